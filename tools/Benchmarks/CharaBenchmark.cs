@@ -7,17 +7,18 @@ namespace Pugilora.Benchmarks;
 /// <summary>
 /// What the character manager's frame costs for a busy town: 120 figures, most walking the street and
 /// dashing, a line waiting at the crosswalk for a car and a line at the bus stop for the bus; with the
-/// bytes a warm frame allocates; then towns of 480, 960 and 1,200 such figures along the street, with
-/// the cost per figure. The targets are well under a millisecond a frame, nothing allocated, and a cost
+/// bytes a warm frame allocates; then towns of 240, 480, 960 and 1,200 such figures along the street, with
+/// the cost per figure. With a count, only a town of that many, one to a process, so that no town
+/// before it leaves its garbage or its warmed code behind. The targets are well under a millisecond a frame, nothing allocated, and a cost
 /// per figure that stays flat as the town fills.
-/// Run: dotnet run -c Release --project tools/Benchmarks -- --figures
+/// Run: dotnet run -c Release --project tools/Benchmarks -- --figures [COUNT]
 /// </summary>
 public static class CharaBenchmark
 {
     private const int FIGURES = 120;
 
     // The busy town, then towns of more people along the street: the cost per figure should stay flat.
-    private static readonly int[] CROWDS = { FIGURES, 480, 960, 1200 };
+    private static readonly int[] CROWDS = { FIGURES, 240, 480, 960, 1200 };
 
     public static void Run()
     {
@@ -26,6 +27,8 @@ public static class CharaBenchmark
             _run(figures);
         }
     }
+
+    public static void Run(int figures) => _run(figures);
 
     private static void _run(int figures)
     {

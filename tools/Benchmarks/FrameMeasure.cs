@@ -7,12 +7,16 @@ namespace Pugilora.Benchmarks;
 internal static class FrameMeasure
 {
     private const int WARM_UP = 2_000;
+    private const double WARM_UP_SECONDS = 0.5;
     private const int FRAMES = 20_000;
 
     /// <summary>Runs <paramref name="frame"/> to warm it, then times it and prints "label: … µs per frame … bytes allocated per frame"; answers the µs per frame.</summary>
     public static double Print(string label, Action frame)
     {
-        for (int i = 0; i < WARM_UP; i++)
+        // The runtime compiles a method's optimised code only after it has run a while at its first tier:
+        // a small frame's 2,000 warm frames are over within milliseconds, and it was timed unoptimised.
+        long warmStart = Stopwatch.GetTimestamp();
+        for (int i = 0; i < WARM_UP || Stopwatch.GetElapsedTime(warmStart).TotalSeconds < WARM_UP_SECONDS; i++)
         {
             frame();
         }

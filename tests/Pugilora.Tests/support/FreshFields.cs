@@ -51,11 +51,30 @@ internal static class FreshFields
     }
 
     /// <summary>Field by field alike; the <paramref name="carried"/> fields, kept on purpose, are left out at the top.</summary>
-    public static void AssertSame(object? fresh, object? reused, string path, IReadOnlyCollection<string>? carried = null, int depth = 0)
+    public static void AssertSame(object? fresh, object? reused, string path, IReadOnlyCollection<string>? carried = null, int depth = 0, int deepest = 4) =>
+        _assertSame(fresh, reused, path, carried, depth, deepest, new HashSet<(object, object)>(PairOfOnes.ONE));
+
+    // Two objects compared once: a part pointing back at its owner (a layout's generated class at its screen) is alike where the owners are.
+    private sealed class PairOfOnes : IEqualityComparer<(object, object)>
+    {
+        public static readonly PairOfOnes ONE = new PairOfOnes();
+
+        public bool Equals((object, object) a, (object, object) b) => ReferenceEquals(a.Item1, b.Item1) && ReferenceEquals(a.Item2, b.Item2);
+
+        public int GetHashCode((object, object) p) =>
+            HashCode.Combine(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(p.Item1), System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(p.Item2));
+    }
+
+    private static void _assertSame(object? fresh, object? reused, string path, IReadOnlyCollection<string>? carried, int depth, int deepest, HashSet<(object, object)> seen)
     {
         if (fresh == null || reused == null)
         {
             Assert.True(fresh == null && reused == null, path + ": " + (fresh ?? "null") + " against " + (reused ?? "null"));
+            return;
+        }
+        // One object both hold (the layout read once, the pool, the view) is alike by being one.
+        if (ReferenceEquals(fresh, reused))
+        {
             return;
         }
         Type t = fresh.GetType();
@@ -63,6 +82,10 @@ internal static class FreshFields
         if (t.IsPrimitive || t.IsEnum || t == typeof(string) || t.IsValueType)
         {
             Assert.True(Equals(fresh, reused), path + ": " + fresh + " against " + reused);
+            return;
+        }
+        if (!seen.Add((fresh, reused)))
+        {
             return;
         }
         if (fresh is Delegate)
@@ -75,18 +98,18 @@ internal static class FreshFields
             Assert.True(a.Length == b.Length, path + ": " + a.Length + " items against " + b.Length);
             for (int i = 0; i < a.Length; i++)
             {
-                AssertSame(a[i], b[i], path + "[" + i + "]", null, depth + 1);
+                _assertSame(a[i], b[i], path + "[" + i + "]", null, depth + 1, deepest, seen);
             }
             return;
         }
-        Assert.True(depth < 4, path + ": nested too deep");
+        Assert.True(depth < deepest, path + ": nested too deep");
         foreach (FieldInfo f in Of(t))
         {
             if (depth == 0 && carried != null && carried.Contains(f.Name))
             {
                 continue;
             }
-            AssertSame(f.GetValue(fresh), f.GetValue(reused), path + "." + f.Name, null, depth + 1);
+            _assertSame(f.GetValue(fresh), f.GetValue(reused), path + "." + f.Name, null, depth + 1, deepest, seen);
         }
     }
 }

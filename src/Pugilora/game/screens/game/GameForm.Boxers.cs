@@ -34,10 +34,10 @@ public partial class GameForm : CharaBoxer.IBoxerPlay
         return popup;
     }
 
-    // A gym that grows plays more pop-ups at once than ever before, and the pool grew with it inside the
-    // town's steady frames: as play comes back, it gets room for every parameter of each of the town's
-    // boxers beyond the ones made. The pop-ups themselves are made when first played: made here, ahead of
-    // their gains, they changed what the play went on to do.
+    // A gym that grows plays more pop-ups at once than ever before, and each new one laid out its texts
+    // inside the town's steady frames: as play comes back, the pool holds one ready for each of the town's
+    // boxers, and room for every parameter of each beyond the ones made. A pop-up leaves the frame's keys
+    // and the rules' rolls alone, so making it here or at its gain plays alike.
     private void _reserveGainPopups()
     {
         int boxers = 0;
@@ -52,6 +52,11 @@ public partial class GameForm : CharaBoxer.IBoxerPlay
             }
         }
         gainPopups_.EnsureCapacity(gainPopupsMade_ + boxers * (int)EnumData.BOXER_PARAM.MAX_ID);
+        while (gainPopups_.Count < boxers)
+        {
+            gainPopups_.Push(new GetParamExpSub { Pool = gainPopups_ });
+            gainPopupsMade_++;
+        }
         // What every pop-up shares, and the nickname index a gain looks at, are made here all the same.
         GetParamExpSub.PrepareFirst();
         CharaBoxer.PrepareAnotherNames();

@@ -67,6 +67,9 @@ public class GetParamExpSub : SubFormLayout, CharaBoxer.IGainPopup
         Init();
     }
 
+    // Made while the rules step a member's gain, or ahead of it: it never comes on screen as a form.
+    protected override bool ComesOnScreen => false;
+
     /// <summary>The state holder: a pop-up still waiting (<see cref="STATE_ID.NONE"/>) takes later gains of its parameter.</summary>
     public State<STATE_ID> MyState => myState_;
 

@@ -72,16 +72,30 @@ public class MyFormBase : VfFormBase
         view_ = GameView.GetInstance();
         pad_ = GamePad.GetInstance();
         result_ = -1;
-        Canvas.GetInstance().DecideKeyState();
-        _removeViewEffects();
+        if (ComesOnScreen)
+        {
+            Canvas.GetInstance().DecideKeyState();
+            _removeViewEffects();
+        }
         return true;
     }
 
     public override bool Finish()
     {
-        _removeViewEffects();
+        if (ComesOnScreen)
+        {
+            _removeViewEffects();
+        }
         return true;
     }
+
+    /// <summary>
+    /// Whether the form comes on screen as a form of its own, so that its start decides the frame's keys
+    /// and clears what the form before left of touches and presses. One its owner makes, steps and draws
+    /// in the middle of a frame says no: deciding the keys again there ate the frame's key press and moved
+    /// the key history on, so the play went on differently for a form nobody had opened.
+    /// </summary>
+    protected virtual bool ComesOnScreen => true;
 
     // A ripple from the form before never survives a form change.
     private void _removeViewEffects()

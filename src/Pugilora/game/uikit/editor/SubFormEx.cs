@@ -385,7 +385,10 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
 
     public override bool Init()
     {
-        ButtonEffectManager.GetInstance().Clear();
+        if (ComesOnScreen)
+        {
+            ButtonEffectManager.GetInstance().Clear();
+        }
         bool result = true;
         if (!isDoneInit)
         {

@@ -252,6 +252,29 @@ public class GameFormTests
     }
 
     [Fact]
+    public void AsPlayComesBackEachBoxerHasAGainPopUpReadySoThatAGainLaysOutNoTexts()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
+        GameForm game = InTown(run);
+        Assert.True(run.StepUntil(() => run.Top == game && game.GetGameState() == GameForm.STATE.GAME, 4000));
+        int boxers = game.CharaManager.Charas.Count(c => c is global::game.CharaBoxer);
+        Assert.True(boxers > 0);
+
+        // Each of those made at its gain laid out its name and digits, tens of kilobytes.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < boxers; i++)
+        {
+            Assert.NotNull(game.NewGainPopup(50 + i, 1, ext.util.EnumData.BOXER_PARAM.POWER));
+        }
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 256L * boxers, (GC.GetAllocatedBytesForCurrentThread() - before) + " bytes for " + boxers + " gains");
+        long fresh = GC.GetAllocatedBytesForCurrentThread();
+        Assert.NotNull(game.NewGainPopup(50, 1, ext.util.EnumData.BOXER_PARAM.POWER));
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - fresh > 4096, "one past the ready ones is made at its gain");
+    }
+
+    [Fact]
     public void TheMonthsEndOpensTheReportAboveTheGrowthListAndTheTownGoesOnInTheNewMonth()
     {
         using var install = new GameInstall();

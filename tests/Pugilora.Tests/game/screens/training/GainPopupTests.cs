@@ -147,6 +147,42 @@ public sealed class GainPopupTests : IDisposable
     }
 
     [Fact]
+    public void MakingAPopUpLeavesTheFramesKeysPressesAndTheRulesRollsAlone()
+    {
+        // A member gains in the middle of the rules' step, and the town makes his pop-up there or ahead.
+        velmo.quarn.Keypad keys = velmo.quarn.Canvas.GetInstance().CurrentKeypad;
+        keys.keyPulse_ = velmo.quarn.Canvas.KEY_SELECT;
+        keys.keyState_ = velmo.quarn.Canvas.KEY_SELECT;
+        int history = keys.keyBufIndex_;
+        MyFormEditor.ButtonEffectManager presses = MyFormEditor.ButtonEffectManager.GetInstance();
+        presses.AddEffect(null, 1, 10, 10, null);
+        global::state.PlayScope.Current.Reseed(78);
+
+        _popup(85, 3, PARAM.POWER);
+
+        Assert.Equal(new java.util.JRandom(78).NextInt(), global::state.PlayScope.Current.Rolls.NextInt());
+        Assert.Equal((velmo.quarn.Canvas.KEY_SELECT, velmo.quarn.Canvas.KEY_SELECT, history), (keys.keyPulse_, keys.keyState_, keys.keyBufIndex_));
+        Assert.Single(presses.Effects);
+    }
+
+    [Fact]
+    public void APlayedPopUpMadeReadyAgainHoldsWhatAFreshOneHoldsFieldByField()
+    {
+        var pool = new System.Collections.Generic.Stack<GetParamExpSub>();
+        var reused = new GetParamExpSub { Pool = pool };
+        reused.Init(625, -2, PARAM.WEIGHT);
+        for (int i = 0; !reused.Update(); i++) Assert.True(i < 200, "the pop-up never ended");
+        reused.Recycle();
+        pool.Pop().Reuse();
+        reused.Init(85, 3, PARAM.POWER);
+        var fresh = new GetParamExpSub { Pool = pool };
+        fresh.Init(85, 3, PARAM.POWER);
+
+        // Its texts' laid-out blocks sit deep below it.
+        FreshFields.AssertSame(fresh, reused, "pop-up", deepest: 8);
+    }
+
+    [Fact]
     public void AFrameOfTheDigitsHoppingAllocatesNothing()
     {
         GetParamExpSub popup = _popup(625, -2, PARAM.WEIGHT);
