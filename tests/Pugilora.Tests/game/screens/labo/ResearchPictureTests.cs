@@ -101,9 +101,14 @@ public class ResearchPictureTests
     {
         for (int i = 0; i < frames && run.Top is not T { loopCounterEx_: >= 10 }; i++)
         {
-            if (run.Top is SubFormTalkSub { loopCounterEx_: >= 10 } or SubFormJoinGymSub { loopCounterEx_: >= 10 } && i % 4 == 0)
+            if (run.Top is SubFormTalkSub { loopCounterEx_: >= 10 } && i % 4 == 0)
             {
                 velmo.quarn.Canvas.GetInstance().KeyClick(MyFormEditor.Key.GetCanvasKey(MyFormEditor.Key.ID.SOFT2));
+            }
+            else if (run.Top is SubFormJoinGymSub { loopCounterEx_: >= 10 } && i % 4 == 0)
+            {
+                // The candidate is a member already; back only closes his card.
+                velmo.quarn.Canvas.GetInstance().KeyClick(MyFormEditor.Key.GetCanvasKey(MyFormEditor.Key.ID.BACK));
             }
             run.Host.Step();
         }
