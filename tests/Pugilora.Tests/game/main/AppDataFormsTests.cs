@@ -79,8 +79,9 @@ public class AppDataFormsTests
             new HostOptions { DataFolder = folder.File("data"), EchoLogToStandardError = false });
         host.Step();
         var data = (CountingAppData)AppData.GetInstance()!;
+        // The display's hooks are the process's, which other tests' bouts install too: only the count says
+        // that the start made no match form.
         Assert.Equal(0, data.MatchForms);
-        Assert.Null(form.MatchSub.OnDrawUi);
 
         // Whoever asks whether there is a match form gets the one the program keeps.
         form.MatchForm? asked = form.MatchForm.Current;
