@@ -21,7 +21,8 @@ namespace Pugilora.Benchmarks;
 /// (GL's count of the pixels that passed), and the bytes a frame allocates. A town's frames that turn a
 /// week or a month, or come back to the day's step after one, are told apart with their own bytes, and
 /// the frames another screen lay over are counted; neither is timed. The screen timed is named by
-/// the stack the player saw, and its picture kept beside the figures.
+/// the stack the player saw, and its picture kept beside the figures. Last, the town's shape alone is
+/// taken against the floor the same way: what any town frame costs before it paints anything of its own.
 /// Run: xvfb-run -a dotnet run -c Release --project tools/Benchmarks -- --window --screens [--allocations]
 /// </summary>
 internal static class ScreenBenchmark
@@ -89,6 +90,7 @@ internal static class ScreenBenchmark
                 PreparedPlay.Start(player);
                 screens.Add(_measure("town-busy", player, device, () => player.InPlay && player.ScreenNames.Count == 1));
             }
+            TownShape = MeasureTownShape();
             return screens;
         }
         finally
@@ -119,6 +121,73 @@ internal static class ScreenBenchmark
         Raylib.EndDrawing();
     }
 
+    // The least a town frame can cost with the town's picture in a render target: one opaque quad painted
+    // into a target of the town's size under the scissor of what the copy reads, then that part copied,
+    // scaled to the window, over the cleared window. What a town paints beyond this is its own.
+    private static void _townShape(RenderTexture2D target)
+    {
+        Rlgl.DisableColorBlend();
+        Raylib.BeginTextureMode(target);
+        Raylib.BeginScissorMode(0, 0, SHAPE_READ_WIDTH, SHAPE_READ_HEIGHT);
+        Raylib.DrawRectangle(0, 0, SHAPE_READ_WIDTH, SHAPE_READ_HEIGHT, new Color((byte)77, (byte)51, (byte)26, (byte)255));
+        Raylib.EndScissorMode();
+        Raylib.EndTextureMode();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Rlgl.DisableColorBlend();
+        var source = new Rectangle(0, target.Texture.Height - SHAPE_READ_HEIGHT, SHAPE_READ_WIDTH, -SHAPE_READ_HEIGHT);
+        Raylib.DrawTexturePro(target.Texture, source, new Rectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), default, 0, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        Raylib.EndDrawing();
+    }
+
+    // The part of the town's picture the copy reads at the camera's first zoom (the view's 240 game pixels
+    // across, its height in the window's proportion), plus the blur's reach past its edges.
+    private const int SHAPE_READ_WIDTH = 240 + 8, SHAPE_READ_HEIGHT = 427 + 8;
+
+    /// <summary>The town's shape against the floor, as the last <see cref="Run"/> measured it.</summary>
+    public static double TownShape { get; private set; } = double.NaN;
+
+    /// <summary>The town's shape against the floor: the median of pairs of rounds taken in turns.</summary>
+    public static double MeasureTownShape()
+    {
+        RenderTexture2D target = Raylib.LoadRenderTexture(512, 1024);
+        try
+        {
+            var warm = Stopwatch.StartNew();
+            while (warm.Elapsed.TotalSeconds < WARM_UP_SECONDS)
+            {
+                _townShape(target);
+                _floor();
+            }
+            var ratios = new List<double>();
+            for (int pair = 0; pair < PAIRS; pair++)
+            {
+                double floorMs = _round(_floor), shapeMs = _round(() => _townShape(target));
+                ratios.Add(shapeMs / floorMs);
+            }
+            return _median(ratios);
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(target);
+        }
+    }
+
+    // Milliseconds a frame over one round of frames.
+    private static double _round(Action frame)
+    {
+        var round = Stopwatch.StartNew();
+        long frames = 0;
+        while (round.Elapsed.TotalSeconds < ROUND_SECONDS)
+        {
+            frame();
+            frames++;
+        }
+        return round.Elapsed.TotalMilliseconds / frames;
+    }
+
     // Warms the screen up, then takes pairs of rounds: the floor's, then the screen's frames for which
     // counts held before and after; then the fill of a few frames and the picture.
     private static Screen _measure(string name, ScriptedPlayer player, RaylibGraphicsDevice device, Func<bool> counts)
@@ -141,14 +210,7 @@ internal static class ScreenBenchmark
         bool steppedBefore = PlayerView.InTownStep;
         for (int pair = 0; pair < PAIRS; pair++)
         {
-            var floor = Stopwatch.StartNew();
-            long floorFrames = 0;
-            while (floor.Elapsed.TotalSeconds < ROUND_SECONDS)
-            {
-                _floor();
-                floorFrames++;
-            }
-            double floorMs = floor.Elapsed.TotalMilliseconds / floorFrames;
+            double floorMs = _round(_floor);
             double seconds = 0;
             long n = 0;
             var round = Stopwatch.StartNew();
@@ -255,6 +317,10 @@ internal static class ScreenBenchmark
             Console.WriteLine($"    timed: {s.Shown} ({s.Frames} frames, {s.Ratios.Count} pairs); picture: {s.Picture ?? "(none kept)"}");
             Console.WriteLine($"    left out: {s.TurnFrames} frames of a week's or month's turn or of the return to the day"
                 + (s.TurnFrames > 0 ? $" ({s.TurnBytes / (double)s.TurnFrames:F2} bytes a frame)" : "") + $", {s.OtherFrames} with another screen over it");
+        }
+        if (!double.IsNaN(TownShape))
+        {
+            Console.WriteLine($"  the town's shape alone (one quad into a render target, its read part copied over the window): {TownShape:F2} × floor");
         }
     }
 
