@@ -132,7 +132,9 @@ public static class YearBenchmark
                     failures.Add(_road(prepared) + "the year showed " + (score ? "" : "no yearly score ") + (birthday ? "" : "no birthday notice ") + (popups_ ? "" : "no gain pop-up"));
                 }
                 popups_ = false;
-                player.WaitUntil(() => player.InPlay, 400, "the town after the year", answerOthers: true);
+                // The gym's first anniversary comes with the year's end: its talk, paper and panel read as a player reads them.
+                player.ReadStory();
+                player.WaitUntil(() => player.InPlay, 1600, "the town after the year", answerOthers: true);
                 saved = (player.Date, player.Money, savedView);
                 Console.WriteLine($"money: {startMoney:#,0} at the start; at the month ends " + string.Join(", ", monthEnds));
                 if (!(player.MoneyValue > startMoney))

@@ -669,6 +669,9 @@ public sealed partial class ScriptedPlayer : IDisposable
                 _answerTop();
             }
             host_.Step();
+            // A screen's window raises its opened event as it is drawn at the step it opens: a player
+            // watches a screen open, so that step is painted.
+            if (answerOthers && !PlayerView.TopOpened) _look();
         }
         if (!done())
         {
@@ -699,6 +702,11 @@ public sealed partial class ScriptedPlayer : IDisposable
             {
                 // An income offer takes neither soft key: a player who wants it gone declines it.
                 TapAt(decline.X + decline.Width / 2, decline.Y + decline.Height / 2);
+            }
+            else if (asks == PlayerView.TOP.Screen && PlayerView.TopName == nameof(SubFormNewsPaperSub) && PlayerView.Element("page_button") is { Shown: true } page)
+            {
+                // The paper takes no soft key: its button turns the page, and on the last page closes it.
+                TapAt(page.X + page.Width / 2, page.Y + page.Height / 2);
             }
             else if (asks == PlayerView.TOP.Screen && PlayerView.TopName == nameof(SubFormMatchBonusSub))
             {
