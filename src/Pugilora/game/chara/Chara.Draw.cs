@@ -12,7 +12,7 @@ public partial class Chara
     /// </summary>
     public override void Draw(Graphics g, int ofsX, int ofsY)
     {
-        if (!isVisible_ || stateData_ == null)
+        if (!isVisible_ || StateData == null)
         {
             return;
         }

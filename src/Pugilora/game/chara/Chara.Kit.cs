@@ -99,9 +99,9 @@ public partial class Chara
     /// </summary>
     protected void MakeNew()
     {
-        kit_.ResetKeepingSteps(stateData_);
+        kit_.ResetKeepingSteps(StateData);
         _useKit(kit_);
-        stateData_ = null;
+        SetStateData(null);
         posX_ = 0;
         posY_ = 0;
         drawOwner_ = null;

@@ -213,7 +213,7 @@ public partial class Chara
     /// </remarks>
     public virtual void StateUseFaciltiy()
     {
-        BuildingData.ID b = stateData_!.BuildingId;
+        BuildingData.ID b = StateData!.BuildingId;
         Room? room = GetNextRoomId(b);
         FLOOR_ID f = room?.FloorId ?? FLOOR_ID.F1;
         ROOM r = room?.RoomId ?? ROOM.MAX_ID;
@@ -544,7 +544,7 @@ public partial class Chara
     /// </summary>
     public virtual bool StateBuy()
     {
-        StateDataChara step = stateData_!;
+        StateDataChara step = StateData!;
         if (_building(BuildingData.ID.SHOP) is not BuildingShop shop || step.RoomId == ROOM.MAX_ID || floorNumber_ == FLOOR_ID.MAX_ID)
         {
             return true;
@@ -762,7 +762,7 @@ public partial class Chara
     /// </summary>
     public virtual bool StatePaymentFee()
     {
-        StateDataChara step = stateData_!;
+        StateDataChara step = StateData!;
         Building? building = _building(buildingId_);
         if (building == null)
         {
@@ -873,7 +873,7 @@ public partial class Chara
                 if (subState_.IsInit(true))
                 {
                     SetAnim(ANIM.SIT);
-                    EnumData.CHARA_VECTOR direction = stateData_!.DirectionChara;
+                    EnumData.CHARA_VECTOR direction = StateData!.DirectionChara;
                     if (direction == EnumData.CHARA_VECTOR.RIGHT)
                     {
                         isRight_ = true;

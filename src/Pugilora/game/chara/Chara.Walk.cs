@@ -60,7 +60,7 @@ public partial class Chara
     /// <summary>Walking, or walking with a wrapped purchase.</summary>
     private void _setWalkAnim() => SetAnim(ANIM.WALK);
 
-    private bool _isDashing() => (clothesId_ == CLOTHES_ID.TRAINING && _isOutside()) || (stateData_?.IsFastMove ?? false);
+    private bool _isDashing() => (clothesId_ == CLOTHES_ID.TRAINING && _isOutside()) || (StateData?.IsFastMove ?? false);
 
     // ==== walking ====
 
@@ -150,7 +150,7 @@ public partial class Chara
     /// </summary>
     public virtual bool StateWalk()
     {
-        StateDataChara step = stateData_!;
+        StateDataChara step = StateData!;
         if (stateCounter_ == 0)
         {
             alpha_ = 255;
@@ -170,7 +170,7 @@ public partial class Chara
             }
             SetTargetX(x);
         }
-        return UpdateWalk(step.IsFastMove ? DASH_SPEED : WALK_SPEED);
+        return UpdateWalk(IsStepFast ? DASH_SPEED : WALK_SPEED);
     }
 
     public virtual bool StateGotoEntrance()
@@ -195,7 +195,7 @@ public partial class Chara
         {
             floorNumber_ = FLOOR_ID.F1;
             oldY_ = posY_;
-            buildingId_ = stateData_!.BuildingId;
+            buildingId_ = StateData!.BuildingId;
             targetY_ = _floorLine();
             SetAnim(ANIM.WALK_UP);
             Town.RequestEntranceDoor(buildingId_, true);
@@ -273,7 +273,7 @@ public partial class Chara
         {
             return true;
         }
-        StateDataChara step = stateData_!;
+        StateDataChara step = StateData!;
         BuildingData.ID target = step.BuildingId != BuildingData.ID.MAX ? step.BuildingId : buildingId_;
         if (stateCounter_ == 0)
         {
@@ -315,7 +315,7 @@ public partial class Chara
         {
             return true;
         }
-        StateDataChara step = stateData_!;
+        StateDataChara step = StateData!;
         if (step.BuildingId != BuildingData.ID.MAX)
         {
             buildingId_ = step.BuildingId;

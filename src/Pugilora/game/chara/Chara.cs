@@ -22,7 +22,7 @@ namespace game;
 /// line inside a building — so a figure moves with its floor while the floor rises in a construction;
 /// <see cref="PosY"/> is the town y. A kind of figure replaces the states it acts out differently.
 /// </remarks>
-public partial class Chara : Object
+public partial class Chara : CharaCore
 {
     public const int CHARA_WIDTH = 40;
     public const int CHARA_HEIGHT = 40;
@@ -49,16 +49,10 @@ public partial class Chara : Object
     // Nothing fills it; a save keeps its count, so a load has as many empty steps as were counted.
     protected List<StateDataChara> listOldStateData_;
     protected State<SUB_STATE> subState_;
-    protected StateDataChara? stateData_;
-    protected int animCounter_;
-    protected int stateCounter_;
-    protected CharaAnimData.ID animId_ = CharaAnimData.ID.STAND;
     protected float oldX_;
     protected float oldY_;
-    protected int targetX_;
     protected int targetY_;
     protected CharaData.ID charaId_ = CharaData.ID.MAX;
-    protected int balloonCounter_ = -1;
     protected BuildingData.ID buildingId_ = BuildingData.ID.MAX;
     protected bool isVisible_;
     protected FoodData.ID takingFoodId_ = FoodData.ID.MAX;
@@ -66,8 +60,6 @@ public partial class Chara : Object
     protected CLOTHES_ID clothesId_ = CLOTHES_ID.PLAIN;
     protected FLOOR_ID floorNumber_ = FLOOR_ID.MAX_ID;
     protected ROOM roomId_ = ROOM.MAX_ID;
-    protected bool isRight_ = true;
-    protected bool isInLowRoad_ = true;
     protected bool isVisiblePresent_;
     protected bool isBuildingRightSide_ = true;
     protected int itemPlusX_;
@@ -192,8 +184,6 @@ public partial class Chara : Object
         set => usedPrice_ = value;
     }
 
-    /// <summary>The current step, none before the figure was started.</summary>
-    public StateDataChara? StateData => stateData_;
 
     /// <summary>The steps queued after the current one, head first.</summary>
     public IReadOnlyList<StateDataChara> ListStateData => listStateData_;
@@ -223,9 +213,9 @@ public partial class Chara : Object
                 Balloon = null;
             }
         }
-        if (stateData_ != null)
+        if (StateData != null)
         {
-            bool isEnd = _runState(stateData_);
+            bool isEnd = _runState(StateData);
             stateCounter_++;
             if (isEnd)
             {
@@ -239,7 +229,7 @@ public partial class Chara : Object
     /// <summary>One frame of the step's state; true when the step is complete.</summary>
     private bool _runState(StateDataChara step)
     {
-        switch (step.state)
+        switch (StepState)
         {
             case STATE.STAY:
                 return StateStay();
@@ -344,17 +334,17 @@ public partial class Chara : Object
     public void GotoNextState()
     {
         stateCounter_ = 0;
-        StateDataChara? passed = stateData_;
+        StateDataChara? passed = StateData;
         if (listStateData_.Count > 0)
         {
-            stateData_ = listStateData_[0];
+            SetStateData(listStateData_[0]);
             listStateData_.RemoveAt(0);
         }
         else
         {
-            stateData_ = _stay();
+            SetStateData(_stay());
         }
-        if (!ReferenceEquals(passed, stateData_))
+        if (!ReferenceEquals(passed, StateData))
         {
             _passStep(passed);
         }
@@ -369,7 +359,7 @@ public partial class Chara : Object
     public virtual void StartSetStates()
     {
         listStateData_.Clear();
-        StateDataChara? current = stateData_;
+        StateDataChara? current = StateData;
         if (current == null)
         {
             return;
@@ -391,9 +381,6 @@ public partial class Chara : Object
     // so code of the frame that still holds it reads it unchanged, and one still in the plan is never reused.
     private const int PASSED_STEPS_MAX = 8;
     private List<StateDataChara> passedSteps_;
-    // Whether a step waits in the passed list, kept with the list's every change: every figure's frame
-    // asks, and a figure passes a step only every few seconds, so the list itself stays untouched.
-    private bool hasPassedSteps_;
     private Stack<StateDataChara> spareSteps_;
 
     /// <summary>
@@ -430,7 +417,7 @@ public partial class Chara : Object
         for (int i = 0; i < passedSteps_.Count; i++)
         {
             StateDataChara step = passedSteps_[i];
-            if (!ReferenceEquals(step, stateData_) && !listStateData_.Contains(step) && !spareSteps_.Contains(step))
+            if (!ReferenceEquals(step, StateData) && !listStateData_.Contains(step) && !spareSteps_.Contains(step))
             {
                 spareSteps_.Push(step);
             }
@@ -440,7 +427,7 @@ public partial class Chara : Object
     }
 
     /// <summary>The current step's state, <c>STATE.MAX</c> with none.</summary>
-    public STATE GetState() => stateData_?.state ?? STATE.MAX;
+    public STATE GetState() => StateData?.state ?? STATE.MAX;
 
     public SUB_STATE GetSubState() => subState_.Get();
 
@@ -589,12 +576,17 @@ public partial class Chara : Object
         {
             listStateData_[i].SaveOrLoad(stream);
         }
-        bool hasState = SL.Set(stream, stateData_ != null);
+        bool hasState = SL.Set(stream, StateData != null);
         if (SL.IsLoading(stream))
         {
-            stateData_ = hasState ? new StateDataChara() : null;
+            var step = hasState ? new StateDataChara() : null;
+            step?.SaveOrLoad(stream);
+            SetStateData(step);
         }
-        stateData_?.SaveOrLoad(stream);
+        else
+        {
+            StateData?.SaveOrLoad(stream);
+        }
         base.SaveOrLoad(stream);
     }
 }

@@ -187,7 +187,7 @@ public partial class CharaBoxer
         name_ = name_.Replace(Language.LT("<0>世", generation_), "", StringComparison.Ordinal) + Language.LT("<0>世", generation_ + 1);
         SetRole(CHARA_ROLE.MEMBER);
         listStateData_.Clear();
-        stateData_ = null;
+        SetStateData(null);
         IsVisible = false;
     }
 
@@ -304,7 +304,7 @@ public partial class CharaBoxer
             }
         }
         memberMonthNum_++;
-        stateData_ = null;
+        SetStateData(null);
         IsVisible = false;
         isGetedSalary_ = false;
         base.ProgressMonth();

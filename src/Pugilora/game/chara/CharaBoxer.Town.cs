@@ -412,7 +412,7 @@ public partial class CharaBoxer
     /// </summary>
     public void ForceGetOutTown()
     {
-        stateData_ = null;
+        SetStateData(null);
         buildingId_ = BuildingData.ID.MAX;
         IsVisible = false;
         listStateData_.Clear();

@@ -153,7 +153,7 @@ public partial class CharaFitness : CharaMember
                 velmo.quarn.util.Log.Println("trainingFloorId_=" + trainingFloorId_);
             }
             ROOM room = PracticeSchedule.GetInstance().GetNowUseRoomId(uniqueId_, charaRole_, ref buildingIdGym_, ref trainingFloorId_);
-            BuildingData.ID named = stateData_?.BuildingId ?? BuildingData.ID.MAX;
+            BuildingData.ID named = StateData?.BuildingId ?? BuildingData.ID.MAX;
             if (named != BuildingData.ID.MAX)
             {
                 buildingIdGym_ = named;

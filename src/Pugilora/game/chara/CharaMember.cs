@@ -367,7 +367,7 @@ public abstract partial class CharaMember : Chara
     public override bool StateWalk()
     {
         bool isEnd = base.StateWalk();
-        StateDataChara? step = stateData_;
+        StateDataChara? step = StateData;
         if (buildingId_ != BuildingData.ID.MAX || step == null
             || (step.BuildingId != BuildingData.ID.MAX && BuildingData.Get(step.BuildingId).isGym))
         {

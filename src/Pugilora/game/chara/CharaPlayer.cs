@@ -188,7 +188,7 @@ public partial class CharaPlayer : Chara
     {
         if (stateCounter_ == 0)
         {
-            _building(stateData_!.BuildingId)?.StartFukidashi();
+            _building(StateData!.BuildingId)?.StartFukidashi();
             SetAnim(ANIM.STAND);
         }
         return stateCounter_ >= cfg.MyConfig.FPS;

@@ -160,7 +160,7 @@ public partial class CharaResident : Chara
         if (stateCounter_ == 0)
         {
             Camera camera = _camera;
-            SetTargetX(stateData_!.DirectionChara == CHARA_VECTOR.RIGHT ? camera.MinX - TOWN_END_MARGIN : camera.MaxX + TOWN_END_MARGIN);
+            SetTargetX(StateData!.DirectionChara == CHARA_VECTOR.RIGHT ? camera.MinX - TOWN_END_MARGIN : camera.MaxX + TOWN_END_MARGIN);
             subState_.Set(SUB_STATE.WALK_AROUND_WALK);
         }
         if (Balloon == null && Random.Get(0, Define.RESIDENT_WALK_AROUND_TALK_RATE) == 0)
@@ -256,7 +256,7 @@ public partial class CharaResident : Chara
             rooms.Clear();
             return false;
         }
-        CHARA_VECTOR from = stateData_!.DirectionChara;
+        CHARA_VECTOR from = StateData!.DirectionChara;
         List<StateDataChara> before = shopPlanBefore_ ??= new List<StateDataChara>(SHOP_PLAN_MAX);
         before.Clear();
         before.AddRange(listStateData_);

@@ -81,7 +81,7 @@ public sealed class BoxerCareerTests : IDisposable
     /// <summary>A boxer in the middle of a step, as its queue would leave it.</summary>
     private sealed class Stepper : CharaBoxer
     {
-        public void InStep(StateDataChara step) => stateData_ = step;
+        public void InStep(StateDataChara step) => SetStateData(step);
     }
 
     // ---- class, stage and status

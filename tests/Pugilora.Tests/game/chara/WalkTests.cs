@@ -2,6 +2,7 @@ using System;
 using data;
 using ext.util;
 using java.util;
+using Pugilora.Tests.support;
 using Xunit;
 using Chara = global::game.Chara;
 using Ground = global::game.Ground;
@@ -58,6 +59,32 @@ public class WalkTests : IDisposable
 
         Assert.Equal(3 * speed, chara.PosX);
         Assert.Equal(speed == 8 ? CharaAnimData.ID.DASH : CharaAnimData.ID.WALK, chara.AnimId);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AFigureLoadedHalfWayThroughAWalkGoesOnAtItsPaceAndArrivesOnTheSameFrame(bool isInside, bool isFast)
+    {
+        TestChara chara = _onUpperSidewalk(0);
+        if (isInside)
+        {
+            chara.Put(BuildingData.ID.GYM, EnumData.FLOOR_ID.F1);
+        }
+        chara.Plan(TestChara.Walk(200, isFast), TestChara.Step(STATE.CHANGE_VECTOR));
+        chara.Run(5);
+
+        (_, TestChara loaded) = SaveBytes.RoundTrip(chara, () => new TestChara(), (c, s) => c.SaveOrLoad(s));
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            chara.Run(1);
+            loaded.Run(1);
+            Assert.Equal((chara.PosX, chara.GetState(), chara.IsRight), (loaded.PosX, loaded.GetState(), loaded.IsRight));
+        }
+        Assert.Equal(200, loaded.PosX);
     }
 
     [Fact]
