@@ -14,6 +14,22 @@ public static class Program
     /// <summary>Exit code of a bad command line.</summary>
     public const int EXIT_BAD_OPTIONS = 2;
 
+    /// <summary>The longest wait at the end of a run for the start-up record to be kept.</summary>
+    private const int PROFILE_WAIT_MS = 2000;
+
+    // The data folder as the host will choose it; none when there is none to choose, which the host says.
+    private static string? _profileFolder(string? dataDir)
+    {
+        try
+        {
+            return EnginePaths.ResolveDataFolder(dataDir, Environment.GetEnvironmentVariable("XDG_DATA_HOME"), Environment.GetEnvironmentVariable("HOME"));
+        }
+        catch (DataFolderException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>
     /// Answers <see cref="EXIT_OK"/>, <see cref="EXIT_FAILED"/>, <see cref="EXIT_BAD_OPTIONS"/>, or 130 and
     /// 143 when SIGINT or SIGTERM ended the run through its quit path.
@@ -37,6 +53,9 @@ public static class Program
             Console.Error.WriteLine(ProgramOptions.USAGE);
             return EXIT_BAD_OPTIONS;
         }
+        // The runtime readies the code the last start used while the rest of the start goes on.
+        string? profileFolder = options.Headless ? null : _profileFolder(options.DataDir);
+        if (profileFolder != null && !StartUpProfile.Begin(profileFolder)) profileFolder = null;
         // The display's probe (loading the X and GL libraries, connecting) runs on a worker while the main
         // thread makes the application; the window waits for it only when it opens.
         System.Threading.Tasks.Task<DisplayHold>? display = options.Headless ? null : System.Threading.Tasks.Task.Run(DisplayProbe.Hold);
@@ -74,7 +93,15 @@ public static class Program
                 hostOptions.DisplayAhead = display;
                 hostOptions.PreparedPictures = new PreparedPictures();
                 ProgramWarmUp.Start(hostOptions.PreparedPictures);
+                System.Threading.Tasks.Task? kept = null;
+                if (profileFolder != null)
+                {
+                    // Written off the main thread: the frames after the first go on meanwhile.
+                    hostOptions.FirstFrameShown = () => kept = System.Threading.Tasks.Task.Run(() => StartUpProfile.End(profileFolder));
+                }
                 int code = new RaylibHost(app, hostOptions).Run();
+                // A run of a few frames ends soon after its first: the record is kept before the process goes.
+                kept?.Wait(PROFILE_WAIT_MS);
                 return app.ExitCode != EXIT_OK ? app.ExitCode : code;
             }
             using var host = new HeadlessHost(app, hostOptions);

@@ -189,6 +189,7 @@ public sealed class RaylibHost
                 options_.PreparedPictures?.Close();
                 log.Info("first frame: " + ((clock.Seconds - frameStart) * 1000).ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " ms");
                 log.Info("window " + screen.Width + "x" + screen.Height);
+                options_.FirstFrameShown?.Invoke();
             }
             if (last) break;
 
