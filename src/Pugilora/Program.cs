@@ -53,12 +53,13 @@ public static class Program
             Console.Error.WriteLine(ProgramOptions.USAGE);
             return EXIT_BAD_OPTIONS;
         }
-        // The runtime readies the code the last start used while the rest of the start goes on.
-        string? profileFolder = options.Headless ? null : _profileFolder(options.DataDir);
-        if (profileFolder != null && !StartUpProfile.Begin(profileFolder)) profileFolder = null;
         // The display's probe (loading the X and GL libraries, connecting) runs on a worker while the main
         // thread makes the application; the window waits for it only when it opens.
         System.Threading.Tasks.Task<DisplayHold>? display = options.Headless ? null : System.Threading.Tasks.Task.Run(DisplayProbe.Hold);
+        // The runtime readies the code the last start used while the rest of the start goes on. Handing it
+        // over reads files and starts the runtime's worker, which took the main thread milliseconds: a worker does it.
+        string? profileFolder = options.Headless ? null : _profileFolder(options.DataDir);
+        System.Threading.Tasks.Task<bool>? profiling = profileFolder == null ? null : System.Threading.Tasks.Task.Run(() => StartUpProfile.Begin(profileFolder));
         // The library writes its diagnostics only under the print setting; asked for debug lines, it writes them.
         if (options.Verbose) cfg.MyConfig.PRINT = true;
         if (options.Debug) velmo.framework.ui.VfDebugFormEngine.Allowed = true;
@@ -94,14 +95,24 @@ public static class Program
                 hostOptions.PreparedPictures = new PreparedPictures();
                 ProgramWarmUp.Start(hostOptions.PreparedPictures);
                 System.Threading.Tasks.Task? kept = null;
-                if (profileFolder != null)
+                if (profiling != null)
                 {
                     // Written off the main thread: the frames after the first go on meanwhile.
-                    hostOptions.FirstFrameShown = () => kept = System.Threading.Tasks.Task.Run(() => StartUpProfile.End(profileFolder));
+                    hostOptions.FirstFrameShown = () => kept = profiling.ContinueWith(begun =>
+                    {
+                        if (begun.IsCompletedSuccessfully && begun.Result) StartUpProfile.End(profileFolder!);
+                    }, System.Threading.Tasks.TaskScheduler.Default);
                 }
                 int code = new RaylibHost(app, hostOptions).Run();
                 // A run of a few frames ends soon after its first: the record is kept before the process goes.
-                kept?.Wait(PROFILE_WAIT_MS);
+                try
+                {
+                    kept?.Wait(PROFILE_WAIT_MS);
+                }
+                catch (AggregateException)
+                {
+                    // Only the speed of the next start depends on it.
+                }
                 return app.ExitCode != EXIT_OK ? app.ExitCode : code;
             }
             using var host = new HeadlessHost(app, hostOptions);
