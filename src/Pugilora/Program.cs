@@ -14,6 +14,22 @@ public static class Program
     /// <summary>Exit code of a bad command line.</summary>
     public const int EXIT_BAD_OPTIONS = 2;
 
+    /// <summary>The longest wait at the end of a run for the start-up record to be kept.</summary>
+    private const int PROFILE_WAIT_MS = 2000;
+
+    // The data folder as the host will choose it; none when there is none to choose, which the host says.
+    private static string? _profileFolder(string? dataDir)
+    {
+        try
+        {
+            return EnginePaths.ResolveDataFolder(dataDir, Environment.GetEnvironmentVariable("XDG_DATA_HOME"), Environment.GetEnvironmentVariable("HOME"));
+        }
+        catch (DataFolderException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>
     /// Answers <see cref="EXIT_OK"/>, <see cref="EXIT_FAILED"/>, <see cref="EXIT_BAD_OPTIONS"/>, or 130 and
     /// 143 when SIGINT or SIGTERM ended the run through its quit path.
@@ -40,6 +56,10 @@ public static class Program
         // The display's probe (loading the X and GL libraries, connecting) runs on a worker while the main
         // thread makes the application; the window waits for it only when it opens.
         System.Threading.Tasks.Task<DisplayHold>? display = options.Headless ? null : System.Threading.Tasks.Task.Run(DisplayProbe.Hold);
+        // The runtime readies the code the last start used while the rest of the start goes on. Handing it
+        // over reads files and starts the runtime's worker, which took the main thread milliseconds: a worker does it.
+        string? profileFolder = options.Headless ? null : _profileFolder(options.DataDir);
+        System.Threading.Tasks.Task<bool>? profiling = profileFolder == null ? null : System.Threading.Tasks.Task.Run(() => StartUpProfile.Begin(profileFolder));
         // The library writes its diagnostics only under the print setting; asked for debug lines, it writes them.
         if (options.Verbose) cfg.MyConfig.PRINT = true;
         if (options.Debug) velmo.framework.ui.VfDebugFormEngine.Allowed = true;
@@ -74,7 +94,25 @@ public static class Program
                 hostOptions.DisplayAhead = display;
                 hostOptions.PreparedPictures = new PreparedPictures();
                 ProgramWarmUp.Start(hostOptions.PreparedPictures);
+                System.Threading.Tasks.Task? kept = null;
+                if (profiling != null)
+                {
+                    // Written off the main thread: the frames after the first go on meanwhile.
+                    hostOptions.FirstFrameShown = () => kept = profiling.ContinueWith(begun =>
+                    {
+                        if (begun.IsCompletedSuccessfully && begun.Result) StartUpProfile.End(profileFolder!);
+                    }, System.Threading.Tasks.TaskScheduler.Default);
+                }
                 int code = new RaylibHost(app, hostOptions).Run();
+                // A run of a few frames ends soon after its first: the record is kept before the process goes.
+                try
+                {
+                    kept?.Wait(PROFILE_WAIT_MS);
+                }
+                catch (AggregateException)
+                {
+                    // Only the speed of the next start depends on it.
+                }
                 return app.ExitCode != EXIT_OK ? app.ExitCode : code;
             }
             using var host = new HeadlessHost(app, hostOptions);

@@ -143,6 +143,24 @@ public class ProgramTest
             Assert.Equal("Pugilora: cannot use the data folder " + data.File("file") + ": it is a file", game.Errors.Trim());
         }
 
+        // The sound device opens beside the window's set-up; whichever way it goes, the log says it where the
+        // start reaches the device: after the input's line, before the data folder's.
+        [DisplayFact]
+        public void AMissingSoundDeviceIsSaidOnceInItsPlaceAndTheGameGoesOnSilent()
+        {
+            using var data = new TempFolder();
+            using var game = GameProcess.Run(GameProcess.Prepare("--frames", "2", "--data-dir", data.Path));
+
+            Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors);
+            string[] lines = File.ReadAllLines(data.File("pugilora.log"));
+            int silent = Array.FindIndex(lines, l => l.EndsWith("[info] audio: no sound device could be opened; the game runs silent", StringComparison.Ordinal));
+            Assert.Equal(silent < 0 ? 0 : 1, lines.Count(l => l.Contains(" audio: ", StringComparison.Ordinal)));
+            if (silent < 0) return;
+            int input = Array.FindIndex(lines, l => l.Contains(" input: ", StringComparison.Ordinal));
+            int folder = Array.FindIndex(lines, l => l.Contains(" data folder ", StringComparison.Ordinal));
+            Assert.True(input < silent && silent < folder, string.Join("\n", lines));
+        }
+
         [Fact]
         public void WithoutHomeOrADataFolderTheStartIsRefusedInOneLine()
         {

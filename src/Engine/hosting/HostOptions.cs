@@ -41,6 +41,8 @@ public sealed class HostOptions
     /// host takes in place of its own and closes as that one (window host only); none probes when the window opens.
     /// </summary>
     public System.Threading.Tasks.Task<DisplayHold>? DisplayAhead { get; set; }
+    /// <summary>Called once, on the main thread, as soon as the window host has shown its first frame (window host only).</summary>
+    public System.Action? FirstFrameShown { get; set; }
     /// <summary>The window title.</summary>
     public string Title { get; set; } = "ピュジローラ";
 }

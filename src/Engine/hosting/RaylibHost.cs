@@ -61,6 +61,7 @@ public sealed class RaylibHost
         QuitSignals? signals = options_.HandleQuitSignals ? new QuitSignals() : null;
         bool window = false;
         IAudio? audio = null;
+        Task<(IAudio Audio, string? Failure)>? audioOpening = null;
         TextRenderer? text = null;
         // The font file is read and checked while the window opens: both take a while on one core each, and
         // neither needs the other. A fault of the file is reported where the font is taken, as before.
@@ -79,6 +80,9 @@ public sealed class RaylibHost
             if (!Raylib.IsWindowReady())
                 _failStart(log, "the window library could not open a window on the display \"" + Environment.GetEnvironmentVariable("DISPLAY") + "\"");
             window = true;
+            // The sound device opens on a worker while the window is set up: it needs neither the window nor
+            // GL, and a sound server can take a while to answer. What it says is said here, in its place.
+            audioOpening = Task.Run(_openAudio);
             log.StartRun();
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(135, 240);
@@ -90,7 +94,8 @@ public sealed class RaylibHost
             var graphics = new RaylibGraphicsDevice { Prepared = options_.PreparedPictures };
             text = font.GetAwaiter().GetResult();
             var gui = new ImmediateGui(graphics, text, input_);
-            audio = _openAudio(log);
+            (audio, string? silent) = audioOpening.GetAwaiter().GetResult();
+            if (silent != null) log.Info(silent);
             var clock = new StopwatchClock();
             var mainThread = new MainThreadQueue();
             var engine = new EngineServices(input_, graphics, text, gui, audio, screen, new EngineTime(clock),
@@ -111,6 +116,12 @@ public sealed class RaylibHost
             options_.PreparedPictures?.Close();
             if (finalImage_ is Image last) Raylib.UnloadImage(last);
             finalImage_ = null;
+            if (audio == null && audioOpening != null)
+            {
+                // A start that failed before it took the sound device: the device it opened is closed.
+                try { audio = audioOpening.GetAwaiter().GetResult().Audio; }
+                catch (Exception) { }
+            }
             (audio as IDisposable)?.Dispose();
             text?.Dispose();
             if (text == null)
@@ -189,6 +200,7 @@ public sealed class RaylibHost
                 options_.PreparedPictures?.Close();
                 log.Info("first frame: " + ((clock.Seconds - frameStart) * 1000).ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " ms");
                 log.Info("window " + screen.Width + "x" + screen.Height);
+                options_.FirstFrameShown?.Invoke();
             }
             if (last) break;
 
@@ -298,16 +310,16 @@ public sealed class RaylibHost
         }
     }
 
-    private static IAudio _openAudio(EngineLog log)
+    // The sound device, else silence and the line that says why.
+    private static (IAudio Audio, string? Failure) _openAudio()
     {
         try
         {
-            return new RaylibAudio(); // opens the sound device, and closes it again when disposed
+            return (new RaylibAudio(), null); // opens the sound device, and closes it again when disposed
         }
         catch (InvalidOperationException e)
         {
-            log.Info("audio: " + e.Message + "; the game runs silent");
-            return new SilentAudio();
+            return (new SilentAudio(), "audio: " + e.Message + "; the game runs silent");
         }
     }
 

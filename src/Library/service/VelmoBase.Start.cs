@@ -136,11 +136,12 @@ public abstract partial class VelmoBase
             host += "/";
         }
         host_ = host;
+        // Counted without a save each: the record is written once, below, with both counts and the start in it.
         if (startCount_ == 0)
         {
-            AccessCounter(ACCESSCOUNT_COMMON, "first_boot", 1, true);
+            AccessCounter(ACCESSCOUNT_COMMON, "first_boot", 1, false);
         }
-        AccessCounter(ACCESSCOUNT_COMMON, "boot", 1, true);
+        AccessCounter(ACCESSCOUNT_COMMON, "boot", 1, false);
         if (startCount_ != int.MaxValue)
         {
             startCount_++;

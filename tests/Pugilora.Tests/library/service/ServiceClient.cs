@@ -15,6 +15,12 @@ internal sealed class ServiceClient : VelmoBase
     /// <summary>Makes each save throw, as a full disk would.</summary>
     public bool FailSave;
 
+    /// <summary>Keeps the record each save writes in <see cref="Saved"/>.</summary>
+    public bool KeepSaved;
+
+    /// <summary>The records the saves wrote, in order, while <see cref="KeepSaved"/> is on.</summary>
+    public readonly System.Collections.Generic.List<byte[]> Saved = new System.Collections.Generic.List<byte[]>();
+
     public override void Save()
     {
         if (FailSave)
@@ -22,6 +28,10 @@ internal sealed class ServiceClient : VelmoBase
             throw new System.IO.IOException("disk full");
         }
         Saves++;
+        if (KeepSaved)
+        {
+            Saved.Add(Write());
+        }
     }
 
     public override void SaveAll()

@@ -36,6 +36,23 @@ public class ServiceRecordTests
         Assert.Equal(expected, _booted(null).Write());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStartWritesItsRecordOnceWithTheBootsCountsAndTheStartInIt(bool seenBefore)
+    {
+        using var box = new StorageSandbox();
+        byte[]? before = seenBefore ? _booted(null).Write() : null;
+        var client = new ServiceClient { KeepSaved = true };
+        client.Init(100, "dev.example", "pub.example", before, VelmoBase.NETLEVEL_LOW);
+        byte[] saved = Assert.Single(client.Saved);
+        Assert.Equal(client.Write(), saved);
+        var again = new ServiceClient();
+        again.Load(saved);
+        Assert.Equal(seenBefore ? 2 : 1, again.GetStartCount());
+        Assert.Equal(new[] { "first_boot+1", seenBefore ? "boot+2" : "boot+1" }, again.GetAccessCounters(VelmoBase.ACCESSCOUNT_COMMON));
+    }
+
     [Fact]
     public void ASecondBootCountsItselfAndASecondFirstBootIsNotCounted()
     {
