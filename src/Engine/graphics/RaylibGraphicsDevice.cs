@@ -60,6 +60,12 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
     /// <inheritdoc/>
     public override int MaxTextureSize { get; }
 
+    /// <summary>GL draw calls of immediate shapes since the device was made (a batch makes one for each run of one texture).</summary>
+    public long DrawCalls => batch_.DrawCalls;
+
+    /// <summary>Vertices of immediate shapes sent to GL since the device was made.</summary>
+    public long VerticesSent => batch_.VerticesSent;
+
     /// <summary>Stencil bits of the window's framebuffer.</summary>
     public int StencilBits { get; }
 

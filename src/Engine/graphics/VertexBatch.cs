@@ -66,6 +66,12 @@ internal sealed unsafe class VertexBatch
         Gl.BindBuffer(Gl.ARRAY_BUFFER, 0);
     }
 
+    /// <summary>GL draw calls made since the batch was made: one a run of one primitive kind and texture.</summary>
+    public long DrawCalls { get; private set; }
+
+    /// <summary>Vertices sent to GL since the batch was made.</summary>
+    public long VerticesSent { get; private set; }
+
     /// <summary>Nothing is waiting to be drawn.</summary>
     public bool IsEmpty => count_ == 0;
 
@@ -183,6 +189,8 @@ internal sealed unsafe class VertexBatch
                 bound = run.Texture;
                 any = true;
             }
+            DrawCalls++;
+            VerticesSent += run.Count;
             if (run.Mode == QUADS) Gl.DrawElements(Gl.TRIANGLES, run.Count / 4 * 6, Gl.UNSIGNED_INT, (nint)(run.First / 4 * 6 * sizeof(uint)));
             else Gl.DrawArrays(run.Mode, run.First, run.Count);
         }
