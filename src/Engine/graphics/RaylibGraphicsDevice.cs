@@ -146,6 +146,9 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
     /// <inheritdoc/>
     public override int ScreenHeight => Raylib.GetRenderHeight();
 
+    // A tiled software rasteriser paints the window in one pass when its clear comes with its first draw.
+    private protected override bool DefersWindowColorClear => true;
+
     private protected override void BackendBeginFrame()
     {
         Rlgl.DrawRenderBatchActive();
