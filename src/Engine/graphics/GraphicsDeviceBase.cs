@@ -783,7 +783,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         bool scissorChanged = stale || (scissorDirty_ && (scissorOn_ != backendScissorOn_ || (scissorOn_ && (scissorX_ != backendScissorX_
             || scissorY_ != backendScissorY_ || scissorW_ != backendScissorW_ || scissorH_ != backendScissorH_))));
         projectionDirty_ = viewportDirty_ = scissorDirty_ = false;
-        // rlgl forgets extra sampler bindings when a batch is drawn, so a pass with samplers starts one of its own.
+        // A batch binds the samplers of one material, the one bound last, so a pass with samplers starts one of its own.
         bool samplers = pass != null && pass.samplerCount_ != 0;
         bool reads = _usesDepthOrStencil(applied);
         bool clear = buffers.Pending != ClearFlags.None && reads;
