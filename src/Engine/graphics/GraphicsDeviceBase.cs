@@ -810,7 +810,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
             var flags = (clear ? buffers.Pending : ClearFlags.None) | (colorClear ? ClearFlags.Color : ClearFlags.None);
             BackendClear(flags, windowClearColor_, buffers.PendingDepth, buffers.PendingStencil);
             if (clear) buffers.Pending = ClearFlags.None;
-            windowColorPending_ = false;
+            if (colorClear) windowColorPending_ = false;
         }
         if (passChanged)
         {

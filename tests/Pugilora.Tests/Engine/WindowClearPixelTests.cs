@@ -23,6 +23,7 @@ public class WindowClearPixelTests
     [DisplayTheory]
     [InlineData("a target drawn between the clear and the window's draw", 0x00FF00u, 0xFF0000u)]
     [InlineData("a target cleared and the window read without a draw", 0xFF0000u, 0xFF0000u)]
+    [InlineData("a target whose depth clear waited for a draw that writes depth", 0x00FF00u, 0xFF0000u)]
     [InlineData("a clear after a draw", 0x0000FFu, 0x0000FFu)]
     [InlineData("two clears before the first draw", 0x00FF00u, 0x0000FFu)]
     public void TheWindowShowsItsClearsInTheOrderTheyWereAsked(string sequence, uint atSquare, uint beside)
@@ -31,12 +32,24 @@ public class WindowClearPixelTests
         {
             var plain = new Material(g.DefaultShader) { Name = "plain", State = RenderState.Opaque };
             using var target = g.CreateRenderTarget(32, 32);
+            // White where a clear that went missing would leave the window as it was.
+            g.SetPass(plain);
+            g.DrawQuad(0, 0, RenderWindowFixture.WIDTH, RenderWindowFixture.HEIGHT, 0, 0, 1, 1, Vector4.One);
             g.Clear(ClearFlags.Color, RED);
             switch (sequence)
             {
                 case "a target drawn between the clear and the window's draw":
                     g.SetRenderTarget(target);
                     g.SetPass(plain);
+                    g.DrawQuad(0, 0, 32, 32, 0, 0, 1, 1, BLUE);
+                    g.SetRenderTarget(null);
+                    g.SetPass(plain);
+                    g.DrawQuad(0, 0, 10, 10, 0, 0, 1, 1, GREEN);
+                    break;
+                case "a target whose depth clear waited for a draw that writes depth":
+                    g.SetRenderTarget(target);
+                    g.Clear(ClearFlags.Depth | ClearFlags.Stencil, default);
+                    g.SetPass(new Material(g.DefaultShader) { Name = "deep", State = RenderState.Opaque.WithDepth(CompareFunction.LessEqual, true) });
                     g.DrawQuad(0, 0, 32, 32, 0, 0, 1, 1, BLUE);
                     g.SetRenderTarget(null);
                     g.SetPass(plain);
