@@ -33,12 +33,25 @@ internal sealed unsafe class VertexBatch
         public uint Texture;
         public int First;
         public int Count;
+        // The box of the run's vertices, where its pixels lie.
+        public float MinX, MinY, MaxX, MaxY;
     }
+
+    // Runs further apart than this, in the batch's own units, share no pixel however the rasteriser rounds.
+    private const float APART = 1f;
+    // Beyond so many runs a batch is drawn in the order it came.
+    private const int MERGE_MAX_RUNS = 256;
 
     private Vertex[] vertices_ = new Vertex[INITIAL_VERTICES];
     private int count_;
     private Run[] runs_ = new Run[64];
     private int runCount_;
+    private float minX_, minY_, maxX_, maxY_;
+    // Where runs of one kind and texture are drawn together: the runs in their new order, and their vertices.
+    private Run[] merged_ = new Run[64];
+    private bool[] taken_ = new bool[64];
+    // Put together, runs of quads may need up to three more vertices each to start on a four.
+    private Vertex[] staging_ = new Vertex[INITIAL_VERTICES + 4 * MERGE_MAX_RUNS];
     private readonly uint vao_, vbo_, ebo_;
     // Vertices the GL buffer holds room for; the quads' index buffer covers as many.
     private int gpuVertices_;
@@ -85,7 +98,7 @@ internal sealed unsafe class VertexBatch
         {
             ref Run last = ref runs_[runCount_ - 1];
             if (last.Mode == mode && last.Texture == texture) return;
-            last.Count = count_ - last.First;
+            _close();
             if (last.Count == 0) runCount_--;
         }
         // The quads' indices count vertices in fours from the start of the buffer.
@@ -97,6 +110,15 @@ internal sealed unsafe class VertexBatch
         }
         if (runCount_ == runs_.Length) Array.Resize(ref runs_, runs_.Length * 2);
         runs_[runCount_++] = new Run { Mode = mode, Texture = texture, First = count_ };
+        minX_ = minY_ = float.PositiveInfinity;
+        maxX_ = maxY_ = float.NegativeInfinity;
+    }
+
+    private void _close()
+    {
+        ref Run last = ref runs_[runCount_ - 1];
+        last.Count = count_ - last.First;
+        last.MinX = minX_; last.MinY = minY_; last.MaxX = maxX_; last.MaxY = maxY_;
     }
 
     /// <summary>One vertex of the primitive begun last. The colour becomes bytes by truncation, as rlgl's does.</summary>
@@ -105,12 +127,88 @@ internal sealed unsafe class VertexBatch
         if (count_ == vertices_.Length) _grow();
         ref Vertex v = ref vertices_[count_++];
         v.X = p.X; v.Y = p.Y; v.Z = p.Z;
+        // NaN keeps the box as it was and its run from being moved: see _apart.
+        if (p.X < minX_) minX_ = p.X;
+        if (p.X > maxX_) maxX_ = p.X;
+        if (p.Y < minY_) minY_ = p.Y;
+        if (p.Y > maxY_) maxY_ = p.Y;
+        if (float.IsNaN(p.X) || float.IsNaN(p.Y)) { minX_ = minY_ = float.NegativeInfinity; maxX_ = maxY_ = float.PositiveInfinity; }
         v.U = uv.X; v.V = uv.Y;
         v.Rgba = (uint)(byte)(int)(c.X * 255f) | (uint)(byte)(int)(c.Y * 255f) << 8
             | (uint)(byte)(int)(c.Z * 255f) << 16 | (uint)(byte)(int)(c.W * 255f) << 24;
     }
 
-    private void _grow() => Array.Resize(ref vertices_, vertices_.Length * 2);
+    private void _grow()
+    {
+        Array.Resize(ref vertices_, vertices_.Length * 2);
+        staging_ = new Vertex[vertices_.Length + 4 * MERGE_MAX_RUNS];
+    }
+
+    private static bool _apart(in Run a, in Run b) =>
+        a.MaxX + APART < b.MinX || b.MaxX + APART < a.MinX || a.MaxY + APART < b.MinY || b.MaxY + APART < a.MinY;
+
+    // Vertices of a run that make whole primitives: GL leaves the rest undrawn, and runs put one after
+    // another must not share a primitive.
+    private static int _whole(in Run r) => r.Mode == QUADS ? r.Count & ~3 : r.Mode == TRIANGLES ? r.Count / 3 * 3 : r.Count & ~1;
+
+    /// <summary>
+    /// Draws runs of one kind and texture together where nothing drawn between them shares a pixel with the
+    /// later one: every pixel then meets the same draws in the same order, in fewer draw calls (a software
+    /// rasteriser pays for each). The runs go to <c>merged_</c> and their vertices to <c>staging_</c>;
+    /// answers how many runs there are, or 0 when none could be put together.
+    /// </summary>
+    private int _merge()
+    {
+        int n = runCount_;
+        if (n < 3 || n > MERGE_MAX_RUNS) return 0;
+        if (taken_.Length < n) { taken_ = new bool[runs_.Length]; merged_ = new Run[runs_.Length]; }
+        Array.Clear(taken_, 0, n);
+        bool any = false;
+        for (int i = 0; i < n && !any; i++)
+        {
+            for (int j = i + 1; j < n; j++)
+            {
+                if (runs_[j].Mode != runs_[i].Mode || runs_[j].Texture != runs_[i].Texture) continue;
+                any = true;
+                break;
+            }
+        }
+        if (!any) return 0;
+        any = false;
+        int groups = 0, written = 0;
+        for (int i = 0; i < n; i++)
+        {
+            if (taken_[i]) continue;
+            taken_[i] = true;
+            ref Run head = ref runs_[i];
+            if (head.Mode == QUADS) written = (written + 3) & ~3;
+            int first = written;
+            written = _stage(head, written);
+            for (int j = i + 1; j < n; j++)
+            {
+                ref Run r = ref runs_[j];
+                if (taken_[j] || r.Mode != head.Mode || r.Texture != head.Texture) continue;
+                bool free = true;
+                for (int t = i + 1; t < j && free; t++)
+                {
+                    if (!taken_[t] && runs_[t].Count != 0 && !_apart(runs_[t], r)) free = false;
+                }
+                if (!free) continue;
+                taken_[j] = true;
+                any = true;
+                written = _stage(r, written);
+            }
+            merged_[groups++] = new Run { Mode = head.Mode, Texture = head.Texture, First = first, Count = written - first };
+        }
+        return any ? groups : 0;
+    }
+
+    private int _stage(in Run r, int at)
+    {
+        int whole = _whole(r);
+        vertices_.AsSpan(r.First, whole).CopyTo(staging_.AsSpan(at));
+        return at + whole;
+    }
 
     private void _reserveGpu(int vertices)
     {
@@ -146,15 +244,19 @@ internal sealed unsafe class VertexBatch
     /// </summary>
     public void Draw(uint program, int* locations, float* mvp, uint* samplers, int samplerCount)
     {
-        if (runCount_ != 0) runs_[runCount_ - 1].Count = count_ - runs_[runCount_ - 1].First;
+        if (runCount_ != 0) _close();
         if (count_ == 0)
         {
             runCount_ = 0;
             return;
         }
-        if (count_ > gpuVertices_) _reserveGpu(vertices_.Length);
+        int groups = _merge();
+        Run[] runs = groups == 0 ? runs_ : merged_;
+        int runCount = groups == 0 ? runCount_ : groups;
+        int sent = groups == 0 ? count_ : merged_[groups - 1].First + merged_[groups - 1].Count;
+        if (sent > gpuVertices_) _reserveGpu(staging_.Length);
         else Gl.BindBuffer(Gl.ARRAY_BUFFER, vbo_);
-        fixed (Vertex* v = vertices_) Gl.BufferSubData(Gl.ARRAY_BUFFER, 0, (nint)count_ * STRIDE, v);
+        fixed (Vertex* v = groups == 0 ? vertices_ : staging_) Gl.BufferSubData(Gl.ARRAY_BUFFER, 0, (nint)sent * STRIDE, v);
         Gl.BindBuffer(Gl.ARRAY_BUFFER, 0);
         Gl.UseProgram(program);
         Gl.UniformMatrix4fv(locations[LOC_MVP], 1, 0, mvp);
@@ -179,9 +281,9 @@ internal sealed unsafe class VertexBatch
         Gl.BindVertexArray(vao_);
         uint bound = 0;
         bool any = false;
-        for (int r = 0; r < runCount_; r++)
+        for (int r = 0; r < runCount; r++)
         {
-            ref Run run = ref runs_[r];
+            ref Run run = ref runs[r];
             if (run.Count == 0) continue;
             if (!any || run.Texture != bound)
             {

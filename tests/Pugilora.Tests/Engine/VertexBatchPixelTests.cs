@@ -27,8 +27,9 @@ public class VertexBatchPixelTests
 
     // Shapes that overlap under alpha blending with colours between whole bytes, at fractional positions, a
     // quad that is no rectangle (its diagonal decides the pixels), lines, triangles followed by quads in the
-    // same texture (the quads' indices count in fours), texture changes inside one batch, and more vertices
-    // than the batch first holds.
+    // same texture (the quads' indices count in fours), texture changes inside one batch, runs of one texture
+    // with others between them that lie apart (drawn together) or over them (kept in their order), and more
+    // vertices than the batch first holds.
     private static List<Shape> _scene(int many)
     {
         var c1 = new Vector4(0.3f, 0.55f, 0.81f, 0.66f);
@@ -49,6 +50,14 @@ public class VertexBatchPixelTests
             shapes.Add(new(PrimitiveType.Quads, i % 3 == 0, i % 2 == 0 ? c1 : c2,
                 new[] { new Vector2(x, y), new Vector2(x + 1.5f, y), new Vector2(x + 1.5f, y + 2.5f), new Vector2(x, y + 2.5f) }, uv4));
         }
+        Shape square(bool textured, Vector4 c, float x, float y, float side) =>
+            new(PrimitiveType.Quads, textured, c, new[] { new Vector2(x, y), new Vector2(x + side, y), new Vector2(x + side, y + side), new Vector2(x, y + side) }, uv4);
+        shapes.Add(square(true, c1, 10, 200, 20));
+        shapes.Add(square(false, c2, 20, 210, 20));
+        shapes.Add(square(true, c2, 30, 205, 20));
+        shapes.Add(square(true, Vector4.One, 130, 215, 10));
+        shapes.Add(new(PrimitiveType.Triangles, false, c1, new[] { new Vector2(60, 200), new Vector2(100, 200), new Vector2(80, 230) }, uv4));
+        shapes.Add(square(false, c1, 110, 200, 8));
         return shapes;
     }
 
@@ -89,6 +98,7 @@ public class VertexBatchPixelTests
 
     [DisplayTheory]
     [InlineData(0)]
+    [InlineData(40)]
     [InlineData(2400)]
     public void ShapesPaintWhatRlglsImmediateModePaintsForThem(int many)
     {
