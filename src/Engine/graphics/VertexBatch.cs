@@ -127,7 +127,7 @@ internal sealed unsafe class VertexBatch
         if (count_ == vertices_.Length) _grow();
         ref Vertex v = ref vertices_[count_++];
         v.X = p.X; v.Y = p.Y; v.Z = p.Z;
-        // NaN keeps the box as it was and its run from being moved: see _apart.
+        // A position that is not a number makes the box endless, so that its run is never moved (see _apart).
         if (p.X < minX_) minX_ = p.X;
         if (p.X > maxX_) maxX_ = p.X;
         if (p.Y < minY_) minY_ = p.Y;
