@@ -40,7 +40,7 @@ internal static class ScreenBenchmark
         public string Shown = "";
         public string? Picture;
         public readonly List<double> GameMs = new(), FloorMs = new(), Ratios = new();
-        public long Frames, Bytes, Flushes;
+        public long Frames, Bytes, Flushes, DrawCalls, Vertices;
         // Frames of the screen's own that turned its week or month or came back to the day's step: the
         // turns make what the next steady stretch needs, so their bytes are told apart.
         public long TurnFrames, TurnBytes;
@@ -53,6 +53,8 @@ internal static class ScreenBenchmark
         public double Floor => _median(FloorMs);
         public double BytesPerFrame => Frames == 0 ? double.NaN : Bytes / (double)Frames;
         public double BatchesPerFrame => Frames == 0 ? double.NaN : Flushes / (double)Frames;
+        public double DrawCallsPerFrame => Frames == 0 ? double.NaN : DrawCalls / (double)Frames;
+        public double VerticesPerFrame => Frames == 0 ? double.NaN : Vertices / (double)Frames;
     }
 
     /// <summary>The folder the screens' pictures go to: PUGILORA_SHOTS when set, else benchmark-screens in the current folder.</summary>
@@ -219,13 +221,15 @@ internal static class ScreenBenchmark
                 bool counted = counts();
                 bool stepping = PlayerView.InTownStep;
                 long bytes = GC.GetAllocatedBytesForCurrentThread();
-                long flushes = device.FlushCount;
+                long flushes = device.FlushCount, draws = device.DrawCalls, vertices = device.VerticesSent;
                 if (tally_ != null) tally_.On = true;
                 long start = Stopwatch.GetTimestamp();
                 Frame();
                 double took = Stopwatch.GetElapsedTime(start).TotalSeconds;
                 bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
                 flushes = device.FlushCount - flushes;
+                draws = device.DrawCalls - draws;
+                vertices = device.VerticesSent - vertices;
                 if (tally_ != null) tally_.On = false;
                 if (!counted || !counts())
                 {
@@ -248,6 +252,8 @@ internal static class ScreenBenchmark
                 screen.Frames++;
                 screen.Bytes += bytes;
                 screen.Flushes += flushes;
+                screen.DrawCalls += draws;
+                screen.Vertices += vertices;
             }
             if (n == 0) continue;
             double gameMs = seconds * 1000 / n;
@@ -315,6 +321,7 @@ internal static class ScreenBenchmark
         {
             Console.WriteLine($"  {s.Name,-16} {s.Ratio,8:F2} {s.Game,9:F3} {s.Floor,9:F3} {s.BatchesPerFrame,8:F1} {s.Fill,6:F2} {s.ColourFill,8:F2} {s.BytesPerFrame,12:F2}");
             Console.WriteLine($"    timed: {s.Shown} ({s.Frames} frames, {s.Ratios.Count} pairs); picture: {s.Picture ?? "(none kept)"}");
+            Console.WriteLine($"    drawn: {s.DrawCallsPerFrame:F1} GL draw calls and {s.VerticesPerFrame:F0} vertices a frame");
             Console.WriteLine($"    left out: {s.TurnFrames} frames of a week's or month's turn or of the return to the day"
                 + (s.TurnFrames > 0 ? $" ({s.TurnBytes / (double)s.TurnFrames:F2} bytes a frame)" : "") + $", {s.OtherFrames} with another screen over it");
         }

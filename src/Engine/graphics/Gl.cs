@@ -20,6 +20,8 @@ internal static unsafe class Gl
     public const int VERTEX_SHADER = 0x8B31, FRAGMENT_SHADER = 0x8B30, COMPILE_STATUS = 0x8B81, INFO_LOG_LENGTH = 0x8B84;
     public const int STENCIL_BITS = 0x0D57, MAX_TEXTURE_SIZE = 0x0D33, MAX_RENDERBUFFER_SIZE = 0x84E8;
     public const int SAMPLES_PASSED = 0x8914, QUERY_COUNTER_BITS = 0x8864, QUERY_RESULT = 0x8866, RENDERER = 0x1F01;
+    public const int LINES = 0x0001, TRIANGLES = 0x0004, FLOAT = 0x1406, UNSIGNED_INT = 0x1405;
+    public const int ARRAY_BUFFER = 0x8892, ELEMENT_ARRAY_BUFFER = 0x8893, STATIC_DRAW = 0x88E4, DYNAMIC_DRAW = 0x88E8;
 
     public static delegate* unmanaged<int, void> Enable;
     public static delegate* unmanaged<int, void> Disable;
@@ -69,6 +71,22 @@ internal static unsafe class Gl
     public static delegate* unmanaged<int, int, int*, void> GetQueryiv;
     public static delegate* unmanaged<uint, int, ulong*, void> GetQueryObjectui64v;
     public static delegate* unmanaged<int, byte*> GetString;
+    public static delegate* unmanaged<int, uint*, void> GenVertexArrays;
+    public static delegate* unmanaged<int, uint*, void> DeleteVertexArrays;
+    public static delegate* unmanaged<uint, void> BindVertexArray;
+    public static delegate* unmanaged<int, uint*, void> GenBuffers;
+    public static delegate* unmanaged<int, uint*, void> DeleteBuffers;
+    public static delegate* unmanaged<int, uint, void> BindBuffer;
+    public static delegate* unmanaged<int, nint, void*, int, void> BufferData;
+    public static delegate* unmanaged<int, nint, nint, void*, void> BufferSubData;
+    public static delegate* unmanaged<uint, int, int, byte, int, nint, void> VertexAttribPointer;
+    public static delegate* unmanaged<uint, void> EnableVertexAttribArray;
+    public static delegate* unmanaged<int, int, int, void> DrawArrays;
+    public static delegate* unmanaged<int, int, int, nint, void> DrawElements;
+    public static delegate* unmanaged<uint, void> UseProgram;
+    public static delegate* unmanaged<int, int, byte, float*, void> UniformMatrix4fv;
+    public static delegate* unmanaged<int, float, float, float, float, void> Uniform4f;
+    public static delegate* unmanaged<int, int, void> Uniform1i;
 
     private static bool loaded_;
 
@@ -127,6 +145,22 @@ internal static unsafe class Gl
         GetQueryiv = (delegate* unmanaged<int, int, int*, void>)_get("glGetQueryiv");
         GetQueryObjectui64v = (delegate* unmanaged<uint, int, ulong*, void>)_get("glGetQueryObjectui64v");
         GetString = (delegate* unmanaged<int, byte*>)_get("glGetString");
+        GenVertexArrays = (delegate* unmanaged<int, uint*, void>)_get("glGenVertexArrays");
+        DeleteVertexArrays = (delegate* unmanaged<int, uint*, void>)_get("glDeleteVertexArrays");
+        BindVertexArray = (delegate* unmanaged<uint, void>)_get("glBindVertexArray");
+        GenBuffers = (delegate* unmanaged<int, uint*, void>)_get("glGenBuffers");
+        DeleteBuffers = (delegate* unmanaged<int, uint*, void>)_get("glDeleteBuffers");
+        BindBuffer = (delegate* unmanaged<int, uint, void>)_get("glBindBuffer");
+        BufferData = (delegate* unmanaged<int, nint, void*, int, void>)_get("glBufferData");
+        BufferSubData = (delegate* unmanaged<int, nint, nint, void*, void>)_get("glBufferSubData");
+        VertexAttribPointer = (delegate* unmanaged<uint, int, int, byte, int, nint, void>)_get("glVertexAttribPointer");
+        EnableVertexAttribArray = (delegate* unmanaged<uint, void>)_get("glEnableVertexAttribArray");
+        DrawArrays = (delegate* unmanaged<int, int, int, void>)_get("glDrawArrays");
+        DrawElements = (delegate* unmanaged<int, int, int, nint, void>)_get("glDrawElements");
+        UseProgram = (delegate* unmanaged<uint, void>)_get("glUseProgram");
+        UniformMatrix4fv = (delegate* unmanaged<int, int, byte, float*, void>)_get("glUniformMatrix4fv");
+        Uniform4f = (delegate* unmanaged<int, float, float, float, float, void>)_get("glUniform4f");
+        Uniform1i = (delegate* unmanaged<int, int, void>)_get("glUniform1i");
         loaded_ = true;
     }
 

@@ -83,6 +83,11 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     private bool backendScissorOn_;
     private int backendScissorX_, backendScissorY_, backendScissorW_, backendScissorH_;
     private long flushCount_;
+    // A colour clear of the window waits for the first draw on it, a read of it or the frame's end: the
+    // offscreen passes drawn in between then do not cut the window's picture into two passes of a software
+    // rasteriser, the first of which only clears it. The window is never sampled, so nothing sees the wait.
+    private bool windowColorPending_;
+    private Vector4 windowClearColor_;
     // Whether a primitive was begun since the batch was last drawn out: a flush of nothing sends nothing to
     // the rasteriser, and is not counted as a batch.
     private bool batchHolds_;
@@ -154,6 +159,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         SetRenderTarget(null);
         DisableScissor();
         SetPass(DefaultMaterial);
+        _clearWindowColor();
         // Whatever draws after us through the back end finds the window's own state in place.
         _commit();
         BackendEndFrame();
@@ -393,7 +399,25 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
             commitDirty_ = true;
             stateDirty_ = true;
         }
-        if ((flags & ClearFlags.Color) != 0) BackendClear(ClearFlags.Color, color, depth, stencil);
+        if ((flags & ClearFlags.Color) == 0) return;
+        if (target_ == null && DefersWindowColorClear)
+        {
+            windowColorPending_ = true;
+            windowClearColor_ = color;
+            commitDirty_ = true;
+        }
+        else
+        {
+            BackendClear(ClearFlags.Color, color, depth, stencil);
+        }
+    }
+
+    /// <summary>Gives the back end the window's waiting colour clear, with the window bound.</summary>
+    private void _clearWindowColor()
+    {
+        if (!windowColorPending_ || target_ != null) return;
+        windowColorPending_ = false;
+        BackendClear(ClearFlags.Color, windowClearColor_, 1f, 0);
     }
 
     /// <summary>What the bound target's depth and stencil hold.</summary>
@@ -759,10 +783,11 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         bool scissorChanged = stale || (scissorDirty_ && (scissorOn_ != backendScissorOn_ || (scissorOn_ && (scissorX_ != backendScissorX_
             || scissorY_ != backendScissorY_ || scissorW_ != backendScissorW_ || scissorH_ != backendScissorH_))));
         projectionDirty_ = viewportDirty_ = scissorDirty_ = false;
-        // rlgl forgets extra sampler bindings when a batch is drawn, so a pass with samplers starts one of its own.
+        // A batch binds the samplers of one material, the one bound last, so a pass with samplers starts one of its own.
         bool samplers = pass != null && pass.samplerCount_ != 0;
         bool reads = _usesDepthOrStencil(applied);
         bool clear = buffers.Pending != ClearFlags.None && reads;
+        bool colorClear = windowColorPending_ && target_ == null;
         // The draws from here on may write the buffers, even under a state the back end already has.
         if (applied.DepthWrite) buffers.DepthKnown = false;
         if (applied.StencilEnabled && applied.StencilWriteMask != 0
@@ -774,16 +799,18 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         // primitive binds anyway: the batch drawn so far goes on under the next one.
         bool passSwaps = passChanged && !(!stale && backendPass_ != null && ReferenceEquals(pass!.Shader.Program, backendPass_.Shader.Program)
             && !pass.hasProperties_ && !backendPass_.hasProperties_);
-        if (!(passChanged || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers || clear))
+        if (!(passChanged || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers || clear || colorClear))
         {
             _committed(in buffers, depthKnown, stencilKnown);
             return;
         }
-        if (passSwaps || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers || clear) _flush();
-        if (clear)
+        if (passSwaps || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers || clear || colorClear) _flush();
+        if (clear || colorClear)
         {
-            BackendClear(buffers.Pending, default, buffers.PendingDepth, buffers.PendingStencil);
-            buffers.Pending = ClearFlags.None;
+            var flags = (clear ? buffers.Pending : ClearFlags.None) | (colorClear ? ClearFlags.Color : ClearFlags.None);
+            BackendClear(flags, windowClearColor_, buffers.PendingDepth, buffers.PendingStencil);
+            if (clear) buffers.Pending = ClearFlags.None;
+            if (colorClear) windowColorPending_ = false;
         }
         if (passChanged)
         {
@@ -896,6 +923,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (x < 0 || y < 0 || width <= 0 || height <= 0 || x + width > TargetWidth || y + height > TargetHeight)
             throw new ArgumentOutOfRangeException(nameof(x), $"rectangle ({x}, {y}, {width}, {height}) outside the {TargetWidth} x {TargetHeight} target");
         _flush();
+        _clearWindowColor();
         var dst = new PixelBuffer(width, height);
         BackendRead(x, y, width, height, dst);
         return dst;
@@ -1022,6 +1050,12 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     }
 
     // ---------------------------------------------------------------- back end
+
+    /// <summary>
+    /// Whether a colour clear of the window waits for the first draw on it (see <c>windowColorPending_</c>);
+    /// a back end that only records the calls keeps them in the order they were made.
+    /// </summary>
+    private protected virtual bool DefersWindowColorClear => false;
 
     private protected abstract void BackendBeginFrame();
     private protected abstract void BackendEndFrame();

@@ -7,10 +7,12 @@ using Raylib_cs;
 namespace Pugilora.Engine;
 
 /// <summary>
-/// The graphics device over raylib's live GL context: immediate primitives go through rlgl's batch, and
-/// state raylib has no call for (separate blending, depth function, stencil, colour mask, partial clears,
-/// framebuffers with depth and stencil) goes straight to OpenGL after the batch is flushed. Made after the
-/// window exists, on the thread that owns the GL context.
+/// The graphics device over raylib's live GL context: immediate primitives are written into a vertex batch of
+/// the engine's own and drawn straight through OpenGL (a vertex costs no native call), and state raylib has
+/// no call for (separate blending, depth function, stencil, colour mask, partial clears, framebuffers with
+/// depth and stencil) goes straight to OpenGL after the batch is flushed. rlgl keeps its own batch, empty in
+/// our frames, for whatever the host draws through raylib. Made after the window exists, on the thread that
+/// owns the GL context.
 /// </summary>
 public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
 {
@@ -18,7 +20,15 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
     private RenderState glState_;
     private bool scissorOn_;
     private int scissorX_, scissorY_, scissorW_, scissorH_;
-    private Material? boundMaterial_;
+    private readonly VertexBatch batch_;
+    // The program the batch is drawn with, its rlgl locations, and the projection as GL takes it.
+    private uint program_;
+    private int* locations_;
+    private Matrix4x4 mvp_ = Matrix4x4.Identity;
+    // The textures of the bound material's samplers, on units 1 on (rlgl's four at most).
+    private const int SAMPLER_UNITS = 4;
+    private readonly uint[] samplerTextures_ = new uint[SAMPLER_UNITS];
+    private int samplerCount_;
 
     /// <summary>Takes over the GL context of the open raylib window.</summary>
     public RaylibGraphicsDevice()
@@ -28,6 +38,11 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         // raylib turns back-face culling on at start-up; the 2D drawing draws faces of both windings.
         Gl.Disable(Gl.CULL_FACE);
         whiteTexture_ = Rlgl.GetTextureIdDefault();
+        int* locs = Rlgl.GetShaderLocsDefault();
+        // rlgl's slots of the vertex position, texture coordinate and colour attributes.
+        batch_ = new VertexBatch(locs[0], locs[1], locs[5]);
+        program_ = Rlgl.GetShaderIdDefault();
+        locations_ = locs;
         int bits = 0;
         Gl.GetIntegerv(Gl.STENCIL_BITS, &bits);
         StencilBits = bits;
@@ -44,6 +59,12 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
 
     /// <inheritdoc/>
     public override int MaxTextureSize { get; }
+
+    /// <summary>GL draw calls of immediate shapes since the device was made (a batch makes one for each run of one texture).</summary>
+    public long DrawCalls => batch_.DrawCalls;
+
+    /// <summary>Vertices of immediate shapes sent to GL since the device was made.</summary>
+    public long VerticesSent => batch_.VerticesSent;
 
     /// <summary>Stencil bits of the window's framebuffer.</summary>
     public int StencilBits { get; }
@@ -125,6 +146,9 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
     /// <inheritdoc/>
     public override int ScreenHeight => Raylib.GetRenderHeight();
 
+    // A tiled software rasteriser paints the window in one pass when its clear comes with its first draw.
+    private protected override bool DefersWindowColorClear => true;
+
     private protected override void BackendBeginFrame()
     {
         Rlgl.DrawRenderBatchActive();
@@ -142,7 +166,6 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         _applyState(RenderState.AlphaBlend, false);
         Gl.Disable(Gl.SCISSOR_TEST);
         Rlgl.SetShader(Rlgl.GetShaderIdDefault(), Rlgl.GetShaderLocsDefault());
-        boundMaterial_ = null;
     }
 
     private protected override void BackendBindTarget(RenderTarget? target) => Gl.BindFramebuffer(Gl.FRAMEBUFFER, target?.Framebuffer ?? 0);
@@ -152,8 +175,9 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
 
     private protected override void BackendProjection(in Matrix4x4 projection, bool isWindow)
     {
-        // raylib's Matrix is the transpose of the .NET layout.
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Coordinates.GlProjection(projection, isWindow)));
+        // raylib's Matrix is the transpose of the .NET layout; GL reads the .NET one's memory as raylib's.
+        mvp_ = Coordinates.GlProjection(projection, isWindow);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(mvp_));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
     }
 
@@ -278,8 +302,13 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
     private protected override void BackendBindPass(Material material)
     {
         var shader = material.Shader.Program;
-        Rlgl.SetShader(shader.GlId, shader.Locations);
-        boundMaterial_ = material;
+        if (shader.GlId != program_)
+        {
+            _drawBatch();
+            program_ = shader.GlId;
+            locations_ = shader.Locations;
+        }
+        samplerCount_ = 0;
         _applyProperties(material);
     }
 
@@ -301,7 +330,12 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
                 case MaterialPropertyKind.Vector:
                 case MaterialPropertyKind.Color: { var v = p.Value; Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Vec4, 1); break; }
                 case MaterialPropertyKind.Matrix: Rlgl.SetUniformMatrix(loc, Matrix4x4.Transpose(p.Matrix)); break;
-                case MaterialPropertyKind.Texture: Rlgl.SetUniformSampler(loc, p.Texture == null || p.Texture.IsDisposed ? whiteTexture_ : p.Texture.GlId); break;
+                case MaterialPropertyKind.Texture:
+                    // Bound on the next free unit as the batch is drawn; beyond rlgl's four a sampler was never set.
+                    if (samplerCount_ == SAMPLER_UNITS) break;
+                    samplerTextures_[samplerCount_++] = p.Texture == null || p.Texture.IsDisposed ? whiteTexture_ : p.Texture.GlId;
+                    Gl.Uniform1i(loc, samplerCount_);
+                    break;
             }
         }
     }
@@ -320,39 +354,22 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
     private protected override void BackendBegin(PrimitiveType type, Texture? texture)
     {
         uint id = texture == null ? whiteTexture_ : texture.GlId;
-        Rlgl.SetTexture(id);
-        Rlgl.Begin(type switch { PrimitiveType.Lines => 0x0001, PrimitiveType.Triangles => 0x0004, _ => 0x0007 });
-        // rlBegin starts a new draw with the default texture when the primitive kind changes; bind ours again.
-        Rlgl.SetTexture(id);
+        batch_.Begin(type switch { PrimitiveType.Lines => VertexBatch.LINES, PrimitiveType.Triangles => VertexBatch.TRIANGLES, _ => VertexBatch.QUADS }, id);
     }
 
-    private protected override void BackendVertex(Vector3 p, Vector2 uv, Vector4 c)
-    {
-        Rlgl.Color4f(c.X, c.Y, c.Z, c.W);
-        Rlgl.TexCoord2f(uv.X, uv.Y);
-        Rlgl.Vertex3f(p.X, p.Y, p.Z);
-    }
+    private protected override void BackendVertex(Vector3 p, Vector2 uv, Vector4 c) => batch_.Add(p, uv, c);
 
-    private protected override void BackendEnd(PrimitiveType type) => Rlgl.End();
+    private protected override void BackendEnd(PrimitiveType type) { }
 
-    private protected override void BackendFlush()
-    {
-        Rlgl.DrawRenderBatchActive();
-        // rlgl forgets extra sampler bindings after each batch; the current pass still needs them.
-        if (boundMaterial_ != null && boundMaterial_.properties_.Count != 0) _rebindSamplers(boundMaterial_);
-    }
+    private protected override void BackendFlush() => _drawBatch();
 
-    private void _rebindSamplers(Material material)
+    private void _drawBatch()
     {
-        var props = material.properties_;
-        for (int i = 0; i < props.Count; i++)
+        if (batch_.IsEmpty) return;
+        fixed (Matrix4x4* m = &mvp_)
+        fixed (uint* samplers = samplerTextures_)
         {
-            if (props[i].Kind != MaterialPropertyKind.Texture) continue;
-            int loc = _location(material.Shader, props[i].Name);
-            if (loc < 0) continue;
-            Rlgl.EnableShader(material.Shader.Program.GlId);
-            var t = props[i].Texture;
-            Rlgl.SetUniformSampler(loc, t == null || t.IsDisposed ? whiteTexture_ : t.GlId);
+            batch_.Draw(program_, locations_, (float*)m, samplers, samplerCount_);
         }
     }
 
