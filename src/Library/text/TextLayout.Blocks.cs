@@ -158,7 +158,7 @@ public partial class TextLayout
         public int nextArray_;
 
         // The lines' strings lately cut from the texts, for a text that comes back.
-        public const int STRINGS = 16;
+        public const int STRINGS = 32;
         public readonly string?[] strings_ = new string?[STRINGS];
         public int nextString_;
 

@@ -272,6 +272,16 @@ public class GameFormTests
         long fresh = GC.GetAllocatedBytesForCurrentThread();
         Assert.NotNull(game.NewGainPopup(50, 1, ext.util.EnumData.BOXER_PARAM.POWER));
         Assert.True(GC.GetAllocatedBytesForCurrentThread() - fresh > 4096, "one past the ready ones is made at its gain");
+
+        // A boxer's queue has room for the playing pop-up and one waiting for each parameter.
+        global::game.CharaBoxer boxer = game.CharaManager.Charas.OfType<global::game.CharaBoxer>().First();
+        var queued = (global::game.IParamGainPopup)game.NewGainPopup(50, 1, ext.util.EnumData.BOXER_PARAM.POWER)!;
+        long queue = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = boxer.GetParams.Count; i < global::game.CharaMember.GAIN_QUEUE_MAX; i++)
+        {
+            boxer.AddGetParam(queued);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - queue);
     }
 
     [Fact]

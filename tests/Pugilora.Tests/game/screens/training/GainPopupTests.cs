@@ -183,6 +183,40 @@ public sealed class GainPopupTests : IDisposable
     }
 
     [Fact]
+    public void APopUpWhoseNamesWereLaidOutAheadDrawsAGainOfEveryParameterWithoutMakingAnythingAndKeepsWhatItShows()
+    {
+        var device = new global::Pugilora.Engine.RecordingGraphicsDevice(240, 320);
+        velmo.quarn.graphics.RenderHost.Device = device;
+        var g = new velmo.quarn.graphics.Graphics();
+        g.ResetRender();
+        void drawEach(GetParamExpSub popup)
+        {
+            for (PARAM p = PARAM.STAMINA; p < PARAM.MAX_ID; p++)
+            {
+                popup.Reuse();
+                popup.Init(50, 1, p);
+                popup.ui_.isVisibleParam_ = true;
+                popup.Draw(g, 120, 160);
+                g.FlushGLRender(false);
+                device.ClearRecords();
+            }
+        }
+        // Another pop-up first: what all of them share (the laid-out names, the code) is made by then.
+        GetParamExpSub first = _popup(85, 3, PARAM.POWER);
+        first.PrepareNames(g);
+        drawEach(first);
+        drawEach(first);
+
+        GetParamExpSub ready = _popup(625, -2, PARAM.WEIGHT);
+        ready.PrepareNames(g);
+        Assert.Equal(("体重", false, "62.5", "-0.2"), (ready.ui_.paramName_, ready.ui_.isVisibleParam_, ready.ValueText, ready.PlusText));
+        Assert.Empty(device.Draws);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        drawEach(ready);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void AFrameOfTheDigitsHoppingAllocatesNothing()
     {
         GetParamExpSub popup = _popup(625, -2, PARAM.WEIGHT);
