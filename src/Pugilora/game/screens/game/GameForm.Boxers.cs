@@ -62,6 +62,19 @@ public partial class GameForm : CharaBoxer.IBoxerPlay
         GetParamExpSub.PrepareFirst();
         CharaBoxer.PrepareAnotherNames();
         prepareGainNames_ = true;
+        _prepareNowAndThen();
+    }
+
+    // Animations the town first shows long after play came back, each of whose first look-ups made its
+    // arrays in a steady frame: the gains flying to the head-up display, and the clerks' bow and receipt.
+    private static void _prepareNowAndThen()
+    {
+        Res.GetSeb(Res.RESGAME_SEB.MONEY_ICON)?.PrepareLookups();
+        Res.GetSeb(Res.RESGAME_SEB.COM_STAR)?.PrepareLookups();
+        Res.GetSeb(Res.RESGAME_SEB.EMO_ICON)?.PrepareLookups();
+        Res.GetSeb(Res.RESBUILDING_SEB.GUESTS_STAND)?.PrepareLookups();
+        Res.GetSeb(Res.RESBUILDING_SEB.GUESTS_OJIGI)?.PrepareLookups();
+        Res.GetSeb(Res.RESBUILDING_SEB.GUESTS_RECEIVE)?.PrepareLookups();
     }
 
     // Set as play comes back: the next paint of the town lays out the ready pop-ups' names.

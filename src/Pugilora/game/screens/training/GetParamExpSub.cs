@@ -284,12 +284,14 @@ public class GetParamExpSub : SubFormLayout, CharaBoxer.IGainPopup
     private const int TENTHS_HIGH = 1999;
     /// <summary>
     /// Makes, as play comes back, what the play's first pop-up would make inside a steady frame of the
-    /// town: the number texts and the read layout. Nothing of a play's state is touched.
+    /// town: the number texts, the read layout and its pictures' first look-ups. Nothing of a play's state is touched.
     /// </summary>
     public static void PrepareFirst()
     {
         GC.KeepAlive(WHOLE_TEXTS);
         MyFormEditor.LayoutLibrary.Get(GetParamExp.LAYOUT);
+        Res.GetSeb(Res.RESGAME_SEB.GROW_FRAME00)?.PrepareLookups();
+        Res.GetSeb(Res.RESGAME_SEB.STATUS_ICON)?.PrepareLookups();
     }
 
     private static readonly NumberTexts WHOLE_TEXTS = _numberTexts("", 0, -Define.MAX_BOXER_PARAM_VALUE, Define.MAX_BOXER_PARAM_VALUE);
