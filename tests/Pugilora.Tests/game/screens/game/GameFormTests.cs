@@ -282,6 +282,22 @@ public class GameFormTests
             boxer.AddGetParam(queued);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - queue);
+
+        // No week has ended since the gym was built: each figure's first word and a busload at the front
+        // desk make nothing either.
+        var gym = (global::game.BuildingGym)game.BuildingManager!.GetBuilding(global::data.BuildingData.ID.GYM)!;
+        global::game.Chara[] figures = game.CharaManager.Charas.OfType<global::game.Chara>().ToArray();
+        string word = velmo.quarn.Language.LT("試合したいなぁ");
+        long arrivals = GC.GetAllocatedBytesForCurrentThread();
+        foreach (global::game.Chara figure in figures)
+        {
+            figure.StartBalloon(word);
+        }
+        for (int id = 0; id < 16; id++)
+        {
+            gym.AddWaitFrontDeskCharaId(10_000 + id, ext.util.EnumData.FLOOR_ID.F1);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - arrivals);
     }
 
     [Fact]
