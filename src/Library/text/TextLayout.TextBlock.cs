@@ -27,13 +27,9 @@ public partial class TextLayout
 
         public TextBlock(TextLayout parent, Font font, int color, float x, float y, int blink)
         {
-            parent_ = parent;
-            font_ = new Font(font);
-            font_.Copy(font);
-            color_ = color;
+            Restart(parent, font, color, blink);
             x_ = x;
             y_ = y;
-            blink_ = blink;
         }
 
         /// <summary>

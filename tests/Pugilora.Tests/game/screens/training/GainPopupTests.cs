@@ -207,13 +207,17 @@ public sealed class GainPopupTests : IDisposable
         drawEach(first);
         drawEach(first);
 
-        GetParamExpSub ready = _popup(625, -2, PARAM.WEIGHT);
-        ready.PrepareNames(g);
-        Assert.Equal(("体重", false, "62.5", "-0.2"), (ready.ui_.paramName_, ready.ui_.isVisibleParam_, ready.ValueText, ready.PlusText));
+        GetParamExpSub[] ready = new GetParamExpSub[5];
+        for (int i = 0; i < ready.Length; i++)
+        {
+            ready[i] = _popup(625, -2, PARAM.WEIGHT);
+            ready[i].PrepareNames(g);
+        }
+        Assert.Equal(("体重", false, "62.5", "-0.2"), (ready[0].ui_.paramName_, ready[0].ui_.isVisibleParam_, ready[0].ValueText, ready[0].PlusText));
         Assert.Empty(device.Draws);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        drawEach(ready);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Each window a pop-up drawn for the first time: one not laid out ahead makes its texts in every one.
+        int next = 0;
+        Assert.Equal(0, SteadyState.BytesPerWindow(() => drawEach(ready[next++]), 1, ready.Length));
     }
 
     [Fact]
