@@ -94,6 +94,16 @@ public partial class Seb
         }
     }
 
+    /// <summary>
+    /// Makes now what this animation's first look-up of a layer, or of a whole frame, would make: one shown
+    /// only now and then (a flying gain icon, a clerk's bow) then looks up its first frame without a new array.
+    /// </summary>
+    public void PrepareLookups()
+    {
+        PrepareFrames();
+        GetWorkValue().works_ ??= _scratch(layerHeads_.Length);
+    }
+
     public int[]? GetSpriteLocal(int frameNo, int lineNo) => _lookup(frameNo, lineNo, _staticWorks()[lineNo]);
 
     public int[]?[] GetSprites(int frameNo)

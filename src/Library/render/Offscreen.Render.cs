@@ -17,6 +17,16 @@ public partial class Offscreen
     private int lastRenderMaterialCount_;
     private readonly List<Material> lastRenderMaterials_ = new List<Material>();
 
+    // The least room kept for the materials a pass notes, as a screen's first passes may draw few layers.
+    private const int LAYER_NOTES_MIN = 128;
+
+    /// <summary>
+    /// Makes room to note the materials of half as many layers again as the most a pass has drawn (and
+    /// at least a busy town's): a pass that draws more layers than ever before then grows no list.
+    /// </summary>
+    public void ReserveLayerNotes() =>
+        lastRenderMaterials_.EnsureCapacity(Math.Max(LAYER_NOTES_MIN, lastRenderMaterials_.Count + lastRenderMaterials_.Count / 2));
+
     /// <summary>Materials drawn by the last painted pass.</summary>
     public int LastRenderMaterialCount => lastRenderMaterialCount_;
 

@@ -162,6 +162,18 @@ public class Font
         Set(font);
     }
 
+    /// <summary>
+    /// Becomes what <c>new Font(font)</c> then <c>Copy(font)</c> makes, in this object: a text laid out
+    /// again takes its blocks' fonts and its working font back instead of making new ones.
+    /// </summary>
+    public void Become(Font font)
+    {
+        guiStyle_ ??= new GuiTextStyle();
+        guiStyle_.textColor_ = unchecked((int)0xFF000000);
+        SetFrom(font);
+        Copy(font);
+    }
+
     public void Copy(Font font)
     {
         size_ = font.size_;

@@ -112,6 +112,12 @@ public partial class TextLayout
     private sealed class Builder
     {
         public readonly List<TextBlock> blocks_ = new List<TextBlock>();
+        // The blocks of the layout's text before, taken up again in order, and the next one to take.
+        public TextBlock[] spare_ = Array.Empty<TextBlock>();
+        public int spareNext_;
+        // The build's working font.
+        public readonly Font work_ = new Font();
+        public bool busy_;
         public float penX_;
         public int penY_;
         public int lineHeight_;
@@ -138,12 +144,111 @@ public partial class TextLayout
         b.penX_ = 0;
     }
 
+    // The blocks and block arrays a layout's text no longer uses, for a later text of more or other
+    // lines: a label taking turns between texts (a name over two lines, one over one) makes none anew.
+    private sealed class SpareBlocks
+    {
+        // At most as many blocks as the longest of such labels holds, and arrays of as many lengths.
+        public const int BLOCKS = 16;
+        public const int ARRAYS = 4;
+
+        public readonly TextBlock[] blocks_ = new TextBlock[BLOCKS];
+        public int count_;
+        public readonly TextBlock[]?[] arrays_ = new TextBlock[]?[ARRAYS];
+        public int nextArray_;
+
+        // The lines' strings lately cut from the texts, for a text that comes back.
+        public const int STRINGS = 32;
+        public readonly string?[] strings_ = new string?[STRINGS];
+        public int nextString_;
+
+        public string Cut(string text, int start, int length)
+        {
+            ReadOnlySpan<char> part = text.AsSpan(start, length);
+            foreach (string? kept in strings_)
+            {
+                if (kept != null && part.SequenceEqual(kept))
+                {
+                    return kept;
+                }
+            }
+            string cut = text.Substring(start, length);
+            strings_[nextString_] = cut;
+            nextString_ = (nextString_ + 1) % STRINGS;
+            return cut;
+        }
+
+        public TextBlock? Take() => count_ > 0 ? blocks_[--count_] : null;
+
+        public void Put(TextBlock block)
+        {
+            if (count_ < BLOCKS)
+            {
+                blocks_[count_++] = block;
+            }
+            else
+            {
+                block.Dispose();
+            }
+        }
+
+        // An array of this length kept before, taken out; else none.
+        public TextBlock[]? TakeArray(int length)
+        {
+            for (int i = 0; i < ARRAYS; i++)
+            {
+                if (arrays_[i] is { } kept && kept.Length == length)
+                {
+                    arrays_[i] = null;
+                    return kept;
+                }
+            }
+            return null;
+        }
+
+        public void PutArray(TextBlock[] array)
+        {
+            if (array.Length == 0)
+            {
+                return;
+            }
+            for (int i = 0; i < ARRAYS; i++)
+            {
+                if (arrays_[i] == null)
+                {
+                    arrays_[i] = array;
+                    return;
+                }
+            }
+            arrays_[nextArray_] = array;
+            nextArray_ = (nextArray_ + 1) % ARRAYS;
+        }
+    }
+
+    // The blocks from this index on, and their array, out of use: kept for a later text.
+    private void _retire(TextBlock[] blocks, int from)
+    {
+        if (blocks.Length == 0)
+        {
+            return;
+        }
+        SpareBlocks spares = spares_ ??= new SpareBlocks();
+        for (int i = from; i < blocks.Length; i++)
+        {
+            if (blocks[i] is { } block)
+            {
+                spares.Put(block);
+            }
+        }
+        spares.PutArray(blocks);
+    }
+
     private void _makeTextBlocks()
     {
         overArea_ = false;
         if (text_.Length == 0)
         {
-            _disposeBlocks(textBlocks_);
+            _retire(textBlocks_, 0);
             textBlocks_ = Array.Empty<TextBlock>();
             textWidth_ = 0;
             return;
@@ -154,7 +259,15 @@ public partial class TextLayout
         bool wordWrap = !japaneseStyle && multiLine_ && text_.IndexOf(' ') >= 0;
         bool pushedLocalize = false, replacedFont = false;
         Font layoutFont = _font();
-        var made = new Builder();
+        // A text laid out again (a screen's label changing, a shrink to fit) takes up the builder, its
+        // blocks and their fonts again rather than making them anew.
+        Builder made = builderT_ is { busy_: false } kept ? kept : new Builder();
+        builderT_ ??= made;
+        made.busy_ = true;
+        TextBlock[] before = textBlocks_;
+        made.spare_ = before;
+        made.spareNext_ = 0;
+        (made.penX_, made.penY_, made.lineHeight_, made.lineFirst_, made.hAlign_, made.vAlign_) = (0, 0, 0, 0, 0, 0);
         try
         {
             if (!localizeFontEnable_)
@@ -172,17 +285,31 @@ public partial class TextLayout
                 replacedFont = true;
             }
             Font.LT_DISABLE_TEXTLAYOUT = true;
-            _build(made, wordWrap, japaneseStyle);
-            _disposeBlocks(textBlocks_);
-            textBlocks_ = made.blocks_.ToArray();
+            // Once a label's text changed, its shrinks to fit cut through the spares too.
+            bool relaid = spares_ != null || (before.Length > 0 && !ReferenceEquals(blocksText_, text_));
+            blocksText_ = text_;
+            _build(made, wordWrap, japaneseStyle, relaid);
+            int count = made.blocks_.Count;
+            TextBlock[] into = before.Length == count ? before : spares_?.TakeArray(count) ?? new TextBlock[count];
+            made.blocks_.CopyTo(into);
+            if (!ReferenceEquals(into, before))
+            {
+                _retire(before, made.spareNext_);
+            }
+            textBlocks_ = into;
         }
         catch
         {
             _disposeBlocks(made.blocks_);
+            _disposeBlocks(before);
+            textBlocks_ = Array.Empty<TextBlock>();
             throw;
         }
         finally
         {
+            made.blocks_.Clear();
+            made.spare_ = Array.Empty<TextBlock>();
+            made.busy_ = false;
             Font.LT_DISABLE_TEXTLAYOUT = false;
             if (replacedFont)
             {
@@ -216,11 +343,31 @@ public partial class TextLayout
         for (int i = 0; i < blocks.Count; i++) blocks[i]?.Dispose();
     }
 
-    private void _build(Builder made, bool wordWrap, bool japaneseStyle)
+    // The drawing thread's builder: programs lay out side by side on threads of their own.
+    [ThreadStatic] private static Builder? builderT_;
+
+    // A block as a new one starts, from those of the text before while there are some left.
+    private TextBlock _block(Builder made, Font wf, int color, int blink)
+    {
+        TextBlock? again = null;
+        while (again == null && made.spareNext_ < made.spare_.Length)
+        {
+            again = made.spare_[made.spareNext_++];
+        }
+        again ??= spares_?.Take();
+        if (again == null)
+        {
+            return new TextBlock(this, wf, color, 0, 0, blink);
+        }
+        again.Restart(this, wf, color, blink);
+        return again;
+    }
+
+    private void _build(Builder made, bool wordWrap, bool japaneseStyle, bool relaid)
     {
         Font layoutFont = font_!;
-        var wf = new Font(layoutFont);
-        wf.Copy(layoutFont);
+        Font wf = made.work_;
+        wf.Become(layoutFont);
         wf.AdjustFontSize(scaleRatio_);
         string text = (Language.TranslateText(text_, true) ?? "").Replace("<br>", "\n", StringComparison.Ordinal);
         int color = color_, blink = 0, borderColor = -1;
@@ -366,7 +513,7 @@ public partial class TextLayout
             }
             if ((w > 0 || element >= 0 || combining) && newBlock)
             {
-                current = new TextBlock(this, wf, color, 0, 0, blink);
+                current = _block(made, wf, color, blink);
                 if (element != TAG_PIC)
                 {
                     current.borderColor_ = borderColor;
@@ -383,7 +530,7 @@ public partial class TextLayout
                 current.width_ = w;
                 made.penX_ += w;
                 textWidth_ = Math.Max(textWidth_, made.penX_);
-                current = new TextBlock(this, wf, color, 0, 0, blink);
+                current = _block(made, wf, color, blink);
                 blocks.Add(current);
             }
             else if (w > 0 || combining)
@@ -411,12 +558,21 @@ public partial class TextLayout
         foreach (TextBlock block in blocks)
         {
             block.y_ += offset;
-            if (block.start_ != -1)
+            if (block.start_ == -1)
             {
-                block.text_ = text.Substring(block.start_, Math.Min(block.length_, text.Length - block.start_));
+                block.text_ = "";
+                continue;
+            }
+            int length = Math.Min(block.length_, text.Length - block.start_);
+            if (!block.text_.AsSpan().SequenceEqual(text.AsSpan(block.start_, length)))
+            {
+                // A label whose text changed cuts its lines through its spares, where a text that comes
+                // back finds them; a text laid out once (or shrunk to fit) cuts them plainly.
+                block.text_ = relaid && !(block.start_ == 0 && length == text.Length)
+                    ? (spares_ ??= new SpareBlocks()).Cut(text, block.start_, length)
+                    : text.Substring(block.start_, length);
             }
         }
-        wf.Dispose();
     }
 
     // _tagEnd's answer for a ">" beyond the reach of a tag.

@@ -27,13 +27,41 @@ public partial class TextLayout
 
         public TextBlock(TextLayout parent, Font font, int color, float x, float y, int blink)
         {
-            parent_ = parent;
-            font_ = new Font(font);
-            font_.Copy(font);
-            color_ = color;
+            Restart(parent, font, color, blink);
             x_ = x;
             y_ = y;
+        }
+
+        /// <summary>
+        /// A block of an earlier layout of its text taken up again, as a new one is made, with its font
+        /// object kept. Its characters stay until the build gives it its own, so that the same part of a
+        /// text laid out again keeps its string.
+        /// </summary>
+        internal void Restart(TextLayout parent, Font font, int color, int blink)
+        {
+            parent_ = parent;
+            if (font_ == null)
+            {
+                font_ = new Font(font);
+                font_.Copy(font);
+            }
+            else
+            {
+                font_.Become(font);
+            }
+            color_ = color;
+            x_ = 0;
+            y_ = 0;
             blink_ = blink;
+            blinkCnt_ = 0;
+            width_ = 0;
+            isButton_ = false;
+            isPictograph_ = false;
+            pictographParam_ = null;
+            start_ = -1;
+            length_ = 0;
+            borderColor_ = -1;
+            isBold_ = false;
         }
 
         public Font GetFont() => font_!;

@@ -32,6 +32,10 @@ public partial class TextLayout
     private static readonly ContextLocal<ReplaceWords> replaceWordsSlot_ = new ContextLocal<ReplaceWords>(() => new ReplaceWords());
 
     private TextBlock[] textBlocks_ = Array.Empty<TextBlock>();
+    // What earlier layouts of the text left out of use; made when a text first lays out in other blocks.
+    private SpareBlocks? spares_;
+    // The text the blocks were last built from.
+    private string? blocksText_;
     private Font? font_;
     private int color_;
     private string text_ = "";
@@ -399,6 +403,8 @@ public partial class TextLayout
             textBlocks_[i]?.Dispose();
         }
         textBlocks_ = Array.Empty<TextBlock>();
+        spares_ = null;
+        blocksText_ = null;
         font_?.Dispose();
         font_ = null;
         text_ = "";

@@ -118,6 +118,15 @@ public abstract partial class CharaMember : Chara
     /// <summary>The member's row, or none for the "none" id.</summary>
     public CharaData? GetCharaData() => charaId_ == CharaData.ID.MAX ? null : CharaData.Get(charaId_);
 
+    /// <summary>
+    /// The most pop-ups a member's queue holds: the playing one, and one waiting for each parameter, as
+    /// a gain of a parameter already waiting joins it.
+    /// </summary>
+    public const int GAIN_QUEUE_MAX = (int)EnumData.BOXER_PARAM.MAX_ID + 1;
+
+    /// <summary>Room for a full queue of gain pop-ups, made as play comes back rather than at a gain in the town's frames.</summary>
+    public void ReserveGainQueue() => listGetParams_.EnsureCapacity(GAIN_QUEUE_MAX);
+
     /// <summary>Queues a gain pop-up; it plays after those already waiting.</summary>
     public void AddGetParam(IParamGainPopup popup)
     {

@@ -40,10 +40,21 @@ public partial class ManagerChara
     {
         for (int i = 0; i < listObject_.Count; i++)
         {
-            Chara chara = _at(i);
-            chara.ProgressWeek();
-            // A figure's first line otherwise makes its balloon in a steady frame of the week.
-            chara.ReadySpeech();
+            _at(i).ProgressWeek();
+        }
+        ReadySpeech();
+    }
+
+    /// <summary>
+    /// Makes every figure's speech balloon, and those of the figures waiting to come back, ahead of their
+    /// first line, which otherwise makes it in a steady frame (a boxer's word on his way to the lockers):
+    /// at each week's end, and as play comes back before a week has ended (a load, the gym just built).
+    /// </summary>
+    public void ReadySpeech()
+    {
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            _at(i).ReadySpeech();
         }
         _readyRetiredSpeech();
     }

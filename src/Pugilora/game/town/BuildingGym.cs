@@ -109,6 +109,9 @@ public partial class BuildingGym : Building
 
     public override int GetRoomCenterX(ROOM roomId, EnumData.SEX sex) => roomData_[FLOOR_ID.F1][roomId].LeftX + 27;
 
+    // The most members a bus brings to the front desk at once, with room to spare.
+    private const int FRONT_DESK_LINE = 16;
+
     /// <summary>The three gym rooms and the front-desk line of every floor, then the base set-up.</summary>
     public override void Init(BuildingData.ID id, int plusX)
     {
@@ -116,7 +119,9 @@ public partial class BuildingGym : Building
         CreateRooms((f, r) => new RoomGym(id, f, r));
         for (FLOOR_ID f = FLOOR_ID.F1; f < FLOOR_ID.MAX_ID; f++)
         {
-            listWaitingCharaId_[f] = new List<int>();
+            // The ground floor's line is the one members wait in: room for a busload's, made with the gym
+            // rather than at the first member's arrival in a steady frame.
+            listWaitingCharaId_[f] = f == FLOOR_ID.F1 ? new List<int>(FRONT_DESK_LINE) : new List<int>();
         }
         base.Init(id, plusX);
     }

@@ -287,6 +287,25 @@ public class SebFormatTests
     }
 
     [Fact]
+    public void AnAnimationWhoseLookUpsWereMadeAheadLooksUpItsFirstFramesWithoutANewArrayAndAnswersAsAFreshOne()
+    {
+        var warm = new Seb(Version1(10, SAMPLE));
+        warm.PrepareLookups();
+        warm.GetSprite(3, 0);
+        warm.GetSprites(3);
+        var seb = new Seb(Version1(10, SAMPLE));
+        var fresh = new Seb(Version1(10, SAMPLE));
+        seb.PrepareLookups();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int[]? layer = seb.GetSprite(4, 0);
+        int[]?[] frame = seb.GetSprites(5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(fresh.GetSprite(4, 0)?[..Seb.SP_END], layer?[..Seb.SP_END]);
+        Assert.Equal(fresh.GetSprites(5)[0]?[..Seb.SP_END], frame[0]?[..Seb.SP_END]);
+    }
+
+    [Fact]
     public void ACopySharesFramesButNotItsMirror()
     {
         var source = new Seb(Version1(10, SAMPLE));

@@ -245,6 +245,43 @@ public class TextLayoutTests : IDisposable
         Assert.Equal(font.StringWidth("abcd"), TextLayout.StringWidth(font, "<co=ff0000>ab</co><st=1>cd"));
     }
 
+    [Theory]
+    // As many blocks as before, fewer, more, and a box that shrinks the font to fit.
+    [InlineData("スタミナ", "パンチ力", -1, -1, false)]
+    [InlineData("<co=ff0000>赤</co>と<bo=1,2,3>白</bo>", "<co=00ff00>緑</co>と<bl=4>黒</bl>", -1, -1, false)]
+    [InlineData("<co=ff0000>赤</co>と<si=20>白</si>\n次の行", "フットワーク", -1, -1, false)]
+    [InlineData("防御", "<co=ff0000>赤</co>と<pic=a,1>白<btn=1,2>", -1, -1, false)]
+    [InlineData("スタミナ", "フットワーク力", 29, 12, true)]
+    public void ATextLaidOutAgainIsLaidOutAsByANewLayout(string before, string after, float w, float h, bool autoScale)
+    {
+        TextLayout again = Layout(before, w, h, autoScale);
+        string shownBefore = again.GetTextBlocks()[0].Text;
+        again.SetText(after);
+        TextLayout fresh = Layout(after, w, h, autoScale);
+
+        // The blocks point back at their layout, which the comparison meets as the pair it started from;
+        // the spare blocks and the last text built are what the layout keeps on purpose.
+        FreshFields.AssertSame(fresh, again, "layout", ["spares_", "blocksText_"], deepest: 6);
+        Assert.NotEmpty(shownBefore);
+    }
+
+    [Theory]
+    // One line each, lines of other counts in a narrow box, and a box that shrinks them to fit.
+    [InlineData(-1, -1, false)]
+    [InlineData(29, 12, false)]
+    [InlineData(29, 12, true)]
+    public void ALabelTakingTurnsBetweenTextsAllocatesNothing(float w, float h, bool autoScale)
+    {
+        TextLayout label = Layout("スタミナ", w, h, autoScale);
+        string other = "フットワーク力", plain = "スタミナ";
+        Assert.Equal(0, SteadyState.BytesPerWindow(() =>
+        {
+            label.SetText(other);
+            label.SetText(plain);
+        }));
+        Assert.Equal("スタミナ", string.Concat(label.GetTextBlocks().Select(b => b.Text)));
+    }
+
     [Fact]
     public void TheOneShotCacheGrowsOnlyWhileEveryEntryIsInUse()
     {

@@ -45,9 +45,10 @@ public partial class GameForm : CharaBoxer.IBoxerPlay
         {
             foreach (object chara in manager.Charas)
             {
-                if (chara is CharaBoxer)
+                if (chara is CharaBoxer boxer)
                 {
                     boxers++;
+                    boxer.ReserveGainQueue();
                 }
             }
         }
@@ -60,6 +61,39 @@ public partial class GameForm : CharaBoxer.IBoxerPlay
         // What every pop-up shares, and the nickname index a gain looks at, are made here all the same.
         GetParamExpSub.PrepareFirst();
         CharaBoxer.PrepareAnotherNames();
+        prepareGainNames_ = true;
+        _prepareNowAndThen();
+    }
+
+    // Animations the town first shows long after play came back, each of whose first look-ups made its
+    // arrays in a steady frame: the gains flying to the head-up display, and the clerks' bow and receipt.
+    private static void _prepareNowAndThen()
+    {
+        Res.GetSeb(Res.RESGAME_SEB.MONEY_ICON)?.PrepareLookups();
+        Res.GetSeb(Res.RESGAME_SEB.COM_STAR)?.PrepareLookups();
+        Res.GetSeb(Res.RESGAME_SEB.EMO_ICON)?.PrepareLookups();
+        Res.GetSeb(Res.RESBUILDING_SEB.GUESTS_STAND)?.PrepareLookups();
+        Res.GetSeb(Res.RESBUILDING_SEB.GUESTS_OJIGI)?.PrepareLookups();
+        Res.GetSeb(Res.RESBUILDING_SEB.GUESTS_RECEIVE)?.PrepareLookups();
+    }
+
+    // Set as play comes back: the next paint of the town lays out the ready pop-ups' names.
+    private bool prepareGainNames_;
+
+    // A ready pop-up laid out its parameter's name at its first draw, and again whenever it came back for
+    // another parameter, in the town's steady frames: at the first paint as play comes back, each lays
+    // out every parameter's name where the heads' icons draw.
+    private void _prepareGainNames(velmo.quarn.graphics.Graphics g)
+    {
+        if (!prepareGainNames_)
+        {
+            return;
+        }
+        prepareGainNames_ = false;
+        foreach (GetParamExpSub popup in gainPopups_)
+        {
+            popup.PrepareNames(g);
+        }
     }
 
     public void PushIncomeEventResult(CharaBoxer boxer, IncomeEventData.ID incomeEventId) =>

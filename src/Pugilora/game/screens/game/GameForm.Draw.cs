@@ -272,6 +272,7 @@ public partial class GameForm
         play_.Player?.DrawFront(g, camX, oy);
         LeafManager.Draw(g, camX, oy);
         _drawKeys(g, camX, oy);
+        _prepareGainNames(g);
         CharaManager.DrawIcon(g, camX, oy);
         _drawSidewalkToolButtons(g, camX, oy);
         g.SetRenderMode(Graphics.OP_REPL, 255);

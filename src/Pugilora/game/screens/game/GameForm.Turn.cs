@@ -184,8 +184,10 @@ public partial class GameForm
             TownOffscreen?.Image?.MakeRenderTaskRoom();
             // A building's button pushes the paint's fonts deeper than the figures do, and first shows in play.
             TownOffscreen?.ReserveFontStack(TOWN_FONT_DEPTH);
+            TownOffscreen?.ReserveLayerNotes();
             _prepareTalks();
             _reserveGainPopups();
+            CharaManager?.ReadySpeech();
             Chara.PrepareMotions();
             BuildingManager.PrepareButtonLabel();
         }

@@ -179,6 +179,29 @@ public class GetParamExpSub : SubFormLayout, CharaBoxer.IGainPopup
         }
     }
 
+    /// <summary>
+    /// Lays out, in this drawing state, every parameter's name as the pop-up draws it, and draws nothing:
+    /// a ready pop-up then plays a gain of any parameter without laying out a text. What it shows is
+    /// left as it was.
+    /// </summary>
+    public void PrepareNames(Graphics g)
+    {
+        (string? name, bool visible) = (ui_.paramName_, ui_.isVisibleParam_);
+        ui_.isVisibleParam_ = true;
+        try
+        {
+            for (PARAM p = PARAM.STAMINA; p < PARAM.MAX_ID; p++)
+            {
+                ui_.paramName_ = LT(EnumData.BOXER_PARAM_NAME[p]);
+                PrepareTexts(g);
+            }
+        }
+        finally
+        {
+            (ui_.paramName_, ui_.isVisibleParam_) = (name, visible);
+        }
+    }
+
     /// <summary>Drawn with its frame's corner left of and above the point given, the member's head.</summary>
     public void Draw(Graphics g, int ofsX, int ofsY)
     {
@@ -261,12 +284,14 @@ public class GetParamExpSub : SubFormLayout, CharaBoxer.IGainPopup
     private const int TENTHS_HIGH = 1999;
     /// <summary>
     /// Makes, as play comes back, what the play's first pop-up would make inside a steady frame of the
-    /// town: the number texts and the read layout. Nothing of a play's state is touched.
+    /// town: the number texts, the read layout and its pictures' first look-ups. Nothing of a play's state is touched.
     /// </summary>
     public static void PrepareFirst()
     {
         GC.KeepAlive(WHOLE_TEXTS);
         MyFormEditor.LayoutLibrary.Get(GetParamExp.LAYOUT);
+        Res.GetSeb(Res.RESGAME_SEB.GROW_FRAME00)?.PrepareLookups();
+        Res.GetSeb(Res.RESGAME_SEB.STATUS_ICON)?.PrepareLookups();
     }
 
     private static readonly NumberTexts WHOLE_TEXTS = _numberTexts("", 0, -Define.MAX_BOXER_PARAM_VALUE, Define.MAX_BOXER_PARAM_VALUE);

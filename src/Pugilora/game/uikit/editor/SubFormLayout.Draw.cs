@@ -413,26 +413,34 @@ public partial class SubFormLayout
     {
         if (bandCandidates_ == null)
         {
-            var found = new List<int>();
-            for (int i = 1; i < nodes_.Length; i++)
+            // Counted first: a screen with none (a pop-up made ready ahead, drawn first in the town's
+            // frames) makes nothing at its first paint.
+            int count = 0;
+            for (int i = 1; i < nodes_.Length && nodes_[i].Kind != LayoutNode.KIND.Window; i++)
             {
-                LayoutNode n = nodes_[i];
-                if (n.Kind == LayoutNode.KIND.Window)
+                if (_bandCandidate(nodes_[i]))
                 {
-                    break;
-                }
-                if (n.Kind == LayoutNode.KIND.Image && n.Parent < 0 && n.op <= 1 && n.inList < 0 && n.clipChain == null && !n.press && n.hook < 0)
-                {
-                    found.Add(i);
+                    count++;
                 }
             }
-            bandCandidates_ = found.ToArray();
-            bandIndex_ = new int[found.Count];
-            bandTop_ = new int[found.Count];
-            bandBottom_ = new int[found.Count];
+            int[] found = count == 0 ? System.Array.Empty<int>() : new int[count];
+            for (int i = 1, k = 0; k < count; i++)
+            {
+                if (_bandCandidate(nodes_[i]))
+                {
+                    found[k++] = i;
+                }
+            }
+            bandCandidates_ = found;
+            bandIndex_ = count == 0 ? found : new int[count];
+            bandTop_ = count == 0 ? found : new int[count];
+            bandBottom_ = count == 0 ? found : new int[count];
         }
         return bandCandidates_;
     }
+
+    private static bool _bandCandidate(LayoutNode n) =>
+        n.Kind == LayoutNode.KIND.Image && n.Parent < 0 && n.op <= 1 && n.inList < 0 && n.clipChain == null && !n.press && n.hook < 0;
 
     // The rows of the area that a band candidate paints opaquely across its whole width at this frame of the
     // timeline: all of its rows for an opaque picture, else those its picture's opaque top rows fill when

@@ -272,6 +272,32 @@ public class GameFormTests
         long fresh = GC.GetAllocatedBytesForCurrentThread();
         Assert.NotNull(game.NewGainPopup(50, 1, ext.util.EnumData.BOXER_PARAM.POWER));
         Assert.True(GC.GetAllocatedBytesForCurrentThread() - fresh > 4096, "one past the ready ones is made at its gain");
+
+        // A boxer's queue has room for the playing pop-up and one waiting for each parameter.
+        global::game.CharaBoxer boxer = game.CharaManager.Charas.OfType<global::game.CharaBoxer>().First();
+        var queued = (global::game.IParamGainPopup)game.NewGainPopup(50, 1, ext.util.EnumData.BOXER_PARAM.POWER)!;
+        long queue = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = boxer.GetParams.Count; i < global::game.CharaMember.GAIN_QUEUE_MAX; i++)
+        {
+            boxer.AddGetParam(queued);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - queue);
+
+        // No week has ended since the gym was built: each figure's first word and a busload at the front
+        // desk make nothing either.
+        var gym = (global::game.BuildingGym)game.BuildingManager!.GetBuilding(global::data.BuildingData.ID.GYM)!;
+        global::game.Chara[] figures = game.CharaManager.Charas.OfType<global::game.Chara>().ToArray();
+        string word = velmo.quarn.Language.LT("試合したいなぁ");
+        long arrivals = GC.GetAllocatedBytesForCurrentThread();
+        foreach (global::game.Chara figure in figures)
+        {
+            figure.StartBalloon(word);
+        }
+        for (int id = 0; id < 16; id++)
+        {
+            gym.AddWaitFrontDeskCharaId(10_000 + id, ext.util.EnumData.FLOOR_ID.F1);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - arrivals);
     }
 
     [Fact]

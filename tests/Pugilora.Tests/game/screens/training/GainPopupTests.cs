@@ -183,6 +183,44 @@ public sealed class GainPopupTests : IDisposable
     }
 
     [Fact]
+    public void APopUpWhoseNamesWereLaidOutAheadDrawsAGainOfEveryParameterWithoutMakingAnythingAndKeepsWhatItShows()
+    {
+        var device = new global::Pugilora.Engine.RecordingGraphicsDevice(240, 320);
+        velmo.quarn.graphics.RenderHost.Device = device;
+        var g = new velmo.quarn.graphics.Graphics();
+        g.ResetRender();
+        void drawEach(GetParamExpSub popup)
+        {
+            for (PARAM p = PARAM.STAMINA; p < PARAM.MAX_ID; p++)
+            {
+                popup.Reuse();
+                popup.Init(50, 1, p);
+                popup.ui_.isVisibleParam_ = true;
+                popup.Draw(g, 120, 160);
+                g.FlushGLRender(false);
+                device.ClearRecords();
+            }
+        }
+        // Another pop-up first: what all of them share (the laid-out names, the code) is made by then.
+        GetParamExpSub first = _popup(85, 3, PARAM.POWER);
+        first.PrepareNames(g);
+        drawEach(first);
+        drawEach(first);
+
+        GetParamExpSub[] ready = new GetParamExpSub[5];
+        for (int i = 0; i < ready.Length; i++)
+        {
+            ready[i] = _popup(625, -2, PARAM.WEIGHT);
+            ready[i].PrepareNames(g);
+        }
+        Assert.Equal(("体重", false, "62.5", "-0.2"), (ready[0].ui_.paramName_, ready[0].ui_.isVisibleParam_, ready[0].ValueText, ready[0].PlusText));
+        Assert.Empty(device.Draws);
+        // Each window a pop-up drawn for the first time: one not laid out ahead makes its texts in every one.
+        int next = 0;
+        Assert.Equal(0, SteadyState.BytesPerWindow(() => drawEach(ready[next++]), 1, ready.Length));
+    }
+
+    [Fact]
     public void AFrameOfTheDigitsHoppingAllocatesNothing()
     {
         GetParamExpSub popup = _popup(625, -2, PARAM.WEIGHT);
