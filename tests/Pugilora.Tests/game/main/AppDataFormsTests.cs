@@ -42,16 +42,36 @@ public class AppDataFormsTests
         }
     }
 
+    // The real program with the counting application data, through the boot's first frame.
+    private sealed class Booted : IDisposable
+    {
+        private readonly ProgramScope scope_ = new ProgramScope();
+        private readonly TempFolder folder_ = new TempFolder();
+        private readonly HeadlessHost host_;
+        public readonly CountingAppData Data;
+
+        public Booted()
+        {
+            var types = new[] { typeof(CountingAppData), typeof(SaveManager), typeof(ui.boot.BootForm), typeof(ui.boot.TitleForm) };
+            host_ = new HeadlessHost(new HostedApplication(new VfMain(types, typeof(cfg.MyConfig))),
+                new HostOptions { DataFolder = folder_.File("data"), EchoLogToStandardError = false });
+            host_.Step();
+            Data = (CountingAppData)AppData.GetInstance()!;
+        }
+
+        public void Dispose()
+        {
+            host_.Dispose();
+            folder_.Dispose();
+            scope_.Dispose();
+        }
+    }
+
     [Fact]
     public void TheGameAndQuestionFormsAreMadeOnceAtTheirFirstUseAndAFormSetInTheirPlaceStays()
     {
-        using var scope = new ProgramScope();
-        using var folder = new TempFolder();
-        var types = new[] { typeof(CountingAppData), typeof(SaveManager), typeof(ui.boot.BootForm), typeof(ui.boot.TitleForm) };
-        using var host = new HeadlessHost(new HostedApplication(new VfMain(types, typeof(cfg.MyConfig))),
-            new HostOptions { DataFolder = folder.File("data"), EchoLogToStandardError = false });
-        host.Step();
-        var data = (CountingAppData)AppData.GetInstance()!;
+        using var booted = new Booted();
+        CountingAppData data = booted.Data;
         Assert.IsType<ui.boot.BootForm>(FormManager.GetInstance().GetTopForm());
         Assert.Equal((0, 0, 0), (data.GameForms, data.QuestionForms, data.MatchForms));
 
@@ -72,13 +92,8 @@ public class AppDataFormsTests
     [Fact]
     public void TheMatchFormIsMadeAtTheFirstAskForItWithTheHooksOfTheBoutsDisplay()
     {
-        using var scope = new ProgramScope();
-        using var folder = new TempFolder();
-        var types = new[] { typeof(CountingAppData), typeof(SaveManager), typeof(ui.boot.BootForm), typeof(ui.boot.TitleForm) };
-        using var host = new HeadlessHost(new HostedApplication(new VfMain(types, typeof(cfg.MyConfig))),
-            new HostOptions { DataFolder = folder.File("data"), EchoLogToStandardError = false });
-        host.Step();
-        var data = (CountingAppData)AppData.GetInstance()!;
+        using var booted = new Booted();
+        CountingAppData data = booted.Data;
         // The display's hooks are the process's, which other tests' bouts install too: only the count says
         // that the start made no match form.
         Assert.Equal(0, data.MatchForms);
