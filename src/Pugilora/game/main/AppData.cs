@@ -352,22 +352,11 @@ public class AppData : VfAppData
 
     // ---- sound and screen
 
-    /// <summary>The step of the sound volume for one level of the options (five levels reach full volume).</summary>
-    public const int VOLUME_PER_LEVEL = 51;
+    /// <summary>The step of the sound volume for one level of the options (see <see cref="form.SoundLevels"/>).</summary>
+    public const int VOLUME_PER_LEVEL = form.SoundLevels.VOLUME_PER_LEVEL;
 
     /// <summary>The system record's music and effect levels (0 to 5) on the sound player; level 0 mutes.</summary>
-    public static void UpdateVoume()
-    {
-        SoundPlayer player = SoundPlayer.GetInstance();
-        int bgm = SystemData.Get(SystemData.SYSSAVEI.BGM_LEVEL);
-        int se = SystemData.Get(SystemData.SYSSAVEI.SE_LEVEL);
-        // A level from an old or damaged record still gives a volume the player can take.
-        player.SetVolume(SoundPlayer.TYPE_BGM, (int)Math.Clamp((long)bgm * VOLUME_PER_LEVEL, 0, 255));
-        player.SetMute(SoundPlayer.TYPE_BGM, bgm == 0);
-        player.SetVolume(SoundPlayer.TYPE_SE, (int)Math.Clamp((long)se * VOLUME_PER_LEVEL, 0, 255));
-        player.SetMute(SoundPlayer.TYPE_SE, se == 0);
-        player.ReflectVolumeAndMute();
-    }
+    public static void UpdateVoume() => form.SoundLevels.Apply();
 
     /// <summary>Portrait and no rotation while the option fixes the screen; else the screen follows the device.</summary>
     public static void UpdateScreenFix()
