@@ -5,7 +5,6 @@ using data;
 using ext.util;
 using java.lang;
 using java.util;
-using ui.boot;
 using velmo.framework;
 using velmo.framework.ui;
 using velmo.quarn;
@@ -59,7 +58,7 @@ public class AppData : VfAppData
         public long point_;
     }
 
-    public BootForm frmBoot_ = null!;
+    public VfFormBase frmBoot_ = null!;
 
     /// <summary>The form of a running play (see <see cref="CreateGameForm"/>), made at its first use: the
     /// boot shows nothing of it, so its making does not delay the first frame.</summary>
@@ -84,12 +83,12 @@ public class AppData : VfAppData
     private bool gameMade_;
 
     /// <summary>The title's form, made at its first use (when the boot opens it).</summary>
-    public TitleForm frmTitle_
+    public VfFormBase frmTitle_
     {
-        get => title_ ??= new TitleForm();
+        get => title_ ??= AppForms.Installed.Title();
         set => title_ = value;
     }
-    private TitleForm? title_;
+    private VfFormBase? title_;
 
     /// <summary>The match form (see <see cref="CreateMatchForm"/>), made once at its first use and reused for
     /// every bout: the boot and the title show nothing of it, so its making does not delay the first frame.</summary>
@@ -171,22 +170,22 @@ public class AppData : VfAppData
     {
         canvas_ = Canvas.GetInstance();
         Config.Init(IApplication.GetProperty("MIDlet-Jar-URL"));
-        frmBoot_ = new BootForm();
+        frmBoot_ = AppForms.Installed.Boot();
         // The title, game, match and question forms are made where they are first used.
         Window.DefaultFooter += 1;
         Window.ScrollExpand = 2;
         Window.ScrollOffset = -1;
         VelmoEngine.GetInstance().Start(frmBoot_);
         // The back key's quit question is the game's own end question, not the library's box.
-        FormManager.GetInstance().QuitQuestion = form.QuitQuestion.Ask;
+        FormManager.GetInstance().QuitQuestion = AppForms.Installed.QuitQuestion;
     }
 
     /// <summary>The form of a running play, made once, at the first use of <see cref="frmGame_"/>.</summary>
-    protected virtual IGameForm? CreateGameForm() => new form.GameForm();
+    protected virtual IGameForm? CreateGameForm() => AppForms.Installed.Game();
 
-    protected virtual VfFormBase? CreateMatchForm() => new form.MatchForm();
+    protected virtual VfFormBase? CreateMatchForm() => AppForms.Installed.Match();
 
-    protected virtual VfFormBase? CreateQAForm() => new QAForm();
+    protected virtual VfFormBase? CreateQAForm() => AppForms.Installed.QA();
 
     public static bool IsTopForm(FormBase form) => FormManager.GetInstance().GetTopForm() == form;
 
