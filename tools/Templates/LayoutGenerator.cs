@@ -12,7 +12,7 @@ namespace Pugilora.Templates;
 /// Makes, from every screen layout under assets/layouts/GROUP/, the generated class its rules class
 /// holds, in src/Pugilora/game/screens/GROUP/CLASS.g.cs (its named elements, its variables, the
 /// timeline's event ids and the drawing hooks' ids) and the list of all layout screens
-/// (<c>MyFormEditor.LayoutScreens</c>). Each layout is read and checked first with the same reader and
+/// (<c>MyFormEditor.LayoutScreenList</c>). Each layout is read and checked first with the same reader and
 /// checks the game runs, against the names of the game's sources (key ids, custom keys, soft labels,
 /// the resource packs' ids, sound cues, the screens the layouts make); the first fault stops it,
 /// naming the file and the line.
@@ -24,8 +24,11 @@ public static class LayoutGenerator
     /// <summary>The first line of every class this makes, with the layout it comes from.</summary>
     public const string HEADER = "// Made from {0} by tools/Templates; do not edit.";
 
-    /// <summary>Where the list of layout screens is written, below the repository.</summary>
-    public static readonly string LIST = Path.Combine("src", "Pugilora", "game", "uikit", "editor", "LayoutScreens.g.cs");
+    /// <summary>
+    /// Where the list of layout screens is written, below the repository: beside the screens it makes, which
+    /// hand it to the screen runtime's registry (<c>MyFormEditor.LayoutScreens</c>) as the program loads.
+    /// </summary>
+    public static readonly string LIST = Path.Combine("src", "Pugilora", "game", "screens", "LayoutScreenList.g.cs");
 
     public static string LayoutsFolder(string repository) => Path.Combine(repository, "assets", "layouts");
 
@@ -229,12 +232,12 @@ public static class LayoutGenerator
         w.Line(string.Format(HEADER, "the layouts of assets/layouts/"));
         w.Line("namespace MyFormEditor;");
         w.Line();
-        w.Open("public static partial class LayoutScreens");
-        w.Open("private static readonly Entry[] ALL =", "");
+        w.Open("public static partial class LayoutScreenList");
+        w.Open("private static readonly LayoutScreens.Entry[] ALL =", "");
         foreach ((LayoutFile layout, string resource) in layouts.OrderBy(l => l.Layout.ClassName, StringComparer.Ordinal))
         {
             string make = layout.Arguments.Count > 0 ? "global::" + layout.Namespace + "." + layout.ClassName + ".Bare()" : "new global::form.SubFormLayout(\"" + resource + "\")";
-            w.Line("new Entry(\"" + layout.ClassName + "\", \"" + resource + "\", () => " + make + "),");
+            w.Line("new LayoutScreens.Entry(\"" + layout.ClassName + "\", \"" + resource + "\", () => " + make + "),");
         }
         w.Close(";");
         w.Close();

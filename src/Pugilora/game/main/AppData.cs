@@ -5,7 +5,6 @@ using data;
 using ext.util;
 using java.lang;
 using java.util;
-using ui.boot;
 using velmo.framework;
 using velmo.framework.ui;
 using velmo.quarn;
@@ -59,7 +58,7 @@ public class AppData : VfAppData
         public long point_;
     }
 
-    public BootForm frmBoot_ = null!;
+    public VfFormBase frmBoot_ = null!;
 
     /// <summary>The form of a running play (see <see cref="CreateGameForm"/>), made at its first use: the
     /// boot shows nothing of it, so its making does not delay the first frame.</summary>
@@ -84,12 +83,12 @@ public class AppData : VfAppData
     private bool gameMade_;
 
     /// <summary>The title's form, made at its first use (when the boot opens it).</summary>
-    public TitleForm frmTitle_
+    public VfFormBase frmTitle_
     {
-        get => title_ ??= new TitleForm();
+        get => title_ ??= AppForms.Installed.Title();
         set => title_ = value;
     }
-    private TitleForm? title_;
+    private VfFormBase? title_;
 
     /// <summary>The match form (see <see cref="CreateMatchForm"/>), made once at its first use and reused for
     /// every bout: the boot and the title show nothing of it, so its making does not delay the first frame.</summary>
@@ -171,22 +170,22 @@ public class AppData : VfAppData
     {
         canvas_ = Canvas.GetInstance();
         Config.Init(IApplication.GetProperty("MIDlet-Jar-URL"));
-        frmBoot_ = new BootForm();
+        frmBoot_ = AppForms.Installed.Boot();
         // The title, game, match and question forms are made where they are first used.
         Window.DefaultFooter += 1;
         Window.ScrollExpand = 2;
         Window.ScrollOffset = -1;
         VelmoEngine.GetInstance().Start(frmBoot_);
         // The back key's quit question is the game's own end question, not the library's box.
-        FormManager.GetInstance().QuitQuestion = form.QuitQuestion.Ask;
+        FormManager.GetInstance().QuitQuestion = AppForms.Installed.QuitQuestion;
     }
 
     /// <summary>The form of a running play, made once, at the first use of <see cref="frmGame_"/>.</summary>
-    protected virtual IGameForm? CreateGameForm() => new form.GameForm();
+    protected virtual IGameForm? CreateGameForm() => AppForms.Installed.Game();
 
-    protected virtual VfFormBase? CreateMatchForm() => new form.MatchForm();
+    protected virtual VfFormBase? CreateMatchForm() => AppForms.Installed.Match();
 
-    protected virtual VfFormBase? CreateQAForm() => new QAForm();
+    protected virtual VfFormBase? CreateQAForm() => AppForms.Installed.QA();
 
     public static bool IsTopForm(FormBase form) => FormManager.GetInstance().GetTopForm() == form;
 
@@ -352,22 +351,11 @@ public class AppData : VfAppData
 
     // ---- sound and screen
 
-    /// <summary>The step of the sound volume for one level of the options (five levels reach full volume).</summary>
-    public const int VOLUME_PER_LEVEL = 51;
+    /// <summary>The step of the sound volume for one level of the options (see <see cref="form.SoundLevels"/>).</summary>
+    public const int VOLUME_PER_LEVEL = form.SoundLevels.VOLUME_PER_LEVEL;
 
     /// <summary>The system record's music and effect levels (0 to 5) on the sound player; level 0 mutes.</summary>
-    public static void UpdateVoume()
-    {
-        SoundPlayer player = SoundPlayer.GetInstance();
-        int bgm = SystemData.Get(SystemData.SYSSAVEI.BGM_LEVEL);
-        int se = SystemData.Get(SystemData.SYSSAVEI.SE_LEVEL);
-        // A level from an old or damaged record still gives a volume the player can take.
-        player.SetVolume(SoundPlayer.TYPE_BGM, (int)Math.Clamp((long)bgm * VOLUME_PER_LEVEL, 0, 255));
-        player.SetMute(SoundPlayer.TYPE_BGM, bgm == 0);
-        player.SetVolume(SoundPlayer.TYPE_SE, (int)Math.Clamp((long)se * VOLUME_PER_LEVEL, 0, 255));
-        player.SetMute(SoundPlayer.TYPE_SE, se == 0);
-        player.ReflectVolumeAndMute();
-    }
+    public static void UpdateVoume() => form.SoundLevels.Apply();
 
     /// <summary>Portrait and no rotation while the option fixes the screen; else the screen follows the device.</summary>
     public static void UpdateScreenFix()

@@ -16,6 +16,10 @@ using velmo.quarn.ui;
 /// </remarks>
 public static class Resource
 {
+    // The utilities measure number pictures in the common pack without knowing where the packs are kept.
+    [System.Runtime.CompilerServices.ModuleInitializer]
+    internal static void HandCommonPack() => ext.util.Lib.CommonPack = () => com;
+
     // The registration order is what gives each name its record number: never reorder.
     internal static readonly string[] NAMES =
     {

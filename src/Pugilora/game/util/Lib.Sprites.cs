@@ -142,7 +142,15 @@ public static partial class Lib
         return cell[Seb.SP_W];
     }
 
-    private static Seb _numbers(int sebId) => Resource.com!.seb[sebId]!;
+    /// <summary>
+    /// The common pack as the resources hold it now (it is loaded, and may be replaced, while the program
+    /// runs): the number pictures come from it. The resources hand the way to it over as the program loads,
+    /// so the utilities need not know where the packs are kept.
+    /// </summary>
+    public static Func<ResourceManager?>? CommonPack { get; set; }
+
+    private static Seb _numbers(int sebId) =>
+        (CommonPack?.Invoke() ?? throw new InvalidOperationException("the number pictures' common pack is not loaded")).seb[sebId]!;
 
     public static int MeasureNumImageWidth(string value, int sebId)
     {

@@ -78,7 +78,7 @@ public class BootPacksTests
         Assert.IsType<ui.boot.TitleForm>(FormManager.GetInstance().GetTopForm());
 
         ResourceRegistryTests.AssertRecordsInTableOrder();
-        VfBootFormEngine engine = state.AppData.GetInstance()!.frmBoot_.BootEngine;
+        VfBootFormEngine engine = ((ui.boot.BootForm)state.AppData.GetInstance()!.frmBoot_).BootEngine;
         Assert.Equal(QUEUE.Select(q => q.Record), engine.Tasks.Where(t => t.Store != null).Select(t => t.ResRecord));
         Assert.All(engine.Tasks.Take(QUEUE.Length), t => Assert.NotNull(t.Store));
         foreach ((string slot, int record) in QUEUE)

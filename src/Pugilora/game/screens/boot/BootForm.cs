@@ -13,7 +13,7 @@ namespace ui.boot;
 /// and its own method task on the boot engine, shows the progress screen while the loader's worker runs
 /// at the raised frame rate, and opens the title when the engine reports the loading complete.
 /// </summary>
-public class BootForm : form.MyFormBase
+public class BootForm : form.MyFormBase, form.IBootForm
 {
     /// <summary>The names of the boot form's method tasks.</summary>
     public enum LOAD_ID

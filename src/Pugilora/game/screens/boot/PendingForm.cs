@@ -23,7 +23,7 @@ public class PendingForm : form.MyFormBase
 
     public override bool Update()
     {
-        ui.debug.DebugForm.OpenOnDebugKey(this);
+        ui.debug.IDebugSwitches.Installed?.OpenOnDebugKey(this);
         return true;
     }
 

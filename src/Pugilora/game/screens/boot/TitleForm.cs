@@ -49,12 +49,12 @@ public class TitleForm : MyFormBase
         }
         // The debug key is the start button's key too, and a tap on the button pulses it: where the debug
         // form may open, the keyboard's 0 is the form's before the button sees it; a tap still starts.
-        if (velmo.quarn.Canvas.GetInstance().IsKeyboardPress(velmo.quarn.Canvas.KEY_0) && ui.debug.DebugForm.OpenOnDebugKey(this))
+        if (velmo.quarn.Canvas.GetInstance().IsKeyboardPress(velmo.quarn.Canvas.KEY_0) && ui.debug.IDebugSwitches.Installed?.OpenOnDebugKey(this) == true)
         {
             return true;
         }
         subFormTitle_?.Update();
-        if (subFormTitle_?.IsStartTaken != true && ui.debug.DebugForm.OpenOnDebugKey(this))
+        if (subFormTitle_?.IsStartTaken != true && ui.debug.IDebugSwitches.Installed?.OpenOnDebugKey(this) == true)
         {
             return true;
         }

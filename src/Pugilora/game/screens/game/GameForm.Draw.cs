@@ -400,7 +400,7 @@ public partial class GameForm
     // With the pad's debug display shown, the two red guides at the debug menu's inset from both edges.
     private void _drawDebugGuides(Graphics g, int h)
     {
-        int inset = ui.debug.DebugForm.DebugDispOffsetX;
+        int inset = ui.debug.IDebugSwitches.Installed?.DebugDispOffsetX ?? 0;
         if (inset < 1 || velmo.framework.ui.VfGamePad.GetInstance() is not { ShowDebug: true }
             || (velmo.quarn.ui.FormManagerBase.GetInstance()?.IsCapturing() ?? false))
         {

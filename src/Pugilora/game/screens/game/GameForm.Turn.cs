@@ -68,7 +68,7 @@ public partial class GameForm
         // The debug key opens the developers' menu over the town, where debug screens are allowed.
         if (AppData.IsTopForm(this) && !Canvas.GetInstance().IsKeyboardPress(Canvas.KEY_USER5))
         {
-            ui.debug.DebugForm.OpenOnDebugKey(this);
+            ui.debug.IDebugSwitches.Installed?.OpenOnDebugKey(this);
         }
         return true;
     }

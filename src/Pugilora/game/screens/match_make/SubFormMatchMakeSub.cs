@@ -350,7 +350,7 @@ public class SubFormMatchMakeSub : SubFormLayout
                 isVisibleBoxers_[i] = true;
             }
         }
-        if (ui.debug.DebugForm.IsAllSelectEnableEnemyForDebug)
+        if (ui.debug.IDebugSwitches.Installed?.IsAllSelectEnableEnemyForDebug == true)
         {
             // The developers' switch shows every stage's name and opponent, without the trophy, beyond the
             // boxer's progress too; which rows may be chosen stays as it was.

@@ -69,7 +69,7 @@ public class GameView : VfGameView
         FormManagerBase? fm = formMan_ ?? FormManagerBase.GetInstance();
         // The boot screen paints the whole view opaque over the mark, so the mark would only cost the
         // first frame its blended fill and its first text (a dozen milliseconds) for nothing.
-        if (fm?.GetTopForm() is not ui.boot.BootForm)
+        if (fm?.GetTopForm() is not form.IBootForm)
         {
             int color = g.GetColor();
             g.FillRect(x_, y_, MARK_SIZE, MARK_SIZE, Graphics.GetColorOfRGB(0, 0, 0, 128));

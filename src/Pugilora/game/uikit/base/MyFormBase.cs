@@ -42,7 +42,6 @@ public class MyFormBase : VfFormBase
     [ThreadStatic]
     private static Font? measureFont_;
 
-    public AppData? apdat_;
     public FormManager? formMan_;
     public GameView? view_;
     public GamePad? pad_;
@@ -66,8 +65,6 @@ public class MyFormBase : VfFormBase
 
     public override bool Init()
     {
-        // The application data is the game's in the game; other roots (the tests') leave it unset.
-        apdat_ = VfAppData.GetInstance() as AppData;
         formMan_ = FormManager.GetInstance();
         view_ = GameView.GetInstance();
         pad_ = GamePad.GetInstance();
@@ -408,7 +405,7 @@ public class MyFormBase : VfFormBase
             return;
         }
         SystemData.Set(id, level);
-        AppData.UpdateVoume();
+        SoundLevels.Apply();
     }
 
     // The unit-number texts, by unit, value and grouping, the oldest pushed out first once full. The ring

@@ -125,7 +125,7 @@ public static class FormEditorInitialize
     /// </summary>
     public static void InitPictograms()
     {
-        if (isAddedPictograms_.Value || FormManagerBase.GetInstance()?.GetCurrentForm() is ui.boot.BootForm)
+        if (isAddedPictograms_.Value || FormManagerBase.GetInstance()?.GetCurrentForm() is form.IBootForm)
         {
             return;
         }

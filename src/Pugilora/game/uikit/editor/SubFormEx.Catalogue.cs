@@ -187,7 +187,7 @@ public partial class SubFormEx
         "仮の画面 No." + ((int)formEditorId).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\nレイアウトはまだありません";
 
     // The notice a screen without its layout is previewed as, so that every id shows something.
-    private static SubFormEx MakePlaceholder(FORM_EDITOR formEditorId) => new SubFormDialogOK(PlaceholderText(formEditorId), "", "");
+    private static SubFormEx MakePlaceholder(FORM_EDITOR formEditorId) => LayoutScreens.Notice(PlaceholderText(formEditorId));
 
     /// <summary>Whether <see cref="MakeFormEditor"/> builds a screen for <paramref name="formEditorId"/>.</summary>
     public static bool HasFormEditor(FORM_EDITOR formEditorId)
@@ -207,30 +207,10 @@ public partial class SubFormEx
             for (int i = 0; i < makers.Length; i++)
             {
                 var id = (FORM_EDITOR)i;
-                makers[i] = _ownMaker(id) ?? LayoutScreens.Find(FormEditorClassName(id))?.Make;
+                string className = FormEditorClassName(id);
+                makers[i] = LayoutScreens.PreviewOf(className) ?? LayoutScreens.Find(className)?.Make;
             }
             return makers;
-        }
-
-        // Screens whose layout class the generated list does not make as the preview wants it: the OK
-        // notice is the yes/no dialog's layout rearranged by hand, and the yes/no dialog takes only its
-        // message while the preview leaves its two button labels empty too.
-        private static Func<SubFormEx>? _ownMaker(FORM_EDITOR id)
-        {
-            switch (id)
-            {
-                case FORM_EDITOR.DialogOK:
-                    return () => new SubFormDialogOK("", "", "");
-                case FORM_EDITOR.Dialog:
-                    return () =>
-                    {
-                        SubFormLayout screen = SubFormDialog.Bare();
-                        var elements = new SubFormDialog(screen) { leftButtonName_ = "", rightButtonName_ = "" };
-                        return screen;
-                    };
-                default:
-                    return null;
-            }
         }
     }
 }

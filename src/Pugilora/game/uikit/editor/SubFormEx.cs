@@ -193,7 +193,6 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
         keyFocus_ = new KeyFocus(this);
         subFormName_ = GetType().Name;
         view_ = GameView.GetInstance();
-        apdat_ = VfAppData.GetInstance() as AppData;
         ShowDebugButton(subFormName_, false);
     }
 

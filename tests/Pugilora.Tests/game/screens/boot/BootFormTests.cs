@@ -79,7 +79,7 @@ public class BootFormTests
         Assert.True(player.IsMute(SoundPlayer.TYPE_SE));
 
         // The loader ran the nineteen packs, then the boot form's own task, then the framework's.
-        VfBootFormEngine engine = AppData.GetInstance()!.frmBoot_.BootEngine;
+        VfBootFormEngine engine = ((ui.boot.BootForm)state.AppData.GetInstance()!.frmBoot_).BootEngine;
         Assert.All(engine.Tasks.Take(19), t => Assert.NotNull(t.Store));
         Assert.Equal("SYSSAVE", engine.Tasks[19].Name);
         Assert.All(engine.Tasks.Skip(20), t => Assert.True(t.UseSystemLoading));
