@@ -54,13 +54,13 @@ public class MonthEndTests
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         ManagerTime.GetInstance().Month = now;
         BuildingGym gym = Town();
+        Wallet(1_000_000);
         Desk(gym, admissions, members, salary);
         if (shopFee >= 0) Earns(BuildingData.ID.SHOP, shopFee);
         if (bathFee >= 0) Earns(BuildingData.ID.BATH, bathFee);
         PRData.Get(PRData.ID.動画ﾁｬﾝﾈﾙ).Level = videoLevel;
         Glove(Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2), EquipmentData.ID.GLOBE_CHARM2, gloveMonths);
         OwnCompany company = OwnCompany.GetInstance();
-        company.Money = 1_000_000;
         int smile = company.SmilePoint;
 
         var report = new SubFormMonthSub();
@@ -73,11 +73,13 @@ public class MonthEndTests
             (report.admissionMoney_, report.monthlyMoney_, report.adIncome_, report.trainerSalary_, report.gymCost_));
         Assert.Equal(MyFormBase.Comma(profit), report.ui_.totalMoneyText_);
         string[] buildings = new[] { (shopFee, "スポーツショップ"), (bathFee, "銭湯") }.Where(b => b.Item1 >= 0).Select(b => b.Item2).ToArray();
-        Assert.Equal(buildings.Length == 0 ? null : buildings, report.buildingNames_);
+        Assert.Equal(buildings.Length == 0 ? null : buildings, report.incomeNames_);
+        Assert.Equal(new[] { "ﾄﾚｰﾅｰ月給", "装備費/維持費" }, report.spendingNames_);
+        Assert.Equal(new long[] { salary, gymCost }, report.spendingAmounts_);
         Assert.Equal(buildings.Length == 0 ? (int)SubFormMonth.TimeLineEventId.NO_BUILDING : (int)SubFormMonth.TimeLineEventId.NORMAL,
             report.fCurrentTimeLineFrameId_);
         // Built, it has credited the PR yields and started the town's counts again.
-        Assert.Equal((1_000_000L + adIncome, smile + SMILE_AT_LEVEL_0), (company.Money, company.SmilePoint));
+        Assert.Equal((1_000_000L + profit + gymCost, smile + SMILE_AT_LEVEL_0), (company.Money, company.SmilePoint));
         Assert.Equal((0, 0, 0, 0), (gym.MonthlyAdmissionNum, gym.MonthlyMemberNum, gym.MonthlyTrainerSalary, gym.MonthlyFee));
         Assert.All(global::game.ManagerBuilding.GetInstance().GetListBuildingsEnableSponsor(), b => Assert.Equal(0, b.MonthlyFee));
 
@@ -86,7 +88,7 @@ public class MonthEndTests
         Assert.True(report.OnTouch(Key.ID.SOFT2));
         Assert.True(report.OnTouch(Key.ID.SOFT2));
         Assert.True(report.OnTouch(Key.ID.SELECT));
-        Assert.Equal(1_000_000L + adIncome - gymCost, company.Money);
+        Assert.Equal(1_000_000L + profit, company.Money);
     }
 
     [Fact]
@@ -162,13 +164,13 @@ public class MonthEndTests
         run.Step(3);
         ManagerTime.GetInstance().Month = MONTH._5;
         BuildingGym gym = Town();
+        Wallet(100_000);
         Desk(gym, 2, 7, 150000);
         for (var id = BuildingData.ID.SHOP; id <= BuildingData.ID.RING; id++) Earns(id, 1000 * (int)id);
         CharaBoxer boxer = Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2);
         Boxer(CharaData.ID.ﾎﾞｸｻｰ2, FLOOR.F3);
         boxer.AddBoxerParam(PARAM.POWER, 4);
         boxer.AddBoxerParam(PARAM.DEFENSE, -1);
-        OwnCompany.GetInstance().Money = 100_000;
 
         // As the month-end step pushes them from the form below: the report first, then the list.
         var report = new SubFormMonthSub();
@@ -194,7 +196,7 @@ public class MonthEndTests
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => run.Top == growth && growth.loopCounterEx_ >= 10));
         Assert.True(report.IsFinished);
-        Assert.Equal(100_000L - report.gymCost_ + report.adIncome_, OwnCompany.GetInstance().Money);
+        Assert.Equal(100_000L + report.totalMoney_, OwnCompany.GetInstance().Money);
         run.Step(4);
         TitleScreensPictureTests.Paint(run, "month_growth.png");
         Assert.True(new[] { "growth_window", "boxer_list", "row_figure", "gain_tough", "gain_power" }.All(u => growth.NodeOf(u).drawn));
