@@ -92,6 +92,47 @@ public class MonthEndTests
     }
 
     [Fact]
+    public void TheReportListsEveryOtherIncomeAndSpendingOfTheMonthAndWhatTheIconsBroughtBeyondTheCounts()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        run.Step(3);
+        ManagerTime.GetInstance().Month = MONTH._5;
+        BuildingGym gym = Town();
+        Wallet(500_000);
+        Desk(gym, 1, 2, 10_000);
+        Earns(BuildingData.ID.SHOP, 3_000);
+        PlayLedger ledger = PlayLedger.GetInstance();
+        ledger.Earn(PlayLedger.KIND.SPARRING, 6_000);
+        ledger.Earn(PlayLedger.KIND.FIGHT_MONEY, 80_000);
+        ledger.Spend(PlayLedger.KIND.ITEM, 300, 0);
+        ledger.Spend(PlayLedger.KIND.BUILD, 100_000, (int)BuildingData.ID.BATH);
+        // A gain icon of a tool's use at the gym, which no count holds, and a salary paid past the count.
+        OwnCompany company = OwnCompany.GetInstance();
+        company.Money += 1_200;
+        company.Money -= 500;
+
+        var report = new SubFormMonthSub();
+        run.Title.Push(report);
+        Assert.True(run.StepUntil(() => run.Top == report && report.loopCounterEx_ >= 10));
+        run.Step(4);
+        TitleScreensPictureTests.Paint(run, "month_report_rows.png");
+        Assert.True(new[] { "fee_list", "spending_list" }.All(u => report.NodeOf(u).drawn));
+        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        run.StepPast(report);
+
+        Assert.Equal(new[] { "スポーツショップ", "ファイトマネー", "スパーリング", "その他の売上" }, report.incomeNames_);
+        Assert.Equal(new long[] { 3_000, 80_000, 6_000, 1_200 }, report.incomeAmounts_);
+        Assert.Equal(new[] { "ﾄﾚｰﾅｰ月給", "装備費/維持費", "建設費", "備品", "その他の支出" }, report.spendingNames_);
+        Assert.Equal(new long[] { 10_000, 0, 100_000, 300, 500 }, report.spendingAmounts_);
+        // The rows add up to the profit, and the profit is what the wallet did over the month.
+        long rows = report.admissionMoney_ + report.monthlyMoney_ + report.adIncome_ + report.incomeAmounts_!.Sum() - report.spendingAmounts_.Sum();
+        Assert.Equal((rows, company.Money - 500_000), ((long)report.totalMoney_, (long)report.totalMoney_));
+    }
+
+    [Fact]
     public void TheGrowthListShowsTheMonthsGainsAndASecondListShowsNoneSinceTheBaselineMoved()
     {
         using var install = new GameInstall();
