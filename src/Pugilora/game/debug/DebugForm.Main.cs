@@ -81,9 +81,9 @@ public partial class DebugForm
         getMonth_ = () => (long)ManagerTime.GetInstance().Month;
         setMonth_ = v => ManagerTime.GetInstance().Month = (EnumData.MONTH)v;
         getMoney_ = () => OwnCompany.GetInstance().Money;
-        setMoney_ = v => OwnCompany.GetInstance().Money = v;
+        setMoney_ = v => PlayLedger.GetInstance().SetMoney(v);
         getSmile_ = () => OwnCompany.GetInstance().SmilePoint;
-        setSmile_ = v => OwnCompany.GetInstance().SmilePoint = (int)Math.Min(v, int.MaxValue);
+        setSmile_ = v => PlayLedger.GetInstance().SetSmilePoint((int)Math.Min(v, int.MaxValue));
         addTownSide_ = new Action[] { () => _addTownSide(SIDE.LEFT), () => _addTownSide(SIDE.RIGHT) };
         gotoEnding_ = () =>
         {

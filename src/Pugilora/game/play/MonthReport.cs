@@ -10,10 +10,15 @@ namespace state;
 /// The settlement of a month that has just ended, made as the calendar turns into the new one: what the
 /// town did not settle as it went (each PR activity's yield goes to the company as smile points, or as
 /// money shown as advertising income; every building's monthly counters start again), and the figures
-/// of the month's report. The fees and salaries the town collected or paid as it went are only counted.
-/// The month's equipment costs leave the money when the report is closed (<see cref="TakeGymCost"/>),
-/// once.
+/// of the month's report: the town's counts of its fees and salaries, and every other income and
+/// spending the play's ledger wrote that month, so that the rows add up to the wallet's change.
 /// </summary>
+/// <remarks>
+/// The month's equipment costs leave the money when the report is closed (<see cref="TakeGymCost"/>),
+/// once, after the calendar has turned: they are this report's spending all the same, and the ledger
+/// starts the next month from the wallet after them, so each month's totals are the wallet's change
+/// from the close of one report to the close of the next.
+/// </remarks>
 public sealed class MonthReport
 {
     // The report's figures are 32-bit as the sheets show them; the company's money is changed through
@@ -48,8 +53,42 @@ public sealed class MonthReport
 
     public int GymCost { get; private set; }
 
-    /// <summary>What the month brought in, less the equipment costs and the trainers' salaries.</summary>
+    /// <summary>
+    /// The month's profit: everything it brought in less everything it spent, the equipment costs
+    /// included, which is the wallet's change over the month (see the remarks).
+    /// </summary>
     public int TotalMoney { get; private set; }
+
+    /// <summary>A row of the report's lists: a label, a positive amount (a negative one corrects a count), and the building it is for, <c>MAX</c> for none.</summary>
+    public readonly record struct Row(string Label, long Amount, BuildingData.ID Building);
+
+    /// <summary>
+    /// The income rows under the admissions, the members' fees and the advertising income: each fee
+    /// building's takings, then each other kind of income of the ledger, then what the town's takings
+    /// came to beyond its counts (a tool's use at the gym, a resident's purchase; a fee counted in one
+    /// month and credited in the next makes it negative).
+    /// </summary>
+    public IReadOnlyList<Row> IncomeRows { get; private set; } = System.Array.Empty<Row>();
+
+    /// <summary>
+    /// The spending rows: the trainers' salaries and the equipment costs first, as the sheets showed them,
+    /// then each other kind of spending of the ledger, then what the salaries paid came to beyond the
+    /// month's count of them.
+    /// </summary>
+    public IReadOnlyList<Row> SpendingRows { get; private set; } = System.Array.Empty<Row>();
+
+    /// <summary>The month's money in, and out (the equipment costs included), as the ledger wrote it.</summary>
+    public long TotalIncome { get; private set; }
+
+    public long TotalSpending { get; private set; }
+
+    /// <summary>The smile points of the month by kind, each a positive sum: what came in and what went out.</summary>
+    public IReadOnlyList<(PlayLedger.KIND Kind, long Points)> SmileIncomes { get; private set; } = System.Array.Empty<(PlayLedger.KIND, long)>();
+
+    public IReadOnlyList<(PlayLedger.KIND Kind, long Points)> SmileSpendings { get; private set; } = System.Array.Empty<(PlayLedger.KIND, long)>();
+
+    /// <summary>The ledger's lines of the month and the wallet at its two ends (before the equipment costs).</summary>
+    public PlayLedger.Month Ledger { get; private set; } = null!;
 
     /// <summary>Whether the month's equipment costs have left the money (the report was closed).</summary>
     public bool IsGymCostTaken => isGymCostTaken_;
@@ -64,7 +103,7 @@ public sealed class MonthReport
 
         ManagerBuilding buildings = ManagerBuilding.GetInstance();
         var gym = buildings.GetBuilding(BuildingData.ID.GYM) as BuildingGym;
-        OwnCompany company = OwnCompany.GetInstance();
+        PlayLedger ledger = PlayLedger.GetInstance();
 
         r.AdmissionFee = Define.ADMISSION_FEE;
         r.AdmissionNum = gym?.MonthlyAdmissionNum ?? 0;
@@ -80,17 +119,16 @@ public sealed class MonthReport
             PRData pr = PRData.Get(id);
             if (pr.addIncome < 1)
             {
-                company.SmilePoint = unchecked(company.SmilePoint + pr.GetSmilePoint(0));
+                ledger.ChangeSmile(PlayLedger.KIND.PR_SMILE, pr.GetSmilePoint(0), (int)id);
             }
             else
             {
                 int income = pr.GetIncomeNum(0);
                 adIncome = unchecked(adIncome + income);
-                company.Money += income;
+                ledger.Change(PlayLedger.KIND.AD_INCOME, income, (int)id);
             }
         }
         r.AdIncome = adIncome;
-        int total = unchecked(r.AdmissionMoney + r.MonthlyMoney + adIncome);
 
         List<Building> feeBuildings = buildings.GetListBuildingsEnableSponsor();
         var fees = new (BuildingData.ID, int)[feeBuildings.Count];
@@ -98,17 +136,99 @@ public sealed class MonthReport
         {
             Building b = feeBuildings[i];
             fees[i] = (b.BuildingId, b.MonthlyFee);
-            total = unchecked(total + b.MonthlyFee);
         }
         r.BuildingFees = fees;
 
         r.TrainerSalary = gym?.MonthlyTrainerSalary ?? 0;
         r.GymCost = ManagerChara.Instance?.GetEquipPrice() ?? 0;
-        r.TotalMoney = unchecked(total - r.GymCost - r.TrainerSalary);
+        // The yields above are the ended month's: its lines close after them.
+        r.Ledger = ledger.CloseMonth();
+        r._rows(fees);
 
         // From here on the town counts toward the next month.
         buildings.ResetMonthlyPoint();
         return r;
+    }
+
+    // What the town feeds the wallet through its gain icons; what code not on the ledger yet writes is
+    // counted with it, as the icons were the last such writers.
+    private static bool _isTownFed(PlayLedger.KIND kind, bool isIncome) =>
+        kind == PlayLedger.KIND.UNSORTED || kind == (isIncome ? PlayLedger.KIND.TOWN_SALES : PlayLedger.KIND.TRAINER_SALARY);
+
+    private void _rows((BuildingData.ID Id, int Fee)[] fees)
+    {
+        PlayLedger.Month month = Ledger;
+        var incomes = new List<Row>(fees.Length + 4);
+        var spendings = new List<Row>(4)
+        {
+            new Row(PlayLedger.LabelOf(PlayLedger.KIND.TRAINER_SALARY), TrainerSalary, BuildingData.ID.MAX),
+            new Row(PlayLedger.LabelOf(PlayLedger.KIND.GYM_COST), GymCost, BuildingData.ID.MAX),
+        };
+        foreach ((BuildingData.ID id, int fee) in fees)
+        {
+            incomes.Add(new Row(BuildingData.Get(id).name_, fee, id));
+        }
+        var smileIn = new List<(PlayLedger.KIND, long)>();
+        var smileOut = new List<(PlayLedger.KIND, long)>();
+        long townIn = 0;
+        long townOut = 0;
+        long income = 0;
+        long spending = GymCost;
+        for (PlayLedger.KIND kind = 0; kind < PlayLedger.KIND.MAX; kind++)
+        {
+            long earned = month.Sum(kind, false, true);
+            long spent = month.Sum(kind, false, false);
+            income += earned;
+            spending += spent;
+            if (_isTownFed(kind, true))
+            {
+                townIn += earned;
+            }
+            else if (earned != 0 && kind != PlayLedger.KIND.AD_INCOME)
+            {
+                incomes.Add(new Row(PlayLedger.LabelOf(kind), earned, BuildingData.ID.MAX));
+            }
+            if (_isTownFed(kind, false))
+            {
+                townOut += spent;
+            }
+            else if (spent != 0)
+            {
+                spendings.Add(new Row(PlayLedger.LabelOf(kind), spent, BuildingData.ID.MAX));
+            }
+            long smileEarned = month.Sum(kind, true, true);
+            long smileSpent = month.Sum(kind, true, false);
+            if (smileEarned != 0)
+            {
+                smileIn.Add((kind, smileEarned));
+            }
+            if (smileSpent != 0)
+            {
+                smileOut.Add((kind, smileSpent));
+            }
+        }
+        // The sheets' counts of the town stay as they were counted; what the icons really brought beyond
+        // them (or short of them) is a row of its own, so that the rows add up to the wallet.
+        long townCounted = (long)AdmissionMoney + MonthlyMoney;
+        foreach ((BuildingData.ID _, int fee) in fees)
+        {
+            townCounted += fee;
+        }
+        if (townIn != townCounted)
+        {
+            incomes.Add(new Row("その他の売上", townIn - townCounted, BuildingData.ID.MAX));
+        }
+        if (townOut != TrainerSalary)
+        {
+            spendings.Add(new Row("その他の支出", townOut - TrainerSalary, BuildingData.ID.MAX));
+        }
+        IncomeRows = incomes;
+        SpendingRows = spendings;
+        SmileIncomes = smileIn;
+        SmileSpendings = smileOut;
+        TotalIncome = income;
+        TotalSpending = spending;
+        TotalMoney = unchecked((int)(income - spending));
     }
 
     /// <summary>The report was closed: the month's equipment costs leave the money, the first time only.</summary>
@@ -117,7 +237,7 @@ public sealed class MonthReport
         if (!isGymCostTaken_)
         {
             isGymCostTaken_ = true;
-            OwnCompany.GetInstance().Money -= GymCost;
+            PlayLedger.GetInstance().SpendForClosedMonth(GymCost);
         }
     }
 }

@@ -332,6 +332,9 @@ public sealed partial class Play
 
     private void _afterLoad()
     {
+        // The ledger is not saved: the month's lines start from the wallet as it was loaded, so the next
+        // report lists what happened since the load.
+        PlayLedger.GetInstance().Restart();
         OwnCompany.GetInstance().ClearNum = SystemData.Slot(SaveSlot).GetClearNum();
         UpdateTownSize();
         UpdateHisyoBalloon();

@@ -90,6 +90,9 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
 
     public ManagerTime Calendar => ManagerTime.GetInstance();
 
+    /// <summary>The book every change of money and smile points goes through; the month report reads it.</summary>
+    public PlayLedger Ledger => PlayLedger.GetInstance();
+
     public ManagerBuilding BuildingManager { get; private set; } = null!;
 
     public ManagerCar CarManager { get; private set; } = null!;
@@ -237,6 +240,8 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
             CharaManager.AddChara(boxer);
         }
         _carryOver(clearData);
+        // The month's lines start from the new company's wallet.
+        PlayLedger.GetInstance().Restart();
         // A new play is of this version: its first load must not take its exhibition flags for those of
         // an older body and clear them.
         saveDataVersion_ = SAVE_DATA_VERSION;

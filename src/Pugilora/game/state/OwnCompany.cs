@@ -159,30 +159,57 @@ public class OwnCompany
 
     public bool IsShowBoxerHand { get; set; }
 
+    /// <summary>
+    /// The wallet. It changes through the play's ledger (<see cref="PlayLedger"/>), which writes a line for
+    /// every change; a write here is for code not moved onto the ledger yet, and the ledger still writes
+    /// it down as unsorted so that the month's report stays the wallet's change.
+    /// </summary>
     public long Money
     {
         get => money_;
         set
         {
-            money_ = value;
-            OnValueChanged?.Invoke();
+            if (_isInForce())
+            {
+                PlayLedger.GetInstance().BookUnsorted(this, false, unchecked(value - money_));
+            }
+            BookMoney(value);
         }
     }
 
-    /// <summary>A rise counts toward the year's smile income; a fall does not.</summary>
+    /// <summary>A rise counts toward the year's smile income; a fall does not. Written as <see cref="Money"/> is.</summary>
     public int SmilePoint
     {
         get => smilePoint_;
         set
         {
-            if (value > smilePoint_)
+            if (_isInForce())
             {
-                scoreOfYear_[EnumData.HIGH_SCORE.INCOME_SMILE] += (long)value - smilePoint_;
+                PlayLedger.GetInstance().BookUnsorted(this, true, (long)value - smilePoint_);
             }
-            smilePoint_ = value;
-            OnValueChanged?.Invoke();
+            BookSmilePoint(value);
         }
     }
+
+    // Only the ledger writes the wallet, once it has written the line.
+    internal void BookMoney(long value)
+    {
+        money_ = value;
+        OnValueChanged?.Invoke();
+    }
+
+    internal void BookSmilePoint(int value)
+    {
+        if (value > smilePoint_)
+        {
+            scoreOfYear_[EnumData.HIGH_SCORE.INCOME_SMILE] += (long)value - smilePoint_;
+        }
+        smilePoint_ = value;
+        OnValueChanged?.Invoke();
+    }
+
+    // A record made apart from a play (a test's, a tool's) has no ledger to write in.
+    private bool _isInForce() => ReferenceEquals(ownCompany_.In(PlayScope.Current), this);
 
     /// <summary>Times the game was cleared; the save slot's count, set after a load, and not saved here.</summary>
     public int ClearNum { get; set; }

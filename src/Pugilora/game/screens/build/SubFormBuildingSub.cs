@@ -115,7 +115,7 @@ public class SubFormBuildingSub : SubFormLayout, ITownScreen
             if (company.Money >= Cost)
             {
                 IsStartBuild = true;
-                company.Money -= Cost;
+                PlayLedger.GetInstance().Spend(PlayLedger.KIND.BUILD, Cost, (int)Building.BuildingId);
                 GameButtonControl.GetInstance().Reset();
                 return true;
             }

@@ -89,8 +89,7 @@ public class SubFormExtensionSub : SubFormLayout, ITownScreen
             subFormDialog_ = null;
             if (dialog.ResultId == SubFormDialogSub.RESULT_ID.YES)
             {
-                OwnCompany company = OwnCompany.GetInstance();
-                company.Money -= ui_.money_;
+                PlayLedger.GetInstance().Spend(PlayLedger.KIND.EXTENSION, ui_.money_);
                 Final(false);
             }
         }

@@ -114,7 +114,7 @@ public class SubFormSettingChangeSub : SubFormSettingSub
                 if (listToolIds_.Count > 0 && company.Money >= cost_)
                 {
                     _exchange();
-                    company.Money -= cost_;
+                    PlayLedger.GetInstance().Spend(PlayLedger.KIND.TOOL_CHANGE, cost_);
                     IsBack = false;
                     return true;
                 }

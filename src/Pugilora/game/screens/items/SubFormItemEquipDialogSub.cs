@@ -79,7 +79,7 @@ public class SubFormItemEquipDialogSub : SubFormLayout
             Push(new SubFormMiniMessageSub(NOT_MONEY_TEXT), false);
             return false;
         }
-        company.Money -= d.firstEquipPrice;
+        PlayLedger.GetInstance().Spend(PlayLedger.KIND.EQUIPMENT, d.firstEquipPrice, (int)equipId_);
         charaBoxer_.SetEquipment(d.EQUIPMENT_KIND, equipId_);
         ScriptEvent.ExecuteScript(EXEC_SCRIPT_EQUIP, this);
         return true;

@@ -167,7 +167,7 @@ public class SubFormItemShopSub : SubFormLayout
             Push(new SubFormMiniMessageSub(NOT_MONEY_TEXT), false);
             return false;
         }
-        company.Money -= item.GetCost();
+        PlayLedger.GetInstance().Spend(PlayLedger.KIND.ITEM, item.GetCost(), (int)listItems_[id]);
         item.Buy();
         UpdatePage();
         fukidashiCounter_ = MyConfig.FPS * 2;

@@ -169,7 +169,7 @@ public class SubFormSettingLaboSub : SubFormSettingSub, ITownScreen
             Push(new SubFormMiniMessageSub(LT(Define.NOT_MONEY_TEXT)), false);
             return false;
         }
-        company.Money -= cost_;
+        PlayLedger.GetInstance().Spend(PlayLedger.KIND.LABO, cost_);
         room.ContentsId = listToolIds_[pageNum_];
         room.BuildingId = toolBuildingId_;
         return true;

@@ -181,7 +181,7 @@ public class SubFormAdvertisementSub : SubFormLayout
             base.OnTouch(keyId);
             return false;
         }
-        company.Money -= totalCost_;
+        PlayLedger.GetInstance().Spend(PlayLedger.KIND.ADVERTISEMENT, totalCost_);
         return true;
     }
 

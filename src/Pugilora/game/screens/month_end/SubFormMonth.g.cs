@@ -26,6 +26,7 @@ public sealed class SubFormMonth
     public readonly LayoutNode fee_list;
     public readonly LayoutNode fee_icon;
     public readonly LayoutNode expense_paper;
+    public readonly LayoutNode spending_list;
     public readonly LayoutNode total_money;
 
     public SubFormMonth(SubFormLayout screen)
@@ -38,7 +39,8 @@ public sealed class SubFormMonth
         fee_list = screen.Node(15);
         fee_icon = screen.Node(16);
         expense_paper = screen.Node(21);
-        total_money = screen.Node(32);
+        spending_list = screen.Node(23);
+        total_money = screen.Node(31);
     }
 
     public string? title_
@@ -77,31 +79,31 @@ public sealed class SubFormMonth
         set => screen_.SetVarText(5, value);
     }
 
-    public string? trainerSalaryText_
+    public string? totalMoneyText_
     {
         get => screen_.VarText(6);
         set => screen_.SetVarText(6, value);
     }
 
-    public string? gymCostText_
+    public string? rowBuildingName_
     {
         get => screen_.VarText(7);
         set => screen_.SetVarText(7, value);
     }
 
-    public string? totalMoneyText_
+    public string? rowBuildingFee_
     {
         get => screen_.VarText(8);
         set => screen_.SetVarText(8, value);
     }
 
-    public string? rowBuildingName_
+    public string? rowSpendingName_
     {
         get => screen_.VarText(9);
         set => screen_.SetVarText(9, value);
     }
 
-    public string? rowBuildingFee_
+    public string? rowSpendingAmount_
     {
         get => screen_.VarText(10);
         set => screen_.SetVarText(10, value);

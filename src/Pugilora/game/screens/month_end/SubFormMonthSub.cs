@@ -31,16 +31,27 @@ public class SubFormMonthSub : SubFormLayout
     public int memberNum_;
     public int monthlyMoney_;
     public int adIncome_;
-    public int[]? buildingIconU_;
-    public int[]? buildingIconV_;
-    public string[]? buildingNames_;
-    public int[]? buildingFees_;
     public int trainerSalary_;
     public int gymCost_;
     public int totalMoney_;
 
-    // Each fee building's row text, made once so that drawing a row makes none.
-    private string[]? buildingFeeTexts_;
+    /// <summary>The income list's rows: each fee building's, then the other incomes; null when there are none.</summary>
+    public string[]? incomeNames_;
+    public long[]? incomeAmounts_;
+
+    /// <summary>The spending list's rows, the trainers' salaries and the equipment costs first.</summary>
+    public string[] spendingNames_;
+    public long[] spendingAmounts_;
+
+    // An income row's building icon (a row of no building shows none) and each row's amount text, made
+    // once so that drawing a row makes none.
+    private bool[]? incomeHasIcon_;
+    private int[]? incomeIconU_;
+    private int[]? incomeIconV_;
+    private string[]? incomeTexts_;
+    private readonly string[] spendingTexts_;
+
+    private const string SALARY_LABEL = "ﾄﾚｰﾅｰ月給";
 
     private readonly MonthReport report_;
 
@@ -69,27 +80,44 @@ public class SubFormMonthSub : SubFormLayout
         totalMoney_ = report.TotalMoney;
 
         IsPlayTimeLine = false;
-        int n = report.BuildingFees.Count;
+        int n = report.IncomeRows.Count;
         if (n > 0)
         {
             GotoTimeLineFrame(TimeLineEventId.NORMAL);
-            buildingIconU_ = new int[n];
-            buildingIconV_ = new int[n];
-            buildingNames_ = new string[n];
-            buildingFees_ = new int[n];
-            buildingFeeTexts_ = new string[n];
+            incomeHasIcon_ = new bool[n];
+            incomeIconU_ = new int[n];
+            incomeIconV_ = new int[n];
+            incomeNames_ = new string[n];
+            incomeAmounts_ = new long[n];
+            incomeTexts_ = new string[n];
             for (int i = 0; i < n; i++)
             {
-                (BuildingData.ID id, int fee) = report.BuildingFees[i];
-                AppData.GetCommandIconUV(id, ref buildingIconU_[i], ref buildingIconV_[i]);
-                buildingNames_[i] = BuildingData.Get(id).name_;
-                buildingFees_[i] = fee;
-                buildingFeeTexts_[i] = Comma(fee);
+                MonthReport.Row row = report.IncomeRows[i];
+                if (row.Building != BuildingData.ID.MAX)
+                {
+                    incomeHasIcon_[i] = true;
+                    AppData.GetCommandIconUV(row.Building, ref incomeIconU_[i], ref incomeIconV_[i]);
+                }
+                incomeNames_[i] = row.Label;
+                incomeAmounts_[i] = row.Amount;
+                incomeTexts_[i] = Comma(row.Amount);
             }
         }
         else
         {
             GotoTimeLineFrame(TimeLineEventId.NO_BUILDING);
+        }
+        int m = report.SpendingRows.Count;
+        spendingNames_ = new string[m];
+        spendingAmounts_ = new long[m];
+        spendingTexts_ = new string[m];
+        for (int i = 0; i < m; i++)
+        {
+            MonthReport.Row row = report.SpendingRows[i];
+            // The sheets' own short name for the salaries.
+            spendingNames_[i] = i == 0 ? SALARY_LABEL : row.Label;
+            spendingAmounts_[i] = row.Amount;
+            spendingTexts_[i] = Comma(row.Amount);
         }
 
         ui_.title_ = LT("<0>月の月間報告", month_);
@@ -98,8 +126,6 @@ public class SubFormMonthSub : SubFormLayout
         ui_.monthlyLine_ = Comma(monthlyFee_) + "\t" + memberNum_.ToString(CultureInfo.InvariantCulture);
         ui_.monthlyMoneyText_ = Comma(monthlyMoney_);
         ui_.adIncomeText_ = Comma(adIncome_);
-        ui_.trainerSalaryText_ = Comma(trainerSalary_);
-        ui_.gymCostText_ = Comma(gymCost_);
         ui_.totalMoneyText_ = Comma(totalMoney_);
     }
 
@@ -108,10 +134,11 @@ public class SubFormMonthSub : SubFormLayout
 
     public override void UpdatePage()
     {
-        if (buildingNames_ != null)
+        if (incomeNames_ != null)
         {
-            ui_.fee_list.scrollList?.SetNum(1, buildingNames_.Length, buildingNames_.Length);
+            ui_.fee_list.scrollList?.SetNum(1, incomeNames_.Length, incomeNames_.Length);
         }
+        ui_.spending_list.scrollList?.SetNum(1, spendingNames_.Length, spendingNames_.Length);
         base.UpdatePage();
     }
 
@@ -153,8 +180,19 @@ public class SubFormMonthSub : SubFormLayout
 
     protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
     {
-        // Without a fee building the list stands hidden; nothing reads the absent rows.
-        if (buildingNames_ == null || (uint)index >= (uint)buildingNames_.Length)
+        if (list == ui_.spending_list.listNumber)
+        {
+            if ((uint)index >= (uint)spendingNames_.Length)
+            {
+                return;
+            }
+            ui_.rowSpendingName_ = spendingNames_[index];
+            ui_.rowSpendingAmount_ = spendingTexts_[index];
+            base.DrawScrollList(list, g, x, y, index, width, height, alpha);
+            return;
+        }
+        // Without an income row the list stands hidden; nothing reads the absent rows.
+        if (incomeNames_ == null || (uint)index >= (uint)incomeNames_.Length)
         {
             return;
         }
@@ -162,10 +200,11 @@ public class SubFormMonthSub : SubFormLayout
         {
             g.FillRect(x, y, width, height, unchecked((int)0xFFFFFFFF));
         }
-        ui_.fee_icon.u = buildingIconU_![index];
-        ui_.fee_icon.v = buildingIconV_![index];
-        ui_.rowBuildingName_ = buildingNames_[index];
-        ui_.rowBuildingFee_ = buildingFeeTexts_![index];
+        ui_.fee_icon.isVisible = incomeHasIcon_![index];
+        ui_.fee_icon.u = incomeIconU_![index];
+        ui_.fee_icon.v = incomeIconV_![index];
+        ui_.rowBuildingName_ = incomeNames_[index];
+        ui_.rowBuildingFee_ = incomeTexts_![index];
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 }

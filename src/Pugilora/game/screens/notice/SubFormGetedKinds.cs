@@ -187,7 +187,7 @@ public class SubFormGetedSponsorSub : SubFormGetedSub
         SetTitle("スポンサー料をゲット");
         ShowPicture(ui_.money_icon);
         ui_.sponsors.isVisible = true;
-        OwnCompany.GetInstance().Money += money;
+        PlayLedger.GetInstance().Earn(PlayLedger.KIND.SPONSOR, money);
         ui_.text_ = LT("スポンサー料を\n<0>円獲得!", Comma(money));
         LayoutNode[] slots = { ui_.sponsor0, ui_.sponsor1, ui_.sponsor2 };
         for (int i = 0; i < slots.Length && i < listEquipIds.Count; i++)

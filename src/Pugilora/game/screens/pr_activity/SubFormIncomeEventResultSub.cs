@@ -79,7 +79,7 @@ public class SubFormIncomeEventResultSub : SubFormLayout
             if (!isPaid_)
             {
                 isPaid_ = true;
-                OwnCompany.GetInstance().Money += Money;
+                PlayLedger.GetInstance().Earn(PlayLedger.KIND.INCOME_EVENT, Money);
             }
             return true;
         }

@@ -81,7 +81,7 @@ public class SubFormPRActivitiesExecuteSub : SubFormLayout
                 Push(new SubFormMiniMessageSub(LT(Refusal)), false);
                 return false;
             }
-            company.Money -= Cost;
+            PlayLedger.GetInstance().Spend(PlayLedger.KIND.PR_ACTIVITY, Cost, (int)prId_);
             company.PRIdLevelUp = prId_;
             List<SubForm> screens = ScriptEvent.ExecuteScript((int)ExecScriptData.ID.広報活動開始, PRData.Get(prId_).name);
             for (int i = 0; i < screens.Count; i++)

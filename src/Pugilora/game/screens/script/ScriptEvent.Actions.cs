@@ -161,7 +161,7 @@ public static partial class ScriptEvent
             case T.MONEY:
             {
                 int amount = _at(row, 1);
-                company.Money += amount;
+                PlayLedger.GetInstance().Change(PlayLedger.KIND.EVENT, amount);
                 if (!_collect(ref message, Language.LT("お金を\n<0>円獲得!", MyFormBase.Comma(amount))))
                 {
                     subForm.Add(new SubFormGetedMoneySub(amount));
@@ -171,7 +171,7 @@ public static partial class ScriptEvent
             case T.SMILE_POINT:
             {
                 int points = _at(row, 1);
-                company.SmilePoint += points;
+                PlayLedger.GetInstance().ChangeSmile(PlayLedger.KIND.EVENT, points);
                 if (!_collect(ref message, Language.LT("スマイルポイントを\n<0>ポイント獲得!", points.ToString(CultureInfo.InvariantCulture))))
                 {
                     subForm.Add(new SubFormGetedSmilePointSub(points));

@@ -110,7 +110,7 @@ public class SubFormCommandSideJobSub : SubFormCommandSub
     {
         if (myState_.IsInit(false))
         {
-            OwnCompany.GetInstance().Money += reward_;
+            PlayLedger.GetInstance().Earn(PlayLedger.KIND.SIDE_JOB, reward_);
         }
         return base.StateUpExp();
     }

@@ -552,7 +552,7 @@ public partial class SubFormCommandSub : SubFormLayout
             }
             else
             {
-                company.SmilePoint -= contentsValue_[id];
+                PlayLedger.GetInstance().SpendSmile(PlayLedger.KIND.TRAINING_COMMAND, contentsValue_[id], id);
                 myState_.Set(STATE.GOTO_ACTION);
             }
         }

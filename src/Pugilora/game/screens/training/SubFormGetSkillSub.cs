@@ -110,8 +110,7 @@ public class SubFormGetSkillSub : SubFormLayout
     public void StartLearning()
     {
         SpecialAttackData skill = SpecialAttackData.Get(skillId_);
-        OwnCompany company = OwnCompany.GetInstance();
-        company.SmilePoint -= skill.cost_;
+        PlayLedger.GetInstance().SpendSmile(PlayLedger.KIND.SKILL, skill.cost_, (int)skillId_);
         for (var s = (SKILL)0; s < SKILL.MAX; s++)
         {
             if (charaBoxer_.SkillStates[s] == SKILL_STATE.GETTING)

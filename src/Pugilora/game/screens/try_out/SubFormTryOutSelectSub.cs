@@ -115,7 +115,7 @@ public class SubFormTryOutSelectSub : SubFormLayout
             Push(new SubFormMiniMessageSub(LT("お金が足りません。")), false);
             return false;
         }
-        company.Money -= fee;
+        PlayLedger.GetInstance().Spend(PlayLedger.KIND.TRY_OUT, fee, (int)tryOutId_);
         TryOutData d = TryOutData.Get(tryOutId_);
         Push(new SubFormTryOutDialogSub(b.CharaId, LT("<0>に挑戦！", d.name_) ?? "", LT("でかけていきました") ?? "", false), false);
         Push(new SubFormTryOutBaseSub(tryOutId_, b), false);

@@ -118,7 +118,7 @@ public class SubFormBeforeMatchSub : SubFormLayout
             return false;
         }
         // Paid before the panel is made, so that every panel follows a payment.
-        company.Money -= costs_[id];
+        PlayLedger.GetInstance().Spend(PlayLedger.KIND.PRE_MATCH, costs_[id], id);
         PreMatchTriningId = (PreMatchTrainingData.ID)id;
         Result = new SubFormBeforeMatchResultSub(PreMatchTriningId, charaBoxer_);
         Push(Result, false);

@@ -34,28 +34,40 @@ internal static class MonthEndPlay
         return gym;
     }
 
-    /// <summary>Builds <paramref name="id"/> with one floor and lets it take <paramref name="fee"/> this month.</summary>
+    /// <summary>The wallet as a load leaves it: the month's ledger starts from it.</summary>
+    public static void Wallet(long money)
+    {
+        OwnCompany.GetInstance().Money = money;
+        PlayLedger.GetInstance().Restart();
+    }
+
+    /// <summary>Builds <paramref name="id"/> with one floor and lets it take <paramref name="fee"/> this month, counted and credited as the town does.</summary>
     public static void Earns(BuildingData.ID id, int fee)
     {
         global::game.Building b = ManagerBuilding.GetInstance().GetBuilding(id)!;
         b.FloorNum = FLOOR.F1;
         b.AddMonthlyFee(fee);
+        PlayLedger.GetInstance().Earn(PlayLedger.KIND.TOWN_SALES, fee, (int)id);
     }
 
-    /// <summary>The town's counts of the month at the gym's front desk.</summary>
+    /// <summary>The town's counts of the month at the gym's front desk, with the money the icons moved for them.</summary>
     public static void Desk(BuildingGym gym, int admissions, int members, int salary)
     {
+        PlayLedger ledger = PlayLedger.GetInstance();
         for (int i = 0; i < admissions; i++)
         {
             gym.AddMonthlyFee(new StateDataChara(StateDataChara.FEE_KIND.ADMISSION, Define.ADMISSION_FEE));
+            ledger.Earn(PlayLedger.KIND.TOWN_SALES, Define.ADMISSION_FEE);
         }
         for (int i = 0; i < members; i++)
         {
             gym.AddMonthlyFee(new StateDataChara(StateDataChara.FEE_KIND.MONTHLY, Define.MONTHLY_FEE));
+            ledger.Earn(PlayLedger.KIND.TOWN_SALES, Define.MONTHLY_FEE);
         }
         if (salary > 0)
         {
             gym.AddMonthlyFee(new StateDataChara(StateDataChara.FEE_KIND.SALARY, salary));
+            ledger.Spend(PlayLedger.KIND.TRAINER_SALARY, salary);
         }
     }
 

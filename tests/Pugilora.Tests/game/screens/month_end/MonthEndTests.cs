@@ -54,13 +54,13 @@ public class MonthEndTests
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         ManagerTime.GetInstance().Month = now;
         BuildingGym gym = Town();
+        Wallet(1_000_000);
         Desk(gym, admissions, members, salary);
         if (shopFee >= 0) Earns(BuildingData.ID.SHOP, shopFee);
         if (bathFee >= 0) Earns(BuildingData.ID.BATH, bathFee);
         PRData.Get(PRData.ID.動画ﾁｬﾝﾈﾙ).Level = videoLevel;
         Glove(Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2), EquipmentData.ID.GLOBE_CHARM2, gloveMonths);
         OwnCompany company = OwnCompany.GetInstance();
-        company.Money = 1_000_000;
         int smile = company.SmilePoint;
 
         var report = new SubFormMonthSub();
@@ -73,11 +73,13 @@ public class MonthEndTests
             (report.admissionMoney_, report.monthlyMoney_, report.adIncome_, report.trainerSalary_, report.gymCost_));
         Assert.Equal(MyFormBase.Comma(profit), report.ui_.totalMoneyText_);
         string[] buildings = new[] { (shopFee, "スポーツショップ"), (bathFee, "銭湯") }.Where(b => b.Item1 >= 0).Select(b => b.Item2).ToArray();
-        Assert.Equal(buildings.Length == 0 ? null : buildings, report.buildingNames_);
+        Assert.Equal(buildings.Length == 0 ? null : buildings, report.incomeNames_);
+        Assert.Equal(new[] { "ﾄﾚｰﾅｰ月給", "装備費/維持費" }, report.spendingNames_);
+        Assert.Equal(new long[] { salary, gymCost }, report.spendingAmounts_);
         Assert.Equal(buildings.Length == 0 ? (int)SubFormMonth.TimeLineEventId.NO_BUILDING : (int)SubFormMonth.TimeLineEventId.NORMAL,
             report.fCurrentTimeLineFrameId_);
         // Built, it has credited the PR yields and started the town's counts again.
-        Assert.Equal((1_000_000L + adIncome, smile + SMILE_AT_LEVEL_0), (company.Money, company.SmilePoint));
+        Assert.Equal((1_000_000L + profit + gymCost, smile + SMILE_AT_LEVEL_0), (company.Money, company.SmilePoint));
         Assert.Equal((0, 0, 0, 0), (gym.MonthlyAdmissionNum, gym.MonthlyMemberNum, gym.MonthlyTrainerSalary, gym.MonthlyFee));
         Assert.All(global::game.ManagerBuilding.GetInstance().GetListBuildingsEnableSponsor(), b => Assert.Equal(0, b.MonthlyFee));
 
@@ -86,7 +88,48 @@ public class MonthEndTests
         Assert.True(report.OnTouch(Key.ID.SOFT2));
         Assert.True(report.OnTouch(Key.ID.SOFT2));
         Assert.True(report.OnTouch(Key.ID.SELECT));
-        Assert.Equal(1_000_000L + adIncome - gymCost, company.Money);
+        Assert.Equal(1_000_000L + profit, company.Money);
+    }
+
+    [Fact]
+    public void TheReportListsEveryOtherIncomeAndSpendingOfTheMonthAndWhatTheIconsBroughtBeyondTheCounts()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        run.Step(3);
+        ManagerTime.GetInstance().Month = MONTH._5;
+        BuildingGym gym = Town();
+        Wallet(500_000);
+        Desk(gym, 1, 2, 10_000);
+        Earns(BuildingData.ID.SHOP, 3_000);
+        PlayLedger ledger = PlayLedger.GetInstance();
+        ledger.Earn(PlayLedger.KIND.SPARRING, 6_000);
+        ledger.Earn(PlayLedger.KIND.FIGHT_MONEY, 80_000);
+        ledger.Spend(PlayLedger.KIND.ITEM, 300, 0);
+        ledger.Spend(PlayLedger.KIND.BUILD, 100_000, (int)BuildingData.ID.BATH);
+        // A gain icon of a tool's use at the gym, which no count holds, and a salary paid past the count.
+        OwnCompany company = OwnCompany.GetInstance();
+        company.Money += 1_200;
+        company.Money -= 500;
+
+        var report = new SubFormMonthSub();
+        run.Title.Push(report);
+        Assert.True(run.StepUntil(() => run.Top == report && report.loopCounterEx_ >= 10));
+        run.Step(4);
+        TitleScreensPictureTests.Paint(run, "month_report_rows.png");
+        Assert.True(new[] { "fee_list", "spending_list" }.All(u => report.NodeOf(u).drawn));
+        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        run.StepPast(report);
+
+        Assert.Equal(new[] { "スポーツショップ", "ファイトマネー", "スパーリング", "その他の売上" }, report.incomeNames_);
+        Assert.Equal(new long[] { 3_000, 80_000, 6_000, 1_200 }, report.incomeAmounts_);
+        Assert.Equal(new[] { "ﾄﾚｰﾅｰ月給", "装備費/維持費", "建設費", "備品", "その他の支出" }, report.spendingNames_);
+        Assert.Equal(new long[] { 10_000, 0, 100_000, 300, 500 }, report.spendingAmounts_);
+        // The rows add up to the profit, and the profit is what the wallet did over the month.
+        long rows = report.admissionMoney_ + report.monthlyMoney_ + report.adIncome_ + report.incomeAmounts_!.Sum() - report.spendingAmounts_.Sum();
+        Assert.Equal((rows, company.Money - 500_000), ((long)report.totalMoney_, (long)report.totalMoney_));
     }
 
     [Fact]
@@ -162,13 +205,13 @@ public class MonthEndTests
         run.Step(3);
         ManagerTime.GetInstance().Month = MONTH._5;
         BuildingGym gym = Town();
+        Wallet(100_000);
         Desk(gym, 2, 7, 150000);
         for (var id = BuildingData.ID.SHOP; id <= BuildingData.ID.RING; id++) Earns(id, 1000 * (int)id);
         CharaBoxer boxer = Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2);
         Boxer(CharaData.ID.ﾎﾞｸｻｰ2, FLOOR.F3);
         boxer.AddBoxerParam(PARAM.POWER, 4);
         boxer.AddBoxerParam(PARAM.DEFENSE, -1);
-        OwnCompany.GetInstance().Money = 100_000;
 
         // As the month-end step pushes them from the form below: the report first, then the list.
         var report = new SubFormMonthSub();
@@ -194,7 +237,7 @@ public class MonthEndTests
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => run.Top == growth && growth.loopCounterEx_ >= 10));
         Assert.True(report.IsFinished);
-        Assert.Equal(100_000L - report.gymCost_ + report.adIncome_, OwnCompany.GetInstance().Money);
+        Assert.Equal(100_000L + report.totalMoney_, OwnCompany.GetInstance().Money);
         run.Step(4);
         TitleScreensPictureTests.Paint(run, "month_growth.png");
         Assert.True(new[] { "growth_window", "boxer_list", "row_figure", "gain_tough", "gain_power" }.All(u => growth.NodeOf(u).drawn));

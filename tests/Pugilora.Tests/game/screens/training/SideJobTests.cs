@@ -65,6 +65,9 @@ public sealed class SideJobTests
 
         Assert.Equal(20 - 6 * 2, company.SmilePoint);
         Assert.Equal(skill, trainer.GetBoxerParam(PARAM.SKILL, false));
+        // The pay and the price are the month's lines for its report.
+        PlayLedger.Month month = PlayLedger.GetInstance().CloseMonth();
+        Assert.Equal((90_000L, 12L), (month.Sum(PlayLedger.KIND.SIDE_JOB, false, true), month.Sum(PlayLedger.KIND.TRAINING_COMMAND, true, false)));
     }
 
     [Fact]

@@ -1,0 +1,465 @@
+using System;
+using ext.util;
+
+namespace state;
+
+/// <summary>
+/// The play's book of money and smile points: every change of either goes through one of its operations,
+/// which changes the company's wallet and writes a line (the calendar's month and week, the kind, the
+/// amount, and the building or item it concerns where there is one). The month report takes the lines of
+/// the month that ended (<see cref="CloseMonth"/>) and the book starts the next month empty, so it never
+/// holds more than one month.
+/// </summary>
+/// <remarks>
+/// The book is not saved: a save's bytes are the wallet's only, and after a load (or a new play) the
+/// month's lines start from the wallet as it stands then (<see cref="Restart"/>). A month's report after
+/// a load lists what happened since the load, and its totals are the wallet's change since then.
+/// Booking allocates nothing: the lines are structs in one array made with the book, and a line of the
+/// same week, kind and subject takes a repeated gain (the gym's fees come every few frames).
+/// </remarks>
+public sealed class PlayLedger
+{
+    /// <summary>What a line is for. The same kind may earn and spend (an adjustment, a script's gift).</summary>
+    public enum KIND
+    {
+        // ---- money in
+        /// <summary>A PR activity's yield in money, as the month ends.</summary>
+        AD_INCOME,
+        /// <summary>What the town's visitors pay as the gain icons bring it in: fees, admissions, the shops' and the dining hall's sales.</summary>
+        TOWN_SALES,
+        /// <summary>The sponsors of the gear worn in a won bout.</summary>
+        SPONSOR,
+        /// <summary>A boxer's fight money for a bout.</summary>
+        FIGHT_MONEY,
+        /// <summary>A bout's prize.</summary>
+        PRIZE_MONEY,
+        /// <summary>What the audience throws into the ring in money.</summary>
+        THROWN_MONEY,
+        /// <summary>What a sparring brings in.</summary>
+        SPARRING,
+        /// <summary>A boxer's side job's pay.</summary>
+        SIDE_JOB,
+        /// <summary>An income offer's appearance fee.</summary>
+        INCOME_EVENT,
+
+        // ---- money out
+        /// <summary>The construction of a building on an empty lot.</summary>
+        BUILD,
+        /// <summary>A building's new floor.</summary>
+        EXTENSION,
+        /// <summary>Changing the tools of a room.</summary>
+        TOOL_CHANGE,
+        /// <summary>Items bought at the shop.</summary>
+        ITEM,
+        /// <summary>A piece of gear bought as it is first worn.</summary>
+        EQUIPMENT,
+        /// <summary>A development at the laboratory.</summary>
+        LABO,
+        /// <summary>A try-out's entry fee.</summary>
+        TRY_OUT,
+        /// <summary>A PR activity carried out.</summary>
+        PR_ACTIVITY,
+        /// <summary>The advertisement of a bout.</summary>
+        ADVERTISEMENT,
+        /// <summary>The training before a bout.</summary>
+        PRE_MATCH,
+        /// <summary>The month's equipment and upkeep costs, charged as its report closes.</summary>
+        GYM_COST,
+        /// <summary>A trainer's salary, paid at the gym's entrance.</summary>
+        TRAINER_SALARY,
+
+        // ---- smile points
+        /// <summary>A PR activity's yield in smile points, as the month ends.</summary>
+        PR_SMILE,
+        /// <summary>The smiles the town's visitors and the boxers' training bring in through the gain icons.</summary>
+        TOWN_SMILE,
+        /// <summary>A bout's smile points, as its result shows them.</summary>
+        MATCH_SMILE,
+        /// <summary>The smile points the audience throws during a bout.</summary>
+        SPECTATORS,
+        /// <summary>An advice given during a bout.</summary>
+        ADVICE,
+        /// <summary>A special training command.</summary>
+        TRAINING_COMMAND,
+        /// <summary>A special attack learnt.</summary>
+        SKILL,
+
+        // ---- either
+        /// <summary>What a story event gives or takes.</summary>
+        EVENT,
+        /// <summary>A value set by hand on the debug form.</summary>
+        ADJUST,
+        /// <summary>
+        /// A change written straight to the company by code not yet moved onto the book's operations; it
+        /// still gets a line, so the report's totals stay the wallet's change.
+        /// </summary>
+        UNSORTED,
+
+        MAX,
+    }
+
+    /// <summary>The subject of a line that concerns no building or item.</summary>
+    public const int NO_SUBJECT = -1;
+
+    /// <summary>
+    /// How many lines the book holds. A month of one gym writes far fewer (one per week, kind and subject);
+    /// should a month write more, its lines are folded by kind alone, which always fits.
+    /// </summary>
+    public const int CAPACITY = 256;
+
+    /// <summary>One line: money or smile points, a gain (above zero) or a spending (below).</summary>
+    public readonly struct Line
+    {
+        public Line(int month, int week, KIND kind, bool isSmile, long amount, int subject)
+        {
+            Month = month;
+            Week = week;
+            Kind = kind;
+            IsSmile = isSmile;
+            Amount = amount;
+            Subject = subject;
+        }
+
+        /// <summary>The month as the calendar shows it (1 to 12); 0 for a line folded out of its month's weeks.</summary>
+        public int Month { get; }
+
+        /// <summary>The calendar's week; -1 for a line folded out of its weeks.</summary>
+        public int Week { get; }
+
+        public KIND Kind { get; }
+
+        /// <summary>Whether the line counts smile points rather than money.</summary>
+        public bool IsSmile { get; }
+
+        /// <summary>Above zero a gain, below a spending.</summary>
+        public long Amount { get; }
+
+        /// <summary>The building's or item's id the line concerns, as a number; <see cref="NO_SUBJECT"/> for none.</summary>
+        public int Subject { get; }
+
+        internal Line Plus(long amount) => new Line(Month, Week, Kind, IsSmile, Amount + amount, Subject);
+
+        internal bool SameAs(in Line o) => Kind == o.Kind && IsSmile == o.IsSmile && Week == o.Week && Month == o.Month
+            && Subject == o.Subject && (Amount < 0) == (o.Amount < 0);
+    }
+
+    /// <summary>A month's lines as the report takes them, with the wallet at its start and its end.</summary>
+    public sealed class Month
+    {
+        internal Month(Line[] lines, long openingMoney, long closingMoney, int openingSmile, int closingSmile)
+        {
+            Lines = lines;
+            OpeningMoney = openingMoney;
+            ClosingMoney = closingMoney;
+            OpeningSmile = openingSmile;
+            ClosingSmile = closingSmile;
+        }
+
+        public Line[] Lines { get; }
+
+        public long OpeningMoney { get; }
+
+        public long ClosingMoney { get; }
+
+        public int OpeningSmile { get; }
+
+        public int ClosingSmile { get; }
+
+        /// <summary>The month's gains (<paramref name="isIncome"/>) or spendings of one kind, in money or smile points, as a positive sum.</summary>
+        public long Sum(KIND kind, bool isSmile, bool isIncome)
+        {
+            long sum = 0;
+            foreach (Line line in Lines)
+            {
+                if (line.Kind == kind && line.IsSmile == isSmile && (line.Amount > 0) == isIncome && line.Amount != 0)
+                {
+                    sum += Math.Abs(line.Amount);
+                }
+            }
+            return sum;
+        }
+    }
+
+    private static readonly PlayLocal<PlayLedger> ledger_ = new PlayLocal<PlayLedger>(() => new PlayLedger());
+
+    private static readonly string[] LABELS = _labels();
+
+    private readonly Line[] lines_ = new Line[CAPACITY];
+    private int count_;
+    private bool isOpen_;
+    private long openingMoney_;
+    private int openingSmile_;
+
+    /// <summary>The book of the play in force, made on first use.</summary>
+    public static PlayLedger GetInstance() => ledger_.Value!;
+
+    /// <summary>The lines written since the month began (or the book restarted), oldest first.</summary>
+    public ReadOnlySpan<Line> Lines => new ReadOnlySpan<Line>(lines_, 0, count_);
+
+    /// <summary>The wallet as the month began (or the book restarted).</summary>
+    public long OpeningMoney
+    {
+        get
+        {
+            _open(OwnCompany.GetInstance());
+            return openingMoney_;
+        }
+    }
+
+    public int OpeningSmile
+    {
+        get
+        {
+            _open(OwnCompany.GetInstance());
+            return openingSmile_;
+        }
+    }
+
+    /// <summary>The report's readable name of a kind.</summary>
+    public static string LabelOf(KIND kind) => (uint)kind < (uint)KIND.MAX ? LABELS[(int)kind] : throw new ArgumentOutOfRangeException(nameof(kind));
+
+    // ---- the operations
+
+    /// <summary>Money comes in.</summary>
+    public void Earn(KIND kind, long amount, int subject = NO_SUBJECT)
+    {
+        _checkAmount(kind, amount);
+        OwnCompany company = OwnCompany.GetInstance();
+        _book(company, kind, false, amount, subject);
+        company.BookMoney(company.Money + amount);
+    }
+
+    /// <summary>Money goes out; the amount is positive. Whether there is enough is the caller's rule.</summary>
+    public void Spend(KIND kind, long amount, int subject = NO_SUBJECT)
+    {
+        _checkAmount(kind, amount);
+        OwnCompany company = OwnCompany.GetInstance();
+        _book(company, kind, false, -amount, subject);
+        company.BookMoney(company.Money - amount);
+    }
+
+    /// <summary>Smile points come in, and count toward the year's smile income. Points past the int range wrap, as they always did.</summary>
+    public void EarnSmile(KIND kind, int points, int subject = NO_SUBJECT)
+    {
+        _checkAmount(kind, points);
+        OwnCompany company = OwnCompany.GetInstance();
+        _book(company, kind, true, points, subject);
+        company.BookSmilePoint(unchecked(company.SmilePoint + points));
+    }
+
+    /// <summary>Smile points go out; the amount is positive.</summary>
+    public void SpendSmile(KIND kind, int points, int subject = NO_SUBJECT)
+    {
+        _checkAmount(kind, points);
+        OwnCompany company = OwnCompany.GetInstance();
+        _book(company, kind, true, -(long)points, subject);
+        company.BookSmilePoint(unchecked(company.SmilePoint - points));
+    }
+
+    /// <summary>A change of either sign, from a table's or a script's number: a gain is earned, a fall spent.</summary>
+    public void Change(KIND kind, long delta, int subject = NO_SUBJECT)
+    {
+        if (delta >= 0)
+        {
+            Earn(kind, delta, subject);
+        }
+        else
+        {
+            Spend(kind, -delta, subject);
+        }
+    }
+
+    /// <summary>A change of smile points of either sign, as <see cref="Change"/>.</summary>
+    public void ChangeSmile(KIND kind, int delta, int subject = NO_SUBJECT)
+    {
+        if (delta >= 0)
+        {
+            EarnSmile(kind, delta, subject);
+        }
+        else
+        {
+            // int.MinValue has no positive: it is written as the fall it is.
+            OwnCompany company = OwnCompany.GetInstance();
+            _checkAmount(kind, 0);
+            _book(company, kind, true, delta, subject);
+            company.BookSmilePoint(unchecked(company.SmilePoint + delta));
+        }
+    }
+
+    /// <summary>The debug form sets the money: the difference is written as an adjustment.</summary>
+    public void SetMoney(long value)
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        _book(company, KIND.ADJUST, false, unchecked(value - company.Money), NO_SUBJECT);
+        company.BookMoney(value);
+    }
+
+    /// <summary>The debug form sets the smile points: the difference is written as an adjustment.</summary>
+    public void SetSmilePoint(int value)
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        _book(company, KIND.ADJUST, true, (long)value - company.SmilePoint, NO_SUBJECT);
+        company.BookSmilePoint(value);
+    }
+
+    /// <summary>
+    /// Money leaves now for the month the last report closed (its equipment costs, charged as the report is
+    /// closed): the line is that report's, so the month now running starts from the wallet after it.
+    /// </summary>
+    public void SpendForClosedMonth(long amount)
+    {
+        _checkAmount(KIND.GYM_COST, amount);
+        OwnCompany company = OwnCompany.GetInstance();
+        _open(company);
+        openingMoney_ -= amount;
+        company.BookMoney(company.Money - amount);
+    }
+
+    // ---- the month
+
+    /// <summary>The month ended: its lines and the wallet's ends go to the report, and the book starts the next month empty.</summary>
+    public Month CloseMonth()
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        _open(company);
+        var month = new Month(Lines.ToArray(), openingMoney_, company.Money, openingSmile_, company.SmilePoint);
+        count_ = 0;
+        openingMoney_ = company.Money;
+        openingSmile_ = company.SmilePoint;
+        return month;
+    }
+
+    /// <summary>A new play or a load: the book forgets its lines and starts from the wallet as it stands.</summary>
+    public void Restart()
+    {
+        count_ = 0;
+        isOpen_ = false;
+        _open(OwnCompany.GetInstance());
+    }
+
+    /// <summary>A change written straight to the company (code not moved onto the operations yet) gets a line of its own.</summary>
+    internal void BookUnsorted(OwnCompany company, bool isSmile, long delta) => _book(company, KIND.UNSORTED, isSmile, delta, NO_SUBJECT);
+
+    private void _open(OwnCompany company)
+    {
+        if (!isOpen_)
+        {
+            isOpen_ = true;
+            openingMoney_ = company.Money;
+            openingSmile_ = company.SmilePoint;
+        }
+    }
+
+    private void _book(OwnCompany company, KIND kind, bool isSmile, long amount, int subject)
+    {
+        // The wallet before the first change is the month's opening, whenever the book was first used.
+        _open(company);
+        if (amount == 0)
+        {
+            return;
+        }
+        ManagerTime time = ManagerTime.GetInstance();
+        var line = new Line(EnumData.MONTH_DISP_NUM[time.Month], time.Week, kind, isSmile, amount, subject);
+        // The latest lines are the likeliest to take a repeated gain.
+        for (int i = count_ - 1; i >= 0; i--)
+        {
+            if (lines_[i].SameAs(line))
+            {
+                lines_[i] = lines_[i].Plus(amount);
+                return;
+            }
+        }
+        if (count_ == CAPACITY)
+        {
+            _foldByKind();
+            for (int i = 0; i < count_; i++)
+            {
+                Line folded = lines_[i];
+                if (folded.Kind == kind && folded.IsSmile == isSmile && (folded.Amount < 0) == (amount < 0))
+                {
+                    lines_[i] = folded.Plus(amount);
+                    return;
+                }
+            }
+            line = new Line(0, -1, kind, isSmile, amount, NO_SUBJECT);
+        }
+        lines_[count_++] = line;
+    }
+
+    // A full book keeps one line per kind, money or smile and gain or spending: at most a quarter of its room.
+    private void _foldByKind()
+    {
+        int kept = 0;
+        for (int i = 0; i < count_; i++)
+        {
+            Line line = lines_[i];
+            int at = -1;
+            for (int j = 0; j < kept; j++)
+            {
+                if (lines_[j].Kind == line.Kind && lines_[j].IsSmile == line.IsSmile && (lines_[j].Amount < 0) == (line.Amount < 0))
+                {
+                    at = j;
+                    break;
+                }
+            }
+            if (at >= 0)
+            {
+                lines_[at] = lines_[at].Plus(line.Amount);
+            }
+            else
+            {
+                lines_[kept++] = new Line(0, -1, line.Kind, line.IsSmile, line.Amount, NO_SUBJECT);
+            }
+        }
+        count_ = kept;
+    }
+
+    private static void _checkAmount(KIND kind, long amount)
+    {
+        if ((uint)kind >= (uint)KIND.MAX)
+        {
+            throw new ArgumentOutOfRangeException(nameof(kind), kind, "not a kind of the ledger");
+        }
+        if (amount < 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(amount), amount, "an amount is written positive: a gain is earned, a cost spent");
+        }
+    }
+
+    private static string[] _labels()
+    {
+        var labels = new string[(int)KIND.MAX];
+        labels[(int)KIND.AD_INCOME] = "広告収入";
+        labels[(int)KIND.TOWN_SALES] = "施設の売上";
+        labels[(int)KIND.SPONSOR] = "スポンサー料";
+        labels[(int)KIND.FIGHT_MONEY] = "ファイトマネー";
+        labels[(int)KIND.PRIZE_MONEY] = "賞金";
+        labels[(int)KIND.THROWN_MONEY] = "おひねり";
+        labels[(int)KIND.SPARRING] = "スパーリング";
+        labels[(int)KIND.SIDE_JOB] = "アルバイト";
+        labels[(int)KIND.INCOME_EVENT] = "イベント出演料";
+        labels[(int)KIND.BUILD] = "建設費";
+        labels[(int)KIND.EXTENSION] = "増築費";
+        labels[(int)KIND.TOOL_CHANGE] = "設備の入れ替え";
+        labels[(int)KIND.ITEM] = "備品";
+        labels[(int)KIND.EQUIPMENT] = "装備品";
+        labels[(int)KIND.LABO] = "研究開発費";
+        labels[(int)KIND.TRY_OUT] = "トライアウト参加費";
+        labels[(int)KIND.PR_ACTIVITY] = "PR活動費";
+        labels[(int)KIND.ADVERTISEMENT] = "試合の宣伝費";
+        labels[(int)KIND.PRE_MATCH] = "試合前の特訓";
+        labels[(int)KIND.GYM_COST] = "装備費/維持費";
+        labels[(int)KIND.TRAINER_SALARY] = "トレーナー給料";
+        labels[(int)KIND.PR_SMILE] = "PR活動";
+        labels[(int)KIND.TOWN_SMILE] = "お客さんの笑顔";
+        labels[(int)KIND.MATCH_SMILE] = "試合";
+        labels[(int)KIND.SPECTATORS] = "観客の声援";
+        labels[(int)KIND.ADVICE] = "アドバイス";
+        labels[(int)KIND.TRAINING_COMMAND] = "特別練習";
+        labels[(int)KIND.SKILL] = "必殺技の習得";
+        labels[(int)KIND.EVENT] = "イベント";
+        labels[(int)KIND.ADJUST] = "調整";
+        labels[(int)KIND.UNSORTED] = "その他";
+        return labels;
+    }
+}

@@ -1,0 +1,170 @@
+using System.Collections.Generic;
+using System.Linq;
+using ext.util;
+using form;
+using Pugilora.Tests.game.screens.boot;
+using Pugilora.Tests.support;
+using state;
+using velmo.quarn.ui;
+using Xunit;
+using KIND = state.PlayLedger.KIND;
+using MONTH = ext.util.EnumData.MONTH;
+
+namespace Pugilora.Tests.game.play;
+
+/// <summary>
+/// A new play's first year, played with no window: every month's report adds up to what the wallet did
+/// over that month, from the close of one report to the close of the next, and what the player's screens
+/// paid or spent in a month (a sparring, a side job, a bout's fight money, a rope from the shop) shows in
+/// that month's report and no other.
+/// </summary>
+public class LedgerYearTests
+{
+    private const long SEED = 20_260_401;
+
+    private sealed class Reports : IPlayEvents
+    {
+        public List<MonthReport> Heard { get; } = new List<MonthReport>();
+
+        public void On(Play play, PlayEvent e)
+        {
+            if (e.Kind == PlayEvent.KIND.MONTH_REPORT)
+            {
+                Heard.Add(e.Report!);
+            }
+        }
+    }
+
+    private sealed class NoScreens : IScriptPlay
+    {
+        public void PushOnGame(FormBase screen)
+        {
+        }
+
+        public void StartAutoCameraMove(EnumData.TOWN_SIDE side)
+        {
+        }
+
+        public void StartAutoCameraMove(global::data.BuildingData.ID buildingId)
+        {
+        }
+
+        public void AppearBus(bool isUpperRoad)
+        {
+        }
+
+        public void UnlockMainMenu(EnumData.MAIN_MENU menu)
+        {
+        }
+    }
+
+    // What the player's screens do in May, the play's second month, through the play's ledger as the
+    // screens call it.
+    private static void _whatTheScreensDo(Play play, MONTH month, ref bool done)
+    {
+        if (done || month != MONTH._5)
+        {
+            return;
+        }
+        done = true;
+        play.Ledger.Earn(KIND.SPARRING, 8_000);
+        play.Ledger.Earn(KIND.SIDE_JOB, 45_000);
+        play.Ledger.Earn(KIND.SIDE_JOB, 45_000);
+        play.Ledger.Earn(KIND.FIGHT_MONEY, 120_000);
+    }
+
+    private static long _rows(IEnumerable<MonthReport.Row> rows) => rows.Sum(r => r.Amount);
+
+    [Fact]
+    public void EveryReportOfAYearAddsUpToTheWalletsChangeAndListsWhatTheScreensPaid()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
+        var play = new Play(new PlayScope(SEED), ScriptsOfPlay.INSTANCE);
+        var reports = new Reports();
+        play.Events = reports;
+        ScriptEvent.Play = new NoScreens();
+        play.Enter();
+        play.NewGame("テストジム\b", "会長", (global::data.CharaData.ID)20, null);
+        play.BeginOpening();
+        for (int i = 0; i < 40_000 && !ScriptEvent.CheckAlreadyEvent(0); i++)
+        {
+            play.Step();
+        }
+        global::game.Building gym = play.BuildingManager.GetBuilding(global::data.BuildingData.ID.GYM)!;
+        gym.StartBuild();
+
+        // The wallet as each report closes: the first month runs from the new play's wallet.
+        var closes = new List<long> { play.Company.Money };
+        var smiles = new List<int> { play.Company.SmilePoint };
+        bool inMonthEnd = false;
+        bool screensDone = false;
+        bool ropeBought = false;
+        for (int i = 0; i < 200_000 && reports.Heard.Count < 12; i++)
+        {
+            play.Step();
+            if (play.Phase == Play.PHASE.MONTH_END)
+            {
+                inMonthEnd = true;
+            }
+            else if (inMonthEnd)
+            {
+                inMonthEnd = false;
+                closes.Add(play.Company.Money);
+                smiles.Add(play.Company.SmilePoint);
+            }
+            if (play.Phase == Play.PHASE.TOWN)
+            {
+                _whatTheScreensDo(play, play.Calendar.Month, ref screensDone);
+                if (!ropeBought && play.Calendar.Month == MONTH._4 && play.Calendar.Week == 2)
+                {
+                    ropeBought = true;
+                    play.Ledger.Spend(KIND.ITEM, 300, 0);
+                }
+            }
+            if (gym.FloorNum != EnumData.FLOOR_ID.MAX_ID && play.Player!.CommandBuildingId != gym.BuildingId)
+            {
+                play.Player.GotoBuilding(gym.BuildingId, EnumData.FLOOR_ID.TOP, true);
+            }
+        }
+        // The last report closes on the step after it is heard.
+        for (int i = 0; i < 10 && closes.Count < 13; i++)
+        {
+            play.Step();
+            if (play.Phase != Play.PHASE.MONTH_END && inMonthEnd)
+            {
+                inMonthEnd = false;
+                closes.Add(play.Company.Money);
+                smiles.Add(play.Company.SmilePoint);
+            }
+        }
+
+        Assert.Equal(12, reports.Heard.Count);
+        Assert.Equal(13, closes.Count);
+        for (int m = 0; m < 12; m++)
+        {
+            MonthReport r = reports.Heard[m];
+            string month = r.Month + "月";
+            Assert.True(r.IsGymCostTaken, month);
+            Assert.Equal(closes[m + 1] - closes[m], r.TotalIncome - r.TotalSpending);
+            Assert.Equal((int)(closes[m + 1] - closes[m]), r.TotalMoney);
+            // The rows shown are every income and spending: they add up to the totals.
+            Assert.Equal(r.TotalIncome, (long)r.AdmissionMoney + r.MonthlyMoney + r.AdIncome + _rows(r.IncomeRows));
+            Assert.Equal(r.TotalSpending, _rows(r.SpendingRows));
+            Assert.Equal(smiles[m + 1] - smiles[m], r.SmileIncomes.Sum(s => s.Points) - r.SmileSpendings.Sum(s => s.Points));
+        }
+        Assert.Equal(Enumerable.Range(4, 9).Concat(Enumerable.Range(1, 3)), reports.Heard.Select(r => r.Month));
+
+        // May's screens in May's report only; April's rope in April's.
+        MonthReport may = reports.Heard[1];
+        Assert.Contains(new MonthReport.Row("スパーリング", 8_000, global::data.BuildingData.ID.MAX), may.IncomeRows);
+        Assert.Contains(new MonthReport.Row("アルバイト", 90_000, global::data.BuildingData.ID.MAX), may.IncomeRows);
+        Assert.Contains(new MonthReport.Row("ファイトマネー", 120_000, global::data.BuildingData.ID.MAX), may.IncomeRows);
+        Assert.Contains(new MonthReport.Row("備品", 300, global::data.BuildingData.ID.MAX), reports.Heard[0].SpendingRows);
+        string[] screensLabels = { "スパーリング", "アルバイト", "ファイトマネー", "備品" };
+        Assert.All(reports.Heard.Skip(2), r => Assert.DoesNotContain(r.IncomeRows.Concat(r.SpendingRows), row => screensLabels.Contains(row.Label)));
+        // The town earned and the PR activities yielded through the ledger in a year of play.
+        Assert.Contains(reports.Heard, r => r.SmileIncomes.Any(s => s.Kind == KIND.PR_SMILE));
+    }
+}

@@ -1,0 +1,142 @@
+using System;
+using System.Linq;
+using Pugilora.Tests.support;
+using state;
+using Xunit;
+using KIND = state.PlayLedger.KIND;
+using SCORE = ext.util.EnumData.HIGH_SCORE;
+
+namespace Pugilora.Tests.game.playstate;
+
+/// <summary>
+/// The play's ledger: each operation changes the wallet as the company always did and writes its line;
+/// a month's lines go to the report and the next month starts from the wallet; the book stays bounded
+/// and booking allocates nothing however long a play runs; bad input changes nothing.
+/// </summary>
+public class PlayLedgerTests
+{
+    private static (PlayLedger Ledger, OwnCompany Company, ManagerTime Time) _play()
+    {
+        PlayScope.Current = new PlayScope(1);
+        return (PlayLedger.GetInstance(), OwnCompany.GetInstance(), ManagerTime.GetInstance());
+    }
+
+    [Fact]
+    public void EachOperationMovesTheWalletAsBeforeAndAMonthsLinesAddUpToItsChange()
+    {
+        using var scope = new ProgramScope();
+        (PlayLedger ledger, OwnCompany company, ManagerTime time) = _play();
+        int told = 0;
+        company.OnValueChanged = () => told++;
+        long money = company.Money;
+        int smile = company.SmilePoint;
+        time.Week = 1;
+
+        ledger.Earn(KIND.TOWN_SALES, 500);
+        ledger.Earn(KIND.TOWN_SALES, 700);
+        ledger.Spend(KIND.BUILD, 30_000, (int)global::data.BuildingData.ID.SHOP);
+        ledger.EarnSmile(KIND.TOWN_SMILE, 4);
+        ledger.SpendSmile(KIND.SKILL, 3);
+        time.Week = 2;
+        ledger.Earn(KIND.TOWN_SALES, 100);
+        // Code not on the ledger yet still gets its line.
+        company.Money += 50;
+
+        Assert.Equal((money + 500 + 700 - 30_000 + 100 + 50, smile + 4 - 3, 7), (company.Money, company.SmilePoint, told));
+        // Only the rise counts toward the year's smile income, as the company's setter always had it.
+        Assert.Equal(4L, company.ScoreOfYear[SCORE.INCOME_SMILE]);
+        // A repeated gain of the same week, kind and subject takes the line it had.
+        Assert.Equal(new[] { (1, KIND.TOWN_SALES, 1_200L), (1, KIND.BUILD, -30_000L), (1, KIND.TOWN_SMILE, 4L), (1, KIND.SKILL, -3L),
+            (2, KIND.TOWN_SALES, 100L), (2, KIND.UNSORTED, 50L) }, ledger.Lines.ToArray().Select(l => (l.Week, l.Kind, l.Amount)));
+        Assert.Equal((int)global::data.BuildingData.ID.SHOP, ledger.Lines[1].Subject);
+
+        PlayLedger.Month month = ledger.CloseMonth();
+        Assert.Equal(month.ClosingMoney - month.OpeningMoney, month.Lines.Where(l => !l.IsSmile).Sum(l => l.Amount));
+        Assert.Equal(month.ClosingSmile - month.OpeningSmile, month.Lines.Where(l => l.IsSmile).Sum(l => l.Amount));
+        Assert.Equal((1_300L, 30_000L), (month.Sum(KIND.TOWN_SALES, false, true), month.Sum(KIND.BUILD, false, false)));
+        Assert.Equal(0, ledger.Lines.Length);
+        Assert.Equal((company.Money, company.SmilePoint), (ledger.OpeningMoney, ledger.OpeningSmile));
+
+        // The equipment costs charged as the report closes are that report's: the new month starts after them.
+        ledger.SpendForClosedMonth(2_000);
+        Assert.Equal((company.Money, 0), (ledger.OpeningMoney, ledger.Lines.Length));
+    }
+
+    [Fact]
+    public void TheDebugFormsValuesAreAdjustmentsAndARestartForgetsTheLinesAndStartsFromTheWallet()
+    {
+        using var scope = new ProgramScope();
+        (PlayLedger ledger, OwnCompany company, _) = _play();
+        long money = company.Money;
+        int smile = company.SmilePoint;
+
+        ledger.SetMoney(money - 1_000);
+        ledger.SetSmilePoint(smile + 20);
+        Assert.Equal((money - 1_000, smile + 20), (company.Money, company.SmilePoint));
+        Assert.Equal(new[] { (KIND.ADJUST, false, -1_000L), (KIND.ADJUST, true, 20L) }, ledger.Lines.ToArray().Select(l => (l.Kind, l.IsSmile, l.Amount)));
+
+        // As after a load: the wallet as it was read is the month's opening.
+        company.BookMoney(77_000);
+        ledger.Restart();
+        Assert.Equal((0, 77_000L), (ledger.Lines.Length, ledger.OpeningMoney));
+        // A company made apart from the play writes no line in the play's book.
+        new OwnCompany().Money = 5;
+        Assert.Equal(0, ledger.Lines.Length);
+    }
+
+    [Theory]
+    [InlineData(KIND.SIDE_JOB, -1)]
+    [InlineData(KIND.MAX, 10)]
+    [InlineData((KIND)(-1), 10)]
+    public void ANegativeAmountOrAnUnknownKindIsRefusedAndChangesNothing(KIND kind, int amount)
+    {
+        using var scope = new ProgramScope();
+        (PlayLedger ledger, OwnCompany company, _) = _play();
+        ledger.Earn(KIND.SIDE_JOB, 10);
+        (long, int) wallet = (company.Money, company.SmilePoint);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => ledger.Earn(kind, amount));
+        Assert.Throws<ArgumentOutOfRangeException>(() => ledger.Spend(kind, amount));
+        Assert.Throws<ArgumentOutOfRangeException>(() => ledger.EarnSmile(kind, amount));
+        Assert.Throws<ArgumentOutOfRangeException>(() => ledger.SpendSmile(kind, amount));
+
+        Assert.Equal(wallet, (company.Money, company.SmilePoint));
+        Assert.Equal(1, ledger.Lines.Length);
+    }
+
+    [Fact]
+    public void TenYearsOfBookingStayWithinTheBookAndTheSteadyBookingAllocatesNothing()
+    {
+        using var scope = new ProgramScope();
+        (PlayLedger ledger, OwnCompany company, ManagerTime time) = _play();
+        var rolls = new Random(5);
+        int folded = 0;
+        for (int month = 0; month < 120; month++)
+        {
+            long start = company.Money;
+            for (int i = 0; i < 3_000; i++)
+            {
+                time.Week = i % 5;
+                var kind = (KIND)rolls.Next((int)KIND.MAX);
+                // Many subjects in a month: more lines than the book holds, so it folds by kind.
+                int subject = rolls.Next(80);
+                if (rolls.Next(2) == 0) ledger.Earn(kind, rolls.Next(1, 900), subject);
+                else ledger.Spend(kind, rolls.Next(1, 900), subject);
+                Assert.InRange(ledger.Lines.Length, 1, PlayLedger.CAPACITY);
+            }
+            PlayLedger.Month closed = ledger.CloseMonth();
+            folded += closed.Lines.Any(l => l.Week == -1) ? 1 : 0;
+            Assert.Equal(company.Money - start, closed.Lines.Sum(l => l.Amount));
+        }
+        Assert.True(folded > 0, "no month wrote more lines than the book holds");
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10_000; i++)
+        {
+            ledger.Earn(KIND.TOWN_SALES, 300, i % 7);
+            ledger.EarnSmile(KIND.TOWN_SMILE, 1);
+            company.Money -= 1;
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
