@@ -346,7 +346,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
         GettingIconsManager.Update();
         if (!view_.FliesGainIcons)
         {
-            GettingIconsManager.StepUnshown();
+            GettingIconsManager.Step();
         }
         ManagerPopup.Update();
         ManagerBoundary.Update();
@@ -383,13 +383,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     }
 
     /// <summary>The gym earns experience (a facility's use, an event's reward).</summary>
-    public void AddGymExp(int value)
-    {
-        if (BuildingManager?.GetBuilding(BuildingData.ID.GYM) is Building gym)
-        {
-            gym.Exp += value;
-        }
-    }
+    public void AddGymExp(int value) => BuildingManager?.AddGymExp(value);
 
     public bool IsFitnessMember(int charaUniqueId) => CharaManager?.GetChara(charaUniqueId) is CharaFitness;
 

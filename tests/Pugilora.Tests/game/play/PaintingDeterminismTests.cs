@@ -45,15 +45,21 @@ public class PaintingDeterminismTests
         GameForm game = GameFormTests.NewPlay(run);
         HeadlessHost host = run.Host;
         ManagerTime time = ManagerTime.GetInstance();
+        // The title boots in as many frames as its loading takes: the play's steps count from its start.
+        long start = host.FrameCount;
+        long Steps() => host.FrameCount - start;
         bool Scheduled(Func<bool> done)
         {
-            host.Paints = paintEvery != 0 && host.FrameCount % paintEvery == 0;
+            // A screen over the town sets its text into its layout and reveals it as it is drawn, so that a
+            // talk drawn waits for a key to show its page whole and an undrawn one does not: the screens
+            // are painted every frame in every run, and the schedule is the town's.
+            host.Paints = run.Top != game || (paintEvery != 0 && Steps() % paintEvery == 0);
             // The year's award card closes on a touch anywhere, its soft keys on none.
-            if (run.Top is SubFormAwardSub { loopCounterEx_: >= 10, IsFinished: false } && host.FrameCount % 4 == 0)
+            if (run.Top is SubFormAwardSub { loopCounterEx_: >= 10, IsFinished: false } && Steps() % 4 == 0)
             {
                 run.Tap(8, 8);
             }
-            if (host.FrameCount % 2000 == 0) System.IO.File.AppendAllText("/tmp/paint/trace.txt", paintEvery + " " + host.FrameCount + " " + time.Month + "/" + time.Week + " f" + time.FrameCount + " stop" + time.IsStopTime + " " + game.GetGameState() + " " + run.Top + " " + OwnCompany.GetInstance().Money + "\n");
+            System.IO.File.AppendAllText("/tmp/paint/trace" + paintEvery + ".txt", Steps() + " " + time.TotalMonth + "/" + time.Week + " f" + time.FrameCount + " stop" + time.IsStopTime + " " + game.GetGameState() + " " + run.Top?.GetType().Name + " " + OwnCompany.GetInstance().Money + " " + (game.Play.Player?.PosX ?? 0) + "\n");
             return done();
         }
         Assert.True(GameFormTests.PlayUntil(run, game, () => Scheduled(() => game.GetGameState() == GameForm.STATE.GAME && run.Top == game && ScriptEvent.CheckAlreadyEvent(0)), 6000),
@@ -63,14 +69,32 @@ public class PaintingDeterminismTests
         host.Paints = true;
         GameFormTests.BuildGym(run, game);
         int built = time.TotalMonth;
-        GameFormTests.PlayUntil(run, game, () => Scheduled(() => host.FrameCount >= STEPS), STEPS);
+        GameFormTests.PlayUntil(run, game, () => Scheduled(() => Steps() >= STEPS), STEPS);
         Assert.True(time.TotalMonth >= built + MONTHS, "the play stood at month " + time.TotalMonth + " in " + game.GetGameState() + " under " + run.Top);
+        {
+            var m = new StringBuilder();
+            Play p = game.Play;
+            void B(string n, Action<object> a) => m.Append(n).Append(' ').Append(SaveBytes.Save(a).Length).Append('\n');
+            B("company", OwnCompany.GetInstance().SaveOrLoad);
+            B("time", ManagerTime.GetInstance().SaveOrLoad);
+            B("boundary", ManagerBoundary.GetInstance().SaveOrLoad);
+            B("cars", p.CarManager.SaveOrLoad);
+            B("buildings", p.BuildingManager.SaveOrLoad);
+            B("gekisya", ManagerGekisya.GetInstance().SaveOrLoad);
+            B("charas", p.CharaManager.SaveOrLoad);
+            B("practice", PracticeSchedule.GetInstance().SaveOrLoad);
+            B("icons", ManagerGettingIcons.GetInstance().SaveOrLoad);
+            System.IO.File.WriteAllText("/tmp/paint/blocks" + paintEvery + ".txt", m.ToString());
+            System.IO.File.WriteAllBytes("/tmp/paint/body" + paintEvery + ".bin", SaveBytes.Save(game.SaveOrLoad));
+            System.IO.File.WriteAllBytes("/tmp/paint/charas" + paintEvery + ".bin", SaveBytes.Save(p.CharaManager.SaveOrLoad));
+            System.IO.File.WriteAllBytes("/tmp/paint/buildings" + paintEvery + ".bin", SaveBytes.Save(p.BuildingManager.SaveOrLoad));
+        }
         var roster = new StringBuilder();
         foreach (Chara chara in game.CharaManager.Charas)
         {
             roster.Append(chara.GetType().Name).Append(' ').Append(chara.UniqueId).Append(';');
         }
-        return new Outcome(OwnCompany.GetInstance().Money, OwnCompany.GetInstance().SmilePoint, host.FrameCount, time.FrameCount, time.TotalMonth, roster.ToString(),
+        return new Outcome(OwnCompany.GetInstance().Money, OwnCompany.GetInstance().SmilePoint, Steps(), time.FrameCount, time.TotalMonth, roster.ToString(),
             SaveBytes.Save(game.SaveOrLoad));
     }
 

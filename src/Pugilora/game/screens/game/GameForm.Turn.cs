@@ -18,6 +18,10 @@ public partial class GameForm
     public override bool Update()
     {
         base.Update();
+        // The gain icons fly on and the display counts on under a screen and through a week's end, as they
+        // are drawn: once an update, however many of the updates are painted.
+        GettingIconsManager?.Step();
+        parts_.StepHudCounts();
         _readClosedMenu();
         _readClosedSidewalkToolList();
         if (!AppData.IsTopForm(this))

@@ -261,7 +261,36 @@ public partial class GameMainSub : SubFormLayout
     /// </summary>
     public System.Func<bool>? IsAnyPRActivityOpen { get; set; }
 
-    /// <summary>Counts the numbers one paint on, then draws.</summary>
+    /// <summary>
+    /// The counts one update on toward the company's figures, each shown in its counting size while it
+    /// counts: the shown figures are saved with the play, so they follow its updates, never how many of
+    /// them were painted.
+    /// </summary>
+    public void StepCounts()
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        moneyNode_.fontSize = moneyCounter_ == IDLE ? FONT_MONEY : FONT_MONEY_COUNTING;
+        if (moneyCounter_ != IDLE)
+        {
+            money_ = MyMath.GetPosByCos(COUNT_FRAMES, moneyCounter_, oldDispMoney_, company.Money);
+            moneyCounter_ = _advance(moneyCounter_);
+        }
+        gymExpNode_.fontSize = gymExpCounter_ == IDLE ? FONT_GYM_EXP : FONT_GYM_EXP_COUNTING;
+        if (gymExpCounter_ != IDLE)
+        {
+            ui_.gymExp_ = MyMath.GetPosByCos(COUNT_FRAMES, gymExpCounter_, oldGymExp_, _gym()?.Exp ?? 0);
+            gymExpCounter_ = _advance(gymExpCounter_);
+        }
+        smileNode_.fontSize = smilePointCounter_ == IDLE ? FONT_SMILE : FONT_SMILE_COUNTING;
+        if (smilePointCounter_ != IDLE)
+        {
+            smilePoint_ = MyMath.GetPosByCos(COUNT_FRAMES, smilePointCounter_, oldSmilePoint_, company.SmilePoint);
+            smilePointCounter_ = _advance(smilePointCounter_);
+        }
+        _refreshTexts();
+    }
+
+    /// <summary>Draws the figures as the counts left them.</summary>
     public override void Draw(Graphics g)
     {
         if (!digitsPrepared_)
@@ -278,38 +307,6 @@ public partial class GameMainSub : SubFormLayout
             }
             ui_.strSaving_ = SAVING_DOTS[savingCounter_ / 5 % 3];
             ui_.saving_notice.isVisible = isVisibleSaving_;
-        }
-        OwnCompany company = OwnCompany.GetInstance();
-        if (moneyCounter_ == IDLE)
-        {
-            moneyNode_.fontSize = FONT_MONEY;
-        }
-        else
-        {
-            moneyNode_.fontSize = FONT_MONEY_COUNTING;
-            money_ = MyMath.GetPosByCos(COUNT_FRAMES, moneyCounter_, oldDispMoney_, company.Money);
-            moneyCounter_ = _advance(moneyCounter_);
-        }
-        int exp = _gym()?.Exp ?? 0;
-        if (gymExpCounter_ == IDLE)
-        {
-            gymExpNode_.fontSize = FONT_GYM_EXP;
-        }
-        else
-        {
-            gymExpNode_.fontSize = FONT_GYM_EXP_COUNTING;
-            ui_.gymExp_ = MyMath.GetPosByCos(COUNT_FRAMES, gymExpCounter_, oldGymExp_, exp);
-            gymExpCounter_ = _advance(gymExpCounter_);
-        }
-        if (smilePointCounter_ == IDLE)
-        {
-            smileNode_.fontSize = FONT_SMILE;
-        }
-        else
-        {
-            smileNode_.fontSize = FONT_SMILE_COUNTING;
-            smilePoint_ = MyMath.GetPosByCos(COUNT_FRAMES, smilePointCounter_, oldSmilePoint_, company.SmilePoint);
-            smilePointCounter_ = _advance(smilePointCounter_);
         }
         _refreshTexts();
         // The coin sits left of the digits, measured in the money's own size when the amount or the size changed.

@@ -25,6 +25,11 @@ public interface IGameFormParts
     {
     }
 
+    /// <summary>The head-up display's counts one update on toward the company's figures.</summary>
+    void StepHudCounts()
+    {
+    }
+
     /// <summary>The rows from the top of the view that the head-up display's next paint covers opaquely.</summary>
     int HudCoveredTopRows() => 0;
 

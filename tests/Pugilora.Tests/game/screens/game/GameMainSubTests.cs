@@ -47,9 +47,11 @@ public sealed class GameMainSubTests : IDisposable
         public void SaveNow() => Saves++;
     }
 
+    // One frame as the game form runs it: the display's update and its counts' step, then its paint.
     private void _frame(GameMainSub hud)
     {
         hud.Update();
+        hud.StepCounts();
         hud.Draw(g_);
     }
 
@@ -168,7 +170,7 @@ public sealed class GameMainSubTests : IDisposable
     }
 
     [Fact]
-    public void AGainFliesToTheDrawnCoinIsCreditedOnArrivalAndThenCountsOnTheDisplay()
+    public void AGainIsCreditedAsEarnedItsIconFliesToTheDrawnCoinAndTheDisplayCountsToIt()
     {
         OwnCompany company = OwnCompany.GetInstance();
         company.Money = 1000;
@@ -180,8 +182,8 @@ public sealed class GameMainSubTests : IDisposable
         var icons = global::game.ManagerGettingIcons.GetInstance();
         icons.AddIcon(MAIN_ICON_KIND.MONEY, 40, 150, 1500);
         icons.AddIcon(MAIN_ICON_KIND.MONEY, 60, 150, -300);
-        // The loss is charged at once.
-        Assert.Equal(700, company.Money);
+        // The gain and the loss are the company's at once.
+        Assert.Equal(2200, company.Money);
 
         _frame(hud);
         host_.IconTargets = new[]
@@ -195,13 +197,12 @@ public sealed class GameMainSubTests : IDisposable
             icons.Step();
             _frame(hud);
         }
-        Assert.Equal(700, company.Money);
         // One step short of the coin, closing in from the town point.
-        Assert.InRange(host_.IconTargets[1].Item1 - icons.Icons[0].X, 0, 3);
+        Assert.True(icons.Icons[0].TryGetPoint(out int x, out _));
+        Assert.InRange(host_.IconTargets[1].Item1 - x, 0, 3);
 
         icons.Step();
         Assert.Empty(icons.Icons);
-        Assert.Equal(2200, company.Money);
         for (int i = 0; i < GameMainSub.COUNT_FRAMES; i++) _frame(hud);
         Assert.Equal((2200L, "2,200"), (hud.DispMoney, hud.MoneyText));
     }
