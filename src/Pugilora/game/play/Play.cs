@@ -287,6 +287,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
                 }
                 else
                 {
+                    SendPlayerToTheMiddle();
                     ExecEvent();
                 }
                 break;
@@ -352,6 +353,21 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
         ManagerBoundary.Update();
         ManagerSidewalkTool.GetInstance().Update();
         return false;
+    }
+
+    /// <summary>
+    /// The chairman walks to the standing building in the middle of the play's camera (the town's camera,
+    /// saved with the play and moved in its updates): the player steers him by bringing a building there.
+    /// The building in the middle, if any.
+    /// </summary>
+    public Building? SendPlayerToTheMiddle()
+    {
+        Building? centre = BuildingManager.GetHitBuilding();
+        if (centre != null && centre.FloorNum != EnumData.FLOOR_ID.MAX_ID && charaPlayer_ != null && charaPlayer_.CommandBuildingId != centre.BuildingId)
+        {
+            charaPlayer_.GotoBuilding(centre.BuildingId, EnumData.FLOOR_ID.TOP, true);
+        }
+        return centre;
     }
 
     /// <summary>Runs the first story event whose terms hold; its screens go to whoever shows the play.</summary>
