@@ -92,8 +92,8 @@ public partial class GettingIconSub
     }
 
     /// <summary>
-    /// The point of the flight as the last step left it, eased from the start to the counter of its kind
-    /// on the head-up display (a loss the other way); false while the display has not drawn that counter.
+    /// The point of the flight at its counter, eased from the start to the counter of its kind on the
+    /// head-up display (a loss the other way); false while the display has not drawn that counter.
     /// </summary>
     public bool TryGetPoint(out int x, out int y)
     {
@@ -104,17 +104,15 @@ public partial class GettingIconSub
             y = 0;
             return false;
         }
-        // The step that moved the counter on drew the point of the counter before it.
-        int frame = System.Math.Max(0, counter_ - 1);
         if (value_ < 0)
         {
-            x = MyMath.GetPosByCos(FLIGHT_FRAMES, frame, targetX, startX_);
-            y = MyMath.GetPosByCos(FLIGHT_FRAMES, frame, targetY, startY_);
+            x = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, targetX, startX_);
+            y = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, targetY, startY_);
         }
         else
         {
-            x = MyMath.GetPosByCos(FLIGHT_FRAMES, frame, startX_, targetX);
-            y = MyMath.GetPosByCos(FLIGHT_FRAMES, frame, startY_, targetY);
+            x = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, startX_, targetX);
+            y = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, startY_, targetY);
         }
         return true;
     }

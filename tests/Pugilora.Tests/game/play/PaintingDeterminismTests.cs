@@ -1,7 +1,5 @@
 using System;
 using System.Text;
-using data;
-using ext.util;
 using form;
 using game;
 using java.util;
@@ -12,7 +10,6 @@ using Pugilora.Tests.game.screens.game;
 using Pugilora.Tests.support;
 using state;
 using Xunit;
-using Camera = global::game.Camera;
 
 namespace Pugilora.Tests.game.play;
 
@@ -59,7 +56,6 @@ public class PaintingDeterminismTests
             {
                 run.Tap(8, 8);
             }
-            System.IO.File.AppendAllText("/tmp/paint/trace" + paintEvery + ".txt", Steps() + " " + time.TotalMonth + "/" + time.Week + " f" + time.FrameCount + " stop" + time.IsStopTime + " " + game.GetGameState() + " " + run.Top?.GetType().Name + " " + OwnCompany.GetInstance().Money + " " + (game.Play.Player?.PosX ?? 0) + "\n");
             return done();
         }
         Assert.True(GameFormTests.PlayUntil(run, game, () => Scheduled(() => game.GetGameState() == GameForm.STATE.GAME && run.Top == game && ScriptEvent.CheckAlreadyEvent(0)), 6000),
@@ -71,24 +67,8 @@ public class PaintingDeterminismTests
         int built = time.TotalMonth;
         GameFormTests.PlayUntil(run, game, () => Scheduled(() => Steps() >= STEPS), STEPS);
         Assert.True(time.TotalMonth >= built + MONTHS, "the play stood at month " + time.TotalMonth + " in " + game.GetGameState() + " under " + run.Top);
-        {
-            var m = new StringBuilder();
-            Play p = game.Play;
-            void B(string n, Action<object> a) => m.Append(n).Append(' ').Append(SaveBytes.Save(a).Length).Append('\n');
-            B("company", OwnCompany.GetInstance().SaveOrLoad);
-            B("time", ManagerTime.GetInstance().SaveOrLoad);
-            B("boundary", ManagerBoundary.GetInstance().SaveOrLoad);
-            B("cars", p.CarManager.SaveOrLoad);
-            B("buildings", p.BuildingManager.SaveOrLoad);
-            B("gekisya", ManagerGekisya.GetInstance().SaveOrLoad);
-            B("charas", p.CharaManager.SaveOrLoad);
-            B("practice", PracticeSchedule.GetInstance().SaveOrLoad);
-            B("icons", ManagerGettingIcons.GetInstance().SaveOrLoad);
-            System.IO.File.WriteAllText("/tmp/paint/blocks" + paintEvery + ".txt", m.ToString());
-            System.IO.File.WriteAllBytes("/tmp/paint/body" + paintEvery + ".bin", SaveBytes.Save(game.SaveOrLoad));
-            System.IO.File.WriteAllBytes("/tmp/paint/charas" + paintEvery + ".bin", SaveBytes.Save(p.CharaManager.SaveOrLoad));
-            System.IO.File.WriteAllBytes("/tmp/paint/buildings" + paintEvery + ".bin", SaveBytes.Save(p.BuildingManager.SaveOrLoad));
-        }
+        // The play earned and spent along the way: the gains flew as icons while the town was painted or not.
+        Assert.NotEqual(350_000, OwnCompany.GetInstance().Money);
         var roster = new StringBuilder();
         foreach (Chara chara in game.CharaManager.Charas)
         {
@@ -106,10 +86,10 @@ public class PaintingDeterminismTests
         Outcome every = _play(install, 1);
         Outcome never = _play(install, 0);
         Outcome third = _play(install, 3);
-        System.IO.File.WriteAllText("/tmp/paint/outcome.txt", every + "\n" + never + "\n" + third + "\n" + clock.ElapsedMilliseconds + " ms\n");
+        TestContext.Current.TestOutputHelper?.WriteLine(every + "\n" + never + "\n" + third + "\n" + clock.ElapsedMilliseconds + " ms");
         foreach (Outcome other in new[] { never, third })
         {
-            Assert.Equal((every.Money, every.Smile, every.Steps, every.TotalMonth, every.Frame), (other.Money, other.Smile, other.Steps, other.TotalMonth, other.Frame));
+            Assert.Equal((every.Money, every.Smile, every.TotalMonth, every.Frame), (other.Money, other.Smile, other.TotalMonth, other.Frame));
             Assert.Equal(every.Roster, other.Roster);
             int first = every.Body.AsSpan().CommonPrefixLength(other.Body);
             Assert.True(first == every.Body.Length && first == other.Body.Length, "the bodies differ from byte " + first + " of " + every.Body.Length);

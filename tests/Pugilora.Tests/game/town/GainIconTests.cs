@@ -55,15 +55,19 @@ public class GainIconTests : IDisposable
         // The town point as the camera shows it now: 150 % × (200 − 100), 150 % × (160 − 60).
         Assert.Equal((150, 150), (icon.StartX, icon.StartY));
         Assert.IsType<GettingIconMoneySub>(icon);
-        icons_.Step();
         Assert.Equal((150, 150), _point(icon));
-        for (int step = 2; step <= 29; step++)
+        for (int step = 1; step <= 29; step++)
         {
             icons_.Step();
             _frame();
+            if (step == 15)
+            {
+                Assert.NotEqual((150, 150), _point(icon));
+                Assert.NotEqual((MONEY_X, MONEY_Y), _point(icon));
+            }
         }
         Assert.Single(icons_.Icons);
-        Assert.NotEqual((MONEY_X, MONEY_Y), _point(icon));
+        Assert.Equal((MONEY_X, MONEY_Y), _point(icon));
 
         icons_.Step();
         Assert.Empty(icons_.Icons);
@@ -155,7 +159,6 @@ public class GainIconTests : IDisposable
         GettingIconSub icon = icons_.Icons[0];
         Assert.Equal((200, 160, 349_200L), (icon.StartX, icon.StartY, company_.Money));
 
-        icons_.Step();
         _frame();
         // The counter's point is taken as a town point too: 150 % × (−100 + 150), 150 % × (−60 + 8).
         var drawn = recorder_.Pictures();
@@ -164,11 +167,15 @@ public class GainIconTests : IDisposable
         Assert.Equal(new[] { 11, 8, 0, 0 }, drawn.Skip(1).Select(p => p.U / 6));
         Assert.Equal(75 + 20, drawn[1].X);
 
-        for (int step = 2; step <= 29; step++)
+        for (int step = 1; step <= 29; step++)
         {
             icons_.Step();
+            if (step == 15)
+            {
+                Assert.NotEqual((200, 160), _point(icon));
+            }
         }
-        Assert.NotEqual((200, 160), _point(icon));
+        Assert.Equal((200, 160), _point(icon));
         icons_.Step();
         Assert.Empty(icons_.Icons);
         Assert.Equal(349_200, company_.Money);
@@ -221,9 +228,8 @@ public class GainIconTests : IDisposable
     {
         icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 0);
         Assert.Equal((200, 160), (icons_.Icons[0].StartX, icons_.Icons[0].StartY));
-        icons_.Step();
         Assert.Equal((200, 160), _point(icons_.Icons[0]));
-        for (int step = 2; step <= 30; step++)
+        for (int step = 1; step <= 30; step++)
         {
             icons_.Step();
         }

@@ -84,7 +84,7 @@ public sealed class GameMainSubTests : IDisposable
     [InlineData(0L, 1500L)]
     [InlineData(2000L, -300L)]
     [InlineData(0L, 3_000_000_000L)]
-    public void MoneyCountsOverThirtyPaintsInTheLargerFontAndEndsExactlyOnTheTarget(long from, long to)
+    public void MoneyCountsOverThirtyFramesInTheLargerFontAndEndsExactlyOnTheTarget(long from, long to)
     {
         OwnCompany company = OwnCompany.GetInstance();
         company.Money = from;
@@ -105,6 +105,32 @@ public sealed class GameMainSubTests : IDisposable
         Assert.Equal(-1, hud.MoneyCounter);
         _frame(hud);
         Assert.Equal((12, to, MyFormBase.Comma(to)), (hud.FontSizeMoney, hud.DispMoney, hud.MoneyText));
+    }
+
+    // The shown figures are saved with the play: the counts follow its updates, and a paint reads them.
+    [Fact]
+    public void TheCountsStepWithTheUpdatesAndAPaintMovesNoneOfThemOn()
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        company.Money = 1000;
+        company.SmilePoint = 0;
+        var hud = new GameMainSub();
+        hud.SetDispMoney(1000);
+        hud.SetDispSmilePoint(0);
+        company.Money = 4000;
+        company.SmilePoint = 9;
+        hud.UpdateValue();
+        for (int i = 0; i < 2 * GameMainSub.COUNT_FRAMES; i++)
+        {
+            hud.Draw(g_);
+        }
+        Assert.Equal((1000L, 0, 0, "1,000"), (hud.DispMoney, hud.MoneyCounter, hud.SmilePointCounter, hud.MoneyText));
+
+        for (int i = 0; i < GameMainSub.COUNT_FRAMES; i++)
+        {
+            hud.StepCounts();
+        }
+        Assert.Equal((4000L, -1, 9, -1, "4,000"), (hud.DispMoney, hud.MoneyCounter, hud.DispSmilePoint, hud.SmilePointCounter, hud.MoneyText));
     }
 
     [Fact]
