@@ -17,12 +17,14 @@ namespace form;
 /// <summary>
 /// The head-up display over the town: the date, the season and the time of day, the money, the smile
 /// points and the gym's popularity, each kept in step with the company and the calendar. A changed
-/// number counts toward its new value over 30 paints instead of jumping; the star, coin and smile
+/// number counts toward its new value over 30 updates instead of jumping; the star, coin and smile
 /// icons report where they were drawn, which is where the gain icons fly. The game form owns one for
 /// the whole play: it updates it, draws it over the town and forwards touches to it.
 /// </summary>
 /// <remarks>
-/// The counts follow paints, not updates, so a town stepped twice a frame counts at the same pace.
+/// The counts step once per update of the game form (<see cref="StepCounts"/>), not per step of the town
+/// nor per paint: a town stepped twice a frame counts at the same pace, and the figures saved with the
+/// play are the same whether or not its frames were painted.
 /// Every text is made again only when its value changed, so a settled display allocates nothing; the
 /// counting money and smile points draw their digits without making strings at all.
 /// </remarks>
