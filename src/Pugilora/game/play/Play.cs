@@ -358,10 +358,14 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     /// <summary>
     /// The chairman walks to the standing building in the middle of the play's camera (the town's camera,
     /// saved with the play and moved in its updates): the player steers him by bringing a building there.
-    /// The building in the middle, if any.
+    /// The building in the middle, if any; none while no host gives the town's view a width.
     /// </summary>
     public Building? SendPlayerToTheMiddle()
     {
+        if (ITownHost.Current == null)
+        {
+            return null;
+        }
         Building? centre = BuildingManager.GetHitBuilding();
         if (centre != null && centre.FloorNum != EnumData.FLOOR_ID.MAX_ID && charaPlayer_ != null && charaPlayer_.CommandBuildingId != centre.BuildingId)
         {

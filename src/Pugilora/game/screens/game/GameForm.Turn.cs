@@ -18,10 +18,10 @@ public partial class GameForm
     public override bool Update()
     {
         base.Update();
-        // The gain icons fly on and the display counts on under a screen and through a week's end, as they
-        // are drawn: once an update, however many of the updates are painted.
+        // The gain icons fly once an update of the form, through a week's end too, however many of the
+        // updates are painted; the display counts a step a frame, under a screen too.
         GettingIconsManager?.Step();
-        parts_.StepHudCounts();
+        parts_.CountHudToNow();
         _readClosedMenu();
         _readClosedSidewalkToolList();
         if (!AppData.IsTopForm(this))

@@ -33,7 +33,7 @@ public sealed class GameFormParts : IGameFormParts
 
     public void DrawHud(Graphics g) => gameMain_?.Draw(g);
 
-    public void StepHudCounts() => gameMain_?.StepCounts();
+    public void CountHudToNow() => gameMain_?.CountToNow();
 
     public int HudCoveredTopRows() => gameMain_?.CoveredTopRows() ?? 0;
 

@@ -25,8 +25,8 @@ public interface IGameFormParts
     {
     }
 
-    /// <summary>The head-up display's counts one update on toward the company's figures.</summary>
-    void StepHudCounts()
+    /// <summary>The head-up display's counts stepped on to the program's frame now.</summary>
+    void CountHudToNow()
     {
     }
 
