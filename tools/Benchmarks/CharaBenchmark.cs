@@ -101,10 +101,6 @@ public static class CharaBenchmark
             x = y = 0;
             return false;
         }
-
-        public void AddGymExp(int value)
-        {
-        }
     }
 
     /// <summary>No building stands; a car always stands at the crossing and the bus never comes.</summary>

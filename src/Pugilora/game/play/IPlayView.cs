@@ -19,9 +19,10 @@ public interface IPlayView
     void OnLoaded(Play play);
 
     /// <summary>
-    /// Whether the view flies the gain icons to its counters (the game form's draw steps them, and a gain
-    /// is credited as its icon arrives); else the play steps them itself, so that a play no window shows
-    /// still gets what it earned.
+    /// Whether the view flies the gain icons to its counters (the game form steps them in each of its
+    /// updates, so that they fly on while a screen or a week's end stops the town); else the play's town
+    /// step moves them on. Their amounts were credited as they were made: either way only the picture
+    /// depends on it.
     /// </summary>
     bool FliesGainIcons => false;
 

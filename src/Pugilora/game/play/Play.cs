@@ -292,6 +292,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
                 }
                 else
                 {
+                    SendPlayerToTheMiddle();
                     ExecEvent();
                 }
                 break;
@@ -351,12 +352,31 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
         GettingIconsManager.Update();
         if (!view_.FliesGainIcons)
         {
-            GettingIconsManager.StepUnshown();
+            GettingIconsManager.Step();
         }
         ManagerPopup.Update();
         ManagerBoundary.Update();
         ManagerSidewalkTool.GetInstance().Update();
         return false;
+    }
+
+    /// <summary>
+    /// The chairman walks to the standing building in the middle of the play's camera (the town's camera,
+    /// saved with the play and moved in its updates): the player steers him by bringing a building there.
+    /// The building in the middle, if any; none while no host gives the town's view a width.
+    /// </summary>
+    public Building? SendPlayerToTheMiddle()
+    {
+        if (ITownHost.Current == null)
+        {
+            return null;
+        }
+        Building? centre = BuildingManager.GetHitBuilding();
+        if (centre != null && centre.FloorNum != EnumData.FLOOR_ID.MAX_ID && charaPlayer_ != null && charaPlayer_.CommandBuildingId != centre.BuildingId)
+        {
+            charaPlayer_.GotoBuilding(centre.BuildingId, EnumData.FLOOR_ID.TOP, true);
+        }
+        return centre;
     }
 
     /// <summary>Runs the first story event whose terms hold; its screens go to whoever shows the play.</summary>
@@ -388,13 +408,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     }
 
     /// <summary>The gym earns experience (a facility's use, an event's reward).</summary>
-    public void AddGymExp(int value)
-    {
-        if (BuildingManager?.GetBuilding(BuildingData.ID.GYM) is Building gym)
-        {
-            gym.Exp += value;
-        }
-    }
+    public void AddGymExp(int value) => BuildingManager?.AddGymExp(value);
 
     public bool IsFitnessMember(int charaUniqueId) => CharaManager?.GetChara(charaUniqueId) is CharaFitness;
 

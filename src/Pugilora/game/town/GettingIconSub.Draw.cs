@@ -7,17 +7,21 @@ namespace form;
 public partial class GettingIconSub
 {
     /// <summary>
-    /// The picture at the flight's point and the amount beside it, with its sign and commas. A loss flies
-    /// through the town, so its points are town points seen through the camera's zoom.
+    /// The picture at the flight's point and the amount beside it, with its sign and commas; nothing while
+    /// the head-up display has not drawn its counter. A loss flies through the town, so its points are
+    /// town points seen through the camera's zoom.
     /// </summary>
     public void Draw(Graphics g, int ofsX, int ofsY)
     {
-        int left = x_, top = y_;
+        if (!TryGetPoint(out int left, out int top))
+        {
+            return;
+        }
         if (value_ < 0)
         {
             float scale = game.Camera.GetInstance(game.Camera.FORM_ID.GAME).Scale;
-            left = (int)(scale * (ofsX + x_) / 100);
-            top = (int)(scale * (ofsY + y_) / 100);
+            left = (int)(scale * (ofsX + left) / 100);
+            top = (int)(scale * (ofsY + top) / 100);
         }
         ResourceManager? pack = Resource.game;
         g.SetRenderMode(Graphics.OP_ADD, 255);

@@ -7,13 +7,15 @@ namespace form;
 
 /// <summary>
 /// A gain icon: a picture with an amount that flies for 30 frames between a place in the town and its
-/// counter on the head-up display. A gain is credited when the icon arrives; a loss is charged at once
-/// and its icon flies from the counter to the place.
+/// counter on the head-up display. The amount is the play's from the moment it is earned: a gain or a
+/// loss is credited as its icon is made, and the flight only shows it (a gain flies to its counter, a
+/// loss from the counter into the town).
 /// </summary>
 /// <remarks>
-/// The icon steps once per drawn frame (its manager's draw runs <see cref="Update"/>), so a town updated
-/// without being drawn leaves its icons where they are. While there is no head-up display the icon
-/// neither moves nor finishes, so a gain waits for one.
+/// The flight's counter moves on once per update of whoever shows the play (or of the play's town step
+/// when nothing does) whether or not a frame is drawn; a draw reads the counter and the counter's place
+/// on the head-up display and changes nothing. Before the display has drawn its counters no icon is
+/// drawn, but each still arrives on its 30th step.
 /// </remarks>
 public partial class GettingIconSub
 {
@@ -26,8 +28,6 @@ public partial class GettingIconSub
     private int startX_;
     private int startY_;
     private int counter_;
-    private int x_;
-    private int y_;
     private MAIN_ICON_KIND iconKind_;
     private int value_;
 
@@ -48,18 +48,11 @@ public partial class GettingIconSub
     /// <summary>Frames flown, 0 to 30.</summary>
     public int Counter => counter_;
 
-    /// <summary>The point of the flight as the last step left it.</summary>
-    public int X => x_;
-
-    public int Y => y_;
-
-    /// <summary>A gain of money rings the register; a loss is charged here, once.</summary>
+    /// <summary>The amount is credited to its account here, once; a gain of money rings the register.</summary>
     public void Init(MAIN_ICON_KIND iconKind, int startX, int startY, int plusValue)
     {
         // An icon that arrived flies again from the start of its flight.
         counter_ = 0;
-        x_ = 0;
-        y_ = 0;
         iconKind_ = iconKind;
         value_ = plusValue;
         startX_ = startX;
@@ -68,19 +61,19 @@ public partial class GettingIconSub
         {
             Sound.PlaySe((int)Res.RES_SND.SE_REGISTER);
         }
-        if (plusValue < 0)
-        {
-            UpdateValue();
-        }
+        Credit();
     }
 
-    /// <summary>Adds the amount to its account: money (64 bits), smile points, or the main gym's rank experience.</summary>
-    public void UpdateValue()
+    /// <summary>
+    /// Adds the amount to its account: money (64 bits), smile points, or the main gym's rank experience.
+    /// The one place an icon's amount reaches the company.
+    /// </summary>
+    public void Credit()
     {
         switch (iconKind_)
         {
             case MAIN_ICON_KIND.COMPANY_RANK:
-                game.ITownHost.Current?.AddGymExp(value_);
+                game.ManagerBuilding.Existing?.AddGymExp(value_);
                 break;
             case MAIN_ICON_KIND.SMILE:
                 OwnCompany.GetInstance().SmilePoint += value_;
@@ -91,46 +84,35 @@ public partial class GettingIconSub
         }
     }
 
+    /// <summary>One step of the flight; true when the icon has arrived, on its 30th step.</summary>
+    public bool Step()
+    {
+        counter_++;
+        return counter_ >= FLIGHT_FRAMES;
+    }
+
     /// <summary>
-    /// One step of the flight, eased from the start to the counter (a loss the other way); true when the
-    /// icon has arrived, on its 30th step, where a gain or a zero is credited.
+    /// The point of the flight at its counter, eased from the start to the counter of its kind on the
+    /// head-up display (a loss the other way); false while the display has not drawn that counter.
     /// </summary>
-    public bool Update()
+    public bool TryGetPoint(out int x, out int y)
     {
         game.ITownHost? host = game.ITownHost.Current;
         if (host == null || !host.TryGetIconTarget(iconKind_, out int targetX, out int targetY))
         {
+            x = 0;
+            y = 0;
             return false;
         }
         if (value_ < 0)
         {
-            x_ = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, targetX, startX_);
-            y_ = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, targetY, startY_);
+            x = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, targetX, startX_);
+            y = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, targetY, startY_);
         }
         else
         {
-            x_ = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, startX_, targetX);
-            y_ = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, startY_, targetY);
-        }
-        return _advance();
-    }
-
-    /// <summary>
-    /// One step of a flight nobody shows (a play with no window): it arrives, and a gain is credited, on
-    /// the same 30th step, from no place to no counter.
-    /// </summary>
-    public bool StepUnshown() => _advance();
-
-    private bool _advance()
-    {
-        counter_++;
-        if (counter_ < FLIGHT_FRAMES)
-        {
-            return false;
-        }
-        if (value_ >= 0)
-        {
-            UpdateValue();
+            x = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, startX_, targetX);
+            y = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, startY_, targetY);
         }
         return true;
     }

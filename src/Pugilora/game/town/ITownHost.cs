@@ -43,9 +43,6 @@ public interface ITownHost
     /// </summary>
     bool TryGetIconTarget(EnumData.MAIN_ICON_KIND kind, out int x, out int y);
 
-    /// <summary>Adds gym-rank experience to the main gym building.</summary>
-    void AddGymExp(int value);
-
     /// <summary>
     /// How far the street stands below its first place in the town's points, which a touch turns into: a view
     /// grown taller than the one the town first met keeps the street on its bottom edge. The town's parts are

@@ -356,6 +356,15 @@ public partial class ManagerBuilding : Manager
     public Building? GetBuilding(BuildingData.ID buildingId) =>
         buildingId != BuildingData.ID.MAX && dictBuildings_.TryGetValue(buildingId, out Building? b) ? b : null;
 
+    /// <summary>The main gym earns rank experience (a facility's use, an event's reward); none while it has no building.</summary>
+    public void AddGymExp(int value)
+    {
+        if (GetBuilding(BuildingData.ID.GYM) is Building gym)
+        {
+            gym.Exp += value;
+        }
+    }
+
     /// <summary>The building on lot <paramref name="i"/> of the side.</summary>
     public Building GetBuilding(int i, SIDE sideId) => listBuilding_[sideId][i];
 

@@ -6,14 +6,18 @@ using MAIN_ICON_KIND = ext.util.EnumData.MAIN_ICON_KIND;
 namespace game;
 
 /// <summary>
-/// The flying gain icons of the town: one per gain or loss, stepped and drawn once per drawn frame over
-/// the head-up display, dropped when they arrive, and saved with their class names.
+/// The flying gain icons of the town: one per gain or loss, its amount credited as it is made, stepped
+/// once per update of whoever shows the play and drawn over the head-up display, dropped when they arrive,
+/// and saved with their class names.
 /// </summary>
 public partial class ManagerGettingIcons
 {
     private static readonly state.PlayLocal<ManagerGettingIcons> instance_ = new state.PlayLocal<ManagerGettingIcons>(() => new ManagerGettingIcons());
 
     private readonly List<GettingIconSub> listGettingIcons_ = new List<GettingIconSub>(3 * SPARE_MAX);
+
+    // The icons a save writes: those whose amount a load must not credit again.
+    private readonly List<GettingIconSub> saved_ = new List<GettingIconSub>();
 
     // Icons that arrived, by their class (money, smile, star), taken again for the next gain of that class:
     // while the gym trains a gain flies every few frames, and each would otherwise be a new object.
@@ -50,9 +54,9 @@ public partial class ManagerGettingIcons
     public IReadOnlyList<GettingIconSub> Icons => listGettingIcons_;
 
     /// <summary>
-    /// An icon for an amount gained (positive) or lost at a town point. A gain's point becomes a screen
-    /// point at once, through the town camera as it stands; a loss's stays a town point, since its icon
-    /// flies back into the town and is placed through the camera while it is drawn.
+    /// An icon for an amount gained (positive) or lost at a town point, credited at once. A gain's point
+    /// becomes a screen point at once, through the town camera as it stands; a loss's stays a town point,
+    /// since its icon flies back into the town and is placed through the camera while it is drawn.
     /// </summary>
     public void AddIcon(MAIN_ICON_KIND iconKind, int startX, int startY, int plusValue)
     {
@@ -83,24 +87,19 @@ public partial class ManagerGettingIcons
         listGettingIcons_.Add(icon);
     }
 
-    /// <summary>The town's update leaves the icons alone: they step in <see cref="Step"/>, once per drawn frame.</summary>
+    /// <summary>The town's update leaves the icons alone: whoever shows the play steps them, or the play's town step when nothing does.</summary>
     public void Update()
     {
     }
 
     /// <summary>One step of every icon in list order; those that arrived are dropped.</summary>
-    public void Step() => _step(true);
-
-    /// <summary>One step of every icon of a play no window shows: each arrives on its 30th step all the same.</summary>
-    public void StepUnshown() => _step(false);
-
-    private void _step(bool shown)
+    public void Step()
     {
         int kept = 0;
         for (int i = 0; i < listGettingIcons_.Count; i++)
         {
             GettingIconSub icon = listGettingIcons_[i];
-            if (!(shown ? icon.Update() : icon.StepUnshown()))
+            if (!icon.Step())
             {
                 listGettingIcons_[kept++] = icon;
             }
@@ -112,13 +111,41 @@ public partial class ManagerGettingIcons
         listGettingIcons_.RemoveRange(kept, listGettingIcons_.Count - kept);
     }
 
-    /// <summary>The icons' count and class names, then each icon's record in list order; a load makes the same classes again.</summary>
+    /// <summary>
+    /// The icons' count and class names, then each icon's record in list order; a load makes the same
+    /// classes again. A gain in flight was credited when it was made and is only a picture, so a save
+    /// writes none; a body written while gains were credited on arrival may hold some, and a load credits
+    /// each of those it finds and lets it fly on.
+    /// </summary>
     public void SaveOrLoad(object stream)
     {
-        state.SaveOrLoad.SetWithClassName(stream, listGettingIcons_, SavedObjectClasses.GAME);
+        if (state.SaveOrLoad.IsLoading(stream))
+        {
+            state.SaveOrLoad.SetWithClassName(stream, listGettingIcons_, SavedObjectClasses.GAME);
+            for (int i = 0; i < listGettingIcons_.Count; i++)
+            {
+                GettingIconSub icon = listGettingIcons_[i];
+                icon.SaveOrLoad(stream);
+                if (icon.Value > 0)
+                {
+                    icon.Credit();
+                }
+            }
+            return;
+        }
+        saved_.Clear();
         for (int i = 0; i < listGettingIcons_.Count; i++)
         {
-            listGettingIcons_[i].SaveOrLoad(stream);
+            if (listGettingIcons_[i].Value <= 0)
+            {
+                saved_.Add(listGettingIcons_[i]);
+            }
         }
+        state.SaveOrLoad.SetWithClassName(stream, saved_, SavedObjectClasses.GAME);
+        for (int i = 0; i < saved_.Count; i++)
+        {
+            saved_[i].SaveOrLoad(stream);
+        }
+        saved_.Clear();
     }
 }

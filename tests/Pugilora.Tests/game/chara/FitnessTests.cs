@@ -161,7 +161,7 @@ public sealed class FitnessTests : IDisposable
         // road turns to the stop, as members leaving leftwards do.
         Assert.Equal(0, town_.Dining.MonthlyFee);
         Assert.Equal(ext.util.Define.MONTHLY_FEE + toolPrice + bath, VisitTown.Money);
-        Assert.Equal((points, 1, 0), (town_.Host.GymExp, town_.Gym.MonthlyMemberNum, member.UsedPrice));
+        Assert.Equal((points, 1, 0), (town_.Gym.Exp, town_.Gym.MonthlyMemberNum, member.UsedPrice));
     }
 
     [Fact]
@@ -206,7 +206,7 @@ public sealed class FitnessTests : IDisposable
         town_.FlyIcons();
 
         int bath = 100 + BathData.Get(VisitTown.BATH).ToolBase.GetUsedPrice(0);
-        Assert.Equal((bath, 0, 0), (VisitTown.Money, town_.Host.GymExp, town_.Gym.MonthlyMemberNum));
+        Assert.Equal((bath, 0, 0), (VisitTown.Money, town_.Gym.Exp, town_.Gym.MonthlyMemberNum));
     }
 
     [Theory]

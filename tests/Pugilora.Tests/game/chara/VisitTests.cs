@@ -60,7 +60,7 @@ public sealed class VisitTests : IDisposable
     // ==== the front desk and the fees ====
 
     [Fact]
-    public void AFirstFitArrivalsAdmissionAndMonthlyFeeFlyAsTwoMoneyIconsThatTheDisplayCredits()
+    public void AFirstFitArrivalsAdmissionAndMonthlyFeeAreCreditedAsPaidAndFlyAsTwoMoneyIcons()
     {
         VisitTown.Money = 1000;
         // What a boxer's first arrival fit to train queues at the gym's front desk.
@@ -74,8 +74,8 @@ public sealed class VisitTests : IDisposable
         Assert.Equal((1, 1, 185000), (town_.Gym.MonthlyAdmissionNum, town_.Gym.MonthlyMemberNum, town_.Gym.MonthlyFee));
         Assert.Empty(town_.Gym.GetFrontDeskLine(FLOOR.F1));
         Assert.Equal(_deskX, boxer.PosX);
-        // The money is the company's once the icons have reached the display, not before.
-        Assert.True(VisitTown.Money < 1000 + 185000);
+        // The money is the company's as it is paid; the icons' flight to the display adds nothing.
+        Assert.Equal(1000 + 185000, VisitTown.Money);
         town_.FlyIcons();
         Assert.Equal(1000 + 185000, VisitTown.Money);
     }

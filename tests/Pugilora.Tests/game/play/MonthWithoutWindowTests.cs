@@ -161,12 +161,6 @@ public class MonthWithoutWindowTests
             for (int i = 0; i < 40_000 && !_secondWeekOfTheNextMonth(play.Calendar); i++)
             {
                 play.Step();
-                // The program's view rests on the gym, and the chairman walks to the building in the middle
-                // of the view once it stands: the one thing the camera decides, played here as its input.
-                if (gym.FloorNum != EnumData.FLOOR_ID.MAX_ID && play.Player!.CommandBuildingId != gym.BuildingId)
-                {
-                    play.Player.GotoBuilding(gym.BuildingId, EnumData.FLOOR_ID.TOP, true);
-                }
             }
             Assert.Equal(program, _figures(play));
             Assert.Equal(shown, heard.Events);
@@ -177,7 +171,7 @@ public class MonthWithoutWindowTests
     private static bool _secondWeekOfTheNextMonth(ManagerTime time) => time.Month == EnumData.MONTH._5 && time.Week == 1;
 
     [Fact]
-    public void AGainEarnedWhereNoWindowFliesItsIconIsCreditedOnTheIconsLastStep()
+    public void AGainEarnedWhereNoWindowShowsItIsCreditedAtOnceAndItsIconStillFliesItsThirtySteps()
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
@@ -191,11 +185,12 @@ public class MonthWithoutWindowTests
 
         play.GettingIconsManager.AddIcon(EnumData.MAIN_ICON_KIND.MONEY, 40, 60, 1_500);
         play.GettingIconsManager.AddIcon(EnumData.MAIN_ICON_KIND.SMILE, 40, 60, 7);
+        Assert.Equal((money + 1_500, smile + 7), (play.Company.Money, play.Company.SmilePoint));
         for (int i = 1; i < global::form.GettingIconSub.FLIGHT_FRAMES; i++)
         {
             play.Step();
         }
-        Assert.Equal((money, smile), (play.Company.Money, play.Company.SmilePoint));
+        Assert.Equal(2, play.GettingIconsManager.Icons.Count);
         play.Step();
 
         Assert.Equal((money + 1_500, smile + 7), (play.Company.Money, play.Company.SmilePoint));

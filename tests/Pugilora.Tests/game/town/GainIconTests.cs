@@ -38,30 +38,54 @@ public class GainIconTests : IDisposable
 
     private void _frame() => icons_.Draw(recorder_.G, camera_.CamX, camera_.CamY);
 
+    // The point of the flight as a draw would show it now.
+    private static (int X, int Y) _point(GettingIconSub icon)
+    {
+        Assert.True(icon.TryGetPoint(out int x, out int y));
+        return (x, y);
+    }
+
     [Fact]
-    public void AGainFliesFromItsPlaceToItsCounterAndIsCreditedOnItsThirtiethDrawnFrame()
+    public void AGainIsCreditedAsItIsEarnedAndItsIconOnlyFliesToItsCounterInThirtySteps()
     {
         icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 1500);
         GettingIconSub icon = icons_.Icons[0];
+        Assert.Equal(351_500, company_.Money);
 
         // The town point as the camera shows it now: 150 % × (200 − 100), 150 % × (160 − 60).
         Assert.Equal((150, 150), (icon.StartX, icon.StartY));
         Assert.IsType<GettingIconMoneySub>(icon);
-        _frame();
-        Assert.Equal((150, 150), (icon.X, icon.Y));
-        for (int frame = 2; frame <= 29; frame++)
+        Assert.Equal((150, 150), _point(icon));
+        for (int step = 1; step <= 29; step++)
         {
+            icons_.Step();
+            _frame();
+            if (step == 15)
+            {
+                Assert.NotEqual((150, 150), _point(icon));
+                Assert.NotEqual((MONEY_X, MONEY_Y), _point(icon));
+            }
+        }
+        Assert.Single(icons_.Icons);
+        Assert.Equal((MONEY_X, MONEY_Y), _point(icon));
+
+        icons_.Step();
+        Assert.Empty(icons_.Icons);
+        Assert.Equal(351_500, company_.Money);
+    }
+
+    [Fact]
+    public void DrawingTheIconsMovesNoneOnAndCreditsNothing()
+    {
+        company_.SmilePoint = 0;
+        icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 1500);
+        icons_.AddIcon(MAIN_ICON_KIND.SMILE, 200, 160, -2);
+        for (int i = 0; i < 100; i++)
+        {
+            icons_.Update();
             _frame();
         }
-        Assert.Equal(350_000, company_.Money);
-        Assert.Single(icons_.Icons);
-        Assert.NotEqual((MONEY_X, MONEY_Y), (icon.X, icon.Y));
-
-        _frame();
-        Assert.Equal(351_500, company_.Money);
-        Assert.Empty(icons_.Icons);
-        _frame();
-        Assert.Equal(351_500, company_.Money);
+        Assert.Equal((0, 0, 351_500L, -2), (icons_.Icons[0].Counter, icons_.Icons[1].Counter, company_.Money, company_.SmilePoint));
     }
 
     // While the gym trains a gain flies every few frames: an icon that arrived flies the next gain of its
@@ -71,9 +95,9 @@ public class GainIconTests : IDisposable
     {
         icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 1500);
         GettingIconSub first = icons_.Icons[0];
-        for (int frame = 1; frame <= 30; frame++)
+        for (int step = 1; step <= 30; step++)
         {
-            _frame();
+            icons_.Step();
         }
         Assert.Empty(icons_.Icons);
 
@@ -83,15 +107,15 @@ public class GainIconTests : IDisposable
         GettingIconSub again = icons_.Icons[1];
         Assert.Same(first, again);
         // 150 % × (120 − 100), 150 % × (100 − 60).
-        Assert.Equal((30, 60, 0, 0, 0, 700), (again.StartX, again.StartY, again.Counter, again.X, again.Y, again.Value));
+        Assert.Equal((30, 60, 0, 700), (again.StartX, again.StartY, again.Counter, again.Value));
         var fresh = new GettingIconMoneySub();
         fresh.Init(MAIN_ICON_KIND.MONEY, 30, 60, 700);
         FreshFields.AssertSame(fresh, again, "icon");
-        for (int frame = 1; frame <= 30; frame++)
+        for (int step = 1; step <= 30; step++)
         {
-            _frame();
+            icons_.Step();
         }
-        Assert.Equal(352_200, company_.Money);
+        Assert.Equal(352_900, company_.Money);
         Assert.Empty(icons_.Icons);
 
         Assert.Equal(0, SteadyState.BytesPerWindow(() =>
@@ -128,17 +152,6 @@ public class GainIconTests : IDisposable
     }
 
     [Fact]
-    public void UpdatingTheTownWithoutDrawingItLeavesTheIconsWhereTheyAre()
-    {
-        icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 1500);
-        for (int i = 0; i < 100; i++)
-        {
-            icons_.Update();
-        }
-        Assert.Equal((0, 350_000), (icons_.Icons[0].Counter, company_.Money));
-    }
-
-    [Fact]
     public void ALossIsChargedAtOnceAndFliesFromTheCounterIntoTheTownSeenThroughTheCamera()
     {
         TownOverlayPacks.Load(recorder_);
@@ -154,13 +167,16 @@ public class GainIconTests : IDisposable
         Assert.Equal(new[] { 11, 8, 0, 0 }, drawn.Skip(1).Select(p => p.U / 6));
         Assert.Equal(75 + 20, drawn[1].X);
 
-        for (int frame = 2; frame <= 29; frame++)
+        for (int step = 1; step <= 29; step++)
         {
-            _frame();
+            icons_.Step();
+            if (step == 15)
+            {
+                Assert.NotEqual((200, 160), _point(icon));
+            }
         }
-        Assert.NotEqual((200, 160), (icon.X, icon.Y));
-        _frame();
-        Assert.Equal((200, 160), (icon.X, icon.Y));
+        Assert.Equal((200, 160), _point(icon));
+        icons_.Step();
         Assert.Empty(icons_.Icons);
         Assert.Equal(349_200, company_.Money);
     }
@@ -186,19 +202,25 @@ public class GainIconTests : IDisposable
     }
 
     [Fact]
-    public void SmilePointsAndRankExperienceAreCreditedToTheirAccounts()
+    public void SmilePointsAndTheMainGymsRankExperienceAreCreditedToTheirAccountsAtOnce()
     {
+        using var tables = new Pugilora.Tests.game.data.MasterArchive();
+        global::game.ITownWidgets.Current = TownWidgets.INSTANCE;
+        global::game.ManagerBuilding town = global::game.ManagerBuilding.GetInstance(true);
+        town.Init(global::game.BuildingClasses.KINDS);
+        global::game.Building gym = town.GetBuilding(global::data.BuildingData.ID.GYM)!;
+        int exp = gym.Exp;
         company_.SmilePoint = 10;
         icons_.AddIcon(MAIN_ICON_KIND.SMILE, 0, 0, 25);
         icons_.AddIcon(MAIN_ICON_KIND.COMPANY_RANK, 0, 0, 7);
         icons_.AddIcon(MAIN_ICON_KIND.SMILE, 0, 0, -4);
-        Assert.Equal((6, 0), (company_.SmilePoint, host_.GymExp));
+        Assert.Equal((31, exp + 7, 350_000L), (company_.SmilePoint, gym.Exp, company_.Money));
 
-        for (int frame = 0; frame < 30; frame++)
+        for (int step = 0; step < 30; step++)
         {
-            _frame();
+            icons_.Step();
         }
-        Assert.Equal((31, 7, 350_000L), (company_.SmilePoint, host_.GymExp, company_.Money));
+        Assert.Equal((0, 31, exp + 7), (icons_.Icons.Count, company_.SmilePoint, gym.Exp));
     }
 
     [Fact]
@@ -206,67 +228,87 @@ public class GainIconTests : IDisposable
     {
         icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 0);
         Assert.Equal((200, 160), (icons_.Icons[0].StartX, icons_.Icons[0].StartY));
-        _frame();
-        Assert.Equal((200, 160), (icons_.Icons[0].X, icons_.Icons[0].Y));
-        for (int frame = 2; frame <= 30; frame++)
+        Assert.Equal((200, 160), _point(icons_.Icons[0]));
+        for (int step = 1; step <= 30; step++)
         {
-            _frame();
+            icons_.Step();
         }
         Assert.Equal((0, 350_000L), (icons_.Icons.Count, company_.Money));
     }
 
     [Fact]
-    public void WithoutAHeadUpDisplayAnIconNeitherMovesNorArrives()
+    public void WithoutAHeadUpDisplayAnIconIsNotDrawnButArrivesAllTheSame()
     {
+        TownOverlayPacks.Load(recorder_);
         host_.IconTargets = null;
         icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 1500);
-        for (int frame = 0; frame < 40; frame++)
+        for (int step = 0; step < 29; step++)
         {
+            icons_.Step();
             _frame();
         }
-        Assert.Equal((0, 0, 0, 350_000L), (icons_.Icons[0].Counter, icons_.Icons[0].X, icons_.Icons[0].Y, company_.Money));
-
-        host_.IconTargets = new[] { (200, 20), (MONEY_X, MONEY_Y), (100, 8) };
-        for (int frame = 0; frame < 30; frame++)
-        {
-            _frame();
-        }
-        Assert.Equal(351_500, company_.Money);
+        Assert.Empty(recorder_.Pictures());
+        Assert.False(icons_.Icons[0].TryGetPoint(out _, out _));
+        icons_.Step();
+        Assert.Equal((0, 351_500L), (icons_.Icons.Count, company_.Money));
     }
 
+    // A smile gain and a gain of money saved at step 29 and 0 by a game that credited gains on arrival, and a loss at 29.
+    private static byte[] _earlierBody() =>
+    [
+        .. Hex("00 00 00 03"), .. _name("form.GettingIconSmileSub"), .. _name("form.GettingIconMoneySub"), .. _name("form.GettingIconMoneySub"),
+        // start x, start y, counter, kind, amount: the gain's start a screen point, the loss's a town point
+        .. Hex("FF FF FF 79 FF FF FF C4  00 00 00 1D  00 00 00 02  00 00 00 03"),
+        .. Hex("00 00 00 C8 00 00 00 A0  00 00 00 1D  00 00 00 01  FF FF FC E0"),
+        .. Hex("00 00 00 96 00 00 00 96  00 00 00 00  00 00 00 01  00 00 05 DC"),
+    ];
+
     [Fact]
-    public void IconsInFlightAreSavedWithTheirClassesAndGoOnFromTheirCounterAfterALoad()
+    public void ASaveWritesTheLossesInFlightWithTheirClassesAndNoGainSinceGainsAreCreditedAlready()
     {
         icons_.AddIcon(MAIN_ICON_KIND.SMILE, 10, 20, 3);
         icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, -800);
-        for (int frame = 0; frame < 29; frame++)
+        for (int step = 0; step < 29; step++)
         {
-            _frame();
+            icons_.Step();
         }
         icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 1500);
+        icons_.AddIcon(MAIN_ICON_KIND.COMPANY_RANK, 200, 160, 0);
         company_.SmilePoint = 0;
         long money = company_.Money;
 
         (byte[] bytes, ManagerGettingIcons loaded) = RoundTrip(icons_, () => new ManagerGettingIcons(), (m, s) => m.SaveOrLoad(s));
 
-        Assert.Equal([.. Hex("00 00 00 03"), .. _name("form.GettingIconSmileSub"), .. _name("form.GettingIconMoneySub"), .. _name("form.GettingIconMoneySub"),
-            // start x, start y, counter, kind, amount: the gain's start a screen point, the loss's a town point
-            .. Hex("FF FF FF 79 FF FF FF C4  00 00 00 1D  00 00 00 02  00 00 00 03"),
+        Assert.Equal([.. Hex("00 00 00 02"), .. _name("form.GettingIconMoneySub"), .. _name("form.GettingIconPopularSub"),
             .. Hex("00 00 00 C8 00 00 00 A0  00 00 00 1D  00 00 00 01  FF FF FC E0"),
-            .. Hex("00 00 00 96 00 00 00 96  00 00 00 00  00 00 00 01  00 00 05 DC")], bytes);
-        Assert.Equal(new[] { typeof(GettingIconSmileSub), typeof(GettingIconMoneySub), typeof(GettingIconMoneySub) }, loaded.Icons.Select(i => i.GetType()));
-
-        // Loading neither rings nor charges again; the icons saved at 29 arrive on the next frame without
-        // being drawn, the gain credited once, the loss not a second time.
-        Assert.Equal(money, company_.Money);
+            .. Hex("00 00 00 C8 00 00 00 A0  00 00 00 00  00 00 00 00  00 00 00 00")], bytes);
+        // Loading neither rings nor charges again.
+        Assert.Equal((0, money), (company_.SmilePoint, company_.Money));
         loaded.Step();
-        Assert.Equal((3, money), (company_.SmilePoint, company_.Money));
+        Assert.Equal(new[] { typeof(GettingIconPopularSub) }, loaded.Icons.Select(i => i.GetType()));
+        Assert.Equal((0, money), (company_.SmilePoint, company_.Money));
+    }
+
+    [Fact]
+    public void AnEarlierBodysGainsInFlightAreCreditedOnceAsItLoadsAndFlyOn()
+    {
+        company_.SmilePoint = 0;
+        var loaded = new ManagerGettingIcons();
+        Load(_earlierBody(), loaded.SaveOrLoad);
+
+        Assert.Equal(new[] { typeof(GettingIconSmileSub), typeof(GettingIconMoneySub), typeof(GettingIconMoneySub) }, loaded.Icons.Select(i => i.GetType()));
+        Assert.Equal((3, 351_500L), (company_.SmilePoint, company_.Money));
+        // Saved again, only the loss is written: the gains are the company's now, and a second load credits none.
+        byte[] again = Save(loaded.SaveOrLoad);
+        Assert.Equal([.. Hex("00 00 00 01"), .. _name("form.GettingIconMoneySub"), .. Hex("00 00 00 C8 00 00 00 A0  00 00 00 1D  00 00 00 01  FF FF FC E0")], again);
+        // The icons saved at 29 arrive on the next step, the gains not credited a second time, the loss not charged again.
+        loaded.Step();
         Assert.Single(loaded.Icons);
-        for (int frame = 0; frame < 30; frame++)
+        for (int step = 0; step < 30; step++)
         {
             loaded.Step();
         }
-        Assert.Equal((3, money + 1500), (company_.SmilePoint, company_.Money));
+        Assert.Equal((0, 3, 351_500L), (loaded.Icons.Count, company_.SmilePoint, company_.Money));
     }
 
     private static byte[] _name(string name) =>

@@ -21,7 +21,6 @@ internal sealed class TownHostFake : ITownHost, IDisposable
     public int StaticRenders;
     public int OffscreenMoves;
     public int LockOnReleases;
-    public int GymExp;
 
     /// <summary>A host in a program scope of its own, or, with <paramref name="ownScope"/> false, in the scope in force.</summary>
     public TownHostFake(bool ownScope = true)
@@ -50,8 +49,6 @@ internal sealed class TownHostFake : ITownHost, IDisposable
         (x, y) = IconTargets == null || kind < 0 || (int)kind >= IconTargets.Length ? (0, 0) : IconTargets[(int)kind];
         return IconTargets != null;
     }
-
-    public void AddGymExp(int value) => GymExp += value;
 
     public void Dispose() => scope_?.Dispose();
 }

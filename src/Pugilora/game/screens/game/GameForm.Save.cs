@@ -34,7 +34,7 @@ public partial class GameForm
 
     void IPlayView.SaveOrLoadHud(object stream) => parts_.SaveOrLoadHud(stream);
 
-    // The town's draw flies the gain icons to the head-up display's counters.
+    // The form's update flies the gain icons to the head-up display's counters.
     bool IPlayView.FliesGainIcons => true;
 
     void IPlayView.OnLoaded(Play play)

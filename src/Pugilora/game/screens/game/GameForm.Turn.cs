@@ -18,6 +18,10 @@ public partial class GameForm
     public override bool Update()
     {
         base.Update();
+        // The gain icons fly once an update of the form, through a week's end too, however many of the
+        // updates are painted; the display counts a step a frame, under a screen too.
+        GettingIconsManager?.Step();
+        parts_.CountHudToNow();
         _readClosedMenu();
         _readClosedSidewalkToolList();
         if (!AppData.IsTopForm(this))
@@ -197,14 +201,8 @@ public partial class GameForm
             gameState_.Set(STATE.END_WEEK);
             return;
         }
-        Camera camera = _camera;
-        Building? centre = BuildingManager.GetHitBuilding(camera.GetGameWidth() / 2 - camera.CamX);
         // The chairman walks to the building the player brought into the middle of the view.
-        CharaPlayer? player = play_.Player;
-        if (centre != null && centre.FloorNum != EnumData.FLOOR_ID.MAX_ID && player != null && player.CommandBuildingId != centre.BuildingId)
-        {
-            player.GotoBuilding(centre.BuildingId, EnumData.FLOOR_ID.TOP, true);
-        }
+        Building? centre = play_.SendPlayerToTheMiddle();
         BuildingManager.UpdateOutsideAlpha(centre?.BuildingId ?? BuildingData.ID.MAX);
         _updateKeys();
         play_.StepPRLevelUp();

@@ -365,8 +365,6 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     public bool TryGetIconTarget(EnumData.MAIN_ICON_KIND kind, out int x, out int y) => parts_.TryGetIconTarget(kind, out x, out y);
 
-    public void AddGymExp(int value) => play_.AddGymExp(value);
-
     bool ITownPlay.IsEnableControll() => play_.IsEnableControll;
 
     public bool IsSidewalkToolSetting() => gameState_.Get() == STATE.SIDEWALK_TOOL_SETTING_MODE;

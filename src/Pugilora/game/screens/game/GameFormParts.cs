@@ -33,6 +33,8 @@ public sealed class GameFormParts : IGameFormParts
 
     public void DrawHud(Graphics g) => gameMain_?.Draw(g);
 
+    public void CountHudToNow() => gameMain_?.CountToNow();
+
     public int HudCoveredTopRows() => gameMain_?.CoveredTopRows() ?? 0;
 
     public bool OnTouchHud(TouchEvent e) => gameMain_?.OnTouchEvent(e) ?? false;

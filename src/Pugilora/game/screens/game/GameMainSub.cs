@@ -17,12 +17,14 @@ namespace form;
 /// <summary>
 /// The head-up display over the town: the date, the season and the time of day, the money, the smile
 /// points and the gym's popularity, each kept in step with the company and the calendar. A changed
-/// number counts toward its new value over 30 paints instead of jumping; the star, coin and smile
+/// number counts toward its new value over 30 updates instead of jumping; the star, coin and smile
 /// icons report where they were drawn, which is where the gain icons fly. The game form owns one for
 /// the whole play: it updates it, draws it over the town and forwards touches to it.
 /// </summary>
 /// <remarks>
-/// The counts follow paints, not updates, so a town stepped twice a frame counts at the same pace.
+/// The counts step once per frame of the program (<see cref="CountToNow"/>), not per step of the town nor
+/// per paint: a town stepped twice a frame counts at the same pace, they count on under a screen, and the
+/// figures saved with the play are the same whether or not its frames were painted.
 /// Every text is made again only when its value changed, so a settled display allocates nothing; the
 /// counting money and smile points draw their digits without making strings at all.
 /// </remarks>
@@ -129,17 +131,60 @@ public partial class GameMainSub : SubFormLayout
         return known;
     }
 
-    public long DispMoney => money_;
+    // The figures as they stand at this frame: read under a screen nobody paints, they are brought up to it first.
+    public long DispMoney
+    {
+        get
+        {
+            CountToNow();
+            return money_;
+        }
+    }
 
-    public int DispSmilePoint => smilePoint_;
+    public int DispSmilePoint
+    {
+        get
+        {
+            CountToNow();
+            return smilePoint_;
+        }
+    }
 
-    public int DispGymExp => ui_.gymExp_;
+    public int DispGymExp
+    {
+        get
+        {
+            CountToNow();
+            return ui_.gymExp_;
+        }
+    }
 
-    public int MoneyCounter => moneyCounter_;
+    public int MoneyCounter
+    {
+        get
+        {
+            CountToNow();
+            return moneyCounter_;
+        }
+    }
 
-    public int SmilePointCounter => smilePointCounter_;
+    public int SmilePointCounter
+    {
+        get
+        {
+            CountToNow();
+            return smilePointCounter_;
+        }
+    }
 
-    public int GymExpCounter => gymExpCounter_;
+    public int GymExpCounter
+    {
+        get
+        {
+            CountToNow();
+            return gymExpCounter_;
+        }
+    }
 
     public int FontSizeMoney => moneyNode_.fontSize;
 
@@ -152,7 +197,14 @@ public partial class GameMainSub : SubFormLayout
     /// <summary>The date as shown, " 1年 4月1週" at the start of a play.</summary>
     public string? DateText => ui_.date_;
 
-    public string? MoneyText => ui_.moneyText_;
+    public string? MoneyText
+    {
+        get
+        {
+            CountToNow();
+            return ui_.moneyText_;
+        }
+    }
 
     public bool IsSaving => isVisibleSaving_;
 
@@ -178,6 +230,7 @@ public partial class GameMainSub : SubFormLayout
     /// </summary>
     public void UpdateValue()
     {
+        CountToNow();
         OwnCompany company = OwnCompany.GetInstance();
         if (money_ != company.Money)
         {
@@ -261,9 +314,63 @@ public partial class GameMainSub : SubFormLayout
     /// </summary>
     public System.Func<bool>? IsAnyPRActivityOpen { get; set; }
 
-    /// <summary>Counts the numbers one paint on, then draws.</summary>
+    // The program's frame the counts were last brought up to; -1 until they first are.
+    private long countedFrame_ = -1;
+
+    /// <summary>
+    /// The counts stepped on to the program's frame now, one step a frame: the game form's update, a paint,
+    /// a change of the figures and a save each bring them up to it first, so that at every frame they
+    /// stand the same whether or not its frames were painted, and count on under a screen over the town.
+    /// </summary>
+    public void CountToNow()
+    {
+        long now = LibraryContext.Current.Engine?.Time.FrameCount ?? -1;
+        if (now < 0)
+        {
+            return;
+        }
+        for (long frame = countedFrame_; frame >= 0 && frame < now && _isCounting; frame++)
+        {
+            StepCounts();
+        }
+        countedFrame_ = now;
+    }
+
+    private bool _isCounting => moneyCounter_ != IDLE || gymExpCounter_ != IDLE || smilePointCounter_ != IDLE;
+
+    /// <summary>
+    /// The counts one step on toward the company's figures, each shown in its counting size while it
+    /// counts: the shown figures are saved with the play, so they follow its frames, never how many of
+    /// them were painted.
+    /// </summary>
+    public void StepCounts()
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        moneyNode_.fontSize = moneyCounter_ == IDLE ? FONT_MONEY : FONT_MONEY_COUNTING;
+        if (moneyCounter_ != IDLE)
+        {
+            money_ = MyMath.GetPosByCos(COUNT_FRAMES, moneyCounter_, oldDispMoney_, company.Money);
+            moneyCounter_ = _advance(moneyCounter_);
+        }
+        gymExpNode_.fontSize = gymExpCounter_ == IDLE ? FONT_GYM_EXP : FONT_GYM_EXP_COUNTING;
+        if (gymExpCounter_ != IDLE)
+        {
+            ui_.gymExp_ = MyMath.GetPosByCos(COUNT_FRAMES, gymExpCounter_, oldGymExp_, _gym()?.Exp ?? 0);
+            gymExpCounter_ = _advance(gymExpCounter_);
+        }
+        smileNode_.fontSize = smilePointCounter_ == IDLE ? FONT_SMILE : FONT_SMILE_COUNTING;
+        if (smilePointCounter_ != IDLE)
+        {
+            smilePoint_ = MyMath.GetPosByCos(COUNT_FRAMES, smilePointCounter_, oldSmilePoint_, company.SmilePoint);
+            smilePointCounter_ = _advance(smilePointCounter_);
+        }
+        _refreshTexts();
+    }
+
+    /// <summary>Draws the figures as the counts stand at this frame.</summary>
     public override void Draw(Graphics g)
     {
+        CountToNow();
         if (!digitsPrepared_)
         {
             digitsPrepared_ = true;
@@ -278,38 +385,6 @@ public partial class GameMainSub : SubFormLayout
             }
             ui_.strSaving_ = SAVING_DOTS[savingCounter_ / 5 % 3];
             ui_.saving_notice.isVisible = isVisibleSaving_;
-        }
-        OwnCompany company = OwnCompany.GetInstance();
-        if (moneyCounter_ == IDLE)
-        {
-            moneyNode_.fontSize = FONT_MONEY;
-        }
-        else
-        {
-            moneyNode_.fontSize = FONT_MONEY_COUNTING;
-            money_ = MyMath.GetPosByCos(COUNT_FRAMES, moneyCounter_, oldDispMoney_, company.Money);
-            moneyCounter_ = _advance(moneyCounter_);
-        }
-        int exp = _gym()?.Exp ?? 0;
-        if (gymExpCounter_ == IDLE)
-        {
-            gymExpNode_.fontSize = FONT_GYM_EXP;
-        }
-        else
-        {
-            gymExpNode_.fontSize = FONT_GYM_EXP_COUNTING;
-            ui_.gymExp_ = MyMath.GetPosByCos(COUNT_FRAMES, gymExpCounter_, oldGymExp_, exp);
-            gymExpCounter_ = _advance(gymExpCounter_);
-        }
-        if (smilePointCounter_ == IDLE)
-        {
-            smileNode_.fontSize = FONT_SMILE;
-        }
-        else
-        {
-            smileNode_.fontSize = FONT_SMILE_COUNTING;
-            smilePoint_ = MyMath.GetPosByCos(COUNT_FRAMES, smilePointCounter_, oldSmilePoint_, company.SmilePoint);
-            smilePointCounter_ = _advance(smilePointCounter_);
         }
         _refreshTexts();
         // The coin sits left of the digits, measured in the money's own size when the amount or the size changed.
@@ -583,6 +658,11 @@ public partial class GameMainSub : SubFormLayout
     /// </summary>
     public void SaveOrLoad(object stream)
     {
+        bool loading = state.SaveOrLoad.IsLoading(stream);
+        if (!loading)
+        {
+            CountToNow();
+        }
         var shown = new state.ShownFigures
         {
             moneyCounter_ = moneyCounter_, oldDispMoney_ = oldDispMoney_, money_ = money_, moneyIconX_ = moneyIconX_,
@@ -593,8 +673,13 @@ public partial class GameMainSub : SubFormLayout
         (moneyCounter_, oldDispMoney_, money_, moneyIconX_) = (shown.moneyCounter_, shown.oldDispMoney_, shown.money_, shown.moneyIconX_);
         (gymExpCounter_, oldGymExp_, ui_.gymExp_) = (shown.gymExpCounter_, shown.oldGymExp_, shown.gymExp_);
         (smilePointCounter_, oldSmilePoint_, smilePoint_) = (shown.smilePointCounter_, shown.oldSmilePoint_, shown.smilePoint_);
-        // A loaded coin's place is measured again at the next paint, as every paint measured it before.
+        // A loaded coin's place is measured again at the next paint, as every paint measured it before; a
+        // loaded count goes on from the next frame.
         measuredMoney_ = long.MinValue;
+        if (loading)
+        {
+            countedFrame_ = -1;
+        }
         if (moneyCounter_ < IDLE || moneyCounter_ >= COUNT_FRAMES || gymExpCounter_ < IDLE || gymExpCounter_ >= COUNT_FRAMES
             || smilePointCounter_ < IDLE || smilePointCounter_ >= COUNT_FRAMES)
         {

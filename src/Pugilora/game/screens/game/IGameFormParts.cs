@@ -25,6 +25,11 @@ public interface IGameFormParts
     {
     }
 
+    /// <summary>The head-up display's counts stepped on to the program's frame now.</summary>
+    void CountHudToNow()
+    {
+    }
+
     /// <summary>The rows from the top of the view that the head-up display's next paint covers opaquely.</summary>
     int HudCoveredTopRows() => 0;
 

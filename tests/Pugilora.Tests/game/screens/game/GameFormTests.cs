@@ -123,6 +123,32 @@ public class GameFormTests
             "the display shows " + hud.MoneyText);
     }
 
+    // The shown figures are saved with the play: under the menu they count a step a frame, whether the
+    // frames are painted or not.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHeadUpDisplayCountsOnUnderAScreenPaintedOrNot(bool painted)
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
+        GameForm game = InTown(run);
+        GameMainSub hud = ((GameFormParts)game.Parts).GameMain!;
+        run.Step(GameMainSub.COUNT_FRAMES + 5);
+        PauseSub menu = game.OpenMainMenu();
+        Assert.True(run.StepUntil(() => run.Top == menu, 100), "the menu did not open: " + run.Top);
+        long before = OwnCompany.GetInstance().Money;
+
+        run.Host.Paints = painted;
+        OwnCompany.GetInstance().Money = before + 12_345;
+        run.Step(GameMainSub.COUNT_FRAMES / 2);
+        Assert.InRange(hud.DispMoney, before + 1, before + 12_344);
+        run.Step(GameMainSub.COUNT_FRAMES / 2);
+        Assert.Equal((before + 12_345, -1), (hud.DispMoney, hud.MoneyCounter));
+        Assert.Same(menu, run.Top);
+    }
+
     [Fact]
     public void WeeksEndEvery675FramesAndTheNightCourseBeginsAt1350()
     {

@@ -34,9 +34,11 @@ public sealed class GameMainGymTests : IDisposable
 
     public void Dispose() => town_.Dispose();
 
+    // One frame as the game form runs it: the display's update and its counts' step, then its paint.
     private void _frame(GameMainSub hud)
     {
         hud.Update();
+        hud.StepCounts();
         hud.Draw(g_);
     }
 
@@ -78,7 +80,7 @@ public sealed class GameMainGymTests : IDisposable
         gym.Exp = 10;
         var hud = new GameMainSub();
         hud.UpdateValue();
-        // From the -1 of a new display: 30 paints of the count, then one at rest.
+        // From the -1 of a new display: 30 steps of the count, then one at rest.
         for (int i = 0; i <= GameMainSub.COUNT_FRAMES; i++) _frame(hud);
         Assert.Equal((10, 9), (hud.DispGymExp, hud.FontSizeGymExp));
 

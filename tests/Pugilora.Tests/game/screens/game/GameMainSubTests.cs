@@ -47,9 +47,11 @@ public sealed class GameMainSubTests : IDisposable
         public void SaveNow() => Saves++;
     }
 
+    // One frame as the game form runs it: the display's update and its counts' step, then its paint.
     private void _frame(GameMainSub hud)
     {
         hud.Update();
+        hud.StepCounts();
         hud.Draw(g_);
     }
 
@@ -82,7 +84,7 @@ public sealed class GameMainSubTests : IDisposable
     [InlineData(0L, 1500L)]
     [InlineData(2000L, -300L)]
     [InlineData(0L, 3_000_000_000L)]
-    public void MoneyCountsOverThirtyPaintsInTheLargerFontAndEndsExactlyOnTheTarget(long from, long to)
+    public void MoneyCountsOverThirtyFramesInTheLargerFontAndEndsExactlyOnTheTarget(long from, long to)
     {
         OwnCompany company = OwnCompany.GetInstance();
         company.Money = from;
@@ -103,6 +105,32 @@ public sealed class GameMainSubTests : IDisposable
         Assert.Equal(-1, hud.MoneyCounter);
         _frame(hud);
         Assert.Equal((12, to, MyFormBase.Comma(to)), (hud.FontSizeMoney, hud.DispMoney, hud.MoneyText));
+    }
+
+    // The shown figures are saved with the play: the counts follow its updates, and a paint reads them.
+    [Fact]
+    public void TheCountsStepWithTheUpdatesAndAPaintMovesNoneOfThemOn()
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        company.Money = 1000;
+        company.SmilePoint = 0;
+        var hud = new GameMainSub();
+        hud.SetDispMoney(1000);
+        hud.SetDispSmilePoint(0);
+        company.Money = 4000;
+        company.SmilePoint = 9;
+        hud.UpdateValue();
+        for (int i = 0; i < 2 * GameMainSub.COUNT_FRAMES; i++)
+        {
+            hud.Draw(g_);
+        }
+        Assert.Equal((1000L, 0, 0, "1,000"), (hud.DispMoney, hud.MoneyCounter, hud.SmilePointCounter, hud.MoneyText));
+
+        for (int i = 0; i < GameMainSub.COUNT_FRAMES; i++)
+        {
+            hud.StepCounts();
+        }
+        Assert.Equal((4000L, -1, 9, -1, "4,000"), (hud.DispMoney, hud.MoneyCounter, hud.DispSmilePoint, hud.SmilePointCounter, hud.MoneyText));
     }
 
     [Fact]
@@ -168,7 +196,7 @@ public sealed class GameMainSubTests : IDisposable
     }
 
     [Fact]
-    public void AGainFliesToTheDrawnCoinIsCreditedOnArrivalAndThenCountsOnTheDisplay()
+    public void AGainIsCreditedAsEarnedItsIconFliesToTheDrawnCoinAndTheDisplayCountsToIt()
     {
         OwnCompany company = OwnCompany.GetInstance();
         company.Money = 1000;
@@ -180,8 +208,8 @@ public sealed class GameMainSubTests : IDisposable
         var icons = global::game.ManagerGettingIcons.GetInstance();
         icons.AddIcon(MAIN_ICON_KIND.MONEY, 40, 150, 1500);
         icons.AddIcon(MAIN_ICON_KIND.MONEY, 60, 150, -300);
-        // The loss is charged at once.
-        Assert.Equal(700, company.Money);
+        // The gain and the loss are the company's at once.
+        Assert.Equal(2200, company.Money);
 
         _frame(hud);
         host_.IconTargets = new[]
@@ -195,13 +223,12 @@ public sealed class GameMainSubTests : IDisposable
             icons.Step();
             _frame(hud);
         }
-        Assert.Equal(700, company.Money);
         // One step short of the coin, closing in from the town point.
-        Assert.InRange(host_.IconTargets[1].Item1 - icons.Icons[0].X, 0, 3);
+        Assert.True(icons.Icons[0].TryGetPoint(out int x, out _));
+        Assert.InRange(host_.IconTargets[1].Item1 - x, 0, 3);
 
         icons.Step();
         Assert.Empty(icons.Icons);
-        Assert.Equal(2200, company.Money);
         for (int i = 0; i < GameMainSub.COUNT_FRAMES; i++) _frame(hud);
         Assert.Equal((2200L, "2,200"), (hud.DispMoney, hud.MoneyText));
     }
