@@ -35,8 +35,6 @@ public class WalletWriteTests
     // off this list then. Until then a write there is booked as unsorted, so the report still adds up.
     private static readonly string[] KNOWN_EXCEPTIONS =
     {
-        "src/Pugilora/game/town/GettingIconSub.cs",
-        "src/Pugilora/game/town/ManagerGettingIcons.cs",
         "src/Pugilora/game/match",
         "src/Pugilora/game/screens/match",
         "src/Pugilora/game/screens/postmatch",

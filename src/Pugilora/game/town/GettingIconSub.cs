@@ -76,10 +76,18 @@ public partial class GettingIconSub
                 game.ManagerBuilding.Existing?.AddGymExp(value_);
                 break;
             case MAIN_ICON_KIND.SMILE:
-                OwnCompany.GetInstance().SmilePoint += value_;
+                PlayLedger.GetInstance().ChangeSmile(PlayLedger.KIND.TOWN_SMILE, value_);
                 break;
             case MAIN_ICON_KIND.MONEY:
-                OwnCompany.GetInstance().Money += value_;
+                // The town takes money in as fees and sales; the one loss it flies is a trainer's salary.
+                if (value_ >= 0)
+                {
+                    PlayLedger.GetInstance().Earn(PlayLedger.KIND.TOWN_SALES, value_);
+                }
+                else
+                {
+                    PlayLedger.GetInstance().Spend(PlayLedger.KIND.TRAINER_SALARY, -(long)value_);
+                }
                 break;
         }
     }
