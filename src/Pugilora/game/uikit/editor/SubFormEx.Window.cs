@@ -375,7 +375,8 @@ public partial class SubFormEx
     /// <summary>
     /// The window with its open or close effect and, once open, its cancel button. The open effect runs
     /// over the first stay steps; the window vanishes at once when the screen closes. <paramref name="title"/>
-    /// is drawn by the layout, not here. Answers whether neither effect runs.
+    /// is drawn by the layout, not here. Answers whether neither effect runs. It only shows the steps the
+    /// update has taken: the opened and end events are the update's.
     /// </summary>
     public bool DrawWindow(Graphics g, string? title, int flag, Image? imageWindow, Image? imageCancel, int addX, int addY, int scaleCancel,
         EffectData? buttonEffect, int windowWidth, int windowHeight, int plusXCancelButton, int plusYCancelButton,
@@ -387,31 +388,16 @@ public partial class SubFormEx
             effect = windowEffect_;
             effect.Frame = 1 - finishFrame_;
             WindowEffectClose(effect);
-            isNotEffectStartOrEnd_ = false;
-            if (finishFrame_ == 1)
-            {
-                finishFrame_ = 0;
-                OnEndEvent();
-            }
         }
         else if (loopCounterEx_ <= 4)
         {
             effect = windowEffect_;
             effect.Frame = loopCounterEx_;
             WindowEffectOpen(effect);
-            isNotEffectStartOrEnd_ = loopCounterEx_ > 3;
-        }
-        else
-        {
-            isNotEffectStartOrEnd_ = true;
-            if (loopCounterEx_ == 5)
-            {
-                OnOpenedEvent();
-            }
         }
         _drawWindow(g, flag, imageWindow, imageCancel, addX, addY, 0, scaleCancel, effect, buttonEffect, windowWidth, windowHeight,
             plusXCancelButton, plusYCancelButton, cancelButtonMarginTop, cancelButtonMarginBottom, cancelButtonMarginLeft, cancelButtonMarginRight);
-        return isNotEffectStartOrEnd_;
+        return IsWindowSettled;
     }
 
     private void _drawWindow(Graphics g, int flag, Image? imageWindow, Image? imageCancel, int addX, int addY, int offset, int scaleCancel,

@@ -190,6 +190,38 @@ public partial class SubFormLayout
         }
     }
 
+    // What a draw would show of the windows at this step: a window at the top of the screen whose pose
+    // shows, on a screen that is visible. The update asks it for the window's opened and end events.
+    protected override bool ShowsWindow
+    {
+        get
+        {
+            if (!hasWindow_ || !IsVisibleEx)
+            {
+                return false;
+            }
+            walking_ = true;
+            areaKnown_ = false;
+            try
+            {
+                for (int i = 1; i < nodes_.Length; i++)
+                {
+                    LayoutNode n = nodes_[i];
+                    if (n.Kind == LayoutNode.KIND.Window && n.Parent < 0 && n.inList < 0 && _pose(n, null, out _, out _))
+                    {
+                        return true;
+                    }
+                }
+                return false;
+            }
+            finally
+            {
+                walking_ = false;
+                areaKnown_ = false;
+            }
+        }
+    }
+
     // A screen below the top one shows only while it lies directly below it and the top one is still
     // opening or closing (or is no layout screen): under a screen that has opened it would only cost.
     private bool _hidden()

@@ -32,6 +32,11 @@ internal class ProbeScreen : SubFormEx
     public Func<Key.ID, bool>? onClick_;
     public Func<bool>? onSelectBack_;
 
+    // Whether the screen has a window that shows, as a layout with a window element has.
+    public bool window_;
+
+    protected override bool ShowsWindow => window_;
+
     public ProbeScreen(bool fadeIn = false, bool fadeOut = false)
     {
         isUseScreenFadeIn_ = fadeIn;

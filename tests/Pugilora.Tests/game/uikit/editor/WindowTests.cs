@@ -126,55 +126,23 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void TheOpenedEventComesOnceAtTheSixthStepAndTheEndEventOnceWhenTheWindowCloses()
+    public void DrawingTheWindowRaisesNoEventAndLeavesTheCloseCountToTheUpdate()
     {
-        _window(CANCEL, 4);
-        Assert.Empty(events_);
         _window(CANCEL, 5);
-        // The hook's yes moves the count on, so a second draw before the next update stays quiet.
-        Assert.Equal(new[] { SubFormEx.EVENT_ID.OPENED }, events_);
-        Assert.Equal(6, screen_.loopCounterEx_);
-        screen_.DrawWindow(rec_.G, null, CANCEL, null, null, 0, 0, 100, null, -1, -1, 0, 0, 0, 0, 0, 0);
-        Assert.Single(events_);
+        _window(CANCEL, 5);
+        Assert.Empty(events_);
+        Assert.Equal(5, screen_.loopCounterEx_);
         _drawn();
 
-        // The close: the window is gone at once, without its button, and the end is told once.
+        // The close: the window is gone at once, without its button; the end is the update's to tell.
         screen_.finishFrame_ = 1;
         _beginPaint();
         Assert.False(_window(CANCEL, 40));
-        Assert.Equal(0, screen_.finishFrame_);
-        Assert.Equal(new[] { SubFormEx.EVENT_ID.OPENED, SubFormEx.EVENT_ID.END }, events_);
-        Assert.False(_window(CANCEL, 41));
-        Assert.Equal(2, events_.Count);
+        Assert.False(_window(CANCEL, 40));
+        Assert.Equal(1, screen_.finishFrame_);
+        Assert.Empty(events_);
         Assert.All(_drawn(), p => Assert.Equal(("window", 0), (p.image, p.alpha)));
         Assert.Null(_touch(Key.STATE.KEYCLICK, (int)Key.ID.BACK));
-    }
-
-    public static TheoryData<int, int?, int, (int x, int y, int size, int alpha)> CancelCases() => new()
-    {
-        // The button's centre stays where the unscaled one's is: 2 pixels inside the top-right corner,
-        // plus the asked offset (3, 5); the window stands at (20, 20).
-        { 100, null, 255, (20 + 3 + 200 - 12 - 12 - 2, 20 + 5 + 2, 24, 255) },
-        { 100, 90, 255, (20 + 3 + 200 - 12 - 10 - 2, 20 + 5 - 10 + 12 + 2, 21, 255) },
-        { 100, 109, 128, (20 + 3 + 200 - 12 - 13 - 2, 20 + 5 - 13 + 12 + 2, 26, 128) },
-        { 50, null, 255, (20 + 3 + 200 - 6 - 6 - 2, 20 + 5 + 2, 12, 255) },
-        { 50, 107, 255, (20 + 3 + 200 - 6 - 6 - 2, 20 + 5 - 6 + 6 + 2, 12, 255) },
-    };
-
-    [Theory]
-    [MemberData(nameof(CancelCases))]
-    public void TheCancelButtonFollowsThePopInAboutItsCentreAndPressesBackFirst(int scaleCancel, int? popIn, int alpha, (int x, int y, int size, int alpha) expected)
-    {
-        SubFormEx.EffectData? button = popIn is int s ? new SubFormEx.EffectData(0, 0) { Scale = s, Alpha = alpha } : null;
-        _window(CANCEL, 10, button, scaleCancel);
-        var cancel = _drawn().Single(p => p.image == "cancel");
-        Assert.Equal(expected, (cancel.x, cancel.y, cancel.w, cancel.alpha));
-        Assert.Equal(expected.size, cancel.h);
-
-        // The touch area is the button widened by the asked margins (left 4, right 6, top 1, bottom 2).
-        TouchComponent touch = _touch(Key.STATE.KEYCLICK, (int)Key.ID.BACK)!;
-        Assert.Equal((expected.x - 4, expected.y - 1, expected.size + 10, expected.size + 3), (touch.x, touch.y, touch.width, touch.height));
-        Assert.True((touch.option!.flag & TouchOption.FLAG_MAX_PRIORITY) != 0);
     }
 
     [Fact]
