@@ -65,6 +65,8 @@ public sealed class WindowTests : IDisposable
         Image? image = null)
     {
         screen_.loopCounterEx_ = loopCounter;
+        // As a layout screen does: its update places the window's touch areas, then its paint draws it.
+        screen_.PlaceWindow(null, flag, image, null, 0, 0, scaleCancel, button, width, height, 3, 5, 1, 2, 4, 6);
         return screen_.DrawWindow(rec_.G, "title", flag, image, null, 0, 0, scaleCancel, button, width, height, 3, 5, 1, 2, 4, 6);
     }
 
@@ -206,6 +208,7 @@ public sealed class WindowTests : IDisposable
         // The arrows centre on the game area whatever the origin; the centre is 120 there.
         rec_.G.SetOrigin(10, 0);
         screen_.DrawArrowLR(rec_.G, 16, false, null);
+        screen_.PlaceArrowLR(null, 16, 70, 14, null, Key.STATE.KEYENTER, 0, 0, 0, 0);
         var drawn = rec_.Pictures();
         Assert.Equal(2, drawn.Count);
         Assert.Equal(new DrawRecorder.Pic("arrows", 120 - 70 - sway - 16, 14 - 8, 16, 16, 0, 0, 16, 16), drawn[0]);
@@ -225,6 +228,7 @@ public sealed class WindowTests : IDisposable
         screen_.KeyIdPageRight = Key.ID._6;
         var effect = new SubFormEx.EffectData(0, 0) { Scale = 50, Alpha = 128 };
         screen_.DrawArrowLR(rec_.G, 16, 40, 30, true, null, effect, Key.STATE.KEYCLICK, 2, 3, 4, 5);
+        screen_.PlaceArrowLR(null, 16, 40, 30, null, Key.STATE.KEYCLICK, 2, 3, 4, 5);
         var drawn = _drawn();
         Assert.Equal(new[] { ("arrows", 120 - 40 - 16 + 4, 30 - 8 + 4, 8, 8, 128), ("arrows", 120 + 40 + 4, 30 - 8 + 4, 8, 8, 128) }, drawn);
         // The margins widen the area: left 2 and right 4 around the arrow's 16, top 3 and bottom 5 around 27.
@@ -236,6 +240,7 @@ public sealed class WindowTests : IDisposable
         // The strips of the other anchor reach 120 pixels towards their own side, as far as the view goes.
         _beginPaint();
         screen_.DrawArrowLR(rec_.G, 32, 40, 30, true, null, null, Key.STATE.KEYCLICK, 2, 3, 4, 5);
+        screen_.PlaceArrowLR(null, 32, 40, 30, null, Key.STATE.KEYCLICK, 2, 3, 4, 5);
         TouchComponent strip = _touch(Key.STATE.KEYCLICK, 4)!;
         Assert.Equal((0, 22 - 8, 64 + 24 + 20, 16), (strip.x, strip.y, strip.width, strip.height));
         TouchComponent other = _touch(Key.STATE.KEYCLICK, 6)!;
@@ -243,6 +248,7 @@ public sealed class WindowTests : IDisposable
 
         _beginPaint();
         screen_.DrawArrowLR(rec_.G, 0, 40, 30, true, null, null, Key.STATE.KEYCLICK, 2, 3, 4, 5);
+        screen_.PlaceArrowLR(null, 0, 40, 30, null, Key.STATE.KEYCLICK, 2, 3, 4, 5);
         Assert.Equal(0, view_.GetComponentLength());
     }
 
@@ -407,7 +413,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void DrawingAnOpenWindowWithItsArrowsAllocatesNothing()
+    public void PlacingAndDrawingAnOpenWindowWithItsArrowsAllocatesNothing()
     {
         screen_.KeyIdPageLeft = Key.ID.LEFT;
         screen_.KeyIdPageRight = Key.ID.RIGHT;
@@ -420,6 +426,7 @@ public sealed class WindowTests : IDisposable
             _window(CANCEL, 1);
             screen_.DrawArrowLR(rec_.G, 16, false, null);
             screen_.DrawArrowLR(rec_.G, 32, 60, 20, false, null, button, Key.STATE.KEYCLICK, 0, 0, 0, 0);
+            screen_.PlaceArrowLR(null, 32, 60, 20, null, Key.STATE.KEYCLICK, 0, 0, 0, 0);
             rec_.G.FlushGLRender(false);
         });
         Assert.Equal(0, bytes);
