@@ -191,6 +191,7 @@ public partial class SubFormLayout
             {
                 return false;
             }
+            bool walking = walking_;
             walking_ = true;
             areaKnown_ = false;
             try
@@ -207,7 +208,7 @@ public partial class SubFormLayout
             }
             finally
             {
-                walking_ = false;
+                walking_ = walking;
                 areaKnown_ = false;
             }
         }
