@@ -669,9 +669,6 @@ public sealed partial class ScriptedPlayer : IDisposable
                 _answerTop();
             }
             host_.Step();
-            // A screen's window raises its opened event as it is drawn at the step it opens: a player
-            // watches a screen open, so that step is painted.
-            if (answerOthers && !PlayerView.TopOpened) _look();
         }
         if (!done())
         {

@@ -357,6 +357,15 @@ public class FormBase : TouchValueAccessor, IComponentContainer
     {
     }
 
+    /// <summary>
+    /// Registers, at the end of an update, the touch areas and focus frames of what the next paint shows
+    /// of the form, where it will show them: a tap and a key find them whether or not that paint comes.
+    /// Called only for a form that may take touches (the top one).
+    /// </summary>
+    public virtual void PlaceInput()
+    {
+    }
+
     public virtual bool Update()
     {
         return true;

@@ -175,7 +175,7 @@ public partial class FormManagerBase
         // paint registers none, and leaves those of the last one in place.
         if (!drawskip_)
         {
-            sm?.ClearTouchComponent();
+            sm?.ClearDrawnTouchComponent();
         }
         if (!drawskip_)
         {
@@ -261,6 +261,61 @@ public partial class FormManagerBase
             {
                 surface?.SetTouchRegistEnable(regist);
             }
+        }
+    }
+
+    private int placePass_;
+
+    /// <summary>The number of the last place pass: a form placed in it need not register as it is drawn.</summary>
+    public int PlacePass => placePass_;
+
+    /// <summary>
+    /// The update's place pass: the form that takes touches registers what its next paint shows (see
+    /// <see cref="FormBase.PlaceInput"/>). What the last pass placed goes first, so while forms change in the
+    /// background, or the stack waits, nothing stale is left to tap.
+    /// </summary>
+    public void PlaceInput()
+    {
+        SurfaceManagerBase? sm = _surfaceManager();
+        if (sm == null)
+        {
+            return;
+        }
+        placePass_ = placePass_ == int.MaxValue ? 0 : placePass_ + 1;
+        sm.BeginPlace();
+        try
+        {
+            int last = formStack_.Size() - 1;
+            if (asyncThread_ != null || wait_ > 0 || last < 0)
+            {
+                return;
+            }
+            for (int i = 0; i <= last; i++)
+            {
+                FormBase form = formStack_.ElementAt(i);
+                // As a paint: a covered form registers nothing.
+                if (!form.IsAlive() || (i != last && !sm.CanForceRegistTouch(form)))
+                {
+                    continue;
+                }
+                currentForm_ = form;
+                try
+                {
+                    form.PlaceInput();
+                }
+                catch (Exception e)
+                {
+                    Log.Info("FormManagerBase.PlaceInput", e);
+                }
+                finally
+                {
+                    currentForm_ = null;
+                }
+            }
+        }
+        finally
+        {
+            sm.EndPlace();
         }
     }
 

@@ -664,6 +664,7 @@ public partial class FormManagerBase
         while (!_execute())
         {
         }
+        PlaceInput();
         endUpdateTime_ = JSystem.CurrentTimeMillis();
         FormBase? top = GetTopForm();
         endUpdateForm_ = top == null || top.GetProcessMode() == MODE_INIT || top.GetProcessMode() == MODE_FINISH ? null : top;

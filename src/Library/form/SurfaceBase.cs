@@ -229,6 +229,16 @@ public abstract partial class SurfaceBase
     /// </summary>
     public virtual void BeginTouchRegist(Graphics g)
     {
+        _lockLive();
+        registTouch_ = true;
+        seq_ = 0;
+        beforePlaced_ = true;
+    }
+
+    // Frees the pooled regions no image holds, then keeps those that must live on (registered and not
+    // cleared, or under a touch point) with their options.
+    private void _lockLive()
+    {
         for (int i = 0; i < componentBuffer_.Count; i++)
         {
             TouchComponent c = componentBuffer_[i];
@@ -250,7 +260,80 @@ public abstract partial class SurfaceBase
         {
             _keep(lastTouchList_[i].component);
         }
+    }
+
+    // Set while the update's place pass registers.
+    private bool placing_;
+
+    // A paint's registrations stand before the placed regions until the paint comes to where the
+    // forms that placed them draw (MarkPlaced), and after them from there on: the order a paint that
+    // registered everything itself would have given them.
+    private bool beforePlaced_;
+    private int seq_;
+
+    /// <summary>
+    /// Opens the place pass of an update: the regions the last place pass registered go, those of the
+    /// last paint stay (an unpainted frame keeps them as it always has), and the forms register anew
+    /// what the next update's touches are tested against, whether or not a paint follows.
+    /// </summary>
+    public virtual void BeginPlace()
+    {
+        _removeTouches(true);
+        _lockLive();
+        placing_ = true;
+        seq_ = 0;
         registTouch_ = true;
+    }
+
+    public virtual void EndPlace()
+    {
+        placing_ = false;
+        registTouch_ = false;
+        _sortByOrder();
+    }
+
+    /// <summary>The paint has come to where the placed regions stand: what it registers from here on comes after them.</summary>
+    public void MarkPlaced() => beforePlaced_ = false;
+
+    // The paint's regions from before the placed ones, the placed ones, then the paint's others, each in
+    // the order registered: stable, in place, and nearly sorted already, so an insertion sort.
+    private void _sortByOrder()
+    {
+        for (int i = 1; i < components_.Count; i++)
+        {
+            TouchComponent c = components_[i];
+            long key = _orderKey(c);
+            int j = i - 1;
+            while (j >= 0 && _orderKey(components_[j]) > key)
+            {
+                components_[j + 1] = components_[j];
+                j--;
+            }
+            components_[j + 1] = c;
+        }
+    }
+
+    private static long _orderKey(TouchComponent c) => ((long)(c.placed ? 1 : c.beforePlaced ? 0 : 2) << 32) | (uint)c.seq;
+
+    /// <summary>Whether the place pass is registering now.</summary>
+    public bool IsPlacing => placing_;
+
+    /// <summary>Lets the regions of the last paint go, before a paint registers its own; the placed ones stay.</summary>
+    public void ClearDrawnTouchComponent() => _removeTouches(false);
+
+    // In place, keeping the order of the rest: nothing is allocated.
+    private void _removeTouches(bool placed)
+    {
+        int kept = 0;
+        for (int i = 0; i < components_.Count; i++)
+        {
+            TouchComponent c = components_[i];
+            if (c.placed != placed)
+            {
+                components_[kept++] = c;
+            }
+        }
+        components_.RemoveRange(kept, components_.Count - kept);
     }
 
     private static void _keep(TouchComponent? c)
@@ -269,6 +352,7 @@ public abstract partial class SurfaceBase
     public virtual void EndTouchRegist(Graphics g)
     {
         registTouch_ = false;
+        _sortByOrder();
     }
 
     public virtual void SetTouchRegistEnable(bool enable)
@@ -322,6 +406,9 @@ public abstract partial class SurfaceBase
         }
         if (CanRegistComponent())
         {
+            component.placed = placing_;
+            component.beforePlaced = !placing_ && beforePlaced_;
+            component.seq = seq_++;
             components_.Add(component);
         }
         return component;

@@ -90,6 +90,46 @@ public abstract class SurfaceManagerBase
         }
     }
 
+    /// <summary>The regions of the last paint go; those the last place pass registered stay.</summary>
+    public void ClearDrawnTouchComponent()
+    {
+        for (int i = surfaceList_.Size() - 1; i >= 0; i--)
+        {
+            surfaceList_.ElementAt(i).ClearDrawnTouchComponent();
+        }
+    }
+
+    /// <summary>Opens every surface's place pass (see <see cref="SurfaceBase.BeginPlace"/>).</summary>
+    public void BeginPlace()
+    {
+        TouchOption.ReleaseUnheld();
+        for (int i = surfaceList_.Size() - 1; i >= 0; i--)
+        {
+            surfaceList_.ElementAt(i).BeginPlace();
+        }
+    }
+
+    public void EndPlace()
+    {
+        for (int i = surfaceList_.Size() - 1; i >= 0; i--)
+        {
+            surfaceList_.ElementAt(i).EndPlace();
+        }
+    }
+
+    /// <summary>Whether a surface lets <paramref name="form"/> register although other forms lie over it.</summary>
+    public bool CanForceRegistTouch(FormBase form)
+    {
+        for (int i = 0; i < surfaceList_.Size(); i++)
+        {
+            if (surfaceList_.ElementAt(i).CanForceRegistTouch(form))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     public void BeginTouchRegist(Graphics g)
     {
         TouchOption.ReleaseUnheld();

@@ -25,6 +25,15 @@ public class TouchComponent
     public int hasCount;
     public UIComponent? component;
 
+    /// <summary>Registered by the update's place pass rather than by a paint: it lives until the next place pass.</summary>
+    public bool placed;
+
+    /// <summary>Registered by a paint before the paint came to where the placed regions stand.</summary>
+    public bool beforePlaced;
+
+    /// <summary>Its place in the order of its pass's registrations.</summary>
+    public int seq;
+
     public TouchComponent()
     {
     }
@@ -44,6 +53,9 @@ public class TouchComponent
         paintY = c.paintY;
         paintFrame = c.paintFrame;
         component = c.component;
+        placed = c.placed;
+        beforePlaced = c.beforePlaced;
+        seq = c.seq;
         hasCount = 0;
         isLock = true;
     }
@@ -66,6 +78,9 @@ public class TouchComponent
         isLock = false;
         hasCount = 0;
         component = null;
+        placed = false;
+        beforePlaced = false;
+        seq = 0;
     }
 
     public void SetPaint(int px, int py)

@@ -536,7 +536,8 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
         for (int i = 0; i < count; i++)
         {
             TouchComponent c = components_[i];
-            if (c == n || c.component != owner)
+            // A paint leaves what the update placed as it found it.
+            if (c == n || c.component != owner || c.placed != n.placed)
             {
                 continue;
             }
@@ -615,6 +616,15 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
     {
         base.BeginTouchRegist(g);
         _resetArrays();
+        if (!touchRegist_)
+        {
+            registTouch = false;
+        }
+    }
+
+    public override void BeginPlace()
+    {
+        base.BeginPlace();
         if (!touchRegist_)
         {
             registTouch = false;

@@ -7,8 +7,13 @@ namespace game;
 // The camera's side of the view: its touch rectangle and the view's touch events.
 public partial class Camera
 {
-    /// <summary>Registers the whole view as the camera's drag area; called after the view is drawn.</summary>
-    public void Draw(Graphics g)
+    /// <summary>Registers the whole view as the camera's drag area, as a form that draws the view is drawn.</summary>
+    public void Draw(Graphics g) => _touch(g);
+
+    /// <summary>Registers the whole view as the camera's drag area in the update's place pass.</summary>
+    public void PlaceTouch() => _touch(null);
+
+    private void _touch(Graphics? g)
     {
         ITownHost host = ITownHost.Required;
         // A one-pixel grid: every pixel the finger moves comes as a drag step.

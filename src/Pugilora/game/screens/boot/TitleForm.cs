@@ -62,6 +62,12 @@ public class TitleForm : MyFormBase
         return true;
     }
 
+    public override void PlaceInput()
+    {
+        base.PlaceInput();
+        subFormTitle_?.PlaceInput();
+    }
+
     public override void Draw(Graphics g)
     {
         base.Draw(g);

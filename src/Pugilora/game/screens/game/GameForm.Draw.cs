@@ -365,6 +365,14 @@ public partial class GameForm
         }
     }
 
+    /// <summary>The camera's drag area over the whole view, then the head-up display's buttons over it.</summary>
+    public override void PlaceInput()
+    {
+        base.PlaceInput();
+        _camera.PlaceTouch();
+        parts_.PlaceHud();
+    }
+
     public override void Draw(Graphics g)
     {
         int h = GetGameHeight();
@@ -380,7 +388,9 @@ public partial class GameForm
         {
             sun_.DrawLensFlare(g, ManagerTime.GetInstance().Season, camera.CamY);
         }
-        camera.Draw(g);
+        // The camera's drag area and the head-up display's buttons, which the update placed, stand here
+        // among what the paint registers.
+        SurfaceManagerBase.CurrentSurface?.MarkPlaced();
         parts_.DrawHud(g);
         ManagerPopup?.Draw(g);
         GettingIconsManager?.Draw(g, camera.CamX, camera.CamY);

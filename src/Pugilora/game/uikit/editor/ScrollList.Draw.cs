@@ -7,9 +7,9 @@ using velmo.quarn.ui;
 namespace MyFormEditor;
 
 /// <summary>
-/// What a list does while its screen draws: it registers the touch areas through which it is dragged
-/// and its rows are chosen, places and draws its selection frame, and paints its bar. The rows are the
-/// screen's to draw.
+/// A list's touch areas, placed by its screen's update (those through which it is dragged and its rows
+/// are chosen, with the selection frame's place), and its drawing: the selection frame and the bar. The
+/// rows are the screen's to draw.
 /// </summary>
 public partial class ScrollList
 {
@@ -27,19 +27,21 @@ public partial class ScrollList
     private static bool _touchKind(out int kind) => SubFormEx.KeyIds.TryGetValue(Key.STATE.KEYCLICK, out kind);
 
     /// <summary>
-    /// Registers this frame's touch areas and places the selection frame; only the top screen calls it.
-    /// While dragged the list takes the whole game screen, so the finger may leave it. With two-step
-    /// selection only the selected row carries its row's touch value, which chooses it; the first touch
-    /// on another row goes to the list and selects it. With one-touch selection every row carries it.
+    /// Registers this step's touch areas and places the selection frame; only the top screen calls it,
+    /// from its update's place pass (without a drawing), or a screen drawn as a part of another as it draws. While dragged the list takes the whole game
+    /// screen, so the finger may leave it. With two-step selection only the selected row carries its
+    /// row's touch value, which chooses it; the first touch on another row goes to the list and selects
+    /// it. With one-touch selection every row carries it.
     /// </summary>
-    public void AddTouch(Graphics g)
+    public void Place(Graphics? g)
     {
         effectSelect_.isVisible = false;
         if (!_touchKind(out int kind))
         {
             return;
         }
-        int ox = g.GetOriginX(), oy = g.GetOriginY();
+        // The areas are kept in game-area pixels; a drawing that registers them has its own origin.
+        int ox = g?.GetOriginX() ?? 0, oy = g?.GetOriginY() ?? 0;
         STATE state = state_.Get();
         if (state == STATE.DRAG || state == STATE.DRAG_BAR)
         {
@@ -67,34 +69,42 @@ public partial class ScrollList
         }
         if (!isOneTouchSelect_)
         {
-            if (selectedId_ == -1)
+            if (selectedId_ != -1)
             {
-                return;
+                _placeRow(g, kind, selectedId_, true);
             }
-            selectEffectCounter_ = (selectEffectCounter_ + 1) % SELECT_EFFECT_FRAMES;
-            g.SetColor(0, 255, 0, 128 + (int)(32 * Math.Sin(selectEffectCounter_ * Math.PI / 30)));
-            _drawTouch(g, kind, selectedId_, true);
             return;
         }
         for (int i = 0; i < XNum_; i++)
         {
             for (int j = 0; j < YNum_; j++)
             {
-                _drawTouch(g, kind, i + XNum_ * j, false);
+                _placeRow(g, kind, i + XNum_ * j, false);
             }
         }
     }
 
+    /// <summary>The selected row's frame pulses in green, a step each paint: its colour for the draw that follows.</summary>
+    public void PaintSelection(Graphics g)
+    {
+        if (!isShowSelectEffect_ || isOneTouchSelect_ || selectedId_ == -1 || !_touchKind(out _))
+        {
+            return;
+        }
+        selectEffectCounter_ = (selectEffectCounter_ + 1) % SELECT_EFFECT_FRAMES;
+        g.SetColor(0, 255, 0, 128 + (int)(32 * Math.Sin(selectEffectCounter_ * Math.PI / 30)));
+    }
+
     /// <summary>Registers element <paramref name="n"/>'s cell where it shows in the area, and puts the frame on it when asked.</summary>
-    public void DrawTouch(Graphics g, int n, bool isShowSelectEffect)
+    public void PlaceRow(Graphics? g, int n, bool isShowSelectEffect)
     {
         if (_touchKind(out int kind))
         {
-            _drawTouch(g, kind, n, isShowSelectEffect);
+            _placeRow(g, kind, n, isShowSelectEffect);
         }
     }
 
-    private void _drawTouch(Graphics g, int kind, int n, bool isShowSelectEffect)
+    private void _placeRow(Graphics? g, int kind, int n, bool isShowSelectEffect)
     {
         Rect? area = touchRect_;
         if (area == null || n < 0 || n >= allNum_ || XNum_ <= 0 || YNum_ <= 0)
@@ -117,11 +127,11 @@ public partial class ScrollList
         {
             return;
         }
-        int ox = g.GetOriginX(), oy = g.GetOriginY();
+        int ox = g?.GetOriginX() ?? 0, oy = g?.GetOriginY() ?? 0;
         VfGameView.AddTouch(g, kind, x - ox, y - oy, w, h, SubFormEx.VALUE_KEY_SCROLL_LIST | (n + startTouchId_), null);
         if (isShowSelectEffect)
         {
-            // Kept in drawing coordinates, in which the screen draws the frame right after.
+            // Kept in drawing coordinates, in which the screen draws the frame.
             effectSelect_.SetPos(x + paddingLeft_ - ox, y + paddingTop_ - oy);
             effectSelect_.isVisible = true;
         }
@@ -140,17 +150,35 @@ public partial class ScrollList
         {
             return;
         }
-        int ox = g.GetOriginX(), oy = g.GetOriginY();
-        int m = BAR_TOUCH_MARGIN;
         if (_isVertical)
         {
             DrawScrollBar(g, x, y, ScrollBarSize, listAreaHeightMax_, YNum_, dispYNum_, -touchScroll_, scrollBarAlpha_, colorBar, colorBg, colorBorder, lineHeight_);
-            _setBarArea(x + ox - m, y + oy - m, ScrollBarSize + 2 * m, listAreaHeightMax_ + 2 * m);
         }
         else
         {
             DrawHorizontalScrollBar(g, x, y, listAreaWidthMax_, ScrollBarSize, XNum_, dispXNum_, -touchScroll_, scrollBarAlpha_, colorBar, colorBg, colorBorder);
-            _setBarArea(x + ox - m, y + oy - m, listAreaWidthMax_ + 2 * m, ScrollBarSize + 2 * m);
+        }
+    }
+
+    /// <summary>
+    /// Where the bar <see cref="DrawScrollBar(Graphics, int, int, int, int, int)"/> draws at (x, y) of the
+    /// game area takes its drags: the bar and a margin round it. The update places it before the list's
+    /// touch areas are registered.
+    /// </summary>
+    public void PlaceScrollBar(int x, int y)
+    {
+        if (!isDrawsScrollBar_)
+        {
+            return;
+        }
+        int m = BAR_TOUCH_MARGIN;
+        if (_isVertical)
+        {
+            _setBarArea(x - m, y - m, ScrollBarSize + 2 * m, listAreaHeightMax_ + 2 * m);
+        }
+        else
+        {
+            _setBarArea(x - m, y - m, listAreaWidthMax_ + 2 * m, ScrollBarSize + 2 * m);
         }
     }
 

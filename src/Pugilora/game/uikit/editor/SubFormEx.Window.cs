@@ -375,7 +375,9 @@ public partial class SubFormEx
     /// <summary>
     /// The window with its open or close effect and, once open, its cancel button. The open effect runs
     /// over the first stay steps; the window vanishes at once when the screen closes. <paramref name="title"/>
-    /// is drawn by the layout, not here. Answers whether neither effect runs.
+    /// is drawn by the layout, not here. Answers whether neither effect runs. It only shows the steps the
+    /// update has taken: the opened and end events are the update's, and the cancel button's touch area
+    /// (with the margins given here) is placed by <see cref="PlaceWindow"/>.
     /// </summary>
     public bool DrawWindow(Graphics g, string? title, int flag, Image? imageWindow, Image? imageCancel, int addX, int addY, int scaleCancel,
         EffectData? buttonEffect, int windowWidth, int windowHeight, int plusXCancelButton, int plusYCancelButton,
@@ -387,50 +389,25 @@ public partial class SubFormEx
             effect = windowEffect_;
             effect.Frame = 1 - finishFrame_;
             WindowEffectClose(effect);
-            isNotEffectStartOrEnd_ = false;
-            if (finishFrame_ == 1)
-            {
-                finishFrame_ = 0;
-                OnEndEvent();
-            }
         }
         else if (loopCounterEx_ <= 4)
         {
             effect = windowEffect_;
             effect.Frame = loopCounterEx_;
             WindowEffectOpen(effect);
-            isNotEffectStartOrEnd_ = loopCounterEx_ > 3;
-        }
-        else
-        {
-            isNotEffectStartOrEnd_ = true;
-            if (loopCounterEx_ == 5)
-            {
-                OnOpenedEvent();
-            }
         }
         _drawWindow(g, flag, imageWindow, imageCancel, addX, addY, 0, scaleCancel, effect, buttonEffect, windowWidth, windowHeight,
-            plusXCancelButton, plusYCancelButton, cancelButtonMarginTop, cancelButtonMarginBottom, cancelButtonMarginLeft, cancelButtonMarginRight);
-        return isNotEffectStartOrEnd_;
+            plusXCancelButton, plusYCancelButton);
+        return IsWindowSettled;
     }
 
     private void _drawWindow(Graphics g, int flag, Image? imageWindow, Image? imageCancel, int addX, int addY, int offset, int scaleCancel,
-        EffectData? effect, EffectData? buttonEffect, int windowWidth, int windowHeight, int plusXCancelButton, int plusYCancelButton,
-        int cancelButtonMarginTop, int cancelButtonMarginBottom, int cancelButtonMarginLeft, int cancelButtonMarginRight)
+        EffectData? effect, EffectData? buttonEffect, int windowWidth, int windowHeight, int plusXCancelButton, int plusYCancelButton)
     {
         bool noEffect = (flag & WINDOW_FLAG_NO_EFFECT) != 0;
-        Image? image = imageWindow ?? Res.GetImage(Res.RESFORMEDITOR_IMG.WINDOW_BASE);
         bool ownSize = windowWidth == -1 && windowHeight == -1;
-        int w = windowWidth == -1 ? image?.GetWidth() ?? 0 : windowWidth;
-        int h = windowHeight == -1 ? image?.GetHeight() ?? 0 : windowHeight;
-        if (noEffect)
-        {
-            offset = 0;
-        }
-        // Centred across the game view and in its height; the caller's origin is left as it was.
-        int x = (GetGameWidth() - w) / 2;
-        int y = (_viewHeight() - h) / 2;
-        g.PushOrigin(addX + x, addY + offset + y, false);
+        Image? image = _windowBox(flag, imageWindow, addX, addY, offset, windowWidth, windowHeight, out int left, out int top, out int w, out int h);
+        g.PushOrigin(left, top, false);
 
         int alpha = effect?.Alpha ?? 255;
         int scale = effect?.Scale ?? 100;
@@ -460,8 +437,7 @@ public partial class SubFormEx
             g.SetColor(WHITE);
             if ((flag & WINDOW_FLAG_CANCEL_BUTTON) != 0)
             {
-                _drawCancelButton(g, imageCancel, w, scaleCancel, buttonEffect, plusXCancelButton, plusYCancelButton,
-                    cancelButtonMarginTop, cancelButtonMarginBottom, cancelButtonMarginLeft, cancelButtonMarginRight);
+                _drawCancelButton(g, imageCancel, w, scaleCancel, buttonEffect, plusXCancelButton, plusYCancelButton);
             }
         }
 
@@ -476,37 +452,50 @@ public partial class SubFormEx
         g.PopOrigin();
     }
 
+    // Where a window of these values stands: centred across the game view and in its height, at the
+    // caller's offset; its picture and size.
+    private Image? _windowBox(int flag, Image? imageWindow, int addX, int addY, int offset, int windowWidth, int windowHeight,
+        out int left, out int top, out int w, out int h)
+    {
+        Image? image = imageWindow ?? Res.GetImage(Res.RESFORMEDITOR_IMG.WINDOW_BASE);
+        w = windowWidth == -1 ? image?.GetWidth() ?? 0 : windowWidth;
+        h = windowHeight == -1 ? image?.GetHeight() ?? 0 : windowHeight;
+        if ((flag & WINDOW_FLAG_NO_EFFECT) != 0)
+        {
+            offset = 0;
+        }
+        left = addX + (GetGameWidth() - w) / 2;
+        top = addY + offset + (_viewHeight() - h) / 2;
+        return image;
+    }
+
     // The button keeps its centre where the unscaled button's centre is, in the window's top-right
-    // corner, however the pop-in scales it; its touch area presses the back key before anything else.
-    private void _drawCancelButton(Graphics g, Image? imageCancel, int w, int scaleCancel, EffectData? buttonEffect,
-        int plusX, int plusY, int marginTop, int marginBottom, int marginLeft, int marginRight)
+    // corner, however the pop-in scales it: its box in the window.
+    private static Image? _cancelBox(Image? imageCancel, int w, int scaleCancel, EffectData? buttonEffect, int plusX, int plusY,
+        out int x, out int y, out int dw, out int dh)
     {
         int k = buttonEffect == null ? scaleCancel : scaleCancel * buttonEffect.Scale / 100;
         Image? image = imageCancel ?? Res.GetImage(Res.RESFORMEDITOR_IMG.CANCEL_BUTTON);
         int cw = image?.GetWidth() ?? 0, ch = image?.GetHeight() ?? 0;
+        x = plusX + w - scaleCancel * cw / 200 - k * cw / 200 - 2;
+        y = plusY - k * ch / 200 + scaleCancel * ch / 200 + 2;
+        dw = k * cw / 100;
+        dh = k * ch / 100;
+        return image;
+    }
+
+    private void _drawCancelButton(Graphics g, Image? imageCancel, int w, int scaleCancel, EffectData? buttonEffect, int plusX, int plusY)
+    {
+        Image? image = _cancelBox(imageCancel, w, scaleCancel, buttonEffect, plusX, plusY, out int x, out int y, out int dw, out int dh);
         bool faded = buttonEffect != null && buttonEffect.Alpha <= 254;
         if (faded)
         {
             g.PushRenderQueue(1);
             g.PushRenderMode(Graphics.OP_ADD, buttonEffect!.Alpha, 255 - buttonEffect.Alpha);
         }
-        int x = plusX + w - scaleCancel * cw / 200 - k * cw / 200 - 2;
-        int y = plusY - k * ch / 200 + scaleCancel * ch / 200 + 2;
-        int dw = k * cw / 100, dh = k * ch / 100;
         if (image != null)
         {
-            g.DrawScaledImage(image, x, y, dw, dh, 0, 0, cw, ch);
-        }
-        int kind = _touchKind(Key.STATE.KEYCLICK);
-        if (kind >= 0)
-        {
-            cancelMargin_[0] = marginLeft;
-            cancelMargin_[1] = marginRight;
-            cancelMargin_[2] = marginTop;
-            cancelMargin_[3] = marginBottom;
-            TouchOption option = TouchOption.Create(TouchOption.FLAG_MAX_PRIORITY);
-            option.margin = cancelMargin_;
-            VfGameView.AddTouch(g, kind, x, y, dw, dh, VfGameView.VALUE_KEY | CANCEL_KEY, option);
+            g.DrawScaledImage(image, x, y, dw, dh, 0, 0, image.GetWidth(), image.GetHeight());
         }
         if (faded)
         {
@@ -515,34 +504,68 @@ public partial class SubFormEx
         }
     }
 
+    /// <summary>
+    /// Registers what a window drawn with these values (<see cref="DrawWindow"/>) takes: its cancel
+    /// button, where that draw shows it, once the window has opened and until the screen closes. The
+    /// button's touch area presses the back key before anything else.
+    /// </summary>
+    public void PlaceWindow(Graphics? g, int flag, Image? imageWindow, Image? imageCancel, int addX, int addY, int scaleCancel,
+        EffectData? buttonEffect, int windowWidth, int windowHeight, int plusXCancelButton, int plusYCancelButton,
+        int cancelButtonMarginTop, int cancelButtonMarginBottom, int cancelButtonMarginLeft, int cancelButtonMarginRight)
+    {
+        int kind = _touchKind(Key.STATE.KEYCLICK);
+        if (finishFrame_ >= 0 || loopCounterEx_ <= 4 || (flag & WINDOW_FLAG_CANCEL_BUTTON) == 0 || kind < 0)
+        {
+            return;
+        }
+        _windowBox(flag, imageWindow, addX, addY, 0, windowWidth, windowHeight, out int left, out int top, out int w, out _);
+        _cancelBox(imageCancel, w, scaleCancel, buttonEffect, plusXCancelButton, plusYCancelButton, out int x, out int y, out int dw, out int dh);
+        cancelMargin_[0] = cancelButtonMarginLeft;
+        cancelMargin_[1] = cancelButtonMarginRight;
+        cancelMargin_[2] = cancelButtonMarginTop;
+        cancelMargin_[3] = cancelButtonMarginBottom;
+        TouchOption option = TouchOption.Create(TouchOption.FLAG_MAX_PRIORITY);
+        option.margin = cancelMargin_;
+        // The window stands where it does whatever the caller's origin.
+        VfGameView.AddTouch(g, kind, left + x - (g?.GetOriginX() ?? 0), top + y - (g?.GetOriginY() ?? 0), dw, dh, VfGameView.VALUE_KEY | CANCEL_KEY, option);
+    }
+
     // The game view's kind for a key state; -1 before the screens' set-up made one.
     private static int _touchKind(Key.STATE state) => KeyIds.TryGetValue(state, out int kind) ? kind : -1;
 
     // ---- page arrows ----
 
-    /// <summary>The page arrows 70 pixels either side of the centre at y 14, pressed as the finger arrives on them.</summary>
+    /// <summary>The page arrows 70 pixels either side of the centre at y 14; their touch areas are <see cref="PlaceArrowLR"/>'s.</summary>
     public void DrawArrowLR(Graphics g, int touchAnchor, bool bEnableButton, Image? imageLR)
     {
         DrawArrowLR(g, touchAnchor, 70, 14, false, imageLR, null, Key.STATE.KEYENTER, 0, 0, 0, 0);
     }
 
+    // Where the arrows stand in the game area, swaying one pixel outwards for 6 frames in every 12.
+    private Image? _arrowBoxes(int betweenX, int topY, Image? imageLR, out int leftX, out int rightX, out int top, out int aw, out int ah)
+    {
+        Image? image = imageLR ?? Res.GetImage(Res.RESFORMEDITOR_IMG.ARW_BASE);
+        aw = (image?.GetWidth() ?? 0) / 2;
+        ah = image?.GetHeight() ?? 0;
+        int centre = (GetGameWidth() + 1) / 2;
+        int sway = ((FormManager.GetInstance()?.loopCounter_ ?? 0) / 6) % 2;
+        leftX = centre - betweenX - sway - aw;
+        rightX = centre + betweenX + sway;
+        top = topY - ah / 2;
+        return image;
+    }
+
     /// <summary>
-    /// The page arrows either side of the game area's centre, swaying one pixel outwards for 6 frames in
-    /// every 12, with touch areas that turn the page by <see cref="keyIdPageLeft_"/> and
-    /// <see cref="keyIdPageRight_"/>. <paramref name="bEnableButton"/> has no effect.
+    /// The page arrows either side of the game area's centre (<see cref="PlaceArrowLR"/> registers the
+    /// touch areas that turn the page). <paramref name="bEnableButton"/> has no effect.
     /// </summary>
     public void DrawArrowLR(Graphics g, int touchAnchor, int betweenX, int topY, bool bEnableButton, Image? imageLR, EffectData? effectLr,
         Key.STATE keyState, int marginLeftX, int marginTopY, int marginRightX, int marginBottomY)
     {
-        Image? image = imageLR ?? Res.GetImage(Res.RESFORMEDITOR_IMG.ARW_BASE);
-        int aw = (image?.GetWidth() ?? 0) / 2;
-        int ah = image?.GetHeight() ?? 0;
-        int centre = (GetGameWidth() + 1) / 2 - g.GetOriginX();
-        int sway = ((FormManager.GetInstance()?.loopCounter_ ?? 0) / 6) % 2;
-        int leftX = centre - betweenX - sway - aw;
-        int rightX = centre + betweenX + sway;
-        int top = topY - ah / 2;
-
+        Image? image = _arrowBoxes(betweenX, topY, imageLR, out int leftX, out int rightX, out int top, out int aw, out int ah);
+        // In the game area, wherever the caller's origin stands.
+        leftX -= g.GetOriginX();
+        rightX -= g.GetOriginX();
         bool faded = effectLr != null && effectLr.Alpha <= 254;
         if (faded)
         {
@@ -570,12 +593,24 @@ public partial class SubFormEx
             g.PopRenderMode();
             g.PopRenderQueue();
         }
+    }
 
+    /// <summary>
+    /// The touch areas of the page arrows <see cref="DrawArrowLR(Graphics, int, int, int, bool, Image, EffectData, Key.STATE, int, int, int, int)"/>
+    /// shows, placed by the update (or, given a drawing, where it draws them): they turn the page by <see cref="keyIdPageLeft_"/> and <see cref="keyIdPageRight_"/>.
+    /// </summary>
+    public void PlaceArrowLR(Graphics? g, int touchAnchor, int betweenX, int topY, Image? imageLR, Key.STATE keyState,
+        int marginLeftX, int marginTopY, int marginRightX, int marginBottomY)
+    {
         int kind = _touchKind(keyState);
         if (kind < 0)
         {
             return;
         }
+        _arrowBoxes(betweenX, topY, imageLR, out int leftX, out int rightX, out int top, out int aw, out int ah);
+        // Centred on the game area whatever the caller's origin; at its height in the caller's drawing.
+        leftX -= g?.GetOriginX() ?? 0;
+        rightX -= g?.GetOriginX() ?? 0;
         int left = VfGameView.VALUE_KEY | (int)keyIdPageLeft_;
         int right = VfGameView.VALUE_KEY | (int)keyIdPageRight_;
         if ((touchAnchor & ARROW_TOUCH_BY_MARGINS) != 0)

@@ -404,6 +404,44 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
 
     public override bool Update()
     {
+        bool result = _step();
+        _windowStep();
+        return result;
+    }
+
+    /// <summary>
+    /// Whether the screen's window shows at this step of its timeline (a screen without a window never
+    /// opens one, and raises neither the window's opened event nor its early end event).
+    /// </summary>
+    protected virtual bool ShowsWindow => false;
+
+    /// <summary>The window stands open: neither its open effect nor its close effect runs.</summary>
+    public bool IsWindowSettled => finishFrame_ < 0 && loopCounterEx_ > 3;
+
+    // The window's open and close steps belong to the update, so that a screen opens (and its opened
+    // event's script rows run) on the same step whether it is painted every frame, sometimes or never.
+    private void _windowStep()
+    {
+        if (isFinished_ || !ShowsWindow)
+        {
+            return;
+        }
+        isNotEffectStartOrEnd_ = IsWindowSettled;
+        if (finishFrame_ == FINISH_PRODCTION_TIME)
+        {
+            OnEndEvent();
+        }
+        else if (finishFrame_ < 0 && loopCounterEx_ == WINDOW_OPENED_STEP)
+        {
+            OnOpenedEvent();
+        }
+    }
+
+    // The step of the stay at which the window has finished opening.
+    private const int WINDOW_OPENED_STEP = 5;
+
+    private bool _step()
+    {
         if (isSubForm_)
         {
             // The forms below a popup stay on screen.
@@ -535,9 +573,8 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
     }
 
     /// <summary>
-    /// The opened event, raised by the window drawing once the window is fully open. A hook that answers
-    /// true moves the open count on at once, so a second draw before the next update does not raise it
-    /// again.
+    /// The opened event, raised by the update at the step the window has fully opened. A hook that
+    /// answers true moves the open count on at once.
     /// </summary>
     public void OnOpenedEvent()
     {

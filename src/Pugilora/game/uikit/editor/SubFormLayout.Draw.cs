@@ -11,8 +11,8 @@ namespace form;
 
 /// <summary>
 /// Drawing of a layout screen: every element in the layout's order, each placed in its parent's drawn
-/// rectangle of this frame by its anchors, offset and size (or by its track), drawn by its kind, and
-/// registered for touch and the key focus when its layout says so.
+/// rectangle of this frame by its anchors, offset and size (or by its track) and drawn by its kind. The
+/// touch areas and focus frames are the update's place pass's (SubFormLayout.Place.cs).
 /// </summary>
 public partial class SubFormLayout
 {
@@ -78,6 +78,15 @@ public partial class SubFormLayout
         {
             return;
         }
+        if (_placedThisStep())
+        {
+            // What the update placed stands where this screen draws, among what the paint registers.
+            SurfaceManagerBase.CurrentSurface?.MarkPlaced();
+        }
+        else
+        {
+            _placeScreen(g);
+        }
         walking_ = true;
         areaKnown_ = false;
         try
@@ -98,33 +107,15 @@ public partial class SubFormLayout
         {
             g.SetOrigin(0, 0);
         }
-        List<KeyFocusRect>? focus = keyFocus_?.ListKeyFocusRects;
-        if (focus != null)
-        {
-            focus.Clear();
-            keyFocus_!.IsGetedKeyFocusRects = true;
-        }
         isScreenTate_ = _isTate();
         DrawBefore(g);
-        if (screenTouchKey_ != Key.ID.MAX && isTouchEnableEx_)
-        {
-            // The whole game area in two halves, under everything the elements register.
-            int kind = _kind(screenTouchState_);
-            if (kind >= 0)
-            {
-                int w = _areaWidth(), h = _areaHeight();
-                int value = VfGameView.VALUE_KEY | (int)screenTouchKey_;
-                VfGameView.AddTouch(g, kind, 0, 0, w, h / 2, value, null);
-                VfGameView.AddTouch(g, kind, 0, h / 2, w, h / 2, value, null);
-            }
-        }
         bool open = true;
         coveredBelow_ = _coverIndex(g);
         pendingCover_ = 0;
         _placeBands(g);
         for (int i = 1; i < nodes_.Length; i++)
         {
-            bool drawn = _drawNode(g, i, focus);
+            bool drawn = _drawNode(g, i);
             if (pendingCover_ != 0 && i > pendingCover_)
             {
                 // The element after the cover drew nothing: the cover is painted whole.
@@ -179,7 +170,7 @@ public partial class SubFormLayout
             isScreenTate_ = _isTate();
             for (int i = 1; i < nodes_.Length; i++)
             {
-                _drawNode(g, i, null);
+                _drawNode(g, i);
             }
         }
         finally
@@ -187,6 +178,39 @@ public partial class SubFormLayout
             preparingTexts_ = false;
             walking_ = false;
             areaKnown_ = false;
+        }
+    }
+
+    // What a draw would show of the windows at this step: a window at the top of the screen whose pose
+    // shows, on a screen that is visible. The update asks it for the window's opened and end events.
+    protected override bool ShowsWindow
+    {
+        get
+        {
+            if (!hasWindow_ || !IsVisibleEx)
+            {
+                return false;
+            }
+            bool walking = walking_;
+            walking_ = true;
+            areaKnown_ = false;
+            try
+            {
+                for (int i = 1; i < nodes_.Length; i++)
+                {
+                    LayoutNode n = nodes_[i];
+                    if (n.Kind == LayoutNode.KIND.Window && n.Parent < 0 && n.inList < 0 && _pose(n, null, out _, out _))
+                    {
+                        return true;
+                    }
+                }
+                return false;
+            }
+            finally
+            {
+                walking_ = walking;
+                areaKnown_ = false;
+            }
         }
     }
 
@@ -210,7 +234,7 @@ public partial class SubFormLayout
     private static int _kind(Key.STATE state) => KeyIds.TryGetValue(state, out int kind) ? kind : -1;
 
     // Draws one element; false when it is a window that is not open yet.
-    private bool _drawNode(Graphics g, int index, List<KeyFocusRect>? focus)
+    private bool _drawNode(Graphics g, int index)
     {
         LayoutNode n = nodes_[index];
         if (n.inList >= 0 && row_ < 0)
@@ -218,51 +242,10 @@ public partial class SubFormLayout
             // Drawn by its list, once per row.
             return true;
         }
-        n.drawn = false;
-        LayoutNode? parent = n.Parent >= 0 ? nodes_[n.Parent] : null;
-        if (parent != null && !parent.drawn)
+        if (!_placeNode(n, out KeyFrame? current, out KeyFramePose pose))
         {
             return true;
         }
-        if (!_pose(n, parent, out KeyFrame? current, out KeyFramePose pose))
-        {
-            return true;
-        }
-        List<KeyFrame>? track = n.listKeyFrames;
-
-        int px, py, pw, ph;
-        if (parent == null)
-        {
-            px = leftX_;
-            py = topY_;
-            pw = _areaWidth();
-            ph = _areaHeight();
-        }
-        else
-        {
-            px = parent.drawX;
-            py = parent.drawY;
-            pw = parent.drawWidth;
-            ph = parent.drawHeight;
-        }
-        int w = pose.width, h = pose.height;
-        if (n.press && buttonEffect_ != null && buttonEffect_.Scale != 100)
-        {
-            // The buttons pop in about their centres.
-            int sw = w * buttonEffect_.Scale / 100, sh = h * buttonEffect_.Scale / 100;
-            pose.x += (w - sw) / 2;
-            pose.y += (h - sh) / 2;
-            w = sw;
-            h = sh;
-        }
-        bool point = n.Kind == LayoutNode.KIND.Text && !_boxed(n);
-        n.drawX = px + pose.x + _along(n.anchorH, pw, point ? 0 : w, point);
-        n.drawY = py + pose.y + _along(n.anchorV, ph, point ? 0 : h, point);
-        n.drawWidth = w;
-        n.drawHeight = h;
-        n.drawAlpha = pose.alpha;
-        n.drawn = true;
-
         if (pendingCover_ != 0)
         {
             _paintCover(g, _hole(n, current));
@@ -315,14 +298,63 @@ public partial class SubFormLayout
             n.clipWidth = n.drawWidth;
             n.clipHeight = n.drawHeight;
         }
-        if (!open)
+        if (open && row_ >= 0 && !preparingTexts_ && n.touchState >= 0 && (n.listKeyFrames == null || (current != null && current.IsTouchEnable)))
+        {
+            // A row's buttons show as the rules class draws the row, with that row's values: they are
+            // registered as drawn.
+            _touch(g, index, n, null);
+        }
+        return open;
+    }
+
+    // Where an element stands at this step, in its parent's rectangle (the buttons' pop-in included):
+    // the one reckoning of the place pass and of the draw. False when it does not show, nor its children.
+    private bool _placeNode(LayoutNode n, out KeyFrame? current, out KeyFramePose pose)
+    {
+        n.drawn = false;
+        LayoutNode? parent = n.Parent >= 0 ? nodes_[n.Parent] : null;
+        if (parent != null && !parent.drawn)
+        {
+            current = null;
+            pose = default;
+            return false;
+        }
+        if (!_pose(n, parent, out current, out pose))
         {
             return false;
         }
-        if (!preparingTexts_ && n.touchState >= 0 && (track == null || (current != null && current.IsTouchEnable)))
+        int px, py, pw, ph;
+        if (parent == null)
         {
-            _touch(g, index, n, focus);
+            px = leftX_;
+            py = topY_;
+            pw = _areaWidth();
+            ph = _areaHeight();
         }
+        else
+        {
+            px = parent.drawX;
+            py = parent.drawY;
+            pw = parent.drawWidth;
+            ph = parent.drawHeight;
+        }
+        int w = pose.width, h = pose.height;
+        if (n.press && buttonEffect_ != null && buttonEffect_.Scale != 100)
+        {
+            // The buttons pop in about their centres.
+            int sw = w * buttonEffect_.Scale / 100, sh = h * buttonEffect_.Scale / 100;
+            pose.x += (w - sw) / 2;
+            pose.y += (h - sh) / 2;
+            w = sw;
+            h = sh;
+        }
+        bool point = n.Kind == LayoutNode.KIND.Text && !_boxed(n);
+        n.drawX = px + pose.x + _along(n.anchorH, pw, point ? 0 : w, point);
+        n.drawY = py + pose.y + _along(n.anchorV, ph, point ? 0 : h, point);
+        n.drawWidth = w;
+        n.drawHeight = h;
+        n.drawAlpha = pose.alpha;
+        n.drawn = true;
         return true;
     }
 
@@ -890,23 +922,7 @@ public partial class SubFormLayout
         }
         LayoutElement e = n.Element!;
         int x = n.drawX, y = n.drawY, w = n.drawWidth, h = n.drawHeight;
-        list.SetStartTouchId(e.Int("touchid", 0, 0));
-        Rect touch = n.touchRect ??= new Rect();
-        touch.x = x + g.GetOriginX();
-        touch.y = y + g.GetOriginY();
-        touch.width = w;
-        touch.height = h;
-        list.SetTouchRect(touch);
         LayoutProperty? colours = e.Get("barcolours");
-        if (e.Word("bar") == "auto")
-        {
-            // The bar comes with the first line past those in view, and goes (with its scroll) when they fit again.
-            bool more = list.YNum > list.dispYNum;
-            if (more != list.IsDrawsScrollBar)
-            {
-                list.SetDrawsScrollBar(more);
-            }
-        }
         list.DrawScrollBar(g, x + w + e.Int("baroffset", 0, 4), y,
             colours != null ? _argb(colours.Int(0), colours.Int(1), colours.Int(2), 255) : ScrollList.DEF_SCROLL_BAR_COLOR,
             colours != null ? _argb(colours.Int(3), colours.Int(4), colours.Int(5), 255) : ScrollList.DEF_SCROLL_BAR_BORDER_COLOR,
@@ -918,7 +934,7 @@ public partial class SubFormLayout
         {
             if (top)
             {
-                list.AddTouch(g);
+                list.PaintSelection(g);
             }
             int columns = Math.Max(1, list.XNum), count = Math.Min(list.XNum * list.YNum, list.AllNum);
             int cellW = list.elementWidth, cellH = list.elementHeight;
@@ -952,20 +968,6 @@ public partial class SubFormLayout
             g.PopClip();
         }
         list.Draw(g, top);
-        List<KeyFocusRect>? focus = keyFocus_?.ListKeyFocusRects;
-        if (focus != null)
-        {
-            KeyFocusRect? rect = n.listFocus;
-            if (rect == null || rect.Width != w || rect.Height != h)
-            {
-                rect = new KeyFocusRect(0, 0, w, h, list.UId, list, Key.ID.MAX, (int)surface.CUSTOM_KEY_ID.MAX, -1, false, false,
-                    KeyFocusRect.OPTION.NONE, false, false);
-                n.listFocus = rect;
-            }
-            rect.X = x + g.GetOriginX();
-            rect.Y = y + g.GetOriginY();
-            focus.Add(rect);
-        }
     }
 
     private bool _isTopForm() => (formMan_ as FormManagerBase ?? FormManagerBase.GetInstance())?.GetTopForm() == this;
@@ -1010,7 +1012,7 @@ public partial class SubFormLayout
         {
             foreach (int i in owner.rowTemplate)
             {
-                _drawNode(g, i, null);
+                _drawNode(g, i);
             }
         }
         finally
@@ -1034,24 +1036,34 @@ public partial class SubFormLayout
     private bool _drawWindow(Graphics g, LayoutNode n, in KeyFramePose pose)
     {
         LayoutElement e = n.Element!;
+        Image? image = _centreWindow(n, out int flag, out bool ownSize, out int addX, out int addY);
+        int w = n.drawWidth, h = n.drawHeight;
+        bool open = DrawWindow(g, null, flag, image, null, addX, addY, e.Int("cancel", 0, 100), buttonEffect_, ownSize ? -1 : w, ownSize ? -1 : h, 0, 0,
+            e.Int("margins", 0, 0), e.Int("margins", 1, 0), e.Int("margins", 2, 0), e.Int("margins", 3, 0));
+        return open;
+    }
+
+    // The base centres the window in the game area; its children stand in it there. Answers the window's
+    // picture, its flags and the place it had before (where the base draws it from).
+    private Image? _centreWindow(LayoutNode n, out int flag, out bool ownSize, out int addX, out int addY)
+    {
+        LayoutElement e = n.Element!;
         Image? image = n.imageId >= 0 ? LayoutPacks.GetImage(n.pack, n.imageId) : Res.GetImage(Res.RESFORMEDITOR_IMG.WINDOW_BASE);
-        bool ownSize = e.Word("imagesize") == "own";
-        int flag = 0;
+        ownSize = e.Word("imagesize") == "own";
+        flag = 0;
         if (e.Get("flags") is LayoutProperty flags)
         {
             flag = (flags.Has("cancelbutton") ? WINDOW_FLAG_CANCEL_BUTTON : 0) | (flags.Has("noeffect") ? WINDOW_FLAG_NO_EFFECT : 0);
         }
-        int addX = n.drawX, addY = n.drawY;
+        addX = n.drawX;
+        addY = n.drawY;
         int w = ownSize ? image?.GetWidth() ?? 0 : n.drawWidth;
         int h = ownSize ? image?.GetHeight() ?? 0 : n.drawHeight;
-        // The base centres the window in the game area; its children stand in it there.
         n.drawX = addX + (GetGameWidth() - w) / 2;
         n.drawY = addY + (GetGameHeight() - 1 - h) / 2;
         n.drawWidth = w;
         n.drawHeight = h;
-        bool open = DrawWindow(g, null, flag, image, null, addX, addY, e.Int("cancel", 0, 100), buttonEffect_, ownSize ? -1 : w, ownSize ? -1 : h, 0, 0,
-            e.Int("margins", 0, 0), e.Int("margins", 1, 0), e.Int("margins", 2, 0), e.Int("margins", 3, 0));
-        return open;
+        return image;
     }
 
     // The windows' titles stand on their frames' top edges, over the elements inside the windows.
@@ -1743,71 +1755,40 @@ public partial class SubFormLayout
 
     private void _drawModule(Graphics g, LayoutNode n)
     {
-        SubFormEx? module = n.module;
+        SubFormEx? module = _module(n);
         if (module == null)
         {
-            module = MakeModule(n);
-            if (module == null)
-            {
-                return;
-            }
-            n.module = module;
-            module.Init();
-            module.IsPlayTimeLine = true;
-            if (module.KeyFocus_ != null)
-            {
-                module.KeyFocus_.IsVisible = false;
-                module.KeyFocus_.IsEnable = false;
-            }
-            module.IsModule = true;
-            OnInitModule(n, module);
+            return;
         }
         module.leftX = n.drawX;
         module.topY = n.drawY;
         module.Draw(g);
-        List<KeyFocusRect>? mine = keyFocus_?.ListKeyFocusRects;
-        List<KeyFocusRect>? theirs = module.KeyFocus_?.ListKeyFocusRects;
-        if (theirs != null)
-        {
-            mine?.AddRange(theirs);
-            theirs.Clear();
-        }
     }
 
-    // ---- touch and focus ----
-
-    private void _touch(Graphics g, int index, LayoutNode n, List<KeyFocusRect>? focus)
+    // The screen the module element embeds, made and set up the first time the element shows.
+    private SubFormEx? _module(LayoutNode n)
     {
-        int kind = _kind((Key.STATE)n.touchState);
-        // Without a game view there is nothing to register with (a screen drawn off the form stack).
-        if (kind >= 0 && VfGameView.GetInstance() != null)
+        SubFormEx? module = n.module;
+        if (module != null)
         {
-            margins_ ??= new int[]?[nodes_.Length];
-            int[] margin = margins_[index] ??= new int[4];
-            margin[0] = n.marginLeft;
-            margin[1] = n.marginRight;
-            margin[2] = n.marginTop;
-            margin[3] = n.marginBottom;
-            TouchOption option = TouchOption.Create();
-            option.margin = margin;
-            int value = n.keyId != Key.ID.MAX ? VfGameView.VALUE_KEY | (int)n.keyId : VALUE_KEY_CUSTOM | n.customKeyId;
-            VfGameView.AddTouch(g, kind, n.drawX, n.drawY, n.drawWidth, n.drawHeight, value, option);
+            return module;
         }
-        if (focus == null || !n.focus)
+        module = MakeModule(n);
+        if (module == null)
         {
-            return;
+            return null;
         }
-        focusRects_ ??= new KeyFocusRect?[nodes_.Length];
-        KeyFocusRect? rect = focusRects_[index];
-        if (rect == null || rect.Width != n.drawWidth || rect.Height != n.drawHeight)
+        n.module = module;
+        module.Init();
+        module.IsPlayTimeLine = true;
+        if (module.KeyFocus_ != null)
         {
-            rect = new KeyFocusRect(0, 0, n.drawWidth, n.drawHeight, n.Uid, null, n.keyId, n.customKeyId, -1, false, n.hideFocusAfterSelect,
-                KeyFocusRect.OPTION.NONE, false, false);
-            focusRects_[index] = rect;
+            module.KeyFocus_.IsVisible = false;
+            module.KeyFocus_.IsEnable = false;
         }
-        rect.X = n.drawX + g.GetOriginX();
-        rect.Y = n.drawY + g.GetOriginY();
-        focus.Add(rect);
+        module.IsModule = true;
+        OnInitModule(n, module);
+        return module;
     }
 
     // ---- hooks the rules class fills ----
@@ -1821,7 +1802,7 @@ public partial class SubFormLayout
     }
 
     /// <summary>
-    /// The screen a module element embeds, made at its first draw: the module's layout shown without
+    /// The screen a module element embeds, made the first time the element shows: the module's layout shown without
     /// rules unless the rules class makes its own; none leaves the element empty.
     /// </summary>
     protected virtual SubFormEx? MakeModule(LayoutNode module) =>

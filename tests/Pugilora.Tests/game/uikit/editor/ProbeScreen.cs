@@ -28,9 +28,16 @@ internal class ProbeScreen : SubFormEx
     public Action<ProbeScreen>? beforeUpdate_;
     // Drawing the screen does in its generated part, before the base's drawing.
     public Action<ProbeScreen, Graphics>? paint_;
+    // What the screen places for input at the end of each update, as a layout screen's place pass does.
+    public Action<ProbeScreen>? place_;
     public Func<Key.ID, bool>? onTouch_;
     public Func<Key.ID, bool>? onClick_;
     public Func<bool>? onSelectBack_;
+
+    // Whether the screen has a window that shows, as a layout with a window element has.
+    public bool window_;
+
+    protected override bool ShowsWindow => window_;
 
     public ProbeScreen(bool fadeIn = false, bool fadeOut = false)
     {
@@ -55,6 +62,12 @@ internal class ProbeScreen : SubFormEx
         updates_++;
         beforeUpdate_?.Invoke(this);
         return base.Update();
+    }
+
+    public override void PlaceInput()
+    {
+        base.PlaceInput();
+        place_?.Invoke(this);
     }
 
     public override void Draw(Graphics g)

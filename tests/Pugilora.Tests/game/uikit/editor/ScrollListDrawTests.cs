@@ -67,12 +67,12 @@ public sealed class ScrollListDrawTests : IDisposable
     {
         ScrollList list = MakeList();
         list.SetStartTouchId(100);
-        list.AddTouch(rec_.G);
+        list.Place(null);
         Assert.Empty(_rows());
         list.SelectType = ScrollList.SELECT_TYPE.DOWN;
         list.OnTouchEvent(Touch(TouchEvent.TYPE_DOWN, 50, 100));
         _beginPaint();
-        list.AddTouch(rec_.G);
+        list.Place(null);
         Assert.Equal(new[] { 101 }, _rows());
         TouchComponent row = _touches().Single(c => c.value == (SubFormEx.VALUE_KEY_SCROLL_LIST | 101));
         Assert.Equal((20, 70, 100, 40), (row.x, row.y, row.width, row.height));
@@ -85,7 +85,7 @@ public sealed class ScrollListDrawTests : IDisposable
         ScrollList list = MakeList();
         list.isOneTouchSelect = true;
         _scrollBy(list, -60);
-        list.AddTouch(rec_.G);
+        list.Place(null);
         // Rows 1 and 5 show in part (from y = 10 and y = 170 in an area of 30 to 190).
         Assert.Equal(new[] { 1, 2, 3, 4, 5 }, _rows().OrderBy(n => n));
         Assert.Equal(10, _touches().Single(c => c.value == (SubFormEx.VALUE_KEY_SCROLL_LIST | 1)).y);
@@ -95,8 +95,9 @@ public sealed class ScrollListDrawTests : IDisposable
     public void TheAreaAsksForGridDragsAndWhileDraggedTheWholeScreenIsTheLists()
     {
         ScrollList list = MakeList();
+        list.PlaceScrollBar(130, 30);
         list.DrawScrollBar(rec_.G, 130, 30, BAR, BORDER, BG);
-        list.AddTouch(rec_.G);
+        list.Place(null);
         int drag = VfGameView.VALUE_KEY | (int)Key.ID.SCROLL_LIST_DRAG;
         var areas = _touches().Where(c => c.value == drag).ToList();
         Assert.Equal(new[] { (20, 30, 100, 160, true), (126, 26, 14, 168, false) },
@@ -106,17 +107,15 @@ public sealed class ScrollListDrawTests : IDisposable
         list.OnTouchEvent(Touch(TouchEvent.TYPE_DOWN, 50, 50));
         list.OnTouchEvent(Touch(TouchEvent.TYPE_GRID_DRAG, 50, 30, 0, -20));
         _beginPaint();
-        rec_.G.SetOrigin(7, 5);
-        list.AddTouch(rec_.G);
-        // In screen coordinates whatever the drawing origin.
+        list.Place(null);
         Assert.Equal(new[] { (0, 0, 240, 120), (0, 120, 240, 120) }, _touches().Where(c => c.value == drag).Select(c => (c.x, c.y, c.width, c.height)));
-        rec_.G.SetOrigin(0, 0);
     }
 
     [Fact]
     public void TheBarsTouchAreaTakesTheFingerAndTheKnobFollowsIt()
     {
         ScrollList list = MakeList();
+        list.PlaceScrollBar(130, 30);
         list.DrawScrollBar(rec_.G, 130, 30, BAR, BORDER, BG);
         view_.Finger = true;
         // The bar's area starts 4 above the bar; the knob is 64 of the bar's 160 pixels.
@@ -140,7 +139,7 @@ public sealed class ScrollListDrawTests : IDisposable
         list.SetPadding(3, 5, 2, 4);
         list.SetTouchRect(new Rect(20, 30, 100, 160));
         list.SetSelectId(2);
-        list.AddTouch(rec_.G);
+        list.Place(null);
         rec_.Device.ClearRecords();
         list.Draw(rec_.G, true);
         // The frame's top-left piece lies 4 pixels out from its corner; its size is the cell's less the paddings.
@@ -150,7 +149,7 @@ public sealed class ScrollListDrawTests : IDisposable
         // A row scrolled out of the area registers nothing and shows no frame.
         list.SetScroll(3);
         _beginPaint();
-        list.AddTouch(rec_.G);
+        list.Place(null);
         Assert.Empty(_rows());
         list.Draw(rec_.G, true);
         Assert.Empty(rec_.Pictures());
@@ -184,6 +183,7 @@ public sealed class ScrollListDrawTests : IDisposable
         list.SetOrientation(ScrollList.OrientationId.Horizontal).SetListAreaWidthMax(100);
         list.DrawHorizontalScrollBar(rec_.G, 10, 20, 100, 6, 20, 5, 16 * 8, 255, BAR, BG, BORDER);
         Assert.Equal(new Box("fill", 11 + 74, 21, 25, 4, BAR_ARGB), rec_.Shapes()[1]);
+        list.PlaceScrollBar(10, 200);
         list.DrawScrollBar(rec_.G, 10, 200, BAR, BORDER, BG);
         Assert.Equal((10, 200, 100, 6), rec_.Shapes().Select(b => (b.X, b.Y, b.W, b.H)).Last());
     }
@@ -211,7 +211,7 @@ public sealed class ScrollListDrawTests : IDisposable
         list.DrawBg(rec_.G, 20, 30, 100, 160, 255, 0, 0, 255, 0, 0, 0, 0);
         Assert.Empty(rec_.Shapes());
         list.OnTouchEvent(Touch(TouchEvent.TYPE_DOWN, 50, 130));
-        list.AddTouch(rec_.G);
+        list.Place(null);
         rec_.Device.ClearRecords();
         list.DrawBg(rec_.G, 20, 30, 100, 160, 255, 0, 0, 255, 1, 2, 3, 4);
         Assert.Equal(new[] { new Box("fill", 21, 30 + 80 + 3, 97, 33, 0xFFFF0000) }, rec_.Shapes());
@@ -239,8 +239,9 @@ public sealed class ScrollListDrawTests : IDisposable
                 l.SetStartTouchId(0);
                 l.SetTouchRect(area);
                 l.SetDrawsScrollBar(true);
+                l.PlaceScrollBar(130, 30);
                 l.DrawScrollBar(rec_.G, 130, 30, BAR, BORDER, BG);
-                l.AddTouch(rec_.G);
+                l.Place(null);
                 l.Draw(rec_.G, true);
                 l.DrawBg(rec_.G, 20, 30, 100, 160, 0, 0, 255, 128, 0, 0, 0, 0);
             }

@@ -29,16 +29,21 @@ public class ScrollListScreenTests
             list_.SetPadding(0, 0, 0, 0);
             list_.SelectType = select;
             beforeUpdate_ = s => list_.Update(true, FormManagerBase.GetInstance()?.GetTopForm() == this);
-            paint_ = (s, g) =>
+            place_ = s =>
             {
                 list_.SetStartTouchId(0);
-                list_.SetTouchRect(new Rect(20 + g.GetOriginX(), 30 + g.GetOriginY(), 100, 160));
+                list_.SetTouchRect(new Rect(20, 30, 100, 160));
                 list_.SetDrawsScrollBar(true);
-                list_.DrawScrollBar(g, 124, 30, ScrollList.DEF_SCROLL_BAR_COLOR, ScrollList.DEF_SCROLL_BAR_BORDER_COLOR, ScrollList.DEF_SCROLL_BAR_BG_COLOR);
+                list_.PlaceScrollBar(124, 30);
                 if (FormManagerBase.GetInstance()?.GetTopForm() == this)
                 {
-                    list_.AddTouch(g);
+                    list_.Place(null);
                 }
+            };
+            paint_ = (s, g) =>
+            {
+                list_.DrawScrollBar(g, 124, 30, ScrollList.DEF_SCROLL_BAR_COLOR, ScrollList.DEF_SCROLL_BAR_BORDER_COLOR, ScrollList.DEF_SCROLL_BAR_BG_COLOR);
+                list_.PaintSelection(g);
                 list_.Draw(g, true);
             };
         }

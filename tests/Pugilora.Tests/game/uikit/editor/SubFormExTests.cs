@@ -53,12 +53,12 @@ public class SubFormExTests
 
     [Theory]
     // A close through the timeline (update 3) plays the window's closing frame first (update 4); a
-    // window drawn raises the end in the draw after the close, else the screen's finish does.
+    // screen with a window raises the end in the update of the close, else the screen's finish does.
     [InlineData(false, false, true, true, 22, 22)]
     [InlineData(false, true, true, true, 22, 3)]
     [InlineData(false, false, false, true, 4, 4)]
     [InlineData(false, true, false, true, 4, 3)]
-    // Without that frame nothing raises the end: no window drawing and no finishing production.
+    // Without that frame nothing raises the end: no window and no finishing production.
     [InlineData(false, false, true, false, 21, -1)]
     [InlineData(false, false, false, false, 3, -1)]
     // An end request (update 3) raises the end before the fade-out starts.
@@ -68,7 +68,7 @@ public class SubFormExTests
         int finishedIn, int endIn)
     {
         using var run = new ScreenRun();
-        var screen = new ProbeScreen(false, fadeOut);
+        var screen = new ProbeScreen(false, fadeOut) { window_ = window };
         screen.SerIsUseWindowEffectClose(production);
         if (requestEnd)
         {
@@ -134,22 +134,44 @@ public class SubFormExTests
     }
 
     [Theory]
-    [InlineData(false, true, 7, 1)]
-    [InlineData(true, false, 28, 2)]
-    public void TheOpenedEventComesInTheSeventhStayStepsDrawAndATrueAnswerMovesTheCountOn(bool fadeIn, bool answer, int openedIn, int raised)
+    // The seventh stay step opens the window, painted or not, and however often it is painted; a true
+    // answer moves the count on at once.
+    [InlineData(false, true, 0, 7)]
+    [InlineData(false, false, 1, 7)]
+    [InlineData(false, false, 2, 7)]
+    [InlineData(true, true, 2, 28)]
+    [InlineData(true, false, 0, 28)]
+    public void TheOpenedEventComesInTheSeventhStayStepsUpdatePaintedOrNot(bool fadeIn, bool answer, int paints, int openedIn)
     {
         using var run = new ScreenRun { openedAnswer_ = answer };
-        var screen = new ProbeScreen(fadeIn);
-        // The window drawn twice in one frame: the second draw sees the count moved on only when the
-        // hook answered true.
+        var screen = new ProbeScreen(fadeIn) { window_ = true };
+        int counterAfterOpening = int.MinValue;
         screen.paint_ = (s, g) =>
         {
-            _drawWindow(s, g);
-            _drawWindow(s, g);
+            for (int i = 0; i < paints; i++)
+            {
+                _drawWindow(s, g);
+            }
         };
+        run.Run.Host.Paints = paints > 0;
         run.Push(screen);
+        run.StepTo(screen, openedIn);
+        counterAfterOpening = screen.loopCounterEx_;
         run.StepTo(screen, openedIn + 3);
-        Assert.Equal(Enumerable.Repeat(openedIn + ":OPENED ProbeScreen", raised), screen.log_.Where(n => n.Contains("OPENED")));
+        Assert.Equal(new[] { openedIn + ":OPENED ProbeScreen" }, screen.log_.Where(n => n.Contains("OPENED")));
+        Assert.Equal(answer ? 6 : 5, counterAfterOpening);
+        Assert.Equal(paints > 0, screen.draws_ > 0);
+    }
+
+    [Fact]
+    public void AScreenWithoutAWindowRaisesNoOpenedEventEvenWhenAWindowIsDrawnOnIt()
+    {
+        using var run = new ScreenRun { openedAnswer_ = true };
+        var screen = new ProbeScreen();
+        screen.paint_ = (s, g) => _drawWindow(s, g);
+        run.Push(screen);
+        run.StepTo(screen, 12);
+        Assert.DoesNotContain(screen.log_, n => n.Contains("OPENED"));
     }
 
     [Theory]

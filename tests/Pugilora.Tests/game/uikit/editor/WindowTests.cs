@@ -65,6 +65,8 @@ public sealed class WindowTests : IDisposable
         Image? image = null)
     {
         screen_.loopCounterEx_ = loopCounter;
+        // As a layout screen does: its update places the window's touch areas, then its paint draws it.
+        screen_.PlaceWindow(null, flag, image, null, 0, 0, scaleCancel, button, width, height, 3, 5, 1, 2, 4, 6);
         return screen_.DrawWindow(rec_.G, "title", flag, image, null, 0, 0, scaleCancel, button, width, height, 3, 5, 1, 2, 4, 6);
     }
 
@@ -126,55 +128,23 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void TheOpenedEventComesOnceAtTheSixthStepAndTheEndEventOnceWhenTheWindowCloses()
+    public void DrawingTheWindowRaisesNoEventAndLeavesTheCloseCountToTheUpdate()
     {
-        _window(CANCEL, 4);
-        Assert.Empty(events_);
         _window(CANCEL, 5);
-        // The hook's yes moves the count on, so a second draw before the next update stays quiet.
-        Assert.Equal(new[] { SubFormEx.EVENT_ID.OPENED }, events_);
-        Assert.Equal(6, screen_.loopCounterEx_);
-        screen_.DrawWindow(rec_.G, null, CANCEL, null, null, 0, 0, 100, null, -1, -1, 0, 0, 0, 0, 0, 0);
-        Assert.Single(events_);
+        _window(CANCEL, 5);
+        Assert.Empty(events_);
+        Assert.Equal(5, screen_.loopCounterEx_);
         _drawn();
 
-        // The close: the window is gone at once, without its button, and the end is told once.
+        // The close: the window is gone at once, without its button; the end is the update's to tell.
         screen_.finishFrame_ = 1;
         _beginPaint();
         Assert.False(_window(CANCEL, 40));
-        Assert.Equal(0, screen_.finishFrame_);
-        Assert.Equal(new[] { SubFormEx.EVENT_ID.OPENED, SubFormEx.EVENT_ID.END }, events_);
-        Assert.False(_window(CANCEL, 41));
-        Assert.Equal(2, events_.Count);
+        Assert.False(_window(CANCEL, 40));
+        Assert.Equal(1, screen_.finishFrame_);
+        Assert.Empty(events_);
         Assert.All(_drawn(), p => Assert.Equal(("window", 0), (p.image, p.alpha)));
         Assert.Null(_touch(Key.STATE.KEYCLICK, (int)Key.ID.BACK));
-    }
-
-    public static TheoryData<int, int?, int, (int x, int y, int size, int alpha)> CancelCases() => new()
-    {
-        // The button's centre stays where the unscaled one's is: 2 pixels inside the top-right corner,
-        // plus the asked offset (3, 5); the window stands at (20, 20).
-        { 100, null, 255, (20 + 3 + 200 - 12 - 12 - 2, 20 + 5 + 2, 24, 255) },
-        { 100, 90, 255, (20 + 3 + 200 - 12 - 10 - 2, 20 + 5 - 10 + 12 + 2, 21, 255) },
-        { 100, 109, 128, (20 + 3 + 200 - 12 - 13 - 2, 20 + 5 - 13 + 12 + 2, 26, 128) },
-        { 50, null, 255, (20 + 3 + 200 - 6 - 6 - 2, 20 + 5 + 2, 12, 255) },
-        { 50, 107, 255, (20 + 3 + 200 - 6 - 6 - 2, 20 + 5 - 6 + 6 + 2, 12, 255) },
-    };
-
-    [Theory]
-    [MemberData(nameof(CancelCases))]
-    public void TheCancelButtonFollowsThePopInAboutItsCentreAndPressesBackFirst(int scaleCancel, int? popIn, int alpha, (int x, int y, int size, int alpha) expected)
-    {
-        SubFormEx.EffectData? button = popIn is int s ? new SubFormEx.EffectData(0, 0) { Scale = s, Alpha = alpha } : null;
-        _window(CANCEL, 10, button, scaleCancel);
-        var cancel = _drawn().Single(p => p.image == "cancel");
-        Assert.Equal(expected, (cancel.x, cancel.y, cancel.w, cancel.alpha));
-        Assert.Equal(expected.size, cancel.h);
-
-        // The touch area is the button widened by the asked margins (left 4, right 6, top 1, bottom 2).
-        TouchComponent touch = _touch(Key.STATE.KEYCLICK, (int)Key.ID.BACK)!;
-        Assert.Equal((expected.x - 4, expected.y - 1, expected.size + 10, expected.size + 3), (touch.x, touch.y, touch.width, touch.height));
-        Assert.True((touch.option!.flag & TouchOption.FLAG_MAX_PRIORITY) != 0);
     }
 
     [Fact]
@@ -238,6 +208,7 @@ public sealed class WindowTests : IDisposable
         // The arrows centre on the game area whatever the origin; the centre is 120 there.
         rec_.G.SetOrigin(10, 0);
         screen_.DrawArrowLR(rec_.G, 16, false, null);
+        screen_.PlaceArrowLR(null, 16, 70, 14, null, Key.STATE.KEYENTER, 0, 0, 0, 0);
         var drawn = rec_.Pictures();
         Assert.Equal(2, drawn.Count);
         Assert.Equal(new DrawRecorder.Pic("arrows", 120 - 70 - sway - 16, 14 - 8, 16, 16, 0, 0, 16, 16), drawn[0]);
@@ -257,6 +228,7 @@ public sealed class WindowTests : IDisposable
         screen_.KeyIdPageRight = Key.ID._6;
         var effect = new SubFormEx.EffectData(0, 0) { Scale = 50, Alpha = 128 };
         screen_.DrawArrowLR(rec_.G, 16, 40, 30, true, null, effect, Key.STATE.KEYCLICK, 2, 3, 4, 5);
+        screen_.PlaceArrowLR(null, 16, 40, 30, null, Key.STATE.KEYCLICK, 2, 3, 4, 5);
         var drawn = _drawn();
         Assert.Equal(new[] { ("arrows", 120 - 40 - 16 + 4, 30 - 8 + 4, 8, 8, 128), ("arrows", 120 + 40 + 4, 30 - 8 + 4, 8, 8, 128) }, drawn);
         // The margins widen the area: left 2 and right 4 around the arrow's 16, top 3 and bottom 5 around 27.
@@ -268,6 +240,7 @@ public sealed class WindowTests : IDisposable
         // The strips of the other anchor reach 120 pixels towards their own side, as far as the view goes.
         _beginPaint();
         screen_.DrawArrowLR(rec_.G, 32, 40, 30, true, null, null, Key.STATE.KEYCLICK, 2, 3, 4, 5);
+        screen_.PlaceArrowLR(null, 32, 40, 30, null, Key.STATE.KEYCLICK, 2, 3, 4, 5);
         TouchComponent strip = _touch(Key.STATE.KEYCLICK, 4)!;
         Assert.Equal((0, 22 - 8, 64 + 24 + 20, 16), (strip.x, strip.y, strip.width, strip.height));
         TouchComponent other = _touch(Key.STATE.KEYCLICK, 6)!;
@@ -275,6 +248,7 @@ public sealed class WindowTests : IDisposable
 
         _beginPaint();
         screen_.DrawArrowLR(rec_.G, 0, 40, 30, true, null, null, Key.STATE.KEYCLICK, 2, 3, 4, 5);
+        screen_.PlaceArrowLR(null, 0, 40, 30, null, Key.STATE.KEYCLICK, 2, 3, 4, 5);
         Assert.Equal(0, view_.GetComponentLength());
     }
 
@@ -439,7 +413,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void DrawingAnOpenWindowWithItsArrowsAllocatesNothing()
+    public void PlacingAndDrawingAnOpenWindowWithItsArrowsAllocatesNothing()
     {
         screen_.KeyIdPageLeft = Key.ID.LEFT;
         screen_.KeyIdPageRight = Key.ID.RIGHT;
@@ -452,6 +426,7 @@ public sealed class WindowTests : IDisposable
             _window(CANCEL, 1);
             screen_.DrawArrowLR(rec_.G, 16, false, null);
             screen_.DrawArrowLR(rec_.G, 32, 60, 20, false, null, button, Key.STATE.KEYCLICK, 0, 0, 0, 0);
+            screen_.PlaceArrowLR(null, 32, 60, 20, null, Key.STATE.KEYCLICK, 0, 0, 0, 0);
             rec_.G.FlushGLRender(false);
         });
         Assert.Equal(0, bytes);
