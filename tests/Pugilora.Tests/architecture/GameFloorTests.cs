@@ -107,7 +107,7 @@ public class GameFloorTests
     [Fact]
     public void TheGamesDownwardUsesWouldBeCaughtWereTheFloorsTurnedOver()
     {
-        // The gain icons credit the company, the floor widgets answer the buildings' seam, the carry-over
+        // The gain icons credit the play's ledger, the floor widgets answer the buildings' seam, the carry-over
         // saves through the save helper, the screens hand the application data its forms and the debug
         // form fills the screens' switches: with the floors in the wrong order those are uses the check
         // must name, each with the folder it reaches into.
@@ -116,7 +116,7 @@ public class GameFloorTests
 
         List<LibraryFloorTests.Upward> upward = LibraryFloorTests.FindUpwardInSource(floors);
 
-        Assert.Contains(upward, u => u.Use.Owner == typeof(global::form.GettingIconSub) && u.Use.Target == typeof(global::state.OwnCompany)
+        Assert.Contains(upward, u => u.Use.Owner == typeof(global::form.GettingIconSub) && u.Use.Target == typeof(global::state.PlayLedger)
             && u.OwnerFolder == GAME_ROOT + "/town" && u.TargetFolder == GAME_ROOT + "/state");
         Assert.Contains(upward, u => u.Use.Owner == typeof(global::form.BuildingFloorSub) && u.Use.Target == typeof(global::game.IBuildingFloor)
             && u.OwnerFolder == GAME_ROOT + "/screens" && u.TargetFolder == GAME_ROOT + "/town");
