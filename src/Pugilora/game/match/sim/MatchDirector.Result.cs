@@ -112,8 +112,8 @@ public sealed partial class MatchDirector
 
     /// <summary>
     /// The whole bout with no scene, step for step as the drawn one decides it: both corners walk in and
-    /// are introduced, then round after round with the second's own advice at every interval (as when the
-    /// player chooses none), the cards after the last; the result and payouts then stand. Nothing is
+    /// are introduced, then round after round with, at every interval, both boxers on their stools and
+    /// the second's own advice (as when the player chooses none), the cards after the last; the result and payouts then stand. Nothing is
     /// settled or handed over: the caller does that.
     /// </summary>
     public MatchBoutResult FightOut()
@@ -146,6 +146,8 @@ public sealed partial class MatchDirector
                 break;
             }
             ScoreRound();
+            SitOnStool();
+            SitOnStool();
             Advise(EnumData.MATCH_ADVICES.AUTO);
             Recover();
         }

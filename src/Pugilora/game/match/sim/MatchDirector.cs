@@ -249,6 +249,27 @@ public sealed partial class MatchDirector : IMatchDirector
         Fighter(CORNER.RED).PowerStateRate = 100;
     }
 
+    /// <summary>
+    /// A boxer sits on his stool: both corners get back a share of their stamina. Both boxers sit at an
+    /// interval, so each corner gets it twice.
+    /// </summary>
+    public void SitOnStool() => RestInCorners(Ui, record_);
+
+    /// <summary>Each corner's boxer, blue then red, gets back 10 % to 40 % of his base stamina by his second's ability.</summary>
+    public static void RestInCorners(UIMatchSub ui, MatchInterface record)
+    {
+        ArgumentNullException.ThrowIfNull(ui);
+        ArgumentNullException.ThrowIfNull(record);
+        for (int c = 0; c < 2; c++)
+        {
+            CORNER corner = (CORNER)c;
+            if (!record.HasFighter(corner)) continue;
+            MatchFighter fighter = record.GetFighter(corner);
+            int rate = BaseData.GetParameter(10, 40, ui.GetSecondAbilityRate(corner), 100, true);
+            ui.AddStamina(corner, fighter.Params[(int)PARAM.STAMINA] * rate / 100);
+        }
+    }
+
     /// <summary>The second's advice of the interval goes to the gym's fighter.</summary>
     public void Advise(EnumData.MATCH_ADVICES adviceId) => MatchAdvice.SetAdviceId(adviceId);
 

@@ -790,6 +790,8 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
 
     public void SetShowChair(bool isShow) => isVisibleChair_ = isShow;
 
+    public void SitOnStool() => director_.SitOnStool();
+
     public bool IsPlayingBgm(int soundId) => MyFormEditor.Sound.IsPlaying(soundId);
 
     public void PlayBgm(int soundId, bool isLoop) => MyFormEditor.Sound.PlayBgm(soundId, isLoop);
