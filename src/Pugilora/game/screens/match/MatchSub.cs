@@ -813,7 +813,7 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
     }
 
     /// <summary>A round is being fought, with no count running and no result.</summary>
-    public bool IsEnableGiveUp() => stateMatch_.Get() == STATE.ROUND && director_.IsEnableGiveUp();
+    public bool IsEnableGiveUp() => stateMatch_.Get() == STATE.ROUND && director_.ResultId == MatchFighterControll.RESULT_ID.MAX;
 
     public void HideSecondAdvice() => secondComment_ = null;
 

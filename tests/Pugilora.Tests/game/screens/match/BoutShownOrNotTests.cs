@@ -96,4 +96,32 @@ public sealed class BoutShownOrNotTests
         Assert.Equal(isKo, alone.Result.IsKo);
         Assert.True(isKo || alone.Result.RoundNum == alone.Result.MaxRoundNum - 1);
     }
+
+    [Fact]
+    public void EveryRoundsFightStartsWhereTheFiguresHaveWalkedToTheBell()
+    {
+        // The director starts the fight from its own places, so that a bout with no figures starts alike:
+        // they must be where the scene's figures stand at the bell.
+        using var bout = new global::Pugilora.Tests.game.match.BoutFixture(seed: 3, withDirector: false);
+        GoldenBoutTests.Prepare(bout);
+        var clock = new global::Pugilora.Tests.support.TestClock(1000);
+        var seen = new System.Collections.Generic.List<string>();
+        var expected = new System.Collections.Generic.List<string>();
+        MatchSub.STATE last = MatchSub.STATE.END;
+        GoldenBoutTests.Play(clock, watch: d =>
+        {
+            if (d.MatchState == MatchSub.STATE.ROUND && last == MatchSub.STATE.ROUND_START)
+            {
+                var p = MatchDirector.BellPlaces(d.RoundNum);
+                expected.Add($"{d.RoundNum}: {p.refreeX},{p.refreeY} {p.blueX},{p.blueY} {p.redX},{p.redY}");
+                global::game.MatchChara r = d.GetChara(global::game.MatchCharaId.REFREE);
+                global::game.MatchChara b = d.GetChara(global::game.MatchCharaId.PLAYER_BLUE);
+                global::game.MatchChara e = d.GetChara(global::game.MatchCharaId.PLAYER_RED);
+                seen.Add($"{d.RoundNum}: {r.PosX},{r.PosY} {b.PosX},{b.PosY} {e.PosX},{e.PosY}");
+            }
+            last = d.MatchState;
+        });
+        Assert.Equal(6, seen.Count);
+        Assert.Equal(expected, seen);
+    }
 }
