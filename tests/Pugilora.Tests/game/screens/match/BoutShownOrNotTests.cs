@@ -74,7 +74,10 @@ public sealed class BoutShownOrNotTests
         _prepare(record, withPopUps, isSturdy);
         MyFormEditor.Random.random_ = new JRandom(BOUT_SEED);
         var director = new MatchDirector(record, bout.Boxer, company);
+        // A bout not ended has nothing to settle, and one ended is not fought again.
+        Assert.Throws<InvalidOperationException>(director.Settle);
         director.FightOut();
+        Assert.Throws<InvalidOperationException>(() => director.FightOut());
         director.Settle();
         return _outcome(director, bout.Boxer, money, smile, charm);
     }
