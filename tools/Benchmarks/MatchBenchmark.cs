@@ -12,9 +12,10 @@ namespace Pugilora.Benchmarks;
 
 /// <summary>
 /// Whole bouts, headless: twelve-round decisions between two fighters of the new game's first boxer's
-/// build who can hardly hurt each other, stepped through the bout's director alone (the clock moved a
-/// frame a step) from the fade-in to the end; bouts per second, the time a bout takes, and the bytes a
-/// director step allocates in the steady rounds (from the second round on, past each round's first step).
+/// build who can hardly hurt each other, stepped through the bout's scene alone, with no match form (the
+/// clock moved a frame a step), from the fade-in to the end; bouts per second, the time a bout takes, and
+/// the bytes a scene step allocates in the steady rounds (from the second round on, past each round's
+/// first step); then the same bouts fought by their <see cref="MatchDirector"/> with no scene at all.
 /// Then a booked bout of a real play through the match form on the headless host, as a player sees it,
 /// twice: the first warms the drawing, the second, fought by the same boxers made unable to hurt each
 /// other so that its rounds go their length, has its steady frames (the form's whole frame, update and
@@ -62,6 +63,13 @@ public static class MatchBenchmark
     /// </summary>
     public static MatchSub NewBout(long seed, EnemyCharaData.ID rival, int rounds, bool isIron, bool isMatchDay = false)
     {
+        _book(seed, rival, rounds, isIron, isMatchDay);
+        return new MatchSub();
+    }
+
+    // The hand-over record of such a bout, its first round started by a stand-in that the director replaces.
+    private static void _book(long seed, EnemyCharaData.ID rival, int rounds, bool isIron, bool isMatchDay)
+    {
         // One fight serves the program's bouts, as in play.
         MatchRoundStandIn stand = BoutBenchmark.NewBout(seed, rival, isNewFight: false);
         MatchInterface record = MatchInterface.GetInstance();
@@ -90,7 +98,14 @@ public static class MatchBenchmark
             CharaBoxer boxer = record.CharaBoxerFriend!;
             state.OwnCompany.GetInstance().UpdateAudienceRate(boxer.GetBoxerParam(ext.util.EnumData.BOXER_PARAM.CHARM, true), EnemyCharaData.Get(rival).MATCH_STAGE);
         }
-        return new MatchSub();
+    }
+
+    /// <summary>The same bout fought to its result by its director with no scene, as a play with no window fights it.</summary>
+    public static MatchBoutResult FightAlone(long seed, EnemyCharaData.ID rival, int rounds, bool isIron)
+    {
+        _book(seed, rival, rounds, isIron, false);
+        MatchInterface record = MatchInterface.GetInstance();
+        return new MatchDirector(record, record.CharaBoxerFriend, state.OwnCompany.GetInstance()).FightOut();
     }
 
     private static void _decisions()
@@ -110,8 +125,16 @@ public static class MatchBenchmark
             steadySteps += counted;
         }
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        Console.WriteLine($"twelve-round decisions through the director alone: {BOUTS / seconds,8:F1} bouts per second   {seconds * 1e3 / BOUTS,8:F1} ms a bout   {seconds * 1e6 / steps,6:F2} µs a step ({steps / BOUTS} steps a bout)");
+        Console.WriteLine($"twelve-round decisions through the scene alone: {BOUTS / seconds,8:F1} bouts per second   {seconds * 1e3 / BOUTS,8:F1} ms a bout   {seconds * 1e6 / steps,6:F2} µs a step ({steps / BOUTS} steps a bout)");
         Console.WriteLine($"bytes a director step allocates in the steady rounds: {steadyBytes / (double)Math.Max(1, steadySteps),8:F2} ({steadyBytes} bytes over {steadySteps} steps)");
+        for (int b = 0; b < BOUTS; b++) FightAlone(b + 1, BoutBenchmark.FIRST_AMATEUR, 12, true);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        start = Stopwatch.GetTimestamp();
+        for (int b = 0; b < BOUTS; b++) FightAlone(b + 1, BoutBenchmark.FIRST_AMATEUR, 12, true);
+        seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        Console.WriteLine($"the same bouts fought by the bout's director with no scene: {BOUTS / seconds,8:F1} bouts per second   {seconds * 1e3 / BOUTS,8:F1} ms a bout");
     }
 
     // The bout to its end; the bytes of the steady round steps are counted apart.

@@ -39,7 +39,7 @@ public class AppData : VfAppData
     public const int ANNUAL_INCOME = 300;
 
     /// <summary>The character who seconds a boxer that has no trainer.</summary>
-    public const CharaData.ID DEFAULT_SECOND = (CharaData.ID)1;
+    public const CharaData.ID DEFAULT_SECOND = game.MatchBooking.DEFAULT_SECOND;
 
     /// <summary>A past save of the play kept by the online backup; not used.</summary>
     public class BackupData
@@ -216,9 +216,8 @@ public class AppData : VfAppData
     /// </summary>
     public static MatchPlan PlanMatch(CharaData.ID boxerCharaId, EnemyCharaData.ID opponentId)
     {
-        CharaData.ID trainer = OwnCompany.GetInstance().GetTrainerCharaIdByBoxer(boxerCharaId);
-        EnumData.MATCH_STAGE stage = EnemyCharaData.Get(opponentId).MATCH_STAGE;
-        return new MatchPlan(trainer, trainer == CharaData.ID.MAX ? DEFAULT_SECOND : trainer, stage,
+        (CharaData.ID trainer, CharaData.ID second, EnumData.MATCH_STAGE stage) = game.MatchBooking.Plan(OwnCompany.GetInstance(), boxerCharaId, opponentId);
+        return new MatchPlan(trainer, second, stage,
             EnumData.MATCH_STAGE_PLACE_ID[stage], EnumData.MATCH_STAGE_ROUND_NUM[stage], EnumData.MATCH_STAGE_AMATEUR[stage]);
     }
 
@@ -231,17 +230,12 @@ public class AppData : VfAppData
     public static void GotoMatch(game.CharaBoxer charaBoxer)
     {
         ArgumentNullException.ThrowIfNull(charaBoxer);
-        EnemyCharaData.ID opponent = charaBoxer.OpponentEnemyCharaId;
-        if ((uint)opponent >= (uint)EnemyCharaData.ID.MAX_ID)
+        if ((uint)charaBoxer.OpponentEnemyCharaId >= (uint)EnemyCharaData.ID.MAX_ID)
         {
             throw new InvalidOperationException(charaBoxer.Name + " has no booked opponent to fight");
         }
         IGameForm gameForm = GetInstance()?.frmGame_ ?? throw new InvalidOperationException("there is no game form to leave for the match");
-        MatchPlan plan = PlanMatch(charaBoxer.CharaId, opponent);
-        game.MatchInterface record = game.MatchInterface.GetInstance();
-        record.Init(plan.SecondCharaId, plan.MaxRoundNum, (MatchPlaceData.ID)plan.PlaceId, EnumData.CORNER_ID.BLUE, plan.IsEquipHeadGear);
-        record.SetChara(EnumData.CORNER_ID.BLUE, charaBoxer, OwnCompany.GetInstance().GymName);
-        record.SetChara(EnumData.CORNER_ID.RED, opponent, charaBoxer.ExhibitionLevel);
+        game.MatchBooking.Open(charaBoxer, OwnCompany.GetInstance());
         charaBoxer.ForceGetOutTown();
         charaBoxer.GetTrainer()?.ForceGetOutTown();
         gameForm.StartFadeOutForMatch();

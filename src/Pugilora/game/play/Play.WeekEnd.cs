@@ -191,12 +191,21 @@ public sealed partial class Play
         _raise(due);
         if (!due.Taken)
         {
-            // No bout can start: the booking is given up, so that the boxer is free for the next one.
-            Log.Println("play: " + boxer.Name + "'s bout is given up, there is no match scene to play it in");
-            boxer.OpponentEnemyCharaId = ENEMY.MAX_ID;
-            boxer.BroadcastId = BroadcastData.ID.MAX;
+            _fightWithoutScene(boxer);
         }
         return false;
+    }
+
+    // No scene shows the bout: its director fights it alone, as a shown bout is fought, and its outcome
+    // enters the play as the result panel would write it; the next match-day step follows it up.
+    private void _fightWithoutScene(CharaBoxer boxer)
+    {
+        OwnCompany company = Company;
+        var director = new MatchDirector(MatchBooking.Open(boxer, company), boxer, company);
+        MatchBoutResult result = director.FightOut();
+        director.Settle();
+        director.HandOver();
+        RequestShowMatchResult(boxer, result.ResultId);
     }
 
     // ---- what a finished bout leads to

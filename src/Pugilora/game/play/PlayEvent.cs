@@ -28,8 +28,8 @@ public sealed class PlayEvent
         /// <summary><see cref="Boxer"/> made the weight only at the second weigh-in.</summary>
         WEIGH_IN_SECOND,
         /// <summary>
-        /// The bout of <see cref="Boxer"/> is due today. A listener that can play it sets
-        /// <see cref="Taken"/>; else the play gives the booking up.
+        /// The bout of <see cref="Boxer"/> is due today. A listener that shows it sets
+        /// <see cref="Taken"/>; else the play's director fights it with no scene.
         /// </summary>
         BOUT_DUE,
         /// <summary>The world tournament goes on for <see cref="Boxer"/> against <see cref="Enemy"/>.</summary>

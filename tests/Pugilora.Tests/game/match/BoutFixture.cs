@@ -34,6 +34,8 @@ internal sealed class BoutFixture : IDisposable
         _ = new TownHostFake(ownScope: false);
         Resource.chara = TownPacks.Load("chara");
         MyFormEditor.Random.random_ = new JRandom(seed);
+        // The scene's own chance (the stands, the poses, the shake) drawn alike in every run, for its pictures.
+        MyFormEditor.CosmeticRandom.random_ = new JRandom(seed);
         Record = MatchInterface.GetInstance(true);
         MatchFighterControll.GetInstance(true);
         Record.Init(CharaData.ID.MAX, 4, MatchPlaceData.ID.MAX, CORNER.BLUE, false);

@@ -223,6 +223,9 @@ public sealed class MatchCharaTests : IDisposable
             red.Update();
         }
         Assert.Equal((ACTION.STAY_SIT, ANIM.SIT), (blue.GetState(), blue.AnimId));
+        // Each sitter tells the scene once, as he sits down; the rest itself is the director's.
+        Assert.Equal(2, scene_.Sits);
+        for (int k = 0; k < scene_.Sits; k++) global::game.MatchDirector.RestInCorners(bout_.Director.Ui, bout_.Record);
         Assert.Equal(10 + 2 * gain, bout_.Blue.Stamina);
         Assert.Equal(10 + 2 * 30, bout_.Red.Stamina);
     }

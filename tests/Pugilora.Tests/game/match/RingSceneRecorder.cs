@@ -58,6 +58,11 @@ internal sealed class RingSceneRecorder : IMatchScene
 
     public void SetShowChair(bool isShow) => IsChairShown = isShow;
 
+    /// <summary>How many boxers sat down on their stools.</summary>
+    public int Sits;
+
+    public void SitOnStool() => Sits++;
+
     public void ShowSecondAdvice() => Calls.Add("advice panel");
 
     public EnumData.MATCH_ADVICES GetSelectedAdvice() => Selected;

@@ -196,4 +196,40 @@ public class MonthWithoutWindowTests
         Assert.Equal((money + 1_500, smile + 7), (play.Company.Money, play.Company.SmilePoint));
         Assert.Empty(play.GettingIconsManager.Icons);
     }
+
+    [Fact]
+    public void ABoutDueWhereNoWindowShowsItIsFoughtByItsDirectorAndFollowedUp()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
+        var play = new Play(new PlayScope(SEED), ScriptsOfPlay.INSTANCE);
+        var heard = new Heard(null);
+        play.Events = heard;
+        ScriptEvent.Play = new NoScreens();
+        play.Enter();
+        play.NewGame("テストジム\b", "会長", (global::data.CharaData.ID)20, null);
+        var boxer = new global::game.CharaBoxer();
+        boxer.Init((global::data.CharaData.ID)4);
+        boxer.CharaRole = EnumData.CHARA_ROLE.MEMBER;
+        play.CharaManager.AddChara(boxer);
+        play.Company.GymMemberCharaIds[EnumData.FLOOR_ID.F2] = boxer.CharaId;
+        boxer.MatchClassId = EnumData.MATCH_CLASS.FLY;
+        boxer.MatchStageId[EnumData.MATCH_CLASS.FLY] = EnumData.MATCH_STAGE.AMATEUR_S;
+        boxer.OpponentEnemyCharaId = global::data.EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_弱;
+        boxer.MatchWeekNum = 1;
+        long money = play.Company.Money;
+
+        bool done = false;
+        for (int i = 0; i < 10 && !done; i++) done = play.StepWeekEnd();
+
+        Assert.True(done, "the week's end did not finish");
+        Assert.Contains("BOUT_DUE " + boxer.Name, heard.Events);
+        // Fought, written into the records and paid, then followed up as a shown bout is.
+        Assert.Equal(1, boxer.TotalMatchNum);
+        Assert.True(play.Company.Money >= money);
+        Assert.Equal(global::data.EnemyCharaData.ID.MAX_ID, boxer.OpponentEnemyCharaId);
+        Assert.True(boxer.IsFightedEnemys[global::data.EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_弱]);
+        Assert.Null(play.GetMatchResultChara());
+    }
 }

@@ -1,5 +1,4 @@
 using data;
-using velmo.quarn;
 using CORNER = ext.util.EnumData.CORNER_ID;
 
 namespace game;
@@ -7,8 +6,8 @@ namespace game;
 /// <summary>
 /// What the fight asks of the scene around it: the round's clock and number, the knock-down marks, the
 /// head-up display's state, and the show (applause, slow motion, shake, the smile-point plate, sounds).
-/// The drawn scene answers for a real bout; a round in a test or a tool runs with a plain stand-in
-/// (<see cref="MatchRoundStandIn"/>).
+/// The bout's <see cref="MatchDirector"/> answers, shown or not; a round in a test or a tool runs with a
+/// plain stand-in (<see cref="MatchRoundStandIn"/>). The fight is handed its director as a round starts.
 /// </summary>
 public interface IMatchDirector
 {
@@ -44,13 +43,4 @@ public interface IMatchDirector
 
     /// <summary>Plays a sound effect.</summary>
     void PlaySe(int id);
-
-    private static readonly ContextLocal<IMatchDirector> current_ = new ContextLocal<IMatchDirector>();
-
-    /// <summary>The director of the running bout; none outside a match.</summary>
-    static IMatchDirector? Current
-    {
-        get => current_.Value;
-        set => current_.Value = value;
-    }
 }

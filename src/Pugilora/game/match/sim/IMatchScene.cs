@@ -34,6 +34,9 @@ public interface IMatchScene
 
     void SetShowChair(bool isShow);
 
+    /// <summary>A boxer sits down on his stool at the interval; the bout's director gives the corners their rest.</summary>
+    void SitOnStool();
+
     /// <summary>Opens the second's advice choice for the interval.</summary>
     void ShowSecondAdvice();
 

@@ -272,8 +272,7 @@ public class MatchChara
                 if (first)
                 {
                     animId_ = ANIM.SIT;
-                    _restInCorner(CORNER.BLUE);
-                    _restInCorner(CORNER.RED);
+                    scene_.SitOnStool();
                 }
                 a.Counter++;
                 return false;
@@ -421,17 +420,6 @@ public class MatchChara
             default:
                 return false;
         }
-    }
-
-    // The stool at the interval: each corner's boxer gets back a share of his stamina that grows with his second's ability.
-    private void _restInCorner(CORNER corner)
-    {
-        UIMatchSub? ui = scene_.GetUiMatch();
-        MatchInterface record = MatchInterface.GetInstance();
-        if (ui == null || !record.HasFighter(corner)) return;
-        MatchFighter fighter = record.GetFighter(corner);
-        int rate = BaseData.GetParameter(10, 40, ui.GetSecondAbilityRate(corner), 100, true);
-        ui.AddStamina(corner, fighter.Params[(int)PARAM.STAMINA] * rate / 100);
     }
 
     private bool _walk(MatchActionSet a, bool first)

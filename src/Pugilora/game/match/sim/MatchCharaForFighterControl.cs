@@ -126,7 +126,7 @@ public class MatchCharaForFighterControl
             AnimCounter = 0;
             animId_ = v;
             IsStopAnim = false;
-            if (row != null && row.se_ != -1) IMatchDirector.Current?.PlaySe(row.se_);
+            if (row != null && row.se_ != -1) controll_.Director?.PlaySe(row.se_);
             if (Fighter != null && row != null && row.MATCH_MOTION != MOTION.MAX_ID && (uint)row.MATCH_MOTION < (uint)MOTION.MAX_ID)
             {
                 int cost = row.MATCH_MOTION == MOTION.ATTACK ? controll_.StaminaCostAttack : EnumData.MATCH_MOTION_STAMINA_COST[row.MATCH_MOTION];
@@ -149,7 +149,7 @@ public class MatchCharaForFighterControl
                 if (CornerId == record.FriendCorner)
                 {
                     record.GaveTotalPanchNum++;
-                    IMatchDirector.Current?.GetUiMatch()?.StartGekisya(state.ManagerGekisya.GetInstance().SetValue(EnumData.GEKISYA_KIND.PANCH, record.GaveTotalPanchNum));
+                    controll_.Director?.GetUiMatch()?.StartGekisya(state.ManagerGekisya.GetInstance().SetValue(EnumData.GEKISYA_KIND.PANCH, record.GaveTotalPanchNum));
                 }
                 break;
             case MOTION.STAND:

@@ -31,6 +31,9 @@ public class MatchFighter
 
     public int FootworkGuagePoint { get; set; }
     public CORNER CornerId { get; set; }
+
+    /// <summary>The director of the bout this fighter is in, which his display and style bonus ask; none outside a bout.</summary>
+    public IMatchDirector? Director { get; set; }
     public int TotalAttackNum { get; set; }
     public int TotalAvoidNum { get; set; }
     public float Tough { get; set; }
@@ -193,7 +196,7 @@ public class MatchFighter
                 break;
             case PARAM.SKILL:
                 a = Params[(int)PARAM.SKILL];
-                if (IMatchDirector.Current?.IsEnableGiveUp() == true && _suitsStyle(MatchFighterControll.GetInstance().GetMatchDistance(0)))
+                if (Director?.IsEnableGiveUp() == true && _suitsStyle(MatchFighterControll.GetInstance().GetMatchDistance(0)))
                 {
                     a += a * EnumData.FIGHT_STYLE_PLUS_SKILL[FightStyle] / 100;
                 }
@@ -237,7 +240,7 @@ public class MatchFighter
     {
         int v = Params[(int)PARAM.YARUKI] + addValue;
         Params[(int)PARAM.YARUKI] = v < 0 ? 0 : v;
-        IMatchDirector.Current?.GetUiMatch()?.SetAuraRate(CornerId, Params[(int)PARAM.YARUKI]);
+        Director?.GetUiMatch()?.SetAuraRate(CornerId, Params[(int)PARAM.YARUKI]);
     }
 
     /// <summary>Sets the toughness, at most the maximum; at or below 0 the fighter is down unless <paramref name="isCheckMin"/> keeps him at 5. Returns the value as passed.</summary>
@@ -285,7 +288,7 @@ public class MatchFighter
         else if (!IsTired)
         {
             IsTired = true;
-            UIMatchSub? hud = IMatchDirector.Current?.GetUiMatch();
+            UIMatchSub? hud = Director?.GetUiMatch();
             if (hud != null)
             {
                 hud.AddLiveAnaText(MatchTexts.Named(TIRED_TEXT, CharaName), EnumData.MATCH_ANA_COMMENTARY.ANA);
@@ -315,7 +318,7 @@ public class MatchFighter
         if (d <= 2)
         {
             int divisor = d <= 1 ? 30 : 60;
-            UIMatchSub? hud = IMatchDirector.Current?.GetUiMatch();
+            UIMatchSub? hud = Director?.GetUiMatch();
             gain = hud == null ? 0 : hud.GetAudienceRate(CornerId) / divisor + hud.GetSecondAbilityRate(CornerId) / divisor + hud.GetAuraRate(CornerId) / divisor;
             if (gain <= 1) gain = 1;
         }

@@ -16,9 +16,9 @@ namespace game;
 /// knock-down is being played, or the bout is over.
 /// </summary>
 /// <remarks>
-/// One per running program, reset by <see cref="Init(int, int, int, int, int, int)"/> at every round
-/// start. What the fight needs of the scene (the display's state, the knock-down marks, the show) comes
-/// through <see cref="IMatchDirector.Current"/>. Positions are ring-plane pixels of a figure's centre.
+/// One per running program, reset by <see cref="Init(IMatchDirector, int, int, int, int, int, int)"/> at every
+/// round start. What the fight needs of the bout's director (the display's state, the knock-down marks,
+/// the show) it asks the director it is started with. Positions are ring-plane pixels of a figure's centre.
 /// </remarks>
 public partial class MatchFighterControll
 {
@@ -134,6 +134,9 @@ public partial class MatchFighterControll
     public int PendingFightSetNum => listFightSet_.Count;
     public IReadOnlyList<MatchCharaForFighterControl> Charas => listCharas_;
 
+    /// <summary>The director of the round under way; none before the first.</summary>
+    public IMatchDirector? Director => director_;
+
     private void _setState(MATCH_STATE state)
     {
         matchState_.Set(state);
@@ -141,9 +144,9 @@ public partial class MatchFighterControll
     }
 
     /// <summary>The round start with the ring figures at the directors' places (screen points of their top-left corners).</summary>
-    public void Init(int refreeX, int refreeY, int blueX, int blueY, int redX, int redY)
+    public void Init(IMatchDirector director, int refreeX, int refreeY, int blueX, int blueY, int redX, int redY)
     {
-        director_ = IMatchDirector.Current ?? throw new InvalidOperationException("a round is fought only under a match director, and none is set");
+        director_ = director ?? throw new ArgumentNullException(nameof(director), "a round is fought only under a match director");
         uiMatch_ = director_.GetUiMatch() ?? throw new InvalidOperationException("the match director has no display state for the fight to write");
         listCharas_.Clear();
         baseRefreeX_ = refreeX + 20;

@@ -16,11 +16,15 @@ public class MatchRoundStandIn : IMatchDirector
     private float roundFrameCounter_;
     private bool isEnd_;
 
-    /// <summary>A stand-in for the bout in the hand-over record, made the running director.</summary>
+    /// <summary>A stand-in for the bout in the hand-over record, the director its fighters and its fight ask.</summary>
     public MatchRoundStandIn()
     {
-        IMatchDirector.Current = this;
         Ui = new UIMatchSub();
+        MatchInterface record = MatchInterface.GetInstance();
+        for (int c = 0; c < 2; c++)
+        {
+            if (record.HasFighter((CORNER)c)) record.GetFighter((CORNER)c).Director = this;
+        }
         for (int c = 0; c < 2; c++) Ui.SetKnockDownNum((CORNER)c, KNOCK_DOWN_MARKS);
     }
 
@@ -52,12 +56,14 @@ public class MatchRoundStandIn : IMatchDirector
         {
             knockDownNum_[c] = KNOCK_DOWN_MARKS;
             Ui.SetKnockDownNum((CORNER)c, KNOCK_DOWN_MARKS);
-            MatchInterface.GetInstance().GetFighter((CORNER)c).KnockDownNumInRound = 0;
+            MatchFighter f = MatchInterface.GetInstance().GetFighter((CORNER)c);
+            f.KnockDownNumInRound = 0;
+            f.Director = this;
         }
         MatchInterface.GetInstance().IsBlueLeftForRefree = true;
         MatchFighterControll fight = MatchFighterControll.GetInstance();
         // The ring scene's places at the bell: the boxers either side of the ring centre, the referee below it.
-        fight.Init(100, 134, 90, 100, 110, 100);
+        fight.Init(this, 100, 134, 90, 100, 110, 100);
         fight.IsVisible = true;
         return fight;
     }

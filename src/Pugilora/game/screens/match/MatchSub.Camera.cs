@@ -76,11 +76,10 @@ public partial class MatchSub
         for (int i = 0; i < MAX_CAMERA_MAN_NUM; i++) frameCounterCameraMen_[i] = 1;
     }
 
-    public void StartSmilePointGet(int total, int gain)
-    {
-        MatchSmilePointSub.GetInstance().StartGet(total, gain);
-        matchInterface_.SmilePoint += gain;
-    }
+    /// <summary>A smile-point gain of the bout: to the director's record, and shown on the plate.</summary>
+    public void StartSmilePointGet(int total, int gain) => director_.StartSmilePointGet(total, gain);
+
+    public void ShowSmilePoint(int total, int gain) => MatchSmilePointSub.GetInstance().StartGet(total, gain);
 
     /// <summary>The scene re-centres on a new screen size, at the scale it has.</summary>
     public override void OnChangedScreenSize()

@@ -48,11 +48,15 @@ public partial class MatchSub
         OnDrawFigures = DrawFiguresLayer;
     }
 
+    // The scene whose arena is being painted, whose figures' balloons the drawer keeps.
+    [ThreadStatic]
+    private static MatchSub? painting_;
+
     /// <summary>The figure drawer of the ring layers; the drawn match may put its own in its place.</summary>
     public static void DrawFiguresLayer(OnDrawData data, IReadOnlyList<MatchChara> figures, MatchChara.PRIORITY priority)
     {
         if (data.g_ is not Graphics g) return;
-        MatchSub? director = IMatchDirector.Current as MatchSub;
+        MatchSub? director = painting_;
         for (int i = 0; i < figures.Count; i++)
         {
             DrawFigure(g, figures[i], (int)data.x_, (int)data.y_, priority, director);

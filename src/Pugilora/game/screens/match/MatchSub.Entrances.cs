@@ -148,7 +148,7 @@ public partial class MatchSub
                 uiMatch_.AddLiveAnaText(Language.LT(WHAT_BOUT_TEXT), KIND.ANA);
                 uiMatch_.StartNextLiveAnaText();
             }
-            MatchIntroduction.AddYarukiBonus(Fighter(corner));
+            director_.Admit(corner);
             _queueEntrance(corner);
         }
         for (int m = 0; m < (int)ADMISSION_CHARA.MAX; m++)
@@ -275,7 +275,7 @@ public partial class MatchSub
         {
             return false;
         }
-        MatchAudience.AddAudienceBonus(Fighter(corner), audienceNum_[(int)corner]);
+        director_.Announce(corner);
         SetAudienceAnim(CORNER.MAX_ID, ANIM.SIT, false);
         return true;
     }
@@ -284,7 +284,7 @@ public partial class MatchSub
     {
         if (stateMatch_.IsInit(true))
         {
-            ManagerMatchPopup.GetInstance().AddCharm();
+            director_.AnnouncerLeaves();
             _queueComparison();
             uiMatch_.StartNextLiveAnaText();
 
@@ -387,7 +387,7 @@ public partial class MatchSub
         if (stateMatch_.IsInit(true))
         {
             MatchForm.Current?.SetEnableHighSpeed(true);
-            bool first = roundNum_ == -1;
+            bool first = director_.RoundNum == -1;
             MatchChara referee = Referee;
             referee.ClearActionSet();
             for (int c = 0; c < 2; c++)
@@ -425,8 +425,7 @@ public partial class MatchSub
                 for (int c = 0; c < 2; c++) _queueSecondSecondOut((CORNER)c);
             }
             for (int c = 0; c < 2; c++) _queueThirdSecondOut((CORNER)c, first);
-            roundNum_++;
-            uiMatch_.RoundNum = roundNum_;
+            director_.CallRound();
             return false;
         }
         return _allFiguresIdle();
@@ -498,7 +497,7 @@ public partial class MatchSub
             sebIdRingAnaSit_ = CharaAnimData.Get(ANIM.RINGANA_MIC_SIT).sebId_;
             ana.ClearActionSet();
             // The seated announcer calls it: the call shows in the call box, the figure stays undrawn.
-            ana.AddActionSet(new MatchActionSet(ACTION.ANA_CALL_SIT, Language.LT(ROUND_CALL_TEXT, roundNum_ + 1)));
+            ana.AddActionSet(new MatchActionSet(ACTION.ANA_CALL_SIT, Language.LT(ROUND_CALL_TEXT, director_.RoundNum + 1)));
             ana.AddActionSet(new MatchActionSet(ACTION.HIDE, 0, 0, 0));
             return false;
         }

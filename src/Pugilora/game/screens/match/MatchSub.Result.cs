@@ -31,8 +31,8 @@ public partial class MatchSub
     public CharaBoxer? GetCharaBoxer() => ManagerChara.Instance?.GetBoxer(Fighter(FriendCorner).CharaId);
 
     /// <summary>
-    /// The bout is over: a win fades out to its ceremony, a loss opens the result screen at once over the
-    /// ring as the bout left it.
+    /// The director has ended the bout: a win fades out to its ceremony, a loss opens the result screen at
+    /// once over the ring as the bout left it.
     /// </summary>
     protected void GotoResult(bool isWin)
     {
@@ -41,13 +41,11 @@ public partial class MatchSub
         if (isWin)
         {
             stateMatch_.Set(STATE.FADE_OUT_RESULT);
-            matchResultId_ = RESULT_ID.WIN;
         }
         else
         {
             _openResult(false);
             stateMatch_.Set(STATE.WAIT_RESULT);
-            matchResultId_ = RESULT_ID.LOSE;
         }
         MatchForm.Current?.SetEnableHighSpeed(true);
     }
@@ -57,8 +55,10 @@ public partial class MatchSub
         // As the result opens, the display over the ring turns to its result frame.
         GetUiMatch()?.StartResult();
         // A bout without the gym's boxer (a test's, a benchmark's) has no outcome to write.
-        CharaBoxer? boxer = GetCharaBoxer();
-        subFormMatchResult_ = boxer == null ? null : new SubFormMatchResultSub(boxer, isWin, isKo_, roundNum_);
+        CharaBoxer? boxer = director_.Boxer;
+        subFormMatchResult_ = boxer == null || director_.Result is not MatchBoutResult result || director_.Payouts is not MatchPayouts payouts
+            ? null
+            : new SubFormMatchResultSub(boxer, result, payouts, uiMatch_);
         if (subFormMatchResult_ != null) _push(subFormMatchResult_);
     }
 
@@ -271,7 +271,7 @@ public partial class MatchSub
     {
         if (stateMatch_.IsInit(true))
         {
-            bool won = matchResultId_ == RESULT_ID.WIN;
+            bool won = director_.ResultId == RESULT_ID.WIN;
             if (won)
             {
                 uiMatch_.AddLiveAnaText(Language.LT(WON_ANA_TEXT, Fighter(FriendCorner).CharaName), KIND.ANA);
@@ -317,24 +317,16 @@ public partial class MatchSub
     /// <summary>The bout's result goes to the play; a first win over this opponent opens the waiting room.</summary>
     protected void StateHandOver()
     {
-        CharaBoxer? boxer = GetCharaBoxer();
-        if (boxer != null)
-        {
-            foreach (PARAM p in boxer.BoxerParamsPlusInMatch.Keys) _zeroParams.Add(p);
-            foreach (PARAM p in _zeroParams) boxer.BoxerParamsPlusInMatch[p] = 0;
-            _zeroParams.Clear();
-            if (IsOnForm) MatchForm.RequestShowMatchResult(boxer, matchResultId_);
-        }
-        ManagerGekisya.GetInstance().UpdateEnableShow();
-        if (boxer != null && matchResultId_ == RESULT_ID.WIN && !EnemyCharaData.Get(boxer.OpponentEnemyCharaId).IsWin)
+        CharaBoxer? boxer = director_.Boxer;
+        director_.HandOver();
+        if (boxer != null && IsOnForm) MatchForm.RequestShowMatchResult(boxer, director_.ResultId);
+        if (boxer != null && director_.ResultId == RESULT_ID.WIN && !EnemyCharaData.Get(boxer.OpponentEnemyCharaId).IsWin)
         {
             subFormWaitingRoom_ = new SubFormWaitingRoomSub(boxer);
             _push(subFormWaitingRoom_);
         }
         stateMatch_.Set(STATE.END);
     }
-
-    private static readonly System.Collections.Generic.List<PARAM> _zeroParams = new System.Collections.Generic.List<PARAM>();
 
     /// <summary>After the waiting room, every step until the form manager has switched goes back to the town.</summary>
     protected void StateEnd()
@@ -344,7 +336,6 @@ public partial class MatchSub
             if (subFormWaitingRoom_ is not SubFormEx room || room.IsFinished) subFormWaitingRoom_ = null;
             return;
         }
-        if (IMatchDirector.Current == this) IMatchDirector.Current = null;
         if (IsOnForm) MatchForm.ReturnToGame();
     }
 }

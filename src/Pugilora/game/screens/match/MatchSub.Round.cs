@@ -17,9 +17,9 @@ namespace form;
 public partial class MatchSub
 {
     /// <summary>A round lasts three minutes of game time, at three game frames a director step.</summary>
-    public static int RoundFrames => cfg.MyConfig.FPS * 180;
+    public static int RoundFrames => MatchDirector.RoundFrames;
 
-    public const float ROUND_FRAMES_PER_STEP = 3f;
+    public const float ROUND_FRAMES_PER_STEP = MatchDirector.ROUND_FRAMES_PER_STEP;
 
     public const string BOX_TEXT = "ボックス!";
     public const string ADVICE_TEXT = "いいか、よく聞け…";
@@ -77,7 +77,6 @@ public partial class MatchSub
             sebIdTimeKeeper_ = CharaAnimData.Get(ANIM.JUDGE_GONG).sebId_;
             animCounterTimeKeeper_ = 0;
             StartCameraZoom(150);
-            matchInterface_.IsBlueLeftForRefree = true;
             return false;
         }
         UpdateCameraScale();
@@ -90,10 +89,8 @@ public partial class MatchSub
             if (charas_[i].GetState() is not (ACTION.HIDE or ACTION.STAY or ACTION.STAY_FIGHT)) return false;
         }
         MatchChara blue = Player(CORNER.BLUE), red = Player(CORNER.RED), refree = Referee;
-        MatchFighterControll fight = MatchFighterControll.GetInstance();
-        fight.Init(refree.PosX, refree.PosY, blue.PosX, blue.PosY, red.PosX, red.PosY);
-        fight.IsVisible = true;
-        matchPlayerControll_ = fight;
+        // The fight starts where the director places it at the bell, where the figures have walked.
+        matchPlayerControll_ = director_.StartRound();
         _hideFigure(blue);
         _hideFigure(red);
         _hideFigure(refree);
@@ -126,13 +123,7 @@ public partial class MatchSub
         {
             Player(CORNER.BLUE).AddActionSet(Hide());
             Player(CORNER.RED).AddActionSet(Hide());
-            for (int c = 0; c < 2; c++)
-            {
-                SetKnockDownNum((CORNER)c, 3);
-                audienceApplauseCounter_[c] = 0;
-            }
-            secondKoekake_.Reset();
-            roundFrameCounter_ = 0;
+            for (int c = 0; c < 2; c++) audienceApplauseCounter_[c] = 0;
             PlayBgm(R.Sound.BOXING_MATCH, true);
             MatchForm.Current?.SetEnableHighSpeed(false);
         }
@@ -149,32 +140,18 @@ public partial class MatchSub
             else if (ratio < 0.5f) SetAudienceAnim((CORNER)side, ANIM.SIT, true);
             else SetAudienceAnim((CORNER)side, ANIM.SIT, false);
         }
-        matchResultId_ = fight.Update();
-        if (matchResultId_ is MatchFighterControll.RESULT_ID.WIN or MatchFighterControll.RESULT_ID.LOSE)
+        MatchDirector.STEP step = director_.StepRound();
+        if (step == MatchDirector.STEP.KNOCK_OUT)
         {
-            isKo_ = true;
-            GotoResult(FriendCorner != fight.GetKnockDownCorner());
+            GotoResult(director_.Result!.IsWin);
             return false;
         }
-        if (!fight.IsRefreeStop())
+        if (step == MatchDirector.STEP.BELL)
         {
-            roundFrameCounter_ = System.Math.Min(roundFrameCounter_ + ROUND_FRAMES_PER_STEP, RoundFrames);
-            uiMatch_.SetMatchCounter((int)roundFrameCounter_);
-        }
-        secondKoekake_.Update(fight.IsFighting(), roundFrameCounter_, uiMatch_, this);
-        if (matchResultId_ != MatchFighterControll.RESULT_ID.COUNT_DOWN && roundFrameCounter_ >= RoundFrames)
-        {
-            fight.EndRound();
-            roundFrameCounter_ = -1;
-            fight.IsVisible = false;
             _takeOver(Player(CORNER.BLUE), (int)fight.GetCharaX(CORNER.BLUE), (int)fight.GetCharaDispY(CORNER.BLUE));
             _takeOver(Player(CORNER.RED), (int)fight.GetCharaX(CORNER.RED), (int)fight.GetCharaDispY(CORNER.RED));
             _takeOver(Referee, (int)fight.GetRefreeX(), (int)fight.GetRefreeDispY());
             EndSecondBalloons();
-            for (int c = 0; c < 2; c++)
-            {
-                if (Fighter((CORNER)c).GetNowParam(PARAM.TOUGH) < 1) uiMatch_.SetToughness(1, (CORNER)c, false);
-            }
             SetAudienceAnim(CORNER.MAX_ID, ANIM.SIT, true);
             return true;
         }
@@ -191,24 +168,12 @@ public partial class MatchSub
 
     // ---- knock-downs and applause
 
-    public void SetKnockDownNum(CORNER cornerId, int num)
-    {
-        knockDownNum_[(int)cornerId] = num;
-        uiMatch_.SetKnockDownNum(cornerId, num);
-    }
+    public void SetKnockDownNum(CORNER cornerId, int num) => director_.SetKnockDownNum(cornerId, num);
 
     /// <summary>A knock-down takes a mark; true when the corner has none left in the round, which stops the bout.</summary>
-    public bool AddKnockDownNum(CORNER cornerId, int addNum)
-    {
-        EndSecondBalloons();
-        SetKnockDownNum(cornerId, knockDownNum_[(int)cornerId] + addNum);
-        MatchFighter f = Fighter(cornerId);
-        f.TotalKnockDownNum++;
-        f.KnockDownNumInRound++;
-        return knockDownNum_[(int)cornerId] < 1;
-    }
+    public bool AddKnockDownNum(CORNER cornerId, int addNum) => director_.AddKnockDownNum(cornerId, addNum);
 
-    public int GetKnockDownNum(CORNER cornerId) => knockDownNum_[(int)cornerId];
+    public int GetKnockDownNum(CORNER cornerId) => director_.GetKnockDownNum(cornerId);
 
     /// <summary>One side (or both) cheers for some seconds, and the camera men flash.</summary>
     public void StartAudienceAppluse(CORNER cornerId, ANIM animId, int second)
@@ -238,7 +203,7 @@ public partial class MatchSub
     {
         if (stateMatch_.IsInit(true))
         {
-            judges_.UpdateRoundPoint(roundNum_, true);
+            director_.ScoreRound();
             (string ana, string commentary) = MatchJudges.GetBellCommentary(uiMatch_.IsDengerTough(FriendCorner), uiMatch_.IsDengerTough(EnemyCorner));
             string name = Fighter(FriendCorner).CharaName;
             uiMatch_.AddLiveAnaText(Language.LT(ana, name), KIND.ANA);
@@ -273,8 +238,6 @@ public partial class MatchSub
             referee.AddActionSet(Act(ACTION.WALK, 30, ringCenterX_, ringCenterY_ - 50));
             referee.AddActionSet(Stay());
             StartCameraZoom(100);
-            Fighter(CORNER.BLUE).PowerStateRate = 100;
-            Fighter(CORNER.RED).PowerStateRate = 100;
             return false;
         }
         UpdateCameraScale();
@@ -282,17 +245,14 @@ public partial class MatchSub
         {
             return false;
         }
-        for (int c = 0; c < 2; c++)
-        {
-            MatchJudges.RecoverInterval(Fighter((CORNER)c), GetAudienceRate((CORNER)c));
-        }
+        director_.Recover();
         return true;
     }
 
     /// <summary>The advice panel opens: the judges' cards go, the commentary speaks of the second.</summary>
     public void ShowSecondAdvice()
     {
-        judges_.HideBaloonJudges();
+        director_.Judges.HideBaloonJudges();
         uiMatch_.AddLiveAnaText(Language.LT(ADVICE_ANA_TEXT), KIND.ANA);
         uiMatch_.AddLiveAnaText(Language.LT(ADVICE_COMMENTARY_TEXT), KIND.COMMENTARY);
         uiMatch_.StartNextLiveAnaText();
@@ -311,7 +271,7 @@ public partial class MatchSub
         }
         else
         {
-            MatchAdvice.SetAdviceId(adviceId);
+            director_.Advise(adviceId);
             HideSecondAdvice();
         }
     }
@@ -322,8 +282,7 @@ public partial class MatchSub
     {
         if (stateMatch_.IsInit(true))
         {
-            isKo_ = false;
-            judges_.UpdateRoundPoint(roundNum_, false);
+            director_.CloseCards();
             SetAudienceAnim(CORNER.MAX_ID, ANIM.SIT, true);
             for (int c = 0; c < 2; c++)
             {
@@ -345,12 +304,12 @@ public partial class MatchSub
 
     protected bool StateStartJudge()
     {
-        if (!judges_.StartJudge(stateMatch_.Counter, roundNum_))
+        if (!director_.ReadCards(stateMatch_.Counter))
         {
             stateMatch_.Counter++;
             return false;
         }
-        CORNER winner = judges_.JudgeWinCornerId;
+        CORNER winner = director_.Judges.JudgeWinCornerId;
         SetAudienceAnim(CORNER.MAX_ID, ANIM.SIT_APPLAUSE, true);
         MatchChara referee = Referee;
         referee.ClearActionSet();
@@ -383,7 +342,7 @@ public partial class MatchSub
             _ => SUB_STATE.THROW_TOWEL_REFEREE,
         };
         if (now != subState_.Get()) subState_.Set(now);
-        if (done) isKo_ = true;
+        if (done) director_.TowelIn();
         return done;
     }
 

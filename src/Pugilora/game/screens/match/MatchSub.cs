@@ -15,14 +15,16 @@ using PARAM = ext.util.EnumData.BOXER_PARAM;
 namespace form;
 
 /// <summary>
-/// The director of a bout's scene, from the fade-in through the entrances, the introductions, every round
-/// and interval, the judges and the result ceremonies to the hand-back to the town. It steps the ten ring
-/// figures, the audience, the camera effects, the display over the ring, the announcer's call box and the
-/// second's advice panel, and hands each round to the fight. One <see cref="Update"/> is one director step,
-/// the unit every count of the bout is made in; the match form runs one, two or five of them a frame.
-/// It is never on the form stack: the match form owns it, and the screens it opens go onto the match form.
+/// The scene of a bout, from the fade-in through the entrances, the introductions, every round and
+/// interval, the judges and the result ceremonies to the hand-back to the town. It holds the bout's
+/// <see cref="MatchDirector"/>, which decides the bout, and tells it the moments of its show (a corner
+/// walks in, the bell, the interval, the cards); it steps the ten ring figures, the audience, the camera
+/// effects, the display over the ring, the announcer's call box and the second's advice panel around it.
+/// One <see cref="Update"/> is one scene step, the unit every count of the bout is made in; the match
+/// form runs one, two or five of them a frame. It is never on the form stack: the match form owns it,
+/// and the screens it opens go onto the match form.
 /// </summary>
-public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMatchSecondBalloons, IMatchTowelScene
+public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene, IMatchTowelScene
 {
     public new enum STATE
     {
@@ -111,20 +113,15 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
     protected bool isInitialized_;
     protected MatchRopeState ropeState_ = MatchRopeState.NORMAL;
     protected readonly MatchAnaCall anaCall_ = new MatchAnaCall();
-    protected float roundFrameCounter_ = -1;
-    protected readonly int[] knockDownNum_ = new int[2];
-    protected int roundNum_ = -1;
-    protected UIMatchSub uiMatch_ = new UIMatchSub();
+    protected readonly MatchDirector director_;
+    protected UIMatchSub uiMatch_;
     protected readonly int[] audienceNum_ = new int[2];
     protected MatchSecondCommentSub? secondComment_;
-    protected readonly MatchSecondKoekake secondKoekake_ = new MatchSecondKoekake();
     protected int oldCameraScale_ = 100;
     protected int newCameraScale_ = 200;
     protected int cameraScaleCounter_;
     protected int plusCameraX_;
     protected int showCounterBroadcastRating_;
-    protected MatchFighterControll.RESULT_ID matchResultId_ = MatchFighterControll.RESULT_ID.MAX;
-    protected readonly MatchJudges judges_ = new MatchJudges();
     protected MatchTowel? towel_;
     protected readonly bool[][] isAutoAnimAudience_ = { new bool[MAX_AUDIENCE_NUM], new bool[MAX_AUDIENCE_NUM] };
     protected int shakeScreenCounter_ = -1;
@@ -134,7 +131,6 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
     protected SubForm? subFormMatchResult_;
     protected SubForm? subFormResultBuilding_;
     protected SubForm? subFormWaitingRoom_;
-    protected bool isKo_;
     protected ANIM animIdWinBoxer_ = ANIM.STAND;
     protected readonly int[] frameCounterCameraMen_ = new int[MAX_CAMERA_MAN_NUM];
     protected MatchChanpionshipSub? chanpionship_;
@@ -174,9 +170,9 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
     public bool isVisibleFade_;
 
     /// <summary>The three judges' balloons, their texts and colours, as the arena shows them.</summary>
-    public bool[] isVisibleBaloonJudges_ => judges_.isVisibleBaloonJudges_;
-    public string[] textBaloonJudges_ => judges_.textBaloonJudges_;
-    public float[][] fontColorJudges_ => judges_.fontColorJudges_;
+    public bool[] isVisibleBaloonJudges_ => director_.Judges.isVisibleBaloonJudges_;
+    public string[] textBaloonJudges_ => director_.Judges.textBaloonJudges_;
+    public float[][] fontColorJudges_ => director_.Judges.fontColorJudges_;
 
     /// <summary>The director of a bout from the hand-over record: its audience, officials and belt; <see cref="Init"/> then builds its figures.</summary>
     private static readonly Action<string> HELD_SCREEN_OPENED = _onHeldScreenOpened;
@@ -205,6 +201,8 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
         IsModule = true;
         MatchHeldScreens.Opened = HELD_SCREEN_OPENED;
         matchInterface_ = MatchInterface.GetInstance();
+        director_ = new MatchDirector(matchInterface_, GetCharaBoxer(), OwnCompany.GetInstance(), this);
+        uiMatch_ = director_.Ui;
         isVisibleChair_ = false;
         CharaBoxer? friend = matchInterface_.CharaBoxerFriend;
         isVisibleTVCamera_ = friend != null && friend.BroadcastId != BroadcastData.ID.MAX;
@@ -244,15 +242,18 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
 
     public MatchAnaCall AnaCall => anaCall_;
 
-    public MatchJudges Judges => judges_;
+    public MatchJudges Judges => director_.Judges;
+
+    /// <summary>The bout's director, which decides it.</summary>
+    public MatchDirector Director => director_;
 
     public MatchSecondCommentSub? SecondComment => secondComment_;
 
     public MatchChanpionshipSub? Chanpionship => chanpionship_;
 
-    public MatchFighterControll.RESULT_ID MatchResultId => matchResultId_;
+    public MatchFighterControll.RESULT_ID MatchResultId => director_.ResultId;
 
-    public bool IsKo => isKo_;
+    public bool IsKo => director_.IsKo;
 
     public int GetAudienceNum(CORNER corner) => audienceNum_[(int)corner];
 
@@ -264,10 +265,10 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
     public SubForm? WaitingRoomScreen => subFormWaitingRoom_;
 
     /// <summary>The running round, from 0; -1 before the first.</summary>
-    public int RoundNum => roundNum_;
+    public int RoundNum => director_.RoundNum;
 
     /// <summary>The round's clock in game frames, cut to a whole frame; -1 while no round runs.</summary>
-    public int RoundFrame => (int)roundFrameCounter_;
+    public int RoundFrame => director_.RoundFrame;
 
     protected CORNER FriendCorner => matchInterface_.FriendCorner;
 
@@ -327,7 +328,7 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
             {
                 if ((CORNER)side == FriendCorner && candidates.Count > 0)
                 {
-                    int k = MyFormEditor.Random.Get(0, candidates.Count - 1);
+                    int k = MyFormEditor.CosmeticRandom.Get(0, candidates.Count - 1);
                     lists[side].Add(candidates[k]);
                     candidates.RemoveAt(k);
                 }
@@ -345,7 +346,7 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
                 int head, body;
                 if (id == CharaData.ID.MAX)
                 {
-                    ResidentData r = ResidentData.Get((ResidentData.ID)MyFormEditor.Random.Get(0, 5));
+                    ResidentData r = ResidentData.Get((ResidentData.ID)MyFormEditor.CosmeticRandom.Get(0, 5));
                     head = r.picIdHead_;
                     body = r.picIdPlainClothes_;
                 }
@@ -368,17 +369,16 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
     {
         for (int draw = 0; draw < 99; draw++)
         {
-            int seat = MyFormEditor.Random.Get(0, MAX_AUDIENCE_NUM - 1);
+            int seat = MyFormEditor.CosmeticRandom.Get(0, MAX_AUDIENCE_NUM - 1);
             if (!isVisibleAudience_[side][seat]) return seat;
         }
         velmo.quarn.util.Log.Info(FULL_STANDS_LOG, null);
-        return MyFormEditor.Random.Get(0, MAX_AUDIENCE_NUM - 1);
+        return MyFormEditor.CosmeticRandom.Get(0, MAX_AUDIENCE_NUM - 1);
     }
 
     /// <summary>The bout's figures, display and pictures; a second run replaces those of the first.</summary>
     public override bool Init()
     {
-        IMatchDirector.Current = this;
         MyFormEditor.Sound.PlayBgm(R.Sound.BOXING_INTERBAL, true);
         bool result = base.Init();
         _readPoints();
@@ -403,15 +403,6 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
             listCharas_.Add(charas_[i]);
         }
         _dressFigures();
-        uiMatch_ = new UIMatchSub();
-        for (int c = 0; c < 2; c++)
-        {
-            CORNER corner = (CORNER)c;
-            uiMatch_.SetAudienceRate(corner, GetAudienceRate(corner));
-            uiMatch_.SetAuraRate(corner, Fighter(corner).Params[(int)PARAM.YARUKI]);
-            uiMatch_.SetSecondAbilityRate(corner, _secondPower(corner));
-        }
-        _weightAdvantage();
         MatchPlaceData place = Place;
         imageIdBg_ = place.picIdBg_;
         imageIdFront_ = place.picIdBgFront_;
@@ -420,7 +411,6 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
         imageIdCorner_ = place.picIdRopeDown;
         isVisibleBroadcastRating_ = false;
         broadcastRating_ = matchInterface_.BroadcastRating;
-        for (int c = 0; c < 2; c++) SetKnockDownNum((CORNER)c, 3);
         isInitialized_ = true;
         return result;
     }
@@ -454,7 +444,7 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
             Building? b = buildings.GetBuilding((BuildingData.ID)i);
             if (b != null && b.IsAdvertisment)
             {
-                ads.Add((MyFormEditor.Random.Get(), BuildingData.Get((BuildingData.ID)i).picIdAd));
+                ads.Add((MyFormEditor.CosmeticRandom.Get(int.MaxValue), BuildingData.Get((BuildingData.ID)i).picIdAd));
             }
         }
         ads.Sort((a, b) => a.key.CompareTo(b.key));
@@ -494,27 +484,6 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
         referee.PosY = ringCenterY_ + 20;
         referee.AddActionSet(new MatchActionSet(MatchActionSet.VECTOR.UP_LEFT));
         referee.AddActionSet(new MatchActionSet(MatchActionSet.STATE.STAY, 0, 0, 0));
-    }
-
-    // The friend corner's second is the gym's man; the other corner's is his gym's.
-    private int _secondPower(CORNER corner)
-    {
-        if (corner == FriendCorner)
-        {
-            CharaBoxer? second = ManagerChara.Instance?.GetBoxer(matchInterface_.CharaIdSecond);
-            return second?.GetSecondPower() ?? 0;
-        }
-        int gym = EnemyCharaData.Get(matchInterface_.EnemyId).otherGymId;
-        return (uint)gym < (uint)OtherGymData.ID.MAX ? OtherGymData.Get((OtherGymData.ID)gym).secondPower_ : 0;
-    }
-
-    // The heavier fighter hits harder by half a point a tenth of a kilogram over.
-    private void _weightAdvantage()
-    {
-        int red = Fighter(CORNER.RED).Params[(int)PARAM.WEIGHT];
-        int blue = Fighter(CORNER.BLUE).Params[(int)PARAM.WEIGHT];
-        if (red > blue) Fighter(CORNER.RED).PowerRateByWeight = (int)((red - blue) * 0.5f) + 100;
-        else if (blue > red) Fighter(CORNER.BLUE).PowerRateByWeight = (int)((blue - red) * 0.5f) + 100;
     }
 
     // ---- the step
@@ -564,8 +533,8 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
             topY_ = camera.CamY;
             if (shakeScreenCounter_ >= 1)
             {
-                leftX_ += MyFormEditor.Random.Get(-shakeScreenSize_, shakeScreenSize_);
-                topY_ += MyFormEditor.Random.Get(-shakeScreenSize_, shakeScreenSize_);
+                leftX_ += MyFormEditor.CosmeticRandom.Get(-shakeScreenSize_, shakeScreenSize_);
+                topY_ += MyFormEditor.CosmeticRandom.Get(-shakeScreenSize_, shakeScreenSize_);
                 shakeScreenCounter_--;
                 if (shakeScreenCounter_ == 0) shakeScreenCounter_ = -1;
             }
@@ -675,7 +644,7 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
                 if (StateRound())
                 {
                     MatchForm.IsDebugSkip = false;
-                    stateMatch_.Set(roundNum_ >= matchInterface_.MaxRoundNum - 1 ? STATE.GOTO_JUDGE : STATE.PLAYER_GOTO_POST);
+                    stateMatch_.Set(director_.Phase == MatchDirector.PHASE.CARDS ? STATE.GOTO_JUDGE : STATE.PLAYER_GOTO_POST);
                 }
                 break;
             case STATE.GIVE_UP:
@@ -694,8 +663,9 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
                 if (stateMatch_.Wait(END_JUDGE_FRAMES))
                 {
                     Referee.EndBalloon();
-                    judges_.HideBaloonJudges();
-                    GotoResult(FriendCorner == judges_.JudgeWinCornerId);
+                    director_.Judges.HideBaloonJudges();
+                    director_.Decide();
+                    GotoResult(director_.Result!.IsWin);
                 }
                 break;
             case STATE.FADE_OUT_RESULT:
@@ -786,7 +756,7 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
                 if (sebIdAudience_[side][seat] != seb)
                 {
                     sebIdAudience_[side][seat] = seb;
-                    if (isAuto) animFrameAudience_[side][seat] = MyFormEditor.Random.Get(0, 30);
+                    if (isAuto) animFrameAudience_[side][seat] = MyFormEditor.CosmeticRandom.Get(0, 30);
                 }
             }
         }
@@ -816,9 +786,11 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
 
     public void SitAna(bool isSit) => isVisibleSitAna_ = isSit;
 
-    public void EndBallonJudge(int judgeId) => judges_.EndBallonJudge(judgeId);
+    public void EndBallonJudge(int judgeId) => director_.Judges.EndBallonJudge(judgeId);
 
     public void SetShowChair(bool isShow) => isVisibleChair_ = isShow;
+
+    public void SitOnStool() => director_.SitOnStool();
 
     public bool IsPlayingBgm(int soundId) => MyFormEditor.Sound.IsPlaying(soundId);
 
@@ -828,16 +800,20 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
 
     public void ResetKnockDownNum()
     {
-        for (int c = 0; c < 2; c++) SetKnockDownNum((CORNER)c, 3);
+        for (int c = 0; c < 2; c++) director_.SetKnockDownNum((CORNER)c, MatchDirector.KNOCK_DOWN_MARKS);
     }
 
     // ---- what the match form asks
 
     /// <summary>The player gives up: his chief second throws the towel.</summary>
-    public void StartGiveUp() => stateMatch_.Set(STATE.GIVE_UP);
+    public void StartGiveUp()
+    {
+        director_.ThrowTowel();
+        stateMatch_.Set(STATE.GIVE_UP);
+    }
 
     /// <summary>A round is being fought, with no count running and no result.</summary>
-    public bool IsEnableGiveUp() => stateMatch_.Get() == STATE.ROUND && matchResultId_ == MatchFighterControll.RESULT_ID.MAX;
+    public bool IsEnableGiveUp() => stateMatch_.Get() == STATE.ROUND && director_.ResultId == MatchFighterControll.RESULT_ID.MAX;
 
     public void HideSecondAdvice() => secondComment_ = null;
 
@@ -860,6 +836,19 @@ public partial class MatchSub : SubFormLayout, IMatchDirector, IMatchScene, IMat
 
     /// <summary>The hooks of the arena: the figures' three layers, the ring's front layer and the champion.</summary>
     protected override void OnDrawHook(int hook, OnDrawData data)
+    {
+        painting_ = this;
+        try
+        {
+            _drawHook(hook, data);
+        }
+        finally
+        {
+            painting_ = null;
+        }
+    }
+
+    private void _drawHook(int hook, OnDrawData data)
     {
         switch ((Match.Hook)hook)
         {

@@ -14,12 +14,11 @@ using STAGE = ext.util.EnumData.MATCH_STAGE;
 namespace form;
 
 /// <summary>
-/// The panel over the ring once a bout is over, and the place where the bout's outcome enters the game.
-/// Made, it pays the fight money (and the spectators' thrown money when pop-ups were on), adds the bout's
-/// smile points, moves the boxer's charm and writes a won bout into his history; as its count-up starts
-/// it adds the bout to the records, grants the reporters' photos, counts a won title and raises the
-/// boxer's stage, or after a lost second or third bout of the unification series puts him back to its
-/// first. It then counts charm, money and smile points up and the secretary has a word. SKIP runs the
+/// The panel over the ring once a bout is over, where the bout's outcome enters the game. Made, it pays
+/// the payouts the bout's director reckoned (<see cref="MatchPayouts.PayTo"/>: the fight money, the
+/// spectators' thrown money when pop-ups were on, the bout's smile points, the boxer's charm) and settles
+/// the boxer's condition and history; as its count-up starts it writes the bout into the records
+/// (<see cref="MatchBoutRecords.Write"/>). It then counts charm, money and smile points up and the secretary has a word. SKIP runs the
 /// rest in one frame with every effect once; NEXT leaves, through the photo collection when new photos
 /// wait to be paid.
 /// </summary>
@@ -42,7 +41,7 @@ public class SubFormMatchResultSub : SubFormLayout
 
     public const string WIN_TEXT = "WIN";
     public const string LOSE_TEXT = "LOSE";
-    public const string HISTORY_TEXT = "<0>級 <1> <2>";
+    public const string HISTORY_TEXT = MatchBoutRecords.HISTORY_TEXT;
     public const string WIN_COMMENT_TEXT = "<0>、おめでとうございます！";
     public const string LOSE_COMMENT_TEXT = "今回は残念でした…";
     public const string FIRST_WIN_TEXT = "初勝利";
@@ -80,6 +79,12 @@ public class SubFormMatchResultSub : SubFormLayout
     public readonly string winResult_;
     public string comment_ = "";
 
+    /// <summary>What the bout hands back, as the director reckoned it.</summary>
+    public readonly MatchPayouts payouts_;
+
+    // The display over the ring of the bout this panel closes; none for a bout not shown.
+    private readonly UIMatchSub? uiMatch_;
+
     // The gain labels and where the layout puts them over their numbers; they bob from there.
     private readonly LayoutNode[] gains_;
     private readonly int[] gainDys_;
@@ -98,10 +103,23 @@ public class SubFormMatchResultSub : SubFormLayout
     /// <param name="isKo">whether the bout ended by knock-out, either way</param>
     /// <param name="roundNum">the round the bout ended in, from 0</param>
     public SubFormMatchResultSub(CharaBoxer charaBoxer, bool isWin, bool isKo, int roundNum)
+        : this(charaBoxer, isWin, isKo, roundNum, MatchPayouts.Reckon(charaBoxer ?? throw new ArgumentNullException(nameof(charaBoxer)), MatchInterface.GetInstance(), isWin), null)
+    {
+    }
+
+    /// <summary>The panel of a bout its director has ended, with what it reckoned and the display over its ring.</summary>
+    public SubFormMatchResultSub(CharaBoxer charaBoxer, MatchBoutResult result, MatchPayouts payouts, UIMatchSub? uiMatch)
+        : this(charaBoxer, (result ?? throw new ArgumentNullException(nameof(result))).IsWin, result.IsKo, result.RoundNum, payouts, uiMatch)
+    {
+    }
+
+    private SubFormMatchResultSub(CharaBoxer charaBoxer, bool isWin, bool isKo, int roundNum, MatchPayouts payouts, UIMatchSub? uiMatch)
         : base(SubFormMatchResult.LAYOUT)
     {
         ArgumentNullException.ThrowIfNull(charaBoxer);
         ui_ = new SubFormMatchResult(this);
+        payouts_ = payouts;
+        uiMatch_ = uiMatch;
         isKo_ = isKo;
         charaBoxer_ = charaBoxer;
         isWin_ = isWin;
@@ -113,30 +131,20 @@ public class SubFormMatchResultSub : SubFormLayout
         _showTotals();
 
         MatchInterface bout = MatchInterface.GetInstance();
-        fightMoney_ = charaBoxer.FightMoney;
+        fightMoney_ = payouts.FightMoney;
         ui_.fightMoneyText_ = MyFormBase.Comma(fightMoney_);
-        if (bout.IsEnablePopupMessage)
-        {
-            throwingMoney_ = bout.ThrowingMoney;
-            ui_.isVisibleThrowingMoney_ = true;
-        }
+        throwingMoney_ = payouts.PrizeMoney;
+        ui_.isVisibleThrowingMoney_ = bout.IsEnablePopupMessage;
         ui_.throwingMoneyText_ = MyFormBase.Comma(throwingMoney_);
 
         OwnCompany company = OwnCompany.GetInstance();
         money_ = oldMoney_ = company.Money;
-        upValueMoney_ = fightMoney_ + throwingMoney_;
-        company.Money += upValueMoney_;
+        upValueMoney_ = payouts.Money;
         smilePoint_ = oldSmilePoint_ = company.SmilePoint;
-        upSmilePoint_ = bout.SmilePoint;
-        company.SmilePoint += upSmilePoint_;
-
+        upSmilePoint_ = payouts.SmilePoint;
         charm_ = oldCharm_ = charaBoxer.GetBoxerParam(PARAM.CHARM, true);
-        int roll = MyFormEditor.Random.Get(EnumData.MATCH_STAGE_UP_CHARM_MIN[enemy_.MATCH_STAGE], EnumData.MATCH_STAGE_UP_CHARM_MAX[enemy_.MATCH_STAGE]);
-        // A loss costs half of what a win would have brought, the half cut toward zero.
-        int change = isWin ? roll : -(roll / 2);
-        charaBoxer.AddBoxerParam(PARAM.CHARM, change);
         // The base never falls below 1: the gain shown is the change that really happened.
-        upValueCharm_ = charaBoxer.GetBoxerParam(PARAM.CHARM, true) - oldCharm_;
+        upValueCharm_ = payouts.PayTo(company, charaBoxer);
 
         roundNum_ = roundNum;
         ui_.resultName_ = isWin ? WIN_TEXT : LOSE_TEXT;
@@ -151,18 +159,8 @@ public class SubFormMatchResultSub : SubFormLayout
         }
         gains_ = new[] { ui_.charm_gain, ui_.money_gain, ui_.smile_gain, ui_.win_gain, ui_.ko_gain };
         gainDys_ = System.Array.ConvertAll(gains_, n => n.dy);
-        winResult_ = LT("<0><1>", LT(isKo ? "KO" : "判定") + "\t" + LT(isWin ? "勝ち" : "負け")) ?? "";
-
-        // The boxer keeps what his corner had left at the final bell.
-        if (bout.HasFighter(bout.FriendCorner))
-        {
-            MatchFighter own = bout.GetFighter(bout.FriendCorner);
-            charaBoxer.UpdateNowHpAndStamina((int)own.Stamina, (int)own.Tough);
-        }
-        if (isWin)
-        {
-            charaBoxer.AddHistory(LT(HISTORY_TEXT, className + "\t" + titleName + "\t" + winResult_) ?? "");
-        }
+        winResult_ = MatchBoutRecords.ResultText(isWin, isKo);
+        MatchBoutRecords.Settle(charaBoxer, bout, isWin, isKo);
 
         ui_.upCharmText_ = SubFormEx.ExchangePlusValue(upValueCharm_);
         ui_.upMoneyText_ = SubFormEx.ExchangePlusAndComma(upValueMoney_);
@@ -182,7 +180,7 @@ public class SubFormMatchResultSub : SubFormLayout
     public static CLASS OpponentClass => EnemyCharaData.Get(MatchInterface.GetInstance().EnemyId).MATCH_CLASS;
 
     /// <summary>The display over the ring of the bout this panel closes; none for a bout not shown.</summary>
-    protected static UIMatchSub? UiMatch => IMatchDirector.Current?.GetUiMatch();
+    protected UIMatchSub? UiMatch => uiMatch_;
 
     public override bool Update()
     {
@@ -331,62 +329,8 @@ public class SubFormMatchResultSub : SubFormLayout
     // The bout in the records: the boxer's and the gym's counts, the photos, the year's titles and the stage.
     private void _writeRecords()
     {
-        CharaBoxer b = charaBoxer_;
-        OwnCompany company = OwnCompany.GetInstance();
-        b.TotalMatchNum++;
-        CLASS cls = b.MatchClassId;
-        // A boxer who has not chosen his class yet only counts the bout.
-        if (cls != CLASS.MAX && company.TotalMatchNums.ContainsKey(cls))
-        {
-            company.TotalMatchNums[cls]++;
-            if (isWin_)
-            {
-                b.TotalWinNum++;
-                company.TotalWinNums[cls]++;
-                KIND kind = KIND.HANTEI;
-                if (isKo_)
-                {
-                    b.TotalKoNum++;
-                    company.TotalKoNums[cls]++;
-                    kind = KIND.KO;
-                }
-                _tally(kind);
-                int round = IMatchDirector.Current?.RoundNum ?? roundNum_;
-                if (round < GekisyaData.Get(GekisyaData.ID.勝利時間0).commonNum)
-                {
-                    _tally(KIND.WIN);
-                }
-                b.NotWinMonths = 0;
-                STAGE stage = enemy_.MATCH_STAGE;
-                if (EnumData.MATCH_STAGE_TITLE_MATCH[stage])
-                {
-                    company.ScoreOfYear[EnumData.HIGH_SCORE.CHAMPION]++;
-                }
-                if (stage == STAGE.WORLD_TITLE_MATCH)
-                {
-                    b.ClassChampionNum++;
-                    company.MostGettedClassChampionNum = Math.Max(company.MostGettedClassChampionNum, b.ClassChampionNum);
-                }
-                // Past the beaten opponent, never back: the open class has no stages to climb.
-                if (cls != CLASS.NOT_DIF && stage + 1 <= STAGE.MAX && (!b.MatchStageId.TryGetValue(cls, out STAGE reached) || reached < stage + 1))
-                {
-                    b.MatchStageId[cls] = stage + 1;
-                }
-            }
-            else if (b.MatchStageId.TryGetValue(cls, out STAGE reached) && reached is STAGE.WBSS_M or STAGE.WBSS_L)
-            {
-                // A loss within the unification series starts it again from its first bout.
-                b.MatchStageId[cls] = STAGE.WBSS_S;
-            }
-        }
+        MatchBoutRecords.Write(charaBoxer_, OwnCompany.GetInstance(), isWin_, isKo_, roundNum_, uiMatch_);
         _showTotals();
-    }
-
-    // One more of a kind of photo, whether or not a display over the ring shows the photos it brings.
-    private static void _tally(KIND kind)
-    {
-        System.Collections.Generic.List<GekisyaData.ID>? earned = ManagerGekisya.GetInstance().AddValue(kind, 1);
-        UiMatch?.StartGekisya(earned);
     }
 
     private void _showTotals()

@@ -104,8 +104,8 @@ public sealed class GoldenBoutTests : IDisposable
         Assert.Equal((PINNED_STEPS, PINNED_DIGEST), (steps, digest));
     }
 
-    // Six rounds to an even 57-57 on all three cards, which the blue corner takes.
-    private const string PINNED_OUTCOME = "WIN ko False round 5 | blue 9,9,10,9,10,10/9,9,10,9,10,10/9,9,10,9,10,10 | red 10,10,9,10,9,9/10,10,9,10,9,9/10,10,9,10,9,9 | downs 0-0 | T 405.0/332.0 S 348.0/351.0 | smile 21 rating 0 | punches 190 sways 70 steps 13 knock-downs 0";
-    private const int PINNED_STEPS = 12772;
-    private const ulong PINNED_DIGEST = 0x54b003dec5cb176e;
+    // Six rounds to the blue corner, 58-56 on all three cards.
+    private const string PINNED_OUTCOME = "WIN ko False round 5 | blue 9,10,10,9,10,10/9,10,10,9,10,10/9,10,10,9,10,10 | red 10,9,9,10,9,9/10,9,9,10,9,9/10,9,9,10,9,9 | downs 0-0 | T 588.0/306.0 S 345.0/354.0 | smile 16 rating 0 | punches 176 sways 84 steps 26 knock-downs 0";
+    private const int PINNED_STEPS = 12107;
+    private const ulong PINNED_DIGEST = 0x8bc391f671751a08;
 }

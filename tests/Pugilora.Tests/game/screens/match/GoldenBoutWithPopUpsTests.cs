@@ -99,8 +99,8 @@ public sealed class GoldenBoutWithPopUpsTests : IDisposable
         }
     }
 
-    // Six rounds to the blue corner on all three cards, with the crowd throwing for his charm and his blows.
-    private const string PINNED_OUTCOME = "WIN ko False round 5 | blue 9,10,10,10,9,10/9,10,10,10,9,10/9,10,10,10,9,10 | red 10,9,9,9,10,9/10,9,9,9,10,9/10,9,9,9,10,9 | downs 0-0 | T 457.0/315.0 S 357.0/364.0 | smile 17 rating 0 | punches 176 sways 85 steps 17 knock-downs 0 | thrown 52500 gym 13 most 3";
-    private const int PINNED_STEPS = 14108;
-    private const ulong PINNED_DIGEST = 0xba92fb77bc0b4be7;
+    // Six rounds to an even 57-57 on all three cards, which the blue corner takes, with the crowd throwing for his charm and his blows.
+    private const string PINNED_OUTCOME = "WIN ko False round 5 | blue 9,9,10,9,10,10/9,9,10,9,10,10/9,9,10,9,10,10 | red 10,10,9,10,9,9/10,10,9,10,9,9/10,10,9,10,9,9 | downs 0-0 | T 579.0/334.0 S 338.8/353.2 | smile 15 rating 0 | punches 203 sways 75 steps 19 knock-downs 0 | thrown 10000 gym 2 most 1";
+    private const int PINNED_STEPS = 13419;
+    private const ulong PINNED_DIGEST = 0x2bed80c87d2ac04a;
 }

@@ -157,7 +157,9 @@ public sealed class MatchDirectorTests : IDisposable
     {
         _iron();
         bout_.Record.EnemyId = _titleRival();
-        bout_.Record.SetFighter(CORNER.RED, BoutFixture.Boxer(CORNER.RED, BoutFixture.Params(tough: 20, defense: 1)));
+        // The gym's boxer hits, so that he stops the frail rival whatever the seed.
+        bout_.Record.SetFighter(CORNER.BLUE, BoutFixture.Boxer(CORNER.BLUE, BoutFixture.Params(stamina: 999, tough: 999)));
+        bout_.Record.SetFighter(CORNER.RED, BoutFixture.Boxer(CORNER.RED, BoutFixture.Params(power: 1, tough: 20, defense: 1)));
         var director = new MatchSub();
         List<STATE> states = _play(director);
         Assert.Equal(new[] { STATE.FADE_IN_START, STATE.TITLE_MATCH_SHOW, STATE.ANNOUNCEMENT_ADMISSION_LEFT }, states.GetRange(0, 3));

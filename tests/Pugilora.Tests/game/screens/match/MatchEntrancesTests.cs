@@ -26,7 +26,7 @@ public sealed class MatchEntrancesTests
     {
         public void EnterInterval(int roundNum)
         {
-            roundNum_ = roundNum;
+            while (director_.RoundNum < roundNum) director_.CallRound();
             stateMatch_.Set(STATE.SECOND_OUT);
         }
     }

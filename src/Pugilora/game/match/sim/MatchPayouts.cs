@@ -1,0 +1,51 @@
+using data;
+using ext.util;
+using state;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
+
+namespace game;
+
+/// <summary>
+/// What a finished bout hands back to the gym: the boxer's purse, the money the spectators threw, the
+/// bout's smile points, the gym experience they threw, and the move of the boxer's charm (rolled by the
+/// opponent's stage; a loss costs half of what a win would have brought). Reckoned once, as the bout
+/// ends, and paid in one place (<see cref="PayTo"/>), whether the bout was shown or not.
+/// </summary>
+public readonly record struct MatchPayouts(long FightMoney, int PrizeMoney, int SmilePoint, int GymExp, int CharmChange)
+{
+    /// <summary>All the money the gym gets.</summary>
+    public long Money => FightMoney + PrizeMoney;
+
+    /// <summary>
+    /// The payouts of <paramref name="boxer"/>'s bout as the hand-over record left it; the charm roll is
+    /// drawn from the rules' generator here, and only here.
+    /// </summary>
+    public static MatchPayouts Reckon(CharaBoxer boxer, MatchInterface bout, bool isWin)
+    {
+        System.ArgumentNullException.ThrowIfNull(boxer);
+        System.ArgumentNullException.ThrowIfNull(bout);
+        // The spectators throw only in bouts where their pop-ups show.
+        int prize = bout.IsEnablePopupMessage ? bout.ThrowingMoney : 0;
+        int gymExp = bout.IsEnablePopupMessage ? bout.ThrowingGymExp : 0;
+        EnumData.MATCH_STAGE stage = EnemyCharaData.Get(boxer.OpponentEnemyCharaId).MATCH_STAGE;
+        int roll = MyFormEditor.Random.Get(EnumData.MATCH_STAGE_UP_CHARM_MIN[stage], EnumData.MATCH_STAGE_UP_CHARM_MAX[stage]);
+        // The half is cut toward zero.
+        int charm = isWin ? roll : -(roll / 2);
+        return new MatchPayouts(boxer.FightMoney, prize, bout.SmilePoint, gymExp, charm);
+    }
+
+    /// <summary>
+    /// The one place a bout's payouts enter the play: the money and the smile points to the company, the
+    /// charm to the boxer. Returns the charm the boxer really moved by, as his base never falls below 1.
+    /// </summary>
+    public int PayTo(OwnCompany company, CharaBoxer boxer)
+    {
+        System.ArgumentNullException.ThrowIfNull(company);
+        System.ArgumentNullException.ThrowIfNull(boxer);
+        company.Money += Money;
+        company.SmilePoint += SmilePoint;
+        int oldCharm = boxer.GetBoxerParam(PARAM.CHARM, true);
+        boxer.AddBoxerParam(PARAM.CHARM, CharmChange);
+        return boxer.GetBoxerParam(PARAM.CHARM, true) - oldCharm;
+    }
+}
