@@ -31,15 +31,6 @@ public class WalletWriteTests
     private static readonly ReferenceScan.SourceTypes ALLOWED = new(GAME,
         "src/Pugilora/game/state/OwnCompany.cs", "src/Pugilora/game/state/PlayLedger.cs");
 
-    // Code other work is changing now; each is moved onto the ledger as that work is merged, and taken
-    // off this list then. Until then a write there is booked as unsorted, so the report still adds up.
-    private static readonly string[] KNOWN_EXCEPTIONS =
-    {
-        "src/Pugilora/game/match",
-        "src/Pugilora/game/screens/match",
-        "src/Pugilora/game/screens/postmatch",
-    };
-
     private static List<(Type Owner, string Method, string Write)> _walletWrites()
     {
         var writes = new List<(Type, string, string)>();
@@ -64,11 +55,10 @@ public class WalletWriteTests
     public void OnlyTheCompanyAndTheLedgerWriteTheWallet()
     {
         ALLOWED.AssertAllCompiled();
-        var exceptions = KNOWN_EXCEPTIONS.Select(path => new ReferenceScan.SourceTypes(GAME, path)).ToList();
         List<(Type Owner, string Method, string Write)> writes = _walletWrites();
 
         List<string> forbidden = writes
-            .Where(w => !ALLOWED.Declares(w.Owner) && !exceptions.Any(e => e.Declares(w.Owner)))
+            .Where(w => !ALLOWED.Declares(w.Owner))
             .Select(w => $"{w.Owner.FullName}.{w.Method} calls OwnCompany.{w.Write}")
             .Distinct().Order(StringComparer.Ordinal).ToList();
         Assert.True(forbidden.Count == 0,

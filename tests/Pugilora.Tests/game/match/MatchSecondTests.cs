@@ -197,7 +197,9 @@ public sealed class MatchSecondTests : IDisposable
     [InlineData(ADVICE.ATTACK, ADVICE.ATTACK, 90)]
     public void ThePanelTakesAutoAfterTenSecondsAndATapInTheLastUpdateIsPaid(ADVICE lastTap, ADVICE chosen, int smile)
     {
-        var company = new OwnCompany { SmilePoint = 100 };
+        // The panel pays through the ledger of the play in force, the bout's own.
+        OwnCompany company = OwnCompany.GetInstance();
+        state.PlayLedger.GetInstance().SetSmilePoint(100);
         var panel = new MatchAdviceChoice(company);
         for (int i = 1; i < MatchAdviceChoice.AutoFrames; i++) panel.Update();
         Assert.Equal(ADVICE.MAX_ID, panel.SelectedAdvice);
@@ -215,7 +217,9 @@ public sealed class MatchSecondTests : IDisposable
     [Fact]
     public void AnAdviceTheGymCannotPayIsRefusedWithANotice()
     {
-        var company = new OwnCompany { SmilePoint = 5 };
+        // The panel pays through the ledger of the play in force, the bout's own.
+        OwnCompany company = OwnCompany.GetInstance();
+        state.PlayLedger.GetInstance().SetSmilePoint(5);
         var panel = new MatchAdviceChoice(company);
         panel.Update(ADVICE.STAMINA);
         Assert.Equal(ADVICE.MAX_ID, panel.SelectedAdvice);

@@ -14,7 +14,6 @@ public sealed class MatchAdviceChoice
 {
     public const string SHORT_OF_SMILE_TEXT = "スマイルポイントが足りません。";
 
-    private readonly OwnCompany company_;
     private int counter_;
 
     /// <summary>
@@ -24,7 +23,12 @@ public sealed class MatchAdviceChoice
     /// </summary>
     public MatchAdviceChoice(OwnCompany company, int boutSmilePoint = 0)
     {
-        company_ = company ?? throw new ArgumentNullException(nameof(company));
+        ArgumentNullException.ThrowIfNull(company);
+        // What the panel takes is booked in the play's ledger, which pays from the play in force.
+        if (!ReferenceEquals(company, OwnCompany.GetInstance()))
+        {
+            throw new ArgumentException("the panel offers the points of the play in force", nameof(company));
+        }
         SmilePoint = company.SmilePoint + boutSmilePoint;
     }
 
@@ -64,7 +68,7 @@ public sealed class MatchAdviceChoice
             Notice = SHORT_OF_SMILE_TEXT;
             return false;
         }
-        company_.SmilePoint -= EnumData.MATCH_ADVICES_SMILE_POINT[adviceId];
+        PlayLedger.GetInstance().SpendSmile(PlayLedger.KIND.ADVICE, EnumData.MATCH_ADVICES_SMILE_POINT[adviceId]);
         Notice = null;
         SelectedAdvice = adviceId;
         return true;

@@ -42,8 +42,16 @@ public readonly record struct MatchPayouts(long FightMoney, int PrizeMoney, int 
     {
         System.ArgumentNullException.ThrowIfNull(company);
         System.ArgumentNullException.ThrowIfNull(boxer);
-        company.Money += Money;
-        company.SmilePoint += SmilePoint;
+        // The ledger books the play in force, which a bout is always fought for: a company handed that is
+        // not the play's would be paid into a wallet the play never sees.
+        if (!ReferenceEquals(company, OwnCompany.GetInstance()))
+        {
+            throw new System.ArgumentException("a bout pays the company of the play in force", nameof(company));
+        }
+        PlayLedger ledger = PlayLedger.GetInstance();
+        ledger.Earn(PlayLedger.KIND.FIGHT_MONEY, FightMoney);
+        ledger.Earn(PlayLedger.KIND.THROWN_MONEY, PrizeMoney);
+        ledger.ChangeSmile(PlayLedger.KIND.SPECTATORS, SmilePoint);
         int oldCharm = boxer.GetBoxerParam(PARAM.CHARM, true);
         boxer.AddBoxerParam(PARAM.CHARM, CharmChange);
         return boxer.GetBoxerParam(PARAM.CHARM, true) - oldCharm;

@@ -145,7 +145,7 @@ public class SubFormGekisyaSub : SubFormLayout
         int pending = company.TakingGekisyaSmilePointNum;
         if (loopCounterEx_ > PAYOUT_LOOP && pending > 0)
         {
-            company.SmilePoint += pending;
+            PlayLedger.GetInstance().EarnSmile(PlayLedger.KIND.MATCH_SMILE, pending);
             Push(new SubFormDialogOKSub(LT("激写条件の達成により、\nスマイルポイントを<0>ポイント獲得しました！",
                 pending.ToString(CultureInfo.InvariantCulture)), "OK", "OK"), false);
             company.TakingGekisyaSmilePointNum = 0;

@@ -141,8 +141,9 @@ public class MatchSecondCommentTests
     [InlineData(0, 0, 3, 0, true, true, true, false)]
     public void ATapOnACoveredAdviceChoosesItAndPaysFromTheGym(int gym, int bout, int key, int gymAfter, bool s0, bool s1, bool s2, bool s3)
     {
-        var company = new OwnCompany { SmilePoint = gym };
         using var run = new Run();
+        OwnCompany company = OwnCompany.GetInstance();
+        state.PlayLedger.GetInstance().SetSmilePoint(gym);
         MatchSecondCommentSub panel = run.Open(company, bout);
         bool[] shades = { s0, s1, s2, s3 };
         Assert.Equal(shades, _shaded(panel));
@@ -176,8 +177,9 @@ public class MatchSecondCommentTests
     [Fact]
     public void AShadedTapSaysThePointsAreShortPaysNothingAndKeepsTheCount()
     {
-        var company = new OwnCompany { SmilePoint = 7 };
         using var run = new Run();
+        OwnCompany company = OwnCompany.GetInstance();
+        state.PlayLedger.GetInstance().SetSmilePoint(7);
         MatchSecondCommentSub panel = run.Open(company, 0);
         run.Updates(30);
         run.Tap(panel, 2);
@@ -203,8 +205,9 @@ public class MatchSecondCommentTests
     [Fact]
     public void WithoutATapTheSecondGoesOnByHimselfAfter200UpdatesForNothing()
     {
-        var company = new OwnCompany { SmilePoint = 50 };
         using var run = new Run();
+        OwnCompany company = OwnCompany.GetInstance();
+        state.PlayLedger.GetInstance().SetSmilePoint(50);
         MatchSecondCommentSub panel = run.Open(company, 0);
         var seconds = new int[201];
         seconds[1] = panel.ui_.remainingSecond_;
@@ -225,8 +228,9 @@ public class MatchSecondCommentTests
     [Fact]
     public void ATapReadInThe200thUpdateIsThePlayersAndIsPaid()
     {
-        var company = new OwnCompany { SmilePoint = 50 };
         using var run = new Run();
+        OwnCompany company = OwnCompany.GetInstance();
+        state.PlayLedger.GetInstance().SetSmilePoint(50);
         MatchSecondCommentSub panel = run.Open(company, 0);
         run.Updates(198);
         Assert.Equal(199, panel.ProgressFrame);
@@ -241,7 +245,8 @@ public class MatchSecondCommentTests
         using var run = new Run(packs: true);
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
         run.Framework.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
-        var company = new OwnCompany { SmilePoint = 12 };
+        OwnCompany company = OwnCompany.GetInstance();
+        state.PlayLedger.GetInstance().SetSmilePoint(12);
         MatchSecondCommentSub panel = run.Open(company, 3);
         run.Updates(25);
         run.Framework.Host.Step();
