@@ -181,9 +181,9 @@ public partial class DebugForm
         setPR_ = new Action<long>[prs];
         for (int i = 0; i < prs; i++)
         {
-            PRData pr = PRData.Get((PRData.ID)i);
-            getPR_[i] = () => pr.Level;
-            setPR_[i] = v => pr.Level = (int)v;
+            var pr = (PRData.ID)i;
+            getPR_[i] = () => PRLevels.GetInstance().Level(pr);
+            setPR_[i] = v => PRLevels.GetInstance().SetLevel(pr, (int)v);
         }
 
         getReword_ = () => (long)rewordId_;
@@ -204,9 +204,9 @@ public partial class DebugForm
         setEnemyWin_ = new Action<long>[enemies];
         for (int i = 0; i < enemies; i++)
         {
-            EnemyCharaData enemy = EnemyCharaData.Get((EnemyCharaData.ID)i);
-            getEnemyWin_[i] = () => enemy.IsWin ? 1 : 0;
-            setEnemyWin_[i] = v => enemy.IsWin = v != 0;
+            var enemy = (EnemyCharaData.ID)i;
+            getEnemyWin_[i] = () => RivalRecords.GetInstance().IsWin(enemy) ? 1 : 0;
+            setEnemyWin_[i] = v => RivalRecords.GetInstance().SetWin(enemy, v != 0);
         }
 
         getPopupAttack_ = () => (long)S.matchPopupIdAttack_;
@@ -428,7 +428,7 @@ public partial class DebugForm
         for (int i = 0; i < getPR_.Length; i++)
         {
             PRData pr = PRData.Get((PRData.ID)i);
-            engine_.AddValue(pr.name, _num(pr.Level), 0, 10, 1, getPR_[i], setPR_[i]);
+            engine_.AddValue(pr.name, _num(PRLevels.GetInstance().Level((PRData.ID)i)), 0, 10, 1, getPR_[i], setPR_[i]);
         }
     }
 
@@ -465,8 +465,7 @@ public partial class DebugForm
             {
                 continue;
             }
-            EnemyCharaData enemy = EnemyCharaData.Get((EnemyCharaData.ID)i);
-            _onOff(enemyNamesAtZero_[i], enemy.IsWin, getEnemyWin_[i], setEnemyWin_[i]);
+            _onOff(enemyNamesAtZero_[i], RivalRecords.GetInstance().IsWin((EnemyCharaData.ID)i), getEnemyWin_[i], setEnemyWin_[i]);
         }
     }
 

@@ -278,7 +278,7 @@ public static partial class ScriptEvent
                 return true;
             }
             case T.APPEARE_ENEMY:
-                if (_discoverOnce(ref _record(Data.enemyCharaData, row, 1, "EnemyChara").IsDiscovery))
+                if (RivalRecords.GetInstance().Discover((EnemyCharaData.ID)_record(Data.enemyCharaData, row, 1, "EnemyChara").id))
                 {
                     subForm.Add(new SubFormGetedEnemySub((EnemyCharaData.ID)row[1]));
                 }
@@ -322,7 +322,7 @@ public static partial class ScriptEvent
                 _record(Data.rewordData, row, 1, "Reword").IsAppear = true;
                 return true;
             case T.PR_APPEAR:
-                _record(Data.pRData, row, 1, "PR").IsDiscovery = true;
+                PRLevels.GetInstance().SetDiscovery((PRData.ID)_record(Data.pRData, row, 1, "PR").id, true);
                 return true;
             case T.MAKE_MATCH:
                 company.IsEnableMakeMatch = true;

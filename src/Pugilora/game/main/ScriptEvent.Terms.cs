@@ -154,7 +154,7 @@ public static partial class ScriptEvent
             case T.TRY_OUT_FIRST_RANK:
                 return company.IsGetedRankTryOut(_id(terms, 1, TryOutData.ID.MAX, "try-out"), 1);
             case T.HAVE_WIN:
-                return _record(Data.enemyCharaData, terms, 1, "EnemyChara").IsWin;
+                return RivalRecords.GetInstance().IsWin((EnemyCharaData.ID)_record(Data.enemyCharaData, terms, 1, "EnemyChara").id);
             case T.SP_SKILL:
                 return _record(Data.specialAttackData, terms, 1, "SpecialAttack").IsEqupedOnce;
             case T.EQUIPMENT:
@@ -191,7 +191,7 @@ public static partial class ScriptEvent
             case T.OTHER_NAME:
                 return _compare(company.MostGettedOtherNameNum, terms, 1);
             case T.PR_LEVEL:
-                return _compare(_record(Data.pRData, terms, 1, "PR").Level, terms, 2);
+                return _compare(PRLevels.GetInstance().Level((PRData.ID)_record(Data.pRData, terms, 1, "PR").id), terms, 2);
             case T.PR_FAN_NUM:
                 return _compare(company.FanNum, terms, 1);
             case T.REWORD_REMAINING:

@@ -75,16 +75,17 @@ public sealed class MonthReport
 
         // Every activity yields, found yet or not: smile points, or money as advertising income.
         int adIncome = 0;
+        PRLevels levels = PRLevels.GetInstance();
         for (PRData.ID id = 0; id < PRData.ID.MAX; id++)
         {
             PRData pr = PRData.Get(id);
             if (pr.addIncome < 1)
             {
-                company.SmilePoint = unchecked(company.SmilePoint + pr.GetSmilePoint(0));
+                company.SmilePoint = unchecked(company.SmilePoint + pr.GetSmilePoint(levels.Level(id)));
             }
             else
             {
-                int income = pr.GetIncomeNum(0);
+                int income = pr.GetIncomeNum(levels.Level(id));
                 adIncome = unchecked(adIncome + income);
                 company.Money += income;
             }

@@ -326,7 +326,7 @@ public partial class MatchSub
             if (IsOnForm) MatchForm.RequestShowMatchResult(boxer, matchResultId_);
         }
         ManagerGekisya.GetInstance().UpdateEnableShow();
-        if (boxer != null && matchResultId_ == RESULT_ID.WIN && !EnemyCharaData.Get(boxer.OpponentEnemyCharaId).IsWin)
+        if (boxer != null && matchResultId_ == RESULT_ID.WIN && !RivalRecords.GetInstance().IsWin(boxer.OpponentEnemyCharaId))
         {
             subFormWaitingRoom_ = new SubFormWaitingRoomSub(boxer);
             _push(subFormWaitingRoom_);
