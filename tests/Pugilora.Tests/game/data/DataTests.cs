@@ -8,6 +8,7 @@ using Pugilora.Tests.support;
 using File = System.IO.File;
 using velmo.quarn.util;
 using Xunit;
+using state;
 
 namespace Pugilora.Tests.game.data;
 
@@ -163,11 +164,13 @@ public class DataTests
     {
         int n = 0;
         bool Flip() => (n++ * 7 % 3) == 0;
-        foreach (EnemyCharaData? r in Data.enemyCharaData!) { r!.IsNew = Flip(); r.IsDiscovery = Flip(); r.IsWin = Flip(); r.IsChallenged = Flip(); }
+        RivalRecords rivals = RivalRecords.GetInstance();
+        for (var id = (EnemyCharaData.ID)0; (int)id < Data.enemyCharaData!.Length; id++) { rivals.SetNew(id, Flip()); rivals.SetDiscovery(id, Flip()); rivals.SetWin(id, Flip()); rivals.SetChallenged(id, Flip()); }
         foreach (SubFormData? r in Data.subFormData!) { r!.OpenedNum = n++; }
         foreach (AnotherNameData? r in Data.anotherNameData!) { r!.IsGeted = Flip(); }
         foreach (FitnessCharaData? r in Data.fitnessCharaData!) { r!.IsAppearEnable = Flip(); }
-        foreach (PRData? r in Data.pRData!) { r!.Level = n++ % 10; r.IsDiscovery = Flip(); }
+        PRLevels levels = PRLevels.GetInstance();
+        for (var id = (PRData.ID)0; (int)id < Data.pRData!.Length; id++) { levels.SetLevel(id, n++ % 10); levels.SetDiscovery(id, Flip()); }
         foreach (RewordData? r in Data.rewordData!) { r!.IsAppear = Flip(); r.RemainingNum = n++ % 5 - 1; }
         foreach (EventData? r in Data.eventData!) { if (r != null) { r.execNum_ = n++; r.IsExecuted = Flip(); r.line_ = n % 4; } }
         foreach (ExecScriptData? r in Data.execScriptData!) { r!.IsExecuted = Flip(); }

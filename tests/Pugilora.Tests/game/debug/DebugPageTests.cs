@@ -72,7 +72,7 @@ public class DebugPageTests
         EnemyCharaData last = EnemyCharaData.Get((EnemyCharaData.ID)145);
         Assert.Equal(last.GetName(0), run.Names[^1]);
         run.On(run.Names[^1], KeyCode.RightArrow);
-        Assert.True(last.IsWin);
+        Assert.True(RivalRecords.GetInstance().IsWin((EnemyCharaData.ID)145));
     }
 
     [Fact]
@@ -176,10 +176,10 @@ public class DebugPageTests
         using var run = new DebugRun();
         run.Page(12);
         PRData pr = PRData.Get(0);
-        pr.Level = 9;
+        PRLevels.GetInstance().SetLevel(0, 9);
         run.Step();
         run.On(pr.name, KeyCode.RightArrow, 3);
-        Assert.Equal(10, pr.Level);
+        Assert.Equal(10, PRLevels.GetInstance().Level(0));
 
         run.Page(13);
         RewordData reword = RewordData.Get(0);

@@ -136,7 +136,7 @@ public class ObtainedNoticeStackTests
             CharaBoxer b = play.Member((CharaData.ID)5, FLOOR.F2);
             b.MatchClassId = ext.util.EnumData.MATCH_CLASS.FLY;
             b.OpponentEnemyCharaId = FLY_C_WEAK;
-            EnemyCharaData.Get(FLY_C_WEAK).IsWin = true;
+            RivalRecords.GetInstance().SetWin(FLY_C_WEAK, true);
             b.IsFightedEnemys[FLY_C_WEAK] = true;
             b.TotalWinNum = 4;
             b.SetEquipment(KIND.GLOVE, EquipmentData.ID.GLOBE_CHARM4);
