@@ -1,8 +1,12 @@
+using System.Linq;
 using data;
 using Pugilora.Tests.game.screens.boot;
 using Pugilora.Tests.support;
 using state;
 using Xunit;
+using static Pugilora.Tests.support.SaveBytes;
+using ENEMY = data.EnemyCharaData.ID;
+using RESULT = global::game.MatchFighterControll.RESULT_ID;
 
 namespace Pugilora.Tests.game.play;
 
@@ -34,5 +38,53 @@ public sealed class NewPlayTests
         second.NewGame("つぎのジム\b", "会長", (CharaData.ID)20, null);
 
         Assert.Equal(shipped, (item.HavingNum, first.IsExecuted, first.line_, upper.IsDiscovery));
+    }
+
+    // What a play knows of the rivals and the PR activities, in the save's order.
+    private static byte[] _learned(Play play) => Save(s =>
+    {
+        for (int i = 0; i < Data.enemyCharaData!.Length; i++) play.Rivals.SaveOrLoad(i, s);
+        for (int i = 0; i < Data.pRData!.Length; i++) play.PRLevels.SaveOrLoad(i, s);
+    });
+
+    [Theory]
+    [InlineData(false)] // the program's road: its one game form starts its play again
+    [InlineData(true)] // a play of a scope of its own beside the first
+    public void ASecondNewGameFindsTheRivalsUnbeatenAndThePRActivitiesUnlistedWhateverTheFirstPlayDid(bool ownScope)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
+        var play = new Play(new PlayScope(7), ScriptsOfPlay.INSTANCE);
+        play.Enter();
+        play.NewGame("テストジム\b", "会長", (CharaData.ID)20, null);
+        byte[] fresh = _learned(play);
+
+        // The first play beats a fly-weight C-class rival, which brings on the next, and levels and finds a PR activity.
+        const ENEMY BEATEN = (ENEMY)3;
+        global::game.CharaBoxer boxer = play.CharaManager.Charas.OfType<global::game.CharaBoxer>().First();
+        boxer.MatchClassId = ext.util.EnumData.MATCH_CLASS.FLY;
+        boxer.OpponentEnemyCharaId = BEATEN;
+        play.RequestShowMatchResult(boxer, RESULT.WIN);
+        play.ShowMatchResult();
+        PRLevelUp.Apply(PRData.ID.SNS, play.BuildingManager.GetBuilding(BuildingData.ID.GYM));
+        play.PRLevels.SetDiscovery(PRData.ID.SNS, true);
+        play.Rivals.SetNew(BEATEN, false);
+        play.Rivals.SetChallenged(BEATEN, true);
+        Assert.Equal((true, true, 1), (play.Rivals.IsWin(BEATEN), play.Rivals.IsDiscovery(BEATEN + 1), play.PRLevels.Level(PRData.ID.SNS)));
+        Assert.NotEqual(fresh, _learned(play));
+
+        Play second = ownScope ? new Play(new PlayScope(8), ScriptsOfPlay.INSTANCE) : play;
+        second.Enter();
+        second.InitWithView();
+        second.NewGame("つぎのジム\b", "会長", (CharaData.ID)20, null);
+
+        Assert.Equal(fresh, _learned(second));
+        Assert.False(RivalRecords.GetInstance().IsWin(BEATEN));
+        if (ownScope)
+        {
+            // The first play, still there, keeps what it learned.
+            Assert.Equal((true, 1), (play.Rivals.IsWin(BEATEN), play.PRLevels.Level(PRData.ID.SNS)));
+        }
     }
 }
