@@ -30,9 +30,8 @@ public class MasterDataWriteTests
     /// <summary>Records that still keep what a play does with them, each until its state moves to the play.</summary>
     private static readonly string[] STILL_KEEP_PLAY_STATE =
     {
-        "data.AnotherNameData", "data.EquipmentData", "data.EventData", "data.ExecScriptData", "data.FitnessCharaData",
-        "data.GekisyaData", "data.ItemData", "data.RequestData", "data.RewordData", "data.SpecialAttackData",
-        "data.SubFormData", "data.TryOutData",
+        "data.AnotherNameData", "data.EventData", "data.ExecScriptData", "data.FitnessCharaData", "data.GekisyaData",
+        "data.ItemData", "data.RequestData", "data.RewordData", "data.SubFormData", "data.TryOutData",
         // The boxing tools', baths' and foods' levels, stock and discovery.
         "data.ToolBase", "data.ToolData`1",
     };
@@ -57,7 +56,9 @@ public class MasterDataWriteTests
     [Theory]
     [InlineData("data.EnemyCharaData")]
     [InlineData("data.PRData")]
-    public void TheRivalsAndThePRActivitiesKeepOnlyWhatTheirTableSays(string record)
+    [InlineData("data.SpecialAttackData")]
+    [InlineData("data.EquipmentData")]
+    public void TheRecordsWhoseStateMovedToThePlayKeepOnlyWhatTheirTableSays(string record)
     {
         Assert.DoesNotContain(record, STILL_KEEP_PLAY_STATE);
         Assert.NotNull(GAME.GetType(record));

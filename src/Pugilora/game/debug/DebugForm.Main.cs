@@ -160,9 +160,9 @@ public partial class DebugForm
                 company.IsSelectEnableMatchClass[c] = true;
             }
         }
-        foreach (EquipmentData? e in Data.equipmentData!)
+        for (int i = 0; i < Data.equipmentData!.Length; i++)
         {
-            e!.IsDiscover = true;
+            EquipmentRecords.GetInstance().SetDiscover((EquipmentData.ID)i, true);
         }
         foreach (FitnessCharaData? f in Data.fitnessCharaData!)
         {

@@ -261,7 +261,7 @@ public static partial class ScriptEvent
                 subForm.Add(new SubFormGetedFoodSub((FoodData.ID)row[1], _discoverTool(_record(Data.foodData, row, 1, "Food"), row)));
                 return true;
             case T.SP_SKILL:
-                if (_discoverOnce(ref _record(Data.specialAttackData, row, 1, "SpecialAttack").IsDiscovery))
+                if (SpecialAttackRecords.GetInstance().Discover((SpecialAttackData.ID)_record(Data.specialAttackData, row, 1, "SpecialAttack").id))
                 {
                     subForm.Add(new SubFormGetedSpecialSkillSub((SpecialAttackData.ID)row[1]));
                 }
@@ -284,7 +284,7 @@ public static partial class ScriptEvent
                 }
                 return true;
             case T.EQUIPMENT:
-                if (_discoverOnce(ref _record(Data.equipmentData, row, 1, "Equipment").IsDiscover))
+                if (EquipmentRecords.GetInstance().Discover((EquipmentData.ID)_record(Data.equipmentData, row, 1, "Equipment").id))
                 {
                     subForm.Add(new SubFormGetedEquipmentSub((EquipmentData.ID)row[1]));
                 }
@@ -346,17 +346,6 @@ public static partial class ScriptEvent
             return false;
         }
         message = message.Length == 0 ? text : message + "\n\n" + text;
-        return true;
-    }
-
-    // A find that is told once: a second row for the same thing changes nothing and shows nothing.
-    private static bool _discoverOnce(ref bool found)
-    {
-        if (found)
-        {
-            return false;
-        }
-        found = true;
         return true;
     }
 

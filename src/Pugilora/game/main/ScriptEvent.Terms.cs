@@ -156,9 +156,9 @@ public static partial class ScriptEvent
             case T.HAVE_WIN:
                 return RivalRecords.GetInstance().IsWin((EnemyCharaData.ID)_record(Data.enemyCharaData, terms, 1, "EnemyChara").id);
             case T.SP_SKILL:
-                return _record(Data.specialAttackData, terms, 1, "SpecialAttack").IsEqupedOnce;
+                return SpecialAttackRecords.GetInstance().IsEqupedOnce((SpecialAttackData.ID)_record(Data.specialAttackData, terms, 1, "SpecialAttack").id);
             case T.EQUIPMENT:
-                return _record(Data.equipmentData, terms, 1, "Equipment").IsEquiped;
+                return EquipmentRecords.GetInstance().IsEquiped((EquipmentData.ID)_record(Data.equipmentData, terms, 1, "Equipment").id);
             case T.SUBFORM_START:
             case T.SUBFORM_OPENED:
             case T.SUBFORM_END:

@@ -74,6 +74,12 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     /// <summary>The play's PR activities: listed and their levels.</summary>
     public PRLevels PRLevels => PRLevels.In(Scope);
 
+    /// <summary>The special attacks the play knows and those some boxer has learnt.</summary>
+    public SpecialAttackRecords SpecialAttacks => SpecialAttackRecords.In(Scope);
+
+    /// <summary>The equipment the play lists and the pieces some boxer has worn.</summary>
+    public EquipmentRecords Equipment => EquipmentRecords.In(Scope);
+
     /// <summary>Who hears what the play hands back; nobody until set.</summary>
     public IPlayEvents Events
     {

@@ -10,6 +10,8 @@ public static class PlayTables
     {
         DataTypes.EnemyChara => RivalRecords.GetInstance(),
         DataTypes.PR => PRLevels.GetInstance(),
+        DataTypes.SpecialAttack => SpecialAttackRecords.GetInstance(),
+        DataTypes.Equipment => EquipmentRecords.GetInstance(),
         _ => null,
     };
 
@@ -18,6 +20,8 @@ public static class PlayTables
     {
         RivalRecords.Renew();
         PRLevels.Renew();
+        SpecialAttackRecords.Renew();
+        EquipmentRecords.Renew();
     }
 
     [System.Runtime.CompilerServices.ModuleInitializer]

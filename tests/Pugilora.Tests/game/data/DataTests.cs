@@ -177,8 +177,10 @@ public class DataTests
         var tools = Data.boxingToolData!.Select(r => r!.ToolBase).Concat(Data.bathData!.Select(r => r!.ToolBase)).Concat(Data.foodData!.Select(r => r!.ToolBase));
         foreach (ToolBase t in tools) { t.Level = n++ % 6; t.IsOnDiscovery = Flip(); t.Num = n++ % 4; }
         foreach (ItemData? r in Data.itemData!) { r!.HavingNum = n++ % 120; r.BoughtNum = n++ % 7; r.RemainingWeekNotShowShop = n % 3; }
-        foreach (EquipmentData? r in Data.equipmentData!) { r!.IsDiscover = Flip(); r.IsEquiped = Flip(); }
-        foreach (SpecialAttackData? r in Data.specialAttackData!) { r!.IsDiscovery = Flip(); r.IsEqupedOnce = Flip(); }
+        EquipmentRecords equipment = EquipmentRecords.GetInstance();
+        for (var id = (EquipmentData.ID)0; (int)id < Data.equipmentData!.Length; id++) { equipment.SetDiscover(id, Flip()); equipment.SetEquiped(id, Flip()); }
+        SpecialAttackRecords attacks = SpecialAttackRecords.GetInstance();
+        for (var id = (SpecialAttackData.ID)0; (int)id < Data.specialAttackData!.Length; id++) { attacks.SetDiscovery(id, Flip()); attacks.SetEqupedOnce(id, Flip()); }
         foreach (GekisyaData? r in Data.gekisyaData!) { r!.EnemyId[n % 6] = (EnemyCharaData.ID)(n++ % 5); r.IsNew = Flip(); r.IsEnableShow[7] = Flip(); }
         foreach (TryOutData? r in Data.tryOutData!) { r!.IsGettedTreasure[n % 7] = Flip(); r.BestRank = n++ % 40 - 1; }
     }

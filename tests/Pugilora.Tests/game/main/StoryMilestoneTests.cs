@@ -46,10 +46,10 @@ public class StoryMilestoneTests : IDisposable
                 bath.FloorNum++;
                 bath.Level = EnumData.BUILDING_LEVEL.Lv6;
                 break;
-            case "a boxer wore the first sponsored gloves": Data.equipmentData![5]!.IsEquiped = true; break;
-            case "a boxer wore the finest trunks": Data.equipmentData![23]!.IsEquiped = true; break;
+            case "a boxer wore the first sponsored gloves": EquipmentRecords.GetInstance().SetEquiped((EquipmentData.ID)5, true); break;
+            case "a boxer wore the finest trunks": EquipmentRecords.GetInstance().SetEquiped((EquipmentData.ID)23, true); break;
             case "the gym took up its social media": PRLevels.GetInstance().SetLevel((PRData.ID)1, 1); break;
-            case "a boxer wore his first jab": Data.specialAttackData![0]!.IsEqupedOnce = true; break;
+            case "a boxer wore his first jab": SpecialAttackRecords.GetInstance().SetEqupedOnce((SpecialAttackData.ID)0, true); break;
             case "a boxer of charm 200": company.MostHighParamValue[EnumData.BOXER_PARAM.CHARM] = 200; break;
             default: throw new ArgumentException(state);
         }

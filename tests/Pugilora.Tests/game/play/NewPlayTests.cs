@@ -14,15 +14,14 @@ namespace Pugilora.Tests.game.play;
 public sealed class NewPlayTests
 {
     [Fact]
-    public void ASecondNewGameInheritsNeitherTheItemsHeldNorTheEventsRunNorTheDiscoveries()
+    public void ASecondNewGameInheritsNeitherTheItemsHeldNorTheEventsRun()
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
         ItemData item = ItemData.Get((ItemData.ID)0);
         EventData first = Data.eventData![0]!;
-        SpecialAttackData upper = SpecialAttackData.Get(SpecialAttackData.ID.UPPER);
-        (int held, bool run0, int line, bool discovered) shipped = (item.HavingNum, first.IsExecuted, first.line_, upper.IsDiscovery);
+        (int held, bool run0, int line) shipped = (item.HavingNum, first.IsExecuted, first.line_);
 
         var play = new Play(new PlayScope(7), ScriptsOfPlay.INSTANCE);
         play.Enter();
@@ -31,26 +30,27 @@ public sealed class NewPlayTests
         item.HavingNum = 42;
         first.IsExecuted = true;
         first.line_ = 3;
-        upper.IsDiscovery = !shipped.discovered;
 
         var second = new Play(new PlayScope(8), ScriptsOfPlay.INSTANCE);
         second.Enter();
         second.NewGame("つぎのジム\b", "会長", (CharaData.ID)20, null);
 
-        Assert.Equal(shipped, (item.HavingNum, first.IsExecuted, first.line_, upper.IsDiscovery));
+        Assert.Equal(shipped, (item.HavingNum, first.IsExecuted, first.line_));
     }
 
-    // What a play knows of the rivals and the PR activities, in the save's order.
+    // What a play knows of the rivals, the PR activities, the special attacks and the equipment, in the save's order.
     private static byte[] _learned(Play play) => Save(s =>
     {
         for (int i = 0; i < Data.enemyCharaData!.Length; i++) play.Rivals.SaveOrLoad(i, s);
         for (int i = 0; i < Data.pRData!.Length; i++) play.PRLevels.SaveOrLoad(i, s);
+        for (int i = 0; i < Data.specialAttackData!.Length; i++) play.SpecialAttacks.SaveOrLoad(i, s);
+        for (int i = 0; i < Data.equipmentData!.Length; i++) play.Equipment.SaveOrLoad(i, s);
     });
 
     [Theory]
     [InlineData(false)] // the program's road: its one game form starts its play again
     [InlineData(true)] // a play of a scope of its own beside the first
-    public void ASecondNewGameFindsTheRivalsUnbeatenAndThePRActivitiesUnlistedWhateverTheFirstPlayDid(bool ownScope)
+    public void ASecondNewGameFindsTheRivalsUnbeatenThePRActivitiesUnlistedAndNoAttackOrGearKnownWhateverTheFirstPlayDid(bool ownScope)
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
@@ -60,7 +60,8 @@ public sealed class NewPlayTests
         play.NewGame("テストジム\b", "会長", (CharaData.ID)20, null);
         byte[] fresh = _learned(play);
 
-        // The first play beats a fly-weight C-class rival, which brings on the next, and levels and finds a PR activity.
+        // The first play beats a fly-weight C-class rival, which brings on the next, levels and finds a PR
+        // activity, comes to know an attack and dresses a boxer in sponsored gloves.
         const ENEMY BEATEN = (ENEMY)3;
         global::game.CharaBoxer boxer = play.CharaManager.Charas.OfType<global::game.CharaBoxer>().First();
         boxer.MatchClassId = ext.util.EnumData.MATCH_CLASS.FLY;
@@ -71,6 +72,9 @@ public sealed class NewPlayTests
         play.PRLevels.SetDiscovery(PRData.ID.SNS, true);
         play.Rivals.SetNew(BEATEN, false);
         play.Rivals.SetChallenged(BEATEN, true);
+        Assert.True(play.SpecialAttacks.Discover(SpecialAttackData.ID.UPPER) || play.SpecialAttacks.Discover(SpecialAttackData.ID.SWAY));
+        boxer.SetEquipment(ext.util.EnumData.EQUIPMENT_KIND.GLOVE, EquipmentData.ID.GLOBE_CHARM2);
+        Assert.True(play.Equipment.IsEquiped(EquipmentData.ID.GLOBE_CHARM2));
         Assert.Equal((true, true, 1), (play.Rivals.IsWin(BEATEN), play.Rivals.IsDiscovery(BEATEN + 1), play.PRLevels.Level(PRData.ID.SNS)));
         Assert.NotEqual(fresh, _learned(play));
 

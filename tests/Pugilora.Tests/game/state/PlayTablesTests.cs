@@ -74,6 +74,28 @@ public class PlayTablesTests
         Assert.Equal(bytes, Save(_all(loaded)));
     }
 
+    public static TheoryData<string> FOUND_AND_USED => new() { "special attacks", "equipment" };
+
+    private static FoundAndUsed _foundAndUsed(string table) => table == "special attacks" ? new SpecialAttackRecords() : new EquipmentRecords();
+
+    [Theory]
+    [MemberData(nameof(FOUND_AND_USED))]
+    public void AnAttackOrAPieceIsSavedAsFoundThenUsedAndComesBackByteForByte(string table)
+    {
+        FoundAndUsed learned = _foundAndUsed(table);
+        int rows = table == "special attacks" ? (int)SpecialAttackData.ID.MAX : (int)EquipmentData.ID.MAX;
+        Action<object> all = s =>
+        {
+            for (int i = 0; i < rows; i++) learned.SaveOrLoad(i, s);
+        };
+        var pattern = new byte[2 * rows];
+        for (int i = 0; i < pattern.Length; i++) pattern[i] = (byte)(i * 7 % 3 == 0 ? 1 : 0);
+
+        Assert.NotEqual(pattern, Save(all));
+        Load(pattern, all);
+        Assert.Equal(pattern, Save(all));
+    }
+
     [Fact]
     public void ANewPlayFindsTheRivalsTheTableMakesKnownAndNoActivityListedOrLevelled()
     {

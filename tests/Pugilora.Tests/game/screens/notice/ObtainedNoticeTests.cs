@@ -62,17 +62,17 @@ public class ObtainedNoticeScriptTests : IDisposable
     public void ASpecialAttackAlreadyHeldMakesNothingAndANewOneItsNotice()
     {
         SpecialAttackData attack = Data.specialAttackData![1]!;
-        attack.IsDiscovery = true;
+        SpecialAttackRecords.GetInstance().SetDiscovery((SpecialAttackData.ID)1, true);
         var screens = new List<SubForm>();
 
         ScriptEvent.ExecuteScript(new[] { new[] { 51, 1 } }, screens);
         Assert.Empty(screens);
 
-        attack.IsDiscovery = false;
+        SpecialAttackRecords.GetInstance().SetDiscovery((SpecialAttackData.ID)1, false);
         ScriptEvent.ExecuteScript(new[] { new[] { 51, 1 } }, screens);
         var notice = Assert.IsType<SubFormGetedSpecialSkillSub>(Assert.Single(screens));
         Assert.Equal(attack.name_ + "を\n新たに発見!", notice.Message);
-        Assert.True(attack.IsDiscovery);
+        Assert.True(SpecialAttackRecords.GetInstance().IsDiscovery((SpecialAttackData.ID)1));
     }
 
     [Theory]
