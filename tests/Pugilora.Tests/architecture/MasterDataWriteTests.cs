@@ -30,8 +30,8 @@ public class MasterDataWriteTests
     /// <summary>Records that still keep what a play does with them, each until its state moves to the play.</summary>
     private static readonly string[] STILL_KEEP_PLAY_STATE =
     {
-        "data.AnotherNameData", "data.EventData", "data.ExecScriptData", "data.FitnessCharaData", "data.GekisyaData",
-        "data.ItemData", "data.RequestData", "data.RewordData", "data.SubFormData", "data.TryOutData",
+        "data.EventData", "data.ExecScriptData", "data.GekisyaData", "data.ItemData", "data.RequestData",
+        "data.RewordData", "data.TryOutData",
         // The boxing tools', baths' and foods' levels, stock and discovery.
         "data.ToolBase", "data.ToolData`1",
     };
@@ -58,6 +58,9 @@ public class MasterDataWriteTests
     [InlineData("data.PRData")]
     [InlineData("data.SpecialAttackData")]
     [InlineData("data.EquipmentData")]
+    [InlineData("data.AnotherNameData")]
+    [InlineData("data.FitnessCharaData")]
+    [InlineData("data.SubFormData")]
     public void TheRecordsWhoseStateMovedToThePlayKeepOnlyWhatTheirTableSays(string record)
     {
         Assert.DoesNotContain(record, STILL_KEEP_PLAY_STATE);

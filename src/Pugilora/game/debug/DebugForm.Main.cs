@@ -164,9 +164,9 @@ public partial class DebugForm
         {
             EquipmentRecords.GetInstance().SetDiscover((EquipmentData.ID)i, true);
         }
-        foreach (FitnessCharaData? f in Data.fitnessCharaData!)
+        for (int i = 0; i < Data.fitnessCharaData!.Length; i++)
         {
-            f!.IsAppearEnable = true;
+            FitnessMemberRecords.GetInstance().SetAppearEnable((FitnessCharaData.ID)i, true);
         }
         _discoverTools(Data.boxingToolData!);
         _discoverTools(Data.bathData!);

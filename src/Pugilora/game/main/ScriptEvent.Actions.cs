@@ -304,7 +304,7 @@ public static partial class ScriptEvent
                 return true;
             }
             case T.FITNESS_START:
-                _record(Data.fitnessCharaData, row, 1, "FitnessChara").IsAppearEnable = true;
+                FitnessMemberRecords.GetInstance().SetAppearEnable((FitnessCharaData.ID)_record(Data.fitnessCharaData, row, 1, "FitnessChara").id, true);
                 subForm.Add(new SubFormFitnessStartSub(row[1]));
                 return true;
             case T.MATCH_CLASS:

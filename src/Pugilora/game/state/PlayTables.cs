@@ -12,6 +12,9 @@ public static class PlayTables
         DataTypes.PR => PRLevels.GetInstance(),
         DataTypes.SpecialAttack => SpecialAttackRecords.GetInstance(),
         DataTypes.Equipment => EquipmentRecords.GetInstance(),
+        DataTypes.SubForm => ScreenOpenings.GetInstance(),
+        DataTypes.AnotherName => NicknameRecords.GetInstance(),
+        DataTypes.FitnessChara => FitnessMemberRecords.GetInstance(),
         _ => null,
     };
 
@@ -22,6 +25,9 @@ public static class PlayTables
         PRLevels.Renew();
         SpecialAttackRecords.Renew();
         EquipmentRecords.Renew();
+        ScreenOpenings.Renew();
+        NicknameRecords.Renew();
+        FitnessMemberRecords.Renew();
     }
 
     [System.Runtime.CompilerServices.ModuleInitializer]

@@ -38,19 +38,23 @@ public sealed class NewPlayTests
         Assert.Equal(shipped, (item.HavingNum, first.IsExecuted, first.line_));
     }
 
-    // What a play knows of the rivals, the PR activities, the special attacks and the equipment, in the save's order.
+    // What a play knows of the rivals, the PR activities, the special attacks, the equipment, the screens
+    // opened, the nicknames given and the fitness members let come, table by table in the save's order.
     private static byte[] _learned(Play play) => Save(s =>
     {
         for (int i = 0; i < Data.enemyCharaData!.Length; i++) play.Rivals.SaveOrLoad(i, s);
         for (int i = 0; i < Data.pRData!.Length; i++) play.PRLevels.SaveOrLoad(i, s);
         for (int i = 0; i < Data.specialAttackData!.Length; i++) play.SpecialAttacks.SaveOrLoad(i, s);
         for (int i = 0; i < Data.equipmentData!.Length; i++) play.Equipment.SaveOrLoad(i, s);
+        for (int i = 0; i < Data.subFormData!.Length; i++) ScreenOpenings.In(play.Scope).SaveOrLoad(i, s);
+        for (int i = 0; i < Data.anotherNameData!.Length; i++) NicknameRecords.In(play.Scope).SaveOrLoad(i, s);
+        for (int i = 0; i < Data.fitnessCharaData!.Length; i++) FitnessMemberRecords.In(play.Scope).SaveOrLoad(i, s);
     });
 
     [Theory]
     [InlineData(false)] // the program's road: its one game form starts its play again
     [InlineData(true)] // a play of a scope of its own beside the first
-    public void ASecondNewGameFindsTheRivalsUnbeatenThePRActivitiesUnlistedAndNoAttackOrGearKnownWhateverTheFirstPlayDid(bool ownScope)
+    public void ASecondNewGameLearnsNothingOfWhatTheFirstPlayLearnedOfTheTables(bool ownScope)
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
@@ -75,6 +79,11 @@ public sealed class NewPlayTests
         Assert.True(play.SpecialAttacks.Discover(SpecialAttackData.ID.UPPER) || play.SpecialAttacks.Discover(SpecialAttackData.ID.SWAY));
         boxer.SetEquipment(ext.util.EnumData.EQUIPMENT_KIND.GLOVE, EquipmentData.ID.GLOBE_CHARM2);
         Assert.True(play.Equipment.IsEquiped(EquipmentData.ID.GLOBE_CHARM2));
+        // It also opens the month's screen, names a boxer and lets a fitness member come.
+        ScriptScreenEvents.OnSubFormEvent("SubFormMonthSub", null!, form.SubFormEx.EVENT_ID.START);
+        Assert.Equal(1, ScreenOpenings.GetInstance().OpenedNum((SubFormData.ID)System.Array.FindIndex(Data.subFormData!, r => r?.name == "Month")));
+        NicknameRecords.GetInstance().SetGeted((AnotherNameData.ID)2, true);
+        FitnessMemberRecords.GetInstance().SetAppearEnable((FitnessCharaData.ID)1, true);
         Assert.Equal((true, true, 1), (play.Rivals.IsWin(BEATEN), play.Rivals.IsDiscovery(BEATEN + 1), play.PRLevels.Level(PRData.ID.SNS)));
         Assert.NotEqual(fresh, _learned(play));
 

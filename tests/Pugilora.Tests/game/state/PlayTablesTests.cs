@@ -74,21 +74,28 @@ public class PlayTablesTests
         Assert.Equal(bytes, Save(_all(loaded)));
     }
 
-    public static TheoryData<string> FOUND_AND_USED => new() { "special attacks", "equipment" };
+    // The tables whose rows the play keeps one or two values of: the rows, and the bytes of a row.
+    public static TheoryData<string> SMALL_TABLES => new() { "special attacks", "equipment", "nicknames", "fitness members", "screens opened" };
 
-    private static FoundAndUsed _foundAndUsed(string table) => table == "special attacks" ? new SpecialAttackRecords() : new EquipmentRecords();
+    private static (IPlayTableState Learned, int Rows, int Bytes) _small(string table) => table switch
+    {
+        "special attacks" => (new SpecialAttackRecords(), (int)SpecialAttackData.ID.MAX, 2),
+        "equipment" => (new EquipmentRecords(), (int)EquipmentData.ID.MAX, 2),
+        "nicknames" => (new NicknameRecords(), (int)AnotherNameData.ID.MAX, 1),
+        "fitness members" => (new FitnessMemberRecords(), (int)FitnessCharaData.ID.MAX, 1),
+        _ => (new ScreenOpenings(), (int)SubFormData.ID.MAX, 4),
+    };
 
     [Theory]
-    [MemberData(nameof(FOUND_AND_USED))]
-    public void AnAttackOrAPieceIsSavedAsFoundThenUsedAndComesBackByteForByte(string table)
+    [MemberData(nameof(SMALL_TABLES))]
+    public void TheRowsOfASmallTableComeBackByteForByte(string table)
     {
-        FoundAndUsed learned = _foundAndUsed(table);
-        int rows = table == "special attacks" ? (int)SpecialAttackData.ID.MAX : (int)EquipmentData.ID.MAX;
+        (IPlayTableState learned, int rows, int bytes) = _small(table);
         Action<object> all = s =>
         {
             for (int i = 0; i < rows; i++) learned.SaveOrLoad(i, s);
         };
-        var pattern = new byte[2 * rows];
+        var pattern = new byte[bytes * rows];
         for (int i = 0; i < pattern.Length; i++) pattern[i] = (byte)(i * 7 % 3 == 0 ? 1 : 0);
 
         Assert.NotEqual(pattern, Save(all));
