@@ -11,7 +11,8 @@ namespace data;
 
 /// <summary>
 /// The master data: every table of the data archive as an array of records indexed by id, read once at
-/// boot. The records' play-time state travels in the game save through the two blocks below.
+/// boot. What a play learns of the rows travels in the game save through the two blocks below, written
+/// by the play for the tables it keeps (<see cref="BindPlayTables"/>) and by the records for the others.
 /// </summary>
 public sealed class Data
 {
