@@ -31,7 +31,7 @@ public class MasterDataWriteTests
     private static readonly string[] STILL_KEEP_PLAY_STATE =
     {
         "data.EventData", "data.ExecScriptData", "data.GekisyaData", "data.ItemData", "data.RequestData",
-        "data.RewordData", "data.TryOutData",
+        "data.RewordData",
         // The boxing tools', baths' and foods' levels, stock and discovery.
         "data.ToolBase", "data.ToolData`1",
     };
@@ -61,6 +61,7 @@ public class MasterDataWriteTests
     [InlineData("data.AnotherNameData")]
     [InlineData("data.FitnessCharaData")]
     [InlineData("data.SubFormData")]
+    [InlineData("data.TryOutData")]
     public void TheRecordsWhoseStateMovedToThePlayKeepOnlyWhatTheirTableSays(string record)
     {
         Assert.DoesNotContain(record, STILL_KEEP_PLAY_STATE);

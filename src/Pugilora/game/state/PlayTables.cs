@@ -15,6 +15,7 @@ public static class PlayTables
         DataTypes.SubForm => ScreenOpenings.GetInstance(),
         DataTypes.AnotherName => NicknameRecords.GetInstance(),
         DataTypes.FitnessChara => FitnessMemberRecords.GetInstance(),
+        DataTypes.TryOut => TryOutRecords.GetInstance(),
         _ => null,
     };
 
@@ -28,6 +29,7 @@ public static class PlayTables
         ScreenOpenings.Renew();
         NicknameRecords.Renew();
         FitnessMemberRecords.Renew();
+        TryOutRecords.Renew();
     }
 
     [System.Runtime.CompilerServices.ModuleInitializer]

@@ -182,7 +182,7 @@ public class DataTests
         SpecialAttackRecords attacks = SpecialAttackRecords.GetInstance();
         for (var id = (SpecialAttackData.ID)0; (int)id < Data.specialAttackData!.Length; id++) { attacks.SetDiscovery(id, Flip()); attacks.SetEqupedOnce(id, Flip()); }
         foreach (GekisyaData? r in Data.gekisyaData!) { r!.EnemyId[n % 6] = (EnemyCharaData.ID)(n++ % 5); r.IsNew = Flip(); r.IsEnableShow[7] = Flip(); }
-        foreach (TryOutData? r in Data.tryOutData!) { r!.IsGettedTreasure[n % 7] = Flip(); r.BestRank = n++ % 40 - 1; }
+        for (var id = (TryOutData.ID)0; (int)id < Data.tryOutData!.Length; id++) { TryOutRecords.GetInstance().SetGettedTreasure(id, (EnumData.TRY_OUT_TREASURE)(n % 7), Flip()); TryOutRecords.GetInstance().SetBestRank(id, n++ % 40 - 1); }
     }
 
     [Fact]

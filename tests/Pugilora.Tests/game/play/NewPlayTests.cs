@@ -39,7 +39,7 @@ public sealed class NewPlayTests
     }
 
     // What a play knows of the rivals, the PR activities, the special attacks, the equipment, the screens
-    // opened, the nicknames given and the fitness members let come, table by table in the save's order.
+    // opened, the nicknames given, the fitness members let come and the try-outs won, table by table in the save's order.
     private static byte[] _learned(Play play) => Save(s =>
     {
         for (int i = 0; i < Data.enemyCharaData!.Length; i++) play.Rivals.SaveOrLoad(i, s);
@@ -49,6 +49,7 @@ public sealed class NewPlayTests
         for (int i = 0; i < Data.subFormData!.Length; i++) ScreenOpenings.In(play.Scope).SaveOrLoad(i, s);
         for (int i = 0; i < Data.anotherNameData!.Length; i++) NicknameRecords.In(play.Scope).SaveOrLoad(i, s);
         for (int i = 0; i < Data.fitnessCharaData!.Length; i++) FitnessMemberRecords.In(play.Scope).SaveOrLoad(i, s);
+        for (int i = 0; i < Data.tryOutData!.Length; i++) TryOutRecords.In(play.Scope).SaveOrLoad(i, s);
     });
 
     [Theory]
@@ -79,11 +80,12 @@ public sealed class NewPlayTests
         Assert.True(play.SpecialAttacks.Discover(SpecialAttackData.ID.UPPER) || play.SpecialAttacks.Discover(SpecialAttackData.ID.SWAY));
         boxer.SetEquipment(ext.util.EnumData.EQUIPMENT_KIND.GLOVE, EquipmentData.ID.GLOBE_CHARM2);
         Assert.True(play.Equipment.IsEquiped(EquipmentData.ID.GLOBE_CHARM2));
-        // It also opens the month's screen, names a boxer and lets a fitness member come.
+        // It also opens the month's screen, names a boxer, lets a fitness member come and places in a try-out.
         ScriptScreenEvents.OnSubFormEvent("SubFormMonthSub", null!, form.SubFormEx.EVENT_ID.START);
         Assert.Equal(1, ScreenOpenings.GetInstance().OpenedNum((SubFormData.ID)System.Array.FindIndex(Data.subFormData!, r => r?.name == "Month")));
         NicknameRecords.GetInstance().SetGeted((AnotherNameData.ID)2, true);
         FitnessMemberRecords.GetInstance().SetAppearEnable((FitnessCharaData.ID)1, true);
+        TryOutRecords.GetInstance().SetBestRank((TryOutData.ID)0, 2);
         Assert.Equal((true, true, 1), (play.Rivals.IsWin(BEATEN), play.Rivals.IsDiscovery(BEATEN + 1), play.PRLevels.Level(PRData.ID.SNS)));
         Assert.NotEqual(fresh, _learned(play));
 

@@ -155,7 +155,7 @@ public static class TryOutContest
         bool isBest = company.AddGetedRankTryOut(id, rank);
         if (isBest)
         {
-            TryOutData.Get(id).BestRank = rank - 1;
+            TryOutRecords.GetInstance().SetBestRank(id, rank - 1);
         }
         return new Recorded(isFirst, isBest, isBest && rank <= LAST_SHOWN_RANK);
     }
