@@ -4,6 +4,7 @@ using System.Linq;
 using System.Reflection;
 using System.Reflection.Emit;
 using Xunit;
+using state;
 
 namespace Pugilora.Tests.architecture;
 
@@ -31,7 +32,6 @@ public class MasterDataWriteTests
     private static readonly string[] STILL_KEEP_PLAY_STATE =
     {
         "data.EventData", "data.ExecScriptData", "data.GekisyaData", "data.ItemData", "data.RequestData",
-        "data.RewordData",
         // The boxing tools', baths' and foods' levels, stock and discovery.
         "data.ToolBase", "data.ToolData`1",
     };
@@ -62,6 +62,7 @@ public class MasterDataWriteTests
     [InlineData("data.FitnessCharaData")]
     [InlineData("data.SubFormData")]
     [InlineData("data.TryOutData")]
+    [InlineData("data.RewordData")]
     public void TheRecordsWhoseStateMovedToThePlayKeepOnlyWhatTheirTableSays(string record)
     {
         Assert.DoesNotContain(record, STILL_KEEP_PLAY_STATE);

@@ -188,10 +188,10 @@ public partial class DebugForm
 
         getReword_ = () => (long)rewordId_;
         setReword_ = v => rewordId_ = (RewordData.ID)v;
-        getRewordAppear_ = () => RewordData.Get(rewordId_).IsAppear ? 1 : 0;
-        setRewordAppear_ = v => RewordData.Get(rewordId_).IsAppear = v != 0;
-        getRewordLeft_ = () => RewordData.Get(rewordId_).RemainingNum;
-        setRewordLeft_ = v => RewordData.Get(rewordId_).RemainingNum = (int)v;
+        getRewordAppear_ = () => RewordRecords.GetInstance().IsAppear(rewordId_) ? 1 : 0;
+        setRewordAppear_ = v => RewordRecords.GetInstance().SetAppear(rewordId_, v != 0);
+        getRewordLeft_ = () => RewordRecords.GetInstance().RemainingNum(rewordId_);
+        setRewordLeft_ = v => RewordRecords.GetInstance().SetRemainingNum(rewordId_, (int)v);
 
         getGekisyaClass_ = () => (long)S.gekisyaClassId_;
         setGekisyaClass_ = v => S.gekisyaClassId_ = (CLASS)v;
@@ -436,10 +436,10 @@ public partial class DebugForm
     public void DrawReward(Graphics g)
     {
         nameId_ = 0;
-        RewordData reword = RewordData.Get(rewordId_);
+        RewordRecords rewords = RewordRecords.GetInstance();
         engine_.AddValue(ExchangeName("名前"), EnumNames<RewordData.ID>.Of(rewordId_), 0, Data.rewordData!.Length - 1, 1, getReword_, setReword_);
-        _onOff(ExchangeName("発見"), reword.IsAppear, getRewordAppear_, setRewordAppear_);
-        engine_.AddValue(ExchangeName("残り"), _num(reword.RemainingNum), -1, 999, 1, getRewordLeft_, setRewordLeft_);
+        _onOff(ExchangeName("発見"), rewords.IsAppear(rewordId_), getRewordAppear_, setRewordAppear_);
+        engine_.AddValue(ExchangeName("残り"), _num(rewords.RemainingNum(rewordId_)), -1, 999, 1, getRewordLeft_, setRewordLeft_);
     }
 
     /// <summary>The photo counts of one weight class.</summary>

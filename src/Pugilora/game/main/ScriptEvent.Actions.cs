@@ -319,7 +319,7 @@ public static partial class ScriptEvent
                 return true;
             }
             case T.REWORD_APPEAR:
-                _record(Data.rewordData, row, 1, "Reword").IsAppear = true;
+                RewordRecords.GetInstance().SetAppear((RewordData.ID)_record(Data.rewordData, row, 1, "Reword").id, true);
                 return true;
             case T.PR_APPEAR:
                 PRLevels.GetInstance().SetDiscovery((PRData.ID)_record(Data.pRData, row, 1, "PR").id, true);

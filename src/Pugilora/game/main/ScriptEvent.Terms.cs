@@ -195,7 +195,7 @@ public static partial class ScriptEvent
             case T.PR_FAN_NUM:
                 return _compare(company.FanNum, terms, 1);
             case T.REWORD_REMAINING:
-                return _compare(_record(Data.rewordData, terms, 1, "Reword").RemainingNum, terms, 2);
+                return _compare(RewordRecords.GetInstance().RemainingNum((RewordData.ID)_record(Data.rewordData, terms, 1, "Reword").id), terms, 2);
             case T.BOXER_MEMBER_NUM:
                 return _compare(_gymBoxers(T.BOXER_MEMBER_NUM), terms, 1);
             case T.MAX_SP_SKILL_EQUIP_NUM:

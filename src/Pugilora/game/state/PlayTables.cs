@@ -16,6 +16,7 @@ public static class PlayTables
         DataTypes.AnotherName => NicknameRecords.GetInstance(),
         DataTypes.FitnessChara => FitnessMemberRecords.GetInstance(),
         DataTypes.TryOut => TryOutRecords.GetInstance(),
+        DataTypes.Reword => RewordRecords.GetInstance(),
         _ => null,
     };
 
@@ -30,6 +31,7 @@ public static class PlayTables
         NicknameRecords.Renew();
         FitnessMemberRecords.Renew();
         TryOutRecords.Renew();
+        RewordRecords.Renew();
     }
 
     [System.Runtime.CompilerServices.ModuleInitializer]

@@ -171,7 +171,7 @@ public class DataTests
         for (var id = (FitnessCharaData.ID)0; (int)id < Data.fitnessCharaData!.Length; id++) { FitnessMemberRecords.GetInstance().SetAppearEnable(id, Flip()); }
         PRLevels levels = PRLevels.GetInstance();
         for (var id = (PRData.ID)0; (int)id < Data.pRData!.Length; id++) { levels.SetLevel(id, n++ % 10); levels.SetDiscovery(id, Flip()); }
-        foreach (RewordData? r in Data.rewordData!) { r!.IsAppear = Flip(); r.RemainingNum = n++ % 5 - 1; }
+        for (var id = (RewordData.ID)0; (int)id < Data.rewordData!.Length; id++) { RewordRecords.GetInstance().SetAppear(id, Flip()); RewordRecords.GetInstance().SetRemainingNum(id, n++ % 5 - 1); }
         foreach (EventData? r in Data.eventData!) { if (r != null) { r.execNum_ = n++; r.IsExecuted = Flip(); r.line_ = n % 4; } }
         foreach (ExecScriptData? r in Data.execScriptData!) { r!.IsExecuted = Flip(); }
         var tools = Data.boxingToolData!.Select(r => r!.ToolBase).Concat(Data.bathData!.Select(r => r!.ToolBase)).Concat(Data.foodData!.Select(r => r!.ToolBase));

@@ -73,14 +73,12 @@ public class RecordTests
     {
         using var archive = new MasterArchive();
         RewordData first = RewordData.Get(RewordData.ID.報酬0);
-        Assert.Equal((first.isFirstAppear, first.getEnableNum), (first.IsAppear, first.RemainingNum));
-        first.IsAppear = !first.isFirstAppear;
-        first.RemainingNum = 7;
+        var offered = new RewordRecords();
+        Assert.Equal((first.isFirstAppear, first.getEnableNum), (offered.IsAppear(RewordData.ID.報酬0), offered.RemainingNum(RewordData.ID.報酬0)));
         ResidentData girl = ResidentData.Get(ResidentData.ID.少女);
         Assert.Equal(4, girl.WalkAroundTalks.Count);
         Assert.Equal(girl.talkAutumn, girl.WalkAroundTalks[EnumData.SEASON.AUTUMN]);
         Data.instance.InitAllData();
-        Assert.Equal((first.isFirstAppear, first.getEnableNum), (first.IsAppear, first.RemainingNum));
         Assert.Equal(4, girl.WalkAroundTalks.Count);
         Assert.Empty(new ResidentData().WalkAroundTalks);
     }

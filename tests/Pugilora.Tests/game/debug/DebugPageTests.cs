@@ -182,13 +182,12 @@ public class DebugPageTests
         Assert.Equal(10, PRLevels.GetInstance().Level(0));
 
         run.Page(13);
-        RewordData reword = RewordData.Get(0);
-        reword.RemainingNum = 0;
-        reword.IsAppear = false;
+        RewordRecords.GetInstance().SetRemainingNum(0, 0);
+        RewordRecords.GetInstance().SetAppear(0, false);
         run.Step();
         run.On("3:残り", KeyCode.LeftArrow, 2);
         run.On("2:発見", KeyCode.RightArrow);
-        Assert.Equal((-1, true), (reword.RemainingNum, reword.IsAppear));
+        Assert.Equal((-1, true), (RewordRecords.GetInstance().RemainingNum(0), RewordRecords.GetInstance().IsAppear(0)));
 
         run.Page(14);
         run.On("階級", KeyCode.RightArrow, 7);

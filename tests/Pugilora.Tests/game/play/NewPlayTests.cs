@@ -39,7 +39,8 @@ public sealed class NewPlayTests
     }
 
     // What a play knows of the rivals, the PR activities, the special attacks, the equipment, the screens
-    // opened, the nicknames given, the fitness members let come and the try-outs won, table by table in the save's order.
+    // opened, the nicknames given, the fitness members let come and the try-outs won and the bonuses
+    // offered, table by table in the save's order.
     private static byte[] _learned(Play play) => Save(s =>
     {
         for (int i = 0; i < Data.enemyCharaData!.Length; i++) play.Rivals.SaveOrLoad(i, s);
@@ -50,6 +51,7 @@ public sealed class NewPlayTests
         for (int i = 0; i < Data.anotherNameData!.Length; i++) NicknameRecords.In(play.Scope).SaveOrLoad(i, s);
         for (int i = 0; i < Data.fitnessCharaData!.Length; i++) FitnessMemberRecords.In(play.Scope).SaveOrLoad(i, s);
         for (int i = 0; i < Data.tryOutData!.Length; i++) TryOutRecords.In(play.Scope).SaveOrLoad(i, s);
+        for (int i = 0; i < Data.rewordData!.Length; i++) RewordRecords.In(play.Scope).SaveOrLoad(i, s);
     });
 
     [Theory]
@@ -80,12 +82,14 @@ public sealed class NewPlayTests
         Assert.True(play.SpecialAttacks.Discover(SpecialAttackData.ID.UPPER) || play.SpecialAttacks.Discover(SpecialAttackData.ID.SWAY));
         boxer.SetEquipment(ext.util.EnumData.EQUIPMENT_KIND.GLOVE, EquipmentData.ID.GLOBE_CHARM2);
         Assert.True(play.Equipment.IsEquiped(EquipmentData.ID.GLOBE_CHARM2));
-        // It also opens the month's screen, names a boxer, lets a fitness member come and places in a try-out.
+        // It also opens the month's screen, names a boxer, lets a fitness member come, places in a try-out and is
+        // offered a bonus.
         ScriptScreenEvents.OnSubFormEvent("SubFormMonthSub", null!, form.SubFormEx.EVENT_ID.START);
         Assert.Equal(1, ScreenOpenings.GetInstance().OpenedNum((SubFormData.ID)System.Array.FindIndex(Data.subFormData!, r => r?.name == "Month")));
         NicknameRecords.GetInstance().SetGeted((AnotherNameData.ID)2, true);
         FitnessMemberRecords.GetInstance().SetAppearEnable((FitnessCharaData.ID)1, true);
         TryOutRecords.GetInstance().SetBestRank((TryOutData.ID)0, 2);
+        RewordRecords.GetInstance().SetAppear(RewordData.ID.報酬100, !RewordData.Get(RewordData.ID.報酬100).isFirstAppear);
         Assert.Equal((true, true, 1), (play.Rivals.IsWin(BEATEN), play.Rivals.IsDiscovery(BEATEN + 1), play.PRLevels.Level(PRData.ID.SNS)));
         Assert.NotEqual(fresh, _learned(play));
 

@@ -75,7 +75,7 @@ public class PlayTablesTests
     }
 
     // The tables whose rows the play keeps one or two values of: the rows, and the bytes of a row.
-    public static TheoryData<string> SMALL_TABLES => new() { "special attacks", "equipment", "nicknames", "fitness members", "screens opened" };
+    public static TheoryData<string> SMALL_TABLES => new() { "special attacks", "equipment", "nicknames", "fitness members", "screens opened", "match bonuses" };
 
     private static (IPlayTableState Learned, int Rows, int Bytes) _small(string table) => table switch
     {
@@ -83,6 +83,7 @@ public class PlayTablesTests
         "equipment" => (new EquipmentRecords(), (int)EquipmentData.ID.MAX, 2),
         "nicknames" => (new NicknameRecords(), (int)AnotherNameData.ID.MAX, 1),
         "fitness members" => (new FitnessMemberRecords(), (int)FitnessCharaData.ID.MAX, 1),
+        "match bonuses" => (new RewordRecords(), (int)RewordData.ID.MAX, 5),
         _ => (new ScreenOpenings(), (int)SubFormData.ID.MAX, 4),
     };
 
