@@ -36,12 +36,13 @@ public static class MatchMakeBenchmark
         Resource.form_editor = BenchmarkPacks.Load(packs, "form_editor");
         ITownHost.Current = new CharaBenchmark.Host();
         ICharaTown.Current = new CharaBenchmark.Street();
-        foreach (EnemyCharaData? e in Data.enemyCharaData!)
+        state.RivalRecords rivals = state.RivalRecords.GetInstance();
+        for (int i = 0; i < Data.enemyCharaData!.Length; i++)
         {
-            if (e != null)
+            if (Data.enemyCharaData[i] != null)
             {
-                e.IsDiscovery = true;
-                e.IsNew = false;
+                rivals.SetDiscovery((EnemyCharaData.ID)i, true);
+                rivals.SetNew((EnemyCharaData.ID)i, false);
             }
         }
         var boxer = new CharaBoxer();

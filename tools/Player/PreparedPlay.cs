@@ -201,7 +201,7 @@ public static class PreparedPlay
         var script = new List<int[]>();
         for (int i = 0; i < rows.Length; i++)
         {
-            if (rows[i] is { IsAppearEnable: false })
+            if (rows[i] != null && !FitnessMemberRecords.GetInstance().IsAppearEnable((FitnessCharaData.ID)i))
             {
                 script.Add([(int)Script.Type.FITNESS_START, i]);
             }

@@ -324,9 +324,15 @@ internal static class ReferenceScan
         return [type];
     }
 
-    // The operands of the IL that name a type, field or method. Other operands are skipped by size; a
-    // calli's stand-alone signature is not read, as C# emits calli only for function pointers.
-    private static IEnumerable<int> _memberTokens(byte[] il)
+    // The operands of the IL that name a type, field or method.
+    private static IEnumerable<int> _memberTokens(byte[] il) => MemberOperands(il).Select(operand => operand.Token);
+
+    /// <summary>
+    /// The instructions of <paramref name="il"/> whose operand names a type, field or method, with that
+    /// token. Other operands are skipped by size; a calli's stand-alone signature is not read, as C# emits
+    /// calli only for function pointers.
+    /// </summary>
+    public static IEnumerable<(OpCode Op, int Token)> MemberOperands(byte[] il)
     {
         int at = 0;
         while (at < il.Length)
@@ -340,7 +346,7 @@ internal static class ReferenceScan
                 case OperandType.InlineMethod:
                 case OperandType.InlineTok:
                 case OperandType.InlineType:
-                    yield return BitConverter.ToInt32(il, at);
+                    yield return (op, BitConverter.ToInt32(il, at));
                     at += 4;
                     break;
                 case OperandType.InlineSwitch:

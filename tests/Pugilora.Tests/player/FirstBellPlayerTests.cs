@@ -73,7 +73,7 @@ public class FirstBellPlayerTests
         Assert.Equal(("3週間後", MyFormBase.Comma(boxer.FightMoney) + "円"), (booking.Weeks, booking.FightMoney));
         Assert.Contains("SubFormNewRivalSub", player.Seen);
         Assert.Contains("SubFormDecisionMatchSub", player.Seen);
-        Assert.False(rival.IsNew);
+        Assert.False(global::state.RivalRecords.GetInstance().IsNew(boxer.OpponentEnemyCharaId));
 
         player.EnterMatchDay(5 * WEEK);
         Assert.Contains("SubFormEventEnterMatchSub", player.Seen);

@@ -71,7 +71,7 @@ public class MainMenuPlayerTests
         // Something behind every button: the gym's further floors, a PR activity found, a facility in
         // stock, an item held. The player cannot make these in the first week, so the test gives them.
         global::game.ManagerBuilding.Existing!.GetBuilding(BuildingData.ID.GYM)!.FloorNum = (FLOOR)4;
-        Data.pRData![0]!.IsDiscovery = true;
+        PRLevels.GetInstance().SetDiscovery((PRData.ID)0, true);
         OwnCompany.GetInstance().SidewalkToolStockNum[(SidewalkToolData.ID)0] = 1;
         ItemData.Get((ItemData.ID)0).HavingNum = 1;
 

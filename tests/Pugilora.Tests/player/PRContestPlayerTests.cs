@@ -33,7 +33,7 @@ public class PRContestPlayerTests
         (int level, long frames) = player.WatchPRGaugeToResult(2_700 * 3);
         Assert.Equal(1, level);
         Assert.InRange(frames, 2_700, 2_700 * 3);
-        Assert.Equal((1, global::data.PRData.ID.MAX), (global::data.PRData.Get(global::data.PRData.ID.ﾎｰﾑﾍﾟｰｼﾞ).Level, company.PRIdLevelUp));
+        Assert.Equal((1, global::data.PRData.ID.MAX), (global::state.PRLevels.GetInstance().Level(global::data.PRData.ID.ﾎｰﾑﾍﾟｰｼﾞ), company.PRIdLevelUp));
         Assert.True(player.InPlay);
     }
 

@@ -66,14 +66,15 @@ public partial class CharaBoxer
         {
             return;
         }
-        AnotherNameData current = AnotherNameData.Get(managerAnotherName_.GetNowId());
-        if (current.IsGeted)
+        state.NicknameRecords given = state.NicknameRecords.GetInstance();
+        AnotherNameData.ID current = managerAnotherName_.GetNowId();
+        if (given.IsGeted(current))
         {
             AnotherNamePopUpController.GetInstance().Start(this);
         }
         else
         {
-            current.IsGeted = true;
+            given.SetGeted(current, true);
             IBoxerScreens.Current?.PushGetedOtherName(this);
         }
     }

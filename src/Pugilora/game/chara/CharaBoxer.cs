@@ -299,7 +299,7 @@ public partial class CharaBoxer : CharaMember, IBoxerRecord
     /// <summary>Puts an item in its slot, new; the item is marked as given once, and the one it replaces keeps its mark.</summary>
     public void SetEquipment(KIND kind, EquipmentData.ID id)
     {
-        EquipmentData.Get(id).IsEquiped = true;
+        state.EquipmentRecords.GetInstance().SetEquiped(id, true);
         dictEquipmentItemId_[kind] = id;
         monthNumEquipItem_[kind] = 0;
     }

@@ -7,7 +7,9 @@ namespace data;
 
 /// <summary>
 /// The base of every master record: its id (its index in its table), and the four operations the data
-/// root and the game save call on it. A record loads its own line and keeps its own play-time state.
+/// root and the game save call on it. A record loads its own line; what a play learns of the rows of
+/// most tables the play keeps (<see cref="IPlayTableState"/>), and the records that still keep some of
+/// their own give it through <see cref="SaveOrLoad"/> and <see cref="NewGame"/>.
 /// </summary>
 public abstract class BaseData : ISerializable
 {

@@ -11,7 +11,8 @@ namespace data;
 
 /// <summary>
 /// The master data: every table of the data archive as an array of records indexed by id, read once at
-/// boot. The records' play-time state travels in the game save through the two blocks below.
+/// boot. What a play learns of the rows travels in the game save through the two blocks below, written
+/// by the play for the tables it keeps (<see cref="BindPlayTables"/>) and by the records for the others.
 /// </summary>
 public sealed class Data
 {
@@ -457,13 +458,31 @@ public sealed class Data
                 Array? table = tables_[type];
                 int count = state.SaveOrLoad.Set(s, table?.Length ?? 0);
                 _checkCount(type, count, table);
+                IPlayTableState? learned = playTables_?.Invoke(type);
                 for (int i = 0; i < count; i++)
                 {
-                    ((BaseData)table!.GetValue(i)!).SaveOrLoad(s);
+                    if (learned != null)
+                    {
+                        learned.SaveOrLoad(i, s);
+                    }
+                    else
+                    {
+                        ((BaseData)table!.GetValue(i)!).SaveOrLoad(s);
+                    }
                 }
             }
         });
     }
+
+    // The play's state sits on a floor above the tables and cannot be named here: it hands over, before any
+    // code of the game runs, where the play in force keeps what it learned of a table's records.
+    private static Func<int, IPlayTableState?>? playTables_;
+
+    /// <summary>
+    /// Binds the table block to the play in force: <paramref name="tables"/> answers, for a table's type,
+    /// what the play keeps of its records, or none where the records keep their own state.
+    /// </summary>
+    public static void BindPlayTables(Func<int, IPlayTableState?> tables) => playTables_ = tables ?? throw new ArgumentNullException(nameof(tables));
 
     /// <summary>
     /// The event-script block: the events (run count, finished, and the row an unfinished one resumes

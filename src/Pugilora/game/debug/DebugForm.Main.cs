@@ -160,28 +160,29 @@ public partial class DebugForm
                 company.IsSelectEnableMatchClass[c] = true;
             }
         }
-        foreach (EquipmentData? e in Data.equipmentData!)
+        for (int i = 0; i < Data.equipmentData!.Length; i++)
         {
-            e!.IsDiscover = true;
+            EquipmentRecords.GetInstance().SetDiscover((EquipmentData.ID)i, true);
         }
-        foreach (FitnessCharaData? f in Data.fitnessCharaData!)
+        for (int i = 0; i < Data.fitnessCharaData!.Length; i++)
         {
-            f!.IsAppearEnable = true;
+            FitnessMemberRecords.GetInstance().SetAppearEnable((FitnessCharaData.ID)i, true);
         }
         _discoverTools(Data.boxingToolData!);
         _discoverTools(Data.bathData!);
         _discoverTools(Data.foodData!);
-        EnemyCharaData?[] enemies = Data.enemyCharaData!;
-        for (int i = 0; i < enemies.Length; i++)
+        RivalRecords rivals = RivalRecords.GetInstance();
+        for (int i = 0; i < Data.enemyCharaData!.Length; i++)
         {
             if (i != (int)EnemyCharaData.ID.MAX_ID)
             {
-                enemies[i]!.IsDiscovery = true;
+                rivals.SetDiscovery((EnemyCharaData.ID)i, true);
             }
         }
-        foreach (PRData? p in Data.pRData!)
+        PRLevels levels = PRLevels.GetInstance();
+        for (int i = 0; i < Data.pRData!.Length; i++)
         {
-            p!.IsDiscovery = true;
+            levels.SetDiscovery((PRData.ID)i, true);
         }
     }
 

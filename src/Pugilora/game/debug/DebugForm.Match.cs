@@ -181,17 +181,17 @@ public partial class DebugForm
         setPR_ = new Action<long>[prs];
         for (int i = 0; i < prs; i++)
         {
-            PRData pr = PRData.Get((PRData.ID)i);
-            getPR_[i] = () => pr.Level;
-            setPR_[i] = v => pr.Level = (int)v;
+            var pr = (PRData.ID)i;
+            getPR_[i] = () => PRLevels.GetInstance().Level(pr);
+            setPR_[i] = v => PRLevels.GetInstance().SetLevel(pr, (int)v);
         }
 
         getReword_ = () => (long)rewordId_;
         setReword_ = v => rewordId_ = (RewordData.ID)v;
-        getRewordAppear_ = () => RewordData.Get(rewordId_).IsAppear ? 1 : 0;
-        setRewordAppear_ = v => RewordData.Get(rewordId_).IsAppear = v != 0;
-        getRewordLeft_ = () => RewordData.Get(rewordId_).RemainingNum;
-        setRewordLeft_ = v => RewordData.Get(rewordId_).RemainingNum = (int)v;
+        getRewordAppear_ = () => RewordRecords.GetInstance().IsAppear(rewordId_) ? 1 : 0;
+        setRewordAppear_ = v => RewordRecords.GetInstance().SetAppear(rewordId_, v != 0);
+        getRewordLeft_ = () => RewordRecords.GetInstance().RemainingNum(rewordId_);
+        setRewordLeft_ = v => RewordRecords.GetInstance().SetRemainingNum(rewordId_, (int)v);
 
         getGekisyaClass_ = () => (long)S.gekisyaClassId_;
         setGekisyaClass_ = v => S.gekisyaClassId_ = (CLASS)v;
@@ -204,9 +204,9 @@ public partial class DebugForm
         setEnemyWin_ = new Action<long>[enemies];
         for (int i = 0; i < enemies; i++)
         {
-            EnemyCharaData enemy = EnemyCharaData.Get((EnemyCharaData.ID)i);
-            getEnemyWin_[i] = () => enemy.IsWin ? 1 : 0;
-            setEnemyWin_[i] = v => enemy.IsWin = v != 0;
+            var enemy = (EnemyCharaData.ID)i;
+            getEnemyWin_[i] = () => RivalRecords.GetInstance().IsWin(enemy) ? 1 : 0;
+            setEnemyWin_[i] = v => RivalRecords.GetInstance().SetWin(enemy, v != 0);
         }
 
         getPopupAttack_ = () => (long)S.matchPopupIdAttack_;
@@ -428,7 +428,7 @@ public partial class DebugForm
         for (int i = 0; i < getPR_.Length; i++)
         {
             PRData pr = PRData.Get((PRData.ID)i);
-            engine_.AddValue(pr.name, _num(pr.Level), 0, 10, 1, getPR_[i], setPR_[i]);
+            engine_.AddValue(pr.name, _num(PRLevels.GetInstance().Level((PRData.ID)i)), 0, 10, 1, getPR_[i], setPR_[i]);
         }
     }
 
@@ -436,10 +436,10 @@ public partial class DebugForm
     public void DrawReward(Graphics g)
     {
         nameId_ = 0;
-        RewordData reword = RewordData.Get(rewordId_);
+        RewordRecords rewords = RewordRecords.GetInstance();
         engine_.AddValue(ExchangeName("名前"), EnumNames<RewordData.ID>.Of(rewordId_), 0, Data.rewordData!.Length - 1, 1, getReword_, setReword_);
-        _onOff(ExchangeName("発見"), reword.IsAppear, getRewordAppear_, setRewordAppear_);
-        engine_.AddValue(ExchangeName("残り"), _num(reword.RemainingNum), -1, 999, 1, getRewordLeft_, setRewordLeft_);
+        _onOff(ExchangeName("発見"), rewords.IsAppear(rewordId_), getRewordAppear_, setRewordAppear_);
+        engine_.AddValue(ExchangeName("残り"), _num(rewords.RemainingNum(rewordId_)), -1, 999, 1, getRewordLeft_, setRewordLeft_);
     }
 
     /// <summary>The photo counts of one weight class.</summary>
@@ -465,8 +465,7 @@ public partial class DebugForm
             {
                 continue;
             }
-            EnemyCharaData enemy = EnemyCharaData.Get((EnemyCharaData.ID)i);
-            _onOff(enemyNamesAtZero_[i], enemy.IsWin, getEnemyWin_[i], setEnemyWin_[i]);
+            _onOff(enemyNamesAtZero_[i], RivalRecords.GetInstance().IsWin((EnemyCharaData.ID)i), getEnemyWin_[i], setEnemyWin_[i]);
         }
     }
 

@@ -114,16 +114,17 @@ public sealed class MonthReport
 
         // Every activity yields, found yet or not: smile points, or money as advertising income.
         int adIncome = 0;
+        PRLevels levels = PRLevels.GetInstance();
         for (PRData.ID id = 0; id < PRData.ID.MAX; id++)
         {
             PRData pr = PRData.Get(id);
             if (pr.addIncome < 1)
             {
-                ledger.ChangeSmile(PlayLedger.KIND.PR_SMILE, pr.GetSmilePoint(0), (int)id);
+                ledger.ChangeSmile(PlayLedger.KIND.PR_SMILE, pr.GetSmilePoint(levels.Level(id)), (int)id);
             }
             else
             {
-                int income = pr.GetIncomeNum(0);
+                int income = pr.GetIncomeNum(levels.Level(id));
                 adIncome = unchecked(adIncome + income);
                 ledger.Change(PlayLedger.KIND.AD_INCOME, income, (int)id);
             }

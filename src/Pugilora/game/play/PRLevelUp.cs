@@ -51,12 +51,15 @@ public sealed class PRLevelUp
     {
         PRData d = PRData.Get(id);
         var r = new PRLevelUp(id) { Name = d.name, FrameIdBg = d.frameIdBg };
-        int incomeBefore = d.GetIncomeNum(0);
-        int smileBefore = d.GetSmilePoint(0);
-        d.Level++;
-        r.Level = d.Level;
-        r.FanPlusNum = d.GetFanNum(0);
-        r.GymExpPlus = d.GetGymExp();
+        PRLevels levels = PRLevels.GetInstance();
+        int level = levels.Level(id);
+        int incomeBefore = d.GetIncomeNum(level);
+        int smileBefore = d.GetSmilePoint(level);
+        level++;
+        levels.SetLevel(id, level);
+        r.Level = level;
+        r.FanPlusNum = d.GetFanNum(level);
+        r.GymExpPlus = d.GetGymExp(level);
         OwnCompany company = OwnCompany.GetInstance();
         company.FanNum = unchecked(company.FanNum + r.FanPlusNum);
         if (gym != null)
@@ -66,8 +69,8 @@ public sealed class PRLevelUp
             r.GymExp = gym.Exp;
         }
         r.FanNum = company.FanNum;
-        r.Income = d.GetIncomeNum(0);
-        r.SmilePoint = d.GetSmilePoint(0);
+        r.Income = d.GetIncomeNum(level);
+        r.SmilePoint = d.GetSmilePoint(level);
         r.IncomePlus = r.Income - incomeBefore;
         r.SmilePointPlus = r.SmilePoint - smileBefore;
         return r;

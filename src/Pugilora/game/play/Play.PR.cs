@@ -22,7 +22,7 @@ public sealed partial class Play
         }
         company.PRLevelUpFrame++;
         PRData d = PRData.Get(id);
-        if (company.PRLevelUpFrame < d.GetLevelUpFrame())
+        if (company.PRLevelUpFrame < d.GetLevelUpFrame(PRLevels.Level(id)))
         {
             return;
         }

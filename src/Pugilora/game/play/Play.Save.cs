@@ -73,8 +73,9 @@ public sealed partial class Play
         }
         catch
         {
-            Data.instance.RestorePlayState(tables);
+            // Back in force first: what the tables' block names as the play's own goes back into this play.
             Enter();
+            Data.instance.RestorePlayState(tables);
             adopt?.Invoke(this);
             if (view != null)
             {

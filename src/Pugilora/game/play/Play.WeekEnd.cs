@@ -266,10 +266,10 @@ public sealed partial class Play
         }
         if (win)
         {
-            if (!e.IsWin)
+            if (!Rivals.IsWin(opponent))
             {
                 scripts_.Run(e.execScriptPresent);
-                e.IsWin = true;
+                Rivals.SetWin(opponent, true);
             }
             if (!b.IsFightedEnemys[opponent])
             {
@@ -467,7 +467,7 @@ public sealed partial class Play
         for (int i = 0; records != null && i < records.Length && i < (int)IncomeEventData.ID.MAX; i++)
         {
             IncomeEventData? r = records[i];
-            if (r == null || r.MONTH != month || (r.needPRId != -1 && PRData.Get((PRData.ID)r.needPRId).Level < r.needPRLevel))
+            if (r == null || r.MONTH != month || (r.needPRId != -1 && PRLevels.Level((PRData.ID)r.needPRId) < r.needPRLevel))
             {
                 continue;
             }

@@ -68,6 +68,18 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     /// <summary>What the play keeps its managers and its rules' rolls in.</summary>
     public PlayScope Scope { get; }
 
+    /// <summary>What the play has learned of its rivals: found, beaten, challenged.</summary>
+    public RivalRecords Rivals => RivalRecords.In(Scope);
+
+    /// <summary>The play's PR activities: listed and their levels.</summary>
+    public PRLevels PRLevels => PRLevels.In(Scope);
+
+    /// <summary>The special attacks the play knows and those some boxer has learnt.</summary>
+    public SpecialAttackRecords SpecialAttacks => SpecialAttackRecords.In(Scope);
+
+    /// <summary>The equipment the play lists and the pieces some boxer has worn.</summary>
+    public EquipmentRecords Equipment => EquipmentRecords.In(Scope);
+
     /// <summary>Who hears what the play hands back; nobody until set.</summary>
     public IPlayEvents Events
     {
@@ -216,6 +228,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     {
         // The tables hold what the play before this one did with them (items held, events run).
         Data.GetInstance().StartNewPlay();
+        PlayTables.Renew();
         if (charaPlayer_ == null)
         {
             InitWithView();

@@ -99,7 +99,7 @@ public class ClearData
         {
             EnemyCharaData enemy = EnemyCharaData.Get(id);
             // A win of the last title must be earned again in every play.
-            IsDiscoveryEnemy[id] = enemy.MATCH_STAGE != EnumData.MATCH_STAGE.SPACE_TITLE_MATCH && enemy.IsDiscovery;
+            IsDiscoveryEnemy[id] = enemy.MATCH_STAGE != EnumData.MATCH_STAGE.SPACE_TITLE_MATCH && RivalRecords.GetInstance().IsDiscovery(id);
         }
         ExhibitionLevel = IClearDataPlay.Current?.ExhibitionLevel ?? 0;
     }
@@ -170,7 +170,7 @@ public class ClearData
         {
             if (IsDiscoveryEnemy.TryGetValue(id, out bool discovered))
             {
-                EnemyCharaData.Get(id).IsDiscovery = discovered;
+                RivalRecords.GetInstance().SetDiscovery(id, discovered);
             }
         }
         if (IClearDataPlay.Current is IClearDataPlay play)

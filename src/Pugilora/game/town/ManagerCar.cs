@@ -264,7 +264,7 @@ public partial class ManagerCar : Manager
         drawn.Clear();
         for (int i = 0; i < FITNESS_ROWS && i < rows.Length; i++)
         {
-            if (rows[i] is { IsAppearEnable: true })
+            if (rows[i] != null && state.FitnessMemberRecords.GetInstance().IsAppearEnable((FitnessCharaData.ID)i))
             {
                 drawn.Add((Random.Get(), (FitnessCharaData.ID)i));
             }

@@ -200,7 +200,7 @@ public sealed class CharaBoxerTests : IDisposable
         Assert.All(boxer.IsFightedEnemys.Values, Assert.False);
         Assert.Equal((EquipmentData.GetFirstEquip(EnumData.EQUIPMENT_KIND.GLOVE), 0), (boxer.GetEquipmentId(EnumData.EQUIPMENT_KIND.GLOVE), boxer.MonthNumEquipItem[EnumData.EQUIPMENT_KIND.GLOVE]));
         // The glove it wore is still marked as given once.
-        Assert.True(EquipmentData.Get((EquipmentData.ID)5).IsEquiped);
+        Assert.True(EquipmentRecords.GetInstance().IsEquiped((EquipmentData.ID)5));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using ext.util;
 using java.io;
 using Pugilora.Tests.support;
 using Xunit;
+using state;
 
 namespace Pugilora.Tests.game.data;
 
@@ -41,7 +42,7 @@ public class ContestTablesTests
         int[] rivals = contest.GetRivalScores();
         Assert.Equal((TryOutData.RIVAL_NUM, 100, 10), (rivals.Length, rivals[0], rivals[^1]));
         Assert.Equal(rivals.OrderByDescending(r => r), rivals);
-        Assert.Equal(-1, contest.BestRank);
+        Assert.Equal(-1, new TryOutRecords().BestRank((TryOutData.ID)0));
     }
 
     [Fact]
@@ -49,11 +50,12 @@ public class ContestTablesTests
     {
         using var scope = ProgramScope.OpenOrShare();
         TableLines.Load(DataTypes.TryOut, TableLines.Line(21));
-        TryOutData contest = Data.tryOutData![0]!;
-        contest.IsGettedTreasure[2] = true;
-        contest.IsGettedTreasure[6] = true;
+        const TryOutData.ID CONTEST = 0;
+        var taken = new TryOutRecords();
+        taken.SetGettedTreasure(CONTEST, (EnumData.TRY_OUT_TREASURE)2, true);
+        taken.SetGettedTreasure(CONTEST, (EnumData.TRY_OUT_TREASURE)6, true);
         var os = new ByteArrayOutputStream();
-        contest.SaveOrLoad(os);
+        taken.SaveOrLoad(0, os);
         byte[] bytes = os.ToByteArray();
         var expected = new System.Collections.Generic.List<byte> { 0, 0, 0, 7 };
         for (int k = 0; k < 7; k++)
@@ -63,12 +65,12 @@ public class ContestTablesTests
         expected.AddRange(new byte[] { 0xFF, 0xFF, 0xFF, 0xFF });
         Assert.Equal(expected, bytes);
 
-        contest.IsGettedTreasure[2] = false;
-        contest.BestRank = 4;
-        contest.SaveOrLoad(new ByteArrayInputStream(bytes));
-        Assert.Equal((true, -1), (contest.IsGettedTreasure[2], contest.BestRank));
+        taken.SetGettedTreasure(CONTEST, (EnumData.TRY_OUT_TREASURE)2, false);
+        taken.SetBestRank(CONTEST, 4);
+        taken.SaveOrLoad(0, new ByteArrayInputStream(bytes));
+        Assert.Equal((true, -1), (taken.IsGettedTreasure(CONTEST, (EnumData.TRY_OUT_TREASURE)2), taken.BestRank(CONTEST)));
         var again = new ByteArrayOutputStream();
-        contest.SaveOrLoad(again);
+        taken.SaveOrLoad(0, again);
         Assert.Equal(bytes, again.ToByteArray());
     }
 }

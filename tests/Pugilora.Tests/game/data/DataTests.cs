@@ -8,6 +8,7 @@ using Pugilora.Tests.support;
 using File = System.IO.File;
 using velmo.quarn.util;
 using Xunit;
+using state;
 
 namespace Pugilora.Tests.game.data;
 
@@ -163,21 +164,25 @@ public class DataTests
     {
         int n = 0;
         bool Flip() => (n++ * 7 % 3) == 0;
-        foreach (EnemyCharaData? r in Data.enemyCharaData!) { r!.IsNew = Flip(); r.IsDiscovery = Flip(); r.IsWin = Flip(); r.IsChallenged = Flip(); }
-        foreach (SubFormData? r in Data.subFormData!) { r!.OpenedNum = n++; }
-        foreach (AnotherNameData? r in Data.anotherNameData!) { r!.IsGeted = Flip(); }
-        foreach (FitnessCharaData? r in Data.fitnessCharaData!) { r!.IsAppearEnable = Flip(); }
-        foreach (PRData? r in Data.pRData!) { r!.Level = n++ % 10; r.IsDiscovery = Flip(); }
-        foreach (RewordData? r in Data.rewordData!) { r!.IsAppear = Flip(); r.RemainingNum = n++ % 5 - 1; }
+        RivalRecords rivals = RivalRecords.GetInstance();
+        for (var id = (EnemyCharaData.ID)0; (int)id < Data.enemyCharaData!.Length; id++) { rivals.SetNew(id, Flip()); rivals.SetDiscovery(id, Flip()); rivals.SetWin(id, Flip()); rivals.SetChallenged(id, Flip()); }
+        for (var id = (SubFormData.ID)0; (int)id < Data.subFormData!.Length; id++) { ScreenOpenings.GetInstance().SetOpenedNum(id, n++); }
+        for (var id = (AnotherNameData.ID)0; (int)id < Data.anotherNameData!.Length; id++) { NicknameRecords.GetInstance().SetGeted(id, Flip()); }
+        for (var id = (FitnessCharaData.ID)0; (int)id < Data.fitnessCharaData!.Length; id++) { FitnessMemberRecords.GetInstance().SetAppearEnable(id, Flip()); }
+        PRLevels levels = PRLevels.GetInstance();
+        for (var id = (PRData.ID)0; (int)id < Data.pRData!.Length; id++) { levels.SetLevel(id, n++ % 10); levels.SetDiscovery(id, Flip()); }
+        for (var id = (RewordData.ID)0; (int)id < Data.rewordData!.Length; id++) { RewordRecords.GetInstance().SetAppear(id, Flip()); RewordRecords.GetInstance().SetRemainingNum(id, n++ % 5 - 1); }
         foreach (EventData? r in Data.eventData!) { if (r != null) { r.execNum_ = n++; r.IsExecuted = Flip(); r.line_ = n % 4; } }
         foreach (ExecScriptData? r in Data.execScriptData!) { r!.IsExecuted = Flip(); }
         var tools = Data.boxingToolData!.Select(r => r!.ToolBase).Concat(Data.bathData!.Select(r => r!.ToolBase)).Concat(Data.foodData!.Select(r => r!.ToolBase));
         foreach (ToolBase t in tools) { t.Level = n++ % 6; t.IsOnDiscovery = Flip(); t.Num = n++ % 4; }
         foreach (ItemData? r in Data.itemData!) { r!.HavingNum = n++ % 120; r.BoughtNum = n++ % 7; r.RemainingWeekNotShowShop = n % 3; }
-        foreach (EquipmentData? r in Data.equipmentData!) { r!.IsDiscover = Flip(); r.IsEquiped = Flip(); }
-        foreach (SpecialAttackData? r in Data.specialAttackData!) { r!.IsDiscovery = Flip(); r.IsEqupedOnce = Flip(); }
+        EquipmentRecords equipment = EquipmentRecords.GetInstance();
+        for (var id = (EquipmentData.ID)0; (int)id < Data.equipmentData!.Length; id++) { equipment.SetDiscover(id, Flip()); equipment.SetEquiped(id, Flip()); }
+        SpecialAttackRecords attacks = SpecialAttackRecords.GetInstance();
+        for (var id = (SpecialAttackData.ID)0; (int)id < Data.specialAttackData!.Length; id++) { attacks.SetDiscovery(id, Flip()); attacks.SetEqupedOnce(id, Flip()); }
         foreach (GekisyaData? r in Data.gekisyaData!) { r!.EnemyId[n % 6] = (EnemyCharaData.ID)(n++ % 5); r.IsNew = Flip(); r.IsEnableShow[7] = Flip(); }
-        foreach (TryOutData? r in Data.tryOutData!) { r!.IsGettedTreasure[n % 7] = Flip(); r.BestRank = n++ % 40 - 1; }
+        for (var id = (TryOutData.ID)0; (int)id < Data.tryOutData!.Length; id++) { TryOutRecords.GetInstance().SetGettedTreasure(id, (EnumData.TRY_OUT_TREASURE)(n % 7), Flip()); TryOutRecords.GetInstance().SetBestRank(id, n++ % 40 - 1); }
     }
 
     [Fact]

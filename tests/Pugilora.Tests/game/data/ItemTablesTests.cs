@@ -4,6 +4,7 @@ using ext.util;
 using java.io;
 using Pugilora.Tests.support;
 using Xunit;
+using state;
 
 namespace Pugilora.Tests.game.data;
 
@@ -97,12 +98,13 @@ public class ItemTablesTests
         item.SaveOrLoad(new ByteArrayInputStream(bytes));
         Assert.Equal(bytes, _save(item.SaveOrLoad));
 
-        EquipmentData gear = EquipmentData.Get(EquipmentData.ID.GLOBE_FIRST);
-        Assert.Equal((true, false, EnumData.BOXER_PARAM.MAX_ID), (gear.IsDiscover, gear.IsEquiped, gear.paramId0_));
-        gear.IsEquiped = true;
-        Assert.Equal(new byte[] { 1, 1 }, _save(gear.SaveOrLoad));
-        gear.SaveOrLoad(new ByteArrayInputStream(new byte[] { 0, 1 }));
-        Assert.Equal((false, true), (gear.IsDiscover, gear.IsEquiped));
+        const EquipmentData.ID GEAR = EquipmentData.ID.GLOBE_FIRST;
+        var worn = new EquipmentRecords();
+        Assert.Equal((true, false, EnumData.BOXER_PARAM.MAX_ID), (worn.IsDiscover(GEAR), worn.IsEquiped(GEAR), EquipmentData.Get(GEAR).paramId0_));
+        worn.SetEquiped(GEAR, true);
+        Assert.Equal(new byte[] { 1, 1 }, _save(s => worn.SaveOrLoad((int)GEAR, s)));
+        worn.SaveOrLoad((int)GEAR, new ByteArrayInputStream(new byte[] { 0, 1 }));
+        Assert.Equal((false, true), (worn.IsDiscover(GEAR), worn.IsEquiped(GEAR)));
         // The starting piece of a kind is the first row of that kind marked as one.
         Assert.Equal(EquipmentData.ID.PANTS_FIRST, EquipmentData.GetFirstEquip(EnumData.EQUIPMENT_KIND.GLOVE));
         Assert.Equal(EquipmentData.ID.MAX, EquipmentData.GetFirstEquip(EnumData.EQUIPMENT_KIND.SHOES));
@@ -114,7 +116,7 @@ public class ItemTablesTests
         using var archive = new MasterArchive();
         Assert.Equal(new[] { EquipmentData.ID.GLOBE_FIRST, EquipmentData.ID.PANTS_FIRST, EquipmentData.ID.SHOES_FIRST },
             new[] { EnumData.EQUIPMENT_KIND.GLOVE, EnumData.EQUIPMENT_KIND.PANTS, EnumData.EQUIPMENT_KIND.SHOES }.Select(EquipmentData.GetFirstEquip));
-        Assert.All(Data.equipmentData!.Take(3), e => Assert.True(e!.firstEquipPrice == 0 && e.IsDiscover));
+        Assert.All(Data.equipmentData!.Take(3), e => Assert.True(e!.firstEquipPrice == 0 && e.firstDescover));
         EnumData.SPECIAL_TRAINING_COURSE[] courses = Data.spTrainingData!.Select(t => t!.SPECIAL_TRAINING_COURSE).ToArray();
         Assert.Equal(courses.Distinct().Count(), courses.Where((c, i) => i == 0 || courses[i - 1] != c).Count());
         Assert.All(Data.spTrainingData!, t => Assert.True(t!.recoverMin <= t.recoverMax && t.weightMin <= t.weightMax && t.paramMin <= t.paramMax, t.name_));

@@ -2,6 +2,7 @@ using System.Linq;
 using data;
 using ext.util;
 using Xunit;
+using state;
 
 namespace Pugilora.Tests.game.data;
 
@@ -30,8 +31,9 @@ public class RecordTests
         Assert.Equal(0, rival.GetBoxerParam(EnumData.BOXER_PARAM.YARUKI, 50));
         Assert.Equal(other.paramStamina_, other.GetBoxerParam(EnumData.BOXER_PARAM.STAMINA, 50));
         // A new game finds the rivals as the table says, still to be introduced.
-        Assert.True(EnemyCharaData.Get(EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_弱).IsDiscovery && EnemyCharaData.Get(EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_弱).IsNew);
-        Assert.False(EnemyCharaData.Get(EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_中).IsDiscovery);
+        var fresh = new RivalRecords();
+        Assert.True(fresh.IsDiscovery(EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_弱) && fresh.IsNew(EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_弱));
+        Assert.False(fresh.IsDiscovery(EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_中));
     }
 
     [Fact]
@@ -57,14 +59,13 @@ public class RecordTests
         pr.smilePointMax = 100;
         Assert.Equal(new[] { 10, 40, 100, 100 }, new[] { 0, 3, 9, 12 }.Select(pr.GetSmilePoint));
         Assert.Equal(0, pr.GetFanNum(-1));
-        Assert.Equal(pr.addLevelUpCost, pr.GetCost());
+        Assert.Equal(pr.addLevelUpCost, pr.GetCost(0));
         pr.gymExpPlusMin = 20;
         pr.gymExpPlusMax = 90;
-        Assert.Equal(20 - 70 / 9, pr.GetGymExp());
-        pr.Level = 1;
-        Assert.Equal(20, pr.GetGymExp());
-        Assert.Equal(2 * pr.addLevelUpCost, pr.GetCost());
-        Assert.Equal(3 * pr.addFan, pr.GetFanNum(2));
+        Assert.Equal(20 - 70 / 9, pr.GetGymExp(0));
+        Assert.Equal(20, pr.GetGymExp(1));
+        Assert.Equal(2 * pr.addLevelUpCost, pr.GetCost(1));
+        Assert.Equal(3 * pr.addFan, pr.GetFanNum(3));
     }
 
     [Fact]
@@ -72,14 +73,12 @@ public class RecordTests
     {
         using var archive = new MasterArchive();
         RewordData first = RewordData.Get(RewordData.ID.報酬0);
-        Assert.Equal((first.isFirstAppear, first.getEnableNum), (first.IsAppear, first.RemainingNum));
-        first.IsAppear = !first.isFirstAppear;
-        first.RemainingNum = 7;
+        var offered = new RewordRecords();
+        Assert.Equal((first.isFirstAppear, first.getEnableNum), (offered.IsAppear(RewordData.ID.報酬0), offered.RemainingNum(RewordData.ID.報酬0)));
         ResidentData girl = ResidentData.Get(ResidentData.ID.少女);
         Assert.Equal(4, girl.WalkAroundTalks.Count);
         Assert.Equal(girl.talkAutumn, girl.WalkAroundTalks[EnumData.SEASON.AUTUMN]);
         Data.instance.InitAllData();
-        Assert.Equal((first.isFirstAppear, first.getEnableNum), (first.IsAppear, first.RemainingNum));
         Assert.Equal(4, girl.WalkAroundTalks.Count);
         Assert.Empty(new ResidentData().WalkAroundTalks);
     }

@@ -4,6 +4,7 @@ using ext.util;
 using java.io;
 using Pugilora.Tests.support;
 using Xunit;
+using state;
 
 namespace Pugilora.Tests.game.data;
 
@@ -23,19 +24,18 @@ public class TechniqueTablesTests
         int counter = 0;
         Data.instance.Load(all, ref counter);
         SpecialAttackData skill = Data.specialAttackData![0]!;
-        skill.IsDiscovery = false;
-        skill.IsEqupedOnce = true;
-        Data.instance.InitAllData();
-        Assert.Equal((true, true), (skill.IsDiscovery, skill.IsEqupedOnce));
+        var known = new SpecialAttackRecords();
+        Assert.Equal((true, false), (known.IsDiscovery(0), known.IsEqupedOnce(0)));
         Assert.Equal((EnumData.SPECIAL_SKILL_ID.MAX_ID, EnumData.BOXER_PARAM.MAX_ID, EnumData.FIGHT_STYLE.MAX_ID),
             (skill.SPECIAL_SKILL_ID, skill.upParamId, skill.FIGHT_STYLE));
         Assert.Equal(new[] { 40, 41 }, skill.animId);
 
+        known.SetEqupedOnce(0, true);
         var os = new ByteArrayOutputStream();
-        skill.SaveOrLoad(os);
+        known.SaveOrLoad(0, os);
         Assert.Equal(new byte[] { 1, 1 }, os.ToByteArray());
-        skill.SaveOrLoad(new ByteArrayInputStream(new byte[] { 0, 1 }));
-        Assert.Equal((false, true), (skill.IsDiscovery, skill.IsEqupedOnce));
+        known.SaveOrLoad(0, new ByteArrayInputStream(new byte[] { 0, 1 }));
+        Assert.Equal((false, true), (known.IsDiscovery(0), known.IsEqupedOnce(0)));
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public class TechniqueTablesTests
             Assert.InRange(s.sampleAnimId, 0, anims - 1);
             Assert.True(s.groggyFrameMin <= s.groggyFrameMax, s.name_);
         });
-        Assert.Contains(Data.specialAttackData!, s => s!.IsDiscovery);
+        Assert.Contains(Data.specialAttackData!, s => s!.isFirst);
     }
 }
 

@@ -148,7 +148,7 @@ public class DebugFormTests
         run.On("8:全ﾛｯｸ解除", KeyCode.Return);
         Assert.True(OwnCompany.GetInstance().IsEnableMakeMatch);
         Assert.True(OwnCompany.GetInstance().IsSelectEnableMatchClass[EnumData.MATCH_CLASS.NOT_DIF]);
-        Assert.True(EnemyCharaData.Get((EnemyCharaData.ID)145).IsDiscovery);
+        Assert.True(RivalRecords.GetInstance().IsDiscovery((EnemyCharaData.ID)145));
         Assert.All(Data.boxingToolData!, t => Assert.True(t!.ToolBase.Num >= 1 && t.ToolBase.IsOnDiscovery));
     }
 

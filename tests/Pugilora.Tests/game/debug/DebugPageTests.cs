@@ -72,7 +72,7 @@ public class DebugPageTests
         EnemyCharaData last = EnemyCharaData.Get((EnemyCharaData.ID)145);
         Assert.Equal(last.GetName(0), run.Names[^1]);
         run.On(run.Names[^1], KeyCode.RightArrow);
-        Assert.True(last.IsWin);
+        Assert.True(RivalRecords.GetInstance().IsWin((EnemyCharaData.ID)145));
     }
 
     [Fact]
@@ -176,19 +176,18 @@ public class DebugPageTests
         using var run = new DebugRun();
         run.Page(12);
         PRData pr = PRData.Get(0);
-        pr.Level = 9;
+        PRLevels.GetInstance().SetLevel(0, 9);
         run.Step();
         run.On(pr.name, KeyCode.RightArrow, 3);
-        Assert.Equal(10, pr.Level);
+        Assert.Equal(10, PRLevels.GetInstance().Level(0));
 
         run.Page(13);
-        RewordData reword = RewordData.Get(0);
-        reword.RemainingNum = 0;
-        reword.IsAppear = false;
+        RewordRecords.GetInstance().SetRemainingNum(0, 0);
+        RewordRecords.GetInstance().SetAppear(0, false);
         run.Step();
         run.On("3:残り", KeyCode.LeftArrow, 2);
         run.On("2:発見", KeyCode.RightArrow);
-        Assert.Equal((-1, true), (reword.RemainingNum, reword.IsAppear));
+        Assert.Equal((-1, true), (RewordRecords.GetInstance().RemainingNum(0), RewordRecords.GetInstance().IsAppear(0)));
 
         run.Page(14);
         run.On("階級", KeyCode.RightArrow, 7);

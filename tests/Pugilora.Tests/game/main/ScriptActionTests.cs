@@ -153,12 +153,12 @@ public class ScriptActionTests : IDisposable
     public void DiscoveriesAlreadyMadeMakeNoSecondNotice()
     {
         SpecialAttackData attack = Data.specialAttackData![1]!;
-        attack.IsDiscovery = false;
+        SpecialAttackRecords.GetInstance().SetDiscovery((SpecialAttackData.ID)1, false);
         var screens = new List<SubForm>();
 
         ScriptEvent.ExecuteScript(_rows(new[] { 51, 1 }, new[] { 51, 1 }), screens);
 
-        Assert.True(attack.IsDiscovery);
+        Assert.True(SpecialAttackRecords.GetInstance().IsDiscovery((SpecialAttackData.ID)1));
         Assert.Single(screens);
     }
 

@@ -76,7 +76,7 @@ public class ScriptStateTests : IDisposable
     public void TheHookCountsStartsAndRunsTheEventsNamingTheScreenAndTheMoment()
     {
         int month = _screen("Month");
-        Data.subFormData![month]!.OpenedNum = 0;
+        global::state.ScreenOpenings.GetInstance().SetOpenedNum((SubFormData.ID)month, 0);
         // On the second start only; on the end of the first opening only.
         play_.Event(2, _rows(new[] { 55, month, 1, 4 }), _rows(new[] { 71 }));
         play_.Event(3, _rows(new[] { 57, month, 0, 4 }), _rows(new[] { 72 }));
@@ -91,7 +91,7 @@ public class ScriptStateTests : IDisposable
         ScriptScreenEvents.OnSubFormEvent("SubFormMonthSub", null!, EVENT_ID.START);
         ScriptScreenEvents.OnSubFormEvent("SubFormMonthSub", null!, EVENT_ID.END);
 
-        Assert.Equal(2, Data.subFormData![month]!.OpenedNum);
+        Assert.Equal(2, global::state.ScreenOpenings.GetInstance().OpenedNum((SubFormData.ID)month));
         Assert.True(OwnCompany.GetInstance().IsEnableMakeMatch);
         Assert.False(OwnCompany.GetInstance().IsShowBoxerHand);
     }

@@ -30,9 +30,9 @@ public class StoryMilestoneTests : IDisposable
             case "hospital 10": company.TotalInHospitalNum = 10; break;
             case "retired 5": company.TotalRetireBoxerNum = 5; break;
             case "two class titles": company.MostGettedClassChampionNum = 2; break;
-            case "beat the fly world ranker": Data.enemyCharaData![18]!.IsWin = true; break;
-            case "beat the fly universe bout": Data.enemyCharaData![23]!.IsWin = true; break;
-            case "beat the fly world title": Data.enemyCharaData![19]!.IsWin = true; break;
+            case "beat the fly world ranker": RivalRecords.GetInstance().SetWin((EnemyCharaData.ID)18, true); break;
+            case "beat the fly universe bout": RivalRecords.GetInstance().SetWin((EnemyCharaData.ID)23, true); break;
+            case "beat the fly world title": RivalRecords.GetInstance().SetWin((EnemyCharaData.ID)19, true); break;
             case "night falls": ManagerTime.GetInstance().Week = 2; break;
             case "the right side's first lot bought": play_.Town.Manager.AddBuildingNum(EnumData.TOWN_SIDE.RIGHT); break;
             case "the left side's second lot bought":
@@ -46,10 +46,10 @@ public class StoryMilestoneTests : IDisposable
                 bath.FloorNum++;
                 bath.Level = EnumData.BUILDING_LEVEL.Lv6;
                 break;
-            case "a boxer wore the first sponsored gloves": Data.equipmentData![5]!.IsEquiped = true; break;
-            case "a boxer wore the finest trunks": Data.equipmentData![23]!.IsEquiped = true; break;
-            case "the gym took up its social media": Data.pRData![1]!.Level = 1; break;
-            case "a boxer wore his first jab": Data.specialAttackData![0]!.IsEqupedOnce = true; break;
+            case "a boxer wore the first sponsored gloves": EquipmentRecords.GetInstance().SetEquiped((EquipmentData.ID)5, true); break;
+            case "a boxer wore the finest trunks": EquipmentRecords.GetInstance().SetEquiped((EquipmentData.ID)23, true); break;
+            case "the gym took up its social media": PRLevels.GetInstance().SetLevel((PRData.ID)1, 1); break;
+            case "a boxer wore his first jab": SpecialAttackRecords.GetInstance().SetEqupedOnce((SpecialAttackData.ID)0, true); break;
             case "a boxer of charm 200": company.MostHighParamValue[EnumData.BOXER_PARAM.CHARM] = 200; break;
             default: throw new ArgumentException(state);
         }
@@ -128,9 +128,9 @@ public class StoryMilestoneTests : IDisposable
         Assert.False(holds());
         switch (state)
         {
-            case "beat the fly amateurs": Data.enemyCharaData![2]!.IsWin = true; break;
+            case "beat the fly amateurs": RivalRecords.GetInstance().SetWin((EnemyCharaData.ID)2, true); break;
             case "won the first belt": OwnCompany.GetInstance().IsGettedBelt[EnumData.MATCH_CLASS.FLY][EnumData.MATCH_STAGE.TITLE_MATCH] = true; break;
-            case "beat the exhibition boxer": Data.enemyCharaData![145]!.IsWin = true; break;
+            case "beat the exhibition boxer": RivalRecords.GetInstance().SetWin((EnemyCharaData.ID)145, true); break;
             case "beat the exhibition boxer twice": Data.execScriptData![21]!.IsExecuted = true; break;
         }
         Assert.True(holds());

@@ -77,7 +77,7 @@ public class MonthWithoutWindowTests
         boxer.SetEquipment(EnumData.EQUIPMENT_KIND.GLOVE, global::data.EquipmentData.ID.GLOBE_CHARM2);
         for (global::data.PRData.ID id = 0; id < global::data.PRData.ID.MAX; id++)
         {
-            global::data.PRData.Get(id).Level = 1;
+            global::state.PRLevels.GetInstance().SetLevel(id, 1);
         }
         PlayScope.Current.Reseed(SEED);
         byte[] start = Save(game.Play.SaveOrLoad);

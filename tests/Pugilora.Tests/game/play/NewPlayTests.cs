@@ -1,8 +1,12 @@
+using System.Linq;
 using data;
 using Pugilora.Tests.game.screens.boot;
 using Pugilora.Tests.support;
 using state;
 using Xunit;
+using static Pugilora.Tests.support.SaveBytes;
+using ENEMY = data.EnemyCharaData.ID;
+using RESULT = global::game.MatchFighterControll.RESULT_ID;
 
 namespace Pugilora.Tests.game.play;
 
@@ -10,15 +14,14 @@ namespace Pugilora.Tests.game.play;
 public sealed class NewPlayTests
 {
     [Fact]
-    public void ASecondNewGameInheritsNeitherTheItemsHeldNorTheEventsRunNorTheDiscoveries()
+    public void ASecondNewGameInheritsNeitherTheItemsHeldNorTheEventsRun()
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
         ItemData item = ItemData.Get((ItemData.ID)0);
         EventData first = Data.eventData![0]!;
-        SpecialAttackData upper = SpecialAttackData.Get(SpecialAttackData.ID.UPPER);
-        (int held, bool run0, int line, bool discovered) shipped = (item.HavingNum, first.IsExecuted, first.line_, upper.IsDiscovery);
+        (int held, bool run0, int line) shipped = (item.HavingNum, first.IsExecuted, first.line_);
 
         var play = new Play(new PlayScope(7), ScriptsOfPlay.INSTANCE);
         play.Enter();
@@ -27,12 +30,80 @@ public sealed class NewPlayTests
         item.HavingNum = 42;
         first.IsExecuted = true;
         first.line_ = 3;
-        upper.IsDiscovery = !shipped.discovered;
 
         var second = new Play(new PlayScope(8), ScriptsOfPlay.INSTANCE);
         second.Enter();
         second.NewGame("つぎのジム\b", "会長", (CharaData.ID)20, null);
 
-        Assert.Equal(shipped, (item.HavingNum, first.IsExecuted, first.line_, upper.IsDiscovery));
+        Assert.Equal(shipped, (item.HavingNum, first.IsExecuted, first.line_));
+    }
+
+    // What a play knows of the rivals, the PR activities, the special attacks, the equipment, the screens
+    // opened, the nicknames given, the fitness members let come and the try-outs won and the bonuses
+    // offered, table by table in the save's order.
+    private static byte[] _learned(Play play) => Save(s =>
+    {
+        for (int i = 0; i < Data.enemyCharaData!.Length; i++) play.Rivals.SaveOrLoad(i, s);
+        for (int i = 0; i < Data.pRData!.Length; i++) play.PRLevels.SaveOrLoad(i, s);
+        for (int i = 0; i < Data.specialAttackData!.Length; i++) play.SpecialAttacks.SaveOrLoad(i, s);
+        for (int i = 0; i < Data.equipmentData!.Length; i++) play.Equipment.SaveOrLoad(i, s);
+        for (int i = 0; i < Data.subFormData!.Length; i++) ScreenOpenings.In(play.Scope).SaveOrLoad(i, s);
+        for (int i = 0; i < Data.anotherNameData!.Length; i++) NicknameRecords.In(play.Scope).SaveOrLoad(i, s);
+        for (int i = 0; i < Data.fitnessCharaData!.Length; i++) FitnessMemberRecords.In(play.Scope).SaveOrLoad(i, s);
+        for (int i = 0; i < Data.tryOutData!.Length; i++) TryOutRecords.In(play.Scope).SaveOrLoad(i, s);
+        for (int i = 0; i < Data.rewordData!.Length; i++) RewordRecords.In(play.Scope).SaveOrLoad(i, s);
+    });
+
+    [Theory]
+    [InlineData(false)] // the program's road: its one game form starts its play again
+    [InlineData(true)] // a play of a scope of its own beside the first
+    public void ASecondNewGameLearnsNothingOfWhatTheFirstPlayLearnedOfTheTables(bool ownScope)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
+        var play = new Play(new PlayScope(7), ScriptsOfPlay.INSTANCE);
+        play.Enter();
+        play.NewGame("テストジム\b", "会長", (CharaData.ID)20, null);
+        byte[] fresh = _learned(play);
+
+        // The first play beats a fly-weight C-class rival, which brings on the next, levels and finds a PR
+        // activity, comes to know an attack and dresses a boxer in sponsored gloves.
+        const ENEMY BEATEN = (ENEMY)3;
+        global::game.CharaBoxer boxer = play.CharaManager.Charas.OfType<global::game.CharaBoxer>().First();
+        boxer.MatchClassId = ext.util.EnumData.MATCH_CLASS.FLY;
+        boxer.OpponentEnemyCharaId = BEATEN;
+        play.RequestShowMatchResult(boxer, RESULT.WIN);
+        play.ShowMatchResult();
+        PRLevelUp.Apply(PRData.ID.SNS, play.BuildingManager.GetBuilding(BuildingData.ID.GYM));
+        play.PRLevels.SetDiscovery(PRData.ID.SNS, true);
+        play.Rivals.SetNew(BEATEN, false);
+        play.Rivals.SetChallenged(BEATEN, true);
+        Assert.True(play.SpecialAttacks.Discover(SpecialAttackData.ID.UPPER) || play.SpecialAttacks.Discover(SpecialAttackData.ID.SWAY));
+        boxer.SetEquipment(ext.util.EnumData.EQUIPMENT_KIND.GLOVE, EquipmentData.ID.GLOBE_CHARM2);
+        Assert.True(play.Equipment.IsEquiped(EquipmentData.ID.GLOBE_CHARM2));
+        // It also opens the month's screen, names a boxer, lets a fitness member come, places in a try-out and is
+        // offered a bonus.
+        ScriptScreenEvents.OnSubFormEvent("SubFormMonthSub", null!, form.SubFormEx.EVENT_ID.START);
+        Assert.Equal(1, ScreenOpenings.GetInstance().OpenedNum((SubFormData.ID)System.Array.FindIndex(Data.subFormData!, r => r?.name == "Month")));
+        NicknameRecords.GetInstance().SetGeted((AnotherNameData.ID)2, true);
+        FitnessMemberRecords.GetInstance().SetAppearEnable((FitnessCharaData.ID)1, true);
+        TryOutRecords.GetInstance().SetBestRank((TryOutData.ID)0, 2);
+        RewordRecords.GetInstance().SetAppear(RewordData.ID.報酬100, !RewordData.Get(RewordData.ID.報酬100).isFirstAppear);
+        Assert.Equal((true, true, 1), (play.Rivals.IsWin(BEATEN), play.Rivals.IsDiscovery(BEATEN + 1), play.PRLevels.Level(PRData.ID.SNS)));
+        Assert.NotEqual(fresh, _learned(play));
+
+        Play second = ownScope ? new Play(new PlayScope(8), ScriptsOfPlay.INSTANCE) : play;
+        second.Enter();
+        second.InitWithView();
+        second.NewGame("つぎのジム\b", "会長", (CharaData.ID)20, null);
+
+        Assert.Equal(fresh, _learned(second));
+        Assert.False(RivalRecords.GetInstance().IsWin(BEATEN));
+        if (ownScope)
+        {
+            // The first play, still there, keeps what it learned.
+            Assert.Equal((true, 1), (play.Rivals.IsWin(BEATEN), play.PRLevels.Level(PRData.ID.SNS)));
+        }
     }
 }

@@ -77,9 +77,9 @@ public sealed class ClearDataTests : IDisposable
         ItemData.Get((ItemData.ID)0).HavingNum = 150;
         ItemData.Get((ItemData.ID)1).HavingNum = 7;
         OwnCompany.GetInstance().UpdateHighScore(123456789012L);
-        EnemyCharaData.Get((ENEMY)3).IsDiscovery = true;
-        EnemyCharaData.Get(_spaceTitle()).IsDiscovery = true;
-        EnemyCharaData.Get(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ).IsDiscovery = true;
+        RivalRecords.GetInstance().SetDiscovery((ENEMY)3, true);
+        RivalRecords.GetInstance().SetDiscovery(_spaceTitle(), true);
+        RivalRecords.GetInstance().SetDiscovery(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ, true);
         play_.ExhibitionLevel = 12;
         var data = new ClearData();
         data.InputData(roster);
@@ -141,8 +141,8 @@ public sealed class ClearDataTests : IDisposable
         // A new play: everything back at its start, and a character that was not there before.
         BoxingToolData.Get((BoxingToolData.ID)2).ToolBase.Level = 0;
         ItemData.Get((ItemData.ID)0).HavingNum = 0;
-        EnemyCharaData.Get((ENEMY)3).IsDiscovery = false;
-        EnemyCharaData.Get(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ).IsDiscovery = false;
+        RivalRecords.GetInstance().SetDiscovery((ENEMY)3, false);
+        RivalRecords.GetInstance().SetDiscovery(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ, false);
         play_.ExhibitionLevel = 0;
         ManagerChara roster = _roster(TRAINER, BOXER, (ID)5);
         int fifthCharm = roster.GetBoxer((ID)5)!.BoxerParamsLimit[PARAM.CHARM];
@@ -153,7 +153,7 @@ public sealed class ClearDataTests : IDisposable
         Assert.Equal(703, roster.GetBoxer(BOXER)!.BoxerParamsLimit[PARAM.TOUGH]);
         Assert.Equal((321, 654), (roster.GetBoxer(TRAINER)!.BoxerParams[PARAM.SKILL], roster.GetBoxer(TRAINER)!.BoxerParams[PARAM.CHARM]));
         Assert.Equal(fifthCharm, roster.GetBoxer((ID)5)!.BoxerParamsLimit[PARAM.CHARM]);
-        Assert.Equal((true, false), (EnemyCharaData.Get((ENEMY)3).IsDiscovery, EnemyCharaData.Get(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ).IsDiscovery));
+        Assert.Equal((true, false), (RivalRecords.GetInstance().IsDiscovery((ENEMY)3), RivalRecords.GetInstance().IsDiscovery(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ)));
         Assert.Equal((123456789012L, 12), (OwnCompany.GetInstance().GetHighScore(), play_.ExhibitionLevel));
     }
 }

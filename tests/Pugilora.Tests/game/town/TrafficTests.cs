@@ -269,7 +269,7 @@ public class TrafficTests : IDisposable
         };
         global::game.IBusArrivals.Current = arrivals;
         FitnessCharaData?[] rows = Data.fitnessCharaData!;
-        for (int i = 0; i < 12; i++) rows[i]!.IsAppearEnable = i != 4;
+        for (int i = 0; i < 12; i++) global::state.FitnessMemberRecords.GetInstance().SetAppearEnable((FitnessCharaData.ID)i, i != 4);
         street_.Time.GymCourse = ext.util.EnumData.GYM_COURSE.FITNESS;
 
         CarBus first = (CarBus)Cars.AddCar(CarData.ID.路線バス, false);

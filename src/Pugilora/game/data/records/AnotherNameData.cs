@@ -61,11 +61,6 @@ public class AnotherNameData : BaseData<AnotherNameData>
     public EnumData.BOXER_PARAM bonusParam;
     public int BonusValue;
 
-    /// <summary>A boxer of the gym has been given the nickname before.</summary>
-    public bool IsGeted;
-
-    public override void SaveOrLoad(object stream) => state.SaveOrLoad.Set(stream, ref IsGeted);
-
     public static AnotherNameData Get(ID id) => Data.anotherNameData![(int)id]!;
 
     protected override void LoadCells(StringArrayStream s)

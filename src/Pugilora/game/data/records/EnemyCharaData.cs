@@ -197,28 +197,6 @@ public class EnemyCharaData : BaseData<EnemyCharaData>
     /// <summary>The pattern of an exhibition rival's name with its level.</summary>
     public const string NAME_WITH_LEVEL = "<0> Lv<1>";
 
-    private bool isNew_ = true;
-
-    public bool IsNew
-    {
-        get => isNew_;
-        set => isNew_ = value;
-    }
-
-    public bool IsChallenged;
-    public bool IsWin;
-    public bool IsDiscovery;
-
-    public override void NewGame() => IsDiscovery = isDiscoveryFirst;
-
-    public override void SaveOrLoad(object stream)
-    {
-        state.SaveOrLoad.Set(stream, ref isNew_);
-        state.SaveOrLoad.Set(stream, ref IsDiscovery);
-        state.SaveOrLoad.Set(stream, ref IsWin);
-        state.SaveOrLoad.Set(stream, ref IsChallenged);
-    }
-
     /// <summary>The name shown; the exhibition rival's carries its level (0 to 98 shown as Lv1 to Lv99).</summary>
     public string GetName(int level)
     {

@@ -60,12 +60,6 @@ public class EquipmentData : BaseData<EquipmentData>
     public EnumData.BOXER_PARAM paramId2_;
     public int ParamValue2_;
 
-    /// <summary>Listed in the equipment list.</summary>
-    public bool IsDiscover;
-
-    /// <summary>Some boxer has been given it at least once.</summary>
-    public bool IsEquiped;
-
     public static EquipmentData Get(ID id) => Data.equipmentData![(int)id]!;
 
     /// <summary>What a new boxer wears of a kind: the first row of that kind marked as a starting piece; MAX when none is.</summary>
@@ -79,14 +73,6 @@ public class EquipmentData : BaseData<EquipmentData>
             }
         }
         return ID.MAX;
-    }
-
-    public override void NewGame() => IsDiscover = firstDescover;
-
-    public override void SaveOrLoad(object stream)
-    {
-        state.SaveOrLoad.Set(stream, ref IsDiscover);
-        state.SaveOrLoad.Set(stream, ref IsEquiped);
     }
 
     protected override void LoadCells(StringArrayStream s)

@@ -34,11 +34,6 @@ public class FitnessCharaData : BaseData<FitnessCharaData>
     public int picIdBath;
     public string explain = "";
 
-    /// <summary>The member may come to the gym.</summary>
-    public bool IsAppearEnable;
-
-    public override void SaveOrLoad(object stream) => state.SaveOrLoad.Set(stream, ref IsAppearEnable);
-
     public static FitnessCharaData Get(ID id) => Data.fitnessCharaData![(int)id]!;
 
     protected override void LoadCells(StringArrayStream s)

@@ -37,35 +37,23 @@ public class PRData : BaseData<PRData>
     /// <summary>The highest level the per-level values are scaled to.</summary>
     public const int SCALE_LEVEL = 9;
 
-    /// <summary>The activity is listed.</summary>
-    public bool IsDiscovery;
+    // What a play has made of an activity (listed, its level) is the play's: the values below are asked
+    // for a level it hands in.
 
-    /// <summary>Level steps completed.</summary>
-    public int Level;
+    public int GetFanNum(int level) => level < 0 ? 0 : level * addFan;
 
-    // Listing and levels come from play alone: a new game finds them as the table left them.
-    public override void NewGame()
-    {
-    }
+    public int GetIncomeNum(int level) => level < 0 ? 0 : level * addIncome;
 
-    public override void SaveOrLoad(object stream)
-    {
-        state.SaveOrLoad.Set(stream, ref Level);
-        state.SaveOrLoad.Set(stream, ref IsDiscovery);
-    }
+    public int GetSmilePoint(int level) => level < 0 ? 0 : GetParameter(smilePointMin, smilePointMax, level, SCALE_LEVEL, true);
 
-    public int GetFanNum(int p) => Level + p < 0 ? 0 : (Level + p) * addFan;
+    /// <summary>The price of the step from <paramref name="level"/> to the next.</summary>
+    public int GetCost(int level) => addLevelUpCost * (level + 1);
 
-    public int GetIncomeNum(int p) => Level + p < 0 ? 0 : (Level + p) * addIncome;
+    /// <summary>The frames the step from <paramref name="level"/> to the next takes.</summary>
+    public int GetLevelUpFrame(int level) => GetParameter(levelUpFrameMin, levelUpFrameMax, level, SCALE_LEVEL, true);
 
-    public int GetSmilePoint(int p) => Level + p < 0 ? 0 : GetParameter(smilePointMin, smilePointMax, Level + p, SCALE_LEVEL, true);
-
-    public int GetCost() => addLevelUpCost * (Level + 1);
-
-    public int GetLevelUpFrame() => GetParameter(levelUpFrameMin, levelUpFrameMax, Level, SCALE_LEVEL, true);
-
-    /// <summary>Asked after the level has risen: the experience of the step just made.</summary>
-    public int GetGymExp() => GetParameter(gymExpPlusMin, gymExpPlusMax, Level - 1, SCALE_LEVEL, true);
+    /// <summary>The experience of the step that reached <paramref name="levelReached"/>.</summary>
+    public int GetGymExp(int levelReached) => GetParameter(gymExpPlusMin, gymExpPlusMax, levelReached - 1, SCALE_LEVEL, true);
 
     public static PRData Get(ID id) => Data.pRData![(int)id]!;
 

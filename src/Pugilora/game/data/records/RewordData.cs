@@ -217,24 +217,6 @@ public class RewordData : BaseData<RewordData>
     public int[][]? scriptExec;
     public string explain = "";
 
-    /// <summary>The bonus is on offer.</summary>
-    public bool IsAppear;
-
-    /// <summary>Takings left in this play (the limit when it has one).</summary>
-    public int RemainingNum;
-
-    public override void NewGame()
-    {
-        IsAppear = isFirstAppear;
-        RemainingNum = getEnableNum;
-    }
-
-    public override void SaveOrLoad(object stream)
-    {
-        state.SaveOrLoad.Set(stream, ref IsAppear);
-        state.SaveOrLoad.Set(stream, ref RemainingNum);
-    }
-
     public static RewordData Get(ID id) => Data.rewordData![(int)id]!;
 
     protected override void LoadCells(StringArrayStream s)

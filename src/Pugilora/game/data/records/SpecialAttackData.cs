@@ -61,12 +61,6 @@ public class SpecialAttackData : BaseData<SpecialAttackData>
     public int sampleAnimId;
     public int[]? animId;
 
-    /// <summary>Known to the gym and offered for learning.</summary>
-    public bool IsDiscovery;
-
-    /// <summary>Some boxer has once learnt it.</summary>
-    public bool IsEqupedOnce;
-
     /// <summary>The fight style the equipped special attacks lean to; a tie is a boxer-fighter.</summary>
     public static EnumData.FIGHT_STYLE GetFightStyle(EnumData.SKILL_STATE[] skillState)
     {
@@ -94,14 +88,6 @@ public class SpecialAttackData : BaseData<SpecialAttackData>
     }
 
     public static SpecialAttackData Get(ID id) => Data.specialAttackData![(int)id]!;
-
-    public override void NewGame() => IsDiscovery = isFirst;
-
-    public override void SaveOrLoad(object stream)
-    {
-        state.SaveOrLoad.Set(stream, ref IsDiscovery);
-        state.SaveOrLoad.Set(stream, ref IsEqupedOnce);
-    }
 
     protected override void LoadCells(StringArrayStream s)
     {

@@ -142,11 +142,6 @@ public class SubFormData : BaseData<SubFormData>
 
     public string name = "";
 
-    /// <summary>How often the screen has been opened in this play.</summary>
-    public int OpenedNum;
-
-    public override void SaveOrLoad(object stream) => state.SaveOrLoad.Set(stream, ref OpenedNum);
-
     public static SubFormData Get(ID id) => Data.subFormData![(int)id]!;
 
     protected override void LoadCells(StringArrayStream s)

@@ -1,5 +1,4 @@
 using ext.util;
-using TREASURE = ext.util.EnumData.TRY_OUT_TREASURE;
 
 namespace data;
 
@@ -58,19 +57,6 @@ public class TryOutData : BaseData<TryOutData>
     public int[][]? execStart;
     public int[][]? execEnd;
 
-    // Indexed by treasure; written as the key/value pairs of a map so the saved layout keeps each key.
-    private readonly bool[] isGettedTreasure_ = new bool[(int)TREASURE.MAX_ID];
-    private int bestRank_ = -1;
-
-    public bool[] IsGettedTreasure => isGettedTreasure_;
-
-    /// <summary>Best rank counted from 0; -1 for none.</summary>
-    public int BestRank
-    {
-        get => bestRank_;
-        set => bestRank_ = value;
-    }
-
     public static TryOutData Get(ID id) => Data.tryOutData![(int)id]!;
 
     /// <summary>
@@ -93,22 +79,6 @@ public class TryOutData : BaseData<TryOutData>
             scores[i] = GetParameter(minValue_, maxValue_, k, RIVAL_NUM - 1, true);
         }
         return scores;
-    }
-
-    public override void SaveOrLoad(object stream)
-    {
-        int count = state.SaveOrLoad.Set(stream, isGettedTreasure_.Length);
-        for (int i = 0; i < count; i++)
-        {
-            int key = state.SaveOrLoad.Set(stream, i);
-            bool value = state.SaveOrLoad.Set(stream, (uint)key < (uint)isGettedTreasure_.Length && isGettedTreasure_[key]);
-            // A key this build does not know is read past rather than written anywhere.
-            if ((uint)key < (uint)isGettedTreasure_.Length)
-            {
-                isGettedTreasure_[key] = value;
-            }
-        }
-        state.SaveOrLoad.Set(stream, ref bestRank_);
     }
 
     protected override void LoadCells(StringArrayStream s)

@@ -103,7 +103,7 @@ public class MatchInterface
         for (int id = 0; prs != null && id < 8 && id < prs.Length; id++)
         {
             PRData? pr = prs[id];
-            if (pr != null && pr.isMatchPopupMessageOn && pr.Level > 0)
+            if (pr != null && pr.isMatchPopupMessageOn && state.PRLevels.GetInstance().Level((PRData.ID)id) > 0)
             {
                 IsEnablePopupMessage = true;
             }

@@ -81,7 +81,7 @@ public class SubFormBoxerHistorySub : SubFormLayout
         for (EnemyCharaData.ID e = 0; e < EnemyCharaData.ID.MAX_ID; e++)
         {
             EnemyCharaData enemy = EnemyCharaData.Get(e);
-            if (enemy.MATCH_STAGE == EnumData.MATCH_STAGE.SPACE_TITLE_MATCH && enemy.IsWin)
+            if (enemy.MATCH_STAGE == EnumData.MATCH_STAGE.SPACE_TITLE_MATCH && RivalRecords.GetInstance().IsWin(e))
             {
                 screen.isVisibleCompletes_[enemy.MATCH_CLASS] = true;
             }

@@ -90,7 +90,7 @@ public class SubFormEquipListEquipSub : SubFormLayout
         for (EquipmentData.ID id = 0; id < EquipmentData.ID.MAX; id++)
         {
             EquipmentData d = EquipmentData.Get(id);
-            if (d.IsDiscover && (itemKind_ == KIND.MAX_ID || itemKind_ == d.EQUIPMENT_KIND))
+            if (EquipmentRecords.GetInstance().IsDiscover(id) && (itemKind_ == KIND.MAX_ID || itemKind_ == d.EQUIPMENT_KIND))
             {
                 listItemNums_.Add(id);
             }

@@ -320,7 +320,7 @@ public partial class MatchSub
         CharaBoxer? boxer = director_.Boxer;
         director_.HandOver();
         if (boxer != null && IsOnForm) MatchForm.RequestShowMatchResult(boxer, director_.ResultId);
-        if (boxer != null && director_.ResultId == RESULT_ID.WIN && !EnemyCharaData.Get(boxer.OpponentEnemyCharaId).IsWin)
+        if (boxer != null && director_.ResultId == RESULT_ID.WIN && !RivalRecords.GetInstance().IsWin(boxer.OpponentEnemyCharaId))
         {
             subFormWaitingRoom_ = new SubFormWaitingRoomSub(boxer);
             _push(subFormWaitingRoom_);

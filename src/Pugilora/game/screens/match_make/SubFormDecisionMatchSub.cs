@@ -66,12 +66,12 @@ public class SubFormDecisionMatchSub : SubFormLayout
             base.OnTouch(keyId);
             return false;
         }
-        EnemyCharaData enemy = EnemyCharaData.Get(enemyId_);
-        if (!enemy.IsChallenged)
+        RivalRecords rivals = RivalRecords.GetInstance();
+        if (!rivals.IsChallenged(enemyId_))
         {
             // Pushed above the card, the line is read before the card's own close runs.
-            Push(new SubFormTalkSub(enemyId_, enemy.talkFirstCard), false);
-            enemy.IsChallenged = true;
+            Push(new SubFormTalkSub(enemyId_, EnemyCharaData.Get(enemyId_).talkFirstCard), false);
+            rivals.SetChallenged(enemyId_, true);
         }
         return true;
     }

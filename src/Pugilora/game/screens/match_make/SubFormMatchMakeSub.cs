@@ -237,7 +237,7 @@ public class SubFormMatchMakeSub : SubFormLayout
         for (STAGE s = 0; s <= STAGE.SPACE_TITLE_MATCH; s++)
         {
             ENEMY e = EnemyOf(s, matchClass);
-            if (e != ENEMY.MAX_ID && EnemyCharaData.Get(e).IsDiscovery)
+            if (e != ENEMY.MAX_ID && RivalRecords.GetInstance().IsDiscovery(e))
             {
                 into.Add(s);
             }
@@ -339,8 +339,8 @@ public class SubFormMatchMakeSub : SubFormLayout
             isVisibleTrophys_[i] = false;
             matchNames_[i] = EnumData.MATCH_STAGE_NAME[s];
             EnemyCharaData e = EnemyCharaData.Get(GetEnemyId(s));
-            isVisiblePresents_[i] = !e.IsWin && e.execScriptPresent is { Length: > 0 };
-            if (e.IsNew)
+            isVisiblePresents_[i] = !RivalRecords.GetInstance().IsWin(GetEnemyId(s)) && e.execScriptPresent is { Length: > 0 };
+            if (RivalRecords.GetInstance().IsNew(GetEnemyId(s)))
             {
                 listNewEnemyIds_.Add(GetEnemyId(s));
                 isVisibleBoxers_[i] = false;
@@ -396,7 +396,7 @@ public class SubFormMatchMakeSub : SubFormLayout
         if (i == level)
         {
             frameIdTrophy_[i] = 0;
-            if (EnemyCharaData.Get(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ).IsNew)
+            if (RivalRecords.GetInstance().IsNew(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ))
             {
                 listNewEnemyIds_.Add(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ);
                 isVisibleBoxers_[i] = false;

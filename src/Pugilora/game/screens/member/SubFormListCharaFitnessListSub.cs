@@ -27,8 +27,8 @@ public class SubFormListCharaFitnessListSub : SubFormListCharaSub
         listFitnessCharaId_.Clear();
         for (FITNESS id = 0; id < FITNESS.MAX; id++)
         {
-            if (Data.fitnessCharaData != null && (int)id < Data.fitnessCharaData.Length && Data.fitnessCharaData[(int)id] is FitnessCharaData row
-                && row.IsAppearEnable)
+            if (Data.fitnessCharaData != null && (int)id < Data.fitnessCharaData.Length && Data.fitnessCharaData[(int)id] != null
+                && state.FitnessMemberRecords.GetInstance().IsAppearEnable(id))
             {
                 listFitnessCharaId_.Add(id);
             }

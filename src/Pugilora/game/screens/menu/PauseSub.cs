@@ -134,7 +134,7 @@ public partial class PauseSub : SubFormLayout
         PRData?[]? table = Data.pRData;
         for (int i = 0; table != null && i < table.Length && i < (int)PRData.ID.MAX; i++)
         {
-            if (table[i] is PRData row && row.IsDiscovery)
+            if (table[i] != null && PRLevels.GetInstance().IsDiscovery((PRData.ID)i))
             {
                 num++;
             }

@@ -48,7 +48,7 @@ public class PRLevelUpRateSub : SubFormLayout
                 shownId_ = id;
                 ui_.PRName_ = d.name;
             }
-            ui_.guageRate_ = (float)company.PRLevelUpFrame / (float)d.GetLevelUpFrame();
+            ui_.guageRate_ = (float)company.PRLevelUpFrame / (float)d.GetLevelUpFrame(PRLevels.GetInstance().Level(id));
         }
         base.Update();
         return true;

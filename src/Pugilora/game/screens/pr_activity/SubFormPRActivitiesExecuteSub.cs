@@ -33,11 +33,12 @@ public class SubFormPRActivitiesExecuteSub : SubFormLayout
         ui_ = new SubFormPRActivitiesExecute(this);
         prId_ = prId;
         PRData d = PRData.Get(prId);
+        int level = PRLevels.GetInstance().Level(prId);
         ui_.PRName_ = d.name;
-        ui_.fanNum_ = d.GetFanNum(0);
-        ui_.income_ = d.GetIncomeNum(0).ToString(CultureInfo.InvariantCulture).PadLeft(10);
-        ui_.smilePoint_ = MyFormBase.Comma(d.GetSmilePoint(0));
-        if (d.Level <= 0)
+        ui_.fanNum_ = d.GetFanNum(level);
+        ui_.income_ = d.GetIncomeNum(level).ToString(CultureInfo.InvariantCulture).PadLeft(10);
+        ui_.smilePoint_ = MyFormBase.Comma(d.GetSmilePoint(level));
+        if (level <= 0)
         {
             ui_.explain_ = d.explain;
             Face = TimeLineEventId.LEVEL0;
@@ -47,8 +48,8 @@ public class SubFormPRActivitiesExecuteSub : SubFormLayout
             Face = d.addIncome >= 1 ? TimeLineEventId.INCOME : TimeLineEventId.SMILE;
         }
         GotoTimeLineFrame(Face, false);
-        ui_.level_ = d.Level;
-        Cost = d.GetCost();
+        ui_.level_ = level;
+        Cost = d.GetCost(level);
         ui_.cost_ = YEN("", Cost, true) + "q";
         ui_.frameIdBg_ = d.frameIdBg;
         IsCostShort = OwnCompany.GetInstance().Money < Cost;

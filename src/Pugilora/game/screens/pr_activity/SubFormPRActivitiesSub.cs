@@ -54,9 +54,10 @@ public class SubFormPRActivitiesSub : SubFormLayout
         ui_ = new SubFormPRActivities(this);
         ui_.levelUpPrName_ = LT("0");
         PRData?[] table = Data.pRData ?? Array.Empty<PRData?>();
+        PRLevels levels = PRLevels.GetInstance();
         for (int i = 0; i < table.Length && i < (int)PRData.ID.MAX; i++)
         {
-            if (table[i] is { IsDiscovery: true })
+            if (table[i] != null && levels.IsDiscovery((PRData.ID)i))
             {
                 listPRId_.Add((PRData.ID)i);
             }
@@ -77,16 +78,17 @@ public class SubFormPRActivitiesSub : SubFormLayout
         for (int i = 0; i < n; i++)
         {
             PRData d = PRData.Get(listPRId_[i]);
+            int level = levels.Level(listPRId_[i]);
             names_[i] = d.name;
             frameIdBg_[i] = d.frameIdBg;
-            bool open = d.Level < MAX_LEVEL;
-            levels_[i] = open ? d.Level.ToString(CultureInfo.InvariantCulture) : "Max";
+            bool open = level < MAX_LEVEL;
+            levels_[i] = open ? level.ToString(CultureInfo.InvariantCulture) : "Max";
             isVisibleMoneys_[i] = open;
             isVisibleDisenable_[i] = !open;
-            fanNums_[i] = d.GetFanNum(0);
-            costs_[i] = d.GetCost();
+            fanNums_[i] = d.GetFanNum(level);
+            costs_[i] = d.GetCost(level);
             isCostShort_[i] = company.Money < costs_[i];
-            isVisibleFanAndLevel_[i] = d.Level != 0;
+            isVisibleFanAndLevel_[i] = level != 0;
             fanTexts_[i] = MyFormBase.Comma(fanNums_[i]);
             costTexts_[i] = YEN("", costs_[i], true) + "p";
         }
@@ -105,9 +107,10 @@ public class SubFormPRActivitiesSub : SubFormLayout
     public static bool IsAnyOpen()
     {
         PRData?[]? table = Data.pRData;
+        PRLevels levels = PRLevels.GetInstance();
         for (int i = 0; table != null && i < table.Length && i < (int)PRData.ID.MAX; i++)
         {
-            if (table[i] is { IsDiscovery: true } d && d.Level < MAX_LEVEL)
+            if (table[i] != null && levels.IsDiscovery((PRData.ID)i) && levels.Level((PRData.ID)i) < MAX_LEVEL)
             {
                 return true;
             }
@@ -157,26 +160,27 @@ public class SubFormPRActivitiesSub : SubFormLayout
         if ((uint)id < (uint)listPRId_.Count)
         {
             PRData d = PRData.Get(listPRId_[id]);
+            int level = PRLevels.GetInstance().Level(listPRId_[id]);
             TimeLineEventId face;
             if (OwnCompany.GetInstance().PRIdLevelUp != PRData.ID.MAX)
             {
                 face = TimeLineEventId.SELECT_DISENABLE;
             }
-            else if (d.Level < 1)
+            else if (level < 1)
             {
                 face = TimeLineEventId.NOT_SELECT;
             }
             else if (d.addIncome < 1)
             {
                 face = TimeLineEventId.SELECTED_SMILE;
-                ui_.smilePoint_ = d.GetSmilePoint(0).ToString(CultureInfo.InvariantCulture);
+                ui_.smilePoint_ = d.GetSmilePoint(level).ToString(CultureInfo.InvariantCulture);
             }
             else
             {
                 face = TimeLineEventId.SELECTED;
-                ui_.income_ = MyFormBase.Comma(d.GetIncomeNum(0));
+                ui_.income_ = MyFormBase.Comma(d.GetIncomeNum(level));
             }
-            ui_.fanNum_ = MyFormBase.Comma(d.GetFanNum(0));
+            ui_.fanNum_ = MyFormBase.Comma(d.GetFanNum(level));
             _face(face);
         }
         base.OnChangeSelectScrollList(id);
@@ -186,7 +190,7 @@ public class SubFormPRActivitiesSub : SubFormLayout
     {
         if ((uint)id < (uint)listPRId_.Count)
         {
-            if (PRData.Get(listPRId_[id]).Level < MAX_LEVEL)
+            if (PRLevels.GetInstance().Level(listPRId_[id]) < MAX_LEVEL)
             {
                 var execute = new SubFormPRActivitiesExecuteSub(listPRId_[id]);
                 subFormPRActivitiesExecute_ = execute;

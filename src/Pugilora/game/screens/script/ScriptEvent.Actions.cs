@@ -261,7 +261,7 @@ public static partial class ScriptEvent
                 subForm.Add(new SubFormGetedFoodSub((FoodData.ID)row[1], _discoverTool(_record(Data.foodData, row, 1, "Food"), row)));
                 return true;
             case T.SP_SKILL:
-                if (_discoverOnce(ref _record(Data.specialAttackData, row, 1, "SpecialAttack").IsDiscovery))
+                if (SpecialAttackRecords.GetInstance().Discover((SpecialAttackData.ID)_record(Data.specialAttackData, row, 1, "SpecialAttack").id))
                 {
                     subForm.Add(new SubFormGetedSpecialSkillSub((SpecialAttackData.ID)row[1]));
                 }
@@ -278,13 +278,13 @@ public static partial class ScriptEvent
                 return true;
             }
             case T.APPEARE_ENEMY:
-                if (_discoverOnce(ref _record(Data.enemyCharaData, row, 1, "EnemyChara").IsDiscovery))
+                if (RivalRecords.GetInstance().Discover((EnemyCharaData.ID)_record(Data.enemyCharaData, row, 1, "EnemyChara").id))
                 {
                     subForm.Add(new SubFormGetedEnemySub((EnemyCharaData.ID)row[1]));
                 }
                 return true;
             case T.EQUIPMENT:
-                if (_discoverOnce(ref _record(Data.equipmentData, row, 1, "Equipment").IsDiscover))
+                if (EquipmentRecords.GetInstance().Discover((EquipmentData.ID)_record(Data.equipmentData, row, 1, "Equipment").id))
                 {
                     subForm.Add(new SubFormGetedEquipmentSub((EquipmentData.ID)row[1]));
                 }
@@ -304,7 +304,7 @@ public static partial class ScriptEvent
                 return true;
             }
             case T.FITNESS_START:
-                _record(Data.fitnessCharaData, row, 1, "FitnessChara").IsAppearEnable = true;
+                FitnessMemberRecords.GetInstance().SetAppearEnable((FitnessCharaData.ID)_record(Data.fitnessCharaData, row, 1, "FitnessChara").id, true);
                 subForm.Add(new SubFormFitnessStartSub(row[1]));
                 return true;
             case T.MATCH_CLASS:
@@ -319,10 +319,10 @@ public static partial class ScriptEvent
                 return true;
             }
             case T.REWORD_APPEAR:
-                _record(Data.rewordData, row, 1, "Reword").IsAppear = true;
+                RewordRecords.GetInstance().SetAppear((RewordData.ID)_record(Data.rewordData, row, 1, "Reword").id, true);
                 return true;
             case T.PR_APPEAR:
-                _record(Data.pRData, row, 1, "PR").IsDiscovery = true;
+                PRLevels.GetInstance().SetDiscovery((PRData.ID)_record(Data.pRData, row, 1, "PR").id, true);
                 return true;
             case T.MAKE_MATCH:
                 company.IsEnableMakeMatch = true;
@@ -346,17 +346,6 @@ public static partial class ScriptEvent
             return false;
         }
         message = message.Length == 0 ? text : message + "\n\n" + text;
-        return true;
-    }
-
-    // A find that is told once: a second row for the same thing changes nothing and shows nothing.
-    private static bool _discoverOnce(ref bool found)
-    {
-        if (found)
-        {
-            return false;
-        }
-        found = true;
         return true;
     }
 

@@ -154,11 +154,11 @@ public static partial class ScriptEvent
             case T.TRY_OUT_FIRST_RANK:
                 return company.IsGetedRankTryOut(_id(terms, 1, TryOutData.ID.MAX, "try-out"), 1);
             case T.HAVE_WIN:
-                return _record(Data.enemyCharaData, terms, 1, "EnemyChara").IsWin;
+                return RivalRecords.GetInstance().IsWin((EnemyCharaData.ID)_record(Data.enemyCharaData, terms, 1, "EnemyChara").id);
             case T.SP_SKILL:
-                return _record(Data.specialAttackData, terms, 1, "SpecialAttack").IsEqupedOnce;
+                return SpecialAttackRecords.GetInstance().IsEqupedOnce((SpecialAttackData.ID)_record(Data.specialAttackData, terms, 1, "SpecialAttack").id);
             case T.EQUIPMENT:
-                return _record(Data.equipmentData, terms, 1, "Equipment").IsEquiped;
+                return EquipmentRecords.GetInstance().IsEquiped((EquipmentData.ID)_record(Data.equipmentData, terms, 1, "Equipment").id);
             case T.SUBFORM_START:
             case T.SUBFORM_OPENED:
             case T.SUBFORM_END:
@@ -191,11 +191,11 @@ public static partial class ScriptEvent
             case T.OTHER_NAME:
                 return _compare(company.MostGettedOtherNameNum, terms, 1);
             case T.PR_LEVEL:
-                return _compare(_record(Data.pRData, terms, 1, "PR").Level, terms, 2);
+                return _compare(PRLevels.GetInstance().Level((PRData.ID)_record(Data.pRData, terms, 1, "PR").id), terms, 2);
             case T.PR_FAN_NUM:
                 return _compare(company.FanNum, terms, 1);
             case T.REWORD_REMAINING:
-                return _compare(_record(Data.rewordData, terms, 1, "Reword").RemainingNum, terms, 2);
+                return _compare(RewordRecords.GetInstance().RemainingNum((RewordData.ID)_record(Data.rewordData, terms, 1, "Reword").id), terms, 2);
             case T.BOXER_MEMBER_NUM:
                 return _compare(_gymBoxers(T.BOXER_MEMBER_NUM), terms, 1);
             case T.MAX_SP_SKILL_EQUIP_NUM:

@@ -23,11 +23,12 @@ public static class ScriptScreenEvents
             SubFormData? screen = screens[i];
             if (screen != null && IsScreenName(screen.name, subFormName))
             {
+                ScreenOpenings openings = ScreenOpenings.GetInstance();
                 if (eventId == EVENT_ID.START)
                 {
-                    screen.OpenedNum++;
+                    openings.SetOpenedNum((SubFormData.ID)i, openings.OpenedNum((SubFormData.ID)i) + 1);
                 }
-                openedCount = screen.OpenedNum - 1;
+                openedCount = openings.OpenedNum((SubFormData.ID)i) - 1;
                 break;
             }
         }

@@ -92,7 +92,7 @@ public class SubFormGetSkillResultSub : SubFormGetSkillSub
             ui_.strResult_ = LT("成功！");
             SpecialAttackData skill = SpecialAttackData.Get(skillId_);
             charaBoxer_.SkillStates[skillId_] = SKILL_STATE.EQUIP;
-            skill.IsEqupedOnce = true;
+            SpecialAttackRecords.GetInstance().SetEqupedOnce(skillId_, true);
             animIdBoxer_ = (ANIM)skill.sampleAnimId;
             animIdTrainer_ = ANIM.TRAINER_GOOD;
         }

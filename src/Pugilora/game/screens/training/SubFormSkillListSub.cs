@@ -61,7 +61,7 @@ public class SubFormSkillListSub : SubFormLayout
         charaBoxer_ = charaBoxer;
         for (var s = (SKILL)0; s < SKILL.MAX; s++)
         {
-            if (SpecialAttackData.Get(s).IsDiscovery && (s == selectSkillId || charaBoxer.SkillStates[s] == SKILL_STATE.NOT_GET))
+            if (SpecialAttackRecords.GetInstance().IsDiscovery(s) && (s == selectSkillId || charaBoxer.SkillStates[s] == SKILL_STATE.NOT_GET))
             {
                 listSkillId_.Add(s);
             }

@@ -203,7 +203,7 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
     {
         for (var t = TREASURE._0; t < TREASURE.MAX_ID; t++)
         {
-            if (!d.IsGettedTreasure[(int)t] && System.Math.Min(EnumData.TRY_OUT_TREASURE_RANK[t], lastRank) == rank)
+            if (!TryOutRecords.GetInstance().IsGettedTreasure((TryOutData.ID)d.id, t) && System.Math.Min(EnumData.TRY_OUT_TREASURE_RANK[t], lastRank) == rank)
             {
                 return t;
             }
@@ -324,7 +324,7 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
             {
                 continue;
             }
-            d.IsGettedTreasure[(int)t] = true;
+            TryOutRecords.GetInstance().SetGettedTreasure((TryOutData.ID)d.id, t, true);
             treasureMoveCounter_[i] = 0;
             listGetedTreasureId_.Add(t);
         }

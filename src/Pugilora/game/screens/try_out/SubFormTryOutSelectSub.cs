@@ -62,7 +62,8 @@ public class SubFormTryOutSelectSub : SubFormLayout
         ui_.kindNames_ = d.name_;
         ui_.frameIdParamIcon0_ = EnumData.BOXER_PARAM_ICON_ID[d.targetParamId0];
         ui_.frameIdParamIcon1_ = EnumData.BOXER_PARAM_ICON_ID[d.targetParamId1];
-        ui_.maxRanks_ = d.BestRank == -1 ? LT("なし") : LT("<0>位", (d.BestRank + 1).ToString(CultureInfo.InvariantCulture));
+        int best = TryOutRecords.GetInstance().BestRank(tryOutId);
+        ui_.maxRanks_ = best == -1 ? LT("なし") : LT("<0>位", (best + 1).ToString(CultureInfo.InvariantCulture));
         tryOutId_ = tryOutId;
         UpdatePage();
     }

@@ -104,7 +104,7 @@ public static class TryOutContest
             }
             int a = Part(data, e.GetBoxerParam(data.targetParamId0, -1), best, true);
             int b = Part(data, e.GetBoxerParam(data.targetParamId1, -1), best, true);
-            list.Add(new TryOutRanking(e.IsNew ? UNKNOWN_NAME : e.GetName(0), Score(a, b), false, false, CharaData.ID.MAX, (EnemyCharaData.ID)i));
+            list.Add(new TryOutRanking(RivalRecords.GetInstance().IsNew((EnemyCharaData.ID)i) ? UNKNOWN_NAME : e.GetName(0), Score(a, b), false, false, CharaData.ID.MAX, (EnemyCharaData.ID)i));
         }
         foreach (CharaBoxer b in ManagerChara.GetInstance(false).GetListBoxer())
         {
@@ -155,7 +155,7 @@ public static class TryOutContest
         bool isBest = company.AddGetedRankTryOut(id, rank);
         if (isBest)
         {
-            TryOutData.Get(id).BestRank = rank - 1;
+            TryOutRecords.GetInstance().SetBestRank(id, rank - 1);
         }
         return new Recorded(isFirst, isBest, isBest && rank <= LAST_SHOWN_RANK);
     }

@@ -236,11 +236,11 @@ public sealed class HubActionButtonTests : IDisposable
     [InlineData(STAGE.MAX, -1, 0)]
     public void TheMatchBadgeCountsTheOpenStagesAndTheRematchesOnTheWayUp(STAGE reached, int unknownStage, int count)
     {
-        foreach (EnemyCharaData? e in Data.enemyCharaData!)
+        for (int i = 0; i < Data.enemyCharaData!.Length; i++)
         {
-            if (e != null && e.MATCH_CLASS == CLASS.FLY)
+            if (Data.enemyCharaData[i] is EnemyCharaData e && e.MATCH_CLASS == CLASS.FLY)
             {
-                e.IsDiscovery = (int)e.MATCH_STAGE != unknownStage;
+                RivalRecords.GetInstance().SetDiscovery((EnemyCharaData.ID)i, (int)e.MATCH_STAGE != unknownStage);
             }
         }
         boxer_.MatchClassId = CLASS.FLY;
@@ -285,9 +285,9 @@ public sealed class HubActionButtonTests : IDisposable
     [Fact]
     public void TheSecretaryCountsTheOpponentsOfTheBoxersWhoMayBeMatchedNow()
     {
-        foreach (EnemyCharaData? e in Data.enemyCharaData!)
+        for (int i = 0; i < Data.enemyCharaData!.Length; i++)
         {
-            if (e != null) e.IsDiscovery = true;
+            if (Data.enemyCharaData[i] != null) RivalRecords.GetInstance().SetDiscovery((EnemyCharaData.ID)i, true);
         }
         boxer_.MatchClassId = CLASS.FLY;
         boxer_.MatchStageId[CLASS.FLY] = STAGE.AMATEUR_M;

@@ -92,7 +92,7 @@ public sealed class BoxerHistoryTests
         boxers[1].ManagerAnotherName.Add((AnotherNameData.ID)1);
         EnemyCharaData? title = Enumerable.Range(0, (int)EnemyCharaData.ID.MAX_ID).Select(i => EnemyCharaData.Get((EnemyCharaData.ID)i))
             .First(e => e.MATCH_STAGE == EnumData.MATCH_STAGE.SPACE_TITLE_MATCH && e.MATCH_CLASS == CLASS.LIGHT);
-        title.IsWin = true;
+        RivalRecords.GetInstance().SetWin((EnemyCharaData.ID)title.id, true);
         OwnCompany.GetInstance().TotalMatchNums[CLASS.LIGHT] = 5;
         OwnCompany.GetInstance().TotalWinNums[CLASS.LIGHT] = 4;
         OwnCompany.GetInstance().TotalMatchNums[CLASS.NOT_DIF] = 2;

@@ -41,7 +41,7 @@ public sealed class StoryPanelTests
                 Assert.Equal((NewsData.Get((NewsData.ID)value).titleName, NewsData.Get((NewsData.ID)value).text!.Length), (paper.ui_.titleName_, paper.MaxPage));
                 break;
             case SubFormFitnessStartSub fitness:
-                Assert.True(FitnessCharaData.Get((FitnessCharaData.ID)value).IsAppearEnable);
+                Assert.True(global::state.FitnessMemberRecords.GetInstance().IsAppearEnable((FitnessCharaData.ID)value));
                 Assert.Equal(FitnessCharaData.Get((FitnessCharaData.ID)value).name_, fitness.ui_.charaName_);
                 break;
         }

@@ -28,7 +28,7 @@ public sealed class EquipmentScreenTests
         shop.FloorNum = EnumData.FLOOR_ID.F2;
         for (EQUIP id = 0; id < EQUIP.MAX; id++)
         {
-            EquipmentData.Get(id).IsDiscover = id is EQUIP.GLOBE_FIRST or EQUIP.GLOBE_CHARM2 or EQUIP.GLOBE_CHARM7 or EQUIP.PANTS_FIRST;
+            EquipmentRecords.GetInstance().SetDiscover(id, id is EQUIP.GLOBE_FIRST or EQUIP.GLOBE_CHARM2 or EQUIP.GLOBE_CHARM7 or EQUIP.PANTS_FIRST);
         }
         boxer.SetEquipment(KIND.GLOVE, EQUIP.GLOBE_FIRST);
         return (boxer, shop.GetExtendFloorNum());

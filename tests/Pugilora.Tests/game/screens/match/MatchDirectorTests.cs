@@ -7,6 +7,7 @@ using form;
 using Pugilora.Tests.game.match;
 using Pugilora.Tests.support;
 using Xunit;
+using state;
 using CORNER = ext.util.EnumData.CORNER_ID;
 using MatchInterface = global::game.MatchInterface;
 using RESULT_ID = global::game.MatchFighterControll.RESULT_ID;
@@ -205,7 +206,7 @@ public sealed class MatchDirectorTests : IDisposable
         boxer.Init(CharaData.ID.ﾎﾞｸｻｰ0);
         global::game.ManagerChara.GetInstance(true).AddChara(boxer);
         boxer.OpponentEnemyCharaId = bout_.Record.EnemyId;
-        EnemyCharaData.Get(bout_.Record.EnemyId).IsWin = beatenBefore;
+        RivalRecords.GetInstance().SetWin(bout_.Record.EnemyId, beatenBefore);
         CORNER loser = win ? CORNER.RED : CORNER.BLUE;
         bout_.Record.SetFighter(loser, BoutFixture.Boxer(loser, BoutFixture.Params(tough: 20, defense: 1)));
         var director = new MatchSub();

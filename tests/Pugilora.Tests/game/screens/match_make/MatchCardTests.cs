@@ -81,7 +81,7 @@ public sealed class MatchCardTests
         boxer.OpponentEnemyCharaId = FIVE_WEEKS;
         boxer.ExhibitionLevel = 0;
         EnemyCharaData enemy = EnemyCharaData.Get(FIVE_WEEKS);
-        Assert.False(enemy.IsChallenged);
+        Assert.False(RivalRecords.GetInstance().IsChallenged(FIVE_WEEKS));
 
         var card = new SubFormDecisionMatchSub(boxer, FIVE_WEEKS);
         AppData.Push(card);
@@ -114,7 +114,7 @@ public sealed class MatchCardTests
         run.Step(TitleRun.AFTER_INPUT);
         SubFormTalkSub talk = Assert.IsType<SubFormTalkSub>(run.Top);
         Assert.Equal([enemy.talkFirstCard], talk.messages_);
-        Assert.True(enemy.IsChallenged);
+        Assert.True(RivalRecords.GetInstance().IsChallenged(FIVE_WEEKS));
         Assert.True(run.StepUntil(() => talk.loopCounterEx_ >= 10 && talk.IsMessageShown, 400));
         TitleScreensPictureTests.Paint(run, "match_card_talk.png");
         Assert.False(card.IsFinished);
@@ -141,11 +141,11 @@ public sealed class MatchCardTests
         using var play = _play();
         TitleRun run = play.Run;
         EnemyCharaData exhibition = EnemyCharaData.Get(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ);
-        Assert.True(exhibition.IsNew);
+        Assert.True(RivalRecords.GetInstance().IsNew(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ));
 
         var cutIn = new SubFormNewRivalSub(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ, 4);
         // Announced once even if the band is never closed the usual way.
-        Assert.False(exhibition.IsNew);
+        Assert.False(RivalRecords.GetInstance().IsNew(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ));
         Assert.Equal(exhibition.name_ + " Lv5", cutIn.ui_.boxerName_);
         run.Open(cutIn);
         run.Step(20);
@@ -177,18 +177,18 @@ public sealed class MatchCardTests
     {
         using var play = _play();
         const ENEMY ANNOUNCED = ENEMY.ﾌﾗｲ_ｱﾏﾁｭｱ_中, UNTOUCHED = ENEMY.ﾌﾗｲ_ｱﾏﾁｭｱ_強;
-        EnemyCharaData announced = EnemyCharaData.Get(ANNOUNCED), untouched = EnemyCharaData.Get(UNTOUCHED);
-        Assert.True(announced.IsNew && untouched.IsNew);
+        Assert.True(RivalRecords.GetInstance().IsNew(ANNOUNCED) && RivalRecords.GetInstance().IsNew(UNTOUCHED));
         _ = new SubFormNewRivalSub(ANNOUNCED, 1);
-        announced.IsChallenged = true;
+        RivalRecords.GetInstance().SetChallenged(ANNOUNCED, true);
         byte[] body = Save(play.Game.Play.SaveOrLoad);
         byte[] tables = Save(Data.instance.SaveOrLoadTables);
 
         // What the running program held is gone; the load brings back the play's flags.
-        announced.IsNew = true;
-        announced.IsChallenged = false;
+        RivalRecords.GetInstance().SetNew(ANNOUNCED, true);
+        RivalRecords.GetInstance().SetChallenged(ANNOUNCED, false);
         Load(body, play.Game.SaveOrLoad);
-        Assert.Equal((false, true, true, false), (announced.IsNew, announced.IsChallenged, untouched.IsNew, untouched.IsChallenged));
+        RivalRecords loaded = RivalRecords.GetInstance();
+        Assert.Equal((false, true, true, false), (loaded.IsNew(ANNOUNCED), loaded.IsChallenged(ANNOUNCED), loaded.IsNew(UNTOUCHED), loaded.IsChallenged(UNTOUCHED)));
         Assert.Equal(tables, Save(Data.instance.SaveOrLoadTables));
     }
 }

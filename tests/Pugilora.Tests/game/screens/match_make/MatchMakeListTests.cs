@@ -7,6 +7,7 @@ using Pugilora.Tests.game.data;
 using Pugilora.Tests.game.screens.member;
 using Pugilora.Tests.support;
 using Xunit;
+using state;
 using CharaBoxer = global::game.CharaBoxer;
 using CLASS = ext.util.EnumData.MATCH_CLASS;
 using ENEMY = data.EnemyCharaData.ID;
@@ -37,12 +38,12 @@ public sealed class MatchMakeListTests : IDisposable
         CharaBoxer boxer = SelectClassTests.Boxer(450, 620);
         boxer.MatchClassId = matchClass;
         boxer.MatchStageId[matchClass] = reached;
-        foreach (EnemyCharaData? e in Data.enemyCharaData!)
+        for (int i = 0; i < Data.enemyCharaData!.Length; i++)
         {
-            if (e != null)
+            if (Data.enemyCharaData[i] != null)
             {
-                e.IsDiscovery = true;
-                e.IsNew = false;
+                RivalRecords.GetInstance().SetDiscovery((ENEMY)i, true);
+                RivalRecords.GetInstance().SetNew((ENEMY)i, false);
             }
         }
         return boxer;
@@ -113,7 +114,7 @@ public sealed class MatchMakeListTests : IDisposable
     public void AStageNotHeardOfHasNoRowAndTheRematchWalkPassesOverIt()
     {
         CharaBoxer boxer = Boxer(CLASS.FLY, STAGE.A_CLASS_M);
-        EnemyCharaData.Get(ENEMY.ﾌﾗｲ_B級_強).IsDiscovery = false;
+        RivalRecords.GetInstance().SetDiscovery(ENEMY.ﾌﾗｲ_B級_強, false);
 
         var list = new SubFormMatchMakeSub(boxer);
 
@@ -128,8 +129,8 @@ public sealed class MatchMakeListTests : IDisposable
     public void NewOpponentsWaitForTheirIntroductionInRowOrderAndStillCount()
     {
         CharaBoxer boxer = Boxer(CLASS.FLY, STAGE.C_CLASS_S);
-        EnemyCharaData.Get(ENEMY.ﾌﾗｲ_C級_中).IsNew = true;
-        EnemyCharaData.Get(ENEMY.ﾌﾗｲ_C級_強).IsNew = true;
+        RivalRecords.GetInstance().SetNew(ENEMY.ﾌﾗｲ_C級_中, true);
+        RivalRecords.GetInstance().SetNew(ENEMY.ﾌﾗｲ_C級_強, true);
 
         var list = new SubFormMatchMakeSub(boxer);
 
@@ -139,14 +140,14 @@ public sealed class MatchMakeListTests : IDisposable
         Assert.Equal(3, list.GetSelectEnableMatchNum());
         Assert.Equal(3, SubFormMatchMakeSub.CountFor(boxer));
         // Counting changed nothing: both are still new.
-        Assert.True(EnemyCharaData.Get(ENEMY.ﾌﾗｲ_C級_中).IsNew && EnemyCharaData.Get(ENEMY.ﾌﾗｲ_C級_強).IsNew);
+        Assert.True(RivalRecords.GetInstance().IsNew(ENEMY.ﾌﾗｲ_C級_中) && RivalRecords.GetInstance().IsNew(ENEMY.ﾌﾗｲ_C級_強));
     }
 
     [Fact]
     public void TheExhibitionLadderIntroducesItsRivalOnTheNextRowWithPresentsOnEveryFifth()
     {
         CharaBoxer boxer = Boxer(CLASS.NOT_DIF, STAGE.MAX);
-        EnemyCharaData.Get(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ).IsNew = true;
+        RivalRecords.GetInstance().SetNew(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ, true);
 
         var list = new SubFormMatchMakeSub(boxer);
 
@@ -166,9 +167,9 @@ public sealed class MatchMakeListTests : IDisposable
     public void ABoxerWithNoStageHeardOfGetsAnEmptyList()
     {
         CharaBoxer boxer = Boxer(CLASS.FLY, STAGE.AMATEUR_S);
-        foreach (EnemyCharaData? e in Data.enemyCharaData!)
+        for (int i = 0; i < Data.enemyCharaData!.Length; i++)
         {
-            if (e != null) e.IsDiscovery = false;
+            if (Data.enemyCharaData[i] != null) RivalRecords.GetInstance().SetDiscovery((ENEMY)i, false);
         }
 
         var list = new SubFormMatchMakeSub(boxer);

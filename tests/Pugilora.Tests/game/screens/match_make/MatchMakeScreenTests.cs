@@ -9,6 +9,7 @@ using Pugilora.Tests.game.screens.title;
 using Pugilora.Tests.support;
 using velmo.quarn.graphics;
 using Xunit;
+using state;
 using CharaBoxer = global::game.CharaBoxer;
 using CLASS = ext.util.EnumData.MATCH_CLASS;
 using ENEMY = data.EnemyCharaData.ID;
@@ -98,19 +99,19 @@ public sealed class MatchMakeScreenTests
         using var install = new GameInstall();
         using TitleRun run = _run(install);
         CharaBoxer boxer = MatchMakeListTests.Boxer(CLASS.NOT_DIF, STAGE.MAX);
-        EnemyCharaData rival = EnemyCharaData.Get(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ);
-        rival.IsNew = true;
+        const ENEMY RIVAL = ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ;
+        RivalRecords.GetInstance().SetNew(RIVAL, true);
 
         var list = new SubFormMatchMakeSub(boxer);
         state.AppData.Push(list);
         Assert.True(run.StepUntil(() => run.Top is SubFormNewRivalSub, 100));
-        Assert.False(rival.IsNew);
+        Assert.False(RivalRecords.GetInstance().IsNew(RIVAL));
         run.Close(run.Top!, Key.ID.SOFT2);
         Assert.True(run.StepUntil(() => list.StateId == SubFormMatchMakeSub.STATE.MAIN, 60));
         Assert.True(list.isVisibleBoxers_[0]);
 
         _decide(run, list, 0);
-        Assert.Equal(rival.name_ + " Lv1", list.ui_.enemyCharaName_);
+        Assert.Equal(EnemyCharaData.Get(RIVAL).name_ + " Lv1", list.ui_.enemyCharaName_);
         Assert.IsType<SubFormMatchMakeDialogSub>(run.Top);
     }
 
@@ -159,19 +160,20 @@ public sealed class MatchMakeScreenTests
         using var install = new GameInstall();
         using TitleRun run = _run(install);
         CharaBoxer boxer = MatchMakeListTests.Boxer(CLASS.FLY, STAGE.C_CLASS_S);
-        EnemyCharaData second = EnemyCharaData.Get(ENEMY.ﾌﾗｲ_C級_中), third = EnemyCharaData.Get(ENEMY.ﾌﾗｲ_C級_強);
-        second.IsNew = third.IsNew = true;
+        const ENEMY SECOND = ENEMY.ﾌﾗｲ_C級_中, THIRD = ENEMY.ﾌﾗｲ_C級_強;
+        RivalRecords.GetInstance().SetNew(SECOND, true);
+        RivalRecords.GetInstance().SetNew(THIRD, true);
 
         var list = new SubFormMatchMakeSub(boxer);
         state.AppData.Push(list);
         Assert.True(run.StepUntil(() => run.Top is SubFormNewRivalSub, 100));
-        Assert.Equal((false, true), (second.IsNew, third.IsNew));
+        Assert.Equal((false, true), (RivalRecords.GetInstance().IsNew(SECOND), RivalRecords.GetInstance().IsNew(THIRD)));
         run.Close(run.Top!, Key.ID.SOFT2);
         // The sparkle shows the first on his row, then the second is introduced.
         Assert.True(run.StepUntil(() => list.isVisibleKirari_[4], 20));
         Assert.True(run.StepUntil(() => run.Top is SubFormNewRivalSub, 100));
         Assert.True(list.isVisibleBoxers_[4] && !list.isVisibleBoxers_[5] && !list.isVisibleKirari_[4]);
-        Assert.False(third.IsNew);
+        Assert.False(RivalRecords.GetInstance().IsNew(THIRD));
         run.Close(run.Top!, Key.ID.SOFT2);
         Assert.True(run.StepUntil(() => list.StateId == SubFormMatchMakeSub.STATE.MAIN, 60));
         Assert.True(list.isVisibleBoxers_[3] && list.isVisibleBoxers_[4] && list.isVisibleBoxers_[5]);

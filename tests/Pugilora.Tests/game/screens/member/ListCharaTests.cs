@@ -246,7 +246,7 @@ public sealed class ListCharaTests
         company.GymMemberCharaIds[FLOOR.F2] = member.CharaId;
         company.GymTrainerCharaIds[FLOOR.F3] = trainer.CharaId;
         FitnessCharaData?[] rows = Data.fitnessCharaData!;
-        for (int i = 0; i < rows.Length; i++) rows[i]!.IsAppearEnable = i == 2 || i == 7;
+        for (int i = 0; i < rows.Length; i++) global::state.FitnessMemberRecords.GetInstance().SetAppearEnable((FitnessCharaData.ID)i, i == 2 || i == 7);
 
         var candidates = f.Run.Open((SubFormListCharaSub)MenuScreens.ListCharaApplicationInfo());
         Assert.Equal([candidate.Name], candidates.charaNames_);
@@ -302,7 +302,7 @@ public sealed class ListCharaTests
     {
         using var f = new Fixture();
         FitnessCharaData?[] rows = Data.fitnessCharaData!;
-        for (int i = 0; i < rows.Length; i++) rows[i]!.IsAppearEnable = false;
+        for (int i = 0; i < rows.Length; i++) global::state.FitnessMemberRecords.GetInstance().SetAppearEnable((FitnessCharaData.ID)i, false);
         var list = f.Run.Open((SubFormListCharaSub)MenuScreens.ListCharaFitnessList());
         f.Run.Step(4);
         f.Paint("list_empty.png");

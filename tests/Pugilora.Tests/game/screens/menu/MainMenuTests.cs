@@ -67,7 +67,7 @@ public class MainMenuTests
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Town(FLOOR.F2);
         OwnCompany company = OwnCompany.GetInstance();
-        foreach (PRData? row in Data.pRData!) row!.IsDiscovery = false;
+        for (int i = 0; i < Data.pRData!.Length; i++) PRLevels.GetInstance().SetDiscovery((PRData.ID)i, false);
         for (ItemData.ID id = 0; id < ItemData.ID.MAX; id++) ItemData.Get(id).HavingNum = 0;
         ItemData.Get((ItemData.ID)0).HavingNum = 5;
         ItemData.Get((ItemData.ID)3).HavingNum = 1;
@@ -79,8 +79,8 @@ public class MainMenuTests
         Assert.Equal((false, 128, false, false), (menu.isEnablePRButton_, menu.alphaRatePRButton_, menu.isVisibleNums_[0], company.IsEnableOpenPR));
         Assert.Equal((false, 128, false), (menu.isEnableSidewalkButton_, menu.alphaRateSidewalkTool_, menu.isVisibleNums_[1]));
 
-        Data.pRData![0]!.IsDiscovery = true;
-        Data.pRData![2]!.IsDiscovery = true;
+        PRLevels.GetInstance().SetDiscovery((PRData.ID)0, true);
+        PRLevels.GetInstance().SetDiscovery((PRData.ID)2, true);
         company.SidewalkToolStockNum[(SidewalkToolData.ID)1] = 3;
         menu = new PauseSub();
         Assert.Equal((2, true, false, true), (menu.nums_[0], menu.isVisibleNums_[0], menu.isVisiblePRUpgrade_, company.IsEnableOpenPR));

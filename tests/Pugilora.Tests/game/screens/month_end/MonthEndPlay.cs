@@ -28,7 +28,7 @@ internal static class MonthEndPlay
         gym.FloorNum = gymFloors;
         for (PRData.ID id = 0; id < PRData.ID.MAX; id++)
         {
-            PRData.Get(id).Level = 0;
+            PRLevels.GetInstance().SetLevel(id, 0);
         }
         ManagerChara.GetInstance(true);
         return gym;

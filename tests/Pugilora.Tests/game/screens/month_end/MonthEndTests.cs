@@ -58,7 +58,7 @@ public class MonthEndTests
         Desk(gym, admissions, members, salary);
         if (shopFee >= 0) Earns(BuildingData.ID.SHOP, shopFee);
         if (bathFee >= 0) Earns(BuildingData.ID.BATH, bathFee);
-        PRData.Get(PRData.ID.動画ﾁｬﾝﾈﾙ).Level = videoLevel;
+        PRLevels.GetInstance().SetLevel(PRData.ID.動画ﾁｬﾝﾈﾙ, videoLevel);
         Glove(Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2), EquipmentData.ID.GLOBE_CHARM2, gloveMonths);
         OwnCompany company = OwnCompany.GetInstance();
         int smile = company.SmilePoint;

@@ -62,17 +62,17 @@ public class ObtainedNoticeScriptTests : IDisposable
     public void ASpecialAttackAlreadyHeldMakesNothingAndANewOneItsNotice()
     {
         SpecialAttackData attack = Data.specialAttackData![1]!;
-        attack.IsDiscovery = true;
+        SpecialAttackRecords.GetInstance().SetDiscovery((SpecialAttackData.ID)1, true);
         var screens = new List<SubForm>();
 
         ScriptEvent.ExecuteScript(new[] { new[] { 51, 1 } }, screens);
         Assert.Empty(screens);
 
-        attack.IsDiscovery = false;
+        SpecialAttackRecords.GetInstance().SetDiscovery((SpecialAttackData.ID)1, false);
         ScriptEvent.ExecuteScript(new[] { new[] { 51, 1 } }, screens);
         var notice = Assert.IsType<SubFormGetedSpecialSkillSub>(Assert.Single(screens));
         Assert.Equal(attack.name_ + "を\n新たに発見!", notice.Message);
-        Assert.True(attack.IsDiscovery);
+        Assert.True(SpecialAttackRecords.GetInstance().IsDiscovery((SpecialAttackData.ID)1));
     }
 
     [Theory]
@@ -136,7 +136,7 @@ public class ObtainedNoticeStackTests
             CharaBoxer b = play.Member((CharaData.ID)5, FLOOR.F2);
             b.MatchClassId = ext.util.EnumData.MATCH_CLASS.FLY;
             b.OpponentEnemyCharaId = FLY_C_WEAK;
-            EnemyCharaData.Get(FLY_C_WEAK).IsWin = true;
+            RivalRecords.GetInstance().SetWin(FLY_C_WEAK, true);
             b.IsFightedEnemys[FLY_C_WEAK] = true;
             b.TotalWinNum = 4;
             b.SetEquipment(KIND.GLOVE, EquipmentData.ID.GLOBE_CHARM4);

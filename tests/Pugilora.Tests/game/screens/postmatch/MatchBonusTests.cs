@@ -41,17 +41,17 @@ public class MatchBonusTests
     {
         foreach (RewordData? r in Data.rewordData!)
         {
-            r!.IsAppear = false;
+            RewordRecords.GetInstance().SetAppear((RewordData.ID)r!.id, false);
             r.scriptTerm = null;
-            r.RemainingNum = 0;
+            RewordRecords.GetInstance().SetRemainingNum((RewordData.ID)r.id, 0);
         }
         var offered = new RewordData[count];
         for (int i = 0; i < count; i++)
         {
             RewordData r = RewordData.Get((RewordData.ID)(10 + 3 * i));
-            r.IsAppear = true;
+            RewordRecords.GetInstance().SetAppear((RewordData.ID)r.id, true);
             r.getEnableNum = uses;
-            r.RemainingNum = uses;
+            RewordRecords.GetInstance().SetRemainingNum((RewordData.ID)r.id, uses);
             r.scriptExec = exec ?? _script(new[] { (int)Script.Type.SMILE_POINT, 1 });
             offered[i] = r;
         }
@@ -101,21 +101,21 @@ public class MatchBonusTests
         using var run = _run(install);
         RewordData once = _offer(1, uses: 1)[0];
         RewordData always = RewordData.Get(RewordData.ID.報酬100);
-        always.IsAppear = true;
+        RewordRecords.GetInstance().SetAppear(RewordData.ID.報酬100, true);
         always.getEnableNum = -1;
-        always.RemainingNum = -1;
+        RewordRecords.GetInstance().SetRemainingNum(RewordData.ID.報酬100, -1);
         always.scriptExec = null;
 
         SubFormMatchBonusSub first = run.Open(new SubFormMatchBonusSub());
         Assert.Equal(new[] { RewordData.ID.報酬10, RewordData.ID.報酬100 }, first.listRewordId_);
         // A first touch highlights the card and shows its explanation; the second takes it.
         _touchCard(run, first, 0);
-        Assert.Equal((0, false, 1), (first.SelectedCard, first.IsFinished, once.RemainingNum));
+        Assert.Equal((0, false, 1), (first.SelectedCard, first.IsFinished, RewordRecords.GetInstance().RemainingNum((RewordData.ID)once.id)));
         Assert.True(first.IsOnTimeLineFrame(SubFormMatchBonus.TimeLineEventId.SELECT));
         Assert.Equal(once.explain, first.explain_);
         _touchCard(run, first, 0);
         run.StepPast(first);
-        Assert.Equal(0, once.RemainingNum);
+        Assert.Equal(0, RewordRecords.GetInstance().RemainingNum((RewordData.ID)once.id));
 
         for (int opening = 0; opening < 2; opening++)
         {
@@ -124,7 +124,7 @@ public class MatchBonusTests
             _touchCard(run, next, 0);
             _touchCard(run, next, 0);
             run.StepPast(next);
-            Assert.Equal((-1, true), (always.RemainingNum, always.IsAppear));
+            Assert.Equal((-1, true), (RewordRecords.GetInstance().RemainingNum(RewordData.ID.報酬100), RewordRecords.GetInstance().IsAppear(RewordData.ID.報酬100)));
         }
     }
 

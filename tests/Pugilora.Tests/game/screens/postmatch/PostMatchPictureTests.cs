@@ -82,7 +82,7 @@ public sealed class PostMatchPictureTests
             player.Step(30);
             window.Keep("waiting_room_talk_480x920");
             player.WaitUntil(() => room.IsFinished, 300, "the room closed after the talk", answerOthers: true);
-            Assert.False(EnemyCharaData.Get(rival).IsWin);
+            Assert.False(RivalRecords.GetInstance().IsWin(rival));
             return 0;
         });
     }

@@ -60,7 +60,7 @@ public sealed class WaitingRoomScreenTests
         for (int i = 0; i < 4 && run.Top == talk; i++) run.Close(talk, Key.ID.SOFT2);
         Assert.True(run.StepUntil(() => room.IsFinished, 60));
         // The room writes nothing: the rival is marked beaten when the town follows the result up.
-        Assert.False(EnemyCharaData.Get(rival).IsWin);
+        Assert.False(RivalRecords.GetInstance().IsWin(rival));
         Assert.Equal((money, fights), (OwnCompany.GetInstance().Money, boxer.TotalMatchNum));
     }
 

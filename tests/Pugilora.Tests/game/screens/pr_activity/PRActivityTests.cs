@@ -32,18 +32,17 @@ public class PRActivityTests
 
     private static PRData _found(PRData.ID id, int level)
     {
-        PRData d = PRData.Get(id);
-        d.IsDiscovery = true;
-        d.Level = level;
-        return d;
+        PRLevels.GetInstance().SetDiscovery(id, true);
+        PRLevels.GetInstance().SetLevel(id, level);
+        return PRData.Get(id);
     }
 
     private static void _noneFound()
     {
         for (PRData.ID id = 0; id < PRData.ID.MAX; id++)
         {
-            PRData.Get(id).IsDiscovery = false;
-            PRData.Get(id).Level = 0;
+            PRLevels.GetInstance().SetDiscovery(id, false);
+            PRLevels.GetInstance().SetLevel(id, 0);
         }
         OwnCompany.GetInstance().PRIdLevelUp = PRData.ID.MAX;
         OwnCompany.GetInstance().PRLevelUpFrame = 0;
@@ -109,7 +108,7 @@ public class PRActivityTests
         Assert.Equal(running ? VIDEO : refusal == null ? HOME_PAGE : PRData.ID.MAX, company.PRIdLevelUp);
         Assert.Equal(refusal != null, play.Run.Top is SubFormMiniMessageSub);
         // Paying starts the count from nothing and leaves the level for the completion.
-        Assert.Equal((0, 1), (company.PRLevelUpFrame, PRData.Get(HOME_PAGE).Level));
+        Assert.Equal((0, 1), (company.PRLevelUpFrame, PRLevels.GetInstance().Level(HOME_PAGE)));
     }
 
     [Fact]
@@ -159,19 +158,19 @@ public class PRActivityTests
         (int expMin, int expMax) = (video.gymExpPlusMin, video.gymExpPlusMax);
         video.gymExpPlusMin = video.gymExpPlusMax = 2_000;
         company.PRIdLevelUp = VIDEO;
-        int frames = video.GetLevelUpFrame();
+        int frames = video.GetLevelUpFrame(PRLevels.GetInstance().Level(VIDEO));
         Assert.Equal(5_400 - 4 * 2_700 / 9, frames);
 
         for (int i = 1; i < frames; i++)
         {
             play.Game.Play.StepPRLevelUp();
         }
-        Assert.Equal((VIDEO, frames - 1, 4), (company.PRIdLevelUp, company.PRLevelUpFrame, video.Level));
+        Assert.Equal((VIDEO, frames - 1, 4), (company.PRIdLevelUp, company.PRLevelUpFrame, PRLevels.GetInstance().Level(VIDEO)));
         Assert.DoesNotContain(play.Screens(), s => s is SubFormPRActivitiesResultSub);
 
         play.Game.Play.StepPRLevelUp();
 
-        Assert.Equal((PRData.ID.MAX, 0, 5), (company.PRIdLevelUp, company.PRLevelUpFrame, video.Level));
+        Assert.Equal((PRData.ID.MAX, 0, 5), (company.PRIdLevelUp, company.PRLevelUpFrame, PRLevels.GetInstance().Level(VIDEO)));
         var result = Assert.Single(play.Screens().OfType<SubFormPRActivitiesResultSub>());
         PRLevelUp done = result.Done;
         Assert.Equal((500, 1_500, 1_500), (done.FanPlusNum, done.FanNum, company.FanNum));
@@ -242,7 +241,7 @@ public class PRActivityTests
         {
             play.Game.Play.StepPRLevelUp();
         }
-        Assert.Equal((PRData.ID.MAX, 1), (company.PRIdLevelUp, PRData.Get(HOME_PAGE).Level));
+        Assert.Equal((PRData.ID.MAX, 1), (company.PRIdLevelUp, PRLevels.GetInstance().Level(HOME_PAGE)));
         // Nothing runs: the gauge keeps its last values and draws nothing.
         gauge.Update();
         Assert.Equal(0.25f, gauge.Rate);

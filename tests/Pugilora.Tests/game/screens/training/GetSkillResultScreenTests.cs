@@ -42,7 +42,7 @@ public sealed class GetSkillResultScreenTests
         }
         boxer.SkillStates[SKILL.UPPER] = SKILL_STATE.GETTING;
         boxer.GettingSkillRate = 100;
-        SpecialAttackData.Get(SKILL.UPPER).IsEqupedOnce = false;
+        SpecialAttackRecords.GetInstance().SetEqupedOnce(SKILL.UPPER, false);
         OwnCompany.GetInstance().SmilePoint = 1234;
         MyFormEditor.Random.random_ = new JRandom(SEED);
         return boxer;
@@ -66,7 +66,7 @@ public sealed class GetSkillResultScreenTests
         TitleScreensPictureTests.Paint(run, "get_skill_result.png");
         Assert.Equal("成功！", result.ui_.strResult_);
         Assert.True(result.ui_.result.drawn);
-        Assert.Equal((SKILL_STATE.EQUIP, true), (boxer.SkillStates[SKILL.UPPER], SpecialAttackData.Get(SKILL.UPPER).IsEqupedOnce));
+        Assert.Equal((SKILL_STATE.EQUIP, true), (boxer.SkillStates[SKILL.UPPER], SpecialAttackRecords.GetInstance().IsEqupedOnce(SKILL.UPPER)));
         Assert.Equal(((ANIM)SpecialAttackData.Get(SKILL.UPPER).sampleAnimId, ANIM.TRAINER_GOOD), (result.animIdBoxer_, result.animIdTrainer_));
         // The points were paid when the learning began; the progress is left as it was.
         Assert.Equal((1234, 100f), (OwnCompany.GetInstance().SmilePoint, boxer.GettingSkillRate));
@@ -93,7 +93,7 @@ public sealed class GetSkillResultScreenTests
         run.Step(30);
         TitleScreensPictureTests.Paint(run, "get_skill_failed.png");
         Assert.Equal("失敗…", result.ui_.strResult_);
-        Assert.Equal((SKILL_STATE.NOT_GET, false), (boxer.SkillStates[SKILL.UPPER], SpecialAttackData.Get(SKILL.UPPER).IsEqupedOnce));
+        Assert.Equal((SKILL_STATE.NOT_GET, false), (boxer.SkillStates[SKILL.UPPER], SpecialAttackRecords.GetInstance().IsEqupedOnce(SKILL.UPPER)));
         Assert.Equal((ANIM.BOX_TIRED, ANIM.STAND), (result.animIdBoxer_, result.animIdTrainer_));
 
         run.Touch(result.ui_.skill_window);

@@ -41,7 +41,7 @@ public sealed class SkillListScreenTests
         List<CharaBoxer> boxers = ThreeBoxers();
         for (SKILL s = 0; s < SKILL.MAX; s++)
         {
-            SpecialAttackData.Get(s).IsDiscovery = s <= SKILL.SWAY;
+            SpecialAttackRecords.GetInstance().SetDiscovery(s, s <= SKILL.SWAY);
         }
         CharaBoxer boxer = boxers[0];
         var trainer = new CharaBoxer();
@@ -206,7 +206,7 @@ public sealed class SkillListScreenTests
         CharaBoxer boxer = LearningBoxer(run);
         for (SKILL s = 0; s < SKILL.MAX; s++)
         {
-            SpecialAttackData.Get(s).IsDiscovery = s == SKILL.STREAT;
+            SpecialAttackRecords.GetInstance().SetDiscovery(s, s == SKILL.STREAT);
         }
         SubFormSkillListSub list = run.Open(new SubFormSkillListSub(boxer, SKILL.MAX));
         Assert.Empty(list.listSkillId_);

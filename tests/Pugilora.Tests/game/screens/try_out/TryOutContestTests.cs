@@ -181,7 +181,7 @@ public class TryOutContestTests
         }
 
         SubFormTryOutRankingSub first = _close(1);
-        Assert.Equal((1_010L, level + 1, 0), (company.Money, company.TryOutLevels[d.TRY_OUT_KIND], d.BestRank));
+        Assert.Equal((1_010L, level + 1, 0), (company.Money, company.TryOutLevels[d.TRY_OUT_KIND], TryOutRecords.GetInstance().BestRank(ROPE_1)));
         Assert.Equal(new TryOutContest.Recorded(true, true, true), first.Recorded);
         var best = Assert.IsType<SubFormTryOutDialogSub>(play.Run.Top);
         Assert.Equal(("なわとび大会 レベル1 最高記録！", "見事 1位になりました！", true), (best.TitleName, best.Explain, best.IsEnd));
@@ -194,7 +194,7 @@ public class TryOutContestTests
 
         // A worse place runs the end script alone.
         _close(5);
-        Assert.Equal((1_130L, level + 2, 0), (company.Money, company.TryOutLevels[d.TRY_OUT_KIND], d.BestRank));
+        Assert.Equal((1_130L, level + 2, 0), (company.Money, company.TryOutLevels[d.TRY_OUT_KIND], TryOutRecords.GetInstance().BestRank(ROPE_1)));
         Assert.Equal("1位", play.Run.Open(new SubFormTryOutSelectSub(ROPE_1)).ui_.maxRanks_);
         (d.execsScriptFirst1_, d.execsScript1_, d.execEnd) = (null, null, null);
     }
@@ -206,10 +206,10 @@ public class TryOutContestTests
         TryOutData d = TryOutData.Get(ROPE_1);
 
         Assert.Equal(new TryOutContest.Recorded(true, true, false), TryOutContest.RecordPlace(ROPE_1, 40));
-        Assert.Equal(39, d.BestRank);
+        Assert.Equal(39, TryOutRecords.GetInstance().BestRank(ROPE_1));
         Assert.Equal(new TryOutContest.Recorded(true, false, false), TryOutContest.RecordPlace(ROPE_1, 41));
         Assert.Equal(new TryOutContest.Recorded(true, true, true), TryOutContest.RecordPlace(ROPE_1, 39));
-        Assert.Equal(38, d.BestRank);
+        Assert.Equal(38, TryOutRecords.GetInstance().BestRank(ROPE_1));
     }
 
     [Fact]

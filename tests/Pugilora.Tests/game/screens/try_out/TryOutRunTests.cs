@@ -57,7 +57,7 @@ public class TryOutRunTests
         CharaBoxer boxer = play.Member((CharaData.ID)4, FLOOR.F2);
         TryOutData d = TryOutData.Get((TryOutData.ID)0);
         d.execScriptTreasure0 = new[] { new[] { (int)Script.Type.MONEY, 5_000 } };
-        d.IsGettedTreasure[(int)TREASURE._0] = false;
+        TryOutRecords.GetInstance().SetGettedTreasure((TryOutData.ID)0, TREASURE._0, false);
 
         var run = Assert.IsType<SubFormCommandTryOutSub>(MenuScreens.CommandTryOut(new List<CharaBoxer> { boxer }));
         Assert.Equal(((TryOutData.ID)0, 4), (run.TryOutId, run.Rivals.Count));
@@ -94,7 +94,7 @@ public class TryOutRunTests
         Assert.Equal("圏外 → " + TryOutContest.RankText(run.Ranking.Single(e => e.IsMySelf).Rank), run.ResultName);
         Assert.Equal(run.TryOutScore, boxer.TryOutScore[d.TRY_OUT_KIND]);
         Assert.Equal(new[] { TREASURE._0 }, run.FoundTreasures);
-        Assert.True(d.IsGettedTreasure[(int)TREASURE._0]);
+        Assert.True(TryOutRecords.GetInstance().IsGettedTreasure((TryOutData.ID)0, TREASURE._0));
         run.UpdateTresure();
         Assert.Single(run.FoundTreasures);
 

@@ -37,7 +37,7 @@ public class MatchResultTests
     {
         using var play = new WeekEndPlay();
         CharaBoxer b = _booked(play, FLY_C_WEAK);
-        EnemyCharaData.Get(FLY_C_WEAK).IsWin = false;
+        RivalRecords.GetInstance().SetWin(FLY_C_WEAK, false);
         b.TotalWinNum = 1;
         b.MatchStageId[EnumData.MATCH_CLASS.FLY] = EnumData.MATCH_STAGE.C_CLASS_S;
         b.BroadcastId = (BroadcastData.ID)0;
@@ -60,7 +60,7 @@ public class MatchResultTests
         };
         Assert.Equal(expected, play.Shown().Take(expected.Length));
         Assert.Null(play.Game.GetMatchResultChara());
-        Assert.True(EnemyCharaData.Get(FLY_C_WEAK).IsWin);
+        Assert.True(RivalRecords.GetInstance().IsWin(FLY_C_WEAK));
         Assert.True(b.IsFightedEnemys[FLY_C_WEAK]);
         Assert.Equal((ENEMY.MAX_ID, BroadcastData.ID.MAX, 0, -1), (b.OpponentEnemyCharaId, b.BroadcastId, b.BoxerParams[PARAM.YARUKI], b.MatchWeekNum));
         // The sponsors of the glove (8,000) and the shoes (6,000), and the broadcaster's 10,000.
@@ -79,7 +79,7 @@ public class MatchResultTests
     {
         using var play = new WeekEndPlay();
         CharaBoxer b = _booked(play, FLY_C_WEAK);
-        EnemyCharaData.Get(FLY_C_WEAK).IsWin = true;
+        RivalRecords.GetInstance().SetWin(FLY_C_WEAK, true);
         b.IsFightedEnemys[FLY_C_WEAK] = true;
         b.TotalWinNum = 4;
         b.BroadcastId = (BroadcastData.ID)0;
@@ -104,19 +104,19 @@ public class MatchResultTests
     {
         using var play = new WeekEndPlay();
         CharaBoxer b = _booked(play, FLY_C_WEAK);
-        EnemyCharaData.Get(FLY_C_WEAK).IsWin = false;
-        EnemyCharaData next = EnemyCharaData.Get(FLY_C_WEAK + 1);
-        next.IsDiscovery = false;
+        RivalRecords.GetInstance().SetWin(FLY_C_WEAK, false);
+        ENEMY next = FLY_C_WEAK + 1;
+        RivalRecords.GetInstance().SetDiscovery(next, false);
         play.Game.RequestShowMatchResult(b, RESULT.LOSE);
         play.Game.ShowMatchResult();
-        Assert.False(next.IsDiscovery);
+        Assert.False(RivalRecords.GetInstance().IsDiscovery(next));
 
         // The rematch: without the next opponent a gym of one boxer would have nobody left to book.
         b.OpponentEnemyCharaId = FLY_C_WEAK;
         play.ClearScreens();
         play.Game.RequestShowMatchResult(b, RESULT.WIN);
         play.Game.ShowMatchResult();
-        Assert.True(next.IsDiscovery);
+        Assert.True(RivalRecords.GetInstance().IsDiscovery(next));
         Assert.Contains("SubFormGetedEnemySub", play.Shown());
     }
 
@@ -201,7 +201,7 @@ public class MatchResultTests
         Pugilora.Tests.support.SaveBytes.Load(body, play.Game.SaveOrLoad);
 
         Assert.Equal((99, true, false), (play.Game.ExhibitionLevel, play.Game.IsAllWonExhibition, play.Game.IsRequestShowWonExhibition));
-        Assert.True(EnemyCharaData.Get(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ).IsWin);
+        Assert.True(RivalRecords.GetInstance().IsWin(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ));
         Assert.Equal(body, Pugilora.Tests.support.SaveBytes.Save(play.Game.SaveOrLoad));
     }
 
