@@ -11,7 +11,8 @@ namespace form;
 /// The place pass of a layout screen, run by the form stack at the end of each update: every element
 /// stands where the next paint draws it (the one reckoning the draw walk uses too), and the touch areas
 /// and focus frames of those that take input are registered there, in the order the elements stand in
-/// the layout. A tap or a key then finds the screen's buttons whether or not any paint came between.
+/// the layout. A tap or a key then finds the screen's buttons whether or not any paint came between, and
+/// a laid-out text takes its text and its reveal's step there, so that a message has shown as far.
 /// Places are in game-area pixels, where the screen draws with the origin at the area's corner. A
 /// screen that another draws as a part of itself and that no update places registers as it is drawn.
 /// </summary>
