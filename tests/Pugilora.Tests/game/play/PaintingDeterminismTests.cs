@@ -47,10 +47,7 @@ public class PaintingDeterminismTests
         long Steps() => host.FrameCount - start;
         bool Scheduled(Func<bool> done)
         {
-            // A screen over the town sets its text into its layout and reveals it as it is drawn, so that a
-            // talk drawn waits for a key to show its page whole and an undrawn one does not: the screens
-            // are painted every frame in every run, and the schedule is the town's.
-            host.Paints = run.Top != game || (paintEvery != 0 && Steps() % paintEvery == 0);
+            host.Paints = paintEvery != 0 && Steps() % paintEvery == 0;
             // The year's award card closes on a touch anywhere, its soft keys on none.
             if (run.Top is SubFormAwardSub { loopCounterEx_: >= 10, IsFinished: false } && Steps() % 4 == 0)
             {
@@ -60,9 +57,6 @@ public class PaintingDeterminismTests
         }
         Assert.True(GameFormTests.PlayUntil(run, game, () => Scheduled(() => game.GetGameState() == GameForm.STATE.GAME && run.Top == game && ScriptEvent.CheckAlreadyEvent(0)), 6000),
             "the opening ended in " + game.GetGameState() + " under " + run.Top);
-        // The construction screen types its explanation and places its build button as it is drawn: every run
-        // paints while it is open, so that the player's tap finds the button.
-        host.Paints = true;
         GameFormTests.BuildGym(run, game);
         int built = time.TotalMonth;
         GameFormTests.PlayUntil(run, game, () => Scheduled(() => Steps() >= STEPS), STEPS);

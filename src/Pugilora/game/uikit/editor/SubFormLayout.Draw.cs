@@ -1552,6 +1552,40 @@ public partial class SubFormLayout
 
     private void _drawLaidOut(Graphics g, LayoutNode n, string? text, int r, int gr, int b, int alpha)
     {
+        // The update laid out and revealed what this step shows of the screens it placed; a list's rows,
+        // and a screen no update placed, are laid out as they are drawn.
+        int pass = _placePass();
+        MyTextLayout? layout = row_ < 0 && pass >= 0 && n.laidOutIn == pass ? n.textLayout : _layOut(n, text, alpha);
+        if (layout == null)
+        {
+            return;
+        }
+        if (IsBlur || text == null)
+        {
+            return;
+        }
+        int colour = _argb(r, gr, b, alpha);
+        if (layout.GetColor() != colour)
+        {
+            layout.SetColor(colour);
+        }
+        if (preparingTexts_)
+        {
+            layout.Prepare(g);
+            return;
+        }
+        layout.Draw(g, n.drawX, n.drawY, -1, -1);
+        if (n.lineSpace != 0)
+        {
+            // The text's own spacing leaves the drawing context's as every other text expects it.
+            Graphics.SetLineSpace(0);
+        }
+    }
+
+    // Sets the element's text (in this row, when a list draws it) into its layout and takes its reveal one
+    // step further; the layout, or null for an element without one.
+    private MyTextLayout? _layOut(LayoutNode n, string? text, int alpha)
+    {
         MyTextLayout? layout = n.textLayout;
         string? old = n.oldTextLayoutText;
         bool inRow = row_ >= 0 && n.rowTextLayouts != null;
@@ -1568,7 +1602,7 @@ public partial class SubFormLayout
         }
         if (layout == null)
         {
-            return;
+            return null;
         }
         string shown = _outlined(n, text ?? "", alpha);
         if (!ReferenceEquals(shown, old) && shown != old)
@@ -1593,26 +1627,7 @@ public partial class SubFormLayout
         {
             layout.Frame();
         }
-        if (IsBlur || text == null)
-        {
-            return;
-        }
-        int colour = _argb(r, gr, b, alpha);
-        if (layout.GetColor() != colour)
-        {
-            layout.SetColor(colour);
-        }
-        if (preparingTexts_)
-        {
-            layout.Prepare(g);
-            return;
-        }
-        layout.Draw(g, n.drawX, n.drawY, -1, -1);
-        if (n.lineSpace != 0)
-        {
-            // The text's own spacing leaves the drawing context's as every other text expects it.
-            Graphics.SetLineSpace(0);
-        }
+        return layout;
     }
 
     // The text in the outline markup the layout asks for, made again only when the text or alpha changed.

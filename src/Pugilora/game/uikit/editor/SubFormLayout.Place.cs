@@ -11,7 +11,8 @@ namespace form;
 /// The place pass of a layout screen, run by the form stack at the end of each update: every element
 /// stands where the next paint draws it (the one reckoning the draw walk uses too), and the touch areas
 /// and focus frames of those that take input are registered there, in the order the elements stand in
-/// the layout. A tap or a key then finds the screen's buttons whether or not any paint came between.
+/// the layout. A tap or a key then finds the screen's buttons whether or not any paint came between, and
+/// a laid-out text takes its text and its reveal's step there, so that a message has shown as far.
 /// Places are in game-area pixels, where the screen draws with the origin at the area's corner. A
 /// screen that another draws as a part of itself and that no update places registers as it is drawn.
 /// </summary>
@@ -29,8 +30,10 @@ public partial class SubFormLayout
     }
 
     // Whether the update placed this screen since the last update: its draw then registers nothing.
-    private bool _placedThisStep() =>
-        placedIn_ >= 0 && placedIn_ == ((formMan_ as FormManagerBase ?? FormManagerBase.GetInstance())?.PlacePass ?? -2);
+    private bool _placedThisStep() => placedIn_ >= 0 && placedIn_ == _placePass();
+
+    // The form stack's last place pass, −1 without a form stack.
+    private int _placePass() => (formMan_ as FormManagerBase ?? FormManagerBase.GetInstance())?.PlacePass ?? -1;
 
     // The place walk; with a drawing (a part no update places) in its coordinates, else in the game area's.
     private void _placeScreen(Graphics? g)
@@ -103,6 +106,9 @@ public partial class SubFormLayout
         }
         switch (n.Kind)
         {
+            case LayoutNode.KIND.Text when n.textLayout != null:
+                _layOutPlaced(n, current);
+                break;
             case LayoutNode.KIND.Window:
                 if (!_placeWindow(g, n))
                 {
@@ -126,6 +132,19 @@ public partial class SubFormLayout
             _touch(g, index, n, focus);
         }
         return true;
+    }
+
+    // A laid-out text takes its text and its reveal's step where it is placed, so that what a message has
+    // shown (and whether the screen waits for it) is the same whether or not the step is painted.
+    private void _layOutPlaced(LayoutNode n, KeyFrame? current)
+    {
+        int pass = _placePass();
+        if (pass < 0 || row_ >= 0 || n.laidOutIn == pass)
+        {
+            return;
+        }
+        _layOut(n, _filled(n, current?.Text ?? n.text), n.drawAlpha);
+        n.laidOutIn = pass;
     }
 
     private bool _placeWindow(Graphics? g, LayoutNode n)

@@ -106,6 +106,32 @@ public class TalkTests
         Assert.True(talk.IsFinished);
     }
 
+    // The window types its pages out in its update: a talk never painted waits for the key on its next
+    // page as a painted one does, rather than turning it at once.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATurnedPageTypesOutAgainAndTheRightSoftKeyFirstShowsItWholePaintedOrNot(bool painted)
+    {
+        using var run = new ScreenRun();
+        run.Run.Host.Paints = painted;
+        var talk = run.Push(new SubFormTalkSub(CHARA_TYPE.NONE, 0, new[] { LONG, LONG + "。" }, null));
+        DialogTests.Open(run, talk);
+        Assert.False(talk.IsMessageShown);
+        _untilShown(run, talk);
+        run.Run.Host.Input.KeyTap(KeyCode.RightShift);
+        run.Step(3);
+        Assert.Equal(1, talk.messagePage_);
+        Assert.False(talk.IsMessageShown);
+
+        run.Run.Host.Input.KeyTap(KeyCode.RightShift);
+        run.Step(3);
+        Assert.True(talk.IsMessageShown);
+        Assert.Equal(1, talk.messagePage_);
+        run.Step(30);
+        Assert.False(talk.IsFinished);
+    }
+
     [Fact]
     public void TheBackKeyDoesNotCloseATalk()
     {
