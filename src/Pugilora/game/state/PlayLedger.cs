@@ -337,7 +337,7 @@ public sealed class PlayLedger
         _open(OwnCompany.GetInstance());
     }
 
-    /// <summary>A change written straight to the company (code not moved onto the operations yet) gets a line of its own.</summary>
+    /// <summary>A change written straight to the company's setters (a test setting up a wallet; no game code does) gets a line of its own.</summary>
     internal void BookUnsorted(OwnCompany company, bool isSmile, long delta) => _book(company, KIND.UNSORTED, isSmile, delta, NO_SUBJECT);
 
     private void _open(OwnCompany company)
@@ -375,7 +375,7 @@ public sealed class PlayLedger
             for (int i = 0; i < count_; i++)
             {
                 Line folded = lines_[i];
-                if (folded.Kind == kind && folded.IsSmile == isSmile && (folded.Amount < 0) == (amount < 0))
+                if (_foldsWith(folded, kind, isSmile, amount))
                 {
                     lines_[i] = folded.Plus(amount);
                     return;
@@ -396,7 +396,7 @@ public sealed class PlayLedger
             int at = -1;
             for (int j = 0; j < kept; j++)
             {
-                if (lines_[j].Kind == line.Kind && lines_[j].IsSmile == line.IsSmile && (lines_[j].Amount < 0) == (line.Amount < 0))
+                if (_foldsWith(lines_[j], line.Kind, line.IsSmile, line.Amount))
                 {
                     at = j;
                     break;
@@ -413,6 +413,10 @@ public sealed class PlayLedger
         }
         count_ = kept;
     }
+
+    // A folded book keeps one line per kind, money or smile and gain or spending.
+    private static bool _foldsWith(Line line, KIND kind, bool isSmile, long amount) =>
+        line.Kind == kind && line.IsSmile == isSmile && (line.Amount < 0) == (amount < 0);
 
     private static void _checkAmount(KIND kind, long amount)
     {

@@ -35,29 +35,6 @@ public class LedgerYearTests
         }
     }
 
-    private sealed class NoScreens : IScriptPlay
-    {
-        public void PushOnGame(FormBase screen)
-        {
-        }
-
-        public void StartAutoCameraMove(EnumData.TOWN_SIDE side)
-        {
-        }
-
-        public void StartAutoCameraMove(global::data.BuildingData.ID buildingId)
-        {
-        }
-
-        public void AppearBus(bool isUpperRoad)
-        {
-        }
-
-        public void UnlockMainMenu(EnumData.MAIN_MENU menu)
-        {
-        }
-    }
-
     // What the player's screens do in May, the play's second month, through the play's ledger as the
     // screens call it.
     private static void _whatTheScreensDo(Play play, MONTH month, ref bool done)
@@ -81,19 +58,10 @@ public class LedgerYearTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
-        var play = new Play(new PlayScope(SEED), ScriptsOfPlay.INSTANCE);
         var reports = new Reports();
-        play.Events = reports;
-        ScriptEvent.Play = new NoScreens();
-        play.Enter();
-        play.NewGame("テストジム\b", "会長", (global::data.CharaData.ID)20, null);
-        play.BeginOpening();
-        for (int i = 0; i < 40_000 && !ScriptEvent.CheckAlreadyEvent(0); i++)
-        {
-            play.Step();
-        }
+        Play play = WindowlessPlay.NewGame(SEED, reports);
+        WindowlessPlay.OpenAndStartTheGym(play);
         global::game.Building gym = play.BuildingManager.GetBuilding(global::data.BuildingData.ID.GYM)!;
-        gym.StartBuild();
 
         // The wallet as each report closes: the first month runs from the new play's wallet.
         var closes = new List<long> { play.Company.Money };

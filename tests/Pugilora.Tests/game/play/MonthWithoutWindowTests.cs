@@ -38,30 +38,6 @@ public class MonthWithoutWindowTests
         }
     }
 
-    // The screens the story pushes, which nobody shows here.
-    private sealed class NoScreens : IScriptPlay
-    {
-        public int Pushed;
-
-        public void PushOnGame(FormBase screen) => Pushed++;
-
-        public void StartAutoCameraMove(EnumData.TOWN_SIDE side)
-        {
-        }
-
-        public void StartAutoCameraMove(global::data.BuildingData.ID buildingId)
-        {
-        }
-
-        public void AppearBus(bool isUpperRoad)
-        {
-        }
-
-        public void UnlockMainMenu(EnumData.MAIN_MENU menu)
-        {
-        }
-    }
-
     private static bool _secondWeekTwoMonthsOn(ManagerTime time) => time.Month == EnumData.MONTH._6 && time.Week == 1;
 
     [Fact]
@@ -91,12 +67,8 @@ public class MonthWithoutWindowTests
         (long money, EnumData.MONTH month, int week, int frame) program = (OwnCompany.GetInstance().Money, time.Month, time.Week, time.FrameCount);
 
         // The same play from the same moment with no window: a play of its own, stepped directly.
-        var play = new Play(new PlayScope(SEED), ScriptsOfPlay.INSTANCE);
         var heard = new Heard(null);
-        play.Events = heard;
-        var story = new NoScreens();
-        ScriptEvent.Play = story;
-        play.Enter();
+        Play play = WindowlessPlay.Make(SEED, heard);
         Load(start, play.SaveOrLoad);
         ManagerTime calendar = play.Calendar;
         Assert.NotSame(time, calendar);
@@ -144,20 +116,9 @@ public class MonthWithoutWindowTests
         using (var run = new TitleRun(scripted: false, assetsFolder: install.Asset("")))
         {
             _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false) { Width = width, Height = height };
-            var play = new Play(new PlayScope(SEED), ScriptsOfPlay.INSTANCE);
             var heard = new Heard(null);
-            play.Events = heard;
-            ScriptEvent.Play = new NoScreens();
-            play.Enter();
-            play.NewGame("テストジム\b", "会長", (global::data.CharaData.ID)20, null);
-            play.BeginOpening();
-            for (int i = 0; i < 40_000 && !ScriptEvent.CheckAlreadyEvent(0); i++)
-            {
-                play.Step();
-            }
-            // The gym built at the step the program's player built it, as the construction screen leaves it to the town.
-            global::game.Building gym = play.BuildingManager.GetBuilding(global::data.BuildingData.ID.GYM)!;
-            gym.StartBuild();
+            Play play = WindowlessPlay.NewGame(SEED, heard);
+            WindowlessPlay.OpenAndStartTheGym(play);
             for (int i = 0; i < 40_000 && !_secondWeekOfTheNextMonth(play.Calendar); i++)
             {
                 play.Step();
@@ -176,10 +137,7 @@ public class MonthWithoutWindowTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
-        var play = new Play(new PlayScope(SEED), ScriptsOfPlay.INSTANCE);
-        ScriptEvent.Play = new NoScreens();
-        play.Enter();
-        play.NewGame("テストジム\b", "会長", (global::data.CharaData.ID)20, null);
+        Play play = WindowlessPlay.NewGame(SEED);
         long money = play.Company.Money;
         int smile = play.Company.SmilePoint;
 
@@ -203,12 +161,8 @@ public class MonthWithoutWindowTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
-        var play = new Play(new PlayScope(SEED), ScriptsOfPlay.INSTANCE);
         var heard = new Heard(null);
-        play.Events = heard;
-        ScriptEvent.Play = new NoScreens();
-        play.Enter();
-        play.NewGame("テストジム\b", "会長", (global::data.CharaData.ID)20, null);
+        Play play = WindowlessPlay.NewGame(SEED, heard);
         var boxer = new global::game.CharaBoxer();
         boxer.Init((global::data.CharaData.ID)4);
         boxer.CharaRole = EnumData.CHARA_ROLE.MEMBER;
