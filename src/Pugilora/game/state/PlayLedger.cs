@@ -6,7 +6,9 @@ namespace state;
 /// <summary>
 /// The play's book of money and smile points: every change of either goes through one of its operations,
 /// which changes the company's wallet and writes a line (the calendar's month and week, the kind, the
-/// amount, and the building or item it concerns where there is one). The month report takes the lines of
+/// amount, and the building or item it concerns where there is one). Beside the lines it keeps entries
+/// of what is not money (<see cref="Note"/>): the play's operations on items, the roster, the records
+/// and the calendar write there what they changed. The month report takes the lines of
 /// the month that ended (<see cref="CloseMonth"/>) and the book starts the next month empty, so it never
 /// holds more than one month.
 /// </summary>
@@ -143,12 +145,98 @@ public sealed class PlayLedger
             && Subject == o.Subject && (Amount < 0) == (o.Amount < 0);
     }
 
+    /// <summary>
+    /// What an entry that is not money records: a change of the play's items, roster, records or
+    /// calendar. Its count is how many (items, bouts, weeks); its subject the item, tool or boxer.
+    /// </summary>
+    public enum MATTER
+    {
+        // ---- items and the rooms' tools
+        /// <summary>Items come into the stock: bought, given, found.</summary>
+        ITEM_GOT,
+        /// <summary>Items are used up.</summary>
+        ITEM_USED,
+        /// <summary>Items leave the stock otherwise: sold, thrown away, taken.</summary>
+        ITEM_LOST,
+        /// <summary>A tool, bath or food comes into the stock.</summary>
+        TOOL_GOT,
+        /// <summary>A tool, bath or food leaves the stock.</summary>
+        TOOL_LOST,
+        /// <summary>A tool, bath or food rises a level.</summary>
+        TOOL_LEVEL,
+        /// <summary>A tool, bath or food is found (and can be had from then on).</summary>
+        TOOL_FOUND,
+
+        // ---- the roster
+        /// <summary>A boxer joins the gym.</summary>
+        JOINED,
+        /// <summary>A boxer leaves the gym: retired, released, gone.</summary>
+        LEFT,
+        /// <summary>A trainer is taken on.</summary>
+        TRAINER_JOINED,
+        /// <summary>A trainer leaves.</summary>
+        TRAINER_LEFT,
+
+        // ---- the records
+        /// <summary>A boxer of the gym wins a bout.</summary>
+        BOUT_WON,
+        /// <summary>A boxer of the gym loses a bout.</summary>
+        BOUT_LOST,
+        /// <summary>A bout ends drawn.</summary>
+        BOUT_DRAWN,
+        /// <summary>A belt or a class is won.</summary>
+        TITLE_WON,
+        /// <summary>A belt or a class is lost.</summary>
+        TITLE_LOST,
+
+        // ---- the calendar
+        /// <summary>The calendar moves on a week.</summary>
+        WEEK_PASSED,
+        /// <summary>The calendar moves on a month.</summary>
+        MONTH_PASSED,
+
+        /// <summary>A value of the above set by hand on the debug form.</summary>
+        ADJUSTED,
+
+        MAX,
+    }
+
+    /// <summary>One entry of a matter that is not money. Entries of one week, matter and subject add up.</summary>
+    public readonly struct Entry
+    {
+        public Entry(int month, int week, MATTER matter, int subject, long count)
+        {
+            Month = month;
+            Week = week;
+            Matter = matter;
+            Subject = subject;
+            Count = count;
+        }
+
+        /// <summary>The month as the calendar shows it (1 to 12); 0 for an entry folded out of its month's weeks.</summary>
+        public int Month { get; }
+
+        /// <summary>The calendar's week; -1 for an entry folded out of its weeks.</summary>
+        public int Week { get; }
+
+        public MATTER Matter { get; }
+
+        /// <summary>The item's, tool's or boxer's id, as a number; <see cref="NO_SUBJECT"/> for none.</summary>
+        public int Subject { get; }
+
+        /// <summary>How many; always above zero (a matter has its own kind for each direction).</summary>
+        public long Count { get; }
+
+        internal Entry Plus(long count) => new Entry(Month, Week, Matter, Subject, Count + count);
+    }
+
     /// <summary>A month's lines as the report takes them, with the wallet at its start and its end.</summary>
     public sealed class Month
     {
-        internal Month(Line[] lines, long openingMoney, long closingMoney, int openingSmile, int closingSmile)
+        internal Month(Line[] lines, Entry[] entries, long openingMoney, long closingMoney, int openingSmile, int closingSmile)
         {
             Lines = lines;
+            Entries = entries;
             OpeningMoney = openingMoney;
             ClosingMoney = closingMoney;
             OpeningSmile = openingSmile;
@@ -156,6 +244,23 @@ public sealed class PlayLedger
         }
 
         public Line[] Lines { get; }
+
+        /// <summary>The month's entries of what is not money: items, the roster, the records, the calendar.</summary>
+        public Entry[] Entries { get; }
+
+        /// <summary>The month's count of one matter, for one subject or (with <see cref="NO_SUBJECT"/>) all.</summary>
+        public long Count(MATTER matter, int subject = NO_SUBJECT)
+        {
+            long sum = 0;
+            foreach (Entry entry in Entries)
+            {
+                if (entry.Matter == matter && (subject == NO_SUBJECT || entry.Subject == subject))
+                {
+                    sum += entry.Count;
+                }
+            }
+            return sum;
+        }
 
         public long OpeningMoney { get; }
 
@@ -186,6 +291,8 @@ public sealed class PlayLedger
 
     private readonly Line[] lines_ = new Line[CAPACITY];
     private int count_;
+    private readonly Entry[] entries_ = new Entry[CAPACITY];
+    private int entryCount_;
     private bool isOpen_;
     private long openingMoney_;
     private int openingSmile_;
@@ -195,6 +302,9 @@ public sealed class PlayLedger
 
     /// <summary>The lines written since the month began (or the book restarted), oldest first.</summary>
     public ReadOnlySpan<Line> Lines => new ReadOnlySpan<Line>(lines_, 0, count_);
+
+    /// <summary>The entries of what is not money written since the month began (or the book restarted), oldest first.</summary>
+    public ReadOnlySpan<Entry> Entries => new ReadOnlySpan<Entry>(entries_, 0, entryCount_);
 
     /// <summary>The wallet as the month began (or the book restarted).</summary>
     public long OpeningMoney
@@ -315,6 +425,80 @@ public sealed class PlayLedger
         company.BookMoney(company.Money - amount);
     }
 
+    /// <summary>
+    /// The play's operations on items, the roster, the records and the calendar write what they changed:
+    /// <paramref name="count"/> of <paramref name="matter"/> for the subject (an item's, tool's or boxer's id).
+    /// The change itself is the operation's; the book only keeps the account of it.
+    /// </summary>
+    public void Note(MATTER matter, int subject = NO_SUBJECT, long count = 1)
+    {
+        if ((uint)matter >= (uint)MATTER.MAX)
+        {
+            throw new ArgumentOutOfRangeException(nameof(matter), matter, "not a matter of the ledger");
+        }
+        if (count < 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(count), count, "a count is written positive: each direction has its own matter");
+        }
+        if (count == 0)
+        {
+            return;
+        }
+        ManagerTime time = ManagerTime.GetInstance();
+        var entry = new Entry(EnumData.MONTH_DISP_NUM[time.Month], time.Week, matter, subject, count);
+        for (int i = entryCount_ - 1; i >= 0; i--)
+        {
+            Entry e = entries_[i];
+            if (e.Matter == matter && e.Subject == subject && e.Week == entry.Week && e.Month == entry.Month)
+            {
+                entries_[i] = e.Plus(count);
+                return;
+            }
+        }
+        if (entryCount_ == CAPACITY)
+        {
+            _foldEntries();
+            for (int i = 0; i < entryCount_; i++)
+            {
+                if (entries_[i].Matter == matter)
+                {
+                    entries_[i] = entries_[i].Plus(count);
+                    return;
+                }
+            }
+            entry = new Entry(0, -1, matter, NO_SUBJECT, count);
+        }
+        entries_[entryCount_++] = entry;
+    }
+
+    // A full book keeps one entry per matter: fewer than a tenth of its room.
+    private void _foldEntries()
+    {
+        int kept = 0;
+        for (int i = 0; i < entryCount_; i++)
+        {
+            Entry entry = entries_[i];
+            int at = -1;
+            for (int j = 0; j < kept; j++)
+            {
+                if (entries_[j].Matter == entry.Matter)
+                {
+                    at = j;
+                    break;
+                }
+            }
+            if (at >= 0)
+            {
+                entries_[at] = entries_[at].Plus(entry.Count);
+            }
+            else
+            {
+                entries_[kept++] = new Entry(0, -1, entry.Matter, NO_SUBJECT, entry.Count);
+            }
+        }
+        entryCount_ = kept;
+    }
+
     // ---- the month
 
     /// <summary>The month ended: its lines and the wallet's ends go to the report, and the book starts the next month empty.</summary>
@@ -322,8 +506,9 @@ public sealed class PlayLedger
     {
         OwnCompany company = OwnCompany.GetInstance();
         _open(company);
-        var month = new Month(Lines.ToArray(), openingMoney_, company.Money, openingSmile_, company.SmilePoint);
+        var month = new Month(Lines.ToArray(), Entries.ToArray(), openingMoney_, company.Money, openingSmile_, company.SmilePoint);
         count_ = 0;
+        entryCount_ = 0;
         openingMoney_ = company.Money;
         openingSmile_ = company.SmilePoint;
         return month;
@@ -333,6 +518,7 @@ public sealed class PlayLedger
     public void Restart()
     {
         count_ = 0;
+        entryCount_ = 0;
         isOpen_ = false;
         _open(OwnCompany.GetInstance());
     }

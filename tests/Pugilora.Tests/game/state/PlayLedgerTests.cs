@@ -4,6 +4,7 @@ using Pugilora.Tests.support;
 using state;
 using Xunit;
 using KIND = state.PlayLedger.KIND;
+using MATTER = state.PlayLedger.MATTER;
 using SCORE = ext.util.EnumData.HIGH_SCORE;
 
 namespace Pugilora.Tests.game.playstate;
@@ -137,6 +138,41 @@ public class PlayLedgerTests
             ledger.EarnSmile(KIND.TOWN_SMILE, 1);
             company.Money -= 1;
         }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+    [Fact]
+    public void EntriesOfWhatIsNotMoneyAddUpByWeekMatterAndSubjectAndFoldWhenTheBookIsFull()
+    {
+        using var scope = new ProgramScope();
+        (PlayLedger ledger, OwnCompany company, ManagerTime time) = _play();
+        long money = company.Money;
+        time.Week = 0;
+        ledger.Note(MATTER.ITEM_GOT, 3, 2);
+        ledger.Note(MATTER.ITEM_GOT, 3, 5);
+        ledger.Note(MATTER.ITEM_USED, 3);
+        ledger.Note(MATTER.JOINED, 7);
+        ledger.Note(MATTER.WEEK_PASSED, count: 0);
+        time.Week = 1;
+        ledger.Note(MATTER.ITEM_GOT, 3);
+
+        Assert.Equal(new[] { (0, MATTER.ITEM_GOT, 3, 7L), (0, MATTER.ITEM_USED, 3, 1L), (0, MATTER.JOINED, 7, 1L), (1, MATTER.ITEM_GOT, 3, 1L) },
+            ledger.Entries.ToArray().Select(e => (e.Week, e.Matter, e.Subject, e.Count)));
+        // Entries move no money and write no money line.
+        Assert.Equal((money, 0), (company.Money, ledger.Lines.Length));
+        Assert.Throws<ArgumentOutOfRangeException>(() => ledger.Note(MATTER.ITEM_LOST, 3, -1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => ledger.Note(MATTER.MAX));
+
+        PlayLedger.Month month = ledger.CloseMonth();
+        Assert.Equal((8L, 1L, 0L), (month.Count(MATTER.ITEM_GOT), month.Count(MATTER.JOINED, 7), month.Count(MATTER.JOINED, 8)));
+        Assert.Equal(0, ledger.Entries.Length);
+
+        // More subjects than the book holds: the month's counts stay whole, folded by matter.
+        for (int i = 0; i < 3 * PlayLedger.CAPACITY; i++) ledger.Note(MATTER.ITEM_USED, i);
+        Assert.InRange(ledger.Entries.Length, 1, PlayLedger.CAPACITY);
+        Assert.Equal(3L * PlayLedger.CAPACITY, ledger.CloseMonth().Count(MATTER.ITEM_USED));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10_000; i++) ledger.Note(MATTER.ITEM_USED, i % 9);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }
