@@ -15,7 +15,7 @@ namespace form;
 /// </summary>
 public interface IWeekEndScreens
 {
-    /// <summary>Whether the enter-match screen starts a bout when it closes. Without a match scene the form cancels the booking instead.</summary>
+    /// <summary>Whether the enter-match screen starts a bout when it closes. Without a match scene the play's director fights the bout alone and the result follows.</summary>
     bool HasMatchScene => AppData.GetInstance()?.frmMatch_ != null;
 
     /// <summary>A broadcaster took the bout of <paramref name="boxer"/>; the notice adds its share to his fight money as it is made.</summary>
@@ -35,7 +35,7 @@ public interface IWeekEndScreens
     /// <summary>The match day: the boxer leaves for the venue, and the bout starts once as the departure (or the adverts above it) closes.</summary>
     SubForm EnterMatch(CharaBoxer boxer) => HasMatchScene
         ? new SubFormEventEnterMatchSub(boxer)
-        : WeekEndNoticeSub.For(nameof(SubFormEventEnterMatchSub), boxer, boxer.Name + "の試合の日です\n（試合の場面はまだないため\nこの試合は行われません）");
+        : WeekEndNoticeSub.For(nameof(SubFormEventEnterMatchSub), boxer, boxer.Name + "の試合の日です\n試合の結果は\nこのあと届きます");
 
     /// <summary>The finished bracket after a won final, then the class's next rival <paramref name="nextEnemyId"/>.</summary>
     SubForm WorldTournament(CharaBoxer boxer, EnemyCharaData.ID nextEnemyId) => new SubFormWorldTournamentSub(boxer, nextEnemyId);
