@@ -94,14 +94,15 @@ public static partial class ScriptEvent
             return false;
         }
         Runs runs = runs_.Value!;
+        EventRecords ran = EventRecords.GetInstance();
         List<SubForm> screens = runs.scratch_;
         long date = _dateKey();
         long[] dateFailed = runs.DateFailed(events);
-        bool ran = false;
+        bool anyRan = false;
         for (int id = 0; id < events.Length; id++)
         {
             EventData? e = events[id];
-            if (e == null || e.IsExecuted || dateFailed[id] == date || runs.HoldsOnlyOnScreens(id, e.termsScript_))
+            if (e == null || ran.IsExecuted(id) || dateFailed[id] == date || runs.HoldsOnlyOnScreens(id, e.termsScript_))
             {
                 continue;
             }
@@ -119,7 +120,7 @@ public static partial class ScriptEvent
             {
                 continue;
             }
-            ran = true;
+            anyRan = true;
             _pushAll(screens);
             // An action may have moved the calendar.
             date = _dateKey();
@@ -128,7 +129,7 @@ public static partial class ScriptEvent
                 break;
             }
         }
-        return ran;
+        return anyRan;
     }
 
     /// <summary>
@@ -146,7 +147,8 @@ public static partial class ScriptEvent
     {
         EventData?[]? events = Data.eventData;
         EventData? e = events != null && eventId >= 0 && eventId < events.Length ? events[eventId] : null;
-        if (e == null || e.IsExecuted)
+        EventRecords ran = EventRecords.GetInstance();
+        if (e == null || ran.IsExecuted(eventId))
         {
             return false;
         }
@@ -160,17 +162,26 @@ public static partial class ScriptEvent
         }
         if (e.execsScript_.Length == 0)
         {
-            e.IsExecuted = true;
+            ran.SetExecuted(eventId, true);
             return true;
         }
+        int line = ran.Line(eventId);
+        int execNum = ran.ExecNum(eventId);
+        bool ended;
         try
         {
-            e.IsExecuted = ExecuteScript(e.execsScript_, ref e.line_, ref e.execNum_, screens, null);
+            ended = ExecuteScript(e.execsScript_, ref line, ref execNum, screens, null);
         }
         catch (ScriptException x)
         {
             throw new ScriptException("event " + eventId.ToString(CultureInfo.InvariantCulture) + ": " + x.Message, x);
         }
+        finally
+        {
+            // The rows run before a failing one stay run.
+            ran.SetProgress(eventId, line, execNum);
+        }
+        ran.SetExecuted(eventId, ended);
         return true;
     }
 
@@ -231,7 +242,7 @@ public static partial class ScriptEvent
     {
         try
         {
-            return CheckTerm(e.termsScript_, false, e.execNum_, true, isCheckSetTool);
+            return CheckTerm(e.termsScript_, false, EventRecords.GetInstance().ExecNum(id), true, isCheckSetTool);
         }
         catch (ScriptException x)
         {
@@ -252,10 +263,10 @@ public static partial class ScriptEvent
     // ---- small queries ----
 
     /// <summary>Whether the event has run to its end; false for an id outside the table.</summary>
-    public static bool CheckAlreadyEvent(int eventId) => _event(eventId)?.IsExecuted ?? false;
+    public static bool CheckAlreadyEvent(int eventId) => _event(eventId) != null && EventRecords.GetInstance().IsExecuted(eventId);
 
     /// <summary>Whether the event is in the table and has not yet run to its end.</summary>
-    public static bool IsFirstExecEvent(int eventId) => _event(eventId) is EventData e && !e.IsExecuted;
+    public static bool IsFirstExecEvent(int eventId) => _event(eventId) != null && !EventRecords.GetInstance().IsExecuted(eventId);
 
     public static int GetScriptType(int[] row) => row[0];
 
