@@ -40,7 +40,12 @@ public sealed class EventRecords : IPlayEventState
     /// <summary>The event has run to its end.</summary>
     public bool IsExecuted(int eventId) => (uint)eventId < (uint)isExecuted_.Length && isExecuted_[eventId];
 
-    public void SetExecuted(int eventId, bool value) => isExecuted_[_event(eventId)] = value;
+    public void SetExecuted(int eventId, bool value)
+    {
+        // The row first: taking in a later row of the table gives the flags a new array.
+        int i = _event(eventId);
+        isExecuted_[i] = value;
+    }
 
     /// <summary>The event's run count, which its actions raise and its terms may ask.</summary>
     public int ExecNum(int eventId) => (uint)eventId < (uint)execNum_.Length ? execNum_[eventId] : 0;
