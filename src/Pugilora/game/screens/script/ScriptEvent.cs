@@ -94,15 +94,15 @@ public static partial class ScriptEvent
             return false;
         }
         Runs runs = runs_.Value!;
-        EventRecords ran = EventRecords.GetInstance();
+        EventRecords story = EventRecords.GetInstance();
         List<SubForm> screens = runs.scratch_;
         long date = _dateKey();
         long[] dateFailed = runs.DateFailed(events);
-        bool anyRan = false;
+        bool ran = false;
         for (int id = 0; id < events.Length; id++)
         {
             EventData? e = events[id];
-            if (e == null || ran.IsExecuted(id) || dateFailed[id] == date || runs.HoldsOnlyOnScreens(id, e.termsScript_))
+            if (e == null || story.IsExecuted(id) || dateFailed[id] == date || runs.HoldsOnlyOnScreens(id, e.termsScript_))
             {
                 continue;
             }
@@ -120,7 +120,7 @@ public static partial class ScriptEvent
             {
                 continue;
             }
-            anyRan = true;
+            ran = true;
             _pushAll(screens);
             // An action may have moved the calendar.
             date = _dateKey();
@@ -129,7 +129,7 @@ public static partial class ScriptEvent
                 break;
             }
         }
-        return anyRan;
+        return ran;
     }
 
     /// <summary>
@@ -147,8 +147,8 @@ public static partial class ScriptEvent
     {
         EventData?[]? events = Data.eventData;
         EventData? e = events != null && eventId >= 0 && eventId < events.Length ? events[eventId] : null;
-        EventRecords ran = EventRecords.GetInstance();
-        if (e == null || ran.IsExecuted(eventId))
+        EventRecords story = EventRecords.GetInstance();
+        if (e == null || story.IsExecuted(eventId))
         {
             return false;
         }
@@ -162,11 +162,11 @@ public static partial class ScriptEvent
         }
         if (e.execsScript_.Length == 0)
         {
-            ran.SetExecuted(eventId, true);
+            story.SetExecuted(eventId, true);
             return true;
         }
-        int line = ran.Line(eventId);
-        int execNum = ran.ExecNum(eventId);
+        int line = story.Line(eventId);
+        int execNum = story.ExecNum(eventId);
         bool ended;
         try
         {
@@ -179,9 +179,9 @@ public static partial class ScriptEvent
         finally
         {
             // The rows run before a failing one stay run.
-            ran.SetProgress(eventId, line, execNum);
+            story.SetProgress(eventId, line, execNum);
         }
-        ran.SetExecuted(eventId, ended);
+        story.SetExecuted(eventId, ended);
         return true;
     }
 
