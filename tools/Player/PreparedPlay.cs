@@ -209,11 +209,12 @@ public static class PreparedPlay
         _run(script.ToArray());
         // The story's rows that would have brought them one by one at the gym's milestones have had their
         // day: they would announce again members who come already.
-        foreach (EventData? e in Data.eventData ?? [])
+        EventData?[] events = Data.eventData ?? [];
+        for (int id = 0; id < events.Length; id++)
         {
-            if (e?.execsScript_ is [[(int)Script.Type.FITNESS_START, ..], ..])
+            if (events[id]?.execsScript_ is [[(int)Script.Type.FITNESS_START, ..], ..])
             {
-                e.IsExecuted = true;
+                EventRecords.GetInstance().SetExecuted(id, true);
             }
         }
     }

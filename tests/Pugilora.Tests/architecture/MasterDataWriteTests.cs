@@ -31,7 +31,7 @@ public class MasterDataWriteTests
     /// <summary>Records that still keep what a play does with them, each until its state moves to the play.</summary>
     private static readonly string[] STILL_KEEP_PLAY_STATE =
     {
-        "data.EventData", "data.ExecScriptData", "data.GekisyaData", "data.ItemData", "data.RequestData",
+        "data.ItemData",
         // The boxing tools', baths' and foods' levels, stock and discovery.
         "data.ToolBase", "data.ToolData`1",
     };
@@ -63,6 +63,10 @@ public class MasterDataWriteTests
     [InlineData("data.SubFormData")]
     [InlineData("data.TryOutData")]
     [InlineData("data.RewordData")]
+    [InlineData("data.GekisyaData")]
+    [InlineData("data.EventData")]
+    [InlineData("data.ExecScriptData")]
+    [InlineData("data.RequestData")]
     public void TheRecordsWhoseStateMovedToThePlayKeepOnlyWhatTheirTableSays(string record)
     {
         Assert.DoesNotContain(record, STILL_KEEP_PLAY_STATE);

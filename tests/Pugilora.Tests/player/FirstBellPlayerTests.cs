@@ -64,7 +64,7 @@ public class FirstBellPlayerTests
         Assert.NotEqual(CharaData.ID.MAX, company.GymMemberCharaIds[FLOOR.F2]);
 
         // The matches open with the month's event once the gym has a boxer.
-        player.WaitUntil(() => player.InPlay && Data.eventData![MATCHES_OPEN]!.IsExecuted, 10 * WEEK, "the matches opened", answerOthers: true);
+        player.WaitUntil(() => player.InPlay && global::state.EventRecords.GetInstance().IsExecuted(MATCHES_OPEN), 10 * WEEK, "the matches opened", answerOthers: true);
 
         BookingVisit booking = player.BookFromList(FLOOR.F2);
         global::game.CharaBoxer boxer = roster.GetBoxer(company.GymMemberCharaIds[FLOOR.F2])!;

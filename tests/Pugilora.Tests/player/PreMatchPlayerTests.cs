@@ -37,7 +37,7 @@ public class PreMatchPlayerTests
         OwnCompany company = OwnCompany.GetInstance();
         player.WaitUntil(() => player.InPlay && roster.GetListCharaApplicant(EnumData.CHARA_ROLE.MEMBER).Count > 0, 12 * WEEK, "a boxer applying", answerOthers: true);
         player.RecruitBoxer(FLOOR.F2);
-        player.WaitUntil(() => player.InPlay && Data.eventData![MATCHES_OPEN]!.IsExecuted, 10 * WEEK, "the matches opened", answerOthers: true);
+        player.WaitUntil(() => player.InPlay && global::state.EventRecords.GetInstance().IsExecuted(MATCHES_OPEN), 10 * WEEK, "the matches opened", answerOthers: true);
         BookingVisit booking = player.BookFromList(FLOOR.F2);
         Assert.Equal("3週間後", booking.Weeks);
         global::game.CharaBoxer boxer = roster.GetBoxer(company.GymMemberCharaIds[FLOOR.F2])!;

@@ -12,7 +12,8 @@ namespace data;
 /// <summary>
 /// The master data: every table of the data archive as an array of records indexed by id, read once at
 /// boot. What a play learns of the rows travels in the game save through the two blocks below, written
-/// by the play for the tables it keeps (<see cref="BindPlayTables"/>) and by the records for the others.
+/// by the play for the tables it keeps (<see cref="BindPlayTables"/>) and the story it ran
+/// (<see cref="BindPlayEvents"/>), and by the records for the others.
 /// </summary>
 public sealed class Data
 {
@@ -486,7 +487,8 @@ public sealed class Data
 
     /// <summary>
     /// The event-script block: the events (run count, finished, and the row an unfinished one resumes
-    /// at), then the fixed scripts (finished). An empty event slot keeps its place with zeros.
+    /// at), then the fixed scripts (finished), as the play in force keeps them (<see cref="BindPlayEvents"/>).
+    /// An empty event slot keeps its place with zeros.
     /// </summary>
     public void SaveOrLoadEvents(object stream) => SaveOrLoadEvents(stream, null);
 
@@ -517,13 +519,16 @@ public sealed class Data
                 StreamUtil.WriteInt((OutputStream)s, count);
             }
             _checkCount(DataTypes.Event, count, events);
+            IPlayEventState run = _playEvents();
             for (int i = 0; i < count; i++)
             {
-                EventData record = events[i] ?? new EventData();
-                record.SaveOrLoad(s);
-                if (lines)
+                if (events[i] != null)
                 {
-                    record.SaveOrLoadLine(s);
+                    run.SaveOrLoadEvent(i, s, lines);
+                }
+                else
+                {
+                    _emptySlot(s, lines);
                 }
             }
             ExecScriptData?[] scripts = execScriptData ?? Array.Empty<ExecScriptData?>();
@@ -531,7 +536,14 @@ public sealed class Data
             _checkCount(DataTypes.ExecScript, count, scripts);
             for (int i = 0; i < count; i++)
             {
-                (scripts[i] ?? new ExecScriptData()).SaveOrLoad(s);
+                if (scripts[i] != null)
+                {
+                    run.SaveOrLoadScript(i, s);
+                }
+                else
+                {
+                    state.SaveOrLoad.Set(s, false);
+                }
             }
             if (tail != null)
             {
@@ -539,6 +551,26 @@ public sealed class Data
             }
         });
     }
+
+    // An empty slot of a table keeps its place with what a row that never ran holds, and is read past.
+    private static void _emptySlot(object stream, bool line)
+    {
+        state.SaveOrLoad.Set(stream, 0);
+        state.SaveOrLoad.Set(stream, false);
+        if (line)
+        {
+            state.SaveOrLoad.Set(stream, 0);
+        }
+    }
+
+    // As the tables' block, the event block is handed where the play in force keeps what it ran.
+    private static Func<IPlayEventState>? playEvents_;
+
+    /// <summary>Binds the event block to the play in force: <paramref name="events"/> answers what that play has run of the story.</summary>
+    public static void BindPlayEvents(Func<IPlayEventState> events) => playEvents_ = events ?? throw new ArgumentNullException(nameof(events));
+
+    private static IPlayEventState _playEvents() =>
+        playEvents_?.Invoke() ?? throw new InvalidOperationException("no play keeps the events' state: the play's state binds it as the game starts");
 
     // What an older block gives its reader's tail: an int 0, the count of nothing.
     private static ByteArrayInputStream EMPTY_TAIL_INPUT => new ByteArrayInputStream(new byte[4]);

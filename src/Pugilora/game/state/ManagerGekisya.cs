@@ -21,7 +21,7 @@ public class ManagerGekisya
 
     private CLASS classId_ = CLASS.MAX;
 
-    // Made once: the photo rows ask it for a tally while the match runs.
+    // Made once: the photo records ask it for a tally while the match runs.
     private readonly Func<KIND, CLASS, int> tally_;
 
     public ManagerGekisya()
@@ -100,16 +100,11 @@ public class ManagerGekisya
     {
         List<GekisyaData.ID> list = obtainable_;
         list.Clear();
-        GekisyaData?[] rows = Data.gekisyaData ?? Array.Empty<GekisyaData?>();
-        for (int id = 0; id < rows.Length && id < (int)GekisyaData.ID.MAX; id++)
+        ScoopPhotoRecords photos = ScoopPhotoRecords.GetInstance();
+        int rows = Math.Min(Data.gekisyaData?.Length ?? 0, (int)GekisyaData.ID.MAX);
+        for (int id = 0; id < rows; id++)
         {
-            GekisyaData? row = rows[id];
-            if (row == null)
-            {
-                continue;
-            }
-            row.SetClass(classId_);
-            if (row.Update(tally_))
+            if (photos.IsObtainable((GekisyaData.ID)id, classId_, tally_))
             {
                 list.Add((GekisyaData.ID)id);
             }
@@ -123,14 +118,8 @@ public class ManagerGekisya
         return Values.TryGetValue(kind, out Dictionary<CLASS, int>? classes) && classes.TryGetValue(classId, out int value) ? value : 0;
     }
 
-    public void UpdateEnableShow()
-    {
-        GekisyaData?[] rows = Data.gekisyaData ?? Array.Empty<GekisyaData?>();
-        for (int id = 0; id < rows.Length && id < (int)GekisyaData.ID.MAX; id++)
-        {
-            rows[id]?.UpdateEnableShow();
-        }
-    }
+    /// <summary>Lists the photos whose prerequisite the play has now taken, in the classes it was taken in.</summary>
+    public void UpdateEnableShow() => ScoopPhotoRecords.GetInstance().ShowAfterPrerequisites();
 
     /// <summary>Each kind's tallies in kind order; a read sets the stored classes' tallies.</summary>
     public void SaveOrLoad(object stream)

@@ -2,7 +2,7 @@ using data;
 
 namespace state;
 
-/// <summary>The tables whose records' play state the play in force keeps, for the game save's table block.</summary>
+/// <summary>The tables whose records' play state the play in force keeps, for the game save's table and event blocks.</summary>
 public static class PlayTables
 {
     /// <summary>What the play in force keeps of the table of <paramref name="type"/>; none where the records keep their own.</summary>
@@ -17,10 +17,11 @@ public static class PlayTables
         DataTypes.FitnessChara => FitnessMemberRecords.GetInstance(),
         DataTypes.TryOut => TryOutRecords.GetInstance(),
         DataTypes.Reword => RewordRecords.GetInstance(),
+        DataTypes.Gekisya => ScoopPhotoRecords.GetInstance(),
         _ => null,
     };
 
-    /// <summary>Fresh records of every such table for the play in force, as a new play starts from.</summary>
+    /// <summary>Fresh records of every such table, and of the story run, for the play in force, as a new play starts from.</summary>
     public static void Renew()
     {
         RivalRecords.Renew();
@@ -32,8 +33,14 @@ public static class PlayTables
         FitnessMemberRecords.Renew();
         TryOutRecords.Renew();
         RewordRecords.Renew();
+        ScoopPhotoRecords.Renew();
+        EventRecords.Renew();
     }
 
     [System.Runtime.CompilerServices.ModuleInitializer]
-    internal static void _bind() => Data.BindPlayTables(Of);
+    internal static void _bind()
+    {
+        Data.BindPlayTables(Of);
+        Data.BindPlayEvents(EventRecords.GetInstance);
+    }
 }

@@ -172,8 +172,9 @@ public class DataTests
         PRLevels levels = PRLevels.GetInstance();
         for (var id = (PRData.ID)0; (int)id < Data.pRData!.Length; id++) { levels.SetLevel(id, n++ % 10); levels.SetDiscovery(id, Flip()); }
         for (var id = (RewordData.ID)0; (int)id < Data.rewordData!.Length; id++) { RewordRecords.GetInstance().SetAppear(id, Flip()); RewordRecords.GetInstance().SetRemainingNum(id, n++ % 5 - 1); }
-        foreach (EventData? r in Data.eventData!) { if (r != null) { r.execNum_ = n++; r.IsExecuted = Flip(); r.line_ = n % 4; } }
-        foreach (ExecScriptData? r in Data.execScriptData!) { r!.IsExecuted = Flip(); }
+        EventRecords run = EventRecords.GetInstance();
+        for (int id = 0; id < Data.eventData!.Length; id++) { if (Data.eventData[id] != null) { run.SetProgress(id, (n + 1) % 4, n++); run.SetExecuted(id, Flip()); } }
+        for (var id = (ExecScriptData.ID)0; (int)id < Data.execScriptData!.Length; id++) { run.SetScriptExecuted(id, Flip()); }
         var tools = Data.boxingToolData!.Select(r => r!.ToolBase).Concat(Data.bathData!.Select(r => r!.ToolBase)).Concat(Data.foodData!.Select(r => r!.ToolBase));
         foreach (ToolBase t in tools) { t.Level = n++ % 6; t.IsOnDiscovery = Flip(); t.Num = n++ % 4; }
         foreach (ItemData? r in Data.itemData!) { r!.HavingNum = n++ % 120; r.BoughtNum = n++ % 7; r.RemainingWeekNotShowShop = n % 3; }
@@ -181,7 +182,8 @@ public class DataTests
         for (var id = (EquipmentData.ID)0; (int)id < Data.equipmentData!.Length; id++) { equipment.SetDiscover(id, Flip()); equipment.SetEquiped(id, Flip()); }
         SpecialAttackRecords attacks = SpecialAttackRecords.GetInstance();
         for (var id = (SpecialAttackData.ID)0; (int)id < Data.specialAttackData!.Length; id++) { attacks.SetDiscovery(id, Flip()); attacks.SetEqupedOnce(id, Flip()); }
-        foreach (GekisyaData? r in Data.gekisyaData!) { r!.EnemyId[n % 6] = (EnemyCharaData.ID)(n++ % 5); r.IsNew = Flip(); r.IsEnableShow[7] = Flip(); }
+        ScoopPhotoRecords photos = ScoopPhotoRecords.GetInstance();
+        for (var id = (GekisyaData.ID)0; (int)id < Data.gekisyaData!.Length; id++) { photos.Take(id, (EnumData.MATCH_CLASS)(n % 6), (EnemyCharaData.ID)(n++ % 5), (CharaData.ID)(n % 3)); photos.SetNew(id, Flip()); photos.SetShown(id, EnumData.MATCH_CLASS.NOT_DIF, Flip()); }
         for (var id = (TryOutData.ID)0; (int)id < Data.tryOutData!.Length; id++) { TryOutRecords.GetInstance().SetGettedTreasure(id, (EnumData.TRY_OUT_TREASURE)(n % 7), Flip()); TryOutRecords.GetInstance().SetBestRank(id, n++ % 40 - 1); }
     }
 
@@ -194,7 +196,9 @@ public class DataTests
         byte[] events = _write(Data.instance.SaveOrLoadEvents);
         int slots = Data.eventData!.Length;
         Data.instance.LoadFromAssets();
+        PlayTables.Renew();
         Assert.NotEqual(tables, _write(Data.instance.SaveOrLoadTables));
+        Assert.NotEqual(events, _write(Data.instance.SaveOrLoadEvents));
         _read(tables, Data.instance.SaveOrLoadTables);
         _read(events, Data.instance.SaveOrLoadEvents);
         Assert.Equal(tables, _write(Data.instance.SaveOrLoadTables));
@@ -211,11 +215,10 @@ public class DataTests
     {
         using var scope = ProgramScope.OpenOrShare();
         _load((DataTypes.Event, new[] { "2\t0\t0" }), (DataTypes.ExecScript, new[] { "0", "0" }));
-        EventData e = Data.eventData![2]!;
-        e.execNum_ = 3;
-        e.IsExecuted = true;
-        e.line_ = 4;
-        Data.execScriptData![1]!.IsExecuted = true;
+        EventRecords run = EventRecords.GetInstance();
+        run.SetProgress(2, 4, 3);
+        run.SetExecuted(2, true);
+        run.SetScriptExecuted((ExecScriptData.ID)1, true);
         byte[] expected =
         {
             0xFF, 0xFF, 0xFF, 0xFE, 0, 0, 0, 3,
@@ -232,21 +235,19 @@ public class DataTests
     {
         using var scope = ProgramScope.OpenOrShare();
         _load((DataTypes.Event, new[] { "0\t0\t2\t1\t6\t2\t0\t1" }), (DataTypes.ExecScript, new[] { "0" }));
-        EventData e = Data.eventData![0]!;
-        e.execNum_ = 1;
-        e.line_ = 1;
+        EventRecords run = EventRecords.GetInstance();
+        run.SetProgress(0, 1, 1);
         byte[] saved = _write(Data.instance.SaveOrLoadEvents);
-        e.execNum_ = 0;
-        e.line_ = 0;
+        run.SetProgress(0, 0, 0);
         _read(saved, Data.instance.SaveOrLoadEvents);
-        Assert.Equal((1, 1), (e.execNum_, e.line_));
+        Assert.Equal((1, 1), (run.ExecNum(0), run.Line(0)));
 
         // A save from before the resume row was kept: the count comes first, and every event resumes where it stands.
         byte[] older = { 0, 0, 0, 1, 0, 0, 0, 5, 1, 0, 0, 0, 1, 1 };
-        e.line_ = 0;
+        run.SetProgress(0, 0, run.ExecNum(0));
         _read(older, Data.instance.SaveOrLoadEvents);
-        Assert.Equal((5, true, 0), (e.execNum_, e.IsExecuted, e.line_));
-        Assert.True(Data.execScriptData![0]!.IsExecuted);
+        Assert.Equal((5, true, 0), (run.ExecNum(0), run.IsExecuted(0), run.Line(0)));
+        Assert.True(run.IsScriptExecuted(0));
     }
 
     [Theory]

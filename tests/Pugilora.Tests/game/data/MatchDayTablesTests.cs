@@ -2,7 +2,6 @@ using System.Collections.Generic;
 using System.Linq;
 using data;
 using ext.util;
-using java.io;
 using Pugilora.Tests.support;
 using Xunit;
 
@@ -121,24 +120,6 @@ public class MatchDayTablesTests
         Assert.Equal(7, sky.id);
         var e = Assert.Throws<DataLoadException>(() => new BackgroundData().Load(_line(1, 0, "bg", "x", 2, 3)));
         Assert.Equal(4, e.Column);
-    }
-
-    [Fact]
-    public void ARequestSavesItsStateInNineBytesAndReadsThemBack()
-    {
-        var request = new RequestData { IsFinished = true, line = 3, executeNum = 258 };
-        var os = new ByteArrayOutputStream();
-        request.SaveOrLoad(os);
-        byte[] bytes = os.ToByteArray();
-        Assert.Equal(new byte[] { 1, 0, 0, 0, 3, 0, 0, 1, 2 }, bytes);
-        // Through the base, as the play's table block saves, a request adds nothing.
-        var through = new ByteArrayOutputStream();
-        ((BaseData)request).SaveOrLoad(through);
-        Assert.Empty(through.ToByteArray());
-
-        var back = new RequestData();
-        back.SaveOrLoad(new ByteArrayInputStream(bytes));
-        Assert.Equal((true, 3, 258), (back.IsFinished, back.line, back.executeNum));
     }
 
     // The result panel rolls a won bout's charm between the two; a loss takes half the roll.

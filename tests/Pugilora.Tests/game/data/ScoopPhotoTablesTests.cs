@@ -3,62 +3,62 @@ using data;
 using ext.util;
 using java.io;
 using Pugilora.Tests.support;
+using state;
 using Xunit;
 using CLASS = ext.util.EnumData.MATCH_CLASS;
 using KIND = ext.util.EnumData.GEKISYA_KIND;
+using PHOTO = data.GekisyaData.ID;
 
 namespace Pugilora.Tests.game.data;
 
-/// <summary>The scoop-photo table: taking a photo per kind and class, unlocking by a prerequisite, and the saved maps.</summary>
+/// <summary>The scoop photos of a play: taking a photo per kind and class, unlocking by a prerequisite, and the saved maps.</summary>
 public class ScoopPhotoTablesTests
 {
     // Kind, thresholds FLY to HEAVY, and the prerequisite photo (-1 for none).
     private static string _row(string kind, string thresholds, int clearFlag)
         => kind + "\t条件\t" + thresholds.Replace(' ', '\t') + "\t0\t10\t-\t0\t0\t0\t0\t-\t" + clearFlag;
 
-    private static GekisyaData[] _load(params string[] lines)
+    // The table of the lines, and the photo records a new play has of it.
+    private static ScoopPhotoRecords _load(params string[] lines)
     {
         var all = new string?[]?[DataTypes.COUNT];
         for (int i = 0; i < all.Length; i++) all[i] = System.Array.Empty<string>();
         all[DataTypes.Gekisya] = lines;
         int counter = 0;
         Data.instance.Load(all, ref counter);
-        Data.instance.InitAllData();
-        return Data.gekisyaData!.Select(g => g!).ToArray();
+        return new ScoopPhotoRecords();
     }
+
+    private static readonly PHOTO FIRST = 0, SECOND = (PHOTO)1;
 
     [Fact]
     public void APhotoIsTakenWhenTheTallyOfItsKindReachesTheThresholdOfTheMatchClass()
     {
         using var scope = ProgramScope.OpenOrShare();
-        GekisyaData[] photos = _load(_row("0", "3 4 5 6 7 0", -1), _row("-1", "0 0 0 0 0 0", -1));
-        GekisyaData combo = photos[0];
+        ScoopPhotoRecords photos = _load(_row("0", "3 4 5 6 7 0", -1), _row("-1", "0 0 0 0 0 0", -1));
         int asked = 0;
         int Tally(KIND kind, CLASS c)
         {
             asked++;
             return kind == KIND.COMBO && c == CLASS.LIGHT ? 5 : 4;
         }
-        combo.SetClass(CLASS.LIGHT);
-        Assert.True(combo.Update(Tally));
-        combo.SetClass(CLASS.MIDDLE);
-        Assert.False(combo.Update(Tally));
-        combo.SetClass(CLASS.FEATER);
-        Assert.True(combo.Update(Tally));
+        Assert.True(photos.IsObtainable(FIRST, CLASS.LIGHT, Tally));
+        Assert.False(photos.IsObtainable(FIRST, CLASS.MIDDLE, Tally));
+        Assert.True(photos.IsObtainable(FIRST, CLASS.FEATER, Tally));
         // A threshold of 0 takes the photo at the first tally; one already taken there is not taken again.
-        combo.SetClass(CLASS.HEAVY);
-        Assert.True(combo.Update((_, _) => 0));
-        combo.EnemyId[(int)CLASS.HEAVY] = (EnemyCharaData.ID)3;
-        Assert.False(combo.Update((_, _) => 99));
-        Assert.Equal((0, 0), (combo.GetValue(CLASS.NOT_DIF), combo.GetValue(CLASS.MAX)));
-        Assert.Equal(1, combo.GetGetedNum());
-        Assert.Equal(EnumData.MATCH_STAGE.MAX, combo.GetStageId(CLASS.FLY));
+        Assert.True(photos.IsObtainable(FIRST, CLASS.HEAVY, (_, _) => 0));
+        photos.Take(FIRST, CLASS.HEAVY, (EnemyCharaData.ID)3, (CharaData.ID)1);
+        Assert.False(photos.IsObtainable(FIRST, CLASS.HEAVY, (_, _) => 99));
+        // No photo is taken in a class it is not kept for, nor before a bout's class is known.
+        Assert.False(photos.IsObtainable(FIRST, CLASS.MAX, (_, _) => 99));
+        Assert.False(photos.IsObtainable(FIRST, CLASS.NONE, (_, _) => 99));
+        Assert.Equal((0, 0), (Data.gekisyaData![0]!.GetValue(CLASS.NOT_DIF), Data.gekisyaData[0]!.GetValue(CLASS.MAX)));
+        Assert.Equal((1, 1L), (photos.TakenNum(FIRST), photos.TakenTotal()));
+        Assert.Equal(EnumData.MATCH_STAGE.MAX, photos.StageOf(FIRST, CLASS.FLY));
 
-        GekisyaData never = photos[1];
-        Assert.Equal(KIND.MAX_ID, never.GEKISYA_KIND);
-        never.SetClass(CLASS.FLY);
+        Assert.Equal(KIND.MAX_ID, Data.gekisyaData[1]!.GEKISYA_KIND);
         asked = 0;
-        Assert.False(never.Update(Tally));
+        Assert.False(photos.IsObtainable(SECOND, CLASS.FLY, Tally));
         Assert.Equal(0, asked);
     }
 
@@ -66,51 +66,59 @@ public class ScoopPhotoTablesTests
     public void APhotoWithAPrerequisiteShowsOnlyInTheClassesWhereThatWasTaken()
     {
         using var scope = ProgramScope.OpenOrShare();
-        GekisyaData[] photos = _load(_row("0", "1 1 1 1 1 1", -1), _row("0", "2 2 2 2 2 2", 0));
-        Assert.Equal((6, 0), (photos[0].GetEnableShowNum(), photos[1].GetEnableShowNum()));
-        Assert.True(photos[0].IsEnableShow[(int)CLASS.NOT_DIF]);
-        photos[0].EnemyId[(int)CLASS.LIGHT] = (EnemyCharaData.ID)1;
-        photos[1].UpdateEnableShow();
-        Assert.Equal(new[] { false, false, true, false, false, false }, Enumerable.Range(0, 6).Select(c => photos[1].IsEnableShow[c]));
-        Assert.False(photos[1].IsEnableShow[(int)CLASS.NOT_DIF]);
+        ScoopPhotoRecords photos = _load(_row("0", "1 1 1 1 1 1", -1), _row("0", "2 2 2 2 2 2", 0));
+        Assert.Equal((6, 0), (photos.ShownNum(FIRST), photos.ShownNum(SECOND)));
+        Assert.True(photos.IsShown(FIRST, CLASS.NOT_DIF));
+        photos.Take(FIRST, CLASS.LIGHT, (EnemyCharaData.ID)1, (CharaData.ID)0);
+        photos.ShowAfterPrerequisites();
+        Assert.Equal(new[] { false, false, true, false, false, false }, Enumerable.Range(0, 6).Select(c => photos.IsShown(SECOND, (CLASS)c)));
+        Assert.False(photos.IsShown(SECOND, CLASS.NOT_DIF));
+        // What one play took lists nothing in another.
+        Assert.Equal(0, new ScoopPhotoRecords().ShownNum(SECOND));
     }
 
     [Fact]
     public void APhotoSavesItsThreeMapsAndNewMarkAndASaveWithFewerEntriesKeepsTheRest()
     {
         using var scope = ProgramScope.OpenOrShare();
-        GekisyaData photo = _load(_row("0", "1 1 1 1 1 1", -1))[0];
-        photo.EnemyId[(int)CLASS.WELTER] = (EnemyCharaData.ID)9;
-        photo.BoxerId[(int)CLASS.WELTER] = (CharaData.ID)2;
-        photo.IsNew = false;
+        ScoopPhotoRecords photo = _load(_row("0", "1 1 1 1 1 1", -1));
+        photo.Take(FIRST, CLASS.WELTER, (EnemyCharaData.ID)9, (CharaData.ID)2);
+        photo.SetNew(FIRST, false);
         var os = new ByteArrayOutputStream();
-        photo.SaveOrLoad(os);
+        photo.SaveOrLoad(0, os);
         byte[] bytes = os.ToByteArray();
         // Two id maps of seven int pairs, the new-mark, and seven key and bool pairs.
         Assert.Equal(4 + 7 * 8 + 4 + 7 * 8 + 1 + 4 + 7 * 5, bytes.Length);
         Assert.Equal(new byte[] { 0, 0, 0, 7, 0, 0, 0, 0 }, bytes.Take(8));
+        // The welter entry (key 4) of each map: the rival, then the boxer.
+        Assert.Equal(new byte[] { 0, 0, 0, 4, 0, 0, 0, 9 }, bytes.Skip(4 + 4 * 8).Take(8));
+        Assert.Equal(new byte[] { 0, 0, 0, 4, 0, 0, 0, 2 }, bytes.Skip(4 + 7 * 8 + 4 + 4 * 8).Take(8));
+        Assert.Equal(0, bytes[4 + 7 * 8 + 4 + 7 * 8]);
         // The last of the seven keys is NOT_DIF (7), not MAX (6).
         Assert.Equal(new byte[] { 0, 0, 0, 7, 1 }, bytes.Skip(bytes.Length - 5));
 
-        GekisyaData fresh = _load(_row("0", "1 1 1 1 1 1", -1))[0];
-        fresh.SaveOrLoad(new ByteArrayInputStream(bytes));
+        ScoopPhotoRecords fresh = new ScoopPhotoRecords();
+        fresh.SaveOrLoad(0, new ByteArrayInputStream(bytes));
         var again = new ByteArrayOutputStream();
-        fresh.SaveOrLoad(again);
+        fresh.SaveOrLoad(0, again);
         Assert.Equal(bytes, again.ToByteArray());
 
-        // A show map of one entry hides LIGHT and leaves the other classes as the new game set them.
+        // A show map of one entry hides LIGHT and leaves the other classes as the new game set them; a key
+        // of no class a photo is kept for is read past.
+        fresh = new ScoopPhotoRecords();
+        fresh.Take(FIRST, CLASS.WELTER, (EnemyCharaData.ID)9, (CharaData.ID)2);
         var partial = new ByteArrayOutputStream();
         var writer = partial;
         StreamWriteInts(writer, 0);
-        StreamWriteInts(writer, 0);
+        StreamWriteInts(writer, 1, (int)CLASS.MAX, 5);
         writer.Write(1);
         StreamWriteInts(writer, 1, (int)CLASS.LIGHT);
         writer.Write(0);
-        fresh.SaveOrLoad(new ByteArrayInputStream(partial.ToByteArray()));
-        Assert.False(fresh.IsEnableShow[(int)CLASS.LIGHT]);
-        Assert.True(fresh.IsEnableShow[(int)CLASS.FLY]);
-        Assert.Equal((EnemyCharaData.ID)9, fresh.EnemyId[(int)CLASS.WELTER]);
-        Assert.True(fresh.IsNew);
+        fresh.SaveOrLoad(0, new ByteArrayInputStream(partial.ToByteArray()));
+        Assert.False(fresh.IsShown(FIRST, CLASS.LIGHT));
+        Assert.True(fresh.IsShown(FIRST, CLASS.FLY));
+        Assert.Equal(((EnemyCharaData.ID)9, (CharaData.ID)2), (fresh.TakenAgainst(FIRST, CLASS.WELTER), fresh.TakenBy(FIRST, CLASS.WELTER)));
+        Assert.True(fresh.IsNew(FIRST));
     }
 
     private static void StreamWriteInts(ByteArrayOutputStream os, params int[] values)

@@ -50,11 +50,11 @@ public class ScriptActionTests : IDisposable
         Assert.NotNull(ScriptEvent.ExecEvent(5));
         Assert.NotNull(ScriptEvent.ExecEvent(5));
         Assert.False(OwnCompany.GetInstance().IsEnableMakeMatch);
-        Assert.False(e.IsExecuted);
+        Assert.False(EventRecords.GetInstance().IsExecuted(e.id));
 
         Assert.Empty(ScriptEvent.ExecEvent(5)!);
         Assert.True(OwnCompany.GetInstance().IsEnableMakeMatch);
-        Assert.True(e.IsExecuted);
+        Assert.True(EventRecords.GetInstance().IsExecuted(e.id));
         Assert.Null(ScriptEvent.ExecEvent(5));
     }
 
@@ -96,7 +96,7 @@ public class ScriptActionTests : IDisposable
         play_.Event(3, null, null);
 
         Assert.Empty(ScriptEvent.ExecEvent(2)!);
-        Assert.True(empty.IsExecuted);
+        Assert.True(EventRecords.GetInstance().IsExecuted(empty.id));
         Assert.Null(ScriptEvent.ExecEvent(3));
         Assert.Null(ScriptEvent.ExecEvent(100000));
     }
@@ -222,7 +222,7 @@ public class ScriptActionTests : IDisposable
 
         List<SubForm> first = ScriptEvent.ExecuteScript(3, (string?)null);
 
-        Assert.True(script.IsExecuted);
+        Assert.True(EventRecords.GetInstance().IsScriptExecuted((ExecScriptData.ID)script.id));
         Assert.IsType<SubFormGetedMoneySub>(Assert.Single(first));
         Assert.True(ManagerTime.GetInstance().IsStopTime);
 

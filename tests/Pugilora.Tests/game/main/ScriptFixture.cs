@@ -19,15 +19,23 @@ internal sealed class ScriptFixture : IDisposable
 
     public ScriptFixture()
     {
-        foreach (EventData? e in Data.eventData!)
-        {
-            if (e != null)
-            {
-                e.IsExecuted = true;
-            }
-        }
+        EventRecords.Renew();
+        AllEventsRun();
         ScriptEvent.Play = Play;
         ScriptEvent.NewGame();
+    }
+
+    /// <summary>Every event of the table counts as run to its end in the play in force.</summary>
+    public static void AllEventsRun()
+    {
+        EventRecords run = EventRecords.GetInstance();
+        for (int id = 0; id < Data.eventData!.Length; id++)
+        {
+            if (Data.eventData[id] != null)
+            {
+                run.SetExecuted(id, true);
+            }
+        }
     }
 
     /// <summary>Makes event <paramref name="id"/> a fresh one with these terms and actions.</summary>
@@ -36,9 +44,8 @@ internal sealed class ScriptFixture : IDisposable
         EventData e = Data.eventData![id]!;
         e.termsScript_ = terms;
         e.execsScript_ = actions;
-        e.IsExecuted = false;
-        e.execNum_ = 0;
-        e.line_ = 0;
+        EventRecords.GetInstance().SetExecuted(id, false);
+        EventRecords.GetInstance().SetProgress(id, 0, 0);
         return e;
     }
 
@@ -47,7 +54,7 @@ internal sealed class ScriptFixture : IDisposable
     {
         ExecScriptData s = Data.execScriptData![id]!;
         s.execsScript_ = actions;
-        s.IsExecuted = false;
+        EventRecords.GetInstance().SetScriptExecuted((ExecScriptData.ID)id, false);
         return s;
     }
 

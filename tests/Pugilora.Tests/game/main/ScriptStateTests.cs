@@ -28,14 +28,14 @@ public class ScriptStateTests : IDisposable
         ScriptEvent.ExecuteScript(2, "ジム");
         byte[] saved = Save(ScriptEvent.SaveOrLoad);
 
-        e.execNum_ = 0;
-        e.line_ = 0;
-        Data.execScriptData![2]!.IsExecuted = false;
+        EventRecords run = EventRecords.GetInstance();
+        run.SetProgress(e.id, 0, 0);
+        run.SetScriptExecuted((ExecScriptData.ID)2, false);
         ScriptEvent.NewGame();
         Load(saved, ScriptEvent.SaveOrLoad);
 
-        Assert.Equal((1, 1), (e.execNum_, e.line_));
-        Assert.True(Data.execScriptData![2]!.IsExecuted);
+        Assert.Equal((1, 1), (run.ExecNum(e.id), run.Line(e.id)));
+        Assert.True(run.IsScriptExecuted((ExecScriptData.ID)2));
         ScriptEvent.PendingScript p = Assert.Single(ScriptEvent.PendingScripts);
         Assert.Equal((2, 0, 1, "ジム"), (p.Id, p.Line, p.ExecNum, p.InsertText));
         Assert.Equal(saved, Save(ScriptEvent.SaveOrLoad));
@@ -61,13 +61,12 @@ public class ScriptStateTests : IDisposable
         ScriptEvent.ExecuteScript(2, (string?)null);
         byte[] saved = Save(ScriptEvent.SaveOrLoad);
         PutInt(saved, saved.Length - 16, 100000);
-        EventData e = Data.eventData![0]!;
-        int before = e.execNum_;
+        int before = EventRecords.GetInstance().ExecNum(0);
 
         Assert.Throws<InvalidDataException>(() => Load(saved, ScriptEvent.SaveOrLoad));
 
         Assert.Equal(2, Assert.Single(ScriptEvent.PendingScripts).Id);
-        Assert.Equal(before, e.execNum_);
+        Assert.Equal(before, EventRecords.GetInstance().ExecNum(0));
     }
 
     private static int _screen(string name) => Array.FindIndex(Data.subFormData!, s => s != null && s.name == name);

@@ -20,8 +20,8 @@ public class ScriptTermTests : IDisposable
         {
             case "smile 100": company.SmilePoint = 100; break;
             case "money 3e9": company.Money = 3_000_000_000L; break;
-            case "event 0 run": Data.eventData![0]!.IsExecuted = true; break;
-            case "event 0 not run": Data.eventData![0]!.IsExecuted = false; break;
+            case "event 0 run": EventRecords.GetInstance().SetExecuted(0, true); break;
+            case "event 0 not run": EventRecords.GetInstance().SetExecuted(0, false); break;
             case "hospital 2": company.TotalInHospitalNum = 2; break;
             case "item 0 has 3": Data.itemData![0]!.HavingNum = 3; break;
             case "try-out 1 first": company.AddGetedRankTryOut((TryOutData.ID)1, 1); break;

@@ -99,16 +99,15 @@ public class StoryMilestoneTests : IDisposable
         int row = (int)Enum.Parse<TalkData.ID>(first);
         int id = Array.FindIndex(Data.eventData!, e => e?.execsScript_?.FirstOrDefault(r => r[0] is 6 or 17 or 18)?[1] == row);
         Assert.True(id >= 0, "no event opens with " + first);
-        EventData e = Data.eventData![id]!;
-        e.IsExecuted = false;
-        e.line_ = 0;
+        EventRecords.GetInstance().SetExecuted(id, false);
+        EventRecords.GetInstance().SetProgress(id, 0, EventRecords.GetInstance().ExecNum(id));
         Assert.False(ScriptEvent.CheckTerm(id, afterAMatch), "the milestone holds before it is reached");
 
         _arrange(state);
 
         Assert.True(ScriptEvent.ExecEvent(afterAMatch));
         Assert.Equal(told, play_.Play.Pushed.Select(_said).ToArray());
-        Assert.True(e.IsExecuted);
+        Assert.True(EventRecords.GetInstance().IsExecuted(id));
     }
 
     /// <summary>
@@ -131,11 +130,11 @@ public class StoryMilestoneTests : IDisposable
             case "beat the fly amateurs": RivalRecords.GetInstance().SetWin((EnemyCharaData.ID)2, true); break;
             case "won the first belt": OwnCompany.GetInstance().IsGettedBelt[EnumData.MATCH_CLASS.FLY][EnumData.MATCH_STAGE.TITLE_MATCH] = true; break;
             case "beat the exhibition boxer": RivalRecords.GetInstance().SetWin((EnemyCharaData.ID)145, true); break;
-            case "beat the exhibition boxer twice": Data.execScriptData![21]!.IsExecuted = true; break;
+            case "beat the exhibition boxer twice": EventRecords.GetInstance().SetScriptExecuted((ExecScriptData.ID)21, true); break;
         }
         Assert.True(holds());
         Assert.False(ScriptEvent.CheckTerm(id, false), "the bonus shows outside the result panel's end");
-        e.IsExecuted = false;
+        EventRecords.GetInstance().SetExecuted(id, false);
         Assert.Equal(told, ScriptEvent.ExecEvent(id)!.Select(_said).ToArray());
     }
 

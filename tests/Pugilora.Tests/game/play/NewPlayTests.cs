@@ -20,27 +20,26 @@ public sealed class NewPlayTests
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
         ItemData item = ItemData.Get((ItemData.ID)0);
-        EventData first = Data.eventData![0]!;
-        (int held, bool run0, int line) shipped = (item.HavingNum, first.IsExecuted, first.line_);
+        (int held, bool run0, int line) shipped = (item.HavingNum, false, 0);
 
         var play = new Play(new PlayScope(7), ScriptsOfPlay.INSTANCE);
         play.Enter();
         play.NewGame("テストジム\b", "会長", (CharaData.ID)20, null);
         // What a few days of the first play did to the tables.
         item.HavingNum = 42;
-        first.IsExecuted = true;
-        first.line_ = 3;
+        EventRecords.GetInstance().SetExecuted(0, true);
+        EventRecords.GetInstance().SetProgress(0, 3, 1);
 
         var second = new Play(new PlayScope(8), ScriptsOfPlay.INSTANCE);
         second.Enter();
         second.NewGame("つぎのジム\b", "会長", (CharaData.ID)20, null);
 
-        Assert.Equal(shipped, (item.HavingNum, first.IsExecuted, first.line_));
+        Assert.Equal(shipped, (item.HavingNum, EventRecords.GetInstance().IsExecuted(0), EventRecords.GetInstance().Line(0)));
     }
 
     // What a play knows of the rivals, the PR activities, the special attacks, the equipment, the screens
-    // opened, the nicknames given, the fitness members let come and the try-outs won and the bonuses
-    // offered, table by table in the save's order.
+    // opened, the nicknames given, the fitness members let come and the try-outs won, the bonuses
+    // offered and the photos taken, table by table in the save's order; then the story it ran.
     private static byte[] _learned(Play play) => Save(s =>
     {
         for (int i = 0; i < Data.enemyCharaData!.Length; i++) play.Rivals.SaveOrLoad(i, s);
@@ -52,6 +51,9 @@ public sealed class NewPlayTests
         for (int i = 0; i < Data.fitnessCharaData!.Length; i++) FitnessMemberRecords.In(play.Scope).SaveOrLoad(i, s);
         for (int i = 0; i < Data.tryOutData!.Length; i++) TryOutRecords.In(play.Scope).SaveOrLoad(i, s);
         for (int i = 0; i < Data.rewordData!.Length; i++) RewordRecords.In(play.Scope).SaveOrLoad(i, s);
+        for (int i = 0; i < Data.gekisyaData!.Length; i++) ScoopPhotoRecords.In(play.Scope).SaveOrLoad(i, s);
+        for (int i = 0; i < Data.eventData!.Length; i++) EventRecords.In(play.Scope).SaveOrLoadEvent(i, s, true);
+        for (int i = 0; i < Data.execScriptData!.Length; i++) EventRecords.In(play.Scope).SaveOrLoadScript(i, s);
     });
 
     [Theory]
@@ -90,6 +92,17 @@ public sealed class NewPlayTests
         FitnessMemberRecords.GetInstance().SetAppearEnable((FitnessCharaData.ID)1, true);
         TryOutRecords.GetInstance().SetBestRank((TryOutData.ID)0, 2);
         RewordRecords.GetInstance().SetAppear(RewordData.ID.報酬100, !RewordData.Get(RewordData.ID.報酬100).isFirstAppear);
+        // It fires the story's first event and runs a fixed script by name, and the boxer takes the first
+        // knock-out photo of his class, which lists the next one there; the collection shows its new-mark.
+        Assert.NotNull(ScriptEvent.ExecEvent(0));
+        ScriptEvent.ExecuteScript((int)ExecScriptData.ID.引退不可, (string?)null);
+        Assert.True(EventRecords.GetInstance().IsScriptExecuted(ExecScriptData.ID.引退不可));
+        ScoopPhotoRecords photos = ScoopPhotoRecords.GetInstance();
+        Assert.False(photos.IsShown(GekisyaData.ID.KO数1, ext.util.EnumData.MATCH_CLASS.FLY));
+        photos.Take(GekisyaData.ID.KO数0, ext.util.EnumData.MATCH_CLASS.FLY, BEATEN, boxer.CharaId);
+        ManagerGekisya.GetInstance().UpdateEnableShow();
+        Assert.True(photos.IsShown(GekisyaData.ID.KO数1, ext.util.EnumData.MATCH_CLASS.FLY));
+        photos.SetNew(GekisyaData.ID.KO数0, false);
         Assert.Equal((true, true, 1), (play.Rivals.IsWin(BEATEN), play.Rivals.IsDiscovery(BEATEN + 1), play.PRLevels.Level(PRData.ID.SNS)));
         Assert.NotEqual(fresh, _learned(play));
 
@@ -100,10 +113,12 @@ public sealed class NewPlayTests
 
         Assert.Equal(fresh, _learned(second));
         Assert.False(RivalRecords.GetInstance().IsWin(BEATEN));
+        Assert.Equal((false, 0L), (EventRecords.GetInstance().IsScriptExecuted(ExecScriptData.ID.引退不可), ScoopPhotoRecords.GetInstance().TakenTotal()));
         if (ownScope)
         {
             // The first play, still there, keeps what it learned.
             Assert.Equal((true, 1), (play.Rivals.IsWin(BEATEN), play.PRLevels.Level(PRData.ID.SNS)));
+            Assert.Equal((true, 1L), (EventRecords.In(play.Scope).IsScriptExecuted(ExecScriptData.ID.引退不可), ScoopPhotoRecords.In(play.Scope).TakenTotal()));
         }
     }
 }

@@ -154,6 +154,28 @@ public class PlayTablesTests
         }
     }
 
+    [Fact]
+    public void TheStoryRunTakesInAnEventTableReadAfterItAndRefusesRowsOutsideIt()
+    {
+        using var scope = new Pugilora.Tests.support.ProgramScope();
+        var run = new EventRecords();
+        var all = new string?[]?[DataTypes.COUNT];
+        for (int i = 0; i < all.Length; i++) all[i] = Array.Empty<string>();
+        all[DataTypes.Event] = new[] { "0\t0\t0", "2\t0\t0" };
+        all[DataTypes.ExecScript] = new[] { "0" };
+        int counter = 0;
+        Data.instance.Load(all, ref counter);
+
+        run.SetExecuted(2, true);
+        run.SetProgress(2, 1, 4);
+        Assert.Equal((true, 4, 1), (run.IsExecuted(2), run.ExecNum(2), run.Line(2)));
+        // An empty slot of the table is a row like the others; past the table there is none.
+        run.SetExecuted(1, true);
+        Assert.Throws<ArgumentOutOfRangeException>(() => run.SetExecuted(3, true));
+        Assert.Throws<ArgumentOutOfRangeException>(() => run.SetScriptExecuted(ExecScriptData.ID.NONE, true));
+        Assert.Equal((false, 0, false), (run.IsExecuted(3), run.ExecNum(-1), run.IsScriptExecuted(ExecScriptData.ID.MAX)));
+    }
+
     private static Action<object> _counted(int count, Action<int, object> record) => s =>
     {
         SaveOrLoad.Set(s, count);

@@ -5,26 +5,12 @@ namespace data;
 
 /// <summary>
 /// A story event: conditions and actions. Its id comes from the line's first cell, so ids may be left
-/// out and their slots stay empty.
+/// out and their slots stay empty. What a play has run of it the play keeps (<c>state.EventRecords</c>).
 /// </summary>
 public class EventData : BaseData
 {
     public int[][]? termsScript_;
     public int[][]? execsScript_;
-
-    /// <summary>The interpreter's run counter for this event.</summary>
-    public int execNum_;
-
-    /// <summary>The row at which an unfinished action script resumes.</summary>
-    public int line_;
-
-    private bool isExecuted_;
-
-    public bool IsExecuted
-    {
-        get => isExecuted_;
-        set => isExecuted_ = value;
-    }
 
     public override BaseData Load(string? line)
     {
@@ -45,13 +31,4 @@ public class EventData : BaseData
         }
         return this;
     }
-
-    public override void SaveOrLoad(object stream)
-    {
-        state.SaveOrLoad.Set(stream, ref execNum_);
-        state.SaveOrLoad.Set(stream, ref isExecuted_);
-    }
-
-    /// <summary>The resume row, which the save keeps after the events' own state.</summary>
-    public void SaveOrLoadLine(object stream) => state.SaveOrLoad.Set(stream, ref line_);
 }

@@ -2,7 +2,10 @@ using ext.util;
 
 namespace data;
 
-/// <summary>A script the game runs by its name (refusals, PR start and end, the last enemy's scenes).</summary>
+/// <summary>
+/// A script the game runs by its name (refusals, PR start and end, the last enemy's scenes). Whether a
+/// play has run it the play keeps (<c>state.EventRecords</c>).
+/// </summary>
 public class ExecScriptData : BaseData<ExecScriptData>
 {
     /// <summary>The rows, by their names in the table's order.</summary>
@@ -38,12 +41,6 @@ public class ExecScriptData : BaseData<ExecScriptData>
     }
 
     public int[][]? execsScript_;
-
-    /// <summary>True once the script has been run by name in this play.</summary>
-    public bool IsExecuted;
-
-    /// <summary>Reached only by the event block of the save, which names the class; not a record override.</summary>
-    public new void SaveOrLoad(object stream) => state.SaveOrLoad.Set(stream, ref IsExecuted);
 
     public static ExecScriptData Get(ID id) => Data.execScriptData![(int)id]!;
 

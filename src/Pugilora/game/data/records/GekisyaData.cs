@@ -85,7 +85,7 @@ public class GekisyaData : BaseData<GekisyaData>
         MAX,
     }
 
-    /// <summary>The classes a photo keeps state for, in the order they are saved; <c>MAX</c> is not one of them.</summary>
+    /// <summary>The classes a play keeps a photo's state for, in the order the save holds them; <c>MAX</c> is not one of them.</summary>
     public static readonly CLASS[] CLASSES = { CLASS.FLY, CLASS.FEATER, CLASS.LIGHT, CLASS.MIDDLE, CLASS.WELTER, CLASS.HEAVY, CLASS.NOT_DIF };
 
     public EnumData.GEKISYA_KIND GEKISYA_KIND;
@@ -106,66 +106,10 @@ public class GekisyaData : BaseData<GekisyaData>
     public string sheet2 = "";
     public int clearFlag;
 
-    // Indexed by class number; only the seven classes above are ever read or saved.
-    public readonly EnemyCharaData.ID[] EnemyId = new EnemyCharaData.ID[(int)CLASS.MAX_ID];
-    public readonly CharaData.ID[] BoxerId = new CharaData.ID[(int)CLASS.MAX_ID];
-    public readonly bool[] IsEnableShow = new bool[(int)CLASS.MAX_ID];
-
-    /// <summary>The photo's new-mark has not yet been shown.</summary>
-    public bool IsNew = true;
-
-    private CLASS classId_ = CLASS.MAX_ID;
-
-    public GekisyaData()
-    {
-        Array.Fill(EnemyId, EnemyCharaData.ID.MAX_ID);
-        Array.Fill(BoxerId, CharaData.ID.MAX);
-    }
-
     public static GekisyaData Get(ID id) => Data.gekisyaData![(int)id]!;
 
-    public override void NewGame()
-    {
-        foreach (CLASS c in CLASSES)
-        {
-            IsEnableShow[(int)c] = clearFlag == -1;
-        }
-    }
-
-    public override void SaveOrLoad(object stream)
-    {
-        _map(stream, i => (int)EnemyId[i], (i, v) => EnemyId[i] = (EnemyCharaData.ID)v);
-        _map(stream, i => (int)BoxerId[i], (i, v) => BoxerId[i] = (CharaData.ID)v);
-        state.SaveOrLoad.Set(stream, ref IsNew);
-        int count = state.SaveOrLoad.Set(stream, CLASSES.Length);
-        for (int n = 0; n < count; n++)
-        {
-            int key = state.SaveOrLoad.Set(stream, n < CLASSES.Length ? (int)CLASSES[n] : 0);
-            bool value = state.SaveOrLoad.Set(stream, _isKey(key) && IsEnableShow[key]);
-            if (_isKey(key))
-            {
-                IsEnableShow[key] = value;
-            }
-        }
-    }
-
-    // A map as the save holds it: a count, then key and value per entry; a read pair replaces its entry and
-    // a key that is no class of the photo is read past.
-    private static void _map(object stream, Func<int, int> get, Action<int, int> set)
-    {
-        int count = state.SaveOrLoad.Set(stream, CLASSES.Length);
-        for (int n = 0; n < count; n++)
-        {
-            int key = state.SaveOrLoad.Set(stream, n < CLASSES.Length ? (int)CLASSES[n] : 0);
-            int value = state.SaveOrLoad.Set(stream, _isKey(key) ? get(key) : 0);
-            if (_isKey(key))
-            {
-                set(key, value);
-            }
-        }
-    }
-
-    private static bool _isKey(int key) => key >= 0 && key < (int)CLASS.MAX_ID && key != (int)CLASS.MAX;
+    /// <summary>The photo listed from the start of a play, needing no other photo taken first.</summary>
+    public bool IsShownFirst => clearFlag == -1;
 
     /// <summary>The tally a class needs; 0 for a class without a threshold.</summary>
     public int GetValue(CLASS classId) => classId switch
@@ -179,65 +123,12 @@ public class GekisyaData : BaseData<GekisyaData>
         _ => 0,
     };
 
-    public void SetClass(CLASS classId) => classId_ = classId;
-
     /// <summary>
-    /// Whether the current tallies take the photo in the match's class now: shown there, not taken yet, and
-    /// the tally of its kind at its threshold. <paramref name="tally"/> gives a kind's tally in a class.
+    /// Whether the tally of the photo's kind in <paramref name="classId"/> stands at its threshold there;
+    /// <paramref name="tally"/> gives a kind's tally in a class and is not asked for a photo of no kind.
     /// </summary>
-    public bool Update(Func<EnumData.GEKISYA_KIND, CLASS, int> tally)
-    {
-        if (!_isKey((int)classId_) || !IsEnableShow[(int)classId_] || EnemyId[(int)classId_] != EnemyCharaData.ID.MAX_ID
-            || GEKISYA_KIND == EnumData.GEKISYA_KIND.MAX_ID)
-        {
-            return false;
-        }
-        return tally(GEKISYA_KIND, classId_) >= GetValue(classId_);
-    }
-
-    /// <summary>Shows the photo in every class where its prerequisite has been taken; never hides it.</summary>
-    public void UpdateEnableShow()
-    {
-        if (clearFlag == -1)
-        {
-            return;
-        }
-        GekisyaData before = Data.gekisyaData![clearFlag]!;
-        for (CLASS c = CLASS.FLY; c <= CLASS.HEAVY; c++)
-        {
-            if (before.EnemyId[(int)c] != EnemyCharaData.ID.MAX_ID)
-            {
-                IsEnableShow[(int)c] = true;
-            }
-        }
-    }
-
-    public int GetGetedNum()
-    {
-        int n = 0;
-        for (CLASS c = CLASS.FLY; c <= CLASS.HEAVY; c++)
-        {
-            if (EnemyId[(int)c] != EnemyCharaData.ID.MAX_ID) n++;
-        }
-        return n;
-    }
-
-    public int GetEnableShowNum()
-    {
-        int n = 0;
-        for (CLASS c = CLASS.FLY; c <= CLASS.HEAVY; c++)
-        {
-            if (IsEnableShow[(int)c]) n++;
-        }
-        return n;
-    }
-
-    /// <summary>The stage of the opponent the photo was taken against in a class; <c>MAX</c> when not taken there.</summary>
-    public EnumData.MATCH_STAGE GetStageId(CLASS classId)
-    {
-        EnemyCharaData.ID enemy = EnemyId[(int)classId];
-        return enemy == EnemyCharaData.ID.MAX_ID ? EnumData.MATCH_STAGE.MAX : EnemyCharaData.Get(enemy).MATCH_STAGE;
-    }
+    public bool Reaches(CLASS classId, Func<EnumData.GEKISYA_KIND, CLASS, int> tally) =>
+        GEKISYA_KIND != EnumData.GEKISYA_KIND.MAX_ID && tally(GEKISYA_KIND, classId) >= GetValue(classId);
 
     protected override void LoadCells(StringArrayStream s)
     {

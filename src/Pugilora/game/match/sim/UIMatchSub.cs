@@ -343,16 +343,15 @@ public partial class UIMatchSub
         }
         MatchInterface record = MatchInterface.GetInstance();
         OwnCompany company = OwnCompany.GetInstance();
+        ScoopPhotoRecords taken = ScoopPhotoRecords.GetInstance();
         EnumData.MATCH_CLASS cls = EnemyCharaData.Get(record.EnemyId).MATCH_CLASS;
         foreach (GekisyaData.ID id in list)
         {
-            GekisyaData photo = GekisyaData.Get(id);
-            if ((uint)cls < (uint)photo.EnemyId.Length)
+            if (ScoopPhotoRecords.Keeps(cls))
             {
-                photo.EnemyId[(int)cls] = record.EnemyId;
-                photo.BoxerId[(int)cls] = record.CharaBoxerFriend?.CharaId ?? CharaData.ID.MAX;
+                taken.Take(id, cls, record.EnemyId, record.CharaBoxerFriend?.CharaId ?? CharaData.ID.MAX);
             }
-            company.TakingGekisyaSmilePointNum += photo.smilePoint;
+            company.TakingGekisyaSmilePointNum += GekisyaData.Get(id).smilePoint;
         }
         company.ScoreOfYear[EnumData.HIGH_SCORE.TOTAL_GEKISYA] += list.Count;
         _setGekisya(GEKISYA_STATE.IN);

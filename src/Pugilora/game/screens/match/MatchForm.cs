@@ -159,13 +159,7 @@ public class MatchForm : MyFormBase
     private static void _classOfPhotos()
     {
         MatchInterface record = MatchInterface.GetInstance();
-        EnumData.MATCH_CLASS classId = EnemyCharaData.Get(record.EnemyId).MATCH_CLASS;
-        GekisyaData?[]? photos = Data.gekisyaData;
-        for (int i = 0; photos != null && i < photos.Length; i++)
-        {
-            photos[i]?.SetClass(classId);
-        }
-        ManagerGekisya.GetInstance().SetClassId(classId);
+        ManagerGekisya.GetInstance().SetClassId(EnemyCharaData.Get(record.EnemyId).MATCH_CLASS);
     }
 
     public override bool Update()

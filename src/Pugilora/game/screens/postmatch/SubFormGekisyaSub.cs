@@ -56,11 +56,11 @@ public class SubFormGekisyaSub : SubFormLayout
         keyIdPageLeft_ = Key.ID._9;
         keyIdPageRight_ = Key.ID._8;
         isChangePageByKeyFocusOut_ = true;
+        ScoopPhotoRecords photos = ScoopPhotoRecords.GetInstance();
         for (PHOTO id = 0; id < PHOTO.MAX; id++)
         {
-            GekisyaData photo = GekisyaData.Get(id);
-            getNum_ += photo.GetGetedNum();
-            totalNum_ += photo.GetEnableShowNum();
+            getNum_ += photos.TakenNum(id);
+            totalNum_ += photos.ShownNum(id);
         }
         ui_.counter_ = getNum_.ToString(CultureInfo.InvariantCulture) + "\t" + totalNum_.ToString(CultureInfo.InvariantCulture);
         UpdatePage();
@@ -95,9 +95,10 @@ public class SubFormGekisyaSub : SubFormLayout
         CLASS c = ClassId;
         ui_.title_ = LT("<0>級 激写リスト", EnumData.MATCH_CLASS_NAME[c]);
         listGekisyaId_.Clear();
+        ScoopPhotoRecords photos = ScoopPhotoRecords.GetInstance();
         for (PHOTO id = 0; id < PHOTO.MAX; id++)
         {
-            if (GekisyaData.Get(id).IsEnableShow[(int)c])
+            if (photos.IsShown(id, c))
             {
                 listGekisyaId_.Add(id);
             }
@@ -110,19 +111,20 @@ public class SubFormGekisyaSub : SubFormLayout
         isVisibleNew_ = new bool[n];
         for (int i = 0; i < n; i++)
         {
-            GekisyaData photo = GekisyaData.Get(listGekisyaId_[i]);
+            PHOTO id = listGekisyaId_[i];
+            GekisyaData photo = GekisyaData.Get(id);
             termText_[i] = LT(photo.termsText, photo.GetValue(c).ToString(CultureInfo.InvariantCulture) + "\t"
                 + photo.commonNum.ToString(CultureInfo.InvariantCulture)) ?? "";
-            if (photo.EnemyId[(int)c] == EnemyCharaData.ID.MAX_ID)
+            if (!photos.IsTaken(id, c))
             {
                 continue;
             }
             isVisibleStages_[i] = true;
-            MatchPlaceData place = _venue(photo.GetStageId(c));
+            MatchPlaceData place = _venue(photos.StageOf(id, c));
             imageIdStages_[i] = place.picIdBg_;
             imageIdRopes_[i] = place.picIdRopeUp;
-            isVisibleNew_[i] = photo.IsNew;
-            photo.IsNew = false;
+            isVisibleNew_[i] = photos.IsNew(id);
+            photos.SetNew(id, false);
         }
         ui_.rowCount_ = n;
         InitScrollList(-1);
@@ -187,17 +189,18 @@ public class SubFormGekisyaSub : SubFormLayout
         {
             return;
         }
-        GekisyaData photo = GekisyaData.Get(listGekisyaId_[drawingRow_]);
-        int c = pageNum_;
+        PHOTO id = listGekisyaId_[drawingRow_];
+        GekisyaData photo = GekisyaData.Get(id);
+        CLASS c = ClassId;
         int x = (int)data.X, y = (int)data.Y;
         if (hook == (int)SubFormGekisya.Hook.Blue)
         {
-            Chara.DrawChara(g, (int)photo.BoxerId[c], photo.animIdFriend, x, y, photo.frameIdFriend, true,
+            Chara.DrawChara(g, (int)ScoopPhotoRecords.GetInstance().TakenBy(id, c), photo.animIdFriend, x, y, photo.frameIdFriend, true,
                 (int)EnumData.CLOTHES_ID.MATCH, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.BLUE, 100);
         }
         else if (hook == (int)SubFormGekisya.Hook.Red)
         {
-            Chara.DrawEnemyChara(g, (int)photo.EnemyId[c], photo.animIdEnemy, x, y, photo.frameIdEnemy, false,
+            Chara.DrawEnemyChara(g, (int)ScoopPhotoRecords.GetInstance().TakenAgainst(id, c), photo.animIdEnemy, x, y, photo.frameIdEnemy, false,
                 (int)EnumData.CLOTHES_ID.MATCH, (int)EnumData.GLOBE_ID.RED, 0, (int)EnumData.HEAD_GEAR_ID.MAX_ID, 100);
         }
     }

@@ -71,7 +71,7 @@ public static partial class ScriptEvent
         }
         finally
         {
-            data.IsExecuted = true;
+            EventRecords.GetInstance().SetScriptExecuted((ExecScriptData.ID)execScriptId, true);
         }
         if (!ended)
         {

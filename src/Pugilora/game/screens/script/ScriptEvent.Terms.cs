@@ -85,9 +85,9 @@ public static partial class ScriptEvent
             case T.CHARM:
                 return _compare(company.MostHighParamValue[boxerParamsByScriptType_[(T)t]], terms, 1);
             case T.EVENT_FINISHED:
-                return _record(Data.eventData, terms, 1, "Event").IsExecuted;
+                return EventRecords.GetInstance().IsExecuted(_record(Data.eventData, terms, 1, "Event").id);
             case T.SCRIPT_FINISHED:
-                return _record(Data.execScriptData, terms, 1, "ExecScript").IsExecuted;
+                return EventRecords.GetInstance().IsScriptExecuted((ExecScriptData.ID)_record(Data.execScriptData, terms, 1, "ExecScript").id);
             case T.BUILDED:
                 return ManagerBuilding.GetInstance().GetBuilding(_id(terms, 1, BuildingData.ID.MAX, "building"))?.IsBuilded ?? false;
             case T.TOTAL_MATCH_NUM:
@@ -179,15 +179,7 @@ public static partial class ScriptEvent
             case T.CLASS_CHANPION:
                 return _compare(company.MostGettedClassChampionNum, terms, 1);
             case T.GEKSYA:
-            {
-                long photos = 0;
-                GekisyaData?[] rows = Data.gekisyaData ?? System.Array.Empty<GekisyaData?>();
-                for (int i = 0; i < rows.Length; i++)
-                {
-                    photos += rows[i]?.GetGetedNum() ?? 0;
-                }
-                return _compare(photos, terms, 1);
-            }
+                return _compare(ScoopPhotoRecords.GetInstance().TakenTotal(), terms, 1);
             case T.OTHER_NAME:
                 return _compare(company.MostGettedOtherNameNum, terms, 1);
             case T.PR_LEVEL:

@@ -94,6 +94,7 @@ public static partial class ScriptEvent
             return false;
         }
         Runs runs = runs_.Value!;
+        EventRecords story = EventRecords.GetInstance();
         List<SubForm> screens = runs.scratch_;
         long date = _dateKey();
         long[] dateFailed = runs.DateFailed(events);
@@ -101,7 +102,7 @@ public static partial class ScriptEvent
         for (int id = 0; id < events.Length; id++)
         {
             EventData? e = events[id];
-            if (e == null || e.IsExecuted || dateFailed[id] == date || runs.HoldsOnlyOnScreens(id, e.termsScript_))
+            if (e == null || story.IsExecuted(id) || dateFailed[id] == date || runs.HoldsOnlyOnScreens(id, e.termsScript_))
             {
                 continue;
             }
@@ -146,7 +147,8 @@ public static partial class ScriptEvent
     {
         EventData?[]? events = Data.eventData;
         EventData? e = events != null && eventId >= 0 && eventId < events.Length ? events[eventId] : null;
-        if (e == null || e.IsExecuted)
+        EventRecords story = EventRecords.GetInstance();
+        if (e == null || story.IsExecuted(eventId))
         {
             return false;
         }
@@ -160,17 +162,26 @@ public static partial class ScriptEvent
         }
         if (e.execsScript_.Length == 0)
         {
-            e.IsExecuted = true;
+            story.SetExecuted(eventId, true);
             return true;
         }
+        int line = story.Line(eventId);
+        int execNum = story.ExecNum(eventId);
+        bool ended;
         try
         {
-            e.IsExecuted = ExecuteScript(e.execsScript_, ref e.line_, ref e.execNum_, screens, null);
+            ended = ExecuteScript(e.execsScript_, ref line, ref execNum, screens, null);
         }
         catch (ScriptException x)
         {
             throw new ScriptException("event " + eventId.ToString(CultureInfo.InvariantCulture) + ": " + x.Message, x);
         }
+        finally
+        {
+            // The rows run before a failing one stay run.
+            story.SetProgress(eventId, line, execNum);
+        }
+        story.SetExecuted(eventId, ended);
         return true;
     }
 
@@ -231,7 +242,7 @@ public static partial class ScriptEvent
     {
         try
         {
-            return CheckTerm(e.termsScript_, false, e.execNum_, true, isCheckSetTool);
+            return CheckTerm(e.termsScript_, false, EventRecords.GetInstance().ExecNum(id), true, isCheckSetTool);
         }
         catch (ScriptException x)
         {
@@ -252,10 +263,10 @@ public static partial class ScriptEvent
     // ---- small queries ----
 
     /// <summary>Whether the event has run to its end; false for an id outside the table.</summary>
-    public static bool CheckAlreadyEvent(int eventId) => _event(eventId)?.IsExecuted ?? false;
+    public static bool CheckAlreadyEvent(int eventId) => _event(eventId) != null && EventRecords.GetInstance().IsExecuted(eventId);
 
     /// <summary>Whether the event is in the table and has not yet run to its end.</summary>
-    public static bool IsFirstExecEvent(int eventId) => _event(eventId) is EventData e && !e.IsExecuted;
+    public static bool IsFirstExecEvent(int eventId) => _event(eventId) != null && !EventRecords.GetInstance().IsExecuted(eventId);
 
     public static int GetScriptType(int[] row) => row[0];
 

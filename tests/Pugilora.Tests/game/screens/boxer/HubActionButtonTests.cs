@@ -134,7 +134,7 @@ public sealed class HubActionButtonTests : IDisposable
             Assert.Equal(2, forms_.GetFormsNum());
             Assert.Same(hub_, forms_[0]);
             Assert.Contains(says, Assert.IsType<SubFormTalkSub>(forms_[1]).ui_.message_);
-            Assert.True(Data.execScriptData![(int)reason]!.IsExecuted);
+            Assert.True(EventRecords.GetInstance().IsScriptExecuted(reason));
         }
         Assert.Equal(hp, boxer_.NowHp);
     }

@@ -51,13 +51,7 @@ public class ResearchPictureTests
         OwnCompany.GetInstance().Money = 5000;
         // Weeks pass while the research runs; the story's moments (the month's deficit among them) are not
         // what this test looks at, so they have all been told.
-        foreach (EventData e in Data.eventData!)
-        {
-            if (e != null)
-            {
-                e.IsExecuted = true;
-            }
-        }
+        Pugilora.Tests.game.main.ScriptFixture.AllEventsRun();
 
         lab.SelectRoom(FLOOR.F2, ROOM.LEFT);
         var list = Opened<SubFormToolListLaboSub>(run);

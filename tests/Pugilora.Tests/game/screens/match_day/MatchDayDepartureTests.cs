@@ -167,13 +167,7 @@ public class MatchDayDepartureTests
             b.IsAdvertisment = false;
         }
         // The town's stories of new buildings are told already; their talks would stand over the screens.
-        foreach (EventData? e in Data.eventData!)
-        {
-            if (e != null)
-            {
-                e.IsExecuted = true;
-            }
-        }
+        Pugilora.Tests.game.main.ScriptFixture.AllEventsRun();
         return (bout, shop, bath);
     }
 

@@ -21,16 +21,16 @@ namespace Pugilora.Tests.game.screens.postmatch;
 /// </summary>
 public sealed class PhotoCollectionTests
 {
-    // Every row listed nowhere, with no photo and its new-mark unshown; then the rows given listed in every class.
+    // A new play's photos: none taken, every new-mark unshown, and only the rows given listed, in every class.
     private static void _rows(params PHOTO[] listed)
     {
+        ScoopPhotoRecords photos = ScoopPhotoRecords.Renew();
         for (PHOTO id = 0; id < PHOTO.MAX; id++)
         {
-            GekisyaData photo = GekisyaData.Get(id);
-            System.Array.Fill(photo.EnemyId, EnemyCharaData.ID.MAX_ID);
-            System.Array.Fill(photo.BoxerId, CharaData.ID.MAX);
-            System.Array.Fill(photo.IsEnableShow, listed.Contains(id));
-            photo.IsNew = true;
+            foreach (CLASS c in GekisyaData.CLASSES)
+            {
+                photos.SetShown(id, c, listed.Contains(id));
+            }
         }
     }
 
@@ -39,8 +39,7 @@ public sealed class PhotoCollectionTests
     {
         EnemyCharaData.ID enemy = Enumerable.Range(0, (int)EnemyCharaData.ID.MAX_ID).Select(i => (EnemyCharaData.ID)i)
             .First(e => EnemyCharaData.Get(e).MATCH_CLASS == c && EnumData.MATCH_STAGE_PLACE_ID[EnemyCharaData.Get(e).MATCH_STAGE] == venue);
-        GekisyaData.Get(id).EnemyId[(int)c] = enemy;
-        GekisyaData.Get(id).BoxerId[(int)c] = CharaData.ID.ﾎﾞｸｻｰ1;
+        ScoopPhotoRecords.GetInstance().Take(id, c, enemy, CharaData.ID.ﾎﾞｸｻｰ1);
     }
 
     private static SubFormGekisyaSub _open(TitleRun run, CLASS start)
@@ -96,7 +95,7 @@ public sealed class PhotoCollectionTests
         _take(PHOTO.KO数0, CLASS.FLY, 1);
         _take(PHOTO.判定勝利0, CLASS.FLY, 0);
         // A row listed in one class only.
-        GekisyaData.Get(PHOTO.アッパー0).IsEnableShow[(int)CLASS.LIGHT] = false;
+        ScoopPhotoRecords.GetInstance().SetShown(PHOTO.アッパー0, CLASS.LIGHT, false);
 
         SubFormGekisyaSub screen = _open(run, CLASS.FLY);
         TitleScreensPictureTests.Paint(run, "photo_collection.png");
@@ -107,7 +106,7 @@ public sealed class PhotoCollectionTests
         MatchPlaceData hall = Data.matchPlaceData![1]!;
         Assert.Equal((hall.picIdBg_, hall.picIdRopeUp), (screen.imageIdStages_[2], screen.imageIdRopes_[2]));
         Assert.Equal(("2連続コンボを決める", "一撃で8ダメージを与える"), (screen.termText_[0], screen.termText_[1]));
-        Assert.True(GekisyaData.Get(PHOTO.ダメージ0).IsNew);
+        Assert.True(ScoopPhotoRecords.GetInstance().IsNew(PHOTO.ダメージ0));
         // Photos over all classes, and rows listed over all classes.
         Assert.Equal((4, 4 * 6 + 5), (screen.getNum_, screen.totalNum_));
         // A row element's drawn flag tells of the last row drawn, here one without a photo.
@@ -139,7 +138,7 @@ public sealed class PhotoCollectionTests
         SkillListScreenTests.Screen(run);
         CharaInfoPlayTown();
         _rows(PHOTO.連続コンボ0);
-        GekisyaData.Get(PHOTO.ダメージ0).IsEnableShow[(int)CLASS.HEAVY] = true;
+        ScoopPhotoRecords.GetInstance().SetShown(PHOTO.ダメージ0, CLASS.HEAVY, true);
 
         SubFormGekisyaSub screen = _open(run, CLASS.NOT_DIF);
         Assert.Equal(CLASS.HEAVY, screen.ClassId);

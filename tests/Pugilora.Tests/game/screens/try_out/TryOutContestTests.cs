@@ -31,13 +31,7 @@ public class TryOutContestTests
     internal static WeekEndPlay QuietPlay()
     {
         var play = new WeekEndPlay();
-        foreach (EventData? e in Data.eventData!)
-        {
-            if (e != null)
-            {
-                e.IsExecuted = true;
-            }
-        }
+        Pugilora.Tests.game.main.ScriptFixture.AllEventsRun();
         return play;
     }
 

@@ -165,7 +165,7 @@ public class MatchResultTests
         play.Game.ExhibitionLevel = gymLevel;
         foreach (int id in new[] { 21, 22, 23 })
         {
-            ExecScriptData.Get((ExecScriptData.ID)id).IsExecuted = false;
+            EventRecords.GetInstance().SetScriptExecuted((ExecScriptData.ID)id, false);
         }
         SystemData.Set(SystemData.SYSSAVEB.CLEAR, Array.Empty<byte>());
         play.Game.IsRequestShowWonExhibition = true;
@@ -174,7 +174,7 @@ public class MatchResultTests
         play.Game.ShowMatchResult();
 
         Assert.Equal(levelAfter, play.Game.ExhibitionLevel);
-        Assert.Equal(new[] { 21, 22, 23 }.Where(id => id == script), new[] { 21, 22, 23 }.Where(id => ExecScriptData.Get((ExecScriptData.ID)id).IsExecuted));
+        Assert.Equal(new[] { 21, 22, 23 }.Where(id => id == script), new[] { 21, 22, 23 }.Where(id => EventRecords.GetInstance().IsScriptExecuted((ExecScriptData.ID)id)));
         Assert.Equal(stored ? new byte[] { 7, 1, 0, 9 } : Array.Empty<byte>(), SystemData.Get(SystemData.SYSSAVEB.CLEAR));
         // The carry-over is stored before the script's screens go up.
         Assert.Equal(stored ? 0 : -1, record.ScreensWhenPacked);

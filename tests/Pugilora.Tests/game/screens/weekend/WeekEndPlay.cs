@@ -36,8 +36,8 @@ internal sealed class WeekEndPlay : IDisposable
         Run.Step(2);
         Game.BuildingManager.GetBuilding(BuildingData.ID.GYM)!.FloorNum = FLOOR.F4;
         // A gym that stands has had the story of its lot told: the opening and the talk of its completion.
-        Data.eventData![0]!.IsExecuted = true;
-        Data.eventData![1]!.IsExecuted = true;
+        EventRecords.GetInstance().SetExecuted(0, true);
+        EventRecords.GetInstance().SetExecuted(1, true);
         OwnCompany.GetInstance().GymMemberCharaIds.Clear();
     }
 
