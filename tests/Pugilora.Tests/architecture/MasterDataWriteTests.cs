@@ -31,9 +31,7 @@ public class MasterDataWriteTests
     /// <summary>Records that still keep what a play does with them, each until its state moves to the play.</summary>
     private static readonly string[] STILL_KEEP_PLAY_STATE =
     {
-        "data.EventData", "data.ExecScriptData", "data.GekisyaData", "data.ItemData", "data.RequestData",
-        // The boxing tools', baths' and foods' levels, stock and discovery.
-        "data.ToolBase", "data.ToolData`1",
+        "data.EventData", "data.ExecScriptData", "data.GekisyaData", "data.RequestData",
     };
 
     // Values a record works out from its own cells on first use and keeps: the tables' word, not a play's.
@@ -63,6 +61,9 @@ public class MasterDataWriteTests
     [InlineData("data.SubFormData")]
     [InlineData("data.TryOutData")]
     [InlineData("data.RewordData")]
+    [InlineData("data.ItemData")]
+    [InlineData("data.ToolBase")]
+    [InlineData("data.ToolData`1")]
     public void TheRecordsWhoseStateMovedToThePlayKeepOnlyWhatTheirTableSays(string record)
     {
         Assert.DoesNotContain(record, STILL_KEEP_PLAY_STATE);

@@ -174,9 +174,11 @@ public class DataTests
         for (var id = (RewordData.ID)0; (int)id < Data.rewordData!.Length; id++) { RewordRecords.GetInstance().SetAppear(id, Flip()); RewordRecords.GetInstance().SetRemainingNum(id, n++ % 5 - 1); }
         foreach (EventData? r in Data.eventData!) { if (r != null) { r.execNum_ = n++; r.IsExecuted = Flip(); r.line_ = n % 4; } }
         foreach (ExecScriptData? r in Data.execScriptData!) { r!.IsExecuted = Flip(); }
-        var tools = Data.boxingToolData!.Select(r => r!.ToolBase).Concat(Data.bathData!.Select(r => r!.ToolBase)).Concat(Data.foodData!.Select(r => r!.ToolBase));
-        foreach (ToolBase t in tools) { t.Level = n++ % 6; t.IsOnDiscovery = Flip(); t.Num = n++ % 4; }
-        foreach (ItemData? r in Data.itemData!) { r!.HavingNum = n++ % 120; r.BoughtNum = n++ % 7; r.RemainingWeekNotShowShop = n % 3; }
+        foreach (int type in new[] { DataTypes.BoxingTool, DataTypes.Bath, DataTypes.Food })
+        {
+            for (int i = 0; i < ToolRecords.OfTable(type)!.Count; i++) { ToolRecords.OfTable(type)![i].Given(level: n++ % 6, found: Flip(), num: n++ % 4); }
+        }
+        for (var id = (ItemData.ID)0; (int)id < Data.itemData!.Length; id++) { ItemRecords.Of(id).Given(having: n++ % 120, bought: n++ % 7, weeksOffShop: n % 3); }
         EquipmentRecords equipment = EquipmentRecords.GetInstance();
         for (var id = (EquipmentData.ID)0; (int)id < Data.equipmentData!.Length; id++) { equipment.SetDiscover(id, Flip()); equipment.SetEquiped(id, Flip()); }
         SpecialAttackRecords attacks = SpecialAttackRecords.GetInstance();

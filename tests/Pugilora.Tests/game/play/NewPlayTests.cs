@@ -19,15 +19,14 @@ public sealed class NewPlayTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
-        ItemData item = ItemData.Get((ItemData.ID)0);
         EventData first = Data.eventData![0]!;
-        (int held, bool run0, int line) shipped = (item.HavingNum, first.IsExecuted, first.line_);
+        (int held, bool run0, int line) shipped = (0, first.IsExecuted, first.line_);
 
         var play = new Play(new PlayScope(7), ScriptsOfPlay.INSTANCE);
         play.Enter();
         play.NewGame("テストジム\b", "会長", (CharaData.ID)20, null);
         // What a few days of the first play did to the tables.
-        item.HavingNum = 42;
+        play.Items[0].Receive(42);
         first.IsExecuted = true;
         first.line_ = 3;
 
@@ -35,14 +34,19 @@ public sealed class NewPlayTests
         second.Enter();
         second.NewGame("つぎのジム\b", "会長", (CharaData.ID)20, null);
 
-        Assert.Equal(shipped, (item.HavingNum, first.IsExecuted, first.line_));
+        Assert.Equal(shipped, (second.Items[0].Having, first.IsExecuted, first.line_));
     }
 
     // What a play knows of the rivals, the PR activities, the special attacks, the equipment, the screens
-    // opened, the nicknames given, the fitness members let come and the try-outs won and the bonuses
-    // offered, table by table in the save's order.
+    // opened, the nicknames given, the fitness members let come, the try-outs won, the bonuses offered,
+    // the tools' levels, stock and discovery and the items held and bought, table by table in the save's order.
     private static byte[] _learned(Play play) => Save(s =>
     {
+        foreach (int type in new[] { DataTypes.BoxingTool, DataTypes.Bath, DataTypes.Food })
+        {
+            for (int i = 0; i < play.Tools(type).Count; i++) play.Tools(type).SaveOrLoad(i, s);
+        }
+        for (int i = 0; i < Data.itemData!.Length; i++) play.Items.SaveOrLoad(i, s);
         for (int i = 0; i < Data.enemyCharaData!.Length; i++) play.Rivals.SaveOrLoad(i, s);
         for (int i = 0; i < Data.pRData!.Length; i++) play.PRLevels.SaveOrLoad(i, s);
         for (int i = 0; i < Data.specialAttackData!.Length; i++) play.SpecialAttacks.SaveOrLoad(i, s);
@@ -90,6 +94,16 @@ public sealed class NewPlayTests
         FitnessMemberRecords.GetInstance().SetAppearEnable((FitnessCharaData.ID)1, true);
         TryOutRecords.GetInstance().SetBestRank((TryOutData.ID)0, 2);
         RewordRecords.GetInstance().SetAppear(RewordData.ID.報酬100, !RewordData.Get(RewordData.ID.報酬100).isFirstAppear);
+        // And it buys rice at the shop and eats some, finds a bath and gets one more, and develops the rope.
+        ItemRecord rice = play.Items[(ItemData.ID)0];
+        rice.Buy();
+        rice.Use(1);
+        ToolRecord bath = play.Tools(DataTypes.Bath)[1];
+        Assert.True(bath.Find());
+        bath.ChangeBy(1);
+        ToolRecord rope = play.Tools(DataTypes.BoxingTool)[1];
+        rope.RaiseLevel();
+        Assert.Equal((2, 1, 1), (rice.Having, rice.Bought, rope.Level));
         Assert.Equal((true, true, 1), (play.Rivals.IsWin(BEATEN), play.Rivals.IsDiscovery(BEATEN + 1), play.PRLevels.Level(PRData.ID.SNS)));
         Assert.NotEqual(fresh, _learned(play));
 
@@ -100,10 +114,12 @@ public sealed class NewPlayTests
 
         Assert.Equal(fresh, _learned(second));
         Assert.False(RivalRecords.GetInstance().IsWin(BEATEN));
+        Assert.Equal((0, 0, 0), (ItemRecords.Of((ItemData.ID)0).Having, ToolRecords.Of((BoxingToolData.ID)1).Level, ToolRecords.Of((BathData.ID)1).Num));
         if (ownScope)
         {
             // The first play, still there, keeps what it learned.
             Assert.Equal((true, 1), (play.Rivals.IsWin(BEATEN), play.PRLevels.Level(PRData.ID.SNS)));
+            Assert.Equal((2, 1, 1), (rice.Having, rope.Level, bath.Num));
         }
     }
 }
