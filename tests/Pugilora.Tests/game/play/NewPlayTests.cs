@@ -98,7 +98,7 @@ public sealed class NewPlayTests
         ItemRecord rice = play.Items[(ItemData.ID)0];
         rice.Buy();
         rice.Use(1);
-        ToolRecord bath = play.Tools(DataTypes.Bath)[1];
+        ToolRecord bath = Enumerable.Range(0, Data.bathData!.Length).Select(i => play.Tools(DataTypes.Bath)[i]).First(b => !b.IsOnDiscovery);
         Assert.True(bath.Find());
         bath.ChangeBy(1);
         ToolRecord rope = play.Tools(DataTypes.BoxingTool)[1];
@@ -114,7 +114,7 @@ public sealed class NewPlayTests
 
         Assert.Equal(fresh, _learned(second));
         Assert.False(RivalRecords.GetInstance().IsWin(BEATEN));
-        Assert.Equal((0, 0, 0), (ItemRecords.Of((ItemData.ID)0).Having, ToolRecords.Of((BoxingToolData.ID)1).Level, ToolRecords.Of((BathData.ID)1).Num));
+        Assert.Equal((0, 0, 0), (ItemRecords.Of((ItemData.ID)0).Having, ToolRecords.Of((BoxingToolData.ID)1).Level, ToolRecords.Of((BathData.ID)bath.Id).Num));
         if (ownScope)
         {
             // The first play, still there, keeps what it learned.

@@ -2,7 +2,6 @@ using System;
 using data;
 using java.util;
 using Pugilora.Tests.support;
-using state;
 using Xunit;
 using static Pugilora.Tests.support.SaveBytes;
 using BuildingShop = global::game.BuildingShop;

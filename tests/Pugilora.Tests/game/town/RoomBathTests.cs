@@ -4,7 +4,6 @@ using data;
 using ext.util;
 using Pugilora.Engine;
 using Pugilora.Tests.game.data;
-using state;
 using velmo.quarn.graphics;
 using Xunit;
 using static Pugilora.Tests.support.SaveBytes;

@@ -7,7 +7,6 @@ using Pugilora.Tests.architecture;
 using Pugilora.Engine;
 using Pugilora.Tests.game.data;
 using Pugilora.Tests.game.town;
-using state;
 using velmo.quarn.graphics;
 using Xunit;
 using static Pugilora.Tests.support.SaveBytes;
