@@ -144,17 +144,6 @@ public sealed class ItemRecords : IPlayTableState
     /// <summary>The rows kept: the table's, or at least the id enumeration's.</summary>
     public int Count => rows_.Length;
 
-    /// <summary>Units held of every item together.</summary>
-    public long HavingTotal()
-    {
-        long total = 0;
-        foreach (ItemRecord row in rows_)
-        {
-            total += row.Having;
-        }
-        return total;
-    }
-
     /// <summary>A week passes: every restock wait runs down.</summary>
     public void ProgressWeek()
     {
