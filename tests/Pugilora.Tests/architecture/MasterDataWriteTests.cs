@@ -31,9 +31,6 @@ public class MasterDataWriteTests
     /// <summary>Records that still keep what a play does with them, each until its state moves to the play.</summary>
     private static readonly string[] STILL_KEEP_PLAY_STATE =
     {
-        "data.ItemData",
-        // The boxing tools', baths' and foods' levels, stock and discovery.
-        "data.ToolBase", "data.ToolData`1",
     };
 
     // Values a record works out from its own cells on first use and keeps: the tables' word, not a play's.
@@ -67,6 +64,9 @@ public class MasterDataWriteTests
     [InlineData("data.EventData")]
     [InlineData("data.ExecScriptData")]
     [InlineData("data.RequestData")]
+    [InlineData("data.ItemData")]
+    [InlineData("data.ToolBase")]
+    [InlineData("data.ToolData`1")]
     public void TheRecordsWhoseStateMovedToThePlayKeepOnlyWhatTheirTableSays(string record)
     {
         Assert.DoesNotContain(record, STILL_KEEP_PLAY_STATE);

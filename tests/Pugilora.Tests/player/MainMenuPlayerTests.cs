@@ -73,7 +73,7 @@ public class MainMenuPlayerTests
         global::game.ManagerBuilding.Existing!.GetBuilding(BuildingData.ID.GYM)!.FloorNum = (FLOOR)4;
         PRLevels.GetInstance().SetDiscovery((PRData.ID)0, true);
         OwnCompany.GetInstance().SidewalkToolStockNum[(SidewalkToolData.ID)0] = 1;
-        ItemData.Get((ItemData.ID)0).HavingNum = 1;
+        ItemRecords.Of((ItemData.ID)0).Given(having: 1);
 
         _openMenu(player);
         Assert.Contains("メニュー", player.Texts);

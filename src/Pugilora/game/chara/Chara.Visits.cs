@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using data;
 using ext.util;
 using MyFormEditor;
+using state;
 using ANIM = data.CharaAnimData.ID;
 using CHAIR_ID = game.BuildingDining.CHAIR_ID;
 using CHARA_ROLE = ext.util.EnumData.CHARA_ROLE;
@@ -423,7 +424,7 @@ public partial class Chara
                 if (subState_.IsInit(true))
                 {
                     FoodData.ID dish = dining.GetFoodId(floorNumber_, roomId_);
-                    int price = dish == FoodData.ID.MAX ? 0 : FoodData.Get(dish).ToolBase.GetUsedPrice(0);
+                    int price = dish == FoodData.ID.MAX ? 0 : ToolRecords.Of(dish).GetUsedPrice(0);
                     dining.AddMonthlyFee(price);
                     if (price != 0)
                     {
@@ -499,7 +500,7 @@ public partial class Chara
                 }
                 chairId_ = CHAIR_ID.MAX;
                 posY_ -= SIT_LOWER;
-                int smile = takingFoodId_ == FoodData.ID.MAX ? 0 : FoodData.Get(takingFoodId_).ToolBase.GetSmilePoint();
+                int smile = takingFoodId_ == FoodData.ID.MAX ? 0 : ToolRecords.Of(takingFoodId_).GetSmilePoint();
                 if (smile >= 1)
                 {
                     AddIcon(EnumData.MAIN_ICON_KIND.SMILE, smile);
@@ -701,7 +702,7 @@ public partial class Chara
         RoomBath room = bath.GetRoomBath(floorNumber_, roomId_);
         if (subState_.IsInit(true) && room.BathId != BathData.ID.MAX)
         {
-            ToolBase tool = BathData.Get(room.BathId).ToolBase;
+            ToolRecord tool = ToolRecords.Of(room.BathId);
             int smile = tool.GetSmilePoint();
             if (smile > 0)
             {

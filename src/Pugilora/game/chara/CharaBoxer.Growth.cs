@@ -250,7 +250,7 @@ public partial class CharaBoxer
         {
             return;
         }
-        float exp = tool.GetAddExp(place) / ROUND_FRAMES;
+        float exp = tool.GetAddExp(place, ToolRecords.Of((BoxingToolData.ID)tool.id).Level) / ROUND_FRAMES;
         while (true)
         {
             int before = boxerParams_[param];

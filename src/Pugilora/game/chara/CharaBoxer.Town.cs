@@ -271,7 +271,7 @@ public partial class CharaBoxer
         int best = int.MinValue;
         foreach (Room room in rooms)
         {
-            ToolBase? tool = room.IsExistTool() ? room.GetToolBase() : null;
+            ToolRecord? tool = room.IsExistTool() ? room.GetTool() : null;
             if (tool == null)
             {
                 continue;

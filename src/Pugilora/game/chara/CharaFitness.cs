@@ -185,7 +185,7 @@ public partial class CharaFitness : CharaMember
         {
             BoxingToolData tool = BoxingToolData.Get(toolId);
             AddIcon(EnumData.MAIN_ICON_KIND.COMPANY_RANK, GetGymPoints(tool));
-            usedPrice_ += tool.ToolBase.GetUsedPrice(0);
+            usedPrice_ += ToolRecords.Of(toolId).GetUsedPrice(0);
         }
         gym.GetRoomData(trainingFloorId_, roomId_).UsedTool(false, 0);
         return true;
@@ -194,7 +194,7 @@ public partial class CharaFitness : CharaMember
     /// <summary>The gym experience one round on the tool earns, by the tool's level.</summary>
     public static int GetGymPoints(BoxingToolData tool)
     {
-        int value = OwnCompany.GetValueByLevel((int)tool.gymLevelMin, (int)tool.gymLevelMax, tool.ToolBase.Level);
+        int value = OwnCompany.GetValueByLevel((int)tool.gymLevelMin, (int)tool.gymLevelMax, ToolRecords.Of((BoxingToolData.ID)tool.id).Level);
         return BaseData.GetParameter(GYM_POINTS_MIN, GYM_POINTS_MAX, value, GYM_POINTS_LEVELS, true);
     }
 

@@ -6,21 +6,19 @@ using QRandom = velmo.quarn.math.Random;
 namespace data;
 
 /// <summary>
-/// The play-time state of one tool a room can hold (a boxing tool, a bath facility or a dish): its
-/// development level, stock and discovery, and the level maths that turn the level into costs, fees and
-/// training ranks. The owning record builds it; rooms only point at it.
+/// What the tables say of one tool a room can hold (a boxing tool, a bath facility or a dish): what it
+/// trains, and the level maths that turn a development level into costs, fees and training ranks. The
+/// owning record builds it as its line is read; the level, stock and discovery are a play's.
 /// </summary>
 public class ToolBase
 {
     /// <summary>The level every level-dependent value is scaled to; developments stop there.</summary>
     public const int MAX_LEVEL = 5;
 
-    private int level_;
     private readonly int minDevCost_;
     private readonly int maxDevCost_;
     private readonly int minDevPeriod_;
     private readonly int maxDevPeriod_;
-    private bool isOnDiscovery_;
     private readonly int usedPriceMin_;
     private readonly int usedPriceMax_;
     private readonly int smilePointGetRate_;
@@ -36,7 +34,6 @@ public class ToolBase
         int usedPriceMin, int usedPriceMax, int smilePointGetRate, int smilePointMin, int smilePointMax,
         ItemData.ID item1, ItemData.ID item2, ItemData.ID item3, int getingItemRateInUseTool, bool isFirstDiscovery)
     {
-        level_ = 0;
         Name = name;
         AddParamId = addParamId;
         IsRecover = isRecover;
@@ -53,8 +50,7 @@ public class ToolBase
         smilePointMin_ = smilePointMin;
         smilePointMax_ = smilePointMax;
         GetingItemRateInUseTool = getingItemRateInUseTool;
-        isOnDiscovery_ = isFirstDiscovery;
-        Num = isFirstDiscovery ? 1 : 0;
+        IsFirstDiscovery = isFirstDiscovery;
         foreach (ItemData.ID item in new[] { item1, item2, item3 })
         {
             // A blank item cell may stand anywhere among the three; a table keeps it as MAX, a caller may pass -1.
@@ -65,20 +61,8 @@ public class ToolBase
         }
     }
 
-    public int Level
-    {
-        get => level_;
-        set => level_ = value;
-    }
-
-    public bool IsOnDiscovery
-    {
-        get => isOnDiscovery_;
-        set => isOnDiscovery_ = value;
-    }
-
-    /// <summary>Units owned and not placed in a room.</summary>
-    public int Num { get; set; }
+    /// <summary>Found at the start of a play, with one unit in stock.</summary>
+    public bool IsFirstDiscovery { get; }
 
     public string Name { get; set; }
 
@@ -96,17 +80,8 @@ public class ToolBase
     /// <summary>The items a use can yield, in table order.</summary>
     public IReadOnlyList<ItemData.ID> ItemIds => listItemIds_;
 
-    public void SaveOrLoad(object stream)
-    {
-        state.SaveOrLoad.Set(stream, ref level_);
-        state.SaveOrLoad.Set(stream, ref isOnDiscovery_);
-        int num = Num;
-        state.SaveOrLoad.Set(stream, ref num);
-        Num = num;
-    }
-
-    /// <summary>The training rank a place gives at the tool's level moved by <paramref name="plusLevel"/>.</summary>
-    public EnumData.TOOL_LEVEL GetLevelId(PLACE place, int plusLevel)
+    /// <summary>The training rank a place gives at <paramref name="level"/>.</summary>
+    public EnumData.TOOL_LEVEL GetLevelId(PLACE place, int level)
     {
         EnumData.TOOL_LEVEL first = minLevelId_[place];
         EnumData.TOOL_LEVEL max = maxLevelId_[place];
@@ -115,31 +90,33 @@ public class ToolBase
         {
             return EnumData.TOOL_LEVEL.MAX_ID;
         }
-        return (EnumData.TOOL_LEVEL)BaseData.GetParameter((int)first, (int)max, level_ + plusLevel, MAX_LEVEL, true);
+        return (EnumData.TOOL_LEVEL)BaseData.GetParameter((int)first, (int)max, level, MAX_LEVEL, true);
     }
 
-    public int GetDevCost() => BaseData.GetParameter(minDevCost_, maxDevCost_, level_, MAX_LEVEL, true);
+    /// <summary>What the development from <paramref name="level"/> costs.</summary>
+    public int GetDevCost(int level) => BaseData.GetParameter(minDevCost_, maxDevCost_, level, MAX_LEVEL, true);
 
-    /// <summary>Seconds the next development takes.</summary>
-    public int GetDevPeriod() => BaseData.GetParameter(minDevPeriod_, maxDevPeriod_, level_, MAX_LEVEL, true);
+    /// <summary>Seconds the development from <paramref name="level"/> takes.</summary>
+    public int GetDevPeriod(int level) => BaseData.GetParameter(minDevPeriod_, maxDevPeriod_, level, MAX_LEVEL, true);
 
-    public int GetUsedPrice(int plusLevel) => BaseData.GetParameter(usedPriceMin_, usedPriceMax_, level_ + plusLevel, MAX_LEVEL, true);
+    /// <summary>What a use costs at <paramref name="level"/>.</summary>
+    public int GetUsedPrice(int level) => BaseData.GetParameter(usedPriceMin_, usedPriceMax_, level, MAX_LEVEL, true);
 
-    /// <summary>The rank the tool gives a parameter, the left place first; <c>MAX_ID</c> when it does not raise it.</summary>
-    public EnumData.TOOL_LEVEL GetToolLevel(EnumData.BOXER_PARAM param)
+    /// <summary>The rank the tool gives a parameter at <paramref name="level"/>, the left place first; <c>MAX_ID</c> when it does not raise it.</summary>
+    public EnumData.TOOL_LEVEL GetToolLevel(EnumData.BOXER_PARAM param, int level)
     {
         for (PLACE place = PLACE.LEFT; place < PLACE.MAX_ID; place++)
         {
             if (AddParamId[place] == param)
             {
-                return GetLevelId(place, 0);
+                return GetLevelId(place, level);
             }
         }
         return EnumData.TOOL_LEVEL.MAX_ID;
     }
 
-    /// <summary>The ranks summed over the places that train a fighting parameter.</summary>
-    public int GetTotalPowerUpLevel()
+    /// <summary>The ranks at <paramref name="level"/> summed over the places that train a fighting parameter.</summary>
+    public int GetTotalPowerUpLevel(int level)
     {
         int total = 0;
         for (PLACE place = PLACE.LEFT; place < PLACE.MAX_ID; place++)
@@ -150,10 +127,10 @@ public class ToolBase
             {
                 continue;
             }
-            EnumData.TOOL_LEVEL level = GetLevelId(place, 0);
-            if (level != EnumData.TOOL_LEVEL.MAX_ID)
+            EnumData.TOOL_LEVEL rank = GetLevelId(place, level);
+            if (rank != EnumData.TOOL_LEVEL.MAX_ID)
             {
-                total += (int)level;
+                total += (int)rank;
             }
         }
         return total;

@@ -168,9 +168,9 @@ public partial class DebugForm
         {
             FitnessMemberRecords.GetInstance().SetAppearEnable((FitnessCharaData.ID)i, true);
         }
-        _discoverTools(Data.boxingToolData!);
-        _discoverTools(Data.bathData!);
-        _discoverTools(Data.foodData!);
+        _discoverTools(ToolRecords.BoxingTools, Data.boxingToolData!.Length);
+        _discoverTools(ToolRecords.Baths, Data.bathData!.Length);
+        _discoverTools(ToolRecords.Foods, Data.foodData!.Length);
         RivalRecords rivals = RivalRecords.GetInstance();
         for (int i = 0; i < Data.enemyCharaData!.Length; i++)
         {
@@ -186,15 +186,15 @@ public partial class DebugForm
         }
     }
 
-    private static void _discoverTools<T>(T?[] tools) where T : ToolData<T>, new()
+    private static void _discoverTools(ToolRecords tools, int count)
     {
-        foreach (T? t in tools)
+        for (int i = 0; i < count; i++)
         {
-            ToolBase tool = t!.ToolBase;
-            tool.IsOnDiscovery = true;
+            ToolRecord tool = tools[i];
+            tool.SetFoundByHand(true);
             if (tool.Num < 1)
             {
-                tool.Num = 1;
+                tool.SetNumByHand(1);
             }
         }
     }

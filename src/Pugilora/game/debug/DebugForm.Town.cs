@@ -64,39 +64,42 @@ public partial class DebugForm
     private readonly Dictionary<SidewalkToolData.ID, (Func<long> get, Action<long> set)> sidewalkRows_ =
         new Dictionary<SidewalkToolData.ID, (Func<long>, Action<long>)>();
 
-    /// <summary>The rows of one kind of facility: each one's name, and its level read and set through its tool record.</summary>
+    /// <summary>
+    /// The rows of one kind of facility: each one's name, and its level read and set through the record of
+    /// the play in force (asked at every read, since a new play brings new records).
+    /// </summary>
     private sealed class LevelRows
     {
         public readonly string[] names_;
-        public readonly ToolBase[] tools_;
         public readonly Func<long>[] get_;
         public readonly Action<long>[] set_;
 
-        public LevelRows(string[] names, ToolBase[] tools)
+        public LevelRows(string[] names, int tableType)
         {
             names_ = names;
-            tools_ = tools;
-            get_ = new Func<long>[tools.Length];
-            set_ = new Action<long>[tools.Length];
-            for (int i = 0; i < tools.Length; i++)
+            get_ = new Func<long>[names.Length];
+            set_ = new Action<long>[names.Length];
+            for (int i = 0; i < names.Length; i++)
             {
-                ToolBase t = tools[i];
-                get_[i] = () => t.Level;
-                set_[i] = v => t.Level = (int)v;
+                int row = i;
+                get_[i] = () => _tool(tableType, row).Level;
+                set_[i] = v => _tool(tableType, row).SetLevelByHand((int)Math.Clamp(v, int.MinValue, int.MaxValue));
             }
         }
+
+        public int Level(int row) => (int)get_[row]();
     }
 
-    private static LevelRows _levelRows<T>(T?[] table) where T : ToolData<T>, new()
+    private static ToolRecord _tool(int tableType, int row) => ToolRecords.OfTable(tableType)![row];
+
+    private static LevelRows _levelRows<T>(T?[] table, int tableType) where T : ToolData<T>, new()
     {
         var names = new string[table.Length];
-        var tools = new ToolBase[table.Length];
         for (int i = 0; i < table.Length; i++)
         {
             names[i] = table[i]!.name_;
-            tools[i] = table[i]!.ToolBase;
         }
-        return new LevelRows(names, tools);
+        return new LevelRows(names, tableType);
     }
 
     private void _initTown()
@@ -109,10 +112,10 @@ public partial class DebugForm
         }
         getToolId_ = () => (long)boxingToolId_;
         setToolId_ = v => boxingToolId_ = (BoxingToolData.ID)v;
-        getToolNum_ = () => BoxingToolData.Get(boxingToolId_).ToolBase.Num;
-        setToolNum_ = v => BoxingToolData.Get(boxingToolId_).ToolBase.Num = (int)v;
-        getToolLevel_ = () => BoxingToolData.Get(boxingToolId_).ToolBase.Level;
-        setToolLevel_ = v => BoxingToolData.Get(boxingToolId_).ToolBase.Level = (int)v;
+        getToolNum_ = () => ToolRecords.Of(boxingToolId_).Num;
+        setToolNum_ = v => ToolRecords.Of(boxingToolId_).SetNumByHand((int)v);
+        getToolLevel_ = () => ToolRecords.Of(boxingToolId_).Level;
+        setToolLevel_ = v => ToolRecords.Of(boxingToolId_).SetLevelByHand((int)v);
         getToolAnim_ = () => boxingToolCharaAnimId_;
         setToolAnim_ = v => boxingToolCharaAnimId_ = (int)v;
         getToolX_ = () => plusXCharaInBoxingTool_[boxingToolId_];
@@ -141,19 +144,19 @@ public partial class DebugForm
                 building_.Level = (EnumData.BUILDING_LEVEL)v;
             }
         };
-        gymTools_ = _levelRows(Data.boxingToolData!);
-        baths_ = _levelRows(Data.bathData!);
-        foods_ = _levelRows(Data.foodData!);
+        gymTools_ = _levelRows(Data.boxingToolData!, DataTypes.BoxingTool);
+        baths_ = _levelRows(Data.bathData!, DataTypes.Bath);
+        foods_ = _levelRows(Data.foodData!, DataTypes.Food);
 
         int items = Data.itemData!.Length;
         getItem_ = new Func<long>[items];
         setItem_ = new Action<long>[items];
         for (int i = 0; i < items; i++)
         {
-            ItemData item = ItemData.Get((ItemData.ID)i);
-            getItem_[i] = () => item.HavingNum;
+            var id = (ItemData.ID)i;
+            getItem_[i] = () => ItemRecords.Of(id).Having;
             // The count is 32-bit: a step past its largest value stays there.
-            setItem_[i] = v => item.HavingNum = (int)Math.Min(v, int.MaxValue);
+            setItem_[i] = v => ItemRecords.Of(id).SetByHand((int)Math.Min(v, int.MaxValue));
         }
     }
 
@@ -184,8 +187,8 @@ public partial class DebugForm
         BoxingToolData tool = BoxingToolData.Get(boxingToolId_);
         engine_.AddValue("ボクシング用具", tool.name_, 0, 12, 1, getToolId_, setToolId_);
         boxingTool_.BoxingToolId = boxingToolId_;
-        engine_.AddValue("個数", _num(tool.ToolBase.Num), 0, 12, 1, getToolNum_, setToolNum_);
-        engine_.AddValue("レベル", _num(tool.ToolBase.Level), 0, 12, 1, getToolLevel_, setToolLevel_);
+        engine_.AddValue("個数", _num(ToolRecords.Of(boxingToolId_).Num), 0, 12, 1, getToolNum_, setToolNum_);
+        engine_.AddValue("レベル", _num(ToolRecords.Of(boxingToolId_).Level), 0, 12, 1, getToolLevel_, setToolLevel_);
         engine_.AddValue("ｷｬﾗのｱﾆﾒﾊﾟﾀｰﾝ", _num(boxingToolCharaAnimId_), 0, 2, 1, getToolAnim_, setToolAnim_);
         boxingTool_.AnimPatternId = boxingToolCharaAnimId_;
         engine_.AddLabel("キャラの相対位置");
@@ -233,9 +236,9 @@ public partial class DebugForm
         {
             return;
         }
-        for (int i = 0; i < rows.tools_.Length; i++)
+        for (int i = 0; i < rows.names_.Length; i++)
         {
-            engine_.AddValue(rows.names_[i], _join("Lv", _num(rows.tools_[i].Level + 1)), -1, 5, 1, rows.get_[i], rows.set_[i]);
+            engine_.AddValue(rows.names_[i], _join("Lv", _num(rows.Level(i) + 1)), -1, 5, 1, rows.get_[i], rows.set_[i]);
         }
     }
 
@@ -245,7 +248,7 @@ public partial class DebugForm
         for (int i = 0; i < getItem_.Length; i++)
         {
             ItemData item = ItemData.Get((ItemData.ID)i);
-            engine_.AddValue(item.name, _num(item.HavingNum), 0, long.MaxValue, 1, getItem_[i], setItem_[i]);
+            engine_.AddValue(item.name, _num(ItemRecords.Of((ItemData.ID)i).Having), 0, long.MaxValue, 1, getItem_[i], setItem_[i]);
         }
     }
 

@@ -5,6 +5,7 @@ using data;
 using ext.util;
 using java.lang;
 using java.util;
+using state;
 using velmo.framework;
 using velmo.framework.ui;
 using velmo.quarn;
@@ -443,31 +444,32 @@ public class AppData : VfAppData
         ArgumentNullException.ThrowIfNull(isSettingTool);
         if (buildingId == BuildingData.ID.BATH)
         {
-            _addTools(Data.bathData, (int)BathData.ID.MAX, listToolIds, (id, tool) => true);
+            _addTools(Data.bathData, ToolRecords.Baths, (int)BathData.ID.MAX, listToolIds, (id, row, tool) => true);
         }
         else if (buildingId == BuildingData.ID.DINING)
         {
-            _addTools(Data.foodData, (int)FoodData.ID.MAX, listToolIds, (id, tool) => true);
+            _addTools(Data.foodData, ToolRecords.Foods, (int)FoodData.ID.MAX, listToolIds, (id, row, tool) => true);
         }
         else if (isLabo || BuildingData.Get(buildingId).isGym)
         {
             EnumData.TOOL_SIZE size = isLabo ? EnumData.TOOL_SIZE.MAX_ID : BuildingData.Get(buildingId).TOOL_SIZE;
-            _addTools(Data.boxingToolData, (int)BoxingToolData.ID.MAX, listToolIds, (id, tool) => isLabo
-                ? id != 0 && tool.ToolBase.Level <= 4 && isSettingTool((BoxingToolData.ID)id)
-                : tool.TOOL_SIZE == size);
+            _addTools(Data.boxingToolData, ToolRecords.BoxingTools, (int)BoxingToolData.ID.MAX, listToolIds, (id, row, tool) => isLabo
+                ? id != 0 && tool.Level <= 4 && isSettingTool((BoxingToolData.ID)id)
+                : row.TOOL_SIZE == size);
         }
     }
 
-    private static void _addTools<T>(T?[]? rows, int count, List<int> list, Func<int, T, bool> offers) where T : ToolData<T>, new()
+    private static void _addTools<T>(T?[]? rows, ToolRecords tools, int count, List<int> list, Func<int, T, ToolRecord, bool> offers) where T : ToolData<T>, new()
     {
         if (rows == null)
         {
             return;
         }
-        for (int id = 0; id < count && id < rows.Length; id++)
+        for (int id = 0; id < count && id < rows.Length && id < tools.Count; id++)
         {
             T? row = rows[id];
-            if (row != null && row.ToolBase.IsOnDiscovery && row.ToolBase.Level != -1 && offers(id, row))
+            ToolRecord tool = tools[id];
+            if (row != null && tool.IsOnDiscovery && tool.Level != -1 && offers(id, row, tool))
             {
                 list.Add(id);
             }

@@ -354,7 +354,7 @@ public sealed partial class Play
                 {
                     if (rooms.TryGetValue(r, out Room? room) && room is RoomGym gym && gym.BoxingToolId != 0)
                     {
-                        BoxingToolData.Get(gym.BoxingToolId).ToolBase.Num += 1;
+                        ToolRecords.Of(gym.BoxingToolId).TakeBack();
                         gym.BoxingToolId = 0;
                     }
                 }

@@ -90,11 +90,7 @@ public sealed partial class Play
         if (_phaseInit())
         {
             weekStep_ = 0;
-            ItemData?[]? items = Data.itemData;
-            for (int i = 0; items != null && i < items.Length; i++)
-            {
-                items[i]?.ProgressWeek();
-            }
+            ItemRecords.GetInstance().ProgressWeek();
         }
         switch (weekStep_)
         {

@@ -80,6 +80,12 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     /// <summary>The equipment the play lists and the pieces some boxer has worn.</summary>
     public EquipmentRecords Equipment => EquipmentRecords.In(Scope);
 
+    /// <summary>The items the play holds, has bought and waits to see back in the shop.</summary>
+    public ItemRecords Items => ItemRecords.In(Scope);
+
+    /// <summary>The play's tools of one table (boxing tools, baths, dishes): levels, stock and discovery.</summary>
+    public ToolRecords Tools(int tableType) => ToolRecords.In(Scope, tableType) ?? throw new ArgumentOutOfRangeException(nameof(tableType), tableType, "not a table of tools");
+
     /// <summary>Who hears what the play hands back; nobody until set.</summary>
     public IPlayEvents Events
     {

@@ -60,15 +60,15 @@ public class ClearData
     {
         for (var id = (BoxingToolData.ID)0; id < BoxingToolData.ID.MAX; id++)
         {
-            BoxingToolLevel[id] = BoxingToolData.Get(id).ToolBase.Level;
+            BoxingToolLevel[id] = ToolRecords.Of(id).Level;
         }
         for (var id = (BathData.ID)0; id < BathData.ID.MAX; id++)
         {
-            BathlLevel[id] = BathData.Get(id).ToolBase.Level;
+            BathlLevel[id] = ToolRecords.Of(id).Level;
         }
         for (var id = (FoodData.ID)0; id < FoodData.ID.MAX; id++)
         {
-            FoodLevel[id] = FoodData.Get(id).ToolBase.Level;
+            FoodLevel[id] = ToolRecords.Of(id).Level;
         }
         for (var id = (CharaData.ID)0; id < CharaData.ID.MAX; id++)
         {
@@ -92,7 +92,7 @@ public class ClearData
         }
         for (var id = (ItemData.ID)0; id < ItemData.ID.MAX; id++)
         {
-            ItemNum[id] = Math.Min(ItemData.Get(id).HavingNum, MAX_ITEM_NUM);
+            ItemNum[id] = Math.Min(ItemRecords.Of(id).Having, MAX_ITEM_NUM);
         }
         HighScore = OwnCompany.GetInstance().GetHighScore();
         foreach (EnemyCharaData.ID id in _capturedEnemies())
@@ -115,28 +115,28 @@ public class ClearData
         {
             if ((uint)e.Key < (uint)BoxingToolData.ID.MAX)
             {
-                BoxingToolData.Get(e.Key).ToolBase.Level = e.Value;
+                ToolRecords.Of(e.Key).CarryOverLevel(e.Value);
             }
         }
         foreach (KeyValuePair<BathData.ID, int> e in BathlLevel)
         {
             if ((uint)e.Key < (uint)BathData.ID.MAX)
             {
-                BathData.Get(e.Key).ToolBase.Level = e.Value;
+                ToolRecords.Of(e.Key).CarryOverLevel(e.Value);
             }
         }
         foreach (KeyValuePair<ItemData.ID, int> e in ItemNum)
         {
             if ((uint)e.Key < (uint)ItemData.ID.MAX)
             {
-                ItemData.Get(e.Key).HavingNum = e.Value;
+                ItemRecords.Of(e.Key).CarryOver(e.Value);
             }
         }
         foreach (KeyValuePair<FoodData.ID, int> e in FoodLevel)
         {
             if ((uint)e.Key < (uint)FoodData.ID.MAX)
             {
-                FoodData.Get(e.Key).ToolBase.Level = e.Value;
+                ToolRecords.Of(e.Key).CarryOverLevel(e.Value);
             }
         }
         for (var id = (CharaData.ID)0; id < CharaData.ID.MAX; id++)

@@ -166,6 +166,10 @@ public sealed class PlayLedger
         TOOL_LEVEL,
         /// <summary>A tool, bath or food is found (and can be had from then on).</summary>
         TOOL_FOUND,
+        /// <summary>A tool, bath or food goes from the stock into a room.</summary>
+        TOOL_PLACED,
+        /// <summary>A tool, bath or food comes back from a room into the stock.</summary>
+        TOOL_RETURNED,
 
         // ---- the roster
         /// <summary>A boxer joins the gym.</summary>

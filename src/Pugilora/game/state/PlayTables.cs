@@ -8,6 +8,8 @@ public static class PlayTables
     /// <summary>What the play in force keeps of the table of <paramref name="type"/>; none where the records keep their own.</summary>
     public static IPlayTableState? Of(int type) => type switch
     {
+        DataTypes.BoxingTool or DataTypes.Bath or DataTypes.Food => ToolRecords.OfTable(type),
+        DataTypes.Item => ItemRecords.GetInstance(),
         DataTypes.EnemyChara => RivalRecords.GetInstance(),
         DataTypes.PR => PRLevels.GetInstance(),
         DataTypes.SpecialAttack => SpecialAttackRecords.GetInstance(),
@@ -35,6 +37,8 @@ public static class PlayTables
         RewordRecords.Renew();
         ScoopPhotoRecords.Renew();
         EventRecords.Renew();
+        ToolRecords.Renew();
+        ItemRecords.Renew();
     }
 
     [System.Runtime.CompilerServices.ModuleInitializer]

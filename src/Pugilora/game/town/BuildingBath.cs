@@ -1,5 +1,6 @@
 using data;
 using ext.util;
+using state;
 using FLOOR_ID = ext.util.EnumData.FLOOR_ID;
 using ROOM = ext.util.EnumData.ROOM;
 
@@ -69,7 +70,7 @@ public partial class BuildingBath : Building
     {
         for (int i = 0; i < BATH_COUNT; i++)
         {
-            if (BathData.Get((BathData.ID)i).ToolBase.Num > 0)
+            if (ToolRecords.Of((BathData.ID)i).Num > 0)
             {
                 return true;
             }

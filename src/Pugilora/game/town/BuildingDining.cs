@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using data;
 using ext.util;
+using state;
 using FLOOR_ID = ext.util.EnumData.FLOOR_ID;
 using ROOM = ext.util.EnumData.ROOM;
 using Random = MyFormEditor.Random;
@@ -100,7 +101,7 @@ public partial class BuildingDining : Building
     {
         for (int i = 0; i < DISH_COUNT; i++)
         {
-            if (FoodData.Get((FoodData.ID)i).ToolBase.Num > 0)
+            if (ToolRecords.Of((FoodData.ID)i).Num > 0)
             {
                 return true;
             }

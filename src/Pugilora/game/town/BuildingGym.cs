@@ -315,7 +315,7 @@ public partial class BuildingGym : Building
     {
         for (BoxingToolData.ID id = (BoxingToolData.ID)1; id < BoxingToolData.ID.MAX; id++)
         {
-            if (BoxingToolData.Get(id).ToolBase.Num > 0)
+            if (ToolRecords.Of(id).Num > 0)
             {
                 return true;
             }

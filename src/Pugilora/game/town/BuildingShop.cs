@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using data;
 using ext.util;
+using state;
 using FLOOR_ID = ext.util.EnumData.FLOOR_ID;
 using ROOM = ext.util.EnumData.ROOM;
 
@@ -58,7 +59,7 @@ public partial class BuildingShop : Building
         int count = items == null ? 0 : System.Math.Min(ITEM_COUNT, items.Length);
         for (int i = 0; i < count; i++)
         {
-            if (items![i] is ItemData item && item.IsBuyEnable())
+            if (items![i] != null && ItemRecords.Of((ItemData.ID)i).IsBuyEnable())
             {
                 n++;
             }

@@ -164,7 +164,7 @@ public partial class ItemFrameSub
                 {
                     if ((ItemData.ID)itemId_ != ItemData.ID.MAX)
                     {
-                        ItemData.Get((ItemData.ID)itemId_).HavingNum++;
+                        ItemRecords.Of((ItemData.ID)itemId_).Receive(1);
                     }
                     itemId_ = (int)ItemData.ID.MAX;
                     itemFrameId_ = 0;

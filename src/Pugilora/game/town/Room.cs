@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using data;
 using ext.util;
+using state;
 
 namespace game;
 
@@ -25,7 +26,7 @@ public partial class Room
     /// <summary>The room's left edge in world x.</summary>
     protected int leftX_;
 
-    /// <summary>The tool state of the thing set in the room; null when nothing is set.</summary>
+    /// <summary>What the table says of the thing set in the room; null when nothing is set.</summary>
     protected ToolBase? toolBase_;
 
     /// <summary>The present box over the room.</summary>
@@ -95,7 +96,8 @@ public partial class Room
     /// <summary>Whether the serving has ended; the base never serves.</summary>
     public virtual bool IsEndMotion() => false;
 
-    public virtual ToolBase? GetToolBase() => null;
+    /// <summary>The play's record of the thing set in the room (its level, stock and discovery); null when nothing is set.</summary>
+    public virtual ToolRecord? GetTool() => null;
 
     /// <summary>A user finished with the room: the present box fills by the tool's rate plus <paramref name="plusGettingItemRateInUseTool"/>.</summary>
     public void UsedTool(bool isBoxer, int plusGettingItemRateInUseTool)

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using data;
 using ext.util;
+using state;
 
 namespace game;
 
@@ -96,7 +97,7 @@ public partial class RoomBath : Room
 
     public override bool IsExistTool() => bathId_ != BathData.ID.MAX;
 
-    public override ToolBase? GetToolBase() => bathId_ == BathData.ID.MAX ? null : BathData.Get(bathId_).ToolBase;
+    public override ToolRecord? GetTool() => bathId_ == BathData.ID.MAX ? null : ToolRecords.Of(bathId_);
 
     /// <summary>How many may use <paramref name="kind"/> at once on one side.</summary>
     public int GetMaxCharaNum(EnumData.BATH_KIND kind) => maxCharaNum_[kind];
@@ -201,7 +202,7 @@ public partial class RoomBath : Room
         }
     }
 
-    private void _updateBase() => toolBase_ = GetToolBase();
+    private void _updateBase() => toolBase_ = bathId_ == BathData.ID.MAX ? null : BathData.Get(bathId_).ToolBase;
 
     /// <summary>One bather of a bath room: which facility it uses and how far its time has run.</summary>
     public partial class UsingChara

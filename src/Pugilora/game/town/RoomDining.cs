@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using data;
 using ext.util;
+using state;
 
 namespace game;
 
@@ -36,7 +37,7 @@ public partial class RoomDining : RoomServing
 
     public override bool IsExistTool() => foodId_ != (int)FoodData.ID.MAX;
 
-    public override ToolBase? GetToolBase() => toolBase_;
+    public override ToolRecord? GetTool() => toolBase_ != null ? ToolRecords.Of((FoodData.ID)foodId_) : null;
 
     protected override void OnTaken()
     {

@@ -1,5 +1,6 @@
 using data;
 using ext.util;
+using state;
 
 namespace game;
 
@@ -80,7 +81,7 @@ public partial class RoomGym : Room
 
     public override bool IsExistTool() => boxingToolId_ != (int)BoxingToolData.ID.MAX && boxingToolId_ != 0;
 
-    public override ToolBase? GetToolBase() => toolBase_;
+    public override ToolRecord? GetTool() => _data != null ? ToolRecords.Of((BoxingToolData.ID)boxingToolId_) : null;
 
     /// <summary>The motion the user plays now: the dance, or motion 0 to 2 of the set.</summary>
     public CharaAnimData.ID GetCharaAnimData(BoxingToolData data)

@@ -1,5 +1,6 @@
 using data;
 using ext.util;
+using state;
 
 namespace game;
 
@@ -39,20 +40,13 @@ public partial class RoomLabo : Room
 
     public override bool IsExistTool() => buildingId_ != (int)BuildingData.ID.MAX;
 
-    /// <summary>The tool state of the subject; null when idle or of a kind the laboratory does not research.</summary>
-    public ToolBase? GetSubjectToolBase() => (BuildingData.ID)buildingId_ switch
-    {
-        BuildingData.ID.MAX => null,
-        BuildingData.ID.BATH => BathData.Get((BathData.ID)contentsId_).ToolBase,
-        BuildingData.ID.DINING => FoodData.Get((FoodData.ID)contentsId_).ToolBase,
-        var k when BuildingData.Get(k).isGym => BoxingToolData.Get(contentsId_).ToolBase,
-        _ => null,
-    };
+    /// <summary>The play's record of the subject; null when idle or of a kind the laboratory does not research.</summary>
+    public ToolRecord? GetSubjectTool() => (BuildingData.ID)buildingId_ == BuildingData.ID.MAX ? null : ToolRecords.Of((BuildingData.ID)buildingId_, contentsId_);
 
     /// <summary>One frame of research; on its last the subject's level rises, the completion screen opens and the room is idle.</summary>
     public override void Update()
     {
-        ToolBase? t = GetSubjectToolBase();
+        ToolRecord? t = GetSubjectTool();
         if (t != null)
         {
             progressFrame_++;
@@ -60,7 +54,7 @@ public partial class RoomLabo : Room
             ProgressRate = total <= 0 ? 1 : progressFrame_ / (float)total;
             if (progressFrame_ >= total)
             {
-                t.Level += 1;
+                t.RaiseLevel();
                 ITownPlay.Current.OpenScreen(TOWN_SCREEN.LABO_FINISH, null, FloorId, RoomId, PackSubject((BuildingData.ID)buildingId_, contentsId_));
                 ProgressRate = 0;
                 progressFrame_ = 0;

@@ -212,16 +212,16 @@ public sealed class BoxerDayTests : IDisposable
             var room = new RoomGym(BuildingData.ID.GYM, FLOOR.F2, ROOM.LEFT) { BoxingToolId = tool };
             rooms.Add(room);
         }
-        int best = rooms.Max(r => r.GetToolBase()!.GetTotalPowerUpLevel());
-        Room[] top = rooms.Where(r => r.GetToolBase()!.GetTotalPowerUpLevel() == best).ToArray();
+        int best = rooms.Max(r => r.GetTool()!.GetTotalPowerUpLevel());
+        Room[] top = rooms.Where(r => r.GetTool()!.GetTotalPowerUpLevel() == best).ToArray();
         Assert.True(top.Length < rooms.Count);
 
         Assert.Equal(top, CharaBoxer.KeepBestRooms(rooms, POLICY.POWER_UP));
         Assert.Empty(CharaBoxer.KeepBestRooms(rooms, POLICY.NORMAL));
         List<Room> weight = CharaBoxer.KeepBestRooms(rooms, POLICY.WEIGHT);
-        Assert.All(weight, r => Assert.NotEqual(EnumData.TOOL_LEVEL.MAX_ID, r.GetToolBase()!.GetToolLevel(EnumData.BOXER_PARAM.WEIGHT)));
-        Assert.All(rooms.Except(weight), r => Assert.True(r.GetToolBase()!.GetToolLevel(EnumData.BOXER_PARAM.WEIGHT) == EnumData.TOOL_LEVEL.MAX_ID
-            || r.GetToolBase()!.GetToolLevel(EnumData.BOXER_PARAM.WEIGHT) < weight[0].GetToolBase()!.GetToolLevel(EnumData.BOXER_PARAM.WEIGHT)));
+        Assert.All(weight, r => Assert.NotEqual(EnumData.TOOL_LEVEL.MAX_ID, r.GetTool()!.GetToolLevel(EnumData.BOXER_PARAM.WEIGHT)));
+        Assert.All(rooms.Except(weight), r => Assert.True(r.GetTool()!.GetToolLevel(EnumData.BOXER_PARAM.WEIGHT) == EnumData.TOOL_LEVEL.MAX_ID
+            || r.GetTool()!.GetToolLevel(EnumData.BOXER_PARAM.WEIGHT) < weight[0].GetTool()!.GetToolLevel(EnumData.BOXER_PARAM.WEIGHT)));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using System.IO;
 using System.Linq;
 using data;
 using Pugilora.Tests.support;
+using state;
 using Xunit;
 using static Pugilora.Tests.support.SaveBytes;
 using CharaFitness = global::game.CharaFitness;
@@ -145,7 +146,7 @@ public sealed class FitnessTests : IDisposable
         town_.Frames(3);
         Assert.Equal((SUB.TRAINING_MAIN, true, member.UniqueId), (member.GetSubState(), member.IsUsingTool, town_.Gym.GetTrainingCharaUniqueId(FLOOR.F2, room)));
 
-        int toolPrice = BoxingToolData.Get(SANDBAG).ToolBase.GetUsedPrice(0);
+        int toolPrice = ToolRecords.Of(SANDBAG).GetUsedPrice(0);
         int points = CharaFitness.GetGymPoints(BoxingToolData.Get(SANDBAG));
         time_.Time = 1200;
         time_.TrainingRound = -1;
@@ -156,7 +157,7 @@ public sealed class FitnessTests : IDisposable
 
         town_.Until(() => member.GetState() == STATE.GOTO_BUSSTOP);
         town_.FlyIcons();
-        int bath = 100 + BathData.Get(VisitTown.BATH).ToolBase.GetUsedPrice(0);
+        int bath = 100 + ToolRecords.Of(VisitTown.BATH).GetUsedPrice(0);
         // The dining hall lies on the town's left, past the bus stop: a member walking there on the upper
         // road turns to the stop, as members leaving leftwards do.
         Assert.Equal(0, town_.Dining.MonthlyFee);
@@ -205,7 +206,7 @@ public sealed class FitnessTests : IDisposable
         town_.Until(() => member.GetState() == STATE.GOTO_BUSSTOP);
         town_.FlyIcons();
 
-        int bath = 100 + BathData.Get(VisitTown.BATH).ToolBase.GetUsedPrice(0);
+        int bath = 100 + ToolRecords.Of(VisitTown.BATH).GetUsedPrice(0);
         Assert.Equal((bath, 0, 0), (VisitTown.Money, town_.Gym.Exp, town_.Gym.MonthlyMemberNum));
     }
 
@@ -219,7 +220,7 @@ public sealed class FitnessTests : IDisposable
         BoxingToolData tool = BoxingToolData.Get(SANDBAG);
         tool.gymLevelMin = (TOOL_LEVEL)min;
         tool.gymLevelMax = (TOOL_LEVEL)max;
-        tool.ToolBase.Level = 0;
+        ToolRecords.Of(SANDBAG).Given(level: 0);
         Assert.Equal(points, CharaFitness.GetGymPoints(tool));
     }
 

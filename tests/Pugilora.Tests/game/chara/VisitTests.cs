@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using data;
+using state;
 using Xunit;
 using CHAIR_ID = global::game.BuildingDining.CHAIR_ID;
 using FEE = global::game.StateDataChara.FEE_KIND;
@@ -178,7 +179,7 @@ public sealed class VisitTests : IDisposable
             STATE.WALK, STATE.USE_FACILITY], bather.ListStateData.Select(s => s.state));
         Assert.Equal(STATE.ENTER_BUILDING, bather.GetState());
 
-        int bathPrice = BathData.Get(VisitTown.BATH).ToolBase.GetUsedPrice(0);
+        int bathPrice = ToolRecords.Of(VisitTown.BATH).GetUsedPrice(0);
         town_.Until(() => bather.GetSubState() == SUB.USING_BATH);
         town_.Frame();
         Assert.Equal((0, CLOTHES.BATH, bathPrice), (bather.Alpha, bather.Clothes, bather.UsedPrice));
@@ -189,7 +190,7 @@ public sealed class VisitTests : IDisposable
         Assert.Equal([100 + bathPrice], icons.Where(i => i.IconKind == ICON.MONEY).Select(i => i.Value));
         Assert.Equal(BuildingData.ID.DINING, bather.StateData!.BuildingId);
 
-        int dishPrice = FoodData.Get(VisitTown.DISH).ToolBase.GetUsedPrice(0);
+        int dishPrice = ToolRecords.Of(VisitTown.DISH).GetUsedPrice(0);
         town_.Until(() => bather.GetState() == STATE.GOTO_BUSSTOP);
         town_.FlyIcons();
         Assert.Equal((100 + bathPrice + dishPrice, dishPrice), (VisitTown.Money, town_.Dining.MonthlyFee));
@@ -225,7 +226,7 @@ public sealed class VisitTests : IDisposable
         {
             d.Plan(_room(STATE.WALK, BuildingData.ID.DINING, FLOOR.F2, ROOM.LEFT, Chara32), _room(STATE.EAT, BuildingData.ID.DINING, FLOOR.F2, ROOM.LEFT));
         }
-        int dishPrice = FoodData.Get(VisitTown.DISH).ToolBase.GetUsedPrice(0);
+        int dishPrice = ToolRecords.Of(VisitTown.DISH).GetUsedPrice(0);
 
         town_.Until(() => diners[0].GetSubState() == SUB.EAT_RECEIVE);
         town_.Frame();

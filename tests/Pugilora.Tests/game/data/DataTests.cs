@@ -175,9 +175,11 @@ public class DataTests
         EventRecords run = EventRecords.GetInstance();
         for (int id = 0; id < Data.eventData!.Length; id++) { if (Data.eventData[id] != null) { run.SetProgress(id, (n + 1) % 4, n++); run.SetExecuted(id, Flip()); } }
         for (var id = (ExecScriptData.ID)0; (int)id < Data.execScriptData!.Length; id++) { run.SetScriptExecuted(id, Flip()); }
-        var tools = Data.boxingToolData!.Select(r => r!.ToolBase).Concat(Data.bathData!.Select(r => r!.ToolBase)).Concat(Data.foodData!.Select(r => r!.ToolBase));
-        foreach (ToolBase t in tools) { t.Level = n++ % 6; t.IsOnDiscovery = Flip(); t.Num = n++ % 4; }
-        foreach (ItemData? r in Data.itemData!) { r!.HavingNum = n++ % 120; r.BoughtNum = n++ % 7; r.RemainingWeekNotShowShop = n % 3; }
+        foreach (int type in new[] { DataTypes.BoxingTool, DataTypes.Bath, DataTypes.Food })
+        {
+            for (int i = 0; i < ToolRecords.OfTable(type)!.Count; i++) { ToolRecords.OfTable(type)![i].Given(level: n++ % 6, found: Flip(), num: n++ % 4); }
+        }
+        for (var id = (ItemData.ID)0; (int)id < Data.itemData!.Length; id++) { ItemRecords.Of(id).Given(having: n++ % 120, bought: n++ % 7, weeksOffShop: n % 3); }
         EquipmentRecords equipment = EquipmentRecords.GetInstance();
         for (var id = (EquipmentData.ID)0; (int)id < Data.equipmentData!.Length; id++) { equipment.SetDiscover(id, Flip()); equipment.SetEquiped(id, Flip()); }
         SpecialAttackRecords attacks = SpecialAttackRecords.GetInstance();

@@ -26,27 +26,27 @@ public class ItemTablesTests
     public void TheShopSellsUpToNinetyNineAndRefusesBeyond()
     {
         using var scope = ProgramScope.OpenOrShare();
+        PlayScope.Current = new PlayScope(1);
         TableLines.Load((DataTypes.Item, new[] { _shopItem() }));
-        ItemData item = Data.itemData![0]!;
-        item.HavingNum = 96;
+        ItemRecord item = ItemRecords.Of(0).Given(having: 96);
         Assert.True(item.IsBuyEnable());
         Assert.False(item.IsHaveLimitOver());
         item.Buy();
-        Assert.Equal((99, 1, 2), (item.HavingNum, item.BoughtNum, item.RemainingWeekNotShowShop));
+        Assert.Equal((99, 1, 2), (item.Having, item.Bought, item.WeeksOffShop));
         // Off the shop while the restock wait runs, and then listed only to be refused.
         Assert.False(item.IsBuyEnable());
         Assert.False(item.IsHaveLimitOver());
-        item.ProgressWeek();
-        Assert.Equal(1, item.RemainingWeekNotShowShop);
-        item.ProgressWeek();
-        item.ProgressWeek();
-        Assert.Equal(0, item.RemainingWeekNotShowShop);
+        ItemRecords.GetInstance().ProgressWeek();
+        Assert.Equal(1, item.WeeksOffShop);
+        ItemRecords.GetInstance().ProgressWeek();
+        ItemRecords.GetInstance().ProgressWeek();
+        Assert.Equal(0, item.WeeksOffShop);
         Assert.False(item.IsBuyEnable());
         Assert.True(item.IsHaveLimitOver());
-        item.HavingNum = 97;
+        item.Given(having: 97);
         Assert.True(item.IsHaveLimitOver());
         // An item the shop does not sell still shows, to be refused, when the gym holds too many.
-        item.isShowEnableItemShop = false;
+        Data.itemData![0]!.isShowEnableItemShop = false;
         Assert.True(item.IsHaveLimitOver());
         Assert.False(item.IsBuyEnable());
     }
@@ -55,8 +55,10 @@ public class ItemTablesTests
     public void ThePriceRisesWithEveryPurchase()
     {
         using var scope = ProgramScope.OpenOrShare();
+        PlayScope.Current = new PlayScope(1);
         TableLines.Load((DataTypes.Item, new[] { _shopItem() }));
-        ItemData item = Data.itemData![0]!;
+        ItemRecord item = ItemRecords.Of(0);
+        OwnCompany.GetInstance().Money = 100_000;
         int[] costs = new int[6];
         for (int i = 0; i < 6; i++)
         {
@@ -64,7 +66,7 @@ public class ItemTablesTests
             item.Buy();
         }
         Assert.Equal(new[] { 1000, 1250, 1500, 1750, 2000, 2250 }, costs);
-        Assert.Equal(18, item.HavingNum);
+        Assert.Equal((18, 100_000L - costs.Sum()), (item.Having, OwnCompany.GetInstance().Money));
     }
 
     [Theory]
@@ -74,8 +76,9 @@ public class ItemTablesTests
     public void ASaleConditionThatCannotBeCheckedKeepsTheItemOffTheShop(string script, bool sells)
     {
         using var scope = ProgramScope.OpenOrShare();
+        PlayScope.Current = new PlayScope(1);
         TableLines.Load((DataTypes.Item, new[] { _shopItem(script) }));
-        ItemData item = Data.itemData![0]!;
+        ItemRecord item = ItemRecords.Of(0);
         Assert.Equal(sells, item.IsBuyEnable());
         Assert.True(item.IsBuyEnable(_ => true));
         Assert.Equal(sells, item.IsBuyEnable(_ => false));
@@ -85,18 +88,18 @@ public class ItemTablesTests
     public void ItemsAndEquipmentSaveTheirStateByteForByte()
     {
         using var scope = ProgramScope.OpenOrShare();
+        PlayScope.Current = new PlayScope(1);
         TableLines.Load((DataTypes.Item, new[] { _shopItem() }),
             (DataTypes.Equipment, new[] { TableLines.Line(24, (2, "1"), (6, "0"), (7, "0"), (19, "-1"), (21, "-1"), (23, "-1")), TableLines.Line(24, (6, "0")) }));
-        ItemData item = Data.itemData![0]!;
-        Assert.Equal(EnumData.BOXER_PARAM.MAX_ID, item.UpParamId[0]);
-        item.RemainingWeekNotShowShop = 2;
-        item.BoughtNum = 5;
-        item.HavingNum = 300;
-        byte[] bytes = _save(item.SaveOrLoad);
+        Assert.Equal(EnumData.BOXER_PARAM.MAX_ID, ItemData.Get(0).UpParamId[0]);
+        var items = new ItemRecords();
+        items[0].Given(having: 300, bought: 5, weeksOffShop: 2);
+        byte[] bytes = _save(s => items.SaveOrLoad(0, s));
         Assert.Equal(new byte[] { 0, 0, 0, 2, 0, 0, 0, 5, 0, 0, 1, 44 }, bytes);
-        item.BoughtNum = 0;
-        item.SaveOrLoad(new ByteArrayInputStream(bytes));
-        Assert.Equal(bytes, _save(item.SaveOrLoad));
+        var loaded = new ItemRecords();
+        loaded.SaveOrLoad(0, new ByteArrayInputStream(bytes));
+        Assert.Equal((300, 5, 2), (loaded[0].Having, loaded[0].Bought, loaded[0].WeeksOffShop));
+        Assert.Equal(bytes, _save(s => loaded.SaveOrLoad(0, s)));
 
         const EquipmentData.ID GEAR = EquipmentData.ID.GLOBE_FIRST;
         var worn = new EquipmentRecords();

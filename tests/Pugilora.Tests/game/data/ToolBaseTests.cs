@@ -1,7 +1,6 @@
 using System.Linq;
 using data;
 using ext.util;
-using java.io;
 using java.util;
 using Pugilora.Tests.support;
 using Xunit;
@@ -27,12 +26,10 @@ public class ToolBaseTests
     public void CostsAndFeesFollowTheLevelUpToFiveAndStayCappedAfter()
     {
         ToolBase tool = _tool();
-        int[] costs = Enumerable.Range(0, 8).Select(level => { tool.Level = level; return tool.GetDevCost(); }).ToArray();
+        int[] costs = Enumerable.Range(0, 8).Select(tool.GetDevCost).ToArray();
         Assert.Equal(new[] { 1000, 5800, 10600, 15400, 20200, 25000, 25000, 25000 }, costs);
-        tool.Level = 5;
-        Assert.Equal(360, tool.GetDevPeriod());
-        Assert.Equal(tool.GetUsedPrice(0), tool.GetUsedPrice(1));
-        tool.Level = 0;
+        Assert.Equal(360, tool.GetDevPeriod(5));
+        Assert.Equal(tool.GetUsedPrice(5), tool.GetUsedPrice(6));
         // The fee before a development at level 0 extrapolates below the first fee, to nothing here.
         Assert.Equal(new[] { 0, 100, 200 }, new[] { -1, 0, 1 }.Select(tool.GetUsedPrice));
     }
@@ -46,38 +43,35 @@ public class ToolBaseTests
         int[] totals = new int[6];
         for (int level = 0; level <= 5; level++)
         {
-            tool.Level = level;
-            left[level] = tool.GetLevelId(PLACE.LEFT, 0);
-            right[level] = tool.GetLevelId(PLACE.RIGHT, 0);
-            totals[level] = tool.GetTotalPowerUpLevel();
+            left[level] = tool.GetLevelId(PLACE.LEFT, level);
+            right[level] = tool.GetLevelId(PLACE.RIGHT, level);
+            totals[level] = tool.GetTotalPowerUpLevel(level);
         }
         Assert.Equal(new[] { LV.F, LV.E, LV.D, LV.C, LV.B, LV.S }, left);
         Assert.Equal(new[] { LV.D, LV.D, LV.C, LV.C, LV.B, LV.A }, right);
         // WEIGHT on the right never counts toward the total.
         Assert.Equal(new[] { 0, 1, 2, 3, 4, 6 }, totals);
-        Assert.Equal(LV.A, tool.GetToolLevel(P.WEIGHT));
-        Assert.Equal(LV.MAX_ID, tool.GetToolLevel(P.POWER));
-        Assert.Equal(LV.C, tool.GetLevelId(PLACE.LEFT, -2));
+        Assert.Equal(LV.A, tool.GetToolLevel(P.WEIGHT, 5));
+        Assert.Equal(LV.MAX_ID, tool.GetToolLevel(P.POWER, 5));
+        Assert.Equal(LV.C, tool.GetLevelId(PLACE.LEFT, 3));
 
         ToolBase both = _tool(left: P.POWER, right: P.POWER, leftMin: LV.F, leftMax: LV.F, rightMin: LV.S, rightMax: LV.S);
-        Assert.Equal(LV.F, both.GetToolLevel(P.POWER));
+        Assert.Equal(LV.F, both.GetToolLevel(P.POWER, 0));
 
         ToolBase none = _tool(leftMin: LV.MAX_ID, leftMax: LV.MAX_ID, leftRecover: false, right: P.MAX_ID,
             rightMin: LV.MAX_ID, rightMax: LV.MAX_ID);
-        none.Level = 3;
-        Assert.Equal(LV.MAX_ID, none.GetLevelId(PLACE.LEFT, 0));
-        Assert.Equal(0, none.GetTotalPowerUpLevel());
-        Assert.Equal(0, _tool(leftRecover: true, right: P.POWER, rightMin: LV.MAX_ID, rightMax: LV.MAX_ID).GetTotalPowerUpLevel());
+        Assert.Equal(LV.MAX_ID, none.GetLevelId(PLACE.LEFT, 3));
+        Assert.Equal(0, none.GetTotalPowerUpLevel(3));
+        Assert.Equal(0, _tool(leftRecover: true, right: P.POWER, rightMin: LV.MAX_ID, rightMax: LV.MAX_ID).GetTotalPowerUpLevel(5));
     }
 
     [Fact]
-    public void ANewToolStartsAtLevelZeroWithStockOnlyWhenDiscoveredAndSkipsBlankItems()
+    public void BlankItemCellsAreSkippedWhereverTheyStand()
     {
         ToolBase found = _tool(discovered: true, item1: ItemData.ID.NONE, item2: ItemData.ID.ｱｲﾃﾑ食堂5, item3: ItemData.ID.MAX);
-        Assert.Equal((0, true, 1), (found.Level, found.IsOnDiscovery, found.Num));
         Assert.Equal(new[] { ItemData.ID.ｱｲﾃﾑ食堂5 }, found.ItemIds);
-        ToolBase hidden = _tool();
-        Assert.Equal((0, false, 0), (hidden.Level, hidden.IsOnDiscovery, hidden.Num));
+        Assert.True(found.IsFirstDiscovery);
+        Assert.False(_tool().IsFirstDiscovery);
     }
 
     [Fact]
@@ -97,29 +91,5 @@ public class ToolBaseTests
             Assert.InRange(always.GetSmilePoint(), 3, 8);
             Assert.Contains(always.GetItemRandom(), new[] { ItemData.ID.上限UP_体力, ItemData.ID.ｱｲﾃﾑ風呂ﾚｱ1 });
         }
-    }
-
-    [Fact]
-    public void TheSaveIsNineBytesAndReadsBackByteForByte()
-    {
-        ToolBase tool = _tool();
-        tool.Level = 3;
-        tool.IsOnDiscovery = true;
-        tool.Num = 2;
-        var os = new ByteArrayOutputStream();
-        tool.SaveOrLoad(os);
-        byte[] bytes = os.ToByteArray();
-        Assert.Equal(new byte[] { 0, 0, 0, 3, 1, 0, 0, 0, 2 }, bytes);
-
-        ToolBase other = _tool(discovered: false);
-        other.SaveOrLoad(new ByteArrayInputStream(bytes));
-        Assert.Equal((3, true, 2), (other.Level, other.IsOnDiscovery, other.Num));
-        var again = new ByteArrayOutputStream();
-        other.SaveOrLoad(again);
-        Assert.Equal(bytes, again.ToByteArray());
-
-        // Any discovery byte but 1 reads as not discovered.
-        other.SaveOrLoad(new ByteArrayInputStream(new byte[] { 0, 0, 0, 1, 2, 0, 0, 0, 0 }));
-        Assert.False(other.IsOnDiscovery);
     }
 }

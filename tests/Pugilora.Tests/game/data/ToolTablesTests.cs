@@ -2,6 +2,7 @@ using System.Linq;
 using data;
 using ext.util;
 using Pugilora.Tests.support;
+using state;
 using Xunit;
 using LV = ext.util.EnumData.TOOL_LEVEL;
 using P = ext.util.EnumData.BOXER_PARAM;
@@ -21,17 +22,18 @@ public class ToolTablesTests
         TableLines.Load(DataTypes.BoxingTool, TableLines.Line(43, (3, "1000"), (4, "25000"), (7, "器具"), (12, "3"), (13, "0"), (14, "6"), (15, "-1"), (16, "-1"),
             (17, "-1"), (25, "-1"), (27, "12345"), (29, "-1"), (30, "5"), (31, "-1")));
         BoxingToolData tool = BoxingToolData.Get(0);
-        ToolBase state = tool.ToolBase;
+        ToolRecord state = ToolRecords.In(new PlayScope(1), DataTypes.BoxingTool)![0];
         Assert.Equal((true, 1, "器具"), (state.IsOnDiscovery, state.Num, state.Name));
         Assert.Equal(P.TOUGH, tool.GetAddParamId(PLACE.LEFT));
         Assert.Equal(P.MAX_ID, tool.GetAddParamId(PLACE.RIGHT));
         Assert.Equal(tool.AddParam1_, tool.GetAddParamId((PLACE)5));
         Assert.Equal(EnumData.TOOL_SIZE.MAX_ID, tool.TOOL_SIZE);
         Assert.Equal(new[] { ItemData.ID.ｱｲﾃﾑ食堂5 }, state.ItemIds);
-        Assert.Equal(EnumData.TOOL_LEVEL_ADD_EXP[LV.F], tool.GetAddExp(PLACE.LEFT));
-        state.Level = 5;
+        Assert.Equal(EnumData.TOOL_LEVEL_ADD_EXP[LV.F], tool.GetAddExp(PLACE.LEFT, 0));
+        state.Given(level: 5);
         Assert.Equal((LV.S, LV.MAX_ID), (state.GetLevelId(PLACE.LEFT, 0), state.GetLevelId(PLACE.RIGHT, 0)));
-        Assert.Equal(EnumData.TOOL_LEVEL_ADD_EXP[LV.S], tool.GetAddExp(PLACE.LEFT));
+        Assert.Equal(EnumData.TOOL_LEVEL_ADD_EXP[LV.S], tool.GetAddExp(PLACE.LEFT, 5));
+        Assert.Equal(EnumData.TOOL_LEVEL_ADD_EXP[LV.S], state.GetAddExp(PLACE.LEFT));
         Assert.Equal(0, state.GetSmilePoint());
         Assert.Equal(25000, state.GetDevCost());
     }
@@ -44,9 +46,8 @@ public class ToolTablesTests
         TableLines.Load(DataTypes.Bath, TableLines.Line(31, (3, "1"), (4, "-1"), (23, "0"), (24, "0"), (25, "0"), (26, "6"), (27, "3"), (28, "1"), (29, "0"), (30, "6")));
         BathData bath = BathData.Get(BathData.ID.浴槽);
         Assert.Equal(EnumData.BATH_KIND.MAX_ID, bath.BATH_KIND);
-        Assert.Equal((false, 0), (bath.ToolBase.IsOnDiscovery, bath.ToolBase.Num));
-        bath.ToolBase.Level = 5;
-        Assert.Equal(6, bath.ToolBase.GetTotalPowerUpLevel());
+        Assert.Equal((false, 0, false), (bath.ToolBase.IsFirstDiscovery, ToolRecords.In(new PlayScope(1), DataTypes.Bath)![0].Num, bath.isFirstDiscovery));
+        Assert.Equal(6, bath.ToolBase.GetTotalPowerUpLevel(5));
         Assert.True(bath.ToolBase.IsRecover[PLACE.LEFT]);
     }
 
@@ -71,9 +72,10 @@ public class ToolTablesTests
     {
         using var archive = new MasterArchive();
         // A new gym, bath house and dining hall each have a tool in stock from the first day.
-        Assert.Contains(Data.boxingToolData!, t => t!.id != 0 && t.ToolBase.Num == 1 && t.TOOL_SIZE == EnumData.TOOL_SIZE.NORMAL);
-        Assert.Contains(Data.bathData!, t => t!.ToolBase.Num == 1);
-        Assert.Contains(Data.foodData!, t => t!.ToolBase.Num == 1);
+        var play = new PlayScope(1);
+        Assert.Contains(Data.boxingToolData!, t => t!.id != 0 && ToolRecords.In(play, DataTypes.BoxingTool)![t.id].Num == 1 && t.TOOL_SIZE == EnumData.TOOL_SIZE.NORMAL);
+        Assert.Contains(Data.bathData!, t => ToolRecords.In(play, DataTypes.Bath)![t!.id].Num == 1);
+        Assert.Contains(Data.foodData!, t => ToolRecords.In(play, DataTypes.Food)![t!.id].Num == 1);
         // The training logic reads both places of every boxing tool, so every shipped tool trains on both.
         Assert.All(Data.boxingToolData!, t => Assert.True(t!.AddParam0_ != P.MAX_ID && t.AddParam1_ != P.MAX_ID
             && t.toolLevelMin0_ != LV.MAX_ID && t.toolLevelMin1_ != LV.MAX_ID, ((BoxingToolData.ID)t.id).ToString()));

@@ -149,7 +149,7 @@ public class DebugFormTests
         Assert.True(OwnCompany.GetInstance().IsEnableMakeMatch);
         Assert.True(OwnCompany.GetInstance().IsSelectEnableMatchClass[EnumData.MATCH_CLASS.NOT_DIF]);
         Assert.True(RivalRecords.GetInstance().IsDiscovery((EnemyCharaData.ID)145));
-        Assert.All(Data.boxingToolData!, t => Assert.True(t!.ToolBase.Num >= 1 && t.ToolBase.IsOnDiscovery));
+        Assert.All(Data.boxingToolData!, t => Assert.True(ToolRecords.BoxingTools[t!.id].Num >= 1 && ToolRecords.BoxingTools[t.id].IsOnDiscovery));
     }
 
     [Theory]

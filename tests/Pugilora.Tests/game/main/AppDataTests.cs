@@ -164,13 +164,12 @@ public class AppDataTests
     public void TheLabOffersSetBoxingToolsOfLevelFourOrLessButNeverShadowBoxing()
     {
         using var archive = new MasterArchive();
-        ToolBase tool(int id) => BoxingToolData.Get((BoxingToolData.ID)id).ToolBase;
+        ToolRecord tool(int id) => ToolRecords.Of((BoxingToolData.ID)id);
         for (int id = 0; id < (int)BoxingToolData.ID.MAX; id++)
         {
-            tool(id).IsOnDiscovery = true;
-            tool(id).Level = id % 7 - 1;
+            tool(id).Given(found: true, level: id % 7 - 1);
         }
-        tool(3).IsOnDiscovery = false;
+        tool(3).Given(found: false);
         var setInARoom = new HashSet<BoxingToolData.ID> { 0, (BoxingToolData.ID)3, (BoxingToolData.ID)4, (BoxingToolData.ID)5, (BoxingToolData.ID)6, (BoxingToolData.ID)9 };
         var list = new List<int> { 99 };
 
@@ -186,15 +185,13 @@ public class AppDataTests
         using var archive = new MasterArchive();
         foreach (BoxingToolData row in Data.boxingToolData!.Take((int)BoxingToolData.ID.MAX).Select(r => r!))
         {
-            row.ToolBase.IsOnDiscovery = true;
-            row.ToolBase.Level = 0;
+            ToolRecords.BoxingTools[row.id].Given(found: true, level: 0);
         }
         foreach (BathData row in Data.bathData!.Take((int)BathData.ID.MAX).Select(r => r!))
         {
-            row.ToolBase.IsOnDiscovery = true;
-            row.ToolBase.Level = 1;
+            ToolRecords.Baths[row.id].Given(found: true, level: 1);
         }
-        BathData.Get((BathData.ID)2).ToolBase.Level = -1;
+        ToolRecords.Of((BathData.ID)2).Given(level: -1);
         EnumData.TOOL_SIZE gymSize = BuildingData.Get(BuildingData.ID.GYM).TOOL_SIZE;
         int[] ofGymSize = Enumerable.Range(0, (int)BoxingToolData.ID.MAX).Where(i => BoxingToolData.Get((BoxingToolData.ID)i).TOOL_SIZE == gymSize).ToArray();
         Assert.NotEmpty(ofGymSize);

@@ -165,7 +165,7 @@ public class ScriptActionTests : IDisposable
     [Fact]
     public void AToolRowAddsCopiesAndMarksTheToolFound()
     {
-        global::data.ToolBase tool = Data.boxingToolData![2]!.ToolBase;
+        ToolRecord tool = ToolRecords.BoxingTools[2];
         int before = tool.Num;
         var screens = new List<SubForm>();
 

@@ -1,6 +1,7 @@
 using System;
 using data;
 using ext.util;
+using Pugilora.Tests.support;
 using state;
 using Xunit;
 
@@ -23,7 +24,7 @@ public class ScriptTermTests : IDisposable
             case "event 0 run": EventRecords.GetInstance().SetExecuted(0, true); break;
             case "event 0 not run": EventRecords.GetInstance().SetExecuted(0, false); break;
             case "hospital 2": company.TotalInHospitalNum = 2; break;
-            case "item 0 has 3": Data.itemData![0]!.HavingNum = 3; break;
+            case "item 0 has 3": ItemRecords.Of((ItemData.ID)0).Given(having: 3); break;
             case "try-out 1 first": company.AddGetedRankTryOut((TryOutData.ID)1, 1); break;
             case "wins 2 light 3 heavy":
                 company.TotalWinNums[EnumData.MATCH_CLASS.LIGHT] = 2;

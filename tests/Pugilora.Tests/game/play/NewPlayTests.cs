@@ -19,14 +19,13 @@ public sealed class NewPlayTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
-        ItemData item = ItemData.Get((ItemData.ID)0);
-        (int held, bool run0, int line) shipped = (item.HavingNum, false, 0);
+        (int held, bool run0, int line) shipped = (0, false, 0);
 
         var play = new Play(new PlayScope(7), ScriptsOfPlay.INSTANCE);
         play.Enter();
         play.NewGame("テストジム\b", "会長", (CharaData.ID)20, null);
         // What a few days of the first play did to the tables.
-        item.HavingNum = 42;
+        play.Items[0].Receive(42);
         EventRecords.GetInstance().SetExecuted(0, true);
         EventRecords.GetInstance().SetProgress(0, 3, 1);
 
@@ -34,14 +33,20 @@ public sealed class NewPlayTests
         second.Enter();
         second.NewGame("つぎのジム\b", "会長", (CharaData.ID)20, null);
 
-        Assert.Equal(shipped, (item.HavingNum, EventRecords.GetInstance().IsExecuted(0), EventRecords.GetInstance().Line(0)));
+        Assert.Equal(shipped, (second.Items[0].Having, EventRecords.GetInstance().IsExecuted(0), EventRecords.GetInstance().Line(0)));
     }
 
     // What a play knows of the rivals, the PR activities, the special attacks, the equipment, the screens
-    // opened, the nicknames given, the fitness members let come and the try-outs won, the bonuses
-    // offered and the photos taken, table by table in the save's order; then the story it ran.
+    // opened, the nicknames given, the fitness members let come, the try-outs won, the bonuses offered,
+    // the photos taken, the tools' levels, stock and discovery and the items held and bought, table by
+    // table in the save's order; then the story it ran.
     private static byte[] _learned(Play play) => Save(s =>
     {
+        foreach (int type in new[] { DataTypes.BoxingTool, DataTypes.Bath, DataTypes.Food })
+        {
+            for (int i = 0; i < play.Tools(type).Count; i++) play.Tools(type).SaveOrLoad(i, s);
+        }
+        for (int i = 0; i < Data.itemData!.Length; i++) play.Items.SaveOrLoad(i, s);
         for (int i = 0; i < Data.enemyCharaData!.Length; i++) play.Rivals.SaveOrLoad(i, s);
         for (int i = 0; i < Data.pRData!.Length; i++) play.PRLevels.SaveOrLoad(i, s);
         for (int i = 0; i < Data.specialAttackData!.Length; i++) play.SpecialAttacks.SaveOrLoad(i, s);
@@ -103,6 +108,16 @@ public sealed class NewPlayTests
         ManagerGekisya.GetInstance().UpdateEnableShow();
         Assert.True(photos.IsShown(GekisyaData.ID.KO数1, ext.util.EnumData.MATCH_CLASS.FLY));
         photos.SetNew(GekisyaData.ID.KO数0, false);
+        // And it buys rice at the shop and eats some, finds a bath and gets one more, and develops the rope.
+        ItemRecord rice = play.Items[(ItemData.ID)0];
+        rice.Buy();
+        rice.Use(1);
+        ToolRecord bath = Enumerable.Range(0, Data.bathData!.Length).Select(i => play.Tools(DataTypes.Bath)[i]).First(b => !b.IsOnDiscovery);
+        Assert.True(bath.Find());
+        bath.ChangeBy(1);
+        ToolRecord rope = play.Tools(DataTypes.BoxingTool)[1];
+        rope.RaiseLevel();
+        Assert.Equal((2, 1, 1), (rice.Having, rice.Bought, rope.Level));
         Assert.Equal((true, true, 1), (play.Rivals.IsWin(BEATEN), play.Rivals.IsDiscovery(BEATEN + 1), play.PRLevels.Level(PRData.ID.SNS)));
         Assert.NotEqual(fresh, _learned(play));
 
@@ -114,11 +129,13 @@ public sealed class NewPlayTests
         Assert.Equal(fresh, _learned(second));
         Assert.False(RivalRecords.GetInstance().IsWin(BEATEN));
         Assert.Equal((false, 0L), (EventRecords.GetInstance().IsScriptExecuted(ExecScriptData.ID.引退不可), ScoopPhotoRecords.GetInstance().TakenTotal()));
+        Assert.Equal((0, 0, 0), (ItemRecords.Of((ItemData.ID)0).Having, ToolRecords.Of((BoxingToolData.ID)1).Level, ToolRecords.Of((BathData.ID)bath.Id).Num));
         if (ownScope)
         {
             // The first play, still there, keeps what it learned.
             Assert.Equal((true, 1), (play.Rivals.IsWin(BEATEN), play.PRLevels.Level(PRData.ID.SNS)));
             Assert.Equal((true, 1L), (EventRecords.In(play.Scope).IsScriptExecuted(ExecScriptData.ID.引退不可), ScoopPhotoRecords.In(play.Scope).TakenTotal()));
+            Assert.Equal((2, 1, 1), (rice.Having, rope.Level, bath.Num));
         }
     }
 }

@@ -71,11 +71,11 @@ public sealed class ClearDataTests : IDisposable
         }
         trainer.BoxerParams[PARAM.SKILL] = 321;
         trainer.BoxerParams[PARAM.CHARM] = 654;
-        BoxingToolData.Get((BoxingToolData.ID)2).ToolBase.Level = 4;
-        BathData.Get((BathData.ID)1).ToolBase.Level = 3;
-        FoodData.Get((FoodData.ID)5).ToolBase.Level = 2;
-        ItemData.Get((ItemData.ID)0).HavingNum = 150;
-        ItemData.Get((ItemData.ID)1).HavingNum = 7;
+        ToolRecords.Of((BoxingToolData.ID)2).Given(level: 4);
+        ToolRecords.Of((BathData.ID)1).Given(level: 3);
+        ToolRecords.Of((FoodData.ID)5).Given(level: 2);
+        ItemRecords.Of((ItemData.ID)0).Given(having: 150);
+        ItemRecords.Of((ItemData.ID)1).Given(having: 7);
         OwnCompany.GetInstance().UpdateHighScore(123456789012L);
         RivalRecords.GetInstance().SetDiscovery((ENEMY)3, true);
         RivalRecords.GetInstance().SetDiscovery(_spaceTitle(), true);
@@ -139,8 +139,8 @@ public sealed class ClearDataTests : IDisposable
     {
         byte[] bytes = _capturedPlay().ToBytes();
         // A new play: everything back at its start, and a character that was not there before.
-        BoxingToolData.Get((BoxingToolData.ID)2).ToolBase.Level = 0;
-        ItemData.Get((ItemData.ID)0).HavingNum = 0;
+        ToolRecords.Of((BoxingToolData.ID)2).Given(level: 0);
+        ItemRecords.Of((ItemData.ID)0).Given(having: 0);
         RivalRecords.GetInstance().SetDiscovery((ENEMY)3, false);
         RivalRecords.GetInstance().SetDiscovery(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ, false);
         play_.ExhibitionLevel = 0;
@@ -149,7 +149,7 @@ public sealed class ClearDataTests : IDisposable
 
         ClearData.FromBytes(bytes).OutputData(roster);
 
-        Assert.Equal((4, 99), (BoxingToolData.Get((BoxingToolData.ID)2).ToolBase.Level, ItemData.Get((ItemData.ID)0).HavingNum));
+        Assert.Equal((4, 99), (ToolRecords.Of((BoxingToolData.ID)2).Level, ItemRecords.Of((ItemData.ID)0).Having));
         Assert.Equal(703, roster.GetBoxer(BOXER)!.BoxerParamsLimit[PARAM.TOUGH]);
         Assert.Equal((321, 654), (roster.GetBoxer(TRAINER)!.BoxerParams[PARAM.SKILL], roster.GetBoxer(TRAINER)!.BoxerParams[PARAM.CHARM]));
         Assert.Equal(fifthCharm, roster.GetBoxer((ID)5)!.BoxerParamsLimit[PARAM.CHARM]);

@@ -1,6 +1,7 @@
 using System;
 using data;
 using java.util;
+using Pugilora.Tests.support;
 using Xunit;
 using static Pugilora.Tests.support.SaveBytes;
 using BuildingShop = global::game.BuildingShop;
@@ -60,7 +61,7 @@ public class PresentBoxTests : IDisposable
         room.UsedTool(false, 99 - 25);
         Assert.Equal(0.99f, room.ItemFrame.Rate, 5);
         ItemData item = ItemData.Get(room.ItemFrame.ItemId);
-        int having = item.HavingNum;
+        int having = item.Held().Having;
         room.UsedTool(true, 0);
         Assert.Equal(1f, room.ItemFrame.Rate);
         Assert.True(room.ItemFrame.IsVisibleKirarin);
@@ -68,14 +69,14 @@ public class PresentBoxTests : IDisposable
         {
             room.Update();
         }
-        Assert.Equal((having, -ItemFrameSub.LIFT), (item.HavingNum, room.ItemFrame.FrameY));
+        Assert.Equal((having, -ItemFrameSub.LIFT), (item.Held().Having, room.ItemFrame.FrameY));
         room.Update();
-        Assert.Equal((having + 1, ItemFrameSub.STATE.NONE), (item.HavingNum, room.ItemFrame.State));
+        Assert.Equal((having + 1, ItemFrameSub.STATE.NONE), (item.Held().Having, room.ItemFrame.State));
         for (int i = 0; i < 60; i++)
         {
             room.Update();
         }
-        Assert.Equal(having + 1, item.HavingNum);
+        Assert.Equal(having + 1, item.Held().Having);
     }
 
     [Fact]
@@ -89,7 +90,7 @@ public class PresentBoxTests : IDisposable
         }
         Assert.Equal(ItemFrameSub.STATE.WAIT, room.ItemFrame.State);
         ItemData item = ItemData.Get(room.ItemFrame.ItemId);
-        int having = item.HavingNum;
+        int having = item.Held().Having;
         (byte[] bytes, RoomGym loaded) = RoundTrip(room, () => new RoomGym(BuildingData.ID.GYM, FLOOR_ID.F2, ROOM.LEFT),
             (r, s) => r.SaveOrLoad(s));
         Assert.Equal(bytes, Save(os => loaded.SaveOrLoad(os)));
@@ -97,7 +98,7 @@ public class PresentBoxTests : IDisposable
         {
             loaded.Update();
         }
-        Assert.Equal((having + 1, ItemFrameSub.STATE.NONE), (item.HavingNum, loaded.ItemFrame.State));
+        Assert.Equal((having + 1, ItemFrameSub.STATE.NONE), (item.Held().Having, loaded.ItemFrame.State));
     }
 
     [Fact]
@@ -108,8 +109,8 @@ public class PresentBoxTests : IDisposable
         int all = shop.ShopItemNum;
         Assert.True(all >= 2, "items on sale: " + all);
         ItemData held = _onSale(0), restocking = _onSale(1);
-        held.HavingNum = ItemData.BUY_LIMIT_HAVING + 1;
-        restocking.RemainingWeekNotShowShop = 2;
+        held.Held().Given(having: ItemData.BUY_LIMIT_HAVING + 1);
+        restocking.Held().Given(weeksOffShop: 2);
         shop.Update();
         Assert.Equal(all - 2, shop.ShopItemNum);
     }
@@ -120,7 +121,7 @@ public class PresentBoxTests : IDisposable
         for (int i = 0; i < (int)ItemData.ID.MAX; i++)
         {
             ItemData item = ItemData.Get((ItemData.ID)i);
-            if (item.IsBuyEnable() && n-- == 0)
+            if (item.Held().IsBuyEnable() && n-- == 0)
             {
                 return item;
             }

@@ -211,7 +211,7 @@ public sealed class RoomBathTests : IDisposable
         Assert.Equal("00 00 00 01 " + string.Join(" ", System.Linq.Enumerable.Repeat("00 00 00 01", 5)), ToHex(bytes[..24]));
         Assert.Equal((BathData.ID.ｼｬﾜｰ, true, true), (loaded.BathId, loaded.IsExistChara(4, true), loaded.IsExistChara(6, false)));
         Assert.Equal(RoomBath.UsingChara.State.STAY, loaded.ListUsingCharasMan[0].Phase);
-        Assert.NotNull(loaded.GetToolBase());
+        Assert.NotNull(loaded.GetTool());
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using data;
 using java.util;
+using state;
 using Xunit;
 using static Pugilora.Tests.support.SaveBytes;
 using FLOOR_ID = ext.util.EnumData.FLOOR_ID;
@@ -38,7 +39,7 @@ public class RoomTests : IDisposable
     public void AGymRoomHasAToolOnlyForARealPieceOfEquipment(BoxingToolData.ID tool, bool hasTool, bool hasToolState)
     {
         var room = new RoomGym(BuildingData.ID.GYM, FLOOR_ID.F2, ROOM.LEFT) { BoxingToolId = tool };
-        Assert.Equal((hasTool, hasToolState), (room.IsExistTool(), room.GetToolBase() != null));
+        Assert.Equal((hasTool, hasToolState), (room.IsExistTool(), room.GetTool() != null));
         Assert.Equal(40 + 100, new RoomGym(BuildingData.ID.GYM, FLOOR_ID.F2, ROOM.LEFT) { LeftX = 100 }.LeftX);
     }
 
@@ -213,7 +214,7 @@ public class RoomTests : IDisposable
     public void AResearchEndsOnItsLastUpdateRaisingTheSubjectsLevelAndOpeningTheCompletion()
     {
         var room = new RoomLabo(FLOOR_ID.F2, ROOM.LEFT) { BuildingId = BuildingData.ID.DINING, ContentsId = 0 };
-        ToolBase food = FoodData.Get(0).ToolBase;
+        ToolRecord food = ToolRecords.Of((FoodData.ID)0);
         int level = food.Level, total = food.GetDevPeriod() * cfg.MyConfig.FPS;
         Assert.True(total > 1);
         for (int i = 0; i < total / 2; i++) room.Update();
@@ -232,13 +233,13 @@ public class RoomTests : IDisposable
         var room = new RoomDining(FLOOR_ID.F2, ROOM.LEFT) { FoodId = 0 };
         ItemData.ID item = room.ItemFrame.ItemId;
         Assert.NotEqual(ItemData.ID.MAX, item);
-        int having = ItemData.Get(item).HavingNum;
+        int having = ItemRecords.Of(item).Having;
         room.UsedTool(false, 200);
         Assert.Equal((0.99f, ItemFrameSub.STATE.CLOSE), (room.ItemFrame.Rate, room.ItemFrame.State));
         room.UsedTool(true, 0);
         Assert.Equal(ItemFrameSub.STATE.OPEN, room.ItemFrame.State);
         for (int i = 0; i < ItemFrameSub.OPEN_FRAMES + cfg.MyConfig.FPS; i++) room.Update();
-        Assert.Equal((having + 1, ItemFrameSub.STATE.NONE), (ItemData.Get(item).HavingNum, room.ItemFrame.State));
+        Assert.Equal((having + 1, ItemFrameSub.STATE.NONE), (ItemRecords.Of(item).Having, room.ItemFrame.State));
         room.ProgressMonth();
         Assert.Equal(ItemFrameSub.STATE.CLOSE, room.ItemFrame.State);
     }
@@ -283,7 +284,7 @@ public class RoomTests : IDisposable
         }
         (byte[] bytes, Room loaded) = RoundTrip(room, () => _make(kind), (r, s) => r.SaveOrLoad(s));
         Assert.Equal(new[] { 4, 8 }, loaded.ListWaitingCharaUniqueId);
-        Assert.Equal((room.IsExistTool(), room.GetToolBase()), (loaded.IsExistTool(), loaded.GetToolBase()));
+        Assert.Equal((room.IsExistTool(), room.GetTool()), (loaded.IsExistTool(), loaded.GetTool()));
         Assert.Equal(room.ItemFrame.Rate, loaded.ItemFrame.Rate);
         // The base's record closes every kind: the list (4 + 2 × 4) and the present box (20).
         Assert.True(bytes.Length >= 12 + 20);

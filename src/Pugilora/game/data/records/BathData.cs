@@ -2,7 +2,7 @@ using ext.util;
 
 namespace data;
 
-/// <summary>A bath facility the bath house can install; its play-time state is its <see cref="ToolBase"/>.</summary>
+/// <summary>A bath facility the bath house can install; its level maths are its <see cref="ToolBase"/>.</summary>
 public class BathData : ToolData<BathData>
 {
     /// <summary>The rows, by their names in the table's order.</summary>
@@ -37,11 +37,6 @@ public class BathData : ToolData<BathData>
 
     public static BathData Get(ID id) => Data.bathData![(int)id]!;
 
-    public override void NewGame()
-    {
-        NewTool(IsRecover0_, IsRecover1_, smilePointGetRate, smilePointMin, smilePointMax);
-    }
-
     protected override void LoadCells(StringArrayStream s)
     {
         getItemRateInUseTool = s.GetInt();
@@ -75,5 +70,6 @@ public class BathData : ToolData<BathData>
         toolLevelMin1_ = ToolMaps.Level(s);
         toolLevelMax1_ = ToolMaps.Level(s);
         explain_ = s.GetString();
+        ToolBase = MakeTool(IsRecover0_, IsRecover1_, smilePointGetRate, smilePointMin, smilePointMax);
     }
 }

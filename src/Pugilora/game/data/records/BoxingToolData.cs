@@ -3,7 +3,7 @@ using PLACE = ext.util.EnumData.TOOL_RISING_PLACE;
 
 namespace data;
 
-/// <summary>A kind of training equipment a gym room can hold; its play-time state is its <see cref="ToolBase"/>.</summary>
+/// <summary>A kind of training equipment a gym room can hold; its level maths are its <see cref="ToolBase"/>.</summary>
 public class BoxingToolData : ToolData<BoxingToolData>
 {
     /// <summary>The rows, by their names in the table's order. Row 0 is a room's exercise without equipment.</summary>
@@ -53,16 +53,10 @@ public class BoxingToolData : ToolData<BoxingToolData>
 
     public static BoxingToolData Get(int id) => Data.boxingToolData![id]!;
 
-    public override void NewGame()
-    {
-        // Boxing tools always train and never give smile points.
-        NewTool(false, false, 0, 0, 0);
-    }
-
     public EnumData.BOXER_PARAM GetAddParamId(PLACE place) => place == PLACE.LEFT ? AddParam0_ : AddParam1_;
 
-    /// <summary>The experience one training round adds to the place's parameter; the place must train something.</summary>
-    public int GetAddExp(PLACE place) => EnumData.TOOL_LEVEL_ADD_EXP[ToolBase.GetLevelId(place, 0)];
+    /// <summary>The experience one training round adds to the place's parameter at <paramref name="level"/>; the place must train something.</summary>
+    public int GetAddExp(PLACE place, int level) => EnumData.TOOL_LEVEL_ADD_EXP[ToolBase.GetLevelId(place, level)];
 
     protected override void LoadCells(StringArrayStream s)
     {
@@ -110,6 +104,8 @@ public class BoxingToolData : ToolData<BoxingToolData>
         charaAnimIdLv2_2 = s.GetInt();
         charaAnimIdDance_ = s.GetInt();
         explain_ = s.GetString();
+        // Boxing tools always train and never give smile points.
+        ToolBase = MakeTool(false, false, 0, 0, 0);
     }
 }
 

@@ -2,7 +2,7 @@ using ext.util;
 
 namespace data;
 
-/// <summary>A dish the dining hall can serve; its play-time state is its <see cref="ToolBase"/>.</summary>
+/// <summary>A dish the dining hall can serve; its level maths are its <see cref="ToolBase"/>.</summary>
 public class FoodData : ToolData<FoodData>
 {
     /// <summary>The rows, by their names in the table's order.</summary>
@@ -57,11 +57,6 @@ public class FoodData : ToolData<FoodData>
 
     public static FoodData Get(ID id) => Data.foodData![(int)id]!;
 
-    public override void NewGame()
-    {
-        NewTool(IsRecover0_, IsRecover1_, smilePointGetRate, smilePointMin, smilePointMax);
-    }
-
     protected override void LoadCells(StringArrayStream s)
     {
         settingFee = s.GetInt();
@@ -94,5 +89,6 @@ public class FoodData : ToolData<FoodData>
         toolLevelMin1_ = ToolMaps.Level(s);
         toolLevelMax1_ = ToolMaps.Level(s);
         explain_ = s.GetString();
+        ToolBase = MakeTool(IsRecover0_, IsRecover1_, smilePointGetRate, smilePointMin, smilePointMax);
     }
 }

@@ -39,16 +39,12 @@ public partial class ItemData : BaseData<ItemData>
     public int[] UpParamValue = new int[MAX_UP_PARAM_NUM];
     public bool[] IsRecover = new bool[MAX_UP_PARAM_NUM];
 
-    /// <summary>Weeks left before the item is back in the shop; 0 = in the shop.</summary>
-    public int RemainingWeekNotShowShop;
-
-    public int BoughtNum;
-
-    public int HavingNum;
-
     public static ItemData Get(ID id) => Data.itemData![(int)id]!;
 
-    // The stock, purchases and restock wait come from play alone; a new game keeps them as loaded.
+    /// <summary>What the next purchase costs after <paramref name="boughtNum"/> purchases.</summary>
+    public int GetCost(int boughtNum) => (int)Math.Min(int.MaxValue, firstCost + (long)plusCost * boughtNum);
+
+    // The effects by slot, from the cells; the stock, purchases and restock wait are the play's.
     public override void NewGame()
     {
         UpParamId[0] = upParam1;
@@ -57,46 +53,6 @@ public partial class ItemData : BaseData<ItemData>
         UpParamValue[1] = upValue2;
         IsRecover[0] = isRecover1;
         IsRecover[1] = isRecover2;
-    }
-
-    public override void SaveOrLoad(object stream)
-    {
-        state.SaveOrLoad.Set(stream, ref RemainingWeekNotShowShop);
-        state.SaveOrLoad.Set(stream, ref BoughtNum);
-        state.SaveOrLoad.Set(stream, ref HavingNum);
-    }
-
-    public void ProgressWeek() => RemainingWeekNotShowShop = Math.Max(0, RemainingWeekNotShowShop - 1);
-
-    /// <summary>
-    /// The shop sells the item now. A sale condition is asked of <paramref name="checkTerm"/> (the event
-    /// scripts' condition test); without one a row that has a condition is not offered, since nothing can
-    /// tell that it holds.
-    /// </summary>
-    public bool IsBuyEnable(Func<int[][], bool>? checkTerm = null)
-    {
-        if (!isShowEnableItemShop || RemainingWeekNotShowShop > 0 || HavingNum > BUY_LIMIT_HAVING)
-        {
-            return false;
-        }
-        if (termScriptBuyEnable == null || termScriptBuyEnable.Length == 0)
-        {
-            return true;
-        }
-        return checkTerm != null && checkTerm(termScriptBuyEnable);
-    }
-
-    /// <summary>Listed in the shop only to be refused: the gym holds too many to buy more.</summary>
-    public bool IsHaveLimitOver() => RemainingWeekNotShowShop <= 0 && HavingNum > BUY_LIMIT_HAVING;
-
-    public int GetCost() => (int)Math.Min(int.MaxValue, firstCost + (long)plusCost * BoughtNum);
-
-    /// <summary>Records a purchase; the shop has taken <see cref="GetCost"/> already.</summary>
-    public void Buy()
-    {
-        RemainingWeekNotShowShop = weekInStock;
-        BoughtNum++;
-        HavingNum += BUY_UNITS;
     }
 
     protected override void LoadCells(StringArrayStream s)

@@ -3,8 +3,9 @@ using ext.util;
 namespace data;
 
 /// <summary>
-/// The columns a boxing tool, a bath facility and a dish have in common, and the play-time state made from
-/// them: each table reads them in its own order, and all three save only their <see cref="ToolBase"/>.
+/// The columns a boxing tool, a bath facility and a dish have in common, and the level maths made from
+/// them (<see cref="ToolBase"/>): each table reads them in its own order. What a play does with a tool
+/// (its level, stock and discovery) the play keeps.
 /// </summary>
 public abstract class ToolData<T> : BaseData<T> where T : ToolData<T>, new()
 {
@@ -30,17 +31,19 @@ public abstract class ToolData<T> : BaseData<T> where T : ToolData<T>, new()
     public ItemData.ID item3;
     public string explain_ = "";
 
-    /// <summary>The tool's play-time state, built anew by every new game.</summary>
-    public ToolBase ToolBase { get; private set; } = null!;
-
-    public override void SaveOrLoad(object stream) => ToolBase.SaveOrLoad(stream);
-
-    /// <summary>The play state of a new game, with the place flags and smile points that only some tables have.</summary>
-    protected void NewTool(bool isRecover0, bool isRecover1, int smilePointGetRate, int smilePointMin, int smilePointMax)
+    protected ToolData()
     {
-        ToolBase = new ToolBase(name_, ToolMaps.Pair(AddParam0_, AddParam1_), ToolMaps.Pair(isRecover0, isRecover1),
+        // A record no line has filled still answers the maths, with nothing to train.
+        ToolBase = MakeTool(false, false, 0, 0, 0);
+    }
+
+    /// <summary>What the table says of the tool, made again as each line is read.</summary>
+    public ToolBase ToolBase { get; protected set; }
+
+    /// <summary>The tool of the cells read, with the place flags and smile points that only some tables have.</summary>
+    protected ToolBase MakeTool(bool isRecover0, bool isRecover1, int smilePointGetRate, int smilePointMin, int smilePointMax) =>
+        new ToolBase(name_, ToolMaps.Pair(AddParam0_, AddParam1_), ToolMaps.Pair(isRecover0, isRecover1),
             ToolMaps.Pair(toolLevelMin0_, toolLevelMin1_), ToolMaps.Pair(toolLevelMax0_, toolLevelMax1_),
             minDevCost, maxDevCost, minDevPeriod, maxDevPeriod, settingFee, usedPriceMin, usedPriceMax,
             smilePointGetRate, smilePointMin, smilePointMax, item1, item2, item3, getItemRateInUseTool, isFirstDiscovery);
-    }
 }

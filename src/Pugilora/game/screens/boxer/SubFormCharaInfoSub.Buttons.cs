@@ -275,7 +275,7 @@ public partial class SubFormCharaInfoSub
         int n = 0;
         for (int i = 0; table != null && i < table.Length && i < (int)ItemData.ID.MAX; i++)
         {
-            n += table[i]?.HavingNum ?? 0;
+            n += table[i] != null ? ItemRecords.Of((ItemData.ID)i).Having : 0;
         }
         return n;
     }

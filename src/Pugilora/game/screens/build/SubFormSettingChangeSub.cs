@@ -62,8 +62,8 @@ public class SubFormSettingChangeSub : SubFormSettingSub
         UpdatePage();
     }
 
-    /// <summary>Shows the facility of the page on show and answers its tool state; none for a building without facilities.</summary>
-    public ToolBase? GetToolBase()
+    /// <summary>Shows the facility of the page on show and answers the play's record of it; none for a building without facilities.</summary>
+    public ToolRecord? GetTool()
     {
         int id = listToolIds_[pageNum_];
         if (buildingId_ == BuildingData.ID.DINING)
@@ -84,15 +84,15 @@ public class SubFormSettingChangeSub : SubFormSettingSub
             ShowPage();
             return;
         }
-        ToolBase? toolBase = GetToolBase();
-        if (toolBase != null)
+        ToolRecord? tool = GetTool();
+        if (tool != null)
         {
-            cost_ = toolBase.SettingFee;
+            cost_ = tool.SettingFee;
             bool short_ = cost_ >= 1 && OwnCompany.GetInstance().Money < cost_;
             ui_.isCostRed_ = short_;
             ui_.isCostWhite_ = !short_;
-            toolNum_ = toolBase.Num;
-            UpdateUsedPrice(toolBase);
+            toolNum_ = tool.Num;
+            UpdateUsedPrice(tool);
         }
         ui_.isVisibleToolNum_ = true;
         isVisibleLevel_ = true;
@@ -114,7 +114,6 @@ public class SubFormSettingChangeSub : SubFormSettingSub
                 if (listToolIds_.Count > 0 && company.Money >= cost_)
                 {
                     _exchange();
-                    PlayLedger.GetInstance().Spend(PlayLedger.KIND.TOOL_CHANGE, cost_);
                     IsBack = false;
                     return true;
                 }
@@ -127,35 +126,28 @@ public class SubFormSettingChangeSub : SubFormSettingSub
         return base.OnTouch(keyId);
     }
 
-    // The facility of the page goes into the room; the one it replaces goes back to stock.
+    // The fee is paid, the facility of the page goes into the room and the one it replaces goes back to stock.
     private void _exchange()
     {
         Room room = RoomData![floorId_][RoomId];
         int id = listToolIds_[pageNum_];
-        ToolBase? old = null;
+        ToolRecord? old = null;
         switch (room)
         {
             case RoomDining dining when buildingId_ == BuildingData.ID.DINING:
-                old = dining.FoodId == FoodData.ID.MAX ? null : FoodData.Get(dining.FoodId).ToolBase;
+                old = dining.FoodId == FoodData.ID.MAX ? null : ToolRecords.Of(dining.FoodId);
                 dining.FoodId = (FoodData.ID)id;
                 break;
             case RoomBath bath when buildingId_ == BuildingData.ID.BATH:
-                old = bath.BathId == BathData.ID.MAX ? null : BathData.Get(bath.BathId).ToolBase;
+                old = bath.BathId == BathData.ID.MAX ? null : ToolRecords.Of(bath.BathId);
                 bath.BathId = (BathData.ID)id;
                 break;
             case RoomGym gym:
                 // Shadow boxing counts as a facility: it goes back to stock too.
-                old = gym.BoxingToolId == BoxingToolData.ID.MAX ? null : BoxingToolData.Get(gym.BoxingToolId).ToolBase;
+                old = gym.BoxingToolId == BoxingToolData.ID.MAX ? null : ToolRecords.Of(gym.BoxingToolId);
                 gym.BoxingToolId = (BoxingToolData.ID)id;
                 break;
         }
-        if (old != null)
-        {
-            old.Num++;
-        }
-        if (GetToolBase() is ToolBase added)
-        {
-            added.Num--;
-        }
+        ToolRecords.Exchange(GetTool(), old, cost_);
     }
 }

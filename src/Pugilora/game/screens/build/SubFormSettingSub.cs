@@ -5,6 +5,7 @@ using data;
 using ext.util;
 using game;
 using MyFormEditor;
+using state;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
 using PLACE = ext.util.EnumData.TOOL_RISING_PLACE;
@@ -122,34 +123,34 @@ public class SubFormSettingSub : SubFormLayout
         ui_.isVisibleToolNum_ = false;
         isVisibleLevel_ = true;
         Room room = roomData[FloorNum][RoomId];
-        ToolBase? toolBase = null;
+        ToolRecord? tool = null;
         if (buildingId == BuildingData.ID.DINING && room is RoomDining dining)
         {
-            toolBase = _food(dining.FoodId);
+            tool = _food(dining.FoodId);
         }
         else if (buildingId == BuildingData.ID.BATH && room is RoomBath bath)
         {
-            toolBase = _bath(bath.BathId);
+            tool = _bath(bath.BathId);
         }
         else if (building.isGym && room is RoomGym gym)
         {
-            toolBase = BoxingToolData.Get(gym.BoxingToolId).ToolBase;
+            tool = ToolRecords.Of(gym.BoxingToolId);
             if ((int)gym.BoxingToolId == NO_GYM_TOOL)
             {
                 ui_.isVisibleToolNum_ = false;
                 isVisibleLevel_ = false;
             }
         }
-        UpdateUsedPrice(toolBase);
-        toolNum_ = toolBase?.Num ?? 0;
+        UpdateUsedPrice(tool);
+        toolNum_ = tool?.Num ?? 0;
         ui_.isVisibleStar_ = buildingId_ == BuildingData.ID.GYM;
         UpdatePage();
     }
 
     // An empty bath or dining room has no record to read.
-    private static ToolBase? _bath(BathData.ID id) => id == BathData.ID.MAX ? null : BathData.Get(id).ToolBase;
+    private static ToolRecord? _bath(BathData.ID id) => id == BathData.ID.MAX ? null : ToolRecords.Of(id);
 
-    private static ToolBase? _food(FoodData.ID id) => id == FoodData.ID.MAX ? null : FoodData.Get(id).ToolBase;
+    private static ToolRecord? _food(FoodData.ID id) => id == FoodData.ID.MAX ? null : ToolRecords.Of(id);
 
     /// <summary>The count hidden and the level shown (but not for a gym room holding shadow boxing), then the title.</summary>
     public override void UpdatePage()
@@ -180,13 +181,14 @@ public class SubFormSettingSub : SubFormLayout
     }
 
     /// <summary>Shows a gym tool: its name, level (Max from level 5), parameters and popularity rank.</summary>
-    public ToolBase UpdatePageGym(BoxingToolData.ID boxingToolId)
+    public ToolRecord UpdatePageGym(BoxingToolData.ID boxingToolId)
     {
         BoxingToolData d = BoxingToolData.Get(boxingToolId);
+        ToolRecord tool = ToolRecords.Of(boxingToolId);
         ui_.toolName_ = d.name_;
         ui_.explain_ = d.explain_;
-        _level(d.ToolBase.Level);
-        isVisibleLevelMax_ = d.ToolBase.Level > MAX_LEVEL_SHOWN - 1;
+        _level(tool.Level);
+        isVisibleLevelMax_ = tool.Level > MAX_LEVEL_SHOWN - 1;
         if ((int)boxingToolId != NO_GYM_TOOL)
         {
             isVisibleLevel_ = true;
@@ -198,51 +200,53 @@ public class SubFormSettingSub : SubFormLayout
             isVisibleLevel_ = false;
             ui_.isVisibleTool_ = false;
         }
-        SetParamNames(d.AddParam0_, d.AddParam1_, d.ToolBase, null);
+        SetParamNames(d.AddParam0_, d.AddParam1_, tool, null);
         UpdatePageFitness(d, boxingToolId, 0);
         GotoTimeLineFrame(TimeLineEventId.NORMAL);
-        return d.ToolBase;
+        return tool;
     }
 
     /// <summary>Shows a bath; an empty bath room reads なし and shows the no-facility frame, with no record looked up.</summary>
-    public ToolBase? UpdatePageBath(BathData.ID bathId)
+    public ToolRecord? UpdatePageBath(BathData.ID bathId)
     {
         if (bathId == BathData.ID.MAX)
         {
             return _none();
         }
         BathData d = BathData.Get(bathId);
+        ToolRecord tool = ToolRecords.Of(bathId);
         ui_.isVisibleTool_ = true;
-        _level(d.ToolBase.Level);
+        _level(tool.Level);
         ui_.toolName_ = d.name_;
         ui_.explain_ = d.explain_;
         imageId_ = d.imgId_;
-        SetParamNames(d.AddParam0_, d.AddParam1_, d.ToolBase, (d.IsRecover0_, d.IsRecover1_));
+        SetParamNames(d.AddParam0_, d.AddParam1_, tool, (d.IsRecover0_, d.IsRecover1_));
         GotoTimeLineFrame(TimeLineEventId.NORMAL);
-        return d.ToolBase;
+        return tool;
     }
 
     /// <summary>Shows a dish, as <see cref="UpdatePageBath"/> shows a bath.</summary>
-    public ToolBase? UpdatePageDining(FoodData.ID foodId)
+    public ToolRecord? UpdatePageDining(FoodData.ID foodId)
     {
         if (foodId == FoodData.ID.MAX)
         {
             return _none();
         }
         FoodData d = FoodData.Get(foodId);
+        ToolRecord tool = ToolRecords.Of(foodId);
         ui_.toolName_ = d.name_;
         ui_.explain_ = d.explain_;
         ui_.isVisibleTool_ = true;
         imageId_ = (int)d.ImgBuilding;
         foodId_ = foodId;
-        _level(d.ToolBase.Level);
-        SetParamNames(d.AddParam0_, d.AddParam1_, d.ToolBase, (d.IsRecover0_, d.IsRecover1_));
+        _level(tool.Level);
+        SetParamNames(d.AddParam0_, d.AddParam1_, tool, (d.IsRecover0_, d.IsRecover1_));
         GotoTimeLineFrame(TimeLineEventId.NORMAL);
-        return d.ToolBase;
+        return tool;
     }
 
     // The other values keep the previous page's.
-    private ToolBase? _none()
+    private ToolRecord? _none()
     {
         ui_.isVisibleTool_ = false;
         ui_.toolName_ = LT("なし");
@@ -258,13 +262,13 @@ public class SubFormSettingSub : SubFormLayout
     }
 
     /// <summary>The fee a townsperson pays for one use; none keeps the fee shown.</summary>
-    public virtual void UpdateUsedPrice(ToolBase? toolBase)
+    public virtual void UpdateUsedPrice(ToolRecord? tool)
     {
-        if (toolBase == null)
+        if (tool == null)
         {
             return;
         }
-        usedPrice_ = toolBase.GetUsedPrice(0);
+        usedPrice_ = tool.GetUsedPrice(0);
         ui_.usedPrice_ = Comma(usedPrice_);
     }
 
@@ -272,18 +276,18 @@ public class SubFormSettingSub : SubFormLayout
     public virtual void UpdatePageFitness(BoxingToolData boxingToolData, BoxingToolData.ID boxingToolId, int plusLevel)
     {
         ui_.frameIdGymLevel_ = state.OwnCompany.GetValueByLevel((int)boxingToolData.gymLevelMin, (int)boxingToolData.gymLevelMax,
-            plusLevel + BoxingToolData.Get(boxingToolId).ToolBase.Level);
+            plusLevel + ToolRecords.Of(boxingToolId).Level);
     }
 
     /// <summary>The two raised parameters' icons, names (a recovering effect says so instead) and rank letters at the tool's level.</summary>
-    public virtual void SetParamNames(EnumData.BOXER_PARAM left, EnumData.BOXER_PARAM right, ToolBase toolBase, (bool left, bool right)? isRecovers)
+    public virtual void SetParamNames(EnumData.BOXER_PARAM left, EnumData.BOXER_PARAM right, ToolRecord tool, (bool left, bool right)? isRecovers)
     {
         ui_.frameIdParamIconLeft_ = EnumData.BOXER_PARAM_ICON_ID[left];
         ui_.frameIdParamIconRight_ = EnumData.BOXER_PARAM_ICON_ID[right];
         ui_.paramNameLeft_ = _paramName(left, isRecovers?.left ?? false);
         ui_.paramNameRight_ = _paramName(right, isRecovers?.right ?? false);
-        ui_.frameIdParamRankLeft_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[toolBase.GetLevelId(PLACE.LEFT, 0)];
-        ui_.frameIdParamRankRight_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[toolBase.GetLevelId(PLACE.RIGHT, 0)];
+        ui_.frameIdParamRankLeft_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[tool.GetLevelId(PLACE.LEFT, 0)];
+        ui_.frameIdParamRankRight_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[tool.GetLevelId(PLACE.RIGHT, 0)];
     }
 
     private static string? _paramName(EnumData.BOXER_PARAM param, bool isRecover) => !isRecover

@@ -2,6 +2,7 @@ using data;
 using ext.util;
 using game;
 using MyFormEditor;
+using state;
 
 namespace form;
 
@@ -65,29 +66,29 @@ public class SubFormSettingTopSub : SubFormSettingSub, ITownScreen
         }
         FloorNum = (EnumData.FLOOR_ID)floorNum_;
         Room? room = RoomData?[FloorNum][RoomId];
-        ToolBase? toolBase = null;
+        ToolRecord? tool = null;
         bool holds = false;
         if (buildingId_ == BuildingData.ID.DINING && room is RoomDining dining)
         {
-            toolBase = UpdatePageDining(dining.FoodId);
+            tool = UpdatePageDining(dining.FoodId);
             selectToolId_ = (int)dining.FoodId;
             holds = dining.FoodId != FoodData.ID.MAX;
         }
         else if (buildingId_ == BuildingData.ID.BATH && room is RoomBath bath)
         {
-            toolBase = UpdatePageBath(bath.BathId);
+            tool = UpdatePageBath(bath.BathId);
             selectToolId_ = (int)bath.BathId;
             holds = bath.BathId != BathData.ID.MAX;
         }
         else if (building.isGym && room is RoomGym gym)
         {
-            toolBase = UpdatePageGym(gym.BoxingToolId);
+            tool = UpdatePageGym(gym.BoxingToolId);
             selectToolId_ = (int)gym.BoxingToolId;
             holds = true;
         }
         if (holds)
         {
-            UpdateUsedPrice(toolBase);
+            UpdateUsedPrice(tool);
         }
         base.UpdatePage();
     }

@@ -183,7 +183,7 @@ public class SubFormToolListSub : SubFormLayout, ITownScreen
         var rest = new List<int>();
         foreach (int id in listToolIds)
         {
-            (IsSelectEnable(id, selectingToolId, GetToolBase(buildingId, id), true) ? first : rest).Add(id);
+            (IsSelectEnable(id, selectingToolId, ToolRecords.Of(buildingId, id), true) ? first : rest).Add(id);
         }
         listToolIds.Clear();
         listToolIds.AddRange(first);
@@ -191,17 +191,17 @@ public class SubFormToolListSub : SubFormLayout, ITownScreen
         for (int i = 0; i < listToolIds.Count; i++)
         {
             int id = listToolIds[i];
-            ToolBase? toolBase = GetToolBase(buildingId, id);
-            if (toolBase == null)
+            ToolRecord? tool = ToolRecords.Of(buildingId, id);
+            if (tool == null)
             {
                 continue;
             }
             if (settingFees != null)
             {
-                settingFees[i] = toolBase.SettingFee;
+                settingFees[i] = tool.SettingFee;
             }
             bool isShowNum = isVisibleToolNums != null && nums != null && !isVisibleToolNums[i];
-            if (toolBase.IsOnDiscovery)
+            if (tool.IsOnDiscovery)
             {
                 if (isHideTools != null)
                 {
@@ -215,21 +215,21 @@ public class SubFormToolListSub : SubFormLayout, ITownScreen
                         selectDisableMessages[i] = LT("現在");
                     }
                 }
-                else if (isShowNum && selectDisableMessages != null && toolBase.Num == 0)
+                else if (isShowNum && selectDisableMessages != null && tool.Num == 0)
                 {
                     selectDisableMessages[i] = LT("持ってない");
                 }
                 if (nums != null)
                 {
-                    nums[i] = toolBase.Num;
+                    nums[i] = tool.Num;
                 }
-                toolNames[i] = toolBase.Name;
-                levels[i] = toolBase.Level + 1;
+                toolNames[i] = tool.Name;
+                levels[i] = tool.Level + 1;
                 if (isVisibleMax != null)
                 {
-                    isVisibleMax[i] = toolBase.Level >= SubFormSettingSub.MAX_LEVEL_SHOWN;
+                    isVisibleMax[i] = tool.Level >= SubFormSettingSub.MAX_LEVEL_SHOWN;
                 }
-                UpdateParamIcon(toolBase, frameIdParamIcons, paramNames, frameIdParamRanks, i);
+                UpdateParamIcon(tool, frameIdParamIcons, paramNames, frameIdParamRanks, i);
             }
             else
             {
@@ -240,29 +240,14 @@ public class SubFormToolListSub : SubFormLayout, ITownScreen
                 }
                 isVisibleBlacks[i] = true;
             }
-            isVisibleBlacks[i] = !IsSelectEnable(id, selectingToolId, toolBase, isShowNum);
+            isVisibleBlacks[i] = !IsSelectEnable(id, selectingToolId, tool, isShowNum);
         }
-    }
-
-    /// <summary>The tool state of facility <paramref name="id"/> of the building's kind; none for a building without facilities.</summary>
-    public static ToolBase? GetToolBase(BuildingData.ID buildingId, int id)
-    {
-        if (BuildingData.Get(buildingId).isGym)
-        {
-            return BoxingToolData.Get(id).ToolBase;
-        }
-        return buildingId switch
-        {
-            BuildingData.ID.DINING => FoodData.Get((FoodData.ID)id).ToolBase,
-            BuildingData.ID.BATH => BathData.Get((BathData.ID)id).ToolBase,
-            _ => null,
-        };
     }
 
     /// <summary>Whether a facility can be chosen: found, not the current one, and (when counts count) some in stock.</summary>
-    public static bool IsSelectEnable(int id, int selectingToolId, ToolBase? toolBase, bool isShowNum)
+    public static bool IsSelectEnable(int id, int selectingToolId, ToolRecord? tool, bool isShowNum)
     {
-        if (toolBase == null || !toolBase.IsOnDiscovery)
+        if (tool == null || !tool.IsOnDiscovery)
         {
             return false;
         }
@@ -270,11 +255,11 @@ public class SubFormToolListSub : SubFormLayout, ITownScreen
         {
             return false;
         }
-        return !isShowNum || toolBase.Num != 0;
+        return !isShowNum || tool.Num != 0;
     }
 
     /// <summary>Entry <paramref name="i"/> of the parameters' icons, names and rank frames at the facility's level.</summary>
-    public static void UpdateParamIcon(ToolBase toolBase, int[][]? frameIdParamIcons, string[][]? paramNames, int[][]? frameIdParamRanks, int i)
+    public static void UpdateParamIcon(ToolRecord tool, int[][]? frameIdParamIcons, string[][]? paramNames, int[][]? frameIdParamRanks, int i)
     {
         if (frameIdParamIcons == null || paramNames == null || frameIdParamRanks == null)
         {
@@ -282,10 +267,10 @@ public class SubFormToolListSub : SubFormLayout, ITownScreen
         }
         foreach (PLACE place in PLACES)
         {
-            EnumData.BOXER_PARAM param = toolBase.AddParamId[place];
+            EnumData.BOXER_PARAM param = tool.AddParamId[place];
             frameIdParamIcons[(int)place][i] = EnumData.BOXER_PARAM_ICON_ID[param];
             paramNames[(int)place][i] = EnumData.BOXER_PARAM_NAME[param];
-            frameIdParamRanks[(int)place][i] = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[toolBase.GetLevelId(place, 0)];
+            frameIdParamRanks[(int)place][i] = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[tool.GetLevelId(place, 0)];
         }
     }
 

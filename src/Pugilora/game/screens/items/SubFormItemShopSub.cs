@@ -82,7 +82,7 @@ public class SubFormItemShopSub : SubFormLayout
         int count = Math.Min(items.Length, (int)ITEM.MAX);
         for (int i = 0; i < count; i++)
         {
-            if (items[i] is ItemData item && (item.IsBuyEnable(CHECK_TERM) || item.IsHaveLimitOver()))
+            if (items[i] != null && ItemRecords.Of((ITEM)i) is ItemRecord item && (item.IsBuyEnable(CHECK_TERM) || item.IsHaveLimitOver()))
             {
                 listItems_.Add((ITEM)i);
             }
@@ -106,13 +106,14 @@ public class SubFormItemShopSub : SubFormLayout
         for (int i = 0; i < n; i++)
         {
             ItemData item = ItemData.Get(listItems_[i]);
+            ItemRecord held = ItemRecords.Of(listItems_[i]);
             itemNames_[i] = item.name;
-            moneys_[i] = item.GetCost();
+            moneys_[i] = held.GetCost();
             priceTexts_[i] = MyFormBase.Comma(moneys_[i]);
-            havingNum_[i] = item.HavingNum;
+            havingNum_[i] = held.Having;
             frameIdIcons_[i] = item.sebFrameId;
-            isMoneyShort_[i] = money < item.GetCost();
-            isVisibleBlack_[i] = isMoneyShort_[i] || item.IsHaveLimitOver();
+            isMoneyShort_[i] = money < held.GetCost();
+            isVisibleBlack_[i] = isMoneyShort_[i] || held.IsHaveLimitOver();
             isVisibleParams0_[i] = _effect(item.upParam1, item.upValue1, out itemParams0_[i], out frameIdUpDownIcons0_[i]);
             isVisibleParams1_[i] = _effect(item.upParam2, item.upValue2, out itemParams1_[i], out frameIdUpDownIcons1_[i]);
         }
@@ -156,19 +157,19 @@ public class SubFormItemShopSub : SubFormLayout
             return false;
         }
         ItemData item = ItemData.Get(listItems_[id]);
+        ItemRecord held = ItemRecords.Of(listItems_[id]);
         OwnCompany company = OwnCompany.GetInstance();
-        if (item.IsHaveLimitOver())
+        if (held.IsHaveLimitOver())
         {
             Push(new SubFormMiniMessageSub(LT(HAVE_LIMIT_TEXT)), false);
             return false;
         }
-        if (company.Money < item.GetCost())
+        if (company.Money < held.GetCost())
         {
             Push(new SubFormMiniMessageSub(NOT_MONEY_TEXT), false);
             return false;
         }
-        PlayLedger.GetInstance().Spend(PlayLedger.KIND.ITEM, item.GetCost(), (int)listItems_[id]);
-        item.Buy();
+        held.Buy();
         UpdatePage();
         fukidashiCounter_ = MyConfig.FPS * 2;
         ui_.buyItemName_ = item.name;

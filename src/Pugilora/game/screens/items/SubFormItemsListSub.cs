@@ -5,6 +5,7 @@ using data;
 using ext.util;
 using game;
 using MyFormEditor;
+using state;
 using surface;
 using velmo.quarn.graphics;
 using ITEM = data.ItemData.ID;
@@ -76,7 +77,7 @@ public class SubFormItemsListSub : SubFormLayout
         int count = Math.Min(items.Length, (int)ITEM.MAX);
         for (int i = 0; i < count; i++)
         {
-            if (items[i] is ItemData item && item.HavingNum > 0)
+            if (items[i] != null && ItemRecords.Of((ITEM)i).Having > 0)
             {
                 listItemIds_.Add((ITEM)i);
             }
@@ -107,7 +108,7 @@ public class SubFormItemsListSub : SubFormLayout
             ItemData item = ItemData.Get(listItemIds_[i]);
             frameIdIcons_[i] = item.sebFrameId;
             itemNames_[i] = item.name;
-            itemNums_[i] = item.HavingNum;
+            itemNums_[i] = ItemRecords.Of(listItemIds_[i]).Having;
             isVisibleParamIcons0_[i] = IsTrainer || item.upValue1 != 0;
             isVisibleParamIcons1_[i] = !IsTrainer && item.upValue2 != 0;
             UpdatePageIcons(i);
@@ -315,7 +316,7 @@ public class SubFormItemsListSub : SubFormLayout
         }
         foreach (KeyValuePair<ITEM, int> use in request)
         {
-            ItemData.Get(use.Key).HavingNum -= use.Value;
+            ItemRecords.Of(use.Key).Use(use.Value);
         }
     }
 

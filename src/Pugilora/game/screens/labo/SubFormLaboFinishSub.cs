@@ -20,32 +20,32 @@ public class SubFormLaboFinishSub : SubFormLayout, ITownScreen
     private readonly BuildingData.ID buildingId_;
     private readonly int toolId_;
 
-    public SubFormLaboFinishSub(ToolBase toolBase, BuildingData.ID buildingId, int toolId)
+    public SubFormLaboFinishSub(ToolRecord tool, BuildingData.ID buildingId, int toolId)
         : base(SubFormLaboFinish.LAYOUT)
     {
-        System.ArgumentNullException.ThrowIfNull(toolBase);
+        System.ArgumentNullException.ThrowIfNull(tool);
         ui_ = new SubFormLaboFinish(this);
         buildingId_ = buildingId;
         toolId_ = toolId;
-        Level = toolBase.Level + 1;
-        ui_.title_ = toolBase.Name + "\t" + Level.ToString(CultureInfo.InvariantCulture);
-        EnumData.BOXER_PARAM left = toolBase.AddParamId[PLACE.LEFT], right = toolBase.AddParamId[PLACE.RIGHT];
+        Level = tool.Level + 1;
+        ui_.title_ = tool.Name + "\t" + Level.ToString(CultureInfo.InvariantCulture);
+        EnumData.BOXER_PARAM left = tool.AddParamId[PLACE.LEFT], right = tool.AddParamId[PLACE.RIGHT];
         ui_.frameIdParamIconLeft_ = EnumData.BOXER_PARAM_ICON_ID[left];
         ui_.frameIdParamIconRight_ = EnumData.BOXER_PARAM_ICON_ID[right];
         ui_.paramNameLeft_ = EnumData.BOXER_PARAM_NAME[left];
         ui_.paramNameRight_ = EnumData.BOXER_PARAM_NAME[right];
-        ui_.frameIdParamValueBeforeLeft_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[toolBase.GetLevelId(PLACE.LEFT, -1)];
-        ui_.frameIdParamValueBeforeRight_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[toolBase.GetLevelId(PLACE.RIGHT, -1)];
-        ui_.frameIdParamValueAfterLeft_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[toolBase.GetLevelId(PLACE.LEFT, 0)];
-        ui_.frameIdParamValueAfterRight_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[toolBase.GetLevelId(PLACE.RIGHT, 0)];
-        ui_.incomeValueBefore_ = toolBase.GetUsedPrice(-1).ToString(CultureInfo.InvariantCulture);
-        ui_.incomeValueAfter_ = toolBase.GetUsedPrice(0).ToString(CultureInfo.InvariantCulture);
+        ui_.frameIdParamValueBeforeLeft_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[tool.GetLevelId(PLACE.LEFT, -1)];
+        ui_.frameIdParamValueBeforeRight_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[tool.GetLevelId(PLACE.RIGHT, -1)];
+        ui_.frameIdParamValueAfterLeft_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[tool.GetLevelId(PLACE.LEFT, 0)];
+        ui_.frameIdParamValueAfterRight_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[tool.GetLevelId(PLACE.RIGHT, 0)];
+        ui_.incomeValueBefore_ = tool.GetUsedPrice(-1).ToString(CultureInfo.InvariantCulture);
+        ui_.incomeValueAfter_ = tool.GetUsedPrice(0).ToString(CultureInfo.InvariantCulture);
         ui_.isVisibleGymLevel_ = buildingId == BuildingData.ID.GYM;
         if (ui_.isVisibleGymLevel_)
         {
-            BoxingToolData tool = BoxingToolData.Get(toolId);
-            ui_.frameIdGymLevelBefore_ = OwnCompany.GetValueByLevel((int)tool.gymLevelMin, (int)tool.gymLevelMax, toolBase.Level - 1);
-            ui_.frameIdGymLevelAfter_ = OwnCompany.GetValueByLevel((int)tool.gymLevelMin, (int)tool.gymLevelMax, toolBase.Level);
+            BoxingToolData row = BoxingToolData.Get(toolId);
+            ui_.frameIdGymLevelBefore_ = OwnCompany.GetValueByLevel((int)row.gymLevelMin, (int)row.gymLevelMax, tool.Level - 1);
+            ui_.frameIdGymLevelAfter_ = OwnCompany.GetValueByLevel((int)row.gymLevelMin, (int)row.gymLevelMax, tool.Level);
         }
     }
 
@@ -53,7 +53,7 @@ public class SubFormLaboFinishSub : SubFormLayout, ITownScreen
     public static SubFormLaboFinishSub Open(int value)
     {
         (BuildingData.ID kind, int id) = RoomLabo.ReadSubject(value);
-        return new SubFormLaboFinishSub(SubFormToolListSub.GetToolBase(kind, id)!, kind, id);
+        return new SubFormLaboFinishSub(ToolRecords.Of(kind, id)!, kind, id);
     }
 
     /// <summary>The new level as the player reads it.</summary>

@@ -86,7 +86,7 @@ public class SubFormSettingLaboSub : SubFormSettingSub, ITownScreen
         }
         int id = listToolIds_[pageNum_];
         bool gym = toolBuildingId_ != BuildingData.ID.BATH && toolBuildingId_ != BuildingData.ID.DINING;
-        ToolBase? toolBase = toolBuildingId_ switch
+        ToolRecord? tool = toolBuildingId_ switch
         {
             BuildingData.ID.DINING => UpdatePageDining((FoodData.ID)id),
             BuildingData.ID.BATH => UpdatePageBath((BathData.ID)id),
@@ -94,8 +94,8 @@ public class SubFormSettingLaboSub : SubFormSettingSub, ITownScreen
         };
         ui_.isVisibleStar_ = gym;
         ui_.isLaboStar_ = gym;
-        UpdateUsedPrice(toolBase);
-        cost_ = toolBase?.GetDevCost() ?? 0;
+        UpdateUsedPrice(tool);
+        cost_ = tool?.GetDevCost() ?? 0;
         bool short_ = cost_ >= 1 && OwnCompany.GetInstance().Money < cost_;
         ui_.isCostRed_ = short_;
         ui_.isCostWhite_ = !short_;
@@ -109,32 +109,32 @@ public class SubFormSettingLaboSub : SubFormSettingSub, ITownScreen
     }
 
     /// <summary>The room screen's names and ranks, then the ranks now and after the development.</summary>
-    public override void SetParamNames(EnumData.BOXER_PARAM left, EnumData.BOXER_PARAM right, ToolBase toolBase, (bool left, bool right)? isRecovers)
+    public override void SetParamNames(EnumData.BOXER_PARAM left, EnumData.BOXER_PARAM right, ToolRecord tool, (bool left, bool right)? isRecovers)
     {
-        base.SetParamNames(left, right, toolBase, isRecovers);
-        ui_.frameIdParamRankLeft_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[toolBase.GetLevelId(PLACE.LEFT, 1)];
-        ui_.frameIdParamRankRight_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[toolBase.GetLevelId(PLACE.RIGHT, 1)];
-        ui_.frameIdParamRankNowLeft_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[toolBase.GetLevelId(PLACE.LEFT, 0)];
-        ui_.frameIdParamRankNowRight_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[toolBase.GetLevelId(PLACE.RIGHT, 0)];
+        base.SetParamNames(left, right, tool, isRecovers);
+        ui_.frameIdParamRankLeft_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[tool.GetLevelId(PLACE.LEFT, 1)];
+        ui_.frameIdParamRankRight_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[tool.GetLevelId(PLACE.RIGHT, 1)];
+        ui_.frameIdParamRankNowLeft_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[tool.GetLevelId(PLACE.LEFT, 0)];
+        ui_.frameIdParamRankNowRight_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[tool.GetLevelId(PLACE.RIGHT, 0)];
     }
 
     /// <summary>The gym's popularity rank one level ahead and now; the lab always looks one level ahead.</summary>
     public override void UpdatePageFitness(BoxingToolData boxingToolData, BoxingToolData.ID boxingToolId, int plusLevel)
     {
-        int level = BoxingToolData.Get(boxingToolId).ToolBase.Level;
+        int level = ToolRecords.Of(boxingToolId).Level;
         ui_.frameIdGymLevel_ = OwnCompany.GetValueByLevel((int)boxingToolData.gymLevelMin, (int)boxingToolData.gymLevelMax, level + 1);
         ui_.frameIdGymLevelNow_ = OwnCompany.GetValueByLevel((int)boxingToolData.gymLevelMin, (int)boxingToolData.gymLevelMax, level);
     }
 
-    public override void UpdateUsedPrice(ToolBase? toolBase)
+    public override void UpdateUsedPrice(ToolRecord? tool)
     {
-        if (toolBase == null)
+        if (tool == null)
         {
             return;
         }
-        usedPrice_ = toolBase.GetUsedPrice(1);
+        usedPrice_ = tool.GetUsedPrice(1);
         ui_.usedPrice_ = Comma(usedPrice_);
-        ui_.usedPriceNow_ = Comma(toolBase.GetUsedPrice(0));
+        ui_.usedPriceNow_ = Comma(tool.GetUsedPrice(0));
     }
 
     /// <summary>開発 (_0) pays and starts the research, closing the screen; short of money it only says so.</summary>

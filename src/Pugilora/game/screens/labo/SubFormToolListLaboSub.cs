@@ -93,8 +93,8 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
         // The lab's gym rule already asks the gym series; baths and dishes are asked here.
         ids.RemoveAll(id => kind switch
         {
-            BuildingData.ID.BATH => !buildings.IsSettingTool((BathData.ID)id) || BathData.Get((BathData.ID)id).ToolBase.Level > MAX_RESEARCH_FROM_LEVEL,
-            BuildingData.ID.DINING => !buildings.IsSettingTool((FoodData.ID)id) || FoodData.Get((FoodData.ID)id).ToolBase.Level > MAX_RESEARCH_FROM_LEVEL,
+            BuildingData.ID.BATH => !buildings.IsSettingTool((BathData.ID)id) || ToolRecords.Of((BathData.ID)id).Level > MAX_RESEARCH_FROM_LEVEL,
+            BuildingData.ID.DINING => !buildings.IsSettingTool((FoodData.ID)id) || ToolRecords.Of((FoodData.ID)id).Level > MAX_RESEARCH_FROM_LEVEL,
             _ => false,
         });
     }
@@ -141,7 +141,7 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
                 continue;
             }
             isSelectEnables_[i] = true;
-            int cost = SubFormToolListSub.GetToolBase(dispBuildingId_, id)!.GetDevCost();
+            int cost = ToolRecords.Of(dispBuildingId_, id)!.GetDevCost();
             messages_[i] = LT("<0>円", AppData.CommaSeparate(cost)) ?? "";
             isMessageRed_[i] = money < (long)cost;
         }

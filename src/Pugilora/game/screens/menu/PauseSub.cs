@@ -149,7 +149,7 @@ public partial class PauseSub : SubFormLayout
         ItemData?[]? table = Data.itemData;
         for (int i = 0; table != null && i < table.Length && i < (int)ItemData.ID.MAX; i++)
         {
-            if (table[i] is ItemData row && row.HavingNum > 0)
+            if (table[i] != null && ItemRecords.Of((ItemData.ID)i).Having > 0)
             {
                 num++;
             }

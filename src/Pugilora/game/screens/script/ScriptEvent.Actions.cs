@@ -4,6 +4,7 @@ using data;
 using ext.util;
 using form;
 using game;
+using state;
 using velmo.quarn;
 using velmo.quarn.ui;
 using SIDE = ext.util.EnumData.TOWN_SIDE;
@@ -252,13 +253,13 @@ public static partial class ScriptEvent
                 ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)?.StartFukidashi();
                 return true;
             case T.DISCOVERY_BOXING_TOOL:
-                subForm.Add(new SubFormGetedGymToolSub((BoxingToolData.ID)row[1], _discoverTool(_record(Data.boxingToolData, row, 1, "BoxingTool"), row)));
+                subForm.Add(new SubFormGetedGymToolSub((BoxingToolData.ID)row[1], _discoverTool(ToolRecords.BoxingTools[_record(Data.boxingToolData, row, 1, "BoxingTool").id], row)));
                 return true;
             case T.DISCOVERY_BATH:
-                subForm.Add(new SubFormGetedBathSub((BathData.ID)row[1], _discoverTool(_record(Data.bathData, row, 1, "Bath"), row)));
+                subForm.Add(new SubFormGetedBathSub((BathData.ID)row[1], _discoverTool(ToolRecords.Baths[_record(Data.bathData, row, 1, "Bath").id], row)));
                 return true;
             case T.DISCOVERY_FOOD:
-                subForm.Add(new SubFormGetedFoodSub((FoodData.ID)row[1], _discoverTool(_record(Data.foodData, row, 1, "Food"), row)));
+                subForm.Add(new SubFormGetedFoodSub((FoodData.ID)row[1], _discoverTool(ToolRecords.Foods[_record(Data.foodData, row, 1, "Food").id], row)));
                 return true;
             case T.SP_SKILL:
                 if (SpecialAttackRecords.GetInstance().Discover((SpecialAttackData.ID)_record(Data.specialAttackData, row, 1, "SpecialAttack").id))
@@ -299,7 +300,7 @@ public static partial class ScriptEvent
             {
                 ItemData item = _record(Data.itemData, row, 1, "Item");
                 int n = _at(row, 2);
-                item.HavingNum += n;
+                ItemRecords.Of((ItemData.ID)item.id).ChangeBy(n);
                 subForm.Add(new SubFormGetedItemSub((ItemData.ID)row[1], n));
                 return true;
             }
@@ -350,12 +351,11 @@ public static partial class ScriptEvent
     }
 
     // Adds the row's count to the tool's stock and marks it found; answers the count for its notice.
-    private static int _discoverTool<TTool>(ToolData<TTool> tool, int[] row)
-        where TTool : ToolData<TTool>, new()
+    private static int _discoverTool(ToolRecord tool, int[] row)
     {
         int n = _at(row, 2);
-        tool.ToolBase.Num += n;
-        tool.ToolBase.IsOnDiscovery = true;
+        tool.ChangeBy(n);
+        tool.Find();
         return n;
     }
 }

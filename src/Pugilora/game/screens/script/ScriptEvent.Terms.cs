@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using data;
 using ext.util;
 using game;
+using state;
 using FLOOR = ext.util.EnumData.FLOOR_ID;
 using T = state.Script.Type;
 
@@ -165,14 +166,14 @@ public static partial class ScriptEvent
                 _at(terms, 3);
                 return isSubFormEvent && _compare(execNum, terms, 2);
             case T.ITEM:
-                return _compare(_record(Data.itemData, terms, 1, "Item").HavingNum, terms, 2);
+                return _compare(ItemRecords.Of((ItemData.ID)_record(Data.itemData, terms, 1, "Item").id).Having, terms, 2);
             case T.ITEM_ALL:
             {
                 long having = 0;
                 ItemData?[] items = Data.itemData ?? System.Array.Empty<ItemData?>();
                 for (int i = 0; i < items.Length; i++)
                 {
-                    having += items[i]?.HavingNum ?? 0;
+                    having += items[i] != null ? ItemRecords.Of((ItemData.ID)i).Having : 0;
                 }
                 return _compare(having, terms, 1);
             }

@@ -5,6 +5,7 @@ using ext.util;
 using form;
 using Pugilora.Tests.game.main;
 using Pugilora.Tests.game.town;
+using Pugilora.Tests.support;
 using state;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
@@ -51,7 +52,7 @@ public sealed class HubActionButtonTests : IDisposable
         company.GymTrainerCharaIds[FLOOR.F2] = _person(CharaData.ID.ﾄﾚｰﾅｰ2階, EnumData.CHARA_ROLE.TRAINER).CharaId;
         for (int i = 0; i < Data.itemData!.Length; i++)
         {
-            Data.itemData[i]!.HavingNum = i == 2 ? ITEMS_HELD : 0;
+            ItemRecords.Of((ItemData.ID)i).Given(having: i == 2 ? ITEMS_HELD : 0);
         }
         forms_.Push(hub_);
     }

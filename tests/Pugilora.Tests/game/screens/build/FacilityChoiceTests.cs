@@ -130,7 +130,7 @@ public class FacilityChoiceTests
             Assert.False(change.IsBack);
             Assert.True(run.StepUntil(() => change.IsFinished, 60));
             Assert.Equal((money - fee, (BoxingToolData.ID)1), (OwnCompany.GetInstance().Money, room.BoxingToolId));
-            Assert.Equal((3, 2), (BoxingToolData.Get(0).ToolBase.Num, BoxingToolData.Get(1).ToolBase.Num));
+            Assert.Equal((3, 2), (ToolRecords.Of((BoxingToolData.ID)0).Num, ToolRecords.Of((BoxingToolData.ID)1).Num));
         }
         else
         {
@@ -138,7 +138,7 @@ public class FacilityChoiceTests
             Assert.Equal(ext.util.Define.NOT_MONEY_TEXT, message.ui_.message_);
             Assert.True(change.IsBack);
             Assert.Equal((money, (BoxingToolData.ID)0), (OwnCompany.GetInstance().Money, room.BoxingToolId));
-            Assert.Equal((2, 3), (BoxingToolData.Get(0).ToolBase.Num, BoxingToolData.Get(1).ToolBase.Num));
+            Assert.Equal((2, 3), (ToolRecords.Of((BoxingToolData.ID)0).Num, ToolRecords.Of((BoxingToolData.ID)1).Num));
         }
     }
 
@@ -151,11 +151,10 @@ public class FacilityChoiceTests
         Building bath = Standing(BuildingData.ID.BATH, FLOOR.F3);
         var room = (global::game.RoomBath)bath.GetRoomData(FLOOR.F2, ROOM.LEFT);
         Assert.Equal(BathData.ID.MAX, room.BathId);
-        var counts = Enumerable.Range(0, (int)BathData.ID.MAX).Select(id => BathData.Get((BathData.ID)id).ToolBase).ToArray();
-        foreach (ToolBase tool in counts)
+        var counts = Enumerable.Range(0, (int)BathData.ID.MAX).Select(id => ToolRecords.Of((BathData.ID)id)).ToArray();
+        foreach (ToolRecord tool in counts)
         {
-            tool.IsOnDiscovery = true;
-            tool.Num = 1;
+            tool.Given(found: true, num: 1);
         }
         OwnCompany.GetInstance().Money = 1_000_000;
 

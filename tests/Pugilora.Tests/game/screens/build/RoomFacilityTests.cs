@@ -37,16 +37,11 @@ public class RoomFacilityTests
     {
         for (int id = 0; id < (int)BoxingToolData.ID.MAX; id++)
         {
-            ToolBase tool = BoxingToolData.Get(id).ToolBase;
-            tool.IsOnDiscovery = false;
-            tool.Num = 0;
-            tool.Level = 0;
+            ToolRecords.BoxingTools[id].Given(found: false, num: 0, level: 0);
         }
         foreach ((int id, int num) in tools)
         {
-            ToolBase tool = BoxingToolData.Get(id).ToolBase;
-            tool.IsOnDiscovery = true;
-            tool.Num = num;
+            ToolRecords.BoxingTools[id].Given(found: true, num: num);
         }
     }
 
@@ -105,12 +100,12 @@ public class RoomFacilityTests
         if (room is RoomGym gym)
         {
             gym.BoxingToolId = (BoxingToolData.ID)facility;
-            BoxingToolData.Get(facility).ToolBase.Level = level;
+            ToolRecords.BoxingTools[facility].Given(level: level);
         }
         else
         {
             ((RoomBath)room).BathId = (BathData.ID)facility;
-            BathData.Get((BathData.ID)facility).ToolBase.Level = level;
+            ToolRecords.Of((BathData.ID)facility).Given(level: level);
         }
 
         var top = run.Open(SubFormSettingTopSub.Open(building, FLOOR.F2, ROOM.LEFT));

@@ -36,15 +36,14 @@ public class RoomFittingPictureTests
         Building gym = game.BuildingManager!.GetBuilding(BuildingData.ID.GYM)!;
         var room = (RoomGym)gym.GetRoomData(FLOOR.F2, ROOM.CENTER);
         room.BoxingToolId = (BoxingToolData.ID)2;
-        ToolBase rope = BoxingToolData.Get(1).ToolBase, bag = BoxingToolData.Get(2).ToolBase;
+        ToolRecord rope = ToolRecords.Of((BoxingToolData.ID)1), bag = ToolRecords.Of((BoxingToolData.ID)2);
         // Only these three found, whatever else a new game starts with in stock.
         for (int id = 3; id < (int)BoxingToolData.ID.MAX; id++)
         {
-            BoxingToolData.Get(id).ToolBase.IsOnDiscovery = false;
+            ToolRecords.BoxingTools[id].Given(found: false);
         }
-        rope.IsOnDiscovery = bag.IsOnDiscovery = true;
-        rope.Num = 1;
-        bag.Num = 0;
+        rope.Given(found: true, num: 1);
+        bag.Given(found: true, num: 0);
         long money = OwnCompany.GetInstance().Money;
 
         gym.SelectRoom(FLOOR.F2, ROOM.CENTER);

@@ -104,6 +104,6 @@ public class GameFormSidewalkToolTests
         run.Close(Assert.IsType<SubFormDialogSub>(run.Top), MyFormEditor.Key.ID._1);
         run.Close(Assert.IsType<TitleRun.NewGame>(run.Top), MyFormEditor.Key.ID._1);
         var game = Assert.IsType<GameForm>(run.Top);
-        Assert.Equal((42, 9), (ItemData.Get((ItemData.ID)2).HavingNum, game.ExhibitionLevel));
+        Assert.Equal((42, 9), (ItemRecords.Of((ItemData.ID)2).Having, game.ExhibitionLevel));
     }
 }

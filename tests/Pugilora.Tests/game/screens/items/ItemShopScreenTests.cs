@@ -24,10 +24,7 @@ public sealed class ItemShopScreenTests
     {
         for (ITEM id = 0; id < ITEM.MAX; id++)
         {
-            ItemData item = ItemData.Get(id);
-            item.HavingNum = 0;
-            item.BoughtNum = 0;
-            item.RemainingWeekNotShowShop = onSale.Contains(id) ? 0 : 99;
+            ItemRecords.Of(id).Given(having: 0, bought: 0, weeksOffShop: onSale.Contains(id) ? 0 : 99);
         }
     }
 
@@ -77,9 +74,9 @@ public sealed class ItemShopScreenTests
         TapRow(run, shop, 0);
         Assert.True(shop.IsOnTimeLineFrame(SubFormItemShop.TimeLineEventId.SELECT));
         Assert.Equal(EnumData.BOXER_PARAM_ICON_ID[rice.upParamTrainer], shop.ui_.trainerIcon_);
-        Assert.Equal((0, 100_000L), (rice.HavingNum, OwnCompany.GetInstance().Money));
+        Assert.Equal((0, 100_000L), (rice.Held().Having, OwnCompany.GetInstance().Money));
         TapRow(run, shop, 0);
-        Assert.Equal((3, 1, 100_000L - rice.firstCost), (rice.HavingNum, rice.BoughtNum, OwnCompany.GetInstance().Money));
+        Assert.Equal((3, 1, 100_000L - rice.firstCost), (rice.Held().Having, rice.Held().Bought, OwnCompany.GetInstance().Money));
         Assert.Equal(rice.firstCost + rice.plusCost, shop.moneys_[0]);
         Assert.Equal(new[] { ITEM.ｱｲﾃﾑ食堂0, ITEM.ｱｲﾃﾑ用具ﾉｰﾏﾙ0 }, shop.listItems_);
         Assert.True(shop.IsOnTimeLineFrame(SubFormItemShop.TimeLineEventId.NOT_SELECT));
@@ -89,7 +86,7 @@ public sealed class ItemShopScreenTests
         // The tape leaves the shelf for its weeks.
         TapRow(run, shop, 1);
         TapRow(run, shop, 1);
-        Assert.Equal((3, 2), (tape.HavingNum, tape.RemainingWeekNotShowShop));
+        Assert.Equal((3, 2), (tape.Held().Having, tape.Held().WeeksOffShop));
         Assert.Equal(new[] { ITEM.ｱｲﾃﾑ食堂0 }, shop.listItems_);
         Assert.Equal(3, shop.havingNum_[0]);
     }
@@ -115,10 +112,10 @@ public sealed class ItemShopScreenTests
         SkillListScreenTests.Screen(run);
         MonthEnd();
         Shelf(ITEM.ｱｲﾃﾑ食堂0, ITEM.ｱｲﾃﾑ食堂1);
-        rice.HavingNum = 94;
+        rice.Held().Given(having: 94);
         // Exactly the price of the rice, and one less than the banana's.
-        OwnCompany.GetInstance().Money = rice.GetCost();
-        banana.firstCost = rice.GetCost() + 1;
+        OwnCompany.GetInstance().Money = rice.Held().GetCost();
+        banana.firstCost = rice.Held().GetCost() + 1;
         SubFormItemShopSub shop = run.Open(new SubFormItemShopSub());
         run.Step(4);
         Assert.Equal(new[] { false, true }, shop.isMoneyShort_);
@@ -128,18 +125,18 @@ public sealed class ItemShopScreenTests
         TapRow(run, shop, 1);
         Assert.Equal(SubFormItemShopSub.NOT_MONEY_TEXT, _refusal(run).ui_.message_);
         run.StepPast(run.Top!);
-        Assert.Equal(0, banana.HavingNum);
+        Assert.Equal(0, banana.Held().Having);
 
         // 94 held become 97 and the money 0; the rice stays listed and now refuses, though the money is short too.
         TapRow(run, shop, 0);
         TapRow(run, shop, 0);
-        Assert.Equal((97, 0L), (rice.HavingNum, OwnCompany.GetInstance().Money));
+        Assert.Equal((97, 0L), (rice.Held().Having, OwnCompany.GetInstance().Money));
         Assert.Equal(new[] { true, true }, shop.isVisibleBlack_);
         TapRow(run, shop, 0);
         TapRow(run, shop, 0);
         Assert.Equal(SubFormItemShopSub.HAVE_LIMIT_TEXT, _refusal(run).ui_.message_);
         run.StepPast(run.Top!);
-        Assert.Equal((97, 1), (rice.HavingNum, rice.BoughtNum));
+        Assert.Equal((97, 1), (rice.Held().Having, rice.Held().Bought));
     }
 
     [Fact]

@@ -165,7 +165,7 @@ public sealed class ItemUseTests
         list.UpdateTotalNum();
         list.OnTouch(Key.ID._0);
         run.Step(4);
-        Assert.Equal((999, 1), (boxer.BoxerParamsLimit[item.upParamLimit], item.HavingNum));
+        Assert.Equal((999, 1), (boxer.BoxerParamsLimit[item.upParamLimit], item.Held().Having));
         // Two results, the first on top: raised, then no effect; no action screen, as nothing else changes.
         var first = Assert.IsType<SubFormSpecialItemUseSub>(run.Top);
         Assert.False(first.IsNoEffect);

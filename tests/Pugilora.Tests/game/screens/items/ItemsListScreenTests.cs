@@ -31,7 +31,7 @@ public sealed class ItemsListScreenTests
         ItemShopScreenTests.Shelf();
         foreach ((ITEM id, int n) in held)
         {
-            ItemData.Get(id).HavingNum = n;
+            ItemRecords.Of(id).Given(having: n);
         }
         return boxer;
     }
@@ -90,7 +90,7 @@ public sealed class ItemsListScreenTests
         _tap(run, list.ui_.row_max);
         run.Touch(list.ui_.use_button);
         run.Step(SubFormEx.WAIT_SELECT_FRAME);
-        Assert.Equal(0, ItemData.Get(ITEM.ｱｲﾃﾑ食堂2).HavingNum);
+        Assert.Equal(0, ItemRecords.Of(ITEM.ｱｲﾃﾑ食堂2).Having);
         var throwing = Assert.IsType<SubFormCommandItemSub>(run.Top);
         Assert.True(run.StepUntil(() => throwing.listIsVisibleItems_[0] && throwing.listItemY_[0] < -40 && throwing.ui_.param_table.drawn, 400));
         TitleScreensPictureTests.Paint(run, "item_throw.png");

@@ -37,9 +37,7 @@ public class ResearchPictureTests
         GameForm game = GameFormTests.InTown(run);
         Building gym = game.BuildingManager!.GetBuilding(BuildingData.ID.GYM)!;
         ((RoomGym)gym.GetRoomData(FLOOR.F2, ROOM.CENTER)).BoxingToolId = (BoxingToolData.ID)1;
-        ToolBase rope = BoxingToolData.Get(1).ToolBase;
-        rope.IsOnDiscovery = true;
-        rope.Level = 0;
+        ToolRecord rope = ToolRecords.Of((BoxingToolData.ID)1).Given(found: true, level: 0);
         Building lab = game.BuildingManager.GetBuilding(BuildingData.ID.LABORATORY)!;
         lab.UpdateListBuildingFloors(FLOOR.F3);
         // The town opened as far as the laboratory's lot, as the extensions open it in play.

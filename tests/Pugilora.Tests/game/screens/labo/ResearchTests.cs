@@ -36,7 +36,7 @@ public class ResearchTests
         int k = 0;
         foreach ((int id, _, int level) in installed)
         {
-            BoxingToolData.Get(id).ToolBase.Level = level;
+            ToolRecords.BoxingTools[id].Given(level: level);
             var room = (RoomGym)gym.GetRoomData((FLOOR)(1 + k / 3), (ROOM)(k % 3));
             room.BoxingToolId = (BoxingToolData.ID)id;
             k++;
@@ -53,18 +53,18 @@ public class ResearchTests
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         // 1 none in stock, 2 one in stock, 3 at the last level, 4 in stock; 5 found but set nowhere.
         BuildingLabo lab = Lab((1, 0, 0), (2, 1, 2), (3, 1, 5), (4, 2, 4));
-        BoxingToolData.Get(5).ToolBase.IsOnDiscovery = true;
-        BoxingToolData.Get(6).ToolBase.Level = 0;
-        OwnCompany.GetInstance().Money = BoxingToolData.Get(2).ToolBase.GetDevCost();
+        ToolRecords.Of((BoxingToolData.ID)5).Given(found: true);
+        ToolRecords.Of((BoxingToolData.ID)6).Given(level: 0);
+        OwnCompany.GetInstance().Money = ToolRecords.Of((BoxingToolData.ID)2).GetDevCost();
 
         var list = run.Open(SubFormToolListLaboSub.Open(lab, FLOOR.F2, ROOM.LEFT));
         Assert.Equal(new[] { 2, 4, 1 }, list.listToolIds_);
         Assert.Equal(new[] { 3, 5, 1 }, list.levels_);
         Assert.Equal(new[] { 4, 6, 2 }, list.newLevels_);
-        Assert.Equal(BoxingToolData.Get(2).ToolBase.Name, list.toolNames_[0]);
+        Assert.Equal(ToolRecords.Of((BoxingToolData.ID)2).Name, list.toolNames_[0]);
         // Money equal to the cost reads black; the cost grouped by three.
         Assert.Equal(new[] { false, true, false }, list.isMessageRed_);
-        Assert.Equal(AppData.CommaSeparate(BoxingToolData.Get(4).ToolBase.GetDevCost()) + "円", list.messages_[1]);
+        Assert.Equal(AppData.CommaSeparate(ToolRecords.Of((BoxingToolData.ID)4).GetDevCost()) + "円", list.messages_[1]);
         Assert.Contains(",", list.messages_[1]);
     }
 
@@ -90,7 +90,7 @@ public class ResearchTests
         var labo = Assert.IsType<SubFormSettingLaboSub>(run.Top);
         Assert.Equal((2, 3), (labo.PageNum, labo.MaxPage));
         Assert.Equal(new[] { 1, 2, 4 }, labo.ListToolIds);
-        Assert.Equal(BoxingToolData.Get(4).ToolBase.Name, labo.ui_.toolName_);
+        Assert.Equal(ToolRecords.Of((BoxingToolData.ID)4).Name, labo.ui_.toolName_);
 
         // Back leaves the list open with nothing chosen.
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
@@ -134,7 +134,7 @@ public class ResearchTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         BuildingLabo lab = Lab((1, 1, 0));
-        ToolBase rope = BoxingToolData.Get(1).ToolBase;
+        ToolRecord rope = ToolRecords.Of((BoxingToolData.ID)1);
         Assert.Equal(1000, rope.GetDevCost());
         OwnCompany.GetInstance().Money = money;
         var labo = new SubFormSettingLaboSub();
@@ -190,10 +190,12 @@ public class ResearchTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Lab((12, 1, 4));
-        ToolBase pool = BoxingToolData.Get(12).ToolBase;
+        ToolRecord pool = ToolRecords.Of((BoxingToolData.ID)12);
         var before = new[] { pool.GetLevelId(PLACE.LEFT, 0), pool.GetLevelId(PLACE.RIGHT, 0) };
         int incomeBefore = pool.GetUsedPrice(0);
-        pool.Level = 5;
+        // The room raises the level before it opens the notice.
+        pool.RaiseLevel();
+        Assert.Equal(5, pool.Level);
 
         var notice = run.Open(new SubFormLaboFinishSub(pool, BuildingData.ID.GYM, 12));
         Assert.Equal(6, notice.Level);
@@ -215,8 +217,8 @@ public class ResearchTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Lab();
-        ToolBase tub = BathData.Get((BathData.ID)0).ToolBase;
-        tub.Level = 1;
+        ToolRecord tub = ToolRecords.Of((BathData.ID)0);
+        tub.RaiseLevel();
         var notice = run.Open(new SubFormLaboFinishSub(tub, BuildingData.ID.BATH, 0));
         Assert.False(notice.ui_.isVisibleGymLevel_ || notice.ui_.gym_after.drawn);
     }

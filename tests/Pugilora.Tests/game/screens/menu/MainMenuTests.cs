@@ -68,9 +68,9 @@ public class MainMenuTests
         Town(FLOOR.F2);
         OwnCompany company = OwnCompany.GetInstance();
         for (int i = 0; i < Data.pRData!.Length; i++) PRLevels.GetInstance().SetDiscovery((PRData.ID)i, false);
-        for (ItemData.ID id = 0; id < ItemData.ID.MAX; id++) ItemData.Get(id).HavingNum = 0;
-        ItemData.Get((ItemData.ID)0).HavingNum = 5;
-        ItemData.Get((ItemData.ID)3).HavingNum = 1;
+        for (ItemData.ID id = 0; id < ItemData.ID.MAX; id++) ItemRecords.Of(id).Given(having: 0);
+        ItemRecords.Of((ItemData.ID)0).Given(having: 5);
+        ItemRecords.Of((ItemData.ID)3).Given(having: 1);
         company.IsEnableOpenPR = true;
 
         var menu = new PauseSub();

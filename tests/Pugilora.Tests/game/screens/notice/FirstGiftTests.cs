@@ -83,6 +83,6 @@ public class FirstGiftTests
     }
 
     private static (int onigiri, int drink, int smile, int machines) _held(OwnCompany company) =>
-        (ItemData.Get((ItemData.ID)0).HavingNum, ItemData.Get((ItemData.ID)3).HavingNum, company.SmilePoint,
+        (ItemRecords.Of((ItemData.ID)0).Having, ItemRecords.Of((ItemData.ID)3).Having, company.SmilePoint,
             company.SidewalkToolStockNum[(SidewalkToolData.ID)1]);
 }

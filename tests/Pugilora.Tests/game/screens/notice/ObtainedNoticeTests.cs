@@ -6,6 +6,7 @@ using form;
 using MyFormEditor;
 using Pugilora.Tests.game.main;
 using Pugilora.Tests.game.screens.weekend;
+using Pugilora.Tests.support;
 using state;
 using Xunit;
 using CharaBoxer = global::game.CharaBoxer;
@@ -46,12 +47,12 @@ public class ObtainedNoticeScriptTests : IDisposable
     public void AnItemRowAddsItsCountToTheHoldingAndNamesItInItsNotice()
     {
         ItemData item = ItemData.Get((ItemData.ID)3);
-        int before = item.HavingNum;
+        int before = item.Held().Having;
         var screens = new List<SubForm>();
 
         ScriptEvent.ExecuteScript(new[] { new[] { 58, 3, 3 } }, screens);
 
-        Assert.Equal(before + 3, item.HavingNum);
+        Assert.Equal(before + 3, item.Held().Having);
         var notice = Assert.IsType<SubFormGetedItemSub>(Assert.Single(screens));
         Assert.Equal(item.name + "を\n3つ手に入れた！", notice.Message);
         Assert.True(notice.ui_.food.isVisible);

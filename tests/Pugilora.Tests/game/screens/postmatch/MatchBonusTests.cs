@@ -162,7 +162,7 @@ public class MatchBonusTests
         Assert.Equal(3, forms.Count - at);
         Assert.IsType<SubFormGetedItemSub>(forms[at + 1]);
         Assert.NotSame(first, forms[at + 1]);
-        Assert.Equal((1, 2), (ItemData.Get(0).HavingNum, ItemData.Get((ItemData.ID)1).HavingNum));
+        Assert.Equal((1, 2), (ItemRecords.Of(0).Having, ItemRecords.Of((ItemData.ID)1).Having));
     }
 
     [Fact]
