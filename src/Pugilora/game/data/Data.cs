@@ -182,15 +182,8 @@ public sealed class Data
             throw;
         }
         InitAllData();
-        _keepShippedState();
         _makeEnumComparers();
     }
-
-    // What the tables' play state and the events' run state are as shipped, kept as their own save
-    // blocks, so that every new play starts from them whatever the play before it did.
-    private byte[]? shippedState_;
-
-    private void _keepShippedState() => shippedState_ = CapturePlayState();
 
     /// <summary>The tables' play state and the events' run state as they stand, to be put back by <see cref="RestorePlayState"/>.</summary>
     public byte[] CapturePlayState()
@@ -210,16 +203,12 @@ public sealed class Data
     }
 
     /// <summary>
-    /// Puts every table's play state (items held, discoveries, the events run and where they stopped)
-    /// back as the archive shipped it, then gives every record its new-game state: a new play inherits
-    /// nothing of one played before it in the same run.
+    /// Gives every record its new-game values, worked out from its own cells. What a play does with the
+    /// tables lives in the play's records, which a new play makes afresh (<c>PlayTables.Renew</c>), so a
+    /// new play inherits nothing of one played before it in the same run.
     /// </summary>
     public void StartNewPlay()
     {
-        if (shippedState_ != null)
-        {
-            RestorePlayState(shippedState_);
-        }
         InitAllData();
     }
 

@@ -232,7 +232,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     /// </summary>
     public void NewGame(string? gymName, string? playerName, CharaData.ID face, object? clearData)
     {
-        // The tables hold what the play before this one did with them (items held, events run).
+        // What the play before this one did with the tables is in its own records: this play makes new ones.
         Data.GetInstance().StartNewPlay();
         PlayTables.Renew();
         if (charaPlayer_ == null)
