@@ -148,15 +148,13 @@ public partial class CharaBoxer : CharaMember, IRosterRecord, IBoutRecord
         spAttackGetPointInFrame_ = 0;
         matchClassId_ = CLASS.MAX;
         frameCounterMotivationPointUp_ = 0;
-        totalMatchNum_ = totalWinNum_ = totalKoNum_ = 0;
+        BoutRecords.GetInstance().StartOver(this);
         age_ = 20;
-        beltNum_ = 0;
         notWinMonths_ = 0;
         Balloon = null;
         managerAnotherName_.Reset();
         isGetedSalary_ = false;
         boxerEndAge_ = 24;
-        classChampionNum_ = 0;
         consultPoint_ = 0;
         nextConsultId_ = 0;
         listHistorys_.Clear();

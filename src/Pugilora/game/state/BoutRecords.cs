@@ -14,8 +14,8 @@ namespace state;
 /// and class titles, and what the debug form sets by hand. Every write goes through one of its
 /// operations, which notes it in the play's ledger: a bout won or lost (<see cref="MATTER.BOUT_WON"/>,
 /// <see cref="MATTER.BOUT_LOST"/>; a bout never ends drawn), a title won (<see cref="MATTER.TITLE_WON"/>),
-/// the unification series lost (<see cref="MATTER.TITLE_LOST"/>) and a count set by hand
-/// (<see cref="MATTER.ADJUSTED"/>).
+/// the unification series lost (<see cref="MATTER.TITLE_LOST"/>), a record started over
+/// (<see cref="MATTER.RECORD_CLEARED"/>) and a count set by hand (<see cref="MATTER.ADJUSTED"/>).
 /// </summary>
 /// <remarks>
 /// The counts are the boxer's and the company's, saved with them; the records keep nothing of their own,
@@ -119,6 +119,22 @@ public sealed class BoutRecords
         }
         boxer.SetBoutCounts(boxer.TotalMatchNum, boxer.TotalWinNum, boxer.TotalKoNum, belts, classChampions);
         _note(MATTER.TITLE_WON, boxer);
+    }
+
+    /// <summary>
+    /// A boxer's career starts over, as his successor's (or a new record's): his bouts, wins, knock-outs,
+    /// belts and class titles go back to none. The bouts his record held are noted as cleared; the gym's
+    /// tallies keep them.
+    /// </summary>
+    public void StartOver(IBoutRecord boxer)
+    {
+        ArgumentNullException.ThrowIfNull(boxer);
+        int cleared = boxer.TotalMatchNum;
+        boxer.SetBoutCounts(0, 0, 0, 0, 0);
+        if (cleared > 0)
+        {
+            PlayLedger.GetInstance().Note(MATTER.RECORD_CLEARED, (int)boxer.CharaId, cleared);
+        }
     }
 
     /// <summary>

@@ -190,6 +190,8 @@ public sealed class PlayLedger
         TITLE_WON,
         /// <summary>A standing toward a title is lost: a lost bout of the unification series sends the boxer back to its first bout.</summary>
         TITLE_LOST,
+        /// <summary>A boxer's record starts over as his successor's career begins; the count is the bouts it held, which the gym's tallies keep.</summary>
+        RECORD_CLEARED,
 
         // ---- the calendar
         /// <summary>The calendar moves on a week.</summary>
