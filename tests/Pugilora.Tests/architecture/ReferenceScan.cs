@@ -332,7 +332,11 @@ internal static class ReferenceScan
     /// token. Other operands are skipped by size; a calli's stand-alone signature is not read, as C# emits
     /// calli only for function pointers.
     /// </summary>
-    public static IEnumerable<(OpCode Op, int Token)> MemberOperands(byte[] il)
+    public static IEnumerable<(OpCode Op, int Token)> MemberOperands(byte[] il) =>
+        Instructions(il).Where(i => i.Token.HasValue).Select(i => (i.Op, i.Token!.Value));
+
+    /// <summary>Every instruction of <paramref name="il"/>, with the token its operand names a type, field or method by; none for other operands.</summary>
+    public static IEnumerable<(OpCode Op, int? Token)> Instructions(byte[] il)
     {
         int at = 0;
         while (at < il.Length)
@@ -348,7 +352,7 @@ internal static class ReferenceScan
                 case OperandType.InlineType:
                     yield return (op, BitConverter.ToInt32(il, at));
                     at += 4;
-                    break;
+                    continue;
                 case OperandType.InlineSwitch:
                     at += 4 + 4 * BitConverter.ToInt32(il, at);
                     break;
@@ -370,6 +374,7 @@ internal static class ReferenceScan
                     at += 4;
                     break;
             }
+            yield return (op, null);
         }
     }
 

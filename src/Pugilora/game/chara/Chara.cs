@@ -74,6 +74,10 @@ public partial class Chara : CharaCore
 
     public CharaData.ID CharaId => charaId_;
 
+    /// <summary>
+    /// The figure's role. Written straight for a test's set-up; the play changes a boxer's role through
+    /// the gym's roster (<see cref="state.GymRoster"/>), which notes who came and went.
+    /// </summary>
     public CHARA_ROLE CharaRole
     {
         get => charaRole_;

@@ -15,7 +15,7 @@ public partial class CharaBoxer
         if (CharaRole == EnumData.CHARA_ROLE.MEMBER)
         {
             AddHistory(velmo.quarn.Language.LT("惜しまれつつも現役引退。") ?? "");
-            OwnCompany.GetInstance().TotalRetireBoxerNum++;
+            GymRoster.GetInstance().CountRetirement(this);
         }
         IsVisible = false;
     }

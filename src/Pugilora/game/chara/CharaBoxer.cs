@@ -25,7 +25,7 @@ namespace game;
 /// Every map holds all its keys from construction on, so a screen may read any entry; a key that is
 /// not there (an equipment kind with no first item) is a missing-key error, not a default.
 /// </remarks>
-public partial class CharaBoxer : CharaMember, IBoxerRecord
+public partial class CharaBoxer : CharaMember, IRosterRecord, IBoutRecord
 {
     public const int MAX_NOW_HP = 100;
     public const int MAX_NOW_STAMINA = 100;
@@ -148,15 +148,13 @@ public partial class CharaBoxer : CharaMember, IBoxerRecord
         spAttackGetPointInFrame_ = 0;
         matchClassId_ = CLASS.MAX;
         frameCounterMotivationPointUp_ = 0;
-        totalMatchNum_ = totalWinNum_ = totalKoNum_ = 0;
+        BoutRecords.GetInstance().StartOver(this);
         age_ = 20;
-        beltNum_ = 0;
         notWinMonths_ = 0;
         Balloon = null;
         managerAnotherName_.Reset();
         isGetedSalary_ = false;
         boxerEndAge_ = 24;
-        classChampionNum_ = 0;
         consultPoint_ = 0;
         nextConsultId_ = 0;
         listHistorys_.Clear();
@@ -177,22 +175,25 @@ public partial class CharaBoxer : CharaMember, IBoxerRecord
     private static readonly CLASS[] STAGED_CLASSES = { CLASS.FLY, CLASS.FEATER, CLASS.LIGHT, CLASS.MIDDLE, CLASS.WELTER, CLASS.HEAVY, CLASS.NOT_DIF };
 
     /// <summary>
-    /// A new role: an applicant starts counting its months again, a trainer leaves the boxers' floors
-    /// (the ground floor holds none), and a new member's history opens with joining the gym.
+    /// A new role, as the gym's roster gives it (<see cref="GymRoster.ChangeRole"/>): a trainer leaves the
+    /// boxers' floors and the ledger notes who came and went.
     /// </summary>
-    public override void SetRole(EnumData.CHARA_ROLE role)
+    public override void SetRole(EnumData.CHARA_ROLE role) => GymRoster.GetInstance().ChangeRole(this, role);
+
+    /// <summary>
+    /// What a new role brings the record itself: an applicant starts counting its months again, and a new
+    /// member's history opens with joining the gym. Taken plainly it is the role alone.
+    /// </summary>
+    void IRosterRecord.TakeRole(EnumData.CHARA_ROLE role, bool isWithSteps)
     {
+        if (!isWithSteps)
+        {
+            charaRole_ = role;
+            return;
+        }
         if (role == EnumData.CHARA_ROLE.APPLICANT)
         {
             applicantMonthNum_ = 0;
-        }
-        else if (role == EnumData.CHARA_ROLE.TRAINER)
-        {
-            var members = OwnCompany.GetInstance().GymMemberCharaIds;
-            for (var floor = EnumData.FLOOR_ID.F2; floor <= EnumData.FLOOR_ID.TOP; floor++)
-            {
-                if (members.TryGetValue(floor, out CharaData.ID id) && id == CharaId) members[floor] = CharaData.ID.MAX;
-            }
         }
         else if (role == EnumData.CHARA_ROLE.MEMBER && listHistorys_.Count == 0)
         {
@@ -389,7 +390,8 @@ public partial class CharaBoxer : CharaMember, IBoxerRecord
     /// <summary>The floor the company lists this character on; <c>MAX_ID</c> when none.</summary>
     public EnumData.FLOOR_ID GetGymFloorNum() => OwnCompany.GetInstance().GetGymFloorNum(CharaId);
 
-    public void RemoveGymFloorNum() => OwnCompany.GetInstance().RemoveGymFloor(this);
+    /// <summary>The character gives up his floor, through the gym's roster (<see cref="GymRoster.Unseat"/>).</summary>
+    public void RemoveGymFloorNum() => GymRoster.GetInstance().Unseat(this);
 
     /// <summary>
     /// The trainer of the floor the boxer trains on; none when the boxer has no floor, the floor has no
@@ -430,6 +432,9 @@ public partial class CharaBoxer : CharaMember, IBoxerRecord
         get => matchClassId_;
         set => matchClassId_ = value;
     }
+
+    // The bout counts are written straight for a test's set-up; the play writes them through its records
+    // (BoutRecords), which note every change.
 
     public int TotalMatchNum
     {
@@ -494,6 +499,15 @@ public partial class CharaBoxer : CharaMember, IBoxerRecord
     {
         get => classChampionNum_;
         set => classChampionNum_ = value;
+    }
+
+    void IBoutRecord.SetBoutCounts(int matches, int wins, int kos, int belts, int classChampions)
+    {
+        totalMatchNum_ = matches;
+        totalWinNum_ = wins;
+        totalKoNum_ = kos;
+        beltNum_ = belts;
+        classChampionNum_ = classChampions;
     }
 
     public int ConsultPoint

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using data;
 using ext.util;
+using state;
 using Random = MyFormEditor.Random;
 using CHARA_ROLE = ext.util.EnumData.CHARA_ROLE;
 using FLOOR_ID = ext.util.EnumData.FLOOR_ID;
@@ -203,8 +204,8 @@ public partial class ManagerChara
 
     /// <summary>
     /// A character joins the gym. One joining by popularity is 20 and becomes what its row starts as; the
-    /// role is set as it is, without the boxer's role change. A new member gets the join screen, a new
-    /// trainer the trainer selection, except one that came by popularity.
+    /// role is set as it is, without the boxer's role change (<see cref="GymRoster.Join"/>). A new member
+    /// gets the join screen, a new trainer the trainer selection, except one that came by popularity.
     /// </summary>
     public void JoinGym(CharaBoxer charaBoxer, CHARA_ROLE charaRole)
     {
@@ -215,7 +216,7 @@ public partial class ManagerChara
             charaBoxer.SetAge(20);
             charaRole = CharaData.Get(charaBoxer.CharaId).isFirstTrainger ? CHARA_ROLE.TRAINER : CHARA_ROLE.MEMBER;
         }
-        charaBoxer.CharaRole = charaRole;
+        GymRoster.GetInstance().Join(charaBoxer, charaRole);
         if (charaRole == CHARA_ROLE.TRAINER && isByPopularity)
         {
             return;

@@ -189,13 +189,14 @@ public partial class DebugForm
         }
 
         getStage_ = () => (long)charaBoxer_!.MatchStageId[charaBoxer_.MatchClassId];
-        setStage_ = v => charaBoxer_!.MatchStageId[charaBoxer_.MatchClassId] = (EnumData.MATCH_STAGE)v;
+        setStage_ = v => state.BoutRecords.GetInstance().AdjustStage(charaBoxer_!, (EnumData.MATCH_STAGE)v);
+        // Each row sets its own count through the play's records; the others stay as they are.
         getWins_ = () => charaBoxer_!.TotalWinNum;
-        setWins_ = v => charaBoxer_!.TotalWinNum = (int)v;
-        getLosses_ = () => charaBoxer_!.TotalMatchNum - charaBoxer_.TotalWinNum;
-        setLosses_ = v => charaBoxer_!.TotalMatchNum = (int)v + charaBoxer_.TotalWinNum;
+        setWins_ = v => state.BoutRecords.GetInstance().Adjust(charaBoxer_!, (int)v, _losses(charaBoxer_!), charaBoxer_!.TotalKoNum);
+        getLosses_ = () => _losses(charaBoxer_!);
+        setLosses_ = v => state.BoutRecords.GetInstance().Adjust(charaBoxer_!, charaBoxer_!.TotalWinNum, (int)v, charaBoxer_!.TotalKoNum);
         getKo_ = () => charaBoxer_!.TotalKoNum;
-        setKo_ = v => charaBoxer_!.TotalKoNum = (int)v;
+        setKo_ = v => state.BoutRecords.GetInstance().Adjust(charaBoxer_!, charaBoxer_!.TotalWinNum, _losses(charaBoxer_!), (int)v);
 
         int tryOutNum = (int)TRY_OUT.MAX_ID;
         getTryOut_ = new Func<long>[tryOutNum];
@@ -372,14 +373,13 @@ public partial class DebugForm
         }
         engine_.AddValue("　総試合数", _num(boxer.TotalMatchNum), 0, 99, 1, null, null);
         engine_.AddValue("　勝利数", _num(boxer.TotalWinNum), 0, 99, 1, getWins_, setWins_);
-        engine_.AddValue("　敗北数", _num(boxer.TotalMatchNum - boxer.TotalWinNum), 0, 99, 1, getLosses_, setLosses_);
+        engine_.AddValue("　敗北数", _num(_losses(boxer)), 0, 99, 1, getLosses_, setLosses_);
         engine_.AddValue("　KO数", _num(boxer.TotalKoNum), 0, 99, 1, getKo_, setKo_);
-        if (boxer.TotalMatchNum < boxer.TotalWinNum)
-        {
-            boxer.TotalMatchNum = boxer.TotalWinNum;
-        }
         engine_.AddValue("　獲得ﾍﾞﾙﾄ数", _num(boxer.BeltNum), 0, 0, 0, null, null);
     }
+
+    // A record holding more wins than bouts (set before the rows kept them apart) reads as no losses.
+    private static int _losses(CharaBoxer boxer) => Math.Max(0, boxer.TotalMatchNum - boxer.TotalWinNum);
 
     private void _drawMotionRows()
     {

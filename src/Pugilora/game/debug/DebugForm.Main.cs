@@ -79,19 +79,18 @@ public partial class DebugForm
         // The value is not used: each step is one more year, with its twelve monthly steps.
         addYear_ = _ => ManagerTime.GetInstance().AddYear();
         getMonth_ = () => (long)ManagerTime.GetInstance().Month;
-        setMonth_ = v => ManagerTime.GetInstance().Month = (EnumData.MONTH)v;
+        setMonth_ = v =>
+        {
+            ManagerTime time = ManagerTime.GetInstance();
+            time.SetDate(time.Year, (EnumData.MONTH)v, time.Week);
+        };
         getMoney_ = () => OwnCompany.GetInstance().Money;
         setMoney_ = v => PlayLedger.GetInstance().SetMoney(v);
         getSmile_ = () => OwnCompany.GetInstance().SmilePoint;
         setSmile_ = v => PlayLedger.GetInstance().SetSmilePoint((int)Math.Min(v, int.MaxValue));
         addTownSide_ = new Action[] { () => _addTownSide(SIDE.LEFT), () => _addTownSide(SIDE.RIGHT) };
-        gotoEnding_ = () =>
-        {
-            ManagerTime time = ManagerTime.GetInstance();
-            time.Year = 10;
-            time.Month = EnumData.MONTH._3;
-            time.Week = 3;
-        };
+        // The last week of the tenth year: the month's end that follows brings the ending.
+        gotoEnding_ = () => ManagerTime.GetInstance().SetDate(10, EnumData.MONTH._3, 3);
         unlockAll_ = UnlockAll;
         getExhibition_ = () => _gameForm()?.ExhibitionLevel ?? 0;
         setExhibition_ = v =>

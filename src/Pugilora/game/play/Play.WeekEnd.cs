@@ -444,8 +444,9 @@ public sealed partial class Play
         CharaManager.GetRetireBoxers(retiringBoxers_);
         foreach (CharaBoxer boxer in retiringBoxers_)
         {
+            // The hire offer is made as he joins as a trainer; he then leaves the boxers' floors.
             CharaManager.JoinGym(boxer, EnumData.CHARA_ROLE.TRAINER);
-            boxer.SetRole(EnumData.CHARA_ROLE.TRAINER);
+            GymRoster.ChangeRole(boxer, EnumData.CHARA_ROLE.TRAINER);
         }
     }
 

@@ -111,6 +111,12 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     /// <summary>The book every change of money and smile points goes through; the month report reads it.</summary>
     public PlayLedger Ledger => PlayLedger.GetInstance();
 
+    /// <summary>Who trains and coaches on the gym's floors, who is a trainer: every change goes through it and is noted in the ledger.</summary>
+    public GymRoster GymRoster => GymRoster.In(Scope);
+
+    /// <summary>The bout records of the gym and its boxers: every bout, title and adjustment is written through it and noted in the ledger.</summary>
+    public BoutRecords BoutRecords => BoutRecords.In(Scope);
+
     public ManagerBuilding BuildingManager { get; private set; } = null!;
 
     public ManagerCar CarManager { get; private set; } = null!;

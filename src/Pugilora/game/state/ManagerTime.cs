@@ -11,6 +11,13 @@ namespace state;
 /// The calendar of a play, counted in frames of the game form: a month of 2700 frames in four weeks, its
 /// first half the fitness course and its second the boxer course, each half with six training rounds.
 /// </summary>
+/// <remarks>
+/// The date moves only through its operations, which note the move in the play's ledger: a frame of play
+/// (<see cref="Update"/>) ends a week (<see cref="PlayLedger.MATTER.WEEK_PASSED"/>) and a month
+/// (<see cref="PlayLedger.MATTER.MONTH_PASSED"/>), the debug form's date and year
+/// (<see cref="SetDate"/>, <see cref="AddYear"/>) are adjustments (<see cref="PlayLedger.MATTER.ADJUSTED"/>),
+/// and a load sets the date it reads. The setters of the date's fields are for a test's set-up.
+/// </remarks>
 public class ManagerTime
 {
     public const MONTH START_MONTH = MONTH._4;
@@ -119,22 +126,33 @@ public class ManagerTime
         }
     }
 
-    /// <summary>One frame of play; true on the frame a new week begins.</summary>
+    /// <summary>One frame of play; true on the frame a new week begins. A week and a month that end are noted in the play's ledger.</summary>
     public bool Update()
     {
         if (!isStopTime_)
         {
             frameCount_++;
         }
-        return UpdateValues();
+        return _recompute(true);
     }
 
     /// <summary>Recomputes what follows from the frame count; true when the week changed, which leaves the course and round for the next call.</summary>
-    public bool UpdateValues()
+    public bool UpdateValues() => _recompute(false);
+
+    // The passing of a week or a month is noted, in the week and month that end, only as play moves the
+    // calendar on, and only for the calendar of the play in force: a load's recompute moves nothing.
+    private bool _recompute(bool isPassing)
     {
         Time = frameCount_;
         if (frameCount_ > Define.FRAMES_PER_DAY - 1)
         {
+            if (isPassing)
+            {
+                _note(PlayLedger.MATTER.WEEK_PASSED);
+                _note(PlayLedger.MATTER.MONTH_PASSED);
+                // The new month's first week, found below, is the one that began, not another that ended.
+                isPassing = false;
+            }
             frameCount_ = 0;
             month_++;
             if (month_ > MONTH._12)
@@ -149,6 +167,10 @@ public class ManagerTime
         int week = frameCount_ / FRAMES_PER_WEEK;
         if (week != Week)
         {
+            if (isPassing)
+            {
+                _note(PlayLedger.MATTER.WEEK_PASSED);
+            }
             Week = week;
             _prepareCourseStarts();
             return true;
@@ -245,13 +267,49 @@ public class ManagerTime
         }
     }
 
-    /// <summary>A year later at once, with every character's twelve monthly steps; for the debug tools.</summary>
+    /// <summary>A year later at once, with every character's twelve monthly steps; for the debug tools, noted as an adjustment.</summary>
     public void AddYear()
     {
         year_++;
+        _note(PlayLedger.MATTER.ADJUSTED);
         for (int i = 0; i < 12; i++)
         {
             Town?.ProgressMonth();
+        }
+    }
+
+    /// <summary>
+    /// The debug form sets the date: the year, the month and the week, as far into the week as the
+    /// calendar was, so that the jump runs no week's end of its own. Noted as an adjustment.
+    /// </summary>
+    public void SetDate(int year, MONTH month, int week)
+    {
+        if (month < MONTH._1 || month > MONTH._12)
+        {
+            throw new System.ArgumentOutOfRangeException(nameof(month), month, "not a month of the calendar");
+        }
+        if (week < 0 || week > 3)
+        {
+            throw new System.ArgumentOutOfRangeException(nameof(week), week, "a month has four weeks, 0 to 3");
+        }
+        if (year == year_ && month == month_ && week == Week)
+        {
+            return;
+        }
+        year_ = year;
+        month_ = month;
+        frameCount_ = week * FRAMES_PER_WEEK + System.Math.Min(frameCount_, Define.FRAMES_PER_DAY - 1) % FRAMES_PER_WEEK;
+        Week = week;
+        Season = dictSeasonId_[month_];
+        _note(PlayLedger.MATTER.ADJUSTED);
+    }
+
+    // A calendar made apart from a play (a test's, a tool's) has no ledger to write in.
+    private void _note(PlayLedger.MATTER matter)
+    {
+        if (ReferenceEquals(instance_.In(PlayScope.Current), this))
+        {
+            PlayLedger.GetInstance().Note(matter);
         }
     }
 

@@ -83,13 +83,20 @@ public class OwnCompany
         set => gymName_ = value ?? "";
     }
 
-    /// <summary>The boxer who trains on each gym floor; <c>MAX</c> for none.</summary>
+    /// <summary>
+    /// The boxer who trains on each gym floor; <c>MAX</c> for none. Written straight for a test's set-up;
+    /// the play changes the floors through the gym's roster (<see cref="GymRoster"/>), which notes who
+    /// came and went.
+    /// </summary>
     public Dictionary<FLOOR, CharaData.ID> GymMemberCharaIds => gymMemberCharaIds_;
 
-    /// <summary>The trainer of each gym floor; <c>MAX</c> for none.</summary>
+    /// <summary>The trainer of each gym floor; <c>MAX</c> for none. Written as <see cref="GymMemberCharaIds"/> is.</summary>
     public Dictionary<FLOOR, CharaData.ID> GymTrainerCharaIds => gymTrainerCharaIds_;
 
     public Dictionary<EnumData.HIGH_SCORE, long> ScoreOfYear => scoreOfYear_;
+
+    // The bouts, wins and knock-outs per class, and the titles and belts below, are written by the play's
+    // records (BoutRecords), which note every change; straight for a test's set-up.
 
     public Dictionary<CLASS, int> TotalMatchNums => totalMatchNums_;
 
@@ -321,25 +328,6 @@ public class OwnCompany
     {
         FLOOR floor = GetGymFloorNum(charaId);
         return floor == FLOOR.MAX_ID ? CharaData.ID.MAX : gymTrainerCharaIds_[floor];
-    }
-
-    /// <summary>Frees the floor of a trainer or a member; other roles hold no floor.</summary>
-    public void RemoveGymFloor(IBoxerRecord chara)
-    {
-        ArgumentNullException.ThrowIfNull(chara);
-        FLOOR floor = GetGymFloorNum(chara.CharaId);
-        if (floor == FLOOR.MAX_ID)
-        {
-            return;
-        }
-        if (chara.CharaRole == EnumData.CHARA_ROLE.TRAINER)
-        {
-            gymTrainerCharaIds_[floor] = CharaData.ID.MAX;
-        }
-        else if (chara.CharaRole == EnumData.CHARA_ROLE.MEMBER)
-        {
-            gymMemberCharaIds_[floor] = CharaData.ID.MAX;
-        }
     }
 
     // ---- try-outs

@@ -172,7 +172,7 @@ public sealed class PlayLedger
         TOOL_RETURNED,
 
         // ---- the roster
-        /// <summary>A boxer joins the gym.</summary>
+        /// <summary>A boxer joins the gym: a candidate is taken on and takes a floor.</summary>
         JOINED,
         /// <summary>A boxer leaves the gym: retired, released, gone.</summary>
         LEFT,
@@ -180,6 +180,8 @@ public sealed class PlayLedger
         TRAINER_JOINED,
         /// <summary>A trainer leaves.</summary>
         TRAINER_LEFT,
+        /// <summary>A character comes to the gym as a boxer candidate (its popularity, a script, an applicant's wait); he joins once taken on.</summary>
+        CANDIDATE,
 
         // ---- the records
         /// <summary>A boxer of the gym wins a bout.</summary>
@@ -188,10 +190,12 @@ public sealed class PlayLedger
         BOUT_LOST,
         /// <summary>A bout ends drawn.</summary>
         BOUT_DRAWN,
-        /// <summary>A belt or a class is won.</summary>
+        /// <summary>A title bout is won: its belt is the gym's, and a world title makes the boxer his class's champion.</summary>
         TITLE_WON,
-        /// <summary>A belt or a class is lost.</summary>
+        /// <summary>A standing toward a title is lost: a lost bout of the unification series sends the boxer back to its first bout.</summary>
         TITLE_LOST,
+        /// <summary>A boxer's record starts over as his successor's career begins; the count is the bouts it held, which the gym's tallies keep.</summary>
+        RECORD_CLEARED,
 
         // ---- the calendar
         /// <summary>The calendar moves on a week.</summary>

@@ -150,7 +150,7 @@ public partial class BuildingGym : Building
             if (CharaData.Get(id).isFirstTrainger && people.IsNotAppearedBoxer(id))
             {
                 people.JoinGym(id);
-                trainers[floor] = id;
+                GymRoster.GetInstance().GiveTrainerFloor(floor, id);
                 return;
             }
         }

@@ -229,6 +229,60 @@ public class ManagerTimeTests
         Assert.True(time.UpdateValues());
     }
 
+    // The ledger's entries of the calendar: (matter, month shown, week).
+    private static List<(PlayLedger.MATTER, int, int)> _entries(PlayLedger ledger) =>
+        ledger.Entries.ToArray().Select(e => (e.Matter, e.Month, e.Week)).ToList();
+
+    [Fact]
+    public void APlayedMonthNotesItsFourWeeksAndItselfInTheWeeksThatEndAndNothingElseMovesIt()
+    {
+        using var scope = new ProgramScope();
+        PlayScope.Current = new PlayScope(1);
+        ManagerTime time = ManagerTime.GetInstance();
+        PlayLedger ledger = PlayLedger.GetInstance();
+
+        _run(time, 2700);
+        Assert.Equal(new[] { (PlayLedger.MATTER.WEEK_PASSED, 4, 0), (PlayLedger.MATTER.WEEK_PASSED, 4, 1), (PlayLedger.MATTER.WEEK_PASSED, 4, 2),
+            (PlayLedger.MATTER.WEEK_PASSED, 4, 3), (PlayLedger.MATTER.MONTH_PASSED, 4, 3) }, _entries(ledger));
+
+        // A load's recompute, a stopped clock and a calendar made apart from the play move nothing.
+        ledger.CloseMonth();
+        Load(Save(time.SaveOrLoad), time.SaveOrLoad);
+        time.IsStopTime = true;
+        _run(time, 700);
+        time.IsStopTime = false;
+        (ManagerTime apart, _) = _calendar();
+        _run(apart, 2700);
+        Assert.Empty(_entries(ledger));
+    }
+
+    [Fact]
+    public void TheDebugFormsDateIsAnAdjustmentThatKeepsThePlaceInTheWeekAndRunsNoWeekEnd()
+    {
+        using var scope = new ProgramScope();
+        PlayScope.Current = new PlayScope(1);
+        ManagerTime time = ManagerTime.GetInstance();
+        PlayLedger ledger = PlayLedger.GetInstance();
+        _run(time, 700);
+        ledger.CloseMonth();
+
+        time.SetDate(9, MONTH._3, 3);
+        Assert.Equal((9, MONTH._3, 3, 3 * 675 + 25, SEASON.SPRING), (time.Year, time.Month, time.Week, time.FrameCount, time.Season));
+        Assert.Empty(_run(time, 649));
+        // The set week ends when its frames run out, and the month with it.
+        Assert.Equal(new[] { 1 }, _run(time, 1));
+        Assert.Equal((MONTH._4, 0), (time.Month, time.Week));
+        Assert.Equal(new[] { (PlayLedger.MATTER.ADJUSTED, 3, 3), (PlayLedger.MATTER.WEEK_PASSED, 3, 3), (PlayLedger.MATTER.MONTH_PASSED, 3, 3) }, _entries(ledger));
+
+        // A date that cannot be is refused and changes nothing; the same date again is no change.
+        Assert.Throws<System.ArgumentOutOfRangeException>(() => time.SetDate(1, MONTH._4, 4));
+        Assert.Throws<System.ArgumentOutOfRangeException>(() => time.SetDate(1, (MONTH)12, 0));
+        time.SetDate(time.Year, time.Month, time.Week);
+        Assert.Equal((MONTH._4, 0, 3), (time.Month, time.Week, _entries(ledger).Count));
+        time.AddYear();
+        Assert.Equal((10, (PlayLedger.MATTER.ADJUSTED, 4, 0)), (time.Year, _entries(ledger)[^1]));
+    }
+
     [Fact]
     public void EachProgramHasItsOwnCalendar()
     {

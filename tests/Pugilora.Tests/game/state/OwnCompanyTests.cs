@@ -113,7 +113,7 @@ public class OwnCompanyTests
     }
 
     [Fact]
-    public void AFloorIsFoundAmongTheBoxersFirstThenTheTrainersAndFreedOnlyForItsRole()
+    public void AFloorIsFoundAmongTheBoxersFirstThenTheTrainers()
     {
         var company = new OwnCompany();
         var boxer = (CharaData.ID)5;
@@ -138,13 +138,6 @@ public class OwnCompanyTests
             company.GymTrainerCharaIds[f] = (CharaData.ID)(20 + (int)f);
         }
         Assert.Equal(FLOOR.MAX_ID, company.GetGymFloorNum(NONE));
-
-        company.RemoveGymFloor(new Boxer(boxer, ROLE.APPLICANT));
-        Assert.Equal(boxer, company.GymMemberCharaIds[FLOOR.F3]);
-        company.RemoveGymFloor(new Boxer(boxer, ROLE.TRAINER));
-        Assert.Equal((boxer, NONE), (company.GymMemberCharaIds[FLOOR.F3], company.GymTrainerCharaIds[FLOOR.F3]));
-        company.RemoveGymFloor(new Boxer(boxer, ROLE.MEMBER));
-        Assert.Equal(NONE, company.GymMemberCharaIds[FLOOR.F3]);
     }
 
     [Fact]

@@ -6,15 +6,15 @@ using state;
 using velmo.quarn;
 using CLASS = ext.util.EnumData.MATCH_CLASS;
 using KIND = ext.util.EnumData.GEKISYA_KIND;
-using STAGE = ext.util.EnumData.MATCH_STAGE;
 
 namespace game;
 
 /// <summary>
 /// A finished bout in the records, apart from its payouts: what the boxer keeps of his condition and a
-/// won bout's history line as the bout ends; then the boxer's and the gym's counts, the reporters'
-/// photos, the year's titles and the boxer's stage. The result panel writes them as it counts up; a bout
-/// fought with no scene writes them at once.
+/// won bout's history line as the bout ends; then the boxer's and the gym's counts, his stage and the
+/// titles and belts won (through the play's records, <see cref="BoutRecords"/>, which note them in the
+/// ledger) and the reporters' photos. The result panel writes them as it counts up; a bout fought with no
+/// scene writes them at once, so that a title won is the gym's either way.
 /// </summary>
 public static class MatchBoutRecords
 {
@@ -44,60 +44,28 @@ public static class MatchBoutRecords
     }
 
     /// <summary>
-    /// The bout in the counts: the boxer's and the gym's, the photos (each one earned shown on
-    /// <paramref name="ui"/> when the bout has a display), the year's titles and the stage reached; a
-    /// loss within the unification series starts it again from its first bout.
+    /// The bout in the records (<see cref="BoutRecords.Count"/>): the boxer's and the gym's counts, his
+    /// stage and a title won; then the photos (each one earned shown on <paramref name="ui"/> when the
+    /// bout has a display) and, for a win, his months without one start again.
     /// </summary>
     public static void Write(CharaBoxer b, OwnCompany company, bool isWin, bool isKo, int roundNum, UIMatchSub? ui)
     {
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(company);
         EnemyCharaData enemy = EnemyCharaData.Get(b.OpponentEnemyCharaId);
-        b.TotalMatchNum++;
+        BoutRecords.GetInstance().Count(b, company, enemy, isWin, isKo);
         CLASS cls = b.MatchClassId;
-        // A boxer who has not chosen his class yet only counts the bout.
-        if (cls == CLASS.MAX || !company.TotalMatchNums.ContainsKey(cls))
+        // A boxer who has not chosen his class yet has only the bout counted.
+        if (!isWin || cls == CLASS.MAX || !company.TotalMatchNums.ContainsKey(cls))
         {
             return;
         }
-        company.TotalMatchNums[cls]++;
-        if (isWin)
+        _tally(isKo ? KIND.KO : KIND.HANTEI, ui);
+        if (roundNum < GekisyaData.Get(GekisyaData.ID.勝利時間0).commonNum)
         {
-            b.TotalWinNum++;
-            company.TotalWinNums[cls]++;
-            KIND kind = KIND.HANTEI;
-            if (isKo)
-            {
-                b.TotalKoNum++;
-                company.TotalKoNums[cls]++;
-                kind = KIND.KO;
-            }
-            _tally(kind, ui);
-            if (roundNum < GekisyaData.Get(GekisyaData.ID.勝利時間0).commonNum)
-            {
-                _tally(KIND.WIN, ui);
-            }
-            b.NotWinMonths = 0;
-            STAGE stage = enemy.MATCH_STAGE;
-            if (EnumData.MATCH_STAGE_TITLE_MATCH[stage])
-            {
-                company.ScoreOfYear[EnumData.HIGH_SCORE.CHAMPION]++;
-            }
-            if (stage == STAGE.WORLD_TITLE_MATCH)
-            {
-                b.ClassChampionNum++;
-                company.MostGettedClassChampionNum = Math.Max(company.MostGettedClassChampionNum, b.ClassChampionNum);
-            }
-            // Past the beaten opponent, never back: the open class has no stages to climb.
-            if (cls != CLASS.NOT_DIF && stage + 1 <= STAGE.MAX && (!b.MatchStageId.TryGetValue(cls, out STAGE reached) || reached < stage + 1))
-            {
-                b.MatchStageId[cls] = stage + 1;
-            }
+            _tally(KIND.WIN, ui);
         }
-        else if (b.MatchStageId.TryGetValue(cls, out STAGE reached) && reached is STAGE.WBSS_M or STAGE.WBSS_L)
-        {
-            b.MatchStageId[cls] = STAGE.WBSS_S;
-        }
+        b.NotWinMonths = 0;
     }
 
     // One more of a kind of photo, whether or not a display over the ring shows the photos it brings.

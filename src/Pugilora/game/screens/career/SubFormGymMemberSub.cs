@@ -155,7 +155,7 @@ public class SubFormGymMemberSub : SubFormLayout
         if (customKeyId >= CUSTOM_KEY_ID.GYM_BOXER_2_3 && customKeyId <= CUSTOM_KEY_ID.GYM_BOXER_4_5)
         {
             int lower = customKeyId - CUSTOM_KEY_ID.GYM_BOXER_2_3;
-            _swap(OwnCompany.GetInstance().GymMemberCharaIds, FLOORS[lower], FLOORS[lower + 1]);
+            _swap(false, FLOORS[lower], FLOORS[lower + 1]);
         }
         else if (_isPlate(customKeyId))
         {
@@ -180,7 +180,7 @@ public class SubFormGymMemberSub : SubFormLayout
             case Key.ID._2:
             case Key.ID._3:
                 int lower = keyId - Key.ID._1;
-                _swap(OwnCompany.GetInstance().GymTrainerCharaIds, FLOORS[lower], FLOORS[lower + 1]);
+                _swap(true, FLOORS[lower], FLOORS[lower + 1]);
                 break;
         }
         UpdatePage();
@@ -188,15 +188,24 @@ public class SubFormGymMemberSub : SubFormLayout
         return false;
     }
 
-    // Two neighbouring floors exchange what they hold, an empty place included; refused while a skill is taught.
-    private void _swap(Dictionary<FLOOR, CharaData.ID> table, FLOOR a, FLOOR b)
+    // Two neighbouring floors exchange their boxers or their trainers, an empty place included; refused
+    // while a skill is taught.
+    private void _swap(bool isTrainers, FLOOR a, FLOOR b)
     {
         if (!isChangeEnable_)
         {
             ScriptEvent.ExecuteScript((int)ExecScriptData.ID.ｷｬﾗ入替不可, this);
             return;
         }
-        (table[a], table[b]) = (table[b], table[a]);
+        GymRoster roster = GymRoster.GetInstance();
+        if (isTrainers)
+        {
+            roster.SwapTrainers(a, b);
+        }
+        else
+        {
+            roster.SwapBoxers(a, b);
+        }
         UpdatePage();
     }
 

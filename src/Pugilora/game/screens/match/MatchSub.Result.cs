@@ -130,11 +130,12 @@ public partial class MatchSub
         _announcerStands(Cx - 42, true);
     }
 
-    /// <summary>A title won: the belt is the gym's, and the champion waits, drawn by the arena, for it to come down.</summary>
+    /// <summary>
+    /// A title won: the champion waits, drawn by the arena, for the belt to come down. The belt is put on
+    /// record with the bout's counts, by the result panel as it is for a bout no scene shows.
+    /// </summary>
     protected void StateResultBelt()
     {
-        bool[] belts = OwnCompany.GetInstance().IsGetedBelts;
-        if ((uint)sebFrameIdBelt_ < (uint)belts.Length) belts[sebFrameIdBelt_] = true;
         SetResult();
         GotoTimeLineFrame(Match.TimeLineEventId.START_BELT, false);
         _hideCorner(EnemyCorner);
@@ -159,9 +160,6 @@ public partial class MatchSub
             IsPlayTimeLine = true;
             subState_.Set(SUB_STATE.RESULT_BELT_DOWN_BELT);
             animIdWinBoxer_ = ANIM.STAND;
-            CharaBoxer? boxer = GetCharaBoxer();
-            if (boxer != null) boxer.BeltNum++;
-            OwnCompany.GetInstance().IsGettedBelt[enemy.MATCH_CLASS][enemy.MATCH_STAGE] = true;
         }
         string name = Fighter(FriendCorner).CharaName;
         switch (subState_.Get())

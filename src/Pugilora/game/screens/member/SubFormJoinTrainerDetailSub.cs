@@ -66,7 +66,7 @@ public class SubFormJoinTrainerDetailSub : SubFormJoinTrainerSub
                     StartSelectTrainer();
                     if (floor != FLOOR.MAX_ID)
                     {
-                        state.OwnCompany.GetInstance().GymTrainerCharaIds[floor] = CharaData.ID.MAX;
+                        state.GymRoster.GetInstance().FreeTrainerFloor(floor);
                     }
                     if (!CharaData.Get(trainer_.CharaId).isFirstTrainger)
                     {

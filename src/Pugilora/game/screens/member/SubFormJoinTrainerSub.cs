@@ -54,7 +54,7 @@ public class SubFormJoinTrainerSub : SubFormJoinSub
         {
             case Key.ID._0:
                 base.OnTouch(keyId);
-                trainer_.SetRole(EnumData.CHARA_ROLE.TRAINER);
+                state.GymRoster.GetInstance().ChangeRole(trainer_, EnumData.CHARA_ROLE.TRAINER);
                 return true;
             case Key.ID.USER1:
             case Key.ID.USER2:

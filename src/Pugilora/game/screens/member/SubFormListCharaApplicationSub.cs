@@ -104,11 +104,11 @@ public class SubFormListCharaApplicationSub : SubFormListCharaSub
         {
             return;
         }
-        candidate.SetRole(EnumData.CHARA_ROLE.MEMBER);
+        GymRoster roster = GymRoster.GetInstance();
+        roster.ChangeRole(candidate, EnumData.CHARA_ROLE.MEMBER);
         candidate.UpdateOldParams();
-        OwnCompany company = OwnCompany.GetInstance();
-        company.GymMemberCharaIds[FloorNum] = candidate.CharaId;
-        company.UpdateMostHighParam(candidate);
+        roster.Seat(candidate, FloorNum);
+        OwnCompany.GetInstance().UpdateMostHighParam(candidate);
         candidate.Age = 20;
         Play.Current?.UpdateHisyoBalloon();
         Final(false);

@@ -95,18 +95,5 @@ public class SubFormListCharaSelectTrainerSub : SubFormListCharaSub
     /// <paramref name="floor"/> takes <paramref name="trainer"/>; a floor he served before takes the
     /// trainer <paramref name="floor"/> had, so the two floors exchange their trainers.
     /// </summary>
-    public static void GiveFloor(FLOOR floor, CharaData.ID trainer)
-    {
-        OwnCompany company = OwnCompany.GetInstance();
-        FLOOR from = company.GetGymFloorNum(trainer);
-        if (from == floor)
-        {
-            return;
-        }
-        if (from != FLOOR.MAX_ID)
-        {
-            company.GymTrainerCharaIds[from] = company.GymTrainerCharaIds[floor];
-        }
-        company.GymTrainerCharaIds[floor] = trainer;
-    }
+    public static void GiveFloor(FLOOR floor, CharaData.ID trainer) => GymRoster.GetInstance().GiveTrainerFloor(floor, trainer);
 }

@@ -331,11 +331,11 @@ public partial class SubFormSubMenuSub : SubFormLayout
         }
         if (boxer.CharaRole == CHARA_ROLE.MEMBER)
         {
-            boxer.RemoveGymFloorNum();
+            state.GymRoster.GetInstance().Unseat(boxer);
             boxer.RecordRetirement();
             Push(MenuScreens.Retired(boxer), true);
+            // The join makes him a trainer; the hire offer it pushes may send him on to the applicants.
             roster.JoinGym(boxer, CHARA_ROLE.TRAINER);
-            boxer.CharaRole = CHARA_ROLE.TRAINER;
             return;
         }
         Push(new SubFormTalkSub(boxer.CharaId, LT("今日でトレーナーを引退します。\n今までお世話になりました。") ?? ""), true);

@@ -154,7 +154,7 @@ public sealed class MatchDirectorTests : IDisposable
     }
 
     [Fact]
-    public void ATitleWinShowsTheBannerFirstAndSetsTheBeltOnce()
+    public void ATitleWinShowsTheBannerFirstAndTheCeremonyLeavesTheBeltToTheRecords()
     {
         _iron();
         bout_.Record.EnemyId = _titleRival();
@@ -166,8 +166,12 @@ public sealed class MatchDirectorTests : IDisposable
         Assert.Equal(new[] { STATE.FADE_IN_START, STATE.TITLE_MATCH_SHOW, STATE.ANNOUNCEMENT_ADMISSION_LEFT }, states.GetRange(0, 3));
         int belt = states.IndexOf(STATE.RESULT_BELT);
         Assert.Equal(new[] { STATE.FADE_OUT_RESULT, STATE.RESULT_BELT, STATE.FADE_IN_RESULT_BELT, STATE.RESULT_BELT_WIN, STATE.RESULT_WIN }, states.GetRange(belt - 1, 5));
+        // The belt is put on record with the bout's counts, as for a bout no scene shows: a bout without
+        // the gym's boxer writes none, whatever its ceremony showed.
         EnemyCharaData rival = EnemyCharaData.Get(bout_.Record.EnemyId);
-        Assert.True(global::state.OwnCompany.GetInstance().IsGettedBelt[rival.MATCH_CLASS][rival.MATCH_STAGE]);
+        global::state.OwnCompany company = global::state.OwnCompany.GetInstance();
+        Assert.False(company.IsGettedBelt[rival.MATCH_CLASS].ContainsKey(rival.MATCH_STAGE));
+        Assert.DoesNotContain(true, company.IsGetedBelts);
     }
 
     [Fact]
