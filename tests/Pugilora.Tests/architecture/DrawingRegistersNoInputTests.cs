@@ -37,7 +37,7 @@ public class DrawingRegistersNoInputTests
         "velmo.quarn.ui.ControllerForm.Draw",
         "velmo.quarn.ui.DialogForm.Draw",
         "velmo.quarn.ui.LanguageSelectForm.Draw",
-        // The framework's widgets, form engines, window painters, pad and banner, which lay themselves out
+        // The framework's widgets, form engines, window painters and banner, which lay themselves out
         // as they draw.
         "velmo.framework.billing.VfBillingFormEngine._drawButtons",
         "velmo.framework.billing.VfBillingFormEngine._drawHelp",
@@ -55,14 +55,6 @@ public class DrawingRegistersNoInputTests
         "velmo.framework.system.form.LanguageFormRun.DrawButton",
         "velmo.framework.ui.VfDebugFormEngine._drawRow",
         "velmo.framework.ui.VfGameBanner.Draw",
-        "velmo.framework.ui.VfGamePad._drawDebugPanel",
-        "velmo.framework.ui.VfGamePad._drawDebugRow",
-        "velmo.framework.ui.VfGamePad._drawFull",
-        "velmo.framework.ui.VfGamePad._drawFullDebug",
-        "velmo.framework.ui.VfGamePad._drawOverlap",
-        "velmo.framework.ui.VfGamePad._drawPlain",
-        "velmo.framework.ui.VfGamePad._drawTiny",
-        "velmo.framework.ui.VfGamePad._paint",
         "velmo.framework.ui.VfGameView.DrawArrow",
         "velmo.framework.ui.VfGameView.DrawMinusButton",
         "velmo.framework.ui.VfGameView.DrawPageArrow",
