@@ -312,10 +312,35 @@ public partial class FormManagerBase
                     currentForm_ = null;
                 }
             }
+            _placeFloatingComponents();
         }
         finally
         {
             sm.EndPlace();
+        }
+    }
+
+    // Floating components of every form, over all forms, as a paint draws them.
+    private void _placeFloatingComponents()
+    {
+        for (int i = 0; i < formStack_.Size(); i++)
+        {
+            List<UIComponent> list = formStack_.ElementAt(i).Components;
+            for (int k = 0; k < list.Count; k++)
+            {
+                UIComponent c = list[k];
+                if (c.DisplayMode == DisplayModes.Float)
+                {
+                    try
+                    {
+                        c.Place();
+                    }
+                    catch (Exception e)
+                    {
+                        Log.Info("FormManagerBase.PlaceInput", e);
+                    }
+                }
+            }
         }
     }
 
