@@ -298,18 +298,13 @@ public partial class FormManagerBase
                 {
                     continue;
                 }
-                currentForm_ = form;
                 try
                 {
-                    form.PlaceInput();
+                    PlaceForm(form);
                 }
                 catch (Exception e)
                 {
                     Log.Info("FormManagerBase.PlaceInput", e);
-                }
-                finally
-                {
-                    currentForm_ = null;
                 }
             }
             _placeFloatingComponents();
@@ -318,6 +313,27 @@ public partial class FormManagerBase
         {
             sm.EndPlace();
         }
+    }
+
+    /// <summary>One form's turn of the place pass, with the form as the current one (the pass runs it for each form that takes touches).</summary>
+    public void PlaceForm(FormBase form)
+    {
+        FormBase? saved = currentForm_;
+        currentForm_ = form;
+        try
+        {
+            OnPlaceForm(form);
+        }
+        finally
+        {
+            currentForm_ = saved;
+        }
+    }
+
+    /// <summary>What a form's turn runs: its <see cref="FormBase.PlaceInput"/>; a stack that draws its forms inside more of its own places them the same way.</summary>
+    protected virtual void OnPlaceForm(FormBase form)
+    {
+        form.PlaceInput();
     }
 
     // Floating components of every form, over all forms, as a paint draws them.

@@ -39,33 +39,17 @@ public class DrawingRegistersNoInputTests
         "velmo.quarn.ui.LanguageSelectForm.Draw",
         // The framework's widgets, form engines, window painters and banner, which lay themselves out
         // as they draw.
-        "velmo.framework.billing.VfBillingFormEngine._drawButtons",
-        "velmo.framework.billing.VfBillingFormEngine._drawHelp",
-        "velmo.framework.billing.VfBillingFormEngine._drawList",
         "velmo.framework.component.BackButtonComponent.OnDraw",
         "velmo.framework.component.ButtonComponent.OnDraw",
         "velmo.framework.component.EventDialogComponent.OnDraw",
-        "velmo.framework.component.MessageDialogComponent.OnDraw",
         "velmo.framework.component.NewsDialogComponent.OnDraw",
         "velmo.framework.component.PopupButtonComponent.OnDraw",
         "velmo.framework.component.ScrollComponent.OnDraw",
         "velmo.framework.component.SwipeComponent._draw",
         "velmo.framework.component.WorldComponent.OnDraw",
-        "velmo.framework.service.VfSpFormEngine._drawRow",
         "velmo.framework.system.form.LanguageFormRun.DrawButton",
-        "velmo.framework.ui.VfDebugFormEngine._drawRow",
         "velmo.framework.ui.VfGameBanner.Draw",
-        "velmo.framework.ui.VfGameView.DrawArrow",
-        "velmo.framework.ui.VfGameView.DrawMinusButton",
-        "velmo.framework.ui.VfGameView.DrawPageArrow",
-        "velmo.framework.ui.VfGameView.DrawPlusButton",
-        "velmo.framework.ui.VfGameView.DrawTrackBar",
         "velmo.framework.ui.VfMenuComponent._drawn",
-        "velmo.framework.ui.Window.Draw",
-        "velmo.framework.ui.Window.DrawCommand",
-        "velmo.framework.ui.Window.DrawCommandBox",
-        "velmo.framework.ui.Window.DrawSelect",
-        "velmo.framework.ui.Window.DrawSelectBox",
     };
 
     private static IEnumerable<Assembly> _assemblies() => new[]
