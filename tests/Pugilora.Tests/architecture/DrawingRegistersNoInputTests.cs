@@ -47,7 +47,6 @@ public class DrawingRegistersNoInputTests
         "velmo.framework.component.ScrollComponent.OnDraw",
         "velmo.framework.component.SwipeComponent._draw",
         "velmo.framework.component.WorldComponent.OnDraw",
-        "velmo.framework.system.form.LanguageFormRun.DrawButton",
         "velmo.framework.ui.VfGameBanner.Draw",
         "velmo.framework.ui.VfMenuComponent._drawn",
     };
