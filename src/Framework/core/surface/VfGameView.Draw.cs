@@ -202,40 +202,75 @@ public partial class VfGameView
             FwSprites.DrawSystem(g, R.Framework.System.PLUS_MINUS, frame, x + w / 2, y + h / 2, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
             return;
         }
-        if (id != ID_VSCROLLBAR && id != ID_VSCROLLBAR2 && id != ID_VSCROLLBAR3)
+        if (!_scrollState(id, value, opt, out int rows, out int visible, out bool dragging))
         {
             return;
+        }
+        int[] thumb = DrawVerticalScroll(g, x, y, w, h, Get(value), rows - 1, visible, dragging, id == ID_VSCROLLBAR ? 0 : 1);
+        _scrollRect(ref x, ref y, ref w, ref h, opt!, rows, visible, dragging, thumb[0], thumb[1], g.GetOriginFX(), g.GetOriginFY());
+    }
+
+    // The same kinds registered by the update's place pass, which draws nothing: a scroll bar takes its
+    // thumb's rectangle (the whole reach of a dragged one), a track bar its knob's.
+    private void _kindPlacing(int id, ref float x, ref float y, ref float w, ref float h, int value, TouchOption? opt)
+    {
+        if (id == ID_TRACKBAR)
+        {
+            int n = opt?.dragCell is { Length: >= 5 } cell ? cell[4] : 1;
+            x = _knobAt(value, n, x, w) - 15;
+            w = 32;
+            return;
+        }
+        if (!_scrollState(id, value, opt, out int rows, out int visible, out bool dragging))
+        {
+            return;
+        }
+        _thumb(y, h, Get(value), rows - 1, visible, out int top, out int height);
+        _scrollRect(ref x, ref y, ref w, ref h, opt!, rows, visible, dragging, top, height, 0, 0);
+    }
+
+    // A scroll bar kind with its rows and rows in view: whether it is dragged (which hides the marker),
+    // and whether it has a thumb at all (the third kind has none).
+    private bool _scrollState(int id, int value, TouchOption? opt, out int rows, out int visible, out bool dragging)
+    {
+        rows = visible = 0;
+        dragging = false;
+        if (id != ID_VSCROLLBAR && id != ID_VSCROLLBAR2 && id != ID_VSCROLLBAR3)
+        {
+            return false;
         }
         int[]? args = opt?.args;
         if (args == null || args.Length < 2)
         {
-            return;
+            return false;
         }
-        int rows = args[0], visible = args[1];
-        bool dragging = CheckFirstTouch(id, value) && visible < rows;
+        rows = args[0];
+        visible = args[1];
+        dragging = CheckFirstTouch(id, value) && visible < rows;
         if (dragging)
         {
             ClearMarker();
         }
         addScrollMargin_ = opt!.Check(TouchOption.FLAG_SCROLL_BAR_ADD_MARGIN);
-        if (id == ID_VSCROLLBAR3)
-        {
-            return;
-        }
-        int[] thumb = DrawVerticalScroll(g, x, y, w, h, Get(value), rows - 1, visible, dragging, id == ID_VSCROLLBAR ? 0 : 1);
+        return id != ID_VSCROLLBAR3;
+    }
+
+    // The thumb's rectangle; a dragged bar reaches far around, stepping by rows.
+    private void _scrollRect(ref float x, ref float y, ref float w, ref float h, TouchOption opt, int rows, int visible, bool dragging, int thumbTop, int thumbHeight, float ox, float oy)
+    {
         if (!dragging || rows - visible < 1)
         {
-            y = thumb[0];
+            y = thumbTop;
             w = 5;
-            h = thumb[1];
+            h = thumbHeight;
             return;
         }
         opt.flag |= TouchOption.FLAG_MAX_PRIORITY | TouchOption.FLAG_CANCEL_SCREEN_LIMIT;
         if (visible == 1)
         {
             int[] cell = _array(2);
-            cell[0] = (int)(x + g.GetOriginFX());
-            cell[1] = (int)(y + g.GetOriginFY());
+            cell[0] = (int)(x + ox);
+            cell[1] = (int)(y + oy);
             cell[2] = (int)w;
             cell[3] = (int)h;
             cell[4] = 0;
@@ -244,7 +279,7 @@ public partial class VfGameView
         }
         else
         {
-            float grid = (h - thumb[1]) / (float)(rows - visible);
+            float grid = (h - thumbHeight) / (float)(rows - visible);
             opt.dragGridH = grid > 0 ? grid : 1;
         }
         x -= 30;
@@ -327,8 +362,7 @@ public partial class VfGameView
         cell[5] = 0;
         opt.dragCell = cell;
         RectF bar = _trackBarAt(x, y, width, anchor);
-        float kx = view._knobAt(value, max + 1, bar.X, bar.Width);
-        view._addTouch(null, ID_TRACKBAR, kx - 15, bar.Y, 32, bar.Height, value, opt);
+        view._addTouch(null, ID_TRACKBAR, bar.X, bar.Y, bar.Width, bar.Height, value, opt);
     }
 
     /// <summary>Draws the track bar <see cref="PlaceTrackBar"/> registers, its knob at the value's step.</summary>
@@ -530,6 +564,35 @@ public partial class VfGameView
         }
     }
 
+    // The thumb of a bar over (y, h) at the value, showing largeChange of maximum + 1 rows: at least 4 high.
+    private static void _thumb(float y, float h, int value, int maximum, int largeChange, out int T, out int H)
+    {
+        maximum = Math.Max(maximum, largeChange - 1);
+        int m = maximum < 1 ? 1 : maximum + 1;
+        T = (int)(y + h * value / m);
+        H = (int)(h * largeChange / m);
+        if (T + H > y + h)
+        {
+            H = (int)(y + h - T);
+        }
+        H = Math.Max(H, 4);
+    }
+
+    /// <summary>
+    /// Draws the bar of a scroll bar kind that the update's place pass registered at (x, y, w, h) with
+    /// <paramref name="args"/> (its rows and rows in view), its thumb lit while dragged; registers nothing.
+    /// </summary>
+    public void DrawScrollBar(Graphics g, int id, float x, float y, float w, float h, int value, int[] args)
+    {
+        if ((id != ID_VSCROLLBAR && id != ID_VSCROLLBAR2) || args.Length < 2)
+        {
+            return;
+        }
+        int rows = args[0], visible = args[1];
+        bool dragging = CheckFirstTouch(id, value) && visible < rows;
+        DrawVerticalScroll(g, x, y, w, h, Get(value), rows - 1, visible, dragging, id == ID_VSCROLLBAR ? 0 : 1);
+    }
+
     /// <summary>A vertical scroll bar; answers [thumb top, thumb height] in one reused pair.</summary>
     public int[] DrawVerticalScroll(Graphics g, float x, float y, float w, float h, int value, int maximum, int largeChange, bool touch, int type)
     {
@@ -539,15 +602,7 @@ public partial class VfGameView
             w += 2;
         }
         float bx = x + (w - 6) / 2 + Window.ScrollOffset;
-        maximum = Math.Max(maximum, largeChange - 1);
-        int m = maximum < 1 ? 1 : maximum + 1;
-        int T = (int)(y + h * value / m);
-        int H = (int)(h * largeChange / m);
-        if (T + H > y + h)
-        {
-            H = (int)(y + h - T);
-        }
-        H = Math.Max(H, 4);
+        _thumb(y, h, value, maximum, largeChange, out int T, out int H);
         Seb? s = R.Framework.Component.Scroll;
         if (s != null && s.GetMaxFrame() >= 9)
         {

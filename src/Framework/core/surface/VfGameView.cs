@@ -394,6 +394,10 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
         {
             _kindDrawing(g, id, ref x, ref y, ref w, ref h, value, ref opt);
         }
+        else
+        {
+            _kindPlacing(id, ref x, ref y, ref w, ref h, value, opt);
+        }
         if (opt != null && opt.Check(TouchOption.FLAG_CANCEL_COMPONENT))
         {
             return null;
