@@ -276,13 +276,10 @@ public partial class FormManagerBase
     /// </summary>
     public void PlaceInput()
     {
+        // Without surfaces there is nothing to register with, but the forms still lay out what they show.
         SurfaceManagerBase? sm = _surfaceManager();
-        if (sm == null)
-        {
-            return;
-        }
         placePass_ = placePass_ == int.MaxValue ? 0 : placePass_ + 1;
-        sm.BeginPlace();
+        sm?.BeginPlace();
         try
         {
             int last = formStack_.Size() - 1;
@@ -294,7 +291,7 @@ public partial class FormManagerBase
             {
                 FormBase form = formStack_.ElementAt(i);
                 // As a paint: a covered form registers nothing.
-                if (!form.IsAlive() || (i != last && !sm.CanForceRegistTouch(form)))
+                if (!form.IsAlive() || (i != last && (sm == null || !sm.CanForceRegistTouch(form))))
                 {
                     continue;
                 }
@@ -311,7 +308,7 @@ public partial class FormManagerBase
         }
         finally
         {
-            sm.EndPlace();
+            sm?.EndPlace();
         }
     }
 

@@ -39,13 +39,6 @@ public class DrawingRegistersNoInputTests
         "velmo.quarn.ui.LanguageSelectForm.Draw",
         // The framework's widgets, form engines, window painters and banner, which lay themselves out
         // as they draw.
-        "velmo.framework.component.BackButtonComponent.OnDraw",
-        "velmo.framework.component.ButtonComponent.OnDraw",
-        "velmo.framework.component.EventDialogComponent.OnDraw",
-        "velmo.framework.component.NewsDialogComponent.OnDraw",
-        "velmo.framework.component.PopupButtonComponent.OnDraw",
-        "velmo.framework.component.ScrollComponent.OnDraw",
-        "velmo.framework.component.SwipeComponent._draw",
         "velmo.framework.component.WorldComponent.OnDraw",
         "velmo.framework.ui.VfGameBanner.Draw",
         "velmo.framework.ui.VfMenuComponent._drawn",

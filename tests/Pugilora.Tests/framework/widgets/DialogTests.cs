@@ -29,6 +29,11 @@ public sealed class ComponentForm : FormBase
         return true;
     }
 
+    public override void PlaceInput()
+    {
+        PlaceComponents();
+    }
+
     public override void Draw(Graphics g)
     {
         DrawComponents(g);
