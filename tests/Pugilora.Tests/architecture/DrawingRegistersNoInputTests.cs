@@ -39,9 +39,7 @@ public class DrawingRegistersNoInputTests
         "velmo.quarn.ui.LanguageSelectForm.Draw",
         // The framework's widgets, form engines, window painters and banner, which lay themselves out
         // as they draw.
-        "velmo.framework.component.WorldComponent.OnDraw",
         "velmo.framework.ui.VfGameBanner.Draw",
-        "velmo.framework.ui.VfMenuComponent._drawn",
     };
 
     private static IEnumerable<Assembly> _assemblies() => new[]
