@@ -39,7 +39,6 @@ public class DrawingRegistersNoInputTests
         "velmo.quarn.ui.LanguageSelectForm.Draw",
         // The framework's widgets, form engines, window painters and banner, which lay themselves out
         // as they draw.
-        "velmo.framework.ui.VfGameBanner.Draw",
     };
 
     private static IEnumerable<Assembly> _assemblies() => new[]
