@@ -31,12 +31,7 @@ public class DrawingRegistersNoInputTests
         "MyFormEditor.MySprite.Draw",
         "MyFormEditor.ScrollBar.Draw",
         // The library's own forms and drawn dialogs, and an image that replays the regions recorded into it.
-        "R.Library.Zavurere.DrawCurrencyPolicy",
-        "R.Library.Zavurere.DrawPrivacyPolicy",
         "velmo.quarn.graphics.Graphics._drawBitmap",
-        "velmo.quarn.ui.ControllerForm.Draw",
-        "velmo.quarn.ui.DialogForm.Draw",
-        "velmo.quarn.ui.LanguageSelectForm.Draw",
         // The framework's widgets, form engines, window painters and banner, which lay themselves out
         // as they draw.
     };
