@@ -30,10 +30,10 @@ public class DrawingRegistersNoInputTests
         // The layout runtime's pieces that no layout element uses.
         "MyFormEditor.MySprite.Draw",
         "MyFormEditor.ScrollBar.Draw",
-        // The library's own forms and drawn dialogs, and an image that replays the regions recorded into it.
+        // An image replays the regions recorded into it where, and as large as, the paint draws the
+        // image: that place is the drawing's transform, which only the paint has. (Nothing in the program
+        // records regions into an image, so nothing registers through it.)
         "velmo.quarn.graphics.Graphics._drawBitmap",
-        // The framework's widgets, form engines, window painters and banner, which lay themselves out
-        // as they draw.
     };
 
     private static IEnumerable<Assembly> _assemblies() => new[]
