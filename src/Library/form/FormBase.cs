@@ -390,6 +390,14 @@ public class FormBase : TouchValueAccessor, IComponentContainer
     {
     }
 
+    /// <summary>
+    /// Registers, after <see cref="PlaceInput"/> (and whatever a subclass places there), what the form draws
+    /// over its own content, so that the place pass registers in the order the paint draws.
+    /// </summary>
+    public virtual void PlaceAbove()
+    {
+    }
+
     public virtual bool Update()
     {
         return true;

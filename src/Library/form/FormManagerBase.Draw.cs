@@ -327,10 +327,11 @@ public partial class FormManagerBase
         }
     }
 
-    /// <summary>What a form's turn runs: its <see cref="FormBase.PlaceInput"/>; a stack that draws its forms inside more of its own places them the same way.</summary>
+    /// <summary>What a form's turn runs: its <see cref="FormBase.PlaceInput"/> and <see cref="FormBase.PlaceAbove"/>; a stack that draws its forms inside more of its own places them the same way.</summary>
     protected virtual void OnPlaceForm(FormBase form)
     {
         form.PlaceInput();
+        form.PlaceAbove();
     }
 
     // Floating components of every form, over all forms, as a paint draws them.

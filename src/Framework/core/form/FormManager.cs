@@ -279,6 +279,7 @@ public class FormManager : FormManagerBase, IDelayScriptHolder
             if (f.IsAlive() && (f.Thread == null || f.Thread.State == ThreadController.States.None))
             {
                 f.PlaceInput();
+                f.PlaceAbove();
             }
             e?.PostPlace();
         }

@@ -142,10 +142,10 @@ public class SubForm : MyFormBase, ThreadInterface
         DrawComponents(g, 0, 9);
     }
 
-    /// <summary>The message box and the other widgets take their touches where the paint draws them.</summary>
-    public override void PlaceInput()
+    /// <summary>The message box and the other widgets take their touches where the paint draws them, over the screen's own.</summary>
+    public override void PlaceAbove()
     {
-        base.PlaceInput();
+        base.PlaceAbove();
         PlaceComponents(-1);
         PlaceComponents(0, 9);
     }
