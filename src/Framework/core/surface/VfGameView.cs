@@ -664,13 +664,38 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
         }
     }
 
+    public override void EndPlace()
+    {
+        _endPass(true);
+        base.EndPlace();
+    }
+
     public override void EndTouchRegist(Graphics g)
     {
+        _endPass(false);
+        _paintDelayed(g);
+        base.EndTouchRegist(g);
+    }
+
+    // The end of a registration pass, over what that pass registered (the place pass's or the paint's): a
+    // scrolled list's edge rows reach further out, a bar whose rows all show gives way to the rows, and a
+    // marked rectangle makes a touch anywhere else clear the marker.
+    private void _endPass(bool placed)
+    {
         TouchComponent? bar = null, first = null, last = null, marked = null;
+        bool unmarker = false;
         int firstIndex = int.MaxValue, lastIndex = int.MinValue;
         for (int i = 0; i < components_.Count; i++)
         {
             TouchComponent c = components_[i];
+            if (c.id == ID_UNMARKER)
+            {
+                unmarker = true;
+            }
+            if (c.placed != placed)
+            {
+                continue;
+            }
             if (c.id == ID_VSCROLLBAR3 || c.id == ID_VSCROLLBAR)
             {
                 bar = c;
@@ -696,7 +721,7 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
         }
         if (first != null && last != null)
         {
-            _edgeRows(g, bar, first, last);
+            _edgeRows(bar, first, last, placed);
         }
         if (bar != null && bar.option?.args is { Length: >= 2 } a && a[1] >= a[0])
         {
@@ -704,23 +729,21 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
             bar.x += 20;
             for (int i = 0; i < components_.Count; i++)
             {
-                if (components_[i].id == ID_SLIST)
+                if (components_[i].id == ID_SLIST && components_[i].placed == placed)
                 {
                     components_[i].width += 20;
                 }
             }
         }
-        if (marked != null)
+        if (marked != null && !unmarker)
         {
             AddTouchComponent(ID_UNMARKER, 0, 0, GetGameWidth(), GetGameHeight(), 0, TouchOption.Create(TouchOption.FLAG_THROUGH));
         }
-        _paintDelayed(g);
-        base.EndTouchRegist(g);
     }
 
     // The edge rows of a scrolled list reach 10 pixels further out, and a finger dragged past them
     // lands on a scroll button that moves the list.
-    private void _edgeRows(Graphics g, TouchComponent? bar, TouchComponent first, TouchComponent last)
+    private void _edgeRows(TouchComponent? bar, TouchComponent first, TouchComponent last, bool placed)
     {
         int topY = first.y, bottomY = last.y + last.height;
         int xmin = int.MaxValue, xmax = int.MinValue;
@@ -728,7 +751,7 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
         for (int i = 0; i < components_.Count; i++)
         {
             TouchComponent c = components_[i];
-            if (c.id != ID_SLIST)
+            if (c.id != ID_SLIST || c.placed != placed)
             {
                 continue;
             }

@@ -28,6 +28,7 @@ public class UnpaintedWidgetTests
     private sealed class Form : VfFormBase
     {
         public bool row_;
+        public System.Action? place_;
         public readonly System.Collections.Generic.Dictionary<int, int> values_ = new System.Collections.Generic.Dictionary<int, int>();
         public int selects_;
         public int soft1_;
@@ -48,6 +49,7 @@ public class UnpaintedWidgetTests
 
         public override void PlaceInput()
         {
+            place_?.Invoke();
             PlaceComponents();
             if (row_)
             {
@@ -188,5 +190,41 @@ public class UnpaintedWidgetTests
         WindowInfo drawn = dialog.WindowInfo;
         Assert.Equal((placedWindow.Left, placedWindow.Top, placedWindow.Right, placedWindow.Bottom), (drawn.Left, drawn.Top, drawn.Right, drawn.Bottom));
         Assert.True(pad.IsPlaced);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APlacedListsEdgeRowsReachFurtherOutAndItsMarkedRowBringsOneUnmarkerPaintedOrNot(bool painted)
+    {
+        var form = new Form
+        {
+            place_ = () =>
+            {
+                for (int i = 0; i < 3; i++)
+                {
+                    VfGameView.AddTouch(null, VfGameView.ID_SLIST, 20, 40 + 40 * i, 100, 20, VfGameView.VALUE_SELECT | i, i == 1 ? TouchOption.Create(TouchOption.FLAG_MARKER) : null);
+                }
+            },
+        };
+        using var run = new FrameworkRun(() => form);
+        run.Host.Screen.SetResolution(480, 800);
+        run.Host.Paints = painted;
+        run.Host.Run(4);
+        Assert.Equal(painted, !run.Host.PaintOwed);
+
+        VfGameView view = VfGameView.GetInstance()!;
+        TouchComponent top = _registered(view, VfGameView.ID_SLIST, VfGameView.VALUE_SELECT);
+        TouchComponent middle = _registered(view, VfGameView.ID_SLIST, VfGameView.VALUE_SELECT | 1);
+        TouchComponent bottom = _registered(view, VfGameView.ID_SLIST, VfGameView.VALUE_SELECT | 2);
+        // Once each: the first row 10 higher up, the last 10 further down.
+        Assert.Equal((middle.y - 40 - 10, middle.height + 10), (top.y, top.height));
+        Assert.Equal((middle.y + 40, middle.height + 10), (bottom.y, bottom.height));
+        int unmarkers = 0;
+        for (int i = 0; i < view.GetComponentLength(); i++)
+        {
+            unmarkers += view.GetComponent(i).id == VfGameView.ID_UNMARKER ? 1 : 0;
+        }
+        Assert.Equal(1, unmarkers);
     }
 }
