@@ -537,19 +537,22 @@ public partial class VfGameView
     private readonly int[] _marker_tmp = new int[5];
 
     /// <summary>
-    /// Paints what a registration with a drawing paints of its option's highlights (the marker, the touch
-    /// frames, the light of a touched rectangle), for a rectangle the update's place pass registered; the
-    /// <paramref name="deny"/> flags are left out. Registers nothing.
+    /// Paints what a registration with a drawing paints of its highlights (the marker, the touch frames, the
+    /// light of a touched rectangle: its option's, and a command's light), for a rectangle the update's place
+    /// pass registered with the same arguments; the <paramref name="deny"/> flags are left out. Registers nothing.
     /// </summary>
     public static void DrawTouchHighlights(Graphics g, int id, float x, float y, float w, float h, int value, TouchOption? opt, int deny = 0)
     {
         VfGameView? view = instance_.Value;
-        if (view == null || opt == null)
+        int kindFlags = id == ID_DLGCMD ? TouchOption.FLAG_TOUCH_LIGHT : 0;
+        if (view == null || (opt == null && (kindFlags & ~deny) == 0))
         {
             return;
         }
+        opt ??= TouchOption.Create();
         float ox = g.GetOriginFX(), oy = g.GetOriginFY();
-        int saved = opt.denyFlag;
+        int savedFlag = opt.flag, savedDeny = opt.denyFlag;
+        opt.flag |= kindFlags;
         opt.denyFlag |= deny;
         g.PushOrigin();
         g.SetOrigin(0, 0);
@@ -560,7 +563,8 @@ public partial class VfGameView
         finally
         {
             g.PopOrigin();
-            opt.denyFlag = saved;
+            opt.flag = savedFlag;
+            opt.denyFlag = savedDeny;
         }
     }
 

@@ -300,6 +300,8 @@ public class EventDialogComponent : ComponentBase
         if (switch_ && !PushOffset.IsEmpty)
         {
             R.Framework.Component.Push?.Draw(g, box.Right - 7 + PushOffset.X, box.Bottom - 4 + PushOffset.Y);
+            VfGameView? view = VfGameView.GetInstance();
+            VfGameView.DrawTouchHighlights(g, VfGameView.ID_DLGCMD, 0, 0, view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, view?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
         }
     }
 

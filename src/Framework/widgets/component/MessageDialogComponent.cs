@@ -174,6 +174,11 @@ public class MessageDialogComponent : ComponentBase
                 info.DrawCommandBox(Buttons[j], _buttonX(info, m, j), info.Footer.Y + 2, m + 20, j == SelectionIndex, false, _buttonValue(j), null);
             }
         }
+        if (Buttons.Length == 1)
+        {
+            VfGameView? view = VfGameView.GetInstance();
+            VfGameView.DrawTouchHighlights(g, VfGameView.ID_DLGCMD, 0, 0, view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, view?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
+        }
     }
 
     public override void OnUpdate()

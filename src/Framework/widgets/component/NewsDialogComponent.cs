@@ -104,6 +104,8 @@ public class NewsDialogComponent : ComponentBase
         int fontHeight = WidgetFont.Of(g).GetHeight();
         int ty = info.Box.Top + (info.Box.Height - fontHeight - step * (lines - 1)) / 2;
         lay.Draw(g, info.Box.Left + 9, ty, lines * page_ * step);
+        VfGameView? view = VfGameView.GetInstance();
+        VfGameView.DrawTouchHighlights(g, VfGameView.ID_DLGCMD, 0, 0, view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, view?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
     }
 
     /// <summary>The pages of a laid-out text: its lines (height plus 6 over the line step) in pages of that many lines.</summary>

@@ -227,4 +227,27 @@ public class UnpaintedWidgetTests
         }
         Assert.Equal(1, unmarkers);
     }
+
+    [Fact]
+    public void APaintFramesAPlacedRowWhileMarkedAndRegistersNothingForIt()
+    {
+        using var scope = new ProgramScope();
+        RenderHost.Device = new Pugilora.Engine.RecordingGraphicsDevice(320, 240);
+        var view = new VfGameView();
+        var g = new Graphics();
+        view.BeginPlace();
+        VfGameView.AddTouch(null, VfGameView.ID_DLGSEL, 20, 40, 100, 12, ROW_VALUE, TouchOption.Create(TouchOption.FLAG_MARKER));
+        view.EndPlace();
+        view.SetMarker(VfGameView.ID_DLGSEL, ROW_VALUE);
+        // The row and the unmarker its marker flag brings.
+        int placed = view.GetComponentLength();
+
+        view.ClearDrawnTouchComponent();
+        view.BeginTouchRegist(g);
+        VfGameView.DrawTouchHighlights(g, VfGameView.ID_DLGSEL, 20, 40, 100, 12, ROW_VALUE, TouchOption.Create(TouchOption.FLAG_MARKER));
+        // The frame is kept for the end of the paint, as a drawn registration keeps it.
+        Assert.Equal(1, view.DelayPaintCount);
+        view.EndTouchRegist(g);
+        Assert.Equal(placed, view.GetComponentLength());
+    }
 }

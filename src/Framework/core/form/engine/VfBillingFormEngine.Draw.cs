@@ -246,6 +246,7 @@ public partial class VfBillingFormEngine
             _buttonAt(info, i, out int x, out int w);
             g.SetColor(60, 60, 0, 255);
             g.DrawText(Language.LT(i == 0 ? "利用規約を読む" : "届かない場合はコチラ"), x + 5, info.Bottom + 9, w - 10, Graphics.ANCHOR_CENTER);
+            VfGameView.DrawTouchHighlights(g, VfGameView.ID_DLGCMD, x + 3, info.Bottom + 5, w - 6, 18, VfGameView.VALUE_DUMMY | i, null);
         }
     }
 }

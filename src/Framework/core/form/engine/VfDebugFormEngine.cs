@@ -494,9 +494,14 @@ public class VfDebugFormEngine : FormEngine
             labelWidth = g.GetFont(font_).StringWidth(label);
         }
         g.DrawText(r.Value ?? "", d + 23 + labelWidth, ty, gw - 61, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP);
+        int value = i | VfGameView.VALUE_SELECT;
+        if (r.Clickable)
+        {
+            // A button row is framed while marked and lit while touched.
+            VfGameView.DrawTouchHighlights(g, VfGameView.ID_DLGSEL, 20, y, d - 25, 12, value, TouchOption.Create(CLICKABLE_TOUCH));
+        }
         if (r.Style != Styles.Plain)
         {
-            int value = i | VfGameView.VALUE_SELECT;
             VfGameView.PaintArrow(g, VfGameView.ID_ARROWPRESS_L, _leftArrowX(d, b), y + 6, null, Dir.LEFT, value);
             VfGameView.PaintArrow(g, VfGameView.ID_ARROWPRESS_R, _rightArrowX(gw, b), y + 6, null, Dir.RIGHT, value);
         }

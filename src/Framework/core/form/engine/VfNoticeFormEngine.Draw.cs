@@ -82,6 +82,8 @@ public partial class VfNoticeFormEngine
         {
             R.Framework.Component.Push?.Draw(g, info.Right - 17, info.Bottom - 14, 0, -1);
         }
+        VfGameView? v = VfGameView.GetInstance();
+        VfGameView.DrawTouchHighlights(g, VfGameView.ID_DLGCMD, 0, 0, v?.GetGameWidth() ?? VfGameView.GAME_WIDTH, v?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
         return true;
     }
 

@@ -247,6 +247,8 @@ public class VfTalkFormEngine : FormEngine
             DrawName(g, NameArea, chara);
         }
         lay?.Frame();
+        VfGameView? view = VfGameView.GetInstance();
+        VfGameView.DrawTouchHighlights(g, VfGameView.ID_DLGCMD, 0, 0, view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, view?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
         return true;
     }
 }
