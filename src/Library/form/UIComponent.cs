@@ -542,7 +542,8 @@ public partial class UIComponent : IComponentContainer
     /// <summary>
     /// The update's place pass for the component at its stored place, as <see cref="Draw(Graphics)"/> would
     /// draw it: an enabled component registers what it takes (<see cref="OnPlace"/>), then its children
-    /// that it draws with it; a hidden, invisible or disabled one registers nothing, its children neither.
+    /// that it draws with it are placed; a hidden or invisible one is not placed, and a disabled one (its
+    /// children with it) registers nothing.
     /// </summary>
     public void Place()
     {
@@ -567,11 +568,14 @@ public partial class UIComponent : IComponentContainer
                 }
             }
             _showOnce();
-            if (Alpha < 1 || !Enable || !visible_)
+            if (Alpha < 1 || !visible_)
             {
                 return;
             }
-            OnPlace(position_.X, position_.Y, size_.Width, size_.Height);
+            if (Enable)
+            {
+                OnPlace(position_.X, position_.Y, size_.Width, size_.Height);
+            }
             List<UIComponent> children = Components;
             for (int i = 0; i < children.Count; i++)
             {
