@@ -9,7 +9,8 @@ namespace Pugilora.Tests.architecture;
 /// <summary>
 /// What a tap or a key finds, and a screen's opened event, come from the update: no drawing method
 /// registers a touch area or raises the opened event. A drawing method is one whose name starts with
-/// "Draw", "OnDraw" or "Paint" (leading underscores aside, either case); what it reaches counts through the helpers of its own type it
+/// "Draw", "OnDraw" or "Paint" (leading underscores aside, either case), or a form engine's PreDraw or
+/// PostDraw hook; what it reaches counts through the helpers of its own type it
 /// calls (a private <c>_touch</c> behind a <c>Draw</c> is still drawing). The sites that still register
 /// as they are drawn are listed, each with the reason it is left; the list only shrinks.
 /// </summary>
@@ -47,7 +48,7 @@ public class DrawingRegistersNoInputTests
     {
         string bare = name.TrimStart('_');
         return bare.StartsWith("Draw", StringComparison.OrdinalIgnoreCase) || bare.StartsWith("OnDraw", StringComparison.Ordinal)
-            || bare.StartsWith("Paint", StringComparison.OrdinalIgnoreCase);
+            || bare.StartsWith("Paint", StringComparison.OrdinalIgnoreCase) || bare is "PreDraw" or "PostDraw";
     }
 
     private static readonly BindingFlags ALL = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
