@@ -7,9 +7,10 @@ using velmo.quarn.ui;
 
 namespace velmo.framework.ui;
 
-// The paint: the main menu, the open sub menu and the selection pointer, every drawn item noting
-// where it went and registering its touch rectangle; and the touch handlers, which select and click
-// the select key so that a touch is decided by the same update as a key.
+// The place pass lays the main menu and the open sub menu out, every shown item noting where it stands
+// and registering its touch rectangle there; the paint draws them and the selection pointer at those
+// places; and the touch handlers select and click the select key so that a touch is decided by the same
+// update as a key.
 public partial class VfMenuComponent
 {
     /// <summary>The frame of the menu set whose layers 0, 1 and 2 hold the window's shadow, body and upper colours.</summary>
@@ -29,7 +30,8 @@ public partial class VfMenuComponent
     private readonly int[] rowCounter_ = new int[MAX_COLUMNS];
 
 
-    public override void OnDraw(Graphics g, float x, float y, float width, float height)
+    /// <summary>The update's place pass: the items of the main menu and of the open sub menu stand in their cells and take their touches there.</summary>
+    public override void OnPlace(float x, float y, float width, float height)
     {
         for (int i = 0; i < menuItems_.Count; i++)
         {
@@ -41,6 +43,61 @@ public partial class VfMenuComponent
                 childs[j].Visible = false;
             }
         }
+        Rect r = GetMenuRect(openMainFrame_);
+        _placeMenus(r.X, r.Y, menuItems_, Style);
+        if (expand_ != null)
+        {
+            Rect s = GetSubRect();
+            _placeMenus(s.X, s.Y, expand_.Childs, Styles.Sub);
+        }
+        if (resetJumpScreenCursor_)
+        {
+            _jumpScreenCursor();
+        }
+    }
+
+    // Notes where each item stands and registers its touch rectangle, with d pixels more on each side.
+    private void _placeMenus(int x, int y, List<MenuItem> menus, Styles style)
+    {
+        Size cell = GetMenuSize(style);
+        int b = cell.Width, ch = cell.Height;
+        int cols = _cells(menus, style, out int stepX, out int stepY);
+        int d = Style == Styles.Icon ? 2 : 0;
+        int kind = style == Styles.Sub ? TID_SUBMENU : TID_MAINMENU;
+        for (int i = 0; i < menus.Count; i++)
+        {
+            MenuItem item = menus[i];
+            _cellOf(item, style, x, y, cols, stepX, stepY, out int cx, out int cy);
+            item.Visible = true;
+            item.DisplayRect = new Rect(cx, cy, (int)(Scale.X * b) - 2, (int)(Scale.Y * ch));
+            item.DisplayStyle = style;
+            VfGameView.AddTouch(null, kind, cx - d, cy - d, Scale.X * b + 2 * d, Scale.Y * ch + 2 * d, item.Id.Value, null);
+        }
+    }
+
+    // The menu's columns and its steps across and down; the rows of each column count from 0 again.
+    private int _cells(List<MenuItem> menus, Styles style, out int stepX, out int stepY)
+    {
+        Size cell = GetMenuSize(style);
+        Size margin = GetMenuMargin(style);
+        stepX = cell.Width + margin.Width;
+        stepY = cell.Height + margin.Height;
+        GetItemCellNum(menus, out int cols, out _);
+        System.Array.Clear(rowCounter_);
+        return cols;
+    }
+
+    // The next cell of the item's column, at (cx, cy): icons fill the columns from the right, the classic
+    // menu from the left, the others from the right.
+    private void _cellOf(MenuItem item, Styles style, int x, int y, int cols, int stepX, int stepY, out int cx, out int cy)
+    {
+        int slot = style != Styles.Icon && Style == Styles.Classic ? item.Column : cols - 1 - item.Column;
+        cx = x + slot * stepX + 1;
+        cy = y + 1 + rowCounter_[item.Column]++ * stepY;
+    }
+
+    public override void OnDraw(Graphics g, float x, float y, float width, float height)
+    {
         g.PushOrigin(0, 0, false);
         if (!Focused)
         {
@@ -56,10 +113,6 @@ public partial class VfMenuComponent
         if (!Focused)
         {
             g.PopRenderMode();
-        }
-        if (resetJumpScreenCursor_)
-        {
-            _jumpScreenCursor();
         }
         g.PopOrigin();
         _drawPointer(g);
@@ -106,27 +159,22 @@ public partial class VfMenuComponent
         }
     }
 
-    /// <summary>Draws one menu into its rectangle at an opening ratio of 0 to 100.</summary>
+    /// <summary>Draws one menu into its rectangle at an opening ratio of 0 to 100, its cells where the place pass stood them.</summary>
     public void DrawMenus(Graphics g, int x, int y, int width, int height, List<MenuItem> menus, Styles style, int openRatio)
     {
         Size cell = GetMenuSize(style);
-        Size margin = GetMenuMargin(style);
         int b = cell.Width, ch = cell.Height;
-        int stepX = b + margin.Width, stepY = ch + margin.Height;
-        GetItemCellNum(menus, out int cols, out _);
-        System.Array.Clear(rowCounter_);
+        int cols = _cells(menus, style, out int stepX, out int stepY);
         int aw = Graph.Easing(0, width, 100, openRatio, 0);
         int ah = Graph.Easing(0, height, 100, openRatio, 0);
-        int d = Style == Styles.Icon ? 2 : 0;
         bool scaled = Scale.X != 1 || Scale.Y != 1;
         if (style == Styles.Icon)
         {
             for (int i = 0; i < menus.Count; i++)
             {
                 MenuItem item = menus[i];
-                int cellX = x + (cols - 1 - item.Column) * stepX;
-                int cellY = y + 1 + rowCounter_[item.Column] * stepY;
-                float px = cellX + 1, py = cellY;
+                _cellOf(item, style, x, y, cols, stepX, stepY, out int cx, out int cy);
+                float px = cx, py = cy;
                 MenuStates state = _state(item, style);
                 g.PushFont(6);
                 if (scaled)
@@ -143,7 +191,6 @@ public partial class VfMenuComponent
                     g.PopMatrix();
                 }
                 g.PopFont();
-                _drawn(g, item, Styles.Icon, TID_MAINMENU, cellX + 1, cellY, b, ch, d);
             }
             return;
         }
@@ -156,15 +203,13 @@ public partial class VfMenuComponent
             g.SetColor(BorderUpperColor);
             g.FillRect(x, y, aw - 1, 1);
         }
-        int kind = style == Styles.Sub ? TID_SUBMENU : TID_MAINMENU;
         int left = style switch { Styles.Classic => 24, Styles.Sub => 8, _ => 5 };
         int right = style switch { Styles.Classic => b - 3, Styles.Sub => b - 8, _ => b - 5 };
         for (int i = 0; i < menus.Count; i++)
         {
             MenuItem item = menus[i];
-            int slot = Style == Styles.Classic ? item.Column : cols - 1 - item.Column;
-            int u = x + slot * stepX;
-            int a = y + 1 + rowCounter_[item.Column] * stepY;
+            _cellOf(item, style, x, y, cols, stepX, stepY, out int cx, out int cy);
+            int u = cx - 1, a = cy;
             bool clipped = Style != Styles.Icon;
             if (clipped)
             {
@@ -175,7 +220,7 @@ public partial class VfMenuComponent
                 int chh = Graph.Easing(0, ch, 100, openRatio, 0);
                 g.ClipRectMapped(u - 19, a - 20, cw + 20, chh + 20, true);
             }
-            float px = u + 1, py = a;
+            float px = cx, py = a;
             if (scaled)
             {
                 g.PushMatrix(Matrix.ScaleTemporary(Scale.X, Scale.Y));
@@ -193,18 +238,7 @@ public partial class VfMenuComponent
             {
                 g.PopClip();
             }
-            _drawn(g, item, style, kind, u + 1, a, b, ch, d);
         }
-    }
-
-    // Notes where the item went and registers its touch rectangle, with d pixels more on each side.
-    private void _drawn(Graphics g, MenuItem item, Styles style, int kind, int x, int y, int b, int ch, int d)
-    {
-        item.Visible = true;
-        item.DisplayRect = new Rect(x, y, (int)(Scale.X * b) - 2, (int)(Scale.Y * ch));
-        item.DisplayStyle = style;
-        VfGameView.AddTouch(g, kind, x - d, y - d, Scale.X * b + 2 * d, Scale.Y * ch + 2 * d, item.Id.Value, null);
-        rowCounter_[item.Column]++;
     }
 
     private MenuStates _state(MenuItem item, Styles style)

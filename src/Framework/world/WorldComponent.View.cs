@@ -143,22 +143,35 @@ public partial class WorldComponent
         height = vp.Height * 100 / s + 1;
     }
 
-    public override void OnDraw(Graphics g, float x, float y, float width, float height)
+    // The camera's view stands at its viewport, moved by the offset.
+    private Rect _view(out float vx, out float vy)
     {
         Rect vp = Camera.Viewport;
+        vx = Offset.X + vp.X;
+        vy = Offset.Y + vp.Y;
+        return vp;
+    }
+
+    /// <summary>The update's place pass: the view is the camera's drag area (all the screen while a drag holds).</summary>
+    public override void OnPlace(float x, float y, float width, float height)
+    {
+        Rect vp = _view(out float vx, out float vy);
+        _registerCameraTouch(vx, vy, vp);
+    }
+
+    public override void OnDraw(Graphics g, float x, float y, float width, float height)
+    {
         if (((BackColor >> 24) & 0xFF) != 0)
         {
             g.SetColor(BackColor);
             g.FillRect(x, y, width, height);
         }
-        float vx = Offset.X + vp.X;
-        float vy = Offset.Y + vp.Y;
+        Rect vp = _view(out float vx, out float vy);
         g.DrawScaledImage(Offscreen.Image, vx, vy, vp.Width, vp.Height, 0, 0, Camera.GetGameWidth(), Camera.GetGameHeight());
         if (!Blur)
         {
             _drawPass(g, vx, vy, vp);
         }
-        _registerCameraTouch(g, vx, vy, vp);
     }
 
     private void _drawPass(Graphics g, float vx, float vy, Rect vp)
@@ -197,7 +210,7 @@ public partial class WorldComponent
         }
     }
 
-    private void _registerCameraTouch(Graphics g, float vx, float vy, Rect vp)
+    private void _registerCameraTouch(float vx, float vy, Rect vp)
     {
         VfGameView? view = VfGameView.GetInstance();
         if (view == null)
@@ -208,11 +221,11 @@ public partial class WorldComponent
         {
             // A drag of the world under way holds anywhere on the screen.
             TouchOption hold = TouchOption.Drag(1, 1, TouchOption.FLAG_TOP_PRIORITY | TouchOption.FLAG_CANCEL_SCREEN_LIMIT);
-            VfGameView.AddTouch(g, TID_CAMERA, -DRAG_HOLD_SIZE / 2, -DRAG_HOLD_SIZE / 2, DRAG_HOLD_SIZE, DRAG_HOLD_SIZE, 0, hold);
+            VfGameView.AddTouch(null, TID_CAMERA, -DRAG_HOLD_SIZE / 2, -DRAG_HOLD_SIZE / 2, DRAG_HOLD_SIZE, DRAG_HOLD_SIZE, 0, hold);
         }
         else
         {
-            VfGameView.AddTouch(g, TID_CAMERA, vx, vy, vp.Width, vp.Height, 0, TouchOption.Drag(1, 1));
+            VfGameView.AddTouch(null, TID_CAMERA, vx, vy, vp.Width, vp.Height, 0, TouchOption.Drag(1, 1));
         }
     }
 

@@ -184,6 +184,18 @@ public static class Zavurere
         }
     }
 
+    // Each notice button comes in two halves with the same arguments: the update's place pass registers it
+    // with Place… on the surface that shows the forms, at its place in the game area, and the paint draws
+    // it there with Draw…, pressed while touched.
+
+    public static void PlacePrivacyPolicy(int x, int y, int anchor) => PlacePrivacyPolicy(x, y, 3, anchor);
+
+    public static void PlacePrivacyPolicy(int x, int y, int touchId, int anchor)
+    {
+        Rect b = PrivacyPolicy.GetBRect();
+        _placeButton(x, y, b.Width, b.Height, touchId, TOUCH_PRIVACY, anchor, privacyUp_);
+    }
+
     public static void DrawPrivacyPolicy(Graphics g, int x, int y, int anchor) => DrawPrivacyPolicy(g, x, y, 3, anchor);
 
     public static void DrawPrivacyPolicy(Graphics g, int x, int y, int touchId, int anchor)
@@ -191,7 +203,19 @@ public static class Zavurere
         ArgumentNullException.ThrowIfNull(g);
         Seb s = PrivacyPolicy;
         Rect b = s.GetBRect();
-        _button(g, x, y, b.Width, b.Height, PRIVACY_POLICY, 0, touchId, TOUCH_PRIVACY, anchor, privacyUp_, out _, out _);
+        _button(g, x, y, b.Width, b.Height, PRIVACY_POLICY, 0, touchId, TOUCH_PRIVACY, anchor, out _, out _);
+    }
+
+    // The payment-services notice shows in editor and debug builds, and in Japanese builds of app type 3.
+    private static bool _currencyShown() => Config.QUARN_EDITOR || Config.DEBUG || (Config.APPLI_TYPE == 3 && Language.Get() == 0);
+
+    public static void PlaceCurrencyPolicy(int x, int y, int style, int anchor) => PlaceCurrencyPolicy(x, y, style, 3, anchor);
+
+    public static void PlaceCurrencyPolicy(int x, int y, int style, int touchId, int anchor)
+    {
+        if (!_currencyShown()) return;
+        Rect b = CurrencyPolicy.GetBRect(style * 2);
+        _placeButton(x, y, b.Width, b.Height, touchId, TOUCH_CURRENCY, anchor, currencyUp_);
     }
 
     public static void DrawCurrencyPolicy(Graphics g, int x, int y, int style, int anchor) => DrawCurrencyPolicy(g, x, y, style, 3, anchor);
@@ -200,10 +224,10 @@ public static class Zavurere
     public static void DrawCurrencyPolicy(Graphics g, int x, int y, int style, int touchId, int anchor)
     {
         ArgumentNullException.ThrowIfNull(g);
-        if (!(Config.QUARN_EDITOR || Config.DEBUG || (Config.APPLI_TYPE == 3 && Language.Get() == 0))) return;
+        if (!_currencyShown()) return;
         Seb s = CurrencyPolicy;
         Rect b = s.GetBRect(style * 2);
-        _button(g, x, y, b.Width, b.Height, CURRENCY_POLICY, style * 2, touchId, TOUCH_CURRENCY, anchor, currencyUp_, out int px, out int py);
+        _button(g, x, y, b.Width, b.Height, CURRENCY_POLICY, style * 2, touchId, TOUCH_CURRENCY, anchor, out int px, out int py);
         g.SetColor(unchecked((int)0xFF000000));
         int m = py + b.Height / 2;
         if (style == 0)
@@ -231,7 +255,15 @@ public static class Zavurere
         if (e.type == TouchEvent.TYPE_UP) _open("/iphone/settlement/app_gm" + Config.PID + "_settlement.html");
     };
 
-    private static void _button(Graphics g, int x, int y, int w, int h, int number, int frame, int touchId, int value, int anchor, OnTouchEventDelegate onUp, out int px, out int py)
+    // A button's touch: its picture's box at its anchor, 10 pixels more all round.
+    private static void _placeButton(int x, int y, int w, int h, int touchId, int value, int anchor, OnTouchEventDelegate onUp)
+    {
+        int[] p = Graphics.GetAnchorPosition(x, y, w, h, anchor);
+        TouchOption option = TouchOption.Create(TouchOption.FLAG_SAME_ID).OnTouchEvent(onUp);
+        SurfaceManagerBase.PlacingSurface?.AddTouchComponent(touchId, p[0] - 10, p[1] - 10, w + 20, h + 20, value, option);
+    }
+
+    private static void _button(Graphics g, int x, int y, int w, int h, int number, int frame, int touchId, int value, int anchor, out int px, out int py)
     {
         int[] p = Graphics.GetAnchorPosition(x, y, w, h, anchor);
         px = p[0];
@@ -239,8 +271,6 @@ public static class Zavurere
         SurfaceBase? surface = SurfaceManagerBase.CurrentSurface;
         int pressed = surface != null && surface.CheckTouch(touchId, value) ? 1 : 0;
         _pack().DrawSeb(g, px, py, number, frame + pressed, -1);
-        TouchOption option = TouchOption.Create(TouchOption.FLAG_SAME_ID).OnTouchEvent(onUp);
-        surface?.AddTouchComponent(touchId, px + g.GetOriginX() - 10, py + g.GetOriginY() - 10, w + 20, h + 20, value, option);
     }
 
     private static void _open(string path)

@@ -67,6 +67,13 @@ public class ControllerForm : LibraryFormBase
         return true;
     }
 
+    // A tap anywhere closes the help.
+    public override void PlaceInput()
+    {
+        base.PlaceInput();
+        AddTouch(ID_DLGCMD, null);
+    }
+
     public override void Draw(Graphics g)
     {
         base.Draw(g);
@@ -93,7 +100,6 @@ public class ControllerForm : LibraryFormBase
                 }
                 cursor.Draw(g, x + 171, y + 102, frame_ / 12, 2);
             }
-            AddTouch(ID_DLGCMD, null);
         }
         finally
         {

@@ -221,6 +221,44 @@ public class DialogForm : LibraryFormBase
         end_ = true;
     }
 
+    // The window stands in the middle of the screen; its buttons side by side in the row under the message.
+    private void _layOut(int W, int H, out int x, out int y)
+    {
+        x = W / 2 - 100;
+        y = H / 2 - 65;
+        int n = buttonTexts_?.Length ?? 0;
+        int w = buttonWidth_;
+        if (buttonLeft_.Length != n) buttonLeft_ = new int[n];
+        buttonTop_ = y + TITLE_H + MESSAGE_H + 1;
+        for (int i = 0; i < n; i++)
+        {
+            buttonLeft_[i] = x + (200 - w) / 2 - w * (n - 1) / 2 + i * w;
+        }
+    }
+
+    /// <summary>The update's place pass: the buttons stand in their row and take their touches there.</summary>
+    public override void PlaceInput()
+    {
+        base.PlaceInput();
+        if (end_)
+        {
+            return;
+        }
+        (int W, int H) = LibrarySkin.PlacedScreen(app_);
+        _layOut(W, H, out _, out _);
+        int n = buttonLeft_.Length;
+        // Every button of a row of two or more can be pointed at; a single one takes the whole screen below.
+        if (n <= 1)
+        {
+            AddTouch(ID_DLGCMD, null);
+            return;
+        }
+        for (int i = 0; i < n; i++)
+        {
+            AddTouch(ID_DLGCMD, buttonLeft_[i], (int)(buttonTop_ - 12f), buttonWidth_, 40, VALUE_SELECT + i, null);
+        }
+    }
+
     public override void Draw(Graphics g)
     {
         base.Draw(g);
@@ -233,34 +271,20 @@ public class DialogForm : LibraryFormBase
         {
             (int W, int H) = LibrarySkin.RenderScreen(g, app_);
             LibrarySkin.Dim(g, W, H, 192);
-            int x = W / 2 - 100, y = H / 2 - 65;
+            _layOut(W, H, out int x, out int y);
             LibrarySkin.Window(g, x - 8, y - 8, 216, 147);
             LibrarySkin.TitleBar(g, x, y, 200);
             g.SetColor(250, 250, 225);
             g.DrawString(title_, W / 2, y + 5, Graphics.ANCHOR_CENTER);
             textLay_?.Draw(g, x, y + 25);
-            int n = buttonTexts_?.Length ?? 0;
+            int n = buttonLeft_.Length;
             int w = buttonWidth_;
-            int row = y + TITLE_H + MESSAGE_H + 1;
-            if (buttonLeft_.Length != n) buttonLeft_ = new int[n];
-            buttonTop_ = row;
             for (int i = 0; i < n; i++)
             {
-                int bx = x + (200 - w) / 2 - w * (n - 1) / 2 + i * w;
-                buttonLeft_[i] = bx;
                 bool selected = i == select_;
-                LibrarySkin.Bar(g, bx, row, w, selected ? 2 : 1);
+                LibrarySkin.Bar(g, buttonLeft_[i], buttonTop_, w, selected ? 2 : 1);
                 int caption = selected ? Graphics.GetColorOfRGB(48, 181, 236) : Graphics.GetColorOfRGB(44, 21, 10);
-                TextLayout.Draw(g, buttonTexts_![i], bx, row, w, 16, caption, 6, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
-                // Every button of a row of two or more can be pointed at; a single one takes the whole screen below.
-                if (n > 1)
-                {
-                    AddTouch(ID_DLGCMD, bx, (int)(row - 12f), w, 40, VALUE_SELECT + i, null);
-                }
-            }
-            if (n <= 1)
-            {
-                AddTouch(ID_DLGCMD, null);
+                TextLayout.Draw(g, buttonTexts_![i], buttonLeft_[i], buttonTop_, w, 16, caption, 6, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
             }
         }
         finally

@@ -239,6 +239,30 @@ public class FormBase : TouchValueAccessor, IComponentContainer
         }
     }
 
+    /// <summary>Places the components <see cref="DrawComponents(Graphics)"/> draws, in its order: from the form's <see cref="PlaceInput"/>.</summary>
+    public void PlaceComponents()
+    {
+        PlaceComponents(int.MinValue, int.MaxValue);
+    }
+
+    public void PlaceComponents(int layer)
+    {
+        PlaceComponents(layer, layer);
+    }
+
+    public void PlaceComponents(int beginLayer, int lastLayer)
+    {
+        List<UIComponent> list = Components;
+        for (int i = 0; i < list.Count; i++)
+        {
+            UIComponent c = list[i];
+            if (c.DisplayMode == DisplayModes.Form && c.Layer >= beginLayer && c.Layer <= lastLayer)
+            {
+                c.Place();
+            }
+        }
+    }
+
     // Lookups search the form's own components first; when none matches, the floating components of
     // the other forms on the stack, bottom up.
 
@@ -363,6 +387,14 @@ public class FormBase : TouchValueAccessor, IComponentContainer
     /// Called only for a form that may take touches (the top one).
     /// </summary>
     public virtual void PlaceInput()
+    {
+    }
+
+    /// <summary>
+    /// Registers, after <see cref="PlaceInput"/> (and whatever a subclass places there), what the form draws
+    /// over its own content, so that the place pass registers in the order the paint draws.
+    /// </summary>
+    public virtual void PlaceAbove()
     {
     }
 

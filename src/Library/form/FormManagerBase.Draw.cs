@@ -276,13 +276,10 @@ public partial class FormManagerBase
     /// </summary>
     public void PlaceInput()
     {
+        // Without surfaces there is nothing to register with, but the forms still lay out what they show.
         SurfaceManagerBase? sm = _surfaceManager();
-        if (sm == null)
-        {
-            return;
-        }
         placePass_ = placePass_ == int.MaxValue ? 0 : placePass_ + 1;
-        sm.BeginPlace();
+        sm?.BeginPlace();
         try
         {
             int last = formStack_.Size() - 1;
@@ -294,28 +291,70 @@ public partial class FormManagerBase
             {
                 FormBase form = formStack_.ElementAt(i);
                 // As a paint: a covered form registers nothing.
-                if (!form.IsAlive() || (i != last && !sm.CanForceRegistTouch(form)))
+                if (!form.IsAlive() || (i != last && (sm == null || !sm.CanForceRegistTouch(form))))
                 {
                     continue;
                 }
-                currentForm_ = form;
                 try
                 {
-                    form.PlaceInput();
+                    PlaceForm(form);
                 }
                 catch (Exception e)
                 {
                     Log.Info("FormManagerBase.PlaceInput", e);
                 }
-                finally
-                {
-                    currentForm_ = null;
-                }
             }
+            _placeFloatingComponents();
         }
         finally
         {
-            sm.EndPlace();
+            sm?.EndPlace();
+        }
+    }
+
+    /// <summary>One form's turn of the place pass, with the form as the current one (the pass runs it for each form that takes touches).</summary>
+    public void PlaceForm(FormBase form)
+    {
+        FormBase? saved = currentForm_;
+        currentForm_ = form;
+        try
+        {
+            OnPlaceForm(form);
+        }
+        finally
+        {
+            currentForm_ = saved;
+        }
+    }
+
+    /// <summary>What a form's turn runs: its <see cref="FormBase.PlaceInput"/> and <see cref="FormBase.PlaceAbove"/>; a stack that draws its forms inside more of its own places them the same way.</summary>
+    protected virtual void OnPlaceForm(FormBase form)
+    {
+        form.PlaceInput();
+        form.PlaceAbove();
+    }
+
+    // Floating components of every form, over all forms, as a paint draws them.
+    private void _placeFloatingComponents()
+    {
+        for (int i = 0; i < formStack_.Size(); i++)
+        {
+            List<UIComponent> list = formStack_.ElementAt(i).Components;
+            for (int k = 0; k < list.Count; k++)
+            {
+                UIComponent c = list[k];
+                if (c.DisplayMode == DisplayModes.Float)
+                {
+                    try
+                    {
+                        c.Place();
+                    }
+                    catch (Exception e)
+                    {
+                        Log.Info("FormManagerBase.PlaceInput", e);
+                    }
+                }
+            }
         }
     }
 

@@ -78,7 +78,7 @@ public class LanguageSelectForm : LibraryFormBase
 
     public int GetSelect() => select_;
 
-    /// <summary>The top-left corner of a row's touch area as last drawn, in game pixels.</summary>
+    /// <summary>The top-left corner of a row's touch area as last placed or drawn, in game pixels.</summary>
     public (int x, int y) GetRowPosition(int index) => (rowsX_, rowsY_ + ROW_H * index);
 
     public override bool Init()
@@ -149,6 +149,28 @@ public class LanguageSelectForm : LibraryFormBase
         return false;
     }
 
+    // The window stands in the middle of the screen; its rows under the title bar.
+    private void _layOut(int W, int H, out int x, out int y)
+    {
+        int n = rows_.Length;
+        x = W / 2 - 76;
+        y = H / 2 - (n * ROW_H + 32) / 2;
+        rowsX_ = x;
+        rowsY_ = y + 32;
+    }
+
+    /// <summary>The update's place pass: the rows stand under the title bar and take their touches there.</summary>
+    public override void PlaceInput()
+    {
+        base.PlaceInput();
+        (int W, int H) = LibrarySkin.PlacedScreen(app_);
+        _layOut(W, H, out int x, out _);
+        for (int i = 0; i < rows_.Length; i++)
+        {
+            AddTouch(ID_DLGCMD, x, rowsY_ + ROW_H * i, WINDOW_W, ROW_H, VALUE_SELECT + i, null);
+        }
+    }
+
     public override void Draw(Graphics g)
     {
         base.Draw(g);
@@ -158,16 +180,14 @@ public class LanguageSelectForm : LibraryFormBase
             (int W, int H) = LibrarySkin.RenderScreen(g, app_);
             LibrarySkin.Dim(g, W, H, 128);
             int n = rows_.Length;
-            int x = W / 2 - 76, y = H / 2 - (n * ROW_H + 32) / 2;
+            _layOut(W, H, out int x, out int y);
             LibrarySkin.Window(g, x - 8, y - 8, 168, GetWindowHeight(n));
             LibrarySkin.TitleBar(g, x, y, WINDOW_W);
             g.SetColor(250, 250, 225);
             g.DrawString("Select Language", W / 2, y + 5, Graphics.ANCHOR_CENTER);
-            rowsX_ = x;
-            rowsY_ = y + 32;
             for (int i = 0; i < n; i++)
             {
-                int dy = y + 32 + ROW_H * i;
+                int dy = rowsY_ + ROW_H * i;
                 bool selected = i == select_;
                 if (i == index_)
                 {
@@ -180,7 +200,6 @@ public class LanguageSelectForm : LibraryFormBase
                 }
                 int color = selected ? Graphics.GetColorOfRGB(48, 181, 236) : Graphics.GetColorOfRGB(44, 21, 10);
                 DrawLanguageTitle(g, rows_[i], x + 16, dy + 4, color);
-                AddTouch(ID_DLGCMD, x, dy, WINDOW_W, ROW_H, VALUE_SELECT + i, null);
             }
         }
         finally

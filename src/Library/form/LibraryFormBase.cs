@@ -244,11 +244,11 @@ public class LibraryFormBase : FormBase
     public static void AddTouch(Graphics g, int id, int x, int y, int w, int h, int value, TouchOption? option) =>
         AddTouch(id, x + g.GetOriginX(), y + g.GetOriginY(), w, h, value, option);
 
-    /// <summary>Registers the region on the surface being drawn, only while the form being processed is the top one.</summary>
+    /// <summary>Registers the region on the surface that shows the forms (the one the place pass places on, or the one being drawn), only while the form being processed is the top one.</summary>
     public static void AddTouch(int id, int x, int y, int w, int h, int value, TouchOption? option)
     {
         FormManagerBase? fm = IApplication.GetCurrentApp()?.GetFormManager();
-        SurfaceBase? surface = SurfaceManagerBase.CurrentSurface;
+        SurfaceBase? surface = SurfaceManagerBase.PlacingSurface ?? SurfaceManagerBase.CurrentSurface;
         if (fm == null || surface == null)
         {
             return;

@@ -72,6 +72,22 @@ internal static class LibrarySkin
         return ((int)(sw / ratio * 100), (int)(sh / ratio * 100));
     }
 
+    /// <summary>
+    /// The screen in game units as <see cref="RenderScreen"/> finds it when the forms are drawn, for the
+    /// update's place pass: the surface that shows the forms, else the whole application, over the scale ratio.
+    /// </summary>
+    public static (int w, int h) PlacedScreen(IApplication? app)
+    {
+        SurfaceBase? s = SurfaceManagerBase.PlacingSurface;
+        if (s == null)
+        {
+            return Screen(app);
+        }
+        float ratio = app?.GetScaleRatio(false) ?? 100;
+        if (ratio <= 0) ratio = 100;
+        return ((int)(s.GetWidth() / ratio * 100), (int)(s.GetHeight() / ratio * 100));
+    }
+
     /// <summary>The screen in game units: the application's size over the scale ratio.</summary>
     public static (int w, int h) Screen(IApplication? app)
     {

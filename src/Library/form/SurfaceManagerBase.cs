@@ -60,6 +60,12 @@ public abstract class SurfaceManagerBase
     /// <summary>The surface being drawn now; none outside the surfaces' drawing.</summary>
     public static SurfaceBase? CurrentSurface => currentSurface_;
 
+    [ThreadStatic]
+    private static SurfaceBase? placingSurface_;
+
+    /// <summary>The surface that shows the forms while the update's place pass runs (the first game surface); none outside it.</summary>
+    public static SurfaceBase? PlacingSurface => placingSurface_;
+
     public Vector<SurfaceBase> GetSurfaceList()
     {
         return surfaceList_;
@@ -103,14 +109,25 @@ public abstract class SurfaceManagerBase
     public void BeginPlace()
     {
         TouchOption.ReleaseUnheld();
+        placingSurface_ = null;
         for (int i = surfaceList_.Size() - 1; i >= 0; i--)
         {
-            surfaceList_.ElementAt(i).BeginPlace();
+            SurfaceBase s = surfaceList_.ElementAt(i);
+            s.BeginPlace();
+            if (s.IsGameSurface())
+            {
+                placingSurface_ = s;
+            }
+        }
+        if (placingSurface_ == null && surfaceList_.Size() > 0)
+        {
+            placingSurface_ = surfaceList_.ElementAt(0);
         }
     }
 
     public void EndPlace()
     {
+        placingSurface_ = null;
         for (int i = surfaceList_.Size() - 1; i >= 0; i--)
         {
             surfaceList_.ElementAt(i).EndPlace();

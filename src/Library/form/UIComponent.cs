@@ -19,6 +19,9 @@ public partial class UIComponent : IComponentContainer
     private static UIComponent? current_;
 
     private int drawCall_;
+
+    // Shown once, placed by an update's place pass or drawn: it updates from then on.
+    private bool shown_;
     private PointF position_ = new PointF(0, 0, 0);
     private SizeF size_ = new SizeF(0, 0);
     private bool refresh_;
@@ -159,6 +162,15 @@ public partial class UIComponent : IComponentContainer
     }
 
     public virtual void OnDraw(Graphics g, float x, float y, float width, float height)
+    {
+    }
+
+    /// <summary>
+    /// Registers what the component takes (its touch areas) where its next paint draws it at (x, y, width,
+    /// height) of the game area; called by the update's place pass, only while it takes input. OnDraw
+    /// then only paints.
+    /// </summary>
+    public virtual void OnPlace(float x, float y, float width, float height)
     {
     }
 
@@ -479,7 +491,7 @@ public partial class UIComponent : IComponentContainer
         SizeChanged();
         if (drawCall_++ == 0)
         {
-            Update();
+            _showOnce();
             _renderOffscreenOnce();
         }
         if (Alpha < 1)
@@ -515,9 +527,75 @@ public partial class UIComponent : IComponentContainer
         }
     }
 
+    // The first showing updates the component at once.
+    private void _showOnce()
+    {
+        if (!shown_)
+        {
+            shown_ = true;
+            Update();
+        }
+    }
+
+    // ---- placing ----
+
+    /// <summary>
+    /// The update's place pass for the component at its stored place, as <see cref="Draw(Graphics)"/> would
+    /// draw it: an enabled component registers what it takes (<see cref="OnPlace"/>), then its children
+    /// that it draws with it are placed; a hidden or invisible one is not placed, and a disabled one (its
+    /// children with it) registers nothing.
+    /// </summary>
+    public void Place()
+    {
+        if (!visible_)
+        {
+            return;
+        }
+        UIComponent? savedCurrent = current_;
+        current_ = this;
+        bool savedEnable = Enable;
+        try
+        {
+            if (DisplayMode != DisplayModes.Float)
+            {
+                if (Parent != null)
+                {
+                    Enable = Parent.Enable;
+                }
+                else if (Form != null && FormManagerBase.GetInstance()?.GetTopForm() != Form)
+                {
+                    Enable = false;
+                }
+            }
+            _showOnce();
+            if (Alpha < 1 || !visible_)
+            {
+                return;
+            }
+            if (Enable)
+            {
+                OnPlace(position_.X, position_.Y, size_.Width, size_.Height);
+            }
+            List<UIComponent> children = Components;
+            for (int i = 0; i < children.Count; i++)
+            {
+                UIComponent c = children[i];
+                if (c.DisplayMode == DisplayModes.Form)
+                {
+                    c.Place();
+                }
+            }
+        }
+        finally
+        {
+            Enable = savedEnable;
+            current_ = savedCurrent;
+        }
+    }
+
     // ---- updating ----
 
-    /// <summary>Updates the component, then its children that do not float; nothing while disabled, hidden or never drawn.</summary>
+    /// <summary>Updates the component, then its children that do not float; nothing while disabled, hidden or never shown (placed or drawn).</summary>
     public void Update()
     {
         if (KeyInputMode == KeyInputModes.Modal)
@@ -526,7 +604,7 @@ public partial class UIComponent : IComponentContainer
         }
         OnPreUpdate();
         PreUpdate?.Invoke(this);
-        if (!Enable || !visible_ || drawCall_ == 0)
+        if (!Enable || !visible_ || !shown_)
         {
             return;
         }

@@ -9,7 +9,8 @@ namespace Pugilora.Tests.architecture;
 /// <summary>
 /// What a tap or a key finds, and a screen's opened event, come from the update: no drawing method
 /// registers a touch area or raises the opened event. A drawing method is one whose name starts with
-/// "Draw", "OnDraw" or "Paint" (leading underscores aside, either case); what it reaches counts through the helpers of its own type it
+/// "Draw", "OnDraw" or "Paint" (leading underscores aside, either case), or a form engine's PreDraw or
+/// PostDraw hook; what it reaches counts through the helpers of its own type it
 /// calls (a private <c>_touch</c> behind a <c>Draw</c> is still drawing). The sites that still register
 /// as they are drawn are listed, each with the reason it is left; the list only shrinks.
 /// </summary>
@@ -30,50 +31,10 @@ public class DrawingRegistersNoInputTests
         // The layout runtime's pieces that no layout element uses.
         "MyFormEditor.MySprite.Draw",
         "MyFormEditor.ScrollBar.Draw",
-        // The library's own forms and drawn dialogs, and an image that replays the regions recorded into it.
-        "R.Library.Zavurere.DrawCurrencyPolicy",
-        "R.Library.Zavurere.DrawPrivacyPolicy",
+        // An image replays the regions recorded into it where, and as large as, the paint draws the
+        // image: that place is the drawing's transform, which only the paint has. (Nothing in the program
+        // records regions into an image, so nothing registers through it.)
         "velmo.quarn.graphics.Graphics._drawBitmap",
-        "velmo.quarn.ui.ControllerForm.Draw",
-        "velmo.quarn.ui.DialogForm.Draw",
-        "velmo.quarn.ui.LanguageSelectForm.Draw",
-        // The framework's widgets, form engines, window painters, pad and banner, which lay themselves out
-        // as they draw.
-        "velmo.framework.billing.VfBillingFormEngine._drawButtons",
-        "velmo.framework.billing.VfBillingFormEngine._drawHelp",
-        "velmo.framework.billing.VfBillingFormEngine._drawList",
-        "velmo.framework.component.BackButtonComponent.OnDraw",
-        "velmo.framework.component.ButtonComponent.OnDraw",
-        "velmo.framework.component.EventDialogComponent.OnDraw",
-        "velmo.framework.component.MessageDialogComponent.OnDraw",
-        "velmo.framework.component.NewsDialogComponent.OnDraw",
-        "velmo.framework.component.PopupButtonComponent.OnDraw",
-        "velmo.framework.component.ScrollComponent.OnDraw",
-        "velmo.framework.component.SwipeComponent._draw",
-        "velmo.framework.component.WorldComponent.OnDraw",
-        "velmo.framework.service.VfSpFormEngine._drawRow",
-        "velmo.framework.system.form.LanguageFormRun.DrawButton",
-        "velmo.framework.ui.VfDebugFormEngine._drawRow",
-        "velmo.framework.ui.VfGameBanner.Draw",
-        "velmo.framework.ui.VfGamePad._drawDebugPanel",
-        "velmo.framework.ui.VfGamePad._drawDebugRow",
-        "velmo.framework.ui.VfGamePad._drawFull",
-        "velmo.framework.ui.VfGamePad._drawFullDebug",
-        "velmo.framework.ui.VfGamePad._drawOverlap",
-        "velmo.framework.ui.VfGamePad._drawPlain",
-        "velmo.framework.ui.VfGamePad._drawTiny",
-        "velmo.framework.ui.VfGamePad._paint",
-        "velmo.framework.ui.VfGameView.DrawArrow",
-        "velmo.framework.ui.VfGameView.DrawMinusButton",
-        "velmo.framework.ui.VfGameView.DrawPageArrow",
-        "velmo.framework.ui.VfGameView.DrawPlusButton",
-        "velmo.framework.ui.VfGameView.DrawTrackBar",
-        "velmo.framework.ui.VfMenuComponent._drawn",
-        "velmo.framework.ui.Window.Draw",
-        "velmo.framework.ui.Window.DrawCommand",
-        "velmo.framework.ui.Window.DrawCommandBox",
-        "velmo.framework.ui.Window.DrawSelect",
-        "velmo.framework.ui.Window.DrawSelectBox",
     };
 
     private static IEnumerable<Assembly> _assemblies() => new[]
@@ -87,7 +48,7 @@ public class DrawingRegistersNoInputTests
     {
         string bare = name.TrimStart('_');
         return bare.StartsWith("Draw", StringComparison.OrdinalIgnoreCase) || bare.StartsWith("OnDraw", StringComparison.Ordinal)
-            || bare.StartsWith("Paint", StringComparison.OrdinalIgnoreCase);
+            || bare.StartsWith("Paint", StringComparison.OrdinalIgnoreCase) || bare is "PreDraw" or "PostDraw";
     }
 
     private static readonly BindingFlags ALL = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;

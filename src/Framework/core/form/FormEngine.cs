@@ -56,6 +56,20 @@ public class FormEngine
     {
     }
 
+    /// <summary>
+    /// The update's place pass before the form's own: registers what <see cref="PreDraw"/> draws, where it
+    /// draws it; false, as PreDraw's false keeps the form's draw, keeps the form's own place.
+    /// </summary>
+    public virtual bool PrePlace()
+    {
+        return true;
+    }
+
+    /// <summary>The update's place pass after the form's own: registers what <see cref="PostDraw"/> draws.</summary>
+    public virtual void PostPlace()
+    {
+    }
+
     public virtual void PreFinish()
     {
     }

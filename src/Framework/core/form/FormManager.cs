@@ -257,6 +257,34 @@ public class FormManager : FormManagerBase, IDelayScriptHolder
         }
     }
 
+    /// <summary>
+    /// A framework form's turn of the place pass, between its engine's place hooks as its draw is between
+    /// its engine's draw hooks: a dialog hidden as it is drawn places nothing, and neither does a form
+    /// whose own job runs (its draw registers nothing then).
+    /// </summary>
+    protected override void OnPlaceForm(FormBase form)
+    {
+        if (form is not VfFormBase f)
+        {
+            base.OnPlaceForm(form);
+            return;
+        }
+        if (f.FormStyle == FormStyles.Dialog && (f.untilActiveHide_ || !_onlyPopupsAbove(f)))
+        {
+            return;
+        }
+        FormEngine? e = f.Engine;
+        if (e == null || e.PrePlace())
+        {
+            if (f.IsAlive() && (f.Thread == null || f.Thread.State == ThreadController.States.None))
+            {
+                f.PlaceInput();
+                f.PlaceAbove();
+            }
+            e?.PostPlace();
+        }
+    }
+
     // A dialog shows while it is on top or only popup-style framework forms lie above it.
     private bool _onlyPopupsAbove(VfFormBase f)
     {

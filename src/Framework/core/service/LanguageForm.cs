@@ -98,9 +98,12 @@ public class LanguageForm : VfFormBase, LanguageFormRun.IOwner
     /// <summary>Where the button of that anchor stands in the game view.</summary>
     public static (int x, int y) ButtonPoint(int anchor) => LanguageFormRun.ButtonPoint(anchor);
 
-    /// <summary>Draws the button at the point, registers its touch and keeps the callback for the next change of language.</summary>
+    /// <summary>Draws the button at the point and keeps the callback for the next change of language.</summary>
     public static void DrawButton(Graphics g, int x, int y, Action? callback) =>
         LanguageFormRun.DrawButton(g, x, y, callback, kept_, true, TEXT_LAYOUT_WARNING, false);
+
+    /// <summary>Registers the button's touch at the point in the update's place pass.</summary>
+    public static void PlaceButton(int x, int y, Action? callback) => LanguageFormRun.PlaceButton(x, y, callback, kept_);
 
     /// <summary>0 for an event of the language button (its release opens the form), 1 for any other.</summary>
     public static new int OnTouchEvent(TouchEvent e) => LanguageFormRun.OnTouchEvent(e, () => new LanguageForm());

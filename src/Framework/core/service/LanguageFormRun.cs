@@ -287,10 +287,40 @@ public sealed class LanguageFormRun
     }
 
     /// <summary>
-    /// Draws the button at the point, registers its touch and keeps the callback for the next change of
-    /// language; <paramref name="glyph"/> records the controller's button beside it, and a debug build
-    /// shows <paramref name="warning"/> (translated first with <paramref name="translate"/>) once when the
-    /// automatic text layout is off.
+    /// Registers the button's touch at the point of the game area, as the update's place pass does, and
+    /// keeps the callback for the next change of language; nothing while switching is not allowed or the
+    /// button's picture is missing.
+    /// </summary>
+    public static void PlaceButton(int x, int y, Action? callback, Kept kept)
+    {
+        if (!Language.IsLanguageSwitch())
+        {
+            return;
+        }
+        kept.Callback = callback;
+        if (_touchBox(x, y) is RectF r)
+        {
+            VfGameView.AddTouch(null, VfGameView.ID_DLGSEL, r.X, r.Y, r.Width, r.Height, BUTTON_VALUE, null);
+        }
+    }
+
+    // The button's touch: its picture's box, at half size about the point.
+    private static RectF? _touchBox(int x, int y)
+    {
+        Seb? seb = Zavurere.Find(BUTTON_SEB);
+        if (seb == null)
+        {
+            return null;
+        }
+        Rect r = seb.GetBRect(0, 0);
+        return new RectF(x + r.X / 2f, y + r.Y / 2f, r.Width / 2f, r.Height / 2f);
+    }
+
+    /// <summary>
+    /// Draws the button at the point (its touch is <see cref="PlaceButton"/>'s) and keeps the callback for
+    /// the next change of language; <paramref name="glyph"/> records the controller's button beside it, and
+    /// a debug build shows <paramref name="warning"/> (translated first with <paramref name="translate"/>)
+    /// once when the automatic text layout is off.
     /// </summary>
     public static void DrawButton(Graphics g, int x, int y, Action? callback, Kept kept, bool glyph, string warning, bool translate)
     {
@@ -299,8 +329,7 @@ public sealed class LanguageFormRun
             return;
         }
         kept.Callback = callback;
-        Seb? seb = Zavurere.Find(BUTTON_SEB);
-        if (seb == null)
+        if (_touchBox(x, y) == null)
         {
             return;
         }
@@ -309,7 +338,6 @@ public sealed class LanguageFormRun
         {
             VfGameView? view = VfGameView.GetInstance();
             bool touched = view != null && view.CheckTouch(VfGameView.ID_DLGSEL, BUTTON_VALUE);
-            Rect r = seb.GetBRect(0, 0);
             // Both scalings are about the button's point, so the picture stays where its touch is.
             if (touched)
             {
@@ -330,7 +358,6 @@ public sealed class LanguageFormRun
                 float k = app.GetScaleRatio(false);
                 Canvas.GetInstance().SetJoystickButtonDraw(9, (int)(k * (x + 14) / 100), (int)(k * (y - 14) / 100), -1, 100);
             }
-            VfGameView.AddTouch(g, VfGameView.ID_DLGSEL, x + r.X / 2f, y + r.Y / 2f, r.Width / 2f, r.Height / 2f, BUTTON_VALUE, null);
         }
         finally
         {

@@ -101,7 +101,23 @@ public class VfGameBanner : SurfaceBase
         return app != null && y_ < app.GetHeight() && height_ > 0 && width_ > 0;
     }
 
-    public override void Draw(Graphics g)
+    public override void EndPlace()
+    {
+        try
+        {
+            PlaceBanner();
+        }
+        finally
+        {
+            base.EndPlace();
+        }
+    }
+
+    /// <summary>
+    /// The update's place pass: the pictures rotate on the clock (a strip off the window lets its picture
+    /// go), and the picture shown takes the strip's touches where the paint draws it.
+    /// </summary>
+    public void PlaceBanner()
     {
         SurfaceManagerBase? manager = canvas_.GetSurfaceManager();
         if (manager != null && manager.IsRotating())
@@ -118,20 +134,50 @@ public class VfGameBanner : SurfaceBase
         {
             Load();
         }
-        g.FillRect(x_, y_, width_, height_, Graphics.GetColorOfRGB(0, 0, 0));
-        Image? picture = image_;
+        if (_pictureAt(out Image? _, out float dx, out float dw, out float dh))
+        {
+            AddTouchComponent(0, (int)dx, 0, (int)dw, (int)dh, current_, null);
+        }
+    }
+
+    // The picture at the strip's height in its middle; false without one to show.
+    private bool _pictureAt(out Image? picture, out float dx, out float dw, out float dh)
+    {
+        picture = image_;
+        dx = dw = dh = 0;
         if (picture == null)
         {
-            return;
+            return false;
         }
         int iw = picture.GetWidth(), ih = picture.GetHeight();
         if (iw <= 0 || ih <= 0)
         {
-            return;
+            return false;
         }
         float s = (float)height_ / ih;
-        float dw = s * iw, dh = s * ih;
-        float dx = (width_ - dw) * 0.5f;
+        dw = s * iw;
+        dh = s * ih;
+        dx = (width_ - dw) * 0.5f;
+        return true;
+    }
+
+    public override void Draw(Graphics g)
+    {
+        SurfaceManagerBase? manager = canvas_.GetSurfaceManager();
+        if (manager != null && manager.IsRotating())
+        {
+            return;
+        }
+        if (!Visible() || Config.QUARN_EDITOR)
+        {
+            return;
+        }
+        g.FillRect(x_, y_, width_, height_, Graphics.GetColorOfRGB(0, 0, 0));
+        if (!_pictureAt(out Image? picture, out float dx, out float dw, out float dh))
+        {
+            return;
+        }
+        int iw = picture!.GetWidth(), ih = picture.GetHeight();
         if (CheckFirstTouch(0))
         {
             g.DrawScaledImage(picture, x_ + dx, y_, dw, dh, 0, 0, iw, ih);
@@ -148,7 +194,6 @@ public class VfGameBanner : SurfaceBase
                 g.SetRenderMode();
             }
         }
-        AddTouchComponent(0, (int)dx, 0, (int)dw, (int)dh, current_, null);
     }
 
     /// <summary>

@@ -24,69 +24,24 @@ public partial class VfGamePad
 
     public void AddTouch(Graphics g, float x, float y, int id, int value, int anchor) => AddTouch(g, x, y, id, value, true, null, anchor);
 
-    /// <summary>Draws button <paramref name="id"/> at (x, y) and registers it with its margins.</summary>
+    /// <summary>
+    /// Draws button <paramref name="id"/> at (x, y) of the drawing and registers it with its margins, at
+    /// once: for a caller that shows a key of its own. The pad's own keys are placed by the update's
+    /// place pass and only painted by the pad's paint.
+    /// </summary>
     public void AddTouch(Graphics g, float x, float y, int id, int value, bool enable, TouchOption? opt, int anchor)
     {
-        int[] row = COMPONENTS[id - 100];
-        int tex = row[C_TEX];
-        int f = tex < 100 ? 3 * tex : tex - 100;
-        int set = tex < 100 ? R.Framework.System.BUTTON : R.Framework.System.FULLPAD;
-        x += g.GetOriginFX();
-        y += g.GetOriginFY();
+        PadMark m = default;
+        _reckonKey(ref m, x + g.GetOriginFX(), y + g.GetOriginFY(), id, enable, anchor);
         g.PushOrigin();
         g.SetOrigin(0, 0);
         try
         {
-            RectF box = GetBRect(set, tex < 100 ? f + 1 : f);
-            float[] p = Graphics.GetAnchorPositionF(box.X + x, box.Y + y, box.Width, box.Height, anchor);
-            float px = p[0], py = p[1];
-            if (id == ID_SOFT1 || id == ID_WEB)
+            _drawFace(g, m.Id, m.Tex, m.Frame, m.X, m.Y, m.Box, enable);
+            if (enable)
             {
-                LeftSoftRect = new Rect((int)px, (int)py, (int)box.Width, (int)box.Height);
+                _registerKey(g, ref m, g.CheckLocalMatrix() ? g.GetLocalMatrix(localMatrix_) : null, value, opt);
             }
-            else if (id == ID_SOFT2)
-            {
-                RightSoftRect = new Rect((int)px, (int)py, (int)box.Width, (int)box.Height);
-            }
-            if (id >= ID_SOFT3 && id <= ID_SOFTM && GetSoftLabel(id) is string label && _isWebName(label, false))
-            {
-                id = ID_WEB;
-                row = COMPONENTS[id - 100];
-            }
-            _drawFace(g, id, tex, f, px, py, box, enable);
-            if (!enable)
-            {
-                return;
-            }
-            float L = px + box.X - row[C_L], T = py + box.Y - row[C_T];
-            float Wd = box.Width + row[C_L] + row[C_R] - box.X, Hd = box.Height + row[C_T] + row[C_B] - box.Y;
-            if (_softTouchMinimum())
-            {
-                T = py + box.Y + 4;
-                Hd = box.Height + row[C_B] - box.Y - 4;
-            }
-            if (g.CheckLocalMatrix())
-            {
-                // The rectangle's corners and the paint point go to the screen; its size follows from the corners.
-                Matrix m = g.GetLocalMatrix(localMatrix_);
-                float R = L + Wd, B = T + Hd;
-                m.MapPoints(ref L, ref T);
-                m.MapPoints(ref R, ref B);
-                m.MapPoints(ref px, ref py);
-                Wd = R - L;
-                Hd = B - T;
-            }
-            opt ??= TouchOption.Create();
-            if (Style != Styles.Overlap && Style != Styles.Tiny)
-            {
-                opt.flag |= TouchOption.FLAG_MIN_PRIORITY;
-            }
-            if (id == ID_DIALOG || (id >= ID_UP && id <= ID_RIGHT) || ((id == ID_SKIP || id == ID_SKIP2) && Style == Styles.Full))
-            {
-                opt.flag = TouchOption.FLAG_THROUGH;
-            }
-            TouchComponent? c = AddTouch(g, id, L, T, Wd, Hd, value, opt);
-            c?.SetPaint((int)px, (int)py);
         }
         finally
         {

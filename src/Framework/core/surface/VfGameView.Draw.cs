@@ -202,40 +202,75 @@ public partial class VfGameView
             FwSprites.DrawSystem(g, R.Framework.System.PLUS_MINUS, frame, x + w / 2, y + h / 2, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
             return;
         }
-        if (id != ID_VSCROLLBAR && id != ID_VSCROLLBAR2 && id != ID_VSCROLLBAR3)
+        if (!_scrollState(id, value, opt, out int rows, out int visible, out bool dragging))
         {
             return;
+        }
+        int[] thumb = DrawVerticalScroll(g, x, y, w, h, Get(value), rows - 1, visible, dragging, id == ID_VSCROLLBAR ? 0 : 1);
+        _scrollRect(ref x, ref y, ref w, ref h, opt!, rows, visible, dragging, thumb[0], thumb[1], g.GetOriginFX(), g.GetOriginFY());
+    }
+
+    // The same kinds registered by the update's place pass, which draws nothing: a scroll bar takes its
+    // thumb's rectangle (the whole reach of a dragged one), a track bar its knob's.
+    private void _kindPlacing(int id, ref float x, ref float y, ref float w, ref float h, int value, TouchOption? opt)
+    {
+        if (id == ID_TRACKBAR)
+        {
+            int n = opt?.dragCell is { Length: >= 5 } cell ? cell[4] : 1;
+            x = _knobAt(value, n, x, w) - 15;
+            w = 32;
+            return;
+        }
+        if (!_scrollState(id, value, opt, out int rows, out int visible, out bool dragging))
+        {
+            return;
+        }
+        _thumb(y, h, Get(value), rows - 1, visible, out int top, out int height);
+        _scrollRect(ref x, ref y, ref w, ref h, opt!, rows, visible, dragging, top, height, 0, 0);
+    }
+
+    // A scroll bar kind with its rows and rows in view: whether it is dragged (which hides the marker),
+    // and whether it has a thumb at all (the third kind has none).
+    private bool _scrollState(int id, int value, TouchOption? opt, out int rows, out int visible, out bool dragging)
+    {
+        rows = visible = 0;
+        dragging = false;
+        if (id != ID_VSCROLLBAR && id != ID_VSCROLLBAR2 && id != ID_VSCROLLBAR3)
+        {
+            return false;
         }
         int[]? args = opt?.args;
         if (args == null || args.Length < 2)
         {
-            return;
+            return false;
         }
-        int rows = args[0], visible = args[1];
-        bool dragging = CheckFirstTouch(id, value) && visible < rows;
+        rows = args[0];
+        visible = args[1];
+        dragging = CheckFirstTouch(id, value) && visible < rows;
         if (dragging)
         {
             ClearMarker();
         }
         addScrollMargin_ = opt!.Check(TouchOption.FLAG_SCROLL_BAR_ADD_MARGIN);
-        if (id == ID_VSCROLLBAR3)
-        {
-            return;
-        }
-        int[] thumb = DrawVerticalScroll(g, x, y, w, h, Get(value), rows - 1, visible, dragging, id == ID_VSCROLLBAR ? 0 : 1);
+        return id != ID_VSCROLLBAR3;
+    }
+
+    // The thumb's rectangle; a dragged bar reaches far around, stepping by rows.
+    private void _scrollRect(ref float x, ref float y, ref float w, ref float h, TouchOption opt, int rows, int visible, bool dragging, int thumbTop, int thumbHeight, float ox, float oy)
+    {
         if (!dragging || rows - visible < 1)
         {
-            y = thumb[0];
+            y = thumbTop;
             w = 5;
-            h = thumb[1];
+            h = thumbHeight;
             return;
         }
         opt.flag |= TouchOption.FLAG_MAX_PRIORITY | TouchOption.FLAG_CANCEL_SCREEN_LIMIT;
         if (visible == 1)
         {
             int[] cell = _array(2);
-            cell[0] = (int)(x + g.GetOriginFX());
-            cell[1] = (int)(y + g.GetOriginFY());
+            cell[0] = (int)(x + ox);
+            cell[1] = (int)(y + oy);
             cell[2] = (int)w;
             cell[3] = (int)h;
             cell[4] = 0;
@@ -244,7 +279,7 @@ public partial class VfGameView
         }
         else
         {
-            float grid = (h - thumb[1]) / (float)(rows - visible);
+            float grid = (h - thumbHeight) / (float)(rows - visible);
             opt.dragGridH = grid > 0 ? grid : 1;
         }
         x -= 30;
@@ -256,62 +291,117 @@ public partial class VfGameView
     // The groove, and the knob at the value's step; the touch rectangle becomes the knob's.
     private void _drawTrackBar(Graphics g, int value, TouchOption? opt, ref float x, ref float w, float y, float h)
     {
+        int n = opt?.dragCell is { Length: >= 5 } cell ? cell[4] : 1;
+        float kx = _knobAt(value, n, x, w);
+        _paintTrack(g, x, w, y, h, kx);
+        x = kx - 15;
+        w = 32;
+    }
+
+    // The groove and the knob at kx.
+    private static void _paintTrack(Graphics g, float x, float w, float y, float h, float kx)
+    {
         int groove = Graphics.GetColorOfRGB(30, 30, 30);
         float ym = y + (h - 4) / 2;
         g.FillRect(x + 1, ym, w - 2, 4, groove);
         g.FillRect(x, ym + 1, w, 2, groove);
         RectF k = FwSprites.Box(R.Framework.System.TRACK, 0);
-        int n = opt?.dragCell is { Length: >= 5 } cell ? cell[4] : 1;
-        int step = Math.Clamp(Get(value), 0, Math.Max(n - 1, 0));
-        float from = x - 1, to = x + w - k.Width + 1;
-        float kx = n <= 1 ? from : from + (to - from) * step / (n - 1);
         FwSprites.DrawSystem(g, R.Framework.System.TRACK, 0, kx, ym + 2 - k.Height / 2, 0);
-        x = kx - 15;
-        w = 32;
     }
 
-    /// <summary>A plus button with its top-left corner anchored at (x, y).</summary>
-    public static void DrawPlusButton(Graphics g, float x, float y, int value, int anchor, TouchOption? opt) => _plusMinus(g, ID_PLUS, x, y, value, anchor, opt);
+    // The drawn widgets below come in pairs: the update's place pass registers one with Place… at its
+    // place in the game area, and the paint draws it with Draw… and the same arguments, registering
+    // nothing; each pair reckons its rectangles in one helper.
 
-    public static void DrawMinusButton(Graphics g, float x, float y, int value, int anchor, TouchOption? opt) => _plusMinus(g, ID_MINUS, x, y, value, anchor, opt);
+    /// <summary>Registers a plus button with its top-left corner anchored at (x, y).</summary>
+    public static void PlacePlusButton(float x, float y, int value, int anchor, TouchOption? opt) => _placePlusMinus(ID_PLUS, x, y, value, anchor, opt);
 
-    private static void _plusMinus(Graphics g, int id, float x, float y, int value, int anchor, TouchOption? opt)
+    public static void PlaceMinusButton(float x, float y, int value, int anchor, TouchOption? opt) => _placePlusMinus(ID_MINUS, x, y, value, anchor, opt);
+
+    /// <summary>Draws the plus button <see cref="PlacePlusButton"/> registers, pressed while touched.</summary>
+    public static void DrawPlusButton(Graphics g, float x, float y, int value, int anchor) => _drawPlusMinus(g, ID_PLUS, x, y, value, anchor);
+
+    public static void DrawMinusButton(Graphics g, float x, float y, int value, int anchor) => _drawPlusMinus(g, ID_MINUS, x, y, value, anchor);
+
+    private static void _placePlusMinus(int id, float x, float y, int value, int anchor, TouchOption? opt)
+    {
+        RectF b = _plusMinusAt(x, y, anchor);
+        AddTouch(null, id, b.X, b.Y, b.Width, b.Height, value, opt);
+    }
+
+    private static void _drawPlusMinus(Graphics g, int id, float x, float y, int value, int anchor)
+    {
+        RectF b = _plusMinusAt(x, y, anchor);
+        bool touched = instance_.Value?.CheckTouch(id, value) ?? false;
+        int frame = (id == ID_PLUS ? 0 : 2) + (touched ? 1 : 0);
+        FwSprites.DrawSystem(g, R.Framework.System.PLUS_MINUS, frame, b.X + b.Width / 2, b.Y + b.Height / 2, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
+    }
+
+    private static RectF _plusMinusAt(float x, float y, int anchor)
     {
         RectF b = FwSprites.Box(R.Framework.System.PLUS_MINUS, 0);
         float[] p = Graphics.GetAnchorPositionF(x, y, b.Width, b.Height, anchor);
-        AddTouch(g, id, p[0], p[1], b.Width, b.Height, value, opt);
+        return new RectF(p[0], p[1], b.Width, b.Height);
     }
 
-    /// <summary>A horizontal track bar with positions 0 to <paramref name="max"/>.</summary>
-    public static void DrawTrackBar(Graphics g, float x, float y, float width, int value, int max, int anchor, TouchOption? opt)
+    /// <summary>Registers a horizontal track bar with positions 0 to <paramref name="max"/>: its knob takes the finger, and a held knob the whole view.</summary>
+    public static void PlaceTrackBar(float x, float y, float width, int value, int max, int anchor, TouchOption? opt)
     {
-        opt ??= TouchOption.Create();
-        int[] cell = opt.dragCell is { Length: 6 } own ? own : instance_.Value?._array(2) ?? new int[6];
-        cell[0] = (int)(x + g.GetOriginFX());
-        cell[1] = (int)g.GetOriginFY();
-        cell[2] = (int)width;
-        cell[3] = 0;
-        cell[4] = max + 1;
-        cell[5] = 0;
-        opt.dragCell = cell;
-        float kh = FwSprites.Box(R.Framework.System.TRACK, 0).Height;
-        float[] p = Graphics.GetAnchorPositionF(x, y, width, kh, anchor);
-        AddTouch(g, ID_TRACKBAR, p[0], p[1] - 2, width, kh + 4, value, opt);
-    }
-
-    /// <summary>A page arrow with a large touch area towards its side; <paramref name="value"/> reaches the form as an extra value.</summary>
-    public static void DrawPageArrow(Graphics g, float x, float y, int dir, int value, bool animation, int anchor, velmo.quarn.ui.OnTouchEventDelegate? onTouchMethod)
-    {
-        if (dir != velmo.quarn.type.Dir.LEFT && dir != velmo.quarn.type.Dir.RIGHT)
-        {
-            return;
-        }
         VfGameView? view = instance_.Value;
         if (view == null)
         {
             return;
         }
-        int o = animation ? IApplication.TotalFrames / 5 % 4 : 0;
+        opt ??= TouchOption.Create();
+        int[] cell = opt.dragCell is { Length: 6 } own ? own : view._array(2);
+        cell[0] = (int)x;
+        cell[1] = 0;
+        cell[2] = (int)width;
+        cell[3] = 0;
+        cell[4] = max + 1;
+        cell[5] = 0;
+        opt.dragCell = cell;
+        RectF bar = _trackBarAt(x, y, width, anchor);
+        view._addTouch(null, ID_TRACKBAR, bar.X, bar.Y, bar.Width, bar.Height, value, opt);
+    }
+
+    /// <summary>Draws the track bar <see cref="PlaceTrackBar"/> registers, its knob at the value's step.</summary>
+    public static void DrawTrackBar(Graphics g, float x, float y, float width, int value, int max, int anchor)
+    {
+        VfGameView? view = instance_.Value;
+        if (view == null)
+        {
+            return;
+        }
+        RectF bar = _trackBarAt(x, y, width, anchor);
+        _paintTrack(g, bar.X, bar.Width, bar.Y, bar.Height, view._knobAt(value, max + 1, bar.X, bar.Width));
+    }
+
+    // The bar's rectangle: the knob's height and two pixels above and below it.
+    private static RectF _trackBarAt(float x, float y, float width, int anchor)
+    {
+        float kh = FwSprites.Box(R.Framework.System.TRACK, 0).Height;
+        float[] p = Graphics.GetAnchorPositionF(x, y, width, kh, anchor);
+        return new RectF(p[0], p[1] - 2, width, kh + 4);
+    }
+
+    // The knob's left edge at the value's step of n along a bar of (x, w).
+    private float _knobAt(int value, int n, float x, float w)
+    {
+        RectF k = FwSprites.Box(R.Framework.System.TRACK, 0);
+        int step = Math.Clamp(Get(value), 0, Math.Max(n - 1, 0));
+        float from = x - 1, to = x + w - k.Width + 1;
+        return n <= 1 ? from : from + (to - from) * step / (n - 1);
+    }
+
+    /// <summary>Registers a page arrow with a large touch area towards its side; <paramref name="value"/> reaches the form as an extra value.</summary>
+    public static void PlacePageArrow(float x, float y, int dir, int value, bool animation, int anchor, velmo.quarn.ui.OnTouchEventDelegate? onTouchMethod)
+    {
+        VfGameView? view = instance_.Value;
+        if (view == null || !_pageArrowAt(x, y, dir, animation, anchor, out int id, out float ax, out float ay))
+        {
+            return;
+        }
         TouchOption? opt = null;
         if (value != -1)
         {
@@ -326,25 +416,55 @@ public partial class VfGameView
         opt ??= TouchOption.Create();
         opt.flag |= TouchOption.FLAG_MAX_PRIORITY;
         int W = view.GetGameWidth(), H = view.GetGameHeight();
-        bool left = dir == velmo.quarn.type.Dir.LEFT;
+        bool left = id == ID_PAGE_L;
         opt.margin = left ? view._margin_tmp(W / 2, W / 10, H / 2, 0) : view._margin_tmp(W / 10, W / 2, H / 2, 0);
+        PlaceArrow(id, ax, ay, null, dir, left ? VALUE_DUMMY : VALUE_DUMMY | 1, opt);
+    }
+
+    /// <summary>Draws the page arrow <see cref="PlacePageArrow"/> registers.</summary>
+    public static void DrawPageArrow(Graphics g, float x, float y, int dir, bool animation, int anchor)
+    {
+        if (instance_.Value != null && _pageArrowAt(x, y, dir, animation, anchor, out int id, out float ax, out float ay))
+        {
+            PaintArrow(g, id, ax, ay, null, dir, id == ID_PAGE_L ? VALUE_DUMMY : VALUE_DUMMY | 1);
+        }
+    }
+
+    // A page arrow's kind and point: it bobs out towards its side every fifth frame.
+    private static bool _pageArrowAt(float x, float y, int dir, bool animation, int anchor, out int id, out float ax, out float ay)
+    {
+        id = dir == velmo.quarn.type.Dir.LEFT ? ID_PAGE_L : ID_PAGE_R;
+        ax = ay = 0;
+        if (dir != velmo.quarn.type.Dir.LEFT && dir != velmo.quarn.type.Dir.RIGHT)
+        {
+            return false;
+        }
+        int o = animation ? IApplication.TotalFrames / 5 % 4 : 0;
+        bool left = dir == velmo.quarn.type.Dir.LEFT;
         RectF box = FwSprites.ArrowBox(left ? 0 : 2);
         float[] p = Graphics.GetAnchorPositionF(x, y, box.Width, box.Height, anchor);
         float cx = p[0] + box.Width / 2, cy = p[1] + box.Height / 2;
-        AddTouch(g, left ? ID_PAGE_L : ID_PAGE_R, left ? cx - o : cx + o, cy, left ? VALUE_DUMMY : VALUE_DUMMY | 1, opt, dir);
+        ax = left ? cx - o : cx + o;
+        ay = cy;
+        return true;
     }
 
-    // Arrays the drawn widgets put into their pooled options: taken from pools that every registration
-    // window starts again, so a steady frame makes none. An option lives for one frame, as they do.
-    private readonly System.Collections.Generic.List<int[]> arrayPool1_ = new System.Collections.Generic.List<int[]>();
-    private readonly System.Collections.Generic.List<int[]> arrayPool4_ = new System.Collections.Generic.List<int[]>();
-    private readonly System.Collections.Generic.List<int[]> arrayPool6_ = new System.Collections.Generic.List<int[]>();
-    private readonly int[] arrayNext_ = new int[3];
+    // Arrays the widgets put into their pooled options: taken from pools that every registration window
+    // starts again, so a steady frame makes none. An option lives until its window comes again, as they
+    // do: the place pass and the paint keep pools of their own, so a paint takes nothing the last place
+    // pass registered.
+    private readonly System.Collections.Generic.List<int[]>[] arrayPools_ =
+    {
+        new System.Collections.Generic.List<int[]>(), new System.Collections.Generic.List<int[]>(), new System.Collections.Generic.List<int[]>(),
+        new System.Collections.Generic.List<int[]>(), new System.Collections.Generic.List<int[]>(), new System.Collections.Generic.List<int[]>(),
+    };
+    private readonly int[] arrayNext_ = new int[6];
 
     private int[] _array(int pool)
     {
-        System.Collections.Generic.List<int[]> list = pool == 0 ? arrayPool1_ : pool == 1 ? arrayPool4_ : arrayPool6_;
-        int n = arrayNext_[pool]++;
+        int at = (IsPlacing ? 3 : 0) + pool;
+        System.Collections.Generic.List<int[]> list = arrayPools_[at];
+        int n = arrayNext_[at]++;
         if (n == list.Count)
         {
             list.Add(new int[pool == 0 ? 1 : pool == 1 ? 4 : 6]);
@@ -352,9 +472,11 @@ public partial class VfGameView
         return list[n];
     }
 
+    // The pools of the window that opens (the place pass's or the paint's) start again.
     private void _resetArrays()
     {
-        arrayNext_[0] = arrayNext_[1] = arrayNext_[2] = 0;
+        int from = IsPlacing ? 3 : 0;
+        arrayNext_[from] = arrayNext_[from + 1] = arrayNext_[from + 2] = 0;
     }
 
     private int[] _extend_tmp(int value)
@@ -414,6 +536,67 @@ public partial class VfGameView
 
     private readonly int[] _marker_tmp = new int[5];
 
+    /// <summary>
+    /// Paints what a registration with a drawing paints of its highlights (the marker, the touch frames, the
+    /// light of a touched rectangle: its option's, and a command's light), for a rectangle the update's place
+    /// pass registered with the same arguments; the <paramref name="deny"/> flags are left out. Registers nothing.
+    /// </summary>
+    public static void DrawTouchHighlights(Graphics g, int id, float x, float y, float w, float h, int value, TouchOption? opt, int deny = 0)
+    {
+        VfGameView? view = instance_.Value;
+        int kindFlags = id == ID_DLGCMD ? TouchOption.FLAG_TOUCH_LIGHT : 0;
+        if (view == null || (opt == null && (kindFlags & ~deny) == 0))
+        {
+            return;
+        }
+        opt ??= TouchOption.Create();
+        float ox = g.GetOriginFX(), oy = g.GetOriginFY();
+        int savedFlag = opt.flag, savedDeny = opt.denyFlag;
+        opt.flag |= kindFlags;
+        opt.denyFlag |= deny;
+        g.PushOrigin();
+        g.SetOrigin(0, 0);
+        try
+        {
+            view._highlights(g, id, w, h, value, opt, (int)(x + ox), (int)(y + oy), ox, oy);
+        }
+        finally
+        {
+            g.PopOrigin();
+            opt.flag = savedFlag;
+            opt.denyFlag = savedDeny;
+        }
+    }
+
+    // The thumb of a bar over (y, h) at the value, showing largeChange of maximum + 1 rows: at least 4 high.
+    private static void _thumb(float y, float h, int value, int maximum, int largeChange, out int T, out int H)
+    {
+        maximum = Math.Max(maximum, largeChange - 1);
+        int m = maximum < 1 ? 1 : maximum + 1;
+        T = (int)(y + h * value / m);
+        H = (int)(h * largeChange / m);
+        if (T + H > y + h)
+        {
+            H = (int)(y + h - T);
+        }
+        H = Math.Max(H, 4);
+    }
+
+    /// <summary>
+    /// Draws the bar of a scroll bar kind that the update's place pass registered at (x, y, w, h) with
+    /// <paramref name="args"/> (its rows and rows in view), its thumb lit while dragged; registers nothing.
+    /// </summary>
+    public void DrawScrollBar(Graphics g, int id, float x, float y, float w, float h, int value, int[] args)
+    {
+        if ((id != ID_VSCROLLBAR && id != ID_VSCROLLBAR2) || args.Length < 2)
+        {
+            return;
+        }
+        int rows = args[0], visible = args[1];
+        bool dragging = CheckFirstTouch(id, value) && visible < rows;
+        DrawVerticalScroll(g, x, y, w, h, Get(value), rows - 1, visible, dragging, id == ID_VSCROLLBAR ? 0 : 1);
+    }
+
     /// <summary>A vertical scroll bar; answers [thumb top, thumb height] in one reused pair.</summary>
     public int[] DrawVerticalScroll(Graphics g, float x, float y, float w, float h, int value, int maximum, int largeChange, bool touch, int type)
     {
@@ -423,15 +606,7 @@ public partial class VfGameView
             w += 2;
         }
         float bx = x + (w - 6) / 2 + Window.ScrollOffset;
-        maximum = Math.Max(maximum, largeChange - 1);
-        int m = maximum < 1 ? 1 : maximum + 1;
-        int T = (int)(y + h * value / m);
-        int H = (int)(h * largeChange / m);
-        if (T + H > y + h)
-        {
-            H = (int)(y + h - T);
-        }
-        H = Math.Max(H, 4);
+        _thumb(y, h, value, maximum, largeChange, out int T, out int H);
         Seb? s = R.Framework.Component.Scroll;
         if (s != null && s.GetMaxFrame() >= 9)
         {
@@ -454,25 +629,40 @@ public partial class VfGameView
         return drawVerticalScroll_tmp;
     }
 
-    /// <summary>A page arrow, registered as the left or right page kind; other directions draw nothing.</summary>
+    /// <summary>Registers an arrow as the left or right page kind; other directions register nothing.</summary>
+    public static void PlaceArrow(float x, float y, int dir, int value, bool animation, int anchor)
+    {
+        if (_arrowAt(x, y, dir, animation, anchor, out int id, out float ax, out float ay))
+        {
+            PlaceArrow(id, ax, ay, null, dir, value, null);
+        }
+    }
+
+    /// <summary>Draws the arrow <see cref="PlaceArrow(float, float, int, int, bool, int)"/> registers; other directions draw nothing.</summary>
     public static void DrawArrow(Graphics g, float x, float y, int dir, int value, bool animation, int anchor)
     {
+        if (_arrowAt(x, y, dir, animation, anchor, out int id, out float ax, out float ay))
+        {
+            PaintArrow(g, id, ax, ay, null, dir, value);
+        }
+    }
+
+    // An arrow's kind and point: it bobs out towards its side every tenth frame.
+    private static bool _arrowAt(float x, float y, int dir, bool animation, int anchor, out int id, out float ax, out float ay)
+    {
+        id = dir == Dir.LEFT ? ID_PAGE_L : ID_PAGE_R;
+        ax = ay = 0;
         if (dir != Dir.LEFT && dir != Dir.RIGHT)
         {
-            return;
+            return false;
         }
         RectF box = FwSprites.ArrowBox(dir == Dir.LEFT ? 0 : 2);
         float[] p = Graphics.GetAnchorPositionF(x, y, box.Width, box.Height, anchor);
         float cx = p[0] + box.Width / 2, cy = p[1] + box.Height / 2;
         int o = animation ? IApplication.TotalFrames / 10 % 2 : 0;
-        if (dir == Dir.LEFT)
-        {
-            AddTouch(g, ID_PAGE_L, cx - o, cy, value, null, Dir.LEFT);
-        }
-        else
-        {
-            AddTouch(g, ID_PAGE_R, cx + o, cy, value, null, Dir.RIGHT);
-        }
+        ax = dir == Dir.LEFT ? cx - o : cx + o;
+        ay = cy;
+        return true;
     }
 
     /// <summary>Width of a side soft key of the pad in this view's game pixels.</summary>

@@ -214,6 +214,9 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
         font_ = new Font();
     }
 
+    /// <summary>The font the view hands the forms it draws.</summary>
+    internal Font FormFont => font_;
+
     /// <summary>The game view; none before the surface manager made it.</summary>
     public static VfGameView? GetInstance() => instance_.Value;
 
@@ -313,6 +316,34 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
 
     private static TouchComponent? _addArrow(Graphics g, int id, float x, float y, Seb? seb, int frame, int value, TouchOption? opt)
     {
+        _arrowAt(id, x, y, seb, frame, value, out int af, out float ax, out float ay, out RectF rect);
+        FwSprites.DrawSystem(g, R.Framework.System.ARROW, af, ax, ay, 0);
+        float ox = g.GetOriginFX(), oy = g.GetOriginFY();
+        TouchComponent? c = AddTouch(g, id, rect.X, rect.Y, rect.Width, rect.Height, value, opt);
+        c?.SetPaint((int)(ax + ox), (int)(ay + oy), frame);
+        return c;
+    }
+
+    /// <summary>Registers an arrow of an arrow kind at (x, y) of the game area, as the update's place pass does; <see cref="PaintArrow"/> draws it there.</summary>
+    public static TouchComponent? PlaceArrow(int id, float x, float y, Seb? seb, int frame, int value, TouchOption? opt)
+    {
+        _arrowAt(id, x, y, seb, frame, value, out _, out float ax, out float ay, out RectF rect);
+        TouchComponent? c = AddTouch(null, id, rect.X, rect.Y, rect.Width, rect.Height, value, opt);
+        c?.SetPaint((int)ax, (int)ay, frame);
+        return c;
+    }
+
+    /// <summary>Draws the arrow that <see cref="PlaceArrow"/> registers with the same arguments, registering nothing.</summary>
+    public static void PaintArrow(Graphics g, int id, float x, float y, Seb? seb, int frame, int value)
+    {
+        _arrowAt(id, x, y, seb, frame, value, out int af, out float ax, out float ay, out _);
+        FwSprites.DrawSystem(g, R.Framework.System.ARROW, af, ax, ay, 0);
+    }
+
+    // Where an arrow of the kind stands: the picture's frame (pressed while touched) and point, and its
+    // touch rectangle, which reaches further out than the picture except on a dialog's page.
+    private static void _arrowAt(int id, float x, float y, Seb? seb, int frame, int value, out int af, out float ax, out float ay, out RectF rect)
+    {
         bool left = frame == Dir.UP || frame == Dir.LEFT;
         if (id == ID_ARROWPRESS_L || id == ID_PAGE_L)
         {
@@ -322,7 +353,8 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
         {
             left = false;
         }
-        float ax = x, ay = y;
+        ax = x;
+        ay = y;
         if (seb != null)
         {
             Rect b = seb.GetBRect(frame);
@@ -331,7 +363,7 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
         }
         VfGameView? view = instance_.Value;
         bool touched = view != null && view.CheckTouch(id, value);
-        int af = (left ? 0 : 2) + (touched ? 1 : 0);
+        af = (left ? 0 : 2) + (touched ? 1 : 0);
         RectF box = FwSprites.ArrowBox(af);
         float rx = ax + box.X, ry = ay + box.Y, rw = box.Width, rh = box.Height;
         if (id != ID_DLGPAGE)
@@ -341,11 +373,7 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
             rw += 40;
             rh += 20;
         }
-        FwSprites.DrawSystem(g, R.Framework.System.ARROW, af, ax, ay, 0);
-        float ox = g.GetOriginFX(), oy = g.GetOriginFY();
-        TouchComponent? c = AddTouch(g, id, rx, ry, rw, rh, value, opt);
-        c?.SetPaint((int)(ax + ox), (int)(ay + oy), frame);
-        return c;
+        rect = new RectF(rx, ry, rw, rh);
     }
 
     /// <summary>The registration itself: kind options and drawing, margins, screen limit, scale and overlap trimming.</summary>
@@ -365,6 +393,10 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
         if (g != null)
         {
             _kindDrawing(g, id, ref x, ref y, ref w, ref h, value, ref opt);
+        }
+        else
+        {
+            _kindPlacing(id, ref x, ref y, ref w, ref h, value, opt);
         }
         if (opt != null && opt.Check(TouchOption.FLAG_CANCEL_COMPONENT))
         {
@@ -625,19 +657,45 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
     public override void BeginPlace()
     {
         base.BeginPlace();
+        _resetArrays();
         if (!touchRegist_)
         {
             registTouch = false;
         }
     }
 
+    public override void EndPlace()
+    {
+        _endPass(true);
+        base.EndPlace();
+    }
+
     public override void EndTouchRegist(Graphics g)
     {
+        _endPass(false);
+        _paintDelayed(g);
+        base.EndTouchRegist(g);
+    }
+
+    // The end of a registration pass, over what that pass registered (the place pass's or the paint's): a
+    // scrolled list's edge rows reach further out, a bar whose rows all show gives way to the rows, and a
+    // marked rectangle makes a touch anywhere else clear the marker.
+    private void _endPass(bool placed)
+    {
         TouchComponent? bar = null, first = null, last = null, marked = null;
+        bool unmarker = false;
         int firstIndex = int.MaxValue, lastIndex = int.MinValue;
         for (int i = 0; i < components_.Count; i++)
         {
             TouchComponent c = components_[i];
+            if (c.id == ID_UNMARKER)
+            {
+                unmarker = true;
+            }
+            if (c.placed != placed)
+            {
+                continue;
+            }
             if (c.id == ID_VSCROLLBAR3 || c.id == ID_VSCROLLBAR)
             {
                 bar = c;
@@ -663,7 +721,7 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
         }
         if (first != null && last != null)
         {
-            _edgeRows(g, bar, first, last);
+            _edgeRows(bar, first, last, placed);
         }
         if (bar != null && bar.option?.args is { Length: >= 2 } a && a[1] >= a[0])
         {
@@ -671,23 +729,21 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
             bar.x += 20;
             for (int i = 0; i < components_.Count; i++)
             {
-                if (components_[i].id == ID_SLIST)
+                if (components_[i].id == ID_SLIST && components_[i].placed == placed)
                 {
                     components_[i].width += 20;
                 }
             }
         }
-        if (marked != null)
+        if (marked != null && !unmarker)
         {
             AddTouchComponent(ID_UNMARKER, 0, 0, GetGameWidth(), GetGameHeight(), 0, TouchOption.Create(TouchOption.FLAG_THROUGH));
         }
-        _paintDelayed(g);
-        base.EndTouchRegist(g);
     }
 
     // The edge rows of a scrolled list reach 10 pixels further out, and a finger dragged past them
     // lands on a scroll button that moves the list.
-    private void _edgeRows(Graphics g, TouchComponent? bar, TouchComponent first, TouchComponent last)
+    private void _edgeRows(TouchComponent? bar, TouchComponent first, TouchComponent last, bool placed)
     {
         int topY = first.y, bottomY = last.y + last.height;
         int xmin = int.MaxValue, xmax = int.MinValue;
@@ -695,7 +751,7 @@ public partial class VfGameView : VfSurfaceBase<VfGameView>
         for (int i = 0; i < components_.Count; i++)
         {
             TouchComponent c = components_[i];
-            if (c.id != ID_SLIST)
+            if (c.id != ID_SLIST || c.placed != placed)
             {
                 continue;
             }

@@ -53,10 +53,14 @@ public class BackButtonComponent : PushButtonBase
         }
     }
 
+    public override void OnPlace(float x, float y, float width, float height)
+    {
+        VfGameView.AddTouch(null, VfGameView.ID_BUTTON, (int)x, (int)y, (int)width, (int)height, 0, null);
+    }
+
     public override void OnDraw(Graphics g, float x, float y, float width, float height)
     {
         DrawPushed(g, x, y, width, height, (Flag & Flags.NotPushingShrink) != 0, out _);
-        VfGameView.AddTouch(g, VfGameView.ID_BUTTON, (int)x, (int)y, (int)width, (int)height, 0, null);
     }
 
     public static bool CheckPressed(string name)
@@ -71,7 +75,33 @@ public class BackButtonComponent : PushButtonBase
         return pressed;
     }
 
+    /// <summary>The place half of the immediate-mode button: made under its name the first time, stood at (x, y) and registered.</summary>
+    public static void Place(string name, float x, float y, Seb seb, int frame, int pushingFrame, float scale, Flags flag)
+    {
+        BackButtonComponent b = _find(name, seb, frame, pushingFrame, scale, flag);
+        b.Position = new PointF(x, y, 0);
+        b.Place();
+    }
+
+    /// <summary>The paint half: the button of that name stood at (x, y) and drawn, its label given at its first drawing.</summary>
     public static void Draw(Graphics g, string name, float x, float y, Seb seb, int frame, int pushingFrame, string? label, float scale, Flags flag)
+    {
+        BackButtonComponent b = _find(name, seb, frame, pushingFrame, scale, flag);
+        if (!b.labelled_)
+        {
+            b.labelled_ = true;
+            if (label != null)
+            {
+                b.Text = new TextContents(g, label);
+            }
+        }
+        b.Position = new PointF(x, y, 0);
+        b.Draw(g);
+    }
+
+    private bool labelled_;
+
+    private static BackButtonComponent _find(string name, Seb seb, int frame, int pushingFrame, float scale, Flags flag)
     {
         IComponentContainer? container = Container();
         BackButtonComponent? b = Find<BackButtonComponent>(name);
@@ -82,13 +112,8 @@ public class BackButtonComponent : PushButtonBase
             {
                 b.PushingImage = new RenderContents(seb, pushingFrame, 0, 0);
             }
-            if (label != null)
-            {
-                b.Text = new TextContents(g, label);
-            }
             AddTo(container, b, DisplayModes.Manual, 0);
         }
-        b.Position = new PointF(x, y, 0);
-        b.Draw(g);
+        return b;
     }
 }

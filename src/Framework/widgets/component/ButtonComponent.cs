@@ -98,6 +98,14 @@ public class ButtonComponent : PushButtonBase
         }
     }
 
+    public override void OnPlace(float x, float y, float width, float height)
+    {
+        if (PressEnable)
+        {
+            VfGameView.AddTouch(null, VfGameView.ID_BUTTON, (int)x, (int)y, (int)width, (int)height, 0, null);
+        }
+    }
+
     public override void OnDraw(Graphics g, float x, float y, float width, float height)
     {
         origin_ = new Point(g.GetOriginX(), g.GetOriginY(), 0);
@@ -105,10 +113,6 @@ public class ButtonComponent : PushButtonBase
         if ((Flag & Flags.NotPushingLight) == 0 && IsPushing)
         {
             ButtonDrawing.DrawLight(g, image, scale, x, y, width, height);
-        }
-        if (PressEnable)
-        {
-            VfGameView.AddTouch(g, VfGameView.ID_BUTTON, (int)x, (int)y, (int)width, (int)height, 0, null);
         }
     }
 
@@ -124,6 +128,22 @@ public class ButtonComponent : PushButtonBase
         b.IsPressed = false;
         return pressed;
     }
+
+    // Drawn immediate-mode, a button comes in two halves with the same arguments: the update's place pass
+    // makes it under its name (the first time), stands it at its point and registers it with Place, and
+    // the paint stands it there and draws it, with its label, with Draw.
+
+    public static ButtonComponent Place(string name, float x, float y, Seb seb, int frame, int pushingFrame, float scale, Flags flag, int anchor, Keys key, bool enable, PressedDelegate? onPress) =>
+        _place(name, x, y, seb, frame, pushingFrame, null, null, scale, flag, anchor, key, Keys.None, enable, onPress);
+
+    public static ButtonComponent Place(string name, float x, float y, Seb seb, int frame, int pushingFrame, float scale, Flags flag, int anchor, Keys key, Keys shortcutKey, bool enable, PressedDelegate? onPress) =>
+        _place(name, x, y, seb, frame, pushingFrame, null, null, scale, flag, anchor, key, shortcutKey, enable, onPress);
+
+    public static ButtonComponent Place(string name, float x, float y, RenderContents? image, RenderContents? pushingImage, float scale, Flags flag, int anchor, Keys key, bool enable, PressedDelegate? onPress) =>
+        _place(name, x, y, null, 0, -1, image, pushingImage, scale, flag, anchor, key, Keys.None, enable, onPress);
+
+    public static ButtonComponent Place(string name, float x, float y, RenderContents? image, RenderContents? pushingImage, float scale, Flags flag, int anchor, Keys key, Keys shortcutKey, bool enable, PressedDelegate? onPress) =>
+        _place(name, x, y, null, 0, -1, image, pushingImage, scale, flag, anchor, key, shortcutKey, enable, onPress);
 
     public static ButtonComponent Draw(Graphics g, string name, float x, float y, Seb seb, int frame, int pushingFrame, string? label, float scale, Flags flag, int anchor, Keys key, bool enable, PressedDelegate? onPress) =>
         _draw(g, name, x, y, seb, frame, pushingFrame, label, null, null, null, scale, flag, anchor, key, Keys.None, enable, onPress);
@@ -143,27 +163,25 @@ public class ButtonComponent : PushButtonBase
     public static ButtonComponent Draw(Graphics g, string name, float x, float y, RenderContents? image, RenderContents? pushingImage, float scale, Flags flag, int anchor, Keys key, Keys shortcutKey, bool enable, PressedDelegate? onPress) =>
         _draw(g, name, x, y, null, 0, -1, null, null, image, pushingImage, scale, flag, anchor, key, shortcutKey, enable, onPress);
 
-    // Made under its name at the first call; later calls only move it and set whether it is enabled.
+    // Whether the label has been given: the first drawing gives it, in the drawing's colour and font.
+    private bool labelled_;
+
+    private static ButtonComponent _place(string name, float x, float y, Seb? seb, int frame, int pushingFrame, RenderContents? image, RenderContents? pushingImage,
+        float scale, Flags flag, int anchor, Keys key, Keys shortcutKey, bool enable, PressedDelegate? onPress)
+    {
+        ButtonComponent b = _find(name, seb, frame, pushingFrame, image, pushingImage, scale, flag, key, shortcutKey, onPress);
+        b._stand(x, y, anchor, enable);
+        b.Place();
+        return b;
+    }
+
     private static ButtonComponent _draw(Graphics g, string name, float x, float y, Seb? seb, int frame, int pushingFrame, string? label, TextContents? contents,
         RenderContents? image, RenderContents? pushingImage, float scale, Flags flag, int anchor, Keys key, Keys shortcutKey, bool enable, PressedDelegate? onPress)
     {
-        IComponentContainer? container = Container();
-        ButtonComponent? b = Find<ButtonComponent>(name);
-        if (b == null)
+        ButtonComponent b = _find(name, seb, frame, pushingFrame, image, pushingImage, scale, flag, key, shortcutKey, onPress);
+        if (!b.labelled_)
         {
-            if (seb != null)
-            {
-                b = new ButtonComponent(name, new RenderContents(seb, frame, 0, 0), null, scale, flag, null, null, onPress, key, shortcutKey);
-                if (frame != pushingFrame && pushingFrame != -1)
-                {
-                    b.pushingImage_ = new RenderContents(seb, pushingFrame, 0, 0);
-                    b.UpdateSize();
-                }
-            }
-            else
-            {
-                b = new ButtonComponent(name, image, pushingImage, scale, flag, null, null, onPress, key, shortcutKey);
-            }
+            b.labelled_ = true;
             if (label != null)
             {
                 b.Text = new TextContents(g, label);
@@ -172,12 +190,44 @@ public class ButtonComponent : PushButtonBase
             {
                 b.Text = c;
             }
-            AddTo(container, b, DisplayModes.Manual, 0);
         }
-        int[] p = Graphics.GetAnchorPosition((int)x, (int)y, (int)b.Size.Width, (int)b.Size.Height, anchor);
-        b.Position = new PointF(p[0], p[1], 0);
-        b.Enable = enable;
+        b._stand(x, y, anchor, enable);
         b.Draw(g);
         return b;
+    }
+
+    // Made under its name at the first call; later calls find it.
+    private static ButtonComponent _find(string name, Seb? seb, int frame, int pushingFrame, RenderContents? image, RenderContents? pushingImage,
+        float scale, Flags flag, Keys key, Keys shortcutKey, PressedDelegate? onPress)
+    {
+        IComponentContainer? container = Container();
+        ButtonComponent? b = Find<ButtonComponent>(name);
+        if (b != null)
+        {
+            return b;
+        }
+        if (seb != null)
+        {
+            b = new ButtonComponent(name, new RenderContents(seb, frame, 0, 0), null, scale, flag, null, null, onPress, key, shortcutKey);
+            if (frame != pushingFrame && pushingFrame != -1)
+            {
+                b.pushingImage_ = new RenderContents(seb, pushingFrame, 0, 0);
+                b.UpdateSize();
+            }
+        }
+        else
+        {
+            b = new ButtonComponent(name, image, pushingImage, scale, flag, null, null, onPress, key, shortcutKey);
+        }
+        AddTo(container, b, DisplayModes.Manual, 0);
+        return b;
+    }
+
+    // Anchored at its point; later calls only move it and set whether it is enabled.
+    private void _stand(float x, float y, int anchor, bool enable)
+    {
+        int[] p = Graphics.GetAnchorPosition((int)x, (int)y, (int)Size.Width, (int)Size.Height, anchor);
+        Position = new PointF(p[0], p[1], 0);
+        Enable = enable;
     }
 }

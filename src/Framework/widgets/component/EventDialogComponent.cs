@@ -211,11 +211,13 @@ public class EventDialogComponent : ComponentBase
         }
     }
 
-    public override void OnDraw(Graphics g, float x, float y, float width, float height)
+    // The window's size for the component's: a background picture of its own size widens and heightens it.
+    private void _windowSize(float width, float height, out int w, out int h, out Rect picture)
     {
         Seb? bg = backgroundSeb_;
-        int w = (int)width, h = (int)height;
-        var picture = new Rect(0, 0, PICTURE_WIDTH, PICTURE_HEIGHT);
+        w = (int)width;
+        h = (int)height;
+        picture = new Rect(0, 0, PICTURE_WIDTH, PICTURE_HEIGHT);
         if (bg != null)
         {
             Rect b = bg.GetBRect(backgroundFrame_);
@@ -224,32 +226,64 @@ public class EventDialogComponent : ComponentBase
             w += b.Width - PICTURE_WIDTH;
             h += b.Height - PICTURE_HEIGHT;
         }
-        WindowInfo info = Window.Draw(g, w, h + HeaderSize + FooterSize + TextExpand - 10, Title, 8, HeaderSize, FooterSize, Window.Flags.Default);
-        WindowInfo = info;
+        h += HeaderSize + FooterSize + TextExpand - 10;
+    }
+
+    // The picture at the top of the box and the text's area under it.
+    private Rect _areas(WindowInfo info, ref Rect picture)
+    {
         BoxInfo box = info.Box;
         picture.X = box.Left + box.Width / 2 - picture.Width / 2;
         picture.Y = box.Top + 4;
+        WindowInfo = info;
+        BackGroundArea = new Rect(picture.X + padding_, picture.Y + padding_, picture.Width - 2 * padding_, picture.Height - 2 * padding_);
+        Padding pad = TextPadding;
+        int top = picture.Y + picture.Height + pad.Top;
+        var area = new Rect(box.Left + pad.Left, top, box.Width - pad.Left - pad.Right, box.Bottom - top - pad.Bottom);
+        TextArea = area;
+        return area;
+    }
+
+    // How much of the text has come out: 3 pixels a frame of its area's height.
+    private int _shown(Rect area) => Math.Min(REVEAL_STEP * frame_, area.Height);
+
+    /// <summary>
+    /// The update's place pass: the window's back areas; once the text is out (or there is none) the dialog
+    /// goes on, and with its push mark a tap anywhere does it.
+    /// </summary>
+    public override void OnPlace(float x, float y, float width, float height)
+    {
+        _windowSize(width, height, out int w, out int h, out Rect picture);
+        WindowInfo info = Window.Place(w, h, Title, 8, HeaderSize, FooterSize, Window.Flags.Default);
+        Rect area = _areas(info, ref picture);
+        if (_shown(area) == area.Height || string.IsNullOrEmpty(Text))
+        {
+            switch_ = true;
+        }
+        if (switch_ && !PushOffset.IsEmpty)
+        {
+            VfGameView? view = VfGameView.GetInstance();
+            VfGameView.AddTouch(null, VfGameView.ID_DLGCMD, 0, 0, view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, view?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
+        }
+    }
+
+    public override void OnDraw(Graphics g, float x, float y, float width, float height)
+    {
+        Seb? bg = backgroundSeb_;
+        _windowSize(width, height, out int w, out int h, out Rect picture);
+        WindowInfo info = Window.Draw(g, w, h, Title, 8, HeaderSize, FooterSize, Window.Flags.Default);
+        Rect area = _areas(info, ref picture);
+        BoxInfo box = info.Box;
         if (bg != null)
         {
             g.SetColor(Graphics.GetColorOfRGB(0, 0, 0));
             g.FillRect(picture.X - 1, picture.Y - 1, picture.Width + 2, picture.Height + 2);
             bg.DrawAnchor(g, picture.X, picture.Y, backgroundFrame_, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP);
         }
-        BackGroundArea = new Rect(picture.X + padding_, picture.Y + padding_, picture.Width - 2 * padding_, picture.Height - 2 * padding_);
-        Padding pad = TextPadding;
-        int top = picture.Y + picture.Height + pad.Top;
-        var area = new Rect(box.Left + pad.Left, top, box.Width - pad.Left - pad.Right, box.Bottom - top - pad.Bottom);
-        TextArea = area;
-
-        int shown = Math.Min(REVEAL_STEP * frame_, area.Height);
         string? text = Text;
-        if (shown == area.Height || string.IsNullOrEmpty(text))
-        {
-            switch_ = true;
-        }
         if (!string.IsNullOrEmpty(text))
         {
-            _pushClip(g, box.Left + 5, top, box.Width - 10, shown);
+            _pushClip(g, box.Left + 5, area.Y, box.Width - 10, _shown(area));
             try
             {
                 TextLayout.Draw(g, text, area.X, area.Y, area.Width, area.Height, TEXT_COLOR, 4, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
@@ -267,7 +301,7 @@ public class EventDialogComponent : ComponentBase
         {
             R.Framework.Component.Push?.Draw(g, box.Right - 7 + PushOffset.X, box.Bottom - 4 + PushOffset.Y);
             VfGameView? view = VfGameView.GetInstance();
-            VfGameView.AddTouch(g, VfGameView.ID_DLGCMD, 0, 0, view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, view?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
+            VfGameView.DrawTouchHighlights(g, VfGameView.ID_DLGCMD, 0, 0, view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, view?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
         }
     }
 

@@ -111,33 +111,73 @@ public class MessageDialogComponent : ComponentBase
         return base.SetTouchValue(type, value);
     }
 
-    public override void OnDraw(Graphics g, float x, float y, float width, float height)
+    // The window as the component stands at (x, y, width, height).
+    private WindowInfo _window(Graphics? g, float x, float y, float width, float height, bool place)
     {
-        WindowInfo info = Window.Draw(g, new Point((int)x, (int)y, 0), (int)width, (int)height + HeaderSize + FooterSize - 35, Title, 12, HeaderSize, FooterSize, Window.Flags.Default);
+        var at = new Point((int)x, (int)y, 0);
+        int h = (int)height + HeaderSize + FooterSize - 35;
+        return place ? Window.Place(at, (int)width, h, Title, 12, HeaderSize, FooterSize, Window.Flags.Default)
+            : Window.Draw(g, at, (int)width, h, Title, 12, HeaderSize, FooterSize, Window.Flags.Default);
+    }
+
+    // The buttons stand in the footer, a step apart, each as wide as the widest label and a margin.
+    private int _widestLabel(Font font)
+    {
+        int m = 0;
+        foreach (string label in Buttons)
+        {
+            m = System.Math.Max(m, font.StringWidth(label));
+        }
+        return m;
+    }
+
+    private int _buttonX(WindowInfo info, int m, int j)
+    {
+        int n = Buttons.Length;
+        int step = System.Math.Min(System.Math.Max(65, m + 30), (info.Width - 6) / n);
+        return info.Footer.X - step * (n - 1) / 2 + j * step - (m + 2) / 2 - 9;
+    }
+
+    private int _buttonValue(int j) => Buttons.Length == 1 ? -1 : VfGameView.VALUE_SELECT | j;
+
+    public override void OnPlace(float x, float y, float width, float height)
+    {
+        WindowInfo info = _window(null, x, y, width, height, true);
         WindowInfo = info;
-        textLay_?.Draw(g, info.Box.Left + 3, info.Area.Y - 4);
         if (ShowButtons && Buttons.Length > 0)
         {
-            int n = Buttons.Length;
-            Font font = WidgetFont.Of(g);
-            int m = 0;
-            foreach (string label in Buttons)
+            int m = _widestLabel(WidgetFont.Placing());
+            for (int j = 0; j < Buttons.Length; j++)
             {
-                m = System.Math.Max(m, font.StringWidth(label));
-            }
-            int step = System.Math.Min(System.Math.Max(65, m + 30), (info.Width - 6) / n);
-            for (int j = 0; j < n; j++)
-            {
-                int bx = info.Footer.X - step * (n - 1) / 2 + j * step - (m + 2) / 2 - 9;
-                g.SetColor(Graphics.GetColorOfRGB(0, 0, 0));
-                info.DrawCommandBox(Buttons[j], bx, info.Footer.Y + 2, m + 20, j == SelectionIndex, false, n == 1 ? -1 : VfGameView.VALUE_SELECT | j, null);
+                Window.PlaceCommandBox(_buttonX(info, m, j), info.Footer.Y + 2, m + 20, _buttonValue(j), null);
             }
         }
         if (Buttons.Length == 1)
         {
             // A tap anywhere answers a dialog of one button.
             VfGameView? view = VfGameView.GetInstance();
-            VfGameView.AddTouch(g, VfGameView.ID_DLGCMD, 0, 0, view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, view?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
+            VfGameView.AddTouch(null, VfGameView.ID_DLGCMD, 0, 0, view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, view?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
+        }
+    }
+
+    public override void OnDraw(Graphics g, float x, float y, float width, float height)
+    {
+        WindowInfo info = _window(g, x, y, width, height, false);
+        WindowInfo = info;
+        textLay_?.Draw(g, info.Box.Left + 3, info.Area.Y - 4);
+        if (ShowButtons && Buttons.Length > 0)
+        {
+            int m = _widestLabel(WidgetFont.Of(g));
+            for (int j = 0; j < Buttons.Length; j++)
+            {
+                g.SetColor(Graphics.GetColorOfRGB(0, 0, 0));
+                info.DrawCommandBox(Buttons[j], _buttonX(info, m, j), info.Footer.Y + 2, m + 20, j == SelectionIndex, false, _buttonValue(j), null);
+            }
+        }
+        if (Buttons.Length == 1)
+        {
+            VfGameView? view = VfGameView.GetInstance();
+            VfGameView.DrawTouchHighlights(g, VfGameView.ID_DLGCMD, 0, 0, view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, view?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
         }
     }
 

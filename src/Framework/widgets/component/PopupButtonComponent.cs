@@ -252,7 +252,11 @@ public class PopupButtonComponent : ComponentBase
         return seb.GetBRect(seb.WrapFrame(frame));
     }
 
-    public override void OnDraw(Graphics g, float x, float y, float width, float height)
+    /// <summary>
+    /// The update's place pass: the row opens or closes on the clock, its swipe list is made, laid out
+    /// along the bottom and placed, and a tap anywhere else falls through to the back kind.
+    /// </summary>
+    public override void OnPlace(float x, float y, float width, float height)
     {
         Button[] buttons = Buttons;
         int n = buttons.Length;
@@ -297,6 +301,18 @@ public class PopupButtonComponent : ComponentBase
             listWidth = width;
         }
         swipe.SetPosition(left, y + height - area.Height, listWidth, area.Height);
+        swipe.Place();
+        VfGameView.AddTouch(TOUCH_BACK, TouchOption.Create(TouchOption.FLAG_THROUGH));
+    }
+
+    // The swipe list where the place pass laid it out, in the view's own coordinates.
+    public override void OnDraw(Graphics g, float x, float y, float width, float height)
+    {
+        SwipeComponent? swipe = swipeBox_;
+        if (swipe == null || Buttons.Length == 0)
+        {
+            return;
+        }
         g.PushOrigin(0, 0, false);
         try
         {
@@ -306,7 +322,6 @@ public class PopupButtonComponent : ComponentBase
         {
             g.PopOrigin();
         }
-        VfGameView.AddTouch(TOUCH_BACK, TouchOption.Create(TouchOption.FLAG_THROUGH));
     }
 
     private void _makeSwipe(Button[] buttons, int margin, int total)

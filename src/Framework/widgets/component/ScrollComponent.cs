@@ -132,15 +132,13 @@ public class ScrollComponent : ComponentBase
         scrollFriction_ = v * 0.78f;
     }
 
-    public override void OnDraw(Graphics g, float x, float y, float width, float height)
+    public override void OnPlace(float x, float y, float width, float height)
     {
         switch (Style)
         {
             case ScrollStyles.ScrollBar:
-                barArgs_[0] = maximum_ - minimum_;
-                barArgs_[1] = largeChange_;
-                barArgs_[2] = AutoSelection ? VfGameView.VALUE_SELECT : -1;
-                VfGameView.AddTouch(g, VfGameView.ID_VSCROLLBAR, (int)(x + width - 6), (int)(y + 1), 6, (int)(height - 2), VfGameView.VALUE_SCROLL, TouchOption.Create(barArgs_));
+                _barArgs();
+                VfGameView.AddTouch(null, VfGameView.ID_VSCROLLBAR, (int)(x + width - 6), (int)(y + 1), 6, (int)(height - 2), VfGameView.VALUE_SCROLL, TouchOption.Create(barArgs_));
                 break;
             case ScrollStyles.Swipe:
                 VfGameView? view = VfGameView.GetInstance();
@@ -151,15 +149,33 @@ public class ScrollComponent : ComponentBase
                     // The drag keeps reaching the component wherever the finger goes.
                     TouchOption held = TouchOption.Drag(1, 1);
                     held.flag = scrollLock_ ? TouchOption.FLAG_THROUGH : 0;
-                    VfGameView.AddTouch(g, TID_SCROLL, 0, 0, gw, gh, 0, held);
+                    VfGameView.AddTouch(null, TID_SCROLL, 0, 0, gw, gh, 0, held);
                     break;
                 }
                 if (width <= 0) width = gw - x;
                 if (height <= 0) height = gh - y;
                 TouchOption area = TouchOption.Drag(1, 1);
                 area.flag = TouchOption.FLAG_THROUGH;
-                VfGameView.AddTouch(g, TID_SCROLL, (int)x, (int)y, (int)width, (int)height, 0, area);
+                VfGameView.AddTouch(null, TID_SCROLL, (int)x, (int)y, (int)width, (int)height, 0, area);
                 break;
+        }
+    }
+
+    // The bar's rows, rows in view and whether a touch selects.
+    private void _barArgs()
+    {
+        barArgs_[0] = maximum_ - minimum_;
+        barArgs_[1] = largeChange_;
+        barArgs_[2] = AutoSelection ? VfGameView.VALUE_SELECT : -1;
+    }
+
+    // A swipe area shows nothing; a scroll bar its bar, where the place pass registered it.
+    public override void OnDraw(Graphics g, float x, float y, float width, float height)
+    {
+        if (Style == ScrollStyles.ScrollBar)
+        {
+            _barArgs();
+            VfGameView.GetInstance()?.DrawScrollBar(g, VfGameView.ID_VSCROLLBAR, (int)(x + width - 6), (int)(y + 1), 6, (int)(height - 2), VfGameView.VALUE_SCROLL, barArgs_);
         }
     }
 

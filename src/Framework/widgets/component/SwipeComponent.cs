@@ -295,10 +295,27 @@ public class SwipeComponent : ComponentBase
     public bool IsTouch() => VfGameView.GetInstance()?.CheckTouch(TID_SWIPEBOX, componentKey_) ?? false;
 
     /// <summary>
-    /// Immediate-mode use: the list of this name in the current component (else the current form) is
-    /// made on the first call and placed over <paramref name="area"/> and drawn on every call.
+    /// Immediate-mode use, in two halves with the same arguments: the update's place pass makes the list of
+    /// this name in the current component (else the current form) on the first call, places it over
+    /// <paramref name="area"/> and registers it with Place, and the paint stands it there and draws it with Draw.
     /// </summary>
+    public static SwipeComponent Place(string name, Rect area, int itemWidth, int itemHeight, int itemMargin, IEnumerable? items, ItemRenderDelegate? itemRenderer, CreateDelegate? onCreate, DecidedDelegate? onDecided, Directions direction)
+    {
+        SwipeComponent com = _find(name, itemWidth, itemHeight, itemMargin, items, itemRenderer, onCreate, onDecided, direction);
+        com.SetPosition(area.X, area.Y, area.Width, area.Height);
+        com.Place();
+        return com;
+    }
+
     public static SwipeComponent Draw(Graphics g, string name, Rect area, int itemWidth, int itemHeight, int itemMargin, IEnumerable? items, ItemRenderDelegate? itemRenderer, CreateDelegate? onCreate, DecidedDelegate? onDecided, Directions direction)
+    {
+        SwipeComponent com = _find(name, itemWidth, itemHeight, itemMargin, items, itemRenderer, onCreate, onDecided, direction);
+        com.SetPosition(area.X, area.Y, area.Width, area.Height);
+        com.Draw(g);
+        return com;
+    }
+
+    private static SwipeComponent _find(string name, int itemWidth, int itemHeight, int itemMargin, IEnumerable? items, ItemRenderDelegate? itemRenderer, CreateDelegate? onCreate, DecidedDelegate? onDecided, Directions direction)
     {
         IComponentContainer? container = Container();
         SwipeComponent? com = Find<SwipeComponent>(name);
@@ -310,42 +327,21 @@ public class SwipeComponent : ComponentBase
             onCreate?.Invoke(com);
             AddTo(container, com, DisplayModes.Manual, 0);
         }
-        com.SetPosition(area.X, area.Y, area.Width, area.Height);
-        com.Draw(g);
         return com;
     }
 
-    // ---------------------------------------------------------------- drawing
+    // ---------------------------------------------------------------- placing and drawing
 
-    public override void OnDraw(Graphics g, float x, float y, float width, float height)
+    /// <summary>
+    /// The update's place pass: the list coasts, is laid out (each item's place, the scroll's reach) and
+    /// registers its area, all in game-area pixels; the paint draws the items where they were laid out.
+    /// </summary>
+    public override void OnPlace(float x, float y, float width, float height)
     {
         VfGameView? view = VfGameView.GetInstance();
-        int gw = view?.GetGameWidth() ?? VfGameView.GAME_WIDTH;
-        int gh = view?.GetGameHeight() ?? VfGameView.GAME_WIDTH;
-        // A list over the whole view is laid out in the view's own coordinates, wherever the caller stands.
-        bool pushed = x == 0 && y == 0 && width == gw && height == gh;
-        if (pushed)
-        {
-            g.PushOrigin(0, 0, false);
-        }
-        try
-        {
-            _draw(g, view, x, y, width, height);
-        }
-        finally
-        {
-            if (pushed)
-            {
-                g.PopOrigin();
-            }
-        }
-    }
-
-    private void _draw(Graphics g, VfGameView? view, float x, float y, float width, float height)
-    {
-        float viewScale = view?.GetScaleRatio() ?? g.GetScale();
-        scale_ = g.GetScale() == 0 ? 1f : viewScale / g.GetScale();
-        offset_ = new Point(-g.GetOriginX(), -g.GetOriginY(), 0);
+        // The list's touches come in the view's own pixels.
+        scale_ = 1f;
+        offset_ = new Point(0, 0, 0);
         bool touching = view != null && view.IsTouch();
         bool allowed = true;
         if (touching && !IsTouch())
@@ -362,11 +358,29 @@ public class SwipeComponent : ComponentBase
         {
             decideDelay_--;
         }
-        Padding space = SwipeSpace;
-        if ((uint)BackColor >> 24 > 0)
+        _layOut(x, y, width, height);
+        FormManagerBase? fm = FormManagerBase.GetInstance();
+        if (fm != null && fm.GetCurrentForm() != fm.GetTopForm())
         {
-            g.FillRect(x - space.Left, y - space.Top, width + space.Left + space.Right, height + space.Top + space.Bottom, BackColor);
+            return;
         }
+        if (view == null || !view.registTouch)
+        {
+            return;
+        }
+        if (allowed)
+        {
+            Padding s = SwipeSpace;
+            int X = (int)x, Y = (int)y, W = (int)(x + width) - X, H = (int)(y + height) - Y;
+            TouchComponent? c = VfGameView.AddTouch(null, TID_SWIPEBOX, X - s.Left, Y - s.Top, s.Left + W + s.Right, s.Top + H + s.Bottom, componentKey_, TouchOption.Create(TouchOption.FLAG_MAX_PRIORITY));
+            c?.SetPaint(X, Y);
+        }
+        drawFrame_++;
+    }
+
+    // Where each item stands this frame (those far outside the list are not placed) and how far the list scrolls.
+    private void _layOut(float x, float y, float width, float height)
+    {
         bool horizontal = Direction == Directions.Horizontal;
         Size area = ItemArea;
         int view_ = (int)(horizontal ? width : height);
@@ -405,55 +419,47 @@ public class SwipeComponent : ComponentBase
         }
         for (int i = 0; i < items.Length; i++, px += stepX, py += stepY)
         {
-            if (px + size.Width + CULL_MARGIN < x || px - CULL_MARGIN > x + width || py + size.Height + CULL_MARGIN < y || py - CULL_MARGIN > y + height)
-            {
-                items[i].placed_ = false;
-                continue;
-            }
-            _paintItem(g, view, touching, items[i], px, py);
+            Item item = items[i];
+            item.placed_ = !(px + size.Width + CULL_MARGIN < x || px - CULL_MARGIN > x + width || py + size.Height + CULL_MARGIN < y || py - CULL_MARGIN > y + height);
+            item.x_ = px + item.OffsetX;
+            item.y_ = py + item.OffsetY;
         }
-        FormManagerBase? fm = FormManagerBase.GetInstance();
-        if (fm != null && fm.GetCurrentForm() != fm.GetTopForm())
-        {
-            return;
-        }
-        _registTouch(g, view, allowed, x, y, width, height);
     }
 
-    private void _registTouch(Graphics g, VfGameView? view, bool allowed, float x, float y, float width, float height)
+    public override void OnDraw(Graphics g, float x, float y, float width, float height)
     {
-        float ox = g.GetOriginFX(), oy = g.GetOriginFY();
-        g.SetOrigin(0, 0);
+        VfGameView? view = VfGameView.GetInstance();
+        int gw = view?.GetGameWidth() ?? VfGameView.GAME_WIDTH;
+        int gh = view?.GetGameHeight() ?? VfGameView.GAME_WIDTH;
+        // A list over the whole view is laid out in the view's own coordinates, wherever the caller stands.
+        bool pushed = x == 0 && y == 0 && width == gw && height == gh;
+        if (pushed)
+        {
+            g.PushOrigin(0, 0, false);
+        }
         try
         {
-            if (view == null || !view.registTouch)
+            Padding space = SwipeSpace;
+            if ((uint)BackColor >> 24 > 0)
             {
-                return;
+                g.FillRect(x - space.Left, y - space.Top, width + space.Left + space.Right, height + space.Top + space.Bottom, BackColor);
             }
-            int X = (int)(x + ox), Y = (int)(y + oy);
-            int W = (int)(x + ox + width) - X, H = (int)(y + oy + height) - Y;
-            int rx = X, ry = Y;
-            float ratio = view.GetScaleRatio();
-            if (g.GetScale() != ratio)
+            bool touching = view != null && view.IsTouch();
+            Item[] items = Items;
+            for (int i = 0; i < items.Length; i++)
             {
-                double r = (double)g.GetScale() / ratio;
-                W = (int)(r * W);
-                H = (int)(r * H);
-                rx = (int)ox + (int)(r * (X - ox));
-                ry = (int)oy + (int)(r * (Y - oy));
+                if (items[i].placed_)
+                {
+                    _paintItem(g, view, touching, items[i]);
+                }
             }
-            if (allowed)
-            {
-                Padding s = SwipeSpace;
-                // The rectangle is already in the view's units: it goes in without the context's origin or scale.
-                TouchComponent? c = VfGameView.AddTouch(null, TID_SWIPEBOX, rx - s.Left, ry - s.Top, s.Left + W + s.Right, s.Top + H + s.Bottom, componentKey_, TouchOption.Create(TouchOption.FLAG_MAX_PRIORITY));
-                c?.SetPaint(X, Y);
-            }
-            drawFrame_++;
         }
         finally
         {
-            g.SetOrigin(ox, oy);
+            if (pushed)
+            {
+                g.PopOrigin();
+            }
         }
     }
 
@@ -518,11 +524,8 @@ public class SwipeComponent : ComponentBase
         }
     }
 
-    private void _paintItem(Graphics g, VfGameView? view, bool touching, Item item, int px, int py)
+    private void _paintItem(Graphics g, VfGameView? view, bool touching, Item item)
     {
-        item.x_ = px + item.OffsetX;
-        item.y_ = py + item.OffsetY;
-        item.placed_ = true;
         int dx = item.x_, dy = item.y_;
         if (!item.Visible)
         {

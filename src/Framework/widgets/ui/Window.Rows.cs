@@ -42,11 +42,49 @@ public static partial class Window
     public static Rect DrawSelectBox(Graphics g, string? text, TextRenderDelegate? render, int x, int y, int width, bool active, bool cursor, int touchValue, TouchOption? opt) =>
         _row(g, text, render, x, y, width, active, cursor, touchValue, opt, false);
 
-    // (x, y) is the top centre; the row is as wide as its text and two margins.
+    // A row comes in two halves: the update's place pass registers it with Place… (a command row lights
+    // nothing as it is touched, a selection row takes the caller's option), and the paint draws it with
+    // Draw… and the same place, registering nothing. Both measure its text in the font the game view
+    // hands its forms.
+
+    /// <summary>Registers the command row that <see cref="DrawCommand(Graphics, string, int, int, int, bool, bool, int, TouchOption)"/> draws at (x, y), its top centre.</summary>
+    public static Rect PlaceCommand(string? text, int x, int y, int margin, int touchValue, TouchOption? opt) =>
+        _placeRow(_centredX(WidgetFont.Placing(), text, x, margin), y, _centredWidth(WidgetFont.Placing(), text, margin), touchValue, opt, true);
+
+    public static Rect PlaceSelect(string? text, int x, int y, int margin, int touchValue, TouchOption? opt) =>
+        _placeRow(_centredX(WidgetFont.Placing(), text, x, margin), y, _centredWidth(WidgetFont.Placing(), text, margin), touchValue, opt, false);
+
+    /// <summary>Registers the command row that DrawCommandBox draws at (x, y), <paramref name="width"/> wide.</summary>
+    public static Rect PlaceCommandBox(int x, int y, int width, int touchValue, TouchOption? opt) => _placeRow(x, y, width, touchValue, opt, true);
+
+    public static Rect PlaceSelectBox(int x, int y, int width, int touchValue, TouchOption? opt) => _placeRow(x, y, width, touchValue, opt, false);
+
+    // A row centred on x is as wide as its text and two margins.
+    private static int _centredWidth(Font font, string? text, int margin) => font.StringWidth(text) + 2 * margin;
+
+    private static int _centredX(Font font, string? text, int x, int margin) => x - _centredWidth(font, text, margin) / 2;
+
     private static Rect _centred(Graphics g, string? text, TextRenderDelegate? render, int x, int y, int margin, bool active, bool cursor, int touchValue, TouchOption? opt, bool command)
     {
-        int width = WidgetFont.Of(g).StringWidth(text) + 2 * margin;
-        return _row(g, text, render, x - width / 2, y, width, active, cursor, touchValue, opt, command);
+        Font font = WidgetFont.Of(g);
+        return _row(g, text, render, _centredX(font, text, x, margin), y, _centredWidth(font, text, margin), active, cursor, touchValue, opt, command);
+    }
+
+    private static Rect _placeRow(int x, int y, int width, int touchValue, TouchOption? opt, bool command)
+    {
+        int h = WidgetFont.Placing().GetHeight();
+        if (touchValue != -1)
+        {
+            int kind = command ? VfGameView.ID_DLGCMD : VfGameView.ID_DLGSEL;
+            TouchOption? o = opt;
+            if (command)
+            {
+                o ??= TouchOption.Create();
+                o.denyFlag = TouchOption.FLAG_TOUCH_LIGHT;
+            }
+            VfGameView.AddTouch(null, kind, x, y, width, h, touchValue, o);
+        }
+        return new Rect(x, y, width, h);
     }
 
     private static Rect _row(Graphics g, string? text, TextRenderDelegate? render, int x, int y, int width, bool active, bool cursor, int touchValue, TouchOption? opt, bool command)
@@ -90,16 +128,8 @@ public static partial class Window
         }
         if (touchValue != -1)
         {
-            if (command)
-            {
-                TouchOption o = opt ?? TouchOption.Create();
-                o.denyFlag = TouchOption.FLAG_TOUCH_LIGHT;
-                VfGameView.AddTouch(g, kind, x, y, width, h, touchValue, o);
-            }
-            else
-            {
-                VfGameView.AddTouch(g, kind, x, y, width, h, touchValue, opt);
-            }
+            // The highlights the caller's option asks for; a command row lights nothing as it is touched.
+            VfGameView.DrawTouchHighlights(g, kind, x, y, width, h, touchValue, opt, command ? TouchOption.FLAG_TOUCH_LIGHT : 0);
         }
         return new Rect(x, y, width, h);
     }

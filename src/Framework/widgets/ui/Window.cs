@@ -180,15 +180,107 @@ public static partial class Window
     /// <summary><see cref="Draw(Graphics, Point, int, int, string, int, int, int, Flags, int, int)"/> with the sizes of the content; a margin of -1 is 8.</summary>
     public static WindowInfo Draw2(Graphics? g, Point offset, int width, int height, string? title, int side, int header, int footer, Flags flag, int page, int pages)
     {
-        return Draw(g, offset, width + 218, height + 186, title, side + DefaultSide,
-            header == -1 ? 8 : header + DefaultHeader, footer == -1 ? 8 : footer + DefaultFooter, flag, page, pages);
+        _sizes2(ref width, ref height, ref side, ref header, ref footer);
+        return Draw(g, offset, width, height, title, side, header, footer, flag, page, pages);
+    }
+
+    /// <summary>Where <see cref="Draw2(Graphics, Point, int, int, string, int, int, int, Flags, int, int)"/> puts the window, with what it takes registered.</summary>
+    public static WindowInfo Place2(Point offset, int width, int height, string? title, int side, int header, int footer, Flags flag = Flags.Default, int page = 0, int pages = 0)
+    {
+        _sizes2(ref width, ref height, ref side, ref header, ref footer);
+        return Place(offset, width, height, title, side, header, footer, flag, page, pages);
+    }
+
+    public static WindowInfo Place2(int width, int height, string? title, int side, int header, int footer, Flags flag = Flags.Default, int page = 0, int pages = 0) =>
+        Place2(new Point(0, 0, 0), width, height, title, side, header, footer, flag, page, pages);
+
+    // The window's sizes from those of its content and margins.
+    private static void _sizes2(ref int width, ref int height, ref int side, ref int header, ref int footer)
+    {
+        width += 218;
+        height += 186;
+        side += DefaultSide;
+        header = header == -1 ? 8 : header + DefaultHeader;
+        footer = footer == -1 ? 8 : footer + DefaultFooter;
+    }
+
+    public static WindowInfo Place(int width, int height, string? title, int side, int header, int footer, Flags flag = Flags.Default, int page = 0, int pages = 0) =>
+        Place(new Point(0, 0, 0), width, height, title, side, header, footer, flag, page, pages);
+
+    /// <summary>
+    /// Places the window on the game screen as the update's place pass does, where <see cref="Draw(Graphics, Point, int, int, string, int, int, int, Flags, int, int)"/>
+    /// with the same arguments draws it on the view: the back-touch areas around it and, when paged, its
+    /// page arrows are registered there.
+    /// </summary>
+    public static WindowInfo Place(Point offset, int width, int height, string? title, int side, int header, int footer, Flags flag = Flags.Default, int page = 0, int pages = 0)
+    {
+        WindowInfo info = _layOut(null, true, offset, width, height, title, side, header, footer);
+        VfGameView? view = VfGameView.GetInstance();
+        int gw = view?.GetGameWidth() ?? VfGameView.GAME_WIDTH;
+        int gh = view?.GetGameHeight() ?? VfGameView.GAME_WIDTH;
+        bool paged = _paged(flag, pages);
+        _backAreas(info, flag, paged, gw, gh, 0);
+        if (paged && _pagedForm() is VfFormBase form)
+        {
+            VfFormBase.WindowPage record = form.windowPage_ ??= new VfFormBase.WindowPage();
+            record.add_ = 0;
+            record.keyEnable_ = (flag & Flags.InvalidPageToKey) == 0 && PageToKey;
+            int y = _arrowsY(info);
+            VfGameView.PlacePageArrow(info.Left + 18, y, Dir.LEFT, -1, true, PAGE_ARROW_ANCHOR, form.PagePressHandler);
+            VfGameView.PlacePageArrow(info.Right - 18, y, Dir.RIGHT, -1, true, PAGE_ARROW_ANCHOR, form.PagePressHandler);
+        }
+        return info;
     }
 
     /// <summary>
-    /// Places the window on the game screen, registers the back-touch areas around it and, with a
-    /// drawing context, draws it. Without a context only the geometry and the areas are made.
+    /// Places the window on the game screen and, with a drawing context, draws it; what it takes is
+    /// registered by <see cref="Place(Point, int, int, string, int, int, int, Flags, int, int)"/>. Without a
+    /// context only the geometry is made.
     /// </summary>
     public static WindowInfo Draw(Graphics? g, Point offset, int width, int height, string? title, int side, int header, int footer, Flags flag, int page, int pages)
+    {
+        WindowInfo info = _layOut(g, false, offset, width, height, title, side, header, footer);
+        if (g == null)
+        {
+            return info;
+        }
+        if (pages > 0)
+        {
+            title = _pagedTitle(FwText.LT(title ?? ""), page, pages);
+        }
+        if ((flag & Flags.HideWnd) == 0)
+        {
+            DrawWindow(g, info.Left, info.Top, info.Right - info.Left, info.Bottom - info.Top, title, out info.Title);
+        }
+        if ((flag & Flags.HideBox) == 0)
+        {
+            DrawBox(g, info.Box.Left, info.Box.Top, info.Box.Width, info.Box.Height);
+        }
+        if (_paged(flag, pages) && _pagedForm() != null)
+        {
+            int y = _arrowsY(info);
+            VfGameView.DrawPageArrow(g, info.Left + 18, y, Dir.LEFT, true, PAGE_ARROW_ANCHOR);
+            VfGameView.DrawPageArrow(g, info.Right - 18, y, Dir.RIGHT, true, PAGE_ARROW_ANCHOR);
+        }
+        return info;
+    }
+
+    private static bool _paged(Flags flag, int pages) => pages > 1 && (flag & (Flags.HidePage | Flags.HideWnd)) == 0;
+
+    // The form whose pages a paged window turns: the current one, while it is active.
+    private static VfFormBase? _pagedForm() => FormManagerBase.GetInstance()?.GetCurrentForm() is VfFormBase form && form.IsActive() ? form : null;
+
+    // The page arrows stand level with the title bar's middle.
+    private static int _arrowsY(WindowInfo info)
+    {
+        Rect t = _titleBounds();
+        return info.Top + t.Top + t.Height / 2;
+    }
+
+    // The window's geometry. Drawn on the view (a drawing at the view's scale, or the place pass), a window
+    // taller than the screen allows is kept on it; a drawing's origin is taken out, so that the window
+    // stands in the same place of the screen wherever the drawing's origin is.
+    private static WindowInfo _layOut(Graphics? g, bool onView, Point offset, int width, int height, string? title, int side, int header, int footer)
     {
         WindowInfo info = default;
         info.g_ = g;
@@ -208,25 +300,22 @@ public static partial class Window
         }
         info.Left = offset.X + gw / 2 + WindowOffset.X - w / 2;
         info.Top = WindowOffset.Y + b + gh / 2 - h / 2;
-        float originX = 0, originY = 0;
+        IApplication? app = IApplication.GetCurrentApp();
+        if (app != null && (g != null ? g.GetScale() == app.GetScaleRatio(false) : onView))
+        {
+            if (gh - 25 < h)
+            {
+                info.Top = gh / 2 - h / 2;
+            }
+            else if (gh - 5 < h + info.Top)
+            {
+                info.Top = gh - h - 5;
+            }
+        }
         if (g != null)
         {
-            IApplication? app = IApplication.GetCurrentApp();
-            if (app != null && g.GetScale() == app.GetScaleRatio(false))
-            {
-                if (gh - 25 < h)
-                {
-                    info.Top = gh / 2 - h / 2;
-                }
-                else if (gh - 5 < h + info.Top)
-                {
-                    info.Top = gh - h - 5;
-                }
-            }
-            originX = g.GetOriginX();
-            originY = g.GetOriginY();
-            info.Left -= (int)originX;
-            info.Top -= (int)originY;
+            info.Left -= (int)g.GetOriginX();
+            info.Top -= (int)g.GetOriginY();
         }
         info.Bottom = info.Top + h;
         info.Right = info.Left + w;
@@ -239,39 +328,11 @@ public static partial class Window
         info.Footer = new Point(cx, info.Box.Bottom + 4, 0);
         info.Area = new Rect(info.Box.Left + 10, info.Box.Top + 10, info.Box.Width - 20, info.Box.Height - 20);
         info.Title = new Rect(0, 0, 0, 0);
-
-        bool paged = pages > 1 && (flag & (Flags.HidePage | Flags.HideWnd)) == 0;
-        _backAreas(g, info, flag, paged, gw, gh, (int)originY);
-        if (g == null)
-        {
-            return info;
-        }
-        if (pages > 0)
-        {
-            title = _pagedTitle(FwText.LT(title ?? ""), page, pages);
-        }
-        if ((flag & Flags.HideWnd) == 0)
-        {
-            DrawWindow(g, info.Left, info.Top, info.Right - info.Left, info.Bottom - info.Top, title, out info.Title);
-        }
-        if ((flag & Flags.HideBox) == 0)
-        {
-            DrawBox(g, info.Box.Left, info.Box.Top, info.Box.Width, info.Box.Height);
-        }
-        if (paged && FormManagerBase.GetInstance()?.GetCurrentForm() is VfFormBase form && form.IsActive())
-        {
-            VfFormBase.WindowPage record = form.windowPage_ ??= new VfFormBase.WindowPage();
-            record.add_ = 0;
-            record.keyEnable_ = (flag & Flags.InvalidPageToKey) == 0 && PageToKey;
-            int y = info.Top + t.Top + t.Height / 2;
-            VfGameView.DrawPageArrow(g, info.Left + 18, y, Dir.LEFT, -1, true, PAGE_ARROW_ANCHOR, form.PagePressHandler);
-            VfGameView.DrawPageArrow(g, info.Right - 18, y, Dir.RIGHT, -1, true, PAGE_ARROW_ANCHOR, form.PagePressHandler);
-        }
         return info;
     }
 
     // A tap beside or below the window acts as the back key, while a soft key shows a back label.
-    private static void _backAreas(Graphics? g, WindowInfo info, Flags flag, bool paged, int gw, int gh, int originY)
+    private static void _backAreas(WindowInfo info, Flags flag, bool paged, int gw, int gh, int originY)
     {
         if ((flag & Flags.InvalidTouchClose) != 0 || Canvas.GetInstance().GetShowBackSoftKey() == -1)
         {
@@ -284,9 +345,9 @@ public static partial class Window
             y0 = info.Top + 30;
             height = gh - (info.Top + originY + 30);
         }
-        VfGameView.AddTouch(g, VfGameView.ID_BACK, -500, y0, info.Left + 500, height, 0, _backOption());
-        VfGameView.AddTouch(g, VfGameView.ID_BACK, info.Right, y0, gw + info.Right + 500, height, 0, _backOption());
-        VfGameView.AddTouch(g, VfGameView.ID_BACK, info.Left, info.Bottom, info.Right - info.Left, gh - originY - info.Bottom, 0, _backOption());
+        VfGameView.AddTouch(null, VfGameView.ID_BACK, -500, y0, info.Left + 500, height, 0, _backOption());
+        VfGameView.AddTouch(null, VfGameView.ID_BACK, info.Right, y0, gw + info.Right + 500, height, 0, _backOption());
+        VfGameView.AddTouch(null, VfGameView.ID_BACK, info.Left, info.Bottom, info.Right - info.Left, gh - originY - info.Bottom, 0, _backOption());
     }
 
     // A paged window draws every frame: its title is made again only when something in it changes.

@@ -64,8 +64,26 @@ public struct WindowInfo
 
     public readonly void DrawTalk(int x, int y, int width, int height, Point fukiPosition) => Window.DrawTalk(g_!, x, y, width, height, fukiPosition);
 
-    /// <summary>Places the current form's scroll bar "_scroll" on the box (made on first use) and draws it.</summary>
+    /// <summary>Stands the current form's scroll bar "_scroll" on the box (made on first use) and registers it, in the update's place pass.</summary>
+    public readonly velmo.framework.component.ScrollComponent PlaceScrollBar(int minimum, int maximum, int largeChange)
+    {
+        velmo.framework.component.ScrollComponent bar = _scrollBar(minimum, maximum, largeChange);
+        bar.Place();
+        return bar;
+    }
+
+    /// <summary>Stands the current form's scroll bar "_scroll" on the box (made on first use) and draws it.</summary>
     public readonly velmo.framework.component.ScrollComponent DrawScrollBar(int minimum, int maximum, int largeChange)
+    {
+        velmo.framework.component.ScrollComponent bar = _scrollBar(minimum, maximum, largeChange);
+        if (g_ != null)
+        {
+            bar.Draw(g_);
+        }
+        return bar;
+    }
+
+    private readonly velmo.framework.component.ScrollComponent _scrollBar(int minimum, int maximum, int largeChange)
     {
         FormBase form = FormManagerBase.GetInstance()?.GetCurrentForm() ?? throw new System.InvalidOperationException("a scroll bar needs a current form");
         var bar = form.GetComponent<velmo.framework.component.ScrollComponent>("_scroll");
@@ -80,10 +98,6 @@ public struct WindowInfo
         bar.LargeChange = largeChange;
         bar.AutoSelection = false;
         bar.SetPosition(Box.Left, Box.Top + 1, Box.Right - Box.Left + Window.ScrollOffset + Window.ScrollExpand + 4, Box.Bottom - Box.Top - 2);
-        if (g_ != null)
-        {
-            bar.Draw(g_);
-        }
         return bar;
     }
 

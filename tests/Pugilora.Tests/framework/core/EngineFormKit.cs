@@ -10,7 +10,7 @@ namespace Pugilora.Tests.framework.core;
 
 /// <summary>
 /// A framework form run by hand under one engine, as the form manager runs the top form: init, then
-/// frames of key decision, update and a draw with touch registration on a game view of 240 × 240.
+/// frames of key decision, update, the update's place pass and a draw on a game view of 240 × 240.
 /// Open it inside a <see cref="Pugilora.Tests.support.ProgramScope"/>.
 /// </summary>
 internal sealed class EngineFormKit
@@ -80,11 +80,12 @@ internal sealed class EngineFormKit
 
     public static Canvas Canvas => Canvas.GetInstance();
 
-    /// <summary>One frame: the keys clicked since the last frame are decided, then update and draw.</summary>
+    /// <summary>One frame: the keys clicked since the last frame are decided, then update, place and draw.</summary>
     public void Frame()
     {
         Canvas.DecideKeyState();
         Fm.DoMethod(Form, FormManagerBase.CallMethodType.Update, null);
+        Place();
         Draw();
         Fm.Updated();
         // The end of a frame shows the soft labels its update chose.
@@ -99,12 +100,27 @@ internal sealed class EngineFormKit
         Frame();
     }
 
+    /// <summary>The update's place pass of the form, as the form stack runs it at the end of an update.</summary>
+    public void Place()
+    {
+        TouchOption.ReleaseUnheld();
+        View.BeginPlace();
+        try
+        {
+            Fm.PlaceForm(Form);
+        }
+        finally
+        {
+            View.EndPlace();
+        }
+    }
+
     public void Draw()
     {
         // The recorder keeps its lists' room, so a cleared recorder takes a frame without growing.
         Device.ClearRecords();
-        // As the surface manager opens a paint's registration.
-        View.ClearTouchComponent();
+        // As the surface manager opens a paint's registration: what the place pass registered stays.
+        View.ClearDrawnTouchComponent();
         TouchOption.ReleaseUnheld();
         View.BeginTouchRegist(G);
         Fm.DoMethod(Form, FormManagerBase.CallMethodType.Draw, G);
@@ -112,7 +128,7 @@ internal sealed class EngineFormKit
         G.FlushGLRender(false);
     }
 
-    /// <summary>The first touch area of the kind and value that the last draw registered; none when absent.</summary>
+    /// <summary>The first touch area of the kind and value that the last place pass or draw registered; none when absent.</summary>
     public TouchComponent? Touch(int id, int value)
     {
         for (int i = 0; i < View.GetComponentLength(); i++)

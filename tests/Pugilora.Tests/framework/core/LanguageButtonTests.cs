@@ -20,7 +20,7 @@ namespace Pugilora.Tests.framework.core;
 /// <summary>The title's language button, the language form it opens and what a change of language does.</summary>
 public class LanguageButtonTests
 {
-    /// <summary>A title-style form that draws the language button in the corner the test names.</summary>
+    /// <summary>A title-style form that places and draws the language button in the corner the test names.</summary>
     public sealed class ButtonTitle : VfFormBase
     {
         public int anchor_ = Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM;
@@ -28,6 +28,11 @@ public class LanguageButtonTests
         public ButtonTitle()
             : base(FormStyles.Title)
         {
+        }
+
+        public override void PlaceInput()
+        {
+            ((VfTitleFormEngine)Engine!).PlaceLanguageButtonIfNeeded(anchor_);
         }
 
         public override void Draw(Graphics g)

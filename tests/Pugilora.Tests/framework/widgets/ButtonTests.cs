@@ -37,13 +37,19 @@ public class ButtonTests : IDisposable
 
     private static TouchEvent _touch(int type, int kind) => new TouchEvent(type, new TouchComponent { id = kind });
 
-    // Drawn immediate-mode inside the host, as a form's draw does.
+    // Immediate-mode inside the host, as a form's place pass and then its draw do.
     private ButtonComponent _draw(string name, int frame, bool enable = true, PressedDelegate? onPress = null, Keys key = Keys.None)
     {
         UIComponent.Current = host_;
         try
         {
-            return ButtonComponent.Draw(g_, name, 50, 60, Finger, frame, -1, "押す", 2f, ButtonComponent.Flags.None, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE, key, enable, onPress);
+            ButtonComponent placed = ButtonComponent.Place(name, 50, 60, Finger, frame, -1, 2f, ButtonComponent.Flags.None, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE, key, enable, onPress);
+            int registered = surface_.GetComponentLength();
+            ButtonComponent drawn = ButtonComponent.Draw(g_, name, 50, 60, Finger, frame, -1, "押す", 2f, ButtonComponent.Flags.None, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE, key, enable, onPress);
+            // The paint finds the placed button and registers nothing of its own.
+            Assert.Same(placed, drawn);
+            Assert.Equal(registered, surface_.GetComponentLength());
+            return drawn;
         }
         finally
         {
@@ -111,6 +117,7 @@ public class ButtonTests : IDisposable
         var noTouch = new ButtonComponent("quiet", new RenderContents(Finger, 0, 0, 0), null, 1f, ButtonComponent.Flags.None, null, null, null, Keys.None, Keys.Select) { PressEnable = false };
         Assert.Equal(KeyInputModes.Modeless, noTouch.KeyInputMode);
         host_.AddComponent(noTouch, DisplayModes.Manual, 0);
+        noTouch.Place();
         noTouch.Draw(g_);
         Assert.Equal(registered, surface_.GetComponentLength());
     }
@@ -119,9 +126,11 @@ public class ButtonTests : IDisposable
     public void ABackButtonIsNotFoundAsAPushButtonOfTheSameName()
     {
         UIComponent.Current = host_;
-        BackButtonComponent.Draw(g_, "back", 10, 20, Finger, 3, -1, null, 1f, BackButtonComponent.Flags.None);
+        BackButtonComponent.Place("back", 10, 20, Finger, 3, -1, 1f, BackButtonComponent.Flags.None);
         BackButtonComponent b = host_.GetComponent<BackButtonComponent>("back")!;
         Assert.Equal((10f, 20f), (b.Position.X, b.Position.Y));
+        TouchComponent rect = surface_.GetComponent(surface_.GetComponentLength() - 1);
+        Assert.Equal((VfGameView.ID_BUTTON, 10, 20, (int)b.Size.Width, (int)b.Size.Height), (rect.id, rect.x, rect.y, rect.width, rect.height));
         b.IsPressed = true;
         Assert.False(ButtonComponent.CheckPressed("back"));
         Assert.True(BackButtonComponent.CheckPressed("back"));

@@ -29,6 +29,11 @@ public sealed class ComponentForm : FormBase
         return true;
     }
 
+    public override void PlaceInput()
+    {
+        PlaceComponents();
+    }
+
     public override void Draw(Graphics g)
     {
         DrawComponents(g);
@@ -135,9 +140,9 @@ public class MessageDialogTests : IDisposable
         var g = new Graphics();
         var dialog = new MessageDialogComponent("msg");
         dialog.SetText("続けますか？", buttons == 2 ? new[] { "はい", "いいえ" } : null, 0);
-        surface.BeginTouchRegist(g);
-        dialog.OnDraw(g, dialog.Position.X, dialog.Position.Y, dialog.Size.Width, dialog.Size.Height);
-        surface.EndTouchRegist(g);
+        surface.BeginPlace();
+        dialog.OnPlace(dialog.Position.X, dialog.Position.Y, dialog.Size.Width, dialog.Size.Height);
+        surface.EndPlace();
 
         var commands = new List<TouchComponent>();
         for (int i = 0; i < surface.GetComponentLength(); i++)

@@ -67,6 +67,8 @@ public class EventDialogTests : IDisposable
         ComponentPackKit.Load();
         var dialog = new EventDialogComponent("ev");
         before?.Invoke(dialog);
+        // As the update's place pass and then the paint.
+        dialog.OnPlace(0, 0, dialog.Size.Width, dialog.Size.Height);
         dialog.OnDraw(new Graphics(), 0, 0, dialog.Size.Width, dialog.Size.Height);
         return dialog;
     }
@@ -114,9 +116,9 @@ public class EventDialogTests : IDisposable
         var g = new Graphics();
         var dialog = new EventDialogComponent("ev");
         dialog.SetText("", 1);
-        surface.BeginTouchRegist(g);
-        dialog.OnDraw(g, 0, 0, dialog.Size.Width, dialog.Size.Height);
-        surface.EndTouchRegist(g);
+        surface.BeginPlace();
+        dialog.OnPlace(0, 0, dialog.Size.Width, dialog.Size.Height);
+        surface.EndPlace();
 
         Assert.True(dialog.Switch);
         TouchComponent? all = null;
@@ -154,6 +156,7 @@ public class EventDialogTests : IDisposable
         ResourceManager pack = EventDialogKit.Pack();
         var dialog = new EventDialogComponent("ev", pack.seb[0], 0, null);
         dialog.SetText("絵の中", 1);
+        dialog.OnPlace(0, 0, dialog.Size.Width, dialog.Size.Height);
         dialog.OnDraw(new Graphics(), 0, 0, dialog.Size.Width, dialog.Size.Height);
 
         Assert.Equal(3, dialog.BorderPadding);
@@ -288,9 +291,13 @@ public class PopupAndEventFrameTests
 
         void frame()
         {
+            manager.BeginPlace();
+            dialog.Place();
+            popup.Place();
+            manager.EndPlace();
             d.ClearRecords();
             g.ResetRender();
-            manager.ClearTouchComponent();
+            manager.ClearDrawnTouchComponent();
             manager.BeginTouchRegist(g);
             dialog.Draw(g);
             dialog.Update();

@@ -70,9 +70,13 @@ public class MenuLayoutTests : IDisposable
         return ids;
     }
 
+    // The place pass that ends an update, then the paint.
     private void _paint(VfMenuComponent menu)
     {
-        surface_.ClearTouchComponent();
+        surface_.BeginPlace();
+        menu.Place();
+        surface_.EndPlace();
+        surface_.ClearDrawnTouchComponent();
         surface_.BeginTouchRegist(g_);
         menu.Draw(g_);
         surface_.EndTouchRegist(g_);
@@ -237,6 +241,11 @@ public class MenuInputTests
         {
             UpdateComponents();
             return true;
+        }
+
+        public override void PlaceInput()
+        {
+            PlaceComponents();
         }
 
         public override void Draw(Graphics g)
@@ -534,8 +543,10 @@ public class MenuPixelTests : IDisposable
             var g = new Graphics();
             g.ResetRender();
             g.Scale(scale);
+            menu.Place();
             menu.Draw(g);
             for (int i = 0; i < 4; i++) menu.Update();
+            menu.Place();
             g.SetColor(unchecked((int)BLACK));
             g.FillRect(0, 0, RenderWindowFixture.WIDTH, RenderWindowFixture.HEIGHT);
             menu.Draw(g);
@@ -637,9 +648,12 @@ public class MenuFrameTests
 
         void frame()
         {
+            manager.BeginPlace();
+            menu.Place();
+            manager.EndPlace();
             d.ClearRecords();
             g.ResetRender();
-            manager.ClearTouchComponent();
+            manager.ClearDrawnTouchComponent();
             manager.BeginTouchRegist(g);
             menu.Draw(g);
             menu.Update();

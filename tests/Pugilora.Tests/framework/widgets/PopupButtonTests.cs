@@ -50,9 +50,14 @@ public class PopupButtonTests : IDisposable
     // Two at most, without an array: the steady-state frame must not allocate one.
     private void _frame(UIComponent first, UIComponent? second)
     {
+        // The place pass that ends an update, then the paint and the next update.
+        manager_.BeginPlace();
+        first.Place();
+        second?.Place();
+        manager_.EndPlace();
         device_.ClearRecords();
         g_.ResetRender();
-        manager_.ClearTouchComponent();
+        manager_.ClearDrawnTouchComponent();
         manager_.BeginTouchRegist(g_);
         first.Draw(g_);
         second?.Draw(g_);

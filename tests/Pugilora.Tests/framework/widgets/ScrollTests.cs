@@ -101,12 +101,12 @@ public class ScrollTests : IDisposable
         RenderHost.Device = new RecordingGraphicsDevice(320, 240);
         var surface = new VfGameView();
         var g = new Graphics();
-        surface.BeginTouchRegist(g);
+        surface.BeginPlace();
         var bar = new ScrollComponent("b", ScrollComponent.Orientations.Vertical, ScrollComponent.ScrollStyles.ScrollBar, 0, 50, 5) { AutoSelection = false };
         bar.SetPosition(10, 20, 100, 60);
-        bar.OnDraw(g, 10, 20, 100, 60);
+        bar.OnPlace(10, 20, 100, 60);
         var swipe = _swipe();
-        swipe.OnDraw(g, 30, 40, 0, 0);
+        swipe.OnPlace(30, 40, 0, 0);
 
         TouchComponent c = surface.GetComponent(0);
         Assert.Equal((VfGameView.ID_VSCROLLBAR, 104, 21, VfGameView.VALUE_SCROLL), (c.id, c.paintX, c.paintY, c.value));
@@ -118,9 +118,15 @@ public class ScrollTests : IDisposable
         Assert.True(bar.SetTouchValue(VfGameView.VALUE_SCROLL, 7));
         Assert.Equal(7, bar.GetTouchValue(VfGameView.VALUE_SCROLL, 0).Value);
         Assert.False(swipe.SetTouchValue(VfGameView.VALUE_SCROLL, 7));
+        surface.EndPlace();
+        // The paint draws them and registers nothing.
+        surface.BeginTouchRegist(g);
+        bar.OnDraw(g, 10, 20, 100, 60);
+        swipe.OnDraw(g, 30, 40, 0, 0);
         surface.EndTouchRegist(g);
+        Assert.Equal(2, surface.GetComponentLength());
 
-        // The registry turns a bar's column into its thumb and widens it by the kind's rules: the bar must hand it exactly its 6 × 58 column and arguments.
+        // The registry turns a bar's column into its thumb and widens it by the kind's rules, placed as drawn: the bar must hand it exactly its 6 × 58 column and arguments.
         var reference = new VfGameView();
         reference.BeginTouchRegist(g);
         TouchComponent same = VfGameView.AddTouch(g, VfGameView.ID_VSCROLLBAR, 104, 21, 6, 58, VfGameView.VALUE_SCROLL, TouchOption.Create(new[] { 50, 5, -1 }))!;

@@ -12,7 +12,7 @@ using Xunit;
 namespace Pugilora.Tests.framework.widgets;
 
 /// <summary>
-/// The swipe list drawn frame by frame on a game view, its touches handed to its kind's handler as
+/// The swipe list placed and drawn frame by frame on a game view, its touches handed to its kind's handler as
 /// the dispatch hands them: drags, flicks, ends, choosing and marking.
 /// </summary>
 public class SwipeTests : IDisposable
@@ -49,15 +49,23 @@ public class SwipeTests : IDisposable
         return s;
     }
 
-    // One paint as the form manager runs it, then the update.
+    // The place pass that ends an update and the paint after it, as the form stack runs them, then the next update.
     private void _frame(SwipeComponent s)
     {
         painted_.Clear();
-        manager_.ClearTouchComponent();
+        _place(s);
+        manager_.ClearDrawnTouchComponent();
         manager_.BeginTouchRegist(g_);
         s.Draw(g_);
         manager_.EndTouchRegist(g_);
         s.Update();
+    }
+
+    private void _place(SwipeComponent s)
+    {
+        manager_.BeginPlace();
+        s.Place();
+        manager_.EndPlace();
     }
 
     private static void _touch(SwipeComponent s, int type, int along, int d = 0, int value = 0)
@@ -251,7 +259,8 @@ public class SwipeTests : IDisposable
         _frame(s);
         _down(s, 85);
         _up(s, 85);
-        manager_.ClearTouchComponent();
+        _place(s);
+        manager_.ClearDrawnTouchComponent();
         manager_.BeginTouchRegist(g_);
         s.Draw(g_);
         // The marked item is framed once all forms have drawn.
@@ -300,15 +309,15 @@ public class SwipeTests : IDisposable
     }
 
     [Fact]
-    public void DrawnImmediateModeTheListIsMadeOnceInTheCurrentComponent()
+    public void UsedImmediateModeTheListIsMadeOnceInTheCurrentComponent()
     {
         var host = new ComponentBase("host");
         int made = 0;
-        SwipeComponent.Draw(g_, "imm", new velmo.quarn.type.Rect(X, Y, LENGTH, ACROSS), 40, 40, 10, new[] { "a", "b" }, null, c => made++, null, SwipeComponent.Directions.Horizontal);
+        SwipeComponent.Place("imm", new velmo.quarn.type.Rect(X, Y, LENGTH, ACROSS), 40, 40, 10, new[] { "a", "b" }, null, c => made++, null, SwipeComponent.Directions.Horizontal);
         UIComponent.Current = host;
         try
         {
-            SwipeComponent first = SwipeComponent.Draw(g_, "imm", new velmo.quarn.type.Rect(X, Y, LENGTH, ACROSS), 40, 40, 10, new[] { "a", "b" }, null, c => made++, null, SwipeComponent.Directions.Horizontal);
+            SwipeComponent first = SwipeComponent.Place("imm", new velmo.quarn.type.Rect(X, Y, LENGTH, ACROSS), 40, 40, 10, new[] { "a", "b" }, null, c => made++, null, SwipeComponent.Directions.Horizontal);
             SwipeComponent again = SwipeComponent.Draw(g_, "imm", new velmo.quarn.type.Rect(X, Y + 10, LENGTH, ACROSS), 40, 40, 10, new[] { "c" }, null, c => made++, null, SwipeComponent.Directions.Horizontal);
             Assert.Same(first, again);
             Assert.Equal((2, 1, DisplayModes.Manual), (made, host.Components.Count, first.DisplayMode));

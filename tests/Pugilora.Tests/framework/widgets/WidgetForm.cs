@@ -4,7 +4,7 @@ using velmo.quarn.graphics;
 
 namespace Pugilora.Tests.framework.widgets;
 
-/// <summary>A framework form that does nothing but update and draw the widgets added to it.</summary>
+/// <summary>A framework form that does nothing but update, place and draw the widgets added to it.</summary>
 public sealed class WidgetForm : VfFormBase
 {
     public WidgetForm()
@@ -16,6 +16,11 @@ public sealed class WidgetForm : VfFormBase
     {
         UpdateComponents();
         return true;
+    }
+
+    public override void PlaceInput()
+    {
+        PlaceComponents();
     }
 
     public override void Draw(Graphics g)

@@ -32,12 +32,20 @@ public class WidgetFrameTests
         var scroll = new ScrollComponent("s", ScrollComponent.Orientations.Vertical, ScrollComponent.ScrollStyles.Swipe, 0, 100, 10);
         Seb finger = R.Framework.Component.Finger!;
 
-        // As the form manager's paint does: the last frame's areas cleared, then a registration pass.
+        // As the form stack's update ends with its place pass, and its paint then lets the last paint's areas go and draws.
         void frame()
         {
+            manager.BeginPlace();
+            dialog.Place();
+            Window.Place(100, 60, "頁", 10, 5, 7, Window.Flags.Default, 1, 3);
+            UIComponent.Current = host;
+            ButtonComponent.Place("ok", 50, 60, finger, 0, 1, 1f, ButtonComponent.Flags.None, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Keys.None, true, null);
+            UIComponent.Current = null;
+            scroll.Place();
+            manager.EndPlace();
             d.ClearRecords();
             g.ResetRender();
-            manager.ClearTouchComponent();
+            manager.ClearDrawnTouchComponent();
             manager.BeginTouchRegist(g);
             dialog.Draw(g);
             dialog.Update();

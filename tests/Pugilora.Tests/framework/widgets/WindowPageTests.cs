@@ -41,6 +41,11 @@ public class WindowPageTests
             return true;
         }
 
+        public override void PlaceInput()
+        {
+            Window.Place(160, 120, "遊び方", 8, 8, 8, flag_, 0, pages_);
+        }
+
         public override void Draw(Graphics g)
         {
             info_ = Window.Draw(g, 160, 120, "遊び方", 8, 8, 8, flag_, 0, pages_);

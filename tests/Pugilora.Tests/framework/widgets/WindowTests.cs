@@ -85,19 +85,18 @@ public class WindowGeometryTests : IDisposable
     public void BackAreasSurroundAWindowOnlyWhileASoftKeyShowsABackLabel()
     {
         var surface = new VfGameView();
-        var g = new Graphics();
         Canvas canvas = Canvas.GetInstance();
         canvas.RegistBackSoftLabel("戻る");
         canvas.SetSoftLabel(0, "決定");
-        surface.BeginTouchRegist(g);
-        Window.Draw(null, 100, 80, null, 10, 5, 7);
+        surface.BeginPlace();
+        Window.Place(100, 80, null, 10, 5, 7);
         Assert.Equal(0, surface.GetComponentLength());
 
         canvas.SetSoftLabel(1, "戻る");
-        Window.Draw(null, 100, 80, null, 10, 5, 7, Window.Flags.InvalidTouchClose);
+        Window.Place(100, 80, null, 10, 5, 7, Window.Flags.InvalidTouchClose);
         Assert.Equal(0, surface.GetComponentLength());
 
-        WindowInfo w = Window.Draw(null, 100, 80, null, 10, 5, 7);
+        WindowInfo w = Window.Place(100, 80, null, 10, 5, 7);
         Assert.Equal(3, surface.GetComponentLength());
         TouchComponent left = surface.GetComponent(0), right = surface.GetComponent(1), below = surface.GetComponent(2);
         Assert.Equal((-500, 0, w.Left + 500, 240), (left.x, left.y, left.width, left.height));
@@ -105,10 +104,10 @@ public class WindowGeometryTests : IDisposable
         Assert.Equal((w.Left, w.Bottom, w.Width, 240 - w.Bottom), (below.x, below.y, below.width, below.height));
         Assert.All(new[] { left, right, below }, c => Assert.Equal((VfGameView.ID_BACK, 0, true), (c.id, c.value, c.option!.Check(TouchOption.FLAG_MIN_PRIORITY))));
 
-        WindowInfo paged = Window.Draw(null, 100, 80, "頁", 10, 5, 7, Window.Flags.Default, 1, 3);
+        WindowInfo paged = Window.Place(100, 80, "頁", 10, 5, 7, Window.Flags.Default, 1, 3);
         TouchComponent pagedLeft = surface.GetComponent(3);
         Assert.Equal((paged.Top + 30, 240 - (paged.Top + 30)), (pagedLeft.y, pagedLeft.height));
-        surface.EndTouchRegist(g);
+        surface.EndPlace();
     }
 }
 

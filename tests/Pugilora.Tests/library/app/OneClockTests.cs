@@ -65,6 +65,11 @@ public class OneClockTests
             return true;
         }
 
+        public override void PlaceInput()
+        {
+            PlaceComponents();
+        }
+
         public override void Draw(Graphics g)
         {
             DrawComponents(g);

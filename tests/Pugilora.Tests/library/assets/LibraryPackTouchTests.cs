@@ -26,6 +26,8 @@ public class LibraryPackTouchTests : System.IDisposable
         {
         }
 
+        public override void PlaceInput() => Zavurere.PlacePrivacyPolicy(100, 100, 7, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP);
+
         public override void Draw(Graphics g) => Zavurere.DrawPrivacyPolicy(g, 100, 100, 7, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP);
 
         public override bool CheckMainWindow() => true;

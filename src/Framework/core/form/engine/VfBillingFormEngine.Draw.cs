@@ -25,6 +25,68 @@ public partial class VfBillingFormEngine
         return true;
     }
 
+    // The place pass mirrors the paint: nothing of its own while the list is fetched, then the list's or
+    // the help's window, rows and buttons where the paint draws them.
+    public override bool PrePlace() => !(Thread!.Mode == THMODE_LIST && Thread.State != ThreadController.States.None);
+
+    public override void PostPlace()
+    {
+        if (OwnerDraw)
+        {
+            return;
+        }
+        if (Mode == Modes.List)
+        {
+            WindowInfo info = Window.Place2(0, 0, Language.LT("課金アイテム"), 0, -1, -1);
+            Rect area = info.Area;
+            int y = area.Y;
+            foreach (BillingItem? item in BillingManager.GetInstance()?.GetItems() ?? System.Array.Empty<BillingItem?>())
+            {
+                if (_listed(item))
+                {
+                    VfGameView.AddTouch(null, VfGameView.ID_LIST, area.X - 1, y - 1, area.Width + 2, 12, VfGameView.VALUE_SELECT | item!.GetId(), null);
+                    y += LIST_STEP;
+                }
+            }
+            return;
+        }
+        WindowInfo help = Window.Place2(HELP_OFFSET, 0, -12, _helpTitle(), 0, 0, 0, Window.Flags.Default, page_, 2);
+        for (int k = 0; k < _helpRows(); k++)
+        {
+            VfGameView.AddTouch(null, VfGameView.ID_SLIST, help.Area.X - 1, _helpRowY(help, k), help.Area.Right - help.Area.X + 2, 14, VfGameView.VALUE_SELECT | k, null);
+        }
+        for (int i = 0; i < 2; i++)
+        {
+            _buttonAt(help, i, out int x, out int w);
+            VfGameView.AddTouch(null, VfGameView.ID_DLGCMD, x + 3, help.Bottom + 5, w - 6, 18, VfGameView.VALUE_DUMMY | i, null);
+        }
+    }
+
+    private const int LIST_STEP = 16;
+
+    private static readonly Point HELP_OFFSET = new Point(0, -13, 0);
+
+    private static bool _listed(BillingItem? item) => item != null && !item.Check(BillingItem.FLAG_NOTSALE);
+
+    private string _helpTitle() => Language.LT(page_ == 0 ? "購入履歴" : "増減状況");
+
+    // The help's rows: the packs bought on the first page, the coin log on the second, as many as show.
+    private int _helpRows()
+    {
+        int rows = page_ == 0 ? bought_.Count : CoinManager.GetInstance()?.GetLog().Count ?? 0;
+        return System.Math.Min(rows, SHOW_RIREKI_H);
+    }
+
+    private static int _helpRowY(WindowInfo info, int k) => info.Box.Top + 7 + 18 * k;
+
+    // The two buttons under the help's window, side by side.
+    private static void _buttonAt(WindowInfo info, int i, out int x, out int w)
+    {
+        int left = info.Left + 2, right = info.Right - 2, gap = 4;
+        w = (right - left - gap) / 2;
+        x = left + i * (w + gap);
+    }
+
     private static int _gameHeight() => VfGameView.GetInstance()?.GetGameHeight() ?? VfGameView.GAME_WIDTH;
 
     public override void PostDraw(Graphics g)
@@ -53,15 +115,14 @@ public partial class VfBillingFormEngine
         int y = area.Y;
         foreach (BillingItem? item in BillingManager.GetInstance()?.GetItems() ?? System.Array.Empty<BillingItem?>())
         {
-            if (item == null || item.Check(BillingItem.FLAG_NOTSALE))
+            if (!_listed(item))
             {
                 continue;
             }
             g.SetColor(30, 30, 30, 255);
-            g.DrawString(item.GetProductId(), area.X, y + 1);
+            g.DrawString(item!.GetProductId(), area.X, y + 1);
             g.DrawString(PriceOf(item), area.Right, y + 1, Graphics.ANCHOR_RIGHT);
-            VfGameView.AddTouch(g, VfGameView.ID_LIST, area.X - 1, y - 1, area.Width + 2, 12, VfGameView.VALUE_SELECT | item.GetId(), null);
-            y += 16;
+            y += LIST_STEP;
         }
     }
 
@@ -71,7 +132,7 @@ public partial class VfBillingFormEngine
 
     private void _drawHelp(Graphics g)
     {
-        WindowInfo info = Window.Draw2(g, new Point(0, -13, 0), 0, -12, Language.LT(page_ == 0 ? "購入履歴" : "増減状況"), 0, 0, 0, page_, 2);
+        WindowInfo info = Window.Draw2(g, HELP_OFFSET, 0, -12, _helpTitle(), 0, 0, 0, page_, 2);
         Rect area = info.Area;
         CoinManager? coin = CoinManager.GetInstance();
         g.SetColor(60, 100, 200, 255);
@@ -88,11 +149,9 @@ public partial class VfBillingFormEngine
             g.DrawString(Language.LT("直近の取得・使用履歴"), 120, info.Header.Y, Graphics.ANCHOR_CENTER);
         }
         List<CoinLogRecord> log = coin?.GetLog() ?? new List<CoinLogRecord>();
-        int rows = page_ == 0 ? bought_.Count : log.Count;
-        for (int k = 0; k < System.Math.Min(rows, SHOW_RIREKI_H); k++)
+        for (int k = 0; k < _helpRows(); k++)
         {
-            int y = info.Box.Top + 7 + 18 * k;
-            VfGameView.AddTouch(g, VfGameView.ID_SLIST, area.X - 1, y, area.Right - area.X + 2, 14, VfGameView.VALUE_SELECT | k, null);
+            int y = _helpRowY(info, k);
             if (page_ == 1)
             {
                 CoinLogRecord r = log[log.Count - 1 - k];
@@ -182,14 +241,12 @@ public partial class VfBillingFormEngine
 
     private void _drawButtons(Graphics g, WindowInfo info)
     {
-        int left = info.Left + 2, right = info.Right - 2, gap = 4;
-        int w = (right - left - gap) / 2;
         for (int i = 0; i < 2; i++)
         {
-            int x = left + i * (w + gap);
+            _buttonAt(info, i, out int x, out int w);
             g.SetColor(60, 60, 0, 255);
             g.DrawText(Language.LT(i == 0 ? "利用規約を読む" : "届かない場合はコチラ"), x + 5, info.Bottom + 9, w - 10, Graphics.ANCHOR_CENTER);
-            VfGameView.AddTouch(g, VfGameView.ID_DLGCMD, x + 3, info.Bottom + 5, w - 6, 18, VfGameView.VALUE_DUMMY | i, null);
+            VfGameView.DrawTouchHighlights(g, VfGameView.ID_DLGCMD, x + 3, info.Bottom + 5, w - 6, 18, VfGameView.VALUE_DUMMY | i, null);
         }
     }
 }

@@ -384,39 +384,78 @@ public class VfDebugFormEngine : FormEngine
         return key.ToString();
     }
 
-    private void _drawRows(Graphics g)
+    // The rows the form declared as it last drew its page stand in the list, from the scroll's top, where
+    // the paint draws them; the update registers them there.
+    public override void PostPlace()
+    {
+        base.PostPlace();
+        int top = _layOutRows(out int n, out int d, out int b, out int gw);
+        int y = TOP;
+        for (int i = top; i < records_.Count && i < top + n; i++, y += STEP)
+        {
+            Record r = records_[i];
+            int value = i | VfGameView.VALUE_SELECT;
+            TouchOption? opt = r.Clickable ? TouchOption.Create(CLICKABLE_TOUCH) : null;
+            VfGameView.AddTouch(null, VfGameView.ID_DLGSEL, 20, y, d - 25, 12, value, opt);
+            if (r.Style != Styles.Plain)
+            {
+                TouchOption left = TouchOption.Create();
+                left.margin = LEFT_MARGIN;
+                VfGameView.PlaceArrow(VfGameView.ID_ARROWPRESS_L, _leftArrowX(d, b), y + 6, null, Dir.LEFT, value, left);
+                TouchOption right = TouchOption.Create();
+                right.margin = RIGHT_MARGIN;
+                VfGameView.PlaceArrow(VfGameView.ID_ARROWPRESS_R, _rightArrowX(gw, b), y + 6, null, Dir.RIGHT, value, right);
+            }
+        }
+    }
+
+    private static int _leftArrowX(int d, int b) => d + 6 - b;
+
+    private static int _rightArrowX(int gw, int b) => gw - 46 + b;
+
+    // The list's layout: the cursor kept on a row in view (the scroll follows it), the first row shown
+    // (answered), how many show, where the values begin and how far the arrows bob out.
+    private int _layOutRows(out int n, out int d, out int b, out int gw)
     {
         int rows = records_.Count;
         select_ = Math.Max(Math.Min(select_, rows - 1), 0);
         VfGameView? view = VfGameView.GetInstance();
-        int gw = view?.GetGameWidth() ?? VfGameView.GAME_WIDTH;
+        gw = view?.GetGameWidth() ?? VfGameView.GAME_WIDTH;
+        int gh = view?.GetGameHeight() ?? VfGameView.GAME_WIDTH;
+        n = ShowNum;
+        int top = 0;
+        if (scroll_ != null)
+        {
+            scroll_.Minimum = 0;
+            scroll_.Maximum = rows;
+            scroll_.LargeChange = n;
+            scroll_.SetPosition(1, 1, gw - 5, gh - _bottomSpace(view) - 2);
+            if (select_ < scroll_.Value)
+            {
+                scroll_.Value = select_;
+            }
+            else if (select_ >= scroll_.Value + n)
+            {
+                scroll_.Value = select_ - n + 1;
+            }
+            top = scroll_.Value;
+        }
+        d = (gw * 40 - 1600) / 100;
+        int frames = IApplication.TotalFrames;
+        b = frames / 5 - 2 * (frames / 10);
+        return top;
+    }
+
+    private void _drawRows(Graphics g)
+    {
+        VfGameView? view = VfGameView.GetInstance();
         int gh = view?.GetGameHeight() ?? VfGameView.GAME_WIDTH;
         g.PushFont(FONT_HEIGHT);
         try
         {
-            int n = ShowNum;
-            int top = 0;
-            if (scroll_ != null)
-            {
-                scroll_.Minimum = 0;
-                scroll_.Maximum = rows;
-                scroll_.LargeChange = n;
-                scroll_.SetPosition(1, 1, gw - 5, gh - _bottomSpace(view) - 2);
-                if (select_ < scroll_.Value)
-                {
-                    scroll_.Value = select_;
-                }
-                else if (select_ >= scroll_.Value + n)
-                {
-                    scroll_.Value = select_ - n + 1;
-                }
-                top = scroll_.Value;
-            }
-            int d = (gw * 40 - 1600) / 100;
-            int frames = IApplication.TotalFrames;
-            int b = frames / 5 - 2 * (frames / 10);
+            int top = _layOutRows(out int n, out int d, out int b, out int gw);
             int y = TOP;
-            for (int i = top; i < rows && i < top + n; i++, y += STEP)
+            for (int i = top; i < records_.Count && i < top + n; i++, y += STEP)
             {
                 _drawRow(g, records_[i], i, y, d, b, gw);
             }
@@ -427,6 +466,7 @@ public class VfDebugFormEngine : FormEngine
         }
         if (noticeText_ != null)
         {
+            int gw = view?.GetGameWidth() ?? VfGameView.GAME_WIDTH;
             int side = view?.GetSideSoftWidth() ?? 0;
             g.SetColor(FontColor);
             g.DrawText(noticeText_, side, gh - 1, gw - 2 * side, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_BOTTOM);
@@ -455,16 +495,15 @@ public class VfDebugFormEngine : FormEngine
         }
         g.DrawText(r.Value ?? "", d + 23 + labelWidth, ty, gw - 61, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP);
         int value = i | VfGameView.VALUE_SELECT;
-        TouchOption? opt = r.Clickable ? TouchOption.Create(CLICKABLE_TOUCH) : null;
-        VfGameView.AddTouch(g, VfGameView.ID_DLGSEL, 20, y, d - 25, 12, value, opt);
+        if (r.Clickable)
+        {
+            // A button row is framed while marked and lit while touched.
+            VfGameView.DrawTouchHighlights(g, VfGameView.ID_DLGSEL, 20, y, d - 25, 12, value, TouchOption.Create(CLICKABLE_TOUCH));
+        }
         if (r.Style != Styles.Plain)
         {
-            TouchOption left = TouchOption.Create();
-            left.margin = LEFT_MARGIN;
-            VfGameView.AddTouch(g, VfGameView.ID_ARROWPRESS_L, d + 6 - b, y + 6, value, left, Dir.LEFT);
-            TouchOption right = TouchOption.Create();
-            right.margin = RIGHT_MARGIN;
-            VfGameView.AddTouch(g, VfGameView.ID_ARROWPRESS_R, gw - 46 + b, y + 6, value, right, Dir.RIGHT);
+            VfGameView.PaintArrow(g, VfGameView.ID_ARROWPRESS_L, _leftArrowX(d, b), y + 6, null, Dir.LEFT, value);
+            VfGameView.PaintArrow(g, VfGameView.ID_ARROWPRESS_R, _rightArrowX(gw, b), y + 6, null, Dir.RIGHT, value);
         }
         int c = FontColor;
         g.SetColor((c >> 16) & 0xFF, (c >> 8) & 0xFF, c & 0xFF, 32);

@@ -95,6 +95,17 @@ public class VfManualFormEngine : FormEngine
         textLay_.Flush();
     }
 
+    // The window, turned page by page with its arrows.
+    public override bool PrePlace()
+    {
+        TextLayout? lay = textLay_;
+        if (lay != null)
+        {
+            Window.Place(lay.GetRenderingWidth() + 40, lay.GetRenderingHeight() + 50, "遊び方", 8, 8, 8, Window.Flags.Default, page_, manual_.Length);
+        }
+        return true;
+    }
+
     public override bool PreDraw(Graphics g)
     {
         TextLayout? lay = textLay_;

@@ -13,6 +13,19 @@ public partial class VfNoticeFormEngine
     private const int NAME_R = 0, NAME_G = 128, NAME_B = 255;
     private const int TEXT_R = 55, TEXT_G = 55, TEXT_B = 55;
 
+    // The notice's window; a tap anywhere closes it.
+    public override bool PrePlace()
+    {
+        if (item_ == null)
+        {
+            return true;
+        }
+        Window.Place(220, 112, Language.LT("報告"), 8, 8, 8);
+        VfGameView? v = VfGameView.GetInstance();
+        VfGameView.AddTouch(null, VfGameView.ID_DLGCMD, 0, 0, v?.GetGameWidth() ?? VfGameView.GAME_WIDTH, v?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
+        return true;
+    }
+
     public override bool PreDraw(Graphics g)
     {
         if (item_ == null)
@@ -70,7 +83,7 @@ public partial class VfNoticeFormEngine
             R.Framework.Component.Push?.Draw(g, info.Right - 17, info.Bottom - 14, 0, -1);
         }
         VfGameView? v = VfGameView.GetInstance();
-        VfGameView.AddTouch(g, VfGameView.ID_DLGCMD, 0, 0, v?.GetGameWidth() ?? VfGameView.GAME_WIDTH, v?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
+        VfGameView.DrawTouchHighlights(g, VfGameView.ID_DLGCMD, 0, 0, v?.GetGameWidth() ?? VfGameView.GAME_WIDTH, v?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
         return true;
     }
 

@@ -274,6 +274,34 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
         return true;
     }
 
+    // The window's back areas and, unless a transfer runs, its rows (the second only without an error).
+    public override void PostPlace()
+    {
+        base.PostPlace();
+        titleText_ ??= FwText.LT(TITLE);
+        WindowInfo info = Window.Place2(0, -85, titleText_, 0, -1, 0);
+        if (Thread != null && Thread.State == ThreadController.States.Running)
+        {
+            return;
+        }
+        Rect area = info.Area;
+        _placeRow(area, 0, area.Y);
+        if (Error == null)
+        {
+            _placeRow(area, 1, area.Y + ROW_HEIGHT);
+        }
+    }
+
+    // A row's touch chooses it and on release decides.
+    private static void _placeRow(Rect area, int row, int y)
+    {
+        Rect box = _rowBox(area, y);
+        VfGameView.AddTouch(null, VfGameView.ID_DLGSEL, box.X, box.Y, box.Width, box.Height, VfGameView.VALUE_SELECT | row, null);
+    }
+
+    // The row's highlight and touch rectangle.
+    private static Rect _rowBox(Rect area, int y) => new Rect(area.X - 1, y - 2, area.Width + 2, ROW_TOUCH_HEIGHT);
+
     public override void PostDraw(Graphics g)
     {
         base.PostDraw(g);
@@ -340,20 +368,20 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
         g.DrawString(footerText_, 120, info.Footer.Y, Graphics.ANCHOR_CENTER);
     }
 
-    // A row: its highlight and finger when chosen, its text, and its touch, which chooses it and on release decides.
+    // A row: its highlight and finger when chosen, and its text.
     private void _drawRow(Graphics g, Rect area, int row, int y, string text)
     {
         bool selected = select_ == row;
         if (selected)
         {
+            Rect box = _rowBox(area, y);
             g.SetColor(Window.SelectBackColor);
-            g.FillRect(area.X - 1, y - 2, area.Width + 2, ROW_TOUCH_HEIGHT);
+            g.FillRect(box.X, box.Y, box.Width, box.Height);
             R.Framework.Component.DrawFinger(g, area.X, y + 6, Dir.RIGHT);
         }
         g.SetColor(selected ? Window.SelectTextColor : Window.TextColor);
         g.DrawString(text, area.X + TEXT_INDENT, y);
         shownRows_[row] = text;
-        VfGameView.AddTouch(g, VfGameView.ID_DLGSEL, area.X - 1, y - 2, area.Width + 2, ROW_TOUCH_HEIGHT, VfGameView.VALUE_SELECT | row, null);
     }
 
     // A debug build keeps what arrived, for a look at why it could not be read.

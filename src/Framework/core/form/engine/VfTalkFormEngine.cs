@@ -196,14 +196,28 @@ public class VfTalkFormEngine : FormEngine
         return true;
     }
 
+    private int _windowHeight() => HeaderSize + (int)Size.Height + FooterSize - 38;
+
+    // The balloon's window; a tap anywhere goes on.
+    public override bool PrePlace()
+    {
+        if (!show_)
+        {
+            return false;
+        }
+        Window.Place(new Point(0, 0, 0), (int)Size.Width, _windowHeight(), FwText.LT(Title), 8, HeaderSize, FooterSize, Window.Flags.HideBox);
+        VfGameView? view = VfGameView.GetInstance();
+        VfGameView.AddTouch(null, VfGameView.ID_DLGCMD, 0, 0, view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, view?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
+        return true;
+    }
+
     public override bool PreDraw(Graphics g)
     {
         if (!show_)
         {
             return false;
         }
-        int height = HeaderSize + (int)Size.Height + FooterSize - 38;
-        WindowInfo info = Window.Draw(g, new Point(0, 0, 0), (int)Size.Width, height, FwText.LT(Title), 8, HeaderSize, FooterSize, Window.Flags.HideBox);
+        WindowInfo info = Window.Draw(g, new Point(0, 0, 0), (int)Size.Width, _windowHeight(), FwText.LT(Title), 8, HeaderSize, FooterSize, Window.Flags.HideBox);
         WindowInfo = info;
         BoxInfo box = info.Box;
         Window.DrawTalk(g, box.Left, box.Top, box.Width, box.Height, new Point(box.Right - 50, box.Bottom + 8, 0));
@@ -234,9 +248,7 @@ public class VfTalkFormEngine : FormEngine
         }
         lay?.Frame();
         VfGameView? view = VfGameView.GetInstance();
-        int gw = view?.GetGameWidth() ?? VfGameView.GAME_WIDTH;
-        int gh = view?.GetGameHeight() ?? VfGameView.GAME_WIDTH;
-        VfGameView.AddTouch(g, VfGameView.ID_DLGCMD, 0, 0, gw, gh, 0, null);
+        VfGameView.DrawTouchHighlights(g, VfGameView.ID_DLGCMD, 0, 0, view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, view?.GetGameHeight() ?? VfGameView.GAME_WIDTH, 0, null);
         return true;
     }
 }

@@ -93,6 +93,22 @@ public class VfTitleFormEngine : FormEngine
         DrawLanguageButtonIfNeeded(g, 0, 0, anchor);
     }
 
+    public void PlaceLanguageButtonIfNeeded(int anchor)
+    {
+        PlaceLanguageButtonIfNeeded(0, 0, anchor);
+    }
+
+    /// <summary>Registers the language button that <see cref="DrawLanguageButtonIfNeeded(Graphics, int, int, int)"/> draws, in the update's place pass.</summary>
+    public void PlaceLanguageButtonIfNeeded(int offsetX, int offsetY, int anchor)
+    {
+        if (!FwText.IsLanguageSwitch())
+        {
+            return;
+        }
+        (int x, int y) = LanguageForm.ButtonPoint(anchor);
+        LanguageForm.PlaceButton(offsetX + x, offsetY + y, onLanguageChanged_);
+    }
+
     /// <summary>The language button in the corner the anchor names; nothing while switching is not allowed.</summary>
     public void DrawLanguageButtonIfNeeded(Graphics g, int offsetX, int offsetY, int anchor)
     {

@@ -66,7 +66,14 @@ public class TitleForm : MyFormBase
     {
         base.PlaceInput();
         subFormTitle_?.PlaceInput();
+        if (Engine is VfTitleFormEngine title)
+        {
+            title.PlaceLanguageButtonIfNeeded(LANGUAGE_BUTTON);
+        }
     }
+
+    // The language button stands in the top right corner.
+    private const int LANGUAGE_BUTTON = Graphics.ANCHOR_TOP | Graphics.ANCHOR_RIGHT;
 
     public override void Draw(Graphics g)
     {
@@ -74,7 +81,7 @@ public class TitleForm : MyFormBase
         subFormTitle_?.Draw(g);
         if (Engine is VfTitleFormEngine title)
         {
-            title.DrawLanguageButtonIfNeeded(g, Graphics.ANCHOR_TOP | Graphics.ANCHOR_RIGHT);
+            title.DrawLanguageButtonIfNeeded(g, LANGUAGE_BUTTON);
         }
         fade_?.Draw(g);
     }

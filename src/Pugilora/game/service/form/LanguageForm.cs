@@ -102,9 +102,16 @@ public class LanguageForm : MyFormBase, LanguageFormRun.IOwner
         }
     }
 
-    /// <summary>Draws the button at the point, registers its touch and keeps the callback for the next change of language.</summary>
+    /// <summary>Draws the button at the point and keeps the callback for the next change of language.</summary>
     public static void DrawButton(Graphics g, int x, int y, Action? callback) =>
         LanguageFormRun.DrawButton(g, x, y, callback, kept_, false, TEXT_LAYOUT_WARNING, true);
+
+    /// <summary>Registers the button's touch in the corner the anchor names, in the update's place pass.</summary>
+    public static void PlaceButton(Action? callback, int anchor)
+    {
+        (int x, int y) = LanguageFormRun.ButtonPoint(anchor);
+        LanguageFormRun.PlaceButton(x, y, callback, kept_);
+    }
 
     /// <summary>0 for an event of the language button (its release opens the form), 1 for any other.</summary>
     public static new int OnTouchEvent(TouchEvent e) => LanguageFormRun.OnTouchEvent(e, () => new LanguageForm());

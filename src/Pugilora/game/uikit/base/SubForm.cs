@@ -142,6 +142,14 @@ public class SubForm : MyFormBase, ThreadInterface
         DrawComponents(g, 0, 9);
     }
 
+    /// <summary>The message box and the other widgets take their touches where the paint draws them, over the screen's own.</summary>
+    public override void PlaceAbove()
+    {
+        base.PlaceAbove();
+        PlaceComponents(-1);
+        PlaceComponents(0, 9);
+    }
+
     public override bool Resume()
     {
         base.Resume();

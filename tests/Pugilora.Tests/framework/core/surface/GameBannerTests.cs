@@ -66,14 +66,20 @@ public class GameBannerTests
             AssetReader._reset();
         }
 
-        /// <summary>One paint of the strip at <paramref name="now"/>; answers the picture shown.</summary>
-        public int Paint(long now)
+        /// <summary>One frame of the strip at <paramref name="now"/>, the update's place pass and then the paint; answers the picture shown.</summary>
+        public int Frame(long now)
         {
             Now = now;
+            Banner.BeginPlace();
+            Banner.EndPlace();
+            int registered = Banner.GetComponentLength();
             var g = new Graphics();
+            Banner.ClearDrawnTouchComponent();
             Banner.BeginTouchRegist(g);
             Banner.Draw(g);
             Banner.EndTouchRegist(g);
+            // The paint only shows what the place pass laid down.
+            Assert.Equal(registered, Banner.GetComponentLength());
             return Banner.Current;
         }
 
@@ -89,18 +95,18 @@ public class GameBannerTests
     {
         using var strip = new Strip(_archive(VfGameBanner.FILENAMES[0], VfGameBanner.FILENAMES[2], VfGameBanner.FILENAMES[3], VfGameBanner.FILENAMES[4]));
         long t = strip.Now;
-        Assert.Equal(0, strip.Paint(t));
+        Assert.Equal(0, strip.Frame(t));
         Assert.Equal("仲間", strip.Banner.FriendBanner);
         // The picture fills the strip's height and stands in its middle; its touch area is the picture.
         TouchComponent area = strip.Banner.GetComponent(0);
         Assert.Equal((0, 40, 0, 400, 100), (area.value, area.x, area.y, area.width, area.height));
-        Assert.Equal(0, strip.Paint(t + VfGameBanner.ROTATION_MS));
+        Assert.Equal(0, strip.Frame(t + VfGameBanner.ROTATION_MS));
 
         var shown = new List<int> { 0 };
         for (int i = 1; i <= 12; i++)
         {
-            shown.Add(strip.Paint(t + i * (VfGameBanner.ROTATION_MS + 1)));
-            Assert.Equal(shown[^1], strip.Paint(t + i * (VfGameBanner.ROTATION_MS + 1) + 19_000));
+            shown.Add(strip.Frame(t + i * (VfGameBanner.ROTATION_MS + 1)));
+            Assert.Equal(shown[^1], strip.Frame(t + i * (VfGameBanner.ROTATION_MS + 1) + 19_000));
         }
         for (int i = 1; i < shown.Count; i++) Assert.NotEqual(shown[i - 1], shown[i]);
         // Only pictures the archive holds; the friend banner may come back, the ad-off banner never does.
@@ -110,16 +116,16 @@ public class GameBannerTests
     }
 
     [Fact]
-    public void AnArchiveWithOnlyTheFriendBannerShowsItAgainAtTheNextPaintAfterItsTime()
+    public void AnArchiveWithOnlyTheFriendBannerShowsItAgainAtTheNextFrameAfterItsTime()
     {
         using var strip = new Strip(_archive(VfGameBanner.FILENAMES[0]));
         long t = strip.Now;
-        Assert.Equal(0, strip.Paint(t));
+        Assert.Equal(0, strip.Frame(t));
         // Its time is up and there is no other picture: the strip is left without one …
-        Assert.Equal(-1, strip.Paint(t + VfGameBanner.ROTATION_MS + 1));
+        Assert.Equal(-1, strip.Frame(t + VfGameBanner.ROTATION_MS + 1));
         Assert.Null(VfGameBanner.Picture);
-        // … and the next paint starts again with the friend banner.
-        Assert.Equal(0, strip.Paint(t + VfGameBanner.ROTATION_MS + 2));
+        // … and the next frame starts again with the friend banner.
+        Assert.Equal(0, strip.Frame(t + VfGameBanner.ROTATION_MS + 2));
     }
 
     [Theory]
@@ -130,15 +136,15 @@ public class GameBannerTests
     {
         using var strip = new Strip(broken);
         long t = strip.Now;
-        Assert.Equal(-1, strip.Paint(t));
+        Assert.Equal(-1, strip.Frame(t));
         Assert.Null(VfGameBanner.Picture);
         Assert.Contains(VfGameBanner.ARCHIVE, strip.Banner.LoadError);
         Assert.Equal(0, strip.Banner.GetComponentLength());
 
         // Mended in the meantime, the archive is not read again at every paint, only a period later.
         strip.SetArchive(_archive(VfGameBanner.FILENAMES[0]));
-        Assert.Equal(-1, strip.Paint(t + 1000));
-        Assert.Equal(0, strip.Paint(t + VfGameBanner.ROTATION_MS));
+        Assert.Equal(-1, strip.Frame(t + 1000));
+        Assert.Equal(0, strip.Frame(t + VfGameBanner.ROTATION_MS));
         Assert.Null(strip.Banner.LoadError);
     }
 
@@ -147,7 +153,7 @@ public class GameBannerTests
     {
         byte[] archive = new ResourceArchiveWriter().Add(VfGameBanner.FILENAMES[0], new byte[] { 1, 2, 3, 4 }).ToBytes();
         using var strip = new Strip(archive);
-        Assert.Equal(-1, strip.Paint(strip.Now));
+        Assert.Equal(-1, strip.Frame(strip.Now));
         Assert.Contains(VfGameBanner.ARCHIVE, strip.Banner.LoadError);
     }
 
@@ -174,7 +180,7 @@ public class GameBannerTests
         // Where the desktop's layout puts it: below the window.
         strip.Banner.SetLocation(0, 800);
         Assert.False(strip.Banner.Visible());
-        Assert.Equal(-1, strip.Paint(strip.Now));
+        Assert.Equal(-1, strip.Frame(strip.Now));
         Assert.Null(strip.Banner.FriendBanner);
         // And the surface the program made stands there too.
         VfGameBanner own = SurfaceManager.Banner!;

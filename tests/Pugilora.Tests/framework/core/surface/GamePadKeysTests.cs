@@ -39,8 +39,8 @@ public class GamePadKeysTests
             return true;
         }
 
-        // The labels as the pad paints them, after the form's update has published its own.
-        public override void Draw(Graphics g)
+        // The labels as the pad lays them out, after the form's update has published its own.
+        public override void PlaceInput()
         {
             Canvas.GetInstance().SetSoftLabel(labels_[0], labels_[1], labels_[2], labels_[3]);
             Canvas.GetInstance().UpdateSoftLabel();

@@ -121,9 +121,12 @@ public class GameViewPixelTests : IDisposable
     {
         PixelBuffer shot = _frame((v, g) =>
         {
-            VfGameView.DrawTrackBar(g, 20, 150, 100, VfGameView.VALUE_SE_VOLUME, 4, 0, null);
-            VfGameView.DrawPlusButton(g, 200, 150, VfGameView.VALUE_SELECT | 1, 0, null);
-            VfGameView.DrawMinusButton(g, 240, 150, VfGameView.VALUE_SELECT | 2, 0, null);
+            VfGameView.PlaceTrackBar(20, 150, 100, VfGameView.VALUE_SE_VOLUME, 4, 0, null);
+            VfGameView.PlacePlusButton(200, 150, VfGameView.VALUE_SELECT | 1, 0, null);
+            VfGameView.PlaceMinusButton(240, 150, VfGameView.VALUE_SELECT | 2, 0, null);
+            VfGameView.DrawTrackBar(g, 20, 150, 100, VfGameView.VALUE_SE_VOLUME, 4, 0);
+            VfGameView.DrawPlusButton(g, 200, 150, VfGameView.VALUE_SELECT | 1, 0);
+            VfGameView.DrawMinusButton(g, 240, 150, VfGameView.VALUE_SELECT | 2, 0);
             Assert.NotNull(v.GetComponent(VfGameView.ID_PLUS, VfGameView.VALUE_SELECT | 1));
             Assert.NotNull(v.GetComponent(VfGameView.ID_MINUS, VfGameView.VALUE_SELECT | 2));
         });

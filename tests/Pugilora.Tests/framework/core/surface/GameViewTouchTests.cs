@@ -18,6 +18,9 @@ public class GameViewTouchTests
     public sealed class TouchForm : VfFormBase
     {
         public Action<Graphics>? paint_;
+
+        // What the form registers in the update's place pass, where its paint draws it.
+        public Action? place_;
         public readonly Dictionary<int, int> values_ = new Dictionary<int, int>();
         public int selects_;
         public int soft1_;
@@ -30,6 +33,12 @@ public class GameViewTouchTests
         public override void Draw(Graphics g)
         {
             paint_?.Invoke(g);
+        }
+
+        public override void PlaceInput()
+        {
+            base.PlaceInput();
+            place_?.Invoke();
         }
 
         public override bool Update()
@@ -223,10 +232,15 @@ public class GameViewTouchTests
         var (run, form) = _run();
         using (run)
         {
+            form.place_ = () =>
+            {
+                VfGameView.PlacePageArrow(200, 100, velmo.quarn.type.Dir.RIGHT, VfGameView.VALUE_PAGE | 3, false, 0, null);
+                VfGameView.PlaceTrackBar(20, 200, 100, VfGameView.VALUE_SE_VOLUME, 4, 0, null);
+            };
             form.paint_ = g =>
             {
-                VfGameView.DrawPageArrow(g, 200, 100, velmo.quarn.type.Dir.RIGHT, VfGameView.VALUE_PAGE | 3, false, 0, null);
-                VfGameView.DrawTrackBar(g, 20, 200, 100, VfGameView.VALUE_SE_VOLUME, 4, 0, null);
+                VfGameView.DrawPageArrow(g, 200, 100, velmo.quarn.type.Dir.RIGHT, false, 0);
+                VfGameView.DrawTrackBar(g, 20, 200, 100, VfGameView.VALUE_SE_VOLUME, 4, 0);
             };
             form.values_[VfGameView.VALUE_SE_VOLUME] = 4;
             run.Host.Run(2);
@@ -276,8 +290,13 @@ public class GameViewTouchTests
                 {
                     VfGameView.AddTouch(g, i % 2 == 0 ? VfGameView.ID_BUTTON : VfGameView.ID_LIST, 5 * (i % 10), 20 * (i / 10), 30, 18, VfGameView.VALUE_SELECT | i, TouchOption.Create(TouchOption.FLAG_MARKER));
                 }
-                VfGameView.DrawPageArrow(g, 20, 300, velmo.quarn.type.Dir.LEFT, VfGameView.VALUE_PAGE, true, 0, null);
-                VfGameView.DrawTrackBar(g, 20, 330, 100, VfGameView.VALUE_SE_VOLUME, 4, 0, null);
+                VfGameView.DrawPageArrow(g, 20, 300, velmo.quarn.type.Dir.LEFT, true, 0);
+                VfGameView.DrawTrackBar(g, 20, 330, 100, VfGameView.VALUE_SE_VOLUME, 4, 0);
+            };
+            form.place_ = () =>
+            {
+                VfGameView.PlacePageArrow(20, 300, velmo.quarn.type.Dir.LEFT, VfGameView.VALUE_PAGE, true, 0, null);
+                VfGameView.PlaceTrackBar(20, 330, 100, VfGameView.VALUE_SE_VOLUME, 4, 0, null);
             };
             run.Host.Run(5);
             Assert.True(VfGameView.GetInstance()!.GetComponentLength() >= 50);

@@ -48,10 +48,15 @@ public class GameViewWidgetTests
         var (run, form) = _run();
         using (run)
         {
+            form.place_ = () =>
+            {
+                VfGameView.PlacePlusButton(100, 100, VfGameView.VALUE_SELECT | 7, 0, null);
+                VfGameView.PlaceMinusButton(140, 110, VfGameView.VALUE_SELECT | 3, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE, null);
+            };
             form.paint_ = g =>
             {
-                VfGameView.DrawPlusButton(g, 100, 100, VfGameView.VALUE_SELECT | 7, 0, null);
-                VfGameView.DrawMinusButton(g, 140, 110, VfGameView.VALUE_SELECT | 3, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE, null);
+                VfGameView.DrawPlusButton(g, 100, 100, VfGameView.VALUE_SELECT | 7, 0);
+                VfGameView.DrawMinusButton(g, 140, 110, VfGameView.VALUE_SELECT | 3, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
             };
             run.Host.Run(2);
             VfGameView v = VfGameView.GetInstance()!;
@@ -75,7 +80,8 @@ public class GameViewWidgetTests
         var (run, form) = _run();
         using (run)
         {
-            form.paint_ = g => VfGameView.DrawTrackBar(g, 20, 200, 100, VfGameView.VALUE_SE_VOLUME, 4, 0, null);
+            form.place_ = () => VfGameView.PlaceTrackBar(20, 200, 100, VfGameView.VALUE_SE_VOLUME, 4, 0, null);
+            form.paint_ = g => VfGameView.DrawTrackBar(g, 20, 200, 100, VfGameView.VALUE_SE_VOLUME, 4, 0);
             form.values_[VfGameView.VALUE_SE_VOLUME] = 0;
             run.Host.Run(2);
             TouchComponent knob = VfGameView.GetInstance()!.GetComponent(VfGameView.ID_TRACKBAR, VfGameView.VALUE_SE_VOLUME)!;
@@ -108,7 +114,8 @@ public class GameViewWidgetTests
             // The hold counts on the host's clock, which only the test moves here.
             run.Host.AdvanceClockEachFrame = false;
             int pages = 0;
-            form.paint_ = g => VfGameView.DrawPageArrow(g, 20, 100, velmo.quarn.type.Dir.LEFT, VfGameView.VALUE_PAGE | 1, false, 0, null);
+            form.place_ = () => VfGameView.PlacePageArrow(20, 100, velmo.quarn.type.Dir.LEFT, VfGameView.VALUE_PAGE | 1, false, 0, null);
+            form.paint_ = g => VfGameView.DrawPageArrow(g, 20, 100, velmo.quarn.type.Dir.LEFT, false, 0);
             run.Host.Run(2);
             // Half the view's width to the arrow's left and half its height above it count.
             Vector2 p = _screen(5, 60);
@@ -281,9 +288,14 @@ public class GameViewWidgetTests
                     VfGameView.AddTouch(g, i % 2 == 0 ? VfGameView.ID_BUTTON : VfGameView.ID_LIST, 5 * (i % 10), 20 * (i / 10), 30, 18, VfGameView.VALUE_SELECT | i, TouchOption.Create(TouchOption.FLAG_MARKER));
                 }
                 VfGameView.AddTouch(g, VfGameView.ID_VSCROLLBAR, 220, 10, 8, 200, VfGameView.VALUE_SCROLL, TouchOption.Create(SCROLL_ARGS, 0));
-                VfGameView.DrawPlusButton(g, 100, 250, VfGameView.VALUE_SELECT | 60, 0, null);
-                VfGameView.DrawTrackBar(g, 20, 280, 100, VfGameView.VALUE_SE_VOLUME, 4, 0, null);
+                VfGameView.DrawPlusButton(g, 100, 250, VfGameView.VALUE_SELECT | 60, 0);
+                VfGameView.DrawTrackBar(g, 20, 280, 100, VfGameView.VALUE_SE_VOLUME, 4, 0);
                 VfGameView.ShowOnceJoystickButton(g, VfGameView.JoystickButtons.A, 10, 300, 100);
+            };
+            form.place_ = () =>
+            {
+                VfGameView.PlacePlusButton(100, 250, VfGameView.VALUE_SELECT | 60, 0, null);
+                VfGameView.PlaceTrackBar(20, 280, 100, VfGameView.VALUE_SE_VOLUME, 4, 0, null);
             };
             run.Host.Run(5);
             Assert.True(VfGameView.GetInstance()!.GetComponentLength() >= 52);
