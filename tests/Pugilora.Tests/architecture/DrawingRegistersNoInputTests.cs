@@ -20,16 +20,6 @@ public class DrawingRegistersNoInputTests
     // Drawing that still registers touch areas, each group with why it is left.
     private static readonly string[] STILL_DRAWN =
     {
-        // A layout screen drawn as a part of another form or screen, which no update places (town
-        // buttons, boxer cards, the match's screens), registers as it is drawn; so do the rows of a list,
-        // whose buttons show with the values the rules class sets as it draws each row.
-        "form.SubFormLayout.Draw",
-        "form.SubFormLayout._drawNode",
-        // The match's form draws its camera (the game form places its own).
-        "game.Camera.Draw",
-        // The layout runtime's pieces that no layout element uses.
-        "MyFormEditor.MySprite.Draw",
-        "MyFormEditor.ScrollBar.Draw",
         // The library's own forms and drawn dialogs, and an image that replays the regions recorded into it.
         "R.Library.Zavurere.DrawCurrencyPolicy",
         "R.Library.Zavurere.DrawPrivacyPolicy",

@@ -43,6 +43,8 @@ public class UIMatchView : SubFormLayout
     public static void Install()
     {
         MatchSub.OnDrawUi = DrawShared;
+        MatchSub.OnPlaceUi = PlaceShared;
+
         UIMatchSub.Host = DisplayHost.INSTANCE;
     }
 
@@ -87,6 +89,8 @@ public class UIMatchView : SubFormLayout
 
     private static void DrawShared(Graphics g, UIMatchSub state) => GetInstance().Draw(g, state);
 
+    private static void PlaceShared(UIMatchSub state) => GetInstance().Place(state);
+
     /// <summary>Draws the display as <paramref name="state"/> holds it now.</summary>
     public void Draw(Graphics g, UIMatchSub state)
     {
@@ -94,10 +98,25 @@ public class UIMatchView : SubFormLayout
         Draw(g);
     }
 
-    /// <summary>Copies the state into the layout, as a draw does before it draws.</summary>
-    public void Show(UIMatchSub s)
+    /// <summary>
+    /// Places the display's debug buttons where the next draw of <paramref name="state"/> shows them. Only
+    /// what decides them is copied: the balloons' typing steps with the draw alone.
+    /// </summary>
+    public void Place(UIMatchSub state)
+    {
+        _showPage(state);
+        ui_.isSkipBtn_ = _showsButtons(state);
+        PlaceInput();
+    }
+
+    // Only a debug build's display ever asks for its buttons.
+    private static bool _showsButtons(UIMatchSub s) => cfg.MyConfig.DEBUG && s.isVisibleSkipBtn_;
+
+    // The bout's page of the layout, or the result's.
+    private void _showPage(UIMatchSub s)
     {
         if (!ReferenceEquals(shownState_, s))
+
         {
             // A new bout's display starts in the bout's layout.
             shownState_ = s;
@@ -109,7 +128,14 @@ public class UIMatchView : SubFormLayout
             isResultShown_ = s.isResultFrame_;
             GotoTimeLineFrame(isResultShown_ ? UIMatch.TimeLineEventId.RESULT : UIMatch.TimeLineEventId.MATCH);
         }
+    }
+
+    /// <summary>Copies the state into the layout, as a draw does before it draws.</summary>
+    public void Show(UIMatchSub s)
+    {
+        _showPage(s);
         UIMatch u = ui_;
+
         // The two bars and the line run across the whole view, however wide it is now.
         int width = GetGameWidth();
         u.top_bar.width = width;
@@ -138,8 +164,8 @@ public class UIMatchView : SubFormLayout
         u.camera.alpha = s.cameraAlpha_;
         u.fade.isVisible = s.isVisibleFade_;
         u.fade.alpha = s.fadeAlphaRate_;
-        // Only a debug build's display ever asks for its buttons.
-        u.isSkipBtn_ = cfg.MyConfig.DEBUG && s.isVisibleSkipBtn_;
+        u.isSkipBtn_ = _showsButtons(s);
+
         u.mutekiOnOff_ = s.mutekiOnOff_;
         u.debugInfoOnOff_ = s.debugInfoOnOff_;
     }

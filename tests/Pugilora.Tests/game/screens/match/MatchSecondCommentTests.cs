@@ -26,7 +26,11 @@ namespace Pugilora.Tests.game.screens.match;
 /// </summary>
 public class MatchSecondCommentTests
 {
-    /// <summary>The panel's owner: places it at the bottom of the view, steps it once per update and draws it, as the match scene does.</summary>
+    /// <summary>
+    /// The panel's owner: sets it at the bottom of the view, steps it once per update, places its touches
+    /// at the end of the update and draws it, as the match scene does.
+    /// </summary>
+
     private sealed class Owner : MyFormBase
     {
         public MatchSecondCommentSub? panel_;
@@ -56,11 +60,18 @@ public class MatchSecondCommentTests
             return base.Update();
         }
 
+        public override void PlaceInput()
+        {
+            base.PlaceInput();
+            panel_?.PlaceInput();
+        }
+
         public override void Draw(Graphics g)
         {
             base.Draw(g);
             panel_?.Draw(g);
         }
+
     }
 
     /// <summary>The framework under the headless host with the owner as its form, with the shipped packs when asked.</summary>
