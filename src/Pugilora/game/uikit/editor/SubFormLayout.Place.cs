@@ -2,7 +2,6 @@ using System.Collections.Generic;
 using MyFormEditor;
 using velmo.framework.ui;
 using velmo.quarn;
-using velmo.quarn.graphics;
 using velmo.quarn.ui;
 
 namespace form;
@@ -33,8 +32,6 @@ public partial class SubFormLayout
         }
     }
 
-
-
     // Whether the update placed this screen since the last update.
     private bool _placedThisStep() => placedIn_ >= 0 && placedIn_ == _placePass();
 
@@ -48,7 +45,6 @@ public partial class SubFormLayout
         {
             return false;
         }
-
         bool walking = walking_;
         walking_ = true;
         areaKnown_ = false;
@@ -65,7 +61,6 @@ public partial class SubFormLayout
     }
 
     private void _place()
-
     {
         List<KeyFocusRect>? focus = keyFocus_?.ListKeyFocusRects;
         if (focus != null)
