@@ -374,7 +374,6 @@ public partial class GameForm
         _placeShare();
     }
 
-
     public override void Draw(Graphics g)
     {
         int h = GetGameHeight();

@@ -46,7 +46,6 @@ public class SubFormItemExchangeSub : ScriptWindowSub
         }
     }
 
-
     private const int COLOR_CELL = unchecked((int)0xFFFFFFFF);
     private const int COLOR_FRAME = unchecked((int)0xFF1251A3);
 }

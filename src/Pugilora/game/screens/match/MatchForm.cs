@@ -313,7 +313,6 @@ public class MatchForm : MyFormBase
     {
         base.OnTouchEvent(e);
         // The camera's drag area pans the ring.
-
         _camera.OnTouchCamera(e);
         return true;
     }
@@ -413,7 +412,6 @@ public class MatchForm : MyFormBase
         match_?.DrawUi(g);
         subFormScreenShot_?.Draw(g);
     }
-
 
     private static int _viewWidth() => VfGameView.GetInstance()?.GetGameWidth() ?? VfGameView.GAME_WIDTH;
 

@@ -515,7 +515,6 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
         }
         StepSecondComment();
         for (int i = 0; i < MAX_CAMERA_MAN_NUM; i++)
-
         {
             if (frameCounterCameraMen_[i] >= 1)
             {
@@ -823,8 +822,6 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
             secondComment_.Update();
         }
     }
-
-
     public bool IsTouchEnable() => false;
 
     /// <summary>The display over the scene at screen resolution: the head-up display, the advice panel, the fight's, the spectators' pop-ups, the banner.</summary>
@@ -853,8 +850,6 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
 
     /// <summary>How the head-up display places its touch areas; the drawn match sets it with <see cref="OnDrawUi"/>.</summary>
     public static Action<UIMatchSub>? OnPlaceUi { get; set; }
-
-
     public static Action<Graphics, MatchFighterControll>? OnDrawFight { get; set; } = MatchFightDrawing.Draw;
 
     /// <summary>The hooks of the arena: the figures' three layers, the ring's front layer and the champion.</summary>

@@ -44,7 +44,6 @@ public class UIMatchView : SubFormLayout
     {
         MatchSub.OnDrawUi = DrawShared;
         MatchSub.OnPlaceUi = PlaceShared;
-
         UIMatchSub.Host = DisplayHost.INSTANCE;
     }
 
@@ -99,24 +98,34 @@ public class UIMatchView : SubFormLayout
     }
 
     /// <summary>
-    /// Places the display's debug buttons where the next draw of <paramref name="state"/> shows them. Only
-    /// what decides them is copied: the balloons' typing steps with the draw alone.
+    /// Places the display's touch areas (a debug build's buttons) where the next draw of
+    /// <paramref name="state"/> shows them, with the state copied as that draw copies it.
     /// </summary>
     public void Place(UIMatchSub state)
     {
-        _showPage(state);
-        ui_.isSkipBtn_ = _showsButtons(state);
+        _copy(state);
         PlaceInput();
     }
 
     // Only a debug build's display ever asks for its buttons.
     private static bool _showsButtons(UIMatchSub s) => cfg.MyConfig.DEBUG && s.isVisibleSkipBtn_;
 
-    // The bout's page of the layout, or the result's.
-    private void _showPage(UIMatchSub s)
+    /// <summary>Copies the state into the layout, as a draw does before it draws, and steps the balloons.</summary>
+    public void Show(UIMatchSub s)
+    {
+        _copy(s);
+        UIMatch u = ui_;
+        // The layout's own step of the balloons, to which a draw adds one more: a balloon shown types a
+        // character a frame, as the rules count. A tap completes the commentator's line at once.
+        u.ana_balloon.balloon?.Update();
+        if (DisplayHost.INSTANCE.IsPointerReleased) u.commentary_balloon.balloon?.Flush();
+        u.commentary_balloon.balloon?.Update();
+    }
+
+    // The state into the layout: the same for the place pass and the draw.
+    private void _copy(UIMatchSub s)
     {
         if (!ReferenceEquals(shownState_, s))
-
         {
             // A new bout's display starts in the bout's layout.
             shownState_ = s;
@@ -128,14 +137,7 @@ public class UIMatchView : SubFormLayout
             isResultShown_ = s.isResultFrame_;
             GotoTimeLineFrame(isResultShown_ ? UIMatch.TimeLineEventId.RESULT : UIMatch.TimeLineEventId.MATCH);
         }
-    }
-
-    /// <summary>Copies the state into the layout, as a draw does before it draws.</summary>
-    public void Show(UIMatchSub s)
-    {
-        _showPage(s);
         UIMatch u = ui_;
-
         // The two bars and the line run across the whole view, however wide it is now.
         int width = GetGameWidth();
         u.top_bar.width = width;
@@ -148,11 +150,6 @@ public class UIMatchView : SubFormLayout
         u.second_ = s.second_;
         u.anaText_ = s.liveAnaText_[(int)KIND.ANA];
         u.commentaryText_ = s.liveAnaText_[(int)KIND.COMMENTARY];
-        // The layout's own step of the balloons, to which a draw adds one more: a balloon shown types a
-        // character a frame, as the rules count. A tap completes the commentator's line at once.
-        u.ana_balloon.balloon?.Update();
-        if (DisplayHost.INSTANCE.IsPointerReleased) u.commentary_balloon.balloon?.Flush();
-        u.commentary_balloon.balloon?.Update();
         u.isAnaText_ = s.isVisibleLiveAnaText_[(int)KIND.ANA];
         u.isCommentaryText_ = s.isVisibleLiveAnaText_[(int)KIND.COMMENTARY];
         u.frameAna_ = s.frameIdLiveAna_[(int)KIND.ANA] / 4 % 3;
@@ -165,7 +162,6 @@ public class UIMatchView : SubFormLayout
         u.fade.isVisible = s.isVisibleFade_;
         u.fade.alpha = s.fadeAlphaRate_;
         u.isSkipBtn_ = _showsButtons(s);
-
         u.mutekiOnOff_ = s.mutekiOnOff_;
         u.debugInfoOnOff_ = s.debugInfoOnOff_;
     }

@@ -319,7 +319,6 @@ public class SubFormListCharaSub : SubFormLayout
         g.FillRect(x, y, width, height, selected ? COLOR_ROW_SELECTED : COLOR_ROW);
         g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
         drawingRow_ = index;
-
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
         drawingRow_ = -1;
     }

@@ -230,7 +230,6 @@ public class SubFormSelectClassSub : SubFormLayout
         return true;
     }
 
-
     /// <summary>The boxer in his guard at double size, facing right, in training clothes and red gloves.</summary>
     protected override void OnDrawHook(int hook, OnDrawData data)
     {

@@ -191,7 +191,6 @@ public class SubFormGrowthSub : SubFormLayout
             return false;
         }
         ui_.rowName_ = charaNames_[index];
-
         ui_.rowTalk_ = charaTalks_[index];
         ui_.rowTough_ = valueTexts_[PARAM.TOUGH][index];
         ui_.rowStamina_ = valueTexts_[PARAM.STAMINA][index];
@@ -227,7 +226,6 @@ public class SubFormGrowthSub : SubFormLayout
         drawingRow_ = index;
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
-
 
     protected override void OnDrawHook(int hook, OnDrawData data)
     {

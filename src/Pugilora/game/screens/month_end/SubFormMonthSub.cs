@@ -211,5 +211,4 @@ public class SubFormMonthSub : SubFormLayout
         }
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
-
 }

@@ -224,5 +224,4 @@ public class SubFormPlayPointSub : SubFormLayout
         g.DrawRect(x, y, width, height, COLOR_ROW);
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
-
 }

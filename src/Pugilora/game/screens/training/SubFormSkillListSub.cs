@@ -195,7 +195,6 @@ public class SubFormSkillListSub : SubFormLayout
             return false;
         }
         ui_.rowName_ = names_[index];
-
         ui_.rowExplain_ = explain_[index];
         ui_.rowButton_ = buttonNames_[index];
         ui_.rowRate_ = successRate_[index];
@@ -219,7 +218,6 @@ public class SubFormSkillListSub : SubFormLayout
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
         drawingRow_ = -1;
     }
-
 
     /// <summary>The boxer acting the row's attack, facing right, with its effect.</summary>
     protected override void OnDrawHook(int hook, OnDrawData data)

@@ -14,7 +14,6 @@ namespace MyFormEditor;
 /// A picture of a screen: a pack image (or a part of one) or a sprite sequence, placed, sized and faded,
 /// optionally a button with a normal and a pressed frame, a caption boxed over it, and a touch area
 /// its screen's place pass registers with the game view.
-
 /// </summary>
 public class MySprite
 {
@@ -207,7 +206,6 @@ public class MySprite
 
     /// <summary>The touch area <see cref="PlaceTouch"/> registers; kind <see cref="Key.STATE.MAX"/> registers none.</summary>
     public void SetTouch(Key.STATE id, int value)
-
     {
         touchId_ = id;
         touchValue_ = value;

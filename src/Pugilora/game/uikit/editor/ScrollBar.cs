@@ -11,7 +11,6 @@ namespace MyFormEditor;
 /// dragged with a finger and settles on the nearest step, <see cref="SelectingNum"/>. Its owner feeds it
 /// the touches, then calls <see cref="Update"/> each frame and reads the step, places it at the end of
 /// its update (<see cref="Place"/>) and paints it (<see cref="Draw"/>) at the same point.
-
 /// </summary>
 public class ScrollBar
 {
@@ -189,8 +188,6 @@ public class ScrollBar
     {
         DrawScrollBar(g, x, y, Width, Height, MaxNum, 1, scrollValue_, 255, ColorBar, ColorBg, ColorBorder, 0);
     }
-
-
     /// <summary>
     /// A vertical bar with its knob <paramref name="pos"/> pixels down (negative positions at the top), a
     /// knob's length being the bar's share of <paramref name="numView"/> of <paramref name="maxNum"/>.

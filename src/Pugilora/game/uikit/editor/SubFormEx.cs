@@ -568,7 +568,6 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
             return;
         }
         if (debug_)
-
         {
             spBtnDebugLeft_?.Draw(g);
             spBtnDebugRight_?.Draw(g);

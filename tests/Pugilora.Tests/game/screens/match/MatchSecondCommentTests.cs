@@ -30,7 +30,6 @@ public class MatchSecondCommentTests
     /// The panel's owner: sets it at the bottom of the view, steps it once per update, places its touches
     /// at the end of the update and draws it, as the match scene does.
     /// </summary>
-
     private sealed class Owner : MyFormBase
     {
         public MatchSecondCommentSub? panel_;
@@ -71,7 +70,6 @@ public class MatchSecondCommentTests
             base.Draw(g);
             panel_?.Draw(g);
         }
-
     }
 
     /// <summary>The framework under the headless host with the owner as its form, with the shipped packs when asked.</summary>

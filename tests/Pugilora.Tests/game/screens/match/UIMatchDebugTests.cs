@@ -67,7 +67,6 @@ public sealed class UIMatchDebugTests : IDisposable
     [InlineData(false)]
     [InlineData(true)]
     public void OnlyADebugBuildsButtonsArePlacedWithTheirKeysWhereTheyAreDrawn(bool debug)
-
     {
         cfg.MyConfig.DEBUG = debug;
         FormEditorInitialize.Init();
@@ -91,7 +90,6 @@ public sealed class UIMatchDebugTests : IDisposable
         screen.EndTouchRegist(g);
         Assert.Equal(placed, screen.GetComponentLength());
         UIMatch ui = view.ui_;
-
         foreach ((LayoutNode button, Key.ID key) in new[]
             { (ui.debug_comment_button, Key.ID._9), (ui.debug_muteki_button, Key.ID._8), (ui.debug_info_button, Key.ID._7) })
         {

@@ -26,7 +26,6 @@ public class LayoutPreviewTests
 
     // A title-like form that holds the screen under look, steps, places and draws it as a form that shows
     // a screen over itself does, and keeps any fault of its update, place pass or draw.
-
     private sealed class Holder : MyFormBase
     {
         public SubFormEx? screen_;
@@ -64,7 +63,6 @@ public class LayoutPreviewTests
         }
 
         public override void Draw(Graphics g)
-
         {
             base.Draw(g);
             try

@@ -47,7 +47,6 @@ internal sealed class RecipeScreen : SubFormLayout
         rowsAt_[index] = (x, y);
         DrawScrollListRow(list, g, x, y, index, width, height, alpha);
     }
-
 }
 
 /// <summary>A popup of the framework's own kind, not a layout screen.</summary>

@@ -129,7 +129,6 @@ public sealed class MySpriteTests : IDisposable
         Assert.Null(view.GetComponent(surface.GameView.ID_BUILDTAB, 11));
     }
 
-
     private List<(int x, int y, uint argb)> _caption(MySprite sprite, int textLimitWidth)
     {
         sprite.SetPos(10, 20);

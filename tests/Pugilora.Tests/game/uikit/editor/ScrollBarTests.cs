@@ -14,7 +14,6 @@ namespace Pugilora.Tests.game.uikit.editor;
 /// A stand-alone bar 6 wide and 100 high with 10 steps (10 pixels a step), placed and drawn at (10, 20)
 /// over a game view of 240 × 240, so its touch area starts at (2, 12).
 /// </summary>
-
 public sealed class ScrollBarTests : IDisposable
 {
     private const uint BAR = 0xFFEB7A00, BG = 0xFFC9B692, BORDER = 0xFFE3E3E3;
@@ -45,7 +44,6 @@ public sealed class ScrollBarTests : IDisposable
         bar_.Draw(rec_.G, 10, 20);
         view_.EndTouchRegist(rec_.G);
     }
-
 
     [Fact]
     public void AFingerOnTheBarCentresTheKnobUnderItAndTheUpdateSettlesOnTheNearestStep()

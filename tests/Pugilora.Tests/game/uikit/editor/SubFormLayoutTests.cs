@@ -75,7 +75,6 @@ internal sealed class TextScreen : SubFormLayout
         }
         DrawScrollListRow(list, g, x, y, index, width, height, alpha);
     }
-
 }
 
 /// <summary>
