@@ -1026,15 +1026,8 @@ public partial class SubFormLayout
         {
             return;
         }
-        // The list stands in for the row while its template is drawn.
-        int ox = owner.drawX, oy = owner.drawY, ow = owner.drawWidth, oh = owner.drawHeight;
-        owner.drawX = x;
-        owner.drawY = y;
-        owner.drawWidth = width;
-        owner.drawHeight = height;
-        int savedRow = row_, savedAlpha = rowAlpha_;
-        row_ = index;
-        rowAlpha_ = alpha;
+        RowStand kept = _rowStand(owner);
+        _stand(owner, new RowStand(x, y, width, height, index, alpha));
         try
         {
             foreach (int i in owner.rowTemplate)
@@ -1044,16 +1037,27 @@ public partial class SubFormLayout
         }
         finally
         {
-            row_ = savedRow;
-            rowAlpha_ = savedAlpha;
-            owner.drawX = ox;
-            owner.drawY = oy;
-            owner.drawWidth = ow;
-            owner.drawHeight = oh;
+            _stand(owner, kept);
         }
     }
 
     private int rowAlpha_ = 255;
+
+    // The list stands in for a row while its template is drawn or placed: the list's rectangle is the
+    // row's, and the row being walked and its alpha are the row's.
+    private readonly record struct RowStand(int X, int Y, int Width, int Height, int Row, int Alpha);
+
+    private RowStand _rowStand(LayoutNode list) => new RowStand(list.drawX, list.drawY, list.drawWidth, list.drawHeight, row_, rowAlpha_);
+
+    private void _stand(LayoutNode list, in RowStand stand)
+    {
+        list.drawX = stand.X;
+        list.drawY = stand.Y;
+        list.drawWidth = stand.Width;
+        list.drawHeight = stand.Height;
+        row_ = stand.Row;
+        rowAlpha_ = stand.Alpha;
+    }
 
     private static Image? _image(LayoutNode n, KeyFrame? current) =>
         LayoutPacks.GetImage(n.pack, current != null && current.ImageId != -1 ? current.ImageId : n.imageId);

@@ -239,8 +239,7 @@ public partial class SubFormLayout
     private void _placeRows(LayoutNode list)
     {
         var rows = new RowGrid(list, list.scrollList!);
-        int ox = list.drawX, oy = list.drawY, ow = list.drawWidth, oh = list.drawHeight;
-        int savedRow = row_, savedAlpha = rowAlpha_;
+        RowStand kept = _rowStand(list);
         try
         {
             for (int index = 0; index < rows.Count; index++)
@@ -249,13 +248,7 @@ public partial class SubFormLayout
                 {
                     continue;
                 }
-                // The list stands in for the row while its template is placed, as while it is drawn.
-                list.drawX = x;
-                list.drawY = y;
-                list.drawWidth = rows.CellWidth;
-                list.drawHeight = rows.CellHeight;
-                row_ = index;
-                rowAlpha_ = alpha;
+                _stand(list, new RowStand(x, y, rows.CellWidth, rows.CellHeight, index, alpha));
                 foreach (int i in list.rowTemplate!)
                 {
                     LayoutNode n = nodes_[i];
@@ -268,12 +261,7 @@ public partial class SubFormLayout
         }
         finally
         {
-            row_ = savedRow;
-            rowAlpha_ = savedAlpha;
-            list.drawX = ox;
-            list.drawY = oy;
-            list.drawWidth = ow;
-            list.drawHeight = oh;
+            _stand(list, kept);
         }
     }
 
