@@ -21,16 +21,6 @@ public class DrawingRegistersNoInputTests
     // Drawing that still registers touch areas, each group with why it is left.
     private static readonly string[] STILL_DRAWN =
     {
-        // A layout screen drawn as a part of another form or screen, which no update places (town
-        // buttons, boxer cards, the match's screens), registers as it is drawn; so do the rows of a list,
-        // whose buttons show with the values the rules class sets as it draws each row.
-        "form.SubFormLayout.Draw",
-        "form.SubFormLayout._drawNode",
-        // The match's form draws its camera (the game form places its own).
-        "game.Camera.Draw",
-        // The layout runtime's pieces that no layout element uses.
-        "MyFormEditor.MySprite.Draw",
-        "MyFormEditor.ScrollBar.Draw",
         // An image replays the regions recorded into it where, and as large as, the paint draws the
         // image: that place is the drawing's transform, which only the paint has. (Nothing in the program
         // records regions into an image, so nothing registers through it.)

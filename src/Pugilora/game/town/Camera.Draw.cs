@@ -1,5 +1,4 @@
 using velmo.framework.ui;
-using velmo.quarn.graphics;
 using velmo.quarn.ui;
 
 namespace game;
@@ -7,17 +6,15 @@ namespace game;
 // The camera's side of the view: its touch rectangle and the view's touch events.
 public partial class Camera
 {
-    /// <summary>Registers the whole view as the camera's drag area, as a form that draws the view is drawn.</summary>
-    public void Draw(Graphics g) => _touch(g);
-
-    /// <summary>Registers the whole view as the camera's drag area in the update's place pass.</summary>
-    public void PlaceTouch() => _touch(null);
-
-    private void _touch(Graphics? g)
+    /// <summary>
+    /// Registers the whole view as the camera's drag area, in the update's place pass of the form that
+    /// shows the view (under everything the form places over it).
+    /// </summary>
+    public void PlaceTouch()
     {
         ITownHost host = ITownHost.Required;
         // A one-pixel grid: every pixel the finger moves comes as a drag step.
-        VfGameView.AddTouch(g, TOUCH_ID, 0, 0, host.GetGameWidth(), host.GetGameHeight(), 0, TouchOption.Drag(1, 1));
+        VfGameView.AddTouch(null, TOUCH_ID, 0, 0, host.GetGameWidth(), host.GetGameHeight(), 0, TouchOption.Drag(1, 1));
     }
 
     /// <summary>A touch event of the view: the world point of a tap, or nothing (<see cref="OnTouch"/>).</summary>

@@ -477,17 +477,22 @@ public partial class SubFormCharaInfoSub : SubFormLayout
         subFormSkillList_ = _push(CharaInfoScreens.SkillList(Boxer, selectedSkillId_));
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)skillNames_.Length)
         {
-            return;
+            return false;
         }
-        g.FillRect(x, y, width, height, COLOR_CELL);
-        g.DrawRect(x, y, width, height, COLOR_CELL_FRAME);
         ui_.skillName_ = skillNames_[index];
         ui_.isGettingSkill_ = isVisibleGettingSkills_[index];
         ui_.skill_colour.SetRgb(colorSkillBoxs_[index]);
+        return true;
+    }
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        g.FillRect(x, y, width, height, COLOR_CELL);
+        g.DrawRect(x, y, width, height, COLOR_CELL_FRAME);
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 

@@ -6,7 +6,6 @@ using ext.util;
 using game;
 using MyFormEditor;
 using state;
-using velmo.quarn.graphics;
 using velmo.quarn.ui;
 
 namespace form;
@@ -299,11 +298,11 @@ public class SubFormResultBuildingSub : SubFormLayout
         return false;
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)listBuildings_.Count)
         {
-            return;
+            return false;
         }
         // The shown experience is what the building holds after a level-up within the row's rise.
         int exp = buildingExps_[index];
@@ -318,6 +317,6 @@ public class SubFormResultBuildingSub : SubFormLayout
         ui_.rowExp_ = expTexts_[index];
         ui_.rowExpRate_ = buildingExpRates_[index];
         ui_.rowUp_ = upTexts_[index];
-        base.DrawScrollList(list, g, x, y, index, width, height, alpha);
+        return true;
     }
 }

@@ -352,11 +352,11 @@ public class SubFormToolListSub : SubFormLayout, ITownScreen
 
     // ---- drawing ----
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)listToolIds_.Count)
         {
-            return;
+            return false;
         }
         bool shown = !isHideTools_[index];
         ui_.rowName_ = toolNames_[index];
@@ -377,6 +377,11 @@ public class SubFormToolListSub : SubFormLayout, ITownScreen
         ui_.rowParamRight_ = paramNames_[(int)PLACE.RIGHT][index];
         ui_.rowIsVeiled_ = isShowBlacks_[index];
         ui_.rowVeilText_ = selectDisableMessage_[index] ?? "";
+        return true;
+    }
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
         drawingRow_ = index;
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }

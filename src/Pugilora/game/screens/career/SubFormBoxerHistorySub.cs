@@ -295,16 +295,16 @@ public class SubFormBoxerHistorySub : SubFormLayout
         return false;
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)messages_.Length || (uint)index >= (uint)rowDates_.Length)
         {
-            return;
+            return false;
         }
         ui_.rowDate_ = rowDates_[index];
         ui_.rowMessage_ = messages_[index];
         ui_.rowRank_ = (uint)index < (uint)frameIdRank_.Length ? frameIdRank_[index] : 0;
-        base.DrawScrollList(list, g, x, y, index, width, height, alpha);
+        return true;
     }
 
     /// <summary>The boxer of the page in training clothes, or on the gym's page the chairman in his own.</summary>

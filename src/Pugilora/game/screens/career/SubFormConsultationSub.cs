@@ -165,16 +165,16 @@ public class SubFormConsultationSub : SubFormLayout
         base.OnTimeLineEvent(eventId);
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)selectTexts_.Length)
         {
-            return;
+            return false;
         }
         ui_.rowSelect_ = selectTexts_[index];
         ui_.rowRate_ = rateTexts_[index];
         ui_.rowEffect_ = strEffects_[index];
-        base.DrawScrollList(list, g, x, y, index, width, height, alpha);
+        return true;
     }
 
     protected override void OnDrawHook(int hook, OnDrawData data)

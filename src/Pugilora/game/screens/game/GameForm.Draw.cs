@@ -365,12 +365,13 @@ public partial class GameForm
         }
     }
 
-    /// <summary>The camera's drag area over the whole view, then the head-up display's buttons over it.</summary>
+    /// <summary>The camera's drag area over the whole view, then the head-up display's buttons and the photo screen's over it.</summary>
     public override void PlaceInput()
     {
         base.PlaceInput();
         _camera.PlaceTouch();
         parts_.PlaceHud();
+        _placeShare();
     }
 
     public override void Draw(Graphics g)

@@ -45,5 +45,7 @@ public partial class GameForm
         }
     }
 
+    private void _placeShare() => subFormScreenShot_?.PlaceInput();
+
     private void _drawShare(Graphics g) => subFormScreenShot_?.Draw(g);
 }

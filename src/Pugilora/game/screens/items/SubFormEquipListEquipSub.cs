@@ -207,15 +207,12 @@ public class SubFormEquipListEquipSub : SubFormLayout
         return false;
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)itemNames_.Length)
         {
-            return;
+            return false;
         }
-        int lit = ui_.equip_list.scrollList?.GetSelectId(false) ?? -1;
-        g.FillRect(x, y, width, height, index == lit ? COLOR_ROW_LIT : COLOR_ROW);
-        g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
         SubFormEquipList ui = ui_;
         ui.rowName_ = itemNames_[index];
         ui.rowIcon_ = frameIdItemIcons_[index];
@@ -239,6 +236,14 @@ public class SubFormEquipListEquipSub : SubFormLayout
         ui.rowIsPrice_ = isVisiblePrice_[index];
         ui.rowIsLocked_ = isVisibleSelectEnable_[index];
         ui.rowNeed_ = needTexts_[index];
+        return true;
+    }
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        int lit = ui_.equip_list.scrollList?.GetSelectId(false) ?? -1;
+        g.FillRect(x, y, width, height, index == lit ? COLOR_ROW_LIT : COLOR_ROW);
+        g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 

@@ -24,17 +24,26 @@ public class SubFormItemExchangeSub : ScriptWindowSub
         ui_ = new SubFormItemExchange(this);
     }
 
+    private bool _hasName(int index) => charaNames_ != null && (uint)index < (uint)charaNames_.Length;
+
+    protected override bool FillScrollListRow(int list, int index)
+    {
+        if (_hasName(index))
+        {
+            ui_.rowName_ = charaNames_![index];
+        }
+        return true;
+    }
+
     // White cells in a blue frame; a row the names do not reach draws nothing of its own.
     protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
     {
         g.FillRect(x, y, width, height, COLOR_CELL);
         g.DrawRect(x, y, width, height, COLOR_FRAME);
-        if (charaNames_ == null || (uint)index >= (uint)charaNames_.Length)
+        if (_hasName(index))
         {
-            return;
+            base.DrawScrollList(list, g, x, y, index, width, height, alpha);
         }
-        ui_.rowName_ = charaNames_[index];
-        base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 
     private const int COLOR_CELL = unchecked((int)0xFFFFFFFF);

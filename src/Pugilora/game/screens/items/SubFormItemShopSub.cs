@@ -207,16 +207,12 @@ public class SubFormItemShopSub : SubFormLayout
         return false;
     }
 
-    // Each cell on grey, the lit one on blue, under its row's values.
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)itemNames_.Length)
         {
-            return;
+            return false;
         }
-        int lit = ui_.item_list.scrollList?.GetSelectId(false) ?? -1;
-        g.FillRect(x, y, width, height, index == lit ? COLOR_CELL_LIT : COLOR_CELL);
-        g.DrawRect(x, y, width, height, COLOR_CELL_FRAME);
         ui_.rowName_ = itemNames_[index];
         ui_.rowPrice_ = priceTexts_[index];
         ui_.rowHaving_ = havingNum_[index];
@@ -229,6 +225,15 @@ public class SubFormItemShopSub : SubFormLayout
         ui_.rowIsParam1_ = isVisibleParams1_[index];
         ui_.rowIsBlack_ = isVisibleBlack_[index];
         ui_.row_price.red = isMoneyShort_[index] ? 255 : 0;
+        return true;
+    }
+
+    // Each cell on grey, the lit one on blue, under its row's values.
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        int lit = ui_.item_list.scrollList?.GetSelectId(false) ?? -1;
+        g.FillRect(x, y, width, height, index == lit ? COLOR_CELL_LIT : COLOR_CELL);
+        g.DrawRect(x, y, width, height, COLOR_CELL_FRAME);
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 

@@ -350,15 +350,12 @@ public class SubFormItemsListSub : SubFormLayout
         return true;
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)itemNames_.Length)
         {
-            return;
+            return false;
         }
-        int lit = ui_.item_list.scrollList?.GetSelectId(false) ?? -1;
-        g.FillRect(x, y, width, height, index == lit ? COLOR_ROW_LIT : COLOR_ROW);
-        g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
         ui_.rowName_ = itemNames_[index];
         ui_.rowIcon_ = frameIdIcons_[index];
         ui_.rowNums_ = numTexts_[index];
@@ -371,6 +368,14 @@ public class SubFormItemsListSub : SubFormLayout
         ui_.row_minus.customKeyId = index + 1;
         ui_.row_plus.customKeyId = scrollListIdRightButton_ + index + 1;
         ui_.row_max.customKeyId = scrollListIdMaxButton_ + index + 1;
+        return true;
+    }
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        int lit = ui_.item_list.scrollList?.GetSelectId(false) ?? -1;
+        g.FillRect(x, y, width, height, index == lit ? COLOR_ROW_LIT : COLOR_ROW);
+        g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 

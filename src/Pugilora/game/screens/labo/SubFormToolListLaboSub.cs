@@ -223,11 +223,11 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
         base.PlaySeScrollList();
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)listToolIds_.Count)
         {
-            return;
+            return false;
         }
         bool shown = !isHideTools_[index];
         ui_.rowName_ = toolNames_[index];
@@ -237,6 +237,11 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
         ui_.rowIsRed_ = shown && isMessageRed_[index];
         ui_.rowIsBlack_ = shown && !isMessageRed_[index];
         ui_.rowIsVeiled_ = !isSelectEnables_[index];
+        return true;
+    }
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
         drawingRow_ = index;
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }

@@ -306,7 +306,7 @@ public class MatchForm : MyFormBase
     public override bool OnTouchEvent(TouchEvent e)
     {
         base.OnTouchEvent(e);
-        // The drag area the camera drew pans the ring.
+        // The camera's drag area pans the ring.
         _camera.OnTouchCamera(e);
         return true;
     }
@@ -381,6 +381,18 @@ public class MatchForm : MyFormBase
 
     public bool StaticRender(Graphics g, Offscreen offscreen) => true;
 
+    /// <summary>
+    /// The camera's drag area over the whole view, then what the bout's display and the photo screen take
+    /// over it, as they are drawn: a tap finds them whether or not the step is painted.
+    /// </summary>
+    public override void PlaceInput()
+    {
+        base.PlaceInput();
+        _camera.PlaceTouch();
+        match_?.PlaceUi();
+        subFormScreenShot_?.PlaceInput();
+    }
+
     public override void Draw(Graphics g)
     {
         base.Draw(g);
@@ -389,7 +401,8 @@ public class MatchForm : MyFormBase
         {
             g.DrawScaledImage(picture, 0, 0, _viewWidth(), _viewHeight(), 0, 0, camera.GetGameWidth(), camera.GetGameHeight());
         }
-        camera.Draw(g);
+        // What the update placed stands here among what the paint registers.
+        SurfaceManagerBase.CurrentSurface?.MarkPlaced();
         match_?.DrawUi(g);
         subFormScreenShot_?.Draw(g);
     }

@@ -513,11 +513,7 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
                 return false;
             }
         }
-        if (secondComment_ != null)
-        {
-            secondComment_.SetPos(0, GameHeight - 100);
-            secondComment_.Update();
-        }
+        StepSecondComment();
         for (int i = 0; i < MAX_CAMERA_MAN_NUM; i++)
         {
             if (frameCounterCameraMen_[i] >= 1)
@@ -817,6 +813,15 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
 
     public void HideSecondAdvice() => secondComment_ = null;
 
+    /// <summary>The advice panel, while it shows, stands at the bottom of the view and takes its step.</summary>
+    protected void StepSecondComment()
+    {
+        if (secondComment_ != null)
+        {
+            secondComment_.SetPos(0, GameHeight - 100);
+            secondComment_.Update();
+        }
+    }
     public bool IsTouchEnable() => false;
 
     /// <summary>The display over the scene at screen resolution: the head-up display, the advice panel, the fight's, the spectators' pop-ups, the banner.</summary>
@@ -829,9 +834,22 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
         chanpionship_?.Draw(g);
     }
 
+    /// <summary>
+    /// The update's place pass of the display <see cref="DrawUi"/> draws: the touch areas of the head-up
+    /// display, the advice panel and the banner, where the next draw shows them.
+    /// </summary>
+    public void PlaceUi()
+    {
+        OnPlaceUi?.Invoke(uiMatch_);
+        secondComment_?.PlaceInput();
+        chanpionship_?.PlaceInput();
+    }
+
     /// <summary>How the head-up display and the fight draw themselves over the scene; the drawn match sets these.</summary>
     public static Action<Graphics, UIMatchSub>? OnDrawUi { get; set; }
 
+    /// <summary>How the head-up display places its touch areas; the drawn match sets it with <see cref="OnDrawUi"/>.</summary>
+    public static Action<UIMatchSub>? OnPlaceUi { get; set; }
     public static Action<Graphics, MatchFighterControll>? OnDrawFight { get; set; } = MatchFightDrawing.Draw;
 
     /// <summary>The hooks of the arena: the figures' three layers, the ring's front layer and the champion.</summary>

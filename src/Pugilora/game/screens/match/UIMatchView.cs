@@ -43,6 +43,7 @@ public class UIMatchView : SubFormLayout
     public static void Install()
     {
         MatchSub.OnDrawUi = DrawShared;
+        MatchSub.OnPlaceUi = PlaceShared;
         UIMatchSub.Host = DisplayHost.INSTANCE;
     }
 
@@ -87,6 +88,8 @@ public class UIMatchView : SubFormLayout
 
     private static void DrawShared(Graphics g, UIMatchSub state) => GetInstance().Draw(g, state);
 
+    private static void PlaceShared(UIMatchSub state) => GetInstance().Place(state);
+
     /// <summary>Draws the display as <paramref name="state"/> holds it now.</summary>
     public void Draw(Graphics g, UIMatchSub state)
     {
@@ -94,8 +97,33 @@ public class UIMatchView : SubFormLayout
         Draw(g);
     }
 
-    /// <summary>Copies the state into the layout, as a draw does before it draws.</summary>
+    /// <summary>
+    /// Places the display's touch areas (a debug build's buttons) where the next draw of
+    /// <paramref name="state"/> shows them, with the state copied as that draw copies it.
+    /// </summary>
+    public void Place(UIMatchSub state)
+    {
+        _copy(state);
+        PlaceInput();
+    }
+
+    // Only a debug build's display ever asks for its buttons.
+    private static bool _showsButtons(UIMatchSub s) => cfg.MyConfig.DEBUG && s.isVisibleSkipBtn_;
+
+    /// <summary>Copies the state into the layout, as a draw does before it draws, and steps the balloons.</summary>
     public void Show(UIMatchSub s)
+    {
+        _copy(s);
+        UIMatch u = ui_;
+        // The layout's own step of the balloons, to which a draw adds one more: a balloon shown types a
+        // character a frame, as the rules count. A tap completes the commentator's line at once.
+        u.ana_balloon.balloon?.Update();
+        if (DisplayHost.INSTANCE.IsPointerReleased) u.commentary_balloon.balloon?.Flush();
+        u.commentary_balloon.balloon?.Update();
+    }
+
+    // The state into the layout: the same for the place pass and the draw.
+    private void _copy(UIMatchSub s)
     {
         if (!ReferenceEquals(shownState_, s))
         {
@@ -122,11 +150,6 @@ public class UIMatchView : SubFormLayout
         u.second_ = s.second_;
         u.anaText_ = s.liveAnaText_[(int)KIND.ANA];
         u.commentaryText_ = s.liveAnaText_[(int)KIND.COMMENTARY];
-        // The layout's own step of the balloons, to which a draw adds one more: a balloon shown types a
-        // character a frame, as the rules count. A tap completes the commentator's line at once.
-        u.ana_balloon.balloon?.Update();
-        if (DisplayHost.INSTANCE.IsPointerReleased) u.commentary_balloon.balloon?.Flush();
-        u.commentary_balloon.balloon?.Update();
         u.isAnaText_ = s.isVisibleLiveAnaText_[(int)KIND.ANA];
         u.isCommentaryText_ = s.isVisibleLiveAnaText_[(int)KIND.COMMENTARY];
         u.frameAna_ = s.frameIdLiveAna_[(int)KIND.ANA] / 4 % 3;
@@ -138,8 +161,7 @@ public class UIMatchView : SubFormLayout
         u.camera.alpha = s.cameraAlpha_;
         u.fade.isVisible = s.isVisibleFade_;
         u.fade.alpha = s.fadeAlphaRate_;
-        // Only a debug build's display ever asks for its buttons.
-        u.isSkipBtn_ = cfg.MyConfig.DEBUG && s.isVisibleSkipBtn_;
+        u.isSkipBtn_ = _showsButtons(s);
         u.mutekiOnOff_ = s.mutekiOnOff_;
         u.debugInfoOnOff_ = s.debugInfoOnOff_;
     }

@@ -206,21 +206,26 @@ public class SubFormAdvertisementSub : SubFormLayout
         ui_.total_cost.imageId = OwnCompany.GetInstance().Money < total ? IMAGE_MONEY_SHORT : IMAGE_MONEY_ENOUGH;
     }
 
-    // Each row on white in a light frame, under its values.
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)listBuilding_.Count)
         {
-            return;
+            return false;
         }
-        g.FillRect(x, y, width, height, COLOR_ROW);
-        g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
         ui_.rowName_ = shopNames_[index];
         ui_.rowIcon_ = frameIdShopIcons_[index];
         ui_.rowCheck_ = listBuilding_[index].IsAdvertisment ? 1 : 0;
         ui_.rowLevel_ = levels_[index];
         ui_.rowExp_ = exp_[index];
         ui_.rowCost_ = costTexts_[index];
+        return true;
+    }
+
+    // Each row on white in a light frame, under its values.
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        g.FillRect(x, y, width, height, COLOR_ROW);
+        g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 }

@@ -611,13 +611,12 @@ public class SubFormMatchMakeSub : SubFormLayout
 
     // ---- drawing ----
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)listStageId_.Count)
         {
-            return;
+            return false;
         }
-        drawingRow_ = index;
         ui_.rowName_ = matchNames_[index];
         ui_.rowTrophy_ = frameIdTrophy_[index];
         ui_.rowIsTrophy_ = isVisibleTrophys_[index];
@@ -626,6 +625,12 @@ public class SubFormMatchMakeSub : SubFormLayout
         ui_.rowIsPresent_ = isVisiblePresents_[index];
         ui_.rowIsKirari_ = isVisibleKirari_[index];
         ui_.rowIsRematch_ = isVisibleRematchs_[index];
+        return true;
+    }
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        drawingRow_ = index;
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
         drawingRow_ = -1;
     }

@@ -300,18 +300,24 @@ public class SubFormListCharaSub : SubFormLayout
         return false;
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    // A row's name, floor and the key its 選択 button presses.
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)charaNames_.Length)
         {
-            return;
+            return false;
         }
-        bool selected = ui_.chara_list.scrollList?.GetSelectId(false) == index;
-        g.FillRect(x, y, width, height, selected ? COLOR_ROW_SELECTED : COLOR_ROW);
-        g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
         ui_.rowName_ = charaNames_[index];
         ui_.rowFloor_ = floorNums_[index];
         ui_.select_button.customKeyId = (int)RowKey(index);
+        return true;
+    }
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        bool selected = ui_.chara_list.scrollList?.GetSelectId(false) == index;
+        g.FillRect(x, y, width, height, selected ? COLOR_ROW_SELECTED : COLOR_ROW);
+        g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
         drawingRow_ = index;
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
         drawingRow_ = -1;

@@ -212,21 +212,22 @@ public class SubFormSelectClassSub : SubFormLayout
         return (int)(float)(middle * 10f);
     }
 
-    // Each row draws with its own plates and labels.
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    // Each row shows its own plates and labels.
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= CLASS_NUM)
         {
-            return;
+            return false;
         }
-        ui_.rowClassName_ = classNames_[index];
+        ui_.rowClassName_
+ = classNames_[index];
         ui_.rowIsTrophy_ = isVisibleTrophy_[index];
         ui_.rowIsNotSelect_ = isVisibleNotSelect_[index];
         ui_.rowIsSelectEnable_ = isVisibleSelectEnable_[index];
         ui_.rowIsSelecting_ = isVisibleSelecting_[index];
         ui_.rowIsTextLocked_ = isVisibleTextLocked_[index];
         ui_.rowIsTextWeight_ = isVisibleTextWeight_[index];
-        base.DrawScrollList(list, g, x, y, index, width, height, alpha);
+        return true;
     }
 
     /// <summary>The boxer in his guard at double size, facing right, in training clothes and red gloves.</summary>

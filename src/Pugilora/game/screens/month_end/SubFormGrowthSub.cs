@@ -184,16 +184,12 @@ public class SubFormGrowthSub : SubFormLayout
         base.OnChangedScreenSize();
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)listBoxers_.Count)
         {
-            return;
+            return false;
         }
-        // Each row lies on white in a blue frame.
-        g.FillRect(x, y, width, height, COLOR_ROW);
-        g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
-        drawingRow_ = index;
         ui_.rowName_ = charaNames_[index];
         ui_.rowTalk_ = charaTalks_[index];
         ui_.rowTough_ = valueTexts_[PARAM.TOUGH][index];
@@ -219,6 +215,15 @@ public class SubFormGrowthSub : SubFormLayout
                 node.SetRgb(fontColorParamPlus_[GAIN_NODES[k].Param][index]);
             }
         }
+        return true;
+    }
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        // Each row lies on white in a blue frame.
+        g.FillRect(x, y, width, height, COLOR_ROW);
+        g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
+        drawingRow_ = index;
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 

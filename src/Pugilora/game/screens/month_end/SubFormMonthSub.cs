@@ -178,33 +178,37 @@ public class SubFormMonthSub : SubFormLayout
         base.OnChangedScreenSize();
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if (list == ui_.spending_list.listNumber)
         {
             if ((uint)index >= (uint)spendingNames_.Length)
             {
-                return;
+                return false;
             }
             ui_.rowSpendingName_ = spendingNames_[index];
             ui_.rowSpendingAmount_ = spendingTexts_[index];
-            base.DrawScrollList(list, g, x, y, index, width, height, alpha);
-            return;
+            return true;
         }
         // Without an income row the list stands hidden; nothing reads the absent rows.
         if (incomeNames_ == null || (uint)index >= (uint)incomeNames_.Length)
         {
-            return;
-        }
-        if (ui_.fee_list.scrollList?.GetSelectId(false) == index)
-        {
-            g.FillRect(x, y, width, height, unchecked((int)0xFFFFFFFF));
+            return false;
         }
         ui_.fee_icon.isVisible = incomeHasIcon_![index];
         ui_.fee_icon.u = incomeIconU_![index];
         ui_.fee_icon.v = incomeIconV_![index];
         ui_.rowBuildingName_ = incomeNames_[index];
         ui_.rowBuildingFee_ = incomeTexts_![index];
+        return true;
+    }
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        if (list != ui_.spending_list.listNumber && ui_.fee_list.scrollList?.GetSelectId(false) == index)
+        {
+            g.FillRect(x, y, width, height, unchecked((int)0xFFFFFFFF));
+        }
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 }

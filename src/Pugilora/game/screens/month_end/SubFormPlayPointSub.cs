@@ -199,14 +199,12 @@ public class SubFormPlayPointSub : SubFormLayout
         base.Draw(g);
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)YearScore.COUNT)
         {
-            return;
+            return false;
         }
-        g.FillRect(x, y, width, height, COLOR_ROW);
-        g.DrawRect(x, y, width, height, COLOR_ROW);
         int shown = dispScore_[index];
         if (shown != pointTextValues_[index])
         {
@@ -217,6 +215,13 @@ public class SubFormPlayPointSub : SubFormLayout
         ui_.rowValue_ = values_[index];
         ui_.rowPoint_ = pointTexts_[index];
         ui_.isVisibleRowValue_ = isVisibleValues_[index];
+        return true;
+    }
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        g.FillRect(x, y, width, height, COLOR_ROW);
+        g.DrawRect(x, y, width, height, COLOR_ROW);
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 }

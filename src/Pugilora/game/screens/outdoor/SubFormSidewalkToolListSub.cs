@@ -142,15 +142,20 @@ public class SubFormSidewalkToolListSub : SubFormLayout, ISidewalkToolListScreen
         base.PlaySeScrollList();
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)listSidewalkToolId_.Count)
         {
-            return;
+            return false;
         }
         ui_.rowName_ = sidewalkToolNames_[index];
         ui_.rowNum_ = numTexts_[index];
         ui_.rowIsGray_ = isVisibleGray_[index];
+        return true;
+    }
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
         drawingRow_ = index;
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }

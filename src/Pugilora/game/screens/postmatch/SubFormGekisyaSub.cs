@@ -163,21 +163,26 @@ public class SubFormGekisyaSub : SubFormLayout
         return false;
     }
 
-    // Each cell lies on grey, the lit one on white, in a white frame, under its row's values.
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)listGekisyaId_.Count)
         {
-            return;
+            return false;
         }
-        int lit = ui_.photo_list.scrollList?.GetSelectId(false) ?? -1;
-        ScrollList.DrawCell(g, x, y, width, height, index == lit);
-        drawingRow_ = index;
         ui_.rowTerm_ = termText_[index];
         ui_.rowIsPhoto_ = isVisibleStages_[index];
         ui_.rowIsNew_ = isVisibleNew_[index];
         ui_.row_stage.imageId = imageIdStages_[index];
         ui_.row_ropes.imageId = imageIdRopes_[index];
+        return true;
+    }
+
+    // Each cell lies on grey, the lit one on white, in a white frame, under its row's values.
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        int lit = ui_.photo_list.scrollList?.GetSelectId(false) ?? -1;
+        ScrollList.DrawCell(g, x, y, width, height, index == lit);
+        drawingRow_ = index;
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
         drawingRow_ = -1;
     }

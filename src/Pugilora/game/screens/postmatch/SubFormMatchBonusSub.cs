@@ -4,7 +4,6 @@ using data;
 using MyFormEditor;
 using CUSTOM_KEY_ID = surface.CUSTOM_KEY_ID;
 using state;
-using velmo.quarn.graphics;
 using TimeLineEventId = form.SubFormMatchBonus.TimeLineEventId;
 
 namespace form;
@@ -173,16 +172,16 @@ public class SubFormMatchBonusSub : SubFormLayout
     {
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if (contentNames_ == null || (uint)index >= (uint)contentNames_.Length)
         {
-            return;
+            return false;
         }
         ui_.rowKind_ = kindNames_![index];
         ui_.rowName_ = contentNames_[index];
         ui_.rowIcon_ = frameIdIcons_![index];
         ui_.rowIsSelected_ = index == selectedCard_;
-        base.DrawScrollList(list, g, x, y, index, width, height, alpha);
+        return true;
     }
 }

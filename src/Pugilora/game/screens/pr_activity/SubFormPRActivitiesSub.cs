@@ -226,15 +226,12 @@ public class SubFormPRActivitiesSub : SubFormLayout
         base.PlaySeScrollList();
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)listPRId_.Count)
         {
-            return;
+            return false;
         }
-        bool selected = ui_.pr_list.scrollList?.GetSelectId(false) == index;
-        g.FillRect(x, y, width, height, selected ? unchecked((int)0xFFFFFFFF) : unchecked((int)0xFFDEDEDE));
-        g.DrawRect(x, y, width, height, unchecked((int)0xFFFFFFFF));
         ui_.rowName_ = names_[index];
         ui_.rowFrame_ = frameIdBg_[index];
         ui_.rowLevel_ = levels_[index];
@@ -246,6 +243,14 @@ public class SubFormPRActivitiesSub : SubFormLayout
         ui_.rowCostRed_ = isVisibleMoneys_[index] && isCostShort_[index];
         ui_.rowCostWhite_ = isVisibleMoneys_[index] && !isCostShort_[index];
         ui_.rowIsMax_ = isVisibleDisenable_[index];
+        return true;
+    }
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        bool selected = ui_.pr_list.scrollList?.GetSelectId(false) == index;
+        g.FillRect(x, y, width, height, selected ? unchecked((int)0xFFFFFFFF) : unchecked((int)0xFFDEDEDE));
+        g.DrawRect(x, y, width, height, unchecked((int)0xFFFFFFFF));
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 }

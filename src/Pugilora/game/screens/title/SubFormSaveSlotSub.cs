@@ -210,16 +210,11 @@ public class SubFormSaveSlotSub : SubFormLayout, ISaveSlotScreen
         base.OnChangedScreenSize();
     }
 
-    // Each row draws with its own values; the selected one lies on white.
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= ROW_NUM)
         {
-            return;
-        }
-        if (ui_.slot_list.scrollList?.GetSelectId(false) == index)
-        {
-            g.FillRect(x, y, width, height, unchecked((int)0xFFFFFFFF));
+            return false;
         }
         ui_.rowNewOrContinue_ = strNewOrContinue_[index];
         ui_.rowSlotNum_ = slotNum_[index];
@@ -229,6 +224,16 @@ public class SubFormSaveSlotSub : SubFormLayout, ISaveSlotScreen
         ui_.rowIsUsed_ = !isVisibleNew_[index];
         ui_.rowIsClear_ = isVisibleClear_[index];
         ui_.rowIsStars_ = isVisibleStars_[index];
+        return true;
+    }
+
+    // Each row draws with its own values; the selected one lies on white.
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        if (ui_.slot_list.scrollList?.GetSelectId(false) == index)
+        {
+            g.FillRect(x, y, width, height, unchecked((int)0xFFFFFFFF));
+        }
         drawingRow_ = index;
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }

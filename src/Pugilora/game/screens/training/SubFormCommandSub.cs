@@ -560,30 +560,44 @@ public partial class SubFormCommandSub : SubFormLayout
         return false;
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         switch (list)
         {
             case LIST_SPECIAL_SKILL:
-                _drawSpecialSkillRow(g, x, y, index, width, height, alpha);
-                return;
+                return _fillSpecialSkillRow(index);
             case LIST_RANKING:
-                _drawRankingRow(g, x, y, index, width, height, alpha);
-                return;
+                return _fillRankingRow(index);
         }
         if ((uint)index >= (uint)contentsNames_.Length)
         {
-            return;
+            return false;
         }
-        ScrollList? scroll = ui_.content_list.scrollList;
-        g.FillRect(x, y, width, height, scroll != null && scroll.GetSelectId(false) == index ? COLOR_ROW_SELECTED : COLOR_ROW);
-        g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
         ui_.rowName_ = contentsNames_[index];
         ui_.rowCost_ = index < contentsValue_.Length ? contentsValue_[index] : 0;
         ui_.rowHot_ = index < isVisibleHots_.Length && isVisibleHots_[index];
         ui_.row_cost.imageId = index < imageIdContentValues_.Length ? imageIdContentValues_[index] : IMAGE_PAYABLE;
         int colour = index < fontColorContents_.Length ? fontColorContents_[index] : COLOR_PAYABLE;
         ui_.row_name.SetRgb(colour);
+        return true;
+    }
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        switch (list)
+        {
+            case LIST_SPECIAL_SKILL:
+                g.FillRect(x, y, width, height, COLOR_ROW);
+                g.DrawRect(x, y, width, height, COLOR_SPECIAL_ROW_FRAME);
+                base.DrawScrollList(LIST_SPECIAL_SKILL, g, x, y, index, width, height, alpha);
+                return;
+            case LIST_RANKING:
+                _drawRankingRow(g, x, y, index, width, height, alpha);
+                return;
+        }
+        ScrollList? scroll = ui_.content_list.scrollList;
+        g.FillRect(x, y, width, height, scroll != null && scroll.GetSelectId(false) == index ? COLOR_ROW_SELECTED : COLOR_ROW);
+        g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 
@@ -592,14 +606,12 @@ public partial class SubFormCommandSub : SubFormLayout
     private const int COLOR_RANKING_NAME = unchecked((int)0xFF000000);
 
     // A special skill: its name, its level or 未習得, its experience and what this action added.
-    private void _drawSpecialSkillRow(Graphics g, int x, int y, int index, int width, int height, int alpha)
+    private bool _fillSpecialSkillRow(int index)
     {
         if ((uint)index >= (uint)specialSkillNames_.Length)
         {
-            return;
+            return false;
         }
-        g.FillRect(x, y, width, height, COLOR_ROW);
-        g.DrawRect(x, y, width, height, COLOR_SPECIAL_ROW_FRAME);
         bool learned = index < isVisibleSpecialSkillLevels_.Length && isVisibleSpecialSkillLevels_[index];
         ui_.spRowName_ = specialSkillNames_[index];
         ui_.spRowLearned_ = learned;
@@ -610,18 +622,16 @@ public partial class SubFormCommandSub : SubFormLayout
         ui_.spRowIsExpUp_ = index < isVisibleSpSkillExpUps_.Length && isVisibleSpSkillExpUps_[index];
         ui_.spRowIsUpDown_ = index < isVisibleSpecialUpDownIcons_.Length && isVisibleSpecialUpDownIcons_[index];
         ui_.special_row_gain.dy = paramUpValueY_;
-        base.DrawScrollList(LIST_SPECIAL_SKILL, g, x, y, index, width, height, alpha);
+        return true;
     }
 
     // A ranking entry: rank, name in its colour, value with its unit, and the treasure and head hooks.
-    private void _drawRankingRow(Graphics g, int x, int y, int index, int width, int height, int alpha)
+    private bool _fillRankingRow(int index)
     {
         if ((uint)index >= (uint)rankNums_.Length)
         {
-            return;
+            return false;
         }
-        g.FillRect(x, y, width, height, COLOR_ROW);
-        g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
         ui_.rankRowNum_ = rankNums_[index];
         ui_.rankRowName_ = index < rankNames_.Length ? rankNames_[index] : "";
         ui_.rankRowValue_ = index < rankValueTexts_.Length ? rankValueTexts_[index] : "";
@@ -630,6 +640,13 @@ public partial class SubFormCommandSub : SubFormLayout
         ui_.rankRowIsHead_ = index < isVisibleTryOutRankingHeads_.Length && isVisibleTryOutRankingHeads_[index];
         int colour = index < colorRankingName_.Length ? colorRankingName_[index] : COLOR_RANKING_NAME;
         ui_.ranking_row_name.SetRgb(colour);
+        return true;
+    }
+
+    private void _drawRankingRow(Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        g.FillRect(x, y, width, height, COLOR_ROW);
+        g.DrawRect(x, y, width, height, COLOR_ROW_FRAME);
         drawingRankRow_ = index;
         try
         {

@@ -188,16 +188,12 @@ public class SubFormSkillListSub : SubFormLayout
         return true;
     }
 
-    // Each cell lies on grey, the lit one on white, in a white frame, under its row's values.
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)listSkillId_.Count)
         {
-            return;
+            return false;
         }
-        int lit = ui_.skill_list.scrollList?.GetSelectId(false) ?? -1;
-        ScrollList.DrawCell(g, x, y, width, height, index == lit);
-        drawingRow_ = index;
         ui_.rowName_ = names_[index];
         ui_.rowExplain_ = explain_[index];
         ui_.rowButton_ = buttonNames_[index];
@@ -210,6 +206,15 @@ public class SubFormSkillListSub : SubFormLayout
         bool cost = isVisibleSmilePoints_[index];
         ui_.row_button.dx = cost ? BUTTON_DX_BY_COST : BUTTON_DX_BY_HAND;
         ui_.row_button.width = cost ? BUTTON_WIDTH_BY_COST : BUTTON_WIDTH_BY_HAND;
+        return true;
+    }
+
+    // Each cell lies on grey, the lit one on white, in a white frame, under its row's values.
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
+        int lit = ui_.skill_list.scrollList?.GetSelectId(false) ?? -1;
+        ScrollList.DrawCell(g, x, y, width, height, index == lit);
+        drawingRow_ = index;
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
         drawingRow_ = -1;
     }

@@ -103,16 +103,16 @@ public class SubFormTraningSettingSub : SubFormLayout
         return true;
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= POLICY_NUM)
         {
-            return;
+            return false;
         }
         ui_.rowName_ = contentsNames_[index];
         ui_.rowIsCheck_ = isVisibleCheck_[index];
         ui_.rowIsSelected_ = index == selectingId_;
-        base.DrawScrollList(list, g, x, y, index, width, height, alpha);
+        return true;
     }
 
     /// <summary>The boxer in his guard facing right; only what falls inside the cut-out shows.</summary>

@@ -147,22 +147,27 @@ public class SubFormTryOutRankingSub : SubFormLayout
         TryOutContest.RunEnd(d);
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)rankNums_.Length)
         {
-            return;
+            return false;
         }
+        ui_.rowRank_ = rankNums_[index];
+        ui_.rowName_ = charaNames_[index];
+        ui_.rowScore_ = scores_[index];
+        ui_.rowIsStar_ = isVisibleStar_[index];
+        return true;
+    }
+
+    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    {
         bool selected = ui_.ranking_list.scrollList?.GetSelectId(false) == index;
         if (!selected)
         {
             g.FillRect(x, y, width, height, unchecked((int)0xFFFFFFFF));
         }
         g.DrawRect(x, y, width, height, unchecked((int)0xFFFFFFFF));
-        ui_.rowRank_ = rankNums_[index];
-        ui_.rowName_ = charaNames_[index];
-        ui_.rowScore_ = scores_[index];
-        ui_.rowIsStar_ = isVisibleStar_[index];
         base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 

@@ -138,11 +138,11 @@ public class SubFormBeforeMatchSub : SubFormLayout
         return false;
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
+    protected override bool FillScrollListRow(int list, int index)
     {
         if ((uint)index >= (uint)contentsNames_.Length)
         {
-            return;
+            return false;
         }
         ui_.rowName_ = contentsNames_[index];
         ui_.rowCost_ = costTexts_[index];
@@ -156,7 +156,7 @@ public class SubFormBeforeMatchSub : SubFormLayout
         ui_.row_cost.SetRgb(colour);
         ui_.row_mark0.SetRgb(colour);
         ui_.row_mark1.SetRgb(colour);
-        base.DrawScrollList(list, g, x, y, index, width, height, alpha);
+        return true;
     }
 
     /// <summary>The boxer in his guard, in training clothes and red gloves.</summary>

@@ -13,7 +13,7 @@ namespace MyFormEditor;
 /// <summary>
 /// A picture of a screen: a pack image (or a part of one) or a sprite sequence, placed, sized and faded,
 /// optionally a button with a normal and a pressed frame, a caption boxed over it, and a touch area
-/// registered with the game view each time it draws.
+/// its screen's place pass registers with the game view.
 /// </summary>
 public class MySprite
 {
@@ -204,7 +204,7 @@ public class MySprite
 
     public void SetTextCenter(bool bCenter) => bTextCenter_ = bCenter;
 
-    /// <summary>The touch area registered while drawing; kind <see cref="Key.STATE.MAX"/> registers none.</summary>
+    /// <summary>The touch area <see cref="PlaceTouch"/> registers; kind <see cref="Key.STATE.MAX"/> registers none.</summary>
     public void SetTouch(Key.STATE id, int value)
     {
         touchId_ = id;
@@ -244,6 +244,23 @@ public class MySprite
         return clicked;
     }
 
+    /// <summary>
+    /// Registers the touch area of the sprite where <see cref="Draw"/> shows it (its position taken in the
+    /// game area), in the update's place pass of the screen that shows it; a hidden sprite takes none.
+    /// </summary>
+    public void PlaceTouch()
+    {
+        if (!bVisible_ || touchId_ == Key.STATE.MAX)
+        {
+            return;
+        }
+        int kind = ScreenDrawing.TouchKindOf(touchId_);
+        if (kind >= 0)
+        {
+            VfGameView.AddTouch(null, kind, pos_.x + offsetX_, pos_.y + offsetY_, uW_, vH_, touchValue_, null);
+        }
+    }
+
     public virtual void Draw(Graphics g)
     {
         if (!bVisible_)
@@ -251,15 +268,8 @@ public class MySprite
             return;
         }
         int x = pos_.x, y = pos_.y;
-        if (touchId_ != Key.STATE.MAX)
-        {
-            int kind = ScreenDrawing.TouchKindOf(touchId_);
-            if (kind >= 0)
-            {
-                VfGameView.AddTouch(g, kind, x + offsetX_, y + offsetY_, uW_, vH_, touchValue_, null);
-            }
-        }
-        g.PushRenderMode(Graphics.OP_ADD, alpha_, 255 - alpha_);
+        g.PushRenderMode
+(Graphics.OP_ADD, alpha_, 255 - alpha_);
         try
         {
             if (image_ != null)

@@ -9,7 +9,8 @@ namespace MyFormEditor;
 /// <summary>
 /// A bar on its own, beside the lists' built-in one: it shows one of <see cref="MaxNum"/> steps, can be
 /// dragged with a finger and settles on the nearest step, <see cref="SelectingNum"/>. Its owner feeds it
-/// the touches, then calls <see cref="Update"/> each frame and reads the step.
+/// the touches, then calls <see cref="Update"/> each frame and reads the step, places it at the end of
+/// its update (<see cref="Place"/>) and paints it (<see cref="Draw"/>) at the same point.
 /// </summary>
 public class ScrollBar
 {
@@ -157,15 +158,14 @@ public class ScrollBar
     }
 
     /// <summary>
-    /// Paints the bar at (x, y) and registers its touch areas: the bar with a margin round it, or the
-    /// whole game screen while dragged, so that the finger may leave the bar.
+    /// Where the bar <see cref="Draw"/> paints at (x, y) of the game area takes its touches, registered in
+    /// the update's place pass of its owner: the bar with a margin round it, or the whole game screen while
+    /// dragged, so that the finger may leave the bar.
     /// </summary>
-    public void Draw(Graphics g, int x, int y)
+    public void Place(int x, int y)
     {
-        DrawScrollBar(g, x, y, Width, Height, MaxNum, 1, scrollValue_, 255, ColorBar, ColorBg, ColorBorder, 0);
-        int ox = g.GetOriginX(), oy = g.GetOriginY();
-        touchRectBar_.x = x + ox - TOUCH_MARGIN;
-        touchRectBar_.y = y + oy - TOUCH_MARGIN;
+        touchRectBar_.x = x - TOUCH_MARGIN;
+        touchRectBar_.y = y - TOUCH_MARGIN;
         touchRectBar_.width = Width + 2 * TOUCH_MARGIN;
         touchRectBar_.height = Height + 2 * TOUCH_MARGIN;
         if (!SubFormEx.KeyIds.TryGetValue(Key.STATE.KEYCLICK, out int kind))
@@ -176,13 +176,18 @@ public class ScrollBar
         {
             VfGameView? view = VfGameView.GetInstance();
             int w = view?.GetGameWidth() ?? VfGameView.GAME_WIDTH, h = view?.GetGameHeight() ?? VfGameView.GAME_WIDTH;
-            VfGameView.AddTouch(g, kind, -ox, -oy, w, h / 2, DRAG_VALUE, null);
-            VfGameView.AddTouch(g, kind, -ox, h / 2 - oy, w, h / 2, DRAG_VALUE, null);
+            VfGameView.AddTouch(null, kind, 0, 0, w, h / 2, DRAG_VALUE, null);
+            VfGameView.AddTouch(null, kind, 0, h / 2, w, h / 2, DRAG_VALUE, null);
             return;
         }
-        VfGameView.AddTouch(g, kind, touchRectBar_.x - ox, touchRectBar_.y - oy, touchRectBar_.width, touchRectBar_.height, DRAG_VALUE, null);
+        VfGameView.AddTouch(null, kind, touchRectBar_.x, touchRectBar_.y, touchRectBar_.width, touchRectBar_.height, DRAG_VALUE, null);
     }
 
+    /// <summary>Paints the bar at (x, y); its touch areas are <see cref="Place"/>'s.</summary>
+    public void Draw(Graphics g, int x, int y)
+    {
+        DrawScrollBar(g, x, y, Width, Height, MaxNum, 1, scrollValue_, 255, ColorBar, ColorBg, ColorBorder, 0);
+    }
     /// <summary>
     /// A vertical bar with its knob <paramref name="pos"/> pixels down (negative positions at the top), a
     /// knob's length being the bar's share of <paramref name="numView"/> of <paramref name="maxNum"/>.

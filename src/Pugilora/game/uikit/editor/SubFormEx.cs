@@ -542,11 +542,28 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
         }
     }
 
-    private void _drawDebug(Graphics g)
+    // The debug overlay shows over the top screen while the pad's debug display is on.
+    private bool _showsDebug()
     {
         VfGamePad? pad = VfGamePad.GetInstance();
         FormManagerBase? fm = (FormManagerBase?)formMan_ ?? FormManagerBase.GetInstance();
-        if (pad == null || !pad.ShowDebug || cfg.MyConfig.PTW || fm == null || fm.IsCapturing() || fm.GetTopForm() != this)
+        return pad != null && pad.ShowDebug && !cfg.MyConfig.PTW && fm != null && !fm.IsCapturing() && fm.GetTopForm() == this;
+    }
+
+    /// <summary>The debug overlay's arrow buttons take their touches where the draw shows them, over the screen.</summary>
+    public override void PlaceInput()
+    {
+        base.PlaceInput();
+        if (debug_ && _showsDebug())
+        {
+            spBtnDebugLeft_?.PlaceTouch();
+            spBtnDebugRight_?.PlaceTouch();
+        }
+    }
+
+    private void _drawDebug(Graphics g)
+    {
+        if (!_showsDebug())
         {
             return;
         }

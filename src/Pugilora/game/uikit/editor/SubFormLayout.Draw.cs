@@ -83,10 +83,6 @@ public partial class SubFormLayout
             // What the update placed stands where this screen draws, among what the paint registers.
             SurfaceManagerBase.CurrentSurface?.MarkPlaced();
         }
-        else
-        {
-            _placeScreen(g);
-        }
         walking_ = true;
         areaKnown_ = false;
         try
@@ -297,12 +293,6 @@ public partial class SubFormLayout
             n.clipY = n.drawY + inset;
             n.clipWidth = n.drawWidth;
             n.clipHeight = n.drawHeight;
-        }
-        if (open && row_ >= 0 && !preparingTexts_ && n.touchState >= 0 && (n.listKeyFrames == null || (current != null && current.IsTouchEnable)))
-        {
-            // A row's buttons show as the rules class draws the row, with that row's values: they are
-            // registered as drawn.
-            _touch(g, index, n, null);
         }
         return open;
     }
@@ -936,31 +926,13 @@ public partial class SubFormLayout
             {
                 list.PaintSelection(g);
             }
-            int columns = Math.Max(1, list.XNum), count = Math.Min(list.XNum * list.YNum, list.AllNum);
-            int cellW = list.elementWidth, cellH = list.elementHeight;
-            int stepX = cellW + e.Int("line", 2, 0), stepY = e.Int("line", 0, cellH) + e.Int("line", 1, 0);
-            int scroll = list.GetScroll();
-            bool horizontal = list.IsHorizontal;
-            // The rows of the first page slide in by the effect of their line.
-            EffectData[]? effects = n.openEffect ? list.EffectData : null;
-            int firstPage = list.dispXNum * list.dispYNum;
-            for (int index = 0; index < count; index++)
+            var rows = new RowGrid(n, list);
+            for (int index = 0; index < rows.Count; index++)
             {
-                int rx = x + (index % columns) * stepX + (horizontal ? scroll : 0);
-                int ry = y + (index / columns) * stepY + (horizontal ? 0 : scroll);
-                int alpha = 255;
-                if (effects != null && index < firstPage && index / columns < effects.Length)
+                if (rows.At(index, out int rx, out int ry, out int alpha) && FillScrollListRow(n.listNumber, index))
                 {
-                    EffectData effect = effects[index / columns];
-                    rx += effect.AddX;
-                    ry += effect.AddY;
-                    alpha = effect.Alpha;
+                    DrawScrollList(n.listNumber, g, rx, ry, index, rows.CellWidth, rows.CellHeight, alpha);
                 }
-                if (!MyMath.IsHit(rx, ry, cellW, cellH, x, y, w, h))
-                {
-                    continue;
-                }
-                DrawScrollList(n.listNumber, g, rx, ry, index, cellW, cellH, alpha);
             }
         }
         finally
@@ -970,13 +942,68 @@ public partial class SubFormLayout
         list.Draw(g, top);
     }
 
+    // Where a list's rows stand this step: in their grid of cells, scrolled, the rows of the first page
+    // sliding in by the effect of their line. The draw and the place pass read it alike.
+    private readonly struct RowGrid
+    {
+        private readonly int x_, y_, w_, h_, columns_, stepX_, stepY_, scroll_, firstPage_;
+        private readonly bool horizontal_;
+        private readonly EffectData[]? effects_;
+
+        public RowGrid(LayoutNode n, ScrollList list)
+        {
+            LayoutElement e = n.Element!;
+            (x_, y_, w_, h_) = (n.drawX, n.drawY, n.drawWidth, n.drawHeight);
+            columns_ = Math.Max(1, list.XNum);
+            Count = Math.Min(list.XNum * list.YNum, list.AllNum);
+            CellWidth = list.elementWidth;
+            CellHeight = list.elementHeight;
+            stepX_ = CellWidth + e.Int("line", 2, 0);
+            stepY_ = e.Int("line", 0, CellHeight) + e.Int("line", 1, 0);
+            scroll_ = list.GetScroll();
+            horizontal_ = list.IsHorizontal;
+            effects_ = n.openEffect ? list.EffectData : null;
+            firstPage_ = list.dispXNum * list.dispYNum;
+        }
+
+        public int Count { get; }
+
+        public int CellWidth { get; }
+
+        public int CellHeight { get; }
+
+        // Row index's corner and alpha (255 keeps each element's own); false when it lies outside the list's area.
+        public bool At(int index, out int rx, out int ry, out int alpha)
+        {
+            rx = x_ + (index % columns_) * stepX_ + (horizontal_ ? scroll_ : 0);
+            ry = y_ + (index / columns_) * stepY_ + (horizontal_ ? 0 : scroll_);
+            alpha = 255;
+            if (effects_ != null && index < firstPage_ && index / columns_ < effects_.Length)
+            {
+                EffectData effect = effects_[index / columns_];
+                rx += effect.AddX;
+                ry += effect.AddY;
+                alpha = effect.Alpha;
+            }
+            return MyMath.IsHit(rx, ry, CellWidth, CellHeight, x_, y_, w_, h_);
+        }
+    }
+
     private bool _isTopForm() => (formMan_ as FormManagerBase ?? FormManagerBase.GetInstance())?.GetTopForm() == this;
 
     /// <summary>
-    /// One row of list <paramref name="list"/> at (x, y): the elements of the list's row template stand
-    /// in the row's rectangle. An alpha of 255 keeps each element's own; any other replaces it. The
-    /// generated class routes this to its lists' <c>DrawScrollListN</c>, which a rules class overrides to
-    /// set the row's values before the row is drawn.
+    /// Sets the layout's variables and elements to what row <paramref name="index"/> of list
+    /// <paramref name="list"/> shows and what its buttons press; false for a row that shows nothing. The
+    /// variables hold one row at a time, so the place pass calls it for each row in view of a list whose
+    /// rows hold buttons, before it places them, and the draw for each row it draws: a rules class sets
+    /// the row's values here and nothing else, and the answer is the same for both.
+    /// </summary>
+    protected virtual bool FillScrollListRow(int list, int index) => true;
+
+    /// <summary>
+    /// One row of list <paramref name="list"/> at (x, y), its values set (<see cref="FillScrollListRow"/>):
+    /// the elements of the list's row template stand in the row's rectangle. An alpha of 255 keeps each
+    /// element's own; any other replaces it. A rules class overrides it to paint what lies under the row.
     /// </summary>
     protected virtual void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha) =>
         DrawScrollListRow(list, g, x, y, index, width, height, alpha);
@@ -999,15 +1026,8 @@ public partial class SubFormLayout
         {
             return;
         }
-        // The list stands in for the row while its template is drawn.
-        int ox = owner.drawX, oy = owner.drawY, ow = owner.drawWidth, oh = owner.drawHeight;
-        owner.drawX = x;
-        owner.drawY = y;
-        owner.drawWidth = width;
-        owner.drawHeight = height;
-        int savedRow = row_, savedAlpha = rowAlpha_;
-        row_ = index;
-        rowAlpha_ = alpha;
+        RowStand kept = _rowStand(owner);
+        _stand(owner, new RowStand(x, y, width, height, index, alpha));
         try
         {
             foreach (int i in owner.rowTemplate)
@@ -1017,16 +1037,27 @@ public partial class SubFormLayout
         }
         finally
         {
-            row_ = savedRow;
-            rowAlpha_ = savedAlpha;
-            owner.drawX = ox;
-            owner.drawY = oy;
-            owner.drawWidth = ow;
-            owner.drawHeight = oh;
+            _stand(owner, kept);
         }
     }
 
     private int rowAlpha_ = 255;
+
+    // The list stands in for a row while its template is drawn or placed: the list's rectangle is the
+    // row's, and the row being walked and its alpha are the row's.
+    private readonly record struct RowStand(int X, int Y, int Width, int Height, int Row, int Alpha);
+
+    private RowStand _rowStand(LayoutNode list) => new RowStand(list.drawX, list.drawY, list.drawWidth, list.drawHeight, row_, rowAlpha_);
+
+    private void _stand(LayoutNode list, in RowStand stand)
+    {
+        list.drawX = stand.X;
+        list.drawY = stand.Y;
+        list.drawWidth = stand.Width;
+        list.drawHeight = stand.Height;
+        row_ = stand.Row;
+        rowAlpha_ = stand.Alpha;
+    }
 
     private static Image? _image(LayoutNode n, KeyFrame? current) =>
         LayoutPacks.GetImage(n.pack, current != null && current.ImageId != -1 ? current.ImageId : n.imageId);

@@ -2,7 +2,6 @@ using System.Collections.Generic;
 using MyFormEditor;
 using velmo.framework.ui;
 using velmo.quarn;
-using velmo.quarn.graphics;
 using velmo.quarn.ui;
 
 namespace form;
@@ -11,52 +10,57 @@ namespace form;
 /// The place pass of a layout screen, run by the form stack at the end of each update: every element
 /// stands where the next paint draws it (the one reckoning the draw walk uses too), and the touch areas
 /// and focus frames of those that take input are registered there, in the order the elements stand in
-/// the layout. A tap or a key then finds the screen's buttons whether or not any paint came between, and
-/// a laid-out text takes its text and its reveal's step there, so that a message has shown as far.
-/// Places are in game-area pixels, where the screen draws with the origin at the area's corner. A
-/// screen that another draws as a part of itself and that no update places registers as it is drawn.
+/// the layout, the buttons of a list's rows last. A tap or a key then finds the screen's buttons whether
+/// or not any paint came between, and a laid-out text takes its text and its reveal's step there, so that
+/// a message has shown as far. Places are in game-area pixels, where the screen draws with the origin at
+/// the area's corner. A screen that another form draws as a part of itself is placed by that form's place
+/// pass, after the form has set where it stands; one that nothing places takes no touch.
 /// </summary>
 public partial class SubFormLayout
 {
-    // The form stack's place pass in which this screen was last placed; a screen another draws as a part
-    // of itself, and no update places, registers as it is drawn instead (through the drawing's origin).
+    // The form stack's place pass in which this screen was last placed: its draw then shows where the
+    // placed touch areas stand among those the paint registers.
     private int placedIn_ = -1;
 
     public override void PlaceInput()
     {
-        base.PlaceInput();
         placedIn_ = (formMan_ as FormManagerBase ?? FormManagerBase.GetInstance())?.PlacePass ?? -1;
-        _placeScreen(null);
+        if (_placeScreen())
+        {
+            // What the base draws over the elements takes its touches over theirs.
+            base.PlaceInput();
+        }
     }
 
-    // Whether the update placed this screen since the last update: its draw then registers nothing.
+    // Whether the update placed this screen since the last update.
     private bool _placedThisStep() => placedIn_ >= 0 && placedIn_ == _placePass();
 
     // The form stack's last place pass, −1 without a form stack.
     private int _placePass() => (formMan_ as FormManagerBase ?? FormManagerBase.GetInstance())?.PlacePass ?? -1;
 
-    // The place walk; with a drawing (a part no update places) in its coordinates, else in the game area's.
-    private void _placeScreen(Graphics? g)
+    // False when the screen does not show, and takes nothing.
+    private bool _placeScreen()
     {
         if (!IsVisibleEx || (hides_ && isHideWhenNotTopForm_ && _hidden()))
         {
-            return;
+            return false;
         }
         bool walking = walking_;
         walking_ = true;
         areaKnown_ = false;
         try
         {
-            _place(g);
+            _place();
         }
         finally
         {
             walking_ = walking;
             areaKnown_ = false;
         }
+        return true;
     }
 
-    private void _place(Graphics? g)
+    private void _place()
     {
         List<KeyFocusRect>? focus = keyFocus_?.ListKeyFocusRects;
         if (focus != null)
@@ -73,26 +77,35 @@ public partial class SubFormLayout
             {
                 int w = _areaWidth(), h = _areaHeight();
                 int value = VfGameView.VALUE_KEY | (int)screenTouchKey_;
-                VfGameView.AddTouch(g, kind, 0, 0, w, h / 2, value, null);
-                VfGameView.AddTouch(g, kind, 0, h / 2, w, h / 2, value, null);
+                VfGameView.AddTouch(null, kind, 0, 0, w, h / 2, value, null);
+                VfGameView.AddTouch(null, kind, 0, h / 2, w, h / 2, value, null);
             }
         }
         for (int i = 1; i < nodes_.Length; i++)
         {
-            if (!_placeElement(g, i, focus))
+            if (!_placeElement(i, focus))
             {
                 // The window is still opening: nothing else of the screen shows or takes a touch yet.
                 for (int rest = i + 1; rest < nodes_.Length; rest++)
                 {
                     nodes_[rest].drawn = false;
                 }
-                break;
+                return;
+            }
+        }
+        // The buttons of the rows over everything else of the screen, as the rows are drawn over their list.
+        for (int i = 1; i < nodes_.Length; i++)
+        {
+            LayoutNode n = nodes_[i];
+            if (n.Kind == LayoutNode.KIND.List && n.drawn && n.scrollList != null && _rowsTakeTouches(n))
+            {
+                _placeRows(n);
             }
         }
     }
 
     // Places one element and registers what it takes; false when it is a window that is not open yet.
-    private bool _placeElement(Graphics? g, int index, List<KeyFocusRect>? focus)
+    private bool _placeElement(int index, List<KeyFocusRect>? focus)
     {
         LayoutNode n = nodes_[index];
         if (n.inList >= 0)
@@ -110,26 +123,26 @@ public partial class SubFormLayout
                 _layOutPlaced(n, current);
                 break;
             case LayoutNode.KIND.Window:
-                if (!_placeWindow(g, n))
+                if (!_placeWindow(n))
                 {
                     return false;
                 }
                 break;
             case LayoutNode.KIND.List:
-                _placeList(g, n, focus);
+                _placeList(n, focus);
                 break;
             case LayoutNode.KIND.Module:
-                _placeModule(g, n, focus);
+                _placeModule(n, focus);
                 break;
             case LayoutNode.KIND.Arrows:
                 LayoutElement e = n.Element!;
-                PlaceArrowLR(g, 16, e.Int("between", 0, 70), n.drawY + e.Int("top", 0, 14), null, _state(e.Word("state") ?? "enter"),
+                PlaceArrowLR(null, 16, e.Int("between", 0, 70), n.drawY + e.Int("top", 0, 14), null, _state(e.Word("state") ?? "enter"),
                     e.Int("margins", 0, 0), e.Int("margins", 1, 0), e.Int("margins", 2, 0), e.Int("margins", 3, 0));
                 break;
         }
         if (n.touchState >= 0 && (n.listKeyFrames == null || (current != null && current.IsTouchEnable)))
         {
-            _touch(g, index, n, focus);
+            _touch(index, n, focus);
         }
         return true;
     }
@@ -147,7 +160,7 @@ public partial class SubFormLayout
         n.laidOutIn = pass;
     }
 
-    private bool _placeWindow(Graphics? g, LayoutNode n)
+    private bool _placeWindow(LayoutNode n)
     {
         LayoutElement e = n.Element!;
         Image? image = _centreWindow(n, out int flag, out bool ownSize, out int addX, out int addY);
@@ -156,12 +169,12 @@ public partial class SubFormLayout
             return false;
         }
         int w = n.drawWidth, h = n.drawHeight;
-        PlaceWindow(g, flag, image, null, addX, addY, e.Int("cancel", 0, 100), buttonEffect_, ownSize ? -1 : w, ownSize ? -1 : h, 0, 0,
+        PlaceWindow(null, flag, image, null, addX, addY, e.Int("cancel", 0, 100), buttonEffect_, ownSize ? -1 : w, ownSize ? -1 : h, 0, 0,
             e.Int("margins", 0, 0), e.Int("margins", 1, 0), e.Int("margins", 2, 0), e.Int("margins", 3, 0));
         return true;
     }
 
-    private void _placeList(Graphics? g, LayoutNode n, List<KeyFocusRect>? focus)
+    private void _placeList(LayoutNode n, List<KeyFocusRect>? focus)
     {
         ScrollList? list = n.scrollList;
         if (list == null)
@@ -171,11 +184,10 @@ public partial class SubFormLayout
         }
         LayoutElement e = n.Element!;
         int x = n.drawX, y = n.drawY, w = n.drawWidth, h = n.drawHeight;
-        int ox = g?.GetOriginX() ?? 0, oy = g?.GetOriginY() ?? 0;
         list.SetStartTouchId(e.Int("touchid", 0, 0));
         Rect touch = n.touchRect ??= new Rect();
-        touch.x = x + ox;
-        touch.y = y + oy;
+        touch.x = x;
+        touch.y = y;
         touch.width = w;
         touch.height = h;
         list.SetTouchRect(touch);
@@ -188,10 +200,10 @@ public partial class SubFormLayout
                 list.SetDrawsScrollBar(more);
             }
         }
-        list.PlaceScrollBar(x + w + e.Int("baroffset", 0, 4) + ox, y + oy);
+        list.PlaceScrollBar(x + w + e.Int("baroffset", 0, 4), y);
         if (_isTopForm())
         {
-            list.Place(g);
+            list.Place(null);
         }
         if (focus == null)
         {
@@ -204,13 +216,57 @@ public partial class SubFormLayout
                 KeyFocusRect.OPTION.NONE, false, false);
             n.listFocus = rect;
         }
-        rect.X = x + ox;
-        rect.Y = y + oy;
+        rect.X = x;
+        rect.Y = y;
         focus.Add(rect);
     }
 
+    // Whether any element of the list's row template takes a touch as it stands.
+    private bool _rowsTakeTouches(LayoutNode list)
+    {
+        foreach (int i in list.rowTemplate!)
+        {
+            if (nodes_[i].touchState >= 0)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // The buttons of each row in view, where the draw shows them, with the values the rules set for that
+    // row (FillScrollListRow); a row's buttons take no key focus.
+    private void _placeRows(LayoutNode list)
+    {
+        var rows = new RowGrid(list, list.scrollList!);
+        RowStand kept = _rowStand(list);
+        try
+        {
+            for (int index = 0; index < rows.Count; index++)
+            {
+                if (!rows.At(index, out int x, out int y, out int alpha) || !FillScrollListRow(list.listNumber, index))
+                {
+                    continue;
+                }
+                _stand(list, new RowStand(x, y, rows.CellWidth, rows.CellHeight, index, alpha));
+                foreach (int i in list.rowTemplate!)
+                {
+                    LayoutNode n = nodes_[i];
+                    if (_placeNode(n, out KeyFrame? current, out _) && n.touchState >= 0 && (n.listKeyFrames == null || (current != null && current.IsTouchEnable)))
+                    {
+                        _touch(i, n, null);
+                    }
+                }
+            }
+        }
+        finally
+        {
+            _stand(list, kept);
+        }
+    }
+
     // The module's own elements stand in the element's rectangle; its focus frames join the screen's.
-    private void _placeModule(Graphics? g, LayoutNode n, List<KeyFocusRect>? focus)
+    private void _placeModule(LayoutNode n, List<KeyFocusRect>? focus)
     {
         SubFormEx? module = _module(n);
         if (module == null)
@@ -221,7 +277,7 @@ public partial class SubFormLayout
         module.topY = n.drawY;
         if (module is SubFormLayout layout)
         {
-            layout._placeScreen(g);
+            layout._placeScreen();
         }
         List<KeyFocusRect>? theirs = module.KeyFocus_?.ListKeyFocusRects;
         if (theirs != null)
@@ -231,7 +287,7 @@ public partial class SubFormLayout
         }
     }
 
-    private void _touch(Graphics? g, int index, LayoutNode n, List<KeyFocusRect>? focus)
+    private void _touch(int index, LayoutNode n, List<KeyFocusRect>? focus)
     {
         int kind = _kind((Key.STATE)n.touchState);
         // Without a game view there is nothing to register with (a screen off the form stack).
@@ -246,7 +302,7 @@ public partial class SubFormLayout
             TouchOption option = TouchOption.Create();
             option.margin = margin;
             int value = n.keyId != Key.ID.MAX ? VfGameView.VALUE_KEY | (int)n.keyId : VALUE_KEY_CUSTOM | n.customKeyId;
-            VfGameView.AddTouch(g, kind, n.drawX, n.drawY, n.drawWidth, n.drawHeight, value, option);
+            VfGameView.AddTouch(null, kind, n.drawX, n.drawY, n.drawWidth, n.drawHeight, value, option);
         }
         if (focus == null || !n.focus)
         {
@@ -260,8 +316,8 @@ public partial class SubFormLayout
                 KeyFocusRect.OPTION.NONE, false, false);
             focusRects_[index] = rect;
         }
-        rect.X = n.drawX + (g?.GetOriginX() ?? 0);
-        rect.Y = n.drawY + (g?.GetOriginY() ?? 0);
+        rect.X = n.drawX;
+        rect.Y = n.drawY;
         focus.Add(rect);
     }
 }

@@ -112,7 +112,10 @@ internal sealed class BoutPlay : IDisposable
     public void Dispose() => Play.Dispose();
 }
 
-/// <summary>A director of the bout that keeps whatever state a test puts it in and counts the steps it was given.</summary>
+/// <summary>
+/// A director of the bout that keeps whatever state a test puts it in and counts the steps it was given;
+/// the advice panel, once a test shows it, takes its steps as under the bout's own director.
+/// </summary>
 internal sealed class StillDirector : MatchSub
 {
     public int Steps { get; private set; }
@@ -123,6 +126,7 @@ internal sealed class StillDirector : MatchSub
     public override bool Update()
     {
         Steps++;
+        StepSecondComment();
         if (Steps == EndSkipAt)
         {
             MatchForm.IsDebugSkip = false;

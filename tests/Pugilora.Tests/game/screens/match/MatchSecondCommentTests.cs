@@ -26,7 +26,10 @@ namespace Pugilora.Tests.game.screens.match;
 /// </summary>
 public class MatchSecondCommentTests
 {
-    /// <summary>The panel's owner: places it at the bottom of the view, steps it once per update and draws it, as the match scene does.</summary>
+    /// <summary>
+    /// The panel's owner: sets it at the bottom of the view, steps it once per update, places its touches
+    /// at the end of the update and draws it, as the match scene does.
+    /// </summary>
     private sealed class Owner : MyFormBase
     {
         public MatchSecondCommentSub? panel_;
@@ -54,6 +57,12 @@ public class MatchSecondCommentTests
                 updates_++;
             }
             return base.Update();
+        }
+
+        public override void PlaceInput()
+        {
+            base.PlaceInput();
+            panel_?.PlaceInput();
         }
 
         public override void Draw(Graphics g)

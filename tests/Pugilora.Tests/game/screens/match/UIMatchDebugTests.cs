@@ -66,7 +66,7 @@ public sealed class UIMatchDebugTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnlyADebugBuildsButtonsRegisterTheirKeysWhereTheyAreDrawn(bool debug)
+    public void OnlyADebugBuildsButtonsArePlacedWithTheirKeysWhereTheyAreDrawn(bool debug)
     {
         cfg.MyConfig.DEBUG = debug;
         FormEditorInitialize.Init();
@@ -78,11 +78,17 @@ public sealed class UIMatchDebugTests : IDisposable
         hud.Update();
         Assert.Equal(debug, hud.isVisibleSkipBtn_);
         var view = new UIMatchView();
+        // The match form's place pass places the display; its paint then registers nothing of it.
+        screen.BeginPlace();
+        view.Place(hud);
+        screen.EndPlace();
+        int placed = screen.GetComponentLength();
         var g = new Graphics();
         g.ResetRender();
         screen.BeginTouchRegist(g);
         view.Draw(g, hud);
         screen.EndTouchRegist(g);
+        Assert.Equal(placed, screen.GetComponentLength());
         UIMatch ui = view.ui_;
         foreach ((LayoutNode button, Key.ID key) in new[]
             { (ui.debug_comment_button, Key.ID._9), (ui.debug_muteki_button, Key.ID._8), (ui.debug_info_button, Key.ID._7) })

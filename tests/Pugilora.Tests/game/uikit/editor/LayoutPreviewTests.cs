@@ -24,7 +24,8 @@ public class LayoutPreviewTests
 {
     public static readonly string FOLDER = Path.Combine(AppContext.BaseDirectory, "layout-previews");
 
-    // A title-like form that holds the screen under look and keeps any fault of its update or draw.
+    // A title-like form that holds the screen under look, steps, places and draws it as a form that shows
+    // a screen over itself does, and keeps any fault of its update, place pass or draw.
     private sealed class Holder : MyFormBase
     {
         public SubFormEx? screen_;
@@ -46,6 +47,19 @@ public class LayoutPreviewTests
                 errors_.Add(e);
             }
             return true;
+        }
+
+        public override void PlaceInput()
+        {
+            base.PlaceInput();
+            try
+            {
+                screen_?.PlaceInput();
+            }
+            catch (Exception e)
+            {
+                errors_.Add(e);
+            }
         }
 
         public override void Draw(Graphics g)

@@ -35,11 +35,16 @@ internal sealed class RecipeScreen : SubFormLayout
         drawn_.Add(Layout.HookNames()[hook] + " clipped to " + c[0] + "," + c[1] + " " + c[2] + "x" + c[3]);
     }
 
+    protected override bool FillScrollListRow(int list, int index)
+    {
+        SetVarText(0, "行" + index);
+        return true;
+    }
+
     protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
     {
         drawn_.Add("row " + index);
         rowsAt_[index] = (x, y);
-        SetVarText(0, "行" + index);
         DrawScrollListRow(list, g, x, y, index, width, height, alpha);
     }
 }

@@ -106,21 +106,27 @@ public sealed class MySpriteTests : IDisposable
     }
 
     [Fact]
-    public void DrawingRegistersTheTouchAreaOfTheSpritesKindWithTheGameView()
+    public void PlacingRegistersTheTouchAreaOfTheSpritesKindWithTheGameViewAndDrawingNone()
     {
-        // The view takes touch areas while it paints.
         var view = new surface.GameView { registTouch = true };
         ScreenDrawing.KeyIds[Key.STATE.KEYCLICK] = surface.GameView.ID_BUILDTAB;
         MySprite sprite = _button();
         sprite.Draw(rec_.G);
+        Assert.Equal(0, view.GetComponentLength());
+        sprite.PlaceTouch();
         TouchComponent? c = view.GetComponent(surface.GameView.ID_BUILDTAB, 7);
         Assert.NotNull(c);
         Assert.Equal((53, 64, 10, 6), (c!.x, c.y, c.width, c.height));
-        // A kind the set-up has not registered registers nothing.
+        // A kind the set-up has not registered registers nothing, nor does a hidden sprite.
         var other = _button();
         other.SetTouch(Key.STATE.KEYENTER, 9);
-        other.Draw(rec_.G);
+        other.PlaceTouch();
         Assert.Null(view.GetComponent(surface.GameView.ID_BUILDTAB, 9));
+        var hidden = _button();
+        hidden.SetTouch(Key.STATE.KEYCLICK, 11);
+        hidden.SetVisible(false);
+        hidden.PlaceTouch();
+        Assert.Null(view.GetComponent(surface.GameView.ID_BUILDTAB, 11));
     }
 
     private List<(int x, int y, uint argb)> _caption(MySprite sprite, int textLimitWidth)

@@ -11,8 +11,8 @@ using Box = Pugilora.Tests.game.uikit.editor.DrawRecorder.Box;
 namespace Pugilora.Tests.game.uikit.editor;
 
 /// <summary>
-/// A stand-alone bar 6 wide and 100 high with 10 steps (10 pixels a step), drawn at (10, 20) over a game
-/// view of 240 × 240, so its touch area starts at (2, 12).
+/// A stand-alone bar 6 wide and 100 high with 10 steps (10 pixels a step), placed and drawn at (10, 20)
+/// over a game view of 240 × 240, so its touch area starts at (2, 12).
 /// </summary>
 public sealed class ScrollBarTests : IDisposable
 {
@@ -27,17 +27,22 @@ public sealed class ScrollBarTests : IDisposable
     {
         view_.SetSize(240, 240);
         FormEditorInitialize.Init();
-        _draw();
+        _step();
     }
 
     public void Dispose() => rec_.Dispose();
 
-    private void _draw()
+    // The owner's place pass, then its paint.
+    private void _step()
     {
         view_.ClearTouchComponent();
         TouchOption.ReleaseUnheld();
+        view_.BeginPlace();
+        bar_.Place(10, 20);
+        view_.EndPlace();
         view_.BeginTouchRegist(rec_.G);
         bar_.Draw(rec_.G, 10, 20);
+        view_.EndTouchRegist(rec_.G);
     }
 
     [Fact]
@@ -85,7 +90,7 @@ public sealed class ScrollBarTests : IDisposable
     {
         Assert.Equal((-10, -1), (bar_.ScrollValue, bar_.SelectingNum));
         rec_.Shapes();
-        _draw();
+        _step();
         Assert.Equal(new[] { new Box("fill", 11, 21, 4, 98, BG), new Box("fill", 11, 21, 4, 10, BAR), new Box("frame", 10, 20, 6, 100, BORDER) },
             rec_.Shapes());
     }
@@ -97,7 +102,7 @@ public sealed class ScrollBarTests : IDisposable
         TouchComponent area = view_.GetComponent(SubFormEx.KeyIds[Key.STATE.KEYCLICK], drag)!;
         Assert.Equal((2, 12, 22, 116), (area.x, area.y, area.width, area.height));
         bar_.OnTouchEvent(Touch(TouchEvent.TYPE_DOWN, 12, TOP + 20));
-        _draw();
+        _step();
         Assert.Equal(new[] { (0, 0, 240, 120), (0, 120, 240, 120) },
             Enumerable.Range(0, view_.GetComponentLength()).Select(i => view_.GetComponent(i)).Select(c => (c.x, c.y, c.width, c.height)));
     }

@@ -52,21 +52,26 @@ internal sealed class TextScreen : SubFormLayout
 
     protected override void OnInitModule(LayoutNode node, SubFormEx module) => hooks_.Add("module " + node.Uid + " " + module.GetType().Name);
 
-    /// <summary>Each row's value, as a rules class sets it before the row draws; none leaves the variable alone.</summary>
+    /// <summary>Each row's value, as a rules class sets it for the row; none leaves the variable alone.</summary>
     public Func<int, string>? row_;
 
     /// <summary>Whether the rows drawn are noted (a note costs a text).</summary>
     public bool noteRows_ = true;
+
+    protected override bool FillScrollListRow(int list, int index)
+    {
+        if (row_ != null)
+        {
+            SetVarText(0, row_(index));
+        }
+        return true;
+    }
 
     protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
     {
         if (noteRows_)
         {
             hooks_.Add("row " + list + " " + index + " at " + x + "," + y);
-        }
-        if (row_ != null)
-        {
-            SetVarText(0, row_(index));
         }
         DrawScrollListRow(list, g, x, y, index, width, height, alpha);
     }

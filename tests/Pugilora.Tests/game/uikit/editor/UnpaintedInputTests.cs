@@ -5,18 +5,22 @@ using MyFormEditor;
 using Pugilora.Tests.game.screens.boot;
 using Pugilora.Tests.game.screens.dialogs;
 using Pugilora.Tests.game.screens.game;
+using Pugilora.Tests.game.screens.match;
+using Pugilora.Tests.game.screens.weekend;
 using Pugilora.Tests.support;
 using velmo.framework.ui;
 using velmo.quarn.ui;
 using Xunit;
+using CUSTOM_KEY_ID = surface.CUSTOM_KEY_ID;
 using RESULT = form.SubFormDialogSub.RESULT_ID;
 
 namespace Pugilora.Tests.game.uikit.editor;
 
 /// <summary>
 /// What a player taps, where the key focus stands and when a screen opens come from the update:
-/// screens stepped with no paint at all open on the step they open painted, take taps on their buttons
-/// and rows, and hold their focus frames where a paint then draws the elements.
+/// screens stepped with no paint at all open on the step they open painted, take taps on their buttons,
+/// their rows and the buttons in their rows, and hold their focus frames where a paint then draws the
+/// elements; a screen another form draws as a part of itself, and the bout's camera, take taps unpainted.
 /// </summary>
 public class UnpaintedInputTests
 {
@@ -25,6 +29,31 @@ public class UnpaintedInputTests
         + "element 3 window\n  at 0 0\n  size 200 180\n"
         + "element 4 rect\n  parent 3\n  at 10 10\n  size 60 24\n  touch click _3\n"
         + "element 5 list\n  parent 3\n  at 10 50\n  size 180 120\n  grid 1 10 1 3\n  line 40\n  cell 180 40\n";
+
+    // A window with a list of three rows in view, each row with a button whose key the rules set per row.
+    private const string ROWS = "screen SubFormRows\nform popup\n"
+        + "element 3 window\n  at 0 0\n  size 200 180\n"
+        + "element 5 list\n  parent 3\n  at 10 50\n  size 180 120\n  grid 1 10 1 3\n  line 40\n  cell 180 40\n"
+        + "element 6 rect\n  parent 5\n  at 120 8\n  size 50 24\n  touchcustom click SCROLLL_LIST_ID\n";
+
+    /// <summary>The rules of <see cref="ROWS"/>: row n's button presses custom key 100 + n.</summary>
+    private sealed class RowButtons : SubFormLayout
+    {
+        public const int FIRST_KEY = 100;
+
+        public RowButtons()
+            : base(TextScreen.Read(ROWS))
+        {
+        }
+
+        public LayoutNode this[int uid] => NodeOf(uid)!;
+
+        protected override bool FillScrollListRow(int list, int index)
+        {
+            this[6].customKeyId = FIRST_KEY + index;
+            return true;
+        }
+    }
 
     // Steps the screen until its window has opened and settled, noting the step of the opened event.
     private static int _open(ScreenRun run, SubFormEx screen)
@@ -87,6 +116,24 @@ public class UnpaintedInputTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void AButtonInAListsRowPressesThatRowsKeyPaintedOrNot(bool painted)
+    {
+        using var run = new ScreenRun(hook: false);
+        run.Run.Host.Paints = painted;
+        var screen = run.Push(new RowButtons());
+        _open(run, screen);
+        Assert.Equal(painted, !run.Run.Host.PaintOwed);
+        // The second row's button: 40 pixels below the first's.
+        LayoutNode list = screen[5];
+        DialogTests.Tap(run, list.drawX + 120 + 25, list.drawY + 40 + 8 + 12);
+        run.Step(40);
+        Assert.Equal((CUSTOM_KEY_ID)(RowButtons.FIRST_KEY + 1), screen.customKeyId_);
+        Assert.Equal(painted, !run.Run.Host.PaintOwed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void TheYesNoDialogOpensOnTheSameStepAndItsYesButtonTakesATapPaintedOrNot(bool painted)
     {
         using var run = new ScreenRun(hook: false);
@@ -119,5 +166,47 @@ public class UnpaintedInputTests
         run.Touch(swap);
         Assert.True(run.StepUntil(() => run.Top is SubFormGymMemberSub, 40), "the tap opened " + run.Top);
         Assert.True(run.Host.PaintOwed);
+    }
+
+    [Fact]
+    public void ThePhotoScreenTheTownDrawsOverItselfTakesATapOnItsButtonUnpainted()
+    {
+        using var play = new WeekEndPlay();
+        play.Game.StartShare();
+        Assert.True(play.Run.StepUntil(() => play.Game.ScreenShot != null));
+        SubFormScreenShotSub shot = play.Game.ScreenShot!;
+        play.Run.Host.Paints = false;
+        play.Run.Step(4);
+        Assert.True(shot.IsVisibleButton);
+        play.Run.Touch(shot.NodeOf("close_button"));
+        Assert.True(play.Run.Host.PaintOwed);
+        // The button went as it was pressed, and the shutter closes.
+        Assert.Equal((false, SubFormScreenShotSub.STATE.CLOSE_SHUTTER), (shot.IsVisibleButton, shot.GetState()));
+    }
+
+    [Fact]
+    public void AnUnpaintedBoutsCameraTakesTheFingerAndItsAdvicePanelsButtonTheTap()
+    {
+        using var bout = new BoutPlay();
+        StillDirector director = bout.Depart();
+        bout.Play.Run.Host.Paints = false;
+        bout.Frames(2);
+        global::game.Camera camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.MATCH);
+        Assert.False(camera.IsTouchedScreen);
+        VfGameView view = VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        bout.Play.Run.Host.Input.PointerDown(view.GetX() + 120 * s, view.GetY() + 60 * s);
+        bout.Frames(2);
+        Assert.True(camera.IsTouchedScreen);
+        bout.Play.Run.Host.Input.PointerUp(view.GetX() + 120 * s, view.GetY() + 60 * s);
+        bout.Frames(2);
+
+        director.ShowSecondAdvice();
+        bout.Frames(2);
+        // Carrying on costs nothing: the tap chooses it whatever the gym's points.
+        bout.Play.Run.Touch(director.SecondComment!.NodeOf("advice_3"));
+        bout.Frames(1);
+        Assert.Equal(global::ext.util.EnumData.MATCH_ADVICES.AUTO, director.GetSelectedAdvice());
+        Assert.True(bout.Play.Run.Host.PaintOwed);
     }
 }
