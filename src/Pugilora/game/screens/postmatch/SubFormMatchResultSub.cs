@@ -144,7 +144,9 @@ public class SubFormMatchResultSub : SubFormLayout
         upSmilePoint_ = payouts.SmilePoint;
         charm_ = oldCharm_ = charaBoxer.GetBoxerParam(PARAM.CHARM, true);
         // The base never falls below 1: the gain shown is the change that really happened.
-        upValueCharm_ = payouts.PayTo(company, charaBoxer);
+        MatchPaid paid = payouts.PayTo(company, charaBoxer);
+        upValueCharm_ = paid.CharmChange;
+        Popularity = paid.Popularity;
 
         roundNum_ = roundNum;
         ui_.resultName_ = isWin ? WIN_TEXT : LOSE_TEXT;
@@ -169,6 +171,9 @@ public class SubFormMatchResultSub : SubFormLayout
     }
 
     public CharaBoxer CharaBoxer => charaBoxer_;
+
+    /// <summary>The town's rise in popularity the payouts credited as the panel was made, which the popularity result shows next.</summary>
+    public MatchPopularity Popularity { get; }
 
     public bool IsWin => isWin_;
 
