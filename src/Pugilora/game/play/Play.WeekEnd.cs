@@ -207,6 +207,13 @@ public sealed partial class Play
     private void _fightWithoutScene(CharaBoxer boxer)
     {
         OwnCompany company = Company;
+        // The departure that shows a bout counts the hall's audience as the boxer leaves; unshown, the
+        // play counts it here, so the bout fills the same hall and brings the same popularity.
+        ENEMY opponent = boxer.OpponentEnemyCharaId;
+        if ((uint)opponent < (uint)ENEMY.MAX_ID)
+        {
+            company.UpdateAudienceRate(boxer.GetBoxerParam(PARAM.CHARM, true), EnemyCharaData.Get(opponent).MATCH_STAGE);
+        }
         var director = new MatchDirector(MatchBooking.Open(boxer, company), boxer, company);
         MatchBoutResult result = director.FightOut();
         director.Settle();
