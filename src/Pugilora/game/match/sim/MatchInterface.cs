@@ -80,6 +80,11 @@ public class MatchInterface
     /// <summary>As <see cref="GetBuildingExpUpValue()"/> for an attendance rate (a fraction of a full house).</summary>
     public int GetBuildingExpUpValue(float audienceRate)
     {
+        // A record no bout filled (a result shown on its own) drew no audience.
+        if (!HasFighter(CORNER.BLUE) || !HasFighter(CORNER.RED))
+        {
+            return 0;
+        }
         int blue = GetFighter(CORNER.BLUE).GetNowParam(PARAM.CHARM);
         int red = GetFighter(CORNER.RED).GetNowParam(PARAM.CHARM);
         return MatchAudience.GetAudienceRate(audienceRate, FriendCorner == CORNER.RED ? red : blue, blue, red);
