@@ -45,6 +45,9 @@ public sealed partial class ScriptedPlayer
     private const string MATCH_FORM = "MatchForm";
     internal const string ENTER_MATCH = "SubFormEventEnterMatchSub";
     public const string RESULT = "SubFormMatchResultSub";
+
+    /// <summary>The buildings' rise in popularity, which follows the result panel.</summary>
+    public const string POPULARITY_RESULT = "SubFormResultBuildingSub";
     public const string WAITING_ROOM = "SubFormWaitingRoomSub";
     public const string PHOTO_COLLECTION = "SubFormGekisyaSub";
     private const string TALK = "SubFormTalkSub";
@@ -107,8 +110,9 @@ public sealed partial class ScriptedPlayer
         string? comment = null;
         var obtained = new List<string>();
         // No input during the bout: it plays itself out. The result panel's count-up is skipped and its
-        // closing comment read, then the panel, the photo collection, the waiting room and the opponent's
-        // talk are closed as a player does, one answer at a time, and the town comes back.
+        // closing comment read, then the panel, the photo collection, the buildings' rise (skipped, then
+        // left), the waiting room and the opponent's talk are closed as a player does, one answer at a
+        // time, and the town comes back.
         while (!_isGameFormCurrent && GameFrames - start <= boutFrames)
         {
             seen_.Add(TopName);
@@ -126,6 +130,12 @@ public sealed partial class ScriptedPlayer
                         _keyTap(Key.ID.SOFT2);
                         answered = GameFrames;
                     }
+                }
+                // SKIP while the rows fill, 次へ once they are full.
+                else if (TopName == POPULARITY_RESULT)
+                {
+                    _keyTap(Key.ID.SOFT2);
+                    answered = GameFrames;
                 }
                 // The photo collection, the waiting room, a talk, and what a result may bring over the match
                 // form: the victory bonus, the notice of what its card gave, and the belt celebration.

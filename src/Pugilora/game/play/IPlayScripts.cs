@@ -14,6 +14,9 @@ public interface IPlayScripts
     /// <summary>Runs a script of a table's row.</summary>
     void Run(int[][]? script);
 
+    /// <summary>As <see cref="Run(int[][])"/>, with the money and smile points it gives booked as <paramref name="kind"/>.</summary>
+    void Run(int[][]? script, PlayLedger.KIND kind) => Run(script);
+
     /// <summary>Runs the fixed script of <paramref name="execScriptId"/>; <paramref name="beforeScreens"/> runs after it and before its screens go up.</summary>
     void Run(int execScriptId, System.Action? beforeScreens);
 

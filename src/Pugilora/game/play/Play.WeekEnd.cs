@@ -51,9 +51,19 @@ public sealed partial class Play
     private readonly List<CharaBoxer> tryOutBoxers_ = new List<CharaBoxer>(GYM_FLOORS_MAX);
     private const int GYM_FLOORS_MAX = (int)ext.util.EnumData.FLOOR_ID.MAX_ID;
 
-    /// <summary>The bout that just ended: its boxer and how it ended. Followed up at the next match-day step.</summary>
+    /// <summary>
+    /// A bout's boxer and how it ended, with no broadcast rating reached (a result not of a bout the
+    /// director fought). Followed up at the next match-day step.
+    /// </summary>
     public void RequestShowMatchResult(CharaBoxer charaBoxer, RESULT_ID matchResultId) =>
         RequestShowMatchResult(charaBoxer, matchResultId, charaBoxer, 0);
+
+    /// <summary>The bout the director ended for <paramref name="charaBoxer"/>, with the rating its broadcast reached.</summary>
+    public void RequestShowMatchResult(CharaBoxer charaBoxer, MatchBoutResult result)
+    {
+        System.ArgumentNullException.ThrowIfNull(result);
+        RequestShowMatchResult(charaBoxer, result.ResultId, charaBoxer, result.BroadcastRating);
+    }
 
     /// <summary>
     /// The bout that just ended with the gym's boxer of its home corner and the rating its broadcast
@@ -197,11 +207,18 @@ public sealed partial class Play
     private void _fightWithoutScene(CharaBoxer boxer)
     {
         OwnCompany company = Company;
+        // The departure that shows a bout counts the hall's audience as the boxer leaves; unshown, the
+        // play counts it here, so the bout fills the same hall and brings the same popularity.
+        ENEMY opponent = boxer.OpponentEnemyCharaId;
+        if ((uint)opponent < (uint)ENEMY.MAX_ID)
+        {
+            company.UpdateAudienceRate(boxer.GetBoxerParam(PARAM.CHARM, true), EnemyCharaData.Get(opponent).MATCH_STAGE);
+        }
         var director = new MatchDirector(MatchBooking.Open(boxer, company), boxer, company);
         MatchBoutResult result = director.FightOut();
         director.Settle();
         director.HandOver();
-        RequestShowMatchResult(boxer, result.ResultId);
+        RequestShowMatchResult(boxer, result);
     }
 
     // ---- what a finished bout leads to
@@ -277,7 +294,7 @@ public sealed partial class Play
                 BroadcastData broadcast = BroadcastData.Get(friend.BroadcastId);
                 if (matchBroadcastRating_ >= broadcast.getEnableBonusRating)
                 {
-                    scripts_.Run(broadcast.execScriptBonus);
+                    scripts_.Run(broadcast.execScriptBonus, PlayLedger.KIND.BROADCAST_BONUS);
                 }
             }
             _sponsorMoney(b);

@@ -87,6 +87,8 @@ public sealed class PlayLedger
         SKILL,
 
         // ---- either
+        /// <summary>What a broadcaster gives for a won bout its viewers watched well enough.</summary>
+        BROADCAST_BONUS,
         /// <summary>What a story event gives or takes.</summary>
         EVENT,
         /// <summary>A value set by hand on the debug form.</summary>
@@ -655,6 +657,7 @@ public sealed class PlayLedger
         labels[(int)KIND.ADVICE] = "アドバイス";
         labels[(int)KIND.TRAINING_COMMAND] = "特別練習";
         labels[(int)KIND.SKILL] = "必殺技の習得";
+        labels[(int)KIND.BROADCAST_BONUS] = "放送局ボーナス";
         labels[(int)KIND.EVENT] = "イベント";
         labels[(int)KIND.ADJUST] = "調整";
         labels[(int)KIND.UNSORTED] = "その他";

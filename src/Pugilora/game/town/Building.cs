@@ -402,31 +402,45 @@ public partial class Building
     // ==== level and experience ====
 
     /// <summary>The experience that leaves the level <paramref name="addLevel"/> above the current one: 25 at Lv1 up to 13502 at Lv10.</summary>
-    public int GetNeedPopularExp(int addLevel) => BaseData.GetParameter(25, 15000, (int)Level + addLevel, 10, true);
+    public int GetNeedPopularExp(int addLevel) => NeedPopularExp((EnumData.BUILDING_LEVEL)((int)Level + addLevel));
+
+    /// <summary>The experience that leaves <paramref name="level"/>, whoever holds it.</summary>
+    public static int NeedPopularExp(EnumData.BUILDING_LEVEL level) => BaseData.GetParameter(25, 15000, (int)level, 10, true);
 
     public float GetPopularExpRate() => Exp / (float)GetNeedPopularExp(0);
 
     /// <summary>
-    /// Spends <paramref name="exp"/> on levels while it reaches the next one; past Lv10 the level stays at
-    /// Lv10 and the experience is pinned at <see cref="MAX_EXP"/>. The gym kinds run it on the company's record.
+    /// Spends <paramref name="exp"/> on levels from <paramref name="level"/> while it reaches the next one;
+    /// past Lv10 the level stays at Lv10 and the experience is pinned at <see cref="MAX_EXP"/>.
     /// </summary>
-    protected void LevelUpByExp(ref int exp)
+    public static void RaiseByExp(ref EnumData.BUILDING_LEVEL level, ref int exp)
     {
         while (true)
         {
-            int need = GetNeedPopularExp(0);
+            int need = NeedPopularExp(level);
             if (exp < need)
             {
                 return;
             }
             exp -= need;
-            Level = Level + 1;
-            if (Level >= EnumData.BUILDING_LEVEL.MAX_ID)
+            level++;
+            if (level >= EnumData.BUILDING_LEVEL.MAX_ID)
             {
-                Level = EnumData.BUILDING_LEVEL.Lv10;
+                level = EnumData.BUILDING_LEVEL.Lv10;
                 exp = MAX_EXP;
                 return;
             }
+        }
+    }
+
+    /// <summary>The building's own rise by <see cref="RaiseByExp"/>. The gym kinds run it on the company's record.</summary>
+    protected void LevelUpByExp(ref int exp)
+    {
+        EnumData.BUILDING_LEVEL level = Level;
+        RaiseByExp(ref level, ref exp);
+        if (level != Level)
+        {
+            Level = level;
         }
     }
 

@@ -6,7 +6,8 @@ namespace game;
 /// <summary>
 /// How a bout ended, from the gym's corner: won or lost, by knock-out (a stoppage or the towel) or on the
 /// cards, in which round (from 0) of how many; the card totals of both corners over all three judges and
-/// the rounds fought; each corner's knock-downs; and the toughness and stamina the gym's boxer had left.
+/// the rounds fought; each corner's knock-downs; the toughness and stamina the gym's boxer had left; and
+/// the TV rating its broadcast reached, which decides the broadcaster's bonus.
 /// </summary>
 public sealed record MatchBoutResult(
     RESULT_ID ResultId,
@@ -19,7 +20,8 @@ public sealed record MatchBoutResult(
     int FriendKnockDowns,
     int EnemyKnockDowns,
     int FriendTough,
-    int FriendStamina)
+    int FriendStamina,
+    int BroadcastRating)
 {
     public bool IsWin => ResultId == RESULT_ID.WIN;
 }

@@ -16,12 +16,16 @@ public sealed partial class MatchDirector
 
     private MatchBoutResult? result_;
     private MatchPayouts? payouts_;
+    private MatchPopularity? popularity_;
 
     /// <summary>How the bout ended; none before it has.</summary>
     public MatchBoutResult? Result => result_;
 
     /// <summary>What the bout hands back to the gym; none before it has ended, or in a bout with no gym boxer.</summary>
     public MatchPayouts? Payouts => payouts_;
+
+    /// <summary>The town's rise in popularity, once <see cref="Settle"/> has paid the bout; a shown bout's result panel keeps its own.</summary>
+    public MatchPopularity? Popularity => popularity_;
 
     // ---- the cards
 
@@ -75,7 +79,8 @@ public sealed partial class MatchDirector
             otherPoints += other.GetTotalRoundPoint(j, rounds);
         }
         result_ = new MatchBoutResult(resultId_, isKo_, roundNum_, record_.MaxRoundNum, isWin ? friend : enemy,
-            ownPoints, otherPoints, own.TotalKnockDownNum, other.TotalKnockDownNum, (int)own.Tough, (int)own.Stamina);
+            ownPoints, otherPoints, own.TotalKnockDownNum, other.TotalKnockDownNum, (int)own.Tough, (int)own.Stamina,
+            record_.BroadcastRating);
         payouts_ = boxer_ == null ? null : MatchPayouts.Reckon(boxer_, record_, isWin);
     }
 
@@ -89,7 +94,7 @@ public sealed partial class MatchDirector
         {
             throw new InvalidOperationException("only a finished bout of the gym's boxer is settled");
         }
-        payouts.PayTo(company_, boxer_);
+        popularity_ = payouts.PayTo(company_, boxer_).Popularity;
         MatchBoutRecords.Settle(boxer_, record_, result_.IsWin, result_.IsKo);
         MatchBoutRecords.Write(boxer_, company_, result_.IsWin, result_.IsKo, result_.RoundNum, null);
     }

@@ -71,6 +71,25 @@ public class MatchInterface
     public CORNER EnemyCorner => FriendCorner == CORNER.RED ? CORNER.BLUE : CORNER.RED;
 
     /// <summary>The fighter of a corner; a corner no <c>SetChara</c> filled is a fault of the caller and says so.</summary>
+    /// <summary>
+    /// The popularity every building the bout raises gains: the gym corner's share of the attendance in
+    /// percent, by the fighters' live charm, under the company of the play in force.
+    /// </summary>
+    public int GetBuildingExpUpValue() => GetBuildingExpUpValue(state.OwnCompany.GetInstance().MatchAudienceRate);
+
+    /// <summary>As <see cref="GetBuildingExpUpValue()"/> for an attendance rate (a fraction of a full house).</summary>
+    public int GetBuildingExpUpValue(float audienceRate)
+    {
+        // A record no bout filled (a result shown on its own) drew no audience.
+        if (!HasFighter(CORNER.BLUE) || !HasFighter(CORNER.RED))
+        {
+            return 0;
+        }
+        int blue = GetFighter(CORNER.BLUE).GetNowParam(PARAM.CHARM);
+        int red = GetFighter(CORNER.RED).GetNowParam(PARAM.CHARM);
+        return MatchAudience.GetAudienceRate(audienceRate, FriendCorner == CORNER.RED ? red : blue, blue, red);
+    }
+
     /// <summary>The stage of the bout: the opponent's.</summary>
     public EnumData.MATCH_STAGE GetStageId() => EnemyCharaData.Get(EnemyId).MATCH_STAGE;
 

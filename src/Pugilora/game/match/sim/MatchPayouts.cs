@@ -7,11 +7,13 @@ namespace game;
 
 /// <summary>
 /// What a finished bout hands back to the gym: the boxer's purse, the money the spectators threw, the
-/// bout's smile points, the gym experience they threw, and the move of the boxer's charm (rolled by the
-/// opponent's stage; a loss costs half of what a win would have brought). Reckoned once, as the bout
-/// ends, and paid in one place (<see cref="PayTo"/>), whether the bout was shown or not.
+/// bout's smile points, the gym experience they threw, the move of the boxer's charm (rolled by the
+/// opponent's stage; a loss costs half of what a win would have brought), and the popularity the town's
+/// buildings gain (every raised building's share, the venue's bonus to the advertised ones). Reckoned
+/// once, as the bout ends, and paid in one place (<see cref="PayTo"/>), whether the bout was shown or not.
 /// </summary>
-public readonly record struct MatchPayouts(long FightMoney, int PrizeMoney, int SmilePoint, int GymExp, int CharmChange)
+public readonly record struct MatchPayouts(long FightMoney, int PrizeMoney, int SmilePoint, int GymExp, int CharmChange, int BuildingExp,
+    int PlaceBonus)
 {
     /// <summary>All the money the gym gets.</summary>
     public long Money => FightMoney + PrizeMoney;
@@ -31,14 +33,16 @@ public readonly record struct MatchPayouts(long FightMoney, int PrizeMoney, int 
         int roll = MyFormEditor.Random.Get(EnumData.MATCH_STAGE_UP_CHARM_MIN[stage], EnumData.MATCH_STAGE_UP_CHARM_MAX[stage]);
         // The half is cut toward zero.
         int charm = isWin ? roll : -(roll / 2);
-        return new MatchPayouts(boxer.FightMoney, prize, bout.SmilePoint, gymExp, charm);
+        int placeBonus = (uint)bout.PlaceId < (uint)MatchPlaceData.ID.MAX ? MatchPlaceData.Get(bout.PlaceId).plusBuildingExp : 0;
+        return new MatchPayouts(boxer.FightMoney, prize, bout.SmilePoint, gymExp, charm, bout.GetBuildingExpUpValue(), placeBonus);
     }
 
     /// <summary>
     /// The one place a bout's payouts enter the play: the money and the smile points to the company, the
-    /// charm to the boxer. Returns the charm the boxer really moved by, as his base never falls below 1.
+    /// charm to the boxer, the popularity to the town's buildings. Returns what was paid: the charm the
+    /// boxer really moved by (his base never falls below 1) and each building's rise.
     /// </summary>
-    public int PayTo(OwnCompany company, CharaBoxer boxer)
+    public MatchPaid PayTo(OwnCompany company, CharaBoxer boxer)
     {
         System.ArgumentNullException.ThrowIfNull(company);
         System.ArgumentNullException.ThrowIfNull(boxer);
@@ -54,6 +58,8 @@ public readonly record struct MatchPayouts(long FightMoney, int PrizeMoney, int 
         ledger.ChangeSmile(PlayLedger.KIND.SPECTATORS, SmilePoint);
         int oldCharm = boxer.GetBoxerParam(PARAM.CHARM, true);
         boxer.AddBoxerParam(PARAM.CHARM, CharmChange);
-        return boxer.GetBoxerParam(PARAM.CHARM, true) - oldCharm;
+        int charm = boxer.GetBoxerParam(PARAM.CHARM, true) - oldCharm;
+        MatchPopularity popularity = MatchPopularity.Credit(ManagerBuilding.Existing, BuildingExp, GymExp, PlaceBonus);
+        return new MatchPaid(charm, popularity);
     }
 }

@@ -11,11 +11,12 @@ using velmo.quarn.ui;
 namespace form;
 
 /// <summary>
-/// The rise of popularity after a bout: the gym and the buildings advertised at the match, one row each.
-/// First the gains hop over the gauges, then the rows fill one after the other over
-/// <see cref="RISE_FRAMES"/> frames, levelling up on the way; the experience is written into the
-/// buildings as it fills, so that a screen closed halfway has given what it showed. The right soft key
-/// skips to the end in one frame, then turns into 次へ, which closes the screen.
+/// The rise of popularity after a bout: the gym and the buildings advertised at the match, one row each,
+/// as the bout's payouts credited them (<see cref="MatchPopularity"/>). First the gains hop over the
+/// gauges, then the rows fill one after the other over <see cref="RISE_FRAMES"/> frames, levelling up on
+/// the way, and each row ends where its building now stands. The screen changes nothing: the gains were
+/// written as the bout was paid, shown or not. The right soft key skips to the end in one frame, then
+/// turns into 次へ, which closes the screen.
 /// </summary>
 public class SubFormResultBuildingSub : SubFormLayout
 {
@@ -36,29 +37,23 @@ public class SubFormResultBuildingSub : SubFormLayout
     /// <summary>Rows in view at once.</summary>
     public const int VISIBLE_ROWS = 5;
 
-    /// <summary>What the gym gains beyond every building's share.</summary>
-    public const int GYM_BONUS = 5;
-
-    /// <summary>The highest level index still listed; the next is the top, which gains nothing.</summary>
-    public const EnumData.BUILDING_LEVEL LAST_RISING_LEVEL = (EnumData.BUILDING_LEVEL)8;
-
-    /// <summary>The building ids that may be advertised at a match.</summary>
-    public const int ADVERTISED_IDS = 8;
-
     public readonly SubFormResultBuilding ui_;
 
     public readonly State<STATE_ID> myState_ = new State<STATE_ID>(STATE_ID.DISP_UP_VALUE);
     public readonly List<Building> listBuildings_ = new List<Building>();
+    private readonly MatchPopularity popularity_;
     private int counter_;
-    private int oldExp_;
+    // The part of the row's gain shown when its current rise began, and the part still to show by it.
+    private int risenExp_;
+    private int upExpValueTmp_;
     public int upExpId_;
     public bool isSkip;
-    private int upExpValueTmp_;
 
     // The rows, one entry each, in row order.
     public readonly int[] frameIdIcons_;
     public readonly string[] buildingNames_;
     public readonly string[] buildingLevels_;
+    public readonly EnumData.BUILDING_LEVEL[] levels_;
     public readonly int[] buildingExps_;
     public readonly float[] buildingExpRates_;
     public readonly int[] upExpValue_;
@@ -69,33 +64,17 @@ public class SubFormResultBuildingSub : SubFormLayout
     private readonly int[] expTextValues_;
     private readonly string[] upTexts_;
 
-    /// <param name="baseUpValue">every row's share of the bout's popularity</param>
-    /// <param name="throwingGymExp">what the gym gains on top for the bout</param>
-    /// <param name="placeBonus">what the venue adds to every building but the gym</param>
-    public SubFormResultBuildingSub(int baseUpValue, int throwingGymExp, int placeBonus)
-        : this(ManagerBuilding.GetInstance(), baseUpValue, throwingGymExp, placeBonus)
-    {
-    }
-
-    public SubFormResultBuildingSub(ManagerBuilding town, int baseUpValue, int throwingGymExp, int placeBonus)
+    /// <param name="popularity">what the bout's payouts credited, row by row</param>
+    public SubFormResultBuildingSub(MatchPopularity popularity)
         : base(SubFormResultBuilding.LAYOUT)
     {
         ui_ = new SubFormResultBuilding(this);
-        if (town.GetBuilding(BuildingData.ID.GYM) is Building gym && gym.Level <= LAST_RISING_LEVEL)
-        {
-            listBuildings_.Add(gym);
-        }
-        for (int id = 0; id < ADVERTISED_IDS; id++)
-        {
-            if (town.GetBuilding((BuildingData.ID)id) is Building b && b.IsAdvertisment && b.Level <= LAST_RISING_LEVEL)
-            {
-                listBuildings_.Add(b);
-            }
-        }
-        int n = listBuildings_.Count;
+        popularity_ = popularity ?? throw new ArgumentNullException(nameof(popularity));
+        int n = popularity.Count;
         frameIdIcons_ = new int[n];
         buildingNames_ = new string[n];
         buildingLevels_ = new string[n];
+        levels_ = new EnumData.BUILDING_LEVEL[n];
         buildingExps_ = new int[n];
         buildingExpRates_ = new float[n];
         upExpValue_ = new int[n];
@@ -104,38 +83,46 @@ public class SubFormResultBuildingSub : SubFormLayout
         upTexts_ = new string[n];
         for (int i = 0; i < n; i++)
         {
-            Building b = listBuildings_[i];
+            MatchPopularity.Row row = popularity.Rows[i];
+            Building b = row.Building;
+            listBuildings_.Add(b);
             buildingNames_[i] = b.Name;
             frameIdIcons_[i] = b.GetBuildingData().frameIdIcon_;
-            buildingLevels_[i] = LevelText(b.Level);
-            buildingExps_[i] = b.Exp;
-            buildingExpRates_[i] = b.GetPopularExpRate();
-            upExpValue_[i] = b.BuildingId == BuildingData.ID.GYM ? baseUpValue + GYM_BONUS + throwingGymExp : baseUpValue + placeBonus;
-            upTexts_[i] = upExpValue_[i].ToString(CultureInfo.InvariantCulture);
+            _showRow(i, row.LevelBefore, row.ExpBefore);
+            upExpValue_[i] = row.Gain;
+            upTexts_[i] = row.Gain.ToString(CultureInfo.InvariantCulture);
             expTextValues_[i] = buildingExps_[i];
             expTexts_[i] = MyFormBase.Comma(buildingExps_[i]);
         }
     }
 
     /// <summary>
-    /// After a bout: makes the result and hands it to <paramref name="push"/> when it has rows; a town with
-    /// nothing to raise shows nothing. Returns the screen pushed, or null.
+    /// After a bout: shows what its payouts credited with <paramref name="push"/> when a building rose; a
+    /// town with nothing raised shows nothing. Returns the screen pushed, or null.
     /// </summary>
-    public static SubFormResultBuildingSub? ShowAfterBout(Action<SubFormResultBuildingSub> push, int baseUpValue, int throwingGymExp,
-        MatchPlaceData.ID placeId)
+    public static SubFormResultBuildingSub? ShowAfterBout(Action<SubFormResultBuildingSub> push, MatchPopularity? popularity)
     {
-        var screen = new SubFormResultBuildingSub(baseUpValue, throwingGymExp, MatchPlaceData.Get(placeId).plusBuildingExp);
-        if (screen.GetListNum() < 1)
+        ArgumentNullException.ThrowIfNull(push);
+        if (popularity == null || popularity.Count < 1)
         {
             return null;
         }
+        var screen = new SubFormResultBuildingSub(popularity);
         push(screen);
         return screen;
     }
 
+    private void _showRow(int row, EnumData.BUILDING_LEVEL level, int exp)
+    {
+        levels_[row] = level;
+        buildingLevels_[row] = LevelText(level);
+        buildingExps_[row] = exp;
+        buildingExpRates_[row] = exp / (float)Building.NeedPopularExp(level);
+    }
+
     /// <summary>The level as the row writes it: 1 to 9, Max at the top.</summary>
     public static string LevelText(EnumData.BUILDING_LEVEL level) =>
-        level > LAST_RISING_LEVEL ? "Max" : ((int)level + 1).ToString(CultureInfo.InvariantCulture);
+        level > MatchPopularity.LAST_RISING_LEVEL ? "Max" : ((int)level + 1).ToString(CultureInfo.InvariantCulture);
 
     public int GetListNum() => listBuildings_.Count;
 
@@ -237,10 +224,13 @@ public class SubFormResultBuildingSub : SubFormLayout
         return counter_ >= HOP_FRAMES;
     }
 
-    /// <summary>One frame of filling the current row, written into its building; true when the last row is full.</summary>
+    /// <summary>
+    /// One frame of filling the current row from where its building stood toward where the gain took it;
+    /// a level crossed starts the fill again for what is left. True when the last row is full.
+    /// </summary>
     public bool StateRiseValue(bool entry)
     {
-        if (listBuildings_.Count == 0)
+        if (popularity_.Count == 0)
         {
             return true;
         }
@@ -248,37 +238,41 @@ public class SubFormResultBuildingSub : SubFormLayout
         {
             ui_.isVisibleUpValue_ = false;
             upExpId_ = 0;
-            oldExp_ = buildingExps_[0];
-            upExpValueTmp_ = upExpValue_[0];
+            _startRise(0);
         }
-        int row = upExpId_;
-        Building b = listBuildings_[row];
-        EnumData.BUILDING_LEVEL level = b.Level;
-        buildingExps_[row] = oldExp_ + MyMath.GetPosByCos(RISE_FRAMES, counter_, 0, upExpValueTmp_);
-        b.Exp = buildingExps_[row];
-        if (b.Level != level)
+        int index = upExpId_;
+        MatchPopularity.Row row = popularity_.Rows[index];
+        int shown = risenExp_ + MyMath.GetPosByCos(RISE_FRAMES, counter_, 0, upExpValueTmp_);
+        EnumData.BUILDING_LEVEL level = row.LevelBefore;
+        int exp = row.ExpBefore + shown;
+        Building.RaiseByExp(ref level, ref exp);
+        if (level != levels_[index])
         {
             counter_ = 0;
-            // What is left of the gain once the level just left was filled.
-            upExpValueTmp_ = upExpValueTmp_ + oldExp_ - b.GetNeedPopularExp(-1);
-            oldExp_ = b.Exp;
-            buildingLevels_[row] = LevelText(b.Level);
+            risenExp_ = shown;
+            upExpValueTmp_ = row.Gain - shown;
         }
-        buildingExpRates_[row] = b.GetPopularExpRate();
+        _showRow(index, level, exp);
         counter_++;
         if (counter_ >= RISE_FRAMES)
         {
-            buildingExps_[row] = b.Exp;
+            // The row ends where the payouts left its building.
+            _showRow(index, row.LevelAfter, row.ExpAfter);
             upExpId_++;
-            if (upExpId_ >= listBuildings_.Count)
+            if (upExpId_ >= popularity_.Count)
             {
                 return true;
             }
             counter_ = 0;
-            oldExp_ = buildingExps_[upExpId_];
-            upExpValueTmp_ = upExpValue_[upExpId_];
+            _startRise(upExpId_);
         }
         return false;
+    }
+
+    private void _startRise(int row)
+    {
+        risenExp_ = 0;
+        upExpValueTmp_ = popularity_.Rows[row].Gain;
     }
 
     public override bool OnSelectedScrollList(int id) => false;

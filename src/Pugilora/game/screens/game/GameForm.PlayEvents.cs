@@ -144,6 +144,9 @@ public partial class GameForm
     /// <summary>The bout that just ended: its boxer and how it ended. Shown at the next match-day step.</summary>
     public void RequestShowMatchResult(CharaBoxer charaBoxer, RESULT_ID matchResultId) => play_.RequestShowMatchResult(charaBoxer, matchResultId);
 
+    /// <summary>The bout its director ended for <paramref name="charaBoxer"/>, with the rating its broadcast reached.</summary>
+    public void RequestShowMatchResult(CharaBoxer charaBoxer, MatchBoutResult result) => play_.RequestShowMatchResult(charaBoxer, result);
+
     /// <summary>The bout that just ended with the home corner's boxer and the rating its broadcast reached.</summary>
     public void RequestShowMatchResult(CharaBoxer charaBoxer, RESULT_ID matchResultId, CharaBoxer? friendBoxer, int broadcastRating) =>
         play_.RequestShowMatchResult(charaBoxer, matchResultId, friendBoxer, broadcastRating);

@@ -321,8 +321,11 @@ public class MatchForm : MyFormBase
         FormManager.GetInstance().Push(form, screen);
     }
 
-    /// <summary>The bout's boxer and how it ended, kept by the game form for its next match-day step.</summary>
-    public static void RequestShowMatchResult(CharaBoxer boxer, RESULT_ID resultId) => _game().RequestShowMatchResult(boxer, resultId);
+    /// <summary>
+    /// The bout's boxer and how its director ended it, with the rating its broadcast reached, kept by the
+    /// game form for its next match-day step.
+    /// </summary>
+    public static void RequestShowMatchResult(CharaBoxer boxer, MatchBoutResult result) => _game().RequestShowMatchResult(boxer, result);
 
     /// <summary>As above, with the gym's boxer of the home corner and the rating the broadcast reached, which decides the broadcaster's bonus.</summary>
     public static void RequestShowMatchResult(CharaBoxer boxer, RESULT_ID resultId, CharaBoxer? friendBoxer, int broadcastRating) =>

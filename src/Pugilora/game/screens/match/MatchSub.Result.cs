@@ -238,7 +238,8 @@ public partial class MatchSub
 
     // ---- after the result
 
-    // The form steps again only once the screen on top of it has closed: first the result, then the buildings.
+    // The form steps again only once the screen on top of it has closed: first the result, then the
+    // buildings' rise its payouts credited, when any building rose.
     protected void StateWaitResult()
     {
         if (subFormResultBuilding_ != null)
@@ -247,15 +248,15 @@ public partial class MatchSub
             stateMatch_.Set(STATE.ANA_END);
             return;
         }
+        MatchPopularity? popularity = (subFormMatchResult_ as SubFormMatchResultSub)?.Popularity;
         subFormMatchResult_ = null;
-        SubForm? building = MatchScreenStandIns.ResultBuilding();
+        SubForm? building = SubFormResultBuildingSub.ShowAfterBout(_push, popularity);
         if (building == null)
         {
             stateMatch_.Set(STATE.ANA_END);
             return;
         }
         subFormResultBuilding_ = building;
-        _push(building);
     }
 
     public const string LOST_ANA_TEXT = "今回は残念でしたが、\n次回に期待しましょう。";
@@ -317,7 +318,7 @@ public partial class MatchSub
     {
         CharaBoxer? boxer = director_.Boxer;
         director_.HandOver();
-        if (boxer != null && IsOnForm) MatchForm.RequestShowMatchResult(boxer, director_.ResultId);
+        if (boxer != null && IsOnForm && director_.Result is MatchBoutResult result) MatchForm.RequestShowMatchResult(boxer, result);
         if (boxer != null && director_.ResultId == RESULT_ID.WIN && !RivalRecords.GetInstance().IsWin(boxer.OpponentEnemyCharaId))
         {
             subFormWaitingRoom_ = new SubFormWaitingRoomSub(boxer);

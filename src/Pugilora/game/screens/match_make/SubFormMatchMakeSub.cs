@@ -521,9 +521,8 @@ public class SubFormMatchMakeSub : SubFormLayout
         {
             if (!subformMatchMakeDialog_.IsSelectBack)
             {
-                // Only a confirmed choice touches the boxer: the purse, the opponent (and with him the
-                // weeks to the bout) and the exhibition level.
-                charaBoxer_.FightMoney = fightMoney_;
+                // A confirmed choice books the opponent (and with him the weeks to the bout) and the
+                // exhibition level; the purse was stored as the row was decided.
                 charaBoxer_.OpponentEnemyCharaId = enemyCharaId_;
                 charaBoxer_.ExhibitionLevel = level_;
                 subFormDecisionMatch_ = new SubFormDecisionMatchSub(charaBoxer_, enemyCharaId_);
@@ -581,8 +580,8 @@ public class SubFormMatchMakeSub : SubFormLayout
     }
 
     /// <summary>
-    /// A decided cell with its opponent asks for confirmation with the purse the bout would bring; the
-    /// boxer keeps his own until the player confirms. The list stays open.
+    /// A decided cell with its opponent asks for confirmation with the purse the bout brings, which the
+    /// boxer holds from then on, whether the player confirms or not. The list stays open.
     /// </summary>
     public override bool OnSelectedScrollList(int id)
     {
@@ -596,7 +595,7 @@ public class SubFormMatchMakeSub : SubFormLayout
             if (enemyCharaId_ != ENEMY.MAX_ID)
             {
                 level_ = id;
-                fightMoney_ = charaBoxer_.GetFightMoney(enemyCharaId_);
+                fightMoney_ = charaBoxer_.ResetFightMoney(enemyCharaId_);
                 subformMatchMakeDialog_ = new SubFormMatchMakeDialogSub(enemyCharaId_, fightMoney_, isWeightOver_, id);
                 Push(subformMatchMakeDialog_, true);
             }

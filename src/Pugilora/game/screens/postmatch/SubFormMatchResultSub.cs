@@ -16,7 +16,8 @@ namespace form;
 /// <summary>
 /// The panel over the ring once a bout is over, where the bout's outcome enters the game. Made, it pays
 /// the payouts the bout's director reckoned (<see cref="MatchPayouts.PayTo"/>: the fight money, the
-/// spectators' thrown money when pop-ups were on, the bout's smile points, the boxer's charm) and settles
+/// spectators' thrown money when pop-ups were on, the bout's smile points, the boxer's charm, the town's
+/// popularity, which the popularity result shows after it: <see cref="Popularity"/>) and settles
 /// the boxer's condition and history; as its count-up starts it writes the bout into the records
 /// (<see cref="MatchBoutRecords.Write"/>). It then counts charm, money and smile points up and the secretary has a word. SKIP runs the
 /// rest in one frame with every effect once; NEXT leaves, through the photo collection when new photos
@@ -144,7 +145,9 @@ public class SubFormMatchResultSub : SubFormLayout
         upSmilePoint_ = payouts.SmilePoint;
         charm_ = oldCharm_ = charaBoxer.GetBoxerParam(PARAM.CHARM, true);
         // The base never falls below 1: the gain shown is the change that really happened.
-        upValueCharm_ = payouts.PayTo(company, charaBoxer);
+        MatchPaid paid = payouts.PayTo(company, charaBoxer);
+        upValueCharm_ = paid.CharmChange;
+        Popularity = paid.Popularity;
 
         roundNum_ = roundNum;
         ui_.resultName_ = isWin ? WIN_TEXT : LOSE_TEXT;
@@ -169,6 +172,9 @@ public class SubFormMatchResultSub : SubFormLayout
     }
 
     public CharaBoxer CharaBoxer => charaBoxer_;
+
+    /// <summary>The town's rise in popularity the payouts credited as the panel was made, which the popularity result shows next.</summary>
+    public MatchPopularity Popularity { get; }
 
     public bool IsWin => isWin_;
 

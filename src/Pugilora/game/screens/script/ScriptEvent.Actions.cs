@@ -18,9 +18,12 @@ public static partial class ScriptEvent
     /// The interpreter: runs <paramref name="script"/> from row <paramref name="line"/>, adding 1 to
     /// <paramref name="executeNum"/> on entry. True when it ran to its end, false when a row stopped it
     /// (<paramref name="line"/> then holds the row it goes on at). With a <paramref name="message"/>,
-    /// money and smile-point rows write their text into it in place of a screen.
+    /// money and smile-point rows write their text into it in place of a screen. The money and smile
+    /// points the rows give or take are booked as <paramref name="kind"/>: a story event's unless the rule
+    /// that runs the script pays for something of its own.
     /// </summary>
-    public static bool ExecuteScript(int[][]? script, ref int line, ref int executeNum, List<SubForm> subForm, ref string? message, string? insertText)
+    public static bool ExecuteScript(int[][]? script, ref int line, ref int executeNum, List<SubForm> subForm, ref string? message, string? insertText,
+        PlayLedger.KIND kind = PlayLedger.KIND.EVENT)
     {
         if (script == null)
         {
@@ -29,7 +32,7 @@ public static partial class ScriptEvent
         executeNum++;
         for (int i = line; i < script.Length; i++)
         {
-            if (!_execRow(script[i], i, ref line, ref executeNum, subForm, ref message, insertText))
+            if (!_execRow(script[i], i, ref line, ref executeNum, subForm, ref message, insertText, kind))
             {
                 return false;
             }
@@ -44,12 +47,13 @@ public static partial class ScriptEvent
         return ExecuteScript(script, ref line, ref executeNum, subForm, ref message, insertText);
     }
 
-    /// <summary>Runs a script from its first row with a fresh count.</summary>
-    public static bool ExecuteScript(int[][]? script, List<SubForm> subForm)
+    /// <summary>Runs a script from its first row with a fresh count, its money and smile points booked as <paramref name="kind"/>.</summary>
+    public static bool ExecuteScript(int[][]? script, List<SubForm> subForm, PlayLedger.KIND kind = PlayLedger.KIND.EVENT)
     {
         int line = 0;
         int executeNum = 0;
-        return ExecuteScript(script, ref line, ref executeNum, subForm, null);
+        string? message = null;
+        return ExecuteScript(script, ref line, ref executeNum, subForm, ref message, null, kind);
     }
 
     /// <summary>
@@ -145,7 +149,8 @@ public static partial class ScriptEvent
     }
 
     // One action row; false when it stops the script, with line set to the row to go on at.
-    private static bool _execRow(int[] row, int index, ref int line, ref int executeNum, List<SubForm> subForm, ref string? message, string? insertText)
+    private static bool _execRow(int[] row, int index, ref int line, ref int executeNum, List<SubForm> subForm, ref string? message, string? insertText,
+        PlayLedger.KIND kind)
     {
         int t = _at(row, 0);
         OwnCompany company = OwnCompany.GetInstance();
@@ -162,7 +167,7 @@ public static partial class ScriptEvent
             case T.MONEY:
             {
                 int amount = _at(row, 1);
-                PlayLedger.GetInstance().Change(PlayLedger.KIND.EVENT, amount);
+                PlayLedger.GetInstance().Change(kind, amount);
                 if (!_collect(ref message, Language.LT("お金を\n<0>円獲得!", MyFormBase.Comma(amount))))
                 {
                     subForm.Add(new SubFormGetedMoneySub(amount));
@@ -172,7 +177,7 @@ public static partial class ScriptEvent
             case T.SMILE_POINT:
             {
                 int points = _at(row, 1);
-                PlayLedger.GetInstance().ChangeSmile(PlayLedger.KIND.EVENT, points);
+                PlayLedger.GetInstance().ChangeSmile(kind, points);
                 if (!_collect(ref message, Language.LT("スマイルポイントを\n<0>ポイント獲得!", points.ToString(CultureInfo.InvariantCulture))))
                 {
                     subForm.Add(new SubFormGetedSmilePointSub(points));

@@ -17,10 +17,12 @@ public sealed class ScriptsOfPlay : IPlayScripts
 
     public void ExecEvent(bool isCheckSetTool) => ScriptEvent.ExecEvent(isCheckSetTool);
 
-    public void Run(int[][]? script)
+    public void Run(int[][]? script) => Run(script, PlayLedger.KIND.EVENT);
+
+    public void Run(int[][]? script, PlayLedger.KIND kind)
     {
         var screens = new List<SubForm>();
-        ScriptEvent.ExecuteScript(script, screens);
+        ScriptEvent.ExecuteScript(script, screens, kind);
         _pushAll(screens);
     }
 

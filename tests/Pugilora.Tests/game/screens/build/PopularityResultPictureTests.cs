@@ -35,21 +35,22 @@ public sealed class PopularityResultPictureTests
             global::game.Building gym = global::game.ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)!;
             int gymExp = gym.Exp;
             var game = Assert.IsAssignableFrom<global::form.GameForm>(velmo.framework.ui.FormManager.GetInstance().GetTopForm());
-            global::form.SubFormResultBuildingSub? screen = global::form.SubFormResultBuildingSub.ShowAfterBout(
-                game.PushOnGame, 20, 3, MatchPlaceData.ID.TAIIKUKAN);
+            // A gain below the gym's next level, whose boxers would come to join over the result.
+            global::game.MatchPopularity popularity = global::game.MatchPopularity.Credit(global::game.ManagerBuilding.GetInstance(), 10, 3,
+                MatchPlaceData.Get(MatchPlaceData.ID.TAIIKUKAN).plusBuildingExp);
+            global::form.SubFormResultBuildingSub? screen = global::form.SubFormResultBuildingSub.ShowAfterBout(game.PushOnGame, popularity);
             Assert.NotNull(screen);
             player.WaitUntil(() => screen!.myState_.Get() == global::form.SubFormResultBuildingSub.STATE_ID.DISP_UP_VALUE_STAY, 300, "the gains shown");
             window.Keep("popularity_result_480x920");
             Assert.Contains("人気に変動がありました", player.Texts);
             Assert.Contains("試合を重ねてレベルをあげましょう", player.Texts);
-            Assert.Contains("+28", player.Texts);
+            Assert.Contains("+18", player.Texts);
 
             player.WaitUntil(() => screen!.myState_.Get() == global::form.SubFormResultBuildingSub.STATE_ID.STAY, 200, "the rows filled");
             player.Step(4);
             window.Keep("popularity_result_end_480x920");
-            Assert.Equal(gymExp + 28 >= 25 ? LEVEL.Lv2 : LEVEL.Lv1, gym.Level);
+            Assert.Equal((LEVEL.Lv1, gymExp + 18), (gym.Level, gym.Exp));
             player.Press(MyFormEditor.Key.ID.SOFT2);
-            // The gym's new level draws the boxers it reaches: their join cards come after it.
             player.WaitUntil(() => screen!.IsFinished, 60, "the result closed by 次へ");
             player.WaitUntil(() => player.InPlay, 600, "the town after the result", answerOthers: true);
             return 0;

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using data;
 using ext.util;
 using form;
@@ -9,14 +10,16 @@ using state;
 using Xunit;
 using static Pugilora.Tests.game.screens.month_end.MonthEndPlay;
 using Building = global::game.Building;
+using MatchPopularity = global::game.MatchPopularity;
 using LEVEL = ext.util.EnumData.BUILDING_LEVEL;
 
 namespace Pugilora.Tests.game.screens.build;
 
 /// <summary>
-/// The popularity result after a bout on the running framework with a small town: which buildings get a
-/// row and what each gains, a gain that crosses a level while its gauge fills, and the skip that applies
-/// every gain in one frame and leaves 次へ to close the screen.
+/// The popularity a bout credits and its result on the running framework with a small town: which
+/// buildings get a row and what each gains, a gain that crosses a level while its gauge fills, and the
+/// skip that shows every gain in one frame and leaves 次へ to close the screen. The credit is the
+/// payouts'; the screen only shows it and changes no building.
 /// </summary>
 public class PopularityResultTests
 {
@@ -46,8 +49,11 @@ public class PopularityResultTests
         Building gym = _building(BuildingData.ID.GYM, gymLevel, 0, false);
         Building shop = _building(BuildingData.ID.SHOP, shopLevel, 0, advertised);
         var pushed = new List<SubFormResultBuildingSub>();
+        int bonus = MatchPlaceData.Get(MatchPlaceData.ID.MAX - 1).plusBuildingExp;
+        LEVEL shopBefore = shop.Level;
 
-        SubFormResultBuildingSub? screen = SubFormResultBuildingSub.ShowAfterBout(pushed.Add, BASE, THROW, MatchPlaceData.ID.MAX - 1);
+        MatchPopularity popularity = MatchPopularity.Credit(global::game.ManagerBuilding.GetInstance(), BASE, THROW, bonus);
+        SubFormResultBuildingSub? screen = SubFormResultBuildingSub.ShowAfterBout(pushed.Add, popularity);
 
         Assert.Equal(rows.Length, pushed.Count == 0 ? 0 : pushed[0].GetListNum());
         if (rows.Length == 0)
@@ -57,7 +63,6 @@ public class PopularityResultTests
             return;
         }
         Assert.Same(screen, Assert.Single(pushed));
-        int bonus = MatchPlaceData.Get(MatchPlaceData.ID.MAX - 1).plusBuildingExp;
         var names = new List<string>();
         var gains = new List<int>();
         var levels = new List<string>();
@@ -66,13 +71,19 @@ public class PopularityResultTests
             Building b = id == BuildingData.ID.GYM ? gym : shop;
             names.Add(b.Name);
             gains.Add(id == BuildingData.ID.GYM ? BASE + 5 + THROW : BASE + bonus);
-            levels.Add(((int)b.Level + 1).ToString());
+            levels.Add(((int)(id == BuildingData.ID.GYM ? gymLevel : shopBefore) + 1).ToString());
         }
         Assert.Equal(names, screen!.buildingNames_);
         Assert.Equal(gains, screen.upExpValue_);
+        // The rows start where the buildings stood before the credit, which has already raised them.
         Assert.Equal(levels, screen.buildingLevels_);
-        // Making the screen changes nothing yet.
-        Assert.Equal((0, gymLevel), (gym.Exp, gym.Level));
+        Assert.Equal(rows.Length, popularity.Count);
+        for (int i = 0; i < rows.Length; i++)
+        {
+            MatchPopularity.Row row = popularity.Rows[i];
+            Assert.Equal((row.LevelAfter, row.ExpAfter), (row.Building.Level, row.Building.Exp));
+            Assert.Equal(gains[i], row.Gain);
+        }
     }
 
     [Fact]
@@ -83,8 +94,11 @@ public class PopularityResultTests
         Town();
         // Level 1 needs 25: 20 held and 12 gained cross it with 7 left over.
         Building gym = _building(BuildingData.ID.GYM, LEVEL.Lv1, 20, false);
-        var screen = new SubFormResultBuildingSub(0, 12 - 5, 0);
+        var screen = new SubFormResultBuildingSub(MatchPopularity.Credit(global::game.ManagerBuilding.GetInstance(), 0, 12 - 5, 0));
         Assert.Equal([12], screen.upExpValue_);
+        // Credited at once; the screen starts from where the gym stood.
+        Assert.Equal((LEVEL.Lv2, 7), (gym.Level, gym.Exp));
+        Assert.Equal(("1", 20), (screen.buildingLevels_[0], screen.buildingExps_[0]));
 
         // The gains hop for ten steps, ending where they stay while the rows fill.
         var hop = new List<int>();
@@ -94,42 +108,50 @@ public class PopularityResultTests
             hop.Add(screen.upValueY_);
         }
         Assert.Equal([-2, -5, -7, -10, -11, -12, -11, -10, -7, -5], hop);
-        string before = screen.buildingLevels_[0];
+        // The row fills toward 25, crosses it and starts again for the 7 left: the level text changes in
+        // that step, and the fill takes 29 further steps.
         int step = 0;
         bool done = false;
-        while (!done && gym.Level == LEVEL.Lv1)
+        var shown = new List<int>();
+        while (!done && screen.buildingLevels_[0] == "1")
         {
             done = screen.StateRiseValue(step++ == 0);
-            if (gym.Level == LEVEL.Lv1)
-            {
-                Assert.Equal("1", screen.buildingLevels_[0]);
-            }
+            shown.Add(screen.buildingExps_[0]);
         }
-        Assert.Equal(("1", "2", LEVEL.Lv2), (before, screen.buildingLevels_[0], gym.Level));
+        Assert.False(done);
+        Assert.True(shown.Take(shown.Count - 1).All(e => e >= 20 && e < 25), string.Join(",", shown));
+        int crossed = step;
         while (!done)
         {
             done = screen.StateRiseValue(false);
+            step++;
+            Assert.Equal("2", screen.buildingLevels_[0]);
+            Assert.InRange(screen.buildingExps_[0], 0, 7);
         }
-        Assert.Equal((LEVEL.Lv2, 7, 7), (gym.Level, gym.Exp, screen.buildingExps_[0]));
+        Assert.Equal(29, step - crossed);
+        Assert.Equal(7, screen.buildingExps_[0]);
         Assert.Equal(7 / (float)gym.GetNeedPopularExp(0), screen.buildingExpRates_[0]);
+        // The screen wrote nothing.
+        Assert.Equal((LEVEL.Lv2, 7), (gym.Level, gym.Exp));
     }
 
     [Fact]
-    public void SkipAppliesEveryGainInOneFrameThenNextCloses()
+    public void SkipShowsEveryGainInOneFrameThenNextCloses()
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Town();
         Building gym = _building(BuildingData.ID.GYM, LEVEL.Lv1, 0, false);
         Building shop = _building(BuildingData.ID.SHOP, LEVEL.Lv1, 10, true);
-        var screen = run.Open(new SubFormResultBuildingSub(30, 0, 0));
+        var screen = run.Open(new SubFormResultBuildingSub(MatchPopularity.Credit(global::game.ManagerBuilding.GetInstance(), 30, 0, 0)));
         Assert.NotEqual(SubFormResultBuildingSub.STATE_ID.STAY, screen.myState_.Get());
-        Assert.Equal(LEVEL.Lv1, shop.Level);
+        Assert.Equal(["1", "1"], screen.buildingLevels_);
 
         screen.isSkip = true;
         screen.Update();
 
-        // 35 on the gym: 25 for level 1, 10 left; 30 on the shop's 10: 25, then 15.
+        // 35 on the gym: 25 for level 1, 10 left; 30 on the shop's 10: 25, then 15. The buildings hold it
+        // since the credit; the skip shows it.
         Assert.Equal(SubFormResultBuildingSub.STATE_ID.STAY, screen.myState_.Get());
         Assert.Equal((LEVEL.Lv2, 10, LEVEL.Lv2, 15), (gym.Level, gym.Exp, shop.Level, shop.Exp));
         Assert.Equal(["2", "2"], screen.buildingLevels_);

@@ -90,7 +90,7 @@ public class MatchFormTests
         Assert.Equal(GameForm.STATE.END_WEEK, game.GetGameState());
 
         // The director's last state: the result for the game form, then the town.
-        MatchForm.RequestShowMatchResult(bout.Boxer, RESULT.LOSE);
+        MatchForm.RequestShowMatchResult(bout.Boxer, RESULT.LOSE, bout.Boxer, 0);
         MatchForm.ReturnToGame();
         Assert.True(bout.Play.Run.StepUntil(() => game.GetGameState() == GameForm.STATE.GAME, 400));
         Assert.Null(game.GetMatchResultChara());
@@ -127,7 +127,7 @@ public class MatchFormTests
             WeekEndPlay.Depart(bout.Play.Run, (SubFormEventEnterMatchSub)bout.Top!);
             bout.UntilMatch();
             Assert.Same(boxer, MatchInterface.GetInstance().CharaBoxerFriend);
-            MatchForm.RequestShowMatchResult(boxer, RESULT.LOSE);
+            MatchForm.RequestShowMatchResult(boxer, RESULT.LOSE, boxer, 0);
             MatchForm.ReturnToGame();
         }
         Assert.True(bout.Play.Run.StepUntil(() => game.GetGameState() == GameForm.STATE.GAME, 400));
@@ -283,12 +283,6 @@ public class MatchFormTests
         Assert.Equal((10 + gain, 10f + gain, 40f + gain), (own.Params[(int)PARAM.YARUKI], own.Tough, own.Stamina));
         Assert.Equal(before, (other.Params[(int)PARAM.YARUKI], other.Tough, other.Stamina));
         Assert.Equal(ADVICE.MAX_ID, bout.Director!.GetSelectedAdvice());
-    }
-
-    [Fact]
-    public void TheBuildingsStandInListsNothing()
-    {
-        Assert.Null(MatchScreenStandIns.ResultBuilding());
     }
 
     private static string? _rightKey() => velmo.quarn.Canvas.GetInstance().GetShownSoftLabel(1);

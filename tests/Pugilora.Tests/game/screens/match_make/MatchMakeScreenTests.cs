@@ -48,7 +48,7 @@ public sealed class MatchMakeScreenTests
     }
 
     [Fact]
-    public void ACancelledChoiceLeavesTheBoxerAsHeWasAndAConfirmedOneBooksTheBoutAndClosesTheList()
+    public void ADecidedRowStoresItsPurseACancelledChoiceBooksNothingAndAConfirmedOneBooksTheBoutAndClosesTheList()
     {
         using var install = new GameInstall();
         using TitleRun run = _run(install);
@@ -69,14 +69,16 @@ public sealed class MatchMakeScreenTests
         Assert.Equal(MyFormBase.Comma(purse) + "円", dialog.ui_.fight_money.textLayout?.GetText());
         Assert.Equal("4週間後", dialog.ui_.match_weeks.textLayout?.GetText());
         Assert.True(dialog.ui_.weight_note.drawn);
-        // Offered, not stored.
-        Assert.Equal(777, boxer.FightMoney);
+        // The purse is the boxer's as soon as the row is decided.
+        Assert.NotEqual(777, purse);
+        Assert.Equal(purse, boxer.FightMoney);
 
         run.Close(dialog, Key.ID.SOFT2);
         Assert.True(dialog.IsSelectBack);
         run.Step(4);
         Assert.Same(list, run.Top);
-        Assert.Equal((777L, ENEMY.MAX_ID, -1), (boxer.FightMoney, boxer.OpponentEnemyCharaId, boxer.MatchWeekNum));
+        // Cancelled: no opponent, no weeks to a bout, but the purse stays stored.
+        Assert.Equal((purse, ENEMY.MAX_ID, -1), (boxer.FightMoney, boxer.OpponentEnemyCharaId, boxer.MatchWeekNum));
 
         _decide(run, list, 4);
         dialog = Assert.IsType<SubFormMatchMakeDialogSub>(run.Top);

@@ -68,6 +68,31 @@ public class MatchResultTests
     }
 
     [Theory]
+    // station, rating reached, money, smile points, units of the item 27 given
+    [InlineData(0, 10, 10_000, 10, 0)]
+    [InlineData(0, 9, 0, 0, 0)]
+    [InlineData(5, 35, 1_000_000, 60, 1)]
+    [InlineData(5, 34, 0, 0, 0)]
+    public void TheBroadcastersBonusComesFromItsMarkOnUnderItsOwnLineWithTheWorldStationsItem(int station, int rating, long money, int smile, int item)
+    {
+        using var play = new WeekEndPlay();
+        CharaBoxer b = _booked(play, FLY_C_WEAK);
+        RivalRecords.GetInstance().SetWin(FLY_C_WEAK, true);
+        b.IsFightedEnemys[FLY_C_WEAK] = true;
+        b.TotalWinNum = 4;
+        b.BroadcastId = (BroadcastData.ID)station;
+        int units = ItemRecords.Of((ItemData.ID)27).Having;
+
+        play.Game.RequestShowMatchResult(b, RESULT.WIN, b, rating);
+        play.Game.ShowMatchResult();
+
+        PlayLedger.Line[] lines = PlayLedger.GetInstance().Lines.ToArray().Where(l => l.Kind == PlayLedger.KIND.BROADCAST_BONUS).ToArray();
+        Assert.Equal((money, (long)smile), (lines.Where(l => !l.IsSmile).Sum(l => l.Amount), lines.Where(l => l.IsSmile).Sum(l => l.Amount)));
+        Assert.Equal(item, ItemRecords.Of((ItemData.ID)27).Having - units);
+        Assert.Equal("放送局ボーナス", PlayLedger.LabelOf(PlayLedger.KIND.BROADCAST_BONUS));
+    }
+
+    [Theory]
     // A lost bout still shows the injury and frees the boxer; a healthy loss shows nothing.
     [InlineData(RESULT.LOSE, 40f, new[] { "SubFormAfterMatchSub:5" })]
     // A boxer counted out goes to hospital, the gym's first stay there: the story's sad moment follows.

@@ -124,7 +124,7 @@ public class WeekEndPlayTests
         Assert.True(run.StepUntil(() => run.Top is MatchForm));
         Assert.Equal((ENEMY)3, fights.OpponentEnemyCharaId);
         // The bout's end hands its result back; the next match-day step follows it up and frees the boxer.
-        MatchForm.RequestShowMatchResult(fights, global::game.MatchFighterControll.RESULT_ID.LOSE);
+        MatchForm.RequestShowMatchResult(fights, global::game.MatchFighterControll.RESULT_ID.LOSE, fights, 0);
         MatchForm.ReturnToGame();
         // A healthy loss shows nothing; no bout is left: the week passes and the town goes on.
         Assert.True(run.StepUntil(() => game.GetGameState() == GameForm.STATE.GAME, 40));
