@@ -48,12 +48,20 @@ public class VelmoService : VfVelmoService
     {
         base.OnInit();
         lineup_.Init();
+        ui.formula.GiftScripts.List(velmo.framework.billing.VfNoticeFormEngine.GiftActions);
     }
 
-    /// <summary>The "start" step: the store's items and the pending deliveries, three tries at most, never failing.</summary>
+    /// <summary>
+    /// The "start" step: the store's items and the pending deliveries, three tries at most, never failing;
+    /// with purchases off there is no store to bring them in step with.
+    /// </summary>
     protected override void OnStart()
     {
         base.OnStart();
+        if (!velmo.framework.system.billing.ui.StoreBase.On)
+        {
+            return;
+        }
         RunTries(() =>
         {
             VfBilling? billing = billingSlot_.Value;
