@@ -48,7 +48,8 @@ public class VelmoService : VfVelmoService
     {
         base.OnInit();
         lineup_.Init();
-        ui.formula.GiftScripts.List(velmo.framework.billing.VfNoticeFormEngine.GiftActions);
+        GiftScripts.List(velmo.framework.billing.VfNoticeFormEngine.GiftActions);
+        ui.formula.CustomFormula.Calls = GiftScripts.Run;
     }
 
     /// <summary>

@@ -71,18 +71,15 @@ public class CoinManagerTests
         try
         {
             (TestBilling billing, Coin coin) = _wallet();
-            var client = new Pugilora.Tests.library.service.ServiceClient();
+            var offline = new Pugilora.Tests.library.service.ServiceClient();
             coin.AddCoin(10, billing.GetItem(0));
             velmo.quarn.system.VelmoBase.SetOfflineMode(false);
             coin.UseCoin(3, "ｼｮｯﾌﾟ");
             // Nobody logged in: the ledger cannot take the spend, which waits.
             Assert.Single(coin.GetPaymentBuffer());
-            Assert.Empty(client.GetConnectTasks());
+            Assert.Empty(offline.GetConnectTasks());
 
-            client.LoginWith(new[] { "100", "1700000000000", "42", "7", "1" });
-            client.SetHost("https://game.test/");
-            client.MarkLogin();
-            velmo.quarn.system.Http.Transport = new ScriptedTransport { Answer = _ => throw new InvalidOperationException("queued, not sent") };
+            var (client, _) = Pugilora.Tests.library.service.ServiceClient.Online(_ => throw new InvalidOperationException("queued, not sent"));
             coin.UseCoin(2, "ｼｮｯﾌﾟ");
             Assert.Empty(coin.GetPaymentBuffer());
             velmo.quarn.system.VelmoBase.ConnectTask queued = Assert.Single(client.GetConnectTasks());

@@ -29,17 +29,7 @@ public class PaymentRoadsTests : IDisposable
         scope_.Dispose();
     }
 
-    private static (ServiceClient client, ScriptedTransport server) _online(Func<string, byte[][]> answer)
-    {
-        VelmoBase.SetOfflineMode(false);
-        var client = new ServiceClient();
-        client.LoginWith(new[] { "100", "1700000000000", "42", "7", "1" });
-        client.SetHost("https://game.test/");
-        client.MarkLogin();
-        var server = new ScriptedTransport { Answer = answer };
-        Http.Transport = server;
-        return (client, server);
-    }
+    private static (ServiceClient client, ScriptedTransport server) _online(Func<string, byte[][]> answer) => ServiceClient.Online(answer);
 
     private static TestBilling _billing(params string[][] rows)
     {

@@ -35,5 +35,5 @@ public class GiftScriptTests
             (company.Money - moneyBefore, company.SmilePoint - smileBefore, ItemRecords.Of((ItemData.ID)3).Having - itemsBefore));
     }
 
-    private const int GiftScripts_MONEY = ui.formula.GiftScripts.MONEY;
+    private const int GiftScripts_MONEY = global::system.GiftScripts.MONEY;
 }

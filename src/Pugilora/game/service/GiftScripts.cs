@@ -3,7 +3,7 @@ using data;
 using state;
 using velmo.framework.formula;
 
-namespace ui.formula;
+namespace system;
 
 /// <summary>
 /// What a gift script may do: a gift comes from a server or a push, so it runs only the few calls that
