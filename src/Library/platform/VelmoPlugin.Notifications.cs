@@ -206,11 +206,22 @@ public static partial class VelmoPlugin
 
     public static bool CheckPlayServices() => false;
 
+    // Payloads that arrived with notifications and were not yet forgotten. Nothing on a desktop delivers
+    // any; the list is what a delivery would leave.
+    private static readonly ContextLocal<List<string>> receivedSlot_ = new ContextLocal<List<string>>(() => new List<string>());
+
     /// <summary>Messages received since the last clear: the desktop receives none.</summary>
-    public static string[] GetNotificationData() => Array.Empty<string>();
+    public static string[] GetNotificationData() => _step(() => receivedSlot_.Value!.Count == 0 ? Array.Empty<string>() : receivedSlot_.Value!.ToArray());
 
     public static void RemoveNotificationData()
     {
+        _step(() => receivedSlot_.Value!.Clear());
+    }
+
+    /// <summary>A payload arriving with a notification, as a phone's bridge would hand it on.</summary>
+    internal static void ReceiveNotificationData(string value)
+    {
+        _step(() => receivedSlot_.Value!.Add(value));
     }
 
     public static void SetNotificationFilter(int filterLevel)

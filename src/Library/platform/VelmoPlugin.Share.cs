@@ -10,6 +10,9 @@ public static partial class VelmoPlugin
     /// <summary>The toast of a shared picture; the file's name follows it.</summary>
     public const string SHARED_PICTURE_TOAST = "写真を保存しました：";
 
+    /// <summary>The toast of a share whose picture was not written; its text is on the clipboard all the same.</summary>
+    public const string SHARED_PICTURE_FAILED_TOAST = "写真を保存できませんでした（文はコピーしました）";
+
     /// <summary>The toast of a shared text.</summary>
     public const string SHARED_TEXT_TOAST = "テキストをコピーしました";
 
@@ -27,7 +30,25 @@ public static partial class VelmoPlugin
             {
                 LibraryContext.Current.Engine?.Input.SetClipboardText(shared);
             }
-            ShowToast(string.IsNullOrEmpty(imagePath) ? SHARED_TEXT_TOAST : SHARED_PICTURE_TOAST + Path.GetFileName(imagePath), 0);
+            string toast = string.IsNullOrEmpty(imagePath) ? SHARED_TEXT_TOAST
+                : _isPictureWritten(imagePath) ? SHARED_PICTURE_TOAST + Path.GetFileName(imagePath)
+                : SHARED_PICTURE_FAILED_TOAST;
+            ShowToast(toast, 0);
         });
+    }
+
+    // The picture is only asked for when its frame is painted; a full disk or a host without a graphics
+    // device leaves no file, or an empty one.
+    private static bool _isPictureWritten(string path)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            return file.Exists && file.Length > 0;
+        }
+        catch (System.Exception e) when (e is IOException or System.UnauthorizedAccessException or System.ArgumentException or System.NotSupportedException)
+        {
+            return false;
+        }
     }
 }

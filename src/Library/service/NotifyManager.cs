@@ -9,8 +9,9 @@ namespace velmo.quarn.system.notification.ui;
 
 /// <summary>
 /// The phone's notifications: scheduled ones through the platform bridge, and the payload texts that
-/// arrive with them, kept in a preference until the framework consumes them. The desktop's bridge posts
-/// none and delivers none, so the list stays as the preference left it.
+/// arrive with them, kept in a preference until the framework consumes them. The desktop's bridge shows
+/// the scheduled ones that come due while the game runs and delivers no payloads, so the list stays as
+/// the preference left it.
 /// </summary>
 public class NotifyManager
 {
@@ -54,8 +55,7 @@ public class NotifyManager
                 values_.Add(piece);
             }
         }
-        // The desktop's bridge keeps no filter of its own: it answers none.
-        filterLevel_ = FilterLevel.None;
+        filterLevel_ = (FilterLevel)velmo.quarn.native.VelmoPlugin.GetNotificationFilter();
     }
 
     /// <summary>The manager, or none before the framework made it.</summary>
@@ -80,11 +80,13 @@ public class NotifyManager
 
     public void SendString(long delay, string text, string customField) => SendString(0, delay, text, customField);
 
-    /// <summary>Schedules a local notification; the desktop's bridge shows none, so only its option text is made.</summary>
+    /// <summary>Schedules a local notification <paramref name="delay"/> milliseconds ahead; answers the option text it travels with.</summary>
     public string SendString(int id, long delay, string text, string customField)
     {
         string field = _hasLevel(customField) ? customField : "@level 0 " + customField;
-        return "@id " + id.ToString(CultureInfo.InvariantCulture) + " " + field;
+        string option = "@id " + id.ToString(CultureInfo.InvariantCulture) + " " + field;
+        velmo.quarn.native.VelmoPlugin.SendNotification(delay, text, option);
+        return option;
     }
 
     public void SendText(long delay, string text, string customField) => SendText(0, delay, text, customField);
@@ -152,18 +154,27 @@ public class NotifyManager
 
     // ---- payloads ----
 
-    /// <summary>Takes the payloads the bridge received; the desktop's bridge receives none, so the frame costs nothing.</summary>
+    /// <summary>
+    /// Takes the payloads the bridge received: they are kept before the bridge is told to forget them, so
+    /// that none is lost should the program stop in between. A failure is logged and the frame goes on.
+    /// </summary>
     public virtual void UpdateValues()
     {
-        string[] received = velmo.quarn.native.VelmoPlugin.GetNotificationData();
-        if (received.Length == 0)
+        try
         {
-            return;
+            string[] received = velmo.quarn.native.VelmoPlugin.GetNotificationData();
+            if (received.Length == 0)
+            {
+                return;
+            }
+            values_.AddRange(received);
+            SaveValues();
+            velmo.quarn.native.VelmoPlugin.RemoveNotificationData();
+            OnReceiveValue();
         }
-        velmo.quarn.native.VelmoPlugin.RemoveNotificationData();
-        foreach (string value in received)
+        catch (Exception e)
         {
-            AddValue(value);
+            Log.Info("NotifyManager: the received payloads were not taken", e);
         }
     }
 
@@ -227,9 +238,11 @@ public class NotifyManager
 
     public FilterLevel GetFilterLevel() => filterLevel_;
 
+    /// <summary>Keeps the user's level and hands it to the bridge, which filters what it shows by it.</summary>
     public void SetFilterLevel(FilterLevel level)
     {
         filterLevel_ = level;
+        velmo.quarn.native.VelmoPlugin.SetNotificationFilter((int)level);
     }
 
     public void SetPushEnable(bool enable)

@@ -149,7 +149,8 @@ public abstract class CoinManager : IVelmoServiceData
         {
             if (COIN_MAX != -1)
             {
-                num = System.Math.Max(0, COIN_MAX - GetCoin());
+                // Only as many as the cap leaves room for.
+                num = System.Math.Min(num, System.Math.Max(0, COIN_MAX - GetCoin()));
             }
             conList_[0].Num += num;
         }
@@ -191,6 +192,7 @@ public abstract class CoinManager : IVelmoServiceData
             }
         }
         AddLog(logName, before, GetCoin());
+        SendPaymentRecord(true);
     }
 
     // Paid sets first, the soonest to expire first (a set that never expires keeps its place); free last.
@@ -261,14 +263,24 @@ public abstract class CoinManager : IVelmoServiceData
     }
 
     /// <summary>
-    /// Hands the spends of paid coins to the payment ledger. This client has no ledger request, so the
-    /// records stay buffered (and are said so) rather than being dropped unsent.
+    /// Hands the spends of paid coins to the payment ledger. The buffer empties once the ledger has them or
+    /// the service holds them in its saved queue for later; a ledger that cannot take them now (no login,
+    /// a queue that could not be saved) leaves them buffered for the next send, so no spend goes unrecorded.
     /// </summary>
     internal void SendPaymentRecord(bool async)
     {
-        if (paymentBuffer_.Count > 0)
+        if (paymentBuffer_.Count == 0)
         {
-            Log.Info("CoinManager: " + paymentBuffer_.Count + " spend records wait for a payment ledger this client does not have", null);
+            return;
+        }
+        var records = new List<PaymentDataRecord>(paymentBuffer_);
+        if (velmo.quarn.system.VelmoBase.GetInstance().UsePaymentMoney(records, async))
+        {
+            paymentBuffer_.RemoveRange(0, records.Count);
+        }
+        else
+        {
+            Log.Info("CoinManager: " + paymentBuffer_.Count + " spend records wait for the payment ledger", null);
         }
     }
 

@@ -31,6 +31,9 @@ public abstract partial class BillingManager : StoreBase, IVelmoServiceData
     protected List<PurchaseRecord> purchaseLog_ = new List<PurchaseRecord>();
     protected bool recoveryCheck_;
     protected bool bootCheckRestore_;
+
+    // Debug builds: set once every currency product was found on both payment servers.
+    protected bool paynmentChecked_;
     protected readonly object RegistApplyTask_lock = new object();
     protected readonly object UpdateApplyTask_lock = new object();
 
@@ -224,14 +227,11 @@ public abstract partial class BillingManager : StoreBase, IVelmoServiceData
 
     /// <summary>
     /// Brings the items' states in step with the store and the payment server. While purchases are off
-    /// there is no store to ask: the refresh asks and shows nothing, so the start-up's tries stay quiet.
+    /// there is no store to ask: the refresh fails through <see cref="StoreBase.CheckOn"/>, so callers
+    /// that may run with purchases off ask <see cref="StoreBase.On"/> first.
     /// </summary>
     public virtual void UpdateBillingItems(bool detail)
     {
-        if (!On)
-        {
-            return;
-        }
         CheckOn();
         if (!bootCheckRestore_)
         {
@@ -498,10 +498,22 @@ public abstract partial class BillingManager : StoreBase, IVelmoServiceData
         }
     }
 
-    /// <summary>Starts a purchase of one item; the store of this system sells nothing, so the answer is false.</summary>
+    /// <summary>
+    /// Starts a purchase of one item: true when a purchase was recorded. A debug build first makes sure the
+    /// payment servers know every currency product; the editor build asks whether to take the item as
+    /// bought; the store of this system sells nothing, so elsewhere the answer is false.
+    /// </summary>
     public virtual bool LaunchPurchaseFlow(BillingItem item)
     {
         CheckOn();
+        if (Config.DEBUG && !paynmentChecked_)
+        {
+            if (!CheckPaymentProducts())
+            {
+                return false;
+            }
+            paynmentChecked_ = true;
+        }
         foreach (BillingItem? i in items_)
         {
             if (i != null && !i.Check(BillingItem.FLAG_NOTSALE) && IsPaymentProduct(i.GetProductId()))
@@ -516,13 +528,122 @@ public abstract partial class BillingManager : StoreBase, IVelmoServiceData
         {
             qn.AccessCounter(0, "shop");
             item.provision_ = false;
+            if (Config.QUARN_EDITOR)
+            {
+                return _trialPurchase(qn, item);
+            }
             return LaunchPurchaseFlow(item.GetProductId()) != null;
         }
         finally
         {
-            qn.Save();
-            qn.SetReserveSaveEnable(true);
+            try
+            {
+                qn.Save();
+            }
+            finally
+            {
+                qn.SetReserveSaveEnable(true);
+            }
         }
+    }
+
+    // The editor build has no store: a purchase it is told to take as made goes the road of a real one.
+    private bool _trialPurchase(VelmoBase qn, BillingItem item)
+    {
+        var dialog = new velmo.quarn.ui.Dialog(velmo.quarn.ui.Dialog.DIALOG_YESNO, "確認");
+        dialog.SetText(item.GetProductId() + "を購入済みにしますか？");
+        if (dialog.Show() == velmo.quarn.ui.Dialog.BUTTON_NO)
+        {
+            return false;
+        }
+        item.SetPurchase(new Purchase
+        {
+            mItemType = item.GetItemType() == BillingItem.TYPE_SUBSCRIPTION ? IabHelper.ITEM_TYPE_SUBS : IabHelper.ITEM_TYPE_INAPP,
+            mOrderId = "editor_" + velmo.framework.util.VfUtil.Random(int.MaxValue).ToString(CultureInfo.InvariantCulture),
+            mPackageName = IApplication.GetCurrentApp()?.GetPackageName() ?? velmo.quarn.native.VelmoPlugin.GetPackageName(),
+            mSku = item.GetProductId(),
+            mPurchaseTime = TimeUtil.GetTimeMillis(),
+            mPurchaseState = 0,
+        });
+        qn.AccessCounter(0, "purchase");
+        if (item.GetId() == 0)
+        {
+            qn.AccessCounter(0, "adoff");
+        }
+        Purchase(item);
+        UpdateApplyTask(true);
+        return true;
+    }
+
+    /// <summary>
+    /// Debug builds: whether the development and the production payment server both list every currency
+    /// product of the table; the ids either lacks are named in an information dialog.
+    /// </summary>
+    protected virtual bool CheckPaymentProducts()
+    {
+        ProtocolSettings settings = ProtocolSettings.Current;
+        List<string> dev = _unregisteredProducts(settings.PaymentDevHost);
+        List<string> prod = _unregisteredProducts(settings.PaymentHost);
+        if (dev.Count == 0 && prod.Count == 0)
+        {
+            return true;
+        }
+        var text = new StringBuilder("資金決済サーバーに商品IDが登録されてません。\n");
+        if (dev.Count > 0)
+        {
+            text.Append("【開発】\n");
+            foreach (string id in dev)
+            {
+                text.Append(id).Append('\n');
+            }
+        }
+        if (prod.Count > 0)
+        {
+            text.Append("【本番】\n");
+            foreach (string id in prod)
+            {
+                text.Append(id).Append('\n');
+            }
+        }
+        var dialog = new velmo.quarn.ui.Dialog(velmo.quarn.ui.Dialog.DIALOG_INFO, "情報");
+        dialog.SetText(text.ToString());
+        dialog.Show();
+        return false;
+    }
+
+    // The currency products of the table that the server at host does not list.
+    private List<string> _unregisteredProducts(string host)
+    {
+        var missing = new List<string>();
+        foreach (BillingItem item in itemList_)
+        {
+            if (IsPaymentProduct(item.GetProductId()))
+            {
+                missing.Add(item.GetProductId());
+            }
+        }
+        string package = IApplication.GetCurrentApp()?.GetPackageName() ?? velmo.quarn.native.VelmoPlugin.GetPackageName();
+        string reply;
+        try
+        {
+            byte[] got = Http.Connect(host + "vc/cgi/get_product_list.php?pkg_name=" + Uri.EscapeDataString(package), null, false);
+            reply = Encoding.UTF8.GetString(got);
+        }
+        catch (Exception) when (Http.GetErrorCode() == 6)
+        {
+            // The server has no list for this package: none of its products is registered.
+            reply = "";
+        }
+        string[] pieces = reply.Trim(' ', '{', '}').Split(new[] { '{', '}' }, StringSplitOptions.RemoveEmptyEntries);
+        for (int k = 0; k < pieces.Length; k += 2)
+        {
+            var match = System.Text.RegularExpressions.Regex.Match(pieces[k], "\"([a-zA-Z0-9_]+)\"", System.Text.RegularExpressions.RegexOptions.CultureInvariant);
+            if (match.Success)
+            {
+                missing.Remove(match.Groups[1].Value.Trim());
+            }
+        }
+        return missing;
     }
 
     public void Purchase(BillingItem item)

@@ -131,8 +131,9 @@ public abstract class StoreBase
     }
 
     /// <summary>
-    /// Before a purchase: whether the payment ledger takes payments. This client has no ledger request,
-    /// so with purchases on the ledger counts as unreachable and the purchase is abandoned.
+    /// Before a purchase: asks the payment ledger for its balance. An answer means it takes payments, and
+    /// the answer is false (no maintenance); a ledger that cannot be asked is said so in an error dialog,
+    /// and the purchase is abandoned through the error thrown.
     /// </summary>
     public virtual bool CheckPaymentMaintenance()
     {
@@ -140,11 +141,55 @@ public abstract class StoreBase
         {
             return false;
         }
+        try
+        {
+            if (velmo.quarn.system.VelmoBase.GetInstance().GetPaymentMoney() != -1)
+            {
+                return false;
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Info("StoreBase: the payment ledger could not be asked", e);
+        }
         string message = velmo.quarn.system.Http.GetErrorCode() != 0 ? velmo.quarn.system.Http.GetErrorText() : velmo.quarn.Language.LT("通信に失敗しました");
         var dialog = new Dialog(2, velmo.quarn.Language.LT("ｴﾗｰ"));
         dialog.SetText(message);
         dialog.Start();
         throw new System.IO.IOException("StoreBase: the payment ledger does not answer");
+    }
+
+    /// <summary>
+    /// After a restore: the billing items brought in step again and the outcome put in words. True when
+    /// purchases are off or the items were refreshed; false after a failed restore or an error on the way.
+    /// </summary>
+    public bool CallRestoreFlow(out string? message)
+    {
+        message = null;
+        if (!On)
+        {
+            return true;
+        }
+        bool japanese = velmo.quarn.Language.Japanese();
+        try
+        {
+            if (restoreResult_ != RestoreResult.Complete)
+            {
+                message = japanese ? "復元エラー" : "Error";
+                return false;
+            }
+            var manager = (BillingManager)this;
+            manager.UpdateBillingItems(false);
+            manager.UpdateApplyTask(false);
+            message = japanese ? "課金情報の復元が完了しました。" : "Purchase info restored.";
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Info("StoreBase: the restore did not finish", e);
+            message = velmo.quarn.system.Http.GetErrorText();
+            return false;
+        }
     }
 
     // ---- receipts ----
@@ -241,8 +286,9 @@ public abstract class StoreBase
     }
 
     /// <summary>
-    /// Completes the currency purchases that the ledger has not heard of. This client has no ledger
-    /// request, so they stay incomplete (and are said so) rather than being marked done unpaid.
+    /// Completes the currency purchases that the ledger has not heard of, each against the first item of
+    /// its product. A receipt read from a save holds no purchase: one is made again from the order id and
+    /// token its receipt keeps.
     /// </summary>
     protected void ProcessIncompletePayments()
     {
@@ -250,7 +296,67 @@ public abstract class StoreBase
         {
             return;
         }
-        Log.Info("StoreBase: " + GetIncompletePayments().Count + " currency purchases wait for a payment ledger this client does not have", null);
+        List<Receipt> incomplete = GetIncompletePayments();
+        while (incomplete.Count > 0)
+        {
+            Receipt receipt = incomplete[0];
+            string? productId = receipt.GetProductID();
+            foreach (BillingItem? item in GetItems())
+            {
+                if (item != null && item.GetProductId() == productId)
+                {
+                    ProcessIncompletePayment(item, _purchaseOf(receipt));
+                    break;
+                }
+            }
+            incomplete.RemoveAt(0);
+        }
+    }
+
+    private static Purchase _purchaseOf(Receipt receipt) => new Purchase
+    {
+        mItemType = IabHelper.ITEM_TYPE_INAPP,
+        mOrderId = receipt.GetOrderId() ?? "",
+        mSku = receipt.GetProductID() ?? "",
+        mToken = receipt.GetJsonParam("token") is { Length: > 0 } token ? token : receipt.GetJsonParam("purchaseToken") ?? "",
+        mOriginalJson = receipt.GetJson(),
+        mPurchaseTime = receipt.GetPurchaseTime(),
+    };
+
+    /// <summary>
+    /// One currency purchase the ledger has not heard of: recorded with the ledger, marked complete and
+    /// delivered. The service record is saved and its deferred saves are on again whatever happened.
+    /// </summary>
+    public void ProcessIncompletePayment(BillingItem item, Purchase purchase)
+    {
+        if (!On || !IsPaymentProduct(item.GetProvisionType()))
+        {
+            return;
+        }
+        velmo.quarn.system.VelmoBase qn = velmo.quarn.system.VelmoBase.GetInstance();
+        qn.SetReserveSaveEnable(false);
+        try
+        {
+            item.provision_ = false;
+            qn.AddPaymentMoney(item.GetProductId(), purchase.mOrderId ?? "", purchase.mToken, item.GetProvisionValue(0), velmo.quarn.system.payment.PaymentDataRecord.ACT_NORMAL_BUY, false);
+            CompletePayment(purchase);
+            qn.AccessCounter(0, "purchase");
+            item.SetPurchase(purchase);
+            var manager = (BillingManager)this;
+            manager.Purchase(item);
+            manager.UpdateApplyTask(true);
+        }
+        finally
+        {
+            try
+            {
+                qn.Save();
+            }
+            finally
+            {
+                qn.SetReserveSaveEnable(true);
+            }
+        }
     }
 
     // ---- the saved block ----

@@ -48,12 +48,21 @@ public class VelmoService : VfVelmoService
     {
         base.OnInit();
         lineup_.Init();
+        GiftScripts.List(velmo.framework.billing.VfNoticeFormEngine.GiftActions);
+        ui.formula.CustomFormula.Calls = GiftScripts.Run;
     }
 
-    /// <summary>The "start" step: the store's items and the pending deliveries, three tries at most, never failing.</summary>
+    /// <summary>
+    /// The "start" step: the store's items and the pending deliveries, three tries at most, never failing;
+    /// with purchases off there is no store to bring them in step with.
+    /// </summary>
     protected override void OnStart()
     {
         base.OnStart();
+        if (!velmo.framework.system.billing.ui.StoreBase.On)
+        {
+            return;
+        }
         RunTries(() =>
         {
             VfBilling? billing = billingSlot_.Value;

@@ -9,7 +9,10 @@ namespace game;
 /// </summary>
 /// <remarks>
 /// Only a boxer opens a box: any other user stops it at 0.99, so that the gift always goes with a boxer's
-/// training. The opening plays 16 frames, then the box waits a second before the item is handed over.
+/// training. The opening plays 16 frames, then the box waits a second before the item is handed over; a
+/// boxer who fills the box again meanwhile starts the rise over, and the item is still given once.
+/// A month's end draws the next present but keeps what the box was filled by, so that a gym whose only
+/// boxer trains under a policy without a bonus still reaches its present within a few months.
 /// </remarks>
 public partial class ItemFrameSub
 {
@@ -83,7 +86,15 @@ public partial class ItemFrameSub
     }
 
     /// <summary>A new item drawn from the tool's list, an empty box again; no tool leaves the box as it is.</summary>
-    public void SetItem(ToolBase? toolBase)
+    public void SetItem(ToolBase? toolBase) => _drawItem(toolBase, 0);
+
+    /// <summary>
+    /// The month's end: the next present drawn from the tool. A box still filling keeps its fill; one that
+    /// held no present starts from nothing, and a present rising or waiting is replaced without being given.
+    /// </summary>
+    public void ProgressMonth(ToolBase? toolBase) => _drawItem(toolBase, (STATE)state_ == STATE.CLOSE ? rate_ : 0);
+
+    private void _drawItem(ToolBase? toolBase, float rate)
     {
         if (toolBase == null)
         {
@@ -91,28 +102,30 @@ public partial class ItemFrameSub
         }
         ItemData.ID item = toolBase.GetItemRandom();
         itemId_ = (int)item;
-        rate_ = 0;
+        rate_ = item == ItemData.ID.MAX ? 0 : rate;
         counter_ = 0;
+        itemFrameId_ = 0;
         state_ = (int)(item == ItemData.ID.MAX ? STATE.NONE : STATE.CLOSE);
     }
 
-    /// <summary>One use of the room adds <paramref name="gettingItemRate"/> percent; a boxer opens a full box.</summary>
+    /// <summary>
+    /// One use of the room adds <paramref name="gettingItemRate"/> percent; a boxer opens a full box, and
+    /// one who fills it again while its present rises or waits starts the rise over. An empty box counts
+    /// the fill too, but nobody opens it.
+    /// </summary>
     public void UsedTool(bool isBoxer, int gettingItemRate)
     {
-        if ((STATE)state_ != STATE.CLOSE)
-        {
-            return;
-        }
         rate_ += gettingItemRate / 100f;
         if (rate_ < 1)
         {
             return;
         }
-        if (isBoxer)
+        if (isBoxer && (STATE)state_ != STATE.NONE)
         {
             rate_ = 1;
             state_ = (int)STATE.OPEN;
             counter_ = 0;
+            itemFrameId_ = 0;
             isVisibleKirarin_ = true;
             frameIdKirarin_ = 0;
             frameIdKirarinCounter_ = 0;
@@ -160,6 +173,7 @@ public partial class ItemFrameSub
                 }
                 break;
             case STATE.WAIT:
+                itemFrameId_ = OPEN_FRAMES + counter_;
                 if (counter_ >= cfg.MyConfig.FPS)
                 {
                     if ((ItemData.ID)itemId_ != ItemData.ID.MAX)
@@ -168,6 +182,7 @@ public partial class ItemFrameSub
                     }
                     itemId_ = (int)ItemData.ID.MAX;
                     itemFrameId_ = 0;
+                    rate_ = 0;
                     state_ = (int)STATE.NONE;
                     counter_ = 0;
                 }
@@ -175,7 +190,12 @@ public partial class ItemFrameSub
         }
     }
 
-    /// <summary>The item (int), the fill (float), the box's alpha (int), the item frame (int), the state (int).</summary>
+    /// <summary>
+    /// The item (int), the fill (float), the box's alpha (int), how far the opening has gone (int: its
+    /// frames, then the frames of the wait after them) and the state (int). A box loaded mid-opening goes on
+    /// from where it was saved; a record written before the wait was counted there holds the opening's end
+    /// for any point of the wait, which then starts again.
+    /// </summary>
     public void SaveOrLoad(object stream)
     {
         state.SaveOrLoad.Set(stream, ref itemId_);
@@ -185,10 +205,17 @@ public partial class ItemFrameSub
         state.SaveOrLoad.Set(stream, ref state_);
         if (state.SaveOrLoad.IsLoading(stream))
         {
-            if (!System.Enum.IsDefined((STATE)state_) || itemId_ < 0 || itemId_ > (int)ItemData.ID.MAX)
+            if (!System.Enum.IsDefined((STATE)state_) || itemId_ < 0 || itemId_ > (int)ItemData.ID.MAX
+                || itemFrameId_ < 0 || itemFrameId_ > OPEN_FRAMES + cfg.MyConfig.FPS)
             {
-                throw new System.IO.InvalidDataException("ItemFrameSub : a present box with item " + itemId_ + " in state " + state_);
+                throw new System.IO.InvalidDataException("ItemFrameSub : a present box with item " + itemId_ + " in state " + state_ + " at frame " + itemFrameId_);
             }
+            counter_ = (STATE)state_ switch
+            {
+                STATE.OPEN => System.Math.Min(itemFrameId_, OPEN_FRAMES - 1),
+                STATE.WAIT => System.Math.Max(0, itemFrameId_ - OPEN_FRAMES),
+                _ => 0,
+            };
         }
     }
 }

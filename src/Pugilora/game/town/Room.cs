@@ -108,9 +108,9 @@ public partial class Room
         }
     }
 
-    /// <summary>The month's end: the present box draws its next item from the tool.</summary>
+    /// <summary>The month's end: the present box draws its next item from the tool and keeps its fill.</summary>
     public void ProgressMonth()
     {
-        itemFrame_.SetItem(toolBase_);
+        itemFrame_.ProgressMonth(toolBase_);
     }
 }

@@ -55,16 +55,13 @@ public class BillingManagerTests
     }
 
     [Fact]
-    public void WithPurchasesOffTheRefreshAsksAndShowsNothing()
+    public void WithPurchasesOffTheRefreshFailsThroughTheSwitchAndKeepsNoRestoreRequest()
     {
         using var scope = new ProgramScope();
         StoreBase.On = false;
         TestBilling b = _billing(TestBilling.Row(0, "1", "medal_100"));
-        for (int i = 0; i < 3; i++)
-        {
-            b.UpdateBillingItems(true);
-        }
-        Assert.Null(Dialog.Current);
+        Assert.Throws<System.InvalidOperationException>(() => b.UpdateBillingItems(true));
+        Assert.Equal("ｴﾗｰ", Dialog.Current?.GetTitle());
         Assert.Empty(b.DetailBatches);
         Assert.Equal(0, StoreBase.GetRestoreRequest());
     }

@@ -16,18 +16,19 @@ public class CoinManagerTests
 
     private sealed class Coin : VfCoin
     {
-        public Coin(int expireDays)
+        public Coin(int expireDays, int coinMax = -1)
         {
             EXPIRE_DAYS = expireDays;
+            COIN_MAX = coinMax;
         }
     }
 
-    private static (TestBilling, Coin) _wallet(int expireDays = 180)
+    private static (TestBilling, Coin) _wallet(int expireDays = 180, int coinMax = -1)
     {
         var billing = new TestBilling();
         billing.Init(new[] { TestBilling.Row(0, "1", "medal_100"), TestBilling.Row(1, "0", "medal_50"), TestBilling.Row(2, "1", "medal_10") });
         billing.GetItem(0)!.SetPurchase(new velmo.framework.system.billing.util.Purchase { mOrderId = "GPA.1" });
-        var coin = new Coin(expireDays);
+        var coin = new Coin(expireDays, coinMax);
         coin.Init();
         coin.NewGame(0);
         return (billing, coin);
@@ -41,6 +42,54 @@ public class CoinManagerTests
         CoinSet free = Assert.Single(coin.GetCoinList());
         Assert.Equal((-1, 0, -1L, 0, 0, 0), (free.ItemId, free.Num, free.RemainDays, coin.GetCoin(), coin.GetFreeCoin(), coin.GetPayCoin()));
         Assert.Equal(coin, VfCoin.GetInstance());
+    }
+
+    [Theory]
+    [InlineData(-1, 0, 5, 5)]
+    [InlineData(100, 0, 5, 5)]
+    [InlineData(100, 98, 5, 100)]
+    [InlineData(100, 100, 5, 100)]
+    [InlineData(100, 120, 5, 120)]
+    public void FreeCoinsAreLoweredToTheRoomTheCapLeavesAndBoughtOnesAreNot(int cap, int had, int added, int total)
+    {
+        using var scope = new ProgramScope();
+        (TestBilling billing, Coin coin) = _wallet(coinMax: cap);
+        if (had > 0)
+        {
+            coin.AddCoin(had, billing.GetItem(1));
+        }
+        coin.AddCoin(added, CoinManager.LogType.Game);
+        CoinLogRecord last = coin.GetLog()[^1];
+        Assert.Equal((total, had, total), (coin.GetCoin(), last.Before, last.After));
+    }
+
+    [Fact]
+    public void SpendsOfPaidCoinsGoToTheLedgerOnceItCanTakeThemAndWaitWhileItCannot()
+    {
+        using var scope = new ProgramScope();
+        using var box = new StorageSandbox();
+        try
+        {
+            (TestBilling billing, Coin coin) = _wallet();
+            var offline = new Pugilora.Tests.library.service.ServiceClient();
+            coin.AddCoin(10, billing.GetItem(0));
+            velmo.quarn.system.VelmoBase.SetOfflineMode(false);
+            coin.UseCoin(3, "ｼｮｯﾌﾟ");
+            // Nobody logged in: the ledger cannot take the spend, which waits.
+            Assert.Single(coin.GetPaymentBuffer());
+            Assert.Empty(offline.GetConnectTasks());
+
+            var (client, _) = Pugilora.Tests.library.service.ServiceClient.Online(_ => throw new InvalidOperationException("queued, not sent"));
+            coin.UseCoin(2, "ｼｮｯﾌﾟ");
+            Assert.Empty(coin.GetPaymentBuffer());
+            velmo.quarn.system.VelmoBase.ConnectTask queued = Assert.Single(client.GetConnectTasks());
+            Assert.Contains("virtual_currency.php", queued.Url);
+            Assert.Equal(2, System.Text.Encoding.UTF8.GetString(queued.send_!).Split('\t').Length);
+        }
+        finally
+        {
+            ClockTime.Destroy();
+        }
     }
 
     [Fact]

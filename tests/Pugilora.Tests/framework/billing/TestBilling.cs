@@ -37,6 +37,16 @@ public sealed class TestBilling : VfBilling
         Provided.Add(task.GetProductId() + task.GetGift());
     }
 
+    public void AddReceipt(Receipt r) => receipts_.Add(r);
+
+    /// <summary>What the store's last restore came to.</summary>
+    public RestoreResult LastRestore
+    {
+        set => restoreResult_ = value;
+    }
+
+    public void RunIncompletePayments() => ProcessIncompletePayments();
+
     public static string[] Row(int id, string flags, string productId, int type = 0, string? platforms = null) =>
         platforms == null ? new[] { id.ToString(), flags, productId, type.ToString() } : new[] { id.ToString(), flags, productId, type.ToString(), platforms };
 }

@@ -57,16 +57,19 @@ public class MyBillingTests
     }
 
     [Fact]
-    public void WithPurchasesOffTheStartUpTriesShowAndSendNothing()
+    public void WithPurchasesOffTheStartUpAsksNoStoreShowsNothingAndADirectRefreshFails()
     {
         using var box = new StorageSandbox();
-        global::system.MyBilling billing = _shipped();
-        for (int i = 0; i < 3; i++)
-        {
-            billing.UpdateBillingItems(false);
-            billing.UpdateApplyTask(false);
-        }
+        velmo.framework.VelmoEngine.GameTypes = Pugilora.GameTypes.ALL;
+        velmo.framework.VelmoEngine.GetInstance().Awake();
+        var service = Assert.IsType<global::system.VelmoService>(velmo.framework.service.VfVelmoService.GetInstance());
+        Assert.False(StoreBase.On);
+        velmo.quarn.system.VelmoBase.SetOfflineMode(true);
+        service.Init(105, null, null, null, velmo.quarn.system.VelmoBase.NETLEVEL_LOW);
+        service.Start();
         Assert.Null(velmo.quarn.ui.Dialog.Current);
+        global::system.MyBilling billing = _shipped();
+        Assert.Throws<System.InvalidOperationException>(() => billing.UpdateBillingItems(false));
         Assert.Empty(billing.GetPurchaseLog());
     }
 

@@ -101,6 +101,149 @@ public class PresentBoxTests : IDisposable
         Assert.Equal((having + 1, ItemFrameSub.STATE.NONE), (item.Held().Having, loaded.ItemFrame.State));
     }
 
+    // Updates from a boxer's opening use until the present is in the stock.
+    private static int UPDATES_TO_GIVE => ItemFrameSub.OPEN_FRAMES + cfg.MyConfig.FPS;
+
+    // Saved so many updates into the rise or the wait; a negative count is from the phase's end.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, -1)]
+    [InlineData(true, 0)]
+    [InlineData(true, 7)]
+    [InlineData(true, -1)]
+    public void ABoxSavedDuringTheRiseOrTheWaitGoesOnFromWhereItWasAndGivesOnce(bool inWait, int updates)
+    {
+        int phase = inWait ? cfg.MyConfig.FPS : ItemFrameSub.OPEN_FRAMES;
+        int updatesBeforeSave = (inWait ? ItemFrameSub.OPEN_FRAMES : 0) + (updates < 0 ? phase + updates : updates);
+        RoomGym room = _room(100);
+        room.UsedTool(true, 0);
+        for (int i = 0; i < updatesBeforeSave; i++)
+        {
+            room.Update();
+        }
+        int lift = room.ItemFrame.FrameY;
+        ItemData item = ItemData.Get(room.ItemFrame.ItemId);
+        int having = item.Held().Having;
+        (byte[] bytes, RoomGym loaded) = RoundTrip(room, () => new RoomGym(BuildingData.ID.GYM, FLOOR_ID.F2, ROOM.LEFT),
+            (r, s) => r.SaveOrLoad(s));
+        Assert.Equal(bytes, Save(os => loaded.SaveOrLoad(os)));
+        Assert.Equal((room.ItemFrame.State, lift), (loaded.ItemFrame.State, loaded.ItemFrame.FrameY));
+        for (int i = updatesBeforeSave; i < UPDATES_TO_GIVE - 1; i++)
+        {
+            loaded.Update();
+        }
+        Assert.Equal(having, item.Held().Having);
+        loaded.Update();
+        Assert.Equal((having + 1, ItemFrameSub.STATE.NONE), (item.Held().Having, loaded.ItemFrame.State));
+        for (int i = 0; i < UPDATES_TO_GIVE; i++)
+        {
+            loaded.Update();
+        }
+        Assert.Equal(having + 1, item.Held().Having);
+    }
+
+    [Fact]
+    public void ABoxRecordedBeforeTheWaitWasCountedStartsItsWaitAgain()
+    {
+        RoomGym room = _room(100);
+        room.UsedTool(true, 0);
+        for (int i = 0; i < ItemFrameSub.OPEN_FRAMES + 7; i++)
+        {
+            room.Update();
+        }
+        byte[] bytes = Save(os => room.SaveOrLoad(os));
+        // Such a record held the opening's last frame for any point of the wait.
+        PutInt(bytes, bytes.Length - 8, ItemFrameSub.OPEN_FRAMES);
+        var loaded = new RoomGym(BuildingData.ID.GYM, FLOOR_ID.F2, ROOM.LEFT);
+        Load(bytes, s => loaded.SaveOrLoad(s));
+        ItemData item = ItemData.Get(loaded.ItemFrame.ItemId);
+        int having = item.Held().Having;
+        for (int i = 0; i < cfg.MyConfig.FPS; i++)
+        {
+            Assert.Equal(having, item.Held().Having);
+            loaded.Update();
+        }
+        Assert.Equal((having + 1, ItemFrameSub.STATE.NONE), (item.Held().Having, loaded.ItemFrame.State));
+    }
+
+    [Fact]
+    public void ASecondBoxerFillingTheBoxDuringTheRiseStartsTheLiftOverAndTheItemStillComesOnce()
+    {
+        RoomGym room = _room(100);
+        room.UsedTool(true, 0);
+        for (int i = 0; i < 10; i++)
+        {
+            room.Update();
+        }
+        Assert.True(room.ItemFrame.FrameY < 0);
+        ItemData item = ItemData.Get(room.ItemFrame.ItemId);
+        int having = item.Held().Having;
+
+        // Somebody who is not a boxer changes nothing of the rise.
+        int lift = room.ItemFrame.FrameY;
+        room.UsedTool(false, 0);
+        Assert.Equal((ItemFrameSub.STATE.OPEN, lift), (room.ItemFrame.State, room.ItemFrame.FrameY));
+
+        room.UsedTool(true, 0);
+        Assert.Equal((ItemFrameSub.STATE.OPEN, 0, 1f, true), (room.ItemFrame.State, room.ItemFrame.FrameY, room.ItemFrame.Rate, room.ItemFrame.IsVisibleKirarin));
+        for (int i = 0; i < UPDATES_TO_GIVE - 1; i++)
+        {
+            room.Update();
+        }
+        Assert.Equal(having, item.Held().Having);
+        room.Update();
+        Assert.Equal(having + 1, item.Held().Having);
+    }
+
+    [Fact]
+    public void ALoneBoxerUnderThePolicyWithoutABonusReachesHisPresentAcrossMonthEnds()
+    {
+        // A month holds six training rounds of the boxer course, each ending in one use of the room.
+        const int roundsAMonth = 6;
+        var room = new RoomGym(BuildingData.ID.GYM, FLOOR_ID.F2, ROOM.LEFT) { BoxingToolId = BoxingToolData.ID.ｻﾝﾄﾞﾊﾞｯｸﾞS };
+        int rate = BoxingToolData.Get(BoxingToolData.ID.ｻﾝﾄﾞﾊﾞｯｸﾞS).ToolBase.GetingItemRateInUseTool
+            + ext.util.EnumData.TRAINING_POLICY_GET_ITEM_EXP[ext.util.EnumData.TRAINING_POLICY.NORMAL];
+        Assert.True(rate * roundsAMonth < 100, "one month's rounds fill the box by " + rate * roundsAMonth);
+        int month = 0;
+        while (room.ItemFrame.State == ItemFrameSub.STATE.CLOSE && month < 12)
+        {
+            for (int round = 0; round < roundsAMonth && room.ItemFrame.State == ItemFrameSub.STATE.CLOSE; round++)
+            {
+                room.UsedTool(true, ext.util.EnumData.TRAINING_POLICY_GET_ITEM_EXP[ext.util.EnumData.TRAINING_POLICY.NORMAL]);
+            }
+            if (room.ItemFrame.State == ItemFrameSub.STATE.CLOSE)
+            {
+                room.ProgressMonth();
+                month++;
+            }
+        }
+        Assert.Equal((ItemFrameSub.STATE.OPEN, (100 + rate * roundsAMonth - 1) / (rate * roundsAMonth) - 1), (room.ItemFrame.State, month));
+        for (int i = 0; i < UPDATES_TO_GIVE; i++)
+        {
+            room.Update();
+        }
+        // The given present leaves nothing of its fill to the next month's.
+        room.ProgressMonth();
+        Assert.Equal((ItemFrameSub.STATE.CLOSE, 0f), (room.ItemFrame.State, room.ItemFrame.Rate));
+    }
+
+    [Fact]
+    public void AMonthEndDuringTheRiseReplacesThePresentWithoutGivingItAndStartsFromNothing()
+    {
+        RoomGym room = _room(100);
+        room.UsedTool(true, 0);
+        room.Update();
+        ItemData item = ItemData.Get(room.ItemFrame.ItemId);
+        int having = item.Held().Having;
+        room.ProgressMonth();
+        Assert.Equal((ItemFrameSub.STATE.CLOSE, 0f), (room.ItemFrame.State, room.ItemFrame.Rate));
+        for (int i = 0; i < UPDATES_TO_GIVE; i++)
+        {
+            room.Update();
+        }
+        Assert.Equal(having, item.Held().Having);
+    }
+
     [Fact]
     public void TheBubbleCountsNeitherAnItemHeldOver96NorOneRestocking()
     {

@@ -223,6 +223,26 @@ public class DesktopBridgeTests
         Assert.Equal(VelmoPlugin.SHARED_TEXT_TOAST, VelmoPlugin.GetLastToast());
     }
 
+    // What the engine left where the shared picture was asked for: nothing, an empty file or a picture.
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void ASharedPictureIsSaidToBeSavedOnlyWhenItsFileWasWritten(int written, bool saved)
+    {
+        using var run = new RootRun(() => new ProbeForm(new List<string>()));
+        run.Host.Step();
+        string picture = Path.Combine(run.Data.Path, VelmoPlugin.CAPTURE_FOLDER, "20261231-101500_share_screenshot.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(picture)!);
+        if (written >= 0)
+        {
+            File.WriteAllBytes(picture, new byte[written]);
+        }
+        VelmoPlugin.ShowShareChooser("勝ちました", "", picture);
+        Assert.Equal("勝ちました", run.Host.Input.ClipboardText);
+        Assert.Equal(saved ? VelmoPlugin.SHARED_PICTURE_TOAST + Path.GetFileName(picture) : VelmoPlugin.SHARED_PICTURE_FAILED_TOAST, VelmoPlugin.GetLastToast());
+    }
+
     [Fact]
     public void FilesAreTheMachinesAndACopiedFolderReplacesItsDestinationWhole()
     {

@@ -48,17 +48,7 @@ public class PaymentLedgerTests
         Assert.Equal("2,o-a,a,,5,1,1700000000000, ,1\t2,o-c,c,,7,1,-1, ,1", body);
     }
 
-    private static (ServiceClient client, ScriptedTransport server) _online(Func<string, byte[][]> answer)
-    {
-        VelmoBase.SetOfflineMode(false);
-        var client = new ServiceClient();
-        client.LoginWith(new[] { "100", "1700000000000", "42", "7", "1" });
-        client.SetHost("https://game.test/");
-        client.MarkLogin();
-        var server = new ScriptedTransport { Answer = answer };
-        Http.Transport = server;
-        return (client, server);
-    }
+    private static (ServiceClient client, ScriptedTransport server) _online(Func<string, byte[][]> answer) => ServiceClient.Online(answer);
 
     [Theory]
     [InlineData(new byte[] { 0, 0, 0, 7 }, 7, 1)]

@@ -84,4 +84,17 @@ internal sealed class ServiceClient : VelmoBase
     {
         Broken = data;
     }
+
+    /// <summary>A client online and logged in, whose requests <paramref name="answer"/> answers.</summary>
+    public static (ServiceClient client, Pugilora.Tests.support.ScriptedTransport server) Online(System.Func<string, byte[][]> answer)
+    {
+        SetOfflineMode(false);
+        var client = new ServiceClient();
+        client.LoginWith(new[] { "100", "1700000000000", "42", "7", "1" });
+        client.SetHost("https://game.test/");
+        client.MarkLogin();
+        var server = new Pugilora.Tests.support.ScriptedTransport { Answer = answer };
+        Http.Transport = server;
+        return (client, server);
+    }
 }

@@ -125,7 +125,15 @@ public partial class VfNoticeFormEngine : velmo.framework.ui.FormEngine
                     Log.Info("VfNoticeFormEngine: a gift script was refused (" + why + "): " + data, null);
                     continue;
                 }
-                RunGiftScript(code, args);
+                try
+                {
+                    RunGiftScript(code, args);
+                }
+                catch (Exception e)
+                {
+                    // A gift whose values do not hold (an amount of nothing, an item that does not exist) gives nothing.
+                    Log.Info("VfNoticeFormEngine: a gift script failed: " + data, e);
+                }
                 item_ = null;
                 num_ = 0;
                 continuous_ = false;
