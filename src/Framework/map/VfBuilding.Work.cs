@@ -108,6 +108,11 @@ public partial class VfBuilding
     /// <summary>One map update: the work goes on, then the objects and the hooks. It never asks to be removed.</summary>
     public virtual bool Update()
     {
+        // A building that left the map stays in the map's list (the saved cells name buildings by their place in it) but lives no more.
+        if (IsDisposed)
+        {
+            return false;
+        }
         if (WorkingMode != (int)WorkingModes.None)
         {
             long step = 1;
@@ -249,6 +254,8 @@ public partial class VfBuilding
     public void DestructEnd()
     {
         OnDestructEnd();
+        // Work under way ends with the building: a construction cut short never finishes later.
+        WorkingMode = (int)WorkingModes.None;
         _releaseQueuedAgents();
         CommonControl.DoEvent(VfCommonControl.EVT_BUILD_DESTRUCT, ModelId, "b", this);
         VfMap map = _map();

@@ -185,17 +185,7 @@ public abstract partial class VfMap : WorldObject, IWorldMap
     }
 
     /// <summary>Widens the changed area to hold a place; the pipeline runs over it at the end of the update.</summary>
-    public void WidenUpdate(int xi, int yi)
-    {
-        if (updateBeginLocation_.IsEmpty)
-        {
-            updateBeginLocation_ = new Location(xi, yi, 0);
-            updateEndLocation_ = new Location(xi, yi, 0);
-            return;
-        }
-        updateBeginLocation_ = new Location(Math.Min(xi, updateBeginLocation_.Xi), Math.Min(yi, updateBeginLocation_.Yi), 0);
-        updateEndLocation_ = new Location(Math.Max(xi, updateEndLocation_.Xi), Math.Max(yi, updateEndLocation_.Yi), 0);
-    }
+    public void WidenUpdate(int xi, int yi) => AddUpdateArea(new Rect(xi, yi, 1, 1));
 
     /// <summary>Widens the pending change area to hold a rectangle, whose end is its right and bottom edge.</summary>
     public void AddUpdateArea(Rect area)

@@ -265,7 +265,7 @@ public partial class VfMap<Stage, Floor, MapChip, Building, ChipModel>
         _clear(modelTable_);
         foreach (Building b in buildings_)
         {
-            if (b.ModelId != -1)
+            if (b.ModelId != -1 && !b.IsDisposed)
             {
                 modelTable_[b.ModelId]!.Add(b);
             }
@@ -275,7 +275,7 @@ public partial class VfMap<Stage, Floor, MapChip, Building, ChipModel>
         foreach (Building b in buildings_)
         {
             int type = b.Core?.Type ?? -1;
-            if (type != -1)
+            if (type != -1 && !b.IsDisposed)
             {
                 modelTypeTable_[type]!.Add(b);
             }

@@ -63,7 +63,8 @@ public partial class VfMap<Stage, Floor, MapChip, Building, ChipModel>
         int n = 0;
         foreach (Building b in standing)
         {
-            if (!ignoreConstructing || !b.IsConstructing())
+            // The tables are made again only when the map changes, so one taken down during an update may still be listed.
+            if (!b.IsDisposed && (!ignoreConstructing || !b.IsConstructing()))
             {
                 n++;
             }

@@ -129,6 +129,8 @@ public partial class WorldComponent : ISerializable
             _forPasses(o, static (list, x) => list.Add(x));
         }
         caches_.Clear();
+        // The remembered lookups name objects of the world just replaced; they are live objects no more of this one.
+        objectCache_.Clear();
         disposeCount_ = 0;
     }
 }

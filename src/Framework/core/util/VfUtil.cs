@@ -236,22 +236,17 @@ public class VfUtil
 
     // ---- grids ----
 
+    /// <summary>A cell of a width × height grid turned by quarter turns clockwise (y grows downwards); a half turn turns, it does not mirror.</summary>
     public static Location GetRotateLocation(int rot, Location loc, int width, int height)
     {
         int r = (rot + 4) % 4;
-        if (r == Dir.RIGHT)
+        return r switch
         {
-            return new Location(height - 1 - loc.Yi, loc.Xi, 0);
-        }
-        if (r == Dir.DOWN)
-        {
-            return new Location(loc.Xi, height - 1 - loc.Yi, 0);
-        }
-        if (r == Dir.LEFT)
-        {
-            return new Location(loc.Yi, width - 1 - loc.Xi, 0);
-        }
-        return loc;
+            1 => new Location(height - 1 - loc.Yi, loc.Xi, 0),
+            2 => new Location(width - 1 - loc.Xi, height - 1 - loc.Yi, 0),
+            3 => new Location(loc.Yi, width - 1 - loc.Xi, 0),
+            _ => loc,
+        };
     }
 
     // ---- numbers for display ----

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using velmo.quarn.type;
 using velmo.quarn.ui;
+using velmo.framework.util;
 
 namespace velmo.framework.map.data;
 
@@ -81,15 +82,5 @@ public partial class ChipStructure
     }
 
     /// <summary>A cell of a width × height grid turned by quarter turns clockwise (y grows downwards).</summary>
-    public static Location GetRotateLocation(int rot, Location loc, int width, int height)
-    {
-        int r = (rot + 4) % 4;
-        return r switch
-        {
-            1 => new Location(height - 1 - loc.Yi, loc.Xi, 0),
-            2 => new Location(width - 1 - loc.Xi, height - 1 - loc.Yi, 0),
-            3 => new Location(loc.Yi, width - 1 - loc.Xi, 0),
-            _ => loc,
-        };
-    }
+    public static Location GetRotateLocation(int rot, Location loc, int width, int height) => VfUtil.GetRotateLocation(rot, loc, width, height);
 }

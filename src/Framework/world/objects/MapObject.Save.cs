@@ -9,11 +9,16 @@ public partial class MapObject
 {
     private const int BLOCK_VERSION = 1;
 
-    // The map comes from the constructor; the leader, the hooks and the position record are not kept.
+    // A block of this version ends with the agent it follows; only a follower writes it, so every other
+    // agent's block stays as it always was.
+    private const int BLOCK_VERSION_FOLLOWING = 2;
+
+    // The map comes from the constructor; the hooks and the position record are not kept.
     internal override void SerializeLocal(OutputStream stream)
     {
         base.SerializeLocal(stream);
-        StreamUtil.WriteVersion(stream, BLOCK_VERSION);
+        MapObject? leader = trace_;
+        StreamUtil.WriteVersion(stream, leader != null ? BLOCK_VERSION_FOLLOWING : BLOCK_VERSION);
         StreamUtil.WriteBoolean(stream, targetBuild_ != null);
         if (targetBuild_ != null)
         {
@@ -48,6 +53,11 @@ public partial class MapObject
             }
         }
         task_?.Serialize(stream);
+        if (leader != null)
+        {
+            StreamUtil.WriteLong(stream, leader.Id);
+            StreamUtil.WriteInt(stream, traceOffset_);
+        }
     }
 
     /// <summary>The building and the doors are found once the whole stream has read, when the map holds them again.</summary>
@@ -97,6 +107,14 @@ public partial class MapObject
                 }
             }
             task_?.Deserialize(stream);
+            trace_ = null;
+            if (version >= BLOCK_VERSION_FOLLOWING)
+            {
+                long leaderId = StreamUtil.ReadLong(stream);
+                int offset = StreamUtil.ReadInt(stream);
+                // The leader may come later in the stream; it is looked up once every object has read.
+                StreamUtil.AddFinalDeserialize(() => SetTrace(World?.GetObject(leaderId) as MapObject, offset));
+            }
         }
     }
 

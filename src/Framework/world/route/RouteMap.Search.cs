@@ -219,6 +219,12 @@ public partial class RouteMap
                 {
                     c10 = cost.ProhibitCost * ONE_STEP_COST;
                 }
+                // A negative prohibitive cost closes the step as any negative cost does: taken, it would make
+                // each lap of a loop cheaper than the last and the search would queue the loop for ever.
+                if (c10 < 0)
+                {
+                    continue;
+                }
             }
             if (CheckRouteMethod != null && (nextChip == null || !CheckRouteMethod(nextChip)))
             {

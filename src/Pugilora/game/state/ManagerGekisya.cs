@@ -112,6 +112,26 @@ public class ManagerGekisya
         return list;
     }
 
+    /// <summary>
+    /// Keeps the photos just earned in the class, against the rival by the boxer, and holds the smile
+    /// points they pay until the collection pays them out.
+    /// </summary>
+    public void Take(List<GekisyaData.ID> earned, CLASS classId, EnemyCharaData.ID against, CharaData.ID by)
+    {
+        ArgumentNullException.ThrowIfNull(earned);
+        OwnCompany company = OwnCompany.GetInstance();
+        ScoopPhotoRecords taken = ScoopPhotoRecords.GetInstance();
+        foreach (GekisyaData.ID id in earned)
+        {
+            if (ScoopPhotoRecords.Keeps(classId))
+            {
+                taken.Take(id, classId, against, by);
+            }
+            company.TakingGekisyaSmilePointNum += GekisyaData.Get(id).smilePoint;
+        }
+        company.ScoreOfYear[EnumData.HIGH_SCORE.TOTAL_GEKISYA] += earned.Count;
+    }
+
     /// <summary>The tally of a kind in a class; 0 for a class no tally is kept for.</summary>
     public int GetValue(KIND kind, CLASS classId)
     {

@@ -137,15 +137,18 @@ public class VfUtilTests
     }
 
     [Theory]
-    [InlineData(1, 2, 0)]
-    [InlineData(2, 0, 2)]
-    [InlineData(3, 0, 4)]
-    [InlineData(0, 0, 0)]
-    [InlineData(-1, 0, 4)]
-    public void LocationsTurnWithTheGrid(int rot, int x, int y)
+    [InlineData(1, 0, 0, 2, 0)]
+    // A half turn takes a corner to the opposite corner, not to the one below it.
+    [InlineData(2, 0, 0, 4, 2)]
+    [InlineData(2, 1, 0, 3, 2)]
+    [InlineData(3, 0, 0, 0, 4)]
+    [InlineData(0, 0, 0, 0, 0)]
+    [InlineData(-1, 0, 0, 0, 4)]
+    [InlineData(-2, 4, 1, 0, 1)]
+    public void LocationsTurnWithTheGrid(int rot, int fromX, int fromY, int x, int y)
     {
-        // A 5 × 3 grid, the cell (0, 0).
-        Location turned = VfUtil.GetRotateLocation(rot, new Location(0, 0, 0), 5, 3);
+        // A 5 × 3 grid.
+        Location turned = VfUtil.GetRotateLocation(rot, new Location(fromX, fromY, 0), 5, 3);
         Assert.Equal((x, y), (turned.Xi, turned.Yi));
     }
 }

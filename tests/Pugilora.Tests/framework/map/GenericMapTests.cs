@@ -54,6 +54,19 @@ public sealed class GenericMapTests : IDisposable
         public void ListForUpdate(VfBuilding b) => updateBuildings_.Add(b);
     }
 
+    /// <summary>A building that counts the constructions it finished.</summary>
+    private sealed class CountingBuilding : VfBuilding
+    {
+        public int finished_;
+
+        public override void OnBuildEnd() => finished_++;
+    }
+
+    private sealed class CountingMap : VfMap<VfStage, VfFloor<KitMap.Chip>, KitMap.Chip, CountingBuilding, MapModelData>
+    {
+        public void Step() => Update();
+    }
+
     public GenericMapTests()
     {
         MapModelData.Pack = MapKit.Pack(40);
@@ -199,6 +212,37 @@ public sealed class GenericMapTests : IDisposable
         ModelCore.Data("gmap-build")[SHED]!.SetBuildInfo(100, false);
         map.Build(SHED, 9, 9, 0, false);
         Assert.True(map.Buildings[1].IsConstructing());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABuildingTakenDownWhileItIsBuiltNeverFinishesAndIsNoLongerCounted(bool inUpdate)
+    {
+        CountingMap map = new CountingMap();
+        map.Load("gmap-cut-short", "m.map", _folder("gmap-cut-short", "size 16 16"));
+        ModelCore.Data("gmap-cut-short")[SHED]!.SetBuildInfo(10, false);
+        map.Build(SHED, 9, 9, 0, false);
+        map.Build(SHED, 11, 11, 0, false);
+        CountingBuilding gone = map.Buildings[0], kept = map.Buildings[1];
+        if (inUpdate)
+        {
+            map.BeginUpdate();
+        }
+        map.Destruct((KitMap.Chip)map.GetMapchip(9, 9));
+        Assert.Equal(1, map.GetModelNum(SHED, false));
+        if (inUpdate)
+        {
+            map.EndUpdate();
+        }
+        for (int i = 0; i < 20; i++)
+        {
+            map.Step();
+        }
+        Assert.Equal((0, 1), (gone.finished_, kept.finished_));
+        Assert.False(gone.IsConstructing());
+        Assert.Null(map.GetMapchip(9, 9).Building);
+        Assert.Equal((1, 1), (map.GetModelNum(SHED, false), map.GetModelNum(SHED, true)));
     }
 
     [Fact]

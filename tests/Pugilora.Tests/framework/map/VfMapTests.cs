@@ -97,6 +97,22 @@ public sealed class VfMapTests : IDisposable
         Assert.Null(map.GetMapChangeInfo());
     }
 
+    [Theory]
+    [InlineData(5, 5, 5, 5)]
+    [InlineData(2, 3, 5, 5)]
+    [InlineData(5, 5, 2, 3)]
+    public void AnUpdateWidenedByPlacesTakesInTheirLastRowAndColumn(int x1, int y1, int x2, int y2)
+    {
+        KitMap map = _map("map-widen");
+        map.BeginUpdate();
+        map.GetMapchip(x1, y1).SetModelId(HILL, 0);
+        map.WidenUpdate(x1, y1);
+        map.GetMapchip(x2, y2).SetModelId(HILL, 0);
+        map.WidenUpdate(x2, y2);
+        map.EndUpdate();
+        Assert.Equal((12, 12), (map.GetMapchip(x1, y1).GetFloorHeight(), map.GetMapchip(x2, y2).GetFloorHeight()));
+    }
+
     [Fact]
     public void AChangeRaisesWallsAndHeights()
     {

@@ -215,6 +215,20 @@ public sealed class WorldComponentTests : IDisposable
         Assert.Equal(1L, World.Objects[0].Id);
     }
 
+    [Fact]
+    public void AWorldReadOverItsOwnObjectsFindsTheObjectsItReadNotTheOnesItHadBefore()
+    {
+        ProbeMap before = World.Add(new ProbeMap());
+        Assert.Same(before, World.GetObject<ProbeMap>());
+        var source = WorldKit.NewWorld();
+        source.Add(new Probe());
+        source.Add(new ProbeMap());
+        WorldKit.Load(World, WorldKit.Save(source));
+        ProbeMap read = Assert.Single(World.GetObjects<ProbeMap>());
+        Assert.NotSame(before, read);
+        Assert.Same(read, World.GetObject<ProbeMap>());
+    }
+
     private static byte[] BigEndian(int v) => [(byte)(v >> 24), (byte)(v >> 16), (byte)(v >> 8), (byte)v];
 
     private sealed class Unregistered : Probe

@@ -60,6 +60,45 @@ public sealed class KnockDownTests : IDisposable
     }
 
     [Fact]
+    public void EachEarlyKnockDownCountsOneMoreOverThePlaySoTheLaterPhotosOfTheKindCanBeTaken()
+    {
+        var cls = global::data.EnemyCharaData.Get(bout_.Record.EnemyId).MATCH_CLASS;
+        global::state.ManagerGekisya tallies = global::state.ManagerGekisya.GetInstance();
+        tallies.SetClassId(cls);
+        global::state.ScoopPhotoRecords photos = global::state.ScoopPhotoRecords.GetInstance();
+        global::state.OwnCompany company = global::state.OwnCompany.GetInstance();
+        int pending = company.TakingGekisyaSmilePointNum;
+        var later = new[] { global::data.GekisyaData.ID.ダウン時間1, global::data.GekisyaData.ID.ダウン時間2, global::data.GekisyaData.ID.ダウン時間3 };
+        foreach (var id in later) photos.SetShown(id, cls, true);
+        // Four early knock-downs in the bouts before, the first photo of the kind taken then; this one,
+        // seconds into the first round, is the fifth.
+        tallies.Values[ext.util.EnumData.GEKISYA_KIND.SECOND][cls] = 4;
+        photos.Take(global::data.GekisyaData.ID.ダウン時間0, cls, bout_.Record.EnemyId, global::data.CharaData.ID.MAX);
+        // No photo of a knock-down as such this time.
+        tallies.Values[ext.util.EnumData.GEKISYA_KIND.KNOCK_DOWN][cls] = 1;
+        var before = new System.Collections.Generic.HashSet<global::data.GekisyaData.ID>();
+        for (var id = (global::data.GekisyaData.ID)0; id < global::data.GekisyaData.ID.MAX; id++)
+        {
+            if (photos.IsTaken(id, cls)) before.Add(id);
+        }
+        _felled(-1).Update();
+        Assert.Equal(5, tallies.GetValue(ext.util.EnumData.GEKISYA_KIND.SECOND, cls));
+        foreach (var id in later)
+        {
+            Assert.True(global::data.GekisyaData.Get(id).GetValue(cls) <= 5 == photos.IsTaken(id, cls), id.ToString());
+        }
+        Assert.True(photos.IsTaken(later[0], cls));
+        Assert.Equal(bout_.Record.EnemyId, photos.TakenAgainst(later[0], cls));
+        // Every photo the fall brought pays its points into those pending for the collection.
+        int points = 0;
+        for (var id = (global::data.GekisyaData.ID)0; id < global::data.GekisyaData.ID.MAX; id++)
+        {
+            if (photos.IsTaken(id, cls) && !before.Contains(id)) points += global::data.GekisyaData.Get(id).smilePoint;
+        }
+        Assert.Equal(pending + points, company.TakingGekisyaSmilePointNum);
+    }
+
+    [Fact]
     public void NobodyRisesBeforeEight()
     {
         bout_.Director.Ui.SetAudienceRate(CORNER.RED, 3000);

@@ -39,6 +39,8 @@ public static class MatchBooking
             EnumData.MATCH_STAGE_AMATEUR[stage]);
         record.SetChara(EnumData.CORNER_ID.BLUE, boxer, company.GymName);
         record.SetChara(EnumData.CORNER_ID.RED, opponent, boxer.ExhibitionLevel);
+        // The photos of the bout count in the opponent's weight class, whether a scene shows the bout or not.
+        state.ManagerGekisya.GetInstance().SetClassId(EnemyCharaData.Get(opponent).MATCH_CLASS);
         return record;
     }
 }

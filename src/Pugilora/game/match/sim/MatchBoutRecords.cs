@@ -69,9 +69,20 @@ public static class MatchBoutRecords
     }
 
     // One more of a kind of photo, whether or not a display over the ring shows the photos it brings.
-    private static void _tally(KIND kind, UIMatchSub? ui)
+    private static void _tally(KIND kind, UIMatchSub? ui) => TakePhotos(ManagerGekisya.GetInstance().AddValue(kind, 1), ui);
+
+    /// <summary>
+    /// The photos a tally just earned are the gym's, taken against the bout's rival by its boxer, whether
+    /// or not a display over the ring is there to slide their banner in.
+    /// </summary>
+    public static void TakePhotos(List<GekisyaData.ID>? earned, UIMatchSub? ui)
     {
-        List<GekisyaData.ID>? earned = ManagerGekisya.GetInstance().AddValue(kind, 1);
+        if (earned == null || earned.Count == 0)
+        {
+            return;
+        }
+        MatchInterface record = MatchInterface.GetInstance();
+        ManagerGekisya.GetInstance().Take(earned, EnemyCharaData.Get(record.EnemyId).MATCH_CLASS, record.EnemyId, record.CharaBoxerFriend?.CharaId ?? CharaData.ID.MAX);
         ui?.StartGekisya(earned);
     }
 }

@@ -149,7 +149,7 @@ public class MatchCharaForFighterControl
                 if (CornerId == record.FriendCorner)
                 {
                     record.GaveTotalPanchNum++;
-                    controll_.Director?.GetUiMatch()?.StartGekisya(state.ManagerGekisya.GetInstance().SetValue(EnumData.GEKISYA_KIND.PANCH, record.GaveTotalPanchNum));
+                    MatchBoutRecords.TakePhotos(state.ManagerGekisya.GetInstance().SetValue(EnumData.GEKISYA_KIND.PANCH, record.GaveTotalPanchNum), controll_.Director?.GetUiMatch());
                 }
                 break;
             case MOTION.STAND:

@@ -59,12 +59,12 @@ public partial class MatchFighterControll
             if (defense is ANIM.MATCH_BACK_STEP or ANIM.MATCH_SIDE_STEP or ANIM.MATCH_CLINTCH)
             {
                 record.GaveTotalBackStepNum++;
-                uiMatch_?.StartGekisya(state.ManagerGekisya.GetInstance().SetValue(EnumData.GEKISYA_KIND.BACK_STEP, record.GaveTotalBackStepNum));
+                MatchBoutRecords.TakePhotos(state.ManagerGekisya.GetInstance().SetValue(EnumData.GEKISYA_KIND.BACK_STEP, record.GaveTotalBackStepNum), uiMatch_);
             }
             else if (defense == ANIM.MATCH_SWAY)
             {
                 record.GaveTotalSwayNum++;
-                uiMatch_?.StartGekisya(state.ManagerGekisya.GetInstance().SetValue(EnumData.GEKISYA_KIND.SWAY, record.GaveTotalSwayNum));
+                MatchBoutRecords.TakePhotos(state.ManagerGekisya.GetInstance().SetValue(EnumData.GEKISYA_KIND.SWAY, record.GaveTotalSwayNum), uiMatch_);
             }
         }
     }
@@ -113,7 +113,7 @@ public partial class MatchFighterControll
             att.LastAttackAnimId = set.CharaAnimIdAttack;
             if (_isFriend(att.CornerId))
             {
-                uiMatch_?.StartGekisya(state.ManagerGekisya.GetInstance().SetValue(EnumData.GEKISYA_KIND.COMBO, set.ComboNum + 1));
+                MatchBoutRecords.TakePhotos(state.ManagerGekisya.GetInstance().SetValue(EnumData.GEKISYA_KIND.COMBO, set.ComboNum + 1), uiMatch_);
             }
             att.AddDispParam(PARAM.SKILL);
             att.AddDispParam(PARAM.POWER);
@@ -362,7 +362,7 @@ public partial class MatchFighterControll
         if (cornerId == record.EnemyCorner)
         {
             state.OwnCompany.GetInstance().ScoreOfYear[EnumData.HIGH_SCORE.DAMAGE] += damagePoint;
-            uiMatch_?.StartGekisya(state.ManagerGekisya.GetInstance().SetValue(EnumData.GEKISYA_KIND.DAMAGE, damagePoint));
+            MatchBoutRecords.TakePhotos(state.ManagerGekisya.GetInstance().SetValue(EnumData.GEKISYA_KIND.DAMAGE, damagePoint), uiMatch_);
             CharaBoxer? friend = record.CharaBoxerFriend;
             if (friend != null && friend.BroadcastId != BroadcastData.ID.MAX)
             {

@@ -91,16 +91,17 @@ public partial class MatchFighterControll
         {
             state.ManagerGekisya photos = state.ManagerGekisya.GetInstance();
             record.GaveTotalKnockDownNum++;
-            uiMatch_!.StartGekisya(photos.SetValue(EnumData.GEKISYA_KIND.KNOCK_DOWN, record.GaveTotalKnockDownNum));
+            MatchBoutRecords.TakePhotos(photos.SetValue(EnumData.GEKISYA_KIND.KNOCK_DOWN, record.GaveTotalKnockDownNum), uiMatch_);
             GekisyaData?[]? rows = Data.gekisyaData;
             int seconds = rows != null && rows.Length > (int)GekisyaData.ID.ダウン時間0 ? rows[(int)GekisyaData.ID.ダウン時間0]?.commonNum ?? 0 : 0;
             if (director_.RoundNum == 0 && director_.RoundFrame < cfg.MyConfig.FPS * seconds)
             {
-                uiMatch_.StartGekisya(photos.SetValue(EnumData.GEKISYA_KIND.SECOND, director_.GetKnockDownNum(fallen) + 1));
+                // Every early knock-down counts one more, over the play, as the photos of this kind ask.
+                MatchBoutRecords.TakePhotos(photos.AddValue(EnumData.GEKISYA_KIND.SECOND, 1), uiMatch_);
             }
             MatchCharaForFighterControl own = charaData_[(int)record.FriendCorner]!;
-            if (own.IsCounterPantch) uiMatch_.StartGekisya(photos.AddValue(EnumData.GEKISYA_KIND.COUNTER, 1));
-            if (own.LastAttackAnimId is ANIM.MATCH_UPPER or ANIM.MATCH_UPPER_LEFT) uiMatch_.StartGekisya(photos.AddValue(EnumData.GEKISYA_KIND.UPPER, 1));
+            if (own.IsCounterPantch) MatchBoutRecords.TakePhotos(photos.AddValue(EnumData.GEKISYA_KIND.COUNTER, 1), uiMatch_);
+            if (own.LastAttackAnimId is ANIM.MATCH_UPPER or ANIM.MATCH_UPPER_LEFT) MatchBoutRecords.TakePhotos(photos.AddValue(EnumData.GEKISYA_KIND.UPPER, 1), uiMatch_);
         }
     }
 

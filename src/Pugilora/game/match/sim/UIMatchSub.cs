@@ -334,26 +334,13 @@ public partial class UIMatchSub
     {
     }
 
-    /// <summary>Records the photos newly taken and slides the banner in (again, if it shows).</summary>
+    /// <summary>Slides the banner of photos just taken in (again, if it shows); the play has already kept them.</summary>
     public void StartGekisya(List<GekisyaData.ID>? list)
     {
         if (list == null || list.Count == 0)
         {
             return;
         }
-        MatchInterface record = MatchInterface.GetInstance();
-        OwnCompany company = OwnCompany.GetInstance();
-        ScoopPhotoRecords taken = ScoopPhotoRecords.GetInstance();
-        EnumData.MATCH_CLASS cls = EnemyCharaData.Get(record.EnemyId).MATCH_CLASS;
-        foreach (GekisyaData.ID id in list)
-        {
-            if (ScoopPhotoRecords.Keeps(cls))
-            {
-                taken.Take(id, cls, record.EnemyId, record.CharaBoxerFriend?.CharaId ?? CharaData.ID.MAX);
-            }
-            company.TakingGekisyaSmilePointNum += GekisyaData.Get(id).smilePoint;
-        }
-        company.ScoreOfYear[EnumData.HIGH_SCORE.TOTAL_GEKISYA] += list.Count;
         _setGekisya(GEKISYA_STATE.IN);
     }
 

@@ -150,16 +150,8 @@ public class MatchForm : MyFormBase
         _camera.Init(200, 100);
         _camera.SetX(0);
         _camera.SetY(0);
-        _classOfPhotos();
         InitOffScreen();
         return true;
-    }
-
-    // The photos of the bout count in the opponent's weight class.
-    private static void _classOfPhotos()
-    {
-        MatchInterface record = MatchInterface.GetInstance();
-        ManagerGekisya.GetInstance().SetClassId(EnemyCharaData.Get(record.EnemyId).MATCH_CLASS);
     }
 
     public override bool Update()

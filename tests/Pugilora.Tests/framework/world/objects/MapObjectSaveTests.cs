@@ -87,6 +87,26 @@ public sealed class MapObjectSaveTests : IDisposable
     }
 
     [Fact]
+    public void AFollowerReadsBackFollowingItsLeaderEvenWhenTheLeaderComesLaterInTheStream()
+    {
+        Walker follower = kit_.Add(1, 1);
+        Walker leader = kit_.Add(3, 3);
+        kit_.Add(5, 1);
+        follower.SetTrace(leader, 3);
+        kit_.Step(2);
+        byte[] saved = WorldKit.Save(kit_.World);
+        WorldComponent world = new WorldComponent("again");
+        AgentKit.Register(world.Types);
+        WorldKit.Load(world, saved);
+        StreamUtil.ExecuteFinalDeserialize();
+        Walker[] walkers = world.GetObjects<Walker>();
+        Assert.Equal((walkers[1], 3), (walkers[0].trace_, walkers[0].traceOffset_));
+        Assert.Null(walkers[2].trace_);
+        Assert.Same(walkers[0], walkers[1].GetTracer());
+        Assert.Equal(saved, WorldKit.Save(world));
+    }
+
+    [Fact]
     public void AWorldOfMapAndAgentsReadsBackWithEveryAgentOnItsMapAndWritesTheSameBytes()
     {
         VfBuilding shop = kit_.Building(5, 5);

@@ -113,6 +113,24 @@ public sealed class RouteMapSearchTests : RouteFixtureTests
     }
 
     [Fact]
+    public void ANegativeProhibitiveCostClosesTheStepInsteadOfMakingALoopEverCheaper()
+    {
+        RouteMap route = Load("search-negative", "corridor").Route!;
+        velmo.framework.map.VfMapChip left = route.Map.GetMapchip(2, 1), right = route.Map.GetMapchip(3, 1);
+        // Both ways between the two cells are closed to the walker's groups and cost less than nothing to force.
+        left.Neighbor[RIGHT] = left.Neighbor[RIGHT] with { ProhibitCost = -1, Groups = new[] { 3 } };
+        right.Neighbor[LEFT] = right.Neighbor[LEFT] with { ProhibitCost = -1, Groups = new[] { 3 } };
+        RouteNode? found = null;
+        System.Threading.Thread search = new System.Threading.Thread(() => found = route.Update(new Walker(1, 2), 1, 1, 5, 1, -1)) { IsBackground = true };
+        search.Start();
+        Assert.True(search.Join(System.TimeSpan.FromSeconds(10)), "the search never ends");
+        // The walk goes round the closed step, through the rock beside it, at a cost above nothing.
+        Assert.Equal("1,1 2,1 2,2 3,2 3,1 4,1 5,1", Cells(route.GetRoute(new Walker(1, 2), 1, 1, 5, 1, -1)));
+        Assert.True(found!.Cost > 0);
+        Assert.Equal(44, route.Update(new Walker(3), 1, 1, 5, 1, -1)!.Cost);
+    }
+
+    [Fact]
     public void CellsTheEditorLeftBareAreDearButNoFailure()
     {
         RouteMap route = Load("search-bare", "bare").Route!;

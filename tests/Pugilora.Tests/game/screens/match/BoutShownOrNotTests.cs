@@ -26,7 +26,7 @@ public sealed class BoutShownOrNotTests
     private const long BOOKING_SEED = 11, BOUT_SEED = 5;
 
     private sealed record Outcome(MatchBoutResult Result, MatchPayouts Payouts, long Money, int SmilePoint, int Charm, int Matches, int Wins,
-        int Belts, int GymBelts, long TitlesNoted);
+        int Belts, int GymBelts, long TitlesNoted, long PhotosTaken, int PhotoPoints);
 
     private static Outcome _outcome(MatchDirector director, CharaBoxer boxer, long money, int smilePoint, int charm)
     {
@@ -35,7 +35,7 @@ public sealed class BoutShownOrNotTests
             .Where(e => e.Matter == global::state.PlayLedger.MATTER.TITLE_WON && e.Subject == (int)boxer.CharaId).Sum(e => e.Count);
         return new Outcome(director.Result!, director.Payouts!.Value, company.Money - money, company.SmilePoint - smilePoint,
             boxer.GetBoxerParam(ext.util.EnumData.BOXER_PARAM.CHARM, true) - charm, boxer.TotalMatchNum, boxer.TotalWinNum,
-            boxer.BeltNum, company.GetTotalBeltNum(), titles);
+            boxer.BeltNum, company.GetTotalBeltNum(), titles, global::state.ScoopPhotoRecords.GetInstance().TakenTotal(), company.TakingGekisyaSmilePointNum);
     }
 
     // The booked bout made a title bout of the boxer's class, which he is strong enough to win.
@@ -124,6 +124,8 @@ public sealed class BoutShownOrNotTests
         Outcome alone = _alone(withPopUps, isSturdy, isTitle);
 
         Assert.Equal(drawn, alone);
+        // The reporters took their photos in both, the same ones.
+        Assert.True(alone.PhotosTaken > 0 && alone.PhotoPoints > 0);
         // The payouts are what entered the play, in both.
         Assert.Equal(alone.Payouts.Money, alone.Money);
         Assert.Equal(alone.Payouts.SmilePoint, alone.SmilePoint);
