@@ -89,7 +89,6 @@ internal sealed class WeekEndPlay : IDisposable
         SubFormJoinTrainerSelectSub j => "SubFormJoinTrainerSelectSub:" + (int)j.Trainer.CharaId,
         SubFormTryOutSelectSub t => nameof(SubFormTryOutSelectSub) + ":" + (int)t.TryOutId,
         SubFormEventOfferSub o => nameof(SubFormEventOfferSub) + ":" + (int)o.CharaBoxer.CharaId,
-        ScriptNoticeSub s => s.ScreenName,
         SubFormTalkSub => "Talk",
         SubFormDialogSub => "Dialog",
         _ => f.GetType().Name,
