@@ -75,7 +75,6 @@ internal sealed class WeekEndPlay : IDisposable
 
     public static string Name(FormBase f) => f switch
     {
-        WeekEndNoticeSub n => n.ScreenName + (n.Boxer == null ? "" : ":" + (int)n.Boxer.CharaId),
         SubFormEventEnterMatchSub d => nameof(SubFormEventEnterMatchSub) + ":" + (int)d.CharaBoxer.CharaId,
         SubFormBirthSub b => "SubFormBirthSub:" + (int)b.CharaBoxer.CharaId,
         SubFormBeforeMatchSub m => "SubFormBeforeMatchSub:" + (int)m.CharaBoxer.CharaId,
