@@ -1,9 +1,13 @@
 using System;
 using System.Collections.Generic;
 using data;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
 using form;
+using Pugilora.Tests.game.screens.title;
 using Pugilora.Tests.game.screens.weekend;
 using state;
+using velmo.quarn.graphics;
 using Xunit;
 using FLOOR = ext.util.EnumData.FLOOR_ID;
 using MONTH = ext.util.EnumData.MONTH;
@@ -52,8 +56,16 @@ public class MonthEndByScriptTests
 
         Assert.Same(monthEnd.Report, report.Report);
         Assert.Equal((monthEnd.month_, monthEnd.totalMoney_), (report.month_, report.totalMoney_));
-        // Shown again, the month credits nothing a second time.
+        // Shown again, the month credits nothing a second time; closed, it takes the month's equipment costs once.
         Assert.Equal((money, smile), (company.Money, company.SmilePoint));
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        play.Run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        play.Run.Open(report);
+        play.Run.Step(4);
+        TitleScreensPictureTests.Paint(play.Run, "month_report_by_script.png");
+        Assert.True(report.NodeOf("report_window").drawn && report.NodeOf("total_money").drawn);
+        play.Run.Close(report, MyFormEditor.Key.ID.SOFT2);
+        Assert.Equal((true, money - report.Report.GymCost), (report.IsGymCostTaken, company.Money));
 
         boxer.UpdateOldParams();
         boxer.AddBoxerParam(PARAM.POWER, 3);
