@@ -37,16 +37,7 @@ public class MonthEndByScriptTests
     {
         using var play = new WeekEndPlay();
         global::game.CharaBoxer boxer = play.Member(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2);
-        ManagerTime time = ManagerTime.GetInstance();
-        time.Month = MONTH._5;
-        time.Week = 0;
-        Play p = play.Game.Play;
-        p.BeginWeekEnd();
-        for (int i = 0; i < 10 && p.Phase != Play.PHASE.MONTH_END; i++)
-        {
-            p.StepWeekEnd();
-        }
-        p.StepMonthEnd();
+        play.MonthEnd(MONTH._5);
         var monthEnd = Assert.IsType<SubFormMonthSub>(play.Screens().Find(s => s is SubFormMonthSub));
         play.ClearScreens();
         OwnCompany company = OwnCompany.GetInstance();

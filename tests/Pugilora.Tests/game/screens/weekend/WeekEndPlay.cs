@@ -114,6 +114,29 @@ internal sealed class WeekEndPlay : IDisposable
         }
     }
 
+    /// <summary>
+    /// The week end that closes the month before <paramref name="month"/>, then the first step of the month
+    /// end into it, as the turn loop runs them; what they hand back stands above the game form, listed.
+    /// </summary>
+    public string[] MonthEnd(ext.util.EnumData.MONTH month)
+    {
+        ManagerTime time = ManagerTime.GetInstance();
+        time.Month = month;
+        time.Week = 0;
+        Play p = Game.Play;
+        p.BeginWeekEnd();
+        for (int i = 0; i < 10 && p.Phase != Play.PHASE.MONTH_END; i++)
+        {
+            p.StepWeekEnd();
+        }
+        if (p.Phase != Play.PHASE.MONTH_END)
+        {
+            throw new InvalidOperationException("the week end did not reach the month end");
+        }
+        p.StepMonthEnd();
+        return Shown();
+    }
+
     /// <summary>Takes every screen above the game form off the stack, as if each had been closed.</summary>
     public void ClearScreens()
     {
