@@ -116,7 +116,6 @@ public sealed partial class ScriptedPlayer
         while (!_isGameFormCurrent && GameFrames - start <= boutFrames)
         {
             seen_.Add(TopName);
-            if (TopStandsFor is string standsFor) seen_.Add(standsFor);
             if (PlayerView.TopOpened && GameFrames - answered >= AFTER_ANSWER)
             {
                 if (TopName == RESULT)
@@ -141,7 +140,7 @@ public sealed partial class ScriptedPlayer
                 // form: the victory bonus, the notice of what its card gave, and the belt celebration.
                 else if (TopName is WAITING_ROOM or TALK or nameof(SubFormMatchBonusSub) or nameof(SubFormChampionGetSub)
                     || TopName.StartsWith(OBTAINED_NOTICE, StringComparison.Ordinal)
-                    || (TopStandsFor ?? TopName) == PHOTO_COLLECTION || _isPhotoCollectionUp)
+                    || TopName == PHOTO_COLLECTION || _isPhotoCollectionUp)
                 {
                     if (TopName.StartsWith(OBTAINED_NOTICE, StringComparison.Ordinal))
                     {

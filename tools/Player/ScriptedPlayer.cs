@@ -120,9 +120,6 @@ public sealed partial class ScriptedPlayer : IDisposable
     /// <summary>The taps given to consultations' answer lists so far.</summary>
     public int ConsultationTaps => consulted_;
 
-    /// <summary>The screen the one on top stands in for while its own is not built; none over a real screen.</summary>
-    public string? TopStandsFor => PlayerView.TopStandsFor;
-
     /// <summary>The town is on top: no screen lies over the play.</summary>
     public bool InTown => PlayerView.InTown;
 

@@ -54,7 +54,7 @@ public class MainMenuPlayerTests
             }
             return player.TopName == opened && PlayerView.TopOpened;
         }, 2000, opened + " on top");
-        Assert.True(opened == expected || player.TopStandsFor == expected,
+        Assert.True(opened == expected,
             "entry " + entry + " of " + from + " opened " + opened + " showing [" + string.Join(", ", player.Texts) + "]");
         player.Press(Key.ID.SOFT2);
         player.WaitFor(from, 200);

@@ -106,9 +106,6 @@ public static class PlayerView
     /// <summary>The text the right soft key shows now ("次へ" once a screen has something to go on to); none without a form.</summary>
     public static string? RightSoftKey => _top?.GetRightSoftLabel();
 
-    /// <summary>The screen the one on top stands in for while its own is not built; none over a real screen.</summary>
-    public static string? TopStandsFor => (_topScreen as IStandInScreen)?.ScreenName;
-
     /// <summary>The screen on top has run its opening and takes input.</summary>
     public static bool TopOpened => _topScreen is not SubFormEx { loopCounterEx_: < OPENED };
 

@@ -35,6 +35,7 @@ public sealed partial class Play
     private CharaBoxer? matchFriendBoxer_;
     private int matchBroadcastRating_;
     private MonthReport? monthReport_;
+    private MonthReport? lastMonthReport_;
     private PlayEvent? tryOutQuestion_;
     private PlayEvent? tryOutEntry_;
 
@@ -375,6 +376,13 @@ public sealed partial class Play
     // ---- the month's end
 
     /// <summary>
+    /// The report of the month this play settled last, kept after it was closed, so that a script that shows
+    /// the report again shows that month's figures rather than settling the month a second time; none
+    /// before the play's first month end.
+    /// </summary>
+    public MonthReport? LastMonthReport => lastMonthReport_;
+
+    /// <summary>
     /// One step of the month's end. Its first step settles the month and hands back its report, the
     /// retirements, offers, birthdays and the try-out; later steps follow the try-out's answers up; true
     /// when nothing waits, after the automatic save when the player keeps it on.
@@ -386,6 +394,7 @@ public sealed partial class Play
         {
             MonthReport report = MonthReport.Settle();
             monthReport_ = report;
+            lastMonthReport_ = report;
             var growth = new MonthGrowth();
             _raise(new PlayEvent(PlayEvent.KIND.MONTH_REPORT) { Report = report, Growth = growth });
             CarManager.ResetAllChara();

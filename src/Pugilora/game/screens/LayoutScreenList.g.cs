@@ -21,7 +21,6 @@ public static partial class LayoutScreenList
         new LayoutScreens.Entry("MatchPopup", "match/MatchPopup.layout", () => new global::form.SubFormLayout("match/MatchPopup.layout")),
         new LayoutScreens.Entry("MatchSecondComment", "match/MatchSecondComment.layout", () => new global::form.SubFormLayout("match/MatchSecondComment.layout")),
         new LayoutScreens.Entry("MatchSmilePoint", "match/MatchSmilePoint.layout", () => new global::form.SubFormLayout("match/MatchSmilePoint.layout")),
-        new LayoutScreens.Entry("MenuPending", "menu/MenuPending.layout", () => global::form.MenuPending.Bare()),
         new LayoutScreens.Entry("PRLevelUpRate", "pr_activity/PRLevelUpRate.layout", () => new global::form.SubFormLayout("pr_activity/PRLevelUpRate.layout")),
         new LayoutScreens.Entry("Pause", "menu/Pause.layout", () => new global::form.SubFormLayout("menu/Pause.layout")),
         new LayoutScreens.Entry("PopUpAnotherName", "popup/AnotherName.layout", () => new global::form.SubFormLayout("popup/AnotherName.layout")),

@@ -250,17 +250,6 @@ public class ScriptActionTests : IDisposable
     }
 
     [Fact]
-    public void AScriptScreenStartedByNameIsTheRegisteredScreenOrItsLabelledStandIn()
-    {
-        int month = Array.FindIndex(Data.subFormData!, s => s != null && s.name.Replace("\r", "") == "Month");
-        var screens = new List<SubForm>();
-
-        ScriptEvent.ExecuteScript(_rows(new[] { 55, month }), screens);
-
-        Assert.Equal("SubFormMonthSub", Assert.IsType<ScriptNoticeSub>(Assert.Single(screens)).ScreenName);
-    }
-
-    [Fact]
     public void ARowThatFailsLeavesTheRowsBeforeItActedAndNamesItself()
     {
         play_.Event(6, null, _rows(new[] { 71 }, new[] { 58, 0 }));

@@ -200,29 +200,25 @@ public class SubFormTitleSub : SubFormLayout
         {
             SystemData.Slot(slot).AddClearNum();
         }
-        if (_app()?.frmGame_ is IGameFormStart game && _app()!.frmGame_ is FormBase form)
+        if (_app()?.frmGame_ is not IGameFormStart game || _app()!.frmGame_ is not FormBase form)
         {
-            FormManagerBase.GetInstance()!.ChangeCurrentForm(form, false);
-            game.InitGame();
-            game.NewGame(newGame, clearData_);
+            throw new System.InvalidOperationException("there is no game form to start the play on");
         }
-        else
-        {
-            FormManagerBase.GetInstance()!.ChangeCurrentForm(new ui.boot.PendingForm("ゲーム画面"), false);
-        }
+        FormManagerBase.GetInstance()!.ChangeCurrentForm(form, false);
+        game.InitGame();
+        game.NewGame(newGame, clearData_);
         data.NewGame((int)slot, null);
     }
 
     private static void _continuePlay(EnumData.SAVE_SLOT_ID slot)
     {
-        if (_app()?.frmGame_ is FormBase form)
-        {
-            FormManagerBase.GetInstance()!.ChangeCurrentForm(form, false);
-            VfAppData.GetInstance()!.LoadGame((int)slot);
-            return;
-        }
         // Without the game's own form there is nothing that could read the play back.
-        FormManagerBase.GetInstance()!.ChangeCurrentForm(new ui.boot.PendingForm("ゲーム画面"), false);
+        if (_app()?.frmGame_ is not FormBase form)
+        {
+            throw new System.InvalidOperationException("there is no game form to read the play back on");
+        }
+        FormManagerBase.GetInstance()!.ChangeCurrentForm(form, false);
+        VfAppData.GetInstance()!.LoadGame((int)slot);
     }
 
     public override void Draw(Graphics g)

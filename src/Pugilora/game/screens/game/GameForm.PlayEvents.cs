@@ -46,8 +46,12 @@ public partial class GameForm
                     LT("なんとか2回目の計量で\nクリアできましたが…\n試合に少し影響が出そうです…\nとはいえ試合は全力で頑張ります") ?? ""));
                 break;
             case PlayEvent.KIND.BOUT_DUE:
-                PushOnGame(screens.EnterMatch(b!));
-                e.Taken = screens.HasMatchScene;
+                // Without a match scene the play fights the bout alone and its result follows.
+                if (screens.HasMatchScene)
+                {
+                    PushOnGame(screens.EnterMatch(b!));
+                    e.Taken = true;
+                }
                 break;
             case PlayEvent.KIND.WORLD_TOURNAMENT:
                 PushOnGame(screens.WorldTournament(b!, e.Enemy));

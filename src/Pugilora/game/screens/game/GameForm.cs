@@ -392,7 +392,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
                 PushOnGame(said);
             }
         }
-        SubForm screen = TownScreenStandIns.Make(kind, building, floor, room, value);
+        SubForm screen = TownScreens.Make(kind, building, floor, room, value);
         PushOnGame(screen);
         return screen as ITownScreen;
     }

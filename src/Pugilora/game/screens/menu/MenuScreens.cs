@@ -3,13 +3,14 @@ using data;
 using ext.util;
 using game;
 using MyFormEditor;
+using velmo.quarn;
 
 namespace form;
 
 /// <summary>
-/// The screens behind the entries of the main menu and its sub-menus, made in one place. A screen that is
-/// not built yet comes as a labelled stand-in naming it (<see cref="MenuPendingSub"/>); each
-/// maker is where its real screen's constructor goes.
+/// The screens behind the entries of the main menu and its sub-menus, made in one place. Where an action
+/// screen would page through nobody, a short notice says who is missing instead, and closes as the
+/// screen would have.
 /// </summary>
 public static class MenuScreens
 {
@@ -74,7 +75,7 @@ public static class MenuScreens
             list.AddRange(given);
             start = System.Math.Clamp(page, 0, System.Math.Max(0, list.Count - 1));
         }
-        return list.Count == 0 ? _pending("SubFormCommandTrainingSub", "特訓を選べるようになります。") : new SubFormCommandTrainingSub(list, start);
+        return list.Count == 0 ? _nobody(NO_TRAINEE) : new SubFormCommandTrainingSub(list, start);
     }
 
     /// <summary>A try-out run of the season's contest for <paramref name="boxers"/> (the gym's boxers for none), one after the other.</summary>
@@ -82,9 +83,13 @@ public static class MenuScreens
     {
         List<CharaBoxer> list = boxers ?? ManagerChara.GetInstance(false).GetListBoxer();
         TryOutData.ID contest = TryOutContest.SeasonContest();
-        if (list.Count == 0 || contest == TryOutData.ID.MAX)
+        if (list.Count == 0)
         {
-            return _pending("SubFormCommandTryOutSub", "腕試しに出られる選手と大会がありません。");
+            return _nobody(NO_TRY_OUT_BOXER);
+        }
+        if (contest == TryOutData.ID.MAX)
+        {
+            return _nobody(NO_TRY_OUT_CONTEST);
         }
         var run = new SubFormCommandTryOutSub();
         run.Init(new List<CharaBoxer> { list[0] }, 0);
@@ -131,7 +136,7 @@ public static class MenuScreens
                 }
             }
         }
-        return trainers.Count == 0 ? _pending("SubFormCommandSideJobSub", "副業を選べるようになります。") : new SubFormCommandSideJobSub(trainers, start);
+        return trainers.Count == 0 ? _nobody(NO_SIDE_JOB_TRAINER) : new SubFormCommandSideJobSub(trainers, start);
     }
 
     public static SubFormEx ItemShop() => new SubFormItemShopSub();
@@ -174,5 +179,17 @@ public static class MenuScreens
     /// <summary>The notice of a boxer's retirement, which is on record already.</summary>
     public static SubFormEx Retired(CharaBoxer boxer) => new SubFormRetiredSub(boxer);
 
-    private static SubFormEx _pending(string screen, string what) => new MenuPendingSub(screen, what);
+    /// <summary>What the notice says when no boxer the special training was opened for may train.</summary>
+    public const string NO_TRAINEE = "特訓を選べる選手がいません";
+
+    /// <summary>What the notice says when nobody was given to the try-out run.</summary>
+    public const string NO_TRY_OUT_BOXER = "腕試しに出られる選手がいません";
+
+    /// <summary>What the notice says when the contest table holds no contest at the gym's levels.</summary>
+    public const string NO_TRY_OUT_CONTEST = "腕試しに出られる大会がありません";
+
+    /// <summary>What the notice says when none of the boxers the side job was opened for has a trainer.</summary>
+    public const string NO_SIDE_JOB_TRAINER = "副業を選べるトレーナーがいません";
+
+    private static SubFormEx _nobody(string text) => new SubFormDialogOKSub(Language.LT(text) ?? text, "OK", "OK");
 }

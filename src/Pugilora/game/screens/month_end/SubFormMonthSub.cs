@@ -129,6 +129,9 @@ public class SubFormMonthSub : SubFormLayout
         ui_.totalMoneyText_ = Comma(totalMoney_);
     }
 
+    /// <summary>The settled month the report shows.</summary>
+    public MonthReport Report => report_;
+
     /// <summary>Whether the month's equipment costs have left the money (the report was closed).</summary>
     public bool IsGymCostTaken => report_.IsGymCostTaken;
 

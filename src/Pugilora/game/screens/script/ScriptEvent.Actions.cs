@@ -298,6 +298,10 @@ public static partial class ScriptEvent
             case T.SUBFORM_START:
             {
                 SubFormData screen = _record(Data.subFormData, row, 1, "SubForm");
+                if (!ScriptScreens.IsRegistered(screen.name))
+                {
+                    throw new ScriptException(_rowText(row) + " names the screen " + ScriptScreens.ClassName(screen.name) + ", which no script can open");
+                }
                 subForm.Add(ScriptScreens.Create(screen.name));
                 return true;
             }

@@ -7,7 +7,7 @@ namespace state;
 /// <summary>
 /// The screens a script may start by name ("form." + the screen table's name + "Sub"): the game's own
 /// screens that have a parameterless start, registered here by name. No class is looked up by its name;
-/// a table name whose screen is not built yet gets a labelled stand-in that says which screen it is.
+/// a table name that names no such screen is the script's error.
 /// The table names most screens by their short name ("Month"), which stands for the class with the
 /// "SubForm" prefix ("SubFormMonthSub").
 /// </summary>
@@ -25,6 +25,11 @@ public static class ScriptScreens
         ["form.SubFormManagementSub"] = () => new SubFormManagementSub(),
         // Made by a script, the year's score scores the year as the month end's does.
         ["form.SubFormPlayPointSub"] = () => new SubFormPlayPointSub(),
+        // The month's report shows the month the play settled last; settled once, its yields are not
+        // credited again. Before the first month end there is none, and the report settles the month now.
+        ["form.SubFormMonthSub"] = () => Play.Current?.LastMonthReport is MonthReport report ? new SubFormMonthSub(report) : new SubFormMonthSub(),
+        // The growth list takes the growth since the last one as it is initialised, and starts the next from there.
+        ["form.SubFormGrowthSub"] = () => new SubFormGrowthSub(),
         ["form.SubFormMatchBonusSub"] = () => new SubFormMatchBonusSub(),
         ["form.SubFormChampionGetSub"] = () => new SubFormChampionGetSub(),
         ["form.SubFormTutorialGuideSub"] = () => new SubFormTutorialGuideSub(),
@@ -63,7 +68,7 @@ public static class ScriptScreens
     /// <summary>Whether a screen of that table name is one of the game's registered screens.</summary>
     public static bool IsRegistered(string tableName) => BY_NAME.ContainsKey(ClassName(tableName));
 
-    /// <summary>A new screen for a screen table name: the registered one, else its labelled stand-in.</summary>
+    /// <summary>A new screen for a screen table name; a name of no registered screen is an error that names it.</summary>
     public static SubForm Create(string tableName)
     {
         string className = ClassName(tableName);
@@ -71,6 +76,6 @@ public static class ScriptScreens
         {
             return make();
         }
-        return new ScriptNoticeSub(Script.Type.SUBFORM_START, className.Substring("form.".Length), 0, 0, "");
+        throw new ArgumentException("no screen a script can open is called " + className, nameof(tableName));
     }
 }

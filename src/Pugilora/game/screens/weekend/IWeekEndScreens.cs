@@ -8,14 +8,13 @@ namespace form;
 
 /// <summary>
 /// The screens the game form opens at a week's end, after a bout and at a month's end that belong to the
-/// pre-match, post-match, membership, equipment, event and try-out screens. Each comes as what its own
-/// part makes; until that part installs its screens here, each is a notice that says the screen is on its
-/// way and what it is about (<see cref="WeekEndNoticeSub"/>). Making a screen changes nothing of the play:
-/// the play has done what the screen shows (the sponsor's money, a retirement's record) before it asks.
+/// pre-match, post-match, membership, equipment, event and try-out screens, each the screen its own part
+/// makes. Making a screen changes nothing of the play beyond what the screen itself is said to do: the play
+/// has done what the screen shows (the sponsor's money, a retirement's record) before it asks.
 /// </summary>
 public interface IWeekEndScreens
 {
-    /// <summary>Whether the enter-match screen starts a bout when it closes. Without a match scene the play's director fights the bout alone and the result follows.</summary>
+    /// <summary>Whether a bout can be shown: only then does the match day open its departure. Without a match scene the play's director fights the bout alone and the result follows.</summary>
     bool HasMatchScene => AppData.GetInstance()?.frmMatch_ != null;
 
     /// <summary>A broadcaster took the bout of <paramref name="boxer"/>; the notice adds its share to his fight money as it is made.</summary>
@@ -33,18 +32,16 @@ public interface IWeekEndScreens
     SubForm EventWeight(CharaBoxer boxer) => new SubFormEventWeightSub(boxer);
 
     /// <summary>The match day: the boxer leaves for the venue, and the bout starts once as the departure (or the adverts above it) closes.</summary>
-    SubForm EnterMatch(CharaBoxer boxer) => HasMatchScene
-        ? new SubFormEventEnterMatchSub(boxer)
-        : WeekEndNoticeSub.For(nameof(SubFormEventEnterMatchSub), boxer, boxer.Name + "の試合の日です\n試合の結果は\nこのあと届きます");
+    SubForm EnterMatch(CharaBoxer boxer) => new SubFormEventEnterMatchSub(boxer);
 
     /// <summary>The finished bracket after a won final, then the class's next rival <paramref name="nextEnemyId"/>.</summary>
     SubForm WorldTournament(CharaBoxer boxer, EnemyCharaData.ID nextEnemyId) => new SubFormWorldTournamentSub(boxer, nextEnemyId);
 
-    SubForm EventWin(CharaBoxer boxer, bool isFirst) =>
-        WeekEndNoticeSub.For("SubFormEventWinSub", boxer, boxer.Name + (isFirst ? "の初勝利！" : "のC級での勝利！"));
+    /// <summary>The celebration of a first win, or of a win in the C class.</summary>
+    SubForm EventWin(CharaBoxer boxer, bool isFirst) => new SubFormEventWinSub(boxer, isFirst);
 
-    SubForm AfterMatch(CharaBoxer boxer) =>
-        WeekEndNoticeSub.For("SubFormAfterMatchSub", boxer, boxer.Name + (boxer.IsInHospital() ? "は入院しました" : "は試合の傷を\n回復しています"));
+    /// <summary>The injury after a bout; made once per result, as making it for a boxer in hospital counts his stay.</summary>
+    SubForm AfterMatch(CharaBoxer boxer) => new SubFormAfterMatchSub(boxer);
 
     /// <summary>The sponsors' money for the gear worn in a won bout; the notice credits it as it is made.</summary>
     SubForm GetedSponsor(int money, EquipmentData.ID[] equipIds) => new SubFormGetedSponsorSub(money, equipIds);
@@ -71,20 +68,16 @@ public interface IWeekEndScreens
 
     private static readonly ContextLocal<IWeekEndScreens> current_ = new ContextLocal<IWeekEndScreens>();
 
-    /// <summary>The notices, until the screens' parts install their own.</summary>
-    static readonly IWeekEndScreens Notices = new NoticesOnly();
+    /// <summary>The game's own screens, which a test may replace for the context it runs in.</summary>
+    static readonly IWeekEndScreens Own = new OwnScreens();
 
     static IWeekEndScreens Current
     {
-        get => current_.Value ?? Notices;
+        get => current_.Value ?? Own;
         set => current_.Value = value;
     }
 
-    private sealed class NoticesOnly : IWeekEndScreens
+    private sealed class OwnScreens : IWeekEndScreens
     {
-        public SubForm EventWin(CharaBoxer boxer, bool isFirst) => new SubFormEventWinSub(boxer, isFirst);
-
-        /// <summary>The injury after a bout; made once per result, as making it for a boxer in hospital counts his stay.</summary>
-        public SubForm AfterMatch(CharaBoxer boxer) => new SubFormAfterMatchSub(boxer);
     }
 }

@@ -168,18 +168,22 @@ public class CharaInfoTests
     }
 
     // The weight-class chooser as the player leaves it: a class chosen, or going back.
-    private sealed class Chooser : MenuPendingSub
+    private sealed class Chooser : SubFormDialogOKSub
     {
         private readonly CharaBoxer boxer_;
 
         public Chooser(CharaBoxer boxer)
-            : base("SubFormSelectClassSub", "")
+            : base("", "OK", "OK")
         {
             boxer_ = boxer;
         }
 
         public override bool OnTouch(Key.ID keyId)
         {
+            if (MenuBackKey.Closes(this, keyId))
+            {
+                return true;
+            }
             if (keyId == Key.ID.SELECT)
             {
                 boxer_.MatchClassId = CLASS.FLY;
@@ -229,7 +233,7 @@ public class CharaInfoTests
         Assert.True(conference.IsPage2);
         run.StepPast(conference);
         Assert.True(conference.IsFinished, "the conference stays open");
-        Assert.True(hub == run.Top, "over the hub: " + (run.Top as IStandInScreen)?.ScreenName);
+        Assert.True(hub == run.Top, "over the hub: " + run.Top?.GetType().Name);
         Assert.Equal(TimeLineEventId.TOP, hub.nowTimeLineId_);
         Assert.Same(boxers[2], hub.Boxer);
 

@@ -72,7 +72,7 @@ public sealed class BuildingScreenPictureTests
             player.WaitUntil(() => player.TopName == "GameForm", 600, "the town after going back", answerOthers: true);
             global::game.Building ring = global::game.ManagerBuilding.GetInstance().GetBuilding(global::data.BuildingData.ID.RING)!;
             ring.FloorNum = ext.util.EnumData.FLOOR_ID.F2;
-            var notice = (SubFormBuildingSub)TownScreenStandIns.Make(global::game.TOWN_SCREEN.RIGHT_BUILDING, ring, ext.util.EnumData.FLOOR_ID.MAX_ID,
+            var notice = (SubFormBuildingSub)TownScreens.Make(global::game.TOWN_SCREEN.RIGHT_BUILDING, ring, ext.util.EnumData.FLOOR_ID.MAX_ID,
                 ext.util.EnumData.ROOM.MAX_ID, (int)global::data.BuildingData.ID.GYM);
             state.AppData.Push(notice);
             player.WaitUntil(() => notice.loopCounterEx_ >= 30 && notice.IsMessageShown, 600, "the neighbour's notice open");

@@ -25,7 +25,7 @@ namespace Pugilora.Tests.game.screens.build;
 public class BuildingScreenTests
 {
     private static SubFormBuildingSub _make(TOWN_SCREEN kind, Building building, BuildingData.ID neighbour = BuildingData.ID.RING) =>
-        (SubFormBuildingSub)TownScreenStandIns.Make(kind, building, FLOOR.MAX_ID, EnumData.ROOM.MAX_ID, (int)neighbour);
+        (SubFormBuildingSub)TownScreens.Make(kind, building, FLOOR.MAX_ID, EnumData.ROOM.MAX_ID, (int)neighbour);
 
     // Opens the screen over the title and waits until its explanation has shown, which holds its input till then.
     private static T _open<T>(TitleRun run, T screen) where T : SubFormBuildingSub

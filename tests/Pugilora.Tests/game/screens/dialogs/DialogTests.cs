@@ -176,33 +176,3 @@ public class DialogTests
         Assert.Equal(22, frames.Count(f => !f.finished) - 1);
     }
 }
-
-/// <summary>The message popups that stand in for screens to come: the player can close them, with the button or a tap, as the screens they stand for.</summary>
-public class ScriptNoticeTests
-{
-    [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    [InlineData(false, true)]
-    public void TheStandInNoticeClosesOnItsButtonOrATap(bool byKey, bool ofACard)
-    {
-        using var run = new ScreenRun();
-        SubForm notice = run.Push<SubForm>(ofACard
-            ? new BoxerCardScreenSub("SubFormCharaInfoSub", ext.util.EnumData.FLOOR_ID.F2, 0, "選手の情報")
-            : new ScriptNoticeSub(state.Script.Type.NEWS_PAPER, "SubFormNewsPaperSub", 3, 0, "号外"));
-        run.Step(20);
-        Assert.Same(notice, run.Forms.GetTopForm());
-        if (byKey)
-        {
-            run.Run.Host.Input.KeyTap(KeyCode.Return);
-        }
-        else
-        {
-            DialogTests.Tap(run, 120, 100);
-        }
-        run.Step(20);
-        Assert.NotSame(notice, run.Forms.GetTopForm());
-        Assert.Same(run.holder_, run.Forms.GetTopForm());
-    }
-}

@@ -224,21 +224,6 @@ public sealed class EndingScreensTests
         Assert.Equal(due, Play.IsEndingDue(month, year, happened));
     }
 
-    private static string[] _monthEnd(WeekEndPlay play, MONTH month)
-    {
-        ManagerTime time = ManagerTime.GetInstance();
-        time.Month = month;
-        time.Week = 0;
-        Play p = play.Game.Play;
-        p.BeginWeekEnd();
-        for (int i = 0; i < 10 && p.Phase != Play.PHASE.MONTH_END; i++)
-        {
-            p.StepWeekEnd();
-        }
-        p.StepMonthEnd();
-        return play.Shown();
-    }
-
     [Fact]
     public void TheAprilMonthEndOfTheTenthYearShowsTheEndingAfterTheHighScoreOnceAndAFailedWriteIsTold()
     {
@@ -246,7 +231,7 @@ public sealed class EndingScreensTests
         play.Member((CharaData.ID)4, FLOOR.F2);
         ManagerTime.GetInstance().Year = Define.ENDING_YEAR_NUM;
 
-        string[] shown = _monthEnd(play, MONTH._4);
+        string[] shown = play.MonthEnd(MONTH._4);
 
         int high = Array.IndexOf(shown, nameof(SubFormHighScoreSub)), ending = Array.IndexOf(shown, nameof(SubFormEndingSub));
         Assert.True(high >= 0 && ending > high, string.Join(", ", shown));
@@ -255,7 +240,7 @@ public sealed class EndingScreensTests
         Assert.Empty(play.Screens().OfType<SubFormDialogOKSub>());
 
         play.ClearScreens();
-        Assert.DoesNotContain(nameof(SubFormEndingSub), _monthEnd(play, MONTH._5));
+        Assert.DoesNotContain(nameof(SubFormEndingSub), play.MonthEnd(MONTH._5));
     }
 
     [Fact]
@@ -271,7 +256,7 @@ public sealed class EndingScreensTests
         }
         ManagerTime.GetInstance().Year = Define.ENDING_YEAR_NUM;
 
-        string[] shown = _monthEnd(play, MONTH._5);
+        string[] shown = play.MonthEnd(MONTH._5);
 
         int ending = Array.IndexOf(shown, nameof(SubFormEndingSub));
         Assert.True(ending >= 0, string.Join(", ", shown));

@@ -13,12 +13,10 @@ namespace Pugilora.Tests.game.screens.game;
 /// <summary>
 /// Taps on the boxer cards and the swap button in a play of the real program: an empty floor asks for
 /// an applicant, a boxer without a trainer for a trainer, one with a trainer opens his information and
-/// the camera follows him, and the swap button opens the roster through its labelled stand-in.
+/// the camera follows him, and the swap button opens the roster.
 /// </summary>
 public class BoxerCardTapTests
 {
-    private static BoxerCardScreenSub _tap(TitleRun run, GameForm game, MyFormEditor.LayoutNode node) => _tap<BoxerCardScreenSub>(run, game, node);
-
     private static T _tap<T>(TitleRun run, GameForm game, MyFormEditor.LayoutNode node, MyFormEditor.Key.ID close = MyFormEditor.Key.ID.SOFT2)
         where T : velmo.quarn.ui.FormBase
     {

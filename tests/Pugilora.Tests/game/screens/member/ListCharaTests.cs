@@ -121,7 +121,6 @@ public sealed class ListCharaTests
         Assert.Equal(second.CharaId, OwnCompany.GetInstance().GymMemberCharaIds[FLOOR.F3]);
         Assert.Equal((20, ROLE.MEMBER, FLOOR.F3), (second.Age, second.CharaRole, second.GetGymFloorNum()));
         Assert.Equal(FLOOR.MAX_ID, first.GetGymFloorNum());
-        Assert.IsNotType<MenuPendingSub>(f.Run.Top);
     }
 
     [Fact]

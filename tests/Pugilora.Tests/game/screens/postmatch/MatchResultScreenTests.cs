@@ -276,7 +276,7 @@ public sealed class MatchResultScreenTests
         run.Touch(result.ui_.result_window);
         Assert.NotSame(result, run.Top);
         Assert.False(result.IsFinished);
-        Assert.Equal("SubFormGekisyaSub", (run.Top as IStandInScreen)?.ScreenName ?? run.Top!.GetType().Name);
+        Assert.Equal("SubFormGekisyaSub", run.Top!.GetType().Name);
         // The panel ends once the collection has closed: its payout message read, then back.
         for (int i = 0; i < 6 && run.Top != result; i++)
         {

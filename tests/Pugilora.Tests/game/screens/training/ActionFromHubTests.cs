@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using form;
 using Pugilora.Tests.game.screens.boot;
+using Pugilora.Tests.game.screens.title;
 using Pugilora.Tests.support;
 using state;
 using surface;
@@ -60,5 +61,35 @@ public sealed class ActionFromHubTests
         Assert.IsType(screen, opened);
         var action = (SubFormCommandSub)opened;
         Assert.Same(entry == MAIN_MENU.SPECIAL_TRAINING ? boxer : boxer.GetTrainer(), action.ShownChara);
+    }
+
+    [Theory]
+    [InlineData(MAIN_MENU.SPECIAL_TRAINING, false, MenuScreens.NO_TRAINEE)]
+    [InlineData(MAIN_MENU.TRY_OUT, false, MenuScreens.NO_TRY_OUT_BOXER)]
+    [InlineData(MAIN_MENU.SIDE_JOB, false, MenuScreens.NO_SIDE_JOB_TRAINER)]
+    [InlineData(MAIN_MENU.SIDE_JOB, true, MenuScreens.NO_SIDE_JOB_TRAINER)]
+    public void AnEntryWithNobodyToActSaysWhoIsMissingAndItsOKGoesBackToTheSubMenu(MAIN_MENU entry, bool boxerWithoutTrainer, string said)
+    {
+        using var install = new GameInstall();
+        using var run = Run(install);
+        var boxers = new List<CharaBoxer>();
+        if (boxerWithoutTrainer)
+        {
+            boxers.Add(Boxer(smilePoints: 30, withTrainer: false));
+        }
+        SubFormSubMenuSub menu = run.Open(new SubFormSubMenuSub(entry == MAIN_MENU.SIDE_JOB ? MAIN_MENU.T_COMMAND : MAIN_MENU.COMMAND, boxers, 0, null));
+        int slot = System.Linq.Enumerable.ToList(menu.Menus).IndexOf(entry);
+        Assert.True(slot >= 0, entry + " is not on the sub-menu");
+
+        run.Touch(menu.NodeOf("button_" + (slot + 1)));
+        Assert.True(run.StepUntil(() => run.Top is SubFormDialogOKSub { loopCounterEx_: >= 10 }, 100), "over the sub-menu: " + run.Top);
+        var notice = (SubFormDialogOKSub)run.Top!;
+        run.Step(4);
+        TitleScreensPictureTests.Paint(run, "nobody_" + entry.ToString().ToLowerInvariant() + ".png");
+        Assert.Equal(said, notice.NodeOf("message").textLayout!.GetText());
+        Assert.True(notice.NodeOf("message").drawn && notice.NodeOf("right_button").drawn);
+
+        run.Touch(notice.NodeOf("right_button"));
+        Assert.True(run.StepUntil(() => run.Top == menu, 100), "over the sub-menu: " + run.Top);
     }
 }

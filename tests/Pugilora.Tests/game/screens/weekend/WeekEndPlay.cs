@@ -75,7 +75,6 @@ internal sealed class WeekEndPlay : IDisposable
 
     public static string Name(FormBase f) => f switch
     {
-        WeekEndNoticeSub n => n.ScreenName + (n.Boxer == null ? "" : ":" + (int)n.Boxer.CharaId),
         SubFormEventEnterMatchSub d => nameof(SubFormEventEnterMatchSub) + ":" + (int)d.CharaBoxer.CharaId,
         SubFormBirthSub b => "SubFormBirthSub:" + (int)b.CharaBoxer.CharaId,
         SubFormBeforeMatchSub m => "SubFormBeforeMatchSub:" + (int)m.CharaBoxer.CharaId,
@@ -89,7 +88,6 @@ internal sealed class WeekEndPlay : IDisposable
         SubFormJoinTrainerSelectSub j => "SubFormJoinTrainerSelectSub:" + (int)j.Trainer.CharaId,
         SubFormTryOutSelectSub t => nameof(SubFormTryOutSelectSub) + ":" + (int)t.TryOutId,
         SubFormEventOfferSub o => nameof(SubFormEventOfferSub) + ":" + (int)o.CharaBoxer.CharaId,
-        ScriptNoticeSub s => s.ScreenName,
         SubFormTalkSub => "Talk",
         SubFormDialogSub => "Dialog",
         _ => f.GetType().Name,
@@ -114,6 +112,29 @@ internal sealed class WeekEndPlay : IDisposable
                 run.Step(1);
             }
         }
+    }
+
+    /// <summary>
+    /// The week end that closes the month before <paramref name="month"/>, then the first step of the month
+    /// end into it, as the turn loop runs them; what they hand back stands above the game form, listed.
+    /// </summary>
+    public string[] MonthEnd(ext.util.EnumData.MONTH month)
+    {
+        ManagerTime time = ManagerTime.GetInstance();
+        time.Month = month;
+        time.Week = 0;
+        Play p = Game.Play;
+        p.BeginWeekEnd();
+        for (int i = 0; i < 10 && p.Phase != Play.PHASE.MONTH_END; i++)
+        {
+            p.StepWeekEnd();
+        }
+        if (p.Phase != Play.PHASE.MONTH_END)
+        {
+            throw new InvalidOperationException("the week end did not reach the month end");
+        }
+        p.StepMonthEnd();
+        return Shown();
     }
 
     /// <summary>Takes every screen above the game form off the stack, as if each had been closed.</summary>

@@ -18,24 +18,6 @@ namespace Pugilora.Tests.game.screens.weekend;
 /// </summary>
 public class YearEndTests
 {
-    // The week end that closes the month before, then the first step of the month end into <paramref name="month"/>,
-    // as the turn loop runs them; the screens they hand back stand above the game form.
-    private static string[] _monthEnd(WeekEndPlay play, MONTH month)
-    {
-        ManagerTime time = ManagerTime.GetInstance();
-        time.Month = month;
-        time.Week = 0;
-        Play p = play.Game.Play;
-        p.BeginWeekEnd();
-        for (int i = 0; i < 10 && p.Phase != Play.PHASE.MONTH_END; i++)
-        {
-            p.StepWeekEnd();
-        }
-        Assert.Equal(Play.PHASE.MONTH_END, p.Phase);
-        p.StepMonthEnd();
-        return play.Shown();
-    }
-
     [Fact]
     public void IntoAprilTheScoreAndThenTheHighScoreFollowTheBirthdaysBetweenTheSecretarysWords()
     {
@@ -48,7 +30,7 @@ public class YearEndTests
         company.Money = 1_234_567;
         company.ScoreOfYear[HIGH_SCORE.DAMAGE] = 999;
 
-        string[] shown = _monthEnd(play, MONTH._4);
+        string[] shown = play.MonthEnd(MONTH._4);
 
         int birthday = Array.IndexOf(shown, "SubFormBirthSub:16");
         Assert.True(birthday >= 0, string.Join(", ", shown));
@@ -72,7 +54,7 @@ public class YearEndTests
         OwnCompany company = OwnCompany.GetInstance();
         company.ScoreOfYear[HIGH_SCORE.DAMAGE] = 999;
 
-        string[] shown = _monthEnd(play, MONTH._5);
+        string[] shown = play.MonthEnd(MONTH._5);
 
         Assert.DoesNotContain(nameof(SubFormPlayPointSub), shown);
         Assert.DoesNotContain(nameof(SubFormHighScoreSub), shown);

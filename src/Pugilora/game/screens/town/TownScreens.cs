@@ -5,15 +5,13 @@ using game;
 namespace form;
 
 /// <summary>
-/// The screens the town opens, made in one place: while a town screen is not built yet a labelled
-/// stand-in comes in its place. A stand-in only says what its screen will offer and is left as going
-/// back leaves it, so that the town changes nothing.
+/// The screens the town opens, made in one place. A kind that is about a building is asked for with that
+/// building; one asked for without it is the caller's fault.
 /// </summary>
-public static class TownScreenStandIns
+public static class TownScreens
 {
     public static SubForm Make(TOWN_SCREEN kind, Building? building, EnumData.FLOOR_ID floor, EnumData.ROOM room, int value)
     {
-        string name = building?.Name ?? "";
         return kind switch
         {
             TOWN_SCREEN.BUILD when building != null => new SubFormBuildingSub(building),
@@ -27,31 +25,7 @@ public static class TownScreenStandIns
             TOWN_SCREEN.LABO_FINISH => SubFormLaboFinishSub.Open(value),
             TOWN_SCREEN.TOWN_EXTENSION => new SubFormExtensionSub(value),
             TOWN_SCREEN.ITEM_SHOP => new SubFormItemShopSub(),
-            _ => _notice("SubFormBuildingSub", "建物を建てられるようになります。"),
+            _ => throw new System.ArgumentException("the town's screen " + kind + " is about a building and was asked for without one", nameof(building)),
         };
     }
-
-    private static TownNoticeSub _notice(string screenName, string about) => new TownNoticeSub(screenName, about);
-}
-
-/// <summary>A town screen not built yet: an OK notice of what it will offer, left as going back leaves it.</summary>
-public sealed class TownNoticeSub : SubFormDialogOKSub, IStandInScreen, ITownScreen
-{
-    public TownNoticeSub(string screenName, string about)
-        : base(IStandInScreen.Text(about), "OK", "OK")
-    {
-        ScreenName = screenName;
-        // Nothing is chosen in it: the town goes on as after going back.
-        isSelectBack_ = true;
-    }
-
-    public string ScreenName { get; }
-
-    public bool IsSelected => false;
-
-    public bool IsStartBuild => false;
-
-    public EnumData.FLOOR_ID FloorNum => EnumData.FLOOR_ID.MAX_ID;
-
-    public EnumData.ROOM RoomId => EnumData.ROOM.MAX_ID;
 }
