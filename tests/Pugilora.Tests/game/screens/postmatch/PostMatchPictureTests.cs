@@ -63,7 +63,8 @@ public sealed class PostMatchPictureTests
             Assert.Contains("ﾌｧｲﾄﾏﾈｰ +3,000円", player.Texts);
             Assert.Contains("投げ銭   +500円", player.Texts);
             player.Press(MyFormEditor.Key.ID.SOFT2);
-            player.WaitUntil(() => result.IsFinished, 60, "the panel closed by 次へ");
+            // The photos the prepared play's bouts took come up after the panel, as they would for a player.
+            player.WaitUntil(() => result.IsFinished, 600, "the panel closed by 次へ", answerOthers: true);
 
             // The key of 次へ is let go before the room opens.
             player.Step(30);
