@@ -19,7 +19,8 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>
     /// At the laboratory in the middle of the view: up points at its first room floor and select opens the
-    /// idle room's research list (アップグレード); the first row opens the development screen, whose 開発
+    /// idle room's research list (アップグレード), whose tabs are tapped to the baths' list and back to the
+    /// gym's tools; the first row opens the development screen, whose 開発
     /// pays and starts the research; the screens close and the town is in play again. Answers the facility
     /// under research as the development screen named it.
     /// </summary>
@@ -38,6 +39,9 @@ public sealed partial class ScriptedPlayer
             return TopName == "SubFormToolListLaboSub";
         }, 20, "the research list");
         WaitFor("SubFormToolListLaboSub", 600, answerOthers: true);
+        // The bath's tab lists the baths, and the gym's brings the tools back.
+        Tap("tab_bath", () => PlayerView.TextOf("heading") == "銭湯の設備");
+        Tap("tab_gym", () => PlayerView.TextOf("heading") == "ボクシング用具" && PlayerView.Rows("labo_list") is { Count: > 0 });
         Tap("labo_list", () => TopName == "SubFormSettingLaboSub", dx: 99, dy: 14);
         WaitFor("SubFormSettingLaboSub", 600, answerOthers: true);
         string name = PlayerView.TextOf("tool_name") ?? "";

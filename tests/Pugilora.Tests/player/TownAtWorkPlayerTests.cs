@@ -8,8 +8,8 @@ namespace Pugilora.Tests.player;
 
 /// <summary>
 /// The town at work in a real new game, by keys and taps on named elements: the bath built on the lot the
-/// extension opened brings the residents window; the laboratory built on the next lot researches a gym
-/// tool of the fitted room to its finished notice; the outdoor facility of the early gift is placed from
+/// extension opened brings the residents window; the laboratory built on the next lot lists the baths on
+/// its bath tab and researches a gym tool of the fitted room to its finished notice; the outdoor facility of the early gift is placed from
 /// the main menu's list and its detail opened.
 /// </summary>
 public class TownAtWorkPlayerTests

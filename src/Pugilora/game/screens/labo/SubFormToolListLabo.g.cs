@@ -28,7 +28,10 @@ public sealed class SubFormToolListLabo
     private readonly SubFormLayout screen_;
 
     public readonly LayoutNode labo_window;
+    public readonly LayoutNode labo_list_frame;
     public readonly LayoutNode labo_list;
+    public readonly LayoutNode row_cell;
+    public readonly LayoutNode row_cell_chosen;
     public readonly LayoutNode row_picture;
     public readonly LayoutNode row_veil;
     public readonly LayoutNode row_name;
@@ -45,18 +48,21 @@ public sealed class SubFormToolListLabo
     {
         screen_ = screen;
         labo_window = screen.Node(1);
-        labo_list = screen.Node(2);
-        row_picture = screen.Node(4);
-        row_veil = screen.Node(5);
-        row_name = screen.Node(6);
-        row_message = screen.Node(7);
-        row_message_short = screen.Node(8);
-        row_levels = screen.Node(9);
-        heading = screen.Node(10);
-        building_icon = screen.Node(11);
-        tab_gym = screen.Node(12);
-        tab_bath = screen.Node(15);
-        tab_dining = screen.Node(18);
+        labo_list_frame = screen.Node(2);
+        labo_list = screen.Node(3);
+        row_cell = screen.Node(4);
+        row_cell_chosen = screen.Node(5);
+        row_picture = screen.Node(7);
+        row_veil = screen.Node(8);
+        row_name = screen.Node(9);
+        row_message = screen.Node(10);
+        row_message_short = screen.Node(11);
+        row_levels = screen.Node(12);
+        heading = screen.Node(13);
+        building_icon = screen.Node(14);
+        tab_gym = screen.Node(15);
+        tab_bath = screen.Node(18);
+        tab_dining = screen.Node(21);
     }
 
     public string? rowName_
@@ -99,6 +105,12 @@ public sealed class SubFormToolListLabo
     {
         get => screen_.VarBool(3);
         set => screen_.SetVarBool(3, value);
+    }
+
+    public bool rowIsChosen_
+    {
+        get => screen_.VarBool(4);
+        set => screen_.SetVarBool(4, value);
     }
 
     public int rowCount_

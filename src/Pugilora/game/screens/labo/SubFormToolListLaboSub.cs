@@ -22,9 +22,6 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
     /// <summary>The highest level a research starts from: one more is the last level.</summary>
     public const int MAX_RESEARCH_FROM_LEVEL = ToolBase.MAX_LEVEL - 1;
 
-    /// <summary>Rows of the list in view at once.</summary>
-    public const int VISIBLE_ROWS = 5;
-
     public readonly SubFormToolListLabo ui_;
 
     public readonly List<int> listToolIds_ = new List<int>();
@@ -82,7 +79,6 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
         RoomId = roomId;
         roomData_ = roomData;
         Init();
-        ui_.labo_list.scrollList?.SetDrawsScrollBar(listToolIds_.Count > VISIBLE_ROWS);
     }
 
     /// <summary>The facilities of <paramref name="kind"/> the laboratory can raise: found, set in a room of their kind, below the last level.</summary>
@@ -147,8 +143,6 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
         }
         ui_.rowCount_ = n;
         base.UpdatePage();
-        // Five rows show at once: only a sixth needs the bar.
-        ui_.labo_list.scrollList?.SetDrawsScrollBar(n > VISIBLE_ROWS);
     }
 
     /// <summary>The tabs: _0 the gym tools, _1 the baths, _2 the dishes.</summary>
@@ -237,6 +231,7 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
         ui_.rowIsRed_ = shown && isMessageRed_[index];
         ui_.rowIsBlack_ = shown && !isMessageRed_[index];
         ui_.rowIsVeiled_ = !isSelectEnables_[index];
+        ui_.rowIsChosen_ = ui_.labo_list.scrollList?.GetSelectId(false) == index;
         return true;
     }
 

@@ -140,12 +140,18 @@ public partial class SubFormLayout
                     e.Int("margins", 0, 0), e.Int("margins", 1, 0), e.Int("margins", 2, 0), e.Int("margins", 3, 0));
                 break;
         }
-        if (n.touchState >= 0 && (n.listKeyFrames == null || (current != null && current.IsTouchEnable)))
+        if (_takesInput(n, current))
         {
             _touch(index, n, focus);
         }
         return true;
     }
+
+    // An element with a touch of its own is a button: it takes input wherever it shows, but at a frame
+    // whose key frame governs it, where that key frame decides. A frame no key frame covers leaves the
+    // element to its own fields, its touch among them, whatever its last key frame said.
+    private static bool _takesInput(LayoutNode n, KeyFrame? current) =>
+        n.touchState >= 0 && (current == null || current.IsTouchEnable);
 
     // A laid-out text takes its text and its reveal's step where it is placed, so that what a message has
     // shown (and whether the screen waits for it) is the same whether or not the step is painted.
@@ -252,7 +258,7 @@ public partial class SubFormLayout
                 foreach (int i in list.rowTemplate!)
                 {
                     LayoutNode n = nodes_[i];
-                    if (_placeNode(n, out KeyFrame? current, out _) && n.touchState >= 0 && (n.listKeyFrames == null || (current != null && current.IsTouchEnable)))
+                    if (_placeNode(n, out KeyFrame? current, out _) && _takesInput(n, current))
                     {
                         _touch(i, n, null);
                     }

@@ -19,10 +19,10 @@ namespace Pugilora.Tests.game.screens.labo;
 
 /// <summary>
 /// A research in a real new play, as the player does it over the town: the idle room opens the research
-/// list, a row the development screen, 開発 pays and the room works; the busy room opens the info screen,
-/// and when the period has passed the level rises and the finished notice slides in. Each screen is
-/// painted whole (set PUGILORA_SHOTS to keep research_list.png, research_develop.png, research_info.png
-/// and research_finished.png).
+/// list, whose tabs switch the lists; a row opens the development screen (back from it, the row stays
+/// lit), 開発 pays and the room works; the busy room opens the info screen, and when the period has
+/// passed the level rises and the finished notice slides in. Each screen is painted whole (set PUGILORA_SHOTS to keep research_list.png, research_list_bath.png,
+/// research_list_chosen.png, research_develop.png, research_info.png and research_finished.png).
 /// </summary>
 public class ResearchPictureTests
 {
@@ -56,11 +56,25 @@ public class ResearchPictureTests
         TitleScreensPictureTests.Paint(run, "research_list.png");
         Assert.Contains(1, list.listToolIds_);
         int row = list.listToolIds_.IndexOf(1);
+        // The bath's tab: the town has no bath, so nothing to raise there.
+        run.Touch(list.ui_.tab_bath);
+        Assert.Equal(0, list.RowNum);
+        TitleScreensPictureTests.Paint(run, "research_list_bath.png");
+        run.Touch(list.ui_.tab_gym);
+        Assert.Equal(row, list.listToolIds_.IndexOf(1));
 
         ResearchTests._tapRow(run, list, row);
         var develop = Opened<SubFormSettingLaboSub>(run);
         TitleScreensPictureTests.Paint(run, "research_develop.png");
         Assert.Equal(rope.Name, develop.ui_.toolName_);
+        // Back on the list, the row chosen stays lit; chosen again, it opens the development once more.
+        run.Press(MyFormEditor.Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        run.StepPast(develop);
+        Assert.Same(list, run.Top);
+        Assert.Equal(row, list.ui_.labo_list.scrollList!.GetSelectId(false));
+        TitleScreensPictureTests.Paint(run, "research_list_chosen.png");
+        ResearchTests._tapRow(run, list, row);
+        develop = Opened<SubFormSettingLaboSub>(run);
 
         run.Touch(develop.ui_.setting_button);
         Assert.True(run.StepUntil(() => run.Top == game, 200), "on top: " + run.Top);

@@ -100,7 +100,7 @@ public class ResearchTests
     }
 
     [Fact]
-    public void TheTabsListTheBathsAndTheDishesSetInTheirBuildings()
+    public void TappedTabsListTheBathsAndTheDishesSetInTheirBuildingsAndTheShownTabTakesNoTap()
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
@@ -108,16 +108,39 @@ public class ResearchTests
         Building bath = Standing(BuildingData.ID.BATH, FLOOR.F3);
         ((global::game.RoomBath)bath.GetRoomData(FLOOR.F2, ROOM.LEFT)).BathId = (BathData.ID)1;
         var list = run.Open(SubFormToolListLaboSub.Open(lab, FLOOR.F2, ROOM.LEFT));
+        // The gym's tab is the one shown: only the other two take a tap.
+        Assert.Equal((false, true, true), _tabsTaking(list));
 
-        list.OnTouch(Key.ID._1);
+        run.Touch(list.ui_.tab_bath);
         Assert.Equal(BuildingData.ID.BATH, list.DispBuildingId);
         Assert.Equal(new[] { 1 }, list.listToolIds_);
         Assert.Equal(SubFormToolListLabo.TimeLineEventId.BATH, (SubFormToolListLabo.TimeLineEventId)list.fCurrentTimeLineFrameId_);
+        Assert.Equal((true, false, true), _tabsTaking(list));
         // No dish is set: an empty tab.
-        list.OnTouch(Key.ID._2);
+        run.Touch(list.ui_.tab_dining);
+        Assert.Equal(BuildingData.ID.DINING, list.DispBuildingId);
         Assert.Empty(list.listToolIds_);
-        list.OnTouch(Key.ID._0);
+        run.Touch(list.ui_.tab_gym);
         Assert.Equal(new[] { 1 }, list.listToolIds_);
+        Assert.Same(list, run.Top);
+    }
+
+    private static (bool, bool, bool) _tabsTaking(SubFormToolListLaboSub list) =>
+        (list.GetTouchComponent(Key.ID._0) != null, list.GetTouchComponent(Key.ID._1) != null, list.GetTouchComponent(Key.ID._2) != null);
+
+    [Theory]
+    // tools set in the gym's rooms, whether the list shows its bar
+    [InlineData(1, false)]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void OnlyASixthRowBringsTheScrollBar(int rows, bool bar)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        BuildingLabo lab = Lab(Enumerable.Range(1, rows).Select(id => (id, 1, 0)).ToArray());
+        var list = run.Open(SubFormToolListLaboSub.Open(lab, FLOOR.F2, ROOM.LEFT));
+        Assert.Equal(rows, list.RowNum);
+        Assert.Equal(bar, list.ui_.labo_list.scrollList!.IsDrawsScrollBar);
     }
 
     public static TheoryData<long, bool> Money => new()

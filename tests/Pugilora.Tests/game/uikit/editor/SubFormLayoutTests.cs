@@ -337,7 +337,7 @@ public class SubFormLayoutTests
     }
 
     [Fact]
-    public void ATouchableElementRegistersItsRectangleWithItsMarginsAndAFocusRectangle()
+    public void ATouchableElementRegistersItsRectangleWithItsMarginsAndAFocusRectangleWhereNoKeyFrameForbidsIt()
     {
         using var run = new ScreenRun();
         var screen = run.Push(new TextScreen(SCREEN + "timeline 10\n"
@@ -357,11 +357,15 @@ public class SubFormLayoutTests
         Assert.Equal(new[] { (3, Key.ID._3, 40, 50), (4, Key.ID._4, 0, 0) },
             screen.KeyFocus_!.ListKeyFocusRects!.Select(r => (r.UId, r.KeyId, r.X, r.Y)));
 
-        // A tracked element takes touches only while its key frame says so.
+        // A key frame in force decides whether a tracked element takes touches; at a frame no key frame
+        // covers, the element's own touch does.
         screen.SetCurrentTimeLineFrame(2, false);
         run.Step();
         Assert.Null(screen.GetTouchComponent(Key.ID._4));
         Assert.NotNull(screen.GetTouchComponent(Key.ID._3));
+        screen.SetCurrentTimeLineFrame(6, false);
+        run.Step();
+        Assert.NotNull(screen.GetTouchComponent(Key.ID._4));
     }
 
     [Fact]

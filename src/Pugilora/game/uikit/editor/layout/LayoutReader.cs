@@ -39,6 +39,8 @@ namespace MyFormEditor;
 ///   at 0 0                              offset in the parent
 ///   size 240 154
 ///   key 1 7 tween at 0 0 alpha 255      a key frame: start, frames, then what it sets
+///   touch click _0                      a button: it takes the tap wherever it shows, but where a key frame
+///                                       is in force, that key frame decides (its word touch lets it)
 ///   landscape 62 -4 shown               the offset in a view wider than high; shown: drawn there even while hidden
 ///   hook OnDrawIcon                     a sprite or box calls its screen's OnDrawHook once drawn (a character element always)
 ///
