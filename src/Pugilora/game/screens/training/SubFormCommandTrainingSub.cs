@@ -575,6 +575,8 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
             return;
         }
         comboNum_ = COMBO.COMBO1;
+        // The series is over: its last word would stand over the list the player chooses from again.
+        ui_.isVisibleTrainerBalloon_ = false;
         if (trainingCourse_ < COURSE.MAX_ID)
         {
             UpdateUpdownIcons(trainingCourse_);

@@ -337,6 +337,8 @@ public sealed class SpecialTrainingTests
         Assert.Equal(0, OwnCompany.GetInstance().SmilePoint);
         Assert.True(StepTo(run, screen, STATE.SELECT));
         Assert.Equal(COMBO.COMBO1, screen.comboNum_);
+        // Back at the list the trainer's last word goes: it stood over the list's last rows.
+        Assert.False(screen.ui_.isVisibleTrainerBalloon_);
     }
 
     [Fact]
