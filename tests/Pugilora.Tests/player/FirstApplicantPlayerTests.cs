@@ -11,7 +11,8 @@ namespace Pugilora.Tests.player;
 /// <summary>
 /// A new gym's first boxer as a player meets him: the gym built, a young boxer asks to join and the
 /// secretary points at the empty second floor; its card beckons, the candidates' list it opens names him,
-/// and he takes the floor, all in the gym's first week.
+/// and he takes the floor, all in the gym's first week; the town's paper tells of the new gym in its first
+/// month.
 /// </summary>
 public class FirstApplicantPlayerTests
 {
@@ -52,5 +53,17 @@ public class FirstApplicantPlayerTests
         player.RecruitBoxer(EnumData.FLOOR_ID.F2);
         Assert.Equal(data.CharaData.ID.ﾎﾞｸｻｰ0, global::state.OwnCompany.GetInstance().GymMemberCharaIds[EnumData.FLOOR_ID.F2]);
         Assert.Equal(built, player.Date);
+
+        // The paper's story of the gym's opening comes while the gym is new.
+        string? read = null;
+        player.WaitUntil(() =>
+        {
+            if (player.TopName == "SubFormNewsPaperSub" && player.Texts.Any(t => t.Contains("町に新しいジム誕生", StringComparison.Ordinal)))
+            {
+                read ??= player.Date;
+            }
+            return read != null;
+        }, 4 * 675, "the paper's story of the opening", answerOthers: true);
+        Assert.Equal(" 1年 4月2週", read);
     }
 }
