@@ -176,7 +176,11 @@ public static class PreparedPlay
         for (int i = 0; i < BOXERS.Length && FLOOR.F2 + i < gym.FloorNum; i++)
         {
             CharaBoxer boxer = roster.GetBoxer(BOXERS[i]) ?? throw new InvalidOperationException("the roster has no " + BOXERS[i]);
-            roster.JoinGym(boxer, EnumData.CHARA_ROLE.MEMBER);
+            // The first came with the gym's completion and waits on the candidates' list already.
+            if (boxer.CharaRole != EnumData.CHARA_ROLE.MEMBER)
+            {
+                roster.JoinGym(boxer, EnumData.CHARA_ROLE.MEMBER);
+            }
         }
         OwnCompany.GetInstance().GymTrainerCharaIds[FLOOR.F2] = CharaData.ID.MAX;
     }

@@ -7,7 +7,11 @@ using state;
 namespace Pugilora.Player;
 
 /// <summary>What the confirmation showed of a bout booked through the opponent list.</summary>
-public sealed record BookingVisit(int Row, string? Opponent, string? Weeks, string? FightMoney);
+public sealed record BookingVisit(int Row, string? Opponent, string? Weeks, string? FightMoney)
+{
+    /// <summary>When the announcement that followed said the bout is held ("4月3週に開催!").</summary>
+    public string? Announced { get; init; }
+}
 
 // A bout booked as a player books it: the boxer's information, its match button, the opponent list and
 // its confirmation.
@@ -16,6 +20,7 @@ public sealed partial class ScriptedPlayer
     private const string MATCH_LIST = "SubFormMatchMakeSub";
     private const string MATCH_DIALOG = "SubFormMatchMakeDialogSub";
     private const string HIDDEN_ROW = "?????";
+    private const string ANNOUNCEMENT = "SubFormDecisionMatchSub";
 
     /// <summary>
     /// In the town in play: opens the information of the boxer on <paramref name="floor"/> from his card
@@ -85,9 +90,13 @@ public sealed partial class ScriptedPlayer
         WaitUntil(() => PlayerView.Element("decide_button") is { Shown: true }, 120, "the confirmation's 決定");
         var visit = new BookingVisit(chosen, PlayerView.TextOf("enemy_name"), PlayerView.TextOf("match_weeks"), PlayerView.TextOf("fight_money"));
         Tap("decide_button", () => TopName != MATCH_DIALOG);
-        // The announcement, and for the world tournament its bracket; the list and the information close.
+        // The announcement, read once it shows its date and then answered, and for the world tournament
+        // its bracket; the list and the information close.
+        string? announced = null;
+        WaitUntil(() => (announced = TopName == ANNOUNCEMENT ? PlayerView.TextOf("match_date") : null) is { Length: > 0 } || (InPlay && ScreenNames.Count == 1),
+            600, "the bout's announcement");
         WaitUntil(() => InPlay && ScreenNames.Count == 1, 2000, "the town after the booking", answerOthers: true);
-        return visit;
+        return visit with { Announced = announced };
     }
 
     // The last row of the lines shown whose stage the list names: the open rows come after the cleared

@@ -325,6 +325,22 @@ public static class PlayerView
         }
     }
 
+    /// <summary>
+    /// The plan line of the boxer card of <paramref name="floor"/> as the head-up display drew it last
+    /// ("試合まで3週間", "予定なし" …); none outside the game form, for a floor without a card, or while
+    /// the card hides the line (an empty floor, a hurt boxer's health gauge in its place).
+    /// </summary>
+    public static string? CardPlan(ext.util.EnumData.FLOOR_ID floor)
+    {
+        _look();
+        if (_hud?.GetBoxerCard(floor) is not { } card)
+        {
+            return null;
+        }
+        LayoutNode node = card.NodeOf("match_plan");
+        return node.drawn && (node.isVisible || node.listKeyFrames is { Count: > 0 }) ? card.ui_.matchPlan_ : null;
+    }
+
     /// <summary>The money as the head-up display drew it last; none outside the game form.</summary>
     public static string? Money
     {

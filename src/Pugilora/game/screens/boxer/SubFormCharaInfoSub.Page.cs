@@ -18,15 +18,10 @@ namespace form;
 // have changed (opening, a page, an arrow, a child screen closed), never while a page stays.
 public partial class SubFormCharaInfoSub
 {
-    // The weeks of the calendar's year and the months it spans.
-    private const int WEEKS_OF_YEAR = 48;
-
-    /// <summary>The hint of a bout <paramref name="weeksAhead"/> weeks from the calendar's month and week: "対戦予定 1月2週 …選手".</summary>
+    /// <summary>The hint of a bout <paramref name="weeksAhead"/> week ends from the calendar's month and week: "対戦予定 1月2週 …選手".</summary>
     public static string? MatchHint(int month, int week, int weeksAhead, string opponent)
     {
-        int t = week + 4 * month + weeksAhead;
-        int shownMonth = t < WEEKS_OF_YEAR ? t / 4 + 1 : t / 4 - 11;
-        int shownWeek = t % 4 + 1;
+        (int shownMonth, int shownWeek) = SubFormDecisionMatchSub.MatchDate(month, week, weeksAhead);
         return LT("対戦予定 <0>月<1>週 <2>選手",
             shownMonth.ToString(CultureInfo.InvariantCulture) + "\t" + shownWeek.ToString(CultureInfo.InvariantCulture) + "\t" + opponent);
     }

@@ -39,6 +39,9 @@ public partial class GameForm
 
     void IPlayView.OnLoaded(Play play)
     {
+        // The company's own refresh runs while the town is still being read, when the gym's rank is not
+        // yet there to show: the display takes it once it is.
+        parts_.UpdateStars();
         UpdateBgm();
         _camera.UpdateMaxLR();
         gameState_.Set(STATE.FADE_IN);

@@ -43,6 +43,8 @@ public sealed class GameFormParts : IGameFormParts
 
     public void UpdateValue() => gameMain_?.UpdateValue();
 
+    public void UpdateStars() => gameMain_?.UpdateStars();
+
     public bool TryGetIconTarget(EnumData.MAIN_ICON_KIND kind, out int x, out int y)
     {
         if (gameMain_ == null)

@@ -255,6 +255,22 @@ public partial class GameMainSub : SubFormLayout
             smilePointCounter_ = 0;
         }
         smilePoint_ = smile;
+        _stars(gym);
+        _refreshTexts();
+    }
+
+    /// <summary>
+    /// The gym's rank alone, as it stands: a loaded play's company refreshes the display before its town
+    /// is read, and the counters then shown must stay as they were saved.
+    /// </summary>
+    public void UpdateStars()
+    {
+        _stars(_gym());
+        _refreshTexts();
+    }
+
+    private void _stars(Building? gym)
+    {
         int level = gym == null ? 0 : (int)gym.Level;
         if (level > TOP_LEVEL_INDEX)
         {
@@ -270,7 +286,6 @@ public partial class GameMainSub : SubFormLayout
         ui_.starText_ = starPoint_ + 1;
         ui_.star_level.isVisible = !isVisibleStarMax_;
         ui_.star_max.isVisible = isVisibleStarMax_;
-        _refreshTexts();
     }
 
     public override bool Update()

@@ -46,6 +46,11 @@ public interface IGameFormParts
     {
     }
 
+    /// <summary>The gym's rank shown is the gym's rank now.</summary>
+    void UpdateStars()
+    {
+    }
+
     /// <summary>Where the head-up display drew the counter the gain icons fly to; false while none is shown.</summary>
     bool TryGetIconTarget(ext.util.EnumData.MAIN_ICON_KIND kind, out int x, out int y)
     {

@@ -215,8 +215,8 @@ public class UIMatchView : SubFormLayout
             u.isTough1Blue_ = shown[1];
             u.isTough2Blue_ = shown[2];
             u.isToughMax1Blue_ = s.isVisibleGuageToughMax_[c][1];
-            u.staminaValueBlue_ = s.staminaValue_[c];
-            u.toughValueBlue_ = s.toughValue_[c];
+            u.staminaValueBlue_ = _shown(s.staminaValue_[c]);
+            u.toughValueBlue_ = _shown(s.toughValue_[c]);
             u.isDangerToughBlue_ = s.isVisibleDengerTough_[c];
             u.isDangerStaminaBlue_ = s.isVisibleDengerStamina_[c];
             u.frameDangerToughBlue_ = s.frameIdDengerTough_[c];
@@ -255,8 +255,8 @@ public class UIMatchView : SubFormLayout
             u.isTough1Red_ = shown[1];
             u.isTough2Red_ = shown[2];
             u.isToughMax1Red_ = s.isVisibleGuageToughMax_[c][1];
-            u.staminaValueRed_ = s.staminaValue_[c];
-            u.toughValueRed_ = s.toughValue_[c];
+            u.staminaValueRed_ = _shown(s.staminaValue_[c]);
+            u.toughValueRed_ = _shown(s.toughValue_[c]);
             u.isDangerToughRed_ = s.isVisibleDengerTough_[c];
             u.isDangerStaminaRed_ = s.isVisibleDengerStamina_[c];
             u.frameDangerToughRed_ = s.frameIdDengerTough_[c];
@@ -352,4 +352,7 @@ public class UIMatchView : SubFormLayout
 
     /// <summary>The display is stepped by the bout's own state; the runtime's frame is left out, as its soft labels would replace the match's.</summary>
     public override bool Update() => false;
+
+    // Toughness runs on below zero into the danger row the gauge shows; the number a player reads stops at 0.
+    private static int _shown(int value) => value < 0 ? 0 : value;
 }

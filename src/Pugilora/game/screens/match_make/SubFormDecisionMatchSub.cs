@@ -49,13 +49,15 @@ public class SubFormDecisionMatchSub : SubFormLayout
     }
 
     /// <summary>
-    /// The week a bout booked now falls in: <paramref name="startWeeks"/> weeks after the current week
-    /// (<paramref name="month"/> 0 for January, <paramref name="week"/> 0 to 3), four weeks to a month,
-    /// as the calendar month 1 to 12 and the week 1 to 4.
+    /// The week a bout falls in that is <paramref name="weekEnds"/> week ends away, this week's end the first
+    /// (<paramref name="month"/> 0 for January, <paramref name="week"/> 0 to 3), four weeks to a month, as the
+    /// calendar month 1 to 12 and the week 1 to 4. A bout is fought at the week end its count reaches,
+    /// so a count of 1 is this week's: naming the week after the count, as a plain sum does, sent the
+    /// player to a bout already fought.
     /// </summary>
-    public static (int Month, int Week) MatchDate(int month, int week, int startWeeks)
+    public static (int Month, int Week) MatchDate(int month, int week, int weekEnds)
     {
-        int weeks = startWeeks + week;
+        int weeks = System.Math.Max(0, weekEnds - 1) + week;
         return ((month + weeks / 4) % 12 + 1, weeks % 4 + 1);
     }
 

@@ -273,7 +273,12 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
         return 0;
     }
 
-    /// <summary>The icons of a whole course: the parameters of its last drill, the recoveries of all its drills.</summary>
+    /// <summary>
+    /// The icons of a whole course: the parameters of its first drill, which a choice of the course plays
+    /// first, and the recoveries of all its drills. Each drill's marks replace the last one's, so the
+    /// drills are walked from the course's last to its first: marking the last drill's parameters lit
+    /// others than the drill the choice then trained.
+    /// </summary>
     public void UpdateUpdownIcons(COURSE trainingCourseId)
     {
         for (int p = 0; p < (int)PARAM.MAX_ID; p++)
@@ -281,7 +286,7 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
             frameIdUpDown_[p] = (int)UPDOWN_ICON_FRAME_ID.NONE;
             frameIdRecoverUpDownIcons_[p] = (int)UPDOWN_ICON_FRAME_ID.NONE;
         }
-        for (int i = 0; i < (int)SpTrainingData.ID.MAX; i++)
+        for (int i = (int)SpTrainingData.ID.MAX - 1; i >= 0; i--)
         {
             SpTrainingData row = SpTrainingData.Get((SpTrainingData.ID)i);
             if (row.SPECIAL_TRAINING_COURSE == trainingCourseId)
@@ -570,6 +575,8 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
             return;
         }
         comboNum_ = COMBO.COMBO1;
+        // The series is over: its last word would stand over the list the player chooses from again.
+        ui_.isVisibleTrainerBalloon_ = false;
         if (trainingCourse_ < COURSE.MAX_ID)
         {
             UpdateUpdownIcons(trainingCourse_);

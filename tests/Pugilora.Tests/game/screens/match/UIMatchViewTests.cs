@@ -93,6 +93,8 @@ public sealed class UIMatchViewTests : IDisposable
         Assert.Equal((int)UIMatchSub.GUAGE_KIND_ID.NORMAL, view.ui_.red_tough_gauge1.gauge!.KindId);
         Assert.True(view.ui_.blue_danger_tough.drawn);
         Assert.False(view.ui_.red_danger_tough.drawn);
+        // Below zero the gauge tells the danger; the number reads 0, never "-99".
+        Assert.Equal(0, view.ui_.toughValueBlue_);
     }
 
     [Theory]

@@ -64,6 +64,27 @@ public sealed class SpecialTrainingTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ACoursesMarksBeforeTheChoiceAreWhatItsFirstDrillThenTrains(int row)
+    {
+        using var install = new GameInstall();
+        using var run = Run(install);
+        CharaBoxer boxer = Boxer(smilePoints: 100);
+        SubFormCommandTrainingSub screen = run.Open(Training(boxer));
+        run.Step(10);
+
+        screen.OnChangeSelectScrollList(row);
+        int[] previewed = (int[])screen.frameIdUpDown_.Clone();
+        Assert.False(screen.OnSelectedScrollList(row));
+        Assert.True(run.StepUntil(() => screen.Drill != null, 300));
+
+        Assert.Equal(previewed, screen.frameIdUpDown_);
+    }
+
+    [Theory]
     [InlineData(6, true, 0)]
     [InlineData(5, false, 5)]
     public void AChoicePaysItsPriceAtOnceOrIsRefusedWithTheMessageAndChangesNothing(int smilePoints, bool starts, int left)
@@ -316,6 +337,8 @@ public sealed class SpecialTrainingTests
         Assert.Equal(0, OwnCompany.GetInstance().SmilePoint);
         Assert.True(StepTo(run, screen, STATE.SELECT));
         Assert.Equal(COMBO.COMBO1, screen.comboNum_);
+        // Back at the list the trainer's last word goes: it stood over the list's last rows.
+        Assert.False(screen.ui_.isVisibleTrainerBalloon_);
     }
 
     [Fact]
