@@ -129,14 +129,66 @@ public static partial class VelmoPlugin
 
     // ---- screen and device ----
 
+    // The screen's size as the last query found it while no text-input panel showed: a panel may take
+    // part of the screen (a phone's keyboard), and the game keeps its layout under it.
+    private static int lastCanvasWidth_
+    {
+        get => lastCanvasWidthSlot_.Value;
+        set => lastCanvasWidthSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> lastCanvasWidthSlot_ = new ContextValue<int>(-1);
+
+    private static int lastCanvasHeight_
+    {
+        get => lastCanvasHeightSlot_.Value;
+        set => lastCanvasHeightSlot_.Value = value;
+    }
+    private static readonly ContextValue<int> lastCanvasHeightSlot_ = new ContextValue<int>(-1);
+
+    // The base length of the last scale worked out, kept for the time a text-input panel shows.
+    private static float scaleRatioBase_
+    {
+        get => scaleRatioBaseSlot_.Value;
+        set => scaleRatioBaseSlot_.Value = value;
+    }
+    private static readonly ContextValue<float> scaleRatioBaseSlot_ = new ContextValue<float>();
+
+    private static bool _panelShows() => velmo.quarn.panel.FepPanel.Current != null;
+
+    /// <summary>The screen's width in pixels; while a text-input panel shows, the width from before it opened.</summary>
     public static int GetWidth()
     {
-        return _onMainThread(() => _screen()?.Width ?? 0);
+        return _onMainThread(() =>
+        {
+            if (_panelShows() && lastCanvasWidth_ >= 0)
+            {
+                return lastCanvasWidth_;
+            }
+            int width = _screen()?.Width ?? 0;
+            if (!_panelShows())
+            {
+                lastCanvasWidth_ = width;
+            }
+            return width;
+        });
     }
 
+    /// <summary>The screen's height in pixels; while a text-input panel shows, the height from before it opened.</summary>
     public static int GetHeight()
     {
-        return _onMainThread(() => _screen()?.Height ?? 0);
+        return _onMainThread(() =>
+        {
+            if (_panelShows() && lastCanvasHeight_ >= 0)
+            {
+                return lastCanvasHeight_;
+            }
+            int height = _screen()?.Height ?? 0;
+            if (!_panelShows())
+            {
+                lastCanvasHeight_ = height;
+            }
+            return height;
+        });
     }
 
     /// <summary>The app's width in pixels, cached until <see cref="ResetResolution"/>.</summary>
@@ -375,6 +427,11 @@ public static partial class VelmoPlugin
         {
             return scaleRatio_;
         }
+        // While a text-input panel shows, the scale from before it opened, for whatever base is asked.
+        if (_panelShows() && scaleRatioBase_ > 0)
+        {
+            return (Config.LANDSCAPE_GAME ? height : width) * 100f / scaleRatioBase_;
+        }
         float ratio;
         if (width <= 0 || height <= 0 || w <= 0 || h <= 0)
         {
@@ -397,6 +454,7 @@ public static partial class VelmoPlugin
         }
         (scaleAppW_, scaleAppH_, scaleBaseW_, scaleBaseH_, scaleBaseFull_) = (w, h, width, height, fullHeight);
         scaleRatio_ = ratio;
+        scaleRatioBase_ = (Config.LANDSCAPE_GAME ? height : width) * 100f / ratio;
         return ratio;
     }
 
