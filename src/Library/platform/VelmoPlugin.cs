@@ -131,19 +131,12 @@ public static partial class VelmoPlugin
 
     // The screen's size as the last query found it while no text-input panel showed: a panel may take
     // part of the screen (a phone's keyboard), and the game keeps its layout under it.
-    private static int lastCanvasWidth_
+    private static (int Width, int Height) lastCanvasSize_
     {
-        get => lastCanvasWidthSlot_.Value;
-        set => lastCanvasWidthSlot_.Value = value;
+        get => lastCanvasSizeSlot_.Value;
+        set => lastCanvasSizeSlot_.Value = value;
     }
-    private static readonly ContextValue<int> lastCanvasWidthSlot_ = new ContextValue<int>(-1);
-
-    private static int lastCanvasHeight_
-    {
-        get => lastCanvasHeightSlot_.Value;
-        set => lastCanvasHeightSlot_.Value = value;
-    }
-    private static readonly ContextValue<int> lastCanvasHeightSlot_ = new ContextValue<int>(-1);
+    private static readonly ContextValue<(int Width, int Height)> lastCanvasSizeSlot_ = new ContextValue<(int Width, int Height)>((-1, -1));
 
     // The base length of the last scale worked out, kept for the time a text-input panel shows.
     private static float scaleRatioBase_
@@ -155,41 +148,27 @@ public static partial class VelmoPlugin
 
     private static bool _panelShows() => velmo.quarn.panel.FepPanel.Current != null;
 
-    /// <summary>The screen's width in pixels; while a text-input panel shows, the width from before it opened.</summary>
-    public static int GetWidth()
+    private static (int Width, int Height) _canvasSize()
     {
-        return _onMainThread(() =>
+        bool panel = _panelShows();
+        if (panel && lastCanvasSize_.Width >= 0)
         {
-            if (_panelShows() && lastCanvasWidth_ >= 0)
-            {
-                return lastCanvasWidth_;
-            }
-            int width = _screen()?.Width ?? 0;
-            if (!_panelShows())
-            {
-                lastCanvasWidth_ = width;
-            }
-            return width;
-        });
+            return lastCanvasSize_;
+        }
+        IScreen? screen = _screen();
+        (int Width, int Height) size = (screen?.Width ?? 0, screen?.Height ?? 0);
+        if (!panel)
+        {
+            lastCanvasSize_ = size;
+        }
+        return size;
     }
 
+    /// <summary>The screen's width in pixels; while a text-input panel shows, the width from before it opened.</summary>
+    public static int GetWidth() => _onMainThread(() => _canvasSize().Width);
+
     /// <summary>The screen's height in pixels; while a text-input panel shows, the height from before it opened.</summary>
-    public static int GetHeight()
-    {
-        return _onMainThread(() =>
-        {
-            if (_panelShows() && lastCanvasHeight_ >= 0)
-            {
-                return lastCanvasHeight_;
-            }
-            int height = _screen()?.Height ?? 0;
-            if (!_panelShows())
-            {
-                lastCanvasHeight_ = height;
-            }
-            return height;
-        });
-    }
+    public static int GetHeight() => _onMainThread(() => _canvasSize().Height);
 
     /// <summary>The app's width in pixels, cached until <see cref="ResetResolution"/>.</summary>
     public static int GetAppWidth()
