@@ -22,6 +22,10 @@ public sealed class HeadlessScreen : IScreen
     /// <inheritdoc/>
     public float Dpi { get; set; } = 96f;
     /// <inheritdoc/>
+    public float VerticalDpi { get; set; } = 96f;
+    /// <inheritdoc/>
+    public float ContentScale { get; set; } = 1f;
+    /// <inheritdoc/>
     public bool IsFullscreen { get; private set; }
     /// <inheritdoc/>
     public int TargetFrameRate { get => targetFrameRate_; set => targetFrameRate_ = Math.Clamp(value, 1, 1000); }

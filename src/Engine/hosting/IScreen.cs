@@ -10,8 +10,12 @@ public interface IScreen
     int Width { get; }
     /// <summary>Height of the drawing area in device pixels.</summary>
     int Height { get; }
-    /// <summary>Pixels per inch of the display (96 when the display does not tell).</summary>
+    /// <summary>Pixels per inch across the display (96 when the display does not tell).</summary>
     float Dpi { get; }
+    /// <summary>Pixels per inch down the display (96 when the display does not tell).</summary>
+    float VerticalDpi { get; }
+    /// <summary>The scale the desktop asks of text and controls in this window (1 when it asks none).</summary>
+    float ContentScale { get; }
     /// <summary>Asks for a window of the given size in device pixels, keeping the full-screen state; the size may change only at a later frame.</summary>
     void SetResolution(int width, int height);
     /// <summary>True while the window covers the whole display.</summary>

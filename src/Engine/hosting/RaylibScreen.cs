@@ -24,11 +24,30 @@ internal sealed class RaylibScreen : IScreen
         get
         {
             int monitor = Raylib.GetCurrentMonitor();
-            int millimetres = Raylib.GetMonitorPhysicalWidth(monitor);
-            int pixels = Raylib.GetMonitorWidth(monitor);
-            return millimetres > 0 && pixels > 0 ? pixels * 25.4f / millimetres : 96f;
+            return _dpi(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorPhysicalWidth(monitor));
         }
     }
+
+    public float VerticalDpi
+    {
+        get
+        {
+            int monitor = Raylib.GetCurrentMonitor();
+            return _dpi(Raylib.GetMonitorHeight(monitor), Raylib.GetMonitorPhysicalHeight(monitor));
+        }
+    }
+
+    public float ContentScale
+    {
+        get
+        {
+            float scale = Raylib.GetWindowScaleDPI().X;
+            return scale > 0 && float.IsFinite(scale) ? scale : 1f;
+        }
+    }
+
+    // A monitor that gives no size in millimetres (a projector, some virtual displays) tells no density.
+    private static float _dpi(int pixels, int millimetres) => millimetres > 0 && pixels > 0 ? pixels * 25.4f / millimetres : 96f;
 
     public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 

@@ -545,7 +545,8 @@ public abstract partial class IApplication : IMainThreadQueue
         long start = LibraryContext.RealMillis();
         update_ = true;
         long now = JSystem.CurrentTimeMillis();
-        if (now - lastUpdateDisplayMetrics_ > 1000)
+        // Not while a text-input panel shows: the game keeps the display it laid itself out for.
+        if (now - lastUpdateDisplayMetrics_ > 1000 && velmo.quarn.panel.FepPanel.Current == null)
         {
             DisplayMetrics.Update();
             lastUpdateDisplayMetrics_ = now;

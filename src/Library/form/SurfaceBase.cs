@@ -169,7 +169,7 @@ public abstract partial class SurfaceBase
         {
             return 0;
         }
-        return (int)(DisplayMetrics.Dpi * touchOffset_ / 320 * app.GetResolutionScaleRatio() / 100);
+        return (int)(DisplayMetrics.YDPI * touchOffset_ / 320 * app.GetResolutionScaleRatio() / 100);
     }
 
     /// <summary>Screen pixels to game pixels, in a shared pair that the next conversion overwrites.</summary>

@@ -129,15 +129,46 @@ public static partial class VelmoPlugin
 
     // ---- screen and device ----
 
-    public static int GetWidth()
+    // The screen's size as the last query found it while no text-input panel showed: a panel may take
+    // part of the screen (a phone's keyboard), and the game keeps its layout under it.
+    private static (int Width, int Height) lastCanvasSize_
     {
-        return _onMainThread(() => _screen()?.Width ?? 0);
+        get => lastCanvasSizeSlot_.Value;
+        set => lastCanvasSizeSlot_.Value = value;
+    }
+    private static readonly ContextValue<(int Width, int Height)> lastCanvasSizeSlot_ = new ContextValue<(int Width, int Height)>((-1, -1));
+
+    // The base length of the last scale worked out, kept for the time a text-input panel shows.
+    private static float scaleRatioBase_
+    {
+        get => scaleRatioBaseSlot_.Value;
+        set => scaleRatioBaseSlot_.Value = value;
+    }
+    private static readonly ContextValue<float> scaleRatioBaseSlot_ = new ContextValue<float>();
+
+    private static bool _panelShows() => velmo.quarn.panel.FepPanel.Current != null;
+
+    private static (int Width, int Height) _canvasSize()
+    {
+        bool panel = _panelShows();
+        if (panel && lastCanvasSize_.Width >= 0)
+        {
+            return lastCanvasSize_;
+        }
+        IScreen? screen = _screen();
+        (int Width, int Height) size = (screen?.Width ?? 0, screen?.Height ?? 0);
+        if (!panel)
+        {
+            lastCanvasSize_ = size;
+        }
+        return size;
     }
 
-    public static int GetHeight()
-    {
-        return _onMainThread(() => _screen()?.Height ?? 0);
-    }
+    /// <summary>The screen's width in pixels; while a text-input panel shows, the width from before it opened.</summary>
+    public static int GetWidth() => _onMainThread(() => _canvasSize().Width);
+
+    /// <summary>The screen's height in pixels; while a text-input panel shows, the height from before it opened.</summary>
+    public static int GetHeight() => _onMainThread(() => _canvasSize().Height);
 
     /// <summary>The app's width in pixels, cached until <see cref="ResetResolution"/>.</summary>
     public static int GetAppWidth()
@@ -375,6 +406,11 @@ public static partial class VelmoPlugin
         {
             return scaleRatio_;
         }
+        // While a text-input panel shows, the scale from before it opened, for whatever base is asked.
+        if (_panelShows() && scaleRatioBase_ > 0)
+        {
+            return (Config.LANDSCAPE_GAME ? height : width) * 100f / scaleRatioBase_;
+        }
         float ratio;
         if (width <= 0 || height <= 0 || w <= 0 || h <= 0)
         {
@@ -397,6 +433,7 @@ public static partial class VelmoPlugin
         }
         (scaleAppW_, scaleAppH_, scaleBaseW_, scaleBaseH_, scaleBaseFull_) = (w, h, width, height, fullHeight);
         scaleRatio_ = ratio;
+        scaleRatioBase_ = (Config.LANDSCAPE_GAME ? height : width) * 100f / ratio;
         return ratio;
     }
 

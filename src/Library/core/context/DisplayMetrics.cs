@@ -2,9 +2,17 @@ using velmo.quarn;
 
 namespace velmo.quarn.util;
 
-/// <summary>What the bridge read of the display: density, dots per inch and size in pixels.</summary>
+/// <summary>
+/// What the bridge read of the display: its density, dots per inch and size in pixels. On the desktop the
+/// window tells the density it asks of text and controls (its content scale, 1 at the desktop's plain
+/// 100 %, which stands where a phone's 160 dots per inch stands), and the monitor its dots per inch from
+/// its size in pixels and millimetres.
+/// </summary>
 public class DisplayMetrics
 {
+    /// <summary>The dots per inch a density of 1 stands for.</summary>
+    public const int DENSITY_DEFAULT = 160;
+
     /// <summary>The density factor (1.0 for a 160-dots-per-inch screen); 0 before the first update.</summary>
     public static float Density
     {
@@ -14,13 +22,39 @@ public class DisplayMetrics
     // Per running program: the value lives in the program's context.
     private static readonly ContextValue<float> densitySlot_ = new ContextValue<float>();
 
-    public static float Dpi
+    /// <summary>The density in dots per inch: <see cref="Density"/> × 160.</summary>
+    public static int DensityDPI
     {
-        get => dpiSlot_.Value;
-        set => dpiSlot_.Value = value;
+        get => densityDpiSlot_.Value;
+        set => densityDpiSlot_.Value = value;
     }
-    private static readonly ContextValue<float> dpiSlot_ = new ContextValue<float>();
+    private static readonly ContextValue<int> densityDpiSlot_ = new ContextValue<int>();
 
+    /// <summary>The density factor of fonts: the density, with the desktop's text size already in it.</summary>
+    public static float ScaledDensity
+    {
+        get => scaledDensitySlot_.Value;
+        set => scaledDensitySlot_.Value = value;
+    }
+    private static readonly ContextValue<float> scaledDensitySlot_ = new ContextValue<float>();
+
+    /// <summary>The monitor's physical dots per inch across.</summary>
+    public static float XDPI
+    {
+        get => xdpiSlot_.Value;
+        set => xdpiSlot_.Value = value;
+    }
+    private static readonly ContextValue<float> xdpiSlot_ = new ContextValue<float>();
+
+    /// <summary>The monitor's physical dots per inch down.</summary>
+    public static float YDPI
+    {
+        get => ydpiSlot_.Value;
+        set => ydpiSlot_.Value = value;
+    }
+    private static readonly ContextValue<float> ydpiSlot_ = new ContextValue<float>();
+
+    /// <summary>The drawing area's width in pixels.</summary>
     public static int WidthPixels
     {
         get => widthPixelsSlot_.Value;
@@ -28,6 +62,7 @@ public class DisplayMetrics
     }
     private static readonly ContextValue<int> widthPixelsSlot_ = new ContextValue<int>();
 
+    /// <summary>The drawing area's height in pixels.</summary>
     public static int HeightPixels
     {
         get => heightPixelsSlot_.Value;
@@ -39,7 +74,7 @@ public class DisplayMetrics
     {
     }
 
-    /// <summary>Reads the engine's screen again; nothing changes while no engine is attached.</summary>
+    /// <summary>Reads the engine's window and monitor again; nothing changes while no engine is attached.</summary>
     public static void Update()
     {
         Pugilora.Engine.IScreen? screen = velmo.quarn.LibraryContext.Current.Engine?.Screen;
@@ -47,10 +82,13 @@ public class DisplayMetrics
         {
             return;
         }
-        float dpi = screen.Dpi;
-        Dpi = dpi;
-        Density = dpi / 160f;
-        WidthPixels = screen.Width;
+        float scale = screen.ContentScale;
+        Density = scale;
+        DensityDPI = (int)System.MathF.Round(scale * DENSITY_DEFAULT);
         HeightPixels = screen.Height;
+        WidthPixels = screen.Width;
+        ScaledDensity = scale;
+        XDPI = screen.Dpi;
+        YDPI = screen.VerticalDpi;
     }
 }

@@ -273,6 +273,24 @@ public partial class ManagerChara : Manager, IBoxerRoster
 
     public List<CharaBoxer> GetListCharaTrainer() => _boxers(b => b.CharaRole == CHARA_ROLE.TRAINER);
 
+    /// <summary>
+    /// The members of <paramref name="gymCourse"/> in roster order, boxers and fitness members alike;
+    /// <c>MAX_ID</c> gives both courses. A new list: changing it changes nothing here.
+    /// </summary>
+    public List<CharaMember> GetListCharaMember(EnumData.GYM_COURSE gymCourse)
+    {
+        var list = new List<CharaMember>();
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (listObject_[i] is CharaMember member && member.CharaRole == CHARA_ROLE.MEMBER
+                && (gymCourse == EnumData.GYM_COURSE.MAX_ID || member.GymCourse == gymCourse))
+            {
+                list.Add(member);
+            }
+        }
+        return list;
+    }
+
     /// <summary>The trainers into <paramref name="list"/>, emptied first, in roster order.</summary>
     public void GetListCharaTrainer(List<CharaBoxer> list)
     {

@@ -211,6 +211,7 @@ public partial class SubFormCharaInfoSub : SubFormLayout
                 UpdatePage();
             }
         }
+        CompleteOnRelease(ui_.hint_balloon);
         base.Update();
         return true;
     }

@@ -41,6 +41,7 @@ public sealed class SubFormConsultationResult
     public readonly LayoutNode plus_defense;
     public readonly LayoutNode value_footwork;
     public readonly LayoutNode plus_footwork;
+    public readonly LayoutNode comment_balloon;
 
     public SubFormConsultationResult(SubFormLayout screen)
     {
@@ -62,6 +63,7 @@ public sealed class SubFormConsultationResult
         plus_defense = screen.Node(31);
         value_footwork = screen.Node(33);
         plus_footwork = screen.Node(35);
+        comment_balloon = screen.Node(38);
     }
 
     public bool isVisibleLimitUp_

@@ -103,6 +103,12 @@ public class SubFormConsultationResultSub : SubFormLayout
         }
     }
 
+    public override bool Update()
+    {
+        CompleteOnRelease(ui_.comment_balloon);
+        return base.Update();
+    }
+
     public override bool OnTouch(Key.ID keyId)
     {
         if (keyId == Key.ID.SOFT2)

@@ -1,3 +1,4 @@
+using System;
 using data;
 using ext.util;
 using game;
@@ -38,6 +39,7 @@ public sealed class EventEnterMatchChara
     private int posY_;
     private readonly int startFrameNum_;
     private CharaData.ID charaId_ = CharaData.ID.MAX;
+    private FitnessCharaData.ID fitnessCharaId_ = FitnessCharaData.ID.MAX;
     private readonly int endX_;
     private readonly ResidentData.ID residenteId_;
 
@@ -65,8 +67,33 @@ public sealed class EventEnterMatchChara
 
     public ResidentData.ID ResidentId => residenteId_;
 
+    /// <summary>The fitness member it is drawn as; <c>MAX</c> unless one of them took it.</summary>
+    public FitnessCharaData.ID FitnessCharaId => fitnessCharaId_;
+
     /// <summary>Draws the figure as the gym member <paramref name="charaId"/>.</summary>
-    public void SetChara(CharaData.ID charaId) => charaId_ = charaId;
+    public void SetChara(CharaData.ID charaId)
+    {
+        charaId_ = charaId;
+        fitnessCharaId_ = FitnessCharaData.ID.MAX;
+    }
+
+    /// <summary>
+    /// Draws the figure as <paramref name="member"/>: a fitness member has no character record of his own
+    /// and comes in his own clothes, where his record's id would have shown a townsperson.
+    /// </summary>
+    public void SetChara(CharaMember member)
+    {
+        ArgumentNullException.ThrowIfNull(member);
+        if (member is CharaFitness fitness && fitness.FitnessCharaId != FitnessCharaData.ID.MAX)
+        {
+            charaId_ = CharaData.ID.MAX;
+            fitnessCharaId_ = fitness.FitnessCharaId;
+        }
+        else
+        {
+            SetChara(member.CharaId);
+        }
+    }
 
     /// <summary>One step; true once the figure has gone in, after which it is neither stepped nor drawn again.</summary>
     public bool Update()
@@ -138,10 +165,10 @@ public sealed class EventEnterMatchChara
         g.PushRenderMode(Graphics.OP_ADD, alpha_, 255 - alpha_);
         try
         {
-            bool resident = charaId_ == CharaData.ID.MAX;
+            bool resident = charaId_ == CharaData.ID.MAX && fitnessCharaId_ == FitnessCharaData.ID.MAX;
             Chara.DrawChara(g, (int)charaId_, (int)animId_, ofsX + posX_, ofsY + posY_, animCounter_, false, false, -1, (int)EnumData.CLOTHES_ID.PLAIN,
                 (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 100, (int)OtherCharaData.ID.MAX, (int)EnemyCharaData.ID.MAX_ID, 0,
-                (int)(resident ? residenteId_ : ResidentData.ID.MAX), (int)FitnessCharaData.ID.MAX, (int)OtherGymData.ID.MAX);
+                (int)(resident ? residenteId_ : ResidentData.ID.MAX), (int)fitnessCharaId_, (int)OtherGymData.ID.MAX);
         }
         finally
         {

@@ -174,12 +174,14 @@ public class SubFormEventEnterMatchSub : SubFormEventSub
         }
         if (listAudience_.Count > 0)
         {
-            // The gym's other members come to watch among the crowd; two may pick one figure, and the later wins.
-            foreach (CharaBoxer member in ManagerChara.Instance?.GetListCharaBoxer() ?? [])
+            // The gym's other members of both courses come to watch among the crowd; two may pick one
+            // figure, and the later wins. Who stands where only shows, so it draws on the cosmetic rolls:
+            // a bout fought without this screen plays as one fought with it.
+            foreach (CharaMember member in ManagerChara.Instance?.GetListCharaMember(EnumData.GYM_COURSE.MAX_ID) ?? [])
             {
                 if (member != charaBoxer_)
                 {
-                    listAudience_[CosmeticRandom.Get(0, listAudience_.Count - 1)].SetChara(member.CharaId);
+                    listAudience_[CosmeticRandom.Get(0, listAudience_.Count - 1)].SetChara(member);
                 }
             }
         }

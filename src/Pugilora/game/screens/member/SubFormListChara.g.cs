@@ -29,6 +29,7 @@ public sealed class SubFormListChara
     public readonly LayoutNode row_figure;
     public readonly LayoutNode row_floor;
     public readonly LayoutNode row_request;
+    public readonly LayoutNode row_course;
     public readonly LayoutNode row_time_icon;
     public readonly LayoutNode select_button;
     public readonly LayoutNode select_label;
@@ -46,13 +47,14 @@ public sealed class SubFormListChara
         row_figure = screen.Node(5);
         row_floor = screen.Node(6);
         row_request = screen.Node(7);
-        row_time_icon = screen.Node(9);
-        select_button = screen.Node(10);
-        select_label = screen.Node(11);
-        no_exist = screen.Node(12);
-        prompt_box = screen.Node(15);
-        prompt = screen.Node(16);
-        prompt_secretary = screen.Node(17);
+        row_course = screen.Node(9);
+        row_time_icon = screen.Node(10);
+        select_button = screen.Node(11);
+        select_label = screen.Node(12);
+        no_exist = screen.Node(13);
+        prompt_box = screen.Node(16);
+        prompt = screen.Node(17);
+        prompt_secretary = screen.Node(18);
     }
 
     public string? title_
@@ -115,10 +117,22 @@ public sealed class SubFormListChara
         set => screen_.SetVarBool(4, value);
     }
 
-    public bool isVisibleRequest_
+    public bool isVisibleCourse_
     {
         get => screen_.VarBool(5);
         set => screen_.SetVarBool(5, value);
+    }
+
+    public int rowCourse_
+    {
+        get => screen_.VarInt(1);
+        set => screen_.SetVarInt(1, value);
+    }
+
+    public bool isVisibleRequest_
+    {
+        get => screen_.VarBool(6);
+        set => screen_.SetVarBool(6, value);
     }
 
     public string? emptyText_

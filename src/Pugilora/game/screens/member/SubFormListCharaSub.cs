@@ -227,7 +227,25 @@ public class SubFormListCharaSub : SubFormLayout
             UpdatePage();
         }
         base.Update();
+        // The rows' course plates step as the list does; none is made where the list shows none.
+        SubFormEx?[]? plates = ui_.row_course.rowModules;
+        for (int i = 0; plates != null && i < plates.Length; i++)
+        {
+            plates[i]?.Update();
+        }
         return true;
+    }
+
+    /// <summary>A row's course plate, made as the row first shows one.</summary>
+    protected virtual PracticeCourseSub MakeSubFormPracticeCourse() => new PracticeCourseSub();
+
+    protected override SubFormEx? MakeModule(LayoutNode module) =>
+        module == ui_.row_course ? MakeSubFormPracticeCourse() : base.MakeModule(module);
+
+    protected override void OnInitModule(LayoutNode node, SubFormEx module)
+    {
+        // Held at the row's course, which each draw sets, rather than played.
+        module.IsPlayTimeLine = false;
     }
 
     /// <summary>Pushes <paramref name="screen"/> over the list and keeps the list drawn under it.</summary>

@@ -261,6 +261,8 @@ public sealed class LayoutNode
     public float patternAutoMovePlusX;
     public float patternAutoMovePlusY;
     public SubFormEx? module;
+    /// <summary>The modules of a module element in a list's rows, one a row, made as each row first shows.</summary>
+    public SubFormEx?[]? rowModules;
 
     // ---- what the layout fixes ----
 

@@ -1811,20 +1811,47 @@ public partial class SubFormLayout
         module.Draw(g);
     }
 
-    // The screen the module element embeds, made and set up the first time the element shows.
+    // The screen the module element embeds, made and set up the first time the element shows: one for
+    // each row where the element stands in a list's rows. A module whose frame the layout binds is held
+    // at that frame for each draw and place.
     private SubFormEx? _module(LayoutNode n)
     {
-        SubFormEx? module = n.module;
-        if (module != null)
+        bool inRow = row_ >= 0 && n.inList >= 0;
+        SubFormEx? module = inRow ? (n.rowModules != null && row_ < n.rowModules.Length ? n.rowModules[row_] : null) : n.module;
+        if (module == null)
         {
-            return module;
+            module = _makeModule(n);
+            if (module == null)
+            {
+                return null;
+            }
+            if (inRow)
+            {
+                if (n.rowModules == null || row_ >= n.rowModules.Length)
+                {
+                    System.Array.Resize(ref n.rowModules, Math.Max(row_ + 1, (n.rowModules?.Length ?? 0) * 2));
+                }
+                n.rowModules![row_] = module;
+            }
+            else
+            {
+                n.module = module;
+            }
         }
-        module = MakeModule(n);
+        if (n.valueVariable >= 0)
+        {
+            module.SetCurrentTimeLineFrame((int)_number(n), false);
+        }
+        return module;
+    }
+
+    private SubFormEx? _makeModule(LayoutNode n)
+    {
+        SubFormEx? module = MakeModule(n);
         if (module == null)
         {
             return null;
         }
-        n.module = module;
         module.Init();
         module.IsPlayTimeLine = true;
         if (module.KeyFocus_ != null)

@@ -881,6 +881,18 @@ public partial class SubFormLayout : SubFormEx
         }
     }
 
+    /// <summary>
+    /// Shows a typing balloon's whole text in this frame when the primary pointer was released: a tap
+    /// anywhere hurries the line on, as it does the screen's message.
+    /// </summary>
+    protected static void CompleteOnRelease(LayoutNode balloon)
+    {
+        if (balloon.balloon != null && (LibraryContext.Current.Engine?.Input.IsButtonReleased(0) ?? false))
+        {
+            balloon.balloon.Flush();
+        }
+    }
+
     /// <summary>Whether the screen's message has been revealed to its end (true for a screen without one).</summary>
     public bool IsMessageShown => message_?.textLayout == null || message_.textLayout.IsEnd();
 

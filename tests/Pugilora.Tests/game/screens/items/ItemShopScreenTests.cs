@@ -66,6 +66,8 @@ public sealed class ItemShopScreenTests
         SubFormItemShopSub shop = OpenShop(run, 100_000, ITEM.ｱｲﾃﾑ食堂0, ITEM.ｱｲﾃﾑ用具ﾉｰﾏﾙ0);
         TitleScreensPictureTests.Paint(run, "item_shop.png");
         Assert.Equal(new[] { ITEM.ｱｲﾃﾑ食堂0, ITEM.ｱｲﾃﾑ用具ﾉｰﾏﾙ0 }, shop.listItems_);
+        // Each row is a set of three.
+        Assert.Equal(new[] { "おにぎり +3", tape.name + " +3" }, new[] { 0, 1 }.Select(r => shop.ui_.row_name.rowTextLayouts![r]!.GetText()));
         Assert.True(shop.ui_.footer.drawn);
         Assert.False(shop.ui_.trainer_label.drawn);
         TitleScreensSteadyTests.AssertSteady(run, shop);

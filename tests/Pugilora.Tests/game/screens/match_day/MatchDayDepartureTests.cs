@@ -128,6 +128,28 @@ public class MatchDayDepartureTests
     }
 
     [Fact]
+    public void TheFitnessMembersComeToWatchTooInTheirOwnLook()
+    {
+        using var bout = new BoutPlay(weeksToBout: 1);
+        _fullHouse(bout.Boxer);
+        var fitness = new CharaFitness[2];
+        for (int i = 0; i < fitness.Length; i++)
+        {
+            fitness[i] = new CharaFitness();
+            fitness[i].Init((FitnessCharaData.ID)(3 + i), false, BuildingData.ID.MAX);
+            ManagerChara.GetInstance(false).AddChara(fitness[i]);
+        }
+        Assert.Equal(fitness, ManagerChara.GetInstance(false).GetListCharaMember(EnumData.GYM_COURSE.FITNESS));
+        SubFormEventEnterMatchSub departure = _open(bout);
+
+        _press(bout, departure);
+
+        // The last member given a figure keeps it: no later one can take it over.
+        Assert.Contains(departure.Audience, f => f.FitnessCharaId == fitness[1].FitnessCharaId && f.CharaId == CharaData.ID.MAX);
+        Assert.DoesNotContain(departure.Audience, f => f.CharaId == bout.Boxer.CharaId);
+    }
+
+    [Fact]
     public void OnlyTheRightSoftKeyMovesTheDayOnAndAFreeVenueStartsTheBoutOnceAsTheScreenCloses()
     {
         using var bout = new BoutPlay(weeksToBout: 1);

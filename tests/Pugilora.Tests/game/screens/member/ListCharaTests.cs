@@ -1,6 +1,7 @@
 using System;
 using System.Linq;
 using data;
+using ext.util;
 using form;
 using MyFormEditor;
 using Pugilora.Engine;
@@ -309,6 +310,42 @@ public sealed class ListCharaTests
         Assert.True(list.ui_.no_exist.drawn && list.ui_.prompt_box.drawn);
         Assert.False(list.ui_.chara_list.drawn);
         Assert.Equal("該当者がいませんでした", list.ui_.no_exist.textLayout?.GetText());
+    }
+
+    [Fact]
+    public void TheGymMembersRowsCarryThePlateOfTheirCourseAndTheOtherListsNone()
+    {
+        using var f = new Fixture();
+        CharaBoxer first = f.Add(CharaData.ID.ﾎﾞｸｻｰ2, ROLE.MEMBER);
+        CharaBoxer second = f.Add(CharaData.ID.ﾎﾞｸｻｰ3, ROLE.MEMBER);
+        OwnCompany.GetInstance().GymMemberCharaIds[FLOOR.F2] = first.CharaId;
+        OwnCompany.GetInstance().GymMemberCharaIds[FLOOR.F3] = second.CharaId;
+        Assert.Equal(EnumData.GYM_COURSE.BOXER, first.GetCharaData()!.GYM_COURSE);
+
+        var members = f.Run.Open((SubFormListCharaSub)ScriptScreens.Create("ListCharaMember"));
+        f.Run.Step(4);
+        Func<int, int, uint> pixel = f.Paint("list_members.png");
+
+        // One plate a row, each at the boxer course's look, standing 104, 8 into its row.
+        SubFormEx?[] plates = members.ui_.row_course.rowModules!;
+        LayoutNode rows = members.ui_.chara_list;
+        for (int row = 0; row < 2; row++)
+        {
+            var plate = Assert.IsType<PracticeCourseSub>(plates[row]);
+            Assert.True(plate.IsOnTimeLineFrame(PracticeCourse.TimeLineEventId.BOXER));
+            Assert.Equal("ﾎﾞｸｻｰ･ｺｰｽ", plate.ui_.course_caption.textLayout!.GetText());
+            Assert.Equal((rows.drawX + 1 + 104 + 3, rows.drawY + row * 30 + 1 + 8),
+                (plate.ui_.course_plate.drawX, plate.ui_.course_plate.drawY));
+            // The plate's orange face, left of its caption.
+            Assert.Equal(0xA8521Cu, pixel(plate.ui_.course_plate.drawX + 3, plate.ui_.course_plate.drawY + 6));
+        }
+        Assert.All(plates.Skip(2), p => Assert.Null(p));
+        TitleScreensSteadyTests.AssertSteady(f.Run, members);
+        f.Run.Close(members, Key.ID.SOFT2);
+
+        var candidates = f.Run.Open((SubFormListCharaSub)MenuScreens.ListCharaSelectTrainerInfo());
+        f.Run.Step(4);
+        Assert.Null(candidates.ui_.row_course.rowModules);
     }
 
     [Fact]

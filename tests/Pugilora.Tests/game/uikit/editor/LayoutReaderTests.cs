@@ -161,6 +161,7 @@ public class LayoutReaderTests
     [InlineData("element 4 rect\n  visible shown_\n", 3, "the visibility shown_ is no bool variable of the layout")]
     [InlineData("element 4 rect\n  key 0 2 soft NONE LATER\n", 3, "no soft label LATER")]
     [InlineData("element 4 module\n  screen SubFormNowhere\n", 3, "no layout makes the screen SubFormNowhere")]
+    [InlineData("element 4 module\n  screen PracticeCourse\n  frame 1\n", 4, "a module's \"frame\" is a number variable")]
     [InlineData("element 4 list\n  grid 1 5 1 3\n  cell 20 10\n", 2, "a list element needs its \"line\"")]
     [InlineData("element 4 list\n  grid 1 5 1 3\n  line 10\n  cell 20 10\n  select sideways\n", 6, "\"select\" is down, up, not sideways")]
     [InlineData("element 4 list\n  grid 1 5 1 3\n  line 10\n  cell 20 10\nelement 5 rect\n  parent 4\nelement 6 window\n  parent 5\n", 8, "a window cannot stand in a list's rows")]

@@ -147,7 +147,7 @@ public static class LayoutSchema
         ["gradient"] = new Dictionary<string, string> { ["colours"] = "ii", ["step"] = "i", ["orientation"] = "w" },
         ["line"] = new Dictionary<string, string> { ["colour"] = "iii", ["width"] = "i" },
         ["arrows"] = new Dictionary<string, string> { ["between"] = "i", ["top"] = "i", ["margins"] = "iiii", ["state"] = "w" },
-        ["module"] = new Dictionary<string, string> { ["screen"] = "w" },
+        ["module"] = new Dictionary<string, string> { ["screen"] = "w", ["frame"] = "x" },
         ["list"] = new Dictionary<string, string>
         {
             ["grid"] = "iiii",

@@ -252,6 +252,12 @@ public static class LayoutValidator
                     {
                         throw _fail(screen.Line, "no layout makes the screen " + screen.Word(0));
                     }
+                    // The host sets the frame of a module before each of its draws: from a variable only.
+                    if (e.Get("frame") is LayoutProperty frame && !frame[0].IsWord)
+                    {
+                        throw _fail(frame.Line, "a module's \"frame\" is a number variable");
+                    }
+                    _number(e, "frame", false);
                     break;
                 case "emitter":
                     if (e.Get("children") is LayoutProperty children)
@@ -304,10 +310,11 @@ public static class LayoutValidator
                     _fill(e);
                     break;
             }
-            // A list draws its row template once per row: the template holds no window, list or module.
+            // A list draws its row template once per row: the template holds no window or list (a module
+            // there is made once a row).
             for (LayoutElement? up = layout_.Element(e.Parent); up != null; up = layout_.Element(up.Parent))
             {
-                if (up.Kind == "list" && (e.Kind == "list" || e.Kind == "window" || e.Kind == "module" || e.Kind == "emitter"))
+                if (up.Kind == "list" && (e.Kind == "list" || e.Kind == "window" || e.Kind == "emitter"))
                 {
                     throw _fail(e.Line, "a " + e.Kind + " cannot stand in a list's rows");
                 }
