@@ -140,8 +140,9 @@ public partial class Canvas
             new[] { KeyCode.Keypad5, KeyCode.Alpha5 },
             new[] { KeyCode.Keypad6, KeyCode.Alpha6 },
             new[] { KeyCode.Keypad7, KeyCode.Alpha7 },
-            new[] { KeyCode.Keypad8, KeyCode.Alpha8 },
-            new[] { KeyCode.Keypad9, KeyCode.Alpha9 },
+            // The page keys: the next page is 8, the one before 9, and a desktop's page keys are the same.
+            new[] { KeyCode.Keypad8, KeyCode.Alpha8, KeyCode.PageDown },
+            new[] { KeyCode.Keypad9, KeyCode.Alpha9, KeyCode.PageUp },
             new[] { KeyCode.Asterisk },
             new[] { KeyCode.Hash },
             new[] { KeyCode.KeypadMultiply },

@@ -4,7 +4,7 @@ using MyFormEditor;
 namespace form;
 
 /// <summary>
-/// How to play: one page per row of the manual table, turned by the arrows or the page keys and wrapping
+/// How to play: one page per row of the manual table, turned by the arrows, the page keys or the decide key and wrapping
 /// at both ends. The last page shows, in place of its text, what the game is: an animated picture, the
 /// heading and the game's title. It changes nothing of the play.
 /// </summary>
@@ -51,6 +51,12 @@ public class SubFormManualSub : SubFormLayout
         if (MenuBackKey.Closes(this, keyId))
         {
             return true;
+        }
+        // The decide key reads on, as a book's reader expects; the arrows and the page keys turn both ways.
+        if (keyId == Key.ID.SELECT)
+        {
+            TurnPage(1);
+            return false;
         }
         base.OnTouch(keyId);
         return false;

@@ -262,6 +262,13 @@ public partial class SubFormEx
         }
     }
 
+    /// <summary>Turns the page by <paramref name="step"/>, round at both ends, and shows it.</summary>
+    protected void TurnPage(int step)
+    {
+        _turnPage(step);
+        UpdatePage();
+    }
+
     private void _turnPage(int step)
     {
         pageNum_ += step;

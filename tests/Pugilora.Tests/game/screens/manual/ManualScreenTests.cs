@@ -58,6 +58,28 @@ public sealed class ManualScreenTests
         Assert.Equal(0, manual.Page);
     }
 
+    [Theory]
+    [InlineData(KeyCode.RightArrow, 1)]
+    [InlineData(KeyCode.Return, 1)]
+    [InlineData(KeyCode.PageDown, 1)]
+    [InlineData(KeyCode.LeftArrow, 27)]
+    [InlineData(KeyCode.PageUp, 27)]
+    public void TheKeyboardsOwnKeysTurnThePages(KeyCode key, int page)
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        SubFormManualSub manual = run.Open(new SubFormManualSub());
+        run.Step(5);
+
+        run.Host.Input.KeyDown(key);
+        run.Step(1);
+        run.Host.Input.KeyUp(key);
+        run.Step(TitleRun.AFTER_INPUT);
+
+        Assert.Equal(page, manual.Page);
+        Assert.False(manual.IsFinished);
+    }
+
     [Fact]
     public void EveryPageHasAText()
     {
