@@ -17,12 +17,9 @@ public class SubFormOptionSub : SubFormLayout
     /// <summary>The option rows.</summary>
     public const int OPTION_NUM = (int)EnumData.OPTION.MAX_ID;
 
-    /// <summary>The title of what the support key tells while the online client is off.</summary>
-    public const string ONLINE_TITLE = "オンライン機能";
-
     /// <summary>What the support key tells while the online client is off: that it is, why, and how to switch it on.</summary>
     public const string ONLINE_OFF_GUIDE =
-        "サポートへの送信などの\nオンライン機能は切ってあります。\nつなぐ先のサービスがないためです。\n\n"
+        "【オンライン機能】\nサポートへの送信などの\nオンライン機能は切ってあります。\nつなぐ先のサービスがないためです。\n\n"
         + "自分のサーバーで使うときは、\nセーブのあるデータフォルダの\nonline.txt に次の2行を書いて\n起動し直してください。\n"
         + "offlineMode = false\nserverUrl = サーバーのアドレス";
 
@@ -185,16 +182,14 @@ public class SubFormOptionSub : SubFormLayout
     /// The support key: with the client online the support form (sending the saves to the server, or
     /// receiving them under an inquiry code); offline, as shipped, what the player would need to set.
     /// </summary>
-    public static void OpenSupport()
+    public void OpenSupport()
     {
         if (velmo.quarn.system.OwnServer.IsOn)
         {
             velmo.framework.service.VfSpFormEngine.Show();
             return;
         }
-        var guide = new velmo.quarn.ui.Dialog(velmo.quarn.ui.Dialog.DIALOG_INFO, LT(ONLINE_TITLE) ?? ONLINE_TITLE);
-        guide.SetText(ONLINE_OFF_GUIDE);
-        guide.Show(null);
+        Push(LT(ONLINE_OFF_GUIDE));
     }
 
     // The stored level is stepped, then read back and kept within 0 to 5, so that a level an old record
