@@ -190,7 +190,7 @@ public class VfMain : IApplication
     /// What the crash dialog asks while a support server can be reached. A yes sends at once, so the
     /// question itself names what leaves: the saves hold the player's names, so it claims no privacy.
     /// </summary>
-    public const string CRASH_QUESTION = "エラーが発生しました。\n問題解決の為にエラー情報を送信して頂けませんか？\n（送る内容：セーブデータ、ユーザーID、\n端末名、言語設定、送信者名、エラー情報）";
+    public const string CRASH_QUESTION = "エラーが発生しました。\n問題解決の為にエラー情報を\n送信して頂けませんか？\n送る内容：セーブデータ、\nユーザーID、端末名、言語設定、\n送信者名、エラー情報";
 
     // Offline (as shipped) there is nowhere to send a report: the dialog only tells the player.
     private static bool _canSendReport() => velmo.quarn.system.OwnServer.IsOn;
