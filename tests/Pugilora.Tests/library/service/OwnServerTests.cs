@@ -83,6 +83,20 @@ public class OwnServerTests
         Assert.False(VelmoBase.IsUpdateAppList);
     }
 
+    // What the player wrote wrong is told in the log, whatever the print setting, and nothing can leave.
+    [Fact]
+    public void EachUnusableLineOfThePlayersFileIsAWarningInTheLog()
+    {
+        using var run = new Pugilora.Tests.framework.core.FrameworkRun(() => null);
+        File.WriteAllText(Path.Combine(run.Data.Path, VelmoServiceInterface.OWN_FILE),
+            "offlineMode = false\nserverUrl = http://my.server.example/\nsomething = 1\nanalyticsId = UA-1-2\n");
+        run.Host.Run(2);
+        string log = run.LogText();
+        Assert.Contains("serverUrl cannot be used (plain http is only for a server on this machine; use https)", log);
+        Assert.Contains(VelmoServiceInterface.OWN_FILE + " line 3:", log);
+        Assert.False(run.Host.Engine.External.NetworkEnabled);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("serverUrl = https://my.server.example/\n")]
