@@ -259,7 +259,7 @@ public class LanguageButtonTests
         finally
         {
             // The records of a downloaded pack are the process's, not the program's: the next test's start must not find them.
-            Language.InitStaticFields();
+            Language.SetLanguagePack(Language.VELMO_JAPANESE, null, false);
         }
     }
 
