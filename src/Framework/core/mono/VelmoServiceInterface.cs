@@ -117,6 +117,14 @@ public sealed class VelmoServiceInterface : InterfaceBase<VelmoServiceInterface>
     {
         if (string.IsNullOrWhiteSpace(url))
         {
+            // Online with the gate closed the start would insist on a network it can never reach and end
+            // the program: with nowhere to send, the client stays offline.
+            Pugilora.Engine.IEngine? engine = velmo.quarn.LibraryContext.Current.Engine;
+            if (!VelmoBase.OfflineMode && engine != null && !engine.External.NetworkEnabled)
+            {
+                VelmoBase.OfflineMode = true;
+                OwnServer.Warn("online: offlineMode is false but no serverUrl is given, so the client stays off");
+            }
             return;
         }
         if (VelmoBase.OfflineMode)

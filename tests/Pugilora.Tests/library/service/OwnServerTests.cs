@@ -97,6 +97,21 @@ public class OwnServerTests
         Assert.False(run.Host.Engine.External.NetworkEnabled);
     }
 
+    // Online with nowhere to send, the start would insist on a network it cannot reach and end the game.
+    [Fact]
+    public void OfflineSwitchedOffWithoutAServerLeavesTheClientOffAndTheTitleComes()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        string data = folder.File("data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, VelmoServiceInterface.OWN_FILE), "offlineMode = false\n");
+        using var player = new ScriptedPlayer(data, install.Asset(""), new ProgramScope());
+        player.WaitFor("SubFormTitleSub");
+        Assert.True(VelmoBase.OfflineMode);
+        Assert.Equal(0, Assert.IsType<OfflineTransport>(Http.Transport).Attempts);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("serverUrl = https://my.server.example/\n")]
