@@ -114,7 +114,7 @@ namespace velmo.quarn.mono
             }
             catch (Exception e) when (e is System.IO.IOException || e is UnauthorizedAccessException)
             {
-                Log.Error("the player's settings could not be read", e);
+                IApplication.LogAlways("the player's settings of " + GetType().Name + " could not be read", e);
                 return;
             }
             if (own != null)
