@@ -38,6 +38,10 @@ Controls:
   soft keys, F11 and F12 the two extra ones; the digits, * and # are the phone keys.
   Closing the window, Ctrl-C or SIGTERM quit through the game's quit path.
 
+Online services: off as shipped, since there is no service to reach. A file online.txt in the data
+  folder with the lines ""offlineMode = false"" and ""serverUrl = https://your.server/"" points the
+  client at a server of your own (plain http only on this machine); a bad line is a warning in the log.
+
 Exit codes: 0 normal end, 1 the game could not start, lost its display or an asked-for
 screenshot was not written, 2 bad options, 130 after Ctrl-C (SIGINT), 143 after SIGTERM.";
 

@@ -12,6 +12,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>The message box over the screens, its title and text; none without one.</summary>
     public (string Title, string Text)? MessageBox => PlayerView.MessageBox;
 
+    /// <summary>The text of the game's message popup on top; none without one.</summary>
+    public string? Popup => PlayerView.Popup;
+
     /// <summary>
     /// On the title, holds the pad's site key until the support form opens (five seconds of the program's
     /// clock), then lets go.

@@ -31,6 +31,16 @@ public abstract partial class IApplication
     /// </summary>
     protected bool ReportFailure(Exception e, string? report, string title, string message)
     {
+        return ReportFailure(e, report, title, message, ui.Dialog.DIALOG_ERROR, null);
+    }
+
+    /// <summary>
+    /// As <see cref="ReportFailure(Exception, string, string, string)"/>, with a dialog of
+    /// <paramref name="dialogType"/> whose answer goes to <paramref name="onAnswer"/>; without one the
+    /// answer ends the program.
+    /// </summary>
+    protected bool ReportFailure(Exception e, string? report, string title, string message, int dialogType, Action<int>? onAnswer)
+    {
         ArgumentNullException.ThrowIfNull(e);
         string text = e.ToString();
         if (text != lastLoggedError_)
@@ -49,9 +59,9 @@ public abstract partial class IApplication
         }
         RunOnUiThread(() =>
         {
-            StartGUI_Dialog(ui.Dialog.DIALOG_ERROR, title, message, null);
+            StartGUI_Dialog(dialogType, title, message, null);
             guiError_ = true;
-            guiOnFinish_ = _ => Terminate();
+            guiOnFinish_ = onAnswer ?? (_ => Terminate());
         }, false);
         return true;
     }

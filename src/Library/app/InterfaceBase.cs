@@ -82,21 +82,59 @@ namespace velmo.quarn.mono
                     string? text = SerializedObjectResources.Load(SerializedObjectResources.FOLDER + GetType().Name);
                     if (text != null)
                     {
-                        _applyText(text);
+                        _applyText(text, null);
                     }
                 }
                 catch (Exception e)
                 {
                     Log.Info(e);
                 }
+                _applyOwnText();
             }
             Init();
         }
 
-        private void _applyText(string text)
+        /// <summary>
+        /// Lines the player wrote for this settings object, applied over the shipped ones, and where a
+        /// line that cannot be used is told (the player reads the log, not the debug prints); none here.
+        /// </summary>
+        protected virtual string? OwnSettingsText(out Action<string> warn)
         {
-            foreach (string line in text.Split('\n'))
+            warn = _ => { };
+            return null;
+        }
+
+        private void _applyOwnText()
+        {
+            string? own;
+            Action<string> warn;
+            try
             {
+                own = OwnSettingsText(out warn);
+            }
+            catch (Exception e) when (e is System.IO.IOException || e is UnauthorizedAccessException)
+            {
+                IApplication.LogAlways("the player's settings of " + GetType().Name + " could not be read", e);
+                return;
+            }
+            if (own != null)
+            {
+                _applyText(own, warn);
+            }
+        }
+
+        // Blank lines and lines starting with "#" say nothing; every other line that cannot be used is
+        // logged (and told to the player's warning) and skipped, the rest still applied.
+        private void _applyText(string text, Action<string>? warn)
+        {
+            string[] lines = text.Split('\n');
+            for (int i = 0; i < lines.Length; i++)
+            {
+                string line = lines[i].TrimEnd('\r');
+                if (warn != null && (line.Trim().Length == 0 || line.TrimStart().StartsWith('#')))
+                {
+                    continue;
+                }
                 try
                 {
                     _applyLine(line);
@@ -104,6 +142,7 @@ namespace velmo.quarn.mono
                 catch (Exception e)
                 {
                     Log.Info(e);
+                    warn?.Invoke("line " + (i + 1).ToString(CultureInfo.InvariantCulture) + ": " + e.Message);
                 }
             }
         }

@@ -272,6 +272,7 @@ public abstract partial class VelmoBase
                     prgStart_[1] = 100;
                     start_ = true;
                     AnalyticsTracker.TrackPageView(true, 0, "start");
+                    AnalyticsTracker.DispatchPageView();
                     break;
                 default:
                     OnStart(step.Name);

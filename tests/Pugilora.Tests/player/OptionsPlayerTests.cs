@@ -1,3 +1,4 @@
+using MyFormEditor;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
 using Xunit;
@@ -6,7 +7,8 @@ namespace Pugilora.Tests.player;
 
 /// <summary>
 /// A scripted player turns the auto save off in the options of a new game, by taps alone, and finds it
-/// off again in the options after the program was restarted, with no game save between.
+/// off again in the options after the program was restarted, with no game save between; the options'
+/// support key tells that the online client is off and how to switch it on.
 /// </summary>
 public class OptionsPlayerTests
 {
@@ -21,6 +23,14 @@ public class OptionsPlayerTests
             player.OpenOptions();
             Assert.Contains("設定", player.Texts);
             Assert.True(player.OptionMarked("auto_save_on_mark"));
+
+            // As shipped the support key says the online client is off and how to point it at a server.
+            player.Press(Key.ID.SOFT1);
+            player.WaitUntil(() => player.Popup != null, 60, "the online guide");
+            Assert.Equal(form.SubFormOptionSub.ONLINE_OFF_GUIDE, player.Popup);
+            Assert.Null(player.Support);
+            player.Press(Pugilora.Engine.KeyCode.Return);
+            player.WaitUntil(() => player.Popup == null && player.TopName == "SubFormOptionSub", 60, "the options again");
 
             player.Tap("auto_save_off", () => player.OptionMarked("auto_save_off_mark"));
             Assert.False(player.OptionMarked("auto_save_on_mark"));

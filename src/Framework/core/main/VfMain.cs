@@ -19,9 +19,10 @@ namespace velmo.framework;
 /// into the crash report and its dialog.
 /// </summary>
 /// <remarks>
-/// The desktop has no support service: the report stays in the preferences and the data folder's
-/// crash log, the dialog only tells the player, and the program ends once the forms have finished and
-/// the player has read it. A failure after the first is still logged.
+/// The report stays in the preferences and the data folder's crash log. With the client offline (as the
+/// desktop ships, with no support service to reach) the dialog only tells the player, and the program
+/// ends once the player has read it; online it asks whether to send the report and on yes opens the
+/// support form, whose close ends the program. A failure after the first is still logged.
 /// </remarks>
 public class VfMain : IApplication
 {
@@ -173,9 +174,43 @@ public class VfMain : IApplication
                 return;
             }
             crash_ = true;
-            ReportFailure(e, CrashReport(e), "ｴﾗｰ", FwText.LT("エラーが発生しました。"));
+            if (_canSendReport())
+            {
+                ReportFailure(e, CrashReport(e), "ｴﾗｰ", FwText.LT(CRASH_QUESTION), Dialog.DIALOG_YESNO, answer => _afterCrashQuestion(e, answer));
+            }
+            else
+            {
+                ReportFailure(e, CrashReport(e), "ｴﾗｰ", FwText.LT("エラーが発生しました。"));
+            }
             fm.RemoveAllForms();
         }
+    }
+
+    /// <summary>
+    /// What the crash dialog asks while a support server can be reached. A yes sends at once, so the
+    /// question itself names what leaves: the saves hold the player's names, so it claims no privacy.
+    /// </summary>
+    public const string CRASH_QUESTION = "エラーが発生しました。\n問題解決の為にエラー情報を\n送信して頂けませんか？\n送る内容：セーブデータ、\nユーザーID、端末名、言語設定、\n送信者名、エラー情報";
+
+    // Offline (as shipped) there is nowhere to send a report: the dialog only tells the player.
+    private static bool _canSendReport() => velmo.quarn.system.OwnServer.IsOn;
+
+    // Yes opens the support form over the emptied stack, whose close ends the program; anything else ends it now.
+    private void _afterCrashQuestion(Exception e, int answer)
+    {
+        if (answer == Dialog.BUTTON_YES)
+        {
+            try
+            {
+                VfSpFormEngine.Show(e);
+                return;
+            }
+            catch (Exception failed)
+            {
+                LogAlways("the support form could not be opened after a crash", failed);
+            }
+        }
+        Terminate();
     }
 
     /// <summary>The crash report of a failure: the extra text (when set), the exception and the forms bottom up.</summary>

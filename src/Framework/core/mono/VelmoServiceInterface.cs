@@ -58,6 +58,8 @@ public sealed class VelmoServiceInterface : InterfaceBase<VelmoServiceInterface>
     private AdmobLocations admobLocation = AdmobLocations.Top;
     [VelmoFrameworkField("Analytics", "GoogleAnalytics の送信先IDです。", false, true)]
     private string analyticsId = "";
+    [VelmoFrameworkField("VelmoService", "自分で用意したサーバーのアドレスです。オフラインでないとき、すべての通信先をここにします。", false, true)]
+    private string serverUrl = "";
 #pragma warning restore CS0169, CS0414, CS0649
 
     /// <summary>While the game runs, the client's offline flag itself; its update switches are their own settings.</summary>
@@ -86,7 +88,59 @@ public sealed class VelmoServiceInterface : InterfaceBase<VelmoServiceInterface>
         new("admobUnitId", true, () => admobUnitId, null),
         new("admobLocation", true, () => admobLocation, null),
         new("analyticsId", true, () => analyticsId, null),
+        new("serverUrl", true, () => serverUrl, v => UseServer((string?)v)),
     };
+
+    /// <summary>The player's own settings of the online client, in the data folder beside the saves.</summary>
+    public const string OWN_FILE = "online.txt";
+
+    // The shipped text lives with the program and is replaced by each install; the player's own lines,
+    // which point the client at a server of theirs, live with the saves.
+    protected override string? OwnSettingsText(out Action<string> warn)
+    {
+        warn = text => OwnServer.Warn("online: " + OWN_FILE + " " + text);
+        string? folder = velmo.quarn.LibraryContext.Current.DataFolder;
+        if (string.IsNullOrEmpty(folder))
+        {
+            return null;
+        }
+        string path = System.IO.Path.Combine(folder, OWN_FILE);
+        return System.IO.File.Exists(path) ? System.IO.File.ReadAllText(path) : null;
+    }
+
+    /// <summary>
+    /// Applied last, so that it knows the offline switch and overrides the game hosts: a server of the
+    /// player's own switches the client on towards it. An address that cannot be used is logged with its
+    /// reason and leaves the client offline, so that no request goes where the player did not mean.
+    /// </summary>
+    public static void UseServer(string? url)
+    {
+        if (string.IsNullOrWhiteSpace(url))
+        {
+            // Online with the gate closed the start would insist on a network it can never reach and end
+            // the program: with nowhere to send, the client stays offline.
+            Pugilora.Engine.IEngine? engine = velmo.quarn.LibraryContext.Current.Engine;
+            if (!VelmoBase.OfflineMode && engine != null && !engine.External.NetworkEnabled)
+            {
+                VelmoBase.OfflineMode = true;
+                OwnServer.Warn("online: offlineMode is false but no serverUrl is given, so the client stays off");
+            }
+            return;
+        }
+        if (VelmoBase.OfflineMode)
+        {
+            OwnServer.Warn("online: serverUrl is set but offlineMode is true, so the client stays off");
+            return;
+        }
+        if (!OwnServer.TryParse(url, out string address, out string reason))
+        {
+            VelmoBase.OfflineMode = true;
+            OwnServer.Warn("online: serverUrl cannot be used (" + reason + "), so the client stays off");
+            return;
+        }
+        VfVelmoService.DefaultPubHost = VfVelmoService.DefaultDevHost = address;
+        OwnServer.SwitchOn(address);
+    }
 
     public override void OnInitFieldAccessor()
     {

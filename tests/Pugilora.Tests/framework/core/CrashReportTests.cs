@@ -67,6 +67,71 @@ public class CrashReportTests
         Assert.True(run.Host.IsQuit);
     }
 
+    public sealed class BreakingForm : VfFormBase
+    {
+        private int updates_;
+
+        public BreakingForm()
+            : base(FormStyles.Game)
+        {
+        }
+
+        public override bool Update()
+        {
+            if (++updates_ == 2)
+            {
+                throw new InvalidOperationException("the update broke");
+            }
+            return true;
+        }
+    }
+
+    // Online the crash dialog asks to send the report: yes puts the support form, reporting the crash,
+    // on the emptied stack, its send carries the report, and its close ends the program; no ends it at once.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlineTheCrashDialogAsksToSendAndYesOpensTheSupportFormReportingTheCrash(bool yes)
+    {
+        using var run = new FrameworkRun(() => new BreakingForm());
+        var server = new ScriptedTransport { Answer = _ => ScriptedTransport.Text("") };
+        run.Host.Step();
+        run.Host.Engine.External.NetworkEnabled = true;
+        velmo.quarn.system.VelmoBase.OfflineMode = false;
+        velmo.quarn.system.Http.Transport = server;
+        Assert.True(run.StepUntil(() => run.App.IsCrashed, 20));
+        run.Host.Run(2);
+        Assert.Equal("ｴﾗｰ", run.App.GetMessageBoxTitle());
+        Assert.Equal(VfMain.CRASH_QUESTION, run.App.GetGUI_InputText());
+        Assert.Equal(0, FormManager.GetInstance().GetFormsNum());
+
+        Assert.True(run.App.AnswerMessageBox(yes ? Dialog.BUTTON_YES : Dialog.BUTTON_NO));
+        run.Host.Run(3);
+        if (!yes)
+        {
+            Assert.True(run.Host.IsQuit);
+            Assert.Empty(server.Urls);
+            return;
+        }
+        var support = Assert.IsType<velmo.framework.service.VfSpFormEngine>(((VfFormBase)FormManager.GetInstance().GetTopForm()!).Engine);
+        Assert.IsType<InvalidOperationException>(support.Error);
+        Assert.False(run.Host.IsQuit);
+
+        support.Choose(0);
+        Assert.True(run.StepUntil(() => Dialog.Current?.GetTitle() == "完了"));
+        string info = System.Text.Encoding.UTF8.GetString(server.Bodies[server.Urls.FindIndex(u => u.Contains("file=info", StringComparison.Ordinal))]!);
+        Assert.Contains("error=", info);
+        Assert.Contains("the update broke", info);
+        Assert.Contains(server.Urls, u => u.Contains("&err=1", StringComparison.Ordinal));
+
+        Assert.True(Dialog.Current!.GetTitle() == "完了");
+        run.Host.Input.KeyTap(Pugilora.Engine.KeyCode.Return);
+        run.Host.Run(3);
+        Assert.True(run.StepUntil(() => Dialog.Current == null, 40));
+        run.Host.Input.KeyTap(Pugilora.Engine.KeyCode.Escape);
+        Assert.True(run.StepUntil(() => run.Host.IsQuit, 40));
+    }
+
     public sealed class RefusedForm : VfFormBase
     {
         public RefusedForm()

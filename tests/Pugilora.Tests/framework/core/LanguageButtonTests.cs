@@ -206,6 +206,63 @@ public class LanguageButtonTests
         Assert.StartsWith(velmo.quarn.system.ProtocolSettings.Current.LanguagePackHelpPage, Assert.Single(run.Host.OpenedUrls));
     }
 
+    // Online towards a server of one's own, as the player's settings file switches it on: the address
+    // typed in the panel is fetched under the transmission form, the pack taken, and its use reported to
+    // the collector there.
+    [Fact]
+    public void OnTheirOwnServerADownloadTypedInThePanelArrivesThroughTheTransmissionFormAndItsUseIsCollected()
+    {
+        using var assets = new Assets(SWITCH);
+        // A downloaded pack is read against the template of the game's texts.
+        File.WriteAllText(Path.Combine(assets.Folder, "Data", velmo.quarn.Language.TEMPLATE_EN), "0,text,0-1,Floor 1\n1,text,1-1,Gym\n");
+        var title = new ButtonTitle();
+        using var run = _start(assets, title);
+        using var server = new Pugilora.Tests.support.StandInServer(velmo.quarn.system.ProtocolSettings.Current.QueryKey);
+        server.Answer = r => r.Path == "pack.csv"
+            ? Pugilora.Tests.support.StandInServer.Reply.Raw(Pugilora.Tests.framework.core.service.LanguageFormActionTests.PACK).After(300)
+            : Pugilora.Tests.support.StandInServer.Reply.Ok();
+        velmo.quarn.system.ProtocolSettings.Current.AnalyticsAccount = "123";
+        velmo.quarn.system.OwnServer.SwitchOn(server.Host);
+        IApplication app = IApplication.GetCurrentApp()!;
+        try
+        {
+            _click(run, _button()!);
+            Assert.True(run.StepUntil(() => FormManager.GetInstance().GetTopForm() is DesktopLanguagePanel, 10));
+            _chooseRow(run, ((DesktopLanguagePanel)FormManager.GetInstance().GetTopForm()!).DownloadRow);
+            Assert.True(run.StepUntil(() => app.IsGUIOpen(), 10));
+            run.Host.Run(2);
+            for (int i = 0; i < "https://".Length; i++)
+            {
+                run.Host.Input.KeyTap(KeyCode.Backspace);
+                run.Host.Run(1);
+            }
+            string url = server.Host + "pack.csv";
+            run.Host.Input.Type(url);
+            run.StepUntil(() => app.GetGUI_InputText() == url, 10);
+            Assert.Equal(url, app.GetGUI_InputText());
+            run.Host.Input.KeyTap(KeyCode.Return);
+            Assert.True(run.StepUntil(() => FormManager.GetInstance().GetForm<HttpForm>() != null, 20));
+            Assert.True(run.StepUntil(() => Language.GetLanguagePackFile() == url, 200));
+            Assert.True(run.StepUntil(() => server.Requests.Any(r => r.Path == "collect"), 200));
+
+            string hit = server.Requests.Single(r => r.Path == "collect").Target;
+            Assert.Contains("&tid=UA-123-18&", hit);
+            // Only the pack's language is reported, not where it came from.
+            Assert.EndsWith("/th-TH", Uri.UnescapeDataString(hit.Split("&dp=")[1].Split('&')[0]));
+            Assert.DoesNotContain("pack.csv", Uri.UnescapeDataString(hit));
+            Assert.Single(server.Requests, r => r.Path == "pack.csv");
+            // Another language in force: the game ends once the player has read so.
+            Assert.NotNull(app.GetMessageBoxTitle());
+            Assert.True(run.App.AnswerMessageBox(1));
+            Assert.True(run.StepUntil(() => run.Host.IsQuit, 20));
+        }
+        finally
+        {
+            // The records of a downloaded pack are the process's, not the program's: the next test's start must not find them.
+            Language.SetLanguagePack(Language.VELMO_JAPANESE, null, false);
+        }
+    }
+
     [Fact]
     public void OfflineADownloadTypedInThePanelFailsWithItsErrorAndThePanelComesBackOnItsRowWithTheAddress()
     {

@@ -32,6 +32,8 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
     public const string DEBUG_TITLE = "※デバッグ※";
     public const string DEBUG_QUESTION = "'save.bin'をダウンロードしますか？";
     public const string FOOTER = "送る内容を選んでください";
+    /// <summary>What stands in the inquiry code's row while a crash is reported, which takes no code.</summary>
+    public const string ERROR_NOTE = "エラーの記録も一緒に送ります";
     /// <summary>What a debug build keeps of a received image that cannot be read, beside the system record.</summary>
     public const string DAMAGED_SUFFIX = ".support";
 
@@ -58,8 +60,7 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
     private string? codeText_;
     private string? footerText_;
     private string? powerText_;
-    private string? errorName_;
-    private Exception? errorNameOf_;
+    private string? errorNote_;
     // What the last frame drew: the two rows' texts, or none while the busy view showed.
     private readonly string?[] shownRows_ = new string?[2];
     private readonly Font measure_ = new Font();
@@ -351,14 +352,11 @@ public class VfSpFormEngine : FormEngine, ThreadInterface
         g.FillRect(info.Box.Left + 1, y1 - 2 - 7, info.Box.Width - 2, 1);
         if (Error != null)
         {
-            if (errorName_ == null || !ReferenceEquals(errorNameOf_, Error))
-            {
-                errorNameOf_ = Error;
-                errorName_ = Error.GetType().Name;
-            }
+            // The failure's type goes with the report; the player reads what the send holds.
+            errorNote_ ??= FwText.LT(ERROR_NOTE);
             g.SetColor(Window.TextColor);
-            g.DrawString(errorName_, area.X + TEXT_INDENT, y1);
-            shownRows_[1] = errorName_;
+            g.DrawString(errorNote_, area.X + TEXT_INDENT, y1);
+            shownRows_[1] = errorNote_;
         }
         else
         {

@@ -8,7 +8,7 @@ namespace form;
 
 /// <summary>
 /// The options: music and effect levels, the game's speed, the screen's quality, the auto save and the
-/// rotation. Every choice goes into the system record at once and takes effect where it has one; a touch
+/// rotation, and on the left soft key the way to the maker's support. Every choice goes into the system record at once and takes effect where it has one; a touch
 /// on a row's name only selects the row and explains it below. The record is saved as the window
 /// closes, so that what was set survives an exit that no game save follows.
 /// </summary>
@@ -16,6 +16,12 @@ public class SubFormOptionSub : SubFormLayout
 {
     /// <summary>The option rows.</summary>
     public const int OPTION_NUM = (int)EnumData.OPTION.MAX_ID;
+
+    /// <summary>What the support key tells while the online client is off: that it is, why, and how to switch it on.</summary>
+    public const string ONLINE_OFF_GUIDE =
+        "【オンライン機能】\nサポートへの送信などの\nオンライン機能は切ってあります。\nつなぐ先のサービスがないためです。\n\n"
+        + "自分のサーバーで使うときは、\nセーブのあるデータフォルダの\nonline.txt に次の2行を書いて\n起動し直してください。\n"
+        + "offlineMode = false\nserverUrl = サーバーのアドレス";
 
     /// <summary>The highest music and effect level.</summary>
     public const int LEVEL_MAX = 5;
@@ -172,6 +178,20 @@ public class SubFormOptionSub : SubFormLayout
         return base.OnClick(keyId);
     }
 
+    /// <summary>
+    /// The support key: with the client online the support form (sending the saves to the server, or
+    /// receiving them under an inquiry code); offline, as shipped, what the player would need to set.
+    /// </summary>
+    public void OpenSupport()
+    {
+        if (velmo.quarn.system.OwnServer.IsOn)
+        {
+            velmo.framework.service.VfSpFormEngine.Show();
+            return;
+        }
+        Push(LT(ONLINE_OFF_GUIDE));
+    }
+
     // The stored level is stepped, then read back and kept within 0 to 5, so that a level an old record
     // left out of range comes back into it.
     private static void _stepLevel(SystemData.SYSSAVEI level, int step)
@@ -186,6 +206,10 @@ public class SubFormOptionSub : SubFormLayout
         if (MenuBackKey.Closes(this, keyId))
         {
             return true;
+        }
+        if (keyId == Key.ID.SOFT1)
+        {
+            OpenSupport();
         }
         base.OnTouch(keyId);
         return false;

@@ -162,7 +162,7 @@ public class SupportFormTests
             engine.Error = crash ? new System.InvalidOperationException("crash") : null;
             run.Host.Run(30);
             Assert.Equal(0, SteadyState.BytesPerWindow(() => run.Host.Step()));
-            Assert.Equal(crash ? "InvalidOperationException" : "お問合せコードを入力", engine.RowText(1));
+            Assert.Equal(crash ? VfSpFormEngine.ERROR_NOTE : "お問合せコードを入力", engine.RowText(1));
         }
     }
 
