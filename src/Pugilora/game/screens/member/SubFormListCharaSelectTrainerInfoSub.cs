@@ -10,7 +10,8 @@ public class SubFormListCharaSelectTrainerInfoSub : SubFormListCharaSelectTraine
         : base(false)
     {
         ui_.title_ = "トレーナー情報";
-        ui_.prompt_ = "候補を確認できます";
+        // The list holds the gym's trainers, not candidates: the candidates' prompt would tell otherwise.
+        ui_.prompt_ = "トレーナーを確認できます";
         ui_.isVisibleSelect_ = false;
         isExistExchangeButton_ = true;
     }

@@ -263,8 +263,8 @@ public sealed class ListCharaTests
         f.Paint("list_trainers.png");
         Assert.Equal([trainer.Name, idle.Name], trainers.charaNames_);
         Assert.Equal(["3F", " "], trainers.floorNums_);
-        Assert.Equal(("トレーナー情報", false, true, SoftLabel.SOFT.MODORU),
-            (trainers.ui_.title_, trainers.ui_.select_button.drawn, trainers.ui_.row_floor.drawn, trainers.defaultSoftId2_));
+        Assert.Equal(("トレーナー情報", "トレーナーを確認できます", false, true, SoftLabel.SOFT.MODORU),
+            (trainers.ui_.title_, trainers.ui_.prompt_, trainers.ui_.select_button.drawn, trainers.ui_.row_floor.drawn, trainers.defaultSoftId2_));
         // The detail page of a trainer who serves a floor offers the exchange.
         f.TapRow(trainers, 0);
         Assert.NotEqual(SoftLabel.SOFT.NONE, Assert.IsType<SubFormJoinTrainerDetailSub>(f.Run.Top).LeftSoft);
