@@ -92,11 +92,12 @@ public class MonthEndTests
     }
 
     // What a first month paid and spent through the screens that pay: the shop's 300円 item, the sparring
-    // before a bout, a side job, the bout's fight money, a room's new tools and a building on a lot.
+    // before a bout, a try-out's entry fee, a side job, the bout's fight money and a building on a lot.
     private static void _firstHoursScreens(PlayLedger ledger)
     {
         ItemRecords.GetInstance()[(ItemData.ID)0].Buy();
         ledger.Spend(PlayLedger.KIND.PRE_MATCH, PreMatchTrainingData.Get((PreMatchTrainingData.ID)2).money, 2);
+        ledger.Spend(PlayLedger.KIND.TRY_OUT, 10_000, 0);
         ledger.Earn(PlayLedger.KIND.SIDE_JOB, 45_000);
         ledger.Earn(PlayLedger.KIND.FIGHT_MONEY, 15_000);
         ledger.Spend(PlayLedger.KIND.BUILD, 100_000, (int)BuildingData.ID.BATH);
@@ -130,7 +131,7 @@ public class MonthEndTests
         Assert.Equal(new[] { "スポーツショップ", "試合の収入", "アルバイト/出演料", "その他の収入" }, report.incomeNames_);
         Assert.Equal(new long[] { 3_000, 15_000, 45_000, 1_200 }, report.incomeAmounts_);
         Assert.Equal(new[] { "ﾄﾚｰﾅｰ月給", "装備費/維持費", "建設費/増築費", "試合の費用", "備品/PR/研究費", "その他の支出" }, report.spendingNames_);
-        Assert.Equal(new long[] { 10_000, 0, 100_000, 40_000, 300, 500 }, report.spendingAmounts_);
+        Assert.Equal(new long[] { 10_000, 0, 100_000, 40_000 + 10_000, 300, 500 }, report.spendingAmounts_);
         // Every row stands in view: the sheets grew to hold them, no list keeps a row to scroll to, and the
         // window stays inside the game area.
         Assert.Equal((4, 6), report.RowsShown);
