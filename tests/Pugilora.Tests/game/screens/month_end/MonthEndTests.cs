@@ -155,6 +155,26 @@ public class MonthEndTests
         Assert.Equal(company.Money - 500_000, rows);
     }
 
+    [Theory]
+    [InlineData("fee_list")]
+    [InlineData("spending_list")]
+    public void WhatARowOfTheReportDrawsStaysInsideItsRow(string list)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        Town();
+        var report = new SubFormMonthSub();
+        LayoutNode n = report.NodeOf(list);
+        int cell = n.Element!.Int("cell", 1, 0), pitch = n.Element.Int("line", 0, cell);
+        Assert.Equal(cell, pitch);
+        foreach (int t in n.rowTemplate!)
+        {
+            LayoutNode e = report.Node(t);
+            // The icons as tall as their pictures, the names and sums, the rule under each row.
+            Assert.True(e.dy >= 0 && e.dy + e.height <= cell, "element " + e.Uid + " of " + list + " spans rows " + e.dy + " to " + (e.dy + e.height) + " of a " + cell + "-high row");
+        }
+    }
+
     [Fact]
     public void EveryKindOfTheLedgerEarnedOrSpentLandsInARowThatAddsUpToTheWallet()
     {
