@@ -14,7 +14,8 @@ namespace form;
 /// <summary>
 /// The month-end report, the first screen of every month end: the play's settlement of the month that
 /// has just ended (<see cref="MonthReport"/>), shown. Closing it with the right soft key (or a tap on the
-/// window) hands the month's equipment costs to the play to take from the money.
+/// window) hands the month's equipment costs to the play to take from the money. Its two lists show every
+/// row of the month at once: a month of more rows than the layout's sheets hold grows them.
 /// </summary>
 public class SubFormMonthSub : SubFormLayout
 {
