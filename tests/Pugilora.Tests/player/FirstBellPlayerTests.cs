@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Linq;
 using data;
 using ext.util;
@@ -6,6 +7,7 @@ using Pugilora.Player;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
 using state;
+using velmo.framework.ui;
 using Xunit;
 using FLOOR = ext.util.EnumData.FLOOR_ID;
 
@@ -17,7 +19,8 @@ namespace Pugilora.Tests.player;
 /// matches, his information's 試合 with the first rival's introduction, the open amateur row confirmed, the
 /// card, the weeks to match day, the departure with its audience and adverts, the announcer's call of the
 /// first round with the clock at 3:00, the bout to its result panel and back to the town with the fight
-/// money, the month end that saves it, and the play continued from the title where it was saved.
+/// money, the month end that saves it, and the play continued from the title where it was saved. Every
+/// month's report met on the way shows each of its rows to the player and adds up to what the wallet did.
 /// </summary>
 public class FirstBellPlayerTests
 {
@@ -34,10 +37,14 @@ public class FirstBellPlayerTests
         string data = folder.File("data");
         string? savedDate;
         long savedMoney;
+        var reports = new List<(MonthReport Report, string[] Texts)>();
+        long boutMoney;
         using (var player = new ScriptedPlayer(data, install.Asset(""), new ProgramScope()))
         {
-            (savedDate, savedMoney) = _firstBout(player);
+            player.OnScreen = () => _readReport(player, reports);
+            (savedDate, savedMoney, boutMoney) = _firstBout(player);
         }
+        _assertReports(reports, boutMoney);
         // Continued from the title, the play is where the month end saved it.
         using var again = new ScriptedPlayer(data, install.Asset(""), new ProgramScope());
         again.WaitFor("SubFormTitleSub");
@@ -50,8 +57,51 @@ public class FirstBellPlayerTests
         Assert.Equal(savedMoney, OwnCompany.GetInstance().Money);
     }
 
-    // From the title to the month end after the first bout; the date and the money the month end saved.
-    private static (string? Date, long Money) _firstBout(ScriptedPlayer player)
+    // A month's report as the player reads it, once it has opened and drawn its rows; false lets the
+    // player close it as any other screen.
+    private static bool _readReport(ScriptedPlayer player, List<(MonthReport Report, string[] Texts)> reports)
+    {
+        if (FormManager.GetInstance().GetTopForm() is not SubFormMonthSub screen || reports.Any(r => r.Report == screen.Report))
+        {
+            return false;
+        }
+        if (screen.loopCounterEx_ < 20)
+        {
+            return true;
+        }
+        reports.Add((screen.Report, player.Texts.ToArray()));
+        return false;
+    }
+
+    private static void _assertReports(List<(MonthReport Report, string[] Texts)> reports, long boutMoney)
+    {
+        Assert.True(reports.Count >= 2, reports.Count + " reports");
+        for (int i = 0; i < reports.Count; i++)
+        {
+            (MonthReport r, string[] texts) = reports[i];
+            string month = r.Month + "月: [" + string.Join(", ", texts) + "]";
+            // Nothing the month paid in or out waits below a list's edge: every row's words and sum are drawn.
+            foreach (MonthReport.Row row in r.IncomeRows.Concat(r.SpendingRows))
+            {
+                Assert.True(texts.Contains(row.Label) && texts.Contains(MyFormBase.Comma(row.Amount) + "円"), row.Label + " " + row.Amount + " unseen in " + month);
+            }
+            long shown = r.AdmissionMoney + r.MonthlyMoney + r.AdIncome + r.IncomeRows.Sum(x => x.Amount) - r.SpendingRows.Sum(x => x.Amount);
+            Assert.Equal(r.TotalMoney, shown);
+            Assert.Equal(r.Ledger.ClosingMoney - r.Ledger.OpeningMoney - r.GymCost, shown);
+            // Each month starts from the wallet the last report closed on: nothing falls between two reports.
+            if (i > 0)
+            {
+                MonthReport before = reports[i - 1].Report;
+                Assert.Equal(before.Ledger.ClosingMoney - before.GymCost, r.Ledger.OpeningMoney);
+            }
+        }
+        // The bout's pay is in a report, in the row of the bouts' incomes.
+        Assert.Contains(reports, r => r.Report.IncomeRows.Any(row => row.Label == "試合の収入" && row.Amount >= boutMoney));
+    }
+
+    // From the title to the month end after the first bout; the date and the money the month end saved,
+    // and what the bout paid.
+    private static (string? Date, long Money, long BoutMoney) _firstBout(ScriptedPlayer player)
     {
         player.StartNewGame();
         player.BuildGymOnTheLot();
@@ -102,6 +152,6 @@ public class FirstBellPlayerTests
         player.WaitUntil(() => player.TopName == "GameForm" && player.InTown, 2000, "the town after the month end", answerOthers: true);
         // The head-up display keeps the old date while the month's screens are open; the saved one is the new month's first week.
         player.WaitUntil(() => player.Date?.EndsWith("月1週", System.StringComparison.Ordinal) == true, 200, "the new month in the date");
-        return (player.Date, OwnCompany.GetInstance().Money);
+        return (player.Date, OwnCompany.GetInstance().Money, visit.MoneyAfter - visit.MoneyBefore);
     }
 }

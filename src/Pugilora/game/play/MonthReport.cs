@@ -64,16 +64,20 @@ public sealed class MonthReport
 
     /// <summary>
     /// The income rows under the admissions, the members' fees and the advertising income: each fee
-    /// building's takings, then each other kind of income of the ledger, then what the town's takings
-    /// came to beyond its counts (a tool's use at the gym, a resident's purchase; a fee counted in one
-    /// month and credited in the next makes it negative).
+    /// building's takings, then the bouts' incomes (fight money, prizes, what the audience threw, the
+    /// sponsors, a broadcaster's bonus), the side jobs and appearances, and the other incomes (a story's
+    /// gift, an adjustment, and what the town's takings came to beyond the sheets' counts: a tool's use at
+    /// the gym, a resident's purchase; a fee counted in one month and credited in the next makes it
+    /// negative), each group a row of its own when it holds anything.
     /// </summary>
     public IReadOnlyList<Row> IncomeRows { get; private set; } = System.Array.Empty<Row>();
 
     /// <summary>
-    /// The spending rows: the trainers' salaries and the equipment costs first, as the sheets showed them,
-    /// then each other kind of spending of the ledger, then what the salaries paid came to beyond the
-    /// month's count of them.
+    /// The spending rows: the trainers' salaries and the equipment costs first, as the sheets showed them
+    /// (the gear bought as first worn and the rooms' tools changed with the equipment), then the buildings
+    /// built and extended, the bouts' costs (the training before a bout, its advertisement, a try-out's
+    /// entry), the shop's items, PR activities and research, and the other spendings (what the salaries paid
+    /// came to beyond the month's count of them among them), each group a row when it holds anything.
     /// </summary>
     public IReadOnlyList<Row> SpendingRows { get; private set; } = System.Array.Empty<Row>();
 
@@ -151,28 +155,89 @@ public sealed class MonthReport
         return r;
     }
 
-    // What the town feeds the wallet through its gain icons; what code not on the ledger yet writes is
-    // counted with it, as the icons were the last such writers.
-    private static bool _isTownFed(PlayLedger.KIND kind, bool isIncome) =>
-        kind == PlayLedger.KIND.UNSORTED || kind == (isIncome ? PlayLedger.KIND.TOWN_SALES : PlayLedger.KIND.TRAINER_SALARY);
+    // The rows of the report's lists, in the order they stand under the sheets' fixed rows.
+    private enum ROW
+    {
+        SALARY,
+        EQUIPMENT,
+        BOUT_INCOME,
+        SIDE_INCOME,
+        OTHER_INCOME,
+        BUILDING,
+        BOUT_COST,
+        SUPPLIES,
+        OTHER_SPENDING,
+        MAX,
+    }
+
+    private static readonly string[] ROW_LABELS =
+    {
+        "ﾄﾚｰﾅｰ月給",
+        "装備費/維持費",
+        "試合の収入",
+        "アルバイト/出演料",
+        "その他の収入",
+        "建設費/増築費",
+        "試合の費用",
+        "備品/PR/研究費",
+        "その他の支出",
+    };
+
+    private static readonly ROW[] INCOME_ROWS = { ROW.BOUT_INCOME, ROW.SIDE_INCOME, ROW.OTHER_INCOME };
+
+    private static readonly ROW[] SPENDING_ROWS = { ROW.BUILDING, ROW.BOUT_COST, ROW.SUPPLIES, ROW.OTHER_SPENDING };
+
+    /// <summary>
+    /// The label of the row that holds a kind's gains (<paramref name="isIncome"/>) or spendings beyond what
+    /// the sheets' fixed rows count (the town's fees, the advertising income and the salaries stand there).
+    /// </summary>
+    public static string RowLabelOf(PlayLedger.KIND kind, bool isIncome) => ROW_LABELS[(int)_rowOf(kind, isIncome)];
+
+    // Where each kind of the ledger lands: the sheets hold few rows, so the kinds are grouped under words a
+    // player reads at a glance, and every kind, either way, has a row.
+    private static ROW _rowOf(PlayLedger.KIND kind, bool isIncome)
+    {
+        switch (kind)
+        {
+            case PlayLedger.KIND.GYM_COST:
+            case PlayLedger.KIND.EQUIPMENT:
+            case PlayLedger.KIND.TOOL_CHANGE:
+                return isIncome ? ROW.OTHER_INCOME : ROW.EQUIPMENT;
+            case PlayLedger.KIND.SPONSOR:
+            case PlayLedger.KIND.FIGHT_MONEY:
+            case PlayLedger.KIND.PRIZE_MONEY:
+            case PlayLedger.KIND.THROWN_MONEY:
+            case PlayLedger.KIND.BROADCAST_BONUS:
+                return isIncome ? ROW.BOUT_INCOME : ROW.BOUT_COST;
+            case PlayLedger.KIND.SPARRING:
+            case PlayLedger.KIND.SIDE_JOB:
+            case PlayLedger.KIND.INCOME_EVENT:
+                return isIncome ? ROW.SIDE_INCOME : ROW.OTHER_SPENDING;
+            case PlayLedger.KIND.BUILD:
+            case PlayLedger.KIND.EXTENSION:
+                return isIncome ? ROW.OTHER_INCOME : ROW.BUILDING;
+            case PlayLedger.KIND.TRY_OUT:
+            case PlayLedger.KIND.ADVERTISEMENT:
+            case PlayLedger.KIND.PRE_MATCH:
+                return isIncome ? ROW.OTHER_INCOME : ROW.BOUT_COST;
+            case PlayLedger.KIND.ITEM:
+            case PlayLedger.KIND.LABO:
+            case PlayLedger.KIND.PR_ACTIVITY:
+                return isIncome ? ROW.OTHER_INCOME : ROW.SUPPLIES;
+            default:
+                // The town's takings, the advertising income and the salaries beyond the sheets' counts of
+                // them, what code not on the ledger yet writes, a story's gift, an adjustment.
+                return isIncome ? ROW.OTHER_INCOME : ROW.OTHER_SPENDING;
+        }
+    }
 
     private void _rows((BuildingData.ID Id, int Fee)[] fees)
     {
         PlayLedger.Month month = Ledger;
-        var incomes = new List<Row>(fees.Length + 4);
-        var spendings = new List<Row>(4)
-        {
-            new Row(PlayLedger.LabelOf(PlayLedger.KIND.TRAINER_SALARY), TrainerSalary, BuildingData.ID.MAX),
-            new Row(PlayLedger.LabelOf(PlayLedger.KIND.GYM_COST), GymCost, BuildingData.ID.MAX),
-        };
-        foreach ((BuildingData.ID id, int fee) in fees)
-        {
-            incomes.Add(new Row(BuildingData.Get(id).name_, fee, id));
-        }
+        var sums = new long[(int)ROW.MAX];
+        sums[(int)ROW.EQUIPMENT] = GymCost;
         var smileIn = new List<(PlayLedger.KIND, long)>();
         var smileOut = new List<(PlayLedger.KIND, long)>();
-        long townIn = 0;
-        long townOut = 0;
         long income = 0;
         long spending = GymCost;
         for (PlayLedger.KIND kind = 0; kind < PlayLedger.KIND.MAX; kind++)
@@ -181,22 +246,8 @@ public sealed class MonthReport
             long spent = month.Sum(kind, false, false);
             income += earned;
             spending += spent;
-            if (_isTownFed(kind, true))
-            {
-                townIn += earned;
-            }
-            else if (earned != 0 && kind != PlayLedger.KIND.AD_INCOME)
-            {
-                incomes.Add(new Row(PlayLedger.LabelOf(kind), earned, BuildingData.ID.MAX));
-            }
-            if (_isTownFed(kind, false))
-            {
-                townOut += spent;
-            }
-            else if (spent != 0)
-            {
-                spendings.Add(new Row(PlayLedger.LabelOf(kind), spent, BuildingData.ID.MAX));
-            }
+            sums[(int)_rowOf(kind, true)] += earned;
+            sums[(int)_rowOf(kind, false)] += spent;
             long smileEarned = month.Sum(kind, true, true);
             long smileSpent = month.Sum(kind, true, false);
             if (smileEarned != 0)
@@ -208,20 +259,41 @@ public sealed class MonthReport
                 smileOut.Add((kind, smileSpent));
             }
         }
-        // The sheets' counts of the town stay as they were counted; what the icons really brought beyond
-        // them (or short of them) is a row of its own, so that the rows add up to the wallet.
-        long townCounted = (long)AdmissionMoney + MonthlyMoney;
+        // The sheets' counts stay as they were counted; what the icons really brought beyond them (a tool's
+        // use at the gym, a resident's purchase; short of them, a fee counted in one month and credited in
+        // the next) stays with the other incomes or spendings, so that the rows add up to the wallet.
+        long counted = (long)AdmissionMoney + MonthlyMoney + AdIncome;
         foreach ((BuildingData.ID _, int fee) in fees)
         {
-            townCounted += fee;
+            counted += fee;
         }
-        if (townIn != townCounted)
+        sums[(int)ROW.OTHER_INCOME] -= counted;
+        sums[(int)ROW.OTHER_SPENDING] -= TrainerSalary;
+
+        var incomes = new List<Row>(fees.Length + INCOME_ROWS.Length);
+        foreach ((BuildingData.ID id, int fee) in fees)
         {
-            incomes.Add(new Row("その他の売上", townIn - townCounted, BuildingData.ID.MAX));
+            incomes.Add(new Row(BuildingData.Get(id).name_, fee, id));
         }
-        if (townOut != TrainerSalary)
+        foreach (ROW row in INCOME_ROWS)
         {
-            spendings.Add(new Row("その他の支出", townOut - TrainerSalary, BuildingData.ID.MAX));
+            if (sums[(int)row] != 0)
+            {
+                incomes.Add(new Row(ROW_LABELS[(int)row], sums[(int)row], BuildingData.ID.MAX));
+            }
+        }
+        // The salaries and the equipment costs stand always, as the sheets showed them.
+        var spendings = new List<Row>(2 + SPENDING_ROWS.Length)
+        {
+            new Row(ROW_LABELS[(int)ROW.SALARY], TrainerSalary, BuildingData.ID.MAX),
+            new Row(ROW_LABELS[(int)ROW.EQUIPMENT], sums[(int)ROW.EQUIPMENT], BuildingData.ID.MAX),
+        };
+        foreach (ROW row in SPENDING_ROWS)
+        {
+            if (sums[(int)row] != 0)
+            {
+                spendings.Add(new Row(ROW_LABELS[(int)row], sums[(int)row], BuildingData.ID.MAX));
+            }
         }
         IncomeRows = incomes;
         SpendingRows = spendings;

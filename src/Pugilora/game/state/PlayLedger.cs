@@ -335,7 +335,7 @@ public sealed class PlayLedger
         }
     }
 
-    /// <summary>The report's readable name of a kind.</summary>
+    /// <summary>A kind's readable name, one line of the book as a player would read it; the month report groups the kinds under its own rows.</summary>
     public static string LabelOf(KIND kind) => (uint)kind < (uint)KIND.MAX ? LABELS[(int)kind] : throw new ArgumentOutOfRangeException(nameof(kind));
 
     // ---- the operations

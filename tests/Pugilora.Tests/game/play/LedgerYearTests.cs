@@ -15,8 +15,8 @@ namespace Pugilora.Tests.game.play;
 /// <summary>
 /// A new play's first year, played with no window: every month's report adds up to what the wallet did
 /// over that month, from the close of one report to the close of the next, and what the player's screens
-/// paid or spent in a month (a sparring, a side job, a bout's fight money, a rope from the shop) shows in
-/// that month's report and no other.
+/// paid or spent in a month (the sparring before a bout, a side job, a bout's fight money, a rope from the
+/// shop) shows in that month's report, in the row of its kind, and in no other.
 /// </summary>
 public class LedgerYearTests
 {
@@ -44,7 +44,7 @@ public class LedgerYearTests
             return;
         }
         done = true;
-        play.Ledger.Earn(KIND.SPARRING, 8_000);
+        play.Ledger.Spend(KIND.PRE_MATCH, 40_000, 2);
         play.Ledger.Earn(KIND.SIDE_JOB, 45_000);
         play.Ledger.Earn(KIND.SIDE_JOB, 45_000);
         play.Ledger.Earn(KIND.FIGHT_MONEY, 120_000);
@@ -126,11 +126,11 @@ public class LedgerYearTests
 
         // May's screens in May's report only; April's rope in April's.
         MonthReport may = reports.Heard[1];
-        Assert.Contains(new MonthReport.Row("スパーリング", 8_000, global::data.BuildingData.ID.MAX), may.IncomeRows);
-        Assert.Contains(new MonthReport.Row("アルバイト", 90_000, global::data.BuildingData.ID.MAX), may.IncomeRows);
-        Assert.Contains(new MonthReport.Row("ファイトマネー", 120_000, global::data.BuildingData.ID.MAX), may.IncomeRows);
-        Assert.Contains(new MonthReport.Row("備品", 300, global::data.BuildingData.ID.MAX), reports.Heard[0].SpendingRows);
-        string[] screensLabels = { "スパーリング", "アルバイト", "ファイトマネー", "備品" };
+        Assert.Contains(new MonthReport.Row("試合の費用", 40_000, global::data.BuildingData.ID.MAX), may.SpendingRows);
+        Assert.Contains(new MonthReport.Row("アルバイト/出演料", 90_000, global::data.BuildingData.ID.MAX), may.IncomeRows);
+        Assert.Contains(new MonthReport.Row("試合の収入", 120_000, global::data.BuildingData.ID.MAX), may.IncomeRows);
+        Assert.Contains(new MonthReport.Row("備品/PR/研究費", 300, global::data.BuildingData.ID.MAX), reports.Heard[0].SpendingRows);
+        string[] screensLabels = { "試合の費用", "アルバイト/出演料", "試合の収入", "備品/PR/研究費" };
         Assert.All(reports.Heard.Skip(2), r => Assert.DoesNotContain(r.IncomeRows.Concat(r.SpendingRows), row => screensLabels.Contains(row.Label)));
         // The town earned and the PR activities yielded through the ledger in a year of play.
         Assert.Contains(reports.Heard, r => r.SmileIncomes.Any(s => s.Kind == KIND.PR_SMILE));

@@ -134,8 +134,10 @@ public class ScreenLayoutPictureTests
     }
 
     [Theory]
-    // The question's words on its frame, the empty growth list's notice and a greyed entry of the sub-menu.
+    // The question's words on its frame, the empty growth list's notice, a greyed entry of the sub-menu and
+    // the month report's names of its rows on the paper.
     [InlineData("dialog", "message")]
+    [InlineData("month", "admission_line")]
     [InlineData("growth", "no_boxers_notice")]
     [InlineData("info", "label_6")]
     public void AScreensTextStandsOutFromWhatLiesUnderIt(string name, string element)

@@ -20,6 +20,7 @@ public sealed class SubFormMonth
     private readonly SubFormLayout screen_;
 
     public readonly LayoutNode report_window;
+    public readonly LayoutNode sheets;
     public readonly LayoutNode income_paper;
     public readonly LayoutNode admission_line;
     public readonly LayoutNode monthly_line;
@@ -33,6 +34,7 @@ public sealed class SubFormMonth
     {
         screen_ = screen;
         report_window = screen.Node(1);
+        sheets = screen.Node(2);
         income_paper = screen.Node(3);
         admission_line = screen.Node(5);
         monthly_line = screen.Node(11);
@@ -40,7 +42,7 @@ public sealed class SubFormMonth
         fee_icon = screen.Node(16);
         expense_paper = screen.Node(21);
         spending_list = screen.Node(23);
-        total_money = screen.Node(31);
+        total_money = screen.Node(30);
     }
 
     public string? title_

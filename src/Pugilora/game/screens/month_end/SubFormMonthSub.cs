@@ -14,7 +14,8 @@ namespace form;
 /// <summary>
 /// The month-end report, the first screen of every month end: the play's settlement of the month that
 /// has just ended (<see cref="MonthReport"/>), shown. Closing it with the right soft key (or a tap on the
-/// window) hands the month's equipment costs to the play to take from the money.
+/// window) hands the month's equipment costs to the play to take from the money. Its two lists show every
+/// row of the month at once: a month of more rows than the layout's sheets hold grows them.
 /// </summary>
 public class SubFormMonthSub : SubFormLayout
 {
@@ -51,7 +52,23 @@ public class SubFormMonthSub : SubFormLayout
     private string[]? incomeTexts_;
     private readonly string[] spendingTexts_;
 
-    private const string SALARY_LABEL = "ﾄﾚｰﾅｰ月給";
+    // The lists' rows as the layout draws them, and how many each shows before its sheet grows.
+    private const int INCOME_ROW = 22;
+    private const int SPENDING_ROW = 20;
+    private const int INCOME_ROWS_SHOWN = 3;
+    private const int SPENDING_ROWS_SHOWN = 2;
+
+    // Room kept between the window and the game area's top and bottom edges.
+    private const int SCREEN_MARGIN = 4;
+
+    // The layout's heights and the total's place, read once, which each fitting grows from.
+    private readonly int windowHeight_;
+    private readonly int sheetsHeight_;
+    private readonly int incomePaperHeight_;
+    private readonly int feeListHeight_;
+    private readonly int expensePaperHeight_;
+    private readonly int spendingListHeight_;
+    private readonly int totalMoneyDy_;
 
     private readonly MonthReport report_;
 
@@ -114,8 +131,7 @@ public class SubFormMonthSub : SubFormLayout
         for (int i = 0; i < m; i++)
         {
             MonthReport.Row row = report.SpendingRows[i];
-            // The sheets' own short name for the salaries.
-            spendingNames_[i] = i == 0 ? SALARY_LABEL : row.Label;
+            spendingNames_[i] = row.Label;
             spendingAmounts_[i] = row.Amount;
             spendingTexts_[i] = Comma(row.Amount);
         }
@@ -127,6 +143,54 @@ public class SubFormMonthSub : SubFormLayout
         ui_.monthlyMoneyText_ = Comma(monthlyMoney_);
         ui_.adIncomeText_ = Comma(adIncome_);
         ui_.totalMoneyText_ = Comma(totalMoney_);
+
+        windowHeight_ = ui_.report_window.height;
+        sheetsHeight_ = ui_.sheets.height;
+        incomePaperHeight_ = ui_.income_paper.height;
+        feeListHeight_ = ui_.fee_list.height;
+        expensePaperHeight_ = ui_.expense_paper.height;
+        spendingListHeight_ = ui_.spending_list.height;
+        totalMoneyDy_ = ui_.total_money.dy;
+    }
+
+    /// <summary>How many rows of the income and spending lists stand in view at once.</summary>
+    public (int Income, int Spending) RowsShown { get; private set; }
+
+    /// <summary>
+    /// A month of more rows than the sheets show grows them, and the window with them, so that every row
+    /// stands in view without scrolling; only where the game area has no room for them all does a list keep
+    /// its scroll bar, the spending rows shown first, as they are fewer.
+    /// </summary>
+    private void _fitRows()
+    {
+        int incomeRows = incomeNames_?.Length ?? 0;
+        int spendingRows = spendingNames_.Length;
+        int room = System.Math.Max(0, GetGameHeight() - 2 * SCREEN_MARGIN - windowHeight_);
+        int spendingGrowth = System.Math.Min(System.Math.Max(0, spendingRows - SPENDING_ROWS_SHOWN), room / SPENDING_ROW);
+        room -= spendingGrowth * SPENDING_ROW;
+        int incomeGrowth = System.Math.Min(System.Math.Max(0, incomeRows - INCOME_ROWS_SHOWN), room / INCOME_ROW);
+        int incomeExtra = incomeGrowth * INCOME_ROW, spendingExtra = spendingGrowth * SPENDING_ROW;
+        ui_.report_window.height = windowHeight_ + incomeExtra + spendingExtra;
+        ui_.sheets.height = sheetsHeight_ + incomeExtra + spendingExtra;
+        ui_.income_paper.height = incomePaperHeight_ + incomeExtra;
+        ui_.fee_list.height = feeListHeight_ + incomeExtra;
+        ui_.expense_paper.height = expensePaperHeight_ + spendingExtra;
+        ui_.spending_list.height = spendingListHeight_ + spendingExtra;
+        ui_.total_money.dy = totalMoneyDy_ + incomeExtra + spendingExtra;
+        RowsShown = (INCOME_ROWS_SHOWN + incomeGrowth, SPENDING_ROWS_SHOWN + spendingGrowth);
+        _showRows(ui_.fee_list, RowsShown.Income, INCOME_ROW, incomeRows);
+        _showRows(ui_.spending_list, RowsShown.Spending, SPENDING_ROW, spendingRows);
+    }
+
+    // A list all of whose rows stand in view has no bar: there is nothing to scroll to.
+    private static void _showRows(LayoutNode list, int shown, int rowHeight, int rows)
+    {
+        if (list.scrollList is ScrollList scroll)
+        {
+            scroll.SetElementsMaxNum(shown);
+            scroll.SetListAreaHeightMax(shown * rowHeight);
+            scroll.SetDrawsScrollBar(rows > shown);
+        }
     }
 
     /// <summary>The settled month the report shows.</summary>
@@ -148,6 +212,7 @@ public class SubFormMonthSub : SubFormLayout
     public override bool Init()
     {
         bool result = base.Init();
+        _fitRows();
         UpdatePage();
         return result;
     }
@@ -179,6 +244,7 @@ public class SubFormMonthSub : SubFormLayout
     {
         UpdateKeyFrame();
         base.OnChangedScreenSize();
+        _fitRows();
     }
 
     protected override bool FillScrollListRow(int list, int index)

@@ -91,8 +91,20 @@ public class MonthEndTests
         Assert.Equal(1_000_000L + profit, company.Money);
     }
 
+    // What a first month paid and spent through the screens that pay: the shop's 300円 item, the sparring
+    // before a bout, a try-out's entry fee, a side job, the bout's fight money and a building on a lot.
+    private static void _firstHoursScreens(PlayLedger ledger)
+    {
+        ItemRecords.GetInstance()[(ItemData.ID)0].Buy();
+        ledger.Spend(PlayLedger.KIND.PRE_MATCH, PreMatchTrainingData.Get((PreMatchTrainingData.ID)2).money, 2);
+        ledger.Spend(PlayLedger.KIND.TRY_OUT, 10_000, 0);
+        ledger.Earn(PlayLedger.KIND.SIDE_JOB, 45_000);
+        ledger.Earn(PlayLedger.KIND.FIGHT_MONEY, 15_000);
+        ledger.Spend(PlayLedger.KIND.BUILD, 100_000, (int)BuildingData.ID.BATH);
+    }
+
     [Fact]
-    public void TheReportListsEveryOtherIncomeAndSpendingOfTheMonthAndWhatTheIconsBroughtBeyondTheCounts()
+    public void EveryPaymentOfTheMonthStandsInViewInARowOfItsKindAndTheRowsAddUpToTheWallet()
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
@@ -104,11 +116,7 @@ public class MonthEndTests
         Wallet(500_000);
         Desk(gym, 1, 2, 10_000);
         Earns(BuildingData.ID.SHOP, 3_000);
-        PlayLedger ledger = PlayLedger.GetInstance();
-        ledger.Earn(PlayLedger.KIND.SPARRING, 6_000);
-        ledger.Earn(PlayLedger.KIND.FIGHT_MONEY, 80_000);
-        ledger.Spend(PlayLedger.KIND.ITEM, 300, 0);
-        ledger.Spend(PlayLedger.KIND.BUILD, 100_000, (int)BuildingData.ID.BATH);
+        _firstHoursScreens(PlayLedger.GetInstance());
         // A gain icon of a tool's use at the gym, which no count holds, and a salary paid past the count.
         OwnCompany company = OwnCompany.GetInstance();
         company.Money += 1_200;
@@ -119,17 +127,82 @@ public class MonthEndTests
         Assert.True(run.StepUntil(() => run.Top == report && report.loopCounterEx_ >= 10));
         run.Step(4);
         TitleScreensPictureTests.Paint(run, "month_report_rows.png");
-        Assert.True(new[] { "fee_list", "spending_list" }.All(u => report.NodeOf(u).drawn));
+
+        Assert.Equal(new[] { "スポーツショップ", "試合の収入", "アルバイト/出演料", "その他の収入" }, report.incomeNames_);
+        Assert.Equal(new long[] { 3_000, 15_000, 45_000, 1_200 }, report.incomeAmounts_);
+        Assert.Equal(new[] { "ﾄﾚｰﾅｰ月給", "装備費/維持費", "建設費/増築費", "試合の費用", "備品/PR/研究費", "その他の支出" }, report.spendingNames_);
+        Assert.Equal(new long[] { 10_000, 0, 100_000, 40_000 + 10_000, 300, 500 }, report.spendingAmounts_);
+        // Every row stands in view: the sheets grew to hold them, no list keeps a row to scroll to, and the
+        // window stays inside the game area.
+        Assert.Equal((4, 6), report.RowsShown);
+        foreach (string list in new[] { "fee_list", "spending_list" })
+        {
+            LayoutNode n = report.NodeOf(list);
+            Assert.True(n.drawn, list);
+            Assert.False(n.scrollList!.IsDrawsScrollBar, list + " scrolls");
+        }
+        Assert.True(report.NodeOf("fee_list").drawHeight >= 4 * 22 && report.NodeOf("spending_list").drawHeight >= 6 * 20);
+        LayoutNode window = report.NodeOf("report_window");
+        Assert.True(window.drawY >= 0 && window.drawY + window.drawHeight <= report.GetGameHeight(), window.drawY + "+" + window.drawHeight);
+        LayoutNode total = report.NodeOf("total_money");
+        Assert.True(total.drawY > report.NodeOf("expense_paper").drawY + report.NodeOf("expense_paper").drawHeight - 4, "the profit stands over the spendings");
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         run.StepPast(report);
 
-        Assert.Equal(new[] { "スポーツショップ", "ファイトマネー", "スパーリング", "その他の売上" }, report.incomeNames_);
-        Assert.Equal(new long[] { 3_000, 80_000, 6_000, 1_200 }, report.incomeAmounts_);
-        Assert.Equal(new[] { "ﾄﾚｰﾅｰ月給", "装備費/維持費", "建設費", "備品", "その他の支出" }, report.spendingNames_);
-        Assert.Equal(new long[] { 10_000, 0, 100_000, 300, 500 }, report.spendingAmounts_);
         // The rows add up to the profit, and the profit is what the wallet did over the month.
         long rows = report.admissionMoney_ + report.monthlyMoney_ + report.adIncome_ + report.incomeAmounts_!.Sum() - report.spendingAmounts_.Sum();
-        Assert.Equal((rows, company.Money - 500_000), ((long)report.totalMoney_, (long)report.totalMoney_));
+        Assert.Equal((long)report.totalMoney_, rows);
+        Assert.Equal(company.Money - 500_000, rows);
+    }
+
+    [Theory]
+    [InlineData("fee_list")]
+    [InlineData("spending_list")]
+    public void WhatARowOfTheReportDrawsStaysInsideItsRow(string list)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        Town();
+        var report = new SubFormMonthSub();
+        LayoutNode n = report.NodeOf(list);
+        int cell = n.Element!.Int("cell", 1, 0), pitch = n.Element.Int("line", 0, cell);
+        Assert.Equal(cell, pitch);
+        foreach (int t in n.rowTemplate!)
+        {
+            LayoutNode e = report.Node(t);
+            // The icons as tall as their pictures, the names and sums, the rule under each row.
+            Assert.True(e.dy >= 0 && e.dy + e.height <= cell, "element " + e.Uid + " of " + list + " spans rows " + e.dy + " to " + (e.dy + e.height) + " of a " + cell + "-high row");
+        }
+    }
+
+    [Fact]
+    public void EveryKindOfTheLedgerEarnedOrSpentLandsInARowThatAddsUpToTheWallet()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        ManagerTime.GetInstance().Month = MONTH._5;
+        Town();
+        Wallet(10_000_000);
+        PlayLedger ledger = PlayLedger.GetInstance();
+        for (PlayLedger.KIND kind = 0; kind < PlayLedger.KIND.MAX; kind++)
+        {
+            ledger.Earn(kind, 1_000 + (int)kind);
+            ledger.Spend(kind, 100 + (int)kind);
+        }
+
+        MonthReport report = new SubFormMonthSub().Report;
+        report.TakeGymCost();
+
+        var rows = report.IncomeRows.Concat(report.SpendingRows).ToDictionary(r => r.Label, r => r.Amount);
+        for (PlayLedger.KIND kind = 0; kind < PlayLedger.KIND.MAX; kind++)
+        {
+            Assert.True(rows.ContainsKey(MonthReport.RowLabelOf(kind, true)), kind + " earned has no row");
+            Assert.True(rows.ContainsKey(MonthReport.RowLabelOf(kind, false)), kind + " spent has no row");
+        }
+        Assert.All(rows.Keys, label => Assert.DoesNotMatch("[A-Z_]{3,}", label));
+        long shown = report.AdmissionMoney + report.MonthlyMoney + report.AdIncome + report.IncomeRows.Sum(r => r.Amount) - report.SpendingRows.Sum(r => r.Amount);
+        Assert.Equal(OwnCompany.GetInstance().Money - 10_000_000, shown);
+        Assert.Equal(shown, report.TotalMoney);
     }
 
     [Fact]
