@@ -477,6 +477,7 @@ public class TalkData : BaseData<TalkData>
         お宝_サンドバッグ,
         お宝_ピンポン,
         腕試しの紹介,
+        遊び方の案内,
         MAX,
     }
 
