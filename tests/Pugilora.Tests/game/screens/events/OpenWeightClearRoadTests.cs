@@ -90,24 +90,8 @@ public sealed class OpenWeightClearRoadTests
     {
         using var bout = new BoutPlay(weeksToBout: 1);
         CharaBoxer boxer = _bookExhibition(bout);
-        bout.Play.Game.Play.Events = new DirectorOnly(bout.Play.Game);
+        bout.Play.Game.Play.Events = new BoutPlay.NoBoutScene(bout.Play.Game);
         ManagerTime.GetInstance().ForceEndDay();
         Assert.True(bout.Play.Run.StepUntil(() => boxer.TotalMatchNum == 1, 2000), "the bout was not fought; on top " + bout.Top);
-    }
-
-    // Hands everything to the game form but the bout due, which it leaves to the play's own director.
-    private sealed class DirectorOnly : IPlayEvents
-    {
-        private readonly IPlayEvents game_;
-
-        public DirectorOnly(IPlayEvents game) => game_ = game;
-
-        public void On(Play play, PlayEvent e)
-        {
-            if (e.Kind != PlayEvent.KIND.BOUT_DUE)
-            {
-                game_.On(play, e);
-            }
-        }
     }
 }
