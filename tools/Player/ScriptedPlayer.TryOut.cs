@@ -117,7 +117,7 @@ public sealed partial class ScriptedPlayer
     /// In the town, answering what else opens, until the secretary's word on 腕試し brings the list of the
     /// gym's boxers: the first row's 選択 opens his try-out run of the season's contest. Its departure is read
     /// and closed, the climb watched to the result line, each treasure's notice and what it brings read
-    /// through, and the right soft key ends the run and Backspace (back without the quit question) the list, back in the town in play.
+    /// through, and the right soft key ends the run and the list's 戻る, back in the town in play.
     /// </summary>
     public TryOutRun RunTryOutWhenOffered(int frames)
     {
@@ -159,16 +159,8 @@ public sealed partial class ScriptedPlayer
             }
             return TopName == LIST && result != null;
         }, 4000, "the try-out run to its end", answerOthers: false);
-        // The list shows no soft key while it lists anyone: back leaves it.
-        WaitUntil(() =>
-        {
-            if (TopName == LIST && PlayerView.TopOpened)
-            {
-                Press(KeyCode.Backspace);
-                host_.Run(AFTER_INPUT);
-            }
-            return InPlay && ScreenNames.Count == 1;
-        }, 400, "the town after the try-out", answerOthers: true);
+        // The list's 戻る leaves it.
+        _backUntil(() => TopName == LIST && PlayerView.TopOpened, () => InPlay && ScreenNames.Count == 1, 400, "the town after the try-out");
         return new TryOutRun(title ?? "", result!, treasures);
     }
 

@@ -732,12 +732,6 @@ public sealed partial class ScriptedPlayer : IDisposable
                 // An award card has no soft keys: a touch anywhere on it closes it.
                 TapAt(award.X + award.Width / 2, award.Y + award.Height / 2);
             }
-            else if (asks == PlayerView.TOP.Screen && PlayerView.TopName == TRY_OUT_LIST)
-            {
-                // The try-out's list of boxers shows no soft key while it lists anyone: a player not
-                // running a try-out goes back.
-                Press(KeyCode.Backspace);
-            }
             else if (asks is PlayerView.TOP.Dialog or PlayerView.TOP.Screen)
             {
                 _keyTap(Key.ID.SOFT2);

@@ -36,4 +36,44 @@ public class GiftNoticePlayerTests
         Assert.Empty(VfVelmoService.GetInstance().gifts);
         player.WaitUntil(() => Directory.GetFiles(data, "*", SearchOption.AllDirectories).Max(File.GetLastWriteTimeUtc) > before, 400, "the play's save");
     }
+
+    [Fact]
+    public void OneNoticeTakesTheGiftsOfEachAddAndOfAddsWhileItShows()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        player.StartNewGame();
+        player.WaitForQuietTown();
+
+        VfVelmoService.GetInstance().AddGift(Gift.Creators.Compensation, "ring");
+        player.WaitUntil(() => player.Notice == "ring", 200, "the gift");
+        Assert.Equal(1, _notices());
+        // A gift that comes while the notice shows waits for it, in the same notice.
+        VfVelmoService.GetInstance().AddGift(Gift.Creators.Push, "medal_2");
+        player.Step(3);
+        Assert.Equal(1, _notices());
+        player.Press(MyFormEditor.Key.ID.SELECT);
+        player.Press(MyFormEditor.Key.ID.SELECT);
+        player.WaitUntil(() => player.Notice == "medal_2 x 2", 200, "the second gift");
+        Assert.Equal(1, _notices());
+        player.Press(MyFormEditor.Key.ID.SELECT);
+        player.Press(MyFormEditor.Key.ID.SELECT);
+        player.WaitUntil(() => _notices() == 0 && player.TopName == "GameForm", 200, "the notice to close");
+    }
+
+    // The notice forms on the stack, those about to leave left out.
+    private static int _notices()
+    {
+        var forms = velmo.framework.ui.FormManager.GetInstance();
+        int n = 0;
+        for (int i = 0; i < forms.GetFormsNum(); i++)
+        {
+            if (forms.GetForm(i) is velmo.framework.ui.VfFormBase { Engine: velmo.framework.billing.VfNoticeFormEngine } f && forms.CheckUsable(f))
+            {
+                n++;
+            }
+        }
+        return n;
+    }
 }

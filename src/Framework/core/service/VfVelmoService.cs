@@ -328,14 +328,5 @@ public class VfVelmoService : VelmoBase
         _showGifts();
     }
 
-    private static void _showGifts()
-    {
-        if (GetInstance().gifts_.Count < 1)
-        {
-            return;
-        }
-        var notice = VelmoEngine.Types.FormEngine.Notice.Create<VfNoticeFormEngine>();
-        notice.noticeMode_ = VfNoticeFormEngine.GIFT;
-        notice.ShowForm(FormStyles.Dialog);
-    }
+    private static void _showGifts() => VfNoticeFormEngine.ShowGifts();
 }

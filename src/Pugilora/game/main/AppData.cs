@@ -231,7 +231,7 @@ public class AppData : VfAppData
     public static void GotoMatch(game.CharaBoxer charaBoxer)
     {
         ArgumentNullException.ThrowIfNull(charaBoxer);
-        if ((uint)charaBoxer.OpponentEnemyCharaId >= (uint)EnemyCharaData.ID.MAX_ID)
+        if (!EnemyCharaData.IsOpponent(charaBoxer.OpponentEnemyCharaId))
         {
             throw new InvalidOperationException(charaBoxer.Name + " has no booked opponent to fight");
         }

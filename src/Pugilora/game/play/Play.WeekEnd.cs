@@ -211,7 +211,7 @@ public sealed partial class Play
         // The departure that shows a bout counts the hall's audience as the boxer leaves; unshown, the
         // play counts it here, so the bout fills the same hall and brings the same popularity.
         ENEMY opponent = boxer.OpponentEnemyCharaId;
-        if ((uint)opponent < (uint)ENEMY.MAX_ID)
+        if (EnemyCharaData.IsOpponent(opponent))
         {
             company.UpdateAudienceRate(boxer.GetBoxerParam(PARAM.CHARM, true), EnemyCharaData.Get(opponent).MATCH_STAGE);
         }

@@ -9,7 +9,7 @@ namespace velmo.framework.ui;
 
 /// <summary>
 /// The engine of game-style forms: after each update, values that came with notifications become
-/// gifts, and the gift notice opens as soon as the service client holds a gift.
+/// gifts, and the gift notice opens as soon as the service client holds a gift and none is open.
 /// </summary>
 public class VfGameFormEngine : FormEngine
 {
@@ -53,12 +53,7 @@ public class VfGameFormEngine : FormEngine
             one_[0] = i;
             notify.RemoveValues(one_);
         }
-        if (VfVelmoService.GetInstance().gifts.Count > 0)
-        {
-            var notice = VelmoEngine.Types.FormEngine.Notice.Create<VfNoticeFormEngine>();
-            notice.noticeMode_ = VfNoticeFormEngine.GIFT;
-            notice.ShowForm(FormStyles.Dialog);
-        }
+        VfNoticeFormEngine.ShowGifts();
     }
 
     /// <summary>The gift text a notification value stands for; none for values that only leave.</summary>

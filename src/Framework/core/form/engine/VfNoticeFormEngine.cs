@@ -5,6 +5,7 @@ using velmo.framework.savedata;
 using velmo.framework.script;
 using velmo.framework.service;
 using velmo.framework.system.billing.ui;
+using velmo.framework.ui;
 using velmo.quarn;
 using velmo.quarn.util;
 
@@ -68,6 +69,27 @@ public partial class VfNoticeFormEngine : velmo.framework.ui.FormEngine
     {
         item_ = item;
         num_ = num;
+    }
+
+    // The gift notice that is open or about to open. It takes every gift that waits, those added while it
+    // shows included, so a second one would only open on an empty list and close again.
+    private static readonly ContextLocal<VfNoticeFormEngine> giftNoticeSlot_ = new ContextLocal<VfNoticeFormEngine>();
+
+    /// <summary>Whether a gift notice is open, or pushed and about to open.</summary>
+    public static bool IsGiftNoticeOpen =>
+        giftNoticeSlot_.Value is { Form: VfFormBase form } && FormManager.GetInstance().CheckUsable(form);
+
+    /// <summary>Opens the notice of the service's waiting gifts, unless none waits or a gift notice is open already.</summary>
+    public static void ShowGifts()
+    {
+        if (VfVelmoService.GetInstance().gifts.Count < 1 || IsGiftNoticeOpen)
+        {
+            return;
+        }
+        var notice = VelmoEngine.Types.FormEngine.Notice.Create<VfNoticeFormEngine>();
+        notice.noticeMode_ = GIFT;
+        giftNoticeSlot_.Value = notice;
+        notice.ShowForm(FormStyles.Dialog);
     }
 
     public override void PostInit()

@@ -234,6 +234,12 @@ public class EnemyCharaData : BaseData<EnemyCharaData>
 
     public static EnemyCharaData Get(ID id) => Data.enemyCharaData![(int)id]!;
 
+    /// <summary>
+    /// Whether a boxer can be booked against <paramref name="id"/>: a rival of the table, or the
+    /// exhibition's rival, whose row follows the none value.
+    /// </summary>
+    public static bool IsOpponent(ID id) => (uint)id < (uint)ID.MAX_ID || id == ID.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ;
+
     protected override void LoadCells(StringArrayStream s)
     {
         name_ = s.GetString();

@@ -478,6 +478,7 @@ public class TalkData : BaseData<TalkData>
         お宝_ピンポン,
         腕試しの紹介,
         ｼﾞﾑ建設後の選手候補,
+        遊び方の案内,
         MAX,
     }
 

@@ -29,7 +29,7 @@ public static class MatchBooking
         ArgumentNullException.ThrowIfNull(boxer);
         ArgumentNullException.ThrowIfNull(company);
         EnemyCharaData.ID opponent = boxer.OpponentEnemyCharaId;
-        if ((uint)opponent >= (uint)EnemyCharaData.ID.MAX_ID)
+        if (!EnemyCharaData.IsOpponent(opponent))
         {
             throw new InvalidOperationException(boxer.Name + " has no booked opponent to fight");
         }

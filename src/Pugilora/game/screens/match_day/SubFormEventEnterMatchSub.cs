@@ -54,7 +54,7 @@ public class SubFormEventEnterMatchSub : SubFormEventSub
     {
         ArgumentNullException.ThrowIfNull(charaBoxer);
         EnemyCharaData.ID opponent = charaBoxer.OpponentEnemyCharaId;
-        if ((uint)opponent >= (uint)EnemyCharaData.ID.MAX_ID)
+        if (!EnemyCharaData.IsOpponent(opponent))
         {
             throw new ArgumentException(charaBoxer.Name + " has no booked opponent to leave for", nameof(charaBoxer));
         }

@@ -5,7 +5,8 @@ namespace form;
 
 /// <summary>
 /// The gym's boxers, for a try-out: a touch on a row opens the try-out for that boxer alone, and the
-/// list stays under it. It shows no back soft key while it lists anyone; only a script opens it.
+/// list stays under it. A try-out is the player's choice, so the list always shows 戻る: a player who
+/// only has a pointer leaves it there. Only a script opens it.
 /// </summary>
 public class SubFormListCharaTryOutSub : SubFormListCharaSub
 {
@@ -13,7 +14,6 @@ public class SubFormListCharaTryOutSub : SubFormListCharaSub
     {
         ui_.title_ = "腕試しする選手を選択";
         charaKind_ = CHARA_KIND.MEMBER;
-        SetBackOnlyWhenEmpty();
     }
 
     public override bool OnSelectedScrollList(int id) => OpenOverRow(id, row => MenuScreens.CommandTryOut(new List<CharaBoxer> { listCharas_[row] }));

@@ -31,22 +31,6 @@ public sealed class BoutPayoutsTests
     private sealed record Outcome(long BonusMoney, long BonusSmile, int GymExp, LEVEL GymLevel, int ShopExp, int GymGain, int ShopGain, int Rating,
         int RatingForBonus);
 
-    // Forwards everything to the game form but the bout due, which it leaves to the play's own director.
-    private sealed class NoBoutScene : IPlayEvents
-    {
-        private readonly IPlayEvents game_;
-
-        public NoBoutScene(IPlayEvents game) => game_ = game;
-
-        public void On(Play play, PlayEvent e)
-        {
-            if (e.Kind != PlayEvent.KIND.BOUT_DUE)
-            {
-                game_.On(play, e);
-            }
-        }
-    }
-
     private static (Building gym, Building shop) _book(BoutPlay bout)
     {
         CharaBoxer boxer = bout.Boxer;
@@ -153,7 +137,7 @@ public sealed class BoutPayoutsTests
         using var bout = new BoutPlay(weeksToBout: 1);
         (Building gym, Building shop) = _book(bout);
         Play play = bout.Play.Game.Play;
-        play.Events = new NoBoutScene(bout.Play.Game);
+        play.Events = new BoutPlay.NoBoutScene(bout.Play.Game);
         long frames = bout.Form.BoutFrames;
         ManagerTime.GetInstance().ForceEndDay();
         Assert.True(_answer(bout, () => bout.Boxer.TotalMatchNum == 1 && _followedUp(bout)), "the bout with no scene stood under " + bout.Top);

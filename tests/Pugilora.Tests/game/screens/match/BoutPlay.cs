@@ -110,6 +110,22 @@ internal sealed class BoutPlay : IDisposable
     }
 
     public void Dispose() => Play.Dispose();
+
+    /// <summary>Forwards everything to the game form but the bout due, which it leaves to the play's own director.</summary>
+    public sealed class NoBoutScene : IPlayEvents
+    {
+        private readonly IPlayEvents game_;
+
+        public NoBoutScene(IPlayEvents game) => game_ = game;
+
+        public void On(global::state.Play play, PlayEvent e)
+        {
+            if (e.Kind != PlayEvent.KIND.BOUT_DUE)
+            {
+                game_.On(play, e);
+            }
+        }
+    }
 }
 
 /// <summary>

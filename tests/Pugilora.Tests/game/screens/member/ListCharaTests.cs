@@ -235,6 +235,19 @@ public sealed class ListCharaTests
     }
 
     [Fact]
+    public void TheTryOutListShowsBackWhileItListsBoxersAndItsRightSoftKeyLeavesIt()
+    {
+        using var f = new Fixture();
+        CharaBoxer member = f.Add(CharaData.ID.ﾎﾞｸｻｰ2, ROLE.MEMBER);
+        OwnCompany.GetInstance().GymMemberCharaIds[FLOOR.F2] = member.CharaId;
+        var list = f.Run.Open((SubFormListCharaSub)ScriptScreens.Create("ListCharaTryOut"));
+        Assert.Equal([member.Name], list.charaNames_);
+        Assert.Equal("戻る", PlayerView.RightSoftKey);
+        f.Run.Close(list, Key.ID.SOFT2);
+        Assert.True(list.IsFinished && list.IsSelectBack);
+    }
+
+    [Fact]
     public void TheSubMenusViewListsShowTheirPeopleWithoutButtons()
     {
         using var f = new Fixture();
