@@ -8,6 +8,7 @@ using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
 using ANIM = data.CharaAnimData.ID;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
 using CHARA_ID = game.MatchCharaId;
 
 namespace form;
@@ -84,7 +85,12 @@ public partial class MatchSub
             SebImage.Draw(pack, g, ofsX + c.TowelX - 8, ofsY + c.TowelShadowY - 28, R.Chara.SHADOW, 0, -1, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, 0);
             SebImage.Draw(pack, g, ofsX + c.TowelX, ofsY + c.TowelY, R.Chara.TOWEL, c.TowelAnimFrame, -1, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, 0);
         }
-        if (priority != MatchChara.PRIORITY.FRONT || director == null) return;
+        if (priority != MatchChara.PRIORITY.FRONT) return;
+        if (c.DispParam != PARAM.NONE)
+        {
+            MatchParamSub.GetInstance().Draw(g, ofsX + c.PosX, ofsY + c.PosY + 40, c.DispParam, c.DispParamValue, c.IsDispParamRed);
+        }
+        if (director == null) return;
         string? text = c.BalloonText ?? c.MyBalloonText;
         if (string.IsNullOrEmpty(text)) return;
         int slot = director.listCharas_.Count == 0 ? -1 : Array.IndexOf(director.charas_, c);

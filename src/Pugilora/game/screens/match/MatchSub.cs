@@ -894,6 +894,7 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
     // The announcer's call box and the smile-point plate by the friend's chief second.
     private void OnDrawParamPoint(OnDrawData data)
     {
+        if (data.g_ != null) MatchAnaCallView.Draw(data.g_, anaCall_, (int)data.x_, (int)data.y_);
         MatchChara second = Second(FriendCorner, 1);
         (int x, int y) = MatchSmilePointSub.PlaceBySecond((int)data.x_, (int)data.y_, second.PosX, second.PosY, FriendCorner == CORNER.BLUE, second.IsShowBalloon());
         if (data.g_ != null) MatchSmilePointSub.GetInstance().Draw(data.g_, x, y);
