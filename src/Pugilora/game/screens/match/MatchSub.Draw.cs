@@ -158,6 +158,31 @@ public partial class MatchSub
         championFrame_++;
     }
 
+    // The officials at the tables sit in their records' heads and clothes: the judge at the judges' table
+    // in the referee's, the seated announcer in his own, the two at the ringside table and the time
+    // keeper in the time keeper's. The judges at the ring's corners keep their sequence's own look.
+    private void _dressOfficials()
+    {
+        Match ui = ui_;
+        ui.judge_2.layerImages = _officialLayers(imageIdJudgeHead_, imageIdJudgeBody_);
+        ui.ring_announcer_seated.layerImages = _officialLayers(imageIdRingAnaHead_, imageIdRingAnaBody_);
+        int[] keeper = _officialLayers(imageIdTimeKeeperHead_, imageIdTimeKeeperBody_);
+        ui.official_0.layerImages = keeper;
+        ui.official_1.layerImages = keeper;
+        ui.time_keeper.layerImages = keeper;
+    }
+
+    private static int[] _officialLayers(int head, int body)
+    {
+        int[] layers = { -1, -1, -1, -1, -1, -1 };
+        CharaAnimData seated = CharaAnimData.Get(ANIM.SIT_UP);
+        foreach ((int layer, int image) in new[] { (seated.headLayerId_, head), (seated.bodyLayerId_, body), (seated.lowerBodyLayerId_, body) })
+        {
+            if (layer >= 0 && layer < layers.Length) layers[layer] = image;
+        }
+        return layers;
+    }
+
     // A judge's text in the colour of his card; the colour's alpha is not the screen's to use.
     private static void _judgeColour(LayoutNode node, float[] colour)
     {

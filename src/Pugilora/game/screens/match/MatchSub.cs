@@ -219,6 +219,7 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
         imageIdTimeKeeperHead_ = keeper.picIdHead_;
         imageIdTimeKeeperBody_ = keeper.picIdBody_;
         sebIdTimeKeeper_ = CharaAnimData.Get(ANIM.SIT_UP).sebId_;
+        _dressOfficials();
         sebIdRope_ = 0;
         sebFrameIdBelt_ = EnemyCharaData.Get(matchInterface_.EnemyId).sebFrameIdBelt;
         Building? gym = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM);

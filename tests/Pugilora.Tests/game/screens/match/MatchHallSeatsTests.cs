@@ -10,8 +10,11 @@ using ROLE = ext.util.EnumData.CHARA_ROLE;
 
 namespace Pugilora.Tests.game.screens.match;
 
-/// <summary>Who sits in the friend corner's stands: the gym's members of both courses, then people of the town.</summary>
-public sealed class MatchAudienceSeatsTests
+/// <summary>
+/// Who sits where in the hall: in the friend corner's stands the gym's members of both courses, then
+/// people of the town; at the tables the officials, each in the head and clothes of his record.
+/// </summary>
+public sealed class MatchHallSeatsTests
 {
     private static CharaBoxer _boxer(ManagerChara roster, CharaData.ID id, ROLE role)
     {
@@ -58,5 +61,28 @@ public sealed class MatchAudienceSeatsTests
         // The other side is the town's alone, and both sides are full.
         Assert.DoesNotContain(CharaData.Get(CharaData.ID.ﾎﾞｸｻｰ1).picIdHead_, _heads(director, CORNER.RED));
         Assert.Equal((34, 34), (director.GetAudienceNum(CORNER.BLUE), director.GetAudienceNum(CORNER.RED)));
+    }
+
+    [Fact]
+    public void TheOfficialsAtTheTablesSitInTheirRecordsLooksAndTheCornerJudgesInTheirSequences()
+    {
+        using var bout = new BoutFixture(withDirector: false);
+        var director = new MatchSub();
+        Match ui = director.ui_;
+        CharaAnimData seated = CharaAnimData.Get(CharaAnimData.ID.SIT_UP);
+        void Dressed(MyFormEditor.LayoutNode node, OtherCharaData.ID who)
+        {
+            OtherCharaData look = OtherCharaData.Get(who);
+            int[] layers = Assert.IsType<int[]>(node.layerImages);
+            Assert.Equal((look.picIdHead_, look.picIdBody_, look.picIdBody_),
+                (layers[seated.headLayerId_], layers[seated.bodyLayerId_], layers[seated.lowerBodyLayerId_]));
+        }
+        Dressed(ui.ring_announcer_seated, (OtherCharaData.ID)0);
+        Dressed(ui.judge_2, (OtherCharaData.ID)1);
+        Dressed(ui.official_0, (OtherCharaData.ID)3);
+        Dressed(ui.official_1, (OtherCharaData.ID)3);
+        Dressed(ui.time_keeper, (OtherCharaData.ID)3);
+        Assert.Null(ui.judge_0.layerImages);
+        Assert.Null(ui.judge_1.layerImages);
     }
 }
