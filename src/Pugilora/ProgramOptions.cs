@@ -27,8 +27,7 @@ Options:
   --verbose          also write the game's diagnostic (debug) lines to the log; default: off
   --unpaced          run the window's frames back to back instead of at the game's frame rate,
                      to see what a frame costs; default: paced
-  --debug            let the developers' debug screens open (they always may in a debug build);
-                     default: off
+  --debug            let the developers' debug screens open (in any build); default: off
   --help, -h         print this text and exit
 
 Controls:

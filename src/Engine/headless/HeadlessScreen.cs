@@ -22,6 +22,8 @@ public sealed class HeadlessScreen : IScreen
     /// <inheritdoc/>
     public float Dpi { get; set; } = 96f;
     /// <inheritdoc/>
+    public (int Width, int Height) DisplaySize { get; set; } = (1920, 1080);
+    /// <inheritdoc/>
     public bool IsFullscreen { get; private set; }
     /// <inheritdoc/>
     public int TargetFrameRate { get => targetFrameRate_; set => targetFrameRate_ = Math.Clamp(value, 1, 1000); }

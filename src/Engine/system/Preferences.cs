@@ -40,6 +40,31 @@ public sealed class Preferences
         _load();
     }
 
+    private Preferences(string filePath)
+    {
+        FilePath = Path.GetFullPath(filePath);
+    }
+
+    /// <summary>
+    /// The values of the file as they are, read before the program has its log: nothing is written, copied
+    /// or removed, and a file that cannot be read answers no values (with <see cref="LoadError"/> set), which
+    /// the program's own opening of the file then reports and keeps aside.
+    /// </summary>
+    public static Preferences Peek(string filePath)
+    {
+        var look = new Preferences(filePath);
+        try
+        {
+            if (File.Exists(look.FilePath)) Parse(File.ReadAllText(look.FilePath, Encoding.UTF8), look.values_);
+        }
+        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        {
+            look.values_.Clear();
+            look.LoadError = e.Message;
+        }
+        return look;
+    }
+
     /// <summary>The preferences file.</summary>
     public string FilePath { get; }
 
