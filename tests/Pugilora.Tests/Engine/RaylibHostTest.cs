@@ -47,6 +47,36 @@ public class RaylibHostTest
         Assert.DoesNotContain("AUDIO:", game.Errors);
     }
 
+    // The window opens at the size asked for ("--window" or the player's scale), else the log says why not.
+    [DisplayTheory]
+    [InlineData("540x960", null, 540, 960)]
+    [InlineData(null, "2", 480, 960)]
+    [InlineData("8000x6000", null, 0, 0)]
+    public void TheWindowOpensAtTheSizeAskedForOrTheLogSaysWhyNot(string? window, string? scale, int width, int height)
+    {
+        using var temp = new TempFolder();
+        Directory.CreateDirectory(temp.File("data"));
+        if (scale != null)
+        {
+            File.WriteAllText(Path.Combine(temp.File("data"), cfg.DesktopSettings.FILE_NAME), "pugilora-preferences 1\ni\twindow.scale\t" + scale + "\nend\n");
+        }
+        string[] args = window == null ? ["--frames", "3", "--data-dir", temp.File("data")] : ["--frames", "3", "--window", window, "--data-dir", temp.File("data")];
+        using var game = GameProcess.Run(GameProcess.Prepare(args));
+
+        Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
+        string log = File.ReadAllText(Path.Combine(temp.File("data"), "pugilora.log"));
+        if (width > 0)
+        {
+            Assert.Contains("[info] window " + width + "x" + height, log);
+            Assert.DoesNotContain("is larger than the screen", log);
+            Assert.DoesNotContain("window manager", log);
+        }
+        else
+        {
+            Assert.Contains("[warning] the window asked for, " + window + ", is larger than the screen (", log);
+        }
+    }
+
     [DisplayFact]
     public void AScreenshotThatCannotBeWrittenEndsWithCodeOne()
     {
