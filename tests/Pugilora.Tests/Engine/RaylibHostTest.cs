@@ -155,18 +155,7 @@ public class WindowSizeRenderTests
     [InlineData(1000, 700, 1)]
     public void EveryWindowShowsTheTitleAtAWholeScaleBetweenPlainBorders(int width, int height, int scale)
     {
-        using var temp = new TempFolder();
-        string shot = temp.File("shot.png");
-        // The title's pictures come from the packs, which only an installed program has beside it.
-        using var install = new GameInstall();
-        using var game = GameProcess.Run(install.Prepare("--frames", "120", "--window", width + "x" + height, "--screenshot", shot, "--data-dir", temp.File("data")));
-        Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
-        string kept = Path.Combine(AppContext.BaseDirectory, "window-sizes");
-        Directory.CreateDirectory(kept);
-        File.Copy(shot, Path.Combine(kept, width + "x" + height + ".png"), true);
-
-        PixelBuffer p = ImageCodec.Decode(File.ReadAllBytes(shot));
-        Assert.Equal((width, height), (p.Width, p.Height));
+        PixelBuffer p = TitleFrame(width, height);
         int view = 240 * scale, left = (width - view) / 2;
         // Outside the picture's columns the window is one plain colour, top to bottom.
         if (left > 0)
@@ -194,6 +183,24 @@ public class WindowSizeRenderTests
             }
         Assert.True(gold > 40 * scale * scale, gold + " title pixels");
     }
+
+    /// <summary>The title's frame of the real program in a window of that size, kept in "window-sizes".</summary>
+    internal static PixelBuffer TitleFrame(int width, int height)
+    {
+        using var temp = new TempFolder();
+        string shot = temp.File("shot.png");
+        // The title's pictures come from the packs, which only an installed program has beside it.
+        using var install = new GameInstall();
+        using var game = GameProcess.Run(install.Prepare("--frames", "120", "--window", width + "x" + height, "--screenshot", shot, "--data-dir", temp.File("data")));
+        Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
+        string kept = Path.Combine(AppContext.BaseDirectory, "window-sizes");
+        Directory.CreateDirectory(kept);
+        File.Copy(shot, Path.Combine(kept, width + "x" + height + ".png"), true);
+
+        PixelBuffer p = ImageCodec.Decode(File.ReadAllBytes(shot));
+        Assert.Equal((width, height), (p.Width, p.Height));
+        return p;
+    }
 }
 /// <summary>
 /// A landscape window whose height holds the picture at a larger whole scale when the pad stands beside
@@ -206,17 +213,7 @@ public class LandscapeWindowTests
     public void ALandscapeWindowStandsThePadBesideThePictureAtTwiceTheScale()
     {
         const int width = 1024, height = 768, side = 480, left = (width - 2 * side) / 2;
-        using var temp = new TempFolder();
-        string shot = temp.File("shot.png");
-        using var install = new GameInstall();
-        using var game = GameProcess.Run(install.Prepare("--frames", "120", "--window", width + "x" + height, "--screenshot", shot, "--data-dir", temp.File("data")));
-        Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
-        string kept = Path.Combine(AppContext.BaseDirectory, "window-sizes");
-        Directory.CreateDirectory(kept);
-        File.Copy(shot, Path.Combine(kept, width + "x" + height + ".png"), true);
-
-        PixelBuffer p = ImageCodec.Decode(File.ReadAllBytes(shot));
-        Assert.Equal((width, height), (p.Width, p.Height));
+        PixelBuffer p = WindowSizeRenderTests.TitleFrame(width, height);
         uint border = p[0, 0];
         // Plain border left of the picture and right of the pad's column.
         for (int y = 0; y < height; y += 7)
