@@ -70,18 +70,15 @@ public sealed class DesktopSettings
     {
         IEngine? engine = LibraryContext.Current.Engine;
         if (engine == null) return new DesktopSettings(null, null);
-        return new DesktopSettings(new Preferences(Path.Combine(engine.Paths.DataFolder, FILE_NAME), engine.Log), engine.Log);
+        // Empty settings are the defaults: the line in the log says so in its own words.
+        return new DesktopSettings(new Preferences(Path.Combine(engine.Paths.DataFolder, FILE_NAME), engine.Log, "settings"), engine.Log);
     }
 
     /// <summary>
     /// The settings of the data folder as they are, for the program before its window and its log exist:
     /// nothing is written, and a file that cannot be read gives the defaults (the running program says so).
     /// </summary>
-    public static DesktopSettings Peek(string dataFolder)
-    {
-        var look = new DesktopSettings(Preferences.Peek(Path.Combine(dataFolder, FILE_NAME)), null);
-        return look;
-    }
+    public static DesktopSettings Peek(string dataFolder) => new DesktopSettings(Preferences.Peek(Path.Combine(dataFolder, FILE_NAME)), null);
 
     /// <summary>The window's scale: <see cref="SCALE_AUTO"/>, or game pixels of that many device pixels a side.</summary>
     public int WindowScale { get; private set; }

@@ -195,7 +195,9 @@ public sealed class OptionScreenTests
         Assert.False(SystemData.Get(SystemData.FLAG.AUTO_SAVE));
         using (var log = new System.IO.FileStream(System.IO.Path.Combine(folder.File("data"), "pugilora.log"), System.IO.FileMode.Open, System.IO.FileAccess.Read, System.IO.FileShare.ReadWrite))
         {
-            Assert.Contains(cfg.DesktopSettings.FILE_NAME + " is broken", new System.IO.StreamReader(log).ReadToEnd());
+            string text = new System.IO.StreamReader(log).ReadToEnd();
+            Assert.Contains("[error] settings: " + settings + " is broken (", text);
+            Assert.Contains("starting from empty settings, the file is kept as " + settings + ".broken", text);
         }
         Assert.True(System.IO.File.Exists(settings + ".broken"));
     }
