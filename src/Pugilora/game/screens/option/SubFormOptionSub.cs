@@ -34,7 +34,8 @@ public class SubFormOptionSub : SubFormLayout
     private const int COLOR_SELECTED = unchecked((int)0xFFFF0000);
     private const int COLOR_ROW = unchecked((int)0xFF0000FF);
     private const int COLOR_HIGH_SPEED = unchecked((int)0xFF000000);
-    private const int COLOR_HIGH_SPEED_LOCKED = unchecked((int)0xFF808080);
+    // Grey enough to read as locked, dark enough to be read on the white panel (4.5:1).
+    private const int COLOR_HIGH_SPEED_LOCKED = unchecked((int)0xFF767676);
 
     // The arrows' frames of the volume sprite: down and up at rest, then the same pressed.
     private const int FRAME_DOWN = 0;

@@ -109,7 +109,7 @@ public sealed class OptionScreenTests
         // Locked, the touch still selects the row, whose explanation says when high speed comes.
         Assert.Equal(EnumData.OPTION.GAME_SPEED, options.SelectingId);
         Assert.Contains("エンディング後に高速を選べます", options.ui_.explain_);
-        Assert.Equal(cleared ? unchecked((int)0xFF000000) : unchecked((int)0xFF808080), _rgb(options.ui_.speed_high));
+        Assert.Equal(cleared ? unchecked((int)0xFF000000) : unchecked((int)0xFF767676), _rgb(options.ui_.speed_high));
         // Normal speed is always there.
         run.Touch(options.ui_.speed_normal);
         Assert.False(SystemData.Get(SystemData.FLAG.OPEN_HIGHSPEED));
