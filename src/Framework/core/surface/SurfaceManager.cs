@@ -224,7 +224,7 @@ public class SurfaceManager : SurfaceManagerBase
         int full = (int)(p * VfGamePad.SIZE_FULL / 100 + 0.01);
         int plain = (int)(p * VfGamePad.SIZE_PLAIN / 100 + 0.01);
         int min = (int)(p * VfGamePad.SIZE_PLAIN_MIN / 100 + 0.01);
-        if (app.IsBesideLayout() && _layOutBeside(view, pad, r, cw, ch, top, full, plain, min))
+        if (!Config.LANDSCAPE_GAME && app.IsBesideLayout() && _layOutBeside(view, pad, r, cw, ch, top, full, plain, min))
         {
             _afterLayout(app, view, pad, w, vw0, vh0, pw0, ph0);
             return;
