@@ -31,6 +31,29 @@ public static class Program
     }
 
     /// <summary>
+    /// The first window: the size of "--window" for this run, else the player's settings (a scale, or the
+    /// size that fits the monitor) and full screen. The window host keeps a size the monitor holds and says
+    /// in its log what it opened at instead when it does not.
+    /// </summary>
+    internal static void _window(HostOptions host, ProgramOptions options, string? dataFolder)
+    {
+        cfg.DesktopSettings? settings = dataFolder == null ? null : cfg.DesktopSettings.Peek(dataFolder);
+        host.FullScreen = settings?.FullScreen ?? false;
+        if (options.Window is (int w, int h))
+        {
+            (host.Width, host.Height) = (w, h);
+        }
+        else if (settings is { WindowScale: > cfg.DesktopSettings.SCALE_AUTO and int scale })
+        {
+            (host.Width, host.Height) = cfg.DesktopSettings.WindowSize(scale);
+        }
+        else
+        {
+            host.FitWindow = velmo.framework.ui.SurfaceManager.DefaultWindowSize;
+        }
+    }
+
+    /// <summary>
     /// Answers <see cref="EXIT_OK"/>, <see cref="EXIT_FAILED"/>, <see cref="EXIT_BAD_OPTIONS"/>, or 130 and
     /// 143 when SIGINT or SIGTERM ended the run through its quit path.
     /// </summary>
@@ -76,15 +99,7 @@ public static class Program
             MinimumLogLevel = options.Verbose ? LogLevel.Debug : LogLevel.Info,
             HandleQuitSignals = true,
         };
-        if (options.Window is (int w, int h))
-        {
-            hostOptions.Width = w;
-            hostOptions.Height = h;
-        }
-        else
-        {
-            hostOptions.FitWindow = velmo.framework.ui.SurfaceManager.DefaultWindowSize;
-        }
+        _window(hostOptions, options, profileFolder);
         try
         {
             var app = new velmo.quarn.HostedApplication(new velmo.framework.VfMain(GameTypes.ALL, typeof(cfg.MyConfig)) { WarmUpFontSizes = Pugilora.demo.DemoScene.FontSizes, RecordTypes = GameTypes.RECORDS, ConfigValues = cfg.MyConfig.Declared });

@@ -22,13 +22,13 @@ Options:
   --screenshot FILE  write the last frame as a PNG file before quitting (needs the window);
                      default: none
   --headless         run without a window (no picture, no sound); default: a window
-  --window WxH       open the window W pixels wide and H high (each 120 to 8192); default: the
-                     largest whole multiple of the game's picture that fits the screen
+  --window WxH       open the window W pixels wide and H high (each 120 to 8192) for this run;
+                     default: the window size of the options (settings.txt in the data folder),
+                     else the largest whole multiple of the game's picture that fits the screen
   --verbose          also write the game's diagnostic (debug) lines to the log; default: off
   --unpaced          run the window's frames back to back instead of at the game's frame rate,
                      to see what a frame costs; default: paced
-  --debug            let the developers' debug screens open (they always may in a debug build);
-                     default: off
+  --debug            let the developers' debug screens open (in any build); default: off
   --help, -h         print this text and exit
 
 Controls:

@@ -105,6 +105,37 @@ public class ProgramTest
         Assert.Equal((720, 1296), o.Window);
     }
 
+    // The first window: "--window" for the run, else the player's scale and full screen, else the size that fits the monitor.
+    [Theory]
+    [InlineData(null, null, false, 0, 0)]
+    [InlineData(null, "i\twindow.scale\t3\ni\twindow.full_screen\t1\n", true, 720, 1440)]
+    [InlineData("540x960", "i\twindow.scale\t3\n", false, 540, 960)]
+    // A broken settings file gives the defaults.
+    [InlineData(null, "i\twindow.scale\t", false, 0, 0)]
+    public void TheFirstWindowIsTheOneAskedForOrThePlayersSetting(string? window, string? settings, bool fullScreen, int width, int height)
+    {
+        using var data = new TempFolder();
+        if (settings != null)
+        {
+            Directory.CreateDirectory(data.Path);
+            File.WriteAllText(Path.Combine(data.Path, cfg.DesktopSettings.FILE_NAME), "pugilora-preferences 1\n" + settings + (settings.EndsWith('\n') ? "end\n" : ""));
+        }
+        Assert.True(ProgramOptions.TryParse(window == null ? [] : ["--window", window], out ProgramOptions options, out _));
+        var host = new Pugilora.Engine.HostOptions();
+        Program._window(host, options, data.Path);
+
+        Assert.Equal(fullScreen, host.FullScreen);
+        if (width == 0)
+        {
+            Assert.NotNull(host.FitWindow);
+        }
+        else
+        {
+            Assert.Null(host.FitWindow);
+            Assert.Equal((width, height), (host.Width, host.Height));
+        }
+    }
+
     /// <summary>The real program as a child: how it fails to start and how it ends on a signal.</summary>
     public class AsAChildProcess
     {

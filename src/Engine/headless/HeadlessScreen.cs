@@ -26,6 +26,8 @@ public sealed class HeadlessScreen : IScreen
     /// <inheritdoc/>
     public float ContentScale { get; set; } = 1f;
     /// <inheritdoc/>
+    public (int Width, int Height) DisplaySize { get; set; } = (1920, 1080);
+    /// <inheritdoc/>
     public bool IsFullscreen { get; private set; }
     /// <inheritdoc/>
     public int TargetFrameRate { get => targetFrameRate_; set => targetFrameRate_ = Math.Clamp(value, 1, 1000); }

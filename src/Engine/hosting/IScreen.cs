@@ -10,6 +10,8 @@ public interface IScreen
     int Width { get; }
     /// <summary>Height of the drawing area in device pixels.</summary>
     int Height { get; }
+    /// <summary>The size in device pixels of the display the window is on; (0, 0) when it does not tell.</summary>
+    (int Width, int Height) DisplaySize { get; }
     /// <summary>Pixels per inch across the display (96 when the display does not tell).</summary>
     float Dpi { get; }
     /// <summary>Pixels per inch down the display (96 when the display does not tell).</summary>

@@ -27,6 +27,8 @@ public sealed class RaylibHost
     private readonly HostOptions options_;
     private bool closeRequested_;
     private bool firstFrameLogged_;
+    // The size the window was opened at, to tell in the log when the window manager gave it another.
+    private int openedWidth_, openedHeight_;
     private RaylibInput? input_;
     private Image? finalImage_;
 
@@ -86,9 +88,10 @@ public sealed class RaylibHost
             log.StartRun();
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(135, 240);
-            _fitToMonitor(options_.Width, options_.Height, options_.FitWindow);
+            (openedWidth_, openedHeight_) = _fitToMonitor(options_.Width, options_.Height, options_.FitWindow, log);
 
             var screen = new RaylibScreen(log) { TargetFrameRate = options_.TargetFrameRate };
+            if (options_.FullScreen) screen.SetFullscreen(true);
             input_ = new RaylibInput { Log = log };
             input_.WatchShortClicks();
             var graphics = new RaylibGraphicsDevice { Prepared = options_.PreparedPictures };
@@ -200,6 +203,8 @@ public sealed class RaylibHost
                 options_.PreparedPictures?.Close();
                 log.Info("first frame: " + ((clock.Seconds - frameStart) * 1000).ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " ms");
                 log.Info("window " + screen.Width + "x" + screen.Height);
+                if (!screen.IsFullscreen && WindowFit.Given(openedWidth_, openedHeight_, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) is string given)
+                    log.Warning(given);
                 options_.FirstFrameShown?.Invoke();
             }
             if (last) break;
@@ -323,11 +328,13 @@ public sealed class RaylibHost
         }
     }
 
-    private static void _fitToMonitor(int width, int height, Func<int, int, (int Width, int Height)>? fit)
+    // Answers the size the window was set to; a size asked for is kept whenever the monitor holds it,
+    // and when it does not the log says what it opened at instead.
+    private static (int Width, int Height) _fitToMonitor(int width, int height, Func<int, int, (int Width, int Height)>? fit, EngineLog log)
     {
         int monitor = Raylib.GetCurrentMonitor();
         int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
-        if (mw <= 0 || mh <= 0) return;
+        if (mw <= 0 || mh <= 0) return (width, height);
         int w, h;
         if (fit != null)
         {
@@ -337,13 +344,12 @@ public sealed class RaylibHost
         }
         else
         {
-            // Keep a margin for panels and the title bar, and keep the window's shape.
-            double scale = Math.Min(1.0, Math.Min(mw * 0.9 / width, mh * 0.9 / height));
-            w = Math.Max(1, (int)(width * scale));
-            h = Math.Max(1, (int)(height * scale));
+            (w, h, string? why) = WindowFit.Choose(width, height, mw, mh);
+            if (why != null) log.Warning(why);
         }
         if (w != width || h != height) Raylib.SetWindowSize(w, h);
         System.Numerics.Vector2 origin = Raylib.GetMonitorPosition(monitor);
         Raylib.SetWindowPosition((int)origin.X + (mw - w) / 2, (int)origin.Y + (mh - h) / 2);
+        return (w, h);
     }
 }

@@ -19,6 +19,15 @@ internal sealed class RaylibScreen : IScreen
     public int Width => Raylib.GetRenderWidth();
     public int Height => Raylib.GetRenderHeight();
 
+    public (int Width, int Height) DisplaySize
+    {
+        get
+        {
+            int monitor = Raylib.GetCurrentMonitor();
+            return (Math.Max(0, Raylib.GetMonitorWidth(monitor)), Math.Max(0, Raylib.GetMonitorHeight(monitor)));
+        }
+    }
+
     public float Dpi
     {
         get

@@ -32,12 +32,43 @@ public sealed class Preferences
     private readonly Dictionary<string, Entry> values_ = new(StringComparer.Ordinal);
     private readonly EngineLog? log_;
 
-    /// <summary>Opens the preferences kept in <paramref name="filePath"/> and reads them when the file exists.</summary>
-    public Preferences(string filePath, EngineLog? log = null)
+    /// <summary>
+    /// Opens the preferences kept in <paramref name="filePath"/> and reads them when the file exists; the
+    /// log's lines about the file begin with <paramref name="name"/>, which also names what starts empty.
+    /// </summary>
+    public Preferences(string filePath, EngineLog? log = null, string name = "preferences")
     {
         FilePath = Path.GetFullPath(filePath);
         log_ = log;
+        name_ = name;
         _load();
+    }
+
+    private readonly string name_ = "preferences";
+
+    private Preferences(string filePath)
+    {
+        FilePath = Path.GetFullPath(filePath);
+    }
+
+    /// <summary>
+    /// The values of the file as they are, read before the program has its log: nothing is written, copied
+    /// or removed, and a file that cannot be read answers no values (with <see cref="LoadError"/> set), which
+    /// the program's own opening of the file then reports and keeps aside.
+    /// </summary>
+    public static Preferences Peek(string filePath)
+    {
+        var look = new Preferences(filePath);
+        try
+        {
+            if (File.Exists(look.FilePath)) Parse(File.ReadAllText(look.FilePath, Encoding.UTF8), look.values_);
+        }
+        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        {
+            look.values_.Clear();
+            look.LoadError = e.Message;
+        }
+        return look;
     }
 
     /// <summary>The preferences file.</summary>
@@ -163,7 +194,7 @@ public sealed class Preferences
         try
         {
             foreach (string note in Parse(File.ReadAllText(FilePath, Encoding.UTF8), values_))
-                log_?.Warning("preferences: " + FilePath + ": " + note);
+                log_?.Warning(name_ + ": " + FilePath + ": " + note);
         }
         catch (FormatException e)
         {
@@ -172,13 +203,13 @@ public sealed class Preferences
             string aside;
             try { aside = AtomicFile.KeepCopy(FilePath); }
             catch (Exception copy) when (copy is IOException or UnauthorizedAccessException) { aside = "(could not copy it aside: " + copy.Message + ")"; }
-            log_?.Error("preferences: " + FilePath + " is broken (" + e.Message + "); starting from empty preferences, the file is kept as " + aside);
+            log_?.Error(name_ + ": " + FilePath + " is broken (" + e.Message + "); starting from empty " + name_ + ", the file is kept as " + aside);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             values_.Clear();
             LoadError = e.Message;
-            log_?.Error("preferences: cannot read " + FilePath + " (" + e.Message + "); starting from empty preferences");
+            log_?.Error(name_ + ": cannot read " + FilePath + " (" + e.Message + "); starting from empty " + name_);
         }
     }
 

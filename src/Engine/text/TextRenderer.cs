@@ -566,7 +566,20 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         if (codePoint == ' ' || codePoint == 0x3000 || !_fits(metrics_.GlyphIndex(codePoint), size)) return g;
         int cp = codePoint;
         GlyphInfo* info;
-        info = Raylib.LoadFontData(font_.Pointer, font_.Length, size, &cp, 1, FontType.Default);
+        // A glyph may reach above and below the rows of its size: the Latin brackets of the bundled font
+        // take 13 rows at 12 pixels, a row each way beyond the line. Its bitmap is kept whole and drawn
+        // where it reaches, so this is no fault; raylib would call it one on standard error at every such
+        // glyph and size, which is why it is not asked to judge these.
+        bool beyond = _rows(metrics_.GlyphIndex(codePoint), size) > size;
+        if (beyond) Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        try
+        {
+            info = Raylib.LoadFontData(font_.Pointer, font_.Length, size, &cp, 1, FontType.Default);
+        }
+        finally
+        {
+            if (beyond) Raylib.SetTraceLogLevel(RaylibHost.TRACE_LEVEL);
+        }
         if (info == null) return g;
         try
         {
@@ -585,6 +598,17 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
             Raylib.UnloadFontData(info, 1);
         }
         return g;
+    }
+
+    /// <summary>The rows of the bitmap made for the code point at the size.</summary>
+    internal int GlyphRows(int codePoint, int size) => _get(size, codePoint).Height;
+
+    // The rows of the bitmap the rasteriser makes for a glyph at a size, from its box as the rasteriser reckons it.
+    private int _rows(int glyph, int size)
+    {
+        if (!metrics_.Outlines.Box(glyph, out _, out int y0, out _, out int y1)) return 0;
+        double scale = metrics_.Scale(size);
+        return (int)(Math.Ceiling(-y0 * scale) - Math.Floor(-y1 * scale));
     }
 
     // The bitmap the rasteriser would make for a glyph, from the glyph's box as it reckons it (the box in

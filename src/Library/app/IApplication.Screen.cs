@@ -17,6 +17,7 @@ public abstract partial class IApplication
     private float fixedScaleRatio_ = float.NaN;
     private int scaleReserveRows_;
     private int scalePictureRows_ = 240;
+    private int besideRows_;
     private float resolutionScaleRatio_;
     /// <summary>A cap of the render resolution in percent; not a number for none.</summary>
     protected float resolutionScaleMax_ = float.NaN;
@@ -69,9 +70,40 @@ public abstract partial class IApplication
     {
         if (forceAuto || float.IsNaN(fixedScaleRatio_))
         {
-            return VelmoPlugin.GetScaleRatio(240, 240 + scaleReserveRows_, scalePictureRows_ + scaleReserveRows_);
+            float below = VelmoPlugin.GetScaleRatio(240, 240 + scaleReserveRows_, scalePictureRows_ + scaleReserveRows_);
+            return _besideRatio(below) is float beside ? beside : below;
         }
         return fixedScaleRatio_ * resolutionScaleRatio_ / 100f;
+    }
+
+    /// <summary>
+    /// Lets the controls stand in a column as wide as the picture beside it, in a window wider than tall
+    /// where that gives the picture a larger whole scale than the band below would, at which it keeps
+    /// <paramref name="pictureRows"/> rows; 0 keeps them below always.
+    /// </summary>
+    public void SetBesideLayout(int pictureRows)
+    {
+        besideRows_ = Math.Max(0, pictureRows);
+    }
+
+    /// <summary>Whether the automatic scale is the one with the controls beside the picture (see <see cref="SetBesideLayout"/>).</summary>
+    public bool IsBesideLayout() => float.IsNaN(fixedScaleRatio_)
+        && _besideRatio(VelmoPlugin.GetScaleRatio(240, 240 + scaleReserveRows_, scalePictureRows_ + scaleReserveRows_)) != null;
+
+    // The whole scale of a picture and a column as wide beside it, when it is larger than the one below.
+    private float? _besideRatio(float below)
+    {
+        if (besideRows_ <= 0)
+        {
+            return null;
+        }
+        int w = VelmoPlugin.GetAppWidth(), h = VelmoPlugin.GetAppHeight();
+        if (w <= h || h <= 0)
+        {
+            return null;
+        }
+        int k = Math.Min(w / (2 * 240), h / besideRows_);
+        return k >= 1 && k * 100f > below ? k * 100f : null;
     }
 
     /// <summary>

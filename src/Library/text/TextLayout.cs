@@ -45,6 +45,8 @@ public partial class TextLayout
     private float height_;
     private int pos_;
     private int speed_;
+    // The player's pace of every typewriter, in percent of the speed each layout asks for.
+    private static readonly ContextValue<int> revealPercent_ = new ContextValue<int>(100);
     private long beginTime_;
     // When the last frame reckoned the reveal.
     private long frameTime_;
@@ -155,13 +157,26 @@ public partial class TextLayout
         }
         // A new pace in the middle of a reveal goes on from what is out, as of the last frame: the
         // reveal is reckoned from its start, so keeping the start would take characters back in again.
-        if (beginTime_ != 0 && speed_ != old && speed_ > 0)
+        if (beginTime_ != 0 && speed_ != old && _pace() > 0)
         {
-            beginTime_ = frameTime_ - ((long)pos_ * 50 + speed_ - 1) / speed_;
+            beginTime_ = frameTime_ - ((long)pos_ * 50 + _pace() - 1) / _pace();
         }
     }
 
     public int GetSpeed() => speed_;
+
+    /// <summary>
+    /// The pace of every typewriter of the running program, in percent of the speed its layout asks for
+    /// (100 as asked, 200 twice as fast), from 10 to 1000; the player's text speed sets it.
+    /// </summary>
+    public static int RevealPercent
+    {
+        get => revealPercent_.Value;
+        set => revealPercent_.Value = Math.Clamp(value, 10, 1000);
+    }
+
+    // Thousandths of a character a 50-millisecond step reveals: the layout's speed at the player's pace.
+    private long _pace() => (long)speed_ * revealPercent_.Value / 100;
 
     public void SetLocalizeFontEnable(bool on) => localizeFontEnable_ = on;
 
@@ -319,7 +334,7 @@ public partial class TextLayout
         }
         frameTime_ = now;
         long elapsed = now - beginTime_;
-        long pos = Math.Min((long)length_ * 1000, elapsed * speed_ / 50);
+        long pos = Math.Min((long)length_ * 1000, elapsed * _pace() / 50);
         pos_ = (int)Math.Max(0, pos);
         foreach (TextBlock b in textBlocks_)
         {
@@ -339,7 +354,7 @@ public partial class TextLayout
         pos_ = length_ * 1000;
         // The start goes back by the whole reveal, rounded up, so that a frame at the same instant
         // still finds every character out.
-        long speed = Math.Max(1, speed_);
+        long speed = Math.Max(1, _pace());
         beginTime_ = java.lang.JSystem.CurrentTimeMillis() - ((long)length_ * 50_000 + speed - 1) / speed;
     }
 
@@ -356,7 +371,7 @@ public partial class TextLayout
     {
         long now = java.lang.JSystem.CurrentTimeMillis();
         long begin = beginTime_ == 0 ? now - 50 : beginTime_;
-        long units = Math.Max(0, Math.Min((long)length_ * 1000, (now - begin) * speed_ / 50)) / 1000;
+        long units = Math.Max(0, Math.Min((long)length_ * 1000, (now - begin) * _pace() / 50)) / 1000;
         float h = 0;
         foreach (TextBlock b in textBlocks_)
         {

@@ -91,6 +91,27 @@ public class PreferencesTest : IDisposable
         Assert.Equal((false, true, true), (File.Exists(stale), File.Exists(fresh), File.Exists(other)));
     }
 
+    // The program looks at the settings before it has a log; the game's own opening then says and keeps
+    // aside a broken file once, and a good one reads the same both ways.
+    [Fact]
+    public void APeekReadsTheValuesAndLeavesABrokenFileForTheOpeningToReport()
+    {
+        var p = new Preferences(File_);
+        p.SetInt("window.scale", 2);
+        p.Save();
+        Assert.Equal(2, Preferences.Peek(File_).GetInt("window.scale"));
+        Assert.Null(Preferences.Peek(folder_.File("none.txt")).LoadError);
+
+        File.WriteAllText(File_, "pugilora-preferences 1\ni\twindow.scale\t");
+        Preferences look = Preferences.Peek(File_);
+        Assert.NotNull(look.LoadError);
+        Assert.False(look.HasKey("window.scale"));
+        Assert.False(File.Exists(File_ + ".broken"));
+        Assert.NotNull(new Preferences(File_).LoadError);
+        Assert.True(File.Exists(File_ + ".broken"));
+        Assert.False(File.Exists(File_ + ".broken.1"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("pugilora-preferences 1\ns\ta\tb\n")] // cut before the end line

@@ -47,6 +47,36 @@ public class RaylibHostTest
         Assert.DoesNotContain("AUDIO:", game.Errors);
     }
 
+    // The window opens at the size asked for ("--window" or the player's scale), else the log says why not.
+    [DisplayTheory]
+    [InlineData("540x960", null, 540, 960)]
+    [InlineData(null, "2", 480, 960)]
+    [InlineData("8000x6000", null, 0, 0)]
+    public void TheWindowOpensAtTheSizeAskedForOrTheLogSaysWhyNot(string? window, string? scale, int width, int height)
+    {
+        using var temp = new TempFolder();
+        Directory.CreateDirectory(temp.File("data"));
+        if (scale != null)
+        {
+            File.WriteAllText(Path.Combine(temp.File("data"), cfg.DesktopSettings.FILE_NAME), "pugilora-preferences 1\ni\twindow.scale\t" + scale + "\nend\n");
+        }
+        string[] args = window == null ? ["--frames", "3", "--data-dir", temp.File("data")] : ["--frames", "3", "--window", window, "--data-dir", temp.File("data")];
+        using var game = GameProcess.Run(GameProcess.Prepare(args));
+
+        Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
+        string log = File.ReadAllText(Path.Combine(temp.File("data"), "pugilora.log"));
+        if (width > 0)
+        {
+            Assert.Contains("[info] window " + width + "x" + height, log);
+            Assert.DoesNotContain("is larger than the screen", log);
+            Assert.DoesNotContain("window manager", log);
+        }
+        else
+        {
+            Assert.Contains("[warning] the window asked for, " + window + ", is larger than the screen (", log);
+        }
+    }
+
     [DisplayFact]
     public void AScreenshotThatCannotBeWrittenEndsWithCodeOne()
     {
@@ -125,18 +155,7 @@ public class WindowSizeRenderTests
     [InlineData(1000, 700, 1)]
     public void EveryWindowShowsTheTitleAtAWholeScaleBetweenPlainBorders(int width, int height, int scale)
     {
-        using var temp = new TempFolder();
-        string shot = temp.File("shot.png");
-        // The title's pictures come from the packs, which only an installed program has beside it.
-        using var install = new GameInstall();
-        using var game = GameProcess.Run(install.Prepare("--frames", "120", "--window", width + "x" + height, "--screenshot", shot, "--data-dir", temp.File("data")));
-        Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
-        string kept = Path.Combine(AppContext.BaseDirectory, "window-sizes");
-        Directory.CreateDirectory(kept);
-        File.Copy(shot, Path.Combine(kept, width + "x" + height + ".png"), true);
-
-        PixelBuffer p = ImageCodec.Decode(File.ReadAllBytes(shot));
-        Assert.Equal((width, height), (p.Width, p.Height));
+        PixelBuffer p = TitleFrame(width, height);
         int view = 240 * scale, left = (width - view) / 2;
         // Outside the picture's columns the window is one plain colour, top to bottom.
         if (left > 0)
@@ -163,5 +182,83 @@ public class WindowSizeRenderTests
                 }
             }
         Assert.True(gold > 40 * scale * scale, gold + " title pixels");
+    }
+
+    /// <summary>The title's frame of the real program in a window of that size, kept in "window-sizes".</summary>
+    internal static PixelBuffer TitleFrame(int width, int height)
+    {
+        using var temp = new TempFolder();
+        string shot = temp.File("shot.png");
+        // The title's pictures come from the packs, which only an installed program has beside it.
+        using var install = new GameInstall();
+        using var game = GameProcess.Run(install.Prepare("--frames", "120", "--window", width + "x" + height, "--screenshot", shot, "--data-dir", temp.File("data")));
+        Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
+        string kept = Path.Combine(AppContext.BaseDirectory, "window-sizes");
+        Directory.CreateDirectory(kept);
+        File.Copy(shot, Path.Combine(kept, width + "x" + height + ".png"), true);
+
+        PixelBuffer p = ImageCodec.Decode(File.ReadAllBytes(shot));
+        Assert.Equal((width, height), (p.Width, p.Height));
+        return p;
+    }
+}
+/// <summary>
+/// A landscape window whose height holds the picture at a larger whole scale when the pad stands beside
+/// it: 1024 × 768 showed the title at 1× with three quarters of the window plain border. The frame is kept
+/// in "window-sizes" beside the tests for a look.
+/// </summary>
+public class LandscapeWindowTests
+{
+    [DisplayFact]
+    public void ALandscapeWindowStandsThePadBesideThePictureAtTwiceTheScale()
+    {
+        const int width = 1024, height = 768, side = 480, left = (width - 2 * side) / 2;
+        PixelBuffer p = WindowSizeRenderTests.TitleFrame(width, height);
+        uint border = p[0, 0];
+        // Plain border left of the picture and right of the pad's column.
+        for (int y = 0; y < height; y += 7)
+        {
+            Assert.Equal(border, p[left - 1, y]);
+            Assert.Equal(border, p[left + 2 * side, y]);
+        }
+        // The title's gold at twice the scale, in the picture's columns only (the pad's site key has gold of its own, lower down).
+        int gold = 0;
+        for (int y = 0; y < height / 2; y++)
+            for (int x = 0; x < width; x++)
+            {
+                uint c = p[x, y];
+                if (((c >> 16) & 0xFF) > 200 && ((c >> 8) & 0xFF) > 170 && (c & 0xFF) < 120)
+                {
+                    Assert.InRange(x, left, left + side - 1);
+                    gold++;
+                }
+            }
+        Assert.True(gold > 40 * 4, gold + " title pixels");
+        // The pad's band stands at the foot of its column, beside the picture.
+        int band = 0;
+        for (int y = height - 200; y < height; y += 5)
+            for (int x = left + side; x < left + 2 * side; x += 5)
+                if (p[x, y] != border) band++;
+        Assert.True(band > 1000, band + " pad pixels");
+    }
+
+    // Beside the picture the pad's keys answer where they are drawn: the title's right soft key asks the end question.
+    [Fact]
+    public void ThePadsKeysBesideThePictureAnswerWhereTheyStand()
+    {
+        using var install = new GameInstall();
+        using var run = new Pugilora.Tests.game.screens.boot.TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        run.Host.Screen.SetResolution(1024, 768);
+        run.Step(40);
+        velmo.framework.ui.VfGamePad pad = velmo.framework.ui.SurfaceManager.GamePad!;
+        velmo.framework.ui.VfGameView view = velmo.framework.ui.SurfaceManager.GameView!;
+        Assert.Equal((200f, 480, 768), (view.GetScaleRatio(), view.GetWidth(), view.GetHeight()));
+        Assert.Equal(view.GetX() + view.GetWidth(), pad.GetX());
+        var soft = pad.RightSoftRect;
+        Assert.True(soft.Width > 0);
+        float s = pad.GetScaleRatio() / 100f;
+        run.Host.Input.Click(pad.GetX() + (soft.X + soft.Width / 2f) * s, pad.GetY() + (soft.Y + soft.Height / 2f) * s);
+        Assert.True(run.StepUntil(() => System.Linq.Enumerable.Any(state.PlayerView.Texts, t => t.EndsWith("ゲームを終了します", StringComparison.Ordinal)), 60),
+            string.Join(" / ", state.PlayerView.Texts));
     }
 }

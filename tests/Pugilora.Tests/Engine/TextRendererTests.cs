@@ -253,4 +253,35 @@ public class TextRendererTests
         font[glyph + 2] = 0x7F;
         Assert.Throws<System.FormatException>(() => new TextRenderer(font));
     }
+
+    private static readonly System.Collections.Concurrent.ConcurrentQueue<string> raylibSaid_ = new();
+
+    [System.Runtime.InteropServices.UnmanagedCallersOnly(CallConvs = new[] { typeof(System.Runtime.CompilerServices.CallConvCdecl) })]
+    private static unsafe void _heard(int level, sbyte* text, sbyte* args)
+    {
+        if (level >= (int)Raylib_cs.TraceLogLevel.Warning) raylibSaid_.Enqueue(new string(text));
+    }
+
+    // The Latin brackets reach a row above and below their size; the rasteriser keeps them whole, and
+    // raylib's warning of a glyph "bigger than expected" reached the log at every start that drew one.
+    [Fact]
+    public unsafe void GlyphsThatReachBeyondTheirSizeAreMadeWholeWithoutAWarning()
+    {
+        using var text = new TextRenderer(TestAssets.FontBytes);
+        Raylib_cs.Raylib.SetTraceLogCallback(&_heard);
+        try
+        {
+            for (int size = 8; size <= 40; size++)
+            {
+                Assert.True(text.MeasureString("()[]{}|（）", size) > 0);
+            }
+        }
+        finally
+        {
+            Raylib_cs.Raylib.SetTraceLogCallback(null);
+        }
+        Assert.DoesNotContain(raylibSaid_, line => line.Contains("bigger than expected font size", System.StringComparison.Ordinal));
+        // The bitmap keeps the rows beyond the size.
+        Assert.Equal(13, text.GlyphRows('(', 12));
+    }
 }

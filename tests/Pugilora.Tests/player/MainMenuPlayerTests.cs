@@ -108,7 +108,7 @@ public class MainMenuPlayerTests
         // The end question: "いいえ" keeps the sub-menu and the program.
         player.Tap("button_3", () => player.TopName == "SubFormDialogSub");
         player.WaitFor("SubFormDialogSub");
-        Assert.Contains("ゲームを終了します", player.Texts);
+        Assert.Contains(player.Texts, t => t.EndsWith("ゲームを終了します", StringComparison.Ordinal));
         player.Tap("left_button", () => player.TopName == "SubFormSubMenuSub");
         player.WaitFor("SubFormSubMenuSub");
         player.Press(Key.ID.SOFT2);

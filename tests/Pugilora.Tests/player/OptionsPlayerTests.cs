@@ -1,3 +1,4 @@
+using System.Linq;
 using MyFormEditor;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
@@ -6,12 +7,46 @@ using Xunit;
 namespace Pugilora.Tests.player;
 
 /// <summary>
-/// A scripted player turns the auto save off in the options of a new game, by taps alone, and finds it
-/// off again in the options after the program was restarted, with no game save between; the options'
-/// support key tells that the online client is off and how to switch it on.
+/// A scripted player sets the options of a new game by taps alone and finds them set again in the options
+/// after the program was restarted, with no game save between; the options' support key tells that the
+/// online client is off and how to switch it on.
 /// </summary>
 public class OptionsPlayerTests
 {
+    [Fact]
+    public void TheDesktopSettingsSetInTheMenuAreFoundAgainAfterARestart()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using (var player = new ScriptedPlayer(folder.File("data"), install.Asset("")))
+        {
+            MainMenuPlayerTests._toTown(player);
+            player.OpenOptions();
+            Assert.True(player.OptionMarked("text_normal_mark"));
+            Assert.True(player.OptionMarked("full_screen_off_mark"));
+            Assert.Contains("自動", player.Texts);
+            Assert.DoesNotContain("回転", player.Texts);
+
+            player.Tap("text_fast", () => player.OptionMarked("text_fast_mark"));
+            player.Tap("full_screen_on", () => player.OptionMarked("full_screen_on_mark"));
+            Assert.True(player.Host.Screen.IsFullscreen);
+            player.Tap("window_up", () => player.Texts.Contains("×1"));
+            player.Tap("se_down", () => player.Texts.Contains("4"));
+            player.BackToTown();
+        }
+
+        using var again = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        MainMenuPlayerTests._toTown(again);
+        again.OpenOptions();
+        Assert.True(again.OptionMarked("text_fast_mark"));
+        Assert.False(again.OptionMarked("text_normal_mark"));
+        Assert.True(again.OptionMarked("full_screen_on_mark"));
+        Assert.Contains("×1", again.Texts);
+        Assert.Contains("4", again.Texts);
+        // Talk and balloons type at the speed kept, from the title on.
+        Assert.Equal(200, velmo.quarn.TextLayout.RevealPercent);
+    }
+
     [Fact]
     public void AnOptionSetInTheMenuIsFoundAgainAfterARestart()
     {

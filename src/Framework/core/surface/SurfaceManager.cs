@@ -107,8 +107,10 @@ public class SurfaceManager : SurfaceManagerBase
             PlayerPrefs.SetInt(PREF_SCREEN_ORIENTATION, screenOrientation_);
             PlayerPrefs.Save();
         }
-        // The automatic scale leaves the pad's smallest band below the rows the screens need.
+        // The automatic scale leaves the pad's smallest band below the rows the screens need; a wide
+        // window may stand the pad beside the picture instead, where that gives a larger scale.
         app?.SetScaleReserve(VfGamePad.SIZE_PLAIN_MIN, PICTURE_ROWS);
+        app?.SetBesideLayout(BESIDE_PICTURE_ROWS);
         VfGameView.SetupTouchTables();
         FrameworkPacks.BindAll();
         VfGameView.Load();
@@ -128,6 +130,12 @@ public class SurfaceManager : SurfaceManagerBase
     /// below them.
     /// </summary>
     public const int PICTURE_ROWS = 420;
+
+    /// <summary>
+    /// Rows of game pixels the picture keeps with the pad standing beside it, where no band lies below:
+    /// the title's boxers, whose feet are 190 rows below the picture's middle, still stand on its floor.
+    /// </summary>
+    public const int BESIDE_PICTURE_ROWS = 384;
 
     // Rows of game pixels the view and the pad's band need together before a larger scale is worth it,
     // and the rows of the phone shape the screens are laid out for.
@@ -216,6 +224,12 @@ public class SurfaceManager : SurfaceManagerBase
         int full = (int)(p * VfGamePad.SIZE_FULL / 100 + 0.01);
         int plain = (int)(p * VfGamePad.SIZE_PLAIN / 100 + 0.01);
         int min = (int)(p * VfGamePad.SIZE_PLAIN_MIN / 100 + 0.01);
+        if (!Config.LANDSCAPE_GAME && app.IsBesideLayout() && _layOutBeside(view, pad, r, cw, ch, top, full, plain, min))
+        {
+            _afterLayout(app, view, pad, w, vw0, vh0, pw0, ph0);
+            return;
+        }
+        pad.besideBandRows_ = 0;
         int[] viewport = app.GetViewport();
         int room = h - (int)(r * System.Math.Max(viewport[1], PICTURE_ROWS) / 100);
         pad.fullPadCapacity_ = room >= full;
@@ -288,6 +302,38 @@ public class SurfaceManager : SurfaceManagerBase
         {
             view.SetY(top);
         }
+        _afterLayout(app, view, pad, w, vw0, vh0, pw0, ph0);
+    }
+
+    // A window wider than tall: the picture on the left at the whole window's height, in whole game rows
+    // (the part row joins the border above), and the pad as a column as wide on its right with its band at
+    // the foot, the two centred together. A style that lays the pad over the picture keeps the layout below.
+    private static bool _layOutBeside(VfGameView view, VfGamePad pad, float r, int cw, int ch, int top, int full, int plain, int min)
+    {
+        pad.fullPadCapacity_ = ch >= full;
+        VfGamePad.Styles style = VfGamePad.FullPad && pad.PullFullPad && ch >= full ? VfGamePad.Styles.Full : VfGamePad.DefaultStyle;
+        style = pad.OnUpdateStyle(style);
+        if (style != VfGamePad.Styles.Full && style != VfGamePad.Styles.Plain)
+        {
+            return false;
+        }
+        pad.Style = style;
+        int ph = style == VfGamePad.Styles.Full ? full : VfGamePad.FullPad && pad.fullPadCapacity_ ? plain : min;
+        pad.smartPlain_ = ph < plain;
+        pad.besideBandRows_ = System.Math.Max(1, (int)(ph * 100 / r + 0.01f));
+        int side = (int)(r * VfGameView.GAME_WIDTH / 100 + 0.01);
+        int unit = (int)(r / 100);
+        int vh = unit > 1 ? ch - ch % unit : ch;
+        int x = System.Math.Max(0, (cw - 2 * side) / 2);
+        view.SetSize(side, vh);
+        view.SetLocation(x, top + ch - vh);
+        pad.SetSize(side, ch);
+        pad.SetLocation(x + side, top);
+        return true;
+    }
+
+    private void _afterLayout(IApplication app, VfGameView view, VfGamePad pad, int w, int vw0, int vh0, int pw0, int ph0)
+    {
         TouchEffectManager effects = TouchEffectManager.GetInstance();
         if (pad.GetWidth() != pw0 || pad.GetHeight() != ph0)
         {

@@ -55,6 +55,9 @@ public partial class VfGamePad
     // What the last place pass found: the style it laid out and the strip above the view.
     private Styles placedStyle_ = Styles.Hide;
     private int placedGap_;
+
+    /// <summary>The band's game rows while the pad stands in a column beside the picture; 0 while it lies below.</summary>
+    internal int besideBandRows_;
     private bool placed_;
 
     /// <summary>Whether a place pass has laid the pad out: its paint draws only what one laid down.</summary>
@@ -112,10 +115,12 @@ public partial class VfGamePad
     private void _layOut()
     {
         VfGameView? view = VfGameView.GetInstance();
-        placedGap_ = view == null ? 0 : Math.Max(0, view.GetY() - y_);
+        // Beside the picture the pad is a column of its own, with the band at its foot and nothing above the view to fill.
+        bool beside = besideBandRows_ > 0;
+        placedGap_ = view == null || beside ? 0 : Math.Max(0, view.GetY() - y_);
         int W = GetGameWidth(), H = GetGameHeight();
         int viewBottom = view == null ? y_ : view.GetY() + view.GetHeight();
-        int h = (int)((height_ + y_ - viewBottom) * 100 / scaleRatio_);
+        int h = beside ? besideBandRows_ : (int)((height_ + y_ - viewBottom) * 100 / scaleRatio_);
         int ox = Offset.X, oy = Offset.Y;
         FormManagerBase? fm = FormManagerBase.GetInstance();
         bool capturing = fm?.IsCapturing() ?? false;

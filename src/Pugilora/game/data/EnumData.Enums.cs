@@ -562,7 +562,10 @@ public partial class EnumData
         GAME_SPEED,
         QUALITY,
         AUTO_SAVE,
-        SCREEN_ROT,
+        // A desktop window is not turned like a phone: its own settings stand where the rotation stood.
+        TEXT_SPEED,
+        WINDOW,
+        FULL_SCREEN,
         MAX_ID,
     }
 

@@ -1354,7 +1354,9 @@ public partial class EnumData
         (OPTION.GAME_SPEED, "ゲームの動作速度を変更します\n※エンディング後に高速を選べます"),
         (OPTION.QUALITY, "低くすると一部の演出や表示が\nカットされ速度が改善します"),
         (OPTION.AUTO_SAVE, "ONにすると、定期的に\nセーブされます。"),
-        (OPTION.SCREEN_ROT, "本体の向きに合わせて\n画面を回転するか設定します"));
+        (OPTION.TEXT_SPEED, "会話や吹き出しの文字が\n出る速さを設定します"),
+        (OPTION.WINDOW, "ウィンドウの大きさを設定します\n自動は画面に合わせた大きさです"),
+        (OPTION.FULL_SCREEN, "ONにすると、画面全体に\n表示します"));
 
     public static readonly EnumMap<HIGH_SCORE, string> HIGH_SCORE_DISP_NAME = new(
         (HIGH_SCORE.MONEY, "現在資金"),

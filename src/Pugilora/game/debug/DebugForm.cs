@@ -17,7 +17,7 @@ namespace ui.debug;
 /// The developers' menu over a running play: nineteen pages of rows, drawn and operated by the
 /// framework's debug engine, through which the calendar, the money, the characters, the town, the
 /// records and the story screens are looked at and changed at once. It opens only where debug screens
-/// are allowed (a debug build or the program's debug option); its save block (<see cref="DebugBlock"/>)
+/// are allowed (the program's debug option, in any build); its save block (<see cref="DebugBlock"/>)
 /// and the two values play reads exist everywhere. The pages are the partial files beside this one.
 /// </summary>
 public partial class DebugForm : MyFormBase

@@ -12,9 +12,57 @@ public class SaveManager : VfSaveManager<SystemData, SaveData>
     /// <summary>The save manager in force, as the game's class; none before the framework made one.</summary>
     public static new SaveManager? GetInstance() => VfSaveManager.GetInstance() as SaveManager;
 
-    // Nothing reads the table packed beside a save; each save starts it empty.
+    /// <summary>Where a play's calendar stood: its months since the start and the frames of the month, with the date as shown.</summary>
+    public readonly record struct PlayMark(int TotalMonth, int Frame, int Year, int Month, int Week)
+    {
+        public static PlayMark Now()
+        {
+            ManagerTime time = ManagerTime.GetInstance();
+            return new PlayMark(time.TotalMonth, time.FrameCount, time.Year + 1, ext.util.EnumData.MONTH_DISP_NUM[time.Month], time.Week + 1);
+        }
+
+        public bool SameAs(PlayMark other) => TotalMonth == other.TotalMonth && Week == other.Week && Frame == other.Frame;
+    }
+
+    // The running program's play as its saves know it: whether one was started or continued, and where
+    // its calendar stood at the last save that was written (none before the first).
+    private sealed class SavedPlay
+    {
+        public bool Playing;
+        public PlayMark? Saved;
+        public PlayMark? Packing;
+    }
+
+    private static readonly velmo.quarn.ContextLocal<SavedPlay> savedPlay_ = new velmo.quarn.ContextLocal<SavedPlay>(() => new SavedPlay());
+
+    /// <summary>Whether a play was started or continued in this run; the quit question says what is unsaved only then.</summary>
+    public static bool Playing => savedPlay_.Value!.Playing;
+
+    /// <summary>Where the play stood at its last save written in this run or the save it was continued from; none before the first.</summary>
+    public static PlayMark? LastSaved => savedPlay_.Value!.Saved;
+
+    protected override void OnNewGame(object?[]? args)
+    {
+        base.OnNewGame(args);
+        SavedPlay play = savedPlay_.Value!;
+        play.Playing = true;
+        play.Saved = null;
+    }
+
+    // Only a save that was written moves the mark: one that failed leaves what it would have kept unsaved.
+    protected override void OnPostSaveGame()
+    {
+        base.OnPostSaveGame();
+        SavedPlay play = savedPlay_.Value!;
+        if (play.Packing is PlayMark packed) play.Saved = packed;
+        play.Packing = null;
+    }
+
+    // Nothing reads the table packed beside a save; each save starts it empty. The play is packed as it
+    // stands now, manual save or automatic, which is where the save will have kept it.
     protected override void OnPrePack()
     {
+        savedPlay_.Value!.Packing = PlayMark.Now();
         AppData? data = AppData.GetInstance();
         if (data != null)
         {
@@ -90,6 +138,9 @@ public class SaveManager : VfSaveManager<SystemData, SaveData>
         {
             stream.Close();
         }
+        SavedPlay play = savedPlay_.Value!;
+        play.Playing = true;
+        play.Saved = PlayMark.Now();
     }
 
     private static IGameForm _gameForm()

@@ -28,6 +28,8 @@ public class DebugFormEngineTests : IDisposable
 
     public DebugFormEngineTests()
     {
+        // As the program started with --debug.
+        VfDebugFormEngine.Allowed = true;
         getMonth_ = () => month_;
         setMonth_ = v => { month_ = v; calls_.Add("month " + v); };
         getMoney_ = () => money_;

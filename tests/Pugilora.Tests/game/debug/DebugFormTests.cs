@@ -155,17 +155,19 @@ public class DebugFormTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheDebugKeyOnTheTitleOpensTheDebugFormOnlyWhereDebugScreensAreAllowed(bool allowed)
+    // Left as a program without --debug leaves it; the tests are a debug build, as "dotnet run" makes.
+    [InlineData(null)]
+    public void TheDebugKeyOnTheTitleOpensTheDebugFormOnlyWhereDebugScreensAreAllowed(bool? allowed)
     {
         ui.boot.TitleForm? title = null;
         using var run = new FrameworkRun(() => title = new ui.boot.TitleForm(), GameSurfacesTests.SURFACES);
         using var tables = new Pugilora.Tests.game.data.MasterArchive();
-        VfDebugFormEngine.Allowed = allowed;
+        if (allowed is bool given) VfDebugFormEngine.Allowed = given;
         run.Host.Run(3);
         Assert.NotNull(title);
         run.Host.Input.KeyTap(KeyCode.Alpha0);
         run.Host.Run(3);
-        Assert.Same(allowed ? DebugForm.GetInstance() : title, FormManager.GetInstance().GetTopForm());
+        Assert.Same(allowed == true ? DebugForm.GetInstance() : title, FormManager.GetInstance().GetTopForm());
     }
 
     [Fact]

@@ -25,6 +25,8 @@ internal sealed class DebugRun : IDisposable
 
     public DebugRun()
     {
+        // As the program started with --debug.
+        VfDebugFormEngine.Allowed = true;
         game_ = TownScene.NewPlay();
         debug_ = run_.Push(DebugForm.GetInstance());
         run_.Step(3);

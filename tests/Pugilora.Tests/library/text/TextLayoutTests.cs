@@ -177,6 +177,32 @@ public class TextLayoutTests : IDisposable
         Assert.True(t.IsEnd());
     }
 
+    // The player's text speed paces every typewriter: 40 characters at 1000 take 2 s at the normal pace.
+    [Theory]
+    [InlineData(50, 4000)]
+    [InlineData(100, 2000)]
+    [InlineData(200, 1000)]
+    public void ThePlayersTextSpeedPacesTheReveal(int percent, int milliseconds)
+    {
+        int before = TextLayout.RevealPercent;
+        TextLayout.RevealPercent = percent;
+        try
+        {
+            var t = Layout(new string('あ', 40));
+            t.Frame();
+            clock_.Advance(milliseconds - 50 - 1);
+            t.Frame();
+            Assert.False(t.IsEnd());
+            clock_.Advance(1);
+            t.Frame();
+            Assert.True(t.IsEnd());
+        }
+        finally
+        {
+            TextLayout.RevealPercent = before;
+        }
+    }
+
     // A flushed text stays out on a frame of the same instant, whatever the speed's rounding.
     [Theory]
     [InlineData(10, 3000)]

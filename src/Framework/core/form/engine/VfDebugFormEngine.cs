@@ -277,17 +277,13 @@ public class VfDebugFormEngine : FormEngine
 
     // ---------------------------------------------------------------- hooks
 
-    // The program's own: a test that forbids debug screens forbids them to its program alone.
-    private static readonly ContextValue<bool> allowed_ = new ContextValue<bool>(
-#if DEBUG
-        true);
-#else
-        false);
-#endif
+    // The program's own: a test that allows debug screens allows them to its program alone. A debug build
+    // is what "dotnet run" makes, so a player's own build would open them on a stray key if the build decided.
+    private static readonly ContextValue<bool> allowed_ = new ContextValue<bool>(false);
 
     /// <summary>
-    /// Whether debug screens may open: always in a debug build, otherwise only when the program was started
-    /// for it. A debug screen opened without leave closes at once, before it shows a row or runs a callback.
+    /// Whether debug screens may open: only when the program was started for it, whatever the build.
+    /// A debug screen opened without leave closes at once, before it shows a row or runs a callback.
     /// </summary>
     public static bool Allowed
     {

@@ -126,6 +126,9 @@ public partial class UIMatchSub
             if (plus.TryGetValue(PARAM.STAMINA, out int stamina)) own.AddStamina(stamina, true);
             if (plus.TryGetValue(PARAM.TOUGH, out int tough)) own.AddTough(tough, true);
         }
+        // A bout with no venue known (a tool, a test) shows the talking sequence's own faces.
+        imageIdLiveAna_[(int)EnumData.MATCH_ANA_COMMENTARY.ANA] = -1;
+        imageIdLiveAna_[(int)EnumData.MATCH_ANA_COMMENTARY.COMMENTARY] = -1;
         MatchPlaceData?[]? places = Data.matchPlaceData;
         if (places != null && (uint)record.PlaceId < (uint)places.Length && places[(int)record.PlaceId] is MatchPlaceData place)
         {

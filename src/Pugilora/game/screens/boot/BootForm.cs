@@ -172,9 +172,10 @@ public class BootForm : form.MyFormBase, form.IBootForm
     public override bool Finish()
     {
         subFormBoot_?.Finish();
-        // The title and everything after it play at the levels the player chose.
+        // The title and everything after it play at the levels and the text speed the player chose.
         if (velmo.framework.savedata.VfSystemData.Current != null)
         {
+            form.PlayerSettings.Take();
             state.AppData.UpdateVoume();
         }
         return base.Finish();

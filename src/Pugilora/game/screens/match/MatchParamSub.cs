@@ -22,7 +22,12 @@ public class MatchParamSub : SubFormLayout
         ui_ = new MatchParam(this);
         IsModule = true;
         Init();
+        // The plate is never stepped like a screen, and no window opening passes before it shows: its
+        // plate, a top-level nine-slice, is drawn from the first paint on.
+        loopCounterEx_ = SETTLED_STEP;
     }
+
+    private const int SETTLED_STEP = 9;
 
     /// <summary>The plate the ring draws its tags with.</summary>
     public static MatchParamSub GetInstance() => instance_.Value!;

@@ -8,6 +8,7 @@ using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
 using ANIM = data.CharaAnimData.ID;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
 using CHARA_ID = game.MatchCharaId;
 
 namespace form;
@@ -84,7 +85,12 @@ public partial class MatchSub
             SebImage.Draw(pack, g, ofsX + c.TowelX - 8, ofsY + c.TowelShadowY - 28, R.Chara.SHADOW, 0, -1, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, 0);
             SebImage.Draw(pack, g, ofsX + c.TowelX, ofsY + c.TowelY, R.Chara.TOWEL, c.TowelAnimFrame, -1, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, 0);
         }
-        if (priority != MatchChara.PRIORITY.FRONT || director == null) return;
+        if (priority != MatchChara.PRIORITY.FRONT) return;
+        if (c.DispParam != PARAM.NONE)
+        {
+            MatchParamSub.GetInstance().Draw(g, ofsX + c.PosX, ofsY + c.PosY + 40, c.DispParam, c.DispParamValue, c.IsDispParamRed);
+        }
+        if (director == null) return;
         string? text = c.BalloonText ?? c.MyBalloonText;
         if (string.IsNullOrEmpty(text)) return;
         int slot = director.listCharas_.Count == 0 ? -1 : Array.IndexOf(director.charas_, c);
@@ -150,6 +156,31 @@ public partial class MatchSub
         ui.time_keeper.sebId = sebIdTimeKeeper_;
         ui.ring_announcer_seated.sebId = sebIdRingAnaSit_;
         championFrame_++;
+    }
+
+    // The officials at the tables sit in their records' heads and clothes: the judge at the judges' table
+    // in the referee's, the seated announcer in his own, the two at the ringside table and the time
+    // keeper in the time keeper's. The judges at the ring's corners keep their sequence's own look.
+    private void _dressOfficials()
+    {
+        Match ui = ui_;
+        ui.judge_2.layerImages = _officialLayers(imageIdJudgeHead_, imageIdJudgeBody_);
+        ui.ring_announcer_seated.layerImages = _officialLayers(imageIdRingAnaHead_, imageIdRingAnaBody_);
+        int[] keeper = _officialLayers(imageIdTimeKeeperHead_, imageIdTimeKeeperBody_);
+        ui.official_0.layerImages = keeper;
+        ui.official_1.layerImages = keeper;
+        ui.time_keeper.layerImages = keeper;
+    }
+
+    private static int[] _officialLayers(int head, int body)
+    {
+        int[] layers = { -1, -1, -1, -1, -1, -1 };
+        CharaAnimData seated = CharaAnimData.Get(ANIM.SIT_UP);
+        foreach ((int layer, int image) in new[] { (seated.headLayerId_, head), (seated.bodyLayerId_, body), (seated.lowerBodyLayerId_, body) })
+        {
+            if (layer >= 0 && layer < layers.Length) layers[layer] = image;
+        }
+        return layers;
     }
 
     // A judge's text in the colour of his card; the colour's alpha is not the screen's to use.

@@ -219,6 +219,7 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
         imageIdTimeKeeperHead_ = keeper.picIdHead_;
         imageIdTimeKeeperBody_ = keeper.picIdBody_;
         sebIdTimeKeeper_ = CharaAnimData.Get(ANIM.SIT_UP).sebId_;
+        _dressOfficials();
         sebIdRope_ = 0;
         sebFrameIdBelt_ = EnemyCharaData.Get(matchInterface_.EnemyId).sebFrameIdBelt;
         Building? gym = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM);
@@ -302,25 +303,36 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
 
     // ---- set-up
 
-    // The spectators of both sides: on the friend side the gym's own people first, then residents.
+    // The spectators of both sides: on the friend side the gym's members of both courses first (not the
+    // boxer who fights), then residents; a member sits with his own head and plain clothes.
     private void _seatAudience()
     {
-        List<CharaData.ID> candidates = new List<CharaData.ID>();
+        List<(int Head, int Body)> candidates = new List<(int, int)>();
         ManagerChara? roster = ManagerChara.Instance;
-        CharaData.ID fighting = matchInterface_.CharaBoxerFriend?.CharaId ?? CharaData.ID.MAX;
+        CharaBoxer? fighting = matchInterface_.CharaBoxerFriend;
         if (roster != null)
         {
-            foreach (CharaBoxer b in roster.GetListCharaBoxer())
+            IReadOnlyList<object> all = roster.Charas;
+            for (int i = 0; i < all.Count; i++)
             {
-                if (b.CharaId != fighting) candidates.Add(b.CharaId);
-            }
-            foreach (CharaBoxer b in roster.GetListCharaTrainer())
-            {
-                if (b.CharaId != fighting && !candidates.Contains(b.CharaId)) candidates.Add(b.CharaId);
+                if (all[i] is not CharaMember m || m.CharaRole != EnumData.CHARA_ROLE.MEMBER || ReferenceEquals(m, fighting)) continue;
+                if (m is CharaFitness f)
+                {
+                    // A fitness member has no row of the roster's characters: his look is his own row's.
+                    if ((uint)f.FitnessCharaId >= (uint)FitnessCharaData.ID.MAX) continue;
+                    FitnessCharaData look = FitnessCharaData.Get(f.FitnessCharaId);
+                    candidates.Add((look.picIdHead_, look.picIdPlainClothes_));
+                }
+                else if (m is CharaBoxer b && (uint)b.CharaId < (uint)CharaData.ID.MAX)
+                {
+                    CharaData look = CharaData.Get(b.CharaId);
+                    candidates.Add((look.picIdHead_, look.picIdPlainClothes_));
+                }
             }
         }
         int n = MatchAudience.GetAudienceNum(OwnCompany.GetInstance().MatchAudienceRate);
-        List<CharaData.ID>[] lists = { new List<CharaData.ID>(n), new List<CharaData.ID>(n) };
+        // Who sits is drawn first, side by side; then each in turn takes his look and a seat.
+        List<(int Head, int Body)?>[] lists = { new List<(int, int)?>(n), new List<(int, int)?>(n) };
         for (int side = 0; side < 2; side++)
         {
             audienceNum_[side] = n;
@@ -334,27 +346,25 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
                 }
                 else
                 {
-                    lists[side].Add(CharaData.ID.MAX);
+                    lists[side].Add(null);
                 }
             }
         }
         for (int side = 0; side < 2; side++)
         {
             Array.Clear(isVisibleAudience_[side]);
-            foreach (CharaData.ID id in lists[side])
+            foreach ((int Head, int Body)? member in lists[side])
             {
                 int head, body;
-                if (id == CharaData.ID.MAX)
+                if (member is (int h, int b))
+                {
+                    (head, body) = (h, b);
+                }
+                else
                 {
                     ResidentData r = ResidentData.Get((ResidentData.ID)MyFormEditor.CosmeticRandom.Get(0, 5));
                     head = r.picIdHead_;
                     body = r.picIdPlainClothes_;
-                }
-                else
-                {
-                    CharaData c = CharaData.Get(id);
-                    head = c.picIdHead_;
-                    body = c.picIdPlainClothes_;
                 }
                 int seat = _freeSeat(side);
                 imageIdAudienceHead_[side][seat] = head;
@@ -894,6 +904,7 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
     // The announcer's call box and the smile-point plate by the friend's chief second.
     private void OnDrawParamPoint(OnDrawData data)
     {
+        if (data.g_ != null) MatchAnaCallView.Draw(data.g_, anaCall_, (int)data.x_, (int)data.y_);
         MatchChara second = Second(FriendCorner, 1);
         (int x, int y) = MatchSmilePointSub.PlaceBySecond((int)data.x_, (int)data.y_, second.PosX, second.PosY, FriendCorner == CORNER.BLUE, second.IsShowBalloon());
         if (data.g_ != null) MatchSmilePointSub.GetInstance().Draw(data.g_, x, y);

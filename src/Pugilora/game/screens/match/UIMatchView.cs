@@ -152,10 +152,11 @@ public class UIMatchView : SubFormLayout
         u.commentaryText_ = s.liveAnaText_[(int)KIND.COMMENTARY];
         u.isAnaText_ = s.isVisibleLiveAnaText_[(int)KIND.ANA];
         u.isCommentaryText_ = s.isVisibleLiveAnaText_[(int)KIND.COMMENTARY];
-        u.frameAna_ = s.frameIdLiveAna_[(int)KIND.ANA] / 4 % 3;
-        u.frameCommentary_ = s.frameIdLiveAna_[(int)KIND.COMMENTARY] / 4 % 3;
-        u.ana_face.imageId = _face(s.imageIdLiveAna_[(int)KIND.ANA], -1);
-        u.commentary_face.imageId = _face(s.imageIdLiveAna_[(int)KIND.COMMENTARY], COMMENTARY_FACE);
+        // The mouth moves a frame every step the line is up; the talking sequence wraps the count.
+        u.frameAna_ = s.frameIdLiveAna_[(int)KIND.ANA];
+        u.frameCommentary_ = s.frameIdLiveAna_[(int)KIND.COMMENTARY];
+        u.ana_face.imageId = s.imageIdLiveAna_[(int)KIND.ANA];
+        u.commentary_face.imageId = s.imageIdLiveAna_[(int)KIND.COMMENTARY];
         u.isCamera_ = s.isVisibleCamera_;
         u.camera.dx = s.cameraX_;
         u.camera.alpha = s.cameraAlpha_;
@@ -165,13 +166,6 @@ public class UIMatchView : SubFormLayout
         u.mutekiOnOff_ = s.mutekiOnOff_;
         u.debugInfoOnOff_ = s.debugInfoOnOff_;
     }
-
-    // The match pack's talking heads; a venue's own picture ids name another pack's pictures, which the
-    // faces' sequence cannot cut, so a venue without one of these keeps the default voice's face.
-    private const int COMMENTARY_FACE = 28;
-    private static readonly int[] faces_ = { 14, 27, 28, 29 };
-
-    private static int _face(int imageId, int fallback) => System.Array.IndexOf(faces_, imageId) >= 0 ? imageId : fallback;
 
     private void _corner(UIMatchSub s, CORNER corner)
     {

@@ -24,23 +24,33 @@ public sealed class SubFormOption
     public readonly LayoutNode speed_high_mark;
     public readonly LayoutNode auto_save_off_mark;
     public readonly LayoutNode speed_normal_mark;
-    public readonly LayoutNode rotation_row;
-    public readonly LayoutNode rotation_auto_mark;
-    public readonly LayoutNode rotation_auto;
-    public readonly LayoutNode rotation_fixed_mark;
-    public readonly LayoutNode rotation_fixed;
-    public readonly LayoutNode label_rotation;
+    public readonly LayoutNode text_slow_mark;
+    public readonly LayoutNode text_normal_mark;
+    public readonly LayoutNode text_fast_mark;
+    public readonly LayoutNode text_slow;
+    public readonly LayoutNode text_normal;
+    public readonly LayoutNode text_fast;
+    public readonly LayoutNode full_screen_off_mark;
+    public readonly LayoutNode full_screen_on_mark;
+    public readonly LayoutNode full_screen_off;
+    public readonly LayoutNode full_screen_on;
     public readonly LayoutNode bgm_down;
     public readonly LayoutNode bgm_up;
     public readonly LayoutNode se_down;
     public readonly LayoutNode se_up;
+    public readonly LayoutNode window_down;
+    public readonly LayoutNode window_up;
     public readonly LayoutNode label_bgm;
     public readonly LayoutNode label_se;
     public readonly LayoutNode label_speed;
     public readonly LayoutNode label_screen;
     public readonly LayoutNode label_auto_save;
+    public readonly LayoutNode label_text_speed;
+    public readonly LayoutNode label_window;
+    public readonly LayoutNode label_full_screen;
     public readonly LayoutNode bgm_level;
     public readonly LayoutNode se_level;
+    public readonly LayoutNode window_scale;
     public readonly LayoutNode speed_normal;
     public readonly LayoutNode speed_high;
     public readonly LayoutNode screen_high;
@@ -59,30 +69,40 @@ public sealed class SubFormOption
         speed_high_mark = screen.Node(9);
         auto_save_off_mark = screen.Node(11);
         speed_normal_mark = screen.Node(13);
-        rotation_row = screen.Node(15);
-        rotation_auto_mark = screen.Node(16);
-        rotation_auto = screen.Node(18);
-        rotation_fixed_mark = screen.Node(19);
-        rotation_fixed = screen.Node(21);
-        label_rotation = screen.Node(22);
-        bgm_down = screen.Node(23);
-        bgm_up = screen.Node(24);
-        se_down = screen.Node(25);
-        se_up = screen.Node(26);
-        label_bgm = screen.Node(27);
-        label_se = screen.Node(28);
-        label_speed = screen.Node(29);
-        label_screen = screen.Node(30);
-        label_auto_save = screen.Node(31);
-        bgm_level = screen.Node(32);
-        se_level = screen.Node(33);
-        speed_normal = screen.Node(34);
-        speed_high = screen.Node(35);
-        screen_high = screen.Node(36);
-        screen_low = screen.Node(37);
-        auto_save_off = screen.Node(38);
-        auto_save_on = screen.Node(39);
-        explain = screen.Node(41);
+        text_slow_mark = screen.Node(15);
+        text_normal_mark = screen.Node(17);
+        text_fast_mark = screen.Node(19);
+        text_slow = screen.Node(21);
+        text_normal = screen.Node(22);
+        text_fast = screen.Node(23);
+        full_screen_off_mark = screen.Node(24);
+        full_screen_on_mark = screen.Node(26);
+        full_screen_off = screen.Node(28);
+        full_screen_on = screen.Node(29);
+        bgm_down = screen.Node(30);
+        bgm_up = screen.Node(31);
+        se_down = screen.Node(32);
+        se_up = screen.Node(33);
+        window_down = screen.Node(34);
+        window_up = screen.Node(35);
+        label_bgm = screen.Node(36);
+        label_se = screen.Node(37);
+        label_speed = screen.Node(38);
+        label_screen = screen.Node(39);
+        label_auto_save = screen.Node(40);
+        label_text_speed = screen.Node(41);
+        label_window = screen.Node(42);
+        label_full_screen = screen.Node(43);
+        bgm_level = screen.Node(44);
+        se_level = screen.Node(45);
+        window_scale = screen.Node(46);
+        speed_normal = screen.Node(47);
+        speed_high = screen.Node(48);
+        screen_high = screen.Node(49);
+        screen_low = screen.Node(50);
+        auto_save_off = screen.Node(51);
+        auto_save_on = screen.Node(52);
+        explain = screen.Node(54);
     }
 
     public int volumeBgm_
@@ -97,64 +117,82 @@ public sealed class SubFormOption
         set => screen_.SetVarInt(1, value);
     }
 
-    public bool isVisibleRotation_
+    public bool isSpeedHigh_
     {
         get => screen_.VarBool(0);
         set => screen_.SetVarBool(0, value);
     }
 
-    public bool isSpeedHigh_
+    public bool isSpeedNormal_
     {
         get => screen_.VarBool(1);
         set => screen_.SetVarBool(1, value);
     }
 
-    public bool isSpeedNormal_
+    public bool isScreenLow_
     {
         get => screen_.VarBool(2);
         set => screen_.SetVarBool(2, value);
     }
 
-    public bool isScreenLow_
+    public bool isScreenHigh_
     {
         get => screen_.VarBool(3);
         set => screen_.SetVarBool(3, value);
     }
 
-    public bool isScreenHigh_
+    public bool isAutoSave_
     {
         get => screen_.VarBool(4);
         set => screen_.SetVarBool(4, value);
     }
 
-    public bool isAutoSave_
+    public bool isAutoSaveOff_
     {
         get => screen_.VarBool(5);
         set => screen_.SetVarBool(5, value);
     }
 
-    public bool isAutoSaveOff_
+    public bool isTextSlow_
     {
         get => screen_.VarBool(6);
         set => screen_.SetVarBool(6, value);
     }
 
-    public bool isFixRotation_
+    public bool isTextNormal_
     {
         get => screen_.VarBool(7);
         set => screen_.SetVarBool(7, value);
     }
 
-    public bool isAutoRotation_
+    public bool isTextFast_
     {
         get => screen_.VarBool(8);
         set => screen_.SetVarBool(8, value);
     }
 
-    public string? explain_
+    public bool isFullScreen_
+    {
+        get => screen_.VarBool(9);
+        set => screen_.SetVarBool(9, value);
+    }
+
+    public bool isWindowed_
+    {
+        get => screen_.VarBool(10);
+        set => screen_.SetVarBool(10, value);
+    }
+
+    public string? windowScale_
     {
         get => screen_.VarText(0);
         set => screen_.SetVarText(0, value);
+    }
+
+    public string? explain_
+    {
+        get => screen_.VarText(1);
+        set => screen_.SetVarText(1, value);
     }
 
     public int frameBgmDown_
@@ -179,5 +217,17 @@ public sealed class SubFormOption
     {
         get => screen_.VarInt(5);
         set => screen_.SetVarInt(5, value);
+    }
+
+    public int frameWindowDown_
+    {
+        get => screen_.VarInt(6);
+        set => screen_.SetVarInt(6, value);
+    }
+
+    public int frameWindowUp_
+    {
+        get => screen_.VarInt(7);
+        set => screen_.SetVarInt(7, value);
     }
 }

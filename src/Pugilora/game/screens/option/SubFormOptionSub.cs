@@ -1,16 +1,22 @@
+using cfg;
 using ext.util;
 using MyFormEditor;
+using Pugilora.Engine;
 using state;
 using surface;
 using velmo.framework;
+using velmo.quarn;
 
 namespace form;
 
 /// <summary>
-/// The options: music and effect levels, the game's speed, the screen's quality, the auto save and the
-/// rotation, and on the left soft key the way to the maker's support. Every choice goes into the system record at once and takes effect where it has one; a touch
-/// on a row's name only selects the row and explains it below. The record is saved as the window
-/// closes, so that what was set survives an exit that no game save follows.
+/// The options: music and effect levels, the game's speed, the screen's quality, the auto save, and the
+/// desktop's own three: how fast text types, the window's size and full screen, and on the left soft key
+/// the way to the maker's support. Every choice takes effect
+/// at once; a touch on a row's name only selects the row and explains it below. The levels and the
+/// desktop's settings go into the player's settings file as they are set; the rest is in the system
+/// record, which is saved as the window closes, so that what was set survives an exit that no game save
+/// follows.
 /// </summary>
 public class SubFormOptionSub : SubFormLayout
 {
@@ -29,16 +35,23 @@ public class SubFormOptionSub : SubFormLayout
     /// <summary>What the panel says while no row is selected.</summary>
     public const string EXPLAIN_NONE = "各種設定ができます";
 
+    /// <summary>The window's size shown for the scale that fits the display.</summary>
+    public const string SCALE_AUTO_TEXT = "自動";
+
     private const int COLOR_SELECTED = unchecked((int)0xFFFF0000);
     private const int COLOR_ROW = unchecked((int)0xFF0000FF);
     private const int COLOR_HIGH_SPEED = unchecked((int)0xFF000000);
-    private const int COLOR_HIGH_SPEED_LOCKED = unchecked((int)0xFF808080);
+    // Grey enough to read as locked, dark enough to be read on the white panel (4.5:1).
+    private const int COLOR_HIGH_SPEED_LOCKED = unchecked((int)0xFF767676);
 
     // The arrows' frames of the volume sprite: down and up at rest, then the same pressed.
     private const int FRAME_DOWN = 0;
     private const int FRAME_UP = 1;
     private const int FRAME_DOWN_HELD = 2;
     private const int FRAME_UP_HELD = 3;
+
+    // The scales as shown, made once: "自動", then "×1" to the largest.
+    private static readonly string[] SCALE_TEXTS = _scaleTexts();
 
     public readonly SubFormOption ui_;
 
@@ -49,8 +62,7 @@ public class SubFormOptionSub : SubFormLayout
         : base(SubFormOption.LAYOUT)
     {
         ui_ = new SubFormOption(this);
-        labels_ = new[] { ui_.label_bgm, ui_.label_se, ui_.label_speed, ui_.label_screen, ui_.label_auto_save, ui_.label_rotation };
-        ui_.isVisibleRotation_ = true;
+        labels_ = new[] { ui_.label_bgm, ui_.label_se, ui_.label_speed, ui_.label_screen, ui_.label_auto_save, ui_.label_text_speed, ui_.label_window, ui_.label_full_screen };
         ui_.speed_high.SetRgb(SystemData.Get(SystemData.FLAG.CLEARED) ? COLOR_HIGH_SPEED : COLOR_HIGH_SPEED_LOCKED);
         _resetArrows();
         UpdatePage();
@@ -66,15 +78,19 @@ public class SubFormOptionSub : SubFormLayout
         bool high = SystemData.Get(SystemData.FLAG.OPEN_HIGHSPEED);
         bool low = SystemData.Get(SystemData.FLAG.SCREEN_LOW);
         bool autoSave = SystemData.Get(SystemData.FLAG.AUTO_SAVE);
-        bool fix = SystemData.Get(SystemData.FLAG.FIX_ORIENTATION);
+        DesktopSettings settings = DesktopSettings.Current;
         ui_.isSpeedHigh_ = high;
         ui_.isSpeedNormal_ = !high;
         ui_.isScreenLow_ = low;
         ui_.isScreenHigh_ = !low;
         ui_.isAutoSave_ = autoSave;
         ui_.isAutoSaveOff_ = !autoSave;
-        ui_.isFixRotation_ = fix;
-        ui_.isAutoRotation_ = !fix;
+        ui_.isTextSlow_ = settings.TextSpeed == DesktopSettings.TextSpeeds.Slow;
+        ui_.isTextNormal_ = settings.TextSpeed == DesktopSettings.TextSpeeds.Normal;
+        ui_.isTextFast_ = settings.TextSpeed == DesktopSettings.TextSpeeds.Fast;
+        ui_.windowScale_ = SCALE_TEXTS[settings.WindowScale];
+        ui_.isFullScreen_ = settings.FullScreen;
+        ui_.isWindowed_ = !settings.FullScreen;
         for (int row = 0; row < OPTION_NUM; row++)
         {
             labels_[row].SetRgb(row == (int)selectingId_ ? COLOR_SELECTED : COLOR_ROW);
@@ -95,6 +111,19 @@ public class SubFormOptionSub : SubFormLayout
         ui_.frameBgmUp_ = FRAME_UP;
         ui_.frameSeDown_ = FRAME_DOWN;
         ui_.frameSeUp_ = FRAME_UP;
+        ui_.frameWindowDown_ = FRAME_DOWN;
+        ui_.frameWindowUp_ = FRAME_UP;
+    }
+
+    private static string[] _scaleTexts()
+    {
+        var texts = new string[DesktopSettings.SCALE_MAX + 1];
+        texts[DesktopSettings.SCALE_AUTO] = SCALE_AUTO_TEXT;
+        for (int k = 1; k <= DesktopSettings.SCALE_MAX; k++)
+        {
+            texts[k] = "×" + k.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        return texts;
     }
 
     // An arrow shows itself pressed for every frame its key is held.
@@ -114,15 +143,46 @@ public class SubFormOptionSub : SubFormLayout
             case Key.ID._3:
                 ui_.frameSeUp_ = FRAME_UP_HELD;
                 break;
+            case Key.ID.USER1:
+                ui_.frameWindowDown_ = FRAME_DOWN_HELD;
+                break;
+            case Key.ID.USER2:
+                ui_.frameWindowUp_ = FRAME_UP_HELD;
+                break;
         }
         base.OnHold(id);
     }
 
     public override bool OnClick(CUSTOM_KEY_ID keyId)
     {
-        if (keyId >= CUSTOM_KEY_ID.OPTION_BGM && keyId <= CUSTOM_KEY_ID.OPTION_ROTATION)
+        switch (keyId)
         {
-            selectingId_ = (EnumData.OPTION)(keyId - CUSTOM_KEY_ID.OPTION_BGM);
+            case >= CUSTOM_KEY_ID.OPTION_BGM and <= CUSTOM_KEY_ID.OPTION_TEXT_SPEED:
+                selectingId_ = (EnumData.OPTION)(keyId - CUSTOM_KEY_ID.OPTION_BGM);
+                break;
+            case CUSTOM_KEY_ID.OPTION_WINDOW:
+                selectingId_ = EnumData.OPTION.WINDOW;
+                break;
+            case CUSTOM_KEY_ID.OPTION_FULL_SCREEN:
+                selectingId_ = EnumData.OPTION.FULL_SCREEN;
+                break;
+            case CUSTOM_KEY_ID.OPTION_TEXT_SLOW:
+            case CUSTOM_KEY_ID.OPTION_TEXT_NORMAL:
+            case CUSTOM_KEY_ID.OPTION_TEXT_FAST:
+                var speed = (DesktopSettings.TextSpeeds)(keyId - CUSTOM_KEY_ID.OPTION_TEXT_SLOW);
+                DesktopSettings.Current.SetTextSpeed(speed);
+                TextLayout.RevealPercent = DesktopSettings.RevealPercent(speed);
+                selectingId_ = EnumData.OPTION.TEXT_SPEED;
+                break;
+            case CUSTOM_KEY_ID.OPTION_FULL_SCREEN_OFF:
+            case CUSTOM_KEY_ID.OPTION_FULL_SCREEN_ON:
+                bool full = keyId == CUSTOM_KEY_ID.OPTION_FULL_SCREEN_ON;
+                DesktopSettings.Current.SetFullScreen(full);
+                _screen()?.SetFullscreen(full);
+                // Back in a window, it takes the size the player chose.
+                if (!full) _applyWindowScale();
+                selectingId_ = EnumData.OPTION.FULL_SCREEN;
+                break;
         }
         UpdatePage();
         return base.OnClick(keyId);
@@ -149,12 +209,13 @@ public class SubFormOptionSub : SubFormLayout
                 selectingId_ = EnumData.OPTION.GAME_SPEED;
                 break;
             case Key.ID._5:
-                // High speed is the cleared game's reward: before that the choice is grey and does nothing.
+                // High speed is the cleared game's reward: before that the choice is grey and sets nothing,
+                // but the row is selected so that the panel says when it can be chosen.
                 if (SystemData.Get(SystemData.FLAG.CLEARED))
                 {
                     SystemData.Set(SystemData.FLAG.OPEN_HIGHSPEED, true);
-                    selectingId_ = EnumData.OPTION.GAME_SPEED;
                 }
+                selectingId_ = EnumData.OPTION.GAME_SPEED;
                 break;
             case Key.ID._6:
             case Key.ID._7:
@@ -169,9 +230,8 @@ public class SubFormOptionSub : SubFormLayout
                 break;
             case Key.ID.USER1:
             case Key.ID.USER2:
-                SystemData.Set(SystemData.FLAG.FIX_ORIENTATION, keyId == Key.ID.USER2);
-                AppData.UpdateScreenFix();
-                selectingId_ = EnumData.OPTION.SCREEN_ROT;
+                _stepWindowScale(keyId == Key.ID.USER1 ? -1 : 1);
+                selectingId_ = EnumData.OPTION.WINDOW;
                 break;
         }
         UpdatePage();
@@ -198,7 +258,51 @@ public class SubFormOptionSub : SubFormLayout
     {
         int value = SystemData.Add(level, step);
         SystemData.Set(level, System.Math.Clamp(value, 0, LEVEL_MAX));
+        DesktopSettings.Current.SetLevels(SystemData.Get(SystemData.SYSSAVEI.BGM_LEVEL), SystemData.Get(SystemData.SYSSAVEI.SE_LEVEL));
         AppData.UpdateVoume();
+    }
+
+    private static IScreen? _screen() => LibraryContext.Current.Engine?.Screen;
+
+    // From "自動" up to the largest scale whose window the display holds.
+    private static void _stepWindowScale(int step)
+    {
+        IScreen? screen = _screen();
+        (int dw, int dh) = screen?.DisplaySize ?? (0, 0);
+        int largest = DesktopSettings.LargestScale(dw, dh);
+        int scale = System.Math.Clamp(DesktopSettings.Current.WindowScale + step, DesktopSettings.SCALE_AUTO, largest);
+        if (scale == DesktopSettings.Current.WindowScale)
+        {
+            return;
+        }
+        DesktopSettings.Current.SetWindowScale(scale);
+        _applyWindowScale();
+    }
+
+    // A full screen keeps its size; the chosen one is taken when the window is back.
+    private static void _applyWindowScale()
+    {
+        IScreen? screen = _screen();
+        if (screen == null || DesktopSettings.Current.FullScreen)
+        {
+            return;
+        }
+        (int dw, int dh) = screen.DisplaySize;
+        int scale = DesktopSettings.Current.WindowScale;
+        (int w, int h) = scale == DesktopSettings.SCALE_AUTO
+            ? velmo.framework.ui.SurfaceManager.DefaultWindowSize(dw > 0 ? dw : 1920, dh > 0 ? dh : 1080)
+            : DesktopSettings.WindowSize(scale);
+        screen.SetResolution(w, h);
+    }
+
+    // Every row name and every choice of the options clicks as the keyed choices do.
+    public override void PlaySe(CUSTOM_KEY_ID keyId)
+    {
+        if (keyId is >= CUSTOM_KEY_ID.OPTION_BGM and <= CUSTOM_KEY_ID.OPTION_TEXT_SPEED or >= CUSTOM_KEY_ID.OPTION_WINDOW and <= CUSTOM_KEY_ID.OPTION_FULL_SCREEN_ON)
+        {
+            MyFormEditor.Sound.PlaySe(R.Sound.SE_BUTTON);
+        }
+        base.PlaySe(keyId);
     }
 
     public override bool OnTouch(Key.ID keyId)

@@ -45,7 +45,15 @@ public enum CUSTOM_KEY_ID
     OPTION_SPEED = 343,
     OPTION_SCREEN = 344,
     OPTION_AUTO_SAVE = 345,
-    OPTION_ROTATION = 346,
+    OPTION_TEXT_SPEED = 346,
     /// <summary>No custom key.</summary>
     MAX = 347,
+    // The desktop's rows of the options and their choices, after the value that means none.
+    OPTION_WINDOW = 348,
+    OPTION_FULL_SCREEN = 349,
+    OPTION_TEXT_SLOW = 350,
+    OPTION_TEXT_NORMAL = 351,
+    OPTION_TEXT_FAST = 352,
+    OPTION_FULL_SCREEN_OFF = 353,
+    OPTION_FULL_SCREEN_ON = 354,
 }

@@ -239,6 +239,12 @@ public sealed class LayoutNode
     public int sebId = -1;
     public int[]? randImageIds;
 
+    /// <summary>
+    /// A sprite's pictures layer by layer (−1 keeps the layer's own), in place of its one image: a person
+    /// of the scene in the head and clothes of his record. None draws the frame as the sequence has it.
+    /// </summary>
+    public int[]? layerImages;
+
     public MyTextLayout? textLayout;
     public string? oldTextLayoutText;
     /// <summary>The place pass that last laid out and revealed the text: a draw in the same step only shows it.</summary>

@@ -16,8 +16,11 @@ namespace MyFormEditor;
 /// </summary>
 public class MyBalloon
 {
-    /// <summary>Frames per revealed character.</summary>
+    /// <summary>Frames per revealed character at the normal text speed.</summary>
     public const int WAIT_FRAME = 2;
+
+    // The counter runs in hundredths of a frame, so that the player's text speed paces it by its percent.
+    private const int STEP = 100;
 
     public const int COLOR_BLUE = Balloon.COLOR_BLUE;
     public const int COLOR_RED = Balloon.COLOR_RED;
@@ -102,7 +105,7 @@ public class MyBalloon
     /// <summary>The draws so far, handed to the side hook that takes a frame.</summary>
     public int Frame { get; set; }
 
-    /// <summary>Kept for the owners that set it; the reveal goes at <see cref="WAIT_FRAME"/> frames a character.</summary>
+    /// <summary>Kept for the owners that set it; the reveal goes at <see cref="WAIT_FRAME"/> frames a character, paced by the player's text speed.</summary>
     public int SpeedOneByOne { get; set; }
 
     public bool IsFinishedOneByOne => isFinishedOneByOne_;
@@ -253,7 +256,7 @@ public class MyBalloon
     /// <summary>Shows the whole text from the next draw on.</summary>
     public void Flush()
     {
-        frameCounter_ = WAIT_FRAME * text_.Length;
+        frameCounter_ = WAIT_FRAME * STEP * text_.Length;
         isFinishedOneByOne_ = true;
     }
 
@@ -264,8 +267,8 @@ public class MyBalloon
         {
             return;
         }
-        frameCounter_++;
-        int end = WAIT_FRAME * text_.Length;
+        frameCounter_ += velmo.quarn.TextLayout.RevealPercent;
+        int end = WAIT_FRAME * STEP * text_.Length;
         if (frameCounter_ >= end)
         {
             frameCounter_ = end;
@@ -274,7 +277,7 @@ public class MyBalloon
     }
 
     // How much of the text a draw shows: while revealing, the first characters outside markup tags.
-    private int _shownLength() => isDispOneByOne_ ? CutAfter(text_, frameCounter_ / WAIT_FRAME) : text_.Length;
+    private int _shownLength() => isDispOneByOne_ ? CutAfter(text_, frameCounter_ / (WAIT_FRAME * STEP)) : text_.Length;
 
     /// <summary>The length of the text up to its <paramref name="count"/>-th character outside markup tags; the whole text when it has fewer.</summary>
     internal static int CutAfter(string text, int count)

@@ -1227,6 +1227,11 @@ public partial class SubFormLayout
         // A sequence mirrors about its base point, so a mirrored one starts from the box's right edge and
         // stays in the element's box, where its touch area is.
         int x = flip == Graphics.FLIP_HORIZONTAL ? n.drawX + n.drawWidth : n.drawX;
+        if (n.layerImages != null)
+        {
+            SebImage.Draw(pack, g, x, n.drawY, seb, frame, n.layerImages, n.scale, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, flip, null);
+            return;
+        }
         SebImage.Draw(pack, g, x, n.drawY, seb, frame, image, -1, n.scale, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, flip);
     }
 

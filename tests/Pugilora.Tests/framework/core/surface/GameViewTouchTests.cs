@@ -137,11 +137,12 @@ public class GameViewTouchTests
     [InlineData(720, 1296, 2, VfGamePad.Styles.Full)]
     [InlineData(720, 1380, 3, VfGamePad.Styles.Plain)]
     [InlineData(250, 400, 1, VfGamePad.Styles.Plain)]
-    // Landscape windows keep the portrait picture between borders, with the pad's band below it.
+    // Landscape windows where the pad beside the picture would give no larger scale keep the portrait
+    // picture between borders, with the pad's band below it.
     [InlineData(800, 600, 1, VfGamePad.Styles.Full)]
     [InlineData(1000, 500, 1, VfGamePad.Styles.Plain)]
-    [InlineData(1366, 768, 1, VfGamePad.Styles.Full)]
     [InlineData(1400, 1000, 2, VfGamePad.Styles.Plain)]
+    [InlineData(1920, 1080, 2, VfGamePad.Styles.Full)]
     public void EveryWindowGetsAWholeScaleCentredViewAboveThePadsBand(int width, int height, int scale, VfGamePad.Styles style)
     {
         var (run, form) = _run(width, height);
@@ -174,6 +175,42 @@ public class GameViewTouchTests
             velmo.quarn.type.Rect r = pad.LeftSoftRect;
             Assert.True(r.Width > 0);
             float s = pad.GetScaleRatio() / 100f;
+            run.Host.Input.Click(pad.GetX() + (r.X + r.Width / 2f) * s, pad.GetY() + (r.Y + r.Height / 2f) * s);
+            run.Host.Run(3);
+            Assert.Equal(1, form.soft1_);
+        }
+    }
+
+    [Theory]
+    // 1366 × 768 showed the picture at 1× with most of the window border; beside it the pad leaves 2×.
+    [InlineData(1366, 768, 2)]
+    [InlineData(1024, 768, 2)]
+    [InlineData(2560, 1200, 3)]
+    public void AWideWindowStandsThePadBesideTheWholeHeightPicture(int width, int height, int scale)
+    {
+        var (run, form) = _run(width, height);
+        using (run)
+        {
+            VfGameView v = VfGameView.GetInstance()!;
+            VfGamePad pad = VfGamePad.GetInstance()!;
+            Assert.Equal((scale * 100f, scale * 100f), (v.GetScaleRatio(), pad.GetScaleRatio()));
+            Assert.Equal(240 * scale, v.GetWidth());
+            // The picture and the pad's column as wide, centred together; the picture the whole height in whole rows.
+            Assert.Equal((width - 2 * v.GetWidth()) / 2, v.GetX());
+            Assert.Equal((v.GetX() + v.GetWidth(), v.GetWidth(), height), (pad.GetX(), pad.GetWidth(), pad.GetHeight()));
+            Assert.Equal(0, v.GetHeight() % scale);
+            Assert.Equal(height, v.GetY() + v.GetHeight());
+            Assert.True(v.GetHeight() >= SurfaceManager.BESIDE_PICTURE_ROWS * scale);
+            Assert.Equal(VfGamePad.Styles.Full, pad.Style);
+            // A tap in the view lands on the game pixel under it; the left soft key answers where it stands.
+            form.paint_ = g => VfGameView.AddTouch(g, VfGameView.ID_KEYCLICK, 200, 10, 30, 20, 0, null);
+            run.Host.Run(2);
+            _click(run, 215, 20);
+            Assert.Equal(1, form.selects_);
+            velmo.quarn.type.Rect r = pad.LeftSoftRect;
+            Assert.True(r.Width > 0);
+            float s = pad.GetScaleRatio() / 100f;
+            Assert.True(pad.GetY() + r.Y * s > height / 2, "the band stands at the foot of the column");
             run.Host.Input.Click(pad.GetX() + (r.X + r.Width / 2f) * s, pad.GetY() + (r.Y + r.Height / 2f) * s);
             run.Host.Run(3);
             Assert.Equal(1, form.soft1_);

@@ -61,8 +61,19 @@ public sealed class MatchMomentsPictureTests
 
             _until(player, match, STATE.ADMISSION_LEFT, 40);
             window.Keep("moment_1_entrance");
-            _until(player, match, STATE.ANNOUNCEMENT_BLUE, 20);
-            window.Keep("moment_2_introduction");
+            // The blue boxer's name called, his arms raised with his charm's tag at his feet.
+            _until(player, match, STATE.ANNOUNCEMENT_BLUE, 0);
+            global::game.MatchChara blueBoxer = match.GetChara(global::game.MatchCharaId.PLAYER_BLUE);
+            player.WaitUntil(() => blueBoxer.DispParam == PARAM.CHARM, 4000, "the blue boxer's charm tag");
+            player.Step(10);
+            PixelBuffer introduction = window.Keep("moment_2_introduction");
+            // The call in its box: a white inside wider than anything else of the hall, broken by the text.
+            (int whiteRows, int textRows) = _callBox(introduction);
+            Assert.True(whiteRows >= 12 && textRows >= 6, "the call box: " + whiteRows + " white rows, " + textRows + " with text");
+            MatchParam tag = MatchParamSub.GetInstance().ui_;
+            Assert.True(tag.plate.drawn, "the charm tag");
+            Assert.Equal((match.ui_.backdrop.drawX + blueBoxer.PosX, match.ui_.backdrop.drawY + blueBoxer.PosY + 40), (tag.plate.drawX, tag.plate.drawY));
+            Assert.Equal(EnumData.BOXER_PARAM_ICON_ID[PARAM.CHARM], tag.frameIdParam_);
             // Early in the round, before the first blow can put the rival down.
             _until(player, match, STATE.ROUND, 10);
             window.Keep("moment_3_round");
@@ -110,6 +121,38 @@ public sealed class MatchMomentsPictureTests
             if (EnumData.MATCH_STAGE_BELT[EnemyCharaData.Get((EnemyCharaData.ID)i).MATCH_STAGE] != -1) return (EnemyCharaData.ID)i;
         }
         throw new InvalidOperationException("the table has no title bout");
+    }
+
+    // Rows of the picture holding a white run as wide as the call box's inside, and rows inside the box
+    // whose run the text breaks.
+    private static (int White, int Text) _callBox(PixelBuffer picture)
+    {
+        int white = 0, text = 0, first = -1, last = -1, left = 0, right = 0;
+        for (int y = 0; y < picture.Height; y++)
+        {
+            int run = 0, best = 0, end = 0;
+            for (int x = 0; x < picture.Width; x++)
+            {
+                run = (picture[x, y] & 0xFFFFFFu) == 0xFFFFFFu ? run + 1 : 0;
+                if (run > best) (best, end) = (run, x);
+            }
+            if (best >= 150)
+            {
+                white++;
+                if (first < 0) (first, left, right) = (y, end - best + 1, end);
+                last = y;
+            }
+        }
+        for (int y = first + 1; y < last && first >= 0; y++)
+        {
+            int dark = 0;
+            for (int x = left + 2; x < right - 2; x++)
+            {
+                if ((picture[x, y] & 0xFFu) < 0x60 && ((picture[x, y] >> 8) & 0xFFu) < 0x60) dark++;
+            }
+            if (dark > 0 && dark < 120) text++;
+        }
+        return (white, text);
     }
 
     private static void _until(ScriptedPlayer player, MatchSub match, STATE state, int settle)

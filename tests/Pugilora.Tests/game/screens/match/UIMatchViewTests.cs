@@ -226,4 +226,28 @@ public sealed class UIMatchViewTests : IDisposable
         Assert.Equal(hiddenFaceShown, ui.ana_face.drawn);
         Assert.False(ui.commentary_face.drawn);
     }
+
+    // The four talking heads of the match pack the faces' sequence cuts.
+    private static readonly int[] FACES = { R.Match.Image.MATCH_LIVE_00, R.Match.Image.MATCH_LIVE_01, R.Match.Image.MATCH_LIVE_10, R.Match.Image.MATCH_LIVE_11 };
+
+    [Theory]
+    [InlineData(global::data.MatchPlaceData.ID.TAIIKUKAN)]
+    [InlineData(global::data.MatchPlaceData.ID.HOLE)]
+    [InlineData(global::data.MatchPlaceData.ID.SUPER)]
+    [InlineData(global::data.MatchPlaceData.ID.WORLD_HOLE)]
+    public void EachVenueShowsItsOwnAnnouncerAndCommentatorFacesTalkingAFrameAStep(global::data.MatchPlaceData.ID venue)
+    {
+        bout_.Record.PlaceId = venue;
+        UIMatchSub hud = _hud();
+        global::data.MatchPlaceData place = global::data.MatchPlaceData.Get(venue);
+        UIMatchView view = _drawn(hud);
+        Assert.Equal((place.picIdLiveAna_, place.picIdCommentary), (view.ui_.ana_face.imageId, view.ui_.commentary_face.imageId));
+        Assert.Contains(place.picIdLiveAna_, FACES);
+        Assert.Contains(place.picIdCommentary, FACES);
+        // A line up moves the speaker's mouth on every step, round its three frames.
+        hud.isVisibleLiveAnaText_[0] = true;
+        hud.frameIdLiveAna_[0] = 4;
+        view.Draw(new Graphics(), hud);
+        Assert.Equal(4, view.ui_.frameAna_);
+    }
 }

@@ -202,6 +202,30 @@ public sealed class MyBalloonTests : IDisposable
         Assert.True(b.IsFinishedOneByOne);
     }
 
+    // Two frames a character at the normal text speed; the player's speed halves or doubles them.
+    [Theory]
+    [InlineData(50, 16)]
+    [InlineData(100, 8)]
+    [InlineData(200, 4)]
+    public void ThePlayersTextSpeedPacesTheReveal(int percent, int frames)
+    {
+        int before = TextLayout.RevealPercent;
+        TextLayout.RevealPercent = percent;
+        try
+        {
+            MyBalloon b = _balloon("ABCD");
+            b.IsDispOneByOne = true;
+            for (int i = 1; i < frames; i++) b.Update();
+            Assert.False(b.IsFinishedOneByOne);
+            b.Update();
+            Assert.True(b.IsFinishedOneByOne);
+        }
+        finally
+        {
+            TextLayout.RevealPercent = before;
+        }
+    }
+
     [Fact]
     public void TheSameTextGoesOnWithTheRevealANewOneStartsAgainAndFlushShowsItAll()
     {

@@ -1,0 +1,54 @@
+using System.Linq;
+using MyFormEditor;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using Xunit;
+
+namespace Pugilora.Tests.player;
+
+/// <summary>The end question of the menu says what quitting loses: all of a play never saved, else what came after its last save.</summary>
+public class QuitPlayerTests
+{
+    private static string _question(ScriptedPlayer player)
+    {
+        player.OpenMenu();
+        player.Tap("system_button", () => player.TopName == "SubFormSubMenuSub");
+        player.WaitFor("SubFormSubMenuSub");
+        player.Tap("button_3", () => player.TopName == "SubFormDialogSub");
+        player.WaitUntil(() => player.Texts.Any(t => t.Contains("ゲームを終了します", System.StringComparison.Ordinal)), 200, "the question's words");
+        string words = string.Join("\n", player.Texts);
+        // "いいえ" keeps the play.
+        player.Tap("left_button", () => player.TopName == "SubFormSubMenuSub");
+        player.BackToTown();
+        return words;
+    }
+
+    [Fact]
+    public void TheEndQuestionSaysWhatIsNotSaved()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        MainMenuPlayerTests._toTown(player);
+
+        string never = _question(player);
+        Assert.Contains("まだ一度もセーブしていません", never);
+        Assert.Contains("ゲームを終了します", never);
+
+        // As the town's save soft key saves.
+        state.SaveManager.GetInstance()!.SaveGame(false);
+        player.WaitUntil(() => state.SaveManager.LastSaved != null, 200, "the save");
+        // The save's own message is answered first.
+        player.WaitUntil(() => player.InPlay, 400, "the town after the save", answerOthers: true);
+        // Straight after the save nothing would be lost.
+        Assert.Equal("メッセージ\nゲームを終了します\nいいえ\nはい", _question(player));
+
+        // A week on (the opening holds the calendar until the player acts, so it is moved as the debug
+        // form moves it), what came after the save would be.
+        state.ManagerTime time = state.ManagerTime.GetInstance();
+        time.SetDate(time.Year, time.Month, 1);
+        player.WaitForDate(" 1年 4月2週", 200);
+        string after = _question(player);
+        Assert.True(after.Contains("最後のセーブは1年4月1週です\nそれから後の進みは失われます\nゲームを終了します", System.StringComparison.Ordinal), after);
+    }
+}
