@@ -18,11 +18,7 @@ public class BookingPlayerTests
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
-        player.StartNewGame();
-        PreparedPlay.Start(player);
-        PreparedPlay.OpenMatchMaking();
-        var boxer = global::game.ManagerChara.Instance!.GetChara(global::state.OwnCompany.GetInstance().GymMemberCharaIds[EnumData.FLOOR_ID.F2])!;
+        using ScriptedPlayer player = _readyToBook(install, folder, out var boxer);
 
         BookingVisit visit = player.BookFromList(EnumData.FLOOR_ID.F2);
 
@@ -63,11 +59,7 @@ public class BookingPlayerTests
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
-        player.StartNewGame();
-        PreparedPlay.Start(player);
-        PreparedPlay.OpenMatchMaking();
-        var boxer = global::game.ManagerChara.Instance!.GetChara(global::state.OwnCompany.GetInstance().GymMemberCharaIds[EnumData.FLOOR_ID.F2])!;
+        using ScriptedPlayer player = _readyToBook(install, folder, out var boxer);
 
         BookingVisit visit = player.BookFromList(EnumData.FLOOR_ID.F2);
         Assert.NotNull(visit.Announced);
@@ -95,6 +87,17 @@ public class BookingPlayerTests
         player.WaitUntil(() => boxer.OpponentEnemyCharaId == EnemyCharaData.ID.MAX_ID && player.InPlay, 2000, "the boxer freed after the bout", answerOthers: true);
         player.Step(10);
         Assert.DoesNotContain("試合まで", global::state.PlayerView.CardPlan(EnumData.FLOOR_ID.F2) ?? "", System.StringComparison.Ordinal);
+    }
+
+    // A new play prepared, its matches open, and the boxer of its second floor.
+    private static ScriptedPlayer _readyToBook(GameInstall install, TempFolder folder, out global::game.CharaBoxer boxer)
+    {
+        var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        player.StartNewGame();
+        PreparedPlay.Start(player);
+        PreparedPlay.OpenMatchMaking();
+        boxer = global::game.ManagerChara.Instance!.GetChara(global::state.OwnCompany.GetInstance().GymMemberCharaIds[EnumData.FLOOR_ID.F2])!;
+        return player;
     }
 
     // "4月3週" or the town's " 1年 4月3週" as month and week.

@@ -25,10 +25,11 @@ public sealed class SubFormExpectation
     private readonly SubFormLayout screen_;
 
     public readonly LayoutNode forecast_window;
-    public readonly LayoutNode weeks_left;
     public readonly LayoutNode charm_red;
     public readonly LayoutNode blue_figure;
     public readonly LayoutNode red_figure;
+    public readonly LayoutNode weeks_plate;
+    public readonly LayoutNode weeks_left;
     public readonly LayoutNode charm_blue;
     public readonly LayoutNode tough_blue;
     public readonly LayoutNode tough_red;
@@ -50,26 +51,27 @@ public sealed class SubFormExpectation
     {
         screen_ = screen;
         forecast_window = screen.Node(1);
-        weeks_left = screen.Node(5);
-        charm_red = screen.Node(8);
-        blue_figure = screen.Node(9);
-        red_figure = screen.Node(11);
-        charm_blue = screen.Node(14);
-        tough_blue = screen.Node(18);
-        tough_red = screen.Node(19);
-        stamina_blue = screen.Node(23);
-        stamina_red = screen.Node(24);
-        skill_blue = screen.Node(28);
-        skill_red = screen.Node(29);
-        power_blue = screen.Node(33);
-        power_red = screen.Node(34);
-        defense_blue = screen.Node(38);
-        defense_red = screen.Node(39);
-        footwork_blue = screen.Node(43);
-        footwork_red = screen.Node(44);
-        red_name = screen.Node(46);
-        blue_name = screen.Node(47);
-        forecast_balloon = screen.Node(49);
+        charm_red = screen.Node(7);
+        blue_figure = screen.Node(8);
+        red_figure = screen.Node(10);
+        weeks_plate = screen.Node(11);
+        weeks_left = screen.Node(12);
+        charm_blue = screen.Node(15);
+        tough_blue = screen.Node(19);
+        tough_red = screen.Node(20);
+        stamina_blue = screen.Node(24);
+        stamina_red = screen.Node(25);
+        skill_blue = screen.Node(29);
+        skill_red = screen.Node(30);
+        power_blue = screen.Node(34);
+        power_red = screen.Node(35);
+        defense_blue = screen.Node(39);
+        defense_red = screen.Node(40);
+        footwork_blue = screen.Node(44);
+        footwork_red = screen.Node(45);
+        red_name = screen.Node(47);
+        blue_name = screen.Node(48);
+        forecast_balloon = screen.Node(50);
     }
 
     public int week_

@@ -23,6 +23,9 @@ internal sealed class WeekEndPlay : IDisposable
 {
     private readonly GameInstall install_ = new GameInstall();
 
+    // The story's event that brings the first boxer when the gym is built.
+    private const int FIRST_BOXER_CAME = 13;
+
     public WeekEndPlay()
     {
         Run = new TitleRun(scripted: false, assetsFolder: install_.Asset(""));
@@ -35,9 +38,11 @@ internal sealed class WeekEndPlay : IDisposable
         }
         Run.Step(2);
         Game.BuildingManager.GetBuilding(BuildingData.ID.GYM)!.FloorNum = FLOOR.F4;
-        // A gym that stands has had the story of its lot told: the opening and the talk of its completion.
+        // A gym that stands has had the story of its lot told: the opening, the talk of its completion and
+        // the first boxer who came with it.
         EventRecords.GetInstance().SetExecuted(0, true);
         EventRecords.GetInstance().SetExecuted(1, true);
+        EventRecords.GetInstance().SetExecuted(FIRST_BOXER_CAME, true);
         OwnCompany.GetInstance().GymMemberCharaIds.Clear();
     }
 
