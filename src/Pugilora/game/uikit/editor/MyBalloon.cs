@@ -107,6 +107,12 @@ public class MyBalloon
 
     public bool IsFinishedOneByOne => isFinishedOneByOne_;
 
+    /// <summary>The box of the last draw (left, top, right, bottom), in the coordinates it was drawn in, its scale left out.</summary>
+    public RectangleF LastBox { get; } = new RectangleF();
+
+    /// <summary>Where the last draw set the whole text (left, top, right, bottom), as <see cref="LastBox"/>.</summary>
+    public RectangleF LastText { get; } = new RectangleF();
+
     public bool IsDispOneByOne
     {
         set => isDispOneByOne_ = value;
@@ -489,6 +495,16 @@ public class MyBalloon
         else left = middle ? x - W - rp + 3 : x - W + rightSpace_ + rp + 2;
         float half = (tw - body) / 2f;
         float bx = layout != null ? left : left + lp - half - 4;
+        LastBox.Set(bx, top, bx + W, top + H);
+        if (layout != null)
+        {
+            LastText.Set(left + lp, top + 4, left + lp + tw, top + 4 + Math.Max(layout.GetLineHeight(), layout.GetHeight()));
+        }
+        else
+        {
+            float tx = bx + leftSpace_ + 4, ty = top + topSpace_ + 4;
+            LastText.Set(tx, ty, tx + tw, ty + fh * (addLineNum_ + 1));
+        }
 
         // The tail's cell and where it goes.
         int cell;
