@@ -204,6 +204,8 @@ public class MyBalloon
         FontSize = from.FontSize;
         WidthMax = from.WidthMax;
         Frame = from.Frame;
+        acrossLeft_ = from.acrossLeft_;
+        acrossRight_ = from.acrossRight_;
         clip_.Set(from.clip_);
         maskList_.Clear();
         foreach (Rectangle r in from.maskList_)
@@ -372,6 +374,29 @@ public class MyBalloon
 
     public void SetTail(bool show) => isTail_ = show;
 
+    // The columns the box keeps within, in the caller's coordinates; none until set.
+    private float acrossLeft_ = float.NegativeInfinity, acrossRight_ = float.PositiveInfinity;
+
+    /// <summary>
+    /// The columns, in the caller's coordinates, the box keeps within: near an edge of the view the box
+    /// moves in beside its tail, which still points where the balloon is drawn.
+    /// </summary>
+    public void KeepAcross(float left, float right)
+    {
+        acrossLeft_ = left;
+        acrossRight_ = right;
+    }
+
+    // How far the box from bx, W wide, moves in its own units to stay within the columns kept: the
+    // balloon is drawn scaled about its tail's tip (x).
+    private float _across(float x, float bx, int W, float scale)
+    {
+        float l = x + (bx - x) * scale, r = x + (bx + W - x) * scale, shift = 0;
+        if (r > acrossRight_) shift = acrossRight_ - r;
+        if (l + shift < acrossLeft_) shift = acrossLeft_ - l;
+        return shift / scale;
+    }
+
     public void SetShadow(bool show, int color)
     {
         isShadow_ = show;
@@ -495,6 +520,9 @@ public class MyBalloon
         else left = middle ? x - W - rp + 3 : x - W + rightSpace_ + rp + 2;
         float half = (tw - body) / 2f;
         float bx = layout != null ? left : left + lp - half - 4;
+        float inside = _across(x, bx, W, scale);
+        left += inside;
+        bx += inside;
         LastBox.Set(bx, top, bx + W, top + H);
         if (layout != null)
         {
