@@ -97,6 +97,15 @@ public class LayoutTextFitTests
         {
             return "999";
         }
+        // A condition out of a hundred, and a parameter's most.
+        if (v is "hp" or "motivation")
+        {
+            return "100";
+        }
+        if (v is "charm")
+        {
+            return "999";
+        }
         return null;
     }
 
