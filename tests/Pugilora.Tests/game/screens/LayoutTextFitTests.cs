@@ -69,6 +69,8 @@ public class LayoutTextFitTests
     {
         ["SubFormPRActivitiesResult.income_"] = "400,000",
         ["SubFormPRActivitiesResult.incomePlus_"] = "40,000",
+        // The longest line a newcomer says on his card.
+        ["SubFormJoin.balloon_"] = "やる気があります",
     };
 
     // The longest value a text variable of the screen takes, told by its name; null leaves it as the screen sets it.
@@ -148,13 +150,18 @@ public class LayoutTextFitTests
     }
 
     [Fact]
-    public void TheApplicantCardsParameterNamesEndBeforeTheirGradeBadges()
+    public void TheApplicantCardsLineAndParameterNamesStandWholeInTheirPlaces()
     {
         using var install = new GameInstall();
         var holder = new LayoutPreviewTests.Holder();
         using FrameworkRun run = LayoutPreviewTests.Open(install, holder, "SubFormJoin");
         var screen = (SubFormLayout)holder.screen_!;
+        // His longest line in the balloon over his head, which the card's rules show.
+        LayoutNode balloon = screen.NodeOf("balloon");
+        balloon.isVisible = true;
+        screen.SetVarText(screen.TextVariableIndex("balloon_"), "やる気があります");
         run.Host.Run(90);
+        BalloonFit.AssertHolds(screen, balloon, "「やる気があります」");
 
         // Each parameter's icon holds its name and, to the right, its grade's badge.
         LayoutNode[] badges = screen.Nodes.Where(n => n.Kind == LayoutNode.KIND.Sprite && n.Element!.Word("name") is { } w && w.StartsWith("rank_", StringComparison.Ordinal)).ToArray();
@@ -178,6 +185,11 @@ public class LayoutTextFitTests
         bool placed = screen.Layout.Word("form", "") != "held";
         foreach (LayoutNode n in nodes)
         {
+            if (n.Kind == LayoutNode.KIND.Balloon && n.drawn && n.isVisible && n.balloon is { Text.Length: > 0 } b)
+            {
+                _balloon(faults, nodes, n, b, placed, view);
+                continue;
+            }
             if (n.Kind != LayoutNode.KIND.Text || !n.drawn || !n.isVisible || n.drawAlpha <= 0 || n.inList >= 0)
             {
                 continue;
@@ -208,6 +220,30 @@ public class LayoutTextFitTests
             }
         }
         return faults;
+    }
+
+    // A balloon's text inside its box, and the box inside the boxes that clip it and the game view.
+    private static void _balloon(List<string> faults, IReadOnlyList<LayoutNode> nodes, LayoutNode n, MyBalloon b, bool placed, VfGameView view)
+    {
+        string what = "the balloon 「" + b.Text + "」 (element " + n.Uid + ")";
+        RectangleF box = b.LastBox, text = b.LastText;
+        (float l, float t, float r, float b) r = (box.left, box.top, box.right, box.bottom);
+        if (text.left < box.left - SLACK || text.top < box.top - SLACK || text.right > box.right + SLACK || text.bottom > box.bottom + SLACK)
+        {
+            faults.Add(what + ": its text " + _rect((text.left, text.top, text.right, text.bottom)) + " reaches past its box " + _rect(r));
+        }
+        if (placed && (r.l < -SLACK || r.t < -SLACK || r.r > view.GetGameWidth() + SLACK || r.b > view.GetGameHeight() + SLACK))
+        {
+            faults.Add(what + " spans " + _rect(r) + " beyond the screen");
+        }
+        foreach (int clip in n.clipChain ?? Array.Empty<int>())
+        {
+            LayoutNode c = nodes[clip];
+            if (r.l < c.clipX - SLACK || r.t < c.clipY - SLACK || r.r > c.clipX + c.clipWidth + SLACK || r.b > c.clipY + c.clipHeight + SLACK)
+            {
+                faults.Add(what + " spans " + _rect(r) + " beyond the box " + c.Uid + " that clips it " + _rect((c.clipX, c.clipY, c.clipX + c.clipWidth, c.clipY + c.clipHeight)));
+            }
+        }
     }
 
     private static string _rect((float l, float t, float r, float b) a) => "(" + a.l + "," + a.t + ")-(" + a.r + "," + a.b + ")";
