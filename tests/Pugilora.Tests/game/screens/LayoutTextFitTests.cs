@@ -265,26 +265,7 @@ public class LayoutTextFitTests
         return (l, t, l + n.width, t + n.height);
     }
 
-    private static int _anchor(LayoutNode n)
-    {
-        if (n.anchor != -1)
-        {
-            return n.anchor;
-        }
-        int h = (LayoutElement.H)n.anchorH switch
-        {
-            LayoutElement.H.Left => Graphics.ANCHOR_LEFT,
-            LayoutElement.H.Centre => Graphics.ANCHOR_CENTER,
-            _ => Graphics.ANCHOR_RIGHT,
-        };
-        int v = (LayoutElement.V)n.anchorV switch
-        {
-            LayoutElement.V.Top => Graphics.ANCHOR_TOP,
-            LayoutElement.V.Middle => Graphics.ANCHOR_MIDDLE,
-            _ => Graphics.ANCHOR_BOTTOM,
-        };
-        return h | v;
-    }
+    private static int _anchor(LayoutNode n) => SubFormLayout.TextAnchor(n);
 
     /// <summary>Where the text's glyphs stood at the last draw, laid out as its style lays it out; none for an empty text.</summary>
     internal static (float l, float t, float r, float b)? Glyphs(LayoutNode n)
