@@ -190,6 +190,19 @@ public class LayoutTextFitTests
                 _balloon(faults, nodes, n, b, placed, view);
                 continue;
             }
+            if (n.Kind == LayoutNode.KIND.Text && n.inList >= 0 && n.rowTextLayouts != null)
+            {
+                // A list's rows each lay their text out in a box of the element's size, wherever the row stands.
+                foreach (MyTextLayout? row in n.rowTextLayouts)
+                {
+                    if (row != null && _blocks(row, 0, 0) is { } rg && n.width > 0 && n.height > 0
+                        && (rg.l < -SLACK || rg.t < -SLACK || rg.r > n.width + SLACK || rg.b > n.height + SLACK))
+                    {
+                        faults.Add("「" + row.GetText() + "」 (element " + n.Uid + ", a row of its list) spans " + _rect(rg) + " beyond its box " + n.width + "×" + n.height);
+                    }
+                }
+                continue;
+            }
             if (n.Kind != LayoutNode.KIND.Text || !n.drawn || !n.isVisible || n.drawAlpha <= 0 || n.inList >= 0)
             {
                 continue;
