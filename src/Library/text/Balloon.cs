@@ -178,8 +178,10 @@ public class Balloon
         // The library's own balloon picture; a plain frame serves while its resource set is not loaded.
         Seb = (ITextPicture?)R.Library.Zavurere.Find(R.Library.Zavurere.BALLOON) ?? PlaceholderBalloonPicture.Instance;
         FontSize = DEFAULT_FONT_SIZE;
-        // A balloon filled again is as a new one: no width limit or last body of its earlier text.
+        // A balloon filled again is as a new one: no width limit, columns to keep or last body of its earlier text.
         WidthMax = 0;
+        acrossLeft_ = float.NegativeInfinity;
+        acrossRight_ = float.PositiveInfinity;
         LastBody.Set(0, 0, 0, 0);
         clip_.Set(0, 0, 0, 0);
         Frame = 0;
@@ -211,6 +213,8 @@ public class Balloon
         FontSize = from.FontSize;
         // A queued copy must fit its text as the original does.
         WidthMax = from.WidthMax;
+        acrossLeft_ = from.acrossLeft_;
+        acrossRight_ = from.acrossRight_;
         Frame = from.Frame;
         clip_.Set(from.clip_);
         maskCount_ = 0;
@@ -312,6 +316,19 @@ public class Balloon
 
     public void SetTail(bool show) => isTail_ = show;
 
+    // The columns the box keeps within, in the caller's coordinates; none until set.
+    private float acrossLeft_ = float.NegativeInfinity, acrossRight_ = float.PositiveInfinity;
+
+    /// <summary>
+    /// The columns, in the caller's coordinates, the box keeps within: near an edge of the view the box
+    /// moves in beside its tail, which still points where the balloon is drawn.
+    /// </summary>
+    public void KeepAcross(float left, float right)
+    {
+        acrossLeft_ = left;
+        acrossRight_ = right;
+    }
+
     public void SetShadow(bool show, int color)
     {
         isShadow_ = show;
@@ -364,6 +381,8 @@ public class Balloon
         int d = offscreen?.Density ?? 1;
         Balloon copy = image.AddBalloonRenderTask(this, d * x, d * y, offscreen);
         copy.Scale *= k;
+        copy.acrossLeft_ = d * acrossLeft_;
+        copy.acrossRight_ = d * acrossRight_;
         if (g.IsClipEnable())
         {
             int[] c = g.GetClip();
@@ -425,6 +444,16 @@ public class Balloon
             float W = lw + bw + rw + leftSpace_ + rightSpace_;
             float top = v - H - 2, bottom = top + H;
             float left = u - (int)W / 2 - 1, right = left + W;
+            {
+                // The box's columns as the caller sees them: scaled about the origin, or about the tip when
+                // the balloon draws in its own coordinates.
+                float k = pushed ? S * s2 : 1;
+                float l = plain ? left * k : x + left * k, r = plain ? right * k : x + right * k, shift = 0;
+                if (r > acrossRight_) shift = acrossRight_ - r;
+                if (l + shift < acrossLeft_) shift = acrossLeft_ - l;
+                left += shift / k;
+                right += shift / k;
+            }
             LastBody.Set(left, top, right, bottom);
             // The work rectangles in the balloon's own scale: what the clip and the masks leave of it.
             float bl = left / S, bt = top / S, br = right / S, bb = (isTail_ ? bottom + 2 : bottom) / S;

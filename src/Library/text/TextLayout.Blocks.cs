@@ -381,6 +381,8 @@ public partial class TextLayout
         // Whether a "<" has a ">" after it at all is told by the last one, so that no "<" searches the rest
         // of a text without one: many of them would make the build quadratic.
         int lastGt = text.LastIndexOf('>');
+        // The last two characters shown, for the line-break rules.
+        char before = '\0', beforeThat = '\0';
         for (int i = 0; i < text.Length; i++)
         {
             char c = text[i];
@@ -476,6 +478,14 @@ public partial class TextLayout
             {
                 lineBreak = true;
             }
+            else if (!wordWrap && width_ != -1 && multiLine_ && !combining && element < 0 && made.penX_ > 0 && c != '\r'
+                && CanBreakBetween(beforeThat, before, c, (char)_shownAt(text, i + 1, lastGt, out _))
+                && made.penX_ + _unitWidth(text, i, before, beforeThat, wf, lastGt) > width_)
+            {
+                // What may not be parted (a number with its unit, a word, a mark that may not start a
+                // line with what it follows) goes down whole.
+                lineBreak = true;
+            }
             else if (width_ != -1 && multiLine_ && !combining && made.penX_ + w > width_)
             {
                 if (format_ && element < 0 && (c == '、' || c == '。'))
@@ -545,6 +555,14 @@ public partial class TextLayout
             if (!japaneseStyle && c == ' ' && element < 0)
             {
                 wordStart = true;
+            }
+            if (element >= 0 || c == '\n' || c == '\r')
+            {
+                (beforeThat, before) = ('\0', '\0');
+            }
+            else if (w > 0)
+            {
+                (beforeThat, before) = (before, c);
             }
         }
         if (made.lineFirst_ < blocks.Count)

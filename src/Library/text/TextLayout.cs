@@ -144,6 +144,9 @@ public partial class TextLayout
 
     public void SetMultiLine(bool on) => multiLine_ = on;
 
+    /// <summary>Whether a text too big for its box is laid out again in smaller letters until it fits.</summary>
+    public void SetAutoScale(bool on) => autoScale_ = on;
+
     public bool IsMultiLine() => multiLine_;
 
     /// <summary>The typewriter speed (1000: a character every 50 ms); other languages than Japanese read half as fast again.</summary>

@@ -35,7 +35,12 @@ public partial class Chara
             return;
         }
         int y0 = ofsY + (int)posY_ + GetAddY();
-        balloon_?.Draw(g, ofsX + (int)posX_, y0 - 30);
+        if (balloon_ != null)
+        {
+            // A figure by the view's edge speaks into the view: his balloon's box moves in beside its tail.
+            balloon_.KeepAcross(0, TownRender.ViewWidth);
+            balloon_.Draw(g, ofsX + (int)posX_, y0 - 30);
+        }
         if (!inView && !carrying)
         {
             // Most of the street's walkers are out of the view: with nothing of theirs drawn under it, the

@@ -104,6 +104,25 @@ public class BalloonCullTests : IDisposable
         Assert.True(balloon.LastBody.right > balloon.LastBody.left, "the body is reported either way");
     }
 
+    [Theory]
+    // A walker by the view's left edge and one by its right.
+    [InlineData(6)]
+    [InlineData(W - 4)]
+    public void ByTheViewsEdgeTheBoxMovesInsideItsColumns(int x)
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(W, H);
+        var g = new Graphics();
+        g.ResetRender();
+        var loose = Make("まだまだやれるよ!", 1f, true, 9);
+        loose.Draw(g, x, AY);
+        Assert.True(loose.LastBody.left < 0 || loose.LastBody.right > W, "the case does not reach past an edge");
+        var kept = Make("まだまだやれるよ!", 1f, true, 9);
+        kept.KeepAcross(0, W);
+        kept.Draw(g, x, AY);
+        Assert.True(kept.LastBody.left >= 0 && kept.LastBody.right <= W, "the box spans " + kept.LastBody.left + " to " + kept.LastBody.right);
+        Assert.Equal(loose.LastBody.Width(), kept.LastBody.Width());
+    }
+
     [Fact]
     public void ABalloonWithASpaceCallbackIsDrawnWhereverTheClipIs()
     {

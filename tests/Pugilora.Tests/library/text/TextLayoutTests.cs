@@ -120,6 +120,37 @@ public class TextLayoutTests : IDisposable
         Assert.Equal(new[] { "ボクシ", "ングジ", "ム" }, japanese.GetTextBlocks().Where(b => b.Text.Length > 0).Select(b => b.Text).ToArray());
     }
 
+    // The lines of a laid-out text, top first, joined by "|".
+    private static string LinesOf(TextLayout t) => string.Join("|", t.GetTextBlocks().Where(b => b.Text.Length > 0)
+        .GroupBy(b => b.Y).OrderBy(g => g.Key).Select(g => string.Concat(g.OrderBy(b => b.X).Select(b => b.Text))));
+
+    [Theory]
+    // The box holds the second text exactly; the third is how the lines break.
+    [InlineData("今日はこんなところだな。", "今日はこんなところだな", "今日はこんなところだ|な。")]
+    [InlineData("いいか、よく聞け", "いいか", "いい|か、よ|く聞け")]
+    [InlineData("まだまだやれるよ!ほら", "まだまだやれるよ", "まだまだやれる|よ!ほら")]
+    [InlineData("試合に勝ちました！次も", "試合に勝ちました", "試合に勝ちまし|た！次も")]
+    [InlineData("「いつか戦おう!」と言った", "「いつか戦おう!", "「いつか戦お|う!」と言った")]
+    [InlineData("あしたきょうも", "あしたき", "あした|きょうも")]
+    [InlineData("ボクサーコース", "ボクサ", "ボク|サー|コース")]
+    [InlineData("名前は「熊沢」です", "名前は「", "名前は|「熊沢」|です")]
+    [InlineData("ジム歴10年になる", "ジム歴1", "ジム歴|10年に|なる")]
+    [InlineData("所持金999,999,999円です", "所持金999,999,9", "所持金|999,999,999円|です")]
+    [InlineData("体力100/100", "体力100/", "体力|100/100")]
+    [InlineData("ﾚﾍﾞﾙ+15ｱｯﾌﾟ", "ﾚﾍﾞﾙ+1", "ﾚﾍﾞﾙ|+15ｱｯ|ﾌﾟ")]
+    // A run wider than the whole box still breaks, by characters.
+    [InlineData("1234567890年", "12345", "12345|67890|年")]
+    // Nothing is held together that may part.
+    [InlineData("ボクシングジム", "ボクシ", "ボクシ|ングジ|ム")]
+    public void JapaneseLinesBreakByTheUsualRules(string text, string fits, string lines)
+    {
+        var font = new Font();
+        font.SetSize(12, false);
+        Assert.Equal(lines, LinesOf(Layout(text, font.StringWidthF(fits) + 0.5f)));
+        // Style tags change nothing of where the lines break.
+        Assert.Equal(lines, LinesOf(Layout("<co=ff0000>" + text + "</co>", font.StringWidthF(fits) + 0.5f)));
+    }
+
     [Fact]
     public void AFirstWordWiderThanTheBoxBreaksByCharacters()
     {

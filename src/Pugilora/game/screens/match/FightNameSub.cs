@@ -27,15 +27,20 @@ public class FightNameSub : SubFormLayout
 
     public override bool Update() => false;
 
-    /// <summary>The caption as its state holds it, hanging from (x, y); nothing while it is hidden.</summary>
-    public void Draw(Graphics g, MatchFightName caption, bool isRight, int x, int y)
+    /// <summary>
+    /// The caption as its state holds it, hanging from (x, y) within the picture's columns 0 to
+    /// <paramref name="width"/>: by an edge the plate moves in; nothing while it is hidden.
+    /// </summary>
+    public void Draw(Graphics g, MatchFightName caption, bool isRight, int x, int y, int width)
     {
         if (!caption.IsVisible)
         {
             return;
         }
         ui_.frameIdBg_ = caption.FrameIdBg;
-        ui_.plate.dx = isRight ? PLATE_LEFT_X : PLATE_RIGHT_X;
+        int left = x + (isRight ? PLATE_LEFT_X : PLATE_RIGHT_X);
+        left = System.Math.Max(0, System.Math.Min(left, width - PLATE_W));
+        ui_.plate.dx = left - x;
         ui_.plate.flipMode = isRight ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE;
         SetPos(x, y);
         Draw(g);

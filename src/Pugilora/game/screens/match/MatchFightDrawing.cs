@@ -160,7 +160,7 @@ public static class MatchFightDrawing
             FightNameSub?[] plates = captions_.Value!;
             int corner = c.CornerId == CORNER.RED ? 1 : 0;
             FightNameSub plate = plates[corner] ??= new FightNameSub(c.CornerId);
-            plate.Draw(g, caption, c.IsRight, X + 20, Y + 16);
+            plate.Draw(g, caption, c.IsRight, X + 20, Y + 16, Camera.GetInstance(Camera.FORM_ID.MATCH).GetGameWidth());
         }
         _drawBalloon(g, ofsX, ofsY, c, dispY);
     }
@@ -184,6 +184,7 @@ public static class MatchFightDrawing
         // The same text again goes on as it was; a new one starts afresh.
         if (balloon.Text != c.Balloon) balloon.Init(c.Balloon, BALLOON_COLOUR);
         balloon.Update();
+        balloon.KeepAcross(0, Camera.GetInstance(Camera.FORM_ID.MATCH).GetGameWidth());
         balloon.Draw(g, c.PosX + ofsX + 20, dispY + ofsY + 16, 0);
     }
 }

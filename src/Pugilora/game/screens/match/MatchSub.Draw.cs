@@ -100,6 +100,8 @@ public partial class MatchSub
         MyFormEditor.MyBalloon balloon = director.figureBalloons_[slot] ??= new MyFormEditor.MyBalloon(text, MatchFightDrawing.BALLOON_COLOUR);
         if (balloon.Text != text) balloon.Init(text, MatchFightDrawing.BALLOON_COLOUR);
         balloon.Update();
+        // A corner by the picture's edge speaks into it.
+        balloon.KeepAcross(0, MatchCamera.GetGameWidth());
         balloon.Draw(g, ofsX + c.PosX + 20, ofsY + c.PosY + 16, 0);
     }
 

@@ -160,10 +160,13 @@ public static class TryOutContest
         return new Recorded(isFirst, isBest, isBest && rank <= LAST_SHOWN_RANK);
     }
 
+    /// <summary>The best places a new record calls splendid; a place below them is told plainly.</summary>
+    public const int SPLENDID_RANK = 3;
+
     /// <summary>The dialog that announces a new best place.</summary>
     public static SubFormTryOutDialogSub BestRecordDialog(TryOutData data, CharaData.ID charaId, int rank) =>
         new SubFormTryOutDialogSub(charaId, Language.LT("<0> 最高記録！", data.name_) ?? "",
-            Language.LT("見事 <0>位になりました！", rank.ToString(System.Globalization.CultureInfo.InvariantCulture)) ?? "", true);
+            Language.LT(rank <= SPLENDID_RANK ? "見事 <0>位になりました！" : "<0>位になりました！", rank.ToString(System.Globalization.CultureInfo.InvariantCulture)) ?? "", true);
 
     /// <summary>
     /// A first place's script: the first time in the contest its first script, else its repeat; either raises

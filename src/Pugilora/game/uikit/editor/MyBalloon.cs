@@ -110,6 +110,12 @@ public class MyBalloon
 
     public bool IsFinishedOneByOne => isFinishedOneByOne_;
 
+    /// <summary>The box of the last draw (left, top, right, bottom), in the coordinates it was drawn in, its scale left out.</summary>
+    public RectangleF LastBox { get; } = new RectangleF();
+
+    /// <summary>Where the last draw set the whole text (left, top, right, bottom), as <see cref="LastBox"/>.</summary>
+    public RectangleF LastText { get; } = new RectangleF();
+
     public bool IsDispOneByOne
     {
         set => isDispOneByOne_ = value;
@@ -201,6 +207,8 @@ public class MyBalloon
         FontSize = from.FontSize;
         WidthMax = from.WidthMax;
         Frame = from.Frame;
+        acrossLeft_ = from.acrossLeft_;
+        acrossRight_ = from.acrossRight_;
         clip_.Set(from.clip_);
         maskList_.Clear();
         foreach (Rectangle r in from.maskList_)
@@ -369,6 +377,29 @@ public class MyBalloon
 
     public void SetTail(bool show) => isTail_ = show;
 
+    // The columns the box keeps within, in the caller's coordinates; none until set.
+    private float acrossLeft_ = float.NegativeInfinity, acrossRight_ = float.PositiveInfinity;
+
+    /// <summary>
+    /// The columns, in the caller's coordinates, the box keeps within: near an edge of the view the box
+    /// moves in beside its tail, which still points where the balloon is drawn.
+    /// </summary>
+    public void KeepAcross(float left, float right)
+    {
+        acrossLeft_ = left;
+        acrossRight_ = right;
+    }
+
+    // How far the box from bx, W wide, moves in its own units to stay within the columns kept: the
+    // balloon is drawn scaled about its tail's tip (x).
+    private float _across(float x, float bx, int W, float scale)
+    {
+        float l = x + (bx - x) * scale, r = x + (bx + W - x) * scale, shift = 0;
+        if (r > acrossRight_) shift = acrossRight_ - r;
+        if (l + shift < acrossLeft_) shift = acrossLeft_ - l;
+        return shift / scale;
+    }
+
     public void SetShadow(bool show, int color)
     {
         isShadow_ = show;
@@ -492,6 +523,19 @@ public class MyBalloon
         else left = middle ? x - W - rp + 3 : x - W + rightSpace_ + rp + 2;
         float half = (tw - body) / 2f;
         float bx = layout != null ? left : left + lp - half - 4;
+        float inside = _across(x, bx, W, scale);
+        left += inside;
+        bx += inside;
+        LastBox.Set(bx, top, bx + W, top + H);
+        if (layout != null)
+        {
+            LastText.Set(left + lp, top + 4, left + lp + tw, top + 4 + Math.Max(layout.GetLineHeight(), layout.GetHeight()));
+        }
+        else
+        {
+            float tx = bx + leftSpace_ + 4, ty = top + topSpace_ + 4;
+            LastText.Set(tx, ty, tx + tw, ty + fh * (addLineNum_ + 1));
+        }
 
         // The tail's cell and where it goes.
         int cell;

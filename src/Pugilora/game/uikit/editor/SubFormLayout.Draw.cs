@@ -1567,6 +1567,9 @@ public partial class SubFormLayout
         }
     }
 
+    /// <summary>The anchor bits a text element draws with: its own, else those of its anchors in the parent.</summary>
+    internal static int TextAnchor(LayoutNode n) => n.anchor != -1 ? n.anchor : _pointAnchor(n);
+
     // A point text draws with the anchor bits of its anchors in the parent (18 top-centre, 34 middle-centre …),
     // read from the node's own copy of its element's anchors.
     private static int _pointAnchor(LayoutNode n)

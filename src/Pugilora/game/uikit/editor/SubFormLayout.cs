@@ -569,6 +569,12 @@ public partial class SubFormLayout : SubFormEx
         t.SetSize(n.width, n.height);
         t.SetAnchor(n.anchor == -1 ? velmo.quarn.graphics.Graphics.ANCHOR_LEFT | velmo.quarn.graphics.Graphics.ANCHOR_TOP : n.anchor);
         t.isOneCharacterAtATime = false;
+        if (n.Element!.Has("shrink"))
+        {
+            // A name or an amount of any length stays on its one line inside the box: its letters get smaller.
+            t.SetMultiLine(false);
+            t.SetAutoScale(true);
+        }
         if (n.Element!.Get("reveal") is LayoutProperty reveal)
         {
             t.SetSpeed(reveal.Int(0));

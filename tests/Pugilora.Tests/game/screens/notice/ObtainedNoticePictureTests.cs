@@ -74,6 +74,21 @@ public class ObtainedNoticePictureTests
         Assert.Equal(0, _count(picture, notice.NodeOf("owner"), 0xE8B898));
     }
 
+    [Fact]
+    public void ANewOpponentsBalloonHoldsHisWholeLine()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _town(install, withOwner: true);
+        var notice = new SubFormGetedEnemySub((EnemyCharaData.ID)0);
+        run.Title.Push(notice);
+        Assert.True(run.StepUntil(() => run.Top == notice && notice.loopCounterEx_ >= 20));
+        TitleScreensPictureTests.Paint(run, "notice_enemy.png");
+
+        LayoutNode balloon = notice.NodeOf("balloon");
+        Assert.True(balloon.drawn);
+        Pugilora.Tests.game.uikit.editor.BalloonFit.AssertHolds(notice, balloon, "「いつか戦おう!」");
+    }
+
     private static TitleRun _town(GameInstall install, bool withOwner)
     {
         var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));

@@ -206,6 +206,18 @@ public class TryOutContestTests
         Assert.Equal(38, TryOutRecords.GetInstance().BestRank(ROPE_1));
     }
 
+    [Theory]
+    // Only a place on the podium is splendid; a 32nd place is told as the place it is.
+    [InlineData(1, "見事 1位になりました！")]
+    [InlineData(3, "見事 3位になりました！")]
+    [InlineData(4, "4位になりました！")]
+    [InlineData(32, "32位になりました！")]
+    public void ANewBestPlaceIsPraisedOnlyOnThePodium(int rank, string told)
+    {
+        using var play = QuietPlay();
+        Assert.Equal(told, TryOutContest.BestRecordDialog(TryOutData.Get(ROPE_1), (CharaData.ID)4, rank).Explain);
+    }
+
     [Fact]
     public void TheKindsLastLevelMarksItsTopWonAndThenTheRunRewardsNoMoreWhileTheResultRepeats()
     {

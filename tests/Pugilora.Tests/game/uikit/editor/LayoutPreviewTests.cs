@@ -26,9 +26,11 @@ public class LayoutPreviewTests
 
     // A title-like form that holds the screen under look, steps, places and draws it as a form that shows
     // a screen over itself does, and keeps any fault of its update, place pass or draw.
-    private sealed class Holder : MyFormBase
+    internal sealed class Holder : MyFormBase
     {
         public SubFormEx? screen_;
+        // Run before each update of the screen (a test filling its variables the screen's rules reset).
+        public Action? beforeUpdate_;
         public readonly List<Exception> errors_ = new List<Exception>();
 
         public Holder()
@@ -40,6 +42,7 @@ public class LayoutPreviewTests
         {
             try
             {
+                beforeUpdate_?.Invoke();
                 screen_?.Update();
             }
             catch (Exception e)
@@ -84,24 +87,10 @@ public class LayoutPreviewTests
     {
         using var install = new GameInstall();
         var holder = new Holder();
-        using var run = new FrameworkRun(() => holder, GameSurfacesTests.SURFACES, install.Asset(""));
-        run.Host.Run(1);
+        using FrameworkRun run = Open(install, holder, className);
+        SubFormEx screen = holder.screen_!;
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        // The game view fits the window the device paints.
-        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
-        run.Host.Run(3);
-        R.Com.Load();
-        R.Window.Load();
-        R.Form_editor.Load();
-
-        SubFormEx screen = LayoutScreens.Find(className)!.Make();
-        screen.Init();
-        holder.screen_ = screen;
         Directory.CreateDirectory(FOLDER);
-        for (int i = 0; i < 40 && screen.loopCounterEx_ < -1; i++)
-        {
-            run.Host.Step();
-        }
         Assert.Equal((SubFormEx.STATE.STAY, -1), (screen.subFormState_.Get(), screen.loopCounterEx_));
         _write(device, className + ".stay.png");
 
@@ -113,6 +102,33 @@ public class LayoutPreviewTests
         // raise it is not.
         Assert.All(layout.Nodes.Skip(1).Where(n => n.isVisible && (n.visibleVariable < 0 || layout.VarBool(n.visibleVariable)) && n.Element!.Track.Count == 0 && n.Parent < 0),
             n => Assert.True(n.drawn, n.ToString()));
+    }
+
+    /// <summary>
+    /// A run whose holder shows the layout's screen, made from the list of layout screens and stepped to its
+    /// first stay frame (forty steps at most); <paramref name="made"/> sees the screen as soon as it is made.
+    /// </summary>
+    internal static FrameworkRun Open(GameInstall install, Holder holder, string className, Action<SubFormEx>? made = null)
+    {
+        var run = new FrameworkRun(() => holder, GameSurfacesTests.SURFACES, install.Asset(""));
+        run.Host.Run(1);
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        // The game view fits the window the device paints.
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        run.Host.Run(3);
+        R.Com.Load();
+        R.Window.Load();
+        R.Form_editor.Load();
+
+        SubFormEx screen = LayoutScreens.Find(className)!.Make();
+        made?.Invoke(screen);
+        screen.Init();
+        holder.screen_ = screen;
+        for (int i = 0; i < 40 && screen.loopCounterEx_ < -1; i++)
+        {
+            run.Host.Step();
+        }
+        return run;
     }
 
     private static void _write(RecordingGraphicsDevice device, string name)

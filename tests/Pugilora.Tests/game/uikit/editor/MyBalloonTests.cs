@@ -99,6 +99,32 @@ public sealed class MyBalloonTests : IDisposable
         Assert.Equal(tail, _tail(b, 100, 100, anchor));
     }
 
+    [Theory]
+    // A corner's balloon left of its tip by the left edge, one right of its tip by the right edge, and a
+    // balloon drawn twice as large.
+    [InlineData(0, 10f, 1f)]
+    [InlineData(17, 230f, 1f)]
+    [InlineData(0, 12f, 2f)]
+    [InlineData(18, 236f, 2f)]
+    public void ByTheViewsEdgeTheBoxMovesInsideAndTheTailStillPointsAtItsPoint(int anchor, float x, float scale)
+    {
+        // A scaled balloon's pieces are recorded from its tip, unscaled.
+        float C(float r) => scale == 1 ? r : x + r * scale;
+        MyBalloon loose = _balloon();
+        loose.Scale = scale;
+        (int, int, int)? tail = _tail(loose, x, 100, anchor);
+        (float bx, _, float bw, _) = _box(loose, x, 100, anchor);
+        Assert.True(C(bx) < 0 || C(bx + bw) > 240, "the case does not reach past an edge");
+
+        MyBalloon kept = _balloon();
+        kept.Scale = scale;
+        kept.KeepAcross(0, 240);
+        (float kx, _, float kw, _) = _box(kept, x, 100, anchor);
+        Assert.True(C(kx) >= 0 && C(kx + kw) <= 240, "the box spans " + C(kx) + " to " + C(kx + kw));
+        Assert.Equal(tail, _tail(kept, x, 100, anchor));
+        Assert.True(kept.LastText.left >= kept.LastBox.left && kept.LastText.right <= kept.LastBox.right);
+    }
+
     [Fact]
     public void TheTextSitsFourPixelsInPastTheSpacesAboveItsTwoShadows()
     {

@@ -107,6 +107,7 @@ public static class LayoutSchema
             ["linespace"] = "i",
             ["outline"] = "iii",
             ["reveal"] = "i",
+            ["shrink"] = "",
         },
         ["sprite"] = new Dictionary<string, string>
         {

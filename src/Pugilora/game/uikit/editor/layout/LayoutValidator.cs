@@ -340,7 +340,7 @@ public static class LayoutValidator
                 throw _fail(e.Get("style")!.Line, "a text's style is " + string.Join(", ", LayoutSchema.TEXT_STYLES) + ", not " + style);
             }
             _required(e, "text");
-            foreach (string only in new[] { "outline", "reveal", "linespace" })
+            foreach (string only in new[] { "outline", "reveal", "linespace", "shrink" })
             {
                 if (style != "layout" && !(only == "outline" && style is "bold" or "shadow") && e.Get(only) is LayoutProperty p)
                 {
