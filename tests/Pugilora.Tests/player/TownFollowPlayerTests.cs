@@ -12,7 +12,7 @@ namespace Pugilora.Tests.player;
 /// <summary>
 /// A new gym's first boxer out on his run along the river bank, the view locked on him by his card, in a
 /// real window: the view keeps to the built town and the town keeps off the head-up display. The
-/// pictures are kept in $PUGILORA_SHOTS (else pugilora-shots in the temporary folder) as follow_jog_N.png.
+/// pictures are kept in $PUGILORA_SHOTS (else pugilora-shots in the temporary folder) as follow_jog_N_WxH.png.
 /// </summary>
 [Collection(DisplayCollection.NAME)]
 public sealed class TownFollowPlayerTests
@@ -31,10 +31,12 @@ public sealed class TownFollowPlayerTests
         fixture_ = fixture;
     }
 
-    [DisplayFact]
-    public void AJoggingBoxerFollowedByTheViewKeepsItInTheBuiltTownAndTheTownOffTheHeadUpDisplay()
+    [DisplayTheory]
+    [InlineData(480, 920)]
+    [InlineData(800, 600)]
+    public void AJoggingBoxerFollowedByTheViewKeepsItInTheBuiltTownAndTheTownOffTheHeadUpDisplay(int width, int height)
     {
-        WindowPlay.Run(fixture_, 480, 920, window =>
+        WindowPlay.Run(fixture_, width, height, window =>
         {
             ScriptedPlayer player = window.Player;
             player.StartNewGame();
@@ -55,7 +57,7 @@ public sealed class TownFollowPlayerTests
             for (int i = 0; i < 6 && boxer.IsInRoadWork(); i++)
             {
                 player.Step(45);
-                PixelBuffer picture = window.Keep("follow_jog_" + i);
+                PixelBuffer picture = window.Keep("follow_jog_" + i + "_" + width + "x" + height);
                 string at = "at x " + (int)boxer.PosX + ", view " + camera.CamX + "," + camera.CamY;
 
                 int grass = 0;
