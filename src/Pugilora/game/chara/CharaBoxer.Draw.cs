@@ -51,8 +51,23 @@ public partial class CharaBoxer
         }
         if (ManagerChara.Instance?.CharaIdLockOn == charaId_ && Res.GetImage(Res.RESGAME_IMG.HAND_ICON_ROT) is { } hand)
         {
-            g.DrawImage(hand, ofsX + (int)posX_ - 8, ofsY + (int)PosY - 46);
+            _drawLockOnHand(g, hand, ofsX + (int)posX_ - 8, ofsY + (int)PosY - 46);
         }
         base.DrawIcon(g, ofsX, ofsY);
+    }
+
+    // The lock-on hand's picture holds its turning frames side by side; drawn whole it showed a row of
+    // hands beside the followed boxer. One frame is cut from it at a time.
+    private const int LOCK_ON_HAND_FRAMES = 6;
+    private const int LOCK_ON_HAND_FRAME_TICKS = 4;
+
+    private static void _drawLockOnHand(Graphics g, velmo.quarn.ui.Image hand, int x, int y)
+    {
+        int frame = ICharaTown.InForce.AnimCounter / LOCK_ON_HAND_FRAME_TICKS % LOCK_ON_HAND_FRAMES;
+        int width = hand.GetWidth(), height = hand.GetHeight();
+        float shownWidth = hand.StandardWidth > 0 ? hand.StandardWidth : width;
+        float shownHeight = hand.StandardHeight > 0 ? hand.StandardHeight : height;
+        float cell = width / (float)LOCK_ON_HAND_FRAMES;
+        g.DrawScaledImage(hand, x, y, shownWidth / LOCK_ON_HAND_FRAMES, shownHeight, frame * cell, 0, cell, height);
     }
 }

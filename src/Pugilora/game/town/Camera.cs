@@ -175,6 +175,36 @@ public partial class Camera
         MinX = Math.Min(ManagerBuilding.GetTownLeftX(), -960);
     }
 
+    /// <summary>
+    /// Follows a figure at town x <paramref name="figureX"/>: the view is centred on it as far as the open
+    /// lots reach. Beyond them, out to the wider scroll limits, there is only open grass, so a figure that
+    /// runs past the last lot is followed to the lots' edge and the view waits there for it.
+    /// </summary>
+    public void FollowX(int figureX)
+    {
+        int width = GetGameWidth();
+        float x = -figureX + width / 2;
+        int left = ManagerBuilding.GetTownLeftX();
+        int right = ManagerBuilding.GetTownRightX();
+        // A town narrower than the view keeps the scroll limits' own rule.
+        if (right - left >= width)
+        {
+            x = Math.Clamp(x, width - right, -left);
+        }
+        SetX(x);
+    }
+
+    /// <summary>
+    /// Follows a figure down to <paramref name="lowestY"/>, the lowest point of the town picture the view
+    /// has to show (in the picture's rows at y offset 0): <paramref name="centredY"/> is the y offset that
+    /// centres the figure, kept as long as the view's bottom does not pass that point. Below the river
+    /// bank's running line the picture is plain grass: centring a runner there filled half the view with it.
+    /// </summary>
+    public void FollowY(float centredY, int lowestY)
+    {
+        SetY(Math.Max(centredY, GetGameHeight() - lowestY));
+    }
+
     /// <summary>Whether a span from screen x with the margin's width is at least partly in the view.</summary>
     public bool CheckViewArea(int x, int margin) => x + margin >= 0 && x <= GetGameWidth();
 

@@ -182,6 +182,40 @@ public class CharaDrawTests : IDisposable
     }
 
     [Fact]
+    public void TheHandOverTheFollowedBoxerIsOneFrameOfItsStripTurningWithTheCounter()
+    {
+        using var tables = new Pugilora.Tests.game.data.MasterArchive();
+        Resource.game = TownPacks.Load("game");
+        velmo.quarn.ui.Image hand = Res.GetImage(Res.RESGAME_IMG.HAND_ICON_ROT)!;
+        ManagerChara roster = ManagerChara.GetInstance(true);
+        var boxer = new global::game.CharaBoxer();
+        boxer.Init(CharaData.ID.ﾎﾞｸｻｰ0);
+        boxer.IsVisible = true;
+        boxer.PosX = 100;
+        boxer.PosY = 200;
+        roster.AddChara(boxer);
+        roster.SetLockOnChara(boxer.CharaId);
+
+        // The hand is all the boxer's icon pass draws here: its span on the screen and in the picture.
+        (float Width, float Cell, float U) handAt(int counter)
+        {
+            town_.Counter = counter;
+            device_.ClearRecords();
+            boxer.DrawIcon(g_, 0, 0);
+            Assert.NotEmpty(device_.Positions);
+            return (device_.Positions.Max(p => p.X) - device_.Positions.Min(p => p.X),
+                device_.TexCoords.Max(t => t.X) - device_.TexCoords.Min(t => t.X), device_.TexCoords.Min(t => t.X));
+        }
+
+        (float width, float cell, float first) = handAt(0);
+        // The device's pixels may carry a fraction of snapping; a whole strip would be six times as wide.
+        Assert.InRange(width, hand.GetWidth() / 6f - 1, hand.GetWidth() / 6f + 1);
+        // Four frames on, the next cell of the strip; after the sixth the first comes back.
+        Assert.Equal(first + cell, handAt(4).U, 0.001f);
+        Assert.Equal(first, handAt(24).U, 0.001f);
+    }
+
+    [Fact]
     public void DrawingTheFiguresAndTheirMarksAllocatesNothingOnceWarm()
     {
         Resource.game = TownPacks.Load("game");

@@ -201,6 +201,43 @@ public class CameraTests : IDisposable
         Assert.True(-camera_.CamX < camera_.MinX);
     }
 
+    [Theory]
+    // The town's lots end at −480 and 720 inside the wider limits of ±960; the view is 240 wide.
+    [InlineData(0, 120)]
+    // Past the right lot the view waits with its right edge at the town's end, not at 960.
+    [InlineData(900, 240 - 720)]
+    [InlineData(700, 240 - 720)]
+    // Past the left lot its left edge stays at the town's left end.
+    [InlineData(-900, 480)]
+    public void AFollowedFigureIsFollowedOnlyToTheLotsEdge(int figureX, int camX)
+    {
+        camera_.FollowX(figureX);
+        Assert.Equal(camX, camera_.CamX);
+    }
+
+    [Fact]
+    public void ATownNarrowerThanTheViewLeavesTheFollowToTheScrollLimits()
+    {
+        host_.RightX = 60;
+        host_.LeftX = -60;
+        camera_.UpdateMaxLR();
+        camera_.FollowX(-500);
+        Assert.Equal(500 + 120, camera_.CamX);
+    }
+
+    [Theory]
+    // The view is 320 high: its bottom may come down to the lowest row it must show, no lower.
+    [InlineData(100, -280, 500, 320 - 500)]
+    [InlineData(100, -100, 500, -100)]
+    // Zoomed in to 200 % the view holds 160 rows.
+    [InlineData(200, -400, 500, 160 - 500)]
+    public void AFollowedFigureIsCentredNoLowerThanTheLowestRowTheViewMustShow(float scale, float centredY, int lowestY, int camY)
+    {
+        camera_.Scale = scale;
+        camera_.FollowY(centredY, lowestY);
+        Assert.Equal(camY, camera_.CamY);
+    }
+
     [Fact]
     public void TheRingCameraHasOnlyALeftLimit()
     {

@@ -119,7 +119,11 @@ public partial class GameForm
         }
     }
 
-    // The camera keeps the character it is locked on in the middle of the view.
+    // Room below the feet of a runner on the bank's lower lane, the lowest line any figure takes.
+    private const int LOCK_ON_FOOT_ROOM = 16;
+
+    // The camera keeps the character it is locked on in the middle of the view, within the built town:
+    // not past the open lots, nor lower than shows a runner on the river bank.
     private void _followLockOn(Camera camera)
     {
         CharaData.ID lockOn = CharaManager.CharaIdLockOn;
@@ -127,9 +131,11 @@ public partial class GameForm
         {
             return;
         }
-        camera.SetX(-(int)chara.PosX + camera.GetGameWidth() / 2);
-        int k = (int)(20 - chara.PosY + Ground.GetInstance().GetGroundY());
-        camera.SetY((int)((float)(k * 100) / camera.Scale - (float)(GetGameHeight() / 2)));
+        camera.FollowX((int)chara.PosX);
+        Ground ground = Ground.GetInstance();
+        int k = (int)(20 - chara.PosY + ground.GetGroundY());
+        int lowest = ground.BankY + CharaBoxer.ROAD_WORK_LOWER_LANE + LOCK_ON_FOOT_ROOM + GetStreetLift();
+        camera.FollowY((int)((float)(k * 100) / camera.Scale - (float)(GetGameHeight() / 2)), lowest);
     }
 
     // Put-aside batches kept for each kind of drawing of the town: a week adds a few figures at most.
