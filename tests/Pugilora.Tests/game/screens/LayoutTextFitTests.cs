@@ -26,8 +26,6 @@ public class LayoutTextFitTests
     // Layouts laid out again by other work under way: what this finds in them is theirs to mend.
     private static readonly HashSet<string> ELSEWHERE = new HashSet<string>(StringComparer.Ordinal)
     {
-        "SubFormMonth",
-        "SubFormLaboFinish",
     };
 
     // A pixel of rounding between a measured width and the drawn one.
