@@ -5,7 +5,8 @@ namespace form;
 /// <summary>
 /// The yes/no dialog. Callers pass the message and the two labels, the one for no first ("いいえ", then
 /// "はい"), push it, and read <see cref="ResultId"/> once it has closed: the left button answers no, the
-/// right one yes. No other key closes it, the back key included.
+/// right one yes. The soft keys carry the buttons' labels and answer as they do; the back key answers
+/// as the left button, the one that leaves things as they were.
 /// </summary>
 public class SubFormDialogSub : SubFormLayout
 {
@@ -27,6 +28,8 @@ public class SubFormDialogSub : SubFormLayout
         ui_.msg_ = msg;
         ui_.leftButtonName_ = leftButtonName;
         ui_.rightButtonName_ = rightButtonName;
+        // A left label reading 戻る is an answer here, not a way out without one.
+        IsCloseBySoftKeyModoru = false;
     }
 
     /// <summary>The answer; stays readable after the dialog has left the form stack.</summary>
@@ -44,14 +47,39 @@ public class SubFormDialogSub : SubFormLayout
         return true;
     }
 
+    // The soft keys show the buttons' own words, which differ by asker; the layout can name none of them.
+    private int softLeftId_ = -1;
+    private int softRightId_ = -1;
+
+    public override void OnUpdateSoftLabel(ref int left, ref int right)
+    {
+        base.OnUpdateSoftLabel(ref left, ref right);
+        if (softRightId_ == -1)
+        {
+            softLeftId_ = _labelId(LeftSoftText);
+            softRightId_ = _labelId(ui_.rightButtonName_);
+        }
+        left = softLeftId_;
+        right = softRightId_;
+    }
+
+    private static int _labelId(string? text) =>
+        string.IsNullOrEmpty(text) ? velmo.framework.ui.VfSoftLabel.NONE.Id : velmo.framework.ui.VfSoftLabel.Regist(text).Id;
+
+    /// <summary>The left soft key's label: the left button's, where that button shows.</summary>
+    protected virtual string? LeftSoftText => ui_.leftButtonName_;
+
     public override bool OnTouch(Key.ID keyId)
     {
         switch (keyId)
         {
             case Key.ID._0:
+            case Key.ID.SOFT1:
+            case Key.ID.BACK:
                 ResultId = RESULT_ID.NO;
                 return true;
             case Key.ID._1:
+            case Key.ID.SOFT2:
                 ResultId = RESULT_ID.YES;
                 return true;
             default:

@@ -76,6 +76,11 @@ public class SubFormJoinTrainerDetailSub : SubFormJoinTrainerSub
                 subformDialogRetire_ = null;
             }
         }
+        else if (subformListCharaSelectTrainer_ is { IsSelectBack: true })
+        {
+            // The swap was called off: the floor keeps this trainer and the card stays.
+            subformListCharaSelectTrainer_ = null;
+        }
         else if (subformListCharaSelectTrainer_ != null)
         {
             FLOOR floor = subformListCharaSelectTrainer_.FloorId;
@@ -129,6 +134,8 @@ public class SubFormJoinTrainerDetailSub : SubFormJoinTrainerSub
         else if (CharaData.Get(trainer_.CharaId).isFirstTrainger)
         {
             StartSelectTrainer();
+            // A swap changes a floor that has its trainer: leaving the chooser keeps him there.
+            subformListCharaSelectTrainer_!.AllowBack();
         }
         else
         {

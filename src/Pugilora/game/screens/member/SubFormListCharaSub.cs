@@ -163,6 +163,19 @@ public class SubFormListCharaSub : SubFormLayout
         _settleBackKey();
     }
 
+    /// <summary>
+    /// The list may be left at any time after all: opened to change what already stands (a floor that
+    /// keeps its trainer when nobody is chosen), going back loses nothing.
+    /// </summary>
+    public void AllowBack()
+    {
+        backOnlyWhenEmpty_ = false;
+        defaultSoftId2_ = SoftLabel.SOFT.MODORU;
+    }
+
+    // The back key leaves the list only where the back soft key shows.
+    public override bool OnSelectBack() => (!backOnlyWhenEmpty_ || charaNames_.Length == 0) && base.OnSelectBack();
+
     private void _settleBackKey()
     {
         if (backOnlyWhenEmpty_)
