@@ -76,12 +76,12 @@ public class SubFormJoinTrainerDetailSub : SubFormJoinTrainerSub
                 subformDialogRetire_ = null;
             }
         }
-        else if (subformListCharaSelectTrainer_ is { IsSelectBack: true })
+        else if (subformListCharaSelectTrainer_ is { IsFinished: true, IsSelectBack: true })
         {
-            // The swap was called off: the floor keeps this trainer and the card stays.
+            // Left without a choice: the floor keeps what it had and the card stays.
             subformListCharaSelectTrainer_ = null;
         }
-        else if (subformListCharaSelectTrainer_ != null)
+        else if (subformListCharaSelectTrainer_ is { IsFinished: true })
         {
             FLOOR floor = subformListCharaSelectTrainer_.FloorId;
             CharaBoxer? candidate = floor == FLOOR.MAX_ID ? trainer_

@@ -173,9 +173,6 @@ public class SubFormListCharaSub : SubFormLayout
         defaultSoftId2_ = SoftLabel.SOFT.MODORU;
     }
 
-    // The back key leaves the list only where the back soft key shows.
-    public override bool OnSelectBack() => (!backOnlyWhenEmpty_ || charaNames_.Length == 0) && base.OnSelectBack();
-
     private void _settleBackKey()
     {
         if (backOnlyWhenEmpty_)
