@@ -22,9 +22,8 @@ public class SubFormDialogOK : SubFormDialogSub
         ui_.right_button.isVisible = true;
         ui_.right_button.dx = 0;
         ui_.right_button.dy = -10;
+        SetSoftTexts(null, rightButtonName);
     }
-
-    protected override string? LeftSoftText => null;
 
     public override bool OnTouch(Key.ID keyId)
     {

@@ -28,7 +28,9 @@ public class SubFormDialogSub : SubFormLayout
         ui_.msg_ = msg;
         ui_.leftButtonName_ = leftButtonName;
         ui_.rightButtonName_ = rightButtonName;
-        // A left label reading 戻る is an answer here, not a way out without one.
+        // The soft keys show the buttons' own words, which differ by asker; a left label reading 戻る is
+        // an answer here, not a way out without one.
+        SetSoftTexts(leftButtonName, rightButtonName);
         IsCloseBySoftKeyModoru = false;
     }
 
@@ -46,28 +48,6 @@ public class SubFormDialogSub : SubFormLayout
         answered?.Invoke(ResultId);
         return true;
     }
-
-    // The soft keys show the buttons' own words, which differ by asker; the layout can name none of them.
-    private int softLeftId_ = -1;
-    private int softRightId_ = -1;
-
-    public override void OnUpdateSoftLabel(ref int left, ref int right)
-    {
-        base.OnUpdateSoftLabel(ref left, ref right);
-        if (softRightId_ == -1)
-        {
-            softLeftId_ = _labelId(LeftSoftText);
-            softRightId_ = _labelId(ui_.rightButtonName_);
-        }
-        left = softLeftId_;
-        right = softRightId_;
-    }
-
-    private static int _labelId(string? text) =>
-        string.IsNullOrEmpty(text) ? velmo.framework.ui.VfSoftLabel.NONE.Id : velmo.framework.ui.VfSoftLabel.Regist(text).Id;
-
-    /// <summary>The left soft key's label: the left button's, where that button shows.</summary>
-    protected virtual string? LeftSoftText => ui_.leftButtonName_;
 
     public override bool OnTouch(Key.ID keyId)
     {

@@ -1026,6 +1026,11 @@ public partial class SubFormLayout : SubFormEx
     // The soft labels of the key frame current in the root canvas's track, else the defaults.
     private void _updateSoftLabels()
     {
+        if (softTextRight_ != null)
+        {
+            SetSoftLabel(softTextLeft_, softTextRight_, null, null);
+            return;
+        }
         List<KeyFrame>? track = nodes_[0].listKeyFrames;
         KeyFrame? k = KeyFrame.GetCurrent(track, currentTimeLineFrameId_);
         if (k?.SoftLabel is SoftLabel.SOFT[] soft && soft.Length >= 2)
