@@ -680,8 +680,8 @@ public sealed partial class ScriptedPlayer : IDisposable
     {
         // A player answers what he sees: the screen's buttons stand where its last paint put them.
         _look();
-        // A dialog takes neither keys nor soft keys: a player taps a button, the left one (no,
-        // back) where it shows, which leaves things as they were, else the one OK button.
+        // A dialog: a player taps a button, the left one (no, back) where it shows, which leaves things
+        // as they were, else the one OK button.
         PlayerView.TOP asks = PlayerView.TopAsks;
         if (asks == PlayerView.TOP.Dialog && (PlayerView.Element("left_button") is { Shown: true } no ? no : PlayerView.Element("right_button")) is { Shown: true } button)
         {
@@ -694,7 +694,7 @@ public sealed partial class ScriptedPlayer : IDisposable
             }
             else if (asks == PlayerView.TOP.Screen && PlayerView.TopName == nameof(SubFormEventOfferSub) && PlayerView.Element("decline_button") is { Shown: true } decline)
             {
-                // An income offer takes neither soft key: a player who wants it gone declines it.
+                // An income offer: a player who wants it gone declines it.
                 TapAt(decline.X + decline.Width / 2, decline.Y + decline.Height / 2);
             }
             else if (asks == PlayerView.TOP.Screen && PlayerView.TopName == nameof(SubFormNewsPaperSub) && PlayerView.Element("page_button") is { Shown: true } page)
@@ -729,7 +729,7 @@ public sealed partial class ScriptedPlayer : IDisposable
             else if (asks == PlayerView.TOP.Screen && PlayerView.TopName.StartsWith("SubFormAward", StringComparison.Ordinal)
                 && PlayerView.Element("award_backdrop") is { Shown: true } award)
             {
-                // An award card has no soft keys: a touch anywhere on it closes it.
+                // An award card: a touch anywhere on it closes it.
                 TapAt(award.X + award.Width / 2, award.Y + award.Height / 2);
             }
             else if (asks is PlayerView.TOP.Dialog or PlayerView.TOP.Screen)

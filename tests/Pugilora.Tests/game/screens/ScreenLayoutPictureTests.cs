@@ -302,12 +302,16 @@ public class ScreenLayoutPictureTests
         }
         Assert.Equal(0, differing);
 
-        // Asked again while it is open, it is not stacked; "はい" on the right ends the program.
-        int forms = run.Forms.GetFormsNum();
+        // Escape while it is open answers it "いいえ", as a desktop's cancel does: no second question
+        // stacks and nothing ends; asked again, "はい" on the right ends the program.
         run.Host.Input.KeyTap(KeyCode.Escape);
-        run.Step(TitleRun.AFTER_INPUT);
-        Assert.Equal((forms, second), (run.Forms.GetFormsNum(), run.Top));
-        run.Close(second, Key.ID._1);
+        run.StepPast(second);
+        run.Step(10);
+        Assert.Equal(SubFormDialogSub.RESULT_ID.NO, second.ResultId);
+        Assert.Same(run.Title, run.Top);
+        Assert.False(app.IsTermination());
+        ask(() => { run.Host.Input.KeyTap(KeyCode.Escape); run.Step(TitleRun.AFTER_INPUT); }, "layout_quit_back.png");
+        run.Close(run.Top!, Key.ID._1);
         Assert.True(app.IsTermination());
     }
 }

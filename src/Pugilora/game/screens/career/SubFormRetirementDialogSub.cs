@@ -9,8 +9,9 @@ namespace form;
 
 /// <summary>
 /// The question whether a boxer retires now ("引退", key 0) or goes on ("現役続行", key 1). It changes
-/// nothing; the opener reads the answer once it has closed. It has no other way out, and its buttons
-/// wait until the question has shown in full.
+/// nothing; the opener reads the answer once it has closed. The soft keys carry the two buttons' words
+/// as they stand (引退 left, 現役続行 right) and answer as they do; the back key goes on, which leaves him
+/// as he is. Buttons and keys wait until the question has shown in full.
 /// </summary>
 public class SubFormRetirementDialogSub : SubFormLayout, IRetirementQuestion
 {
@@ -34,6 +35,7 @@ public class SubFormRetirementDialogSub : SubFormLayout, IRetirementQuestion
         ui_ = new SubFormRetirementDialog(this);
         charaBoxer_ = charaBoxer;
         ui_.question_ = LT("<0>選手\n引退させますか？", charaBoxer.Name ?? "");
+        SetSoftTexts(LT("引退"), LT("現役続行"));
     }
 
     /// <summary>The answer; stays readable after the dialog has left the form stack.</summary>
@@ -48,9 +50,12 @@ public class SubFormRetirementDialogSub : SubFormLayout, IRetirementQuestion
         switch (keyId)
         {
             case Key.ID._0:
+            case Key.ID.SOFT1:
                 ResultId = RESULT_ID.YES;
                 return true;
             case Key.ID._1:
+            case Key.ID.SOFT2:
+            case Key.ID.BACK:
                 ResultId = RESULT_ID.NO;
                 return true;
             default:
@@ -59,7 +64,7 @@ public class SubFormRetirementDialogSub : SubFormLayout, IRetirementQuestion
         }
     }
 
-    // Nothing but the two buttons answers, back included.
+    // Back answers 現役続行 through the key itself, never as a close without an answer.
     public override bool OnSelectBack() => false;
 
     public override bool OnSelectedScrollList(int id)

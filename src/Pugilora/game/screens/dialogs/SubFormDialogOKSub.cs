@@ -3,7 +3,8 @@ using MyFormEditor;
 namespace form;
 
 /// <summary>
-/// The OK notice callers show: one centred button that closes it. Nobody reads an answer, so
+/// The OK notice callers show: one centred button that closes it, as the right soft key, the decide key
+/// and the back key do. Nobody reads an answer, so
 /// <see cref="SubFormDialogSub.ResultId"/> stays <see cref="SubFormDialogSub.RESULT_ID.MAX"/>.
 /// </summary>
 public class SubFormDialogOKSub : SubFormDialogOK
@@ -18,6 +19,8 @@ public class SubFormDialogOKSub : SubFormDialogOK
         switch (keyId)
         {
             case Key.ID._1:
+            case Key.ID.SOFT2:
+            case Key.ID.BACK:
                 return true;
             case Key.ID.USER1:
             case Key.ID.USER2:

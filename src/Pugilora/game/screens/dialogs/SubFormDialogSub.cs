@@ -5,7 +5,8 @@ namespace form;
 /// <summary>
 /// The yes/no dialog. Callers pass the message and the two labels, the one for no first ("いいえ", then
 /// "はい"), push it, and read <see cref="ResultId"/> once it has closed: the left button answers no, the
-/// right one yes. No other key closes it, the back key included.
+/// right one yes. The soft keys carry the buttons' labels and answer as they do; the back key answers
+/// as the left button, the one that leaves things as they were.
 /// </summary>
 public class SubFormDialogSub : SubFormLayout
 {
@@ -27,6 +28,10 @@ public class SubFormDialogSub : SubFormLayout
         ui_.msg_ = msg;
         ui_.leftButtonName_ = leftButtonName;
         ui_.rightButtonName_ = rightButtonName;
+        // The soft keys show the buttons' own words, which differ by asker; a left label reading 戻る is
+        // an answer here, not a way out without one.
+        SetSoftTexts(leftButtonName, rightButtonName);
+        IsCloseBySoftKeyModoru = false;
     }
 
     /// <summary>The answer; stays readable after the dialog has left the form stack.</summary>
@@ -49,9 +54,12 @@ public class SubFormDialogSub : SubFormLayout
         switch (keyId)
         {
             case Key.ID._0:
+            case Key.ID.SOFT1:
+            case Key.ID.BACK:
                 ResultId = RESULT_ID.NO;
                 return true;
             case Key.ID._1:
+            case Key.ID.SOFT2:
                 ResultId = RESULT_ID.YES;
                 return true;
             default:

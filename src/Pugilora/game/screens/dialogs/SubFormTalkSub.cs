@@ -13,7 +13,8 @@ namespace form;
 /// A person of the game speaking in the talk window: the speaker's name beside the figure, one page
 /// at a time shown character by character. A tap, the decide key or the right soft key turns the page
 /// once it has shown whole (the first tap while it appears only shows it whole); the window closes
-/// after the last page. The back key does not close a talk.
+/// after the last page. The back key shows a typing page whole as a tap does, and on a whole page
+/// closes the talk at once: a talk asks nothing, so leaving it loses no answer.
 /// </summary>
 public class SubFormTalkSub : SubFormLayout
 {
@@ -129,6 +130,11 @@ public class SubFormTalkSub : SubFormLayout
 
     public override bool OnTouch(Key.ID keyId)
     {
+        if (keyId == Key.ID.BACK)
+        {
+            messagePage_ = messages_.Length;
+            return true;
+        }
         // The tap's key, the right soft key and the decide key (Enter, Space or Z) turn the page alike.
         if (keyId != Key.ID._0 && keyId != Key.ID.SOFT2 && keyId != Key.ID.SELECT)
         {

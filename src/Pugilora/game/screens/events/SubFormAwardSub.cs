@@ -5,8 +5,8 @@ namespace form;
 
 /// <summary>
 /// An award card: the award's picture on a near-black backdrop, its heading over it and a white 0 under
-/// it. It carries no winner, year or prize and changes nothing; a touch anywhere, or deciding on the
-/// backdrop, closes it. This one is the gym award of the plain layout; the gym and boxer forms have theirs.
+/// it. It carries no winner, year or prize and changes nothing; a touch anywhere, the OK soft key, the
+/// decide key or the back key closes it. This one is the gym award of the plain layout; the gym and boxer forms have theirs.
 /// </summary>
 public class SubFormAwardSub : SubFormLayout
 {
@@ -22,10 +22,11 @@ public class SubFormAwardSub : SubFormLayout
     {
     }
 
-    // The backdrop's key closes the card; the user keys that close an editor preview do not close it in play.
+    // The backdrop's key, the OK soft key and the back key close the card; the user keys that close an
+    // editor preview do not close it in play.
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID._0)
+        if (keyId is Key.ID._0 or Key.ID.SOFT2 or Key.ID.BACK)
         {
             Pop(false);
         }

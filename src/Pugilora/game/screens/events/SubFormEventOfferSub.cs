@@ -8,7 +8,7 @@ namespace form;
 /// <summary>
 /// An income event offered to one boxer at the month's end: the boxer in his stance in the office, the
 /// offer's explanation, its weeks and its fee. 引受ける starts the event for him; 断る leaves everything as
-/// it was. Both soft keys are empty, so only the two buttons answer it.
+/// it was. The soft keys carry the two buttons' words and answer as they do; the back key declines.
 /// </summary>
 public class SubFormEventOfferSub : SubFormLayout
 {
@@ -33,6 +33,7 @@ public class SubFormEventOfferSub : SubFormLayout
         ui_.week_ = record.week;
         ui_.reword_ = MyFormBase.Comma(record.rewordMoney);
         ui_.explain_ = record.explain;
+        SetSoftTexts(LT("断る"), LT("引受ける"));
     }
 
     public CharaBoxer CharaBoxer => charaBoxer_;
@@ -42,13 +43,17 @@ public class SubFormEventOfferSub : SubFormLayout
     /// <summary>Whether the offer was taken, once it has closed.</summary>
     public bool IsAccepted { get; private set; }
 
+    // The back key declines, which leaves the boxer as he was.
     public override bool OnTouch(Key.ID keyId)
     {
         switch (keyId)
         {
             case Key.ID._0:
+            case Key.ID.SOFT1:
+            case Key.ID.BACK:
                 return true;
             case Key.ID._1:
+            case Key.ID.SOFT2:
                 charaBoxer_.StartIncomeEvent(incomeEventId_);
                 IsAccepted = true;
                 return true;

@@ -76,7 +76,12 @@ public class SubFormJoinTrainerDetailSub : SubFormJoinTrainerSub
                 subformDialogRetire_ = null;
             }
         }
-        else if (subformListCharaSelectTrainer_ != null)
+        else if (subformListCharaSelectTrainer_ is { IsFinished: true, IsSelectBack: true })
+        {
+            // Left without a choice: the floor keeps what it had and the card stays.
+            subformListCharaSelectTrainer_ = null;
+        }
+        else if (subformListCharaSelectTrainer_ is { IsFinished: true })
         {
             FLOOR floor = subformListCharaSelectTrainer_.FloorId;
             CharaBoxer? candidate = floor == FLOOR.MAX_ID ? trainer_
@@ -129,6 +134,8 @@ public class SubFormJoinTrainerDetailSub : SubFormJoinTrainerSub
         else if (CharaData.Get(trainer_.CharaId).isFirstTrainger)
         {
             StartSelectTrainer();
+            // A swap changes a floor that has its trainer: leaving the chooser keeps him there.
+            subformListCharaSelectTrainer_!.AllowBack();
         }
         else
         {

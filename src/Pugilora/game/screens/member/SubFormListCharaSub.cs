@@ -163,6 +163,16 @@ public class SubFormListCharaSub : SubFormLayout
         _settleBackKey();
     }
 
+    /// <summary>
+    /// The list may be left at any time after all: opened to change what already stands (a floor that
+    /// keeps its trainer when nobody is chosen), going back loses nothing.
+    /// </summary>
+    public void AllowBack()
+    {
+        backOnlyWhenEmpty_ = false;
+        defaultSoftId2_ = SoftLabel.SOFT.MODORU;
+    }
+
     private void _settleBackKey()
     {
         if (backOnlyWhenEmpty_)

@@ -90,4 +90,10 @@ public sealed class SubFormSelectClass
         get => screen_.VarBool(5);
         set => screen_.SetVarBool(5, value);
     }
+
+    public bool rowIsCue_
+    {
+        get => screen_.VarBool(6);
+        set => screen_.SetVarBool(6, value);
+    }
 }

@@ -14,8 +14,8 @@ namespace form;
 
 /// <summary>
 /// The weight-class chooser: the six classes as two columns of three, the boxer at double size, his name
-/// and the weight range his character allows. A first touch (or the decide key) lights a row and a second
-/// one on the lit row makes that class his. The opener reads <see cref="IsAllCleared"/> before it pushes
+/// and the weight range his character allows. A first touch (or the decide key) lights a row, which then
+/// says 「もう一度押すと決定」, and a second one on the lit row makes that class his. The opener reads <see cref="IsAllCleared"/> before it pushes
 /// the chooser and <see cref="SubFormEx.IsSelectBack"/> once it has closed; nothing is written on back.
 /// </summary>
 public class SubFormSelectClassSub : SubFormLayout
@@ -227,6 +227,8 @@ public class SubFormSelectClassSub : SubFormLayout
         ui_.rowIsSelecting_ = isVisibleSelecting_[index];
         ui_.rowIsTextLocked_ = isVisibleTextLocked_[index];
         ui_.rowIsTextWeight_ = isVisibleTextWeight_[index];
+        // The lit row says that a second press takes it; a cleared class is not taken and says 制覇 there.
+        ui_.rowIsCue_ = isVisibleSelecting_[index] && !isVisibleTrophy_[index];
         return true;
     }
 

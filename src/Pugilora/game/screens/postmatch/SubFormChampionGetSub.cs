@@ -6,7 +6,7 @@ namespace form;
 /// <summary>
 /// The champion-belt celebration: a won belt over the winner, with two happy figures and the ring
 /// announcer, in a window over the celebration's backgrounds. It reads and changes nothing of the game.
-/// The decide key (a touch anywhere on the window) or the right soft key closes it. Only an event script
+/// The decide key (a touch anywhere on the window), the right soft key (OK) or the back key closes it. Only an event script
 /// makes it, by name.
 /// </summary>
 public class SubFormChampionGetSub : SubFormLayout
@@ -27,7 +27,7 @@ public class SubFormChampionGetSub : SubFormLayout
     // Nothing in the screen's own rules ends it, so the window's decide key and the right soft key do.
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID._0 || keyId == Key.ID.SOFT2)
+        if (keyId is Key.ID._0 or Key.ID.SOFT2 or Key.ID.BACK)
         {
             return true;
         }

@@ -39,6 +39,8 @@ public class KeyFocus
     private bool isSelectingScrollBar_;
     private readonly IKeyFocusForm? form_;
     private bool isAutoScroll_;
+    // A select that came while no cursor showed: it presses the screen's one rectangle, when it has only one.
+    private bool isEnterWhenAlone_;
 
     // The list a collection request opens, kept for the next request so that keys allocate nothing.
     private List<KeyFocusRect>? ownList_;
@@ -185,10 +187,16 @@ public class KeyFocus
             }
             return null;
         }
-        // With no cursor to see, the first press only brings the focus up, from the top.
+        // With no cursor to see, the first press only brings the focus up, from the top; a select on a
+        // screen with a single thing to press presses it as well, as a click on it would.
         if ((!isVisible_ || isEnterOnly_) && (keyId == Key.ID.UP || keyId == Key.ID.SELECT))
         {
+            isEnterWhenAlone_ = keyId == Key.ID.SELECT && !isEnterOnly_;
             keyId = Key.ID.DOWN;
+        }
+        else if (_isDirection(keyId))
+        {
+            isEnterWhenAlone_ = false;
         }
         if (_isDirection(keyId))
         {
@@ -307,6 +315,8 @@ public class KeyFocus
             return null;
         }
 
+        bool enterWhenAlone = isEnterWhenAlone_;
+        isEnterWhenAlone_ = false;
         if (!isVisible_)
         {
             isVisible_ = true;
@@ -323,7 +333,7 @@ public class KeyFocus
                     if (!isEnterOnly_)
                     {
                         _dropCollection();
-                        return null;
+                        return enterWhenAlone && _isSole(list, first) ? first : null;
                     }
                 }
             }
@@ -431,7 +441,7 @@ public class KeyFocus
             {
                 selectScrollListId = next.ScrollList?.GetSelectId(true) ?? -1;
             }
-            if (isEnterOnly_)
+            if (isEnterOnly_ || (enterWhenAlone && _isSole(list, next)))
             {
                 _dropCollection();
                 return rectFocus_;
@@ -443,6 +453,11 @@ public class KeyFocus
 
     private static bool _alongAxis(IKeyFocusList list, Key.ID key) =>
         list.IsHorizontal ? key == Key.ID.LEFT || key == Key.ID.RIGHT : key == Key.ID.UP || key == Key.ID.DOWN;
+
+    // The rectangle is the only one the drawing registered and pressing it does something: there is
+    // nothing for a cursor to choose between.
+    private static bool _isSole(List<KeyFocusRect> list, KeyFocusRect rect) =>
+        list.Count == 1 && list[0] == rect && rect.PressesSomething && rect.ScrollList == null;
 
     private static KeyFocusRect? _findUid(List<KeyFocusRect> list, int uid)
     {

@@ -115,6 +115,13 @@ public static class SoftLabel
     /// <summary>The text of a label, as <see cref="softLabels_"/> gives it.</summary>
     public static string Text(SOFT soft) => (uint)soft < (uint)texts_.Length ? texts_[(int)soft] : softLabels_[soft];
 
+    /// <summary>
+    /// The framework's label id of a text no id here names (a button's own word, 断る, 参加 …), for a
+    /// screen whose soft keys show its buttons' words; none for an empty text. Registered once per text.
+    /// </summary>
+    public static int IdOfText(string? text) =>
+        string.IsNullOrEmpty(text) ? VfSoftLabel.NONE.Id : VfSoftLabel.Regist(text).Id;
+
     // Replaced whole when filled, as the framework's registry is, so that the table always matches the
     // registry it came from.
     private static Dictionary<SOFT, velmo.framework.ui.SoftButton> buttons_ = new Dictionary<SOFT, velmo.framework.ui.SoftButton>();

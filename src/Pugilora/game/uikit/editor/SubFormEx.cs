@@ -688,8 +688,32 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
 
     // ---- soft keys ----
 
+    // Words of the screen's own on its soft keys (its buttons' labels), in place of the labels by id.
+    internal string? softTextLeft_;
+    internal string? softTextRight_;
+    private int softTextLeftId_ = -1;
+    private int softTextRightId_ = -1;
+
+    /// <summary>
+    /// The soft keys show these words from now on (an empty one shows nothing), for a screen whose keys
+    /// answer as its buttons do and whose buttons' words differ by asker.
+    /// </summary>
+    public void SetSoftTexts(string? left, string? right)
+    {
+        softTextLeft_ = left ?? "";
+        softTextRight_ = right ?? "";
+        softTextLeftId_ = SoftLabel.IdOfText(left);
+        softTextRightId_ = SoftLabel.IdOfText(right);
+    }
+
     public override void OnUpdateSoftLabel(ref int left, ref int right)
     {
+        if (softTextRightId_ != -1)
+        {
+            left = softTextLeftId_;
+            right = softTextRightId_;
+            return;
+        }
         IReadOnlyDictionary<SoftLabel.SOFT, SoftButton> buttons = SoftLabel.SoftButton;
         if (buttons.TryGetValue(softId1_, out SoftButton? l))
         {

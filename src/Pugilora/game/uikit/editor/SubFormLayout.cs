@@ -899,6 +899,8 @@ public partial class SubFormLayout : SubFormEx
         }
     }
 
+    private static readonly int KEY_SELECT_BIT = Key.GetCanvasKey(Key.ID.SELECT);
+
     /// <summary>Whether the screen's message has been revealed to its end (true for a screen without one).</summary>
     public bool IsMessageShown => message_?.textLayout == null || message_.textLayout.IsEnd();
 
@@ -920,11 +922,13 @@ public partial class SubFormLayout : SubFormEx
         isTouchEnableEx_ = true;
         if (!IsMessageShown)
         {
-            // Until the message has shown to its end the screen takes no input; a tap or the right soft
-            // key shows it whole.
+            // Until the message has shown to its end the screen takes no input; a tap, the right soft
+            // key, the decide key or the back key shows it whole, so that no key is lost while it types.
             isTouchEnableEx_ = false;
             Pugilora.Engine.IEngine? engine = LibraryContext.Current.Engine;
-            if ((engine != null && engine.Input.IsButtonReleased(0)) || Canvas.GetInstance().GetKeyPulse(Canvas.KEY_SOFT2))
+            Canvas canvas = Canvas.GetInstance();
+            if ((engine != null && engine.Input.IsButtonReleased(0)) || canvas.GetKeyPulse(Canvas.KEY_SOFT2)
+                || canvas.GetKeyPulse(KEY_SELECT_BIT) || canvas.CheckKeyPulse(Canvas.KEY_BACK))
             {
                 message_!.textLayout!.Flush();
             }
@@ -1028,6 +1032,11 @@ public partial class SubFormLayout : SubFormEx
     // The soft labels of the key frame current in the root canvas's track, else the defaults.
     private void _updateSoftLabels()
     {
+        if (softTextRight_ != null)
+        {
+            SetSoftLabel(softTextLeft_, softTextRight_, null, null);
+            return;
+        }
         List<KeyFrame>? track = nodes_[0].listKeyFrames;
         KeyFrame? k = KeyFrame.GetCurrent(track, currentTimeLineFrameId_);
         if (k?.SoftLabel is SoftLabel.SOFT[] soft && soft.Length >= 2)

@@ -111,10 +111,8 @@ public sealed class RetirementTests
         run.Step(40);
         TitleScreensPictureTests.Paint(run, "retirement_dialog.png");
         Assert.Equal(RESULT.MAX, dialog.ResultId);
-        // Back answers nothing.
-        run.Press(Key.ID.BACK);
-        run.Step(TitleRun.AFTER_INPUT);
-        Assert.Same(dialog, run.Top);
+        // The soft keys carry the buttons' words where the buttons stand.
+        Assert.Equal(("引退", "現役続行"), (velmo.quarn.Canvas.GetInstance().GetSoftLabelL(), PlayerView.RightSoftKey));
 
         run.Touch(dialog.ui_.retire_button);
         run.Step(TitleRun.AFTER_INPUT);
@@ -123,6 +121,25 @@ public sealed class RetirementTests
         Assert.Equal((RESULT.YES, MAIN_MENU.CHARA_RETIRE, boxer), (dialog.ResultId, menu.ResultId, notice.Boxer));
         Assert.Equal((lines + 1, "惜しまれつつも現役引退。 ", retired + 1), (boxer.GetHistory().Count, boxer.GetHistory().Last().Message, OwnCompany.GetInstance().TotalRetireBoxerNum));
         Assert.Equal((ROLE.TRAINER, false), (boxer.CharaRole, boxer.IsVisible));
+    }
+
+    // Once the question has shown whole, each soft key answers as the button under its word, and the
+    // back key goes on, which leaves the boxer as he is.
+    [Theory]
+    [InlineData(Key.ID.SOFT1, RESULT.YES)]
+    [InlineData(Key.ID.SOFT2, RESULT.NO)]
+    [InlineData(Key.ID.BACK, RESULT.NO)]
+    public void TheQuestionsSoftKeysAnswerAsItsButtonsAndBackGoesOn(Key.ID key, RESULT answer)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        CharaBoxer boxer = _boxer(run);
+        var dialog = run.Open(new SubFormRetirementDialogSub(boxer));
+        Assert.True(run.StepUntil(() => dialog.IsMessageShown, 300));
+        run.Step(4);
+        run.Press(key, TitleRun.AFTER_INPUT);
+        Assert.True(run.StepUntil(() => dialog.IsFinished, 100), key + " left the question open");
+        Assert.Equal(answer, dialog.ResultId);
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public class DialogTests
     }
 
     [Fact]
-    public void TheYesNoDialogShowsItsTextsOnceItsWindowIsOpenAndBackLeavesItOpen()
+    public void TheYesNoDialogShowsItsTextsOnceItsWindowIsOpen()
     {
         using var run = new ScreenRun();
         var dialog = run.Push(new SubFormDialogSub("本当にやめますか?", "いいえ", "はい"));
@@ -86,11 +86,48 @@ public class DialogTests
         // The buttons' press looks: the whole nine-slice picture's 30 × 30 cells at the button's size.
         SubFormEx.ImageDataByKeyId look = dialog.imageByKeyId_[Key.ID._1];
         Assert.Equal((0, 0, 84, 28, 10, 50, true, 30, 30), (look.u_, look.v_, look.w_, look.h_, look.marginX_, look.marginY_, look.isNineSlice_, look.swidth_, look.sheight_));
+    }
 
-        Press(run, Key.ID.BACK);
+    // The soft keys carry the buttons' own words and answer as the buttons do; the back key takes the
+    // left button's answer, which leaves things as they were. The decide key alone chooses nothing: it
+    // brings up the cursor between the two.
+    [Theory]
+    [InlineData(Key.ID.SOFT1, RESULT.NO)]
+    [InlineData(Key.ID.SOFT2, RESULT.YES)]
+    [InlineData(Key.ID.BACK, RESULT.NO)]
+    [InlineData(Key.ID.SELECT, RESULT.MAX)]
+    public void TheYesNoDialogsSoftKeysShowItsAnswersAndGiveThem(Key.ID key, RESULT answer)
+    {
+        using var run = new ScreenRun();
+        var dialog = run.Push(new SubFormDialogSub("腕試しの時期です", "見送る", "参加"));
+        Open(run, dialog);
+        run.Step(2);
+        Canvas canvas = Canvas.GetInstance();
+        Assert.Equal(("見送る", "参加"), (canvas.GetSoftLabelL(), canvas.GetSoftLabelR()));
+        Press(run, key);
         run.Step(30);
-        Assert.False(dialog.IsFinished);
-        Assert.Equal(RESULT.MAX, dialog.ResultId);
+        Assert.Equal(answer, dialog.ResultId);
+        Assert.Equal(answer != RESULT.MAX, dialog.IsFinished);
+    }
+
+    // A notice waits for one answer: its right soft key shows the button's word, and that key, one press
+    // of the decide key or the back key closes it as the button does.
+    [Theory]
+    [InlineData(Key.ID.SOFT2)]
+    [InlineData(Key.ID.SELECT)]
+    [InlineData(Key.ID.BACK)]
+    public void TheOkNoticeClosesOnItsSoftKeyOnOneDecideAndOnBack(Key.ID key)
+    {
+        using var run = new ScreenRun();
+        var notice = run.Push(new SubFormDialogOKSub("削除しました", "OK", "OK"));
+        Open(run, notice);
+        run.Step(2);
+        Canvas canvas = Canvas.GetInstance();
+        Assert.Equal(("", "OK"), (canvas.GetSoftLabelL(), canvas.GetSoftLabelR()));
+        Press(run, key);
+        run.Step(30);
+        Assert.True(notice.IsFinished);
+        Assert.Equal(RESULT.MAX, notice.ResultId);
     }
 
     [Fact]

@@ -132,16 +132,28 @@ public class TalkTests
         Assert.False(talk.IsFinished);
     }
 
-    [Fact]
-    public void TheBackKeyDoesNotCloseATalk()
+    // Escape (the back key) and the decide key are never lost while a page types: they show it whole as
+    // a tap does. On a whole page Escape leaves the talk at once, whatever pages are left.
+    [Theory]
+    [InlineData(KeyCode.Escape)]
+    [InlineData(KeyCode.Backspace)]
+    [InlineData(KeyCode.Return)]
+    public void AKeyWhileThePageTypesShowsItWholeAndEscapeThenClosesTheTalk(KeyCode key)
     {
         using var run = new ScreenRun();
-        var talk = run.Push(new SubFormTalkSub(CHARA_TYPE.NONE, 0, new[] { "待て。" }, null));
+        var talk = run.Push(new SubFormTalkSub(CHARA_TYPE.NONE, 0, new[] { LONG, "二枚目。", "三枚目。" }, null));
         DialogTests.Open(run, talk);
-        _untilShown(run, talk);
-        DialogTests.Press(run, Key.ID.BACK);
-        run.Step(30);
+        Assert.False(talk.IsMessageShown);
+        run.Run.Host.Input.KeyTap(key);
+        run.Step(3);
+        Assert.True(talk.IsMessageShown);
+        Assert.Equal(0, talk.messagePage_);
+        run.Step(10);
         Assert.False(talk.IsFinished);
+
+        run.Run.Host.Input.KeyTap(KeyCode.Escape);
+        run.Step(30);
+        Assert.True(talk.IsFinished);
     }
 
     [Theory]

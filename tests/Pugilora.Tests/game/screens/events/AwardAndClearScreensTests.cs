@@ -61,7 +61,7 @@ public sealed class AwardAndClearScreensTests
     [InlineData(4, typeof(SubFormAwardSub), Res.RESEVENTGAME_IMG.UI_11, "ジム・アワード", "award.png")]
     [InlineData(5, typeof(SubFormAwardBoxerSub), Res.RESEVENTGAME_IMG.UI_12, "ボクサー・アワード", "award_boxer.png")]
     [InlineData(6, typeof(SubFormAwardGymSub), Res.RESEVENTGAME_IMG.UI_11, "ジム・アワード", "award_gym.png")]
-    public void AnAwardCardShowsItsPictureAndHeadingWithZeroAndOnlyATouchClosesIt(int row, Type type, Res.RESEVENTGAME_IMG picture, string heading, string shot)
+    public void AnAwardCardShowsItsPictureAndHeadingWithZeroAndATouchClosesIt(int row, Type type, Res.RESEVENTGAME_IMG picture, string heading, string shot)
     {
         using var play = _play();
         TitleRun run = play.Run;
@@ -73,7 +73,7 @@ public sealed class AwardAndClearScreensTests
         LayoutNode image = card.NodeOf("award_picture"), backdrop = card.NodeOf("award_backdrop");
         Assert.Equal((int)picture, image.imageId);
         Assert.Equal(new[] { heading, "0" }, PlayerView.Texts.ToArray());
-        Assert.Null(PlayerView.RightSoftKey is { Length: > 0 } ? PlayerView.RightSoftKey : null);
+        Assert.Equal("OK", PlayerView.RightSoftKey);
         // The picture stands in the middle of the backdrop, which fills the game area.
         Assert.Equal((backdrop.drawX + backdrop.drawWidth / 2, backdrop.drawY + backdrop.drawHeight / 2),
             (image.drawX + image.drawWidth / 2, image.drawY + image.drawHeight / 2));
@@ -83,6 +83,21 @@ public sealed class AwardAndClearScreensTests
         Assert.False(card.IsFinished);
         run.Tap(backdrop.drawX + 3, backdrop.drawY + backdrop.drawHeight - 4);
         Assert.True(run.StepUntil(() => card.IsFinished, 100), "open: " + card.subFormState_.Get() + " " + card.finishFrame_ + " under " + run.Top);
+    }
+
+    // The card waits for one answer: its OK soft key, one decide or Escape closes it as a touch does.
+    [Theory]
+    [InlineData(Key.ID.SOFT2)]
+    [InlineData(Key.ID.SELECT)]
+    [InlineData(Key.ID.BACK)]
+    public void AnAwardCardClosesOnItsSoftKeyOnOneDecideAndOnBack(Key.ID key)
+    {
+        using var play = _play();
+        TitleRun run = play.Run;
+        var card = new SubFormAwardBoxerSub();
+        _open(run, card);
+        run.Press(key, TitleRun.AFTER_INPUT);
+        Assert.True(run.StepUntil(() => card.IsFinished, 100), key + " left the card open");
     }
 
     [Fact]

@@ -33,25 +33,31 @@ public sealed class OfferScreenTests
             (boxer.IncomeEventId, boxer.IncomeEventRemainingWeek));
     }
 
+    // The soft keys carry the buttons' words and answer as they do, the back key declines; one decide
+    // between two buttons only brings up the cursor, and a tap beside the buttons answers nothing.
     [Theory]
-    [InlineData(Key.ID.SOFT2)]
-    [InlineData(Key.ID.SELECT)]
-    [InlineData(Key.ID.BACK)]
-    [InlineData(Key.ID.SOFT1)]
-    public void NoKeyButTheTwoButtonsAnswersTheOffer(Key.ID key)
+    [InlineData(Key.ID.SOFT2, true, true)]
+    [InlineData(Key.ID.SOFT1, true, false)]
+    [InlineData(Key.ID.BACK, true, false)]
+    [InlineData(Key.ID.SELECT, false, false)]
+    public void TheSoftKeysShowAndGiveTheTwoAnswersAndBackDeclines(Key.ID key, bool answered, bool accepted)
     {
         using var install = new GameInstall();
         using var run = StoryRun.Start(install);
         CharaBoxer boxer = StoryRun.Boxer();
         var offer = run.Open(new SubFormEventOfferSub(boxer, (IncomeEventData.ID)0));
+        run.Step(2);
+        Assert.Equal(("断る", "引受ける"), (velmo.quarn.Canvas.GetInstance().GetSoftLabelL(), PlayerView.RightSoftKey));
 
-        run.Press(key, TitleRun.AFTER_INPUT + SubFormEx.WAIT_SELECT_FRAME);
-        // A tap on the window beside the buttons answers nothing either.
         StoryRun.TapIn(run, offer.ui_.offer_window, 120, 60);
         run.Step(20);
-
         Assert.Same(offer, run.Top);
-        Assert.Equal(IncomeEventData.ID.MAX, boxer.IncomeEventId);
+        run.Press(key, TitleRun.AFTER_INPUT + SubFormEx.WAIT_SELECT_FRAME);
+        run.Step(20);
+
+        Assert.Equal(answered, offer.IsFinished);
+        Assert.Equal(accepted, offer.IsAccepted);
+        Assert.Equal(accepted ? (IncomeEventData.ID)0 : IncomeEventData.ID.MAX, boxer.IncomeEventId);
     }
 
     [Theory]

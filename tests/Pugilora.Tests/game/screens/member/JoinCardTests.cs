@@ -318,11 +318,17 @@ public sealed class JoinCardTests
         }
         else if (left == SoftLabel.SOFT.SWAP)
         {
-            // The first trainer: the chooser for his floor at once; left without a choice, he stays and the card ends.
+            // The first trainer: the chooser for his floor at once, with a labelled way back; left without a
+            // choice, he stays on his floor and the card is there again.
             var chooser = Assert.IsType<SubFormListCharaSelectTrainerSub>(run.Top);
             Assert.Equal(FLOOR.F2, chooser.FloorId);
-            run.Close(chooser, Key.ID.BACK);
-            Assert.True(run.StepUntil(() => detail.IsFinished, 100));
+            run.Step(4);
+            Assert.Equal(SoftLabel.Text(SoftLabel.SOFT.MODORU), _soft().Item2);
+            run.Close(chooser, Key.ID.SOFT2);
+            run.Step(30);
+            Assert.Same(detail, run.Top);
+            Assert.False(detail.IsFinished);
+            Assert.Equal(trainer.CharaId, OwnCompany.GetInstance().GymTrainerCharaIds[FLOOR.F2]);
         }
         else
         {

@@ -45,6 +45,8 @@ public sealed class SelectClassScreenTests
         run.Step(TitleRun.AFTER_INPUT);
     }
 
+    private const string CUE = "もう一度押すと決定";
+
     [Fact]
     public void TheLitRowIsChosenByASecondTouchAClearedOneBringsTheSecretaryAndBackWritesNothing()
     {
@@ -63,6 +65,7 @@ public sealed class SelectClassScreenTests
         // The cleared class: lit by the first touch, the secretary's word on the second; the chooser stays.
         _touchRow(run, chooser, CLASS.FLY);
         Assert.Equal(0, chooser.SelectingId);
+        Assert.DoesNotContain(CUE, PlayerView.Texts);
         _touchRow(run, chooser, CLASS.FLY);
         SubFormTalkSub talk = Assert.IsType<SubFormTalkSub>(run.Top);
         Assert.Equal(["すでに制覇した階級です。\n違う階級に挑戦してみましょう！"], talk.messages_);
@@ -71,7 +74,13 @@ public sealed class SelectClassScreenTests
         Assert.Same(chooser, run.Top);
         Assert.Equal(CLASS.MAX, boxer.MatchClassId);
 
+        Assert.DoesNotContain(CUE, PlayerView.Texts);
+        // A lit class that can be taken says that the next press takes it, under its own name only.
         _touchRow(run, chooser, CLASS.LIGHT);
+        run.Step(2);
+        TitleScreensPictureTests.Paint(run, "select_class_lit.png");
+        Assert.Single(PlayerView.Texts, t => t == CUE);
+        Assert.Equal(CLASS.MAX, boxer.MatchClassId);
         _touchRow(run, chooser, CLASS.LIGHT);
         run.StepPast(chooser);
         Assert.True(chooser.IsFinished);

@@ -206,7 +206,9 @@ public class MatchBonusTests
     [Theory]
     [InlineData(Key.ID._0)]
     [InlineData(Key.ID.SOFT2)]
-    public void TheBeltCelebrationClosesOnItsWindowsDecideKeyOrTheRightSoftKeyAndNotOnBack(Key.ID key)
+    [InlineData(Key.ID.SELECT)]
+    [InlineData(Key.ID.BACK)]
+    public void TheBeltCelebrationClosesOnItsWindowTheOkSoftKeyOneDecideOrBack(Key.ID key)
     {
         using var install = new GameInstall();
         using var run = _run(install);
@@ -219,7 +221,8 @@ public class MatchBonusTests
             TitleScreensSteadyTests.AssertSteady(run, belt);
         }
 
-        run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
+        Assert.Equal("OK", PlayerView.RightSoftKey);
+        run.Press(Key.ID.LEFT, TitleRun.AFTER_INPUT);
         Assert.Same(belt, run.Top);
         if (key == Key.ID._0)
         {

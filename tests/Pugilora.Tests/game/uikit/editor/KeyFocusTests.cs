@@ -131,6 +131,24 @@ public class KeyFocusTests
         Assert.True(focus_.IsVisible);
     }
 
+    // Where the drawing registered one rectangle that presses something, there is nothing to choose
+    // between: the first select brings the cursor up and presses it, as one click would. Up, a
+    // rectangle that presses nothing, or a second rectangle leave the first press to the cursor alone.
+    [Theory]
+    [InlineData(Key.ID.SELECT, 1, Key.ID._1, true)]
+    [InlineData(Key.ID.UP, 1, Key.ID._1, false)]
+    [InlineData(Key.ID.SELECT, 1, Key.ID.MAX, false)]
+    [InlineData(Key.ID.SELECT, 2, Key.ID._1, false)]
+    public void WithTheCursorHiddenTheFirstSelectPressesALoneButton(Key.ID key, int buttons, Key.ID presses, bool pressed)
+    {
+        layout_ = () => buttons == 1 ? new[] { _button(10, 10, 1, presses) } : new[] { _button(10, 10, 1, presses), _button(60, 10, 2, presses) };
+        KeyFocusRect? r = _press(key);
+        Assert.Equal(pressed, r?.UId == 1);
+        Assert.True(focus_.IsVisible);
+        // A later direction key starts afresh: it only moves.
+        Assert.Null(_press(Key.ID.DOWN));
+    }
+
     [Theory]
     [InlineData(Key.ID.SELECT, true)]
     [InlineData(Key.ID.MAX, false)]

@@ -1,0 +1,153 @@
+using System;
+using form;
+using MyFormEditor;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using state;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using velmo.quarn.ui;
+using Xunit;
+using FLOOR = ext.util.EnumData.FLOOR_ID;
+
+namespace Pugilora.Tests.player;
+
+/// <summary>
+/// A player of a new game who answers what waits with the keyboard and the soft keys: the opening talk
+/// left with Escape, the menu's notice and its end question answered by their labelled soft keys, by one
+/// decide and by Escape, and the swap's trainer chooser left by its 戻る. The pictures of the labelled
+/// soft keys go to the pictures' folder as keys_notice.png and keys_question.png.
+/// </summary>
+public class KeysPlayerTests
+{
+    private static SubFormEx _top() => (FormManagerBase.GetInstance()!.GetTopForm() as SubFormEx)!;
+
+    private static (string? Left, string? Right) _soft() => (Canvas.GetInstance().GetSoftLabelL(), Canvas.GetInstance().GetSoftLabelR());
+
+    // The whole window, the soft keys' bar below the game included, as a picture shows it.
+    private static void _wholeWindow(ScriptedPlayer player)
+    {
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        player.Step(3);
+    }
+
+    private static void _keep(ScriptedPlayer player, string name)
+    {
+        player.Step();
+        Shots.Keep(FramePainter.Paint((RecordingGraphicsDevice)RenderHost.Device!), name);
+    }
+
+    [Fact]
+    public void EscapeShowsTheOpeningTalksPageWholeAndThenLeavesTheTalk()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        player.StartNewGame();
+        player.WaitUntil(() => player.TopName == nameof(SubFormTalkSub) && PlayerView.TopOpened, 2000, "the opening talk");
+        var talk = (SubFormTalkSub)_top();
+        player.WaitUntil(() => talk.IsWindowSettled, 60, "the talk's window open");
+        Assert.False(talk.IsMessageShown);
+
+        player.Press(KeyCode.Escape);
+        Assert.True(talk.IsMessageShown);
+        Assert.False(talk.IsFinished);
+        Assert.Equal(0, talk.messagePage_);
+
+        player.Press(KeyCode.Escape);
+        player.WaitUntil(() => talk.IsFinished, 60, "the talk gone after Escape");
+        Assert.NotSame(talk, _top());
+    }
+
+    // The notice stands over the town as the game's own notices do (the one of a clear record it could not
+    // write, the skill's months): one key, whichever the player reaches for, answers it.
+    [Theory]
+    [InlineData(KeyCode.RightShift)]
+    [InlineData(KeyCode.Return)]
+    [InlineData(KeyCode.Escape)]
+    public void ANoticeOverTheTownShowsItsOkOnTheRightSoftKeyAndOneKeyAnswersIt(KeyCode key)
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        _wholeWindow(player);
+        MainMenuPlayerTests._toTown(player);
+        player.WaitForQuietTown();
+        var notice = new SubFormDialogOKSub(SubFormEndingSub.SAVE_FAILED_TEXT, "OK", "OK");
+        ((GameForm)AppData.GetInstance()!.frmGame_!).PushOnGame(notice);
+        player.WaitFor(nameof(SubFormDialogOKSub), 200);
+        player.WaitUntil(() => notice.IsWindowSettled, 60, "the notice open");
+        player.Step(2);
+        Assert.Equal(("", "OK"), _soft());
+        if (key == KeyCode.RightShift)
+        {
+            _keep(player, "keys_notice");
+        }
+
+        player.Press(key);
+        player.WaitUntil(() => notice.IsFinished, 60, "the notice answered by one key");
+        Assert.True(player.InPlay);
+    }
+
+    [Theory]
+    [InlineData(KeyCode.LeftShift)]
+    [InlineData(KeyCode.Escape)]
+    public void TheEndQuestionsSoftKeysShowItsAnswersAndItsNoKeepsThePlay(KeyCode key)
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        _wholeWindow(player);
+        MainMenuPlayerTests._toTown(player);
+        MainMenuPlayerTests._openMenu(player);
+        player.Tap("system_button", () => player.TopName == nameof(SubFormSubMenuSub));
+        player.WaitFor(nameof(SubFormSubMenuSub));
+        player.Tap("button_3", () => player.TopName == nameof(SubFormDialogSub));
+        player.WaitFor(nameof(SubFormDialogSub));
+        var question = (SubFormDialogSub)_top();
+        player.WaitUntil(() => question.IsWindowSettled, 60, "the question open");
+        player.Step(2);
+        Assert.Equal(("いいえ", "はい"), _soft());
+        if (key == KeyCode.LeftShift)
+        {
+            _keep(player, "keys_question");
+        }
+
+        player.Press(key);
+        player.WaitFor(nameof(SubFormSubMenuSub), 60);
+        Assert.Equal(SubFormDialogSub.RESULT_ID.NO, question.ResultId);
+        Assert.True(player.InPlay || player.Date != null);
+    }
+
+    [Fact]
+    public void TheSwapsTrainerChooserIsLeftByItsBackSoftKeyAndTheFloorKeepsItsTrainer()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        MainMenuPlayerTests._toTown(player);
+        player.BuildGymOnTheLot();
+        var company = global::state.OwnCompany.GetInstance();
+        global::data.CharaData.ID trainer = company.GymTrainerCharaIds[FLOOR.F2];
+        Assert.NotEqual(global::data.CharaData.ID.MAX, trainer);
+
+        MainMenuPlayerTests._openMenu(player);
+        player.Tap("swap_button", () => player.TopName == nameof(SubFormGymMemberSub));
+        player.WaitFor(nameof(SubFormGymMemberSub), 600, answerOthers: true);
+        player.Tap("trainer_plate0", () => player.TopName == nameof(SubFormJoinTrainerDetailSub));
+        player.WaitFor(nameof(SubFormJoinTrainerDetailSub));
+        var card = _top();
+        player.Press(Key.ID.SOFT1);
+        player.WaitFor(nameof(SubFormListCharaSelectTrainerSub), 200);
+        player.Step(4);
+        Assert.Equal("戻る", _soft().Right);
+
+        player.Press(Key.ID.SOFT2);
+        player.WaitUntil(() => _top() == card, 200, "the trainer's card again");
+        player.Step(30);
+        Assert.Same(card, _top());
+        Assert.Equal(trainer, company.GymTrainerCharaIds[FLOOR.F2]);
+    }
+}
