@@ -56,6 +56,10 @@ public class SubFormListCharaSub : SubFormLayout
     // The figure's 40-pixel cell stands this far left of and above the row's figure box.
     private const int FIGURE_LEFT = 6;
     private const int FIGURE_UP = 5;
+    private const int FIGURE_CELL = 40;
+    // The row's own 30 pixels stand one pixel above the figure box.
+    private const int ROW_TOP = 1;
+    private const int ROW_HEIGHT = 30;
 
     public SubFormListCharaSub()
         : base(SubFormListChara.LAYOUT)
@@ -357,7 +361,14 @@ public class SubFormListCharaSub : SubFormLayout
         {
             return;
         }
-        OnDrawChara(data.G, (int)data.X - FIGURE_LEFT, (int)data.Y - FIGURE_UP, drawingRow_, ref looks_[drawingRow_]);
+        // A standing figure is taller than its row: it is cut at the row's edges, so that its feet never
+        // stand on the name of the row below.
+        Graphics g = data.G;
+        int x = (int)data.X - FIGURE_LEFT, y = (int)data.Y - FIGURE_UP;
+        g.PushClip();
+        g.ClipRectMapped(x, (int)data.Y - ROW_TOP, FIGURE_CELL, ROW_HEIGHT, false);
+        OnDrawChara(g, x, y, drawingRow_, ref looks_[drawingRow_]);
+        g.PopClip();
     }
 
     /// <summary>Draws row <paramref name="row"/>'s person standing, facing right, with its 40-pixel cell at (x, y).</summary>

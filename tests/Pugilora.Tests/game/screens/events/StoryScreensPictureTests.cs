@@ -1,5 +1,6 @@
 using data;
 using form;
+using MyFormEditor;
 using Pugilora.Tests.game.screens.title;
 using Pugilora.Tests.support;
 using Xunit;
@@ -66,6 +67,15 @@ public sealed class StoryScreensPictureTests
                 Assert.True(screen.NodeOf(n).drawn, n + " not drawn");
             }
         });
+        // A headline stays off the photo's strip, where the secretary and the reporters stand.
+        if (screen.HasNode("headline"))
+        {
+            (int x0, int y0, int x1, int y1) = Assert.NotNull(TextOverTextTests.Ink(screen.NodeOf("headline")));
+            LayoutNode strip = screen.NodeOf("photo_strip");
+            Assert.True(strip.drawn);
+            bool crosses = x0 < strip.drawX + strip.drawWidth && strip.drawX < x1 && y0 < strip.drawY + strip.drawHeight && strip.drawY < y1;
+            Assert.False(crosses, "the headline (" + x0 + "," + y0 + " to " + x1 + "," + y1 + ") lies over the photo's strip from row " + strip.drawY);
+        }
         // Once open and its line shown, a frame of the screen allocates nothing.
         TitleScreensSteadyTests.AssertSteady(run, screen);
     }

@@ -134,6 +134,46 @@ public sealed class MatchMakeScreenTests
     }
 
     [Fact]
+    public void AGiftBoxLeavesTheOpponentOfItsRowInSight()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _run(install);
+        var list = run.Open(new SubFormMatchMakeSub(MatchMakeListTests.Boxer(CLASS.FLY, STAGE.RANK_L)));
+        Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 24));
+        // Row 14, the first line's third, holds a gift and its opponent.
+        const int ROW = 14;
+        Assert.True(list.isVisiblePresents_[ROW] && list.isVisibleBoxers_[ROW]);
+        // Both pictures at one frame of the fighters' sway.
+        int frame = list.loopCounterEx_;
+        PixelBuffer with = TitleScreensPictureTests.Paint(run, "match_make_gift.png");
+        list.isVisiblePresents_[ROW] = false;
+        list.loopCounterEx_ = frame;
+        PixelBuffer without = TitleScreensPictureTests.Paint(run, "match_make_no_gift.png");
+
+        // The opponent stands on the left half of the ring: the cell's left 44 pixels from its 16th row down.
+        velmo.framework.ui.VfGameView view = velmo.framework.ui.VfGameView.GetInstance()!;
+        float scale = view.GetScaleRatio() / 100f;
+        LayoutNode l = list.ui_.match_list;
+        int cellX = l.drawX + 2 * 74, cellY = l.drawY;
+        int covered = 0, shown = 0;
+        for (int y = cellY; y < cellY + 56; y++)
+        {
+            for (int x = cellX; x < cellX + 74; x++)
+            {
+                int px = (int)(view.GetX() + (x + 0.5f) * scale), py = (int)(view.GetY() + (y + 0.5f) * scale);
+                if (with[px, py] == without[px, py])
+                {
+                    continue;
+                }
+                shown++;
+                covered += x < cellX + 44 && y >= cellY + 16 ? 1 : 0;
+            }
+        }
+        Assert.True(shown > 100, "the gift box drew only " + shown + " pixels");
+        Assert.True(covered == 0, "the gift box covers " + covered + " pixels of its row's opponent");
+    }
+
+    [Fact]
     public void ABoutOfTheWorldTournamentShowsItsBracketOnceTheListHasBookedIt()
     {
         using var install = new GameInstall();

@@ -310,6 +310,32 @@ public sealed class ListCharaTests
         Assert.Equal((bar, bar), (pixel(x, rows.drawY + 4) == 0xEA7A00, pixel(x, rows.drawY + rows.drawHeight - 4) == 0xC9B591));
     }
 
+    [Theory]
+    [InlineData(CharaData.ID.ﾎﾞｸｻｰ0)]
+    [InlineData(CharaData.ID.カンガルー)]
+    [InlineData(CharaData.ID.会長女0)]
+    public void AStandingFigureStaysInItsOwnRow(CharaData.ID id)
+    {
+        using var f = new Fixture();
+        f.Add(id, ROLE.MEMBER);
+        var list = f.Run.Open((SubFormListCharaSub)MenuScreens.ListCharaApplicationInfo());
+        f.Run.Step(4);
+        Func<int, int, uint> pixel = f.Paint("list_figure_" + (int)id + ".png");
+        LayoutNode rows = list.ui_.chara_list;
+        // The second row is empty: under the figure it looks as it does far right of it, line by line.
+        int inked = -1;
+        for (int y = rows.drawY + 30; y < rows.drawY + 45; y++)
+        {
+            for (int x = rows.drawX + 3; x < rows.drawX + 36 && inked < 0; x++)
+            {
+                inked = pixel(x, y) != pixel(rows.drawX + 150, y) ? y - rows.drawY : -1;
+            }
+        }
+        Assert.True(inked < 0, "the figure reaches row " + inked + " of the list, below its own 30");
+        // The figure shows whole enough to be told: its head is in its row.
+        Assert.Contains(Enumerable.Range(rows.drawX + 3, 33), x => pixel(x, rows.drawY + 6) != pixel(rows.drawX + 150, rows.drawY + 6));
+    }
+
     [Fact]
     public void AnEmptyKindSaysNobodyWasFoundInPlaceOfTheRows()
     {

@@ -2,6 +2,10 @@ using System.IO;
 using System.Linq;
 using form;
 using MyFormEditor;
+using ext.util;
+using Pugilora.Engine;
+using velmo.framework.ui;
+using velmo.quarn.graphics;
 using Pugilora.Content;
 using Pugilora.Tests.architecture;
 using Pugilora.Tests.game.screens.title;
@@ -55,6 +59,27 @@ public sealed class ActionScreenPictureTests
         run.Step(2);
         TitleScreensPictureTests.Paint(run, "training-complete.png");
         Assert.True(screen.ui_.result_word.drawn);
+
+        // The longest result word, risen to its place, stands clear of the trainer's balloon.
+        screen.ui_.resultName_ = EnumData.COMMAND_RESULT_ID_NAME[EnumData.COMMAND_RESULT_ID.FAILD];
+        run.Step(40);
+        Assert.True(screen.ui_.isVisibleTrainerBalloon_);
+        PixelBuffer withBalloon = TitleScreensPictureTests.Paint(run, "training-complete-word.png");
+        (int x0, int y0, int x1, int y1) = Assert.NotNull(TextOverTextTests.Ink(screen.ui_.result_word));
+        screen.ui_.isVisibleTrainerBalloon_ = false;
+        PixelBuffer without = TitleScreensPictureTests.Paint(run, "training-complete-word-alone.png");
+        VfGameView view = VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        int under = 0;
+        for (int y = y0; y < y1; y++)
+        {
+            for (int x = x0; x < x1; x++)
+            {
+                int px = (int)(view.GetX() + (x + 0.5f) * s), py = (int)(view.GetY() + (y + 0.5f) * s);
+                under += withBalloon[px, py] != without[px, py] ? 1 : 0;
+            }
+        }
+        Assert.True(under == 0, "the balloon shares " + under + " pixels with 「" + screen.ui_.result_word.fill.text + "」");
     }
 
     [Fact]
