@@ -26,7 +26,7 @@ public class LayoutPreviewTests
 
     // A title-like form that holds the screen under look, steps, places and draws it as a form that shows
     // a screen over itself does, and keeps any fault of its update, place pass or draw.
-    private sealed class Holder : MyFormBase
+    internal sealed class Holder : MyFormBase
     {
         public SubFormEx? screen_;
         public readonly List<Exception> errors_ = new List<Exception>();
@@ -84,15 +84,7 @@ public class LayoutPreviewTests
     {
         using var install = new GameInstall();
         var holder = new Holder();
-        using var run = new FrameworkRun(() => holder, GameSurfacesTests.SURFACES, install.Asset(""));
-        run.Host.Run(1);
-        var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        // The game view fits the window the device paints.
-        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
-        run.Host.Run(3);
-        R.Com.Load();
-        R.Window.Load();
-        R.Form_editor.Load();
+        using FrameworkRun run = Run(install, holder, out RecordingGraphicsDevice device);
 
         SubFormEx screen = LayoutScreens.Find(className)!.Make();
         screen.Init();
@@ -113,6 +105,23 @@ public class LayoutPreviewTests
         // raise it is not.
         Assert.All(layout.Nodes.Skip(1).Where(n => n.isVisible && (n.visibleVariable < 0 || layout.VarBool(n.visibleVariable)) && n.Element!.Track.Count == 0 && n.Parent < 0),
             n => Assert.True(n.drawn, n.ToString()));
+    }
+
+    /// <summary>
+    /// A run of the game's surfaces over <paramref name="form"/> on the recording device, the game view fitting
+    /// the window the device paints, with the packs the screens draw their frames from loaded.
+    /// </summary>
+    internal static FrameworkRun Run(GameInstall install, MyFormBase form, out RecordingGraphicsDevice device)
+    {
+        var run = new FrameworkRun(() => form, GameSurfacesTests.SURFACES, install.Asset(""));
+        run.Host.Run(1);
+        device = (RecordingGraphicsDevice)RenderHost.Device!;
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        run.Host.Run(3);
+        R.Com.Load();
+        R.Window.Load();
+        R.Form_editor.Load();
+        return run;
     }
 
     private static void _write(RecordingGraphicsDevice device, string name)
