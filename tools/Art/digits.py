@@ -3,8 +3,8 @@ set of shapes a size, keeping each strip's other cells (slash, minus, sign, lett
 
 The strips were segment digits: 6 and 8, 3 and 8, 0 and 8, 5 and 6 differed in a pixel or two and read
 alike at the game's scale. These shapes are whole strokes, and every two of them differ in a good share
-of their pixels (DigitGlyphsTests measures it). The comma of the 10-wide strips sits low and small,
-clear of the digit before it, so that "50,000" does not read "5Q000".
+of their pixels (DigitGlyphsTests measures it). The comma of the 10-wide strips falls in the clear
+column between two digits, so that "50,000" does not read "5Q000".
 
 Each strip's colours are its own: the darkest key is the ring round the strokes, the commonest other key
 the stroke, and the third key its edge (the top edge when it is the lighter, else the bottom edge).
@@ -55,8 +55,10 @@ SHAPES = {
     ],
 }
 
-# The low comma of the 10-wide strips: a small head and a tail down to the left.
-COMMA = ["##", "##", "#."]
+# The comma of the 10-wide strips: one stroke three pixels tall. The number drawing gives it no room of its
+# own and draws it half a cell back and a quarter of a cell down, so it is drawn where that lands it: in
+# the clear column between two digits, hanging below their foot, ringed at its sides only.
+COMMA_HEIGHT = 3
 
 LUMA = {k: 0.2126 * c[0] + 0.7152 * c[1] + 0.0722 * c[2] for k, c in palette().items() if k != "."}
 
@@ -117,18 +119,30 @@ def redraw(path, cell_w, cell_h):
     cells = len(rows[0]) // cell_w
     out = [list(r) for r in rows]
     glyphs = [(d, _mask(shapes[d], sw, sh, scale, cell_w, cell_h, left, top)) for d in range(10)]
+    rings = {d: ring_width for d in range(10)}
+    sides = []
     if cell_w == 10 and cells > 12:
-        # The comma is the thirteenth cell: low in the cell, a column clear of the digit before it.
+        # The thirteenth cell. Digits advance a cell less a pixel; the comma is drawn back by half of that
+        # advance and a quarter of the cell, and down by a quarter of its height.
+        advance = cell_w - 1
+        back = (advance + cell_w // 4) // 2
+        seam = (left + sw + advance + left - 1) // 2
+        column = seam - (advance - back)
         comma = [[False] * cell_w for _ in range(cell_h)]
-        for y, row in enumerate(COMMA):
-            for x, ch in enumerate(row):
-                if ch == "#":
-                    comma[cell_h - 1 - len(COMMA) + y][3 + x] = True
+        for y in range(cell_h - COMMA_HEIGHT, cell_h):
+            comma[y][column] = True
         glyphs.append((12, comma))
+        rings[12] = 0
+        sides.append((12, column, cell_h - COMMA_HEIGHT))
     for index, mask in glyphs:
-        drawn = _draw(mask, cell_w, cell_h, ring, stroke, edge, top_edge, ring_width)
+        drawn = _draw(mask, cell_w, cell_h, ring, stroke, edge, top_edge, rings[index])
         for y in range(cell_h):
             out[y][index * cell_w:(index + 1) * cell_w] = drawn[y]
+    for index, column, top in sides:
+        # A ring at the comma's sides only: it hangs below the digits' foot, where it needs one to be seen.
+        for y in range(top, cell_h):
+            out[y][index * cell_w + column - 1] = ring
+            out[y][index * cell_w + column + 1] = ring
     with open(path, "w", encoding="utf-8") as f:
         f.write("\n".join(head + ["".join(r) for r in out]) + "\n")
 

@@ -78,10 +78,20 @@ public class DigitGlyphsTests
     [MemberData(nameof(Strips))]
     public void TheCommaSitsLowAndSmallBesideTheDigits(string file)
     {
-        (List<HashSet<(int, int)>> cells, _, int height) = _strokes(file);
+        (List<HashSet<(int, int)>> cells, int width, int height) = _strokes(file);
         HashSet<(int, int)> comma = cells[12], zero = cells[0];
         Assert.NotEmpty(comma);
         Assert.True(comma.All(p => p.Item2 * 2 >= height), file + ": the comma rises above the digits' middle");
         Assert.True(comma.Count * 3 <= zero.Count, file + ": the comma has " + comma.Count + " pixels to the zero's " + zero.Count);
+        // The 10-wide strips spell the costs. "50,000" with the cost panels' padding of -1: the digits advance a cell less a pixel, and the comma,
+        // which takes no room, is drawn half an advance and a quarter cell back and a quarter of the height down.
+        int advance = width - 1, back = (advance + width / 4) / 2, down = height / 4;
+        var digits = new HashSet<(int, int)>(zero.Concat(zero.Select(p => (p.Item1 + advance, p.Item2))));
+        if (width == 10)
+        {
+            var drawn = comma.Select(p => (x: p.Item1 + advance - back, y: p.Item2 + down)).ToList();
+            Assert.True(drawn.All(p => !Enumerable.Range(-1, 3).Any(dx => Enumerable.Range(-1, 3).Any(dy => digits.Contains((p.x + dx, p.y + dy))))),
+                file + ": the comma touches the zeros beside it");
+        }
     }
 }

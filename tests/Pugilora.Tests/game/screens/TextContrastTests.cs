@@ -56,6 +56,27 @@ public class TextContrastTests
         Assert.True(faint.Count == 0, className + ":\n" + string.Join("\n", faint));
     }
 
+    // The screens whose costs are drawn in the pictures' digits, with an amount whose digits and comma used
+    // to read alike (「5Q000」); the pictures are kept as digits_CLASS.png.
+    [Theory]
+    [InlineData("SubFormBuilding", "cost_", "50,000")]
+    [InlineData("SubFormExtension", "moneyText_", "86,380")]
+    public void ACostsDigitsAreDrawnOnItsPanel(string className, string variable, string amount)
+    {
+        using var install = new GameInstall();
+        var holder = new LayoutPreviewTests.Holder();
+        using FrameworkRun run = LayoutPreviewTests.Run(install, holder, out RecordingGraphicsDevice device);
+        R.Num.Load();
+        var screen = (SubFormLayout)LayoutScreens.Find(className)!.Make();
+        screen.Init();
+        holder.screen_ = screen;
+        int index = screen.Layout.Variable(variable)!.Index;
+        screen.SetVarText(index, amount);
+        run.Host.Run(60);
+        Assert.Equal(amount, screen.VarText(index));
+        Shots.Keep(FramePainter.Paint(device), "digits_" + className);
+    }
+
     // The reading with the text element whose box holds it most closely (or the window whose title it is).
     private static string _named(SubFormLayout screen, TextContrast.Reading r)
     {
