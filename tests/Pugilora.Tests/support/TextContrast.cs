@@ -12,12 +12,20 @@ namespace Pugilora.Tests.support;
 /// frame painted without any text, read under the glyphs' own inked pixels (the colour most of them show).
 /// Copies of one line drawn a few pixels apart (an outline's ring, a drop shadow) make one text with the last
 /// copy as its face: a ring of four or more copies is what the face is read against, so an outlined text
-/// measures its face against its ring; a text with a shadow, or none, measures its face against the picture.
+/// measures its face against its ring, unless its face melts into the picture (below 3:1 against it), when
+/// only the thin ring is seen and the face is measured against the picture; a text with a shadow, or none,
+/// measures its face against the picture.
 /// </summary>
 internal static class TextContrast
 {
     /// <summary>The floor the web's guidelines set for text of this size.</summary>
     public const double FLOOR = 4.5;
+
+    /// <summary>
+    /// How far an outlined text's face has to stand apart from the picture itself (the guidelines' floor
+    /// for large shapes): below it the face melts into the picture and only the one-pixel ring is seen.
+    /// </summary>
+    public const double HOLLOW = 3;
 
     /// <summary>One text as it was measured: where its face lies in the picture, its colour, what it is read against, and the ratio.</summary>
     public readonly record struct Reading(int Left, int Top, int Right, int Bottom, uint Face, uint Against, bool Ringed, double Ratio)
@@ -69,8 +77,15 @@ internal static class TextContrast
             bool ringed = edges >= 4;
             uint against = ringed ? _over(copies[i].colour, under) : under;
             uint colour = _over(face.colour, against);
+            double ratio = Ratio(colour, against);
+            if (ringed && Ratio(_over(face.colour, under), under) < HOLLOW)
+            {
+                // A face that melts into the picture leaves only its thin ring to read: a hollow letter.
+                against = under;
+                ratio = Ratio(_over(face.colour, under), under);
+            }
             readings.Add(new Reading(face.ink.Min(p => p.x), face.ink.Min(p => p.y), face.ink.Max(p => p.x) + 1, face.ink.Max(p => p.y) + 1,
-                colour, against, ringed, Ratio(colour, against)));
+                colour, against, ringed, ratio));
         }
         return readings;
     }

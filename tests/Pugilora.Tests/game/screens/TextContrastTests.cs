@@ -25,6 +25,8 @@ public class TextContrastTests
     private static readonly Dictionary<string, string> UNREACHED = new Dictionary<string, string>
     {
         ["SubFormIncomeEventResult"] = "the reward's first line rises out of its paper panel over the picture above it: a placement to mend, no colour reads on both",
+        ["SubFormTalk"] = "the speaker's white name with its thin dark ring on the white window reads hollow; a dark name leaves a stray light pixel "
+            + "in the talk's figure cell (PlayTalkCastTests), not yet explained",
     };
 
     public static IEnumerable<object[]> Layouts() => LayoutScreens.All.Select(s => new object[] { s.ClassName });
