@@ -12,7 +12,7 @@ namespace Pugilora.Tests.support;
 /// </summary>
 internal static class FramePainter
 {
-    public static PixelBuffer Paint(RecordingGraphicsDevice device, uint background = 0xFF202830)
+    public static PixelBuffer Paint(RecordingGraphicsDevice device, uint background = 0xFF202830, Func<RecordedDraw, bool>? leaveOut = null)
     {
         int w = device.ScreenWidth, h = device.ScreenHeight;
         var picture = new PixelBuffer(w, h);
@@ -20,7 +20,7 @@ internal static class FramePainter
         for (int d = 0; d < device.Draws.Count; d++)
         {
             RecordedDraw draw = device.Draws[d];
-            if (draw.IsClear || draw.Target != null || draw.State.ColorMask == ColorWriteMask.None)
+            if (draw.IsClear || draw.Target != null || draw.State.ColorMask == ColorWriteMask.None || (leaveOut != null && leaveOut(draw)))
             {
                 continue;
             }
@@ -53,6 +53,13 @@ internal static class FramePainter
             }
         }
         return picture;
+    }
+
+    /// <summary>Where vertex <paramref name="vertex"/> of draw <paramref name="draw"/> falls in the painted picture.</summary>
+    public static Vector2 At(RecordingGraphicsDevice device, int draw, int vertex)
+    {
+        projection_ = draw < device.DrawProjections.Count ? device.DrawProjections[draw] : Matrix4x4.Identity;
+        return _at(device, vertex);
     }
 
     // A vertex in picture pixels: through its draw's projection, whose NDC y = +1 is the picture's top row.

@@ -221,12 +221,17 @@ public partial class VfGamePad
             versionLabel_ = GetVersionText(versionLabelOf_);
         }
         g.PushFont(6);
+        int colour = g.GetColor();
         try
         {
+            // A light face inside the dark ring, whatever colour the pad drew with last: on the pad's dark
+            // body a dark face would vanish into its own outline.
+            g.SetColor(Graphics.GetColorOfRGB(200, 196, 208));
             g.DrawStringBold(versionLabel_, x, y, Graphics.GetColorOfRGB(30, 30, 30), Graphics.ANCHOR_CENTER);
         }
         finally
         {
+            g.SetColor(colour);
             g.PopFont();
         }
     }

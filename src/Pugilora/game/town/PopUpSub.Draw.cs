@@ -10,16 +10,23 @@ public partial class PopUpSub
     private const int TEXT_Y = 2;
     private const int TEXT_HEIGHT = 12;
     private const int FONT_SIZE = 12;
+    private const int BAND_WIDTH = 110;
 
-    /// <summary>The banner, added over what lies below at the pop-up's opacity, and its text in black.</summary>
+    /// <summary>The banner, added over what lies below at the pop-up's opacity, and its text in black on it.</summary>
     public void Draw(Graphics g)
     {
         ResourceManager? pack = Resource.game;
         if (pack != null)
         {
             g.SetRenderMode(Graphics.OP_ADD, alpha_);
-            Editor.DrawSebImg(pack, g, LeftX, TopY, (int)Res.RESGAME_SEB.SLIDE, 0, -1, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_HORIZONTAL,
-                Editor.SEB_ORIGIN_KIND.LEFT);
+            // A text longer than the band (「ボクサーコース開始!」 is) gets the band again under its end, so
+            // that none of its letters stands on the town itself; a letter counts as wide as the font is high.
+            int over = message_.Length * FONT_SIZE + 2 * TEXT_X - BAND_WIDTH;
+            for (int x = over > 0 ? over : 0; x >= 0; x -= over > 0 ? over : 1)
+            {
+                Editor.DrawSebImg(pack, g, LeftX + x, TopY, (int)Res.RESGAME_SEB.SLIDE, 0, -1, -1, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, Graphics.FLIP_HORIZONTAL,
+                    Editor.SEB_ORIGIN_KIND.LEFT);
+            }
             g.SetRenderMode();
         }
         g.PushFont(FONT_SIZE);

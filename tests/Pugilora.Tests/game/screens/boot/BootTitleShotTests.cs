@@ -58,8 +58,8 @@ public class BootTitleShotTests
     // What the boot shot lacks, with the counts that found it lacking; null when it shows it all.
     private static string? _bootMiss(PixelBuffer boot)
     {
-        // The percentage's orange outline and "起動中…" in white stand in the middle.
-        int orange = _count(boot, 160, 420, 320, 560, 0xE2830A), white = _count(boot, 160, 420, 320, 560, 0xFFFFFF);
+        // The percentage's dark orange outline and "起動中…" in white stand in the middle.
+        int orange = _count(boot, 160, 420, 320, 560, 0xA8521C), white = _count(boot, 160, 420, 320, 560, 0xFFFFFF);
         // The runner above them and the deep shade at the bottom.
         int gloves = _count(boot, 200, 320, 280, 460, 0xC8323C), shade = _count(boot, 0, 780, 480, 800, 0x2B2440);
         string counts = " (orange " + orange + ", white " + white + ", gloves " + gloves + ", shade " + shade + ")";

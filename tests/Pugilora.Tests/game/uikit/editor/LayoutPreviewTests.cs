@@ -105,20 +105,29 @@ public class LayoutPreviewTests
     }
 
     /// <summary>
-    /// A run whose holder shows the layout's screen, made from the list of layout screens and stepped to its
-    /// first stay frame (forty steps at most); <paramref name="made"/> sees the screen as soon as it is made.
+    /// A run of the game's surfaces over <paramref name="form"/> on the recording device, the game view fitting
+    /// the window the device paints, with the packs the screens draw their frames from loaded.
     /// </summary>
-    internal static FrameworkRun Open(GameInstall install, Holder holder, string className, Action<SubFormEx>? made = null)
+    internal static FrameworkRun Run(GameInstall install, MyFormBase form, out RecordingGraphicsDevice device)
     {
-        var run = new FrameworkRun(() => holder, GameSurfacesTests.SURFACES, install.Asset(""));
+        var run = new FrameworkRun(() => form, GameSurfacesTests.SURFACES, install.Asset(""));
         run.Host.Run(1);
-        var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        // The game view fits the window the device paints.
+        device = (RecordingGraphicsDevice)RenderHost.Device!;
         run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
         run.Host.Run(3);
         R.Com.Load();
         R.Window.Load();
         R.Form_editor.Load();
+        return run;
+    }
+
+    /// <summary>
+    /// A run whose holder shows the layout's screen, made from the list of layout screens and stepped to its
+    /// first stay frame (forty steps at most); <paramref name="made"/> sees the screen as soon as it is made.
+    /// </summary>
+    internal static FrameworkRun Open(GameInstall install, Holder holder, string className, Action<SubFormEx>? made = null)
+    {
+        FrameworkRun run = Run(install, holder, out _);
 
         SubFormEx screen = LayoutScreens.Find(className)!.Make();
         made?.Invoke(screen);

@@ -1,0 +1,104 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using form;
+using MyFormEditor;
+using Pugilora.Engine;
+using Pugilora.Tests.framework.core;
+using Pugilora.Tests.game.uikit.@base;
+using Pugilora.Tests.game.uikit.editor;
+using Pugilora.Tests.support;
+using velmo.framework.ui;
+using velmo.quarn.graphics;
+using Xunit;
+
+namespace Pugilora.Tests.game.screens;
+
+/// <summary>
+/// Every layout screen, opened as the layout previews open it with the game's own packs, draws each of its
+/// texts at a contrast of at least 4.5:1 against what lies behind the text's glyphs (an outlined text against
+/// its outline). The screens' pictures are kept as contrast_CLASS.png for a look.
+/// </summary>
+public class TextContrastTests
+{
+    // Screens whose faint text no colour mends: what stands in the way is said.
+    private static readonly Dictionary<string, string> UNREACHED = new Dictionary<string, string>
+    {
+        ["SubFormIncomeEventResult"] = "the reward's first line rises out of its paper panel over the picture above it: a placement to mend, no colour reads on both",
+        ["SubFormTalk"] = "the speaker's white name with its thin dark ring on the white window reads hollow; a dark name leaves a stray light pixel "
+            + "in the talk's figure cell (PlayTalkCastTests), not yet explained",
+        ["SubFormMonth"] = "the report's papers are laid by its rules for the month shown: with no report the preview puts the window's navy "
+            + "under texts drawn for white paper (the report itself is pictured by MonthEndTests)",
+        ["SubFormNewsPaper"] = "the headline's colour and its article frame come from the page shown: the preview's empty page puts a dark "
+            + "placeholder on the bare window (the pages themselves are pictured by StoryScreensPictureTests)",
+        ["SubFormSetting"] = "the explanation's panel is the chosen facility's: the preview, with none chosen, leaves the window's navy under it "
+            + "(the screen with a facility is pictured by RoomFacilityTests)",
+    };
+
+    public static IEnumerable<object[]> Layouts() => LayoutScreens.All.Select(s => new object[] { s.ClassName });
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void EveryTextOfALayoutScreenStandsOutFromWhatLiesBehindIt(string className)
+    {
+        if (UNREACHED.TryGetValue(className, out string? why))
+        {
+            Assert.Skip(why);
+        }
+        using var install = new GameInstall();
+        var holder = new LayoutPreviewTests.Holder();
+        using FrameworkRun run = LayoutPreviewTests.Run(install, holder, out RecordingGraphicsDevice device);
+        var screen = (SubFormLayout)LayoutScreens.Find(className)!.Make();
+        screen.Init();
+        holder.screen_ = screen;
+        // Long enough for every opening and every text's reveal.
+        run.Host.Run(60);
+        Shots.Keep(FramePainter.Paint(device), "contrast_" + className);
+        VfGameView view = VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        // The view's frame count lies under every form (the town covers it in play); here nothing does.
+        (float countX, float countY) = (view.GetX() + 100 * s, view.GetY() + 100 * s);
+        List<string> faint = TextContrast.Measure(device)
+            .Where(r => r.Ratio < TextContrast.FLOOR && !(Math.Abs(r.Left - countX) <= 2 * s && Math.Abs(r.Top - countY) <= 2 * s))
+            .Select(r => _named(screen, r)).ToList();
+        Assert.True(faint.Count == 0, className + ":\n" + string.Join("\n", faint));
+    }
+
+    // The screens whose costs are drawn in the pictures' digits, with an amount whose digits and comma used
+    // to read alike (「5Q000」); the pictures are kept as digits_CLASS.png.
+    [Theory]
+    [InlineData("SubFormBuilding", "cost_", "50,000")]
+    [InlineData("SubFormExtension", "moneyText_", "86,380")]
+    public void ACostsDigitsAreDrawnOnItsPanel(string className, string variable, string amount)
+    {
+        using var install = new GameInstall();
+        var holder = new LayoutPreviewTests.Holder();
+        using FrameworkRun run = LayoutPreviewTests.Run(install, holder, out RecordingGraphicsDevice device);
+        R.Num.Load();
+        var screen = (SubFormLayout)LayoutScreens.Find(className)!.Make();
+        screen.Init();
+        holder.screen_ = screen;
+        int index = screen.Layout.Variable(variable)!.Index;
+        screen.SetVarText(index, amount);
+        run.Host.Run(60);
+        Assert.Equal(amount, screen.VarText(index));
+        Shots.Keep(FramePainter.Paint(device), "digits_" + className);
+    }
+
+    // The reading with the text element whose box holds it most closely (or the window whose title it is).
+    private static string _named(SubFormLayout screen, TextContrast.Reading r)
+    {
+        VfGameView view = VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        float cx = ((r.Left + r.Right) / 2f - view.GetX()) / s, cy = ((r.Top + r.Bottom) / 2f - view.GetY()) / s;
+        LayoutNode? title = screen.Nodes.FirstOrDefault(n => n.Kind == LayoutNode.KIND.Window && n.drawn && cy >= n.titleTop - 2 && cy <= n.titleBottom + 2
+            && cx >= n.drawX && cx <= n.drawX + n.drawWidth);
+        LayoutNode? text = screen.Nodes.Where(n => n.Kind == LayoutNode.KIND.Text && n.drawn
+                && cx >= n.drawX - 2 && cx <= n.drawX + n.drawWidth + 2 && cy >= n.drawY - 2 && cy <= n.drawY + n.drawHeight + 2)
+            .MinBy(n => n.drawWidth * n.drawHeight);
+        LayoutNode? by = text ?? title;
+        return r + (by == null ? " [drawn by the screen's rules or the pad]"
+            : " [" + (by == title && text == null ? "title of " : "") + "element " + by.Uid + (by.Element?.Name is string name ? " " + name : "")
+                + (by.fill.text is { Length: > 0 } t ? " 「" + t.Replace("\n", " ") + "」" : "") + "]");
+    }
+}

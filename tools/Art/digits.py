@@ -1,0 +1,159 @@
+"""Draws the digits 0-9 of every number strip of the num pack (assets/packs/num/img/num_*.pix) from one
+set of shapes a size, keeping each strip's other cells (slash, minus, sign, letters) and its colours.
+
+The strips were segment digits: 6 and 8, 3 and 8, 0 and 8, 5 and 6 differed in a pixel or two and read
+alike at the game's scale. These shapes are whole strokes, and every two of them differ in a good share
+of their pixels (DigitGlyphsTests measures it). The comma of the 10-wide strips falls in the clear
+column between two digits, so that "50,000" does not read "5Q000".
+
+Each strip's colours are its own: the darkest key is the ring round the strokes, the commonest other key
+the stroke, and the third key its edge (the top edge when it is the lighter, else the bottom edge).
+Run it from anywhere; it rewrites the strips in place.
+"""
+import os
+import re
+
+from pixart import ROOT, palette
+
+# Stroke shapes, "#" a stroke pixel, one list of rows a digit from 0 to 9.
+SHAPES = {
+    (3, 5): [
+        [".#.", "#.#", "#.#", "#.#", ".#."],
+        [".#.", "##.", ".#.", ".#.", "###"],
+        ["##.", "..#", ".#.", "#..", "###"],
+        ["##.", "..#", ".#.", "..#", "##."],
+        ["#.#", "#.#", "###", "..#", "..#"],
+        ["###", "#..", "##.", "..#", "##."],
+        [".##", "#..", "###", "#.#", ".#."],
+        ["###", "..#", ".#.", ".#.", ".#."],
+        [".#.", "#.#", ".#.", "#.#", ".#."],
+        [".#.", "#.#", "###", "..#", "##."],
+    ],
+    (4, 6): [
+        [".##.", "#..#", "#..#", "#..#", "#..#", ".##."],
+        [".#..", "##..", ".#..", ".#..", ".#..", "###."],
+        [".##.", "#..#", "..#.", ".#..", "#...", "####"],
+        ["###.", "...#", ".##.", "...#", "...#", "###."],
+        ["#.#.", "#.#.", "#.#.", "####", "..#.", "..#."],
+        ["####", "#...", "###.", "...#", "#..#", ".##."],
+        ["..#.", ".#..", "###.", "#..#", "#..#", ".##."],
+        ["####", "...#", "..#.", "..#.", ".#..", ".#.."],
+        [".##.", "#..#", ".##.", "#..#", "#..#", ".##."],
+        [".##.", "#..#", "#..#", ".###", "...#", ".##."],
+    ],
+    (6, 8): [
+        [".####.", "##..##", "##..##", "##..##", "##..##", "##..##", "##..##", ".####."],
+        ["..##..", ".###..", "####..", "..##..", "..##..", "..##..", "..##..", "######"],
+        [".####.", "##..##", "....##", "...##.", "..##..", ".##...", "##....", "######"],
+        ["#####.", "....##", "....##", "..###.", "....##", "....##", "....##", "#####."],
+        ["...##.", "..###.", ".####.", "##.##.", "##.##.", "######", "...##.", "...##."],
+        ["######", "##....", "##....", "#####.", "....##", "....##", "##..##", ".####."],
+        ["..###.", ".##...", "##....", "#####.", "##..##", "##..##", "##..##", ".####."],
+        ["######", "....##", "...##.", "...##.", "..##..", "..##..", ".##...", ".##..."],
+        [".####.", "##..##", ".#..#.", "..##..", ".#..#.", "##..##", "##..##", ".####."],
+        [".####.", "##..##", "##..##", "##..##", ".#####", "....##", "...##.", ".###.."],
+    ],
+}
+
+# The comma of the 10-wide strips: one stroke three pixels tall. The number drawing gives it no room of its
+# own and draws it half a cell back and a quarter of a cell down, so it is drawn where that lands it: in
+# the clear column between two digits, hanging below their foot, ringed at its sides only.
+COMMA_HEIGHT = 3
+
+LUMA = {k: 0.2126 * c[0] + 0.7152 * c[1] + 0.0722 * c[2] for k, c in palette().items() if k != "."}
+
+
+def _shape_for(cell_w, cell_h):
+    """The shape set that fits a cell with its ring, and how many pixels a shape pixel takes."""
+    for scale in (3, 1):
+        for (w, h) in ((6, 8), (4, 6), (3, 5)):
+            if w * scale + 2 <= cell_w and h * scale + 2 <= cell_h and (scale == 1 or cell_w >= 24):
+                return SHAPES[(w, h)], w * scale, h * scale, scale
+    raise ValueError("no shape fits %dx%d" % (cell_w, cell_h))
+
+
+def _keys(rows):
+    counts = {}
+    for row in rows:
+        for ch in row:
+            if ch != ".":
+                counts[ch] = counts.get(ch, 0) + 1
+    ring = min(counts, key=lambda k: LUMA[k])
+    faces = sorted((k for k in counts if k != ring), key=lambda k: -counts[k])
+    stroke = faces[0]
+    edge = faces[1] if len(faces) > 1 else stroke
+    return ring, stroke, edge, LUMA[edge] > LUMA[stroke]
+
+
+def _draw(mask, w, h, ring, stroke, edge, top_edge, ring_width):
+    cell = [["."] * w for _ in range(h)]
+    for y in range(h):
+        for x in range(w):
+            if mask[y][x]:
+                near = (y - 1 >= 0 and mask[y - 1][x]) if top_edge else (y + 1 < h and mask[y + 1][x])
+                cell[y][x] = stroke if near else edge
+            elif any(0 <= y + dy < h and 0 <= x + dx < w and mask[y + dy][x + dx]
+                     for dy in range(-ring_width, ring_width + 1) for dx in range(-ring_width, ring_width + 1)):
+                cell[y][x] = ring
+    return ["".join(r) for r in cell]
+
+
+def _mask(shape, sw, sh, scale, w, h, left, top):
+    mask = [[False] * w for _ in range(h)]
+    for y in range(sh):
+        for x in range(sw):
+            if shape[y // scale][x // scale] == "#":
+                mask[top + y][left + x] = True
+    return mask
+
+
+def redraw(path, cell_w, cell_h):
+    with open(path, encoding="utf-8") as f:
+        lines = f.read().split("\n")
+    head = [l for l in lines if l.startswith("#")]
+    rows = [l for l in lines if l and not l.startswith("#")]
+    ring, stroke, edge, top_edge = _keys(rows)
+    shapes, sw, sh, scale = _shape_for(cell_w, cell_h)
+    ring_width = 2 if scale > 1 else 1
+    left, top = (cell_w - sw) // 2, (cell_h - sh) // 2
+    cells = len(rows[0]) // cell_w
+    out = [list(r) for r in rows]
+    glyphs = [(d, _mask(shapes[d], sw, sh, scale, cell_w, cell_h, left, top)) for d in range(10)]
+    rings = {d: ring_width for d in range(10)}
+    sides = []
+    if cell_w == 10 and cells > 12:
+        # The thirteenth cell. Digits advance a cell less a pixel; the comma is drawn back by half of that
+        # advance and a quarter of the cell, and down by a quarter of its height.
+        advance = cell_w - 1
+        back = (advance + cell_w // 4) // 2
+        seam = (left + sw + advance + left - 1) // 2
+        column = seam - (advance - back)
+        comma = [[False] * cell_w for _ in range(cell_h)]
+        for y in range(cell_h - COMMA_HEIGHT, cell_h):
+            comma[y][column] = True
+        glyphs.append((12, comma))
+        rings[12] = 0
+        sides.append((12, column, cell_h - COMMA_HEIGHT))
+    for index, mask in glyphs:
+        drawn = _draw(mask, cell_w, cell_h, ring, stroke, edge, top_edge, rings[index])
+        for y in range(cell_h):
+            out[y][index * cell_w:(index + 1) * cell_w] = drawn[y]
+    for index, column, top in sides:
+        # A ring at the comma's sides only: it hangs below the digits' foot, where it needs one to be seen.
+        for y in range(top, cell_h):
+            out[y][index * cell_w + column - 1] = ring
+            out[y][index * cell_w + column + 1] = ring
+    with open(path, "w", encoding="utf-8") as f:
+        f.write("\n".join(head + ["".join(r) for r in out]) + "\n")
+
+
+def main():
+    folder = os.path.join(ROOT, "assets", "packs", "num", "img")
+    for name in sorted(os.listdir(folder)):
+        m = re.match(r"num_(\d+)x(\d+)_\w+\.pix$", name)
+        if m:
+            redraw(os.path.join(folder, name), int(m.group(1)), int(m.group(2)))
+
+
+if __name__ == "__main__":
+    main()
