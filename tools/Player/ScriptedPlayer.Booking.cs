@@ -11,6 +11,16 @@ public sealed record BookingVisit(int Row, string? Opponent, string? Weeks, stri
 {
     /// <summary>When the announcement that followed said the bout is held ("4月3週に開催!").</summary>
     public string? Announced { get; init; }
+
+    /// <summary>The month and week a text names: an announcement's "4月3週に開催!" or the town's date " 1年 4月3週".</summary>
+    public static (int Month, int Week) MonthWeek(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        int m = text.IndexOf('月', StringComparison.Ordinal);
+        int start = text.LastIndexOfAny(new[] { ' ', '年' }, m - 1) + 1;
+        return (int.Parse(text[start..m], System.Globalization.CultureInfo.InvariantCulture),
+            int.Parse(text[(m + 1)..text.IndexOf('週', StringComparison.Ordinal)], System.Globalization.CultureInfo.InvariantCulture));
+    }
 }
 
 // A bout booked as a player books it: the boxer's information, its match button, the opponent list and
@@ -97,6 +107,40 @@ public sealed partial class ScriptedPlayer
             600, "the bout's announcement");
         WaitUntil(() => InPlay && ScreenNames.Count == 1, 2000, "the town after the booking", answerOthers: true);
         return visit with { Announced = announced };
+    }
+
+    /// <summary>
+    /// In the town in play with a bout booked for the boxer of <paramref name="floor"/>: plays on week by
+    /// week, answering what comes up, to the week <paramref name="visit"/>'s announcement named. Answers each
+    /// week's date and the weeks the boxer's card then counted (its 「試合まで<n>週間」, −1 for another line),
+    /// from this week to that one; throws when that week does not come within a season.
+    /// </summary>
+    public IReadOnlyList<(string Date, int WeeksShown)> WeeksToBout(EnumData.FLOOR_ID floor, BookingVisit visit)
+    {
+        ArgumentNullException.ThrowIfNull(visit);
+        (int Month, int Week) announced = BookingVisit.MonthWeek(visit.Announced ?? throw new InvalidOperationException("the booking showed no announcement"));
+        var weeks = new List<(string Date, int WeeksShown)>();
+        for (int i = 0; i < 12; i++)
+        {
+            string date = Date ?? throw new InvalidOperationException("the town shows no date");
+            string? plan = PlayerView.CardPlan(floor);
+            int shown = plan != null && plan.StartsWith("試合まで", StringComparison.Ordinal) && plan.EndsWith("週間", StringComparison.Ordinal)
+                && int.TryParse(plan.AsSpan(4, plan.Length - 6), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : -1;
+            weeks.Add((date, shown));
+            if (BookingVisit.MonthWeek(date) == announced)
+            {
+                return weeks;
+            }
+            WaitUntil(() => Date != date && InPlay, 4 * 675, "the next week", answerOthers: true);
+        }
+        throw new TimeoutException("the announced week " + visit.Announced + " did not come: " + string.Join(", ", weeks));
+    }
+
+    /// <summary>The weeks from <paramref name="date"/>'s week to <paramref name="bout"/>'s, both counted: what a card should say.</summary>
+    public static int WeeksLeft(string date, (int Month, int Week) bout)
+    {
+        (int month, int week) = BookingVisit.MonthWeek(date);
+        return (bout.Month - month + 12) % 12 * 4 + bout.Week - week + 1;
     }
 
     // The last row of the lines shown whose stage the list names: the open rows come after the cleared

@@ -64,24 +64,15 @@ public class BookingPlayerTests
         BookingVisit visit = player.BookFromList(EnumData.FLOOR_ID.F2);
         Assert.NotNull(visit.Announced);
         Assert.EndsWith("に開催!", visit.Announced);
-        (int month, int week) announced = _monthWeek(visit.Announced[..visit.Announced.IndexOf("に開催", System.StringComparison.Ordinal)]);
+        (int Month, int Week) announced = BookingVisit.MonthWeek(visit.Announced);
 
         // Every week until the bout the card names the weeks left to the announced one, its own included.
-        string? date = player.Date;
-        while (boxer.MatchWeekNum >= 1)
+        foreach ((string date, int shown) in player.WeeksToBout(EnumData.FLOOR_ID.F2, visit))
         {
-            (int month, int week) now = _monthWeek(date!);
-            int left = (announced.month - now.month + 12) % 12 * 4 + announced.week - now.week + 1;
-            Assert.Equal("試合まで" + left + "週間", global::state.PlayerView.CardPlan(EnumData.FLOOR_ID.F2));
-            if (left == 1)
-            {
-                break;
-            }
-            player.WaitUntil(() => player.Date != date && player.InPlay, 4 * 675, "the next week", answerOthers: true);
-            date = player.Date;
+            Assert.Equal((date, ScriptedPlayer.WeeksLeft(date, announced)), (date, shown));
         }
         MatchDayVisit day = player.PlayMatchDay(BOUT_FRAMES);
-        Assert.Equal(announced, _monthWeek(day.DateBefore!));
+        Assert.Equal(announced, BookingVisit.MonthWeek(day.DateBefore!));
 
         // Back in the town the card no longer counts to a bout already fought.
         player.WaitUntil(() => boxer.OpponentEnemyCharaId == EnemyCharaData.ID.MAX_ID && player.InPlay, 2000, "the boxer freed after the bout", answerOthers: true);
@@ -98,14 +89,5 @@ public class BookingPlayerTests
         PreparedPlay.OpenMatchMaking();
         boxer = global::game.ManagerChara.Instance!.GetChara(global::state.OwnCompany.GetInstance().GymMemberCharaIds[EnumData.FLOOR_ID.F2])!;
         return player;
-    }
-
-    // "4月3週" or the town's " 1年 4月3週" as month and week.
-    private static (int Month, int Week) _monthWeek(string text)
-    {
-        int m = text.IndexOf('月', System.StringComparison.Ordinal);
-        int start = text.LastIndexOfAny(new[] { ' ', '年' }, m - 1) + 1;
-        return (int.Parse(text[start..m], System.Globalization.CultureInfo.InvariantCulture),
-            int.Parse(text[(m + 1)..text.IndexOf('週', System.StringComparison.Ordinal)], System.Globalization.CultureInfo.InvariantCulture));
     }
 }

@@ -108,8 +108,10 @@ public class FirstBellPlayerTests
         var roster = global::game.ManagerChara.Instance!;
         OwnCompany company = OwnCompany.GetInstance();
 
-        // The town's first applicant comes to the new gym; he takes its first room floor.
+        // The town's first applicant comes with the new gym, in the week it is built; he takes its first room floor.
+        string? built = player.Date;
         player.WaitUntil(() => player.InPlay && roster.GetListCharaApplicant(EnumData.CHARA_ROLE.MEMBER).Count > 0, 12 * WEEK, "a boxer applying", answerOthers: true);
+        Assert.Equal(built, player.Date);
         player.RecruitBoxer(FLOOR.F2);
         Assert.NotEqual(CharaData.ID.MAX, company.GymMemberCharaIds[FLOOR.F2]);
 
@@ -125,7 +127,15 @@ public class FirstBellPlayerTests
         Assert.Contains("SubFormDecisionMatchSub", player.Seen);
         Assert.False(global::state.RivalRecords.GetInstance().IsNew(boxer.OpponentEnemyCharaId));
 
-        player.EnterMatchDay(5 * WEEK);
+        // Every week to the bout the boxer's card counts the weeks left to the week announced, its own
+        // included, and the bout is fought in that week.
+        (int Month, int Week) announced = BookingVisit.MonthWeek(booking.Announced!);
+        foreach ((string date, int shown) in player.WeeksToBout(FLOOR.F2, booking))
+        {
+            Assert.Equal((date, ScriptedPlayer.WeeksLeft(date, announced)), (date, shown));
+        }
+        (string? matchDay, _) = player.EnterMatchDay(5 * WEEK);
+        Assert.Equal(announced, BookingVisit.MonthWeek(matchDay!));
         Assert.Contains("SubFormEventEnterMatchSub", player.Seen);
         MatchForm form = MatchForm.Current!;
         MatchSub match = form.GetMatchSub()!;
