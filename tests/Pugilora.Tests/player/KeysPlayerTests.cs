@@ -16,8 +16,9 @@ namespace Pugilora.Tests.player;
 /// <summary>
 /// A player of a new game who answers what waits with the keyboard and the soft keys: the opening talk
 /// left with Escape, the menu's notice and its end question answered by their labelled soft keys, by one
-/// decide and by Escape, and the swap's trainer chooser left by its 戻る. The pictures of the labelled
-/// soft keys go to the pictures' folder as keys_notice.png and keys_question.png.
+/// decide and by Escape, the first boxer's join card answered by its 了解 soft key, and the swap's trainer
+/// chooser left by its 戻る. The pictures of the labelled soft keys go to the pictures' folder as
+/// keys_notice.png, keys_question.png and keys_join.png.
 /// </summary>
 public class KeysPlayerTests
 {
@@ -119,6 +120,44 @@ public class KeysPlayerTests
         player.WaitFor(nameof(SubFormSubMenuSub), 60);
         Assert.Equal(SubFormDialogSub.RESULT_ID.NO, question.ResultId);
         Assert.True(player.InPlay || player.Date != null);
+    }
+
+    // The first boxer's card comes right after the gym is built: once he stands, the right soft key reads
+    // the card's 了解 and one press of it, or of the decide key, answers the card as its button does.
+    [Theory]
+    [InlineData(KeyCode.RightShift)]
+    [InlineData(KeyCode.Return)]
+    public void TheFirstBoxersJoinCardShowsItsOkOnTheRightSoftKeyOnceHeStandsAndOneKeyAnswersIt(KeyCode key)
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        _wholeWindow(player);
+        player.StartNewGame();
+        // Every other screen on the way is answered; the card is left to the keys.
+        player.OnScreen = () => player.TopName == nameof(SubFormJoinGymSub);
+        try
+        {
+            player.BuildGymOnTheLot();
+        }
+        catch (TimeoutException) when (player.TopName == nameof(SubFormJoinGymSub))
+        {
+            // The card stands before the town is back in play, and waits for its answer here.
+        }
+        player.WaitUntil(() => player.TopName == nameof(SubFormJoinGymSub), 3000, "the first boxer's join card", answerOthers: true);
+        player.OnScreen = null;
+        var card = (SubFormJoinGymSub)_top();
+        player.WaitUntil(() => card.IsStanding, 200, "the boxer standing on his card");
+        player.Step(2);
+        Assert.Equal(("", "了解"), _soft());
+        if (key == KeyCode.RightShift)
+        {
+            _keep(player, "keys_join");
+        }
+
+        player.Press(key);
+        player.WaitUntil(() => card.IsFinished, 60, "the card answered by one key");
+        Assert.Equal(global::ext.util.EnumData.CHARA_ROLE.MEMBER, card.JoiningChara.CharaRole);
     }
 
     [Fact]

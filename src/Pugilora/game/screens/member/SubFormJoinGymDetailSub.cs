@@ -6,7 +6,7 @@ namespace form;
 
 /// <summary>
 /// A candidate looked at again from the applicant list: the candidate card opened on its last frame,
-/// without the jingle. 了解 only closes it.
+/// without the jingle. 了解 (or the right soft key that shows it) only closes it.
 /// </summary>
 public class SubFormJoinGymDetailSub : SubFormJoinGymSub
 {
@@ -21,6 +21,10 @@ public class SubFormJoinGymDetailSub : SubFormJoinGymSub
 
     public override bool OnTouch(Key.ID keyId)
     {
+        if (keyId == Key.ID.SOFT2 && IsStanding)
+        {
+            keyId = Key.ID._0;
+        }
         switch (keyId)
         {
             case Key.ID._0:

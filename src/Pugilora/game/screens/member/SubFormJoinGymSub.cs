@@ -7,7 +7,8 @@ namespace form;
 
 /// <summary>
 /// The candidate card: a character has joined the gym as a boxer candidate and the player acknowledges
-/// it. 了解 makes him a member (he already is one when the card opens, so back leaves him one too).
+/// it. 了解, or the right soft key that shows it once the card stands, makes him a member (he already is
+/// one when the card opens, so back leaves him one too).
 /// </summary>
 public class SubFormJoinGymSub : SubFormJoinSub
 {
@@ -19,6 +20,11 @@ public class SubFormJoinGymSub : SubFormJoinSub
 
     public override bool OnTouch(Key.ID keyId)
     {
+        // While he walks in, the right soft key skips; once he stands it is the button.
+        if (keyId == Key.ID.SOFT2 && IsStanding)
+        {
+            keyId = Key.ID._0;
+        }
         switch (keyId)
         {
             case Key.ID._0:

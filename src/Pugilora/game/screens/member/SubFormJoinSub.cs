@@ -16,7 +16,8 @@ namespace form;
 /// his course, and either his limits as rank letters or a trainer's values. The screens a player meets
 /// derive from it (the candidate card, its detail, the hire offer, the trainer detail) and change only
 /// what the card shows and what its keys do. Key 1 opens the boxer information on the character; a tap
-/// on the window or the right soft key skips the walk-in to its last frame.
+/// on the window or the right soft key skips the walk-in to its last frame, where the soft keys take the
+/// words of the card's buttons and answer as they do.
 /// </summary>
 public class SubFormJoinSub : SubFormLayout
 {
@@ -152,8 +153,28 @@ public class SubFormJoinSub : SubFormLayout
         }
     }
 
+    /// <summary>Whether the card stands on its last frame, where its buttons show and answer.</summary>
+    public bool IsStanding => IsOnTimeLineFrame(SubFormJoin.TimeLineEventId.START_STAND);
+
+    /// <summary>
+    /// The soft keys' words once the card stands, set once: the card's own button on the right, as the
+    /// decide key's. A card whose keys say something else sets its own.
+    /// </summary>
+    protected virtual void ShowStandSoftKeys()
+    {
+        SetSoftTexts(null, ui_.okLabel_);
+    }
+
+    private bool standSoftShown_;
+
     public override bool Update()
     {
+        // Set before the layout's step, which shows them in the same frame.
+        if (!standSoftShown_ && IsStanding)
+        {
+            standSoftShown_ = true;
+            ShowStandSoftKeys();
+        }
         base.Update();
         if (practiceCourse_ != null)
         {

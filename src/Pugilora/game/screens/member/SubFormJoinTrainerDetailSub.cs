@@ -33,6 +33,13 @@ public class SubFormJoinTrainerDetailSub : SubFormJoinTrainerSub
         UpdatePage();
     }
 
+    // Its soft keys are its own (swap or retire, and back), set by id each update.
+    protected override bool IsOkOnRightSoftKey => false;
+
+    protected override void ShowStandSoftKeys()
+    {
+    }
+
     /// <summary>The left soft key's label: swap, retire, or none.</summary>
     public SOFT LeftSoft => defaultSoftId1_;
 

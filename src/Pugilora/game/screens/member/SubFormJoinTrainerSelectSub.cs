@@ -6,7 +6,9 @@ namespace form;
 
 /// <summary>
 /// The hire offer: a retiring boxer is offered the trainer post. He is a trainer when the offer opens;
-/// はい (or back) keeps him one, いいえ sends him back to the applicants.
+/// はい (or back) keeps him one, いいえ sends him back to the applicants. Once the card stands the soft keys
+/// carry the two buttons' words where the buttons stand, はい on the left and いいえ on the right, and answer
+/// as they do.
 /// </summary>
 public class SubFormJoinTrainerSelectSub : SubFormJoinTrainerSub
 {
@@ -23,8 +25,24 @@ public class SubFormJoinTrainerSelectSub : SubFormJoinTrainerSub
         bgmId_ = -1;
     }
 
+    protected override bool IsOkOnRightSoftKey => false;
+
+    protected override void ShowStandSoftKeys()
+    {
+        SetSoftTexts(ui_.okLabel_, LT("いいえ"));
+    }
+
     public override bool OnTouch(Key.ID keyId)
     {
+        if (IsStanding)
+        {
+            keyId = keyId switch
+            {
+                Key.ID.SOFT1 => Key.ID._0,
+                Key.ID.SOFT2 => Key.ID._3,
+                _ => keyId,
+            };
+        }
         switch (keyId)
         {
             case Key.ID._0:

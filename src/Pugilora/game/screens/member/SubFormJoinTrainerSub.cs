@@ -31,6 +31,9 @@ public class SubFormJoinTrainerSub : SubFormJoinSub
         UpdatePage();
     }
 
+    /// <summary>Whether the right soft key answers as the card's 了解 once the card stands; the cards whose soft keys say other words answer them themselves.</summary>
+    protected virtual bool IsOkOnRightSoftKey => true;
+
     /// <summary>The trainer shown.</summary>
     public CharaBoxer Trainer => trainer_;
 
@@ -50,6 +53,10 @@ public class SubFormJoinTrainerSub : SubFormJoinSub
 
     public override bool OnTouch(Key.ID keyId)
     {
+        if (keyId == Key.ID.SOFT2 && IsStanding && IsOkOnRightSoftKey)
+        {
+            keyId = Key.ID._0;
+        }
         switch (keyId)
         {
             case Key.ID._0:

@@ -13,7 +13,7 @@ namespace form;
 /// floor takes the trainer the chosen floor had (or none). The floors the trainers serve stand under
 /// their figures; a touch on a row shows the trainer's detail page, and the list reads the roster again
 /// once the page has closed. It offers no way back while it lists anyone, as the floor is to get its
-/// trainer; with nobody to choose it can be left with 戻る.
+/// trainer, and the back key does not leave it either; with nobody to choose it can be left with 戻る.
 /// </summary>
 public class SubFormListCharaSelectTrainerSub : SubFormListCharaSub
 {

@@ -158,8 +158,9 @@ public class SubFormListCharaSub : SubFormLayout
     private bool backOnlyWhenEmpty_;
 
     /// <summary>
-    /// The list is to be left by choosing someone, so it shows no back soft key while it lists anyone;
-    /// with nobody to choose it shows 戻る, which leaves the player a way out.
+    /// The list is to be left by choosing someone, so it shows no back soft key while it lists anyone and
+    /// the back key leaves it no more than a pointer can; with nobody to choose it shows 戻る, which
+    /// leaves the player a way out.
     /// </summary>
     protected void SetBackOnlyWhenEmpty()
     {
@@ -176,6 +177,9 @@ public class SubFormListCharaSub : SubFormLayout
         backOnlyWhenEmpty_ = false;
         defaultSoftId2_ = SoftLabel.SOFT.MODORU;
     }
+
+    // The back key goes back only where 戻る shows: a list that is left by choosing keeps its choice to make.
+    public override bool OnSelectBack() => !backOnlyWhenEmpty_ || charaNames_.Length == 0;
 
     private void _settleBackKey()
     {

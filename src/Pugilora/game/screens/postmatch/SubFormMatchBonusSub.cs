@@ -13,7 +13,9 @@ namespace form;
 /// first touch on a card highlights it and shows its explanation, a second takes it: one use is spent
 /// (none for an unlimited reward), its exec script grants it and the notices the script yields are pushed
 /// above the picker, the first on top, before the picker closes. With nothing on offer the window says so
-/// and closes on the decide key, which a touch anywhere on it sends. Only an event script makes it, by name.
+/// and closes on the decide key, which a touch anywhere on it sends, on the OK soft key or on back. Once a
+/// card is lit the right soft key reads 決定 and takes it as the second touch does, and back puts the light
+/// out again: with cards on offer the picker is left only with a reward. Only an event script makes it, by name.
 /// </summary>
 public class SubFormMatchBonusSub : SubFormLayout
 {
@@ -75,6 +77,8 @@ public class SubFormMatchBonusSub : SubFormLayout
         int n = listRewordId_.Count;
         startEvent_ = n == 0 ? TimeLineEventId.NONE : TimeLineEventId.NORMAL;
         GotoTimeLineFrame(startEvent_, false);
+        // The soft keys act only where they show a word: OK on the empty window, 決定 on a lit card.
+        SetSoftTexts(null, n == 0 ? SoftLabel.Text(SoftLabel.SOFT.OK) : null);
         if (n == 0)
         {
             return;
@@ -124,6 +128,7 @@ public class SubFormMatchBonusSub : SubFormLayout
         selectedCard_ = id;
         GotoTimeLineFrame(TimeLineEventId.SELECT, false);
         ui_.explain_ = RewordData.Get(listRewordId_[id]).explain;
+        SetSoftTexts(null, SoftLabel.Text(SoftLabel.SOFT.KETTEI));
         base.OnChangeSelectScrollList(id);
     }
 
@@ -151,15 +156,41 @@ public class SubFormMatchBonusSub : SubFormLayout
         return true;
     }
 
-    /// <summary>Only the decide key with nothing on offer closes; with cards only a choice does.</summary>
+    /// <summary>
+    /// With nothing on offer the decide key, the OK soft key and back close; with cards only a choice does:
+    /// the right soft key takes the lit card, back puts its light out.
+    /// </summary>
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID._0 && listRewordId_.Count == 0)
+        if (listRewordId_.Count == 0)
         {
-            return true;
+            if (keyId is Key.ID._0 or Key.ID.SOFT2 or Key.ID.BACK)
+            {
+                return true;
+            }
+        }
+        else if (keyId == Key.ID.SOFT2 && selectedCard_ >= 0)
+        {
+            return OnSelectedScrollList(selectedCard_);
+        }
+        else if (keyId == Key.ID.BACK && selectedCard_ >= 0)
+        {
+            _unlight();
         }
         base.OnTouch(keyId);
         return false;
+    }
+
+    // Leaving the picker would lose the bonus: back goes as far as no card lit.
+    public override bool OnSelectBack() => listRewordId_.Count == 0;
+
+    private void _unlight()
+    {
+        selectedCard_ = -1;
+        ui_.bonus_list.scrollList?.SetSelectId(-1);
+        ui_.explain_ = LT("0");
+        GotoTimeLineFrame(TimeLineEventId.NORMAL, false);
+        SetSoftTexts(null, null);
     }
 
     public override bool OnTouch(CUSTOM_KEY_ID keyId)

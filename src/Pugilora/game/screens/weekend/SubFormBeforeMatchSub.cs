@@ -14,7 +14,8 @@ namespace form;
 /// limit, and the four trainings with their prices and the two parameters each moves. A first touch lights
 /// a row, a second on the lit row buys it: the price is paid, the result panel goes over the menu and
 /// applies the training, and the menu closes behind it. A training the gym cannot pay for says so and keeps
-/// the menu; no other key leaves it, as the free training is always there.
+/// the menu; no other key leaves it, as the free training is always there. While a row is lit the right
+/// soft key reads 決定 and buys it as the second touch does, and back puts the light out.
 /// </summary>
 public class SubFormBeforeMatchSub : SubFormLayout
 {
@@ -100,14 +101,21 @@ public class SubFormBeforeMatchSub : SubFormLayout
     public static string PlusValue(float value) =>
         (value > 0 ? "+" : "") + value.ToString("G7", CultureInfo.InvariantCulture);
 
-    public override void OnChangeSelectScrollList(int id) => selectingId_ = id;
+    public override void OnChangeSelectScrollList(int id) => _light(id);
+
+    // The right soft key acts only while a row is lit, and says so only then.
+    private void _light(int id)
+    {
+        selectingId_ = id;
+        SetSoftTexts(null, id >= 0 ? SoftLabel.Text(SoftLabel.SOFT.KETTEI) : null);
+    }
 
     /// <summary>Only the lit row buys: a training dearer than the money says so and keeps the menu.</summary>
     public override bool OnSelectedScrollList(int id)
     {
         if (id != selectingId_ || (uint)id >= (uint)costs_.Length)
         {
-            selectingId_ = id;
+            _light(id);
             return false;
         }
         OwnCompany company = OwnCompany.GetInstance();
@@ -125,12 +133,26 @@ public class SubFormBeforeMatchSub : SubFormLayout
         return true;
     }
 
-    // No key closes the menu: only a training does.
+    // No key closes the menu but the lit row's 決定: only a training does.
     public override bool OnTouch(Key.ID keyId)
     {
+        if (Result == null && selectingId_ >= 0)
+        {
+            if (keyId == Key.ID.SOFT2)
+            {
+                return OnSelectedScrollList(selectingId_);
+            }
+            if (keyId == Key.ID.BACK)
+            {
+                ui_.training_list.scrollList?.SetSelectId(-1);
+                _light(-1);
+            }
+        }
         base.OnTouch(keyId);
         return false;
     }
+
+    public override bool OnSelectBack() => false;
 
     public override bool OnTouch(surface.CUSTOM_KEY_ID customKeyId)
     {

@@ -26,7 +26,17 @@ public class BoxerCardTapTests
         run.Touch(node);
         Assert.True(run.StepUntil(() => run.Top is T, 40), "the tap opened " + run.Top);
         var screen = (T)run.Top!;
-        if (close != MyFormEditor.Key.ID.SOFT2)
+        if (screen is SubFormListCharaSelectTrainerSub chooser)
+        {
+            // A chooser with trainers to choose from is left by the first one's 選択.
+            run.Close(chooser, MyFormEditor.Key.ID.BACK);
+            Assert.Same(chooser, run.Top);
+            Assert.False(chooser.IsFinished);
+            MyFormEditor.LayoutNode rows = chooser.ui_.chara_list;
+            run.Tap(rows.drawX + 199 - 7 - 32, rows.drawY + 15);
+            run.Step(TitleRun.AFTER_INPUT + SubFormEx.WAIT_SELECT_FRAME);
+        }
+        else if (close != MyFormEditor.Key.ID.SOFT2)
         {
             run.Close(screen, close);
         }
@@ -58,9 +68,8 @@ public class BoxerCardTapTests
         SubFormListCharaApplicationSub applicants = _tap<SubFormListCharaApplicationSub>(run, game, hud.GetBoxerCard(FLOOR.F2)!.NodeOf("card_frame"));
         Assert.Equal(FLOOR.F2, applicants.FloorNum);
 
-        // The trainer chooser is left by choosing; the back key leaves it too.
-        SubFormListCharaSelectTrainerSub trainers = _tap<SubFormListCharaSelectTrainerSub>(run, game, hud.GetBoxerCard(FLOOR.F3)!.NodeOf("card_frame"),
-            MyFormEditor.Key.ID.BACK);
+        // The trainer chooser is left by choosing: it shows no 戻る, and the back key does not leave it either.
+        SubFormListCharaSelectTrainerSub trainers = _tap<SubFormListCharaSelectTrainerSub>(run, game, hud.GetBoxerCard(FLOOR.F3)!.NodeOf("card_frame"));
         Assert.Equal(FLOOR.F3, trainers.FloorId);
         Assert.Equal(CharaData.ID.MAX, game.CharaManager.CharaIdLockOn);
 

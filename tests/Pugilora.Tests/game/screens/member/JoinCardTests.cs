@@ -100,7 +100,9 @@ public sealed class JoinCardTests
         Assert.Equal(59, card.currentTimeLineFrameId_);
         Assert.Equal(1, card.stands_);
         Assert.Equal(CharaAnimData.ID.STAND, card.CharaAnimId);
-        Assert.Equal((SoftLabel.Text(SoftLabel.SOFT.NONE), SoftLabel.Text(SoftLabel.SOFT.NONE)), _soft());
+        run.Step(2);
+        // Standing, the right soft key carries the button's word.
+        Assert.Equal(("", "了解"), _soft());
         Assert.True(card.ui_.ok_button.drawn && card.ui_.param_grid.drawn && card.ui_.course.drawn);
         Assert.False(card.ui_.trainer_panel.drawn || card.ui_.salary.drawn);
         // At the last frame the window takes no tap: only the button answers.
@@ -124,19 +126,28 @@ public sealed class JoinCardTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void OkAndBackCloseTheCandidateCardLeavingHimAMember(bool ok)
+    [InlineData(Key.ID._0)]
+    [InlineData(Key.ID.SOFT2)]
+    [InlineData(Key.ID.BACK)]
+    public void OkItsSoftKeyAndBackCloseTheCandidateCardLeavingHimAMember(Key.ID key)
     {
         using var install = new GameInstall();
         using var run = _run(install);
         CharaBoxer chara = _candidate();
         var card = run.Open(new SubFormJoinGymSub(new List<CharaBoxer> { chara }));
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        Assert.False(card.IsFinished);
 
-        if (ok)
+        if (key == Key.ID._0)
         {
             _tap(run, card.ui_.ok_button);
+            run.StepPast(card);
+        }
+        else if (key == Key.ID.SOFT2)
+        {
+            // The press that skipped the walk-in answered nothing; the next one is 了解's.
+            Assert.Equal("了解", _soft().Right);
+            run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
             run.StepPast(card);
         }
         else
@@ -231,9 +242,19 @@ public sealed class JoinCardTests
 
         Assert.Equal((59, -1), (detail.currentTimeLineFrameId_, detail.bgmId_));
         Assert.Equal(CharaAnimData.ID.STAND, detail.CharaAnimId);
+        run.Step(2);
+        Assert.Equal(("", "了解"), _soft());
         _tap(run, detail.ui_.ok_button);
         run.StepPast(detail);
 
+        Assert.True(detail.IsFinished);
+        Assert.Equal(ROLE.APPLICANT, chara.CharaRole);
+
+        // Its soft key is the same 了解, which changes nothing either.
+        detail = run.Open(new SubFormJoinGymDetailSub(new List<CharaBoxer> { chara }));
+        run.Step(2);
+        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        run.StepPast(detail);
         Assert.True(detail.IsFinished);
         Assert.Equal(ROLE.APPLICANT, chara.CharaRole);
     }
@@ -242,6 +263,8 @@ public sealed class JoinCardTests
     [InlineData(Key.ID._0, ROLE.TRAINER)]
     [InlineData(Key.ID._3, ROLE.APPLICANT)]
     [InlineData(Key.ID.BACK, ROLE.TRAINER)]
+    [InlineData(Key.ID.SOFT1, ROLE.TRAINER)]
+    [InlineData(Key.ID.SOFT2, ROLE.APPLICANT)]
     public void TheHireOfferKeepsTheTrainerOnYesAndBackAndSendsHimToTheApplicantsOnNo(Key.ID key, ROLE role)
     {
         using var install = new GameInstall();
@@ -255,10 +278,18 @@ public sealed class JoinCardTests
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         Assert.True(offer.ui_.ok_button.drawn && offer.ui_.no_button.drawn);
         Assert.Equal(("はい", "トレーナーとして雇いますか？", "トレーナー"), (offer.ui_.okLabel_, offer.ui_.heading_, offer.ui_.title_));
+        // The soft keys stand under the buttons they answer for.
+        Assert.Equal(("はい", "いいえ"), _soft());
+        Assert.False(offer.IsFinished);
 
         if (key == Key.ID.BACK)
         {
             run.Close(offer, key);
+        }
+        else if (key is Key.ID.SOFT1 or Key.ID.SOFT2)
+        {
+            run.Press(key, TitleRun.AFTER_INPUT);
+            run.StepPast(offer);
         }
         else
         {

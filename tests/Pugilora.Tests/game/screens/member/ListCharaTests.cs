@@ -219,19 +219,31 @@ public sealed class ListCharaTests
     }
 
     [Fact]
-    public void AChooserWithNobodyToChooseCanBeLeftAndTheBackKeyLeavesEveryList()
+    public void AChooserWithNobodyToChooseCanBeLeftAndOneThatShowsNoBackIsNotLeftByTheBackKey()
     {
         using var f = new Fixture();
         var chooser = f.Run.Open((SubFormListCharaSelectTrainerSub)MenuScreens.ListCharaSelectTrainer(FLOOR.F2));
         Assert.Equal(SoftLabel.SOFT.MODORU, chooser.defaultSoftId2_);
         f.Run.Close(chooser, Key.ID.SOFT2);
         Assert.True(chooser.IsFinished && chooser.IsSelectBack);
-
-        f.Add(CharaData.ID.ﾎﾞｸｻｰ6, ROLE.TRAINER);
         chooser = f.Run.Open((SubFormListCharaSelectTrainerSub)MenuScreens.ListCharaSelectTrainer(FLOOR.F2));
         f.Run.Close(chooser, Key.ID.BACK);
         Assert.True(chooser.IsFinished && chooser.IsSelectBack);
+
+        // With a trainer to choose the floor is to get one: no 戻る shows, and Escape does not leave either.
+        f.Add(CharaData.ID.ﾎﾞｸｻｰ6, ROLE.TRAINER);
+        chooser = f.Run.Open((SubFormListCharaSelectTrainerSub)MenuScreens.ListCharaSelectTrainer(FLOOR.F2));
+        Assert.True(f.Run.StepUntil(() => chooser.loopCounterEx_ >= 10, 100));
+        f.Run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
+        f.Run.Step(30);
+        Assert.False(chooser.IsFinished || chooser.IsSelectBack);
+        Assert.Same(chooser, f.Run.Top);
         Assert.Equal(CharaData.ID.MAX, OwnCompany.GetInstance().GymTrainerCharaIds[FLOOR.F2]);
+
+        // A list the player opens only to look at is left by the back key as by its 戻る.
+        var trainers = f.Run.Open((SubFormListCharaSub)MenuScreens.ListCharaSelectTrainerInfo());
+        f.Run.Close(trainers, Key.ID.BACK);
+        Assert.True(trainers.IsFinished && trainers.IsSelectBack);
     }
 
     [Fact]

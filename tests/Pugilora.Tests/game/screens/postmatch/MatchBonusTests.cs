@@ -165,8 +165,11 @@ public class MatchBonusTests
         Assert.Equal((1, 2), (ItemRecords.Of(0).Having, ItemRecords.Of((ItemData.ID)1).Having));
     }
 
-    [Fact]
-    public void WithNothingOnOfferTheWindowSaysSoAndATouchClosesItWhileBackAndSelectDoNot()
+    [Theory]
+    [InlineData(Key.ID._0)]
+    [InlineData(Key.ID.SOFT2)]
+    [InlineData(Key.ID.BACK)]
+    public void WithNothingOnOfferTheWindowSaysSoAndATouchItsOkSoftKeyOrBackClosesIt(Key.ID key)
     {
         using var install = new GameInstall();
         using var run = _run(install);
@@ -177,15 +180,48 @@ public class MatchBonusTests
         Assert.True(picker.IsOnTimeLineFrame(SubFormMatchBonus.TimeLineEventId.NONE));
         _shows("ボーナスはありません");
         Assert.DoesNotContain("ほしいものを1個選んでください", PlayerView.Texts);
-        TitleScreensPictureTests.Paint(run, "match_bonus_none.png");
+        Assert.Equal("OK", PlayerView.RightSoftKey);
+        if (key == Key.ID._0)
+        {
+            TitleScreensPictureTests.Paint(run, "match_bonus_none.png");
+            run.Touch(picker.ui_.bonus_window);
+            run.StepPast(picker);
+        }
+        else
+        {
+            run.Close(picker, key);
+        }
+        Assert.True(picker.IsFinished);
+        Assert.NotSame(picker, run.Top);
+    }
+
+    [Fact]
+    public void ALitCardIsTakenByTheDecideSoftKeyAndBackOnlyPutsItsLightOut()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        RewordData once = _offer(2, uses: 1)[1];
+        SubFormMatchBonusSub picker = run.Open(new SubFormMatchBonusSub());
+        run.Step(12);
+        // Nothing lit: neither soft key acts, so neither shows a word, and back does not throw the bonus away.
+        Assert.Equal("", PlayerView.RightSoftKey ?? "");
         run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
-        run.Press(Key.ID.SELECT, TitleRun.AFTER_INPUT);
-        Assert.Same(picker, run.Top);
+        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         Assert.False(picker.IsFinished);
 
-        run.Touch(picker.ui_.bonus_window);
+        _touchCard(run, picker, 1);
+        Assert.Equal((1, "決定"), (picker.SelectedCard, PlayerView.RightSoftKey));
+        run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT + SubFormEx.WAIT_SELECT_FRAME);
+        Assert.Equal((-1, false, ""), (picker.SelectedCard, picker.IsFinished, PlayerView.RightSoftKey ?? ""));
+        Assert.True(picker.IsOnTimeLineFrame(SubFormMatchBonus.TimeLineEventId.NORMAL));
+
+        _touchCard(run, picker, 1);
+        Assert.Equal((1, "決定"), (picker.SelectedCard, PlayerView.RightSoftKey));
+        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         run.StepPast(picker);
-        Assert.NotSame(picker, run.Top);
+        // Taken: its use spent and the notice of what it gave over the picker, which closes behind it.
+        Assert.Equal(0, RewordRecords.GetInstance().RemainingNum((RewordData.ID)once.id));
+        Assert.IsType<SubFormGetedSmilePointSub>(run.Top);
     }
 
     [Theory]

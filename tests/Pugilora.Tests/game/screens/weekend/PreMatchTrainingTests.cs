@@ -151,4 +151,36 @@ public sealed class PreMatchTrainingTests
         Assert.True(result.IsFinished);
         Assert.True(run.StepUntil(() => menu.IsFinished && run.Forms.GetFormIndex(menu) < 0, 100), "the menu stays behind its result");
     }
+
+    [Fact]
+    public void ALitRowIsBoughtByTheDecideSoftKeyAndBackOnlyPutsItsLightOut()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        SkillListScreenTests.Screen(run);
+        CharaBoxer boxer = _feather(583);
+        boxer.OpponentEnemyCharaId = MatchResultScreenTests.Rival(CLASS.FEATER, STAGE.C_CLASS_M);
+        boxer.MatchWeekNum = 2;
+        PreMatchTrainingData camp = PreMatchTrainingData.Get(PreMatchTrainingData.ID._1);
+        OwnCompany.GetInstance().Money = camp.money;
+        var menu = run.Open(new SubFormBeforeMatchSub(boxer));
+        run.Step(10);
+        Assert.Equal("", PlayerView.RightSoftKey ?? "");
+
+        _touchRow(run, menu, 1);
+        Assert.Equal("決定", PlayerView.RightSoftKey);
+        run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT + SubFormEx.WAIT_SELECT_FRAME);
+        Assert.Equal("", PlayerView.RightSoftKey ?? "");
+        // Unlit, the soft key buys nothing and the money stays.
+        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        Assert.Same(menu, run.Top);
+        Assert.Equal(camp.money, OwnCompany.GetInstance().Money);
+
+        _touchRow(run, menu, 1);
+        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        Assert.True(run.StepUntil(() => run.Top is SubFormBeforeMatchResultSub, 100), "on top: " + run.Top);
+        Assert.Equal((0, PreMatchTrainingData.ID._1), (OwnCompany.GetInstance().Money, menu.PreMatchTriningId));
+    }
 }
