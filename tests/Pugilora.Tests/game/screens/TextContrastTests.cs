@@ -25,8 +25,6 @@ public class TextContrastTests
     private static readonly Dictionary<string, string> UNREACHED = new Dictionary<string, string>
     {
         ["SubFormIncomeEventResult"] = "the reward's first line rises out of its paper panel over the picture above it: a placement to mend, no colour reads on both",
-        ["SubFormTalk"] = "the speaker's white name with its thin dark ring on the white window reads hollow; a dark name leaves a stray light pixel "
-            + "in the talk's figure cell (PlayTalkCastTests), not yet explained",
         ["SubFormMonth"] = "the report's papers are laid by its rules for the month shown: with no report the preview puts the window's navy "
             + "under texts drawn for white paper (the report itself is pictured by MonthEndTests)",
         ["SubFormNewsPaper"] = "the headline's colour and its article frame come from the page shown: the preview's empty page puts a dark "
