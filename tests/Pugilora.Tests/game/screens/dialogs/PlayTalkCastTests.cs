@@ -1,5 +1,7 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
+using Pugilora.Tests.support;
 using MyFormEditor;
 using velmo.framework.ui;
 using data;
@@ -41,6 +43,32 @@ public class PlayTalkCastTests
         int box = _greyInFigureCell(talk, TitleScreensPictureTests.Paint(play.Run, "talk_member_plain.png"));
         Assert.True(box >= 38 * 38, "the plain cast's box covers " + box + " pixels");
         Assert.True(figure < box / 10, "the figure left " + figure + " grey pixels of the box's " + box);
+    }
+
+    // The secretary speaks first in a new game: her name, beside her figure on the white window, reads as well as the talk.
+    [Fact]
+    public void TheSecretarysNameStandsOutFromTheWhiteWindow()
+    {
+        using var play = new WeekEndPlay();
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        play.Run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        play.Run.Step(2);
+        var talk = play.Run.Open(new SubFormTalkSub(EventCharaData.ID.秘書, "ようこそ、ジムへ。"));
+        string? name = talk.ui_.charaName_;
+        Assert.False(string.IsNullOrEmpty(name));
+        play.Run.Step(12);
+        PixelBuffer picture = TitleScreensPictureTests.Paint(play.Run, "talk_secretary.png");
+
+        LayoutNode box = talk.Nodes.Single(n => n.Kind == LayoutNode.KIND.Text && n.fill.text == name);
+        VfGameView view = VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        float left = view.GetX() + box.drawX * s, top = view.GetY() + box.drawY * s;
+        float right = left + box.drawWidth * s, bottom = top + box.drawHeight * s;
+        List<TextContrast.Reading> readings = TextContrast.Measure(device)
+            .Where(r => r.Left >= left - 2 && r.Right <= right + 2 && r.Top >= top - 2 && r.Bottom <= bottom + 2).ToList();
+        Assert.NotEmpty(readings);
+        Assert.All(readings, r => Assert.True(r.Ratio >= TextContrast.FLOOR, r.ToString()));
+        Assert.All(readings, r => Assert.False(r.Ringed, "the name is drawn as a ring: " + r));
     }
 
     // The box's grey counted in the figure's cell only: the window's other parts (the name's antialiased edge, a blank
