@@ -25,8 +25,6 @@ public class TextContrastTests
     private static readonly Dictionary<string, string> UNREACHED = new Dictionary<string, string>
     {
         ["SubFormIncomeEventResult"] = "the reward's first line rises out of its paper panel over the picture above it: a placement to mend, no colour reads on both",
-        ["SubFormMonth"] = "the report's papers are laid by its rules for the month shown: with no report the preview puts the window's navy "
-            + "under texts drawn for white paper (the report itself is pictured by MonthEndTests)",
         ["SubFormSetting"] = "the explanation's panel is the chosen facility's: the preview, with none chosen, leaves the window's navy under it "
             + "(the screen with a facility is pictured by RoomFacilityTests)",
     };
@@ -39,6 +37,8 @@ public class TextContrastTests
             global::state.OwnCompany.GetInstance().GymName = "すこやかジム";
             return new SubFormNewsPaperSub(global::data.NewsData.ID.ニュース0);
         },
+        // The month's report of a gym with its first boxer, as the month's end opens it.
+        ["SubFormMonth"] = () => new SubFormMonthSub(),
     };
 
     public static IEnumerable<object[]> Layouts() => LayoutScreens.All.Where(s => !WITH_CONTENT.ContainsKey(s.ClassName)).Select(s => new object[] { s.ClassName });
