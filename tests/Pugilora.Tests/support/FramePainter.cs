@@ -95,13 +95,15 @@ internal static class FramePainter
             for (int x = x0; x < x1; x++)
             {
                 float px = x + 0.5f, py = y + 0.5f;
-                float wa = ((pb.X - px) * (pc.Y - py) - (pb.Y - py) * (pc.X - px)) / area;
-                float wb = ((pc.X - px) * (pa.Y - py) - (pc.Y - py) * (pa.X - px)) / area;
-                float wc = 1 - wa - wb;
-                if (wa < 0 || wb < 0 || wc < 0)
+                // Each weight from its own edge, not one of them as 1 less the others: a neighbour sharing the edge
+                // gets the exact negation, so a pixel centre on a quad's diagonal falls in one of its two triangles
+                // instead of slipping through both on a rounding.
+                float ea = _edge(pb, pc, px, py), eb = _edge(pc, pa, px, py), ec = _edge(pa, pb, px, py);
+                if (!_inside(ea, pb, pc, area) || !_inside(eb, pc, pa, area) || !_inside(ec, pa, pb, area))
                 {
                     continue;
                 }
+                float wa = ea / area, wb = eb / area, wc = ec / area;
                 Vector4 colour = device.Colors[a] * wa + device.Colors[b] * wb + device.Colors[c] * wc;
                 if (texels != null)
                 {
@@ -113,6 +115,21 @@ internal static class FramePainter
                 _blend(picture, x, y, colour, state);
             }
         }
+    }
+
+    private static float _edge(Vector2 u, Vector2 v, float px, float py) => (u.X - px) * (v.Y - py) - (u.Y - py) * (v.X - px);
+
+    // A centre exactly on an edge belongs to the one of its two triangles the edge's direction picks, so a shared
+    // edge's pixels are painted once, not twice over (which would blend a translucent quad's diagonal darker).
+    private static bool _inside(float edge, Vector2 u, Vector2 v, float area)
+    {
+        float side = area > 0 ? edge : -edge;
+        if (side != 0)
+        {
+            return side > 0;
+        }
+        float dx = area > 0 ? v.X - u.X : u.X - v.X, dy = area > 0 ? v.Y - u.Y : u.Y - v.Y;
+        return dy > 0 || (dy == 0 && dx > 0);
     }
 
     private static void _line(PixelBuffer picture, RecordingGraphicsDevice device, int a, int b, RenderState state,

@@ -25,17 +25,44 @@ public class TextContrastTests
     private static readonly Dictionary<string, string> UNREACHED = new Dictionary<string, string>
     {
         ["SubFormIncomeEventResult"] = "the reward's first line rises out of its paper panel over the picture above it: a placement to mend, no colour reads on both",
-        ["SubFormTalk"] = "the speaker's white name with its thin dark ring on the white window reads hollow; a dark name leaves a stray light pixel "
-            + "in the talk's figure cell (PlayTalkCastTests), not yet explained",
-        ["SubFormMonth"] = "the report's papers are laid by its rules for the month shown: with no report the preview puts the window's navy "
-            + "under texts drawn for white paper (the report itself is pictured by MonthEndTests)",
-        ["SubFormNewsPaper"] = "the headline's colour and its article frame come from the page shown: the preview's empty page puts a dark "
-            + "placeholder on the bare window (the pages themselves are pictured by StoryScreensPictureTests)",
         ["SubFormSetting"] = "the explanation's panel is the chosen facility's: the preview, with none chosen, leaves the window's navy under it "
             + "(the screen with a facility is pictured by RoomFacilityTests)",
     };
 
-    public static IEnumerable<object[]> Layouts() => LayoutScreens.All.Select(s => new object[] { s.ClassName });
+    // Screens whose texts take their panels from what they show: opened with real content in a running game.
+    private static readonly Dictionary<string, Func<SubFormLayout>> WITH_CONTENT = new Dictionary<string, Func<SubFormLayout>>
+    {
+        ["SubFormNewsPaper"] = () =>
+        {
+            global::state.OwnCompany.GetInstance().GymName = "すこやかジム";
+            return new SubFormNewsPaperSub(global::data.NewsData.ID.ニュース0);
+        },
+        // The month's report of a gym with its first boxer, as the month's end opens it.
+        ["SubFormMonth"] = () => new SubFormMonthSub(),
+    };
+
+    public static IEnumerable<object[]> Layouts() => LayoutScreens.All.Where(s => !WITH_CONTENT.ContainsKey(s.ClassName)).Select(s => new object[] { s.ClassName });
+
+    public static IEnumerable<object[]> WithContent() => WITH_CONTENT.Keys.Select(k => new object[] { k });
+
+    [Theory]
+    [MemberData(nameof(WithContent))]
+    public void EveryTextOfAScreenShowingRealContentStandsOutFromWhatLiesBehindIt(string className)
+    {
+        using var install = new GameInstall();
+        using var run = Pugilora.Tests.game.screens.events.StoryRun.Start(install);
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        Pugilora.Tests.game.screens.events.StoryRun.Boxer();
+        SubFormLayout screen = WITH_CONTENT[className]();
+        run.Open(screen);
+        run.Step(60);
+        Shots.Keep(FramePainter.Paint(device), "contrast_content_" + className);
+        // Only the screen's own texts: the town, the soft keys and the pad under it are not its to mend.
+        List<string> faint = TextContrast.Measure(device)
+            .Where(r => r.Ratio < TextContrast.FLOOR)
+            .Select(r => _named(screen, r)).Where(t => !t.EndsWith("[drawn by the screen's rules or the pad]", StringComparison.Ordinal)).ToList();
+        Assert.True(faint.Count == 0, className + ":\n" + string.Join("\n", faint));
+    }
 
     [Theory]
     [MemberData(nameof(Layouts))]
