@@ -15,7 +15,7 @@ namespace Pugilora.Tests.tools.Benchmarks;
 public class BenchmarkContentTests
 {
     // The benchmarks' output of this build's configuration, beside the tests' own.
-    private static string _output()
+    internal static string _output()
     {
         string here = AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar);
         string framework = Path.GetFileName(here), configuration = Path.GetFileName(Path.GetDirectoryName(here)!);
