@@ -6,6 +6,7 @@ using ext.util;
 using form;
 using Pugilora.Engine;
 using Pugilora.Player;
+using Pugilora.Tests.architecture;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
 using state;
@@ -18,9 +19,9 @@ namespace Pugilora.Tests.docs;
 /// <summary>
 /// The README's pictures, taken from a real play in a real window so that they show what a player sees:
 /// the town with the new gym and its first boxer, his information, and a round of his first bout. They
-/// are rewritten only when PUGILORA_DOCS_SHOTS names the folder to write them to (the repository's docs/,
-/// from the test's own folder: PUGILORA_DOCS_SHOTS=$PWD/docs); otherwise the test says so and does
-/// nothing, since pictures of the art of the day would fail every change to the art.
+/// are rewritten only when PUGILORA_DOCS_SHOTS names the folder to write them to (PUGILORA_DOCS_SHOTS=docs,
+/// taken from the repository's folder); otherwise the test says so and does nothing, since a comparison
+/// with pictures of the art of the day would fail every change to the art.
 /// </summary>
 [Collection(DisplayCollection.NAME)]
 public sealed class ReadmePicturesTests
@@ -45,6 +46,8 @@ public sealed class ReadmePicturesTests
             Assert.Skip("set " + VARIABLE + " to the docs folder to rewrite the README's pictures");
             return;
         }
+        // A relative folder is the repository's, whatever folder the test runner works in.
+        folder = Path.Combine(ReferenceScan.RepositoryRoot, folder);
         Directory.CreateDirectory(folder);
         WindowPlay.Run(fixture_, 480, 920, window =>
         {
