@@ -1,11 +1,9 @@
 using System;
 using System.Collections.Generic;
-using System.Diagnostics;
 using System.IO;
 using System.Linq;
 using System.Text.RegularExpressions;
 using Pugilora.Tests.architecture;
-using Pugilora.Tests.support;
 using Xunit;
 
 namespace Pugilora.Tests.docs;
@@ -44,21 +42,8 @@ public sealed partial class GuidesTests
     private static string _benchmarksHelp()
     {
         if (benchmarksHelp_ != null) return benchmarksHelp_;
-        string folder = tools.Benchmarks.BenchmarkContentTests._output();
-        var start = new ProcessStartInfo(TestProgram.DotnetHost())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-            WorkingDirectory = folder,
-        };
-        start.ArgumentList.Add(Path.Combine(folder, "Pugilora.Benchmarks.dll"));
-        start.ArgumentList.Add("--help");
-        using Process p = Process.Start(start)!;
-        var error = p.StandardError.ReadToEndAsync();
-        string output = p.StandardOutput.ReadToEnd();
-        Assert.True(p.WaitForExit(60_000), "the benchmarks' help did not end");
-        Assert.True(p.ExitCode == 0, "the benchmarks' help answered " + p.ExitCode + ": " + error.Result);
+        (int code, string output, string error) = tools.Benchmarks.BenchmarkContentTests._run(tools.Benchmarks.BenchmarkContentTests._output(), "--help");
+        Assert.True(code == 0, "the benchmarks' help answered " + code + ": " + error);
         return benchmarksHelp_ = output;
     }
 

@@ -25,7 +25,7 @@ public class BenchmarkContentTests
         return Path.Combine(repo!, "tools", "Benchmarks", "bin", configuration, framework);
     }
 
-    private static (int Code, string Out, string Error) _run(string folder, params string[] args)
+    internal static (int Code, string Out, string Error) _run(string folder, params string[] args)
     {
         var start = new ProcessStartInfo(TestProgram.DotnetHost())
         {
