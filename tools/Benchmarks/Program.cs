@@ -18,11 +18,67 @@ namespace Pugilora.Benchmarks;
 /// </summary>
 public static class Program
 {
+    /// <summary>The command line the benchmarks take, printed with a wrong one.</summary>
+    private const string USAGE = "usage: Pugilora.Benchmarks [--help | --content | --window [--frame | --bout | --screens [--allocations]] | --text | --textruns | --path | --routes | --agents | --world | --map | --floors | --menu | --pad | --figures [COUNT] | --members | --cards | --hub | --matchmake | --action | --bout SEED [--tally | --allocations] | --match [--tally | --allocations] | --labels | --roadwork | --update [--allocations] | --images | --year [--allocations] | --decade [--allocations] [SEED ...] | --startup [PATH to another build's Pugilora.dll or executable]]";
+
+    /// <summary>What --help prints: each benchmark with what it measures.</summary>
+    private const string HELP = USAGE + @"
+
+Times the game with the content it ships (its build copies the archives and sounds beside the
+benchmarks; without them every benchmark refuses to run). Run in Release:
+  dotnet run -c Release --project tools/Benchmarks -- OPTION
+
+  (none)             the headless host, the program's root and its form stack, per frame
+  --help             this text
+  --content          only says where the shipped content was found
+  --window           frames in a real window against an empty raylib frame and a one-quad frame,
+                     the CPU a frame costs at 20 frames a second, start-up, the town against a bout
+    --frame          the game's frame on its title alone against its floors
+    --bout           the town's frame and the drawn bout's frame alone
+    --screens        the title, a new game's town and the busy town in a 540 x 960 window
+  --text             text layout, measuring and cached drawing
+  --textruns         the text renderer over labels drawn again
+  --labels           labels in fonts of their own sizes
+  --path             one grid path search on a 100 x 100 grid
+  --routes           the map's route searches on a 64 x 64 town
+  --agents           200 map agents walking route tasks on that town
+  --world            a world of 1,000 moving objects
+  --map              the map engine's test town drawn through its two passes
+  --floors           the buildings' floor widgets
+  --menu             the main menu and a sub-menu
+  --pad              the pad's paint
+  --figures [COUNT]  the character manager's frame in a busy town and in towns of 240 to 1,200
+                     people, or in one town of COUNT alone
+  --members          the same while the gym trains
+  --roadwork         the same on a day of road work and sparring
+  --cards            the head-up display's boxer cards
+  --hub              the boxer information on a steady page
+  --matchmake        the opponent list with an opponent chosen
+  --action           the special training's course list and a finished drill
+  --bout SEED        one seeded round of a bout, exchange by exchange, and what its updates cost
+  --match            whole twelve-round bouts, and a booked bout drawn through the match form
+  --images           the image pipeline's draws
+  --update           the steady town's frame update alone
+  --year             a year of play by the scripted player: a new game, then a prepared one
+  --decade [SEED...] ten years of play per seed (1, 2 and 3 without any), with its money curves
+  --startup [PATH]   the start-up of fresh processes, of dotnet run's build or of the build at PATH
+  --tally            after --bout or --match: how a new gym boxer fares over many rounds or bouts
+  --allocations      after a benchmark that allows it: what its steady frames allocate, by type
+                     (PUGILORA_ALLOCATION_TRACE=FILE also writes their stacks, for
+                     tools/AllocationStacks)
+
+Pictures of --window --screens and --decade go to PUGILORA_SHOTS when it is set.";
+
     private const int WARM_UP = 5_000;
     private const int FRAMES = 200_000;
 
     public static int Main(string[] args)
     {
+        if (args.Length == 1 && args[0] is "--help" or "-h")
+        {
+            Console.WriteLine(HELP);
+            return 0;
+        }
         if (args.Contains("--allocations") && AllocationTally.Relaunch(args) is int code) return code;
         if (args.Length == 1 && args[0] == StartupBenchmark.RAYLIB_FIRST_FRAME) return StartupBenchmark.RaylibFirstFrame();
         if (args.Length == 1 && args[0] == "--content") return BenchmarkContent.Check() ? 0 : 1;
@@ -171,7 +227,7 @@ public static class Program
         }
         if (args.Length != 0)
         {
-            Console.Error.WriteLine("usage: Pugilora.Benchmarks [--content | --window [--frame | --bout | --screens [--allocations]] | --text | --textruns | --path | --routes | --agents | --world | --map | --floors | --menu | --pad | --figures [COUNT] | --members | --cards | --hub | --action | --bout SEED [--tally | --allocations] | --match [--tally] | --labels | --roadwork | --update [--allocations] | --images | --year [--allocations] | --decade [--allocations] [SEED ...] | --startup [PATH to another build's Pugilora.dll or executable]]");
+            Console.Error.WriteLine(USAGE);
             return 2;
         }
         string data = Path.Combine(Path.GetTempPath(), "pugilora-bench-" + Environment.ProcessId);

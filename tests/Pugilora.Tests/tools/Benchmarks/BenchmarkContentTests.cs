@@ -15,7 +15,7 @@ namespace Pugilora.Tests.tools.Benchmarks;
 public class BenchmarkContentTests
 {
     // The benchmarks' output of this build's configuration, beside the tests' own.
-    private static string _output()
+    internal static string _output()
     {
         string here = AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar);
         string framework = Path.GetFileName(here), configuration = Path.GetFileName(Path.GetDirectoryName(here)!);
@@ -25,7 +25,7 @@ public class BenchmarkContentTests
         return Path.Combine(repo!, "tools", "Benchmarks", "bin", configuration, framework);
     }
 
-    private static (int Code, string Out, string Error) _run(string folder, params string[] args)
+    internal static (int Code, string Out, string Error) _run(string folder, params string[] args)
     {
         var start = new ProcessStartInfo(TestProgram.DotnetHost())
         {
