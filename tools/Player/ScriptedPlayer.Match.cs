@@ -78,13 +78,13 @@ public sealed partial class ScriptedPlayer
     /// From the title to a booked bout: a new game, the prepared town once the gym's first week has come,
     /// and its first boxer booked against the first amateur rival for this week's end.
     /// </summary>
-    public void StartWithBookedBout()
+    public void StartWithBookedBout() => Unpainted(() =>
     {
         StartNewGame();
         WaitForDate(" 1年 4月1週", 6000);
         PreparedPlay.Start(this);
         BookBout(PreparedPlay.BOXERS[0], EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_弱, 1);
-    }
+    });
 
     /// <summary>
     /// In the town with a bout booked for this week's end: plays on (answering what comes up) to the

@@ -90,6 +90,26 @@ public sealed partial class ScriptedPlayer : IDisposable
         set => host_.Paints = !value;
     }
 
+    /// <summary>
+    /// Runs <paramref name="play"/> painting only the frames the player looks at, then paints the present
+    /// frame and goes back to the caller's way: a long stretch of play that no picture is taken of costs
+    /// its rules only, and the same seed plays it alike.
+    /// </summary>
+    public void Unpainted(Action play)
+    {
+        bool was = PaintsOnlyWhenLooking;
+        PaintsOnlyWhenLooking = true;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            PaintsOnlyWhenLooking = was;
+            if (!was) _look();
+        }
+    }
+
     // The look the program's view calls first: a frame stepped without its paint is painted now.
     private void _look()
     {

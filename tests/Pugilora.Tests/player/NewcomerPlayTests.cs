@@ -126,12 +126,14 @@ public sealed class NewcomerPlayTests
             player.Press(KeyCode.LeftArrow);
             player.Step(20);
             Assert.Equal(x, player.View.X);
-            player.WaitForDate(" 1年 4月2週", 4 * WEEK * 3);
+            // The week goes by unpainted, as painting changes nothing of it; the frames before each look are painted.
+            player.Unpainted(() => player.WaitForDate(" 1年 4月2週", 4 * WEEK * 3));
             player.Step(200);
             Town("week");
 
             // The month's end: the report over the growth list, then May.
-            player.WaitFor("SubFormMonthSub", 4 * 4 * WEEK * 3, answerOthers: true);
+            player.Unpainted(() => player.WaitUntil(() => player.Date == " 1年 4月4週", 4 * 3 * WEEK * 3, "the month's last week", answerOthers: true));
+            player.WaitFor("SubFormMonthSub", 4 * WEEK * 3, answerOthers: true);
             window.Keep("newcomer_report_" + size);
             player.Press(Key.ID.SOFT2);
             player.WaitFor("SubFormGrowthSub", 400);

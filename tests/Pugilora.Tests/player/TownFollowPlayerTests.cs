@@ -39,6 +39,8 @@ public sealed class TownFollowPlayerTests
         WindowPlay.Run(fixture_, width, height, window =>
         {
             ScriptedPlayer player = window.Player;
+            // Months of the town go by before the run: only the frames the test looks at are painted.
+            player.PaintsOnlyWhenLooking = true;
             player.StartNewGame();
             player.BuildGymOnTheLot();
             var roster = global::game.ManagerChara.Instance!;

@@ -52,8 +52,15 @@ internal sealed class WindowPlay
         });
     }
 
-    /// <summary>The last frame as the window shows it, in device pixels.</summary>
-    public PixelBuffer Window() => device_.ReadPixels(0, 0, device_.ScreenWidth, device_.ScreenHeight);
+    /// <summary>
+    /// The last frame as the window shows it, in device pixels. A frame the player stepped without its
+    /// paint (<see cref="ScriptedPlayer.PaintsOnlyWhenLooking"/>) is painted first, as a look paints it.
+    /// </summary>
+    public PixelBuffer Window()
+    {
+        if (Player.Host.PaintOwed) Player.Host.Repaint();
+        return device_.ReadPixels(0, 0, device_.ScreenWidth, device_.ScreenHeight);
+    }
 
     /// <summary>
     /// The last frame's game picture: one pixel per game pixel, read at the middle of each, the game view's

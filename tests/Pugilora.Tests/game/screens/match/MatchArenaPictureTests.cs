@@ -85,7 +85,11 @@ public sealed class MatchArenaPictureTests
             window.Keep(name + "_introduction");
             _until(player, form, match, STATE.ROUND, 60);
             window.Keep(name + "_round");
-            _until(player, form, match, STATE.RESULT_BELT_WIN, 1);
+            // The rest of the bout is fought unpainted, as painting changes nothing of it; the ceremony is painted again.
+            player.PaintsOnlyWhenLooking = true;
+            player.WaitUntil(() => match.MatchState == STATE.RESULT_BELT_WIN, 12_000, "the bout's " + STATE.RESULT_BELT_WIN);
+            player.PaintsOnlyWhenLooking = false;
+            player.Step(1);
             // Once the belt is down the announcer calls the champion under the paper storm.
             player.WaitUntil(() => match.SubState == MatchSub.SUB_STATE.RESULT_BELT_RING_ANA, 2000, "the champion's call");
             player.Step(Math.Max(1, 60 / speed));

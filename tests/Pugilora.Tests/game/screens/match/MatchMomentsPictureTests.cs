@@ -40,6 +40,8 @@ public sealed class MatchMomentsPictureTests
         WindowPlay.Run(fixture_, 480, 920, window =>
         {
             ScriptedPlayer player = window.Player;
+            // The bout is painted at the moments the test looks at; painting changes nothing of it.
+            player.PaintsOnlyWhenLooking = true;
             player.StartWithBookedBout();
             MatchForm form = MatchForm.Current!;
             MatchInterface record = MatchInterface.GetInstance();
@@ -65,7 +67,7 @@ public sealed class MatchMomentsPictureTests
             _until(player, match, STATE.ANNOUNCEMENT_BLUE, 0);
             global::game.MatchChara blueBoxer = match.GetChara(global::game.MatchCharaId.PLAYER_BLUE);
             player.WaitUntil(() => blueBoxer.DispParam == PARAM.CHARM, 4000, "the blue boxer's charm tag");
-            player.Step(10);
+            _painted(player, 10);
             PixelBuffer introduction = window.Keep("moment_2_introduction");
             // The call in its box: a white inside wider than anything else of the hall, broken by the text.
             (int whiteRows, int textRows) = _callBox(introduction);
@@ -86,18 +88,22 @@ public sealed class MatchMomentsPictureTests
             // A blow that deep would have the referee stop it at once: he is left a count's worth of legs.
             player.WaitUntil(() => fight.State == FIGHT.MATCH_STATE.KNOCK_DOWN_MOVE, 12_000, "a knock-down");
             red.SetTough(-10, false);
+            player.PaintsOnlyWhenLooking = false;
             player.WaitUntil(() => fight.State == FIGHT.MATCH_STATE.KNOCK_DOWN_COUNT && fight.RefreeCount >= 3, 2_000, "a knock-down count");
             window.Keep("moment_4_knock_down");
+            player.PaintsOnlyWhenLooking = true;
             red.Params[(int)PARAM.TOUGH] = 999;
             red.SetTough(999, false);
             blue.Params[(int)PARAM.POWER] = 1;
             red.Params[(int)PARAM.POWER] = 1;
             player.WaitUntil(() => match.SecondComment != null, 20_000, "the interval's advice panel");
-            player.Step(20);
+            _painted(player, 20);
             window.Keep("moment_5_advice");
             form.UpdateLoopNum = MatchForm.HIGH_SPEED;
             player.WaitUntil(() => match.MatchState == STATE.END_JUDGE, 40_000, "the judges' cards");
             form.UpdateLoopNum = 1;
+            // The ceremony's confetti is an animation of the paint itself: from the cards on, every frame is painted.
+            player.PaintsOnlyWhenLooking = false;
             player.Step(10);
             window.Keep("moment_6_judges");
             player.WaitUntil(() => match.SubState == MatchSub.SUB_STATE.RESULT_BELT_RING_ANA, 4000, "the champion's call");
@@ -155,9 +161,18 @@ public sealed class MatchMomentsPictureTests
         return (white, text);
     }
 
+    // The frames before a picture are painted as a player's are: a balloon types its line as it is drawn.
+    private static void _painted(ScriptedPlayer player, int frames)
+    {
+        bool was = player.PaintsOnlyWhenLooking;
+        player.PaintsOnlyWhenLooking = false;
+        player.Step(frames);
+        player.PaintsOnlyWhenLooking = was;
+    }
+
     private static void _until(ScriptedPlayer player, MatchSub match, STATE state, int settle)
     {
         player.WaitUntil(() => match.MatchState == state, 12_000, "the bout's " + state);
-        player.Step(settle);
+        _painted(player, settle);
     }
 }
