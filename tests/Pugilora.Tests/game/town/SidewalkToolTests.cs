@@ -84,7 +84,7 @@ public sealed class SidewalkToolTests : IDisposable
             if (BuildingData.Get(b).isSidewalkTool)
             {
                 int left = town_.Manager.GetBuildingLeftX(b);
-                expected.AddRange(new[] { (left, b), (left + 120, b), (left + 180, b) });
+                expected.AddRange(Enumerable.Range(0, 3).Select(p => (left + ManagerSidewalkTool.GetSpotOffset(b, (ext.util.EnumData.SIDEWALK_TOOL_PLACE)p), b)));
             }
         }
         int gym = town_.Manager.GetBuildingLeftX(B.GYM);
@@ -96,6 +96,18 @@ public sealed class SidewalkToolTests : IDisposable
         var ground = global::game.Ground.GetInstance();
         Assert.All(_slots(true), s => Assert.Equal(ground.SideworkLowY + 12, s.PosY));
         Assert.All(_slots(false), s => Assert.Equal(ground.SideworkY - 6, s.PosY));
+    }
+
+    /// <summary>Every kind's spots run left to right inside its own lot, the widest picture (56 from 2 past the spot) of one clear of the next.</summary>
+    [Fact]
+    public void EachBuildingKindsSpotsStayInItsLotAndClearOfOneAnother()
+    {
+        for (var b = (B)0; b < B.MAX; b++)
+        {
+            int[] xs = Enumerable.Range(0, 3).Select(p => ManagerSidewalkTool.GetSpotOffset(b, (ext.util.EnumData.SIDEWALK_TOOL_PLACE)p)).ToArray();
+            Assert.True(xs[0] >= 0 && xs[2] + SidewalkTool.WIDTH <= BuildingData.LOT_WIDTH, $"{b}: {string.Join(",", xs)}");
+            Assert.True(xs[1] - xs[0] >= 56 && xs[2] - xs[1] >= 56, $"{b}: {string.Join(",", xs)}");
+        }
     }
 
     [Fact]
@@ -157,7 +169,7 @@ public sealed class SidewalkToolTests : IDisposable
     public void InTheSettingModeASpotTakesOnlyTheKindsOfItsRoadAndOnlyInFrontOfAStandingBuilding()
     {
         SidewalkTool low = _slots(true)[0];
-        SidewalkTool gym = _slots(false).First(s => s.BuildingId == B.GYM);
+        SidewalkTool gym = _slots(false).Last(s => s.BuildingId == B.GYM);     // its right neighbour stands a full width away
         SidewalkTool shop = _slots(false).First(s => s.BuildingId == B.SHOP);    // not built
         play_.Selecting = KIND.設備00;                                        // ALL
         Assert.False(low.IsSetEnable());                                    // not in the setting mode
