@@ -108,7 +108,7 @@ public partial class MatchSub
     }
 
     /// <summary>How far below a corner figure's point its balloon's tail ends, over his head.</summary>
-    public const int CORNER_BALLOON_TIP_Y = 13;
+    public const int CORNER_BALLOON_TIP_Y = 5;
 
     public override void Draw(Graphics g)
     {
