@@ -110,6 +110,9 @@ public sealed partial class ScriptedPlayer : IDisposable
         }
     }
 
+    /// <summary>Paints the present frame again without stepping it, as a picture test that changed what shows needs.</summary>
+    public void Repaint() => host_.Repaint();
+
     // The look the program's view calls first: a frame stepped without its paint is painted now.
     private void _look()
     {

@@ -17,6 +17,30 @@ public class ManagerSidewalkTool : Manager
     /// <summary>The lower road's spots stand at the gym's left x plus these.</summary>
     private static readonly int[] LOW_ROAD_OFFSETS = { -64, 56, 116, 176, 236, 296 };
 
+    /// <summary>
+    /// Where a building kind's three spots stand from its left edge (left, centre, right). With the walls
+    /// faded the ground floor shows through, and a tool at the shared places stood over the reception desk
+    /// of each kind; these keep every tool's picture (up to 56 wide from 2 past its spot) off the desk.
+    /// Kinds not listed keep the shared places. Only spots made anew take these: a load keeps each spot's
+    /// own x.
+    /// </summary>
+    private static readonly Dictionary<BuildingData.ID, int[]> BUILDING_SPOT_OFFSETS = new()
+    {
+        // The desk and its clerk take 32 to 66.
+        [BuildingData.ID.GYM] = new[] { 66, 122, 180 },
+        // The counter from 186 on, the street door at 123.
+        [BuildingData.ID.SHOP] = new[] { 0, 60, 120 },
+        // The desk takes 125 to 163, the door beside it.
+        [BuildingData.ID.BATH] = new[] { 0, 60, 170 },
+        // The desk from 172 on, under the shared right place.
+        [BuildingData.ID.DINING] = new[] { 0, 56, 112 },
+        [BuildingData.ID.LABORATORY] = new[] { 0, 56, 112 },
+    };
+
+    /// <summary>The x of a building kind's spot at <paramref name="place"/>, from the building's left edge.</summary>
+    public static int GetSpotOffset(BuildingData.ID buildingId, EnumData.SIDEWALK_TOOL_PLACE place) =>
+        BUILDING_SPOT_OFFSETS.TryGetValue(buildingId, out int[]? offsets) ? offsets[(int)place] : EnumData.SIDEWALK_TOOL_PLACE_PLUSX[place];
+
     private static readonly state.PlayLocal<ManagerSidewalkTool> instance_ = new state.PlayLocal<ManagerSidewalkTool>();
 
     /// <summary>The spots in front of the buildings of the town in force, then those of the lower road; all empty.</summary>
@@ -42,7 +66,7 @@ public class ManagerSidewalkTool : Manager
             }
             for (var place = (EnumData.SIDEWALK_TOOL_PLACE)0; place < EnumData.SIDEWALK_TOOL_PLACE.MAX_ID; place++)
             {
-                _add(building.GetLeftX() + EnumData.SIDEWALK_TOOL_PLACE_PLUSX[place], b);
+                _add(building.GetLeftX() + GetSpotOffset(b, place), b);
             }
         }
         int gymX = buildings.GetBuildingLeftX(BuildingData.ID.GYM);

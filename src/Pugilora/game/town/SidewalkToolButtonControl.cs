@@ -10,7 +10,8 @@ namespace game;
 /// Picks a sidewalk spot with the direction keys: left and right move to the nearest spot on the same road,
 /// up and down change road, and the camera glides to each spot pointed at; select answers the spot. It
 /// picks empty spots when placing a tool, occupied ones when looking at the tools set; moving up out of
-/// the spots ends a look.
+/// the spots ends a look. Placing starts pointed at the free spot nearest the view's centre that takes the
+/// kind, so that select alone places it.
 /// </summary>
 public partial class SidewalkToolButtonControl : ISidewalkToolChooser
 {
@@ -29,6 +30,7 @@ public partial class SidewalkToolButtonControl : ISidewalkToolChooser
     private bool isLow_;
     private readonly bool isSelectEmpty_;
     private bool isEnd_;
+    private bool isStarted_;
 
     /// <summary>The keys read, by their canvas codes; the form that shows the town answers with the device's.</summary>
     public interface IKeys
@@ -54,7 +56,7 @@ public partial class SidewalkToolButtonControl : ISidewalkToolChooser
     /// <summary>The player moved up out of the spots.</summary>
     public bool IsEnd => isEnd_;
 
-    /// <summary>The spot pointed at; none before a key moved the pointer.</summary>
+    /// <summary>The spot pointed at; none before a key moved the pointer, unless placing pointed at the first one.</summary>
     public SidewalkTool? NextSideWalkTool => nextSideWalkTool_;
 
     public bool IsLow => isLow_;
@@ -79,6 +81,19 @@ public partial class SidewalkToolButtonControl : ISidewalkToolChooser
             return null;
         }
         int c = ITownHost.Required.GetGameWidth() / 2 - _camera.CamX;
+        if (!isStarted_)
+        {
+            isStarted_ = true;
+            // With nothing pointed at, select placed nothing and an arrow key found only the spots on its
+            // side of the centre: three lit spots just left of it left the right arrow dead as well. The
+            // key that chose the kind in the list is not taken for this frame's select.
+            if (isSelectEmpty_ && nextSideWalkTool_ == null && _firstSpot(manager, c) is SidewalkTool first)
+            {
+                isLow_ = first.IsLowRoad();
+                _pointAt(first);
+                return null;
+            }
+        }
         SidewalkTool? candidate = null;
         if (Keys.IsRepeat(Canvas.KEY_LEFT))
         {
@@ -126,6 +141,22 @@ public partial class SidewalkToolButtonControl : ISidewalkToolChooser
             _pointAt(candidate);
         }
         return Keys.IsRepeat(Canvas.KEY_SELECT) ? nextSideWalkTool_ : null;
+    }
+
+    // The free spot nearest the centre on the road the kind being placed stands on; for a kind that stands
+    // on both, the building road's first, where the pointer starts, else the lower road's.
+    private static SidewalkTool? _firstSpot(ManagerSidewalkTool manager, int c)
+    {
+        SidewalkToolData.ID kind = ISidewalkToolPlay.Current.SelectingSidewalkToolId;
+        if (kind == SidewalkToolData.ID.MAX)
+        {
+            return null;
+        }
+        EnumData.SIDEWALK_TOOL_SETENABEL_PLACE place = SidewalkToolData.Get(kind).SIDEWALK_TOOL_SETENABEL_PLACE;
+        SidewalkTool? upper = place == EnumData.SIDEWALK_TOOL_SETENABEL_PLACE.FRONT ? null
+            : manager.GetMostNearSidewalkTool(c, false, true, null, EnumData.CHARA_VECTOR.MAX_ID);
+        return upper ?? (place == EnumData.SIDEWALK_TOOL_SETENABEL_PLACE.BACK ? null
+            : manager.GetMostNearSidewalkTool(c, true, true, null, EnumData.CHARA_VECTOR.MAX_ID));
     }
 
     private void _pointAt(SidewalkTool slot)

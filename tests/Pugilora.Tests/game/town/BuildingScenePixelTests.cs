@@ -289,6 +289,64 @@ public sealed class BuildingScenePixelTests : IDisposable
     }
 
     /// <summary>
+    /// With the gym's walls faded, tools standing on all three of its spots leave the reception desk and
+    /// its clerk (x 28 to 64 of the ground floor) as they show without them.
+    /// </summary>
+    [DisplayFact]
+    public void ToolsOnTheGymsSpotsLeaveItsReceptionDeskInSight()
+    {
+        ManagerTime.GetInstance().GymCourse = EnumData.GYM_COURSE.FITNESS;
+        _archiveTownPacks();
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        camera.Init(150, 50);
+        camera.SetX(0);
+        camera.SetY(Camera.BASE_Y);
+        int camY = Camera.BASE_Y;
+        bool withTools = false;
+        global::game.ManagerSidewalkTool? spots = null;
+        void setUp()
+        {
+            _loadTownPacks();
+            MyFormEditor.Random.random_ = new JRandom(5);
+            _setUp(SCENE.BUILT);
+            ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)!.AddOutsideAlpha(-255);
+            spots = global::game.ManagerSidewalkTool.GetInstance(true);
+            spots.Update();
+        }
+        void paint(Graphics g)
+        {
+            for (int i = 0; i < spots!.Count; i++)
+            {
+                if (spots[i].BuildingId == BuildingData.ID.GYM)
+                {
+                    spots[i].SideWalkToolId = withTools ? SidewalkToolData.ID.設備01 : SidewalkToolData.ID.MAX;
+                }
+            }
+            _paint(g, 0, camY);
+            for (int i = 0; i < spots.Count; i++)
+            {
+                spots[i].Draw(g, 0, camY);
+            }
+        }
+        PixelBuffer bare = ScenePictures.Render(fixture_, W, H, first => { if (first) setUp(); }, paint);
+        withTools = true;
+        PixelBuffer tooled = ScenePictures.Render(fixture_, W, H, first => { }, paint);
+        ScenePictures.Keep(bare, "gym_spots_bare");
+        ScenePictures.Keep(tooled, "gym_spots_tools");
+        int groundY = H - 64 + Ground.ROAD_ADD_Y + camY;
+        int covered = 0;
+        for (int y = groundY - 40; y < groundY - 8; y++)
+        {
+            for (int x = 28; x <= 64; x++)
+            {
+                if (bare[x, y] != tooled[x, y]) covered++;
+            }
+        }
+        Assert.Equal(0, covered);
+        Assert.False(bare.Pixels.AsSpan().SequenceEqual(tooled.Pixels), "the tools were not drawn");
+    }
+
+    /// <summary>
     /// The shop's bubble from its layout: 12 on sale draws its digits centred 53 right of the bubble's left
     /// edge, from 11 below its top; with none on sale it draws nothing.
     /// </summary>

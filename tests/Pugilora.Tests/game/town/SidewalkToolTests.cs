@@ -84,7 +84,7 @@ public sealed class SidewalkToolTests : IDisposable
             if (BuildingData.Get(b).isSidewalkTool)
             {
                 int left = town_.Manager.GetBuildingLeftX(b);
-                expected.AddRange(new[] { (left, b), (left + 120, b), (left + 180, b) });
+                expected.AddRange(Enumerable.Range(0, 3).Select(p => (left + ManagerSidewalkTool.GetSpotOffset(b, (ext.util.EnumData.SIDEWALK_TOOL_PLACE)p), b)));
             }
         }
         int gym = town_.Manager.GetBuildingLeftX(B.GYM);
@@ -96,6 +96,18 @@ public sealed class SidewalkToolTests : IDisposable
         var ground = global::game.Ground.GetInstance();
         Assert.All(_slots(true), s => Assert.Equal(ground.SideworkLowY + 12, s.PosY));
         Assert.All(_slots(false), s => Assert.Equal(ground.SideworkY - 6, s.PosY));
+    }
+
+    /// <summary>Every kind's spots run left to right inside its own lot, the widest picture (56 from 2 past the spot) of one clear of the next.</summary>
+    [Fact]
+    public void EachBuildingKindsSpotsStayInItsLotAndClearOfOneAnother()
+    {
+        for (var b = (B)0; b < B.MAX; b++)
+        {
+            int[] xs = Enumerable.Range(0, 3).Select(p => ManagerSidewalkTool.GetSpotOffset(b, (ext.util.EnumData.SIDEWALK_TOOL_PLACE)p)).ToArray();
+            Assert.True(xs[0] >= 0 && xs[2] + SidewalkTool.WIDTH <= BuildingData.LOT_WIDTH, $"{b}: {string.Join(",", xs)}");
+            Assert.True(xs[1] - xs[0] >= 56 && xs[2] - xs[1] >= 56, $"{b}: {string.Join(",", xs)}");
+        }
     }
 
     [Fact]
@@ -157,7 +169,7 @@ public sealed class SidewalkToolTests : IDisposable
     public void InTheSettingModeASpotTakesOnlyTheKindsOfItsRoadAndOnlyInFrontOfAStandingBuilding()
     {
         SidewalkTool low = _slots(true)[0];
-        SidewalkTool gym = _slots(false).First(s => s.BuildingId == B.GYM);
+        SidewalkTool gym = _slots(false).Last(s => s.BuildingId == B.GYM);     // its right neighbour stands a full width away
         SidewalkTool shop = _slots(false).First(s => s.BuildingId == B.SHOP);    // not built
         play_.Selecting = KIND.設備00;                                        // ALL
         Assert.False(low.IsSetEnable());                                    // not in the setting mode
@@ -212,7 +224,7 @@ public sealed class SidewalkToolTests : IDisposable
         var keys = new Keys();
         var control = new SidewalkToolButtonControl(true) { Keys = keys };
         var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
-        SidewalkTool[] byGym = _slots(false).Where(s => s.BuildingId == B.GYM).ToArray();   // gym x + 0, 120, 180
+        SidewalkTool[] byGym = _slots(false).Where(s => s.BuildingId == B.GYM).ToArray();   // gym x + 66, 122, 180
         SidewalkTool[] low = _slots(true);                                                  // gym x − 64, + 56, 116, 176 …
         camera.SetX(town_.Host.Width / 2 - (byGym[0].PosX + 1));   // the view's centre just right of the gym's first spot
 
@@ -227,7 +239,7 @@ public sealed class SidewalkToolTests : IDisposable
         Assert.Equal(SidewalkToolButtonControl.STATE_ID.STAY, control.GetState());
         Assert.Equal((-(int)byGym[1].PosX + (town_.Host.Width - 16) / 2, -(int)byGym[1].PosY + (town_.Host.Height - 16) / 2), (camera.CamX, camera.CamY));
 
-        // Down changes road even with left held: the lower spot nearest the view's centre (gym x + 128).
+        // Down changes road even with left held: the lower spot nearest the view's centre (gym x + 130).
         keys.Pressed = velmo.quarn.Canvas.KEY_DOWN | velmo.quarn.Canvas.KEY_LEFT;
         control.Update();
         Assert.Equal((true, low[2]), (control.IsLow, control.NextSideWalkTool));
@@ -244,6 +256,45 @@ public sealed class SidewalkToolTests : IDisposable
         keys.Pressed = velmo.quarn.Canvas.KEY_UP;                // looking at placed tools: up from the building road leaves the spots
         look.Update();
         Assert.True(look.IsEnd);
+    }
+
+    /// <summary>
+    /// Placing starts pointed at the free spot nearest the view's centre on a road the kind stands on (the
+    /// building road first), so that select alone places it; the frame that starts it takes no select. The
+    /// centre stands 8 right of the gym's last spot, every spot left of it, where the right arrow finds none.
+    /// </summary>
+    [Theory]
+    [InlineData(KIND.設備01, false, "gym 2")]   // by a building
+    [InlineData(KIND.設備02, false, "low 3")]   // the lower road: gym x + 176 of − 64, + 56, 116, 176 …
+    [InlineData(KIND.設備00, false, "gym 2")]   // both
+    [InlineData(KIND.設備00, true, "low 3")]    // both, the gym's spots taken
+    [InlineData(KIND.設備01, true, null)]       // by a building, none free: nothing pointed at
+    public void PlacingStartsPointedAtTheFreeSpotNearestTheViewsCentreThatTakesTheKind(KIND kind, bool gymTaken, string? expected)
+    {
+        SidewalkTool[] byGym = _slots(false).Where(s => s.BuildingId == B.GYM).ToArray();
+        if (gymTaken)
+        {
+            Array.ForEach(byGym, s => _place(s, KIND.設備01));
+        }
+        var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+        camera.SetX(town_.Host.Width / 2 - ((int)byGym[2].PosX + 8));
+        Assert.Null(tools_.GetMostNearSidewalkTool((int)byGym[2].PosX + 8, false, true, null, VECTOR.RIGHT));
+        play_.Selecting = kind;
+        var keys = new Keys { Pressed = velmo.quarn.Canvas.KEY_SELECT };
+        var control = new SidewalkToolButtonControl(true) { Keys = keys };
+
+        Assert.Null(control.Update());
+        SidewalkTool? pointed = control.NextSideWalkTool;
+        string? where = pointed == null ? null : (pointed.IsLowRoad() ? "low " + Array.IndexOf(_slots(true), pointed) : "gym " + Array.IndexOf(byGym, pointed));
+        Assert.Equal(expected, where);
+        Assert.Equal(pointed?.IsLowRoad() ?? false, control.IsLow);
+        keys.Pressed = 0;
+        for (int i = 0; i < 10; i++)
+        {
+            control.Update();
+        }
+        keys.Pressed = velmo.quarn.Canvas.KEY_SELECT;
+        Assert.Same(pointed, control.Update());
     }
 
     [Fact]

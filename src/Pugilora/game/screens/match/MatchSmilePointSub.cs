@@ -124,5 +124,11 @@ public class MatchSmilePointSub : SubFormLayout
     /// (hookX, hookY): to his right for the blue corner, to his left for the red, lifted over his balloon.
     /// </summary>
     public static (int X, int Y) PlaceBySecond(int hookX, int hookY, int secondX, int secondY, bool isBlueCorner, bool isBalloonShown) =>
-        (hookX + secondX + (isBlueCorner ? 14 : -44), hookY + secondY - (isBalloonShown ? 20 : 0));
+        (hookX + secondX + (isBlueCorner ? 14 : -44), hookY + secondY - (isBalloonShown ? BALLOON_LIFT : 0));
+
+    /// <summary>
+    /// How far the second's balloon lifts the plate: 20 cleared a balloon whose tail ended 16 below his
+    /// point, in his face; the balloon now stands higher, over his head, and the plate rises with it.
+    /// </summary>
+    public const int BALLOON_LIFT = 20 + 16 - MatchSub.CORNER_BALLOON_TIP_Y;
 }

@@ -102,8 +102,13 @@ public partial class MatchSub
         balloon.Update();
         // A corner by the picture's edge speaks into it.
         balloon.KeepAcross(0, MatchCamera.GetGameWidth());
-        balloon.Draw(g, ofsX + c.PosX + 20, ofsY + c.PosY + 16, 0);
+        // The tail's tip stops just over the speaker's head: at the fighters' height it reached into a
+        // standing second's hair.
+        balloon.Draw(g, ofsX + c.PosX + 20, ofsY + c.PosY + CORNER_BALLOON_TIP_Y, 0);
     }
+
+    /// <summary>How far below a corner figure's point its balloon's tail ends, over his head.</summary>
+    public const int CORNER_BALLOON_TIP_Y = 5;
 
     public override void Draw(Graphics g)
     {

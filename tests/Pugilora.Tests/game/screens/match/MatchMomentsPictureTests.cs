@@ -99,6 +99,7 @@ public sealed class MatchMomentsPictureTests
             player.WaitUntil(() => match.SecondComment != null, 20_000, "the interval's advice panel");
             _painted(player, 20);
             window.Keep("moment_5_advice");
+            _assertBalloonOverItsSpeaker(window, player, match);
             form.UpdateLoopNum = MatchForm.HIGH_SPEED;
             player.WaitUntil(() => match.MatchState == STATE.END_JUDGE, 40_000, "the judges' cards");
             form.UpdateLoopNum = 1;
@@ -118,6 +119,57 @@ public sealed class MatchMomentsPictureTests
             Assert.NotEqual(0u, result[result.Width / 2, result.Height / 2] & 0xFFFFFFu);
             return 0;
         });
+    }
+
+    // The frame painted again without the speaker's balloon, then without him, tells which pixels are his:
+    // the balloon covers none of them, and its lowest pixel, the tail's tip, stands just over his top.
+    // The smile plate, which rises with the balloon, is left out of all three.
+    private static void _assertBalloonOverItsSpeaker(WindowPlay window, ScriptedPlayer player, MatchSub match)
+    {
+        global::game.MatchChara? speaker = null;
+        for (var id = (global::game.MatchCharaId)0; id < global::game.MatchCharaId.MAX && speaker == null; id++)
+        {
+            if (match.GetChara(id).IsShowBalloon()) speaker = match.GetChara(id);
+        }
+        Assert.NotNull(speaker);
+        string? plain = speaker.BalloonText, anchored = speaker.MyBalloonText;
+        int anchor = speaker.AnchorMyBalloon;
+        MatchSmilePointSub plate = MatchSmilePointSub.GetInstance();
+        bool plateShown = plate.IsVisible;
+        PixelBuffer with, without, bare;
+        try
+        {
+            plate.IsVisible = false;
+            player.Repaint();
+            with = window.GamePicture();
+            speaker.EndBalloon();
+            player.Repaint();
+            without = window.GamePicture();
+            speaker.IsVisible = false;
+            player.Repaint();
+            bare = window.GamePicture();
+        }
+        finally
+        {
+            speaker.IsVisible = true;
+            if (plain != null) speaker.StartBalloon(plain, 0);
+            if (anchored != null) speaker.StartBalloon(anchored, anchor);
+            plate.IsVisible = plateShown;
+        }
+        int covered = 0, top = int.MaxValue, tip = -1;
+        for (int y = 0; y < with.Height; y++)
+        {
+            for (int x = 0; x < with.Width; x++)
+            {
+                bool his = without[x, y] != bare[x, y], balloon = with[x, y] != without[x, y];
+                if (his) top = Math.Min(top, y);
+                if (balloon) tip = Math.Max(tip, y);
+                if (his && balloon) covered++;
+            }
+        }
+        Assert.True(top != int.MaxValue && tip >= 0, "the speaker or his balloon was not drawn");
+        Assert.Equal(0, covered);
+        Assert.InRange(tip, top - 3, top - 1);
     }
 
     private static EnemyCharaData.ID _titleRival()

@@ -58,10 +58,11 @@ public sealed class MatchSmilePointTests : IDisposable
     }
 
     [Theory]
-    // The red corner's plate stands 58 px further left of its second; his balloon lifts it by 20.
+    // The red corner's plate stands 58 px further left of its second; his balloon, over his head, lifts it by 31.
     [InlineData(true, false, 10 + 100 + 14, 20 + 150)]
     [InlineData(false, false, 10 + 100 - 44, 20 + 150)]
-    [InlineData(true, true, 10 + 100 + 14, 20 + 150 - 20)]
+    [InlineData(true, true, 10 + 100 + 14, 20 + 150 - 31)]
+    [InlineData(false, true, 10 + 100 - 44, 20 + 150 - 31)]
     public void ThePlateStandsBesideThePlayersChiefSecond(bool blue, bool balloon, int x, int y) =>
         Assert.Equal((x, y), MatchSmilePointSub.PlaceBySecond(10, 20, 100, 150, blue, balloon));
 }
