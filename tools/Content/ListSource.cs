@@ -58,6 +58,9 @@ public sealed class ListSource
         string[] raw = text.Split('\n');
         var indices = new int[raw.Length];
         var entries = new string[raw.Length];
+        // The game makes an element for every line, so a name listed again is made again, each copy as large
+        // as the first: a list that repeats one name would load without bound for no picture more.
+        var listed = new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase);
         for (int i = 0; i < raw.Length; i++)
         {
             string line = raw[i].Trim();
@@ -84,6 +87,10 @@ public sealed class ListSource
             if (Encoding.UTF8.GetByteCount(file) > NAME_MAX)
             {
                 throw new ContentException(path, i + 1, "the name is longer than " + NAME_MAX + " bytes");
+            }
+            if (file.Length > 0 && !listed.TryAdd(file, i + 1))
+            {
+                throw new ContentException(path, i + 1, "\"" + file + "\" is listed twice (first in line " + listed[file] + ")");
             }
         }
         int[] numbers = ResourceManager.Numbering(indices);
