@@ -266,4 +266,67 @@ public class TableStepTests
         Assert.Equal(int.Parse(line.Substring(5)), e.Line);
         Assert.Contains(message, e.Message);
     }
+
+    private const string LOCK_IDS = "namespace data;\npublic class GameLockData\n{\n    public enum ID\n    {\n        NONE = -1,\n        特訓, // the first\n        副業,\n        街拡張右,\n        MAX,\n    }\n}\n";
+
+    [Theory]
+    [InlineData(3, null)]
+    [InlineData(2, "GameLock.tsv(3): error PUGC1: table GameLock ends after 2 rows, but the game reaches 3 by GameLockData.ID: no row for GameLockData.ID.街拡張右 (2)")]
+    [InlineData(0, "GameLock.tsv(1): error PUGC1: table GameLock ends after 0 rows, but the game reaches 3 by GameLockData.ID: no row for GameLockData.ID.特訓 (0)")]
+    public void ATableShorterThanTheRowsItsRecordNamesFailsTheBuild(int rows, string? message)
+    {
+        using var folder = new ContentSourceFolder();
+        folder.Write("../src/Pugilora/game/data/records/GameLockData.cs", LOCK_IDS);
+        string[] lines = { "特訓\t-1\t1", "副業\t-1\t2", "街拡張右\t0\t-1" };
+        folder.Write("tables/GameLock.tsv", _source(TableSchemas.ALL["GameLock"], lines.Take(rows).ToArray()));
+        if (message == null)
+        {
+            Assert.Contains("tables", folder.Builder().Build());
+            return;
+        }
+        ContentException e = Assert.Throws<ContentException>(() => folder.Builder().Build());
+        Assert.EndsWith(message, e.ToBuildMessage());
+        Assert.False(File.Exists(Path.Combine(folder.Output, "Data", "xls.dat")));
+    }
+
+    // The builder reads the rows' names from the record sources; the game counts them by its compiled enumerations.
+    [Fact]
+    public void TheRowsTheBuilderRequiresAreThoseTheGameReachesAndEveryShippedTableCutShortIsRefused()
+    {
+        string records = System.IO.Path.Combine(Pugilora.Tests.architecture.ReferenceScan.RepositoryRoot, "src", "Pugilora", "game", "data", "records");
+        Dictionary<string, RowIdSource.RowIds> read = RowIdSource.Read(records);
+        var checkedTables = new List<string>();
+        foreach (TableSchema schema in TableSchemas.ALL.Values)
+        {
+            Type? ids = typeof(global::data.Data).Assembly.GetType("data." + schema.Name + "Data")?.GetNestedType("ID");
+            if (ids == null)
+            {
+                Assert.False(read.ContainsKey(schema.Name), schema.Name);
+                continue;
+            }
+            int max = (int)Enum.Parse(ids, "MAX");
+            string[] game = Enumerable.Range(0, max).Select(i => Enum.GetName(ids, i)!).ToArray();
+            Assert.Equal(game, read[schema.Name].Names);
+
+            string file = System.IO.Path.Combine(Pugilora.Tests.game.data.MasterArchive.TablesFolder, schema.SourceFile);
+            string[] source = File.ReadAllLines(file);
+            TableStep.CheckRowIds(TableStep.Read(schema, file, File.ReadAllBytes(file)), read[schema.Name]);
+            byte[] cut = Encoding.UTF8.GetBytes(string.Join("\n", source.Take(source.Length - 1)) + "\n");
+            TableStep.Table shorter;
+            try
+            {
+                shorter = TableStep.Read(schema, file, cut);
+            }
+            catch (ContentException)
+            {
+                // A rule of the table's own (a pop-up rank left without a line) refuses it first.
+                continue;
+            }
+            ContentException e = Assert.Throws<ContentException>(() => TableStep.CheckRowIds(shorter, read[schema.Name]));
+            Assert.Equal((file, source.Length - 1), (e.File, e.Line));
+            Assert.Contains("no row for " + schema.Name + "Data.ID." + game[^1] + " (" + (max - 1) + ")", e.Message);
+            checkedTables.Add(schema.Name);
+        }
+        Assert.Contains("GameLock", checkedTables);
+    }
 }
