@@ -115,6 +115,8 @@ public class TableStepTests
     [InlineData("downrange", "line 2", "table Bath, row a, column toolLevelMax0_: toolLevelMax0_ 1 is below toolLevelMin0_ 4")]
     [InlineData("noparam", "line 3", "table Food, row b, column AddParam1_: a researchable facility raising parameter -1")]
     [InlineData("cells", "line 2", "table GameLock, row 特訓: the row has 2 cells")]
+    [InlineData("eventid-1", "line 3", "table Event, row #2, column id: the id -1 is outside 0 to 1048575")]
+    [InlineData("eventid1048576", "line 2", "table Event, row #1, column id: the id 1048576 is outside 0 to 1048575")]
     [InlineData("stamina", "line 3", "table EnemyChara, row b, column paramStamina_: a rival's stamina maximum of 0")]
     [InlineData("explain", "line 3", "table EnemyChara, row b, column explain: a rival without an explanation")]
     [InlineData("tough", "line 2", "table EnemyChara, row a, column paramTough: a rival's toughness maximum of -2")]
@@ -252,6 +254,11 @@ public class TableStepTests
                 // Every rank but the second has its line; the second's row is filed under no rank.
                 text = _source(schema, Enumerable.Range(0, 16).Select(r => "_" + r + "\t" + (r == 1 ? -1 : r) + "\t打\t魅\t得").ToArray());
                 break;
+            case "eventid-1":
+            case "eventid1048576":
+                schema = TableSchemas.ALL["Event"];
+                text = _source(schema, (fault == "eventid-1" ? "3" : "1048576") + "\t\tTALK 1", fault == "eventid-1" ? "-1\t\t-" : "4\t\t-");
+                break;
             case "nofree":
                 schema = TableSchemas.ALL["PreMatchTraining"];
                 // Every training has its price; the cheapest costs 1.
@@ -288,6 +295,9 @@ public class TableStepTests
         Assert.EndsWith(message, e.ToBuildMessage());
         Assert.False(File.Exists(Path.Combine(folder.Output, "Data", "xls.dat")));
     }
+
+    [Fact]
+    public void TheIdsAnEventRowMayGiveAreThoseTheGameTakes() => Assert.Equal(global::data.Data.MAX_RECORD_ID, TableRules.MAX_RECORD_ID);
 
     // The builder reads the rows' names from the record sources; the game counts them by its compiled enumerations.
     [Fact]
