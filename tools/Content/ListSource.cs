@@ -58,9 +58,6 @@ public sealed class ListSource
         string[] raw = text.Split('\n');
         var indices = new int[raw.Length];
         var entries = new string[raw.Length];
-        // The game makes an element for every line, so a name listed again is made again, each copy as large
-        // as the first: a list that repeats one name would load without bound for no picture more.
-        var listed = new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase);
         for (int i = 0; i < raw.Length; i++)
         {
             string line = raw[i].Trim();
@@ -88,10 +85,6 @@ public sealed class ListSource
             {
                 throw new ContentException(path, i + 1, "the name is longer than " + NAME_MAX + " bytes");
             }
-            if (file.Length > 0 && !listed.TryAdd(file, i + 1))
-            {
-                throw new ContentException(path, i + 1, "\"" + file + "\" is listed twice (first in line " + listed[file] + ")");
-            }
         }
         int[] numbers = ResourceManager.Numbering(indices);
         var lines = new List<Line>();
@@ -101,6 +94,21 @@ public sealed class ListSource
             size = Math.Max(size, numbers[i] + 1);
             if (entries[i].Length > 0) lines.Add(new Line(numbers[i], i + 1, entries[i]));
         }
-        return new ListSource(path, bytes, lines) { Size = size };
+        return new ListSource(path, bytes, lines) { Size = size, entries_ = entries };
+    }
+
+    // The entry of every line of the file, empty for a blank one, as the game's reader holds them.
+    private string[] entries_ = Array.Empty<string>();
+
+    /// <summary>
+    /// Refuses a picture list that names one file (with its palettes) twice, by the game's own rule: each
+    /// line makes an image of its own, so the game refuses such a pack rather than hold a copy per line.
+    /// </summary>
+    public void RefuseRepeatedPictures()
+    {
+        if (ResourceManager.FindRepeatedPicture(entries_) is (int line, int first, string key))
+        {
+            throw new ContentException(Path, line + 1, "the picture " + key + " is listed already on line " + (first + 1) + "; the game refuses a pack that lists one twice");
+        }
     }
 }
