@@ -339,4 +339,47 @@ public class TableStepTests
         }
         Assert.Contains("GameLock", checkedTables);
     }
+
+    // The finding this guards: sources cut short of rows were built, then refused by the game at every start.
+    [Fact]
+    public void EveryShippedTableCutShortThatTheGamesDataRootRefusesTheBuilderRefusesFirst()
+    {
+        using IDisposable scope = Pugilora.Tests.support.ProgramScope.OpenOrShare();
+        string tables = Pugilora.Tests.game.data.MasterArchive.TablesFolder;
+        Dictionary<string, RowIdSource.RowIds> ids = RowIdSource.Read(System.IO.Path.Combine(Pugilora.Tests.architecture.ReferenceScan.RepositoryRoot, "src", "Pugilora", "game", "data", "records"));
+        var texts = TableSchemas.ALL.Values.ToDictionary(t => t.Name, t => TableStep.Convert(t, t.SourceFile, File.ReadAllBytes(System.IO.Path.Combine(tables, t.SourceFile))));
+        foreach (TableSchema schema in TableSchemas.ALL.Values)
+        {
+            string file = System.IO.Path.Combine(tables, schema.SourceFile);
+            string[] source = File.ReadAllLines(file);
+            foreach (int keep in new[] { source.Length - 2, (source.Length - 1) / 2 })
+            {
+                byte[] cut = Encoding.UTF8.GetBytes(string.Join("\n", source.Take(keep + 1)) + "\n");
+                string? builder = null;
+                string text = "";
+                try
+                {
+                    TableStep.Table table = TableStep.Read(schema, file, cut);
+                    if (ids.TryGetValue(schema.Name, out RowIdSource.RowIds? rows)) TableStep.CheckRowIds(table, rows);
+                    text = table.Text;
+                }
+                catch (ContentException e)
+                {
+                    builder = e.Message;
+                }
+                if (builder != null) continue;
+                var archive = new ResourceArchiveWriter();
+                foreach (TableSchema t in TableSchemas.ALL.Values) archive.AddText(t.Entry, t == schema ? text : texts[t.Name]);
+                int counter = 0;
+                try
+                {
+                    global::data.Data.instance.Load(archive.ToBytes(), ref counter);
+                }
+                catch (global::data.DataLoadException e)
+                {
+                    Assert.Fail(schema.SourceFile + " kept to " + keep + " rows was built, then refused by the game: " + e.Message);
+                }
+            }
+        }
+    }
 }
