@@ -70,7 +70,11 @@ public static partial class RowIdSource
             if (member.Length == 0) continue;
             Match mm = Member().Match(member);
             if (!mm.Success) throw new ContentException(file, line, "\"" + member + "\" in " + record + ".ID is no member of the form NAME or NAME = NUMBER");
-            int number = mm.Groups[2].Success ? int.Parse(mm.Groups[2].Value, CultureInfo.InvariantCulture) : next;
+            int number = next;
+            if (mm.Groups[2].Success && !int.TryParse(mm.Groups[2].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out number))
+            {
+                throw new ContentException(file, line, "the number of " + record + ".ID." + mm.Groups[1].Value + " is too large");
+            }
             next = number + 1;
             string name = mm.Groups[1].Value;
             // The closing member counts the rows and names none; the game stops there.

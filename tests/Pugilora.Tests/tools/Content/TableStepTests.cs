@@ -299,6 +299,18 @@ public class TableStepTests
     [Fact]
     public void TheIdsAnEventRowMayGiveAreThoseTheGameTakes() => Assert.Equal(global::data.Data.MAX_RECORD_ID, TableRules.MAX_RECORD_ID);
 
+    [Theory]
+    [InlineData("enum ID { NONE = -1, A, B = 9999999999, MAX }", "the number of GameLockData.ID.B is too large")]
+    [InlineData("enum ID { NONE = -1, A, B = 5, MAX }", "GameLockData.ID.B is 5 where the rows are numbered 1")]
+    [InlineData("enum ID { A, B + 1, MAX }", "\"B + 1\" in GameLockData.ID is no member")]
+    [InlineData("enum ID { A, B, MAX", "the enumeration GameLockData.ID is not closed")]
+    public void ARecordSourceTheBuilderCannotCountIsRefusedNamingIt(string code, string message)
+    {
+        var e = Assert.Throws<ContentException>(() => RowIdSource.Parse("GameLockData.cs", "GameLockData", "class GameLockData\n{\n    public " + code + "\n"));
+        Assert.Equal(("GameLockData.cs", 3), (e.File, e.Line));
+        Assert.Contains(message, e.Message);
+    }
+
     // The builder reads the rows' names from the record sources; the game counts them by its compiled enumerations.
     [Fact]
     public void TheRowsTheBuilderRequiresAreThoseTheGameReachesAndEveryShippedTableCutShortIsRefused()
