@@ -104,7 +104,7 @@ public sealed class Catalogue
             {
                 if (c.IdsLine > 0) throw new ContentException(file, line, "a second \"ids\" line");
                 if (w.Length < 2) throw new ContentException(file, line, "\"ids\" names the enumerations' file: ids FILE img=ENUM seb=ENUM snd=ENUM");
-                c.IdsFile = System.IO.Path.GetFullPath(System.IO.Path.Combine(folder, w[1]));
+                c.IdsFile = _fullPath(file, line, folder, w[1]);
                 c.IdsLine = line;
                 for (int i = 2; i < w.Length; i++)
                 {
@@ -231,13 +231,26 @@ public sealed class Catalogue
             string ext = System.IO.Path.GetExtension(source).ToLowerInvariant();
             string[] allowed = kind switch { 0 => new[] { ".pix", ".png" }, 1 => new[] { ".anim" }, _ => new[] { ".snd" } };
             if (!allowed.Contains(ext)) throw new ContentException(file, line, "the source \"" + source + "\" of a" + (kind == 0 ? "n img" : " " + KINDS[kind]) + " is " + string.Join(" or ", allowed) + " or placeholder");
-            path = System.IO.Path.GetFullPath(System.IO.Path.Combine(folder, source));
+            path = _fullPath(file, line, folder, source);
             if (!path.StartsWith(folder + System.IO.Path.DirectorySeparatorChar, StringComparison.Ordinal)) throw new ContentException(file, line, "the source \"" + source + "\" lies outside the pack's folder");
             if (!System.IO.File.Exists(path)) throw new ContentException(file, line, "no source file " + source);
             at++;
         }
         if (at != end) throw new ContentException(file, line, "\"" + w[at] + "\" after the source (an entry is \"" + usage + "\")");
         return new Entry(kind, number, name, width, height, frames, layers, how, path, target, extra, line, cells);
+    }
+
+    // A name of the text joined to the catalogue's folder; one the file system cannot name (a NUL in it) is the line's fault.
+    private static string _fullPath(string file, int line, string folder, string relative)
+    {
+        try
+        {
+            return System.IO.Path.GetFullPath(System.IO.Path.Combine(folder, relative));
+        }
+        catch (ArgumentException)
+        {
+            throw new ContentException(file, line, "\"" + relative.Replace("\0", "\\0", StringComparison.Ordinal) + "\" is no file name");
+        }
     }
 
     /// <summary>

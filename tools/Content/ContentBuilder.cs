@@ -78,8 +78,10 @@ public sealed class ContentBuilder
         string tables = Path.Combine(Assets, "tables");
         if (Directory.Exists(tables))
         {
+            // The game's record classes stand beside the assets in the source tree; an assets folder elsewhere has none to check against.
+            string records = Path.Combine(Assets, "..", "src", "Pugilora", "game", "data", "records");
             Add(new tables.TableStep(tables, Path.Combine(Assets, "Data", "encrypt_key.inf"), Path.Combine(DataFolder, "xls.dat"),
-                Path.Combine(packs, "chara", Catalogue.FILE)));
+                Path.Combine(packs, "chara", Catalogue.FILE), Directory.Exists(records) ? records : null));
         }
         string appList = Path.Combine(Assets, "service", "applist.src");
         if (File.Exists(appList))

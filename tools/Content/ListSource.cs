@@ -94,6 +94,21 @@ public sealed class ListSource
             size = Math.Max(size, numbers[i] + 1);
             if (entries[i].Length > 0) lines.Add(new Line(numbers[i], i + 1, entries[i]));
         }
-        return new ListSource(path, bytes, lines) { Size = size };
+        return new ListSource(path, bytes, lines) { Size = size, entries_ = entries };
+    }
+
+    // The entry of every line of the file, empty for a blank one, as the game's reader holds them.
+    private string[] entries_ = Array.Empty<string>();
+
+    /// <summary>
+    /// Refuses a picture list that names one file (with its palettes) twice, by the game's own rule: each
+    /// line makes an image of its own, so the game refuses such a pack rather than hold a copy per line.
+    /// </summary>
+    public void RefuseRepeatedPictures()
+    {
+        if (ResourceManager.FindRepeatedPicture(entries_) is (int line, int first, string key))
+        {
+            throw new ContentException(Path, line + 1, "the picture " + key + " is listed already on line " + (first + 1) + "; the game refuses a pack that lists one twice");
+        }
     }
 }

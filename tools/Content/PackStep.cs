@@ -56,6 +56,7 @@ public sealed class PackStep : IBuildStep
             archive.Add(Path.ChangeExtension(ResourceManager.LIST_FILE[kind], ".txt"), lists[kind]!.Bytes);
         }
         ListSource? images = lists[ResourceManager.RES_IMAGE];
+        images?.RefuseRepeatedPictures();
         if (images != null) _images(archive, images);
         if (lists[ResourceManager.RES_SEB] is ListSource sebs) _animations(archive, sebs, images);
         if (lists[ResourceManager.RES_SOUND] is ListSource sounds) _sounds(sounds);

@@ -253,6 +253,19 @@ public partial class ResourceManager
     // the files the pack holds. Sequences share a repeated file, and a line of another archive is its own.
     private static void _refuseRepeatedPictures(string[] lines, string listFile)
     {
+        if (FindRepeatedPicture(lines) is (int line, int first, string key))
+        {
+            throw new IllegalFileException(listFile + " line " + (line + 1) + ": the picture " + key + " is listed already on line " + (first + 1));
+        }
+    }
+
+    /// <summary>
+    /// The first picture line that names a file (with its palettes) an earlier line names, as the line
+    /// indices of the two and the name; null when none does. The content builder asks this of a list it packs.
+    /// </summary>
+    public static (int Line, int First, string Key)? FindRepeatedPicture(string[] lines)
+    {
+        ArgumentNullException.ThrowIfNull(lines);
         var seen = new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase);
         for (int i = 0; i < lines.Length; i++)
         {
@@ -267,10 +280,11 @@ public partial class ResourceManager
             }
             if (seen.TryGetValue(key, out int first))
             {
-                throw new IllegalFileException(listFile + " line " + (i + 1) + ": the picture " + key + " is listed already on line " + (first + 1));
+                return (i, first, key);
             }
             seen.Add(key, i);
         }
+        return null;
     }
 
     // An image whose file has a ".opt" beside it in the archive draws through that table.

@@ -10,8 +10,20 @@ public static class TableRules
     // The boxer parameters a facility may raise (stamina to motivation).
     private const int BOXER_PARAMS = 9;
 
+    /// <summary>The highest id a table's own id column may give: the game's data root refuses a line beyond it, or below 0.</summary>
+    public const int MAX_RECORD_ID = (1 << 20) - 1;
+
     public static void Check(TableSchema schema, IReadOnlyList<TableStep.Row> rows)
     {
+        // A table that numbers its own rows is an array indexed by them.
+        if (_has(schema, "id"))
+        {
+            foreach (TableStep.Row row in rows)
+            {
+                int id = _int(row, "id");
+                if (id < 0 || id > MAX_RECORD_ID) throw row.Where.Error("id", "the id " + id + " is outside 0 to " + MAX_RECORD_ID);
+            }
+        }
         // The try-out ranking reads a contest's rivals as one run of rows.
         if (_has(schema, "TRY_OUT_KIND"))
         {

@@ -22,14 +22,17 @@ public sealed class TableStep : IBuildStep
     private readonly string keyFile_;
     private readonly string output_;
     private readonly string? charaCatalogue_;
+    private readonly string? records_;
 
     /// <param name="charaCatalogue">The chara pack's catalogue, whose sequences the bout's animation rows play; null or absent: their frames go unchecked.</param>
-    public TableStep(string folder, string keyFile, string output, string? charaCatalogue = null)
+    /// <param name="records">The game's record sources, whose row enumerations say the rows each table must have (<see cref="RowIdSource"/>); null or absent: the row counts go unchecked.</param>
+    public TableStep(string folder, string keyFile, string output, string? charaCatalogue = null, string? records = null)
     {
         folder_ = Path.GetFullPath(folder);
         keyFile_ = Path.GetFullPath(keyFile);
         output_ = Path.GetFullPath(output);
         charaCatalogue_ = charaCatalogue == null ? null : Path.GetFullPath(charaCatalogue);
+        records_ = records == null ? null : Path.GetFullPath(records);
     }
 
     public string Name => "tables";
@@ -41,6 +44,7 @@ public sealed class TableStep : IBuildStep
             var inputs = Directory.GetFiles(folder_, "*.tsv").OrderBy(f => f, StringComparer.Ordinal).ToList();
             if (File.Exists(keyFile_)) inputs.Add(keyFile_);
             if (charaCatalogue_ != null && File.Exists(charaCatalogue_)) inputs.Add(charaCatalogue_);
+            if (records_ != null && Directory.Exists(records_)) inputs.AddRange(RowIdSource.Files(records_));
             // The tables' columns live in the builder itself: a changed column rebuilds the archive.
             string builder = typeof(TableStep).Assembly.Location;
             if (builder.Length > 0) inputs.Add(builder);
@@ -61,6 +65,7 @@ public sealed class TableStep : IBuildStep
     {
         var archive = new ResourceArchiveWriter();
         var tables = new Dictionary<string, Table>(StringComparer.Ordinal);
+        Dictionary<string, RowIdSource.RowIds>? rowIds = records_ != null && Directory.Exists(records_) ? RowIdSource.Read(records_) : null;
         foreach (string file in Directory.GetFiles(folder_, "*.tsv").OrderBy(f => f, StringComparer.Ordinal))
         {
             string name = Path.GetFileNameWithoutExtension(file);
@@ -69,12 +74,26 @@ public sealed class TableStep : IBuildStep
                 throw new ContentException(file, 0, "no table is named \"" + name + "\"");
             }
             Table table = Read(schema, file, File.ReadAllBytes(file));
+            if (rowIds != null && rowIds.TryGetValue(name, out RowIdSource.RowIds? ids)) CheckRowIds(table, ids);
             tables[name] = table;
             archive.AddText(schema.Entry, table.Text);
         }
         Catalogue? chara = charaCatalogue_ != null && File.Exists(charaCatalogue_) ? Catalogue.Read(charaCatalogue_) : null;
         TableRules.CheckAcross(tables, chara);
         return archive;
+    }
+
+    /// <summary>
+    /// The rows the game reaches by number are all there: a table cut short of its enumeration is refused
+    /// by the game's data root at every start, so its source is refused here, naming the first row missing.
+    /// </summary>
+    public static void CheckRowIds(Table table, RowIdSource.RowIds ids)
+    {
+        if (table.Rows.Count >= ids.Names.Count) return;
+        int missing = table.Rows.Count;
+        int line = table.Rows.Count > 0 ? table.Rows[^1].Where.Line : 1;
+        throw new ContentException(table.File, line, "table " + table.Schema.Name + " ends after " + missing + " rows, but the game reaches " + ids.Names.Count +
+            " by " + ids.Record + ".ID: no row for " + ids.Record + ".ID." + ids.Names[missing] + " (" + missing.ToString(CultureInfo.InvariantCulture) + ")");
     }
 
     /// <summary>The key text of the assets ("HEX,HEX,..."): each number four bytes, lowest first.</summary>

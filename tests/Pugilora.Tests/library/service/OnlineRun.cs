@@ -53,7 +53,7 @@ internal sealed class OnlineRun : IDisposable
             text = Http.GetErrorText();
         }) { IsBackground = true };
         worker.Start();
-        Assert.True(Run.StepUntil(() => !worker.IsAlive, 5000, 1));
+        Assert.True(_stepWhile(worker), "the worker did not end within " + WORKER_BOUND_SECONDS + " s");
         return (parts, failure, code, text);
     }
 
@@ -74,8 +74,22 @@ internal sealed class OnlineRun : IDisposable
             }
         }) { IsBackground = true };
         worker.Start();
-        Assert.True(Run.StepUntil(() => !worker.IsAlive, 5000, 1));
+        Assert.True(_stepWhile(worker), "the worker did not end within " + WORKER_BOUND_SECONDS + " s");
         return (answer, failure);
+    }
+
+    // The worker's own time-outs decide a case; this bound only ends a test whose worker hangs, so it is
+    // counted on the wall clock, not in frames, which a busy machine runs faster than the server answers.
+    private const int WORKER_BOUND_SECONDS = 180;
+
+    private bool _stepWhile(Thread worker)
+    {
+        long end = Environment.TickCount64 + WORKER_BOUND_SECONDS * 1000L;
+        while (worker.IsAlive && Environment.TickCount64 < end)
+        {
+            Run.StepUntil(() => !worker.IsAlive, 100, 1);
+        }
+        return !worker.IsAlive;
     }
 
     public void Dispose()

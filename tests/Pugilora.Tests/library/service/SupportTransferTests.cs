@@ -14,11 +14,20 @@ namespace Pugilora.Tests.library.service;
 /// <summary>The support upload in parts and the download by inquiry code against the stand-in, and the image written into a store.</summary>
 public class SupportTransferTests
 {
+    // These cases test what is sent and read, not the time-out: a busy machine may take seconds to answer
+    // from loopback, and a transfer cut short by the clock would fail them for the machine's sake.
+    private static OnlineRun _online()
+    {
+        var online = new OnlineRun();
+        ProtocolSettings.Current.SupportHost = online.Server.Host.TrimEnd('/');
+        ProtocolSettings.Current.TimeoutMillis = 120_000;
+        return online;
+    }
+
     [Fact]
     public void AnUploadOneByteOverAMebibyteSendsInfoThenTwoSavePartsWithItsProgress()
     {
-        using var online = new OnlineRun();
-        ProtocolSettings.Current.SupportHost = online.Server.Host.TrimEnd('/');
+        using OnlineRun online = _online();
         var progress = new Progress();
         var seen = new List<int>();
         online.Server.Answer = _ =>
@@ -59,8 +68,7 @@ public class SupportTransferTests
     [InlineData(1)]
     public void ADownloadTakesItsChunksWholeAndAShortOneFails(int shortBy)
     {
-        using var online = new OnlineRun();
-        ProtocolSettings.Current.SupportHost = online.Server.Host.TrimEnd('/');
+        using OnlineRun online = _online();
         byte[] file = Encoding.ASCII.GetBytes("save0\u0002\u00ff\0\0\0\u0001x");
         online.Server.Answer = q => _download(q, file, shortBy);
         var got = online.OnWorker(() => VelmoBase.SpIn("AB12"));
@@ -83,8 +91,7 @@ public class SupportTransferTests
     [Fact]
     public void ADownloadWithoutAFileAnswersEmpty()
     {
-        using var online = new OnlineRun();
-        ProtocolSettings.Current.SupportHost = online.Server.Host.TrimEnd('/');
+        using OnlineRun online = _online();
         online.Server.Answer = _ => StandInServer.Reply.Raw(Encoding.ASCII.GetBytes("NG\n-200"));
         Assert.Equal(Array.Empty<byte>(), online.OnWorker(() => VelmoBase.SpIn("")).answer);
     }

@@ -68,6 +68,7 @@ public class ContentBuilderTests : IDisposable
     [InlineData("packs/p/img.inf", "a.png\nx\tb.png\n", 2, "not a number")]
     [InlineData("packs/p/img.inf", "a.png\n-3\tb.png\n", 2, "out of range")]
     [InlineData("packs/p/img.inf", "a.png\nmissing.png\n", 2, "no picture img/missing.pix")]
+    [InlineData("packs/p/img.inf", "a.png\n\n7\tA.png\n", 3, "the picture A.png is listed already on line 1")]
     [InlineData("packs/p/img/a.pix", "kw\nw\n", 2, "the row is 1 wide")]
     [InlineData("packs/p/img/a.pix", "kw\nwz\n", 2, "'z' (column 2)")]
     [InlineData("packs/p/snd.inf", "Beep.ogg\n", 1, "lower case")]
@@ -101,6 +102,14 @@ public class ContentBuilderTests : IDisposable
         e = Assert.Throws<ContentException>(() => Builder().Build());
         Assert.Equal(2, e.Line);
         Assert.Contains("longer than 255", e.Message);
+    }
+
+    [Fact]
+    public void ASequenceListedTwiceIsBuiltAsTheGameSharesIt()
+    {
+        SmallPack();
+        Write("packs/p/seb.inf", "s.seb\ns.seb\n");
+        Assert.Contains("pack p", Builder().Build());
     }
 
     [Fact]

@@ -115,6 +115,8 @@ public class TableStepTests
     [InlineData("downrange", "line 2", "table Bath, row a, column toolLevelMax0_: toolLevelMax0_ 1 is below toolLevelMin0_ 4")]
     [InlineData("noparam", "line 3", "table Food, row b, column AddParam1_: a researchable facility raising parameter -1")]
     [InlineData("cells", "line 2", "table GameLock, row 特訓: the row has 2 cells")]
+    [InlineData("eventid-1", "line 3", "table Event, row #2, column id: the id -1 is outside 0 to 1048575")]
+    [InlineData("eventid1048576", "line 2", "table Event, row #1, column id: the id 1048576 is outside 0 to 1048575")]
     [InlineData("stamina", "line 3", "table EnemyChara, row b, column paramStamina_: a rival's stamina maximum of 0")]
     [InlineData("explain", "line 3", "table EnemyChara, row b, column explain: a rival without an explanation")]
     [InlineData("tough", "line 2", "table EnemyChara, row a, column paramTough: a rival's toughness maximum of -2")]
@@ -252,6 +254,11 @@ public class TableStepTests
                 // Every rank but the second has its line; the second's row is filed under no rank.
                 text = _source(schema, Enumerable.Range(0, 16).Select(r => "_" + r + "\t" + (r == 1 ? -1 : r) + "\t打\t魅\t得").ToArray());
                 break;
+            case "eventid-1":
+            case "eventid1048576":
+                schema = TableSchemas.ALL["Event"];
+                text = _source(schema, (fault == "eventid-1" ? "3" : "1048576") + "\t\tTALK 1", fault == "eventid-1" ? "-1\t\t-" : "4\t\t-");
+                break;
             case "nofree":
                 schema = TableSchemas.ALL["PreMatchTraining"];
                 // Every training has its price; the cheapest costs 1.
@@ -265,5 +272,126 @@ public class TableStepTests
         ContentException e = Assert.Throws<ContentException>(() => TableStep.Convert(schema, schema.Name + ".tsv", Encoding.UTF8.GetBytes(text)));
         Assert.Equal(int.Parse(line.Substring(5)), e.Line);
         Assert.Contains(message, e.Message);
+    }
+
+    private const string LOCK_IDS = "namespace data;\npublic class GameLockData\n{\n    public enum ID\n    {\n        NONE = -1,\n        特訓, // the first\n        副業,\n        街拡張右,\n        MAX,\n    }\n}\n";
+
+    [Theory]
+    [InlineData(3, null)]
+    [InlineData(2, "GameLock.tsv(3): error PUGC1: table GameLock ends after 2 rows, but the game reaches 3 by GameLockData.ID: no row for GameLockData.ID.街拡張右 (2)")]
+    [InlineData(0, "GameLock.tsv(1): error PUGC1: table GameLock ends after 0 rows, but the game reaches 3 by GameLockData.ID: no row for GameLockData.ID.特訓 (0)")]
+    public void ATableShorterThanTheRowsItsRecordNamesFailsTheBuild(int rows, string? message)
+    {
+        using var folder = new ContentSourceFolder();
+        folder.Write("../src/Pugilora/game/data/records/GameLockData.cs", LOCK_IDS);
+        string[] lines = { "特訓\t-1\t1", "副業\t-1\t2", "街拡張右\t0\t-1" };
+        folder.Write("tables/GameLock.tsv", _source(TableSchemas.ALL["GameLock"], lines.Take(rows).ToArray()));
+        if (message == null)
+        {
+            Assert.Contains("tables", folder.Builder().Build());
+            return;
+        }
+        ContentException e = Assert.Throws<ContentException>(() => folder.Builder().Build());
+        Assert.EndsWith(message, e.ToBuildMessage());
+        Assert.False(File.Exists(Path.Combine(folder.Output, "Data", "xls.dat")));
+    }
+
+    [Fact]
+    public void TheIdsAnEventRowMayGiveAreThoseTheGameTakes() => Assert.Equal(global::data.Data.MAX_RECORD_ID, TableRules.MAX_RECORD_ID);
+
+    [Theory]
+    [InlineData("enum ID { NONE = -1, A, B = 9999999999, MAX }", "the number of GameLockData.ID.B is too large")]
+    [InlineData("enum ID { NONE = -1, A, B = 5, MAX }", "GameLockData.ID.B is 5 where the rows are numbered 1")]
+    [InlineData("enum ID { A, B + 1, MAX }", "\"B + 1\" in GameLockData.ID is no member")]
+    [InlineData("enum ID { A, B, MAX", "the enumeration GameLockData.ID is not closed")]
+    public void ARecordSourceTheBuilderCannotCountIsRefusedNamingIt(string code, string message)
+    {
+        var e = Assert.Throws<ContentException>(() => RowIdSource.Parse("GameLockData.cs", "GameLockData", "class GameLockData\n{\n    public " + code + "\n"));
+        Assert.Equal(("GameLockData.cs", 3), (e.File, e.Line));
+        Assert.Contains(message, e.Message);
+    }
+
+    // The builder reads the rows' names from the record sources; the game counts them by its compiled enumerations.
+    [Fact]
+    public void TheRowsTheBuilderRequiresAreThoseTheGameReachesAndEveryShippedTableCutShortIsRefused()
+    {
+        string records = System.IO.Path.Combine(Pugilora.Tests.architecture.ReferenceScan.RepositoryRoot, "src", "Pugilora", "game", "data", "records");
+        Dictionary<string, RowIdSource.RowIds> read = RowIdSource.Read(records);
+        var checkedTables = new List<string>();
+        foreach (TableSchema schema in TableSchemas.ALL.Values)
+        {
+            Type? ids = typeof(global::data.Data).Assembly.GetType("data." + schema.Name + "Data")?.GetNestedType("ID");
+            if (ids == null)
+            {
+                Assert.False(read.ContainsKey(schema.Name), schema.Name);
+                continue;
+            }
+            int max = (int)Enum.Parse(ids, "MAX");
+            string[] game = Enumerable.Range(0, max).Select(i => Enum.GetName(ids, i)!).ToArray();
+            Assert.Equal(game, read[schema.Name].Names);
+
+            string file = System.IO.Path.Combine(Pugilora.Tests.game.data.MasterArchive.TablesFolder, schema.SourceFile);
+            string[] source = File.ReadAllLines(file);
+            TableStep.CheckRowIds(TableStep.Read(schema, file, File.ReadAllBytes(file)), read[schema.Name]);
+            byte[] cut = Encoding.UTF8.GetBytes(string.Join("\n", source.Take(source.Length - 1)) + "\n");
+            TableStep.Table shorter;
+            try
+            {
+                shorter = TableStep.Read(schema, file, cut);
+            }
+            catch (ContentException)
+            {
+                // A rule of the table's own (a pop-up rank left without a line) refuses it first.
+                continue;
+            }
+            ContentException e = Assert.Throws<ContentException>(() => TableStep.CheckRowIds(shorter, read[schema.Name]));
+            Assert.Equal((file, source.Length - 1), (e.File, e.Line));
+            Assert.Contains("no row for " + schema.Name + "Data.ID." + game[^1] + " (" + (max - 1) + ")", e.Message);
+            checkedTables.Add(schema.Name);
+        }
+        Assert.Contains("GameLock", checkedTables);
+    }
+
+    // The finding this guards: sources cut short of rows were built, then refused by the game at every start.
+    [Fact]
+    public void EveryShippedTableCutShortThatTheGamesDataRootRefusesTheBuilderRefusesFirst()
+    {
+        using IDisposable scope = Pugilora.Tests.support.ProgramScope.OpenOrShare();
+        string tables = Pugilora.Tests.game.data.MasterArchive.TablesFolder;
+        Dictionary<string, RowIdSource.RowIds> ids = RowIdSource.Read(System.IO.Path.Combine(Pugilora.Tests.architecture.ReferenceScan.RepositoryRoot, "src", "Pugilora", "game", "data", "records"));
+        var texts = TableSchemas.ALL.Values.ToDictionary(t => t.Name, t => TableStep.Convert(t, t.SourceFile, File.ReadAllBytes(System.IO.Path.Combine(tables, t.SourceFile))));
+        foreach (TableSchema schema in TableSchemas.ALL.Values)
+        {
+            string file = System.IO.Path.Combine(tables, schema.SourceFile);
+            string[] source = File.ReadAllLines(file);
+            foreach (int keep in new[] { source.Length - 2, (source.Length - 1) / 2 })
+            {
+                byte[] cut = Encoding.UTF8.GetBytes(string.Join("\n", source.Take(keep + 1)) + "\n");
+                string? builder = null;
+                string text = "";
+                try
+                {
+                    TableStep.Table table = TableStep.Read(schema, file, cut);
+                    if (ids.TryGetValue(schema.Name, out RowIdSource.RowIds? rows)) TableStep.CheckRowIds(table, rows);
+                    text = table.Text;
+                }
+                catch (ContentException e)
+                {
+                    builder = e.Message;
+                }
+                if (builder != null) continue;
+                var archive = new ResourceArchiveWriter();
+                foreach (TableSchema t in TableSchemas.ALL.Values) archive.AddText(t.Entry, t == schema ? text : texts[t.Name]);
+                int counter = 0;
+                try
+                {
+                    global::data.Data.instance.Load(archive.ToBytes(), ref counter);
+                }
+                catch (global::data.DataLoadException e)
+                {
+                    Assert.Fail(schema.SourceFile + " kept to " + keep + " rows was built, then refused by the game: " + e.Message);
+                }
+            }
+        }
     }
 }
