@@ -100,7 +100,7 @@ public abstract partial class VelmoBase
             {
                 Load(data);
             }
-            catch (Exception e) when (e is System.IO.IOException || e is FormatException || e is OverflowException || e is ArgumentException || e is InvalidOperationException || e is VelmoException)
+            catch (Exception e) when (e is System.IO.IOException || e is System.IO.InvalidDataException || e is FormatException || e is OverflowException || e is ArgumentException || e is InvalidOperationException || e is VelmoException)
             {
                 _forgetRecord();
                 OnBrokenRecord(data, e);
