@@ -41,6 +41,7 @@ public class BillingBlockSweepTests
         source.AddApplyTask(new ApplyTask(source.GetItem(7)!, ApplyTask.TYPE_PROVISION, true), false);
         source.AddApplyTask(new ApplyTask("medal_5x2,お詫び"), false);
         source.AddApplyTask(new ApplyTask("12\tよく来たな"), false);
+        source.GetReceipts().Add(Receipt.Make("medal_100", "{\"orderId\":\"GPA.9\",\"purchaseTime\":2000000}", 0, true, 2_000_000));
         source.AddPurchaseLog("medal_100", PurchaseRecord.PURCHASE, new velmo.framework.system.billing.util.Purchase { mOrderId = "GPA.9", mPurchaseTime = 2_000_000 });
         Func<TestBilling, byte[]?> write = kind == "game" ? b => b.WriteGame() : b => b.WriteSystem();
         Action<TestBilling, byte[]> read = kind == "game" ? (b, d) => b.LoadGame(d) : (b, d) => b.LoadSystem(d);
@@ -77,6 +78,17 @@ public class BillingBlockSweepTests
             foreach (ApplyTask task in again.GetApplyTaskList(kind == "game"))
             {
                 _ = task.GetProvisionValue(0) + task.GetProvisionValue(1);
+            }
+            // A stored receipt is unscrambled when asked for: a damaged one is an input error then.
+            foreach (Receipt receipt in again.GetReceipts())
+            {
+                try
+                {
+                    _ = receipt.GetProductID() + receipt.GetOrderId();
+                }
+                catch (InvalidDataException)
+                {
+                }
             }
         }
     }
