@@ -17,8 +17,13 @@ namespace Pugilora.Tests.player;
 /// </summary>
 public class DamagedServiceBootPlayerTests
 {
-    [Fact]
-    public void ADamagedFriendSaveInTheServiceRecordStillReachesTheTitle()
+    // The record as a first offline start writes it: version 1, two empty ids (lengths at bytes 1 and 5),
+    // account, starts, a reserved long, flags, the coin time, then the counters' count at byte 34.
+    [Theory]
+    [InlineData("type number", "PropertyBase.Load : unknown type number 65540")]
+    [InlineData("count", "")]
+    [InlineData("length", "")]
+    public void ADamagedServiceRecordStillReachesTheTitle(string field, string reason)
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
@@ -32,13 +37,21 @@ public class DamagedServiceBootPlayerTests
             int at = _find(record, stored);
             Assert.True(at >= 0, "the service record lies in the system record as it is");
             damaged = (byte[])stored.Clone();
-            // The record ends in the friend save's block and the line-up's two bytes; the friend save's first
-            // type number, after its count, is made one that no property set knows.
-            int friend = damaged.Length - 6 - global::system.friend.MyFriend.GetInstance().Write().Length;
-            damaged[friend + 4] = 0;
-            damaged[friend + 5] = 1;
-            damaged[friend + 6] = 0;
-            damaged[friend + 7] = 4;
+            switch (field)
+            {
+                case "type number":
+                    // The record ends in the friend save's block and the line-up's two bytes; the friend
+                    // save's first type number, after its count, is made one that no property set knows.
+                    int friend = damaged.Length - 6 - global::system.friend.MyFriend.GetInstance().Write().Length;
+                    SaveBytes.PutInt(damaged, friend + 4, 0x10004);
+                    break;
+                case "count":
+                    damaged[34] = 0x7F;
+                    break;
+                default:
+                    SaveBytes.PutInt(damaged, 1, 0x7FFFFFF0);
+                    break;
+            }
             damaged.CopyTo(record, at);
             RecordStore.WriteRecord(0, 0, record);
         }
@@ -54,7 +67,7 @@ public class DamagedServiceBootPlayerTests
         Assert.DoesNotContain("   at ", log);
         string[] errors = log.Split('\n').Where(l => l.Contains("[error]", StringComparison.Ordinal)).ToArray();
         string line = Assert.Single(errors);
-        Assert.Contains("the service record in the system record cannot be read (PropertyBase.Load : unknown type number 65540", line);
+        Assert.Contains("the service record in the system record cannot be read (" + reason, line);
     }
 
     private static int _find(byte[] haystack, byte[] needle)
