@@ -346,19 +346,16 @@ public class GameDataRecord
     private static string? _text(byte[]? bytes) => bytes == null ? null : Encoding.UTF8.GetString(bytes);
 
     /// <summary>
-    /// The entry's text as a number. A column the server answered is outside data, so one that holds no
-    /// number is a damaged reply and told as such; a value the caller set keeps the parser's own error.
+    /// The entry's text as a number. Entries come from outside (a reply, a search's rows, a stored record)
+    /// as often as from the caller, so one that holds no number of the size asked for is the record's own
+    /// InvalidDataException, naming the column, with the parser's error inside.
     /// </summary>
     private static T _number<T>(Data hit, System.Func<string, T> parse)
     {
         string? text = _text(hit.Value);
-        if (!hit.acquired_)
-        {
-            return parse(text!);
-        }
         if (text == null)
         {
-            throw new System.IO.InvalidDataException("GameDataRecord: the column " + hit.Name + " was answered with no value where a number was asked for");
+            throw new System.IO.InvalidDataException("GameDataRecord: the column " + hit.Name + " holds no value where a number was asked for");
         }
         try
         {
@@ -367,7 +364,7 @@ public class GameDataRecord
         catch (System.Exception e) when (e is System.FormatException || e is System.OverflowException)
         {
             string shown = text.Length > 40 ? text.Substring(0, 40) + "…" : text;
-            throw new System.IO.InvalidDataException("GameDataRecord: the column " + hit.Name + " was answered with \"" + shown + "\", which is no number of its size", e);
+            throw new System.IO.InvalidDataException("GameDataRecord: the column " + hit.Name + " holds \"" + shown + "\", which is no number of its size", e);
         }
     }
 }

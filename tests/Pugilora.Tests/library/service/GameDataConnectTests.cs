@@ -208,14 +208,22 @@ public class GameDataConnectTests
     [InlineData("v0", "abc")]
     [InlineData("v0", "99999999999999999999")]
     [InlineData("v1", null)]
-    public void AnAnsweredColumnThatIsNoNumberIsADamagedReplyWhenReadAsOne(string column, string? value)
+    public void AColumnThatIsNoNumberIsTheRecordsOwnErrorWhenReadAsOne(string column, string? value)
     {
-        var row = new GameDataRecord(5, 1, "v0,v1", false);
-        row.Acquire(column, value == null ? null : Encoding.UTF8.GetBytes(value));
-        Assert.Throws<System.IO.InvalidDataException>(() => row.GetInteger(column));
-        Assert.Throws<System.IO.InvalidDataException>(() => row.TryGetValue(column, out _, 0));
-        // Its text is still there for a caller that reads it as one.
-        Assert.Equal(value, row.GetString(column));
+        byte[]? bytes = value == null ? null : Encoding.UTF8.GetBytes(value);
+        var answered = new GameDataRecord(5, 1, "v0,v1", false);
+        answered.Acquire(column, bytes);
+        // A search's rows carry their columns as values.
+        var found = new GameDataRecord();
+        found.Add(column, bytes);
+        foreach (GameDataRecord row in new[] { answered, found })
+        {
+            var e = Assert.Throws<System.IO.InvalidDataException>(() => row.GetInteger(column));
+            Assert.Contains("column " + column, e.Message);
+            Assert.Throws<System.IO.InvalidDataException>(() => row.TryGetValue(column, out _, 0));
+            // Its text is still there for a caller that reads it as one.
+            Assert.Equal(value, row.GetString(column));
+        }
     }
 
     private static byte[] _readReply(int userId, int friendId, int number, params (string name, string value)[] columns)
