@@ -29,7 +29,12 @@ public class DamagedServiceRecordTests
         return service;
     }
 
-    private static byte[] _block(byte[] bytes) => SaveBytes.Hex(((uint)bytes.Length).ToString("X8")).Concat(bytes).ToArray();
+    private static byte[] _block(byte[] bytes)
+    {
+        var os = new java.io.ByteArrayOutputStream();
+        StreamUtil.Write(os, bytes, true);
+        return os.ToByteArray();
+    }
 
     // A good record of a second start, its head up to the game's tail, and that tail's two blocks.
     private static (byte[] head, byte[] friend, byte[] lineup) _goodRecord()
