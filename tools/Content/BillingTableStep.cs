@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
+using System.Linq;
 using System.Text;
 
 namespace Pugilora.Content;
@@ -63,6 +64,11 @@ public sealed class BillingTableStep : IBuildStep
             {
                 throw new ContentException(source, i + 1, "the product id is given, and a fourth part numbers it in its series");
             }
+            string? amounts = _amounts(parts);
+            if (amounts != null && amounts.Split('x').Skip(1).Any(a => !int.TryParse(a, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)))
+            {
+                throw new ContentException(source, i + 1, "the product id's amounts \"" + amounts + "\" after the first are integers joined by x");
+            }
             if (cells[3] != "0" && cells[3] != "1")
             {
                 throw new ContentException(source, i + 1, "the type is 0 (one-off) or 1 (monthly)");
@@ -80,5 +86,19 @@ public sealed class BillingTableStep : IBuildStep
             rows.Add(line);
         }
         return Encoding.UTF8.GetBytes(string.Join("\n", rows));
+    }
+
+    // The game reads a product id's amounts from its second part, unless that part or an earlier one
+    // already starts the "base"/"case" marker that ends what the id gives.
+    private static string? _amounts(string[] parts)
+    {
+        for (int k = 0; k < parts.Length && k <= 1; k++)
+        {
+            if (parts[k].StartsWith("base", StringComparison.Ordinal) || parts[k].StartsWith("case", StringComparison.Ordinal))
+            {
+                return null;
+            }
+        }
+        return parts.Length > 1 ? parts[1] : null;
     }
 }

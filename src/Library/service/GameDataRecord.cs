@@ -176,14 +176,14 @@ public class GameDataRecord
     public bool TryGetInteger(string name, out int value, int def)
     {
         Data? hit = _lookup(name);
-        value = hit == null ? def : JInteger.ParseInt(_text(hit.Value)!);
+        value = hit == null ? def : _number(hit, JInteger.ParseInt);
         return hit != null;
     }
 
     public bool TryGetValue(string name, out long value, long def)
     {
         Data? hit = _lookup(name);
-        value = hit == null ? def : JLong.ParseLong(_text(hit.Value)!);
+        value = hit == null ? def : _number(hit, JLong.ParseLong);
         return hit != null;
     }
 
@@ -344,4 +344,27 @@ public class GameDataRecord
     }
 
     private static string? _text(byte[]? bytes) => bytes == null ? null : Encoding.UTF8.GetString(bytes);
+
+    /// <summary>
+    /// The entry's text as a number. Entries come from outside (a reply, a search's rows, a stored record)
+    /// as often as from the caller, so one that holds no number of the size asked for is the record's own
+    /// InvalidDataException, naming the column, with the parser's error inside.
+    /// </summary>
+    private static T _number<T>(Data hit, System.Func<string, T> parse)
+    {
+        string? text = _text(hit.Value);
+        if (text == null)
+        {
+            throw new System.IO.InvalidDataException("GameDataRecord: the column " + hit.Name + " holds no value where a number was asked for");
+        }
+        try
+        {
+            return parse(text);
+        }
+        catch (System.Exception e) when (e is System.FormatException || e is System.OverflowException)
+        {
+            string shown = text.Length > 40 ? text.Substring(0, 40) + "…" : text;
+            throw new System.IO.InvalidDataException("GameDataRecord: the column " + hit.Name + " holds \"" + shown + "\", which is no number of its size", e);
+        }
+    }
 }

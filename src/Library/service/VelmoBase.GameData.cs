@@ -194,7 +194,17 @@ public partial class VelmoBase
         {
             return Array.Empty<int>();
         }
-        return StringUtil.Split(Encoding.UTF8.GetString(reply), ",").Select(p => int.Parse(p, NumberStyles.Integer, CultureInfo.InvariantCulture)).ToArray();
+        string[] parts = StringUtil.Split(Encoding.UTF8.GetString(reply), ",");
+        var numbers = new int[parts.Length];
+        for (int i = 0; i < parts.Length; i++)
+        {
+            if (!int.TryParse(parts[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out numbers[i]))
+            {
+                string shown = parts[i].Length > 40 ? parts[i].Substring(0, 40) + "…" : parts[i];
+                throw new System.IO.InvalidDataException("a game-data numbers reply holding \"" + shown + "\", which is no row number");
+            }
+        }
+        return numbers;
     }
 
     public GameDataRecord[] ConnectGameDataSearch(string? get, string? where, string? order, string? count, int logic)
@@ -264,7 +274,7 @@ public partial class VelmoBase
         {
             if (k >= result.Length)
             {
-                throw new InvalidOperationException("a ranking reply of " + parts.Length.ToString(CultureInfo.InvariantCulture) + " parts");
+                throw new System.IO.InvalidDataException("a ranking reply of " + parts.Length.ToString(CultureInfo.InvariantCulture) + " parts");
             }
             var rows = new List<GameDataRecord>();
             _readPart(parts[k], stream =>

@@ -100,7 +100,7 @@ public abstract partial class VelmoBase
             {
                 Load(data);
             }
-            catch (Exception e) when (e is System.IO.IOException || e is FormatException || e is OverflowException || e is ArgumentException || e is InvalidOperationException || e is VelmoException)
+            catch (Exception e) when (e is System.IO.IOException || e is System.IO.InvalidDataException || e is FormatException || e is OverflowException || e is ArgumentException || e is InvalidOperationException || e is VelmoException)
             {
                 _forgetRecord();
                 OnBrokenRecord(data, e);
@@ -452,16 +452,21 @@ public abstract partial class VelmoBase
         return true;
     }
 
-    /// <summary>Takes what a login reply says: versions, time, identity, the server's arguments.</summary>
+    private const string LOGIN_REPLY_BAD = "ログインの応答が不正です";
+
+    /// <summary>
+    /// Takes what a login reply says: versions, time, identity, the server's arguments. A reply that does
+    /// not say it in numbers where numbers belong is refused whole, before anything of it is taken.
+    /// </summary>
     protected void _takeLogin(string[] lines)
     {
         if (lines.Length < 5)
         {
-            throw new VelmoException("login reply of " + lines.Length + " lines", "ログインの応答が不正です", null);
+            throw new VelmoException("login reply of " + lines.Length + " lines", LOGIN_REPLY_BAD, null);
         }
-        int latest = int.Parse(lines[0].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture);
-        long time = long.Parse(lines[1].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture);
-        int pkg = int.Parse(lines[4].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture);
+        int latest = (int)_loginNumber(lines, 0, int.MinValue, int.MaxValue);
+        long time = _loginNumber(lines, 1, long.MinValue, long.MaxValue);
+        int pkg = (int)_loginNumber(lines, 4, int.MinValue, int.MaxValue);
         latestVersion_ = latest;
         userId_ = lines[2].Trim();
         friendId_ = lines[3].Trim();
@@ -478,6 +483,17 @@ public abstract partial class VelmoBase
             argumentsInt_ = ints;
         }
         ClockTime.SetTime(time, 10);
+    }
+
+    private static long _loginNumber(string[] lines, int index, long min, long max)
+    {
+        string text = lines[index].Trim();
+        if (!long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long value) || value < min || value > max)
+        {
+            string shown = text.Length > 40 ? text.Substring(0, 40) + "…" : text;
+            throw new VelmoException("login reply: line " + (index + 1) + " \"" + shown + "\" is no number of its range", LOGIN_REPLY_BAD, null);
+        }
+        return value;
     }
 
     private static int _argumentInt(string text)

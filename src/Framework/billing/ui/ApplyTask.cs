@@ -73,7 +73,10 @@ public class ApplyTask
         int tab = payload.IndexOf('\t');
         if (tab >= 0)
         {
-            talkCharaId_ = int.Parse(payload.Substring(0, tab), NumberStyles.Integer, CultureInfo.InvariantCulture);
+            if (!int.TryParse(payload.AsSpan(0, tab), NumberStyles.Integer, CultureInfo.InvariantCulture, out talkCharaId_))
+            {
+                throw new FormatException("ApplyTask: a talk gift whose speaker \"" + payload.Substring(0, tab) + "\" is not a number");
+            }
             string rest = payload.Substring(tab + 1);
             int next = rest.IndexOf('\t');
             talkText_ = new SecureString(next >= 0 ? rest.Substring(0, next) : rest);
@@ -93,6 +96,11 @@ public class ApplyTask
         provisionType_ = new SecureString(id[0]);
         if (id.Length > 1)
         {
+            // Its amounts are read as integers whenever they are asked for; a gift that could not answer is refused here.
+            if (!BillingItem.AmountsReadable(id[1]))
+            {
+                throw new FormatException("ApplyTask: a gift whose amounts \"" + id[1] + "\" are not all integers");
+            }
             provisionValueS_ = new SecureString(id[1]);
         }
         provisionValueI_ = new SecureInt(_amount(provisionValueS_.Get()));
@@ -211,13 +219,23 @@ public class ApplyTask
         StreamUtil.WriteBoolean(os, notice_);
     }
 
-    /// <summary>Reads a record; an item id without an item in the table gives a task without item.</summary>
+    /// <summary>
+    /// Reads a record; an item id without an item in the table gives a task without item, and a gift that
+    /// cannot be made is a damaged record.
+    /// </summary>
     public void Deserialize(InputStream stream)
     {
         int id = StreamUtil.ReadInt(stream);
         string gift = StreamUtil.ReadString(stream) ?? "";
         int type = StreamUtil.ReadByte(stream);
         bool notice = StreamUtil.ReadBoolean(stream);
-        Init(BillingManager.GetInstance()?.GetItem(id), gift, type, notice);
+        try
+        {
+            Init(BillingManager.GetInstance()?.GetItem(id), gift, type, notice);
+        }
+        catch (FormatException e)
+        {
+            throw new System.IO.InvalidDataException(e.Message, e);
+        }
     }
 }

@@ -90,6 +90,52 @@ public class BillingItem
         }
     }
 
+    /// <summary>
+    /// Why a product id cannot stand in the table, or null when it can: the amounts after the first (joined
+    /// by "x" in its second part) and a fourth part's series number are read as integers each time they are
+    /// asked for, so an id whose reading would fail is refused when the table is built.
+    /// </summary>
+    public static string? ProductIdFault(string? productId)
+    {
+        if (string.IsNullOrEmpty(productId))
+        {
+            return null;
+        }
+        string[] parts = productId.Split('_');
+        int n = parts.Length;
+        for (int i = 0; i < parts.Length; i++)
+        {
+            if (parts[i].StartsWith("base", StringComparison.Ordinal) || parts[i].StartsWith("case", StringComparison.Ordinal))
+            {
+                n = i;
+                break;
+            }
+        }
+        if (n > 1 && !AmountsReadable(parts[1]))
+        {
+            return "the amounts \"" + parts[1] + "\" after the first are not all integers";
+        }
+        if (parts.Length >= 4 && !int.TryParse(parts[3], NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+        {
+            return "the series number \"" + parts[3] + "\" is not an integer";
+        }
+        return null;
+    }
+
+    /// <summary>Whether every "x"-joined amount after the first of an amount text reads as an integer.</summary>
+    internal static bool AmountsReadable(string text)
+    {
+        string[] parts = text.Split('x');
+        for (int i = 1; i < parts.Length; i++)
+        {
+            if (!int.TryParse(parts[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     private static int _amount(string text)
     {
         if (text == "on")

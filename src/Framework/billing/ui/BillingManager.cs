@@ -59,25 +59,27 @@ public abstract partial class BillingManager : StoreBase, IVelmoServiceData
     {
     }
 
-    /// <summary>Builds the item table from rows of id, flags, product id, type and optional platforms.</summary>
+    /// <summary>
+    /// Builds the item table from rows of id, flags, product id, type and optional platforms. A row that
+    /// cannot be taken refuses the whole table with a FormatException naming it, before anything is built.
+    /// </summary>
     public virtual void Init<T>(string[][]? data) where T : BillingItem, new()
     {
+        string[][] rows = data ?? Array.Empty<string[]>();
+        var ids = new int[rows.Length];
+        var types = new int[rows.Length];
+        for (int r = 0; r < rows.Length; r++)
+        {
+            (ids[r], types[r]) = _checkRow(rows[r], r + 1);
+        }
         base.Init(data);
         applyTaskList_ = new List<ApplyTask>();
         purchaseLog_ = new List<PurchaseRecord>();
         itemList_ = new List<BillingItem>();
         items_ = new BillingItem?[ITEM_MAX];
-        foreach (string[] row in data ?? Array.Empty<string[]>())
+        for (int r = 0; r < rows.Length; r++)
         {
-            if (row.Length < 4)
-            {
-                throw new FormatException("BillingManager: a product row of " + row.Length + " columns");
-            }
-            int id = int.Parse(row[0], NumberStyles.Integer, CultureInfo.InvariantCulture);
-            if (id < 0 || id >= ITEM_MAX)
-            {
-                throw new FormatException("BillingManager: the product id " + id + " lies outside the table");
-            }
+            string[] row = rows[r];
             int flags = 0;
             for (int k = 0; k < row[1].Length; k++)
             {
@@ -91,11 +93,34 @@ public abstract partial class BillingManager : StoreBase, IVelmoServiceData
                 flags |= BillingItem.FLAG_NOTSALE;
             }
             var item = new T();
-            item.Init(id, flags, row[2], "", "", int.Parse(row[3], NumberStyles.Integer, CultureInfo.InvariantCulture), "");
-            items_[id] = item;
+            item.Init(ids[r], flags, row[2], "", "", types[r], "");
+            items_[ids[r]] = item;
             itemList_.Add(item);
         }
         itemGroup_ = _groups(itemList_);
+    }
+
+    /// <summary>The id and the type of a row the table can take; any other row is a FormatException naming it.</summary>
+    private static (int id, int type) _checkRow(string[]? row, int number)
+    {
+        if (row == null || row.Length < 4)
+        {
+            throw new FormatException("BillingManager: product row " + number + " has " + (row?.Length ?? 0) + " columns, not 4 or more");
+        }
+        if (!int.TryParse(row[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) || id < 0 || id >= ITEM_MAX)
+        {
+            throw new FormatException("BillingManager: product row " + number + ": the id \"" + row[0] + "\" is not a number from 0 to " + (ITEM_MAX - 1));
+        }
+        if (!int.TryParse(row[3], NumberStyles.Integer, CultureInfo.InvariantCulture, out int type))
+        {
+            throw new FormatException("BillingManager: product row " + number + ": the type \"" + row[3] + "\" is not a number");
+        }
+        string? fault = BillingItem.ProductIdFault(row[2]);
+        if (fault != null)
+        {
+            throw new FormatException("BillingManager: product row " + number + ": the product id \"" + row[2] + "\": " + fault);
+        }
+        return (id, type);
     }
 
     private static bool _forThisPlatform(string platforms)

@@ -157,14 +157,23 @@ public class Receipt
         }
     }
 
-    /// <summary>The bytes of a scrambled text, or null when its check value does not match.</summary>
+    /// <summary>The bytes of a scrambled text, or null when it is no Base64 text or its check value does not match.</summary>
     public static byte[]? PasswordDecodeToBytes(string src)
     {
         bool print = Config.PRINT;
         Config.PRINT = false;
         try
         {
-            byte[] buffer = Base64.Decode(src);
+            byte[] buffer;
+            try
+            {
+                buffer = Base64.Decode(src);
+            }
+            catch (FormatException)
+            {
+                // A stored text that is no Base64 is as damaged as one whose check value fails.
+                return null;
+            }
             Encrypter.Encode(buffer, OBFUSCATION_KEY);
             if (buffer.Length < CRC64.SIZE)
             {
@@ -188,7 +197,7 @@ public class Receipt
     /// <summary>The text of a scrambled text; a damaged one is an error.</summary>
     public static string PasswordDecodeToString(string src)
     {
-        byte[] bytes = PasswordDecodeToBytes(src) ?? throw new System.IO.InvalidDataException("Receipt: a scrambled text whose check value does not match");
+        byte[] bytes = PasswordDecodeToBytes(src) ?? throw new System.IO.InvalidDataException("Receipt: a scrambled text that is damaged (no Base64, or its check value does not match)");
         return Encoding.UTF8.GetString(bytes);
     }
 }

@@ -25,8 +25,9 @@ public class MyBilling : VfBilling
         }
         catch (FormatException e)
         {
-            // A damaged table costs the billing items, not the start of the game.
-            Log.Error("MyBilling: " + TABLE_RESOURCE + " holds a bad row; the billing table is empty", e);
+            // A damaged table costs the billing items, not the start of the game: it is refused whole, as
+            // the other shipped tables are, so no item stands half made.
+            DamagedFiles.Report(AssetReader.Locate(TABLE_RESOURCE) ?? TABLE_RESOURCE, "the billing table is left empty (" + DamagedFiles.Problem(e) + ")");
             Init(Array.Empty<string[]>());
         }
     }

@@ -1,6 +1,7 @@
 using java.io;
 using Pugilora.Tests.support;
 using velmo.framework.system.billing.ui;
+using velmo.quarn.util;
 using Xunit;
 
 namespace Pugilora.Tests.framework.billing;
@@ -47,6 +48,24 @@ public class ApplyTaskTests
         Assert.Equal((100, 20), (item.GetProvisionValue(0), item.GetProvisionValue(1)));
         Assert.Equal(0, new ApplyTask(b.GetItem(0)!, ApplyTask.TYPE_PROVISION, true).GetProvisionValue(1));
         Assert.False(new ApplyTask("").Enable());
+    }
+
+    [Theory]
+    [InlineData("x\tsay")]
+    [InlineData("99999999999\tsay")]
+    [InlineData("medal_100xQ")]
+    [InlineData("medal_100x")]
+    [InlineData("medal_100x20x99999999999,名前")]
+    public void AGiftThatCannotBeMadeIsRefusedAndAStoredOneIsADamagedRecord(string gift)
+    {
+        using var scope = new ProgramScope();
+        _billing();
+        Assert.Throws<System.FormatException>(() => new ApplyTask(gift));
+        var os = new ByteArrayOutputStream();
+        StreamUtil.WriteInt(os, -1);
+        StreamUtil.WriteString(os, gift);
+        os.Write(new byte[] { 0, 1 }, 0, 2);
+        Assert.Throws<System.IO.InvalidDataException>(() => new ApplyTask().Deserialize(new ByteArrayInputStream(os.ToByteArray())));
     }
 
     [Fact]

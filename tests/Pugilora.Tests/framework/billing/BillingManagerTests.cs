@@ -45,13 +45,21 @@ public class BillingManagerTests
     [Theory]
     [InlineData("1000", "0", "x_1", "0")]
     [InlineData("a", "0", "x_1", "0")]
+    [InlineData("99999999999", "0", "x_1", "0")]
     [InlineData("1", "0", "x_1", "inapp")]
+    [InlineData("1", "0", "x_1", "99999999999")]
     [InlineData("1", "0", "x_1_2_z", "0")]
-    public void ABadRowFailsTheTable(string id, string flags, string productId, string type)
+    [InlineData("1", "0", "x_1_2_99999999999", "0")]
+    [InlineData("1", "0", "x_100xQ", "0")]
+    [InlineData("1", "0", "x_100x", "0")]
+    public void ABadRowRefusesTheWholeTableAndLeavesTheOneBefore(string id, string flags, string productId, string type)
     {
         using var scope = new ProgramScope();
-        Assert.ThrowsAny<System.Exception>(() => _billing(new[] { id, flags, productId, type }));
-        Assert.ThrowsAny<System.Exception>(() => _billing(new[] { "1", "0", "x_1" }));
+        TestBilling b = _billing(TestBilling.Row(0, "1", "medal_100"));
+        var e = Assert.Throws<System.FormatException>(() => b.Init(new[] { TestBilling.Row(5, "0", "medal_5"), new[] { id, flags, productId, type } }));
+        Assert.Contains("product row 2", e.Message);
+        Assert.Equal(new[] { "medal_100" }, b.GetItemListAll().ConvertAll(i => i.GetProductId()));
+        Assert.Throws<System.FormatException>(() => _billing(new[] { "1", "0", "x_1" }));
     }
 
     [Fact]

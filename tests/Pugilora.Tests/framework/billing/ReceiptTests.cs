@@ -2,6 +2,7 @@ using System;
 using java.io;
 using Pugilora.Tests.support;
 using velmo.framework.system.billing.ui;
+using velmo.quarn.util;
 using Xunit;
 
 namespace Pugilora.Tests.framework.billing;
@@ -38,14 +39,29 @@ public class ReceiptTests
         Assert.Null(Receipt.PasswordDecodeToBytes(scrambled.Substring(0, 2) + (scrambled[2] == 'A' ? 'B' : 'A') + scrambled.Substring(3)));
     }
 
-    [Fact]
-    public void ADamagedTextIsAnErrorForTheReaderAndNotBase64PassesTheDecoderError()
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("not base64!")]
+    [InlineData("QUJD=")]
+    [InlineData("====")]
+    public void ADamagedTextIsNoBytesAndAnInputErrorForTheTextAndTheReceipt(string text)
     {
         using var scope = new ProgramScope();
-        string scrambled = Receipt.PasswordEncode("medal_100");
-        string damaged = (scrambled[0] == 'A' ? 'B' : 'A') + scrambled.Substring(1);
-        Assert.Throws<System.IO.InvalidDataException>(() => Receipt.PasswordDecodeToString(damaged));
-        Assert.Throws<FormatException>(() => Receipt.PasswordDecodeToBytes("not base64!"));
+        if (text == "damaged")
+        {
+            string scrambled = Receipt.PasswordEncode("medal_100");
+            text = (scrambled[0] == 'A' ? 'B' : 'A') + scrambled.Substring(1);
+        }
+        Assert.Null(Receipt.PasswordDecodeToBytes(text));
+        Assert.Throws<System.IO.InvalidDataException>(() => Receipt.PasswordDecodeToString(text));
+        // A stored receipt reads as it is; its texts are unscrambled, and refused, when asked for.
+        var os = new ByteArrayOutputStream();
+        StreamUtil.WriteString(os, text);
+        StreamUtil.WriteString(os, text);
+        os.Write(new byte[17], 0, 17);
+        Receipt stored = Receipt.Load(new ByteArrayInputStream(os.ToByteArray()));
+        Assert.Throws<System.IO.InvalidDataException>(() => stored.GetProductID());
+        Assert.Throws<System.IO.InvalidDataException>(() => stored.GetOrderId());
     }
 
     [Fact]

@@ -87,16 +87,49 @@ public class MyBillingTests
         Assert.Throws<ContentException>(() => BillingTableStep.Encode("billing.tsv", new[] { "1\t0\ta_1\t0", "1\t0\tb_1\t0" }));
     }
 
-    [Fact]
-    public void ADamagedShippedTableLeavesTheGameWithNoItemsRatherThanNoStart()
+    [Theory]
+    [InlineData("0\t0\tmedal_1\tx")]
+    [InlineData("0\t0\tmedal_1\t99999999999")]
+    [InlineData("99999999999\t0\tmedal_1\t0")]
+    [InlineData("0\t0\tmedal_60\t0\n1\t0\tmedal_100xQ\t0")]
+    [InlineData("0\t0\tpack_1_set_99999999999\t0")]
+    public void ADamagedShippedTableLeavesTheGameWithNoItemsAndOneLineRatherThanNoStart(string table)
     {
         using var box = new StorageSandbox();
         using var assets = new TempFolder();
         Directory.CreateDirectory(Path.Combine(assets.Path, "Data"));
-        File.WriteAllText(Path.Combine(assets.Path, "Data", "billing.txt"), "0\t0\tmedal_1\tx");
+        string file = Path.Combine(assets.Path, "Data", "billing.txt");
+        File.WriteAllText(file, table);
         StorageRoots.AssetFolder = assets.Path;
         var billing = new global::system.MyBilling();
-        billing.Init();
+        string line = Assert.Single(EngineErrors.Capture(billing.Init));
         Assert.Empty(billing.GetItemListAll());
+        Assert.StartsWith("damaged file " + file + ": the billing table is left empty (BillingManager: product row ", line);
+    }
+
+    /// <summary>The content step refuses every product id that the game's table would refuse, and takes those it takes.</summary>
+    [Theory]
+    [InlineData("medal_100xQ", false)]
+    [InlineData("medal_100x", false)]
+    [InlineData("medal_100x99999999999_case0", false)]
+    [InlineData("pack_1_set_z", false)]
+    [InlineData("pack_1_set_99999999999", false)]
+    [InlineData("medal_330x30_case0", true)]
+    [InlineData("medal_case0_1xQ", true)]
+    [InlineData("adfree_on", true)]
+    [InlineData("pack_10_set_2", true)]
+    public void TheContentStepJudgesAProductIdAsTheGameDoes(string productId, bool taken)
+    {
+        using var scope = new ProgramScope();
+        string row = "1\t0\t" + productId + "\t0";
+        System.Exception? game = Record.Exception(() => new global::system.MyBilling().Init(new[] { row.Split('\t') }));
+        System.Exception? built = Record.Exception(() => BillingTableStep.Encode("billing.tsv", new[] { row }));
+        Assert.Equal(taken, game == null);
+        Assert.Equal(taken, built == null);
+        if (!taken)
+        {
+            Assert.IsType<System.FormatException>(game);
+            Assert.Contains("the product id", Assert.IsType<ContentException>(built).Message);
+        }
     }
 }

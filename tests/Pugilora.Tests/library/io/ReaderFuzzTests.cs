@@ -174,46 +174,7 @@ public sealed class ReaderFuzzTests : IDisposable
 
     private static string _hex(byte[] input) => input.Length <= 64 ? Convert.ToHexString(input) : Convert.ToHexString(input, 0, 64) + "… (" + input.Length + " bytes)";
 
-    private static readonly int[] INTS = { 0, 1, -1, -2, 4, 255, 256, 0x7FFF, 0x8000, 0xFFFF, 0x10000, 0x7FFFFFF0, int.MaxValue, int.MinValue };
-
-    private static byte[] _mutate(Random r, byte[] seed)
-    {
-        List<byte> b = new List<byte>(seed);
-        int edits = 1 + r.Next(3);
-        for (int k = 0; k < edits && b.Count > 0; k++)
-        {
-            int at = r.Next(b.Count);
-            switch (r.Next(6))
-            {
-                case 0:
-                    b[at] ^= (byte)(1 << r.Next(8));
-                    break;
-                case 1:
-                    b[at] = r.Next(3) == 0 ? (byte)r.Next(256) : new byte[] { 0, 1, 0x7F, 0x80, 0xFF }[r.Next(5)];
-                    break;
-                case 2:
-                    // Most lengths and counts sit at four-byte places.
-                    int word = r.Next(2) == 0 ? at & ~3 : at;
-                    int value = r.Next(4) == 0 ? r.Next() : INTS[r.Next(INTS.Length)];
-                    for (int i = 0; i < 4 && word + i < b.Count; i++)
-                    {
-                        b[word + i] = (byte)(value >> (24 - 8 * i));
-                    }
-                    break;
-                case 3:
-                    b.RemoveRange(at, b.Count - at);
-                    break;
-                case 4:
-                    b.RemoveRange(at, Math.Min(b.Count - at, 1 + r.Next(8)));
-                    break;
-                default:
-                    int length = Math.Min(b.Count - at, 1 + r.Next(16));
-                    b.InsertRange(r.Next(b.Count + 1), b.GetRange(at, length));
-                    break;
-            }
-        }
-        return b.ToArray();
-    }
+    private static byte[] _mutate(Random r, byte[] seed) => ReaderMutations.Mutate(r, seed);
 
     // ---- the readers and their good inputs ----
 

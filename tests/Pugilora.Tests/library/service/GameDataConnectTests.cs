@@ -162,7 +162,7 @@ public class GameDataConnectTests
         Assert.Equal((1, 90), (got[0].Single().GetInteger("_rank"), got[0].Single().GetInteger("v0")));
         Assert.Empty(got[1]);
         parts = 3;
-        Assert.Throws<InvalidOperationException>(() => client.ConnectGameDataRanking("42", null, null, "v0", "5", true, "ASC"));
+        Assert.Throws<System.IO.InvalidDataException>(() => client.ConnectGameDataRanking("42", null, null, "v0", "5", true, "ASC"));
     }
 
     [Fact]
@@ -191,6 +191,39 @@ public class GameDataConnectTests
         ServiceClient client = _client(server);
         Assert.Equal(new[] { 1, 4, 9 }, client.ConnectGameDataNumbers("t_x"));
         Assert.Contains("gamedata.php?mode=num&tbname=t_x", server.Urls.Single(), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("1,x,9")]
+    [InlineData("1,99999999999")]
+    [InlineData("1,,2")]
+    public void ANumbersReplyWithSomethingElseIsRefusedAsDamaged(string reply)
+    {
+        using var box = new StorageSandbox();
+        ServiceClient client = _client(new ScriptedTransport { Answer = _ => ScriptedTransport.Text(reply) });
+        Assert.Throws<System.IO.InvalidDataException>(() => client.ConnectGameDataNumbers("t_x"));
+    }
+
+    [Theory]
+    [InlineData("v0", "abc")]
+    [InlineData("v0", "99999999999999999999")]
+    [InlineData("v1", null)]
+    public void AColumnThatIsNoNumberIsTheRecordsOwnErrorWhenReadAsOne(string column, string? value)
+    {
+        byte[]? bytes = value == null ? null : Encoding.UTF8.GetBytes(value);
+        var answered = new GameDataRecord(5, 1, "v0,v1", false);
+        answered.Acquire(column, bytes);
+        // A search's rows carry their columns as values.
+        var found = new GameDataRecord();
+        found.Add(column, bytes);
+        foreach (GameDataRecord row in new[] { answered, found })
+        {
+            var e = Assert.Throws<System.IO.InvalidDataException>(() => row.GetInteger(column));
+            Assert.Contains("column " + column, e.Message);
+            Assert.Throws<System.IO.InvalidDataException>(() => row.TryGetValue(column, out _, 0));
+            // Its text is still there for a caller that reads it as one.
+            Assert.Equal(value, row.GetString(column));
+        }
     }
 
     private static byte[] _readReply(int userId, int friendId, int number, params (string name, string value)[] columns)

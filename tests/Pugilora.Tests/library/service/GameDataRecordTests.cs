@@ -32,7 +32,7 @@ public class GameDataRecordTests
         Assert.False(record.TryGetInteger("b", out int left, 33));
         Assert.Equal(33, left);
         record.Add("t", "x");
-        Assert.Throws<FormatException>(() => record.GetInteger("t"));
+        Assert.Throws<System.IO.InvalidDataException>(() => record.GetInteger("t"));
     }
 
     [Fact]

@@ -54,6 +54,39 @@ public class StartUpTests
         }
     }
 
+    [Theory]
+    [InlineData("x\n1700000000000\n42\n77\n3", "line 1")]
+    [InlineData("2147483648\n1700000000000\n42\n77\n3", "line 1")]
+    [InlineData("110\n1.7e12\n42\n77\n3", "line 2")]
+    [InlineData("110\n99999999999999999999\n42\n77\n3", "line 2")]
+    [InlineData("110\n1700000000000\n42\n77\n", "line 5")]
+    [InlineData("110\n1700000000000\n42\n77\n-2147483649", "line 5")]
+    public void ALoginReplyWithoutItsNumbersIsTheClientsOwnErrorAndTakesNothing(string reply, string line)
+    {
+        using var box = new StorageSandbox();
+        try
+        {
+            var client = new ServiceClient();
+            client.LoginWith(LOGIN5.Split('\n'));
+            var e = Assert.Throws<VelmoException>(() => client.LoginWith(reply.Split('\n')));
+            Assert.Contains(line, e.Message);
+            Assert.Equal("ログインの応答が不正です", e.DisplayMessage);
+            Assert.Equal(("42", "77", 3, 110), (client.GetUserId(), client.GetFriendId(), client.GetPackageId(), client.GetLatestVersion()));
+
+            // So it leaves the login step, as a failed login does.
+            VelmoBase.SetOfflineMode(false);
+            Http.Transport = new ScriptedTransport { Answer = _ => ScriptedTransport.Text(reply) };
+            var online = new ServiceClient();
+            online.Init(100, "dev", "pub", null, VelmoBase.NETLEVEL_LOW);
+            Assert.Throws<VelmoException>(() => online.ConnectLogin(false, false));
+            Assert.False(online.IsLogin());
+        }
+        finally
+        {
+            ClockTime.Destroy();
+        }
+    }
+
     [Fact]
     public void ProgressCountsTheWeightsOfTheStepsDoneAndTheTasksOfTheOneUnderWay()
     {
