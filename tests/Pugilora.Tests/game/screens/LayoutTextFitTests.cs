@@ -2,6 +2,8 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
+using data;
+using ext.util;
 using form;
 using MyFormEditor;
 using Pugilora.Tests.architecture;
@@ -71,6 +73,56 @@ public class LayoutTextFitTests
         ["SubFormJoin.balloon_"] = "やる気があります",
     };
 
+    // Numbers the game's rules bound more tightly than their kind: a facility's level and the levels its
+    // screens show stop at five, a publicity activity's at ten, the gym's at ten.
+    private static readonly Dictionary<string, long> BOUNDED_NUMBERS = new Dictionary<string, long>(StringComparer.Ordinal)
+    {
+        ["SubFormToolList.rowLevel_"] = ToolBase.MAX_LEVEL,
+        ["SubFormSetting.levelShown_"] = ToolBase.MAX_LEVEL,
+        ["SubFormSetting.levelNowShown_"] = ToolBase.MAX_LEVEL,
+        ["SubFormPRActivitiesExecute.level_"] = SubFormPRActivitiesSub.MAX_LEVEL,
+        ["SubFormPRActivitiesResult.level_"] = SubFormPRActivitiesSub.MAX_LEVEL,
+        ["SubFormPRActivitiesResult.gymLevel_"] = Define.BUILDING_LEVEL_POINT_MAX,
+        // An advice costs the smile points its table gives.
+        ["MatchSecondComment.cost0_"] = EnumData.MATCH_ADVICES_SMILE_POINT.Values.Max(),
+        ["MatchSecondComment.cost1_"] = EnumData.MATCH_ADVICES_SMILE_POINT.Values.Max(),
+        ["MatchSecondComment.cost2_"] = EnumData.MATCH_ADVICES_SMILE_POINT.Values.Max(),
+        ["MatchSecondComment.cost3_"] = EnumData.MATCH_ADVICES_SMILE_POINT.Values.Max(),
+        // The secretary counts the opponents open to the gym's boxers: a few stages each, two figures at the most.
+        ["BalloonHisyo.enemyNum_"] = 99,
+    };
+
+    /// <summary>
+    /// The widest value a number variable of the screen shows, told by its name as a text's is (the wallet,
+    /// a cost, a count), a parameter at the most a boxer reaches, a level at the game's last, a year at the
+    /// calendar's last; null leaves it as the screen sets it.
+    /// </summary>
+    internal static long? LongestNumber(string screen, string variable)
+    {
+        if (BOUNDED_NUMBERS.TryGetValue(screen + "." + variable, out long bounded))
+        {
+            return bounded;
+        }
+        if (Longest(screen, variable) is { } text && long.TryParse(text.Replace(",", "", StringComparison.Ordinal), out long number))
+        {
+            return number;
+        }
+        string lower = variable.TrimEnd('_').ToLowerInvariant();
+        if (lower.StartsWith("param", StringComparison.Ordinal) || lower.StartsWith("value", StringComparison.Ordinal) || lower.StartsWith("chipvalue", StringComparison.Ordinal))
+        {
+            return Define.MAX_BOXER_PARAM_VALUE;
+        }
+        if (lower.Contains("level", StringComparison.Ordinal))
+        {
+            return Define.MAX_LEVEL;
+        }
+        if (lower == "year")
+        {
+            return Define.MAX_YEAR;
+        }
+        return null;
+    }
+
     // The longest value a text variable of the screen takes, told by its name; null leaves it as the screen sets it.
     internal static string? Longest(string screen, string variable) =>
         BOUNDED.TryGetValue(screen + "." + variable, out string? bounded) ? bounded : Longest(variable);
@@ -84,12 +136,12 @@ public class LayoutTextFitTests
             return LongestName();
         }
         string lower = v.ToLowerInvariant();
-        // The wallet holds up to 999,999,999円; a price, a cost, a salary or a month's income stays under ten million.
+        // The wallet holds up to 999,999,999円; a price, a cost, a fee, a salary or a month's income stays under ten million.
         if (lower.Contains("money"))
         {
             return "999,999,999";
         }
-        if (lower.Contains("cost") || lower.Contains("price") || lower.Contains("income") || lower.Contains("salary"))
+        if (lower.Contains("cost") || lower.Contains("price") || lower.Contains("income") || lower.Contains("salary") || lower.Contains("fee"))
         {
             return "9,999,999";
         }
@@ -117,9 +169,11 @@ public class LayoutTextFitTests
         var holder = new LayoutPreviewTests.Holder();
         SubFormLayout? screen = null;
         var fills = new List<(int index, string value)>();
+        var numbers = new List<(int index, int value)>();
         void fill()
         {
             foreach ((int index, string value) in fills) screen!.SetVarText(index, value);
+            foreach ((int index, int value) in numbers) screen!.SetVarInt(index, value);
         }
         holder.beforeUpdate_ = fill;
         using FrameworkRun run = LayoutPreviewTests.Open(install, holder, className, made =>
@@ -134,8 +188,22 @@ public class LayoutTextFitTests
                 if (places > 0) value = (value ?? "99") + string.Concat(Enumerable.Repeat("\t99", places));
                 if (value != null) fills.Add((v.Index, value));
             }
+            foreach (LayoutVariable v in screen.Layout.Variables.Where(v => v.Type == LayoutVariable.TYPE.Int))
+            {
+                // Only a value shown as a number: the same kind of variable elsewhere picks a picture's frame.
+                LayoutNode[] users = screen.Nodes.Where(n => n.valueVariable == v.Index && n.valueType == LayoutVariable.TYPE.Int).ToArray();
+                if (users.Length > 0 && users.All(n => n.Kind is LayoutNode.KIND.Text or LayoutNode.KIND.Number) && LongestNumber(className, v.Name) is long most)
+                {
+                    numbers.Add((v.Index, (int)Math.Min(most, int.MaxValue)));
+                }
+            }
             fill();
         });
+        // The digits' pack, which a number's width is measured by, and the others a play has loaded.
+        R.Num.Load();
+        R.Game.Load();
+        R.EventGame.Load();
+        R.Moji.Load();
         // Past the openings' slides and fades.
         run.Host.Run(90);
 
@@ -201,6 +269,14 @@ public class LayoutTextFitTests
                 }
                 continue;
             }
+            // A number wholly outside a box that clips it is hidden there, as a plate waits under its box to rise: not cut.
+            if (n.Kind == LayoutNode.KIND.Number && n.drawn && n.isVisible && n.drawAlpha > 0 && n.inList < 0 && Digits(screen, n) is { } d
+                && !(n.clipChain ?? Array.Empty<int>()).Select(c => nodes[c]).Any(c => d.r <= c.clipX || d.l >= c.clipX + c.clipWidth || d.b <= c.clipY || d.t >= c.clipY + c.clipHeight))
+            {
+                _inside(faults, nodes, n, "the number 「" + NumberShown(screen, n) + "」 (element " + n.Uid + (n.Element?.Word("name") is { } number ? " " + number : "") + ")",
+                    d, placed, view);
+                continue;
+            }
             if (n.Kind != LayoutNode.KIND.Text || !n.drawn || !n.isVisible || n.drawAlpha <= 0 || n.inList >= 0)
             {
                 continue;
@@ -231,6 +307,51 @@ public class LayoutTextFitTests
             }
         }
         return faults;
+    }
+
+    // A drawn thing inside the game view and the boxes that clip it.
+    private static void _inside(List<string> faults, IReadOnlyList<LayoutNode> nodes, LayoutNode n, string what, (float l, float t, float r, float b) g, bool placed, VfGameView view)
+    {
+        if (placed && (g.l < -SLACK || g.t < -SLACK || g.r > view.GetGameWidth() + SLACK || g.b > view.GetGameHeight() + SLACK))
+        {
+            faults.Add(what + " spans " + _rect(g) + " beyond the screen " + view.GetGameWidth() + "×" + view.GetGameHeight());
+        }
+        foreach (int clip in n.clipChain ?? Array.Empty<int>())
+        {
+            LayoutNode c = nodes[clip];
+            if (g.l < c.clipX - SLACK || g.t < c.clipY - SLACK || g.r > c.clipX + c.clipWidth + SLACK || g.b > c.clipY + c.clipHeight + SLACK)
+            {
+                faults.Add(what + " spans " + _rect(g) + " beyond the box " + c.Uid + " that clips it " + _rect((c.clipX, c.clipY, c.clipX + c.clipWidth, c.clipY + c.clipHeight)));
+            }
+        }
+    }
+
+    // What a number element spells: its text variable's amount, else its whole number.
+    private static string NumberShown(SubFormLayout screen, LayoutNode n) =>
+        n.valueVariable < 0 ? n.value.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        : n.valueType == LayoutVariable.TYPE.Text ? screen.VarText(n.valueVariable) ?? ""
+        : n.valueType == LayoutVariable.TYPE.Int ? screen.VarInt(n.valueVariable).ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+
+    /// <summary>Where a number element's digits stood at the last draw, laid out as the digits' drawing lays them out; none without its pack.</summary>
+    internal static (float l, float t, float r, float b)? Digits(SubFormLayout screen, LayoutNode n)
+    {
+        if (LayoutPacks.Get(n.pack) is not { } pack || (uint)n.sebId >= (uint)pack.seb.Length || pack.seb[n.sebId] is not { } sequence
+            || sequence.GetMaxFrame() <= 0 || sequence.GetSpriteLocal(0, 0) is not { } cell)
+        {
+            return null;
+        }
+        string shown = NumberShown(screen, n);
+        if (shown.Length == 0)
+        {
+            return null;
+        }
+        int w = cell[velmo.quarn.ui.Seb.SP_W], h = cell[velmo.quarn.ui.Seb.SP_H];
+        int advance = n.padding + n.scale * w / 100;
+        int width = (shown.Length - shown.Count(c => c == ',')) * advance - n.padding;
+        int anchor = n.anchor == -1 ? Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP : n.anchor;
+        float x = n.drawX - ((anchor & Graphics.ANCHOR_CENTER) != 0 ? width / 2 : (anchor & Graphics.ANCHOR_RIGHT) != 0 ? width : 0);
+        float y = n.drawY - ((anchor & Graphics.ANCHOR_MIDDLE) != 0 ? n.scale * h / 200 : (anchor & Graphics.ANCHOR_BOTTOM) != 0 ? n.scale * h / 100 : 0);
+        return (x, y, x + width, y + n.scale * h / 100f);
     }
 
     // A balloon's text inside its box, and the box inside the boxes that clip it and the game view.

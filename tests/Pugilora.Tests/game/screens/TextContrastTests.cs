@@ -21,14 +21,6 @@ namespace Pugilora.Tests.game.screens;
 /// </summary>
 public class TextContrastTests
 {
-    // Screens whose faint text no colour mends: what stands in the way is said.
-    private static readonly Dictionary<string, string> UNREACHED = new Dictionary<string, string>
-    {
-        ["SubFormIncomeEventResult"] = "the reward's first line rises out of its paper panel over the picture above it: a placement to mend, no colour reads on both",
-        ["SubFormSetting"] = "the explanation's panel is the chosen facility's: the preview, with none chosen, leaves the window's navy under it "
-            + "(the screen with a facility is pictured by RoomFacilityTests)",
-    };
-
     // Screens whose texts take their panels from what they show: opened with real content in a running game.
     private static readonly Dictionary<string, Func<SubFormLayout>> WITH_CONTENT = new Dictionary<string, Func<SubFormLayout>>
     {
@@ -68,13 +60,15 @@ public class TextContrastTests
     [MemberData(nameof(Layouts))]
     public void EveryTextOfALayoutScreenStandsOutFromWhatLiesBehindIt(string className)
     {
-        if (UNREACHED.TryGetValue(className, out string? why))
-        {
-            Assert.Skip(why);
-        }
         using var install = new GameInstall();
         var holder = new LayoutPreviewTests.Holder();
         using FrameworkRun run = LayoutPreviewTests.Run(install, holder, out RecordingGraphicsDevice device);
+        // The packs a play has loaded under every screen: a panel of theirs left out of the picture would
+        // measure a text against the window behind the panel instead of the panel.
+        R.Game.Load();
+        R.EventGame.Load();
+        R.Moji.Load();
+        R.Num.Load();
         var screen = (SubFormLayout)LayoutScreens.Find(className)!.Make();
         screen.Init();
         holder.screen_ = screen;

@@ -34,8 +34,8 @@ public sealed class SubFormMatchMake
     public readonly LayoutNode boxer_name;
     public readonly LayoutNode match_list;
     public readonly LayoutNode row_name;
-    public readonly LayoutNode row_trophy;
     public readonly LayoutNode row_present;
+    public readonly LayoutNode row_trophy;
     public readonly LayoutNode row_rematch;
     public readonly LayoutNode row_kirari;
     public readonly LayoutNode enemy_panel;
@@ -53,8 +53,8 @@ public sealed class SubFormMatchMake
         boxer_name = screen.Node(8);
         match_list = screen.Node(9);
         row_name = screen.Node(12);
-        row_trophy = screen.Node(14);
-        row_present = screen.Node(18);
+        row_present = screen.Node(14);
+        row_trophy = screen.Node(15);
         row_rematch = screen.Node(19);
         row_kirari = screen.Node(20);
         enemy_panel = screen.Node(21);

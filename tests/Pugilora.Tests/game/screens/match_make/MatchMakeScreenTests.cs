@@ -133,44 +133,60 @@ public sealed class MatchMakeScreenTests
         Assert.Equal(new[] { 11, 12, 13 }, Enumerable.Range(0, 24).Where(i => list.isVisibleRematchs_[i]));
     }
 
+    // The gift box of a row hides neither boxer standing in its ring: the opponent, and the player's own
+    // boxer, who stands in the rows of the stage the player has lit. Each figure's pixels are those that
+    // change when it alone is hidden; the box's, those that change when the box alone is hidden.
     [Fact]
-    public void AGiftBoxLeavesTheOpponentOfItsRowInSight()
+    public void AGiftBoxLeavesBothBoxersOfItsRowInSight()
     {
         using var install = new GameInstall();
         using TitleRun run = _run(install);
         var list = run.Open(new SubFormMatchMakeSub(MatchMakeListTests.Boxer(CLASS.FLY, STAGE.RANK_L)));
         Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 24));
-        // Row 14, the first line's third, holds a gift and its opponent.
+        // Row 14, the first line's third, holds a gift and its opponent; one touch lights it.
         const int ROW = 14;
-        Assert.True(list.isVisiblePresents_[ROW] && list.isVisibleBoxers_[ROW]);
-        // Both pictures at one frame of the fighters' sway.
-        int frame = list.loopCounterEx_;
-        PixelBuffer with = TitleScreensPictureTests.Paint(run, "match_make_gift.png");
-        list.isVisiblePresents_[ROW] = false;
-        list.loopCounterEx_ = frame;
-        PixelBuffer without = TitleScreensPictureTests.Paint(run, "match_make_no_gift.png");
-
-        // The opponent stands on the left half of the ring: the cell's left 44 pixels from its 16th row down.
+        LayoutNode l = list.ui_.match_list;
+        run.Tap(l.drawX + 2 * 74 + 37, l.drawY + 39);
+        run.Step(SubFormEx.WAIT_SELECT_FRAME + TitleRun.AFTER_INPUT);
+        Assert.True(list.isVisiblePresents_[ROW] && list.isVisibleBoxers_[ROW] && list.isVisibleFriend_[ROW]);
         velmo.framework.ui.VfGameView view = velmo.framework.ui.VfGameView.GetInstance()!;
         float scale = view.GetScaleRatio() / 100f;
-        LayoutNode l = list.ui_.match_list;
         int cellX = l.drawX + 2 * 74, cellY = l.drawY;
-        int covered = 0, shown = 0;
-        for (int y = cellY; y < cellY + 56; y++)
+        // A few frames of the fighters' sway, each painted four times at the same frame; the frames lie
+        // between two steps of the row's animated arrow, which then stands still across the four.
+        int first = list.loopCounterEx_ + 1;
+        first += first % 5 == 0 ? 1 : 0;
+        for (int frame = first, k = 0; k < 3; k++, frame += 15)
         {
-            for (int x = cellX; x < cellX + 74; x++)
+            PixelBuffer paint(string name, bool gift, bool opponent, bool own)
             {
-                int px = (int)(view.GetX() + (x + 0.5f) * scale), py = (int)(view.GetY() + (y + 0.5f) * scale);
-                if (with[px, py] == without[px, py])
-                {
-                    continue;
-                }
-                shown++;
-                covered += x < cellX + 44 && y >= cellY + 16 ? 1 : 0;
+                (list.isVisiblePresents_[ROW], list.isVisibleBoxers_[ROW], list.isVisibleFriend_[ROW]) = (gift, opponent, own);
+                list.loopCounterEx_ = frame;
+                return TitleScreensPictureTests.Paint(run, name);
             }
+            PixelBuffer all = paint("match_make_gift_" + k + ".png", true, true, true);
+            PixelBuffer noGift = paint("match_make_no_gift_" + k + ".png", false, true, true);
+            PixelBuffer noOpponent = paint("match_make_no_opponent_" + k + ".png", false, false, true);
+            PixelBuffer noOwn = paint("match_make_no_own_" + k + ".png", false, true, false);
+            int box = 0, overOpponent = 0, overOwn = 0;
+            for (int y = cellY; y < cellY + 78; y++)
+            {
+                for (int x = cellX; x < cellX + 74; x++)
+                {
+                    int px = (int)(view.GetX() + (x + 0.5f) * scale), py = (int)(view.GetY() + (y + 0.5f) * scale);
+                    if (all[px, py] == noGift[px, py])
+                    {
+                        continue;
+                    }
+                    box++;
+                    overOpponent += noGift[px, py] != noOpponent[px, py] ? 1 : 0;
+                    overOwn += noGift[px, py] != noOwn[px, py] ? 1 : 0;
+                }
+            }
+            Assert.True(box > 100, "the gift box drew only " + box + " pixels");
+            Assert.True(overOpponent == 0 && overOwn == 0, "at frame " + frame + " the gift box covers " + overOpponent
+                + " pixels of its row's opponent and " + overOwn + " of the player's boxer");
         }
-        Assert.True(shown > 100, "the gift box drew only " + shown + " pixels");
-        Assert.True(covered == 0, "the gift box covers " + covered + " pixels of its row's opponent");
     }
 
     [Fact]

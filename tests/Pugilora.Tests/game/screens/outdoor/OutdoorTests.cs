@@ -181,7 +181,7 @@ public class OutdoorTests
         LayoutNode area = list.ui_.outdoor_list;
         ScrollList scroll = area.scrollList!;
         int line = index / SubFormSidewalkToolListSub.COLUMNS;
-        run.Tap(area.drawX + index % SubFormSidewalkToolListSub.COLUMNS * 100 + 50, area.drawY + line * 54 + scroll.GetScroll() + 27);
+        run.Tap(area.drawX + index % SubFormSidewalkToolListSub.COLUMNS * 100 + 50, area.drawY + line * scroll.elementHeight + scroll.GetScroll() + scroll.elementHeight / 2);
         run.Step(TitleRun.AFTER_INPUT + SubFormEx.WAIT_SELECT_FRAME);
         run.Step(10);
     }
