@@ -47,6 +47,12 @@ public abstract partial class VfMap : WorldObject, IWorldMap
         public int[] RemoveModels { get; internal set; } = Array.Empty<int>();
     }
 
+    /// <summary>The most cells a side of a map can have: a cell packs its column and its row in 12 bits each.</summary>
+    public const int MAX_SIDE = 1 << 12;
+
+    /// <summary>The most floors a map can have: a cell packs its floor in one signed byte.</summary>
+    public const int MAX_FLOORS = 128;
+
     public const int DEPTH_CELL = 10;
     public const int DEPTH_CELL_PADDING = 2;
     public static int ONE_STEP_COST = 10;
@@ -171,6 +177,15 @@ public abstract partial class VfMap : WorldObject, IWorldMap
             MergeVerifyType.Around => id == modelId,
             _ => false,
         };
+    }
+
+    /// <summary>Refuses a size read for a map that its cells could not hold.</summary>
+    protected static void CheckSize(int width, int height, string what)
+    {
+        if (width < 0 || height < 0 || width > MAX_SIDE || height > MAX_SIDE)
+        {
+            throw new System.IO.InvalidDataException(what + " of " + width + " × " + height + " cells; a side holds 0 to " + MAX_SIDE);
+        }
     }
 
     // ---- the update cycle ----
