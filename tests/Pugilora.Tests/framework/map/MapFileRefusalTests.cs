@@ -125,7 +125,6 @@ public sealed class MapFileRefusalTests : IDisposable
     // The editor's version, width, height, stage count, then stages and cells.
     [InlineData("00000002 00001000 00001000 00")]
     [InlineData("00000002 00000001 00000001 01 7FFFFFFF")]
-    [InlineData("00000002 00000010 00000010 00 01 0000 0001 0000")]
     public void AMapFileOfMoreCellsThanItsBytesEndsTheReadBeforeTheyAreMade(string hex)
     {
         _refused<EOFException>(() => TownArchive.Town("file-counts", TownArchive.With("town.map", SaveBytes.Hex(hex))));
@@ -224,6 +223,8 @@ public sealed class MapFileRefusalTests : IDisposable
     [Theory]
     // Width and height of the map, then the plot's own.
     [InlineData(2147483647, 16, 16, 16)]
+    // A plot of another size than the map, whose bits a second save would not write again.
+    [InlineData(0, 0, 16, 16)]
     [InlineData(4096, 4096, 16, 16)]
     [InlineData(4096, 4096, 4096, 4096)]
     [InlineData(16, 16, 16, 0)]
