@@ -2,12 +2,10 @@ using System;
 using java.io;
 using Pugilora.Benchmarks;
 using Pugilora.Content;
-using Pugilora.Engine;
 using Pugilora.Tests.framework.world;
 using Pugilora.Tests.support;
 using velmo.framework.map;
 using velmo.framework.map.data;
-using velmo.quarn.graphics;
 using velmo.quarn.util;
 using Xunit;
 
@@ -94,32 +92,11 @@ public sealed class MapFileRefusalTests : IDisposable
 
     // ---- the map file ----
 
-    private FixtureTown _drawn(FixtureTown town)
-    {
-        kit_.World.Add(town);
-        town.StaticRender(kit_.G);
-        town.DynamicRender(kit_.G);
-        kit_.G.FlushGLRender(false);
-        ((RecordingGraphicsDevice)RenderHost.Device!).ClearRecords();
-        kit_.World.Remove(town);
-        return town;
-    }
+    private FixtureTown _drawn(FixtureTown town) => TownArchive.Draw(kit_, town);
 
-    private static byte[] _save(FixtureTown town)
-    {
-        ByteArrayOutputStream os = new ByteArrayOutputStream();
-        town.SerializeLocal(os);
-        return os.ToByteArray();
-    }
+    private static byte[] _save(FixtureTown town) => TownArchive.Save(town);
 
-    private static FixtureTown _read(byte[] block, byte[]? archive = null)
-    {
-        StreamUtil.ClearFinalDeserialize();
-        FixtureTown town = FixtureTown.Saved(archive ?? TownArchive.Bytes);
-        town.DeserializeLocal(new ByteArrayInputStream(block));
-        StreamUtil.ExecuteFinalDeserialize();
-        return town;
-    }
+    private static FixtureTown _read(byte[] block, byte[]? archive = null) => TownArchive.Read(block, archive);
 
     [Theory]
     // The editor's version, width, height, stage count, then stages and cells.

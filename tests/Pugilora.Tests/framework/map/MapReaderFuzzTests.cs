@@ -3,13 +3,11 @@ using System.Collections.Generic;
 using System.Diagnostics;
 using java.io;
 using Pugilora.Benchmarks;
-using Pugilora.Engine;
 using Pugilora.Tests.framework.world;
 using Pugilora.Tests.library.io;
 using Pugilora.Tests.support;
 using velmo.framework.component;
 using velmo.framework.map.data;
-using velmo.quarn.graphics;
 using velmo.quarn.type;
 using velmo.quarn.util;
 using Xunit;
@@ -119,50 +117,15 @@ public sealed class MapReaderFuzzTests : IDisposable
     {
         FixtureTown town = FixtureTown.Saved(archive);
         town.Load(FOLDER, "town.map", new JarInflater(archive));
-        _draw(town);
-        byte[] saved = _save(town);
-        FixtureTown back = FixtureTown.Saved(archive);
-        back.DeserializeLocal(new ByteArrayInputStream(saved));
-        StreamUtil.ExecuteFinalDeserialize();
-        Assert.Equal(saved, _save(back));
+        _drawnAgain(town, archive);
     }
 
-    private void _savedRoundTrip(byte[] block)
-    {
-        StreamUtil.ClearFinalDeserialize();
-        FixtureTown town = FixtureTown.Saved(archive_);
-        town.DeserializeLocal(new ByteArrayInputStream(block));
-        StreamUtil.ExecuteFinalDeserialize();
-        _draw(town);
-        byte[] saved = _save(town);
-        FixtureTown back = FixtureTown.Saved(archive_);
-        back.DeserializeLocal(new ByteArrayInputStream(saved));
-        StreamUtil.ExecuteFinalDeserialize();
-        Assert.Equal(saved, _save(back));
-    }
+    private void _savedRoundTrip(byte[] block) => _drawnAgain(TownArchive.Read(block, archive_), archive_);
 
-    private void _draw(FixtureTown town)
+    private void _drawnAgain(FixtureTown town, byte[] archive)
     {
-        kit_!.World.Add(town);
-        try
-        {
-            Graphics g = kit_.G;
-            town.StaticRender(g);
-            town.DynamicRender(g);
-            g.FlushGLRender(false);
-            ((RecordingGraphicsDevice)RenderHost.Device!).ClearRecords();
-        }
-        finally
-        {
-            kit_.World.Remove(town);
-        }
-    }
-
-    private static byte[] _save(FixtureTown town)
-    {
-        ByteArrayOutputStream os = new ByteArrayOutputStream();
-        town.SerializeLocal(os);
-        return os.ToByteArray();
+        byte[] saved = TownArchive.Save(TownArchive.Draw(kit_!, town));
+        Assert.Equal(saved, TownArchive.Save(TownArchive.Read(saved, archive)));
     }
 
     private byte[] _savedTown()
@@ -170,7 +133,7 @@ public sealed class MapReaderFuzzTests : IDisposable
         FixtureTown town = FixtureTown.Saved(archive_);
         town.Load(FOLDER, "town.map", new JarInflater(archive_));
         town.Buildings[0].SetParameter("k", 7);
-        return _save(town);
+        return TownArchive.Save(town);
     }
 
     private static byte[] _world()

@@ -1,7 +1,11 @@
 using System;
+using java.io;
 using Pugilora.Benchmarks;
 using Pugilora.Content;
+using Pugilora.Engine;
+using Pugilora.Tests.framework.world;
 using velmo.framework.map.data;
+using velmo.quarn.graphics;
 using velmo.quarn.util;
 
 namespace Pugilora.Tests.framework.map;
@@ -47,6 +51,42 @@ internal static class TownArchive
         MergeChipSet.Data(folder).Clear();
         town = FixtureTown.Saved(archive);
         town.Load(folder, "town.map", new JarInflater(archive));
+        return town;
+    }
+
+    /// <summary>The town's block of the world's save.</summary>
+    public static byte[] Save(FixtureTown town)
+    {
+        ByteArrayOutputStream os = new ByteArrayOutputStream();
+        town.SerializeLocal(os);
+        return os.ToByteArray();
+    }
+
+    /// <summary>A town read from its saved block over the archive given, set up as at the end of a whole save.</summary>
+    public static FixtureTown Read(byte[] block, byte[]? archive = null)
+    {
+        StreamUtil.ClearFinalDeserialize();
+        FixtureTown town = FixtureTown.Saved(archive ?? Bytes);
+        town.DeserializeLocal(new ByteArrayInputStream(block));
+        StreamUtil.ExecuteFinalDeserialize();
+        return town;
+    }
+
+    /// <summary>Both of the town's passes in the kit's world, on its recording device.</summary>
+    public static FixtureTown Draw(WorldKit kit, FixtureTown town)
+    {
+        kit.World.Add(town);
+        try
+        {
+            town.StaticRender(kit.G);
+            town.DynamicRender(kit.G);
+            kit.G.FlushGLRender(false);
+            ((RecordingGraphicsDevice)RenderHost.Device!).ClearRecords();
+        }
+        finally
+        {
+            kit.World.Remove(town);
+        }
         return town;
     }
 }
