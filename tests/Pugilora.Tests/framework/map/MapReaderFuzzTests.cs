@@ -142,6 +142,8 @@ public sealed class MapReaderFuzzTests : IDisposable
         Probe probe = world.Add(new Probe());
         probe.AddBoundingLines(new[] { new PointF(0, 0, 0), new PointF(10, 0, 0), new PointF(10, 5, 0) });
         probe.AddBoundingCylinder(new PointF(1, 2, 0), 4, 8);
+        ProbeMap map = world.Add(new ProbeMap());
+        world.Add(new Agent(map) { Hook = new byte[] { 1, 2, 3 } }).AddBoundingLine(new PointF(0, 0, 0), new PointF(2, 2, 0));
         return WorldKit.Save(world);
     }
 
