@@ -357,7 +357,7 @@ public abstract partial class VfMap : WorldObject, IWorldMap
 
     internal int GetCachedFloorHeight(int xi, int yi)
     {
-        if (floorHeight_ == null)
+        if (floorHeight_ == null || floorHeight_.Length != Height || (Height > 0 && floorHeight_[0].Length != Width))
         {
             _updateFloorHeight(new Rect(0, 0, Width, Height));
         }
@@ -369,7 +369,8 @@ public abstract partial class VfMap : WorldObject, IWorldMap
 
     private void _updateFloorHeight(Rect area)
     {
-        if (floorHeight_ == null)
+        // A map loaded again may have another size than the table kept from its last one.
+        if (floorHeight_ == null || floorHeight_.Length != Height || (Height > 0 && floorHeight_[0].Length != Width))
         {
             floorHeight_ = new int[Height][];
             for (int y = 0; y < Height; y++)

@@ -154,6 +154,16 @@ public sealed class MapFileRefusalTests : IDisposable
         Assert.Equal(_save(town), _save(_drawn(_read(_save(town), TownArchive.With(ChipStructure.FILE_NAME, MapEditorSource.Chip(chip))))));
     }
 
+    [Fact]
+    public void AMapLoadedAgainOverALargerOneOfItsFolderDrawsAtItsOwnSize()
+    {
+        FixtureTown town = _drawn(TownArchive.Town("file-again"));
+        town.Load("file-again", "other.map", new JarInflater(TownArchive.With("other.map", MapEditorSource.Map("size 20 18\nfill 0 0"))));
+        _drawn(town);
+        Assert.Equal(town.Width, town.GetMapchips()[0].Length);
+        Assert.Equal(0, town.GetMapchip(town.Width - 1, town.Height - 1).GetFloorHeight());
+    }
+
     // ---- the map's save block ----
 
     [Theory]
