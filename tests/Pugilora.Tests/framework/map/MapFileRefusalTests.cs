@@ -107,9 +107,15 @@ public sealed class MapFileRefusalTests : IDisposable
         _refused<EOFException>(() => TownArchive.Town("file-counts", TownArchive.With("town.map", SaveBytes.Hex(hex))));
     }
 
+    [Fact]
+    public void AMapFileOfASideTheCellsCannotHoldIsRefused()
+    {
+        // 4,097 columns: the last cell's packed place would be the first's.
+        byte[] map = SaveBytes.Hex("00000002 00001001 00000001 00" + string.Concat(System.Linq.Enumerable.Repeat("01 0000 0000", 4097)));
+        _refused<System.IO.InvalidDataException>(() => TownArchive.Town("file-side", TownArchive.With("town.map", map)));
+    }
+
     [Theory]
-    // A side past what a cell's packed place holds.
-    [InlineData("size 4097 1")]
     // The house (2 × 3) anchored where its footprint leaves the map.
     [InlineData("size 4 4\ncell 0 0 1 0")]
     [InlineData("size 4 4\ncell 1 1 1 0")]
