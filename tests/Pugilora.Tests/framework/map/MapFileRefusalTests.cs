@@ -180,6 +180,7 @@ public sealed class MapFileRefusalTests : IDisposable
     [InlineData("cell of another building")]
     [InlineData("first floor without a cell")]
     [InlineData("cell of a model the folder lacks")]
+    [InlineData("building at work of no registered kind")]
     public void ASaveTheMapCannotHoldIsRefusedWhenRead(string damage)
     {
         FixtureTown town = TownArchive.Town("save-held");
@@ -207,6 +208,9 @@ public sealed class MapFileRefusalTests : IDisposable
                 break;
             case "cell of a model the folder lacks":
                 town.GetMapchip(9, 9).PushLayer(3, 0);
+                break;
+            case "building at work of no registered kind":
+                house.WorkingMode = -8388609;
                 break;
         }
         byte[] block = _save(town);
