@@ -19,6 +19,9 @@ internal sealed class FixtureTown : VfMap<VfStage, VfFloor<FixtureTown.Cell>, Fi
 {
     public const int GRASS = 0;
 
+    // The archive the town was loaded from, which a saved town opens again for its definitions.
+    private byte[]? archive_;
+
     protected override int OnGetDefaultGround(int xi, int yi) => GRASS;
 
     public override void OnStaticRenderMapChip(Graphics g, Cell chip, Model? model, int frame, int groundHeight, int floorHeight, VfBuilding? building)
@@ -39,9 +42,11 @@ internal sealed class FixtureTown : VfMap<VfStage, VfFloor<FixtureTown.Cell>, Fi
     }
 
     /// <summary>Builds the folder from its text (the palette for its pictures) and loads its town under the folder name given.</summary>
-    public static FixtureTown Load(string source, string palette, string folder)
+    public static FixtureTown Load(string source, string palette, string folder) => Load(new ArchiveStep(source, palette, "unused.dat").Build().ToBytes(), folder);
+
+    /// <summary>Loads the town of a folder archive built from the town's text, under the folder name given.</summary>
+    public static FixtureTown Load(byte[] archive, string folder)
     {
-        byte[] archive = new ArchiveStep(source, palette, "unused.dat").Build().ToBytes();
         ResourceManager pack = _pack(new JarInflater(archive));
         Model[] models =
         {
@@ -53,10 +58,15 @@ internal sealed class FixtureTown : VfMap<VfStage, VfFloor<FixtureTown.Cell>, Fi
         ChipStructure.Data(folder).Clear();
         MergeChipSet.Data(folder).Clear();
         ModelCore.FillFromTable(models);
-        var town = new FixtureTown();
+        var town = new FixtureTown { archive_ = archive };
         town.Load(folder, "town.map", new JarInflater(archive));
         return town;
     }
+
+    /// <summary>A town that reads a saved block over the archive given, as one loaded from it would.</summary>
+    public static FixtureTown Saved(byte[] archive) => new FixtureTown { archive_ = archive };
+
+    protected override JarInflater OpenFolder(string folder) => archive_ != null ? new JarInflater(archive_) : base.OpenFolder(folder);
 
     private static ResourceManager _pack(JarInflater jar)
     {

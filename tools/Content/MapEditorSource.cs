@@ -359,6 +359,8 @@ public static class MapEditorSource
         public List<(int Key, int Frame)> Frames { get; } = new List<(int, int)>();
     }
 
+    private const int MAX_SIDE = 1 << 12;
+
     public static byte[] Map(string text, string file = "map.txt")
     {
         int version = EDITOR_VERSION;
@@ -407,6 +409,11 @@ public static class MapEditorSource
                     break;
                 case "size":
                     size = _take(numbers, 2, word, file, line);
+                    // The game's cells pack their column and row in 12 bits each.
+                    if (size[0] < 0 || size[1] < 0 || size[0] > MAX_SIDE || size[1] > MAX_SIDE)
+                    {
+                        throw new ContentException(file, line, "a map's side holds 0 to " + MAX_SIDE + " cells");
+                    }
                     break;
                 case "stage":
                     stages.Add(new List<int[]>());

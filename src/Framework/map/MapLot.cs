@@ -18,6 +18,11 @@ public sealed class MapLot : ISerializable
         map_ = map;
     }
 
+    /// <summary>The plot's size as it was made or read.</summary>
+    internal int Columns => lot_ != null && lot_.Length > 0 ? lot_[0].Length : 0;
+
+    internal int Rows => lot_?.Length ?? 0;
+
     public Rect Range => empty_ ? new Rect(0, 0, map_.Width, map_.Height) : range_;
 
     public bool this[int xi, int yi]
@@ -110,7 +115,16 @@ public sealed class MapLot : ISerializable
         int h = StreamUtil.ReadInt(stream);
         Rect range = StreamUtil.ReadObject<Rect>(stream);
         bool empty = StreamUtil.ReadBoolean(stream);
+        if (w < 0 || h < 0 || w > VfMap.MAX_SIDE || h > VfMap.MAX_SIDE)
+        {
+            throw new System.IO.InvalidDataException("A plot of " + w + " × " + h + " cells; a side holds 0 to " + VfMap.MAX_SIDE);
+        }
         byte[] data = StreamUtil.Read(stream, true) ?? System.Array.Empty<byte>();
+        // One bit a cell.
+        if ((long)w * h > 8L * data.Length)
+        {
+            throw new System.IO.InvalidDataException("A plot of " + w + " × " + h + " cells in " + data.Length + " bytes");
+        }
         BitArrayInputStream bits = new BitArrayInputStream(data);
         bool[][] lot = new bool[h][];
         for (int y = 0; y < h; y++)

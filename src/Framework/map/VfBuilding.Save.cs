@@ -55,6 +55,11 @@ public partial class VfBuilding
         name_ = StreamUtil.ReadString(stream) ?? "";
         IsDisposed = StreamUtil.ReadBoolean(stream);
         WorkingMode = StreamUtil.ReadInt(stream);
+        // The work's kind is looked up as the work goes on; one not registered could never complete.
+        if (WorkingMode != (int)WorkingModes.None && !_isRegisteredWork(WorkingMode))
+        {
+            throw new System.IO.InvalidDataException("A building " + this + " at work of kind " + WorkingMode + ", which is not registered");
+        }
         WorkingTime = StreamUtil.ReadLong(stream);
         WorkingTimeMax = StreamUtil.ReadLong(stream);
         WorkingRealTime = StreamUtil.ReadBoolean(stream);

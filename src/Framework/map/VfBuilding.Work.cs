@@ -87,6 +87,8 @@ public partial class VfBuilding
         return data ?? throw new System.ArgumentException("No kind of work is registered under " + id, nameof(id));
     }
 
+    private static bool _isRegisteredWork(int id) => id >= 0 && id < workingData_.Count && workingData_[id] != null;
+
     public void StartWorking(WorkingModes mode, long time, bool realtime) => StartWorking((int)mode, time, realtime);
 
     public void StartWorking(int mode, long time, bool realtime)

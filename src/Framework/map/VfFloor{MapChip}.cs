@@ -28,6 +28,12 @@ public class VfFloor<MapChip> : VfFloor where MapChip : VfMapChip, new()
                 {
                     MapChip mc = new MapChip { Map = map_ };
                     mc.Deserialize(stream);
+                    // The record keeps the cell's place, by which the map and its buildings find it again.
+                    if (mc.Xi != x || mc.Yi != y || mc.Floor != rank_)
+                    {
+                        throw new System.IO.InvalidDataException("A saved cell of place (" + mc.Xi + ", " + mc.Yi + ") on floor " + mc.Floor + " at (" + x + ", " + y + ") of floor " + rank_);
+                    }
+                    mc.CheckStoredLayers();
                     mapchips_[y][x] = mc;
                 }
             }

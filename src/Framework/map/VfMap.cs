@@ -47,6 +47,12 @@ public abstract partial class VfMap : WorldObject, IWorldMap
         public int[] RemoveModels { get; internal set; } = Array.Empty<int>();
     }
 
+    /// <summary>The most cells a side of a map can have: a cell packs its column and its row in 12 bits each.</summary>
+    public const int MAX_SIDE = 1 << 12;
+
+    /// <summary>The most floors a map can have: a cell packs its floor in one signed byte.</summary>
+    public const int MAX_FLOORS = 128;
+
     public const int DEPTH_CELL = 10;
     public const int DEPTH_CELL_PADDING = 2;
     public static int ONE_STEP_COST = 10;
@@ -171,6 +177,15 @@ public abstract partial class VfMap : WorldObject, IWorldMap
             MergeVerifyType.Around => id == modelId,
             _ => false,
         };
+    }
+
+    /// <summary>Refuses a size read for a map that its cells could not hold.</summary>
+    protected static void CheckSize(int width, int height, string what)
+    {
+        if (width < 0 || height < 0 || width > MAX_SIDE || height > MAX_SIDE)
+        {
+            throw new System.IO.InvalidDataException(what + " of " + width + " × " + height + " cells; a side holds 0 to " + MAX_SIDE);
+        }
     }
 
     // ---- the update cycle ----
@@ -342,7 +357,7 @@ public abstract partial class VfMap : WorldObject, IWorldMap
 
     internal int GetCachedFloorHeight(int xi, int yi)
     {
-        if (floorHeight_ == null)
+        if (floorHeight_ == null || floorHeight_.Length != Height || (Height > 0 && floorHeight_[0].Length != Width))
         {
             _updateFloorHeight(new Rect(0, 0, Width, Height));
         }
@@ -354,7 +369,8 @@ public abstract partial class VfMap : WorldObject, IWorldMap
 
     private void _updateFloorHeight(Rect area)
     {
-        if (floorHeight_ == null)
+        // A map loaded again may have another size than the table kept from its last one.
+        if (floorHeight_ == null || floorHeight_.Length != Height || (Height > 0 && floorHeight_[0].Length != Width))
         {
             floorHeight_ = new int[Height][];
             for (int y = 0; y < Height; y++)

@@ -125,14 +125,16 @@ public partial class VfMapChip
             else
             {
                 Location first = building.First;
-                Cost[][][] route = building.FrameSet!.Route!;
+                // A model whose structure has no frame set for the frame has no costs of its own.
+                Cost[][][]? route = building.FrameSet?.Route;
                 int row = Yi - first.Yi + 1 + oy;
                 int col = Xi - first.Xi + 1 + ox;
-                if (row < 0 || row >= route.Length || col < 0 || col >= route[row].Length)
+                if (route != null && (row < 0 || row >= route.Length || col < 0 || col >= route[row].Length))
                 {
                     Log.Info("w,h," + worst?.Name + ":" + (route.Length > 0 ? route[0].Length : 0) + "," + route.Length, null);
+                    route = null;
                 }
-                type = route[row][col][dir];
+                type = route?[row][col][dir] ?? Cost.None;
                 model = worst;
                 walk = building.IsSpace;
             }
@@ -238,6 +240,18 @@ public partial class VfMapChip
         _readLayers(stream);
         Building = Map!.GetBuilding(StreamUtil.ReadInt(stream));
         OnDeserialize(stream);
+    }
+
+    /// <summary>Refuses a record read whose layers the folder cannot show; a layer of no model is left alone.</summary>
+    internal void CheckStoredLayers()
+    {
+        foreach (Layer layer in layers_)
+        {
+            if (layer.ModelId != -1)
+            {
+                ModelCore.CheckStored(Map!.Folder, layer.ModelId, layer.Frame, "The cell (" + Xi + ", " + Yi + ")");
+            }
+        }
     }
 
     /// <summary>The map editor's cell record: the layers only.</summary>

@@ -416,7 +416,9 @@ public partial class VfMapChip
                 return 0;
             }
             Location first = building.First;
-            height = OnGetFloorHeight(building.ModelId, building.FrameSet!.Height![Yi - first.Yi][Xi - first.Xi]);
+            // A model whose structure has no frame set for the frame stands at no height of its own.
+            int[][]? heights = building.FrameSet?.Height;
+            height = OnGetFloorHeight(building.ModelId, heights?[Yi - first.Yi][Xi - first.Xi] ?? 0);
         }
         foreach (Layer layer in layers_)
         {

@@ -1,7 +1,9 @@
+using System;
 using System.Collections.Generic;
 using java.io;
 using velmo.framework.map.data;
 using VelmoFramework.velmo.framework.map;
+using velmo.quarn.type;
 using velmo.quarn.util;
 
 namespace velmo.framework.map;
@@ -72,11 +74,13 @@ public partial class VfMap<Stage, Floor, MapChip, Building, ChipModel>
                 Setting.Deserialize(stream);
                 int width = StreamUtil.ReadInt(stream);
                 int height = StreamUtil.ReadInt(stream);
-                if (width < 0 || height < 0)
-                {
-                    throw new System.IO.InvalidDataException("A saved map of " + width + " × " + height + " cells");
-                }
+                CheckSize(width, height, "A saved map");
                 Lot.Deserialize(stream);
+                // The plot is written for the map's own size.
+                if (Lot.Columns != width || Lot.Rows != height)
+                {
+                    throw new System.IO.InvalidDataException("A saved map of " + width + " × " + height + " cells with a plot of " + Lot.Columns + " × " + Lot.Rows);
+                }
                 StageNo = StreamUtil.ReadInt(stream);
                 if (version > 0)
                 {
@@ -99,7 +103,13 @@ public partial class VfMap<Stage, Floor, MapChip, Building, ChipModel>
                 }
                 _readIndices(stream, updateBuildings_);
                 _readIndices(stream, InfluenceBuildings);
+                // The map's size is its first floor's; every floor is a presence byte a place.
                 int floorCount = _count(stream, "floors");
+                if (floorCount == 0)
+                {
+                    throw new System.IO.InvalidDataException("A saved map without a floor");
+                }
+                StreamUtil.CheckCount(stream, floorCount, MAX_FLOORS, (long)width * height, "The floors of a saved map of " + width + " × " + height);
                 Floor[] floors = new Floor[floorCount];
                 for (int i = 0; i < floorCount; i++)
                 {
@@ -110,8 +120,10 @@ public partial class VfMap<Stage, Floor, MapChip, Building, ChipModel>
                 floors_ = floors;
                 foreach (Building b in buildings_)
                 {
+                    _checkFootprint(b);
                     b.BindFootprint();
                 }
+                _checkCellsBuildings();
                 OnLoaded();
                 IsLoaded = true;
                 StreamUtil.AddFinalDeserialize(() => Setup(StageNo));
@@ -121,6 +133,56 @@ public partial class VfMap<Stage, Floor, MapChip, Building, ChipModel>
         {
             jar?.Close();
             IsLoading = false;
+        }
+    }
+
+    // A building stands on cells of the first floor; one the map cannot hold is refused before it is bound.
+    private void _checkFootprint(Building b)
+    {
+        if (b.Core == null)
+        {
+            throw new System.IO.InvalidDataException("A saved building without a model at (" + b.Xi + ", " + b.Yi + ")");
+        }
+        ModelCore.CheckStored(folder_, b.ModelId, b.Frame, "A saved building at (" + b.Xi + ", " + b.Yi + ")");
+        Rect area = b.Area;
+        for (int y = area.Y; y < area.Y + area.Height; y++)
+        {
+            for (int x = area.X; x < area.X + area.Width; x++)
+            {
+                if (GetChipFromLocation(x, y) == null)
+                {
+                    throw new System.IO.InvalidDataException("A saved building of model " + b.ModelId + " over (" + x + ", " + y + "), which holds no cell of the map");
+                }
+            }
+        }
+    }
+
+    // The first floor has a cell at every place, as a loaded map has; a cell that names a building
+    // stands inside that building's footprint, where its grids reach.
+    private void _checkCellsBuildings()
+    {
+        foreach (VfMapChip?[] row in floors_[0].Mapchips)
+        {
+            int x = Array.IndexOf(row, null);
+            if (x != -1)
+            {
+                throw new System.IO.InvalidDataException("A saved map without a cell at (" + x + ", " + Array.IndexOf(floors_[0].Mapchips, row) + ") of its first floor");
+            }
+        }
+        foreach (Floor floor in floors_)
+        {
+            foreach (VfMapChip?[] row in floor.Mapchips)
+            {
+                foreach (VfMapChip? mc in row)
+                {
+                    VfBuilding? b = mc?.Building;
+                    Rect area = b?.Area ?? default;
+                    if (b != null && (floor.Rank != 0 || mc!.Xi < area.X || mc.Xi >= area.X + area.Width || mc.Yi < area.Y || mc.Yi >= area.Y + area.Height))
+                    {
+                        throw new System.IO.InvalidDataException("The saved cell (" + mc!.Xi + ", " + mc.Yi + ") of floor " + floor.Rank + " names a building over " + area);
+                    }
+                }
+            }
         }
     }
 

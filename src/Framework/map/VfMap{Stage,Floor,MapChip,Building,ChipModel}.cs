@@ -114,6 +114,11 @@ public partial class VfMap<Stage, Floor, MapChip, Building, ChipModel> : VfMap
         try
         {
             ReadDefinitions(jar);
+            // Cell places, depths and drawing all go through the view; only the isometric view is read.
+            if (Setting.ViewMode == null)
+            {
+                throw new System.IO.InvalidDataException("The settings of " + folder + " give no view the map can draw");
+            }
             using (InputStream stream = ToolVersions.MapEditor.OpenRead(jar, file) ?? throw new System.IO.FileNotFoundException("The map file " + file + " is not in " + folder))
             {
                 _readMap(stream);
@@ -149,10 +154,7 @@ public partial class VfMap<Stage, Floor, MapChip, Building, ChipModel> : VfMap
     {
         int width = StreamUtil.ReadInt(stream);
         int height = StreamUtil.ReadInt(stream);
-        if (width < 0 || height < 0)
-        {
-            throw new System.IO.InvalidDataException("A map of " + width + " × " + height + " cells");
-        }
+        CheckSize(width, height, "A map");
         int count = StreamUtil.ReadByte(stream);
         if (count < 0)
         {
@@ -165,6 +167,8 @@ public partial class VfMap<Stage, Floor, MapChip, Building, ChipModel> : VfMap
             stages[i].Load(stream);
         }
         stages_ = stages;
+        // Every cell record is at least its layer count.
+        StreamUtil.CheckCount(stream, (long)width * height, (long)MAX_SIDE * MAX_SIDE, 1, "The cells of a map of " + width + " × " + height);
         Floor floor = new Floor();
         floors_ = new[] { floor };
         floor.Init(this, 0, width, height);
@@ -181,9 +185,15 @@ public partial class VfMap<Stage, Floor, MapChip, Building, ChipModel> : VfMap
                 {
                     VfMapChip.Layer top = mc.Layers[0];
                     ModelCore core = top.ModelId == -1 ? throw new System.IO.InvalidDataException("The cell (" + xi + ", " + yi + ") of " + file_ + " has a layer without a model") : _model(top.ModelId);
+                    mc.CheckStoredLayers();
                     Size size = core.GetSize(top.Frame);
                     if (core.Check(ModelCore.Flags.Building) || size.Width * size.Height >= 2)
                     {
+                        // A footprint stands on the cells before its anchor, which must be on the map.
+                        if (xi - size.Width + 1 < 0 || yi - size.Height + 1 < 0)
+                        {
+                            throw new System.IO.InvalidDataException("The model " + top.ModelId + " of " + size.Width + " × " + size.Height + " does not fit at (" + xi + ", " + yi + ") of " + file_);
+                        }
                         pending.Add(new[] { 0, xi, yi, top.ModelId, top.Frame });
                         mc.PopLayer();
                         int ground = mc.Length == 0 ? GetDefaultGround(xi, yi) : -1;

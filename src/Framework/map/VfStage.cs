@@ -20,11 +20,8 @@ public class VfStage
 
     public void Load(InputStream stream)
     {
-        int count = StreamUtil.ReadInt(stream);
-        if (count < 0)
-        {
-            throw new System.IO.InvalidDataException("A stage of " + count + " cells");
-        }
+        // A cell is at least its place (two shorts) and its layer count (a byte).
+        int count = StreamUtil.ReadCount(stream, int.MaxValue, 5, "A stage's cell count");
         Chip[] chips = new Chip[count];
         for (int i = 0; i < count; i++)
         {

@@ -113,6 +113,9 @@ public sealed class ChipObject
 
     private const int SAVE_VERSION = 2;
 
+    /// <summary>The smallest record <see cref="Load"/> reads: five ints and two flags.</summary>
+    internal const int LOAD_MIN_BYTES = 5 * 4 + 2;
+
     private ChipObject? original_;
     private IChipObjectOwner? building_;
     private readonly List<Task> task_ = new List<Task>();

@@ -126,10 +126,15 @@ public partial class ChipStructure
             };
         }
 
-        /// <summary>Reads one block of "chip.sys"; the grids replace the defaults only when the footprint still matches.</summary>
+        /// <summary>
+        /// Reads one block of "chip.sys"; the grids replace the defaults only when the footprint still
+        /// matches, and are passed over unmade otherwise. The caller has checked that the header's sizes
+        /// fit in what is left of the stream.
+        /// </summary>
         internal void Read(InputStream stream, int w, int h, int routeWidth, int routeHeight, bool sameSize)
         {
-            int k = _count(stream);
+            // A range is two ints.
+            int k = _count(stream, 8, "frame ranges");
             int[][] ranges = new int[k][];
             for (int i = 0; i < k; i++)
             {
@@ -137,6 +142,43 @@ public partial class ChipStructure
             }
             Frame = ranges;
 
+            if (sameSize)
+            {
+                _readGrids(stream, w, h, routeWidth, routeHeight);
+            }
+            else
+            {
+                _skipGrids(stream, w, h, routeWidth, routeHeight);
+            }
+            Nodes = _readNodes(stream);
+            // A queue record is five ints.
+            int q = _count(stream, 20, "queue settings");
+            QueueData[] queue = new QueueData[q];
+            for (int i = 0; i < q; i++)
+            {
+                queue[i] = new QueueData(i);
+                queue[i].Deserialize(stream);
+            }
+            Queue = queue;
+            int o = _count(stream, ChipObject.LOAD_MIN_BYTES, "chip objects");
+            ChipObject[] objects = new ChipObject[o];
+            for (int i = 0; i < o; i++)
+            {
+                objects[i] = new ChipObject();
+                objects[i].Load(stream);
+            }
+            Objects = objects;
+        }
+
+        /// <summary>The smallest block <see cref="Read"/> takes for a header's sizes: every grid whole, every count 0.</summary>
+        internal static long MinBytes(int w, int h, int routeWidth, int routeHeight)
+        {
+            Int128 bytes = 4 + (Int128)routeWidth * routeHeight * 16 + (Int128)w * h * (4 + 4 + 9) + (Int128)(w + 1L) * (h + 1L) * 2 + 3 * 4;
+            return bytes > long.MaxValue ? long.MaxValue : (long)bytes;
+        }
+
+        private void _readGrids(InputStream stream, int w, int h, int routeWidth, int routeHeight)
+        {
             Cost[][][] route = _grid(routeHeight, routeWidth, () => new Cost[4]);
             foreach (Cost[][] row in route)
             {
@@ -161,7 +203,7 @@ public partial class ChipStructure
             {
                 for (int x = 0; x < w; x++)
                 {
-                    int m = _count(stream);
+                    int m = _count(stream, 4, "route groups");
                     row[x] = new int[m];
                     for (int j = 0; j < m; j++)
                     {
@@ -188,38 +230,45 @@ public partial class ChipStructure
                     pair[1] = StreamUtil.ReadBoolean(stream);
                 }
             }
-            Nodes = _readNodes(stream);
-            int q = _count(stream);
-            QueueData[] queue = new QueueData[q];
-            for (int i = 0; i < q; i++)
-            {
-                queue[i] = new QueueData(i);
-                queue[i].Deserialize(stream);
-            }
-            Queue = queue;
-            int o = _count(stream);
-            ChipObject[] objects = new ChipObject[o];
-            for (int i = 0; i < o; i++)
-            {
-                objects[i] = new ChipObject();
-                objects[i].Load(stream);
-            }
-            Objects = objects;
+            Route = route;
+            Height = height;
+            Groups = groups;
+            Obstacle = any ? obstacle : null;
+            Borders = borders;
+        }
 
-            if (sameSize)
+        // The grids of a footprint the model no longer has are dropped, so they are passed over without being made.
+        private static void _skipGrids(InputStream stream, int w, int h, int routeWidth, int routeHeight)
+        {
+            _skip(stream, (long)routeWidth * routeHeight * 16 + (long)w * h * 4);
+            for (long cell = (long)w * h; cell > 0; cell--)
             {
-                Route = route;
-                Height = height;
-                Groups = groups;
-                Obstacle = any ? obstacle : null;
-                Borders = borders;
+                _skip(stream, 4L * _count(stream, 4, "route groups"));
+            }
+            _skip(stream, (long)w * h * 9 + (w + 1L) * (h + 1L) * 2);
+        }
+
+        private static void _skip(InputStream stream, long bytes)
+        {
+            while (bytes > 0)
+            {
+                long skipped = stream.Skip(bytes);
+                if (skipped <= 0)
+                {
+                    throw new EOFException("chip.sys: the data ends " + bytes + " bytes before the grids do");
+                }
+                bytes -= skipped;
             }
         }
 
         private static ChipNode[][][] _readNodes(InputStream stream)
         {
-            int p = _count(stream);
+            // A node record is eight ints.
+            int p = _count(stream, 32, "nodes");
             List<List<ChipNode>>[] types = { new List<List<ChipNode>>(), new List<List<ChipNode>>() };
+            // Groups and places that no record fills are made empty. A gap left in the numbering by hand is
+            // a few of them; more than there are records is a damaged number, refused before it is made.
+            long fillers = 0;
             for (int i = 0; i < p; i++)
             {
                 ChipNode node = new ChipNode();
@@ -230,6 +279,12 @@ public partial class ChipStructure
                     throw new System.IO.InvalidDataException("chip.sys: a node of type " + type + ", group " + node.Group + ", id " + node.Id);
                 }
                 List<List<ChipNode>> groups = types[type];
+                long places = node.Group < groups.Count ? groups[node.Group].Count : 0;
+                fillers += Math.Max(0L, (long)node.Group - groups.Count) + Math.Max(0L, node.Id - places);
+                if (fillers > p)
+                {
+                    throw new System.IO.InvalidDataException("chip.sys: a node of group " + node.Group + ", id " + node.Id + " leaves more gaps than the " + p + " nodes fill");
+                }
                 while (groups.Count <= node.Group)
                 {
                     groups.Add(new List<ChipNode>());
@@ -244,15 +299,7 @@ public partial class ChipStructure
             return Array.ConvertAll(types, groups => groups.ConvertAll(g => g.ToArray()).ToArray());
         }
 
-        private static int _count(InputStream stream)
-        {
-            int n = StreamUtil.ReadInt(stream);
-            if (n < 0)
-            {
-                throw new System.IO.InvalidDataException("chip.sys: a negative count " + n);
-            }
-            return n;
-        }
+        private static int _count(InputStream stream, int minBytes, string what) => StreamUtil.ReadCount(stream, int.MaxValue, minBytes, "chip.sys: " + what);
 
         /// <summary>Nodes mirrored about the view's column step, facing 3 − their direction.</summary>
         private ChipNode[][][] _mirrorNodes()

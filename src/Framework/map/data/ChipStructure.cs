@@ -195,6 +195,13 @@ public partial class ChipStructure
         int routeHeight = StreamUtil.ReadInt(stream);
         int n = StreamUtil.ReadInt(stream);
         _checkSize(w, h, routeWidth, routeHeight, n);
+        bool sameSize = Model != null && Model.BaseSize.Width == w && Model.BaseSize.Height == h;
+        // The cells and agents index the route grid taken for a footprint by its one-cell margin.
+        if (sameSize && (routeWidth != w + 2 || routeHeight != h + 2))
+        {
+            throw new System.IO.InvalidDataException("chip.sys: a route grid of " + routeWidth + " × " + routeHeight + " for a footprint of " + w + " × " + h);
+        }
+        StreamUtil.CheckCount(stream, n, int.MaxValue, FrameSet.MinBytes(w, h, routeWidth, routeHeight), "chip.sys: frame sets");
 
         Frames = new[] { new List<FrameSet?>(), new List<FrameSet?>() };
         for (int i = 0; i < n; i++)
@@ -204,7 +211,6 @@ public partial class ChipStructure
         }
         Type = type;
 
-        bool sameSize = Model != null && Model.BaseSize.Width == w && Model.BaseSize.Height == h;
         foreach (FrameSet? set in Frames[0])
         {
             set!.Read(stream, w, h, routeWidth, routeHeight, sameSize);

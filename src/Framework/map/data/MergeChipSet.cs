@@ -169,7 +169,8 @@ public class MergeChipSet
                 }
                 List<ModelCore?> models = ModelCore.Data(folder_);
                 velmo.quarn.ui.Seb? seb = m >= 0 && m < models.Count ? models[m]?.GetSeb() : null;
-                if (seb != null && frames_[p] < seb.GetMaxFrame())
+                // A frame the bank does not have (a number past it or below it) is passed over.
+                if (seb != null && frames_[p] >= 0 && frames_[p] < seb.GetMaxFrame())
                 {
                     toModelId = m;
                     toFrame = frames_[p];
@@ -233,7 +234,7 @@ public class MergeChipSet
             velmo.quarn.ui.Seb? seb = models[id]!.GetSeb();
             for (int p = 0; p < PATTERN_COUNT; p++)
             {
-                if (seb == null || frames_[p] >= seb.GetMaxFrame())
+                if (seb == null || frames_[p] < 0 || frames_[p] >= seb.GetMaxFrame())
                 {
                     frames_[p] = -1;
                 }

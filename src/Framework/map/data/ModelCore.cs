@@ -242,6 +242,25 @@ public partial class ModelCore : IBaseData
 
     public ResourceManager? GetResource() => chipModel_.GetResource(seb_);
 
+    /// <summary>
+    /// Refuses a model and frame read from a map file or a save that the folder cannot show: a model it
+    /// does not hold, or a frame past the model's bank (unchecked while the bank is not loaded).
+    /// </summary>
+    internal static void CheckStored(string folder, int id, int frame, string what)
+    {
+        List<ModelCore?> models = Data(folder);
+        ModelCore? core = id >= 0 && id < models.Count ? models[id] : null;
+        if (core == null)
+        {
+            throw new System.IO.InvalidDataException(what + " names model " + id + ", which the folder " + folder + " does not hold");
+        }
+        int frames = core.GetSeb()?.GetMaxFrame() ?? int.MaxValue;
+        if (frame < 0 || Seb.GetRemoveFlipFrame(frame) >= frames)
+        {
+            throw new System.IO.InvalidDataException(what + " shows frame " + frame + " of model " + id + ", whose bank has " + frames);
+        }
+    }
+
     public Seb? GetSeb()
     {
         if (seb_ == -1)

@@ -46,11 +46,8 @@ public class BoundingLine : BoundingBase
     public override void Deserialize(InputStream stream)
     {
         DeserializeBase(stream);
-        int n = StreamUtil.ReadInt(stream);
-        if (n < 0)
-        {
-            throw new System.IO.InvalidDataException("BoundingLine : negative point count " + n);
-        }
+        // A point is three floats.
+        int n = StreamUtil.ReadCount(stream, int.MaxValue, 12, "BoundingLine : point count");
         var points = new PointF[n];
         for (int i = 0; i < n; i++)
         {

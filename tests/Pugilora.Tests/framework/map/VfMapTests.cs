@@ -67,6 +67,8 @@ public sealed class VfMapTests : IDisposable
     [InlineData("frame 7399 32")]
     // Frames past the bank's 40 are passed over.
     [InlineData("frame 64 1\nframe 7399 40\nframe 6375 45")]
+    // Frames below the bank's first likewise.
+    [InlineData("frame 64 1\nframe 7399 -5\nframe 6375 -2147483647")]
     public void ASetMergesOnlyWithTheLoneCellsFrameAndFramesItsBankHas(string frames)
     {
         KitMap map = _map("map-merge-limits");

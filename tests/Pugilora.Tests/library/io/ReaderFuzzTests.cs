@@ -83,7 +83,7 @@ public sealed class ReaderFuzzTests : IDisposable
                     _check(reader, seed);
                     for (int i = 0; i < MUTATIONS; i++)
                     {
-                        _check(reader, _mutate(random, seed));
+                        _check(reader, Mutate(random, seed));
                     }
                 }
             }
@@ -158,7 +158,7 @@ public sealed class ReaderFuzzTests : IDisposable
         {
             reader.Read(input);
         }
-        catch (Exception e) when (_isInputError(e))
+        catch (Exception e) when (IsInputError(e))
         {
         }
         catch (Exception e)
@@ -169,7 +169,7 @@ public sealed class ReaderFuzzTests : IDisposable
     }
 
     /// <summary>The library's input errors: the stream family, data refused as invalid, and a negative size.</summary>
-    private static bool _isInputError(Exception e) =>
+    internal static bool IsInputError(Exception e) =>
         e is IOException || e is InvalidDataException || (e is OverflowException && e.Message.StartsWith("StreamUtil.Read : negative size", StringComparison.Ordinal));
 
     private static string _hex(byte[] input) => input.Length <= 64 ? Convert.ToHexString(input) : Convert.ToHexString(input, 0, 64) + "… (" + input.Length + " bytes)";
@@ -393,7 +393,7 @@ public sealed class ReaderFuzzTests : IDisposable
             {
                 FuzzGear.DeserializeAll(b);
             }
-            catch (Exception e) when (_isInputError(e))
+            catch (Exception e) when (IsInputError(e))
             {
                 // A bin refused leaves the table as it was.
                 Assert.Equal(fresh, FuzzGear.SerializeAll());

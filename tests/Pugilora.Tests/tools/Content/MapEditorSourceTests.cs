@@ -21,6 +21,8 @@ public sealed class MapEditorSourceTests
     [InlineData("key . 0 0\nrow ..", 2, "a row outside the map's size")]
     [InlineData("size 2 1\nkey .. 0 0", 2, "'key' takes a character and pairs of model and frame")]
     [InlineData("size 2 1\nkey . 0", 2, "'key' takes a character and pairs of model and frame")]
+    [InlineData("size 4097 1", 1, "a map's side holds 0 to 4096 cells")]
+    [InlineData("size 2 -1", 1, "a map's side holds 0 to 4096 cells")]
     public void ARowOrKeyThatCannotBeDrawnIsRefusedWithItsLine(string text, int line, string message)
     {
         ContentException e = Assert.Throws<ContentException>(() => MapEditorSource.Map(text, "m.src"));

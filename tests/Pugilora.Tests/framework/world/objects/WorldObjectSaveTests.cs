@@ -89,6 +89,22 @@ public class WorldObjectSaveTests
         Assert.Equal(message, e.Message);
     }
 
+    [Theory]
+    [InlineData(0x7FFFFFFF)]
+    [InlineData(0x01000000)]
+    public void ALineOfMorePointsThanTheBlockHoldsFailsAtOnceWithoutMakingThem(int count)
+    {
+        var p = new Probe();
+        p.AddBoundingLines(new[] { new PointF(0, 0, 0), new PointF(5, 0, 1), new PointF(5, 5, 2) });
+        byte[] block = WorldKit.Block(p);
+        // The line's point count follows its type byte and the shape's common fields.
+        Assert.Equal(new byte[] { 0, 0, 0, 3 }, block[130..134]);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(block.AsSpan(130), count);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.ThrowsAny<System.IO.EndOfStreamException>(() => _read(block));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+    }
+
     [Fact]
     public void AShortBlockFailsWithEndOfFile()
     {
