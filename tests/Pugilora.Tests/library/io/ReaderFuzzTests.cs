@@ -83,7 +83,7 @@ public sealed class ReaderFuzzTests : IDisposable
                     _check(reader, seed);
                     for (int i = 0; i < MUTATIONS; i++)
                     {
-                        _check(reader, Mutate(random, seed));
+                        _check(reader, _mutate(random, seed));
                     }
                 }
             }
