@@ -1,4 +1,6 @@
+using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.Linq;
 using data;
 using ext.util;
@@ -9,18 +11,21 @@ using Pugilora.Tests.support;
 using state;
 using velmo.framework.ui;
 using Xunit;
+using COURSE = ext.util.EnumData.SPECIAL_TRAINING_COURSE;
 using FLOOR = ext.util.EnumData.FLOOR_ID;
 
 namespace Pugilora.Tests.player;
 
 /// <summary>
-/// The real road from a new game to a first bout's first bell, as a player plays it: the gym built on its
-/// lot, the first boxer who applies placed on its floor, the weeks lived until the month's event opens the
-/// matches, his information's 試合 with the first rival's introduction, the open amateur row confirmed, the
-/// card, the weeks to match day, the departure with its audience and adverts, the announcer's call of the
-/// first round with the clock at 3:00, the bout to its result panel and back to the town with the fight
-/// money, the month end that saves it, and the play continued from the title where it was saved. Every
-/// month's report met on the way shows each of its rows to the player and adds up to what the wallet did.
+/// The real road through a new game's first three months, as a player plays it: the gym built on its
+/// lot, the first boxer who applies placed on its floor, his room fitted from the tool list, his special
+/// training chosen week by week, the weeks lived until the month's event opens the matches, his
+/// information's 試合 with the first rival's introduction, the open amateur row confirmed, the card, the
+/// weeks to match day, the departure with its audience and adverts, the announcer's call of the first
+/// round with the clock at 3:00, the bout to its result panel and back to the town with the fight money,
+/// the weeks to the third month's end that saves it, and the play continued from the title where it was
+/// saved. Every month's report met on the way shows each of its rows to the player and adds up to what
+/// the wallet did; every line the secretary says that sends the player somewhere holds when it is said.
 /// </summary>
 public class FirstBellPlayerTests
 {
@@ -29,22 +34,55 @@ public class FirstBellPlayerTests
     // The event that opens the matches: a month gone and a boxer in the gym.
     private const int MATCHES_OPEN = 9;
 
+    // The courses a new gym has found, which a player takes in turn week by week.
+    private static readonly COURSE[] DRILLS = [COURSE.NORMAL, COURSE.HEAL];
+
+    /// <summary>What the player has seen on the road, for the checks after it.</summary>
+    private sealed class Road
+    {
+        public readonly List<(MonthReport Report, string[] Texts)> Reports = new();
+        public readonly List<(string Date, int Smile, int Price, CourseVisit Visit)> Trainings = new();
+        public readonly HashSet<string> Heard = new(StringComparer.Ordinal);
+        public readonly List<string> Broken = new();
+        public long BoutMoney;
+    }
+
+    // The secretary's lines that send the player somewhere, with what must hold in the play while he says them.
+    private static readonly (string Line, string What, Func<bool> Holds)[] CLAIMS =
+    [
+        ("2Fの空いている札から選手候補を選んで", "2F empty with a candidate waiting",
+            () => OwnCompany.GetInstance().GymMemberCharaIds[FLOOR.F2] == CharaData.ID.MAX
+                && global::game.ManagerChara.Instance!.GetListCharaApplicant(EnumData.CHARA_ROLE.MEMBER).Count > 0),
+        ("ジムに最初の道具を置きました", "a tool in the gym",
+            () => global::game.ManagerBuilding.GetInstance().GetSettingToolNum(BuildingData.ID.GYM) > 0),
+        ("「試合」から対戦相手を選びましょう", "the boxer's 試合 open",
+            () => _boxer() is { } b && SubFormCharaInfoSub.IsEnableButtonMatch(b)),
+        ("スマイルポイントを少し使いますが", "smile points for a side job",
+            () => OwnCompany.GetInstance().SmilePoint >= Enumerable.Range(0, (int)SideJobData.ID.MAX).Min(i => SideJobData.Get((SideJobData.ID)i).smilePoint)),
+    ];
+
     [Fact]
-    public void ANewGamesFirstBoxerIsBookedFromTheListFightsAndIsBackInTheTownWhichTheMonthEndSaves()
+    public void ANewGamesFirstBoxerIsFittedTrainedBookedFoughtAndKeptThroughThreeMonthsWhichTheMonthEndSaves()
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
         string data = folder.File("data");
+        var road = new Road();
         string? savedDate;
         long savedMoney;
-        var reports = new List<(MonthReport Report, string[] Texts)>();
-        long boutMoney;
         using (var player = new ScriptedPlayer(data, install.Asset(""), new ProgramScope()))
         {
-            player.OnScreen = () => _readReport(player, reports);
-            (savedDate, savedMoney, boutMoney) = _firstBout(player);
+            player.OnScreen = () =>
+            {
+                _hearClaims(player, road);
+                return _readReport(player, road.Reports);
+            };
+            (savedDate, savedMoney) = _firstMonths(player, road);
         }
-        _assertReports(reports, boutMoney);
+        Assert.Empty(road.Broken);
+        Assert.Equal(CLAIMS.Select(c => c.Line), CLAIMS.Select(c => c.Line).Where(road.Heard.Contains));
+        _assertReports(road.Reports, road.BoutMoney);
+        _assertTrainings(road.Trainings);
         // Continued from the title, the play is where the month end saved it.
         using var again = new ScriptedPlayer(data, install.Asset(""), new ProgramScope());
         again.WaitFor("SubFormTitleSub");
@@ -55,6 +93,29 @@ public class FirstBellPlayerTests
         again.WaitUntil(() => again.InTown && again.Date != null, 400, "the continued play");
         Assert.Equal(savedDate, again.Date);
         Assert.Equal(savedMoney, OwnCompany.GetInstance().Money);
+    }
+
+    private static global::game.CharaBoxer? _boxer() =>
+        global::game.ManagerChara.Instance!.GetBoxer(OwnCompany.GetInstance().GymMemberCharaIds[FLOOR.F2]);
+
+    // A line of the secretary's that sends the player somewhere, checked against the play while it shows.
+    private static void _hearClaims(ScriptedPlayer player, Road road)
+    {
+        if (player.TopName != "SubFormTalkSub")
+        {
+            return;
+        }
+        foreach ((string line, string what, Func<bool> holds) in CLAIMS)
+        {
+            if (player.Texts.Any(t => t.Contains(line, StringComparison.Ordinal)))
+            {
+                road.Heard.Add(line);
+                if (!holds())
+                {
+                    road.Broken.Add(player.Date + " 「" + line + "」 without " + what);
+                }
+            }
+        }
     }
 
     // A month's report as the player reads it, once it has opened and drawn its rows; false lets the
@@ -75,7 +136,7 @@ public class FirstBellPlayerTests
 
     private static void _assertReports(List<(MonthReport Report, string[] Texts)> reports, long boutMoney)
     {
-        Assert.True(reports.Count >= 2, reports.Count + " reports");
+        Assert.Equal(new[] { 4, 5, 6 }, reports.Select(r => (int)r.Report.Month));
         for (int i = 0; i < reports.Count; i++)
         {
             (MonthReport r, string[] texts) = reports[i];
@@ -99,9 +160,60 @@ public class FirstBellPlayerTests
         Assert.Contains(reports, r => r.Report.IncomeRows.Any(row => row.Label == "試合の収入" && row.Amount >= boutMoney));
     }
 
-    // From the title to the month end after the first bout; the date and the money the month end saved,
-    // and what the bout paid.
-    private static (string? Date, long Money, long BoutMoney) _firstBout(ScriptedPlayer player)
+    // Each visit to the special training: refused exactly when the smile points fall short of the course's
+    // price, and each drill raising the rows its marks lit, no other, by the change it showed.
+    private static void _assertTrainings(List<(string Date, int Smile, int Price, CourseVisit Visit)> trainings)
+    {
+        Assert.Contains(trainings, t => !t.Visit.Refused);
+        // Weeks in each of the three months, and each course trained.
+        Assert.Equal(new[] { 4, 5, 6 }, trainings.Select(t => BookingVisit.MonthWeek(t.Date).Month).Distinct());
+        Assert.Equal(DRILLS.Select(c => EnumData.SPECIAL_TRAINING_COURSE_DISP_NAME[c]).Order(), trainings.Where(t => !t.Visit.Refused).Select(t => t.Visit.Course).Distinct().Order());
+        foreach ((string date, int smile, int price, CourseVisit visit) in trainings)
+        {
+            Assert.True(visit.Refused == smile < price, date + ": " + smile + " smile points for " + price + ", refused " + visit.Refused);
+            foreach (DrillSeen drill in visit.Drills)
+            {
+                string seen = date + ": lit " + string.Join(",", drill.Lit) + ", " + string.Join(" ", drill.Table.Select(r => r.Row + " " + r.Before + (r.Change ?? "") + "=" + r.After));
+                Assert.NotEmpty(drill.Lit);
+                Assert.True(drill.Lit.SequenceEqual(drill.Changed), seen);
+                foreach ((string row, string before, string? change, string after) in drill.Table)
+                {
+                    decimal gain = change == null ? 0 : decimal.Parse(change, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture);
+                    Assert.True(_number(before) + gain == _number(after), row + " in " + seen);
+                }
+            }
+        }
+    }
+
+    private static decimal _number(string text) => decimal.Parse(text, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture);
+
+    // Once a week: the boxer's information, and the next course in turn when its TRAINING shows lit.
+    private static void _trainThisWeek(ScriptedPlayer player, Road road)
+    {
+        player.OpenBoxerInformation(FLOOR.F2);
+        global::game.CharaBoxer boxer = _boxer()!;
+        if (PlayerView.Dimmed("training_button") == false)
+        {
+            COURSE course = DRILLS[road.Trainings.Count % DRILLS.Length];
+            (string date, int smile, int price) = (player.Date!, OwnCompany.GetInstance().SmilePoint, SubFormCharaInfoSub.GetTrainingCourseCost(course, boxer));
+            road.Trainings.Add((date, smile, price, player.TrainCourse(EnumData.SPECIAL_TRAINING_COURSE_DISP_NAME[course])));
+        }
+        player.CloseBoxerInformation();
+    }
+
+    // Plays on week by week, training in each, while the date shows a month before the one given.
+    private static void _trainWeeksBefore(ScriptedPlayer player, Road road, int month)
+    {
+        for (int guard = 0; guard < 12 && BookingVisit.MonthWeek(player.Date!).Month < month; guard++)
+        {
+            string date = player.Date!;
+            _trainThisWeek(player, road);
+            player.WaitUntil(() => player.Date != date && player.InPlay, 4 * WEEK, "the next week", answerOthers: true);
+        }
+    }
+
+    // From the title to the end of the third month; the date and the money the month end saved.
+    private static (string? Date, long Money) _firstMonths(ScriptedPlayer player, Road road)
     {
         player.StartNewGame();
         player.BuildGymOnTheLot();
@@ -115,11 +227,18 @@ public class FirstBellPlayerTests
         player.RecruitBoxer(FLOOR.F2);
         Assert.NotEqual(CharaData.ID.MAX, company.GymMemberCharaIds[FLOOR.F2]);
 
-        // The matches open with the month's event once the gym has a boxer.
-        player.WaitUntil(() => player.InPlay && global::state.EventRecords.GetInstance().IsExecuted(MATCHES_OPEN), 10 * WEEK, "the matches opened", answerOthers: true);
+        // His floor's room gets the first tool of the list, at the price the list asks.
+        long before = company.Money;
+        player.FitRoomInView();
+        Assert.Equal(1, global::game.ManagerBuilding.GetInstance().GetSettingToolNum(BuildingData.ID.GYM));
+        Assert.True(company.Money < before, "the tool cost nothing");
+
+        // Until the month's event opens the matches, the boxer trains each week.
+        _trainWeeksBefore(player, road, 5);
+        player.WaitUntil(() => player.InPlay && global::state.EventRecords.GetInstance().IsExecuted(MATCHES_OPEN), 2 * WEEK, "the matches opened", answerOthers: true);
 
         BookingVisit booking = player.BookFromList(FLOOR.F2);
-        global::game.CharaBoxer boxer = roster.GetBoxer(company.GymMemberCharaIds[FLOOR.F2])!;
+        global::game.CharaBoxer boxer = _boxer()!;
         EnemyCharaData rival = EnemyCharaData.Get(boxer.OpponentEnemyCharaId);
         Assert.Equal((0, EnumData.MATCH_STAGE.AMATEUR_S), (booking.Row, rival.MATCH_STAGE));
         Assert.Equal(("3週間後", MyFormBase.Comma(boxer.FightMoney) + "円"), (booking.Weeks, booking.FightMoney));
@@ -128,9 +247,9 @@ public class FirstBellPlayerTests
         Assert.False(global::state.RivalRecords.GetInstance().IsNew(boxer.OpponentEnemyCharaId));
 
         // Every week to the bout the boxer's card counts the weeks left to the week announced, its own
-        // included, and the bout is fought in that week.
+        // included, and the bout is fought in that week; he trains in each of them.
         (int Month, int Week) announced = BookingVisit.MonthWeek(booking.Announced!);
-        foreach ((string date, int shown) in player.WeeksToBout(FLOOR.F2, booking))
+        foreach ((string date, int shown) in player.WeeksToBout(FLOOR.F2, booking, () => _trainThisWeek(player, road)))
         {
             Assert.Equal((date, ScriptedPlayer.WeeksLeft(date, announced)), (date, shown));
         }
@@ -154,14 +273,15 @@ public class FirstBellPlayerTests
         Assert.Contains(won ? ScriptedPlayer.WON_COMMENT : ScriptedPlayer.LOST_COMMENT, visit.ResultComment);
         global::game.MatchInterface bout = global::game.MatchInterface.GetInstance();
         Assert.Equal(visit.MoneyBefore + fightMoney + (bout.IsEnablePopupMessage ? bout.ThrowingMoney : 0), visit.MoneyAfter);
-        // The next match-day step frees the boxer to be booked again.
+        road.BoutMoney = visit.MoneyAfter - visit.MoneyBefore;
+        // The next match-day step frees the boxer to be booked again, and his card counts down no more.
         player.WaitUntil(() => boxer.OpponentEnemyCharaId == EnemyCharaData.ID.MAX_ID && player.InPlay, 2000, "the boxer freed after the bout", answerOthers: true);
+        Assert.False(PlayerView.CardPlan(FLOOR.F2)?.StartsWith("試合まで", StringComparison.Ordinal) ?? false, PlayerView.CardPlan(FLOOR.F2));
 
-        // The month end saves the play.
-        player.WaitFor("SubFormMonthSub", 5 * 4 * WEEK, answerOthers: true);
+        // The weeks to the third month's end, training whenever he is fit for it; the month end saves the play.
+        _trainWeeksBefore(player, road, 7);
         player.WaitUntil(() => player.TopName == "GameForm" && player.InTown, 2000, "the town after the month end", answerOthers: true);
-        // The head-up display keeps the old date while the month's screens are open; the saved one is the new month's first week.
-        player.WaitUntil(() => player.Date?.EndsWith("月1週", System.StringComparison.Ordinal) == true, 200, "the new month in the date");
-        return (player.Date, OwnCompany.GetInstance().Money, visit.MoneyAfter - visit.MoneyBefore);
+        Assert.EndsWith("7月1週", player.Date, StringComparison.Ordinal);
+        return (player.Date, OwnCompany.GetInstance().Money);
     }
 }
