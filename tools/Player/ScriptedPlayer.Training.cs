@@ -24,8 +24,11 @@ public sealed record DrillSeen(IReadOnlyList<string> Lit, IReadOnlyList<(string 
     public IEnumerable<string> Changed => Table.Where(r => r.Change != null).Select(r => r.Row);
 }
 
-/// <summary>What a player saw of one visit to special training with a course chosen by name: its drills in order; none when the price was refused.</summary>
-public sealed record CourseVisit(string Course, IReadOnlyList<DrillSeen> Drills)
+/// <summary>
+/// What a player saw of one press on TRAINING with a course chosen by name: the drills in order (none
+/// when the price was refused), or the secretary's word when the press itself was refused.
+/// </summary>
+public sealed record CourseVisit(string Course, IReadOnlyList<DrillSeen> Drills, string? Refusal = null)
 {
     public bool Refused => Drills.Count == 0;
 }
@@ -97,7 +100,8 @@ public sealed partial class ScriptedPlayer
     public static readonly IReadOnlyList<string> TABLE_ROWS = ["tough", "stamina", "skill", "defense", "power", "footwork", "charm", "weight"];
 
     /// <summary>
-    /// With the information on top: TRAINING opens the special training, where the course named
+    /// With the information on top: TRAINING opens the special training (or, refused, the secretary's
+    /// word on why, which is read through), where the course named
     /// <paramref name="course"/> is touched to light it (its marks are read off the boxer's table) and
     /// again to take it. Each drill is watched to the trainer's word and its changes read; NEXT follows
     /// him while he calls the next drill, whose marks are read as it begins. A price the smile points do
@@ -107,6 +111,14 @@ public sealed partial class ScriptedPlayer
     public CourseVisit TrainCourse(string course)
     {
         Tap("training_button", () => TopName != HUB);
+        if (TopName == "SubFormTalkSub")
+        {
+            // Refused: the secretary says why, and the information stays.
+            WaitUntil(() => Texts.Count > 1, 120, "the secretary's word on TRAINING");
+            string said = string.Join("", Texts.Skip(1));
+            WaitUntil(() => TopName == HUB && PlayerView.TopOpened, 600, "the information after the refusal", answerOthers: true);
+            return new CourseVisit(course, [], said);
+        }
         WaitUntil(() => TopName == TRAINING && PlayerView.TopOpened && _listAtRest(), 600, "the special training", answerOthers: true);
         IReadOnlyList<IReadOnlyList<string>> rows = PlayerView.Rows("content_list") ?? [];
         int row = rows.ToList().FindIndex(r => r.Contains(course));

@@ -42,6 +42,7 @@ public class FirstBellPlayerTests
     {
         public readonly List<(MonthReport Report, string[] Texts)> Reports = new();
         public readonly List<(string Date, int Smile, int Price, CourseVisit Visit)> Trainings = new();
+        public readonly List<string> TrainingRefusals = new();
         public readonly HashSet<string> Heard = new(StringComparer.Ordinal);
         public readonly List<string> Broken = new();
         public long BoutMoney;
@@ -83,6 +84,7 @@ public class FirstBellPlayerTests
         Assert.Equal(CLAIMS.Select(c => c.Line), CLAIMS.Select(c => c.Line).Where(road.Heard.Contains));
         _assertReports(road.Reports, road.BoutMoney);
         _assertTrainings(road.Trainings);
+        Assert.All(road.TrainingRefusals, r => Assert.Contains(SubFormCharaInfoSub.TIRED_TRAINEE_LINE, r));
         // Continued from the title, the play is where the month end saved it.
         using var again = new ScriptedPlayer(data, install.Asset(""), new ProgramScope());
         again.WaitFor("SubFormTitleSub");
@@ -187,16 +189,23 @@ public class FirstBellPlayerTests
 
     private static decimal _number(string text) => decimal.Parse(text, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture);
 
-    // Once a week: the boxer's information, and the next course in turn when its TRAINING shows lit.
+    // Once a week: the boxer's information, and TRAINING pressed for the next course in turn.
     private static void _trainThisWeek(ScriptedPlayer player, Road road)
     {
         player.OpenBoxerInformation(FLOOR.F2);
         global::game.CharaBoxer boxer = _boxer()!;
-        if (PlayerView.Dimmed("training_button") == false)
+        COURSE course = DRILLS[road.Trainings.Count % DRILLS.Length];
+        (string date, int smile, int price, bool open) = (player.Date!, OwnCompany.GetInstance().SmilePoint, SubFormCharaInfoSub.GetTrainingCourseCost(course, boxer),
+            SubFormCharaInfoSub.IsEnableButtonTraining(boxer));
+        CourseVisit visit = player.TrainCourse(EnumData.SPECIAL_TRAINING_COURSE_DISP_NAME[course]);
+        Assert.True(open == (visit.Refusal == null), date + ": TRAINING open " + open + ", refused with 「" + visit.Refusal + "」");
+        if (visit.Refusal == null)
         {
-            COURSE course = DRILLS[road.Trainings.Count % DRILLS.Length];
-            (string date, int smile, int price) = (player.Date!, OwnCompany.GetInstance().SmilePoint, SubFormCharaInfoSub.GetTrainingCourseCost(course, boxer));
-            road.Trainings.Add((date, smile, price, player.TrainCourse(EnumData.SPECIAL_TRAINING_COURSE_DISP_NAME[course])));
+            road.Trainings.Add((date, smile, price, visit));
+        }
+        else
+        {
+            road.TrainingRefusals.Add(date + " " + visit.Refusal);
         }
         player.CloseBoxerInformation();
     }
@@ -277,6 +286,10 @@ public class FirstBellPlayerTests
         // The next match-day step frees the boxer to be booked again, and his card counts down no more.
         player.WaitUntil(() => boxer.OpponentEnemyCharaId == EnemyCharaData.ID.MAX_ID && player.InPlay, 2000, "the boxer freed after the bout", answerOthers: true);
         Assert.False(PlayerView.CardPlan(FLOOR.F2)?.StartsWith("試合まで", StringComparison.Ordinal) ?? false, PlayerView.CardPlan(FLOOR.F2));
+        // The bout has left him short of his full health: his TRAINING shows greyed, and says why when pressed.
+        Assert.True(boxer.NowHp < global::game.CharaBoxer.MAX_NOW_HP, "health " + boxer.NowHp + " after the bout");
+        _trainThisWeek(player, road);
+        Assert.Single(road.TrainingRefusals);
 
         // The weeks to the third month's end, training whenever he is fit for it; the month end saves the play.
         _trainWeeksBefore(player, road, 7);
