@@ -194,6 +194,12 @@ public class FirstBellPlayerTests
     {
         player.OpenBoxerInformation(FLOOR.F2);
         global::game.CharaBoxer boxer = _boxer()!;
+        // The hint's balloon sends him to a bout only while one can be made.
+        string? hint = PlayerView.TextOf("hint_balloon");
+        if (EnumData.MATCH_STAGE_HINT.Values.Contains(hint) && !OwnCompany.GetInstance().IsEnableMakeMatch)
+        {
+            road.Broken.Add(player.Date + " the hint 「" + hint + "」 with the matches closed");
+        }
         COURSE course = DRILLS[road.Trainings.Count % DRILLS.Length];
         (string date, int smile, int price, bool open) = (player.Date!, OwnCompany.GetInstance().SmilePoint, SubFormCharaInfoSub.GetTrainingCourseCost(course, boxer),
             SubFormCharaInfoSub.IsEnableButtonTraining(boxer));
