@@ -31,6 +31,9 @@ public sealed record DrillSeen(IReadOnlyList<string> Lit, IReadOnlyList<(string 
 public sealed record CourseVisit(string Course, IReadOnlyList<DrillSeen> Drills, string? Refusal = null)
 {
     public bool Refused => Drills.Count == 0;
+
+    /// <summary>The screen said on opening that no course's price is paid by the smile points (「…は試合をこなすとGETできるかも」).</summary>
+    public bool ShortOfSmiles { get; init; }
 }
 
 /// <summary>What a player saw of a skill learned: the attack, the exercise's rate, and the result's word.</summary>
@@ -120,6 +123,7 @@ public sealed partial class ScriptedPlayer
             return new CourseVisit(course, [], said);
         }
         WaitUntil(() => TopName == TRAINING && PlayerView.TopOpened && _listAtRest(), 600, "the special training", answerOthers: true);
+        bool short_ = Texts.Any(t => t.EndsWith("は試合をこなすとGETできるかも", StringComparison.Ordinal));
         IReadOnlyList<IReadOnlyList<string>> rows = PlayerView.Rows("content_list") ?? [];
         int row = rows.ToList().FindIndex(r => r.Contains(course));
         if (row < 0)
@@ -162,7 +166,7 @@ public sealed partial class ScriptedPlayer
             _waitOver(TRAINING, _listAtRest, 300, "the course list again");
         }
         _backUntil(() => TopName == TRAINING && PlayerView.TopOpened, () => TopName == HUB && PlayerView.TopOpened, 400, "the information after the special training");
-        return new CourseVisit(course, drills);
+        return new CourseVisit(course, drills) { ShortOfSmiles = short_ };
     }
 
     // NEXT until the next drill starts (the trainer's word goes) or the list is back (his word may stay

@@ -41,7 +41,7 @@ public class FirstBellPlayerTests
     private sealed class Road
     {
         public readonly List<(MonthReport Report, string[] Texts)> Reports = new();
-        public readonly List<(string Date, int Smile, int Price, CourseVisit Visit)> Trainings = new();
+        public readonly List<(string Date, int Smile, int Price, int Cheapest, CourseVisit Visit)> Trainings = new();
         public readonly List<string> TrainingRefusals = new();
         public readonly HashSet<string> Heard = new(StringComparer.Ordinal);
         public readonly List<string> Broken = new();
@@ -58,6 +58,8 @@ public class FirstBellPlayerTests
             () => global::game.ManagerBuilding.GetInstance().GetSettingToolNum(BuildingData.ID.GYM) > 0),
         ("「試合」から対戦相手を選びましょう", "the boxer's 試合 open",
             () => _boxer() is { } b && SubFormCharaInfoSub.IsEnableButtonMatch(b)),
+        ("選手の情報から使えば、体調や能力がぐっと上がりますよ", "an item in store",
+            () => Enumerable.Range(0, (int)ItemData.ID.MAX).Sum(i => ItemRecords.Of((ItemData.ID)i).Having) > 0),
         ("スマイルポイントを少し使いますが", "smile points for a side job",
             () => OwnCompany.GetInstance().SmilePoint >= Enumerable.Range(0, (int)SideJobData.ID.MAX).Min(i => SideJobData.Get((SideJobData.ID)i).smilePoint)),
     ];
@@ -164,15 +166,17 @@ public class FirstBellPlayerTests
 
     // Each visit to the special training: refused exactly when the smile points fall short of the course's
     // price, and each drill raising the rows its marks lit, no other, by the change it showed.
-    private static void _assertTrainings(List<(string Date, int Smile, int Price, CourseVisit Visit)> trainings)
+    private static void _assertTrainings(List<(string Date, int Smile, int Price, int Cheapest, CourseVisit Visit)> trainings)
     {
         Assert.Contains(trainings, t => !t.Visit.Refused);
         // Weeks in each of the three months, and each course trained.
         Assert.Equal(new[] { 4, 5, 6 }, trainings.Select(t => BookingVisit.MonthWeek(t.Date).Month).Distinct());
         Assert.Equal(DRILLS.Select(c => EnumData.SPECIAL_TRAINING_COURSE_DISP_NAME[c]).Order(), trainings.Where(t => !t.Visit.Refused).Select(t => t.Visit.Course).Distinct().Order());
-        foreach ((string date, int smile, int price, CourseVisit visit) in trainings)
+        foreach ((string date, int smile, int price, int cheapest, CourseVisit visit) in trainings)
         {
             Assert.True(visit.Refused == smile < price, date + ": " + smile + " smile points for " + price + ", refused " + visit.Refused);
+            // The screen's word that nothing is payable exactly while the points pay for no course at all.
+            Assert.True(visit.ShortOfSmiles == smile < cheapest, date + ": " + smile + " smile points, the cheapest course " + cheapest + ", said short " + visit.ShortOfSmiles);
             foreach (DrillSeen drill in visit.Drills)
             {
                 string seen = date + ": lit " + string.Join(",", drill.Lit) + ", " + string.Join(" ", drill.Table.Select(r => r.Row + " " + r.Before + (r.Change ?? "") + "=" + r.After));
@@ -203,11 +207,12 @@ public class FirstBellPlayerTests
         COURSE course = DRILLS[road.Trainings.Count % DRILLS.Length];
         (string date, int smile, int price, bool open) = (player.Date!, OwnCompany.GetInstance().SmilePoint, SubFormCharaInfoSub.GetTrainingCourseCost(course, boxer),
             SubFormCharaInfoSub.IsEnableButtonTraining(boxer));
+        int cheapest = OwnCompany.GetInstance().IsDiscoveryTrainingCourse.Where(c => c.Value).Min(c => SubFormCharaInfoSub.GetTrainingCourseCost(c.Key, boxer));
         CourseVisit visit = player.TrainCourse(EnumData.SPECIAL_TRAINING_COURSE_DISP_NAME[course]);
         Assert.True(open == (visit.Refusal == null), date + ": TRAINING open " + open + ", refused with 「" + visit.Refusal + "」");
         if (visit.Refusal == null)
         {
-            road.Trainings.Add((date, smile, price, visit));
+            road.Trainings.Add((date, smile, price, cheapest, visit));
         }
         else
         {
@@ -242,10 +247,11 @@ public class FirstBellPlayerTests
         player.RecruitBoxer(FLOOR.F2);
         Assert.NotEqual(CharaData.ID.MAX, company.GymMemberCharaIds[FLOOR.F2]);
 
-        // His floor's room gets the first tool of the list, at the price the list asks.
+        // His floor's room gets the first tool of the list, at the fee its change shows.
         long before = company.Money;
-        player.FitRoomInView();
+        string? fee = player.FitRoomInView();
         Assert.Equal(1, global::game.ManagerBuilding.GetInstance().GetSettingToolNum(BuildingData.ID.GYM));
+        Assert.Equal(MyFormBase.Comma(before - company.Money), fee);
         Assert.True(company.Money < before, "the tool cost nothing");
 
         // Until the month's event opens the matches, the boxer trains each week.
