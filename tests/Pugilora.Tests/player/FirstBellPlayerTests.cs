@@ -54,6 +54,8 @@ public class FirstBellPlayerTests
         ("2Fの空いている札から選手候補を選んで", "2F empty with a candidate waiting",
             () => OwnCompany.GetInstance().GymMemberCharaIds[FLOOR.F2] == CharaData.ID.MAX
                 && global::game.ManagerChara.Instance!.GetListCharaApplicant(EnumData.CHARA_ROLE.MEMBER).Count > 0),
+        ("ジムの部屋に道具を置くと", "a room of the gym without a tool",
+            () => global::game.ManagerBuilding.GetInstance().GetSettingToolNum(BuildingData.ID.GYM) == 0),
         ("ジムに最初の道具を置きました", "a tool in the gym",
             () => global::game.ManagerBuilding.GetInstance().GetSettingToolNum(BuildingData.ID.GYM) > 0),
         ("「試合」から対戦相手を選びましょう", "the boxer's 試合 open",
@@ -247,7 +249,7 @@ public class FirstBellPlayerTests
         player.RecruitBoxer(FLOOR.F2);
         Assert.NotEqual(CharaData.ID.MAX, company.GymMemberCharaIds[FLOOR.F2]);
 
-        // His floor's room gets the first tool of the list, at the fee its change shows.
+        // As the secretary's welcome of him says, his floor's room gets a tool: the list's first, at the fee its change shows.
         long before = company.Money;
         string? fee = player.FitRoomInView();
         Assert.Equal(1, global::game.ManagerBuilding.GetInstance().GetSettingToolNum(BuildingData.ID.GYM));
