@@ -46,6 +46,8 @@ public class FirstBellPlayerTests
         public readonly HashSet<string> Heard = new(StringComparer.Ordinal);
         public readonly List<string> Broken = new();
         public long BoutMoney;
+        // The week the booked bout was announced for, while it is booked.
+        public (int Month, int Week)? Announced;
     }
 
     // The secretary's lines that send the player somewhere, with what must hold in the play while he says them.
@@ -206,6 +208,11 @@ public class FirstBellPlayerTests
         {
             road.Broken.Add(player.Date + " the hint 「" + hint + "」 with the matches closed");
         }
+        // With a bout booked it names the week announced.
+        if (road.Announced is { } week && hint?.StartsWith("対戦予定 " + week.Month + "月" + week.Week + "週 ", StringComparison.Ordinal) != true)
+        {
+            road.Broken.Add(player.Date + " the hint 「" + hint + "」 for a bout announced for " + week.Month + "月" + week.Week + "週");
+        }
         COURSE course = DRILLS[road.Trainings.Count % DRILLS.Length];
         (string date, int smile, int price, bool open) = (player.Date!, OwnCompany.GetInstance().SmilePoint, SubFormCharaInfoSub.GetTrainingCourseCost(course, boxer),
             SubFormCharaInfoSub.IsEnableButtonTraining(boxer));
@@ -272,6 +279,7 @@ public class FirstBellPlayerTests
         // Every week to the bout the boxer's card counts the weeks left to the week announced, its own
         // included, and the bout is fought in that week; he trains in each of them.
         (int Month, int Week) announced = BookingVisit.MonthWeek(booking.Announced!);
+        road.Announced = announced;
         foreach ((string date, int shown) in player.WeeksToBout(FLOOR.F2, booking, () => _trainThisWeek(player, road)))
         {
             Assert.Equal((date, ScriptedPlayer.WeeksLeft(date, announced)), (date, shown));
@@ -297,6 +305,7 @@ public class FirstBellPlayerTests
         global::game.MatchInterface bout = global::game.MatchInterface.GetInstance();
         Assert.Equal(visit.MoneyBefore + fightMoney + (bout.IsEnablePopupMessage ? bout.ThrowingMoney : 0), visit.MoneyAfter);
         road.BoutMoney = visit.MoneyAfter - visit.MoneyBefore;
+        road.Announced = null;
         // The next match-day step frees the boxer to be booked again, and his card counts down no more.
         player.WaitUntil(() => boxer.OpponentEnemyCharaId == EnemyCharaData.ID.MAX_ID && player.InPlay, 2000, "the boxer freed after the bout", answerOthers: true);
         Assert.False(PlayerView.CardPlan(FLOOR.F2)?.StartsWith("試合まで", StringComparison.Ordinal) ?? false, PlayerView.CardPlan(FLOOR.F2));
