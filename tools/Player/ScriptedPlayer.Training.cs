@@ -34,6 +34,9 @@ public sealed record CourseVisit(string Course, IReadOnlyList<DrillSeen> Drills,
 
     /// <summary>The screen said on opening that no course's price is paid by the smile points (「…は試合をこなすとGETできるかも」).</summary>
     public bool ShortOfSmiles { get; init; }
+
+    /// <summary>The trainer's last word of the series still stood over the course list once it was back.</summary>
+    public bool WordOverList { get; init; }
 }
 
 /// <summary>What a player saw of a skill learned: the attack, the exercise's rate, and the result's word.</summary>
@@ -132,6 +135,7 @@ public sealed partial class ScriptedPlayer
         }
         var list = PlayerView.Element("content_list")!.Value;
         var drills = new List<DrillSeen>();
+        bool overList = false;
         TapAt(list.X + 40, list.Y + row * 20 + 10);
         host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT);
         (IReadOnlyList<string> lit, IReadOnlyList<string> before) = (_litRows(), _tableValues());
@@ -164,9 +168,11 @@ public sealed partial class ScriptedPlayer
                 (lit, before) = (_litRows(), after);
             }
             _waitOver(TRAINING, _listAtRest, 300, "the course list again");
+            host_.Run(AFTER_INPUT);
+            overList = _saysLine(SERIES_END_LINE) || _saysLine(COMBO_LINE);
         }
         _backUntil(() => TopName == TRAINING && PlayerView.TopOpened, () => TopName == HUB && PlayerView.TopOpened, 400, "the information after the special training");
-        return new CourseVisit(course, drills) { ShortOfSmiles = short_ };
+        return new CourseVisit(course, drills) { ShortOfSmiles = short_, WordOverList = overList };
     }
 
     // NEXT until the next drill starts (the trainer's word goes) or the list is back (his word may stay

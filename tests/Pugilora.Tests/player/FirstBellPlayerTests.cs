@@ -181,6 +181,8 @@ public class FirstBellPlayerTests
             Assert.True(visit.Refused == smile < price, date + ": " + smile + " smile points for " + price + ", refused " + visit.Refused);
             // The screen's word that nothing is payable exactly while the points pay for no course at all.
             Assert.True(visit.ShortOfSmiles == smile < cheapest, date + ": " + smile + " smile points, the cheapest course " + cheapest + ", said short " + visit.ShortOfSmiles);
+            // The series over, the list is clear of the trainer's balloon.
+            Assert.False(visit.WordOverList, date + ": the trainer's last word over the course list");
             foreach (DrillSeen drill in visit.Drills)
             {
                 string seen = date + ": lit " + string.Join(",", drill.Lit) + ", " + string.Join(" ", drill.Table.Select(r => r.Row + " " + r.Before + (r.Change ?? "") + "=" + r.After));
