@@ -34,6 +34,8 @@ public class FirstBellPlayerTests
     // The event that opens the matches: a month gone and a boxer in the gym.
     private const int MATCHES_OPEN = 9;
 
+    private const string SIDE_JOBS = "SubFormListCharaSideJobSub";
+
     // The courses a new gym has found, which a player takes in turn week by week.
     private static readonly COURSE[] DRILLS = [COURSE.NORMAL, COURSE.HEAL];
 
@@ -46,6 +48,9 @@ public class FirstBellPlayerTests
         public readonly HashSet<string> Heard = new(StringComparer.Ordinal);
         public readonly List<string> Broken = new();
         public long BoutMoney;
+        // The side job's week and the pay its result told.
+        public (string Date, string Earned)? SideJob;
+        public bool TakingSideJob;
         // The week the booked bout was announced for, while it is booked.
         public (int Month, int Week)? Announced;
     }
@@ -82,13 +87,16 @@ public class FirstBellPlayerTests
             player.OnScreen = () =>
             {
                 _hearClaims(player, road);
-                return _readReport(player, road.Reports);
+                return _takeSideJob(player, road) || _readReport(player, road.Reports);
             };
             (savedDate, savedMoney) = _firstMonths(player, road);
         }
         Assert.Empty(road.Broken);
         Assert.Equal(CLAIMS.Select(c => c.Line), CLAIMS.Select(c => c.Line).Where(road.Heard.Contains));
         _assertReports(road.Reports, road.BoutMoney);
+        // The side job the secretary offered pays into its month's report.
+        Assert.NotNull(road.SideJob);
+        Assert.Equal("20,000円を稼いだ！", road.SideJob.Value.Earned);
         _assertTrainings(road.Trainings);
         Assert.All(road.TrainingRefusals, r => Assert.Contains(SubFormCharaInfoSub.TIRED_TRAINEE_LINE, r));
         // Continued from the title, the play is where the month end saved it.
@@ -124,6 +132,20 @@ public class FirstBellPlayerTests
                 }
             }
         }
+    }
+
+    // The trainers' side jobs, the first time the secretary offers them: the first trainer takes the
+    // first job. True once taken, over whatever screen the offer came.
+    private static bool _takeSideJob(ScriptedPlayer player, Road road)
+    {
+        if (player.TopName != SIDE_JOBS || road.SideJob != null || road.TakingSideJob)
+        {
+            return false;
+        }
+        road.TakingSideJob = true;
+        road.SideJob = (player.Date!, player.RunSideJobWhenOffered(60));
+        road.TakingSideJob = false;
+        return true;
     }
 
     // A month's report as the player reads it, once it has opened and drawn its rows; false lets the
@@ -247,6 +269,8 @@ public class FirstBellPlayerTests
     private static (string? Date, long Money) _firstMonths(ScriptedPlayer player, Road road)
     {
         player.StartNewGame();
+        // The rolls from here on are the same every run, whatever the boot's real time took.
+        global::state.PlayScope.Current.Reseed(7);
         player.BuildGymOnTheLot();
         var roster = global::game.ManagerChara.Instance!;
         OwnCompany company = OwnCompany.GetInstance();
@@ -313,8 +337,9 @@ public class FirstBellPlayerTests
         Assert.False(PlayerView.CardPlan(FLOOR.F2)?.StartsWith("試合まで", StringComparison.Ordinal) ?? false, PlayerView.CardPlan(FLOOR.F2));
         // The bout has left him short of his full health: his TRAINING shows greyed, and says why when pressed.
         Assert.True(boxer.NowHp < global::game.CharaBoxer.MAX_NOW_HP, "health " + boxer.NowHp + " after the bout");
+        string freed = player.Date + " hp " + boxer.NowHp + " hospital " + boxer.IsInHospital();
         _trainThisWeek(player, road);
-        Assert.Single(road.TrainingRefusals);
+        Assert.True(road.TrainingRefusals.Count == 1, freed + " -> " + string.Join(", ", road.Trainings.Select(t => t.Date)) + " hp " + boxer.NowHp + " top " + player.TopName);
 
         // The weeks to the third month's end, training whenever he is fit for it; the month end saves the play.
         _trainWeeksBefore(player, road, 7);
