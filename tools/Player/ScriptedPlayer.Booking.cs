@@ -113,9 +113,10 @@ public sealed partial class ScriptedPlayer
     /// In the town in play with a bout booked for the boxer of <paramref name="floor"/>: plays on week by
     /// week, answering what comes up, to the week <paramref name="visit"/>'s announcement named. Answers each
     /// week's date and the weeks the boxer's card then counted (its 「試合まで<n>週間」, −1 for another line),
-    /// from this week to that one; throws when that week does not come within a season.
+    /// from this week to that one; throws when that week does not come within a season. In each week
+    /// before that one, once its card is read, <paramref name="eachWeek"/> plays what the player does then.
     /// </summary>
-    public IReadOnlyList<(string Date, int WeeksShown)> WeeksToBout(EnumData.FLOOR_ID floor, BookingVisit visit)
+    public IReadOnlyList<(string Date, int WeeksShown)> WeeksToBout(EnumData.FLOOR_ID floor, BookingVisit visit, Action? eachWeek = null)
     {
         ArgumentNullException.ThrowIfNull(visit);
         (int Month, int Week) announced = BookingVisit.MonthWeek(visit.Announced ?? throw new InvalidOperationException("the booking showed no announcement"));
@@ -131,6 +132,7 @@ public sealed partial class ScriptedPlayer
             {
                 return weeks;
             }
+            eachWeek?.Invoke();
             WaitUntil(() => Date != date && InPlay, 4 * 675, "the next week", answerOthers: true);
         }
         throw new TimeoutException("the announced week " + visit.Announced + " did not come: " + string.Join(", ", weeks));

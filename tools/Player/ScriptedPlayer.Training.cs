@@ -13,6 +13,32 @@ namespace Pugilora.Player;
 /// <summary>What a player saw of one visit to special training: the drills run, the combos called and the gains each drill showed.</summary>
 public sealed record SpecialTrainingVisit(int Series, int Drills, int Combos, IReadOnlyList<IReadOnlyList<int>> Gains);
 
+/// <summary>
+/// What a player saw of one drill on the boxer's table: the rows whose up or down mark was lit as it
+/// began, and for each row the value drawn before, the change drawn beside it at the trainer's word
+/// (none where no change shows) and the value drawn once the change had counted in.
+/// </summary>
+public sealed record DrillSeen(IReadOnlyList<string> Lit, IReadOnlyList<(string Row, string Before, string? Change, string After)> Table)
+{
+    /// <summary>The rows that drew a change.</summary>
+    public IEnumerable<string> Changed => Table.Where(r => r.Change != null).Select(r => r.Row);
+}
+
+/// <summary>
+/// What a player saw of one press on TRAINING with a course chosen by name: the drills in order (none
+/// when the price was refused), or the secretary's word when the press itself was refused.
+/// </summary>
+public sealed record CourseVisit(string Course, IReadOnlyList<DrillSeen> Drills, string? Refusal = null)
+{
+    public bool Refused => Drills.Count == 0;
+
+    /// <summary>The screen said on opening that no course's price is paid by the smile points (「…は試合をこなすとGETできるかも」).</summary>
+    public bool ShortOfSmiles { get; init; }
+
+    /// <summary>The trainer's last word of the series still stood over the course list once it was back.</summary>
+    public bool WordOverList { get; init; }
+}
+
 /// <summary>What a player saw of a skill learned: the attack, the exercise's rate, and the result's word.</summary>
 public sealed record SkillLesson(string Skill, string Result);
 
@@ -68,24 +94,104 @@ public sealed partial class ScriptedPlayer
                 gains.Add(_shownGains());
                 called = _saysLine(COMBO_LINE);
                 combos += called ? 1 : 0;
-                // NEXT until the next drill starts (the trainer's word goes) or the list is back (his
-                // word may stay over it; a further press there would close the screen).
-                _waitOver(TRAINING, () =>
-                {
-                    if (_listAtRest() || !(_saysLine(COMBO_LINE) || _saysLine(SERIES_END_LINE)))
-                    {
-                        return true;
-                    }
-                    _keyTap(Key.ID.SOFT2);
-                    host_.Run(AFTER_INPUT);
-                    return false;
-                }, 200, "NEXT after a drill");
+                _nextAfterDrill();
             }
             _waitOver(TRAINING, _listAtRest, 300, "the course list again");
         }
         _backUntil(() => TopName == TRAINING && PlayerView.TopOpened, () => TopName == HUB && PlayerView.TopOpened, 400, "the information after the special training");
         return new SpecialTrainingVisit(series, gains.Count, combos, gains);
     }
+
+    /// <summary>The boxer table's rows of the training screens, by the names of their layout's elements.</summary>
+    public static readonly IReadOnlyList<string> TABLE_ROWS = ["tough", "stamina", "skill", "defense", "power", "footwork", "charm", "weight"];
+
+    /// <summary>
+    /// With the information on top: TRAINING opens the special training (or, refused, the secretary's
+    /// word on why, which is read through), where the course named
+    /// <paramref name="course"/> is touched to light it (its marks are read off the boxer's table) and
+    /// again to take it. Each drill is watched to the trainer's word and its changes read; NEXT follows
+    /// him while he calls the next drill, whose marks are read as it begins. A price the smile points do
+    /// not pay leaves the list standing (a short message over it is waited out), and no drill is seen.
+    /// The right soft key closes the screen, back to the information.
+    /// </summary>
+    public CourseVisit TrainCourse(string course)
+    {
+        Tap("training_button", () => TopName != HUB);
+        if (TopName == "SubFormTalkSub")
+        {
+            // Refused: the secretary says why, and the information stays.
+            WaitUntil(() => Texts.Count > 1, 120, "the secretary's word on TRAINING");
+            string said = string.Join("", Texts.Skip(1));
+            WaitUntil(() => TopName == HUB && PlayerView.TopOpened, 600, "the information after the refusal", answerOthers: true);
+            return new CourseVisit(course, [], said);
+        }
+        WaitUntil(() => TopName == TRAINING && PlayerView.TopOpened && _listAtRest(), 600, "the special training", answerOthers: true);
+        bool short_ = Texts.Any(t => t.EndsWith("は試合をこなすとGETできるかも", StringComparison.Ordinal));
+        IReadOnlyList<IReadOnlyList<string>> rows = PlayerView.Rows("content_list") ?? [];
+        int row = rows.ToList().FindIndex(r => r.Contains(course));
+        if (row < 0)
+        {
+            throw new InvalidOperationException("the special training offers no " + course + ": [" + string.Join(", ", Texts) + "]");
+        }
+        var list = PlayerView.Element("content_list")!.Value;
+        var drills = new List<DrillSeen>();
+        bool overList = false;
+        TapAt(list.X + 40, list.Y + row * 20 + 10);
+        host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT);
+        (IReadOnlyList<string> lit, IReadOnlyList<string> before) = (_litRows(), _tableValues());
+        TapAt(list.X + 40, list.Y + row * 20 + 10);
+        host_.Run(SubFormEx.WAIT_SELECT_FRAME + AFTER_INPUT);
+        // Once taken, the list slides away; a price the smile points do not pay leaves it standing, under
+        // the short message or the screen's own word that none is payable.
+        host_.Run(AFTER_INPUT);
+        if (TopName != TRAINING)
+        {
+            WaitUntil(() => TopName == TRAINING, 200, "the special training after the short message");
+        }
+        else if (!_listAtRest())
+        {
+            for (bool called = true; called;)
+            {
+                _waitOver(TRAINING, () => _saysLine(COMBO_LINE) || _saysLine(SERIES_END_LINE), 2000, "the end of a drill");
+                // The changes count into the table under the trainer's word for ten frames.
+                host_.Run(AFTER_INPUT * 2);
+                IReadOnlyList<string> after = _tableValues();
+                var table = new List<(string, string, string?, string)>();
+                for (int r = 0; r < TABLE_ROWS.Count; r++)
+                {
+                    string? change = PlayerView.Element("change_" + TABLE_ROWS[r]) is { Shown: true } ? PlayerView.TextOf("change_" + TABLE_ROWS[r]) : null;
+                    table.Add((TABLE_ROWS[r], before[r], change, after[r]));
+                }
+                drills.Add(new DrillSeen(lit, table));
+                called = _saysLine(COMBO_LINE);
+                _nextAfterDrill();
+                (lit, before) = (_litRows(), after);
+            }
+            _waitOver(TRAINING, _listAtRest, 300, "the course list again");
+            host_.Run(AFTER_INPUT);
+            overList = _saysLine(SERIES_END_LINE) || _saysLine(COMBO_LINE);
+        }
+        _backUntil(() => TopName == TRAINING && PlayerView.TopOpened, () => TopName == HUB && PlayerView.TopOpened, 400, "the information after the special training");
+        return new CourseVisit(course, drills) { ShortOfSmiles = short_, WordOverList = overList };
+    }
+
+    // NEXT until the next drill starts (the trainer's word goes) or the list is back (his word may stay
+    // over it; a further press there would close the screen).
+    private void _nextAfterDrill() =>
+        _waitOver(TRAINING, () =>
+        {
+            if (_listAtRest() || !(_saysLine(COMBO_LINE) || _saysLine(SERIES_END_LINE)))
+            {
+                return true;
+            }
+            _keyTap(Key.ID.SOFT2);
+            host_.Run(AFTER_INPUT);
+            return false;
+        }, 200, "NEXT after a drill");
+
+    private static List<string> _litRows() => TABLE_ROWS.Where(r => PlayerView.Element("up_" + r) is { Shown: true }).ToList();
+
+    private static List<string> _tableValues() => TABLE_ROWS.Select(r => PlayerView.TextOf("value_" + r) ?? "").ToList();
 
     /// <summary>
     /// With the information on top: SKILL turns to the skill page, whose first free slot (else the first,

@@ -344,9 +344,10 @@ public sealed partial class ScriptedPlayer : IDisposable
     /// middle room <paramref name="rightOfMiddle"/> rooms on (round to the left one after the right),
     /// select opens that room (its facility screen, whose 設備変更 opens the choice list, or the list
     /// itself for an empty room), the list's first row (the first facility in stock) opens the change,
-    /// and 決定 pays its fee; the screens close and the town is in play again.
+    /// and 決定 pays its fee; the screens close and the town is in play again. Answers the fee the change
+    /// showed (its digits, commas and all), white or red.
     /// </summary>
-    public void FitRoomInView(int roomFloor = 1, int rightOfMiddle = 0)
+    public string? FitRoomInView(int roomFloor = 1, int rightOfMiddle = 0)
     {
         WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
         bool roomScreen() => TopName is "SubFormSettingTopSub" or "SubFormToolListSub";
@@ -401,10 +402,12 @@ public sealed partial class ScriptedPlayer : IDisposable
         WaitFor("SubFormToolListSub", 600, answerOthers: true);
         Tap("tool_list", () => TopName == "SubFormSettingChangeSub", dx: 51, dy: 45);
         WaitFor("SubFormSettingChangeSub", 600, answerOthers: true);
+        string? fee = PlayerView.TextOf(PlayerView.Element("fee_red") is { Shown: true } ? "fee_red" : "fee_white");
         Tap("setting_button", () => TopName != "SubFormSettingChangeSub");
         // The list and the room's screen close after the change, each in its turn.
         WaitUntil(() => InPlay && ScreenNames.Count == 1, 2000, "the town in play with the room fitted", answerOthers: true);
         LeaveBuilding();
+        return fee;
     }
 
     /// <summary>

@@ -235,10 +235,14 @@ public static class PlayerView
             return null;
         }
         LayoutNode node = screen.NodeOf(name);
-        // Digits that spell out an amount already written out (commas and all) read as that amount.
+        // Digits that spell out an amount already written out (commas and all) read as that amount; digits
+        // of a whole number read as that number, as they are drawn.
         if (node.Kind == LayoutNode.KIND.Number)
         {
-            return node.valueVariable >= 0 && node.valueType == LayoutVariable.TYPE.Text ? screen.VarText(node.valueVariable) : null;
+            return node.valueVariable < 0 ? null
+                : node.valueType == LayoutVariable.TYPE.Text ? screen.VarText(node.valueVariable)
+                : node.valueType == LayoutVariable.TYPE.Int ? screen.VarInt(node.valueVariable).ToString(System.Globalization.CultureInfo.InvariantCulture)
+                : null;
         }
         var texts = new List<string>();
         _add(texts, _textOf(screen, node));

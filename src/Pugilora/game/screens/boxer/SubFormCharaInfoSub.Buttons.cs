@@ -85,6 +85,12 @@ public partial class SubFormCharaInfoSub
         REASON reason = GetRefusalReason(buttonId, chara);
         if (reason == REASON.NONE)
         {
+            // A trainee merely tired has no script of his own, yet a press on his greyed button must not
+            // go unanswered: the secretary says why, and the play keeps no record of it.
+            if (IsTiredTrainee(buttonId, chara))
+            {
+                hub.Push(new SubFormTalkSub((EventCharaData.ID)0, LT(TIRED_TRAINEE_LINE) ?? TIRED_TRAINEE_LINE));
+            }
             return false;
         }
         // Only the shop's refusal names a building: the one to build.
@@ -97,10 +103,18 @@ public partial class SubFormCharaInfoSub
         return false;
     }
 
+    /// <summary>What the secretary says to a press on TRAINING while the boxer is short of his full health.</summary>
+    public const string TIRED_TRAINEE_LINE = "体調が万全に戻るまで、特訓はできません。";
+
+    /// <summary>TRAINING refused only because the boxer's health is not full: no coverage, no hospital, a trainer at his side.</summary>
+    public static bool IsTiredTrainee(BUTTON_ID buttonId, CharaBoxer chara) =>
+        buttonId == BUTTON_ID.TRAINING && !IsEnableButton(buttonId, chara) && GetRefusalReason(buttonId, chara) == REASON.NONE;
+
     /// <summary>
     /// The script that tells why the button is disabled for the boxer, checked in the order the player
-    /// can mend them; <c>NONE</c> for an enabled button, for ITEM, and where the rules keep silent (a
-    /// match week without an opponent, a trainee who is merely tired).
+    /// can mend them; <c>NONE</c> for an enabled button, for ITEM, and where no script tells why (a
+    /// match week without an opponent; a trainee who is merely tired, whom <see cref="CheckEnable"/> answers
+    /// with the secretary's own word).
     /// </summary>
     public static REASON GetRefusalReason(BUTTON_ID buttonId, CharaBoxer chara)
     {

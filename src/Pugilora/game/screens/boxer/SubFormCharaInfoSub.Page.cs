@@ -18,6 +18,9 @@ namespace form;
 // have changed (opening, a page, an arrow, a child screen closed), never while a page stays.
 public partial class SubFormCharaInfoSub
 {
+    /// <summary>The hint while the gym may not make matches yet.</summary>
+    public const string BEFORE_MATCHES_HINT = "試合が組めるまで力をつけましょう";
+
     /// <summary>The hint of a bout <paramref name="weeksAhead"/> week ends from the calendar's month and week: "対戦予定 1月2週 …選手".</summary>
     public static string? MatchHint(int month, int week, int weeksAhead, string opponent)
     {
@@ -83,7 +86,9 @@ public partial class SubFormCharaInfoSub
         if (boxer.OpponentEnemyCharaId == EnemyCharaData.ID.MAX_ID)
         {
             STAGE stage = boxer.GetMatchStageId();
-            ui.strHint_ = EnumData.MATCH_STAGE_HINT[stage == STAGE.MAX ? STAGE.AMATEUR_S : stage];
+            // Until the matches open, a hint that sends him to a bout would point at a greyed button.
+            ui.strHint_ = OwnCompany.GetInstance().IsEnableMakeMatch ? EnumData.MATCH_STAGE_HINT[stage == STAGE.MAX ? STAGE.AMATEUR_S : stage]
+                : LT(BEFORE_MATCHES_HINT) ?? BEFORE_MATCHES_HINT;
         }
         else
         {

@@ -103,8 +103,8 @@ public sealed class HubActionButtonTests : IDisposable
         { "income", BUTTON.TRAINING, REASON.密着取材で選べない, "密着取材中" },
         { "hp -25", BUTTON.TRAINING, REASON.特訓できない怪我, "入院中" },
         { "no trainer", BUTTON.TRAINING, REASON.特訓できないﾄﾚｰﾅｰ, "トレーナーがいない" },
-        // Merely tired with a trainer at his side: refused without a word.
-        { "hp 50", BUTTON.TRAINING, REASON.NONE, null },
+        // Merely tired with a trainer at his side: no script says why, the secretary does.
+        { "hp 50", BUTTON.TRAINING, REASON.NONE, "体調が万全に戻るまで、特訓" },
         { "locked", BUTTON.MATCH, REASON.試合選べないロック, "まだ試合は組めません" },
         { "hp 99.5", BUTTON.MATCH, REASON.試合選べない怪我, "体調が万全に戻るまで、試合" },
         { "booked", BUTTON.MATCH, REASON.試合選べない済み, "もう試合が決まって" },
@@ -135,7 +135,8 @@ public sealed class HubActionButtonTests : IDisposable
             Assert.Equal(2, forms_.GetFormsNum());
             Assert.Same(hub_, forms_[0]);
             Assert.Contains(says, Assert.IsType<SubFormTalkSub>(forms_[1]).ui_.message_);
-            Assert.True(EventRecords.GetInstance().IsScriptExecuted(reason));
+            // The secretary's own word runs no script, so the play keeps no record of it.
+            Assert.True(reason == REASON.NONE || EventRecords.GetInstance().IsScriptExecuted(reason));
         }
         Assert.Equal(hp, boxer_.NowHp);
     }

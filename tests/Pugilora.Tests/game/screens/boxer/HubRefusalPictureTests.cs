@@ -18,7 +18,7 @@ namespace Pugilora.Tests.game.screens.boxer;
 /// <summary>
 /// A refused action in the running program: the secretary's talk opens over the boxer information screen
 /// and says what keeps the boxer from it. Set PUGILORA_SHOTS to a folder to keep hub_refusal_trainer.png,
-/// hub_refusal_shop.png and hub_refusal_locked.png.
+/// hub_refusal_shop.png, hub_refusal_locked.png and hub_refusal_tired.png.
 /// </summary>
 public class HubRefusalPictureTests
 {
@@ -42,8 +42,19 @@ public class HubRefusalPictureTests
             (BUTTON.EQUIP, "hub_refusal_shop.png", "スポーツショップがないので、装備を変更できません。"),
             // A new gym makes no matches yet: the longest of the reasons.
             (BUTTON.MATCH, "hub_refusal_locked.png", "まだ試合は組めません。選手を迎えて、ひと月ほど待ちましょう。"),
+            // With his trainer, yet short of his full health: no script says why, the secretary does.
+            (BUTTON.TRAINING, "hub_refusal_tired.png", SubFormCharaInfoSub.TIRED_TRAINEE_LINE),
         })
         {
+            if (picture == "hub_refusal_tired.png")
+            {
+                CharaBoxer trainer = Boxer(CharaData.ID.ﾄﾚｰﾅｰ2階, FLOOR.F3);
+                trainer.CharaRole = EnumData.CHARA_ROLE.TRAINER;
+                state.OwnCompany company = state.OwnCompany.GetInstance();
+                company.GymMemberCharaIds[FLOOR.F3] = CharaData.ID.MAX;
+                company.GymTrainerCharaIds[FLOOR.F2] = trainer.CharaId;
+                boxer.AddNowHp(50 - boxer.NowHp);
+            }
             Assert.False(SubFormCharaInfoSub.CheckEnable(button, boxer, hub));
             var talk = Assert.IsType<SubFormTalkSub>(run.Top);
             Assert.True(run.StepUntil(() => talk.IsMessageShown, 400));
