@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using form;
 using MyFormEditor;
 using Pugilora.Engine;
@@ -188,5 +189,33 @@ public class KeysPlayerTests
         player.Step(30);
         Assert.Same(card, _top());
         Assert.Equal(trainer, company.GymTrainerCharaIds[FLOOR.F2]);
+    }
+    // The name box is modal: the screen under it stands still, so its soft keys would name what nothing
+    // does; they read nothing until the box is answered, and then the screen's own come back.
+    [Fact]
+    public void WhileTheGymsNameIsTypedTheSoftKeysReadNothingAndTheScreensComeBackAfter()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        player.WaitFor("SubFormTitleSub");
+        player.Tap("start_button", () => player.TopName == "SubFormSaveSlotSub");
+        player.WaitFor("SubFormSaveSlotSub");
+        player.WaitUntil(() => player.Texts.Contains("ｽﾛｯﾄ 3"), 60, "the slot rows");
+        player.Tap("slot_list", () => player.TopName == "SubFormNewGameSub", dx: 100, dy: 24);
+        player.WaitFor("SubFormNewGameSub");
+        player.WaitUntil(() => ((SubFormNewGameSub)_top()).IsMessageShown, 200, "the chairman's line shown");
+        player.Step(2);
+        Assert.Equal(("", "戻る"), _soft());
+        IApplication app = IApplication.GetCurrentApp()!;
+        player.Tap("gym_name_field", () => app.IsGUIOpen());
+        player.Step(4);
+        Assert.Equal(("", ""), _soft());
+
+        player.Press(KeyCode.Escape);
+        player.Step(4);
+        Assert.False(app.IsGUIOpen());
+        Assert.Equal("SubFormNewGameSub", player.TopName);
+        Assert.Equal(("", "戻る"), _soft());
     }
 }
