@@ -18,8 +18,9 @@ namespace Pugilora.Tests.player;
 /// A player of a new game who answers what waits with the keyboard and the soft keys: the opening talk
 /// left with Escape, the menu's notice and its end question answered by their labelled soft keys, by one
 /// decide and by Escape, the first boxer's join card answered by its 了解 soft key, and the swap's trainer
-/// chooser left by its 戻る. The pictures of the labelled soft keys go to the pictures' folder as
-/// keys_notice.png, keys_question.png and keys_join.png.
+/// chooser left by its 戻る, and the gym name's box, under which the soft keys read nothing. The pictures of
+/// the soft keys go to the pictures' folder as keys_notice.png, keys_question.png, keys_join.png and
+/// keys_name_box.png.
 /// </summary>
 public class KeysPlayerTests
 {
@@ -198,6 +199,7 @@ public class KeysPlayerTests
         using var install = new GameInstall();
         using var folder = new TempFolder();
         using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        _wholeWindow(player);
         player.WaitFor("SubFormTitleSub");
         player.Tap("start_button", () => player.TopName == "SubFormSaveSlotSub");
         player.WaitFor("SubFormSaveSlotSub");
@@ -210,6 +212,7 @@ public class KeysPlayerTests
         IApplication app = IApplication.GetCurrentApp()!;
         player.Tap("gym_name_field", () => app.IsGUIOpen());
         player.Step(4);
+        _keep(player, "keys_name_box");
         Assert.Equal(("", ""), _soft());
 
         player.Press(KeyCode.Escape);

@@ -1,8 +1,11 @@
 using data;
 using form;
 using MyFormEditor;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
 using velmo.quarn;
+using velmo.quarn.graphics;
 using Xunit;
 using static Pugilora.Tests.game.screens.training.ActionPlay;
 using CharaBoxer = global::game.CharaBoxer;
@@ -12,7 +15,8 @@ namespace Pugilora.Tests.game.screens.try_out;
 /// <summary>
 /// The soft keys of a boxer's turn in a try-out contest: while a line of the commentary types, the right
 /// soft key reads 次へ and shows the line whole; while the show runs nothing takes them and they read
-/// nothing; once the result stands 次へ opens the ranking.
+/// nothing; once the result stands 次へ opens the ranking. The picture of the typing line with its soft key
+/// goes to the pictures' folder as keys_try_out.png.
 /// </summary>
 public class TryOutBaseKeysTests
 {
@@ -26,8 +30,10 @@ public class TryOutBaseKeysTests
         CharaBoxer boxer = Boxer(smilePoints: 0);
         var turn = new SubFormTryOutBaseSub((TryOutData.ID)0, boxer);
         state.AppData.Push(turn);
-        Assert.True(run.StepUntil(() => run.Top == turn && !turn.IsMessageShown, 60));
-        run.Step(2);
+        // Open, its first line still typing.
+        Assert.True(run.StepUntil(() => run.Top == turn && turn.loopCounterEx_ >= 20, 60));
+        Assert.False(turn.IsMessageShown);
+        Shots.Keep(FramePainter.Paint((RecordingGraphicsDevice)RenderHost.Device!), "keys_try_out");
         Assert.Equal(("", "次へ"), _soft());
 
         run.Press(Key.ID.SOFT2, 2);
