@@ -303,13 +303,14 @@ public partial class FormManagerBase
     public Func<bool>? ClosesAtOnce { get; set; }
 
     /// <summary>
-    /// The window's close button: true when the program may end now (the quit was confirmed already, or
-    /// nothing would be lost); otherwise the quit question comes at the next frame, as for the back key
-    /// where there is nowhere to go back to, and its yes ends the program.
+    /// The window's close button: true when the program may end now (the quit was confirmed already,
+    /// nothing would be lost, or the question is already on its way: a second press means it); otherwise
+    /// the quit question comes at the next frame, as for the back key where there is nowhere to go back
+    /// to, and its yes ends the program.
     /// </summary>
     public bool OnWindowClose()
     {
-        if (termination_ || QuitQuestion == null || ClosesAtOnce is not { } atOnce || atOnce())
+        if (termination_ || showTerminationDialog_ || QuitQuestion == null || ClosesAtOnce is not { } atOnce || atOnce())
         {
             return true;
         }

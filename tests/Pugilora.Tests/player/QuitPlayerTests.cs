@@ -75,6 +75,7 @@ public class QuitPlayerTests
     [InlineData("no")]
     [InlineData("close again")]
     [InlineData("yes")]
+    [InlineData("close again before it shows")]
     public void InAPlayTheWindowsCloseButtonAsksTheQuitQuestionFirst(string answer)
     {
         using var install = new GameInstall();
@@ -84,6 +85,13 @@ public class QuitPlayerTests
         player.WaitForQuietTown();
 
         Assert.False(player.Host.RequestClose());
+        if (answer == "close again before it shows")
+        {
+            // Pressed twice between two frames, the second press means it.
+            Assert.True(player.Host.RequestClose());
+            Assert.True(player.Host.IsQuit);
+            return;
+        }
         player.WaitUntil(() => player.TopName == "SubFormDialogSub" && PlayerView.TopOpened, 200, "the quit question");
         player.WaitUntil(() => player.Texts.Any(t => t.Contains("ゲームを終了します", System.StringComparison.Ordinal)), 200, "the question's words");
         Assert.Contains(player.Texts, t => t.Contains("まだ一度もセーブしていません", System.StringComparison.Ordinal));
