@@ -1,5 +1,4 @@
 using System;
-using System.Linq;
 using form;
 using MyFormEditor;
 using Pugilora.Engine;
@@ -200,12 +199,7 @@ public class KeysPlayerTests
         using var folder = new TempFolder();
         using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
         _wholeWindow(player);
-        player.WaitFor("SubFormTitleSub");
-        player.Tap("start_button", () => player.TopName == "SubFormSaveSlotSub");
-        player.WaitFor("SubFormSaveSlotSub");
-        player.WaitUntil(() => player.Texts.Contains("ｽﾛｯﾄ 3"), 60, "the slot rows");
-        player.Tap("slot_list", () => player.TopName == "SubFormNewGameSub", dx: 100, dy: 24);
-        player.WaitFor("SubFormNewGameSub");
+        player.OpenNewGame();
         player.WaitUntil(() => ((SubFormNewGameSub)_top()).IsMessageShown, 200, "the chairman's line shown");
         player.Step(2);
         Assert.Equal(("", "戻る"), _soft());
