@@ -36,7 +36,8 @@ Controls:
   Arrows or W A S D move; Enter, Space or Z select; Escape goes back (or asks whether to quit);
   Backspace goes back without the quit question; M opens the menu; left and right Shift are the
   soft keys, F11 and F12 the two extra ones; the digits, * and # are the phone keys.
-  Closing the window, Ctrl-C or SIGTERM quit through the game's quit path.
+  Closing the window in a play first asks whether to quit, as Escape does (a second close quits);
+  elsewhere it quits at once. Ctrl-C and SIGTERM quit; all go through the game's quit path.
 
 Online services: off as shipped, since there is no service to reach. A file online.txt in the data
   folder with the lines ""offlineMode = false"" and ""serverUrl = https://your.server/"" points the

@@ -220,10 +220,20 @@ public sealed partial class ScriptedPlayer : IDisposable
         Money is { } text && long.TryParse(text.Replace(",", "", StringComparison.Ordinal), System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out long v) ? v : null;
 
     /// <summary>
-    /// From the title into a new play in the first slot: the start button, the empty slot's row (a tap
-    /// selects it, the next decides it), and the decide button once the chairman's line lets it take.
+    /// From the title into a new play in the first slot: the new-game screen (<see cref="OpenNewGame"/>) and
+    /// its decide button once the chairman's line lets it take.
     /// </summary>
     public void StartNewGame()
+    {
+        OpenNewGame();
+        Tap("decide_button", () => TopName == "GameForm", tries: 200);
+    }
+
+    /// <summary>
+    /// From the title to the new-game screen of the first slot: the start button and the empty slot's row
+    /// (a tap selects it, the next decides it).
+    /// </summary>
+    public void OpenNewGame()
     {
         WaitFor("SubFormTitleSub");
         Tap("start_button", () => TopName == "SubFormSaveSlotSub");
@@ -231,7 +241,6 @@ public sealed partial class ScriptedPlayer : IDisposable
         WaitUntil(() => Texts.Contains("ｽﾛｯﾄ 3"), 60, "the slot rows");
         Tap("slot_list", () => TopName == "SubFormNewGameSub", dx: 100, dy: 24);
         WaitFor("SubFormNewGameSub");
-        Tap("decide_button", () => TopName == "GameForm", tries: 200);
     }
 
     /// <summary>

@@ -207,6 +207,18 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// As a press of a window's close button between two frames: the application is asked, and the host
+    /// quits when it lets the run end. Answers whether it did.
+    /// </summary>
+    public bool RequestClose()
+    {
+        if (driver_.IsQuit) return true;
+        if (!driver_.CloseRequested()) return false;
+        Quit();
+        return true;
+    }
+
     /// <summary>Quits: the quit callback runs once and the preferences are saved.</summary>
     public void Quit() => driver_.Quit();
 

@@ -130,6 +130,25 @@ internal sealed class ApplicationDriver
         }
     }
 
+    /// <summary>
+    /// The window's close button: whether the run ends now, as the application answers. Before the start
+    /// and after the quit there is nothing to ask; an answer that throws is logged and closes, as the
+    /// button did before it was asked.
+    /// </summary>
+    public bool CloseRequested()
+    {
+        if (!created_ || quit_) return true;
+        try
+        {
+            return app_.OnCloseRequested();
+        }
+        catch (Exception e)
+        {
+            engine_.Log.Error("the close request threw in frame " + engine_.Time.FrameCount + "; the window closes", e);
+            return true;
+        }
+    }
+
     /// <summary>The quit callback, once; then changed preferences are saved.</summary>
     public void Quit()
     {

@@ -17,7 +17,8 @@ namespace Pugilora.Engine;
 /// Minimising the window calls <c>OnFocus(false)</c> then <c>OnPause(true)</c>, and no frame runs
 /// until the window is restored, which calls <c>OnPause(false)</c> then <c>OnFocus(true)</c>. The host
 /// sends no focus call at start. <see cref="OnQuit"/> comes once at the end, whatever ends the run
-/// (the window's close button, <see cref="IEngine.Quit"/>, a frame limit); changed preferences are saved after it.
+/// (the window's close button once <see cref="OnCloseRequested"/> let it, <see cref="IEngine.Quit"/>, a frame
+/// limit); changed preferences are saved after it.
 /// </remarks>
 public interface IHostedApplication
 {
@@ -37,6 +38,12 @@ public interface IHostedApplication
     void OnPause(bool paused);
     /// <summary>The window gained (true) or lost (false) the foreground: follows minimise and restore, not the keyboard focus.</summary>
     void OnFocus(bool focused);
+    /// <summary>
+    /// The window's close button was pressed, between two frames: answers whether the run ends now. An
+    /// application that answers false goes on running; it may ask the player first and end the run itself
+    /// (<see cref="IEngine.Quit"/>). Answers true unless the application says otherwise.
+    /// </summary>
+    bool OnCloseRequested() => true;
     /// <summary>The user or the program ends the application.</summary>
     void OnQuit();
 }

@@ -8,7 +8,8 @@ namespace Pugilora.Engine;
 
 /// <summary>
 /// Runs an application in a real window through raylib. The window is portrait, resizable and
-/// fitted to the display; Escape is an ordinary key and the window's close button is the way to quit.
+/// fitted to the display; Escape is an ordinary key and the window's close button is the way to quit: the
+/// application is asked first (<see cref="IHostedApplication.OnCloseRequested"/>) and may keep running.
 /// The host steps at the screen's target frame rate. Between frames it sleeps, waking every
 /// <see cref="POLL_INTERVAL_MS"/> ms to poll the window's events, so that a mouse press and its release
 /// land in different polls (and so in the input queue) unless the click is shorter than that; a key
@@ -25,7 +26,9 @@ public sealed class RaylibHost
 
     private readonly IHostedApplication app_;
     private readonly HostOptions options_;
+    // A press of the close button not yet put to the application, and whether the application let it close.
     private bool closeRequested_;
+    private bool windowClosed_;
     private bool firstFrameLogged_;
     // The size the window was opened at, to tell in the log when the window manager gave it another.
     private int openedWidth_, openedHeight_;
@@ -173,8 +176,18 @@ public sealed class RaylibHost
         driver.CreateAndStart();
         _poll();
         double next = clock.Seconds;
-        while (!closeRequested_ && !engine.IsQuitRequested && signals?.IsReceived != true)
+        while (!engine.IsQuitRequested && signals?.IsReceived != true)
         {
+            if (closeRequested_)
+            {
+                // Each press is put to the application once; one it answers no to is forgotten.
+                closeRequested_ = false;
+                if (driver.CloseRequested())
+                {
+                    windowClosed_ = true;
+                    break;
+                }
+            }
             bool minimised = Raylib.IsWindowMinimized();
             driver.SetMinimised(minimised);
             if (minimised)
@@ -216,7 +229,7 @@ public sealed class RaylibHost
             if (next < now - period) next = now; // fell behind: start afresh rather than rush frames
             _waitUntil(clock, next, signals);
         }
-        if (closeRequested_) log.Info("the window was closed");
+        if (windowClosed_) log.Info("the window was closed");
         if (signals?.Name is string signal) log.Info("quit on " + signal);
         int code = _writeFinalScreenshot(log);
         driver.Quit();

@@ -35,5 +35,7 @@ public sealed class HostedApplication : IHostedApplication
 
     public void OnFocus(bool focused) => app_.HostFocus(focused);
 
+    public bool OnCloseRequested() => app_.HostCloseRequested();
+
     public void OnQuit() => app_.HostQuit();
 }

@@ -752,6 +752,17 @@ public abstract partial class IApplication : IMainThreadQueue
         }
     }
 
+    /// <summary>
+    /// The host's close request (the window's close button): true when the run may end now. Otherwise the
+    /// form manager asks the quit question at its next frame, and the run goes on unless it is answered yes.
+    /// Over the error dialog the forms no longer run to ask anything, so the window closes.
+    /// </summary>
+    public bool HostCloseRequested()
+    {
+        FormManagerBase? forms = GetFormManager();
+        return forms == null || IsErrorShown() || forms.OnWindowClose();
+    }
+
     /// <summary>The host's quit entry.</summary>
     public void HostQuit()
     {

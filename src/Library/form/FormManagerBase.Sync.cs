@@ -296,6 +296,28 @@ public partial class FormManagerBase
     /// </summary>
     public Action<Action<bool>>? QuitQuestion { get; set; }
 
+    /// <summary>
+    /// Whether a close of the window ends the program at once. None, or true, and it does; the application
+    /// answers false where quitting would lose what the player did, and the close then asks the quit question.
+    /// </summary>
+    public Func<bool>? ClosesAtOnce { get; set; }
+
+    /// <summary>
+    /// The window's close button: true when the program may end now (the quit was confirmed already,
+    /// nothing would be lost, or the question is already on its way: a second press means it); otherwise
+    /// the quit question comes at the next frame, as for the back key where there is nowhere to go back
+    /// to, and its yes ends the program.
+    /// </summary>
+    public bool OnWindowClose()
+    {
+        if (termination_ || showTerminationDialog_ || QuitQuestion == null || ClosesAtOnce is not { } atOnce || atOnce())
+        {
+            return true;
+        }
+        ShowTerminationDialog();
+        return false;
+    }
+
     private void _askQuit()
     {
         if (QuitQuestion is { } ask)

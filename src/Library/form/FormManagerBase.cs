@@ -818,6 +818,14 @@ public partial class FormManagerBase
             if (velmo.quarn.panel.FepPanel.Current != null)
             {
                 modal = true;
+                // The forms under it stand still and take no key, so their soft keys would name what
+                // nothing does: the keys read nothing until the box has closed, and the box's own
+                // buttons, Enter and Escape answer it.
+                if (canvas.GetShownSoftLabel(Canvas.SOFT_KEY_1) is { Length: > 0 } || canvas.GetShownSoftLabel(Canvas.SOFT_KEY_2) is { Length: > 0 })
+                {
+                    canvas.SetSoftLabel("", "", null, null);
+                    canvas.UpdateSoftLabel();
+                }
                 PreUpdate();
             }
         }

@@ -42,6 +42,15 @@ public sealed class CallRecordingApplication : IHostedApplication
 
     public void OnFocus(bool focused) => Calls.Add("focus " + focused);
 
+    /// <summary>The answer to a close of the window; none lets it close.</summary>
+    public Func<bool>? CloseAnswer { get; set; }
+
+    public bool OnCloseRequested()
+    {
+        Calls.Add("close asked");
+        return CloseAnswer?.Invoke() ?? true;
+    }
+
     public void OnQuit() => Calls.Add("quit");
 
     /// <summary>The calls recorded from the given index on.</summary>

@@ -230,6 +230,31 @@ public class HeadlessHostTest : IDisposable
         Assert.Equal(7, new Preferences(Path.Combine(data_.Path, "preferences.txt")).GetInt("level"));
     }
 
+    // A close of the window is put to the application: a no keeps the frames coming, a yes (or an answer
+    // that throws) ends the run as a quit does.
+    [Theory]
+    [InlineData("no", false)]
+    [InlineData("yes", true)]
+    [InlineData("throws", true)]
+    public void ACloseOfTheWindowEndsTheRunOnlyWhenTheApplicationLetsIt(string answer, bool closes)
+    {
+        var app = new CallRecordingApplication
+        {
+            CloseAnswer = () => answer == "throws" ? throw new InvalidOperationException("no answer") : answer == "yes",
+        };
+        using var host = new HeadlessHost(app, _options());
+        var logged = new List<string>();
+        host.Log.MessageLogged += (_, text) => logged.Add(text);
+        host.Run(2);
+
+        Assert.Equal(closes, host.RequestClose());
+
+        Assert.Equal(closes, host.IsQuit);
+        Assert.Equal(closes ? new[] { "close asked", "quit" } : new[] { "close asked" }, app.Calls.GetRange(app.Calls.IndexOf("close asked"), closes ? 2 : 1));
+        Assert.Equal(closes ? 0 : 1, host.Run(1));
+        Assert.Equal(answer == "throws", logged.Exists(l => l.Contains("no answer", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void TheClockMovesByOneFramePeriodOfTheTargetRate()
     {

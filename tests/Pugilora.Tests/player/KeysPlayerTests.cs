@@ -17,8 +17,9 @@ namespace Pugilora.Tests.player;
 /// A player of a new game who answers what waits with the keyboard and the soft keys: the opening talk
 /// left with Escape, the menu's notice and its end question answered by their labelled soft keys, by one
 /// decide and by Escape, the first boxer's join card answered by its 了解 soft key, and the swap's trainer
-/// chooser left by its 戻る. The pictures of the labelled soft keys go to the pictures' folder as
-/// keys_notice.png, keys_question.png and keys_join.png.
+/// chooser left by its 戻る, and the gym name's box, under which the soft keys read nothing. The pictures of
+/// the soft keys go to the pictures' folder as keys_notice.png, keys_question.png, keys_join.png and
+/// keys_name_box.png.
 /// </summary>
 public class KeysPlayerTests
 {
@@ -188,5 +189,30 @@ public class KeysPlayerTests
         player.Step(30);
         Assert.Same(card, _top());
         Assert.Equal(trainer, company.GymTrainerCharaIds[FLOOR.F2]);
+    }
+    // The name box is modal: the screen under it stands still, so its soft keys would name what nothing
+    // does; they read nothing until the box is answered, and then the screen's own come back.
+    [Fact]
+    public void WhileTheGymsNameIsTypedTheSoftKeysReadNothingAndTheScreensComeBackAfter()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        _wholeWindow(player);
+        player.OpenNewGame();
+        player.WaitUntil(() => ((SubFormNewGameSub)_top()).IsMessageShown, 200, "the chairman's line shown");
+        player.Step(2);
+        Assert.Equal(("", "戻る"), _soft());
+        IApplication app = IApplication.GetCurrentApp()!;
+        player.Tap("gym_name_field", () => app.IsGUIOpen());
+        player.Step(4);
+        _keep(player, "keys_name_box");
+        Assert.Equal(("", ""), _soft());
+
+        player.Press(KeyCode.Escape);
+        player.Step(4);
+        Assert.False(app.IsGUIOpen());
+        Assert.Equal("SubFormNewGameSub", player.TopName);
+        Assert.Equal(("", "戻る"), _soft());
     }
 }

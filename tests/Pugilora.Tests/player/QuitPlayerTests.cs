@@ -1,4 +1,6 @@
 using System.Linq;
+using form;
+using state;
 using MyFormEditor;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
@@ -6,7 +8,11 @@ using Xunit;
 
 namespace Pugilora.Tests.player;
 
-/// <summary>The end question of the menu says what quitting loses: all of a play never saved, else what came after its last save.</summary>
+/// <summary>
+/// The end question of the menu says what quitting loses: all of a play never saved, else what came after
+/// its last save. The window's close button asks the same question in a play and closes at once where
+/// nothing would be lost.
+/// </summary>
 public class QuitPlayerTests
 {
     private static string _question(ScriptedPlayer player)
@@ -50,5 +56,66 @@ public class QuitPlayerTests
         player.WaitForDate(" 1年 4月2週", 200);
         string after = _question(player);
         Assert.True(after.Contains("最後のセーブは1年4月1週です\nそれから後の進みは失われます\nゲームを終了します", System.StringComparison.Ordinal), after);
+    }
+    [Fact]
+    public void OnTheTitleTheWindowsCloseButtonEndsTheRunAtOnce()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        player.WaitFor("SubFormTitleSub");
+
+        Assert.True(player.Host.RequestClose());
+        Assert.True(player.Host.IsQuit);
+    }
+
+    // In a play the close button asks what the menu's end question asks; いいえ keeps the play, a second
+    // close while the question stands means it, and はい ends the run.
+    [Theory]
+    [InlineData("no")]
+    [InlineData("close again")]
+    [InlineData("yes")]
+    [InlineData("close again before it shows")]
+    public void InAPlayTheWindowsCloseButtonAsksTheQuitQuestionFirst(string answer)
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        MainMenuPlayerTests._toTown(player);
+        player.WaitForQuietTown();
+
+        Assert.False(player.Host.RequestClose());
+        if (answer == "close again before it shows")
+        {
+            // Pressed twice between two frames, the second press means it.
+            Assert.True(player.Host.RequestClose());
+            Assert.True(player.Host.IsQuit);
+            return;
+        }
+        player.WaitUntil(() => player.TopName == "SubFormDialogSub" && PlayerView.TopOpened, 200, "the quit question");
+        player.WaitUntil(() => player.Texts.Any(t => t.Contains("ゲームを終了します", System.StringComparison.Ordinal)), 200, "the question's words");
+        Assert.Contains(player.Texts, t => t.Contains("まだ一度もセーブしていません", System.StringComparison.Ordinal));
+        Assert.False(player.Host.IsQuit);
+
+        switch (answer)
+        {
+            case "no":
+                player.Tap("left_button", () => player.TopName != "SubFormDialogSub");
+                player.WaitUntil(() => player.InPlay, 200, "the town again");
+                player.Step(30);
+                Assert.False(player.Host.IsQuit);
+                // The question is asked again at the next close, not answered by the last one.
+                Assert.False(player.Host.RequestClose());
+                player.WaitUntil(() => player.TopName == "SubFormDialogSub", 200, "the quit question again");
+                break;
+            case "close again":
+                Assert.True(player.Host.RequestClose());
+                Assert.True(player.Host.IsQuit);
+                break;
+            case "yes":
+                player.Tap("right_button", () => player.Host.IsQuit || player.TopName != "SubFormDialogSub");
+                player.WaitUntil(() => player.Host.IsQuit, 200, "the run ended");
+                break;
+        }
     }
 }

@@ -179,6 +179,8 @@ public class AppData : VfAppData
         VelmoEngine.GetInstance().Start(frmBoot_);
         // The back key's quit question is the game's own end question, not the library's box.
         FormManager.GetInstance().QuitQuestion = AppForms.Installed.QuitQuestion;
+        // The window's close button asks it too, where it would lose a play.
+        FormManager.GetInstance().ClosesAtOnce = AppForms.Installed.ClosesAtOnce;
     }
 
     /// <summary>The form of a running play, made once, at the first use of <see cref="frmGame_"/>.</summary>
@@ -189,6 +191,19 @@ public class AppData : VfAppData
     protected virtual VfFormBase? CreateQAForm() => AppForms.Installed.QA();
 
     public static bool IsTopForm(FormBase form) => FormManager.GetInstance().GetTopForm() == form;
+
+    /// <summary>
+    /// Whether a play's town or one of its bouts is on the form stack: quitting there loses what came after
+    /// the last save. Neither form is made to answer.
+    /// </summary>
+    public bool IsPlayOnStack
+    {
+        get
+        {
+            FormManager manager = FormManager.GetInstance();
+            return (game_ is FormBase game && manager.GetFormIndex(game) >= 0) || (match_ != null && manager.GetFormIndex(match_) >= 0);
+        }
+    }
 
     public static bool Push(FormBase form)
     {

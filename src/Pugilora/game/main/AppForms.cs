@@ -23,6 +23,9 @@ public sealed class AppForms
     /// <summary>Asks whether to quit, and answers true to quit.</summary>
     public required Action<Action<bool>> QuitQuestion { get; init; }
 
+    /// <summary>Whether a close of the window ends the program at once; none: always.</summary>
+    public Func<bool>? ClosesAtOnce { get; init; }
+
     private static volatile AppForms? installed_;
 
     /// <summary>Sets the makers once; the screens' side calls it as the program loads.</summary>

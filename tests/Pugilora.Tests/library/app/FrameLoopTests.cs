@@ -144,6 +144,35 @@ public class FrameLoopTests
         Assert.Equal(new[] { AppEventType.Exit }, run.Manager.Events);
     }
 
+    // Where quitting would lose something the close button asks first; over the error dialog no form runs
+    // to ask, so the window closes.
+    [Fact]
+    public void TheCloseButtonAsksWhereTheApplicationSaysSoButNotOverTheErrorDialog()
+    {
+        var form = new ProbeForm(new List<string>());
+        form.OnEachUpdate = () =>
+        {
+            if (form.Updates == 4)
+            {
+                throw new InvalidOperationException("the punch bag broke");
+            }
+        };
+        using var run = new RootRun(() => form);
+        run.Host.Run(1);
+        run.Manager.QuitQuestion = _ => { };
+        run.Manager.ClosesAtOnce = () => false;
+
+        Assert.False(run.Host.RequestClose());
+        Assert.True(run.Manager.CheckShowTerminationDialog());
+        run.Host.Run(4);
+        Assert.True(run.App.IsErrorShown());
+        // The question was put, and this application's left the run going.
+        Assert.False(run.Manager.CheckShowTerminationDialog());
+
+        Assert.True(run.Host.RequestClose());
+        Assert.True(run.Host.IsQuit);
+    }
+
     [Fact]
     public void AnUpdateTaskThatThrowsSkipsThatFramesUpdateAndLeavesTheRestQueued()
     {

@@ -15,6 +15,7 @@ public static class GameAppForms
         Match = () => new MatchForm(),
         QA = () => new QAForm(),
         QuitQuestion = form.QuitQuestion.Ask,
+        ClosesAtOnce = form.QuitQuestion.ClosesAtOnce,
     };
 
     // The application data makes its forms through the makers it is handed, which never name the screens.

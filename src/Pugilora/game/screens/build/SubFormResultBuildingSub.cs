@@ -280,7 +280,8 @@ public class SubFormResultBuildingSub : SubFormLayout
     // A tap on the window is the right soft key: it skips while the rows fill, and closes once they are full.
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId != Key.ID.SOFT2)
+        // Back does what the right soft key reads: it skips the count, then closes.
+        if (keyId is not (Key.ID.SOFT2 or Key.ID.BACK))
         {
             return false;
         }

@@ -41,6 +41,13 @@ public static class QuitQuestion
             + at.Week.ToString(CultureInfo.InvariantCulture) + "週です\nそれから後の進みは失われます\n" + TEXT;
     }
 
+    /// <summary>
+    /// Whether a close of the window may end the program without the question: where no play is on the
+    /// stack (the boot, the title and its screens) there is nothing to lose, and a close while the question
+    /// stands is the player's answer.
+    /// </summary>
+    public static bool ClosesAtOnce() => open_.Value != null || state.AppData.GetInstance() is not { IsPlayOnStack: true };
+
     /// <summary>Opens the question over the current form; <paramref name="answer"/> is told whether the player chose to quit.</summary>
     public static void Ask(Action<bool> answer)
     {

@@ -67,6 +67,7 @@ public class SubFormNewsPaperSub : SubFormLayout
         switch (keyId)
         {
             case Key.ID.SOFT2:
+            case Key.ID.BACK:
                 return true;
             case Key.ID._0:
                 if (pageNum_ + 1 >= maxPage_)

@@ -267,16 +267,16 @@ public class SubFormCommandItemSub : SubFormCommandSub
         return true;
     }
 
-    /// <summary>The right soft key, or the window, closes once the items are counted; nothing closes before.</summary>
+    /// <summary>The right soft key, back or the window closes once the items are counted; nothing closes before.</summary>
     public override bool OnTouch(Key.ID keyId)
     {
         switch (keyId)
         {
             case Key.ID.SOFT2:
+            case Key.ID.BACK:
                 return itemState_.Get() == ITEM_STATE.STAY;
             case Key.ID.USER1:
             case Key.ID.USER2:
-            case Key.ID.BACK:
                 return false;
         }
         return base.OnTouch(keyId);

@@ -163,7 +163,7 @@ public class SubFormGrowthSub : SubFormLayout
     // The right soft key, a tap on the window or a row, or the decide key (the list's focus would keep it) closes the list.
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID.SOFT2 || keyId == Key.ID.SELECT)
+        if (keyId == Key.ID.SOFT2 || keyId == Key.ID.SELECT || keyId == Key.ID.BACK)
         {
             return true;
         }

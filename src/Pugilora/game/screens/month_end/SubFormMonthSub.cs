@@ -223,7 +223,7 @@ public class SubFormMonthSub : SubFormLayout
     /// </summary>
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId != Key.ID.SOFT2 && keyId != Key.ID.SELECT)
+        if (keyId != Key.ID.SOFT2 && keyId != Key.ID.SELECT && keyId != Key.ID.BACK)
         {
             base.OnTouch(keyId);
             return false;

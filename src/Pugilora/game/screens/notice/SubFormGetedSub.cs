@@ -8,7 +8,7 @@ namespace form;
 /// The window that tells the player what the gym has just obtained or found: the owner in the gym, the
 /// applauding secretary and the thing in the lit spot, with a line of text. Each kind below sets its title
 /// and its one picture. The notice only reports: whoever opens it has already made the change, except the
-/// sponsor fee, which the notice itself pays. A tap on the window or "次へ" closes it; back does not.
+/// sponsor fee, which the notice itself pays. A tap on the window, "次へ" or back closes it.
 /// </summary>
 public class SubFormGetedSub : SubFormLayout
 {
@@ -47,6 +47,7 @@ public class SubFormGetedSub : SubFormLayout
         {
             case Key.ID._0:
             case Key.ID.SOFT2:
+            case Key.ID.BACK:
             case Key.ID.USER1:
             case Key.ID.USER2:
                 return true;

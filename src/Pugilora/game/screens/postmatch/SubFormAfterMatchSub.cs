@@ -53,7 +53,7 @@ public class SubFormAfterMatchSub : SubFormLayout
     {
         // The window's wide touch area presses the decide key. The select key comes as the right soft key
         // only once the screen has looked for focus rectangles and found none; before that it comes as itself.
-        if (keyId == Key.ID._0 || keyId == Key.ID.SOFT2 || keyId == Key.ID.SELECT)
+        if (keyId == Key.ID._0 || keyId == Key.ID.SOFT2 || keyId == Key.ID.SELECT || keyId == Key.ID.BACK)
         {
             return true;
         }

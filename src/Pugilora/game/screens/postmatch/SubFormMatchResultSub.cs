@@ -98,6 +98,8 @@ public class SubFormMatchResultSub : SubFormLayout
     private int shownCharm_ = int.MinValue;
     private long shownMoney_ = long.MinValue;
     private bool isLeaving_;
+    // A skip runs the panel's passes in one frame and each pass reads the keys: one press of back acts once.
+    private bool backTaken_;
 
     /// <param name="charaBoxer">the gym's boxer who fought</param>
     /// <param name="isWin">whether he won</param>
@@ -191,6 +193,7 @@ public class SubFormMatchResultSub : SubFormLayout
     public override bool Update()
     {
         int passes = 0;
+        backTaken_ = false;
         do
         {
             _step();
@@ -363,9 +366,22 @@ public class SubFormMatchResultSub : SubFormLayout
     }
 
     // A tap on the window reaches the rules as the right soft key's press, which Update reads by its label:
-    // SKIP while the panel animates, NEXT once it stays. A key never closes the panel by itself.
+    // SKIP while the panel animates, NEXT once it stays. Back does what that key reads. A key never closes
+    // the panel by itself: leaving goes through the photo collection when it is owed.
     public override bool OnTouch(Key.ID keyId)
     {
+        if (keyId == Key.ID.BACK && !backTaken_)
+        {
+            backTaken_ = true;
+            if (defaultSoftId2_ == SoftLabel.SOFT.NEXT)
+            {
+                Leave();
+            }
+            else if (defaultSoftId2_ == SoftLabel.SOFT.SKIP)
+            {
+                isSkip_ = true;
+            }
+        }
         base.OnTouch(keyId);
         return false;
     }

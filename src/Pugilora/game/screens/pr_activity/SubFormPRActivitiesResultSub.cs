@@ -62,7 +62,7 @@ public class SubFormPRActivitiesResultSub : SubFormLayout
 
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID.SOFT2)
+        if (keyId is Key.ID.SOFT2 or Key.ID.BACK)
         {
             if (!isEnableSkip_)
             {

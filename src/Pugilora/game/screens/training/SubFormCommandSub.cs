@@ -667,8 +667,8 @@ public partial class SubFormCommandSub : SubFormLayout
 
     /// <summary>
     /// The right soft key: in the selection it closes the screen (戻る), while the action plays it
-    /// fast-forwards (SKIP), and at the end it goes back to the selection (NEXT). Going back closes only
-    /// from the selection.
+    /// fast-forwards (SKIP), and at the end it goes back to the selection (NEXT). Going back closes the
+    /// screen from the selection and at the end does what NEXT does; while the action plays it does nothing.
     /// </summary>
     public override bool OnTouch(Key.ID keyId)
     {
@@ -691,6 +691,11 @@ public partial class SubFormCommandSub : SubFormLayout
                 isSkip_ = true;
                 return false;
             case Key.ID.BACK:
+                if (state == STATE.COMPLETE)
+                {
+                    OnNext();
+                    return false;
+                }
                 return state == STATE.SELECT;
         }
         base.OnTouch(keyId);

@@ -395,7 +395,7 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
     {
         switch (keyId)
         {
-            case Key.ID.SOFT2 when myState_.Get() == STATE.DISP_UP_EXP:
+            case Key.ID.SOFT2 or Key.ID.BACK when myState_.Get() == STATE.DISP_UP_EXP:
                 return true;
             case Key.ID.SOFT2 when myState_.Get() == STATE.SELECT:
                 myState_.Set(STATE.GOTO_ACTION);

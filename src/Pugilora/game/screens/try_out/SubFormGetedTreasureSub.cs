@@ -68,7 +68,7 @@ public class SubFormGetedTreasureSub : SubFormLayout
 
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID.SOFT2)
+        if (keyId is Key.ID.SOFT2 or Key.ID.BACK)
         {
             return true;
         }

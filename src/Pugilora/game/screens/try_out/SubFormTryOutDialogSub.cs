@@ -9,7 +9,7 @@ namespace form;
 /// <summary>
 /// One moment of a try-out contest in a small window: a boxer setting off (he stands, then walks out of
 /// the picture under its title and 出発するようです), or a new best place (結果発表; he comes in standing
-/// and the text shows last). A touch or 次へ closes it at any frame; it changes nothing.
+/// and the text shows last). A touch, 次へ or back closes it at any frame; it changes nothing.
 /// </summary>
 public class SubFormTryOutDialogSub : SubFormLayout
 {
@@ -51,7 +51,7 @@ public class SubFormTryOutDialogSub : SubFormLayout
 
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId is Key.ID._0 or Key.ID.SOFT2)
+        if (keyId is Key.ID._0 or Key.ID.SOFT2 or Key.ID.BACK)
         {
             return true;
         }

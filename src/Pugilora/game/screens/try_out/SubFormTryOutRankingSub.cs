@@ -104,7 +104,7 @@ public class SubFormTryOutRankingSub : SubFormLayout
 
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID.SOFT2)
+        if (keyId is Key.ID.SOFT2 or Key.ID.BACK)
         {
             return true;
         }

@@ -15,7 +15,8 @@ namespace form;
 /// The result of a bought special training: the training's picture with the boxer at it, and one line for
 /// each of its two changes, rolled and applied to him as the panel is made. A weight loss needs a boxer at
 /// or over his class's limit, a gain stops at the limit; the lines show the rolled (or limited) amounts,
-/// before the parameters' own bounds. A touch on the window, 次へ or the select key closes it; back does not.
+/// before the parameters' own bounds. A touch on the window, 次へ, the select key or back closes it: it only
+/// tells, so leaving it is all any of them can mean.
 /// </summary>
 public class SubFormBeforeMatchResultSub : SubFormLayout
 {
@@ -116,10 +117,10 @@ public class SubFormBeforeMatchResultSub : SubFormLayout
         return (float)Math.Round((double)applied, 1, MidpointRounding.AwayFromZero);
     }
 
-    // 次へ, the select key and a touch on the window close it; back does not.
+    // 次へ, the select key, back and a touch on the window close it.
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID.SOFT2)
+        if (keyId is Key.ID.SOFT2 or Key.ID.BACK)
         {
             return true;
         }

@@ -8,7 +8,7 @@ namespace form;
 /// <summary>
 /// A broadcaster takes a boxer's bout: the first page says so, the second that the next bout's fight
 /// money rose by the broadcaster's amount, which the notice adds to the boxer's fight money once, as it
-/// is made. A touch on the window or 次へ turns to the second page, and then closes; back does nothing.
+/// is made. A touch on the window, 次へ or back turns to the second page, and then closes.
 /// </summary>
 public class SubFormBroadcastRightSub : SubFormLayout
 {
@@ -44,7 +44,7 @@ public class SubFormBroadcastRightSub : SubFormLayout
 
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID.SOFT2)
+        if (keyId is Key.ID.SOFT2 or Key.ID.BACK)
         {
             if (IsResult)
             {

@@ -11,8 +11,8 @@ namespace form;
 /// <summary>
 /// The press conference three weeks before a title bout: the boxer and his opponent in suits, the boxer's
 /// trainer (or the chairman) and the opponent gym's man beside them, twelve reporters and cameras whose
-/// flashes go off at random, the title board and the reporter's typed line. It only informs; 次へ or a
-/// touch on the window closes it once the line has shown, back does not.
+/// flashes go off at random, the title board and the reporter's typed line. It only informs; 次へ, back or
+/// a touch on the window closes it once the line has shown.
 /// </summary>
 public class SubFormEventPresentationSub : SubFormLayout
 {
@@ -111,7 +111,7 @@ public class SubFormEventPresentationSub : SubFormLayout
     /// <summary>次へ and a touch on the window close it; every other key stays.</summary>
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID.SOFT2)
+        if (keyId is Key.ID.SOFT2 or Key.ID.BACK)
         {
             return true;
         }

@@ -12,7 +12,7 @@ namespace form;
 /// The reporter's forecast three weeks before a bout: the gym's boxer in the blue corner, the booked
 /// opponent in the red, both charms, a verdict for each of six fighting parameters on the side that leads
 /// and the reporter's two lines. Worked out once as it is made; it changes nothing, and closes on 次へ, the
-/// select key or a touch on the window (not on back).
+/// select key, back or a touch on the window.
 /// </summary>
 public class SubFormExpectationSub : SubFormLayout
 {
@@ -112,8 +112,8 @@ public class SubFormExpectationSub : SubFormLayout
         return MESSAGE.ASSYOU;
     }
 
-    // 次へ, the select key and a touch on the window close it; back does not.
-    public override bool OnTouch(Key.ID keyId) => keyId == Key.ID.SOFT2;
+    // 次へ, the select key, back and a touch on the window close it.
+    public override bool OnTouch(Key.ID keyId) => keyId is Key.ID.SOFT2 or Key.ID.BACK;
 
     public override bool OnSelectedScrollList(int id) => false;
 

@@ -1029,6 +1029,23 @@ public partial class SubFormLayout : SubFormEx
         return listNodes_;
     }
 
+    /// <summary>
+    /// While the screen's message types, the right soft key shows it whole (as a tap and the decide key
+    /// do) and reads 次へ; the left one does nothing then and shows nothing. Once it has shown, the
+    /// screen's own labels stand.
+    /// </summary>
+    public override void OnUpdateSoftLabel(ref int left, ref int right)
+    {
+        if (!IsMessageShown && SoftLabel.SoftButton.TryGetValue(SoftLabel.SOFT.NEXT, out velmo.framework.ui.SoftButton? next)
+            && SoftLabel.SoftButton.TryGetValue(SoftLabel.SOFT.NONE, out velmo.framework.ui.SoftButton? none))
+        {
+            left = none.Id;
+            right = next.Id;
+            return;
+        }
+        base.OnUpdateSoftLabel(ref left, ref right);
+    }
+
     // The soft labels of the key frame current in the root canvas's track, else the defaults.
     private void _updateSoftLabels()
     {

@@ -135,8 +135,10 @@ public class PopularityResultTests
         Assert.Equal((LEVEL.Lv2, 7), (gym.Level, gym.Exp));
     }
 
-    [Fact]
-    public void SkipShowsEveryGainInOneFrameThenNextCloses()
+    [Theory]
+    [InlineData(Key.ID.SOFT2)]
+    [InlineData(Key.ID.BACK)]
+    public void SkipShowsEveryGainInOneFrameThenNextCloses(Key.ID key)
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
@@ -147,8 +149,9 @@ public class PopularityResultTests
         Assert.NotEqual(SubFormResultBuildingSub.STATE_ID.STAY, screen.myState_.Get());
         Assert.Equal(["1", "1"], screen.buildingLevels_);
 
-        screen.isSkip = true;
-        screen.Update();
+        // Pressed once while the rows count, the key only skips: the screen stays to be read.
+        run.Press(key, 1);
+        run.Step(2);
 
         // 35 on the gym: 25 for level 1, 10 left; 30 on the shop's 10: 25, then 15. The buildings hold it
         // since the credit; the skip shows it.
@@ -159,7 +162,7 @@ public class PopularityResultTests
         Assert.False(screen.isSkip);
         Assert.False(screen.IsFinished);
 
-        run.Press(Key.ID.SOFT2);
+        run.Press(key);
         run.Step(40);
         Assert.True(screen.IsFinished);
         Assert.Equal((10, 15), (gym.Exp, shop.Exp));

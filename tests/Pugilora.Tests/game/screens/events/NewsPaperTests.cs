@@ -61,14 +61,16 @@ public sealed class NewsPaperTests
         Assert.Same(paper, run.Top);
     }
 
-    [Fact]
-    public void TheRightSoftKeyClosesThePaperOnItsFirstPage()
+    [Theory]
+    [InlineData(Key.ID.SOFT2)]
+    [InlineData(Key.ID.BACK)]
+    public void TheRightSoftKeyAndBackCloseThePaperOnItsFirstPage(Key.ID key)
     {
         using var install = new GameInstall();
         using var run = StoryRun.Start(install);
         var paper = run.Open(new SubFormNewsPaperSub("号外", THREE));
 
-        run.Close(paper, Key.ID.SOFT2);
+        run.Close(paper, key);
 
         Assert.True(paper.IsFinished);
         Assert.Equal(0, paper.PageNum);

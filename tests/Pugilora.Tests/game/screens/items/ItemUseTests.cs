@@ -60,9 +60,9 @@ public sealed class ItemUseTests
         Assert.Equal(new[] { 30, 40, 60 }, screen.arrivedAt_);
         Assert.Equal(("+6", power + 6), (screen.paramUpValues_[(int)PARAM.POWER], boxer.GetBoxerParam(PARAM.POWER, false)));
         Assert.Equal(skill + 1, boxer.GetBoxerParam(PARAM.SKILL, false));
-        // The counting ends on the new values and the screen closes only now, by its right soft key.
+        // The counting ends on the new values and the screen closes only now, by back as by its right soft key.
         Assert.Equal(power + 6, screen.paramValue_[(int)PARAM.POWER] - (boxer.GetBoxerParam(PARAM.POWER, true) - boxer.GetBoxerParam(PARAM.POWER, false)));
-        run.Close(screen, Key.ID.SOFT2);
+        run.Close(screen, Key.ID.BACK);
         Assert.True(screen.IsFinished);
     }
 
@@ -172,7 +172,7 @@ public sealed class ItemUseTests
         run.Close(first, Key.ID.SOFT2);
         var second = Assert.IsType<SubFormSpecialItemUseSub>(run.Top);
         Assert.True(second.IsNoEffect);
-        run.Close(second, Key.ID.SOFT2);
+        run.Close(second, Key.ID.BACK);
         Assert.Same(list, run.Top);
         Assert.Equal(1, list.itemNums_[0]);
     }

@@ -88,6 +88,7 @@ public class MonthEndTests
         Assert.True(report.OnTouch(Key.ID.SOFT2));
         Assert.True(report.OnTouch(Key.ID.SOFT2));
         Assert.True(report.OnTouch(Key.ID.SELECT));
+        Assert.True(report.OnTouch(Key.ID.BACK));
         Assert.Equal(1_000_000L + profit, company.Money);
     }
 
@@ -317,7 +318,8 @@ public class MonthEndTests
         Assert.False(growth.NodeOf("no_boxers_notice").drawn);
         TitleScreensSteadyTests.AssertSteady(run, growth);
 
-        // The decide key closes the list as well.
+        // The decide key closes the list as well, and so would back.
+        Assert.True(growth.OnTouch(Key.ID.BACK));
         run.Press(Key.ID.SELECT, TitleRun.AFTER_INPUT);
         run.StepPast(growth);
         Assert.True(growth.IsFinished);

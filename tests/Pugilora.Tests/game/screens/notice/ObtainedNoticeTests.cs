@@ -101,7 +101,7 @@ public class ObtainedNoticeStackTests
     private static readonly ENEMY FLY_C_WEAK = (ENEMY)3;
 
     [Fact]
-    public void TwoRowsMakeTwoNoticesTheFirstOnTopOnlyNextClosesTheTopOne()
+    public void TwoRowsMakeTwoNoticesTheFirstOnTopAndEachKeyClosesOnlyTheTopOne()
     {
         using var play = new WeekEndPlay();
         var screens = new List<SubForm>();
@@ -113,14 +113,14 @@ public class ObtainedNoticeStackTests
         play.Run.Step(30);
 
         Assert.Equal(new[] { "SubFormGetedMoneySub", "SubFormGetedSmilePointSub" }, play.Shown());
-        // Back leaves the notice open; "次へ" closes the one on top.
-        play.Run.Press(Key.ID.BACK);
-        play.Run.Step(30);
-        Assert.Equal(2, play.Shown().Length);
-
+        // "次へ" closes the one on top, and back the next.
         play.Run.Press(Key.ID.SOFT2);
         play.Run.Step(40);
         Assert.Equal(new[] { "SubFormGetedSmilePointSub" }, play.Shown());
+
+        play.Run.Press(Key.ID.BACK);
+        play.Run.Step(40);
+        Assert.Empty(play.Shown());
     }
 
     [Theory]

@@ -89,9 +89,9 @@ public sealed class InjuryNoticeTests
     [InlineData(Key.ID.SOFT2, true)]
     [InlineData(Key.ID.SELECT, true)]
     [InlineData(Key.ID._0, true)]
-    [InlineData(Key.ID.BACK, false)]
+    [InlineData(Key.ID.BACK, true)]
     [InlineData(Key.ID.SOFT1, false)]
-    public void TheRightSoftKeyAndTheSelectKeyCloseItTheBackKeyDoesNot(Key.ID key, bool closes)
+    public void TheRightSoftKeyTheSelectKeyAndBackCloseIt(Key.ID key, bool closes)
     {
         using var install = new GameInstall();
         using var run = _run(install);

@@ -213,6 +213,27 @@ public sealed class MatchResultScreenTests
     }
 
     [Fact]
+    public void BackSkipsTheCountThenLeavesAsTheRightSoftKeyDoes()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        CharaBoxer b = _boxer(run, Rival(CLASS.FLY, STAGE.AMATEUR_M), STAGE.AMATEUR_L);
+        _seedRoll(STAGE.AMATEUR_M, 2);
+        var result = run.Open(new SubFormMatchResultSub(b, true, true, 3));
+        Assert.Equal(STATE.OPEN, result.ResultState);
+
+        run.Press(Key.ID.BACK, 1);
+        Assert.True(run.StepUntil(() => result.ResultState == STATE.STAY, 8));
+        run.Step(2);
+        Assert.Same(result, run.Top);
+
+        // Leaving goes on as NEXT's does, through the photo collection the win owes.
+        run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
+        Assert.True(run.StepUntil(() => run.Top != result, 20));
+        Assert.True(result.IsFinished || run.Top is SubFormGekisyaSub, "on top: " + run.Top);
+    }
+
+    [Fact]
     public void WithoutASkipTheCommentShowsSeventyFramesAfterTheOpening()
     {
         using var install = new GameInstall();

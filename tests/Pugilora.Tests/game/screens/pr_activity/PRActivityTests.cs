@@ -205,7 +205,8 @@ public class PRActivityTests
         Assert.Equal(("0", "40"), (result.ui_.smilePointPlus_, result.ui_.smilePoint_));
         Assert.True(result.ui_.result_smile_plus.drawn && result.ui_.result_smile.drawn);
         Assert.False(result.ui_.result_income.drawn || result.ui_.result_income_plus.drawn);
-        play.Run.Close(result, Key.ID.SOFT2);
+        // Back closes it as the right soft key does.
+        play.Run.Close(result, Key.ID.BACK);
         Assert.True(result.IsFinished);
     }
 

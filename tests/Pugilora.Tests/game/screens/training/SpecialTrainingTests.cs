@@ -409,6 +409,27 @@ public sealed class SpecialTrainingTests
         Assert.Equal("次へ", canvas.GetSoftLabelR());
     }
 
+    // At a series' end back does what 次へ does: the list again, the screen still open.
+    [Theory]
+    [InlineData(MyFormEditor.Key.ID.SOFT2)]
+    [InlineData(MyFormEditor.Key.ID.BACK)]
+    public void AtTheEndOfASeriesBackReturnsToTheListAsNextDoes(MyFormEditor.Key.ID key)
+    {
+        using var install = new GameInstall();
+        using var run = Run(install);
+        SubFormCommandTrainingSub screen = run.Open(Training(Boxer(smilePoints: 40, withTrainer: false)));
+        run.Step(10);
+        screen.OnSelectedScrollList(0);
+        Assert.True(StepTo(run, screen, STATE.COMPLETE, 600));
+        run.Step(2);
+
+        run.Press(key, TitleRun.AFTER_INPUT);
+
+        Assert.Equal(STATE.SELECT, screen.NowState);
+        Assert.False(screen.IsFinished);
+        Assert.Same(screen, run.Top);
+    }
+
     [Fact]
     public void TheRightSoftKeyClosesTheListAndLeavesTheBoxerAsHeWas()
     {

@@ -166,11 +166,11 @@ public class TryOutContestTests
         company.Money = 0;
         int level = company.TryOutLevels[d.TRY_OUT_KIND];
 
-        SubFormTryOutRankingSub _close(int rank)
+        SubFormTryOutRankingSub _close(int rank, Key.ID key = Key.ID.SOFT2)
         {
             var list = new List<TryOutRanking> { new TryOutRanking(boxer.Name ?? "", 50, true, true, boxer.CharaId, EnemyCharaData.ID.MAX_ID) { Rank = rank } };
             SubFormTryOutRankingSub screen = play.Run.Open(new SubFormTryOutRankingSub(ROPE_1, list, boxer, 50));
-            play.Run.Close(screen, Key.ID.SOFT2);
+            play.Run.Close(screen, key);
             return screen;
         }
 
@@ -180,14 +180,15 @@ public class TryOutContestTests
         var best = Assert.IsType<SubFormTryOutDialogSub>(play.Run.Top);
         Assert.Equal(("なわとび大会 レベル1 最高記録！", "見事 1位になりました！", true), (best.TitleName, best.Explain, best.IsEnd));
         PRActivityTests.Shot(play.Run, "try_out_best_record.png");
-        play.Run.Close(best, Key.ID.SOFT2);
+        // The announcement closes on back as on 次へ.
+        play.Run.Close(best, Key.ID.BACK);
 
         SubFormTryOutRankingSub again = _close(1);
         Assert.Equal((1_120L, level + 2), (company.Money, company.TryOutLevels[d.TRY_OUT_KIND]));
         Assert.Equal(new TryOutContest.Recorded(false, false, false), again.Recorded);
 
-        // A worse place runs the end script alone.
-        _close(5);
+        // A worse place runs the end script alone; back closes the ranking as 次へ does.
+        _close(5, Key.ID.BACK);
         Assert.Equal((1_130L, level + 2, 0), (company.Money, company.TryOutLevels[d.TRY_OUT_KIND], TryOutRecords.GetInstance().BestRank(ROPE_1)));
         Assert.Equal("1位", play.Run.Open(new SubFormTryOutSelectSub(ROPE_1)).ui_.maxRanks_);
         (d.execsScriptFirst1_, d.execsScript1_, d.execEnd) = (null, null, null);

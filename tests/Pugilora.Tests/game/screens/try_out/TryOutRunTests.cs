@@ -102,7 +102,8 @@ public class TryOutRunTests
         Assert.True(play.Run.StepUntil(() => play.Run.Top == notice && notice.loopCounterEx_ >= 10, 200));
         Assert.Equal(money + 5_000, OwnCompany.GetInstance().Money);
         PRActivityTests.Shot(play.Run, "treasure_notice.png");
-        play.Run.Close(notice, Key.ID.SOFT2);
+        // The notice and the run's result close on back as on the right soft key.
+        play.Run.Close(notice, Key.ID.BACK);
         // A first place within the 39 is a new best: its dialog follows the notice.
         if (run.Recorded is { IsAnnounced: true })
         {
@@ -111,7 +112,7 @@ public class TryOutRunTests
             play.Run.Close(best, Key.ID.SOFT2);
         }
         Assert.True(play.Run.StepUntil(() => play.Run.Top == run, 100), "over the run: " + play.Run.Top);
-        play.Run.Close(run, Key.ID.SOFT2);
+        play.Run.Close(run, Key.ID.BACK);
         Assert.True(run.IsFinished);
         d.execScriptTreasure0 = null;
     }

@@ -43,9 +43,8 @@ public sealed class BroadcastRightScreenTests
         Assert.Contains(boxer.Name + "さんの試合<br>" + BroadcastData.Get(CABLE).name + "で<br>放送が決定しました！", PlayerView.Texts);
         Assert.False(notice.ui_.secretary.drawn);
 
+        // Back turns the page as a touch and 次へ do.
         run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
-        Assert.Same(notice, run.Top);
-        run.Touch(notice.ui_.broadcast_window);
         run.Step(4);
         TitleScreensPictureTests.Paint(run, "broadcast_result.png");
         Assert.Same(notice, run.Top);

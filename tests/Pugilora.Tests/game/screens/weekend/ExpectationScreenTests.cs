@@ -94,8 +94,8 @@ public sealed class ExpectationScreenTests
         Assert.Equal((boxer.Name, enemy.GetName(0)), (ui.nameBlue_, ui.nameRed_));
         Assert.Contains("敏腕記者の対戦予想", PlayerView.Texts);
 
-        run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
-        Assert.Same(forecast, run.Top);
+        // Back closes it as a touch does.
+        Assert.True(forecast.OnTouch(Key.ID.BACK));
         run.Touch(ui.forecast_window);
         run.StepPast(forecast);
         Assert.True(forecast.IsFinished);

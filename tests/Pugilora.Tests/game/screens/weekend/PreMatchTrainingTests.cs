@@ -23,7 +23,7 @@ namespace Pugilora.Tests.game.screens.weekend;
 /// The special training two weeks before a bout: a roll's weight change against the class's limit, the
 /// other parameters with their own bounds, and in the running program the menu that sells a training the
 /// gym can pay for (its price may take all of the money), refuses one it cannot and leaves only through a
-/// purchase, then the result panel. Set PUGILORA_SHOTS to a folder to keep their pictures
+/// purchase, then the result panel, which every key meaning done closes. Set PUGILORA_SHOTS to a folder to keep their pictures
 /// (training_menu.png, training_result.png).
 /// </summary>
 public sealed class PreMatchTrainingTests
@@ -144,12 +144,31 @@ public sealed class PreMatchTrainingTests
         Assert.Contains("体力が", result.Message);
         Assert.Equal(camp.imgId_, result.ui_.training_picture.imageId);
 
-        run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
-        Assert.Same(result, run.Top);
         run.Touch(result.ui_.result_window);
         run.StepPast(result);
         Assert.True(result.IsFinished);
         Assert.True(run.StepUntil(() => menu.IsFinished && run.Forms.GetFormIndex(menu) < 0, 100), "the menu stays behind its result");
+    }
+
+    // The result only tells what the training did: each key a player may reach for to be done with it closes it.
+    [Theory]
+    [InlineData(Key.ID.BACK)]
+    [InlineData(Key.ID.SOFT2)]
+    [InlineData(Key.ID.SELECT)]
+    public void TheResultIsClosedByBackAsByItsNextSoftKey(Key.ID key)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        SkillListScreenTests.Screen(run);
+        var result = run.Open(new SubFormBeforeMatchResultSub(PreMatchTrainingData.ID._0, _feather(583)));
+        run.Step(10);
+        Assert.Equal("次へ", PlayerView.RightSoftKey);
+
+        run.Press(key, TitleRun.AFTER_INPUT);
+        run.StepPast(result);
+        Assert.True(result.IsFinished);
     }
 
     [Fact]

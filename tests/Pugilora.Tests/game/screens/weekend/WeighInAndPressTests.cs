@@ -182,9 +182,10 @@ public sealed class WeighInAndPressTests
         run.Step(60);
         TitleScreensPictureTests.Paint(run, "press.png");
         Assert.Equal("現在、" + boxer.Name + "選手の\n記者会見が行われております。\nかなりの数の報道陣が詰めかけています！", press.ui_.message_);
-        run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
         run.Press(Key.ID.USER1, TitleRun.AFTER_INPUT);
         Assert.Same(press, run.Top);
+        // Back closes it as a touch does.
+        Assert.True(press.OnTouch(Key.ID.BACK));
         run.Touch(press.ui_.press_window);
         run.StepPast(press);
         Assert.True(press.IsFinished);
