@@ -211,6 +211,477 @@ def meter_groove():
     return c
 
 
+def disc(c, cx, cy, r, mid, light, dark, outline="k"):
+    """A round shape lit from the top left: light towards the top left, dark towards the bottom right."""
+    for y in range(int(cy - r) - 1, int(cy + r) + 2):
+        for x in range(int(cx - r) - 1, int(cx + r) + 2):
+            d = ((x + 0.5 - cx) ** 2 + (y + 0.5 - cy) ** 2) ** 0.5
+            if d <= r:
+                lean = (x + 0.5 - cx) + (y + 0.5 - cy)
+                key = light if lean < -r * 0.7 else dark if lean > r * 0.6 else mid
+                c.put(x, y, outline if d > r - 1 else key)
+
+
+def gear(c, cx, cy, r, mid, light, dark):
+    """A cog: eight square teeth round a disc with a hole, lit like the rest."""
+    import math
+    for i in range(8):
+        a = i * math.pi / 4 + math.pi / 8
+        tx, ty = cx + math.cos(a) * (r - 2), cy + math.sin(a) * (r - 2)
+        x, y = int(round(tx - 2.5)), int(round(ty - 2.5))
+        c.bevel(x, y, 5, 5, mid, light, dark)
+    disc(c, cx, cy, r - 3, mid, light, dark)
+    disc(c, cx, cy, r * 0.3 + 1, "d", "d", "d")
+
+
+def glove(c, ox, oy, mid, light, dark):
+    """A boxing glove seen from the side, its thumb forward, the white cuff below."""
+    disc(c, ox + 10, oy + 9, 9.5, mid, light, dark)
+    disc(c, ox + 4.5, oy + 12, 4.2, mid, light, dark)
+    c.hline(ox + 5, oy + 9, 4, dark)
+    c.bevel(ox + 4, oy + 17, 13, 8, "w", "h", "W")
+    c.hline(ox + 5, oy + 20, 11, "g")
+
+
+def flat_arrow(c, x, y, length, right, mid, light, dark):
+    """A thick arrow of the given length from x, its point to the right or the left, centred on row y."""
+    head = 9
+    for i in range(length):
+        d = i if right else length - 1 - i
+        from_tip = length - 1 - d
+        half = 3 if from_tip >= head else from_tip * 7 // (head - 1)
+        px = x + i
+        c.vline(px, y - half, 2 * half + 1, mid)
+        c.put(px, y - half, "k")
+        c.put(px, y + half, "k")
+        if half > 1:
+            c.put(px, y - half + 1, light)
+            c.put(px, y + half - 1, dark)
+    c.vline(x if right else x + length - 1, y - 3, 7, "k")
+
+
+def swap_icon(c, ox):
+    """Swapping boxers: a red arrow to the right over a blue arrow to the left."""
+    flat_arrow(c, ox + 4, 11, 24, True, "r", "P", "R")
+    flat_arrow(c, ox + 6, 23, 24, False, "b", "l", "n")
+
+
+def clipboard_icon(c, ox):
+    """The gym's information: a clipboard with lines of writing and a red mark."""
+    c.bevel(ox + 7, 5, 20, 26, "e", "o", "E")
+    c.bevel(ox + 9, 8, 16, 21, "w", "h", "W")
+    c.bevel(ox + 12, 3, 10, 5, "g", "m", "s")
+    for i, y in enumerate((12, 16, 20, 24)):
+        c.hline(ox + 11, y, 9 if i % 2 else 12, "s")
+        c.put(ox + 11, y, "b")
+    c.pattern(ox + 19, 19, ["..r", ".r.", "r.."])
+
+
+def floor_icon(c, ox):
+    """A floor of the gym: a building front with a lit window and a door."""
+    c.bevel(ox + 5, 8, 24, 22, "W", "w", "q")
+    for x in range(ox + 4, ox + 30):
+        c.put(x, 6, "k")
+        c.put(x, 7, "R")
+    c.hline(ox + 5, 5, 24, "k")
+    c.hline(ox + 5, 6, 24, "r")
+    c.bevel(ox + 8, 11, 8, 7, "S", "h", "l")
+    c.vline(ox + 12, 12, 5, "k")
+    c.bevel(ox + 19, 17, 7, 12, "e", "o", "E")
+    c.put(ox + 20, 23, "y")
+    c.hline(ox + 3, 30, 28, "s")
+
+
+def menu_icons():
+    """The main menu's lower commands, 34 x 34 each: swapping boxers, the gym's information, the system
+    settings and a floor of the gym."""
+    c = Canvas(136, 34)
+    swap_icon(c, 0)
+    clipboard_icon(c, 34)
+    gear(c, 68 + 17, 17, 12, "m", "h", "g")
+    floor_icon(c, 102)
+    return c
+
+
+def dumbbell(c, ox, oy):
+    c.bevel(ox + 6, oy + 13, 20, 4, "m", "h", "g")
+    for x in (ox + 2, ox + 24):
+        c.bevel(x, oy + 7, 6, 16, "s", "g", "d")
+    for x in (ox + 0, ox + 29):
+        c.bevel(x, oy + 10, 3, 10, "s", "g", "d")
+
+
+def whistle(c, ox, oy):
+    disc(c, ox + 12, oy + 18, 8, "y", "h", "Y")
+    c.bevel(ox + 12, oy + 10, 16, 8, "y", "h", "Y")
+    c.rect(ox + 13, oy + 11, 14, 6, "y")
+    c.hline(ox + 13, oy + 11, 14, "h")
+    disc(c, ox + 12, oy + 18, 3, "k", "k", "k")
+    # The cord it hangs from.
+    for i in range(8):
+        c.put(ox + 4 + i // 2, oy + 2 + i, "r")
+
+
+def chart(c, ox, oy):
+    c.bevel(ox + 3, oy + 3, 26, 26, "w", "h", "W")
+    for i, (h, key) in enumerate(((6, "b"), (11, "G"), (8, "o"), (16, "r"))):
+        x = ox + 7 + i * 5
+        c.rect(x, oy + 25 - h, 4, h, key)
+        c.vline(x, oy + 25 - h, h, "k")
+        c.hline(x, oy + 25 - h, 4, "k")
+        c.vline(x + 3, oy + 25 - h, h, "k")
+    c.hline(ox + 5, oy + 25, 22, "k")
+
+
+def camera(c, ox, oy):
+    c.bevel(ox + 2, oy + 9, 28, 18, "s", "g", "d")
+    c.bevel(ox + 8, oy + 5, 10, 5, "s", "g", "d")
+    c.bevel(ox + 22, oy + 11, 5, 3, "y", "h", "Y")
+    disc(c, ox + 15, oy + 18, 7, "n", "b", "d")
+    disc(c, ox + 15, oy + 18, 4, "U", "u", "d")
+    c.put(ox + 13, oy + 16, "h")
+
+
+def submenu_icons():
+    """The information sub-menu's entries, 32 x 32 each: the candidates (a glove), the trainers (a
+    whistle), the fitness members (a dumbbell), the records (a bar chart) and the photo list (a camera)."""
+    c = Canvas(160, 32)
+    glove(c, 5, 3, "r", "P", "R")
+    whistle(c, 32, 0)
+    dumbbell(c, 64, 0)
+    chart(c, 96, 0)
+    camera(c, 128, 0)
+    return c
+
+
+# Small icons of 16 x 16, drawn pixel by pixel: each letter is a palette key.
+SYSTEM = [
+    # save: a floppy disk
+    ["................",
+     ".kkkkkkkkkkkkk..",
+     ".kbkmmmmmmkbbk..",
+     ".kbkmmmmsmkbbbk.",
+     ".kbkmmmmsmkbbbk.",
+     ".kbkkkkkkkkbbbk.",
+     ".kbbbbbbbbbbbbk.",
+     ".kbkkkkkkkkkkbk.",
+     ".kbkhhhhhhhhkbk.",
+     ".kbkhwwwwwwwkbk.",
+     ".kbkhssssswWkbk.",
+     ".kbkhwwwwwwWkbk.",
+     ".kbkhssswwwWkbk.",
+     ".knkhWWWWWWWknk.",
+     ".kkkkkkkkkkkkkk.",
+     "................"],
+    # settings: a cog
+    ["................",
+     "......kkkk......",
+     "..kk..kmhk..kk..",
+     ".kmhkkkmmkkkhgk.",
+     ".kmhhhmmmmmmggk.",
+     "..khmmkkkkmmgk..",
+     "kkkhmkddddkmgkkk",
+     "khhmmkdkkdkmmggk",
+     "kmmmmkdkkdkmgggk",
+     "kkkmmkddddkggkkk",
+     "..kmmmkkkkggsk..",
+     ".kmmmgggggggssk.",
+     ".kmgkkkggkkksgk.",
+     "..kk..kggk..kk..",
+     "......kkkk......",
+     "................"],
+    # sound: a speaker and its sound
+    ["................",
+     "........k.......",
+     ".......kk...k...",
+     "......kmk....k..",
+     ".....kmmk..k..k.",
+     "kkkkkhmmk...k.k.",
+     "khhhhmmmk.k..k.k",
+     "khmmmmmmk..k.k.k",
+     "khmmmmmmk..k.k.k",
+     "kgggggmmk.k..k.k",
+     "kkkkkgggk...k.k.",
+     ".....kggk..k..k.",
+     "......kgk....k..",
+     ".......kk...k...",
+     "........k.......",
+     "................"],
+    # help: a question mark in a round bubble
+    ["................",
+     ".....kkkkkk.....",
+     "...kkllllllkk...",
+     "..klllhhhhllbk..",
+     ".kllhhkkkkhllbk.",
+     ".klllhkllkhllbk.",
+     "kllllllllkhlllbk",
+     "kllllllkkhlllbbk",
+     "klllllkhhllllbbk",
+     "klllllkhlllllbbk",
+     ".kllllllllllbbk.",
+     ".klllllkhllllbk.",
+     "..kllllkkllbbk..",
+     "...kkbbbbbbkk...",
+     ".....kkkkkk.....",
+     "................"],
+]
+
+WAZA = [
+    # a straight punch: a glove with speed lines behind it
+    ["................",
+     "................",
+     "........kkkkk...",
+     ".......kPPrrrk..",
+     "..kkk.kPrrrrrrk.",
+     ".......krrrrrrk.",
+     "kkkk..kPrrrrrRk.",
+     "......krrrrrRRk.",
+     "..kkk.kkrrrRRk..",
+     "......kwkkkkk...",
+     "......khwwWk....",
+     "......kkkkkk....",
+     "................",
+     "................",
+     "................",
+     "................"],
+    # guard: a shield
+    ["................",
+     ".kkkkkkkkkkkkkk.",
+     ".khhhhhhhhhhhlk.",
+     ".khllllllllllbk.",
+     ".khllllhhllllbk.",
+     ".khllllhhllllbk.",
+     ".khlhhhhhhhhlbk.",
+     ".khlhhhhhhhhlbk.",
+     "..khlllhhlllbk..",
+     "..khlllhhlllbk..",
+     "...khllllllbk...",
+     "...kbbllllbbk...",
+     "....kkbbbbkk....",
+     "......kkkk......",
+     "................",
+     "................"],
+    # footwork: a boxing boot
+    ["................",
+     "......kkkkkk....",
+     "......kpppppk...",
+     "......kphwhpk...",
+     "......kpppppk...",
+     "......kphwhpk...",
+     "......kpppppk...",
+     "......kppppppk..",
+     ".....kppppppppk.",
+     "..kkkpppppppppk.",
+     ".kppppppppppppk.",
+     ".kppppppppppppk.",
+     ".kwwwwwwwwwwwwk.",
+     ".kkkkkkkkkkkkkk.",
+     "................",
+     "................"],
+    # speed: a lightning bolt
+    ["................",
+     ".......kkkkkk...",
+     "......khyyyyk...",
+     "......khyyyk....",
+     ".....khyyyk.....",
+     ".....khyyk......",
+     "....khyyykkkk...",
+     "....khyyyyyyk...",
+     "...kkkkkyyyk....",
+     ".......kyyk.....",
+     "......kyyk......",
+     "......kyk.......",
+     ".....kyk........",
+     ".....kk.........",
+     "....k...........",
+     "................"],
+    # stamina: a heart
+    ["................",
+     "................",
+     "..kkkk....kkkk..",
+     ".kPPrrk..krrrRk.",
+     "kPhPrrrkkrrrrrRk",
+     "kPhrrrrrrrrrrrRk",
+     "kPrrrrrrrrrrrrRk",
+     "krrrrrrrrrrrrRRk",
+     ".krrrrrrrrrrRRk.",
+     "..krrrrrrrrRRk..",
+     "...krrrrrrRRk...",
+     "....krrrrRRk....",
+     ".....krrRRk.....",
+     "......kRRk......",
+     ".......kk.......",
+     "................"],
+    # a finishing blow: a burst
+    ["................",
+     ".......kk.......",
+     ".......kyk......",
+     "..k...kyyk...k..",
+     "..kyk.khyyk.kyk.",
+     "...kyykhyyykyk..",
+     "....khhhyyyyk...",
+     "kkkkkhhyyyyykkkk",
+     ".kyyyyyyyyyyyyk.",
+     "..kkkyyyyyyykk..",
+     "....kyyyyyyyk...",
+     "...kyykyyyYkyk..",
+     "..kyk.kyyYk.kyk.",
+     "..k...kyYk...k..",
+     ".......kk.......",
+     "................"],
+]
+
+BATH = [
+    # a bathtub with water
+    ["................",
+     "................",
+     "....k.k.........",
+     ".....k.k........",
+     "....k.k.........",
+     "..kk............",
+     "..kgk...........",
+     "kkkkkkkkkkkkkkkk",
+     "khhhhhhhhhhhhhhk",
+     "kwuuuuuuuuuuuuWk",
+     "kwwwwwwwwwwwwwWk",
+     ".kwwwwwwwwwwwWk.",
+     ".kWWWWWWWWWWWWk.",
+     "..kkkkkkkkkkkk..",
+     "..kgk......kgk..",
+     "..kkk......kkk..."[:16]],
+    # a shower head with falling water
+    ["................",
+     ".kkkkkkkk.......",
+     ".kmmmmmmhk......",
+     ".kkkkkkkmk......",
+     ".......kmk......",
+     ".....kkkmkkk....",
+     "....kmhhhhhgk...",
+     "...kmmmmmmmggk..",
+     "...kkkkkkkkkkk..",
+     "....u.u.u.u.u...",
+     "...u.u.u.u.u....",
+     "....u.u.u.u.u...",
+     "...u.u.u.u.u....",
+     "....u.u.u.u.u...",
+     "................",
+     "................"],
+    # a sauna: steam over a wooden bucket
+    ["................",
+     "...m...m...m....",
+     "..m...m...m.....",
+     "...m...m...m....",
+     "..m...m...m.....",
+     "................",
+     ".kkkkkkkkkkkkkk.",
+     ".koeeeoeeeoeeEk.",
+     ".koeeeoeeeoeeEk.",
+     ".kkkkkkkkkkkkkk.",
+     "..koeeoeeeoeEk..",
+     "..koeeoeeeoeEk..",
+     "..kkkkkkkkkkkk..",
+     "..koeeoeeeoeEk..",
+     "...kkkkkkkkkk...",
+     "................"],
+    # massage: a folded towel
+    ["................",
+     "................",
+     "................",
+     "..kkkkkkkkkkkk..",
+     ".kiiiiiiiiiiiPk.",
+     ".kPPPPPPPPPPPPk.",
+     ".kkkkkkkkkkkkkk.",
+     ".kiiiiiiiiiiiPk.",
+     ".kiPiPiPiPiPiPk.",
+     ".kPPPPPPPPPPPPk.",
+     ".kkkkkkkkkkkkkk.",
+     ".kiiiiiiiiiiiPk.",
+     ".kPPPPPPPPPPPPk.",
+     ".kkkkkkkkkkkkkk.",
+     "................",
+     "................"],
+]
+
+DISH = [
+    # a bowl of rice
+    ["................",
+     "................",
+     "................",
+     ".....kkkkkk.....",
+     "...kkhhwwwwkk...",
+     "..khhwwwwwwwWk..",
+     ".kkkkkkkkkkkkkk.",
+     ".kbllllllllllbk.",
+     ".kbllllllllllbk.",
+     "..kbbllllllbbk..",
+     "...kbbbbbbbbk...",
+     "....kkkkkkkk....",
+     ".....knnnnk.....",
+     ".....kkkkkk.....",
+     "................",
+     "................"],
+    # a steak on a plate
+    ["................",
+     "................",
+     "................",
+     "................",
+     ".....kkkkkkk....",
+     "...kkeoeeeeeek..",
+     "..keoeeEeeeeeEk.",
+     ".kkeeeeeEeeeEkkk",
+     "khhkkeeeeeeEkwWk",
+     "khwwwkkkkkkkwwWk",
+     ".kwwwwGwLwwwwWk.",
+     "..kkWWWWWWWWkk..",
+     "....kkkkkkkk....",
+     "................",
+     "................",
+     "................"],
+    # a salad bowl
+    ["................",
+     "................",
+     "................",
+     "......kk.kk.....",
+     "....kkLLkLLkk...",
+     "...kLLGLrrGLGk..",
+     "..kLGGLrrGGLGGk.",
+     ".kkkkkkkkkkkkkk.",
+     ".kwwwwwwwwwwwWk.",
+     ".kwwwwwwwwwwwWk.",
+     "..kwwwwwwwwwWk..",
+     "...kWWWWWWWWk...",
+     "....kkkkkkkk....",
+     "................",
+     "................",
+     "................"],
+    # a cup of soup
+    ["................",
+     "................",
+     "....m...m.......",
+     ".....m...m......",
+     "....m...m.......",
+     "................",
+     ".kkkkkkkkkkkk...",
+     ".kooyoooooooOk..",
+     ".kkkkkkkkkkkkkkk",
+     ".krrrrrrrrrRkkRk",
+     ".kPrrrrrrrrRk.Rk",
+     "..kPrrrrrrRkRRk.",
+     "..krrrrrrrRkkk..",
+     "...kRRRRRRk.....",
+     "....kkkkkk......",
+     "................"],
+]
+
+
+def icon_row(cells):
+    c = Canvas(16 * len(cells), 16)
+    for i, rows in enumerate(cells):
+        assert len(rows) == 16 and all(len(r) == 16 for r in rows), i
+        c.pattern(i * 16, 0, rows)
+    return c
+
+
 def main():
     preview = sys.argv[1] if len(sys.argv) > 1 else None
     pictures = [
@@ -237,6 +708,14 @@ def main():
          "a window nine-slice in thirds: a brown rim round a shaded paper field"),
         ("com_window4.pix", panel("S", "h", "l", "U", "u", "d"),
          "a window nine-slice in thirds: a cyan rim round a pale sky field"),
+        ("menu_icon.pix", menu_icons(), "the main menu's lower commands, 34 x 34 each: swap, information, system, floor"),
+        ("submenu_icon.pix", submenu_icons(),
+         "the information sub-menu's entries, 32 x 32 each: candidates, trainers, fitness members, records, photos"),
+        ("system_icon.pix", icon_row(SYSTEM), "the system icons, 16 x 16 each: save, settings, sound, help"),
+        ("waza_icon.pix", icon_row(WAZA),
+         "the skill kinds, 16 x 16 each: straight, guard, footwork, speed, stamina, finishing blow"),
+        ("bath_icon.pix", icon_row(BATH), "the bath's facilities, 16 x 16 each: tub, shower, sauna, towels"),
+        ("bar_dish.pix", icon_row(DISH), "the dining bar's dishes, 16 x 16 each: rice, steak, salad, soup"),
     ]
     for name, canvas, comment in pictures:
         canvas.write(os.path.join(GAME, name), comment)
