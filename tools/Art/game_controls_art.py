@@ -682,6 +682,65 @@ def icon_row(cells):
     return c
 
 
+def building_filter():
+    """The shade laid over a building the player cannot choose: one even see-through dark."""
+    c = Canvas(240, 200)
+    c.rect(0, 0, 240, 200, "t")
+    return c
+
+
+def band():
+    """A white band across the view, 240 x 8, a dark line along each edge to cut it from what is behind."""
+    c = Canvas(240, 8)
+    c.hline(0, 0, 240, "k")
+    c.hline(0, 1, 240, "h")
+    c.rect(0, 2, 240, 4, "w")
+    c.hline(0, 6, 240, "W")
+    c.hline(0, 7, 240, "k")
+    return c
+
+
+def button_pair():
+    """A plain yellow button of 48 x 24, raised and pressed (the pressed one sunk a pixel, lit below)."""
+    c = Canvas(96, 24)
+    c.bevel(0, 0, 48, 23, "y", "h", "Y")
+    c.hline(1, 23, 46, "t")
+    c.bevel(48, 1, 48, 23, "Y", "y", "O")
+    for ox, top in ((0, 0), (48, 1)):
+        for x, y in ((ox, top), (ox + 47, top), (ox, top + 22), (ox + 47, top + 22)):
+            c.put(x, y, ".")
+    return c
+
+
+def win_loss():
+    """A bout's result marks, 16 x 16 each: a red ring for a win, a dark disc for a loss, a green
+    triangle for a draw."""
+    c = Canvas(48, 16)
+    disc(c, 8, 8, 7, "r", "P", "R")
+    disc(c, 8, 8, 3.6, ".", ".", ".", outline="k")
+    disc(c, 24, 8, 7, "s", "g", "d")
+    tri = [
+        ".......kk.......",
+        "......kLLk......",
+        "......kLGk......",
+        ".....kLGGGk.....",
+        ".....kLGGGk.....",
+        "....kLGGkGGk....",
+        "....kLGk.kGk....",
+        "...kLGGk.kGvk...",
+        "...kLGk...kvk...",
+        "..kLGGkkkkkGvk..",
+        "..kLGGGGGGGGvk..",
+        ".kLGGGGGGGGGGvk.",
+        ".kvvvvvvvvvvvvk.",
+        ".kkkkkkkkkkkkkk.",
+        "................",
+        "................",
+    ]
+    c.pattern(32, 1, tri)
+    return c
+
+
 def main():
     preview = sys.argv[1] if len(sys.argv) > 1 else None
     pictures = [
@@ -716,6 +775,12 @@ def main():
          "the skill kinds, 16 x 16 each: straight, guard, footwork, speed, stamina, finishing blow"),
         ("bath_icon.pix", icon_row(BATH), "the bath's facilities, 16 x 16 each: tub, shower, sauna, towels"),
         ("bar_dish.pix", icon_row(DISH), "the dining bar's dishes, 16 x 16 each: rice, steak, salad, soup"),
+        ("building_filter.pix", building_filter(), "the shade over a building that cannot be chosen, 240 x 200"),
+        ("ber_cut.pix", band(), "a white band across the view, 240 x 8"),
+        ("com_bar.pix", panel("y", "h", "Y", "O", "y", "E"),
+         "a command bar nine-slice in thirds: a dark orange rim round a yellow field"),
+        ("button_ex.pix", button_pair(), "a plain yellow button, 48 x 24 each: raised and pressed"),
+        ("com_winloss.pix", win_loss(), "a bout's result marks, 16 x 16 each: win, loss, draw"),
     ]
     for name, canvas, comment in pictures:
         canvas.write(os.path.join(GAME, name), comment)

@@ -282,12 +282,18 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
             }
         }
         var codeUse = new System.Text.RegularExpressions.Regex(@"RESGAME_(IMG|SEB)\.([A-Z0-9_]+)");
+        var byPackName = new System.Text.RegularExpressions.Regex(@"\bR\.Game\.(Img\.)?([A-Z][A-Z0-9_]+)\b");
         foreach (string file in Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories))
         {
             if (file.Contains(Path.Combine("game", "resource"), StringComparison.Ordinal)) continue;
-            foreach (System.Text.RegularExpressions.Match m in codeUse.Matches(File.ReadAllText(file)))
+            string code = File.ReadAllText(file);
+            foreach (System.Text.RegularExpressions.Match m in codeUse.Matches(code))
             {
                 asked.Add((m.Groups[1].Value == "SEB" ? 1 : 0, m.Groups[2].Value, Path.GetFileName(file)));
+            }
+            foreach (System.Text.RegularExpressions.Match m in byPackName.Matches(code))
+            {
+                asked.Add((m.Groups[1].Success ? 0 : 1, m.Groups[2].Value, Path.GetFileName(file)));
             }
         }
         Assert.Contains(asked, a => a.kind == 1 && a.what == "ARW_SUB_B_Y_1");
@@ -298,6 +304,19 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
             if (e.IsPlaceholder) labelled.Add(e.KindName + " " + e.Name + " (" + where + ")");
         }
         Assert.Empty(labelled);
+    }
+
+    // A labelled box left in the game pack says on the line above it why nothing draws it, so that the next
+    // screen to name it finds the reason instead of a silent stand-in.
+    [Fact]
+    public void EachLabelledBoxLeftInTheGamePackSaysWhyNothingDrawsIt()
+    {
+        Catalogue game = built_.Catalogues["game"];
+        string[] lines = File.ReadAllLines(game.File);
+        var silent = game.Entries.Where(e => e.IsPlaceholder)
+            .Where(e => e.Line < 2 || !lines[e.Line - 2].StartsWith("# not drawn: ", StringComparison.Ordinal))
+            .Select(e => e.KindName + " " + e.Name);
+        Assert.Empty(silent);
     }
 
     // What the building and facility screens show large and the rooms show all day: every gym tool and bath
