@@ -264,6 +264,61 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
         Assert.False(e.IsPlaceholder, pack + " " + kind + " " + name + " is still a placeholder");
     }
 
+    // Every picture of the game pack that a screen layout names (by its name or its number) or the code asks
+    // for by its id is drawn: a layout that names one still labelled shows the player its id and name.
+    [Fact]
+    public void EveryGamePackPictureAScreenOrTheCodeAsksForIsDrawn()
+    {
+        Catalogue game = built_.Catalogues["game"];
+        var asked = new HashSet<(int kind, string what, string where)>();
+        string root = ReferenceScan.RepositoryRoot;
+        var layoutLine = new System.Text.RegularExpressions.Regex(@"^\s*(seb|image) game (\S+)\s*$");
+        foreach (string file in Directory.EnumerateFiles(Path.Combine(root, "assets", "layouts"), "*.layout", SearchOption.AllDirectories))
+        {
+            foreach (string line in File.ReadLines(file))
+            {
+                var m = layoutLine.Match(line);
+                if (m.Success) asked.Add((m.Groups[1].Value == "seb" ? 1 : 0, m.Groups[2].Value, Path.GetFileName(file)));
+            }
+        }
+        var codeUse = new System.Text.RegularExpressions.Regex(@"RESGAME_(IMG|SEB)\.([A-Z0-9_]+)");
+        var byPackName = new System.Text.RegularExpressions.Regex(@"\bR\.Game\.(Img\.)?([A-Z][A-Z0-9_]+)\b");
+        foreach (string file in Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories))
+        {
+            if (file.Contains(Path.Combine("game", "resource"), StringComparison.Ordinal)) continue;
+            string code = File.ReadAllText(file);
+            foreach (System.Text.RegularExpressions.Match m in codeUse.Matches(code))
+            {
+                asked.Add((m.Groups[1].Value == "SEB" ? 1 : 0, m.Groups[2].Value, Path.GetFileName(file)));
+            }
+            foreach (System.Text.RegularExpressions.Match m in byPackName.Matches(code))
+            {
+                asked.Add((m.Groups[1].Success ? 0 : 1, m.Groups[2].Value, Path.GetFileName(file)));
+            }
+        }
+        Assert.Contains(asked, a => a.kind == 1 && a.what == "ARW_SUB_B_Y_1");
+        var labelled = new List<string>();
+        foreach ((int kind, string what, string where) in asked)
+        {
+            Catalogue.Entry e = game.Of(kind).Single(x => int.TryParse(what, out int n) ? x.Number == n : x.Name == what);
+            if (e.IsPlaceholder) labelled.Add(e.KindName + " " + e.Name + " (" + where + ")");
+        }
+        Assert.Empty(labelled);
+    }
+
+    // A labelled box left in the game pack says on the line above it why nothing draws it, so that the next
+    // screen to name it finds the reason instead of a silent stand-in.
+    [Fact]
+    public void EachLabelledBoxLeftInTheGamePackSaysWhyNothingDrawsIt()
+    {
+        Catalogue game = built_.Catalogues["game"];
+        string[] lines = File.ReadAllLines(game.File);
+        var silent = game.Entries.Where(e => e.IsPlaceholder)
+            .Where(e => e.Line < 2 || !lines[e.Line - 2].StartsWith("# not drawn: ", StringComparison.Ordinal))
+            .Select(e => e.KindName + " " + e.Name);
+        Assert.Empty(silent);
+    }
+
     // What the building and facility screens show large and the rooms show all day: every gym tool and bath
     // facility the master tables picture (by the pack and id the tables name), the dining hall's tables, the
     // construction screen's backdrop, worker and owners, and the facility choice list's card.
