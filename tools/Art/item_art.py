@@ -1,9 +1,9 @@
 #!/usr/bin/env python3
 """Draws the item and equipment icons of the game pack and the shop's clerks, as palette grids (.pix).
 
-Items: the dishes' sheet (food_icon.pix, eight 16 x 16 cells to a row) keeps its four rows of dishes,
-which the first twelve items share, and gets four rows more for the other twenty-six items: the gym's
-tools, the bath's goods, the limit scrolls and notes and the two career items. An item that raises one
+Items: the dishes' sheet (food_icon.pix, eight 16 x 16 cells to a row) keeps the dining room's dishes in
+the first four columns of its first three rows, draws the twelve dining items to their right, and gets
+four rows more for the other twenty-six items: the gym's tools, the bath's goods, the limit scrolls and notes and the two career items. An item that raises one
 parameter carries that parameter's colour (stamina red, power orange, footwork green, tough blue, skill
 cyan, defence purple), and each kind has its own shape, so that they read apart at 16 pixels.
 
@@ -251,6 +251,248 @@ ITEMS = [
 ]
 
 
+# ---- the twelve dishes the items of the dining room are, cells 0 to 11 of the sheet ----
+
+def pattern(g, ox, oy, rows):
+    for j, row in enumerate(rows):
+        for i, c in enumerate(row):
+            if c != '.':
+                put(g, ox + i, oy + j, c)
+
+
+def rice_ball(g, ox, oy):
+    pattern(g, ox, oy, [
+        '................',
+        '.......kk.......',
+        '......khwk......',
+        '.....khhwwk.....',
+        '....khhwwwwk....',
+        '....khwwwwwk....',
+        '...khwwwwwwWk...',
+        '...khwwwwwwWk...',
+        '..khwwwwwwwwWk..',
+        '..khwwkkkkwwWk..',
+        '.khwwkddddkwWWk.',
+        '.kwwwkdnddkwWWk.',
+        '.kwwwkddddkWWWk.',
+        '..kkkkkkkkkkkk..',
+        '................',
+        '................'])
+
+
+def banana(g, ox, oy):
+    pattern(g, ox, oy, [
+        '................',
+        '............kk..',
+        '...........kEk..',
+        '...........kyk..',
+        '..........kyyk..',
+        '..........kyYk..',
+        '.........kyyYk..',
+        '........kyyyYk..',
+        '.......kyyyYYk..',
+        '.....kkyyyyYk...',
+        '...kkhyyyyYYk...',
+        '.kkhyyyyyYYk....',
+        'kEyyyyyYYYk.....',
+        '.kkYYYYYkk......',
+        '...kkkkk........',
+        '................'])
+
+
+def protein(g, ox, oy):
+    # A shaker: a grey cap and a tall clear cup with the powder's colour inside.
+    rect(g, ox + 5, oy + 1, 6, 3, 'g')
+    put(g, ox + 6, oy + 2, 'm')
+    rect(g, ox + 3, oy + 3, 10, 3, 's')
+    shade(g, ox + 3, oy + 3, 10, 3, 'g', 'd')
+    rect(g, ox + 4, oy + 5, 8, 10, 'S')
+    for y in range(oy + 9, oy + 14):
+        for x in range(ox + 5, ox + 11):
+            put(g, x, y, 'e' if x < ox + 10 else 'E')
+    put(g, ox + 5, oy + 6, 'h')
+    put(g, ox + 5, oy + 7, 'h')
+    for x in range(ox + 5, ox + 11):
+        put(g, x, oy + 9, 'W')
+
+
+def sports_drink(g, ox, oy):
+    # A plastic bottle: white cap, clear shoulders and a blue label with a white wave.
+    rect(g, ox + 5, oy + 0, 6, 4, 'w')
+    pattern(g, ox, oy, [
+        '................',
+        '................',
+        '................',
+        '......kkkk......',
+        '.....kShSSk.....',
+        '....kShSSSlk....',
+        '....kbbbbbbk....',
+        '....kbwwbbnk....',
+        '....kbbwwwnk....',
+        '....kbbbbwnk....',
+        '....kShSSSlk....',
+        '....kShSSSlk....',
+        '....kShSSSlk....',
+        '....kSSSSllk....',
+        '.....kkkkkk.....',
+        '................'])
+
+
+def honey_lemon(g, ox, oy):
+    # A jar of honey with a lemon slice standing in front.
+    rect(g, ox + 2, oy + 2, 9, 3, 'e')
+    rect(g, ox + 2, oy + 4, 9, 11, 'Y')
+    shade(g, ox + 2, oy + 4, 9, 11, 'y', 'O')
+    put(g, ox + 4, oy + 6, 'h')
+    ellipse(g, ox + 11, oy + 11, 4, 4, 'y')
+    for d in ((0, -2), (0, 2), (-2, 0), (2, 0)):
+        put(g, ox + 11 + d[0], oy + 11 + d[1], 'w')
+    put(g, ox + 11, oy + 11, 'w')
+
+
+def fish_set(g, ox, oy):
+    # A set meal: a grilled fish on a long plate above a bowl of rice and a bowl of soup.
+    ellipse(g, ox + 8, oy + 4, 7, 3, 'w', light='h')
+    pattern(g, ox, oy, [
+        '................',
+        '................',
+        '..kkkkkkkkk.kk..',
+        '.kmgmmgmmgskgsk.',
+        '.kkggsgsgssksk..',
+        '..kkkkkkkkk.kk..',
+    ])
+    put(g, ox + 3, oy + 3, 'k')
+    put(g, ox + 6, oy + 2, 'e')
+    ellipse(g, ox + 4, oy + 11, 3, 3, 'w', light='h')
+    ellipse(g, ox + 11, oy + 11, 3, 3, 'R')
+    for x in range(ox + 9, ox + 14):
+        put(g, x, oy + 10, 'e')
+    put(g, ox + 10, oy + 9, 'O')
+
+
+def veg_juice(g, ox, oy):
+    # A juice carton with its straw and a leaf on the face.
+    for y in range(oy + 1, oy + 5):
+        put(g, ox + 10, y, 'w')
+    put(g, ox + 11, oy + 1, 'w')
+    rect(g, ox + 4, oy + 4, 8, 11, 'G')
+    shade(g, ox + 4, oy + 4, 8, 11, 'L', 'v')
+    rect(g, ox + 5, oy + 4, 6, 2, 'o', outline=None)
+    pattern(g, ox, oy, [
+        '................',
+        '................',
+        '................',
+        '................',
+        '................',
+        '................',
+        '................',
+        '.......LL.......',
+        '......LLv.......',
+        '......Lvr.......',
+        '.......rr.......',
+        '................'])
+
+
+def chicken(g, ox, oy):
+    # A grilled chicken breast, sliced, on a white plate.
+    ellipse(g, ox + 8, oy + 10, 7, 4, 'w', light='h')
+    pattern(g, ox, oy, [
+        '................',
+        '................',
+        '................',
+        '.....kkkkk......',
+        '....kiccccck....',
+        '...kiccqcccqk...',
+        '...kccqccqcqk...',
+        '..kcccqcqccqk...',
+        '..kccqccqcqqk...',
+        '...kqqqqqqqk....',
+        '....kkkkkkk.....',
+    ])
+
+
+def soup(g, ox, oy):
+    # A bowl of the house soup, steaming.
+    for x, y in ((5, 1), (6, 2), (5, 3), (9, 1), (10, 2), (9, 3)):
+        put(g, ox + x, oy + y, 'm')
+    pattern(g, ox, oy, [
+        '................',
+        '................',
+        '................',
+        '................',
+        '................',
+        '.kkkkkkkkkkkkkk.',
+        'koooyoooooOoooOk',
+        'kkOoooeoooooOokk',
+        'krkkkkkkkkkkkkRk',
+        '.krrrrrrrrrrrRk.',
+        '.krrrrrrrrrrRRk.',
+        '..krrrrrrrrRRk..',
+        '...kRRRRRRRRk...',
+        '....kkkkkkkk....',
+        '.....kRRRRk.....',
+        '.....kkkkkk.....'])
+    put(g, ox + 2, oy + 9, 'P')
+    put(g, ox + 3, oy + 10, 'P')
+
+
+def tonic(g, ox, oy):
+    # A small brown bottle with a gold cap and a yellow label.
+    rect(g, ox + 6, oy + 1, 4, 3, 'Y')
+    rect(g, ox + 6, oy + 3, 4, 3, 'E')
+    rect(g, ox + 4, oy + 5, 8, 10, 'e')
+    shade(g, ox + 4, oy + 5, 8, 10, 'o', 'E')
+    rect(g, ox + 5, oy + 8, 6, 4, 'y', outline=None)
+    put(g, ox + 7, oy + 9, 'r')
+    put(g, ox + 8, oy + 10, 'r')
+
+
+def melon(g, ox, oy):
+    # A melon on its box, netted, with its T-shaped stem.
+    rect(g, ox + 1, oy + 11, 14, 5, 'w')
+    shade(g, ox + 1, oy + 11, 14, 5, 'h', 'W')
+    ellipse(g, ox + 8, oy + 7, 6, 5, 'L', light='h')
+    for y in range(oy + 3, oy + 12):
+        for x in range(ox + 3, ox + 14):
+            if g[y][x] == 'L' and (x + y) % 3 == 0:
+                put(g, x, y, 'G')
+    put(g, ox + 8, oy + 1, 'E')
+    put(g, ox + 7, oy + 1, 'E')
+    put(g, ox + 9, oy + 1, 'E')
+    put(g, ox + 8, oy + 2, 'E')
+    put(g, ox + 6, oy + 13, 'r')
+    put(g, ox + 7, oy + 13, 'r')
+    put(g, ox + 8, oy + 13, 'r')
+
+
+def bento(g, ox, oy):
+    # An open lunch box: rice with a pickled plum, a cutlet, an egg and greens.
+    rect(g, ox + 0, oy + 3, 16, 11, 'k')
+    rect(g, ox + 1, oy + 4, 14, 9, 'r', outline=None)
+    rect(g, ox + 2, oy + 5, 6, 7, 'h', outline=None)
+    for x in range(ox + 2, ox + 8):
+        put(g, x, oy + 11, 'W')
+    put(g, ox + 4, oy + 7, 'R')
+    put(g, ox + 5, oy + 7, 'r')
+    rect(g, ox + 9, oy + 5, 5, 3, 'o', outline=None)
+    put(g, ox + 9, oy + 5, 'y')
+    put(g, ox + 13, oy + 7, 'O')
+    rect(g, ox + 9, oy + 9, 3, 3, 'y', outline=None)
+    put(g, ox + 9, oy + 9, 'h')
+    rect(g, ox + 12, oy + 9, 2, 3, 'G', outline=None)
+    put(g, ox + 12, oy + 9, 'L')
+    put(g, ox + 8, oy + 5, 'k')
+    for y in range(oy + 5, oy + 12):
+        put(g, ox + 8, y, 'R')
+
+
+# The dining room's dishes take the sheet's first four columns of the first three dish rows (by their own
+# column and row numbers); the twelve dining items take cells to the right of them, which the sheet's
+# sequence names as its first twelve frames.
+ITEM_DISH_CELLS = [4, 5, 6, 7, 12, 13, 14, 15, 20, 21, 22, 23]
+DISHES = [rice_ball, banana, protein, sports_drink, honey_lemon, fish_set, veg_juice, chicken, soup, tonic, melon, bento]
+
+
 def write(path, comment, g):
     with open(path, 'w', encoding='utf-8') as f:
         f.write('# ' + comment + '\n')
@@ -267,10 +509,15 @@ def items():
     path = os.path.join(ROOT, 'game', 'img', 'food_icon.pix')
     dishes = read(path)[:64]
     g = dishes + [['.'] * 128 for _ in range(64)]
+    for cell, draw in zip(ITEM_DISH_CELLS, DISHES):
+        for y in range(16):
+            for x in range(16):
+                put(g, (cell % 8) * 16 + x, (cell // 8) * 16 + y, '.')
+        draw(g, (cell % 8) * 16, (cell // 8) * 16)
     for i, draw in enumerate(ITEMS):
         cell = 32 + i
         draw(g, (cell % 8) * 16, (cell // 8) * 16)
-    write(path, 'dishes: 32 cells of 16 x 16, eight to a row; then the items that are no dish, from cell 32 (tools/Art/item_art.py)', g)
+    write(path, "dishes: 32 cells of 16 x 16, eight to a row, the dining room's dishes in the first four columns of three rows and the twelve dining items beside them; then the items that are no dish, from cell 32 (tools/Art/item_art.py)", g)
 
 
 # Equipment colours by rank, practice first.
