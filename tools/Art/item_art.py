@@ -1,10 +1,10 @@
 #!/usr/bin/env python3
 """Draws the item and equipment icons of the game pack and the shop's clerks, as palette grids (.pix).
 
-Items: the dishes' sheet (food_icon.pix, eight 16 x 16 cells to a row) keeps the dining room's dishes in
-the first four columns of its first three rows, draws the twelve dining items to their right, and gets
-four rows more for the other twenty-six items: the gym's tools, the bath's goods, the limit scrolls and notes and the two career items. An item that raises one
-parameter carries that parameter's colour (stamina red, power orange, footwork green, tough blue, skill
+Items: the dishes' sheet (food_icon.pix, eight 16 x 16 cells to a row) draws the dining room's twelve dishes
+in the first four columns of its first three rows, the twelve dining items to their right, and four rows
+more for the other twenty-six items: the gym's tools, the bath's goods, the limit scrolls and notes and the
+two career items. An item that raises one parameter carries that parameter's colour (stamina red, power orange, footwork green, tough blue, skill
 cyan, defence purple), and each kind has its own shape, so that they read apart at 16 pixels.
 
 Equipment: equip_icon.pix keeps its first row's four kind icons (none, gloves, shoes, trunks) and gets
@@ -486,6 +486,203 @@ def bento(g, ox, oy):
         put(g, ox + 8, y, 'R')
 
 
+# ---- the dining room's twelve dishes, each at its own column and row of the sheet (the food table's)
+
+def bowl(g, ox, oy, body='r', dark='R', rim='w'):
+    """A bowl seen from the side: its rim at row 8, the foot at the bottom."""
+    pattern(g, ox, oy + 7, [
+        '.kkkkkkkkkkkkkk.',
+        'k' + rim * 14 + 'k',
+        'k' + body * 12 + dark * 2 + 'k',
+        '.k' + body * 11 + dark * 2 + 'k.',
+        '..k' + body * 9 + dark * 2 + 'k..',
+        '...k' + body * 7 + dark * 2 + 'k...',
+        '....kk' + dark * 4 + 'kk....',
+        '.....k' + dark * 4 + 'k.....',
+        '.....kkkkkk.....'])
+
+
+def plate(g, ox, oy, y=11):
+    ellipse(g, ox + 8, oy + y, 7, 3, 'w', light='h')
+
+
+def salad(g, ox, oy):
+    bowl(g, ox, oy, 'w', 'W', 'h')
+    for x, y, c in ((3, 5, 'G'), (5, 4, 'L'), (7, 5, 'G'), (9, 4, 'L'), (11, 5, 'G'), (4, 6, 'r'), (8, 6, 'y'),
+                    (10, 6, 'r'), (6, 6, 'L'), (12, 6, 'L'), (7, 3, 'v')):
+        put(g, ox + x, oy + y, c)
+        put(g, ox + x + 1, oy + y, c)
+    for x in range(2, 14):
+        if g[oy + 7][ox + x] == 'k':
+            put(g, ox + x, oy + 7, 'v' if x % 3 else 'G')
+
+
+def soba(g, ox, oy):
+    # Cold noodles on a bamboo tray, the dipping cup beside.
+    rect(g, ox + 1, oy + 8, 11, 5, 'W')
+    for x in range(ox + 2, ox + 11, 2):
+        put(g, x, oy + 9, 'e')
+        put(g, x, oy + 11, 'e')
+    ellipse(g, ox + 6, oy + 7, 4, 2, 'q', light='W')
+    for x in range(ox + 3, ox + 10):
+        put(g, x, oy + 6 + (x % 2), 'e')
+    put(g, ox + 6, oy + 4, 'k')
+    rect(g, ox + 11, oy + 9, 5, 5, 'n')
+    put(g, ox + 12, oy + 10, 'E')
+    put(g, ox + 13, oy + 10, 'E')
+
+
+def fried_rice(g, ox, oy):
+    plate(g, ox, oy, 11)
+    ellipse(g, ox + 8, oy + 8, 5, 3, 'y', light='h')
+    for x, y, c in ((5, 7, 'G'), (8, 6, 'r'), (10, 8, 'G'), (7, 9, 'o'), (11, 7, 'O'), (6, 8, 'W')):
+        put(g, ox + x, oy + y, c)
+
+
+def cake(g, ox, oy):
+    plate(g, ox, oy, 12)
+    pattern(g, ox, oy, [
+        '................',
+        '......kk........',
+        '.....krrk.......',
+        '......kk........',
+        '...kkkkkkkkk....',
+        '..khhhhhhhhWk...',
+        '..kiiiiiiiiik...',
+        '..kyyyyyyyyOk...',
+        '..kPPPPPPPPrk...',
+        '..kyyyyyyyyOk...',
+        '..kwwwwwwwwWk...',
+        '...kkkkkkkkk....'])
+
+
+def katsudon(g, ox, oy):
+    bowl(g, ox, oy, 'd', 'k', 'n')
+    pattern(g, ox, oy, [
+        '................',
+        '................',
+        '................',
+        '....kkkkkkk.....',
+        '...koooyyook....',
+        '..koOoyhyoOok...',
+        '..kyyoooOoyyk...',
+        '.kwyyyyyyyyyGk..'])
+
+
+def ramen(g, ox, oy):
+    bowl(g, ox, oy, 'r', 'R', 'w')
+    for x in range(ox + 2, ox + 14):
+        put(g, x, oy + 6, 'q')
+        put(g, x, oy + 7, 'y' if x % 2 else 'W')
+    pattern(g, ox, oy, [
+        '..........k.....',
+        '.........k......',
+        '........k.k.....',
+        '.......k.k......',
+        '..kkk..kk.......',
+        '.kqeqk.kLk......'])
+
+
+def hamburger(g, ox, oy):
+    pattern(g, ox, oy, [
+        '................',
+        '................',
+        '.....kkkkkk.....',
+        '...kkoyoyookk...',
+        '..koyowoyowook..',
+        '..kooooooooOOk..',
+        '.kLLGLLGLLGLLGk.',
+        '.kyyyyyyyyyyyyk.',
+        '.kEEEEEEEEEEEEk.',
+        '.kEeEEeEEEeEEEk.',
+        '.krrrrrrrrrrrrk.',
+        '..koooooooooOk..',
+        '..kkkkkkkkkkkk..',
+        '................'])
+
+
+def sushi(g, ox, oy):
+    # Two pieces on a wooden board: tuna and egg.
+    rect(g, ox + 0, oy + 10, 16, 4, 'o')
+    for x in range(ox + 1, ox + 15):
+        put(g, x, oy + 12, 'e')
+    for x0, top, topd in ((1, 'r', 'R'), (8, 'y', 'Y')):
+        pattern(g, ox + x0, oy + 4, [
+            '.kkkkk.',
+            'k' + top * 5 + 'k',
+            'k' + top * 4 + topd + 'k',
+            'kwwwwWk',
+            'kwwwwWk',
+            '.kkkkk.'])
+    for x in range(ox + 10, ox + 13):
+        put(g, x, oy + 6, 'k')
+
+
+def gyoza(g, ox, oy):
+    plate(g, ox, oy, 11)
+    for x0 in (2, 7):
+        pattern(g, ox + x0, oy + 5, [
+            '..kkk..',
+            '.kwwWk.',
+            'kwkwkWk',
+            'kWWWWOk',
+            '.kOOOk.'])
+    pattern(g, ox + 12, oy + 3, ['.kk', 'kRk', 'kRk', '.k.'])
+
+
+def steak(g, ox, oy):
+    # The steak on its sizzling iron plate, a sprig of green beside.
+    rect(g, ox + 0, oy + 9, 16, 5, 's')
+    for x in range(ox + 1, ox + 15):
+        put(g, x, oy + 10, 'g')
+    ellipse(g, ox + 7, oy + 8, 5, 3, 'e', light='o')
+    for x in range(ox + 4, ox + 11, 2):
+        put(g, x, oy + 8, 'E')
+    put(g, ox + 13, oy + 7, 'G')
+    put(g, ox + 14, oy + 8, 'L')
+    put(g, ox + 12, oy + 8, 'o')
+    for x, y in ((5, 2), (8, 1), (11, 3)):
+        put(g, ox + x, oy + y, 'm')
+
+
+def eel(g, ox, oy):
+    # Grilled eel on rice in its lacquered box.
+    rect(g, ox + 1, oy + 6, 14, 9, 'R')
+    for x in range(ox + 2, ox + 14):
+        put(g, x, oy + 7, 'w')
+    rect(g, ox + 2, oy + 8, 12, 4, 'E', outline=None)
+    for x in range(ox + 2, ox + 14):
+        put(g, x, oy + 8, 'e')
+        if x % 3 == 0:
+            put(g, x, oy + 10, 'O')
+    for x in range(ox + 2, ox + 14):
+        put(g, x, oy + 12, 'k')
+    rect(g, ox + 2, oy + 13, 12, 1, 'r', outline=None)
+
+
+def peking_duck(g, ox, oy):
+    plate(g, ox, oy, 12)
+    pattern(g, ox, oy, [
+        '................',
+        '................',
+        '................',
+        '.....kkkkkk.....',
+        '...kkoyooooOk...',
+        '..koyooooooOOk..',
+        '.kooooooooOOOOk.',
+        '.kOoooooooOOOEk.',
+        '..kOOOOOOOOOEk..',
+        '...kkkkkkkkkk...'])
+    put(g, ox + 4, oy + 5, 'h')
+    put(g, ox + 13, oy + 11, 'G')
+    put(g, ox + 14, oy + 10, 'L')
+
+
+# By the food table's rows: salad, soba, fried rice, cake, katsudon, ramen, hamburger, sushi, gyoza, steak,
+# eel and Peking duck; the table gives each its column and row, four to a row.
+MENU = [salad, soba, fried_rice, cake, katsudon, ramen, hamburger, sushi, gyoza, steak, eel, peking_duck]
+
+
 # The dining room's dishes take the sheet's first four columns of the first three dish rows (by their own
 # column and row numbers); the twelve dining items take cells to the right of them, which the sheet's
 # sequence names as its first twelve frames.
@@ -509,6 +706,12 @@ def items():
     path = os.path.join(ROOT, 'game', 'img', 'food_icon.pix')
     dishes = read(path)[:64]
     g = dishes + [['.'] * 128 for _ in range(64)]
+    for i, draw in enumerate(MENU):
+        cell = (i // 4) * 8 + i % 4
+        for y in range(16):
+            for x in range(16):
+                put(g, (cell % 8) * 16 + x, (cell // 8) * 16 + y, '.')
+        draw(g, (cell % 8) * 16, (cell // 8) * 16)
     for cell, draw in zip(ITEM_DISH_CELLS, DISHES):
         for y in range(16):
             for x in range(16):

@@ -19,7 +19,7 @@ public sealed class IconSheetsTests
     private static readonly string ASSETS = Path.Combine(ReferenceScan.RepositoryRoot, "assets");
 
     [Fact]
-    public void EachItemShowsAPictureOfItsOwnAndNoneTakesADiningDishsCell()
+    public void EachItemAndEachDiningDishShowsAPictureOfItsOwnAndNoItemTakesADishsCell()
     {
         (Catalogue.Entry seb, string[] sheet) = _sequence("game", "FOOD_ICON");
         int[] cells = seb.Cells!;
@@ -32,8 +32,14 @@ public sealed class IconSheetsTests
             Assert.False(IsEmpty(picture), item["name"] + " has an empty cell");
             Assert.True(pictureOf.TryAdd(picture, item["name"]), item["name"] + " shows the same icon as " + pictureOf.GetValueOrDefault(picture));
         }
-        // The dining room draws its dishes by their own column and row of the same sheet.
+        // The dining room draws its dishes by their own column and row of the same sheet, each its own too.
         var dishCells = GamePacksTests.Table("Food").Select(f => _int(f["iconMasuX"]) + _int(f["iconMasuY"]) * (sheet[0].Length / 16)).ToHashSet();
+        foreach (int cell in dishCells)
+        {
+            string picture = _cell(sheet, cell, 16, 16);
+            Assert.False(IsEmpty(picture), "the dish of cell " + cell + " is empty");
+            Assert.True(pictureOf.TryAdd(picture, "cell " + cell), "the dish of cell " + cell + " shows the same icon as " + pictureOf.GetValueOrDefault(picture));
+        }
         var itemCells = GamePacksTests.Table("Item").Select(i => cells[_int(i["sebFrameId"])]);
         Assert.DoesNotContain(itemCells, dishCells.Contains);
     }
