@@ -435,6 +435,59 @@ def pool(g, ox, frame):
         put(g, ox + x + 1, y + 1, 'S')
 
 
+def bench(g, ox, frame):
+    """The gym's bench standing on the floor: a padded top on two legs, a towel on it; still in every frame."""
+    base = CELL - 1
+    for x in range(6, 34):
+        for y in range(base - 16, base - 11):
+            c = 'b'
+            if y == base - 16 or y == base - 12 or x in (6, 33):
+                c = 'k'
+            elif y == base - 15:
+                c = 'l'
+            elif y == base - 13:
+                c = 'n'
+            put(g, ox + x, y, c)
+    for lx in (9, 28):
+        for y in range(base - 11, base + 1):
+            for x in (lx, lx + 1, lx + 2):
+                put(g, ox + x, y, 'k' if x != lx + 1 else 's')
+    hline(g, ox, 8, 31, base, 'k')
+    # A folded towel at one end.
+    for x in range(24, 31):
+        put(g, ox + x, base - 17, 'k')
+        put(g, ox + x, base - 18, 'w' if x < 30 else 'W')
+    put(g, ox + 24, base - 18, 'k')
+    put(g, ox + 30, base - 18, 'k')
+
+
+def old_sandbag(g, ox, swing):
+    """The small bag worn with years of use: faded leather, a split bound with tape."""
+    sandbag(g, ox, swing, 8, 22, 12, 'P', 'R', 'k')
+    for y in range(18, 23):
+        for x in range(17, 24):
+            if (x + y) % 4 == 0 and g[y][ox + x + swing * (y - 8) // 21] not in ('k', '.'):
+                put(g, ox + x + swing * (y - 8) // 21, y, 'W')
+    for x in range(15, 25):
+        put(g, ox + x + swing * 12 // 21, 20, 'm')
+
+
+def removal_mark():
+    """A small plate that marks a tool to take away: a red plate with a white cross."""
+    g = grid(25, 9)
+    for y in range(9):
+        for x in range(25):
+            edge = y in (0, 8) or x in (0, 24)
+            corner = (x in (0, 24)) and (y in (0, 8))
+            if corner:
+                continue
+            put(g, x, y, 'k' if edge else ('P' if y == 1 else ('R' if y == 7 else 'r')))
+    for i in range(5):
+        put(g, 10 + i, 2 + i, 'w')
+        put(g, 14 - i, 2 + i, 'w')
+    return g
+
+
 def sheet(draw):
     g = grid(CELL * FRAMES, CELL)
     for f in range(FRAMES):
@@ -483,3 +536,9 @@ if __name__ == '__main__':
     ]
     for name, draw, title in standing:
         write_pix(name, sheet(draw), title)
+    write_pix('sandbag', sheet(lambda g, ox, f: sandbag(g, ox, SWING[f], 6, 26, 14, 'o', 'e', 'E')),
+              'the plain leather sandbag, four frames: at rest, then swinging away to the right and back')
+    write_pix('sandbag_00_old', sheet(lambda g, ox, f: old_sandbag(g, ox, SWING[f])),
+              'the small sandbag worn old, taped where it split, four frames: at rest, then its swing')
+    write_pix('benchchair', sheet(bench), 'the gym\'s bench with a towel on it, four frames, all still')
+    write_pix('removal', removal_mark(), 'the plate marking a tool to take away: a red plate with a white cross')

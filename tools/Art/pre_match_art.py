@@ -24,6 +24,7 @@ import sys
 from pixart import Canvas, ROOT
 import press_corps_art as corps
 import reporter_art
+from guest_figures import Figure
 
 EVENT = os.path.join(ROOT, "assets", "packs", "event_game", "img")
 W, H = 200, 106
@@ -165,6 +166,36 @@ def _gym_wall(c, wall, trim):
         c.vline(x, 49, 27, "k")
 
 
+# The people of the training pictures, in the secretary's proportions; the screen shows the middle of a
+# picture (about x 35 to 170, y 32 to 96), the boxer himself in front of its centre.
+MATE = Figure(hair="k", hair_light="d", top="r", shirt="r", bottom="d", bottom_dark="k")
+CAMPER = Figure(hair="E", hair_light="e", top="b", shirt="w", bottom="n", bottom_dark="d", stripe="w")
+PARTNER = Figure(hair="r", hair_light="P", top="u", shirt="u", bottom="b", bottom_dark="n")
+COACH = Figure(hair="g", hair_light="m", top="G", shirt="w", bottom="d", bottom_dark="k", stripe="w")
+
+
+def _stand(c, figure, x, feet, torso="side", legs="stand", left=False, extra=None):
+    cell = figure.cell(torso, legs)
+    if extra:
+        extra(cell)
+    c.blit(cell, 0, 0, 40, 40, x, feet - 38, flip=left)
+
+
+def _gloves(cell):
+    # Boxing gloves on both hands of the punching pose.
+    cell.pattern(13, 25, ["kk.", "krk", "kRk", ".k."])
+    cell.pattern(17, 24, [".kk", "krrk", "kRrk", ".kk."])
+
+
+def _headgear(cell):
+    cell.pattern(13, 8, ["..kkkkkk..", ".krrrrrrk.", "krRk..krk.", "krk....rk.", "kRk.....k.", ".kk......."])
+
+
+def _mitts(cell):
+    cell.pattern(12, 22, ["kkk..", "kyyk.", "kyYk.", ".kk.."])
+    cell.pattern(17, 25, [".kkk", "kyyk", "kYyk", ".kk."])
+
+
 def training_self():
     c = Canvas(W, H)
     _gym_wall(c, "W", "e")
@@ -182,6 +213,9 @@ def training_self():
     c.vline(186, 40, 22, "y")
     c.hline(180, 62, 7, "y")
     _floor(c, 76, "e", "E")
+    # A gym mate throwing punches at the mirror, another taking a breather by the window with his towel.
+    _stand(c, MATE, 36, 90, "swing", "stride_b", left=True, extra=_gloves)
+    _stand(c, CAMPER, 128, 86, "side", "stand", extra=lambda cell: cell.pattern(17, 20, ["wwww", "W..W"]))
     return c
 
 
@@ -189,8 +223,8 @@ def training_camp():
     c = Canvas(W, H)
     c.rect(0, 0, W, 60, "S")
     c.rect(0, 0, W, 12, "l")
-    # Mountains, lit from the left.
-    for base, peak, key, shade in ((150, 18, "G", "v"), (60, 26, "v", "d"), (190, 30, "v", "d")):
+    # Mountains, lit from the left, the far one blue with distance.
+    for base, peak, key, shade in ((150, 18, "l", "b"), (60, 26, "G", "v"), (190, 30, "G", "v")):
         for y in range(peak, 62):
             half = (y - peak) * 2
             c.hline(base - half, y, half, key)
@@ -205,6 +239,10 @@ def training_camp():
             c.hline(x - j // 2, y + j, j + 1, "v")
         c.rect(x - 1, y + 12, 2, 4, "E")
     c.rect(150, 3, 10, 8, "y")
+    # Two campers running up the road, the camp's coach by its side with his whistle.
+    _stand(c, CAMPER, 92, 84, "swing", "stride_a", left=True)
+    _stand(c, MATE, 66, 96, "swing", "stride_b", left=True)
+    _stand(c, COACH, 128, 94, extra=lambda cell: cell.pattern(20, 25, [".k", "kyk", ".k."]))
     return c
 
 
@@ -224,6 +262,9 @@ def training_spar():
     for y, key in ((30, "r"), (42, "h"), (54, "b")):
         c.hline(0, y, W, key)
         c.hline(0, y + 1, W, "k")
+    # The sparring partner in his headgear squaring up, and the coach at the ropes.
+    _stand(c, PARTNER, 126, 84, "swing", "stride_b", left=True, extra=lambda cell: (_gloves(cell), _headgear(cell)))
+    _stand(c, COACH, 38, 90, "apart", "stand")
     return c
 
 
@@ -246,6 +287,9 @@ def training_coach():
     c.rect(92, 56, 10, 6, "r")
     c.rect(104, 58, 12, 4, "w")
     _floor(c, 76, "e", "E")
+    # The invited trainer holding up his pads, a gym mate watching with his arms folded.
+    _stand(c, COACH, 124, 92, "swing", "stride_b", left=True, extra=_mitts)
+    _stand(c, MATE, 40, 88, "side", "stand")
     return c
 
 

@@ -11,6 +11,7 @@ import os
 import random
 import sys
 
+from promotion_art import person
 from pixart import Canvas, ROOT
 
 GAME = os.path.join(ROOT, "assets", "packs", "game", "img")
@@ -350,6 +351,14 @@ def stage_town():
     c.hline(0, 65, W, "g")
     for x in range(4, W, 22):
         c.hline(x, 73, 10, "w")
+    # People on the pavement: passers-by, and two boxers of a rival gym on their road work in hooded tops.
+    for (x, shirt, hair, facing) in ((14, "b", "E", 1), (46, "P", "k", -1), (78, "G", "e", 1),
+                                     (126, "r", "k", 1), (136, "r", "E", 1), (170, "y", "E", -1), (200, "w", "k", -1)):
+        person(c, x, 49, shirt=shirt, hair=hair, facing=facing)
+    # Their hoods up: the two runners.
+    for x in (126, 136):
+        c.rect(x + 1, 50, 6, 2, "r")
+        c.hline(x + 2, 49, 4, "R")
     return framed(c)
 
 

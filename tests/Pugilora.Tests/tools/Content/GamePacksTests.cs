@@ -326,12 +326,12 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
     public void TheFacilitiesTheTablesPictureAndTheConstructionScreensFiguresAreDrawn()
     {
         var wanted = new List<(string pack, string kind, int number)>();
-        foreach (Dictionary<string, string> row in _table("BoxingTool"))
+        foreach (Dictionary<string, string> row in Table("BoxingTool"))
         {
             int seb = int.Parse(row["sebId_"], System.Globalization.CultureInfo.InvariantCulture);
             if (seb >= 0) wanted.Add((row["res_"], "seb", seb));
         }
-        foreach (Dictionary<string, string> row in _table("Bath"))
+        foreach (Dictionary<string, string> row in Table("Bath"))
         {
             foreach (string column in new[] { "imgId_", "imgIdDoor_" })
             {
@@ -351,7 +351,7 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
         wanted.Add(("event_game", "img", (int)Res.RESEVENTGAME_IMG.BUILD_BG00));
         wanted.Add(("event_game", "seb", (int)Res.RESEVENTGAME_SEB.BUILD_BG00));
         // Every building's owner, whom its lot and the construction screen show, and the bath's masseur at work.
-        foreach (Dictionary<string, string> row in _table("Building"))
+        foreach (Dictionary<string, string> row in Table("Building"))
         {
             wanted.Add(("building", "img", int.Parse(row["picIdOwner"], System.Globalization.CultureInfo.InvariantCulture)));
         }
@@ -376,7 +376,8 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
     }
 
     // The rows of a master table by its header's column names.
-    private static IEnumerable<Dictionary<string, string>> _table(string name)
+    /// <summary>A master table's rows, by column name.</summary>
+    internal static IEnumerable<Dictionary<string, string>> Table(string name)
     {
         string[] lines = File.ReadAllLines(Path.Combine(ReferenceScan.RepositoryRoot, "assets", "tables", name + ".tsv"));
         string[] header = lines[0].Split('\t');
@@ -409,7 +410,7 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
         }
         wanted.Add(("match", "seb", (int)Res.RESMATCH_SEB.RING));
         wanted.Add(("match", "seb", (int)Res.RESMATCH_SEB.RING_2));
-        foreach (Dictionary<string, string> row in _table("MatchPlace"))
+        foreach (Dictionary<string, string> row in Table("MatchPlace"))
         {
             foreach (string column in new[] { "picIdBg_", "picIdBgFront_", "picIdRopeUp", "picIdRopeDown", "picIdRope" })
             {

@@ -62,14 +62,14 @@ public class ObtainedNoticePictureTests
     {
         using var install = new GameInstall();
         using TitleRun run = _town(install, withOwner: false);
-        // Item 3's dish is drawn in red; nothing else of the strip is.
+        // Item 3's sports drink carries a blue label; nothing else of the strip is that blue.
         var notice = new SubFormGetedItemSub((ItemData.ID)3, 3);
         run.Title.Push(notice);
         Assert.True(run.StepUntil(() => run.Top == notice && notice.loopCounterEx_ >= 20));
 
         PixelBuffer picture = TitleScreensPictureTests.Paint(run, "notice_item_no_owner.png");
 
-        Assert.True(_count(picture, notice.NodeOf("food"), 0xC8323C) > 20, "no red of the dish in the lit spot");
+        Assert.True(_count(picture, notice.NodeOf("food"), 0x5A6FB0) > 20, "no blue of the drink's label in the lit spot");
         // His place keeps only his shadow: no face of anyone else.
         Assert.Equal(0, _count(picture, notice.NodeOf("owner"), 0xE8B898));
     }

@@ -68,9 +68,9 @@ public sealed class DrillStagePictureTests : IDisposable
             });
             drawn[stage] = _colours(view, 0, 0, 220, 82);
         }
-        // The second gym backdrop is still the builder's labelled box: what a placeholder counts.
-        int placeholder = _colours(ScenePictures.Render(fixture_, 200, 82, _ => TownScene.LoadPacks(),
-            g => g.DrawImage(Res.GetImage(IMG.GYM_BG1)!, 0, 0)), 0, 0, 200, 82);
+        // What the builder's labelled box of a stage's size counts.
+        var palette = Pugilora.Content.Palette.Read(System.IO.Path.Combine(Pugilora.Tests.architecture.ReferenceScan.RepositoryRoot, "assets", "palette.txt"));
+        int placeholder = new HashSet<uint>(Pugilora.Content.Placeholder.Picture(30, "SLENDER_PLAIN", 220, 82, palette)).Count;
         for (int i = 0; i < (int)SpTrainingData.ID.MAX; i++)
         {
             SpTrainingData drill = SpTrainingData.Get((SpTrainingData.ID)i);
