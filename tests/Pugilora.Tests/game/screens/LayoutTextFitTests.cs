@@ -173,6 +173,32 @@ public class LayoutTextFitTests
         }
     }
 
+    [Fact]
+    public void EveryCharactersIntroductionStandsWholeOnTheApplicantCard()
+    {
+        using var install = new GameInstall();
+        var holder = new LayoutPreviewTests.Holder();
+        using FrameworkRun run = LayoutPreviewTests.Open(install, holder, "SubFormJoin");
+        var screen = (SubFormLayout)holder.screen_!;
+        string shown = "";
+        holder.beforeUpdate_ = () => screen.SetVarText(screen.TextVariableIndex("charaExplain_"), shown);
+        string[] lines = File.ReadAllLines(Path.Combine(ReferenceScan.RepositoryRoot, "assets", "tables", "Chara.tsv"));
+        int column = Array.IndexOf(lines[0].Split('\t'), "explain");
+        var faults = new List<string>();
+        foreach (string line in lines.Skip(1))
+        {
+            string[] cells = line.Split('\t');
+            if (column >= cells.Length || cells[column].Length == 0)
+            {
+                continue;
+            }
+            shown = cells[column];
+            run.Host.Run(2);
+            faults.AddRange(Faults(screen).Where(f => f.Contains(shown[..4], StringComparison.Ordinal)));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>Every shown text of the screen's last draw that reaches past its box, a box that clips it or the game view.</summary>
     internal static List<string> Faults(SubFormLayout screen)
     {
