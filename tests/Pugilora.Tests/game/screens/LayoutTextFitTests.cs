@@ -199,6 +199,29 @@ public class LayoutTextFitTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Fact]
+    public void EveryFitnessMembersLineStandsWholeInTheBalloonOverTheNewMember()
+    {
+        using var install = new GameInstall();
+        var holder = new LayoutPreviewTests.Holder();
+        using FrameworkRun run = LayoutPreviewTests.Open(install, holder, "SubFormFitnessStart");
+        var screen = (SubFormLayout)holder.screen_!;
+        LayoutNode balloon = screen.NodeOf("balloon");
+        string shown = "";
+        holder.beforeUpdate_ = () => screen.SetVarText(screen.TextVariableIndex("charaMessage_"), shown);
+        // Past the window's opening, after which the balloon shows.
+        run.Host.Run(90);
+        balloon.isVisible = true;
+        string[] lines = File.ReadAllLines(Path.Combine(ReferenceScan.RepositoryRoot, "assets", "tables", "FitnessChara.tsv"));
+        int column = Array.IndexOf(lines[0].Split('\t'), "explain");
+        foreach (string line in lines.Skip(1).Where(l => l.Length > 0))
+        {
+            shown = line.Split('\t')[column];
+            run.Host.Run(2);
+            BalloonFit.AssertHolds(screen, balloon, "「" + shown + "」");
+        }
+    }
+
     /// <summary>Every shown text of the screen's last draw that reaches past its box, a box that clips it or the game view.</summary>
     internal static List<string> Faults(SubFormLayout screen)
     {
