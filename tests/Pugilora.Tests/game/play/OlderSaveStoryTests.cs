@@ -20,10 +20,6 @@ namespace Pugilora.Tests.game.play;
 /// </summary>
 public class OlderSaveStoryTests
 {
-    private readonly ITestOutputHelper out_;
-
-    public OlderSaveStoryTests(ITestOutputHelper output) => out_ = output;
-
     private static byte[] _fixture(string name) => File.ReadAllBytes(Path.Combine(Pugilora.Tests.architecture.ReferenceScan.RepositoryRoot, "tests", "Pugilora.Tests", "game", "play", "fixtures", name));
 
     [Theory]
@@ -36,8 +32,7 @@ public class OlderSaveStoryTests
         byte[] older = _olderEventBlock(current, known);
 
         (HashSet<int> dueOfCurrent, _, _) = _firstWeek(current);
-        (HashSet<int> ranOfOlder, bool[] marked, int itemsOfOlder) = _firstWeek(older);
-        out_.WriteLine("due: " + string.Join(",", dueOfCurrent.Order()) + "; older ran: " + string.Join(",", ranOfOlder.Order()));
+        (HashSet<int> ranOfOlder, bool[] marked, _) = _firstWeek(older);
 
         Assert.Subset(dueOfCurrent, ranOfOlder);
         // The rows the save knew keep what it wrote; a later row passed long ago is marked as run.
@@ -50,7 +45,7 @@ public class OlderSaveStoryTests
         // The sponsor's first-month gift (five of the first item among others) is unknown to a save of
         // eleven rows: the play had it given, and the older save's gym is given it again, quietly.
         byte[] current = _fixture("town-quiet.body");
-        (_, bool[] _, int itemsOfCurrent) = _firstWeek(current, weeks: 0);
+        (_, _, int itemsOfCurrent) = _firstWeek(current, weeks: 0);
         (_, bool[] marked, int itemsOfOlder) = _firstWeek(_olderEventBlock(current, 11), weeks: 0);
 
         Assert.True(marked[11]);

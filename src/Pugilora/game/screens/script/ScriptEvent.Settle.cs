@@ -25,43 +25,53 @@ public static partial class ScriptEvent
             return;
         }
         List<SubForm> discarded = runs_.Value!.scratch_;
-        for (int id = first < 0 ? 0 : first; id < events.Length; id++)
+        // Again while one settles: a later row may name an earlier one's end among its terms and the
+        // other way round.
+        bool settled = true;
+        while (settled)
         {
-            EventData? e = events[id];
-            if (e == null || story.IsExecuted(id) || !_isSettled(e.execsScript_) || _asksTheMoney(e.termsScript_))
+            settled = false;
+            for (int id = first < 0 ? 0 : first; id < events.Length; id++)
             {
-                continue;
+                settled |= _settle(story, events[id], id, discarded);
             }
-            bool met;
-            try
-            {
-                met = CheckTerm(e.termsScript_, false, story.ExecNum(id), true, true);
-            }
-            catch (ScriptException)
-            {
-                // A term the table writes wrongly is left for the per-frame run, which names it.
-                continue;
-            }
-            if (!met)
-            {
-                continue;
-            }
-            int[][] rows = e.execsScript_ ?? System.Array.Empty<int[]>();
-            int line = 0;
-            int execNum = story.ExecNum(id) + 1;
-            string? message = null;
-            for (int i = 0; i < rows.Length; i++)
-            {
-                if (!_tells(rows[i][0]))
-                {
-                    discarded.Clear();
-                    _execRow(rows[i], i, ref line, ref execNum, discarded, ref message, null, PlayLedger.KIND.EVENT);
-                }
-            }
-            discarded.Clear();
-            story.SetProgress(id, 0, execNum);
-            story.SetExecuted(id, true);
         }
+    }
+
+    // Settles the event if its actions allow it and its terms hold; true when it did.
+    private static bool _settle(EventRecords story, EventData? e, int id, List<SubForm> discarded)
+    {
+        if (e == null || story.IsExecuted(id) || !_isSettled(e.execsScript_) || _asksTheMoney(e.termsScript_))
+        {
+            return false;
+        }
+        try
+        {
+            if (!CheckTerm(e.termsScript_, false, story.ExecNum(id), true, true))
+            {
+                return false;
+            }
+        }
+        catch (ScriptException)
+        {
+            // A term the table writes wrongly is left for the per-frame run, which names it.
+            return false;
+        }
+        int[][] rows = e.execsScript_ ?? System.Array.Empty<int[]>();
+        int line = 0;
+        int execNum = story.ExecNum(id) + 1;
+        string? message = null;
+        for (int i = 0; i < rows.Length; i++)
+        {
+            if (!_tells(rows[i][0]))
+            {
+                _execRow(rows[i], i, ref line, ref execNum, discarded, ref message, null, PlayLedger.KIND.EVENT);
+                discarded.Clear();
+            }
+        }
+        story.SetProgress(id, 0, execNum);
+        story.SetExecuted(id, true);
+        return true;
     }
 
     // Whether every action row is words (left unsaid) or a gift or an opening (given quietly).
