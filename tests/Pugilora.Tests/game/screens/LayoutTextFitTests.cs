@@ -182,17 +182,10 @@ public class LayoutTextFitTests
         var screen = (SubFormLayout)holder.screen_!;
         string shown = "";
         holder.beforeUpdate_ = () => screen.SetVarText(screen.TextVariableIndex("charaExplain_"), shown);
-        string[] lines = File.ReadAllLines(Path.Combine(ReferenceScan.RepositoryRoot, "assets", "tables", "Chara.tsv"));
-        int column = Array.IndexOf(lines[0].Split('\t'), "explain");
         var faults = new List<string>();
-        foreach (string line in lines.Skip(1))
+        foreach (string explain in _column("Chara.tsv", "explain"))
         {
-            string[] cells = line.Split('\t');
-            if (column >= cells.Length || cells[column].Length == 0)
-            {
-                continue;
-            }
-            shown = cells[column];
+            shown = explain;
             run.Host.Run(2);
             faults.AddRange(Faults(screen).Where(f => f.Contains(shown[..4], StringComparison.Ordinal)));
         }
@@ -212,14 +205,21 @@ public class LayoutTextFitTests
         // Past the window's opening, after which the balloon shows.
         run.Host.Run(90);
         balloon.isVisible = true;
-        string[] lines = File.ReadAllLines(Path.Combine(ReferenceScan.RepositoryRoot, "assets", "tables", "FitnessChara.tsv"));
-        int column = Array.IndexOf(lines[0].Split('\t'), "explain");
-        foreach (string line in lines.Skip(1).Where(l => l.Length > 0))
+        foreach (string explain in _column("FitnessChara.tsv", "explain"))
         {
-            shown = line.Split('\t')[column];
+            shown = explain;
             run.Host.Run(2);
             BalloonFit.AssertHolds(screen, balloon, "「" + shown + "」");
         }
+    }
+
+    // The filled cells of a column of a table as shipped.
+    private static IEnumerable<string> _column(string table, string column)
+    {
+        string[] lines = File.ReadAllLines(Path.Combine(ReferenceScan.RepositoryRoot, "assets", "tables", table));
+        int at = Array.IndexOf(lines[0].Split('\t'), column);
+        Assert.True(at >= 0, table + " has no column " + column);
+        return lines.Skip(1).Select(l => l.Split('\t')).Where(c => at < c.Length && c[at].Length > 0).Select(c => c[at]);
     }
 
     /// <summary>Every shown text of the screen's last draw that reaches past its box, a box that clips it or the game view.</summary>
