@@ -411,7 +411,37 @@ CUTS = {
     'bath':    dict(S='skin', s='skin', N='skin', T='skin', W='white', L='skin'),
     # a festival coat with a sash, long trousers
     'happi':   dict(S='top', s='top', N='accent', T='top', W='accent', L='bottom'),
+    # the bath with a towel wrapped from the chest to the knees, bare shoulders and arms
+    'wrap':    dict(S='skin', s='skin', N='white', T='white', W='white', L='skin'),
 }
+
+# Builds of the same skeleton: a stout person is drawn a pixel wider on each side of every row.
+BUILDS = ('plain', 'stout')
+
+
+def _stout(cell):
+    """
+    One part cell a pixel wider on each side, in a cell two columns wider: a row whole across its middle grows there, so that the
+    torso widens and the arms stand out from it; a row split in the middle (two legs, a hand apart)
+    grows inside each edge, ahead of the shade on the right, so that each leg thickens. Every edge moves out by one, and the outline
+    stays closed from row to row.
+    """
+    out = []
+    for row in ('.' + r + '.' for r in cell):
+        filled = [x for x, ch in enumerate(row) if ch != '.']
+        if len(filled) < 2:
+            out.append(row)
+            continue
+        left, right = filled[0], filled[-1]
+        mid = len(row) // 2
+        whole = left < mid < right and all(row[x] not in '.k' for x in (mid - 1, mid))
+        chars = list(row)
+        if whole:
+            grown = chars[1:mid] + [chars[mid - 1], chars[mid]] + chars[mid:-1]
+        else:
+            grown = chars[1:left + 1] + [chars[left + 1]] + chars[left + 1:right - 1] + [chars[right - 2]] + chars[right - 1:-1]
+        out.append(''.join(grown))
+    return out
 
 
 def ramp(key):
@@ -439,7 +469,9 @@ def head_grid(style, hair, skin):
     return rows
 
 
-def clothes_grid(cut, top, bottom, accent, skin, shoes):
+def clothes_grid(cut, top, bottom, accent, skin, shoes, build='plain'):
+    if build not in BUILDS:
+        raise KeyError('build ' + build)
     t, b, ac, sk, sh = ramp(top), ramp(bottom), ramp(accent), ramp(skin), ramp(shoes)
     rule = CUTS[cut]
 
@@ -459,28 +491,30 @@ def clothes_grid(cut, top, bottom, accent, skin, shoes):
     lower = {'P': b[1], 'p': b[0], 'Q': b[2], 'k': 'k', '.': '.', 'F': sh[1], 'f': sh[0]}
     lower['W'] = part(rule['W'])[1]
     lower['L'], lower['l'] = part(rule['L'])[1], part(rule['L'])[2]
-    if cut == 'bath':
+    if cut in ('bath', 'wrap'):
         lower['P'], lower['p'], lower['Q'] = 'w', 'h', 'W'
         lower['F'], lower['f'] = sk[1], sk[0]
-    rows = []
-    for r in range(12):
-        line = ''
-        for v in BODY_VIEWS:
-            src = BODY[v][r]
-            cell = ''
-            for x, ch in enumerate(src):
+    if cut == 'wrap':
+        body['t'], body['T'], body['D'] = 'h', 'w', 'W'
+    shape = _stout if build == 'stout' else (lambda cell: cell)
+    bodies = []
+    for v in BODY_VIEWS:
+        cell = []
+        for r in range(12):
+            line = ''
+            for x, ch in enumerate(BODY[v][r]):
                 if ch == 'N' and rule['N'] == 'tie':
                     # a white shirt with a red tie down the middle
-                    cell += 'r' if x == 8 and r >= 3 else 'w'
+                    line += 'r' if x == 8 and r >= 3 else 'w'
                 else:
-                    cell += body[ch]
-            line += '.' * 12 + cell + '.' * 12
-        rows.append(line)
-    for r in range(12):
-        line = ''
-        for v in LOWER_VIEWS:
-            line += '.' * 12 + ''.join(lower[ch] for ch in LOWER[v][r]) + '.' * 12
-        rows.append(line)
+                    line += body[ch]
+            cell.append(line)
+        bodies.append(shape(cell))
+    lowers = [shape([''.join(lower[ch] for ch in LOWER[v][r]) for r in range(12)]) for v in LOWER_VIEWS]
+    rows = []
+    for part in (bodies, lowers):
+        for r in range(12):
+            rows.append(''.join('.' * ((40 - len(cell[r])) // 2) + cell[r] + '.' * ((40 - len(cell[r])) // 2) for cell in part))
     return rows
 
 
@@ -536,9 +570,11 @@ def main():
                     write(name, head_grid(style, colours['hair'], colours.get('skin', 'c')),
                           'head of ' + name + ': front, back, side (facing right), looking down; ' + style + ' hair')
                 elif kind == 'clothes':
+                    build = colours.get('build', 'plain')
                     write(name, clothes_grid(style, colours['top'], colours['bottom'], colours.get('accent', 'w'), colours.get('skin', 'c'),
-                                             colours.get('shoes', 'E')),
-                          name + ' (' + style + '): bodies front, back, side, bent over lower bodies standing, from behind, striding, sitting')
+                                             colours.get('shoes', 'E'), build),
+                          name + ' (' + style + ('' if build == 'plain' else ', ' + build) +
+                          '): bodies front, back, side, bent over lower bodies standing, from behind, striding, sitting')
                 else:
                     raise KeyError(kind)
             except KeyError as e:

@@ -509,6 +509,10 @@ public sealed class Data
             }
             _checkCount(DataTypes.Event, count, events);
             IPlayEventState run = _playEvents();
+            if (state.SaveOrLoad.IsLoading(s))
+            {
+                run.EventsRead(count);
+            }
             for (int i = 0; i < count; i++)
             {
                 if (events[i] != null)

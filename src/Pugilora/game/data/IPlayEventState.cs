@@ -15,4 +15,12 @@ public interface IPlayEventState
 
     /// <summary>Writes (output stream) or reads (input stream) whether the fixed script has been run.</summary>
     void SaveOrLoadScript(int index, object stream);
+
+    /// <summary>
+    /// Told, as a block is read, how many events it holds records of: a block written with a shorter
+    /// table knows nothing of the later rows.
+    /// </summary>
+    void EventsRead(int count)
+    {
+    }
 }

@@ -25,6 +25,14 @@ public interface IPlayScripts
 
     void SaveOrLoad(object stream);
 
+    /// <summary>
+    /// A saved play has been read in whole: the story's events its save knew nothing of and has already
+    /// passed are settled quietly, so that they do not all speak on its first days.
+    /// </summary>
+    void AfterLoad()
+    {
+    }
+
     /// <summary>A new play starts with no script waiting.</summary>
     void NewGame();
 }

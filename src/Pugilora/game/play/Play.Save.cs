@@ -335,9 +335,11 @@ public sealed partial class Play
     {
         // The ledger is not saved: the month's lines start from the wallet as it was loaded, so the next
         // report lists what happened since the load.
-        PlayLedger.GetInstance().Restart();
         OwnCompany.GetInstance().ClearNum = SystemData.Slot(SaveSlot).GetClearNum();
         UpdateTownSize();
+        // Before the ledger restarts: what a settled event gives is already in the wallet it starts from.
+        scripts_.AfterLoad();
+        PlayLedger.GetInstance().Restart();
         UpdateHisyoBalloon();
         phase_ = PHASE.TOWN;
         isPhaseInit_ = true;

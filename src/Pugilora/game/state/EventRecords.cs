@@ -19,6 +19,9 @@ public sealed class EventRecords : IPlayEventState
     private int[] line_;
     private bool[] isScriptExecuted_;
 
+    // Not saved: what the block read last held records of, until the load has settled the rows beyond it.
+    private int eventsRead_ = int.MaxValue;
+
     public EventRecords()
     {
         int events = Data.eventData?.Length ?? 0;
@@ -94,6 +97,18 @@ public sealed class EventRecords : IPlayEventState
             SL.Set(stream, ref line_[index]);
         }
     }
+
+    public void EventsRead(int count) => eventsRead_ = count;
+
+    /// <summary>
+    /// The first event of the table the loaded save held no record of, as written by a game whose table
+    /// was shorter; <see cref="int.MaxValue"/> when it held them all, for a new play, and once the load
+    /// has settled them (<see cref="SettledEventsRead"/>).
+    /// </summary>
+    public int FirstEventNotRead => eventsRead_;
+
+    /// <summary>The load has settled the events its save held no record of.</summary>
+    public void SettledEventsRead() => eventsRead_ = int.MaxValue;
 
     public void SaveOrLoadScript(int index, object stream)
     {

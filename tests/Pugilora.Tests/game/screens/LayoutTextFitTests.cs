@@ -241,6 +241,55 @@ public class LayoutTextFitTests
         }
     }
 
+    [Fact]
+    public void EveryCharactersIntroductionStandsWholeOnTheApplicantCard()
+    {
+        using var install = new GameInstall();
+        var holder = new LayoutPreviewTests.Holder();
+        using FrameworkRun run = LayoutPreviewTests.Open(install, holder, "SubFormJoin");
+        var screen = (SubFormLayout)holder.screen_!;
+        string shown = "";
+        holder.beforeUpdate_ = () => screen.SetVarText(screen.TextVariableIndex("charaExplain_"), shown);
+        var faults = new List<string>();
+        foreach (string explain in _column("Chara.tsv", "explain"))
+        {
+            shown = explain;
+            run.Host.Run(2);
+            faults.AddRange(Faults(screen).Where(f => f.Contains(shown[..4], StringComparison.Ordinal)));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void EveryFitnessMembersLineStandsWholeInTheBalloonOverTheNewMember()
+    {
+        using var install = new GameInstall();
+        var holder = new LayoutPreviewTests.Holder();
+        using FrameworkRun run = LayoutPreviewTests.Open(install, holder, "SubFormFitnessStart");
+        var screen = (SubFormLayout)holder.screen_!;
+        LayoutNode balloon = screen.NodeOf("balloon");
+        string shown = "";
+        holder.beforeUpdate_ = () => screen.SetVarText(screen.TextVariableIndex("charaMessage_"), shown);
+        // Past the window's opening, after which the balloon shows.
+        run.Host.Run(90);
+        balloon.isVisible = true;
+        foreach (string explain in _column("FitnessChara.tsv", "explain"))
+        {
+            shown = explain;
+            run.Host.Run(2);
+            BalloonFit.AssertHolds(screen, balloon, "「" + shown + "」");
+        }
+    }
+
+    // The filled cells of a column of a table as shipped.
+    private static IEnumerable<string> _column(string table, string column)
+    {
+        string[] lines = File.ReadAllLines(Path.Combine(ReferenceScan.RepositoryRoot, "assets", "tables", table));
+        int at = Array.IndexOf(lines[0].Split('\t'), column);
+        Assert.True(at >= 0, table + " has no column " + column);
+        return lines.Skip(1).Select(l => l.Split('\t')).Where(c => at < c.Length && c[at].Length > 0).Select(c => c[at]);
+    }
+
     /// <summary>Every shown text of the screen's last draw that reaches past its box, a box that clips it or the game view.</summary>
     internal static List<string> Faults(SubFormLayout screen)
     {

@@ -37,6 +37,8 @@ public sealed class ScriptsOfPlay : IPlayScripts
 
     public void SaveOrLoad(object stream) => ScriptEvent.SaveOrLoad(stream);
 
+    public void AfterLoad() => ScriptEvent.SettlePassedEvents();
+
     public void NewGame() => ScriptEvent.NewGame();
 
     private static void _pushAll(List<SubForm> screens)
