@@ -47,6 +47,12 @@ public class LayoutPreviewDebugTests
 
             run.Tap(KeyCode.Escape);
             _stepUntilTop(run, run.debug_);
+            // A message still typing is shown whole by the first back; the second closes its screen.
+            if (!screen.IsFinished && screen is SubFormLayout { IsMessageShown: true })
+            {
+                run.Tap(KeyCode.Escape);
+                _stepUntilTop(run, run.debug_);
+            }
             Assert.True(screen.IsFinished, id + " did not close");
             run.Step();
             Assert.Null(DebugForm.FormEx);
