@@ -689,9 +689,23 @@ public sealed partial class ScriptedPlayer : IDisposable
     }
 
     /// <summary>Plays on until <paramref name="done"/> holds; throws with what is on screen when it does not within the frames.</summary>
-    public void WaitUntil(Func<bool> done, int frames, string what, bool answerOthers = false)
+    public void WaitUntil(Func<bool> done, int frames, string what, bool answerOthers = false) =>
+        _waitUntil(done, i => i < frames, 0, frames + " frames", what, answerOthers);
+
+    /// <summary>
+    /// As <see cref="WaitUntil"/> for what a worker thread or a server brings about: bounded by the wall
+    /// clock, since a busy machine runs the frames faster than those get their turn, and a moment given
+    /// to them between frames. It ends as soon as <paramref name="done"/> holds.
+    /// </summary>
+    public void WaitUntilWithin(Func<bool> done, int seconds, string what, bool answerOthers = false)
     {
-        for (int i = 0; i < frames && !done(); i++)
+        long end = Environment.TickCount64 + seconds * 1000L;
+        _waitUntil(done, _ => Environment.TickCount64 < end, 1, seconds + " s", what, answerOthers);
+    }
+
+    private void _waitUntil(Func<bool> done, Func<int, bool> goOn, int sleepMillis, string bound, string what, bool answerOthers)
+    {
+        for (int i = 0; goOn(i) && !done(); i++)
         {
             seen_.Add(TopName);
             // A player clicks through whatever talk or notice stands between them and the town; a run that
@@ -701,10 +715,14 @@ public sealed partial class ScriptedPlayer : IDisposable
                 _answerTop();
             }
             host_.Step();
+            if (sleepMillis > 0)
+            {
+                System.Threading.Thread.Sleep(sleepMillis);
+            }
         }
         if (!done())
         {
-            throw new TimeoutException("waited " + frames + " frames for " + what + "; on screen: " + string.Join(" / ", ScreenNames)
+            throw new TimeoutException("waited " + bound + " for " + what + "; on screen: " + string.Join(" / ", ScreenNames)
                 + " showing [" + string.Join(", ", Texts) + "], date " + (Date ?? "none"));
         }
     }

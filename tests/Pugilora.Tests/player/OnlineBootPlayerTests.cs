@@ -21,6 +21,9 @@ namespace Pugilora.Tests.player;
 /// </summary>
 public class OnlineBootPlayerTests
 {
+    // Only ends a run that hangs: a busy machine may take seconds for each answer from loopback.
+    private const int BOUND_SECONDS = 180;
+
     private static ScriptedPlayer _online(string data, GameInstall install, StandInServer server, string more = "")
     {
         Directory.CreateDirectory(data);
@@ -33,7 +36,8 @@ public class OnlineBootPlayerTests
     {
         int from = server.Requests.Length;
         using var player = _online(data, install, server);
-        player.WaitFor("SubFormTitleSub");
+        // The boot logs in against the stand-in: its wait is the wall clock's, not a count of frames.
+        player.WaitUntilWithin(() => player.TopName == "SubFormTitleSub" && state.PlayerView.TopOpened, BOUND_SECONDS, "the title");
         VelmoBase service = VelmoBase.GetInstance();
         Assert.True(service.IsStart() && service.IsLogin());
         Assert.Equal(("42", "77"), (service.GetUserId(), service.GetFriendId()));
@@ -78,7 +82,7 @@ public class OnlineBootPlayerTests
         player.WaitUntil(() => player.MessageBox != null, 60, "the send question");
         Assert.Equal((VfSpFormEngine.TITLE_CONFIRM, VfSpFormEngine.SEND_QUESTION), player.MessageBox);
         player.Press(KeyCode.Return);
-        player.WaitUntil(() => player.MessageBox?.Title == "完了", 600, "the upload's end");
+        player.WaitUntilWithin(() => player.MessageBox?.Title == "完了", BOUND_SECONDS, "the upload's end");
         Assert.Equal(VfSpFormEngine.SEND_DONE, player.MessageBox!.Value.Text);
 
         StandInServer.Request[] sent = server.Requests;

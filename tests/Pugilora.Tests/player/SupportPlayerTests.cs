@@ -37,7 +37,8 @@ public class SupportPlayerTests
         player.WaitUntil(() => player.MessageBox != null, 60, "the send question");
         Assert.Equal((VfSpFormEngine.TITLE_CONFIRM, VfSpFormEngine.SEND_QUESTION), player.MessageBox);
         player.Press(KeyCode.Return);
-        player.WaitUntil(() => player.MessageBox?.Text == VfSpFormEngine.RETRY_QUESTION, 200, "the retry question");
+        // The send fails on a worker, which a busy machine may give its turn only after many frames.
+        player.WaitUntilWithin(() => player.MessageBox?.Text == VfSpFormEngine.RETRY_QUESTION, 180, "the retry question");
         // No: the menu again, where back leaves for the title.
         player.Press(KeyCode.RightArrow);
         player.Press(KeyCode.Return);

@@ -58,6 +58,7 @@ public sealed class StandInServer : IDisposable
         internal byte[]? body_;
         internal int delayMillis_;
         internal bool close_;
+        internal bool never_;
         internal string? location_;
 
         /// <summary>"OK", a line break and the payload (none: "OK" alone).</summary>
@@ -99,7 +100,13 @@ public sealed class StandInServer : IDisposable
         /// <summary>The connection closed without an answer.</summary>
         public static Reply Close() => new Reply { close_ = true };
 
-        /// <summary>This reply, after a wait.</summary>
+        /// <summary>
+        /// No answer at all, the connection held open until the stand-in is disposed: only the client's own
+        /// time-out or a stop from outside ends the request, however slowly the machine runs.
+        /// </summary>
+        public static Reply Never() => new Reply { never_ = true };
+
+        /// <summary>This reply, after a wait (cut short when the stand-in is disposed).</summary>
         public Reply After(int millis)
         {
             delayMillis_ = millis;
@@ -115,6 +122,7 @@ public sealed class StandInServer : IDisposable
     private readonly byte[] key_;
     private readonly List<Request> requests_ = new List<Request>();
     private volatile bool stopped_;
+    private readonly ManualResetEventSlim stopping_ = new ManualResetEventSlim(false);
 
     /// <summary>A stand-in that opens scrambles with <paramref name="queryKey"/>, the client's shared test key.</summary>
     public StandInServer(byte[] queryKey)
@@ -161,6 +169,7 @@ public sealed class StandInServer : IDisposable
     public void Dispose()
     {
         stopped_ = true;
+        stopping_.Set();
         listener_.Stop();
         thread_.Join(5000);
     }
@@ -201,11 +210,15 @@ public sealed class StandInServer : IDisposable
                     requests_.Add(request);
                 }
                 Reply reply = Answer(request);
-                if (reply.delayMillis_ > 0)
+                if (reply.never_)
                 {
-                    Thread.Sleep(reply.delayMillis_);
+                    stopping_.Wait();
                 }
-                if (reply.close_ || reply.body_ == null)
+                else if (reply.delayMillis_ > 0)
+                {
+                    stopping_.Wait(reply.delayMillis_);
+                }
+                if (reply.close_ || reply.never_ || reply.body_ == null)
                 {
                     client.Client.LingerState = new LingerOption(true, 0);
                     return;

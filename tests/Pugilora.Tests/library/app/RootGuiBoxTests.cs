@@ -104,13 +104,13 @@ public class RootGuiBoxTests : IDisposable
         int answer = 0;
         var worker = new System.Threading.Thread(() => answer = new Dialog(Dialog.DIALOG_YESNO, "通信エラー").Show());
         worker.Start();
-        Assert.True(run.StepUntil(() => run.App.IsGUIOpen(), 50, 2));
+        Assert.True(run.StepUntilWithin(() => run.App.IsGUIOpen()));
         int frames = run.App.GetTotalFrames();
         run.Host.Run(3);
         Assert.True(run.App.GetTotalFrames() > frames, "the frame loop runs while the worker waits");
         Assert.Equal(0, answer);
         run.Host.Input.KeyTap(KeyCode.Return);
-        Assert.True(run.StepUntil(() => !worker.IsAlive, 50, 2));
+        Assert.True(run.StepUntilWithin(() => !worker.IsAlive));
         Assert.Equal(Dialog.BUTTON_YES, answer);
     }
 }

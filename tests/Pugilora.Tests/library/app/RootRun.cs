@@ -75,6 +75,33 @@ public sealed class RootRun : IDisposable
         return condition();
     }
 
+    /// <summary>A bound of the wall clock for a worker or a server the frames wait for: it only ends a test that hangs.</summary>
+    public const int WORKER_BOUND_SECONDS = 180;
+
+    /// <summary>
+    /// Steps frames until the condition holds (true) or the wall-clock bound passes (false), for a
+    /// condition a worker thread or a server fulfils: a busy machine runs frames faster than those get
+    /// their turn, so a count of frames would fail the test for the machine's sake. It ends as soon as the
+    /// condition holds.
+    /// </summary>
+    public bool StepUntilWithin(Func<bool> condition, int seconds = WORKER_BOUND_SECONDS)
+    {
+        long end = Environment.TickCount64 + seconds * 1000L;
+        while (!condition())
+        {
+            if (Environment.TickCount64 >= end)
+            {
+                return false;
+            }
+            if (!Host.Step() && Host.IsQuit)
+            {
+                return condition();
+            }
+            System.Threading.Thread.Sleep(1);
+        }
+        return true;
+    }
+
     public string LogText()
     {
         return ReadLog(Data);

@@ -40,7 +40,7 @@ public class TaskQueueTests
                 failure = e;
             }
         });
-        Assert.True(run.StepUntil(() => !worker.IsAlive, 2000, 1));
+        Assert.True(run.StepUntilWithin(() => !worker.IsAlive));
         Assert.Equal(42, result);
         Assert.Equal(main, ranOn);
         Assert.Equal("no gloves", failure?.Message);
@@ -135,14 +135,14 @@ public class TaskQueueTests
         run.Host.Run(3);
         Assert.Equal(-1, ranOn);
         run.Host.Clock.Advance(60);
-        Assert.True(run.StepUntil(() => ranOn != -1, 10_000, 1));
+        Assert.True(run.StepUntilWithin(() => ranOn != -1));
         Assert.Equal(main, ranOn);
         Assert.Equal(posted + 60_000, ranAt);
         Assert.True(SpinWait.SpinUntil(() => !handler.IsTimerRunning(), 5000));
         // A time of day that has come runs although the game's clock stands still far behind it.
         bool atTime = false;
         handler.PostAtTime(() => atTime = true, LibraryContext.WallClockMillis());
-        Assert.True(run.StepUntil(() => atTime, 10_000, 1));
+        Assert.True(run.StepUntilWithin(() => atTime));
     }
 
     [Fact]
@@ -213,7 +213,7 @@ public class TaskQueueTests
         run.Host.Run(2);
         Assert.Equal(-1, fm.GetFormIndex(outsider));
         release.Set();
-        Assert.True(run.StepUntil(() => outsider.Updates >= 1, 200, 5));
+        Assert.True(run.StepUntilWithin(() => outsider.Updates >= 1));
         Assert.Equal(new[] { next, child, outsider }, new[] { fm[0], fm[1], fm[2] });
         Assert.Contains(calls, c => c.StartsWith("C.Init", StringComparison.Ordinal));
     }
@@ -226,7 +226,7 @@ public class TaskQueueTests
         Assert.True(run.Manager.WaitLateUpdate());
         bool? late = null;
         Thread worker = _start(() => late = run.Manager.WaitLateUpdate());
-        Assert.True(run.StepUntil(() => !worker.IsAlive, 2000, 1));
+        Assert.True(run.StepUntilWithin(() => !worker.IsAlive));
         Assert.True(late);
         late = null;
         worker = _start(() => late = run.Manager.WaitLateUpdate());

@@ -168,15 +168,14 @@ public class LibraryPackTests : IDisposable
     public void APackOfSixHundredImagesLoadedByAWorkerLetsTheFramesGoOnAndCompletes()
     {
         var writer = new ResourceArchiveWriter();
-        // Enough pictures that the load spans tens of frames on a quiet machine, so that a busy one, whose
-        // frames come slower against the worker, still sees it span several.
+        // Enough pictures that the load spans tens of slices of the main thread's time on a quiet machine.
         writer.AddText("img.inf", string.Join("\n", Enumerable.Range(0, 600).Select(i => "p" + i + ".png")));
         for (int i = 0; i < 600; i++) writer.Add("p" + i + ".png", ResourceManagerTests.Png(16, 16));
         byte[] archive = writer.ToBytes();
 
         using var run = new RootRun(() => new ProbeForm(new System.Collections.Generic.List<string>()));
         run.Host.Step();
-        // Batches this short make the load span many frames even on a fast machine.
+        // Batches this short make the load span many slices even on a fast machine.
         ResourceManager.YieldTime = 1;
         var pack = new ResourceManager();
         Exception? failure = null;
@@ -191,15 +190,54 @@ public class LibraryPackTests : IDisposable
                 failure = e;
             }
         });
-        worker.Start();
-        long before = run.Host.FrameCount;
-        // A generous bound: on a loaded machine the worker may get little time, and only the end matters.
-        Assert.True(run.StepUntil(() => !worker.IsAlive, 60000, 1));
-        worker.Join();
-        Assert.Null(failure);
-        Assert.True(run.Host.FrameCount - before >= 3, "the frames stopped while the pack loaded");
+        // The slices the worker hands the main thread are counted, not the frames: how many frames the load
+        // spans is the scheduler's to say (the frame's queue also runs a slice handed over meanwhile), while
+        // the main thread is free between any two slices.
+        var slices = new CountingQueue(LibraryContext.Current.MainThread!);
+        LibraryContext.Current.MainThread = slices;
+        try
+        {
+            worker.Start();
+            long before = run.Host.FrameCount;
+            Assert.True(run.StepUntilWithin(() => !worker.IsAlive), "the pack did not load");
+            worker.Join();
+            Assert.Null(failure);
+            Assert.True(run.Host.FrameCount > before, "the frames stopped while the pack loaded");
+            Assert.True(slices.Handed >= 3, "the load held the main thread in " + slices.Handed + " slices");
+        }
+        finally
+        {
+            LibraryContext.Current.MainThread = slices.Inner;
+        }
         Assert.All(pack.img, i => Assert.NotNull(i!.GetImage()));
         Assert.Equal(100, pack.GetProgLevel());
+    }
+
+    // The root's own queue, counting what other threads hand it.
+    private sealed class CountingQueue : IMainThreadQueue
+    {
+        public readonly IMainThreadQueue Inner;
+        private int handed_;
+
+        public CountingQueue(IMainThreadQueue inner) => Inner = inner;
+
+        public int Handed => Volatile.Read(ref handed_);
+
+        public bool CheckUiThread() => Inner.CheckUiThread();
+
+        public void RunOnUiThread(Action start, bool wait)
+        {
+            if (!Inner.CheckUiThread()) Interlocked.Increment(ref handed_);
+            Inner.RunOnUiThread(start, wait);
+        }
+
+        public object? RunOnMainThread(Func<object?> start, bool wait)
+        {
+            if (!Inner.CheckUiThread()) Interlocked.Increment(ref handed_);
+            return Inner.RunOnMainThread(start, wait);
+        }
+
+        public int ExecuteUIMethods() => Inner.ExecuteUIMethods();
     }
 
     [Fact]

@@ -101,7 +101,7 @@ public class DesktopBridgeTests
         worker.Start();
         // Until the main thread drains its queue the worker's first step waits.
         Assert.False(asked.Wait(100, TestContext.Current.CancellationToken));
-        Assert.True(run.StepUntil(() => !worker.IsAlive, 2000, 1));
+        Assert.True(run.StepUntilWithin(() => !worker.IsAlive));
         Assert.Equal(3, filter);
         Assert.StartsWith(PluginBase.NO_JAVA_SIDE, failure?.Message);
         Assert.Throws<NotSupportedException>(() => PluginBase.Get<int>(null, "SDK_INT"));

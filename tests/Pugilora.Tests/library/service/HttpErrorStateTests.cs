@@ -52,7 +52,7 @@ public class HttpErrorStateTests
     public void AFailureOfTheNetworkLeavesNoServerTextAndThePleaToCheckTheConnection()
     {
         using var online = new OnlineRun();
-        online.Server.Answer = _ => StandInServer.Reply.Ok().After(3000);
+        online.Server.Answer = _ => online.TimeOutHere();
         var got = online.Send("a.php", null, false);
         Assert.Equal("timeout", got.failure!.Message);
         Assert.True(_defaultText(got.text));
@@ -83,7 +83,7 @@ public class HttpErrorStateTests
             }
         }) { IsBackground = true };
         worker.Start();
-        Assert.True(online.Run.StepUntil(() => online.Run.App.IsGUIOpen(), 5000, 1));
+        Assert.True(online.StepUntil(() => online.Run.App.IsGUIOpen()));
         Assert.Contains(online.Run.App.GetMessageBoxTitle(), new[] { "接続確認", "Connection" });
         // Only the question sends the request again: the failed try reached the server once.
         int seen = online.Server.Requests.Length;
@@ -95,7 +95,7 @@ public class HttpErrorStateTests
             online.Run.Host.Run(2);
         }
         online.Run.Host.Input.KeyTap(KeyCode.Return);
-        Assert.True(online.Run.StepUntil(() => !worker.IsAlive, 5000, 1));
+        online.WaitFor(worker);
         if (yes)
         {
             Assert.Equal("fine", Encoding.UTF8.GetString(Assert.Single(parts!)));
@@ -125,8 +125,7 @@ public class HttpErrorStateTests
     public void AnInterruptStopsTheWaitingRequestWithoutAQuestion()
     {
         using var online = new OnlineRun();
-        ProtocolSettings.Current.TimeoutMillis = 10000;
-        online.Server.Answer = _ => StandInServer.Reply.Ok().After(3000);
+        online.Server.Answer = _ => StandInServer.Reply.Never();
         Http.IsRetryEnable = true;
         string url = online.Client.MakeUrl("a.php", null);
         Exception? failure = null;
@@ -144,9 +143,9 @@ public class HttpErrorStateTests
             code = Http.GetErrorCode();
         }) { IsBackground = true };
         worker.Start();
-        Assert.True(online.Run.StepUntil(() => online.Server.Connections > 0, 5000, 1));
+        Assert.True(online.StepUntil(() => online.Server.Requests.Length > 0));
         Http.Interrupt();
-        Assert.True(online.Run.StepUntil(() => !worker.IsAlive, 2000, 1));
+        online.WaitFor(worker);
         Assert.Equal("interrupted", Assert.IsType<ThreadInterruptedException>(failure).Message);
         Assert.Equal(-98, code);
         Assert.False(online.Run.App.IsGUIOpen());

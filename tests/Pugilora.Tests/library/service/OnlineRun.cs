@@ -18,6 +18,7 @@ internal sealed class OnlineRun : IDisposable
     public readonly RootRun Run = new RootRun(() => new ProbeForm(new List<string>()));
     public readonly StandInServer Server;
     public readonly ServiceClient Client;
+    private readonly ProtocolSettings settings_;
 
     public OnlineRun()
     {
@@ -25,8 +26,10 @@ internal sealed class OnlineRun : IDisposable
         Server = new StandInServer(ProtocolSettings.Current.QueryKey);
         Run.Host.Engine.External.NetworkEnabled = true;
         Http.Transport = new WebTransport();
-        // Long enough for a loaded machine to answer from loopback; the timeout case waits longer still.
-        ProtocolSettings.Current.TimeoutMillis = 2000;
+        // The cases test what is sent and read, not the time-out: a busy machine may take seconds to answer
+        // from loopback. A case about the time-out sets a short one against a stand-in that never answers.
+        settings_ = ProtocolSettings.Current;
+        settings_.TimeoutMillis = 120_000;
         Client = new ServiceClient();
         Client.SetHost(Server.Host);
     }
@@ -53,7 +56,7 @@ internal sealed class OnlineRun : IDisposable
             text = Http.GetErrorText();
         }) { IsBackground = true };
         worker.Start();
-        Assert.True(_stepWhile(worker), "the worker did not end within " + WORKER_BOUND_SECONDS + " s");
+        WaitFor(worker);
         return (parts, failure, code, text);
     }
 
@@ -74,23 +77,30 @@ internal sealed class OnlineRun : IDisposable
             }
         }) { IsBackground = true };
         worker.Start();
-        Assert.True(_stepWhile(worker), "the worker did not end within " + WORKER_BOUND_SECONDS + " s");
+        WaitFor(worker);
         return (answer, failure);
+    }
+
+    /// <summary>
+    /// The stand-in's answer for a case about the time-out: none ever, and the time-out cut short once the
+    /// stand-in holds the request, so that the request surely arrived and only the client's own time-out
+    /// ends it, however slowly the machine sends it.
+    /// </summary>
+    public StandInServer.Reply TimeOutHere()
+    {
+        settings_.TimeoutMillis = 50;
+        return StandInServer.Reply.Never();
+    }
+
+    /// <summary>Steps the frames until the worker ends; fails the test should it hang.</summary>
+    public void WaitFor(Thread worker)
+    {
+        Assert.True(StepUntil(() => !worker.IsAlive), "the worker did not end within " + RootRun.WORKER_BOUND_SECONDS + " s");
     }
 
     // The worker's own time-outs decide a case; this bound only ends a test whose worker hangs, so it is
     // counted on the wall clock, not in frames, which a busy machine runs faster than the server answers.
-    private const int WORKER_BOUND_SECONDS = 180;
-
-    private bool _stepWhile(Thread worker)
-    {
-        long end = Environment.TickCount64 + WORKER_BOUND_SECONDS * 1000L;
-        while (worker.IsAlive && Environment.TickCount64 < end)
-        {
-            Run.StepUntil(() => !worker.IsAlive, 100, 1);
-        }
-        return !worker.IsAlive;
-    }
+    public bool StepUntil(Func<bool> condition) => Run.StepUntilWithin(condition);
 
     public void Dispose()
     {

@@ -46,7 +46,7 @@ public class TransportTests
             "parts" => StandInServer.Reply.Parts(_bytes("abc"), Array.Empty<byte>()),
             "error" => StandInServer.Reply.Error(12, "one|two"),
             "one-byte" => StandInServer.Reply.Raw(new byte[] { (byte)'O' }),
-            "timeout" => StandInServer.Reply.Ok().After(3000),
+            "timeout" => online.TimeOutHere(),
             "short-part" => StandInServer.Reply.Ok(new byte[] { 0, 0, 0, 9, 1 }),
             _ => StandInServer.Reply.Close(),
         };

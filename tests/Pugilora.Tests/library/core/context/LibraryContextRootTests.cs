@@ -70,7 +70,7 @@ public class LibraryContextRootTests
             }
         });
         worker.Start();
-        Assert.True(run.StepUntil(() => !worker.IsAlive, frames: 2000, sleepMillis: 1));
+        Assert.True(run.StepUntilWithin(() => !worker.IsAlive));
         Assert.Equal(mainThread, ranOn);
         Assert.Equal("boom", failure?.Message);
     }
