@@ -9,7 +9,7 @@ room draws the cook of its dish's cuisine behind its counter, so each must read 
   GUESTS_YOUSYOKU  the Western kitchen's cook: a short white toque, brown hair, a blue neckerchief, a white
                    double-breasted jacket and a brown apron from the waist
   GUESTS_WASYOKU   the Japanese kitchen's cook: cropped black hair under a white headband, a white coat with a
-                   crossed collar and a long indigo apron
+                   crossed collar and a long blue apron
 Run: python3 tools/Art/cook_art.py [preview-folder]; it rewrites the three .pix files.
 """
 from keeper_art import legs_in, sheet, write_sheets
@@ -122,11 +122,11 @@ TORSO_WASYOKU = {
         "...kwwwWwwWk....",
         "...kwwwwWwcck...",
         "...kwkkkkkcck...",
-        "...knnnnnnWck...",
-        "...knnnnnnkck...",
-        "....knnnnk......",
-        "....knnnnk......",
-        "....knnnnk......",
+        "...kbbbbbbnck...",
+        "...kbbbbbnkck...",
+        "....kbbbnk......",
+        "....kbbbnk......",
+        "....kbbbnk......",
     ],
     "offer": [
         "....kwWwk.......",
@@ -134,11 +134,11 @@ TORSO_WASYOKU = {
         "...kwwwWwwWkk...",
         "...kwwwwWwwcccck",
         "...kwkkkkkkkkk..",
-        "...knnnnnnWk....",
-        "...knnnnnnWk....",
-        "....knnnnk......",
-        "....knnnnk......",
-        "....knnnnk......",
+        "...kbbbbbbnk....",
+        "...kbbbbbbnk....",
+        "....kbbbnk......",
+        "....kbbbnk......",
+        "....kbbbnk......",
     ],
 }
 
@@ -150,7 +150,6 @@ SHEETS = [
     ("guests_wasyoku.pix", lambda: sheet(HEAD_WASYOKU, BLINK_WASYOKU, TORSO_WASYOKU, legs_in("n")),
      "the dining room's Japanese cook behind its counter: stand, blink, walk (three), half bow, full bow, receiving"),
 ]
-
 
 
 if __name__ == "__main__":
