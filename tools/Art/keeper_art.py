@@ -318,9 +318,10 @@ SHEETS = [
 ]
 
 
-def main():
+def write_sheets(sheets):
+    """Writes each (file, drawing, comment) into the building pack, and a preview of each into argv[1] if given."""
     previews = sys.argv[1] if len(sys.argv) > 1 else None
-    for name, draw, comment in SHEETS:
+    for name, draw, comment in sheets:
         c = draw()
         c.write(os.path.join(BUILDING, name), comment)
         if previews:
@@ -329,4 +330,4 @@ def main():
 
 
 if __name__ == "__main__":
-    main()
+    write_sheets(SHEETS)
