@@ -306,14 +306,17 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
         Assert.Empty(labelled);
     }
 
-    // A labelled box left in the game pack says on the line above it why nothing draws it, so that the next
+    // A labelled box left in a pack says on the line above it why nothing draws it, so that the next
     // screen to name it finds the reason instead of a silent stand-in.
-    [Fact]
-    public void EachLabelledBoxLeftInTheGamePackSaysWhyNothingDrawsIt()
+    [Theory]
+    [InlineData("game")]
+    [InlineData("match")]
+    [InlineData("bg")]
+    public void EachLabelledBoxLeftInAPackSaysWhyNothingDrawsIt(string pack)
     {
-        Catalogue game = built_.Catalogues["game"];
-        string[] lines = File.ReadAllLines(game.File);
-        var silent = game.Entries.Where(e => e.IsPlaceholder)
+        Catalogue catalogue = built_.Catalogues[pack];
+        string[] lines = File.ReadAllLines(catalogue.File);
+        var silent = catalogue.Entries.Where(e => e.IsPlaceholder)
             .Where(e => e.Line < 2 || !lines[e.Line - 2].StartsWith("# not drawn: ", StringComparison.Ordinal))
             .Select(e => e.KindName + " " + e.Name);
         Assert.Empty(silent);
