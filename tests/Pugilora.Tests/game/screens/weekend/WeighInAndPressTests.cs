@@ -112,8 +112,8 @@ public sealed class WeighInAndPressTests
         Assert.Equal((charm + 3, 508), (boxer.BoxerParams[PARAM.CHARM], boxer.BoxerParams[PARAM.WEIGHT]));
     }
 
-    // He steps on the scale in his trunks: bare from the waist up, his skin shows well beyond his face and
-    // hands (about 87 game pixels of the figure's box; in a suit about 58).
+    // He steps on the scale in his ring kit, vest and trunks: his bare arms and legs show skin well beyond
+    // his face and hands (about 87 game pixels of the figure's box; in a suit about 58).
     [Fact]
     public void TheBoxerIsWeighedInHisTrunks()
     {
