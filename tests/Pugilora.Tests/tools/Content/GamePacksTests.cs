@@ -264,15 +264,19 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
         Assert.False(e.IsPlaceholder, pack + " " + kind + " " + name + " is still a placeholder");
     }
 
-    // Every picture of the game pack that a screen layout names (by its name or its number) or the code asks
-    // for by its id is drawn: a layout that names one still labelled shows the player its id and name.
-    [Fact]
-    public void EveryGamePackPictureAScreenOrTheCodeAsksForIsDrawn()
+    // Every picture of a pack that a screen layout names (by its name or its number), the code asks for by
+    // its id (through the pack's enum, its names class or an alias of either) or a master table gives by its
+    // number is drawn: a screen that shows one still labelled shows the player its id and name.
+    [Theory]
+    [InlineData("game", "RESGAME", "Game", "ARW_SUB_B_Y_1")]
+    [InlineData("match", "RESMATCH", "Match", "MATCH_LIVE_0")]
+    [InlineData("bg", "RESBG", "Bg", "FLOOR")]
+    public void EveryPackPictureAScreenTheCodeOrATableAsksForIsDrawn(string pack, string enumName, string namesClass, string knownSequence)
     {
-        Catalogue game = built_.Catalogues["game"];
+        Catalogue catalogue = built_.Catalogues[pack];
         var asked = new HashSet<(int kind, string what, string where)>();
         string root = ReferenceScan.RepositoryRoot;
-        var layoutLine = new System.Text.RegularExpressions.Regex(@"^\s*(seb|image) game (\S+)\s*$");
+        var layoutLine = new System.Text.RegularExpressions.Regex(@"^\s*(seb|image) " + pack + @" (\S+)\s*$");
         foreach (string file in Directory.EnumerateFiles(Path.Combine(root, "assets", "layouts"), "*.layout", SearchOption.AllDirectories))
         {
             foreach (string line in File.ReadLines(file))
@@ -281,8 +285,9 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
                 if (m.Success) asked.Add((m.Groups[1].Value == "seb" ? 1 : 0, m.Groups[2].Value, Path.GetFileName(file)));
             }
         }
-        var codeUse = new System.Text.RegularExpressions.Regex(@"RESGAME_(IMG|SEB)\.([A-Z0-9_]+)");
-        var byPackName = new System.Text.RegularExpressions.Regex(@"\bR\.Game\.(Img\.)?([A-Z][A-Z0-9_]+)\b");
+        var codeUse = new System.Text.RegularExpressions.Regex(@"\b" + enumName + @"_(IMG|SEB)\.([A-Z0-9_]+)");
+        var byPackName = new System.Text.RegularExpressions.Regex(@"\bR\." + namesClass + @"\.(Image\.)?([A-Z][A-Z0-9_]+)\b");
+        var alias = new System.Text.RegularExpressions.Regex(@"using (\w+) = (?:Res\." + enumName + @"_(IMG|SEB)|R\." + namesClass + @"\.(Image));");
         foreach (string file in Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories))
         {
             if (file.Contains(Path.Combine("game", "resource"), StringComparison.Ordinal)) continue;
@@ -295,25 +300,58 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
             {
                 asked.Add((m.Groups[1].Success ? 0 : 1, m.Groups[2].Value, Path.GetFileName(file)));
             }
+            foreach (System.Text.RegularExpressions.Match a in alias.Matches(code))
+            {
+                int kind = a.Groups[2].Value == "SEB" ? 1 : 0;
+                var use = new System.Text.RegularExpressions.Regex(@"(?<![\w.])" + a.Groups[1].Value + @"\.([A-Z][A-Z0-9_]+)\b");
+                foreach (System.Text.RegularExpressions.Match m in use.Matches(code))
+                {
+                    asked.Add((kind, m.Groups[1].Value, Path.GetFileName(file)));
+                }
+            }
         }
-        Assert.Contains(asked, a => a.kind == 1 && a.what == "ARW_SUB_B_Y_1");
+        Assert.Contains(asked, a => a.kind == 1 && a.what == knownSequence);
+        foreach (Dictionary<string, string> row in Table("MatchPlace"))
+        {
+            if (pack == "match")
+            {
+                foreach (string column in new[] { "picIdBg_", "picIdBgFront_", "picIdRopeUp", "picIdRopeDown", "picIdRope", "picIdTable3", "picIdTable",
+                             "picIdChair", "picIdSecond", "picIdGong" })
+                {
+                    asked.Add((0, row[column], "MatchPlace.tsv"));
+                }
+            }
+            if (row["resHead_"] == pack)
+            {
+                asked.Add((0, row["picIdLiveAna_"], "MatchPlace.tsv"));
+                asked.Add((0, row["picIdCommentary"], "MatchPlace.tsv"));
+            }
+        }
+        foreach (Dictionary<string, string> row in Table("Building"))
+        {
+            if (row["resMatch_"] == pack) asked.Add((0, row["picIdAd"], "Building.tsv"));
+        }
         var labelled = new List<string>();
         foreach ((int kind, string what, string where) in asked)
         {
-            Catalogue.Entry e = game.Of(kind).Single(x => int.TryParse(what, out int n) ? x.Number == n : x.Name == what);
+            Catalogue.Entry? e = catalogue.Of(kind).SingleOrDefault(x => int.TryParse(what, out int n) ? x.Number == n : x.Name == what);
+            if (e == null) continue;
             if (e.IsPlaceholder) labelled.Add(e.KindName + " " + e.Name + " (" + where + ")");
         }
         Assert.Empty(labelled);
     }
 
-    // A labelled box left in the game pack says on the line above it why nothing draws it, so that the next
+    // A labelled box left in a pack says on the line above it why nothing draws it, so that the next
     // screen to name it finds the reason instead of a silent stand-in.
-    [Fact]
-    public void EachLabelledBoxLeftInTheGamePackSaysWhyNothingDrawsIt()
+    [Theory]
+    [InlineData("game")]
+    [InlineData("match")]
+    [InlineData("bg")]
+    public void EachLabelledBoxLeftInAPackSaysWhyNothingDrawsIt(string pack)
     {
-        Catalogue game = built_.Catalogues["game"];
-        string[] lines = File.ReadAllLines(game.File);
-        var silent = game.Entries.Where(e => e.IsPlaceholder)
+        Catalogue catalogue = built_.Catalogues[pack];
+        string[] lines = File.ReadAllLines(catalogue.File);
+        var silent = catalogue.Entries.Where(e => e.IsPlaceholder)
             .Where(e => e.Line < 2 || !lines[e.Line - 2].StartsWith("# not drawn: ", StringComparison.Ordinal))
             .Select(e => e.KindName + " " + e.Name);
         Assert.Empty(silent);

@@ -225,8 +225,9 @@ public class SubFormEventWeightSub : SubFormLayout
         switch ((SubFormEventWeight.Hook)hook)
         {
             case SubFormEventWeight.Hook.Boxer:
+                // A boxer steps on the scale in his ring kit, bare-handed: the suit is for the press afterwards.
                 Chara.DrawChara(g, (int)chara_.CharaId, (int)charaAnimId_, (int)data.X, (int)data.Y, loopCounterEx_, false,
-                    (int)EnumData.CLOTHES_ID.SUITS, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 100);
+                    (int)EnumData.CLOTHES_ID.MATCH, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 100);
                 break;
             case SubFormEventWeight.Hook.Noise:
                 if (IsDispScreenNoise)

@@ -51,7 +51,7 @@ public class ObtainedNoticePictureTests
             Assert.False(n.NodeOf("smile_icon").drawn);
             // The frame round the lit spot is open: its light shows round the thing obtained.
             LayoutNode spot = n.NodeOf("lit_spot");
-            Assert.True(_count(picture, spot, 0xFEECA7) * 100 / _area(spot) > 25, names[i] + ": the lit spot is covered");
+            Assert.True(CountNear(picture, spot, 0xFEECA7) * 100 / _area(spot) > 25, names[i] + ": the lit spot is covered");
             run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
             Assert.True(run.StepUntil(() => n.IsFinished, 60));
         }
@@ -69,9 +69,9 @@ public class ObtainedNoticePictureTests
 
         PixelBuffer picture = TitleScreensPictureTests.Paint(run, "notice_item_no_owner.png");
 
-        Assert.True(_count(picture, notice.NodeOf("food"), 0x5A6FB0) > 20, "no blue of the drink's label in the lit spot");
+        Assert.True(CountNear(picture, notice.NodeOf("food"), 0x5A6FB0) > 20, "no blue of the drink's label in the lit spot");
         // His place keeps only his shadow: no face of anyone else.
-        Assert.Equal(0, _count(picture, notice.NodeOf("owner"), 0xE8B898));
+        Assert.Equal(0, CountNear(picture, notice.NodeOf("owner"), 0xE8B898));
     }
 
     [Fact]
@@ -112,7 +112,7 @@ public class ObtainedNoticePictureTests
     }
 
     // Pixels of about the colour inside the element's drawn box.
-    private static int _count(PixelBuffer picture, LayoutNode n, uint rgb)
+    internal static int CountNear(PixelBuffer picture, LayoutNode n, uint rgb)
     {
         VfGameView view = VfGameView.GetInstance()!;
         float s = view.GetScaleRatio() / 100f;

@@ -6,6 +6,7 @@ using MyFormEditor;
 using Pugilora.Engine;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.game.screens.boot;
+using Pugilora.Tests.game.screens.notice;
 using Pugilora.Tests.game.screens.postmatch;
 using Pugilora.Tests.game.screens.title;
 using Pugilora.Tests.game.screens.training;
@@ -109,6 +110,23 @@ public sealed class WeighInAndPressTests
         run.StepPast(weigh);
         Assert.True(weigh.IsFinished);
         Assert.Equal((charm + 3, 508), (boxer.BoxerParams[PARAM.CHARM], boxer.BoxerParams[PARAM.WEIGHT]));
+    }
+
+    // He steps on the scale in his ring kit, vest and trunks: his bare arms and legs show skin well beyond
+    // his face and hands (about 87 game pixels of the figure's box; in a suit about 58).
+    [Fact]
+    public void TheBoxerIsWeighedInHisTrunks()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        CharaBoxer boxer = _booked(CLASS.FLY, STAGE.C_CLASS_M, 508);
+        var weigh = run.Open(new SubFormEventWeightSub(boxer));
+        run.Step(30);
+        PixelBuffer picture = TitleScreensPictureTests.Paint(run, "weigh_in_trunks.png");
+        LayoutNode figure = weigh.ui_.boxer_figure;
+        int skin = ObtainedNoticePictureTests.CountNear(picture, figure, 0xe8b898) + ObtainedNoticePictureTests.CountNear(picture, figure, 0xc8906e);
+        int scale = (int)(velmo.framework.ui.VfGameView.GetInstance()!.GetScaleRatio() / 100f);
+        Assert.True(skin > 72 * scale * scale, "skin pixels of the figure: " + skin / (scale * scale));
     }
 
     [Fact]
