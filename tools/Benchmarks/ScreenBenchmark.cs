@@ -219,10 +219,10 @@ internal static class ScreenBenchmark
                 return screen;
             }
             thrown.Add(screen.Failure);
-            Console.WriteLine($"  {name}: run {run} of at most {TRIES} thrown away, {screen.Failure}" + (run < TRIES ? "; it is run again" : ""));
-            if (run == TRIES)
+            Console.WriteLine($"  {name}: run {run} of at most {TimedRun.TRIES} thrown away, {screen.Failure}" + (run < TimedRun.TRIES ? "; it is run again" : ""));
+            if (run == TimedRun.TRIES)
             {
-                screen.Failure = $"no run of {TRIES} could be timed ({string.Join("; ", thrown)})";
+                screen.Failure = $"no run of {TimedRun.TRIES} could be timed ({string.Join("; ", thrown)})";
                 return screen;
             }
             try
@@ -236,9 +236,6 @@ internal static class ScreenBenchmark
             }
         }
     }
-
-    // Runs to a screen's figures at most: so many runs are thrown away before the screen is said to have failed.
-    private const int TRIES = 3;
 
     private static (Screen, PixelBuffer?) _run(string name, ScriptedPlayer player, RaylibGraphicsDevice device, TimedRun watch, Func<bool> counts)
     {

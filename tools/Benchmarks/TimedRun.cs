@@ -11,6 +11,9 @@ namespace Pugilora.Benchmarks;
 /// </summary>
 internal sealed class TimedRun
 {
+    /// <summary>Runs to a screen's figures at most: so many are thrown away before the screen is said to have failed.</summary>
+    public const int TRIES = 3;
+
     private readonly string[] named_;
 
     /// <param name="named">The stack, bottom first, that the named screen is seen in.</param>
