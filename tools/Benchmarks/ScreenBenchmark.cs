@@ -23,8 +23,9 @@ namespace Pugilora.Benchmarks;
 /// not timed. The stack the player sees is looked at around every frame of a run: a run in which another
 /// screen covered the named one (a talk, an event dialog) is said so, thrown away and run again once the
 /// screen is back, a few times at most, and no figure of it is printed; nor of a run whose figures came
-/// out empty. The picture kept beside the figures is a frame of the timed run, read before it was presented. Last, the town's shape alone is
-/// taken against the floor the same way: what any town frame costs before it paints anything of its own.
+/// out empty. The picture kept beside the figures is a frame of the timed run, read before it was
+/// presented. Last, the town's shape alone is taken against the floor the same way: what any town frame
+/// costs before it paints anything of its own.
 /// Run: xvfb-run -a dotnet run -c Release --project tools/Benchmarks -- --window --screens [--allocations]
 /// </summary>
 internal static class ScreenBenchmark
@@ -91,14 +92,14 @@ internal static class ScreenBenchmark
                 screens.Add(_measure("title", player, device, TITLE, () => PlayerView.AtTitle, back: null));
                 player.StartNewGame();
                 player.BuildGymOnTheLot();
-                screens.Add(_measure("town-new-game", player, device, TOWN, () => player.InPlay, () => player.WaitForQuietTown()));
+                screens.Add(_measure("town-new-game", player, device, TOWN, () => player.InPlay, () => player.WaitForQuietTown(AFTER_COVER)));
             }
             using (var player = _player(Path.Combine(root, "busy"), assets, device))
             {
                 player.StartNewGame();
                 player.WaitForDate(" 1年 4月1週", 6000);
                 PreparedPlay.Start(player);
-                screens.Add(_measure("town-busy", player, device, TOWN, () => player.InPlay, () => player.WaitForQuietTown()));
+                screens.Add(_measure("town-busy", player, device, TOWN, () => player.InPlay, () => player.WaitForQuietTown(AFTER_COVER)));
             }
             TownShape = MeasureTownShape();
             return screens;
@@ -111,6 +112,10 @@ internal static class ScreenBenchmark
     }
 
     private static AllocationTally? tally_;
+
+    // Frames the town stays clear before a run after a covered one: a week's talks and notices follow one
+    // another, a newspaper or an event often some way after the talk that opened them.
+    private const int AFTER_COVER = 240;
 
     // The stacks the player sees the named screens in, bottom first: anything more is another screen over them.
     private static readonly string[] TITLE = [nameof(ui.boot.TitleForm)], TOWN = [nameof(form.GameForm)];
@@ -211,7 +216,7 @@ internal static class ScreenBenchmark
         var thrown = new List<string>();
         for (int run = 1; ; run++)
         {
-            (Screen screen, PixelBuffer? pixels) = _run(name, player, device, new TimedRun(named), counts);
+            (Screen screen, PixelBuffer? pixels) = _run(name, player, device, new TimedRun(named), counts, back);
             if (screen.Failure == null)
             {
                 screen.ThrownAway.AddRange(thrown);
@@ -237,7 +242,7 @@ internal static class ScreenBenchmark
         }
     }
 
-    private static (Screen, PixelBuffer?) _run(string name, ScriptedPlayer player, RaylibGraphicsDevice device, TimedRun watch, Func<bool> counts)
+    private static (Screen, PixelBuffer?) _run(string name, ScriptedPlayer player, RaylibGraphicsDevice device, TimedRun watch, Func<bool> counts, Action? back)
     {
         var screen = new Screen(name);
         void Frame()
@@ -247,10 +252,26 @@ internal static class ScreenBenchmark
             Raylib.EndDrawing();
         }
         var warm = Stopwatch.StartNew();
-        while (warm.Elapsed.TotalSeconds < WARM_UP_SECONDS)
+        for (int again = 0; warm.Elapsed.TotalSeconds < WARM_UP_SECONDS;)
         {
             Frame();
             _floor();
+            // A screen that comes over the warm-up is answered and the warm-up begun again, a few times at
+            // most: the run would only be thrown away at its first frame.
+            if (back != null && again < TimedRun.TRIES && !watch.IsNamed(player.ScreenNames))
+            {
+                again++;
+                try
+                {
+                    back();
+                    warm.Restart();
+                }
+                catch (TimeoutException)
+                {
+                    // Not brought back: the run is thrown away at its first frame, and says by what.
+                    again = TimedRun.TRIES;
+                }
+            }
         }
         screen.Shown = string.Join(" / ", player.ScreenNames);
         bool town = PlayerView.InTown;

@@ -12,7 +12,7 @@ namespace Pugilora.Benchmarks;
 internal sealed class TimedRun
 {
     /// <summary>Runs to a screen's figures at most: so many are thrown away before the screen is said to have failed.</summary>
-    public const int TRIES = 3;
+    public const int TRIES = 4;
 
     private readonly string[] named_;
 
@@ -35,13 +35,14 @@ internal sealed class TimedRun
     public bool Look(IReadOnlyList<string> stack, long frame)
     {
         if (CoveredBy != null) return false;
-        if (_isNamed(stack)) return true;
+        if (IsNamed(stack)) return true;
         CoveredBy = stack.Count == 0 ? "no screen" : string.Join(" / ", stack);
         CoveredAt = frame;
         return false;
     }
 
-    private bool _isNamed(IReadOnlyList<string> stack)
+    /// <summary>The stack is the named screen's own, whatever the run has seen.</summary>
+    public bool IsNamed(IReadOnlyList<string> stack)
     {
         if (stack.Count != named_.Length) return false;
         for (int i = 0; i < named_.Length; i++)
