@@ -19,10 +19,13 @@ namespace Pugilora.Benchmarks;
 /// presented, unpaced) are taken in turns with the floor's, pair by pair, and the figure is the median
 /// of the pairs' ratios; with it the batches a frame sends to the rasteriser, the window areas it fills
 /// (GL's count of the pixels that passed), and the bytes a frame allocates. A town's frames that turn a
-/// week or a month, or come back to the day's step after one, are told apart with their own bytes, and
-/// the frames another screen lay over are counted; neither is timed. The screen timed is named by
-/// the stack the player saw, and its picture kept beside the figures. Last, the town's shape alone is
-/// taken against the floor the same way: what any town frame costs before it paints anything of its own.
+/// week or a month, or come back to the day's step after one, are told apart with their own bytes and
+/// not timed. The stack the player sees is looked at around every frame of a run: a run in which another
+/// screen covered the named one (a talk, an event dialog) is said so, thrown away and run again once the
+/// screen is back, a few times at most, and no figure of it is printed; nor of a run whose figures came
+/// out empty. The picture kept beside the figures is a frame of the timed run, read before it was
+/// presented. Last, the town's shape alone is taken against the floor the same way: what any town frame
+/// costs before it paints anything of its own.
 /// Run: xvfb-run -a dotnet run -c Release --project tools/Benchmarks -- --window --screens [--allocations]
 /// </summary>
 internal static class ScreenBenchmark
@@ -44,8 +47,14 @@ internal static class ScreenBenchmark
         // Frames of the screen's own that turned its week or month or came back to the day's step: the
         // turns make what the next steady stretch needs, so their bytes are told apart.
         public long TurnFrames, TurnBytes;
-        // Frames another screen lay over, or the screen was not yet or no longer reached.
+        // Frames of the named screen out of its play (the town's opening or a menu of its own).
         public long OtherFrames;
+        // The frame of the timed run the picture was read from.
+        public long PictureFrame = -1;
+        // Why the screen's figures could not be taken; none once a run was timed.
+        public string? Failure;
+        // Why each run before the timed one was thrown away.
+        public readonly List<string> ThrownAway = new();
         public double Fill = double.NaN, ColourFill = double.NaN;
 
         public double Ratio => _median(Ratios);
@@ -80,17 +89,17 @@ internal static class ScreenBenchmark
             string assets = BenchmarkPacks.Assets();
             using (var player = _player(Path.Combine(root, "new"), assets, device))
             {
-                screens.Add(_measure("title", player, device, () => PlayerView.AtTitle));
+                screens.Add(_measure("title", player, device, TITLE, () => PlayerView.AtTitle, back: null));
                 player.StartNewGame();
                 player.BuildGymOnTheLot();
-                screens.Add(_measure("town-new-game", player, device, () => player.InPlay && player.ScreenNames.Count == 1));
+                screens.Add(_measure("town-new-game", player, device, TOWN, () => player.InPlay, () => player.WaitForQuietTown(AFTER_COVER)));
             }
             using (var player = _player(Path.Combine(root, "busy"), assets, device))
             {
                 player.StartNewGame();
                 player.WaitForDate(" 1年 4月1週", 6000);
                 PreparedPlay.Start(player);
-                screens.Add(_measure("town-busy", player, device, () => player.InPlay && player.ScreenNames.Count == 1));
+                screens.Add(_measure("town-busy", player, device, TOWN, () => player.InPlay, () => player.WaitForQuietTown(AFTER_COVER)));
             }
             TownShape = MeasureTownShape();
             return screens;
@@ -103,6 +112,13 @@ internal static class ScreenBenchmark
     }
 
     private static AllocationTally? tally_;
+
+    // Frames the town stays clear before a run after a covered one: a week's talks and notices follow one
+    // another, a newspaper or an event often some way after the talk that opened them.
+    private const int AFTER_COVER = 240;
+
+    // The stacks the player sees the named screens in, bottom first: anything more is another screen over them.
+    private static readonly string[] TITLE = [nameof(ui.boot.TitleForm)], TOWN = [nameof(form.GameForm)];
 
     private static ScriptedPlayer _player(string data, string assets, RaylibGraphicsDevice device) =>
         new ScriptedPlayer(data, assets, new ProcessContext(), (app, options) =>
@@ -191,8 +207,42 @@ internal static class ScreenBenchmark
     }
 
     // Warms the screen up, then takes pairs of rounds: the floor's, then the screen's frames for which
-    // counts held before and after; then the fill of a few frames and the picture.
-    private static Screen _measure(string name, ScriptedPlayer player, RaylibGraphicsDevice device, Func<bool> counts)
+    // counts held before and after; then the fill of a few frames. One frame in the middle of the timing
+    // is read for the picture. The stack is looked at around every frame: a run the named screen did not
+    // stay on top through is covered, said so and thrown away, and the screen is brought back and run
+    // again, a few times at most; so is a run whose figures came out empty.
+    private static Screen _measure(string name, ScriptedPlayer player, RaylibGraphicsDevice device, string[] named, Func<bool> counts, Action? back)
+    {
+        var thrown = new List<string>();
+        for (int run = 1; ; run++)
+        {
+            (Screen screen, PixelBuffer? pixels) = _run(name, player, device, new TimedRun(named), counts, back);
+            if (screen.Failure == null)
+            {
+                screen.ThrownAway.AddRange(thrown);
+                screen.Picture = _keep(name, pixels!);
+                return screen;
+            }
+            thrown.Add(screen.Failure);
+            Console.WriteLine($"  {name}: run {run} of at most {TimedRun.TRIES} thrown away, {screen.Failure}" + (run < TimedRun.TRIES ? "; it is run again" : ""));
+            if (run == TimedRun.TRIES)
+            {
+                screen.Failure = $"no run of {TimedRun.TRIES} could be timed ({string.Join("; ", thrown)})";
+                return screen;
+            }
+            try
+            {
+                back?.Invoke();
+            }
+            catch (TimeoutException e)
+            {
+                screen.Failure = $"the screen could not be brought back after run {run} ({string.Join("; ", thrown)}): {e.Message}";
+                return screen;
+            }
+        }
+    }
+
+    private static (Screen, PixelBuffer?) _run(string name, ScriptedPlayer player, RaylibGraphicsDevice device, TimedRun watch, Func<bool> counts, Action? back)
     {
         var screen = new Screen(name);
         void Frame()
@@ -202,15 +252,33 @@ internal static class ScreenBenchmark
             Raylib.EndDrawing();
         }
         var warm = Stopwatch.StartNew();
-        while (warm.Elapsed.TotalSeconds < WARM_UP_SECONDS)
+        for (int again = 0; warm.Elapsed.TotalSeconds < WARM_UP_SECONDS;)
         {
             Frame();
             _floor();
+            // A screen that comes over the warm-up is answered and the warm-up begun again, a few times at
+            // most: the run would only be thrown away at its first frame.
+            if (back != null && again < TimedRun.TRIES && !watch.IsNamed(player.ScreenNames))
+            {
+                again++;
+                try
+                {
+                    back();
+                    warm.Restart();
+                }
+                catch (TimeoutException)
+                {
+                    // Not brought back: the run is thrown away at its first frame, and says by what.
+                    again = TimedRun.TRIES;
+                }
+            }
         }
         screen.Shown = string.Join(" / ", player.ScreenNames);
         bool town = PlayerView.InTown;
         bool steppedBefore = PlayerView.InTownStep;
-        for (int pair = 0; pair < PAIRS; pair++)
+        PixelBuffer? pixels = null;
+        long frame = 0;
+        for (int pair = 0; pair < PAIRS && !watch.Covered; pair++)
         {
             double floorMs = _round(_floor);
             double seconds = 0;
@@ -218,8 +286,22 @@ internal static class ScreenBenchmark
             var round = Stopwatch.StartNew();
             while (round.Elapsed.TotalSeconds < ROUND_SECONDS)
             {
+                if (!watch.Look(player.ScreenNames, frame)) break;
                 bool counted = counts();
                 bool stepping = PlayerView.InTownStep;
+                if (pixels == null && pair >= PAIRS / 2 && counted && (!town || (stepping && steppedBefore)))
+                {
+                    // The picture's frame is one of the run's, read before it is presented; it is not timed,
+                    // since the read waits for the rasteriser to finish the frame.
+                    Raylib.BeginDrawing();
+                    player.Host.Step();
+                    pixels = device.ReadPixels(0, 0, device.ScreenWidth, device.ScreenHeight);
+                    Raylib.EndDrawing();
+                    screen.PictureFrame = frame++;
+                    if (!watch.Look(player.ScreenNames, frame)) break;
+                    steppedBefore = stepping && PlayerView.InTownStep;
+                    continue;
+                }
                 long bytes = GC.GetAllocatedBytesForCurrentThread();
                 long flushes = device.FlushCount, draws = device.DrawCalls, vertices = device.VerticesSent;
                 if (tally_ != null) tally_.On = true;
@@ -231,6 +313,8 @@ internal static class ScreenBenchmark
                 draws = device.DrawCalls - draws;
                 vertices = device.VerticesSent - vertices;
                 if (tally_ != null) tally_.On = false;
+                frame++;
+                if (!watch.Look(player.ScreenNames, frame)) break;
                 if (!counted || !counts())
                 {
                     screen.OtherFrames++;
@@ -255,23 +339,25 @@ internal static class ScreenBenchmark
                 screen.DrawCalls += draws;
                 screen.Vertices += vertices;
             }
-            if (n == 0) continue;
+            if (n == 0 || watch.Covered) continue;
             double gameMs = seconds * 1000 / n;
             screen.FloorMs.Add(floorMs);
             screen.GameMs.Add(gameMs);
             screen.Ratios.Add(gameMs / floorMs);
         }
-        if (device.CanCountFill)
+        if (device.CanCountFill && !watch.Covered)
         {
             var fills = new List<double>();
             var colour = new List<double>();
             device.CountFill = true;
             // Each frame reads what the one before it filled: the first count comes the frame after next.
             Frame();
-            for (int i = 0; i < FILL_FRAMES; i++)
+            frame++;
+            for (int i = 0; i < FILL_FRAMES && watch.Look(player.ScreenNames, frame); i++)
             {
                 Frame();
-                if (!counts()) continue;
+                frame++;
+                if (!watch.Look(player.ScreenNames, frame) || !counts()) continue;
                 fills.Add(device.LastFrameFill / (double)(WIDTH * HEIGHT));
                 colour.Add(device.LastFrameColourFill / (double)(WIDTH * HEIGHT));
             }
@@ -279,17 +365,14 @@ internal static class ScreenBenchmark
             screen.Fill = _median(fills);
             screen.ColourFill = _median(colour);
         }
-        screen.Picture = _keep(name, player, device);
-        return screen;
+        screen.Failure = watch.Failure(screen.Frames, screen.Ratio, device.CanCountFill, screen.Fill)
+            ?? (pixels == null ? "no frame of the timing could be read for the picture" : null);
+        return (screen, pixels);
     }
 
-    // The screen's picture as the window shows it, read before the frame is presented.
-    private static string? _keep(string name, ScriptedPlayer player, RaylibGraphicsDevice device)
+    // The picture of the timed run's frame, kept as a file beside the figures.
+    private static string? _keep(string name, PixelBuffer window)
     {
-        Raylib.BeginDrawing();
-        player.Host.Step();
-        PixelBuffer window = device.ReadPixels(0, 0, device.ScreenWidth, device.ScreenHeight);
-        Raylib.EndDrawing();
         try
         {
             Directory.CreateDirectory(PictureFolder);
@@ -319,11 +402,19 @@ internal static class ScreenBenchmark
         Console.WriteLine($"  {"screen",-16} {"× floor",8} {"ms/frame",9} {"floor ms",9} {"batches",8} {"areas",6} {"visible",8} {"bytes/frame",12}");
         foreach (Screen s in screens)
         {
+            if (s.Failure != null)
+            {
+                // A covered or empty run's figures would say something of another screen, or nothing: none is printed.
+                Console.WriteLine($"  {s.Name,-16} failed: {s.Failure}");
+                continue;
+            }
             Console.WriteLine($"  {s.Name,-16} {s.Ratio,8:F2} {s.Game,9:F3} {s.Floor,9:F3} {s.BatchesPerFrame,8:F1} {s.Fill,6:F2} {s.ColourFill,8:F2} {s.BytesPerFrame,12:F2}");
-            Console.WriteLine($"    timed: {s.Shown} ({s.Frames} frames, {s.Ratios.Count} pairs); picture: {s.Picture ?? "(none kept)"}");
+            Console.WriteLine($"    timed: {s.Shown} ({s.Frames} frames, {s.Ratios.Count} pairs)"
+                + (s.ThrownAway.Count > 0 ? $", after {s.ThrownAway.Count} run(s) thrown away ({string.Join("; ", s.ThrownAway)})" : ""));
+            Console.WriteLine($"    picture: frame {s.PictureFrame} of the timed run, {s.Picture ?? "(none kept)"}");
             Console.WriteLine($"    drawn: {s.DrawCallsPerFrame:F1} GL draw calls and {s.VerticesPerFrame:F0} vertices a frame");
             Console.WriteLine($"    left out: {s.TurnFrames} frames of a week's or month's turn or of the return to the day"
-                + (s.TurnFrames > 0 ? $" ({s.TurnBytes / (double)s.TurnFrames:F2} bytes a frame)" : "") + $", {s.OtherFrames} with another screen over it");
+                + (s.TurnFrames > 0 ? $" ({s.TurnBytes / (double)s.TurnFrames:F2} bytes a frame)" : "") + $", {s.OtherFrames} out of play");
         }
         if (!double.IsNaN(TownShape))
         {
@@ -342,6 +433,11 @@ internal static class ScreenBenchmark
         }
         Print(screens);
         allocations?.Print();
+        if (screens.Exists(s => s.Failure != null))
+        {
+            Console.Error.WriteLine("a screen could not be timed: " + string.Join(", ", screens.FindAll(s => s.Failure != null).ConvertAll(s => s.Name)));
+            return 1;
+        }
         return 0;
     }
 }
