@@ -176,7 +176,7 @@ public class VfMain : IApplication
             crash_ = true;
             if (_canSendReport())
             {
-                ReportFailure(e, CrashReport(e), "ｴﾗｰ", FwText.LT(CRASH_QUESTION), Dialog.DIALOG_YESNO, answer => _afterCrashQuestion(e, answer));
+                ReportFailure(e, CrashReport(e), "ｴﾗｰ", FwText.LT(CRASH_QUESTION), Dialog.DIALOG_YESNO, _crashAnswer(e));
             }
             else
             {
@@ -196,6 +196,10 @@ public class VfMain : IApplication
     private static bool _canSendReport() => velmo.quarn.system.OwnServer.IsOn;
 
     // Yes opens the support form over the emptied stack, whose close ends the program; anything else ends it now.
+    // Made here, not in the frame's own body: a lambda there that captures the failure would have every
+    // frame allocate its closure, crash or not.
+    private Action<int> _crashAnswer(Exception e) => answer => _afterCrashQuestion(e, answer);
+
     private void _afterCrashQuestion(Exception e, int answer)
     {
         if (answer == Dialog.BUTTON_YES)

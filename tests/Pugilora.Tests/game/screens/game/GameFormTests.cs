@@ -275,6 +275,10 @@ public class GameFormTests
         // Within one week: the step of the town, its people and its traffic, not a week's end.
         Assert.Equal(0, SteadyState.BytesPerWindow(() => game.Update(), 20, 10));
         Assert.Equal(GameForm.STATE.GAME, game.GetGameState());
+        // The whole frame the host runs, the application's own frame round the forms included, unpainted.
+        run.Host.Paints = false;
+        Assert.Equal(0, SteadyState.BytesPerWindow(() => run.Step(), 20, 10));
+        Assert.Equal(GameForm.STATE.GAME, game.GetGameState());
     }
 
     [Fact]
