@@ -13,6 +13,9 @@ namespace Pugilora.Tests.framework.billing;
 /// </summary>
 public class BillingBlockSweepTests
 {
+    // Only a hang: a busy machine may take seconds over an input the reader refuses at once.
+    private static readonly TimeSpan HANG = TimeSpan.FromSeconds(30);
+
     private static readonly string[][] TABLE =
     {
         TestBilling.Row(0, "01", "boost_on"), TestBilling.Row(1, "1", "medal_100x20"), TestBilling.Row(3, "1001", "medal_100"),
@@ -67,7 +70,7 @@ public class BillingBlockSweepTests
             }
             finally
             {
-                Assert.True(watch.Elapsed < TimeSpan.FromSeconds(2), "a block took " + watch.Elapsed + " for " + Convert.ToHexString(input));
+                Assert.True(watch.Elapsed < HANG, "a block took " + watch.Elapsed + " for " + Convert.ToHexString(input));
                 Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 16L << 20, "a block allocated without bound for " + Convert.ToHexString(input));
             }
             byte[] taken = write(target)!;

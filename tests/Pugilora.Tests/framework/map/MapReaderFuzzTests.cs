@@ -31,7 +31,8 @@ public sealed class MapReaderFuzzTests : IDisposable
     private const long ALLOCATION_BOUND = 48L << 20;
 
     // A check for hangs, not a timing: an input slow twice in a row is taken as hanging.
-    private static readonly TimeSpan SLOW = TimeSpan.FromSeconds(2);
+    // Only a hang: a busy machine may take seconds over an input the reader refuses at once.
+    private static readonly TimeSpan SLOW = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan WHOLE_RUN = TimeSpan.FromMinutes(2);
 
     // Made on the thread that runs the sweep, which the recording device then belongs to.

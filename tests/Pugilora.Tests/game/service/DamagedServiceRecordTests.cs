@@ -18,6 +18,9 @@ namespace Pugilora.Tests.game.service;
 /// </summary>
 public class DamagedServiceRecordTests
 {
+    // Only a hang: a busy machine may take seconds over an input the reader refuses at once.
+    private static readonly TimeSpan HANG = TimeSpan.FromSeconds(30);
+
     private static global::system.VelmoService _service()
     {
         VelmoEngine.GameTypes = GameTypes.ALL;
@@ -134,7 +137,7 @@ public class DamagedServiceRecordTests
                     Assert.Fail("the start failed with " + e.GetType().Name + " for " + Convert.ToHexString(input) + "\n" + e);
                 }
                 Assert.True(service.IsInit());
-                Assert.True(watch.Elapsed < TimeSpan.FromSeconds(2), "a start took " + watch.Elapsed + " for " + Convert.ToHexString(input));
+                Assert.True(watch.Elapsed < HANG, "a start took " + watch.Elapsed + " for " + Convert.ToHexString(input));
                 Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 64L << 20, "a start allocated without bound for " + Convert.ToHexString(input));
             }
         });

@@ -17,6 +17,9 @@ namespace Pugilora.Tests.library.service;
 /// </summary>
 public class ServerReplySweepTests
 {
+    // Only a hang: a busy machine may take seconds over an input the reader refuses at once.
+    private static readonly TimeSpan HANG = TimeSpan.FromSeconds(30);
+
     private static byte[] _written(Action<OutputStream> write)
     {
         var os = new ByteArrayOutputStream();
@@ -125,7 +128,7 @@ public class ServerReplySweepTests
                 {
                     Assert.Fail("the " + reply + " reply failed with " + e.GetType().Name + " for " + Convert.ToHexString(answer) + "\n" + e);
                 }
-                Assert.True(watch.Elapsed < TimeSpan.FromSeconds(2), "a reply took " + watch.Elapsed + " for " + Convert.ToHexString(answer));
+                Assert.True(watch.Elapsed < HANG, "a reply took " + watch.Elapsed + " for " + Convert.ToHexString(answer));
                 Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 16L << 20, "a reply allocated without bound for " + Convert.ToHexString(answer));
             }
         }

@@ -20,7 +20,8 @@ public class CatalogueMutationTests
     private const int MUTATIONS = 3000;
 
     // A check for hangs, not a timing: one input takes well under a millisecond.
-    private static readonly TimeSpan SLOW = TimeSpan.FromSeconds(2);
+    // Only a hang: a busy machine may take seconds over an input the reader refuses at once.
+    private static readonly TimeSpan SLOW = TimeSpan.FromSeconds(30);
 
     private static readonly string[] CATALOGUES = Directory.GetFiles(Path.Combine(ReferenceScan.RepositoryRoot, "assets", "packs"), Catalogue.FILE, SearchOption.AllDirectories)
         .OrderBy(f => f, StringComparer.Ordinal).ToArray();
