@@ -342,23 +342,12 @@ public class LayoutTextFitTests
             {
                 faults.Add(what + " spans " + _rect(g) + " beyond its box " + _rect((bl, bt, br, bb)));
             }
-            if (placed && (g.l < -SLACK || g.t < -SLACK || g.r > view.GetGameWidth() + SLACK || g.b > view.GetGameHeight() + SLACK))
-            {
-                faults.Add(what + " spans " + _rect(g) + " beyond the screen " + view.GetGameWidth() + "×" + view.GetGameHeight());
-            }
-            foreach (int clip in n.clipChain ?? Array.Empty<int>())
-            {
-                LayoutNode c = nodes[clip];
-                if (g.l < c.clipX - SLACK || g.t < c.clipY - SLACK || g.r > c.clipX + c.clipWidth + SLACK || g.b > c.clipY + c.clipHeight + SLACK)
-                {
-                    faults.Add(what + " spans " + _rect(g) + " beyond the box " + c.Uid + " that clips it " + _rect((c.clipX, c.clipY, c.clipX + c.clipWidth, c.clipY + c.clipHeight)));
-                }
-            }
+            _inside(faults, nodes, n, what, g, placed, view);
         }
         return faults;
     }
 
-    // A drawn thing inside the game view and the boxes that clip it.
+    // A drawn thing (a text's glyphs, a number's digits, a balloon) inside the game view and the boxes that clip it.
     private static void _inside(List<string> faults, IReadOnlyList<LayoutNode> nodes, LayoutNode n, string what, (float l, float t, float r, float b) g, bool placed, VfGameView view)
     {
         if (placed && (g.l < -SLACK || g.t < -SLACK || g.r > view.GetGameWidth() + SLACK || g.b > view.GetGameHeight() + SLACK))
@@ -413,18 +402,7 @@ public class LayoutTextFitTests
         {
             faults.Add(what + ": its text " + _rect((text.left, text.top, text.right, text.bottom)) + " reaches past its box " + _rect(r));
         }
-        if (placed && (r.l < -SLACK || r.t < -SLACK || r.r > view.GetGameWidth() + SLACK || r.b > view.GetGameHeight() + SLACK))
-        {
-            faults.Add(what + " spans " + _rect(r) + " beyond the screen");
-        }
-        foreach (int clip in n.clipChain ?? Array.Empty<int>())
-        {
-            LayoutNode c = nodes[clip];
-            if (r.l < c.clipX - SLACK || r.t < c.clipY - SLACK || r.r > c.clipX + c.clipWidth + SLACK || r.b > c.clipY + c.clipHeight + SLACK)
-            {
-                faults.Add(what + " spans " + _rect(r) + " beyond the box " + c.Uid + " that clips it " + _rect((c.clipX, c.clipY, c.clipX + c.clipWidth, c.clipY + c.clipHeight)));
-            }
-        }
+        _inside(faults, nodes, n, what, r, placed, view);
     }
 
     private static string _rect((float l, float t, float r, float b) a) => "(" + a.l + "," + a.t + ")-(" + a.r + "," + a.b + ")";
