@@ -66,7 +66,7 @@ public static class CharaBenchmark
         ITownHost.Current = new Host();
         ICharaTown.Current = new Street();
         ManagerChara roster = _fill(figures);
-        double us = MeasureFrames(roster, $"{figures} figures", _tick);
+        double us = MeasureFrames(roster, $"{figures} figures", TICK);
         Console.WriteLine($"  {us * 1000 / figures:F2} ns per figure");
         _sayOffPlan(roster);
     }
@@ -109,11 +109,11 @@ public static class CharaBenchmark
     }
 
     // The calendar frame of play: the roster tops its residents up on every twentieth.
-    private static readonly Action _tick = () => ManagerTime.GetInstance().Time++;
+    private static readonly Action TICK = () => ManagerTime.GetInstance().Time++;
 
     private static void _frame(ManagerChara roster)
     {
-        _tick();
+        TICK();
         roster.Update();
     }
 
