@@ -29,6 +29,7 @@ public static class CharaBenchmark
     private const int REFERENCE = 480;
     private const int TURNS = 120;
     private const int FRAMES_A_TURN = 200;
+    private const int SETTLING_TURNS = 50;
 
     // Far beyond where a figure dashing for a whole run gets at 8 pixels a frame; the positions stay even,
     // and a float holds every even number below 2^25.
@@ -117,6 +118,23 @@ public static class CharaBenchmark
         roster.Update();
     }
 
+    // One turn's frames of a town, in seconds, with the bytes they allocated. Every town runs untimed turns
+    // through it first, as many as the runtime counts before it compiles a method again: without them, one
+    // run in a few counted a few kilobytes in one turn of one town, the same town's frames allocating
+    // nothing in every other turn and run.
+    private static double _turn(ManagerChara roster, out long bytes)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        for (int f = 0; f < FRAMES_A_TURN; f++)
+        {
+            _frame(roster);
+        }
+        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        return seconds;
+    }
+
     private static void _runInTurns()
     {
         PlayScope outside = PlayScope.Current;
@@ -133,6 +151,10 @@ public static class CharaBenchmark
         {
             town.Enter();
             FrameMeasure.WarmUp(() => _frame(town.Roster));
+            for (int i = 0; i < SETTLING_TURNS; i++)
+            {
+                _turn(town.Roster, out _);
+            }
         }
         GC.Collect();
         for (int turn = 0; turn < TURNS; turn++)
@@ -142,15 +164,8 @@ public static class CharaBenchmark
             {
                 Town town = towns[turn % 2 == 0 ? k : towns.Count - 1 - k];
                 town.Enter();
-                ManagerChara roster = town.Roster;
-                long bytes = GC.GetAllocatedBytesForCurrentThread();
-                long start = Stopwatch.GetTimestamp();
-                for (int f = 0; f < FRAMES_A_TURN; f++)
-                {
-                    _frame(roster);
-                }
-                double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-                town.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                double seconds = _turn(town.Roster, out long bytes);
+                town.Bytes += bytes;
                 town.Seconds += seconds;
                 town.NsPerFigure[turn] = seconds * 1e9 / FRAMES_A_TURN / town.Figures;
             }
