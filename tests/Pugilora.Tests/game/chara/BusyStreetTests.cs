@@ -1,15 +1,18 @@
 using System;
+using System.Collections.Generic;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using ext.util;
 using Pugilora.Tests.game.town;
 using Xunit;
-using ext.util;
 using Chara = global::game.Chara;
-using StateDataChara = global::game.StateDataChara;
-using STATE = global::game.Chara.STATE;
-using FLOOR_ID = ext.util.EnumData.FLOOR_ID;
 using CharaResident = global::game.CharaResident;
+using StateDataChara = global::game.StateDataChara;
 using B = data.BuildingData.ID;
+using FLOOR_ID = ext.util.EnumData.FLOOR_ID;
+using STATE = global::game.Chara.STATE;
+using SUB_STATE = global::game.Chara.SUB_STATE;
 
 namespace Pugilora.Tests.game.chara;
 
@@ -39,7 +42,8 @@ public sealed class BusyStreetTests : IDisposable
         {
             var c = (Chara)o;
             text.Append(c.UniqueId).Append(' ').Append(c.GetType().Name).Append(' ')
-                .Append(c.PosX.ToString("R")).Append(',').Append(c.PosY.ToString("R")).Append(' ')
+                .Append(c.PosX.ToString("R", CultureInfo.InvariantCulture)).Append(',')
+                .Append(c.PosY.ToString("R", CultureInfo.InvariantCulture)).Append(' ')
                 .Append(c.GetState()).Append('/').Append(c.GetSubState()).Append(' ')
                 .Append(c.IsInLowRoad).Append(c.IsVisible).Append(' ').Append(c.AnimId).Append(' ').Append(c.BuildingId)
                 .Append(' ').Append(c.ListStateData.Count).Append(';');
@@ -62,7 +66,7 @@ public sealed class BusyStreetTests : IDisposable
             street_.Charas.AddChara(walker);
             walker.Init();
             walker.PosX = 40 * i - 300;
-            var steps = new System.Collections.Generic.List<StateDataChara>();
+            var steps = new List<StateDataChara>();
             for (int k = 0; k < 4; k++)
             {
                 steps.Add(walker.Step().Set(STATE.CROSSWALK, B.MAX, 0, FLOOR_ID.MAX_ID, i % 3 == 0));
@@ -75,13 +79,13 @@ public sealed class BusyStreetTests : IDisposable
             walker.Plan(steps.ToArray());
         }
         var text = new StringBuilder();
-        var seen = new System.Collections.Generic.SortedSet<string>();
+        var seen = new HashSet<(STATE, SUB_STATE)>();
         for (int frame = 0; frame < 6_000; frame++)
         {
             street_.Frame();
             foreach (object o in street_.Charas.Charas)
             {
-                seen.Add(((Chara)o).GetState() + "/" + ((Chara)o).GetSubState());
+                seen.Add((((Chara)o).GetState(), ((Chara)o).GetSubState()));
             }
             if (frame % 25 == 0)
             {
@@ -92,8 +96,8 @@ public sealed class BusyStreetTests : IDisposable
 
         // The stretch took in what a busy street does: lines at the crosswalk, a bus boarded, residents
         // topping the sidewalks up as others left.
-        Assert.Contains("CROSSWALK/WALK_TO_CROSS_WALK_WAIT2", seen);
-        Assert.Contains("GOTO_BUSSTOP/BUSSTOP_GOTO_BUS", seen);
+        Assert.Contains((STATE.CROSSWALK, SUB_STATE.WALK_TO_CROSS_WALK_WAIT2), seen);
+        Assert.Contains((STATE.GOTO_BUSSTOP, SUB_STATE.BUSSTOP_GOTO_BUS), seen);
         Assert.True(street_.Charas.LastUniqueId > 84 + 20, street_.Charas.LastUniqueId + " figures came");
         string digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())))[..16];
         Assert.Equal("8C7502E0CE944713", digest);
