@@ -13,13 +13,7 @@ internal static class FrameMeasure
     /// <summary>Runs <paramref name="frame"/> to warm it, then times it and prints "label: … µs per frame … bytes allocated per frame"; answers the µs per frame.</summary>
     public static double Print(string label, Action frame)
     {
-        // The runtime compiles a method's optimised code only after it has run a while at its first tier:
-        // a small frame's 2,000 warm frames are over within milliseconds, and it was timed unoptimised.
-        long warmStart = Stopwatch.GetTimestamp();
-        for (int i = 0; i < WARM_UP || Stopwatch.GetElapsedTime(warmStart).TotalSeconds < WARM_UP_SECONDS; i++)
-        {
-            frame();
-        }
+        WarmUp(frame);
         GC.Collect();
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
@@ -31,5 +25,17 @@ internal static class FrameMeasure
         long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
         Console.WriteLine($"{label}: {seconds * 1e6 / FRAMES,8:F2} µs per frame   {allocated / (double)FRAMES,8:F2} bytes allocated per frame");
         return seconds * 1e6 / FRAMES;
+    }
+
+    /// <summary>Runs <paramref name="frame"/> until its optimised code runs: at least 2,000 frames and half a second.</summary>
+    public static void WarmUp(Action frame)
+    {
+        // The runtime compiles a method's optimised code only after it has run a while at its first tier:
+        // a small frame's 2,000 warm frames are over within milliseconds, and it was timed unoptimised.
+        long warmStart = Stopwatch.GetTimestamp();
+        for (int i = 0; i < WARM_UP || Stopwatch.GetElapsedTime(warmStart).TotalSeconds < WARM_UP_SECONDS; i++)
+        {
+            frame();
+        }
     }
 }

@@ -48,7 +48,7 @@ benchmarks; without them every benchmark refuses to run). Run in Release:
   --menu             the main menu and a sub-menu
   --pad              the pad's paint
   --figures [COUNT]  the character manager's frame in a busy town and in towns of 240 to 1,200
-                     people, or in one town of COUNT alone
+                     people timed in turns, or in one town of COUNT alone
   --members          the same while the gym trains
   --roadwork         the same on a day of road work and sparring
   --cards            the head-up display's boxer cards

@@ -405,7 +405,7 @@ public partial class Chara
     // ==== the crosswalk ====
 
     /// <summary>The crosswalk's line of the figure's sidewalk.</summary>
-    private List<int> _crossWalkLine() => ManagerChara.GetInstance(false).ListWaitingCrossWalkUniqueCharaIds[isInLowRoad_];
+    private List<int> _crossWalkLine() => ManagerChara.GetInstance(false).CrossWalkLine(isInLowRoad_);
 
     /// <summary>The place of the figure in its sidewalk's line: the first at the crossing point, each after it 16 pixels further left.</summary>
     private int _crossWalkPlace() => CROSS_WALK_START_X - QUEUE_SPACE * _crossWalkIndex();

@@ -144,12 +144,24 @@ public partial class ManagerChara
         }
         IRosterArrivals? arrivals = IRosterArrivals.Current;
         GetMaxResidentNum(out int maxUpper, out int maxLower);
-        if (GetResidentCharaNum(false) < maxUpper)
+        if (maxUpper <= 0 && maxLower <= 0)
+        {
+            return;
+        }
+        // Both sidewalks counted in one pass over the roster: a crowded street is long, and only the upper
+        // sidewalk's newcomer can change the lower count after it.
+        _countResidents(out int upper, out int lower);
+        if (upper < maxUpper)
         {
             int kind = Random.Get(0, RESIDENT_KINDS_LAST);
-            AddChara(arrivals?.NewResident(kind, false) ?? CharaResident.New(kind, false));
+            Chara resident = arrivals?.NewResident(kind, false) ?? CharaResident.New(kind, false);
+            AddChara(resident);
+            if (resident.CharaRole == CHARA_ROLE.RESIDENT && resident.IsInLowRoad)
+            {
+                lower++;
+            }
         }
-        if (GetResidentCharaNum(true) < maxLower)
+        if (lower < maxLower)
         {
             int kind = Random.Get(0, RESIDENT_KINDS_LAST);
             AddChara(arrivals?.NewResident(kind, true) ?? CharaResident.New(kind, true));

@@ -33,14 +33,17 @@ public partial class ManagerChara : Manager, IBoxerRoster
     // any before grew in the steady frames of the town.
     private const int CROSS_WALK_LINE_ROOM = RESIDENTS_START + FITNESS_START + (int)CharaData.ID.MAX;
 
-    private readonly Dictionary<bool, List<int>> listWaitingCrossWalkUniqueCharaIds_ = new Dictionary<bool, List<int>>
-    {
-        [true] = new List<int>(CROSS_WALK_LINE_ROOM),
-        [false] = new List<int>(CROSS_WALK_LINE_ROOM),
-    };
+    private readonly List<int> lowerCrossWalkLine_ = new List<int>(CROSS_WALK_LINE_ROOM);
+    private readonly List<int> upperCrossWalkLine_ = new List<int>(CROSS_WALK_LINE_ROOM);
+    private readonly Dictionary<bool, List<int>> listWaitingCrossWalkUniqueCharaIds_;
 
     public ManagerChara()
     {
+        listWaitingCrossWalkUniqueCharaIds_ = new Dictionary<bool, List<int>>
+        {
+            [true] = lowerCrossWalkLine_,
+            [false] = upperCrossWalkLine_,
+        };
         _fillLeftSteps();
         _fillRetired();
     }
@@ -77,6 +80,10 @@ public partial class ManagerChara : Manager, IBoxerRoster
 
     /// <summary>The lines at the crosswalk by sidewalk, true for the lower one; the first of a line crosses first.</summary>
     public Dictionary<bool, List<int>> ListWaitingCrossWalkUniqueCharaIds => listWaitingCrossWalkUniqueCharaIds_;
+
+    /// <summary>The line at the crosswalk of the lower (<paramref name="isLowRoad"/>) or the upper sidewalk, the same list as the table's.</summary>
+    /// <remarks>Every figure in a line asks for it every frame: it is read without the table's look-up.</remarks>
+    internal List<int> CrossWalkLine(bool isLowRoad) => isLowRoad ? lowerCrossWalkLine_ : upperCrossWalkLine_;
 
     /// <summary>The next unique id to be handed out.</summary>
     public int LastUniqueId => lastUniqueId_;
@@ -428,6 +435,28 @@ public partial class ManagerChara : Manager, IBoxerRoster
             }
         }
         return count;
+    }
+
+    // The residents of either sidewalk, in one pass.
+    private void _countResidents(out int upper, out int lower)
+    {
+        upper = 0;
+        lower = 0;
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            Chara chara = _at(i);
+            if (chara.CharaRole == CHARA_ROLE.RESIDENT)
+            {
+                if (chara.IsInLowRoad)
+                {
+                    lower++;
+                }
+                else
+                {
+                    upper++;
+                }
+            }
+        }
     }
 
     /// <summary>A floor was put in at <paramref name="floorId"/> of a building: the figures above it move up a floor number.</summary>
