@@ -347,6 +347,9 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
     [InlineData("game")]
     [InlineData("match")]
     [InlineData("bg")]
+    [InlineData("building")]
+    [InlineData("chara")]
+    [InlineData("boxing_tool")]
     public void EachLabelledBoxLeftInAPackSaysWhyNothingDrawsIt(string pack)
     {
         Catalogue catalogue = built_.Catalogues[pack];
