@@ -125,6 +125,12 @@ public sealed class HeadlessHost : IDisposable
         set => driver_.Paints = value;
     }
 
+    /// <summary>
+    /// While frames are stepped without painting (<see cref="Paints"/> false), asked after each frame:
+    /// a frame it answers true for is painted all the same, as a driver that samples the picture wants.
+    /// </summary>
+    public Func<bool>? PaintsAlso { get; set; }
+
     /// <summary>The last frame ran without painting, and nothing has painted it since.</summary>
     public bool PaintOwed => driver_.PaintOwed;
 
@@ -149,6 +155,7 @@ public sealed class HeadlessHost : IDisposable
         if (minimised_) return false;
         if (AdvanceClockEachFrame && engine_.Time.FrameCount > 0) Clock.Advance(1.0 / Screen.TargetFrameRate);
         driver_.RunFrame();
+        if (driver_.PaintOwed && PaintsAlso is { } also && also()) driver_.Repaint();
         _writeScreenshots();
         if (engine_.IsQuitRequested || (options_.MaxFrames > 0 && engine_.Time.FrameCount >= options_.MaxFrames)) Quit();
         return true;

@@ -157,6 +157,7 @@ public partial class Graphics
             {
                 return;
             }
+            ImageDrawRecord.Note(context, image);
             if (flip == FLIP_NONE)
             {
                 _drawPieces(context, image, dx, dy, width, height, sx, sy, swidth, sheight);

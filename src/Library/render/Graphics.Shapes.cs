@@ -508,7 +508,11 @@ public partial class Graphics
     public void DrawPolygons(Image? image, float[] verticies, float[]? texCoords, int[]? colors, int[] indicies, float[]? pivot)
     {
         // A picture first drawn here is loaded here, as for every other draw of an image.
-        image?.CheckUse();
+        if (image != null)
+        {
+            image.CheckUse();
+            ImageDrawRecord.Note(LibraryContext.Current, image);
+        }
         int n = verticies.Length / 3;
         float pvx, pvy;
         if (pivot != null)

@@ -97,6 +97,30 @@ public class HeadlessHostTest : IDisposable
     }
 
     [Fact]
+    public void AnUnpaintedRunPaintsTheFramesItsSamplerAsksForAndOnlyThose()
+    {
+        var app = new CallRecordingApplication();
+        var painted = new List<long>();
+        app.OnGui = (engine, e) => { if (e.Type == GuiEventType.Repaint && !engine.Time.SkipsPaint) painted.Add(engine.Time.FrameCount); };
+        var asked = new List<long>();
+        using var host = new HeadlessHost(app, _options(), new ListDevice(app.Calls)) { Paints = false };
+        host.PaintsAlso = () =>
+        {
+            asked.Add(host.FrameCount);
+            return host.FrameCount % 3 == 0;
+        };
+
+        host.Run(7);
+        Assert.Equal(new long[] { 3, 6 }, painted);
+        Assert.True(host.PaintOwed);
+        // A painting run has no paint owed, so the sampler is not asked.
+        host.Paints = true;
+        host.Run(2);
+        Assert.Equal(new long[] { 1, 2, 3, 4, 5, 6, 7 }, asked);
+        Assert.Equal(new long[] { 3, 6, 8, 9 }, painted);
+    }
+
+    [Fact]
     public void AnExceptionOfOneFrameIsLoggedAndTheNextFrameRuns()
     {
         var app = new CallRecordingApplication

@@ -48,6 +48,15 @@ public sealed class ContextLocal<T> where T : class
         }
     }
 
+    /// <summary>The value of <paramref name="context"/>, none until set there (a maker is not run): for a caller
+    /// that found the context in force once and reads it on a hot path.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public T? ValueIn(LibraryContext context)
+    {
+        object? value = context._getSlot(index_);
+        return value != null ? Unsafe.As<T>(value) : null;
+    }
+
     /// <summary>The value of the context in force, made by <paramref name="make"/> when it has none yet.</summary>
     // Read wherever a holder keeps its value in a made-once object (the configuration at every text drawn):
     // the read is inlined, the making is not.

@@ -23,6 +23,8 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
         "chara_effect", "building", "car", "chara_option", "effect", "builroom", "match", "event_game",
     };
 
+    public static TheoryData<string> LoadedPacks => new(LOADED);
+
     /// <summary>The real assets built once into a scratch folder for all the tests of this class.</summary>
     public sealed class Built : IDisposable
     {
@@ -344,9 +346,7 @@ public class GamePacksTests : IClassFixture<GamePacksTests.Built>, IDisposable
     // A labelled box left in a pack says on the line above it why nothing draws it, so that the next
     // screen to name it finds the reason instead of a silent stand-in.
     [Theory]
-    [InlineData("game")]
-    [InlineData("match")]
-    [InlineData("bg")]
+    [MemberData(nameof(LoadedPacks))]
     public void EachLabelledBoxLeftInAPackSaysWhyNothingDrawsIt(string pack)
     {
         Catalogue catalogue = built_.Catalogues[pack];
