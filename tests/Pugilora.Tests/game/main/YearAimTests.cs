@@ -97,13 +97,13 @@ public class YearAimTests : IDisposable
     [InlineData(36, 40, 1, false, "今年の目標_4年目_達成", "SubFormGetedItemSub")]
     [InlineData(36, 47, 1, false, "今年の目標_4年目_達成", "SubFormGetedItemSub")]
     [InlineData(36, 48, 1, false)]
-    [InlineData(60, 70, 2, false, "今年の目標_6年目_達成", "SubFormGetedItemSub")]
-    [InlineData(60, 70, 1, false)]
-    [InlineData(84, 90, 3, false, "今年の目標_8年目_達成", "SubFormGetedItemSub")]
-    // A world title is counted once a bout's result is in.
-    [InlineData(72, 80, 1, true, "今年の目標_7年目_達成", "SubFormGetedItemSub", "SubFormGetedItemSub")]
+    [InlineData(72, 80, 2, false, "今年の目標_7年目_達成", "SubFormGetedItemSub")]
     [InlineData(72, 80, 1, false)]
-    [InlineData(72, 84, 1, true)]
+    [InlineData(96, 100, 3, false, "今年の目標_9年目_達成", "SubFormGetedItemSub")]
+    // A world title is counted once a bout's result is in.
+    [InlineData(84, 90, 1, true, "今年の目標_8年目_達成", "SubFormGetedItemSub", "SubFormGetedItemSub")]
+    [InlineData(84, 90, 1, false)]
+    [InlineData(84, 96, 1, true)]
     public void AnAimReachedWithinItsYearBringsItsGift(int told, int months, int reached, bool afterAMatch, params string[] gift)
     {
         _livedTo(told, 1);
@@ -113,7 +113,7 @@ public class YearAimTests : IDisposable
 
         // The first week of a month, before any April's aim is named.
         _livedTo(months, 0);
-        if (told == 72)
+        if (told == 84)
         {
             OwnCompany.GetInstance().MostGettedClassChampionNum = reached;
         }
