@@ -128,7 +128,7 @@ public class DataTests
     [Theory]
     [InlineData("Bath", "BathData.ID.整体 (11)")]
     [InlineData("CharaAnim", "CharaAnimData.ID.DUMMY2")]
-    [InlineData("Talk", "TalkData.ID.遊び方の案内")]
+    [InlineData("Talk", "TalkData.ID.今年の目標_10年目")]
     // The victory bonus reads every reward row without a bounds test.
     [InlineData("Reword", "RewordData.ID.報酬195")]
     public void ATableCutShortOfItsEnumerationStopsTheLoadNamingTableAndId(string table, string missing)
