@@ -79,7 +79,6 @@ public static class Program
         // The display's probe (loading the X and GL libraries, connecting) runs on a worker while the main
         // thread makes the application; the window waits for it only when it opens.
         System.Threading.Tasks.Task<DisplayHold>? display = options.Headless ? null : System.Threading.Tasks.Task.Run(DisplayProbe.Hold);
-        if (display != null) GlDriverPreload.StartAfter(display);
         // The runtime readies the code the last start used while the rest of the start goes on. Handing it
         // over reads files and starts the runtime's worker, which took the main thread milliseconds: a worker does it.
         string? profileFolder = options.Headless ? null : _profileFolder(options.DataDir);
