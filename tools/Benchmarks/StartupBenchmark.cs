@@ -10,9 +10,11 @@ namespace Pugilora.Benchmarks;
 /// What start-up costs: fresh processes of the program and of a plain raylib program (this one, run with
 /// --raylib-first-frame) are launched by turns, and each is timed from its launch to the moment it says
 /// its first frame was presented (a line on its standard error), with the CPU time all its threads used
-/// and the peak memory it had by then, read from /proc at that moment. The timed starts are a player's later
-/// starts: one untimed start before them runs its frames to the end in the same data folder, as a player's
-/// first start does, and leaves what a start keeps for the next (the runtime's record of the start's code).
+/// and the peak memory it had by then, read from /proc at that moment. Two kinds of the game's start are
+/// timed, each by turns with the raylib program: a player's later start, in a data folder that one untimed
+/// start ran its frames to the end in first and so left what a start keeps for the next (the runtime's
+/// record of the start's code), and a player's first start, in a data folder of its own that does not
+/// exist yet.
 /// </summary>
 internal static class StartupBenchmark
 {
@@ -24,7 +26,8 @@ internal static class StartupBenchmark
     /// gives it (NaN where the line does not say, as the raylib program's).</summary>
     public readonly record struct Launch(double WallMs, double CpuMs, double PeakMb, double FirstFrameMs);
 
-    public readonly record struct Result(Launch Game, Launch Raylib, int Runs);
+    /// <summary>The medians: the game's later starts, its first starts and the raylib program's; <paramref name="Runs"/> is the fewest of them that presented a frame.</summary>
+    public readonly record struct Result(Launch Game, Launch FirstStart, Launch Raylib, int Runs);
 
     /// <summary>
     /// The build that dotnet run makes of the checkout the benchmark runs from (else the program beside
@@ -45,8 +48,10 @@ internal static class StartupBenchmark
         }
         string self = Path.Combine(AppContext.BaseDirectory, "Pugilora.Benchmarks.dll");
         var games = new List<Launch>();
+        var firsts = new List<Launch>();
         var raylibs = new List<Launch>();
         string data = Path.Combine(Path.GetTempPath(), "pugilora-startup-" + Environment.ProcessId);
+        string fresh = data + "-first";
         try
         {
             _runToEnd(program, new[] { "--frames", "30", "--data-dir", data });
@@ -55,13 +60,27 @@ internal static class StartupBenchmark
                 // The game runs its frames at its own pace, long enough to be read while it runs.
                 if (_launch(program, new[] { "--frames", "30", "--data-dir", data }) is Launch g) games.Add(g);
                 if (_launch(self, new[] { RAYLIB_FIRST_FRAME }) is Launch r) raylibs.Add(r);
+                _delete(fresh);
+                if (_launch(program, new[] { "--frames", "30", "--data-dir", fresh }) is Launch f) firsts.Add(f);
             }
         }
         finally
         {
-            try { Directory.Delete(data, recursive: true); } catch (IOException) { }
+            _delete(data);
+            _delete(fresh);
         }
-        return new Result(_median(games), _median(raylibs), Math.Min(games.Count, raylibs.Count));
+        return new Result(_median(games), _median(firsts), _median(raylibs), Math.Min(Math.Min(games.Count, firsts.Count), raylibs.Count));
+    }
+
+    private static void _delete(string folder)
+    {
+        try
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
     }
 
     /// <summary>
@@ -88,11 +107,17 @@ internal static class StartupBenchmark
             return;
         }
         Console.WriteLine($"start-up, {what} (median of {r.Runs} fresh runs each, by turns):");
-        Console.WriteLine($"  {"",-36} {"first frame ms",15} {"CPU ms",8} {"peak MB",8}");
-        Console.WriteLine($"  {"a raylib program",-36} {r.Raylib.WallMs,15:F0} {r.Raylib.CpuMs,8:F0} {r.Raylib.PeakMb,8:F0}");
-        Console.WriteLine($"  {"the game",-36} {r.Game.WallMs,15:F0} {r.Game.CpuMs,8:F0} {r.Game.PeakMb,8:F0}");
-        Console.WriteLine($"  {"the game × the raylib program",-36} {r.Game.WallMs / r.Raylib.WallMs,15:F2} {r.Game.CpuMs / r.Raylib.CpuMs,8:F2} {r.Game.PeakMb / r.Raylib.PeakMb,8:F2}");
-        Console.WriteLine($"  the game's first frame alone, from its log: {r.Game.FirstFrameMs:F1} ms");
+        Console.WriteLine($"  {"",-44} {"first frame ms",15} {"CPU ms",8} {"peak MB",8}");
+        Console.WriteLine($"  {"a raylib program",-44} {r.Raylib.WallMs,15:F0} {r.Raylib.CpuMs,8:F0} {r.Raylib.PeakMb,8:F0}");
+        _row("the game", r.Game, r.Raylib);
+        _row("the game's first start (a new data folder)", r.FirstStart, r.Raylib);
+        Console.WriteLine($"  the game's first frame alone, from its log: {r.Game.FirstFrameMs:F1} ms (a first start {r.FirstStart.FirstFrameMs:F1} ms)");
+    }
+
+    private static void _row(string what, Launch game, Launch raylib)
+    {
+        Console.WriteLine($"  {what,-44} {game.WallMs,15:F0} {game.CpuMs,8:F0} {game.PeakMb,8:F0}");
+        Console.WriteLine($"  {"  × the raylib program",-44} {game.WallMs / raylib.WallMs,15:F2} {game.CpuMs / raylib.CpuMs,8:F2} {game.PeakMb / raylib.PeakMb,8:F2}");
     }
 
     /// <summary>The plain raylib program: a window of the game's size, one presented frame, then it waits to be ended.</summary>

@@ -1,4 +1,5 @@
 using System;
+using System.Diagnostics;
 using System.IO;
 using System.Threading;
 using System.Threading.Tasks;
@@ -30,6 +31,9 @@ public sealed class RaylibHost
     private bool closeRequested_;
     private bool windowClosed_;
     private bool firstFrameLogged_;
+    // The start's times, for the log under --verbose.
+    private long startedAt_, windowFrom_, windowTo_;
+    private double createdIn_;
     // The size the window was opened at, to tell in the log when the window manager gave it another.
     private int openedWidth_, openedHeight_;
     private RaylibInput? input_;
@@ -57,6 +61,7 @@ public sealed class RaylibHost
     /// </summary>
     public int Run()
     {
+        startedAt_ = Stopwatch.GetTimestamp();
         var paths = new EnginePaths(options_.DataFolder, options_.AssetsFolder);
         // The previous run's log is kept until this run has a window, so a start that fails loses nothing.
         var log = new EngineLog(Path.Combine(paths.DataFolder, "pugilora.log"), options_.EchoLogToStandardError, started: false)
@@ -80,7 +85,9 @@ public sealed class RaylibHost
                 if (display.Problem is string problem) _failStart(log, problem);
                 Raylib.SetTraceLogLevel(TRACE_LEVEL);
                 Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+                windowFrom_ = Stopwatch.GetTimestamp();
                 Raylib.InitWindow(options_.Width, options_.Height, options_.Title);
+                windowTo_ = Stopwatch.GetTimestamp();
             }
             if (!Raylib.IsWindowReady())
                 _failStart(log, "the window library could not open a window on the display \"" + Environment.GetEnvironmentVariable("DISPLAY") + "\"");
@@ -161,6 +168,34 @@ public sealed class RaylibHost
         return signals?.IsReceived == true ? signals.ExitCode : DisplayLoss.EXIT_CODE;
     }
 
+    /// <summary>
+    /// Where a start's time went, as the log says under --verbose: from the process's launch to the host (the
+    /// runtime, the program's own start), the host's part before the window, the window's opening, the
+    /// application's creation and start, and the first frame. NaN, where a time is not known, is left out.
+    /// </summary>
+    internal static string StartUpTimes(double launchToHost, double beforeWindow, double window, double creation, double firstFrame)
+    {
+        var c = System.Globalization.CultureInfo.InvariantCulture;
+        string launch = double.IsNaN(launchToHost) ? "" : "launch to host " + launchToHost.ToString("F1", c) + " ms, ";
+        return "start-up: " + launch + "host before the window " + beforeWindow.ToString("F1", c) + " ms, window " + window.ToString("F1", c)
+            + " ms, creation and start " + creation.ToString("F1", c) + " ms, first frame " + firstFrame.ToString("F1", c) + " ms";
+    }
+
+    // The process's launch as the system kept it; NaN where it cannot be read.
+    private double _sinceLaunch()
+    {
+        try
+        {
+            using Process self = Process.GetCurrentProcess();
+            // Now less the host's own time so far: what came before the host.
+            return (DateTime.Now - self.StartTime).TotalMilliseconds - Stopwatch.GetElapsedTime(startedAt_).TotalMilliseconds;
+        }
+        catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception or NotSupportedException)
+        {
+            return double.NaN;
+        }
+    }
+
     /// <summary>The caller reports the failure on standard error; the log keeps it too.</summary>
     [System.Diagnostics.CodeAnalysis.DoesNotReturn]
     private static void _failStart(EngineLog log, string problem)
@@ -173,7 +208,9 @@ public sealed class RaylibHost
     private int _loop(ApplicationDriver driver, EngineServices engine, RaylibGraphicsDevice graphics, RaylibScreen screen, StopwatchClock clock, EngineLog log, QuitSignals? signals)
     {
         RaylibInput input = input_!;
+        long creating = Stopwatch.GetTimestamp();
         driver.CreateAndStart();
+        createdIn_ = Stopwatch.GetElapsedTime(creating).TotalMilliseconds;
         _poll();
         double next = clock.Seconds;
         while (!engine.IsQuitRequested && signals?.IsReceived != true)
@@ -214,7 +251,10 @@ public sealed class RaylibHost
                 // What the start-up decoded ahead served its first frame; the rest of the run decodes as it goes.
                 graphics.Prepared = null;
                 options_.PreparedPictures?.Close();
-                log.Info("first frame: " + ((clock.Seconds - frameStart) * 1000).ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " ms");
+                double firstFrame = (clock.Seconds - frameStart) * 1000;
+                log.Info("first frame: " + firstFrame.ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " ms");
+                if (log.IsEnabled(LogLevel.Debug)) log.Debug(StartUpTimes(_sinceLaunch(), Stopwatch.GetElapsedTime(startedAt_, windowFrom_).TotalMilliseconds,
+                    Stopwatch.GetElapsedTime(windowFrom_, windowTo_).TotalMilliseconds, createdIn_, firstFrame));
                 log.Info("window " + screen.Width + "x" + screen.Height);
                 if (!screen.IsFullscreen && WindowFit.Given(openedWidth_, openedHeight_, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) is string given)
                     log.Warning(given);
