@@ -3,11 +3,25 @@ using System.Collections.Generic;
 using System.Linq;
 using data;
 using ext.util;
+using state;
 
 namespace Pugilora.Player;
 
 /// <summary>One bout of the long play as the player lived it.</summary>
 public sealed record LongBout(string Date, string Opponent, string Stage, bool Won, bool Belt, long Paid, long Frames);
+
+/// <summary>How the long play spends: the plain new player's way, or one who spends the later years' money.</summary>
+public enum LongPlayStrategy
+{
+    /// <summary>Floors and their rooms only; the free training before a bout, the first bonus card.</summary>
+    Plain,
+
+    /// <summary>
+    /// As the plain one, and besides: the gym tools, PR activities and items among the bonus cards, the
+    /// dearest training before a bout and each month the dearest PR level-up the money above a reserve holds.
+    /// </summary>
+    Spender,
+}
 
 /// <summary>What a long play saw: the money at each month's start, its bouts, the year-end screens met.</summary>
 public sealed class LongPlayLog
@@ -19,6 +33,43 @@ public sealed class LongPlayLog
     public List<ScreenMet> Met { get; } = new();
 
     public List<string> Notes { get; } = new();
+
+    // What money buys, as against what the gym pays to keep going (salaries, upkeep) and the events' losses.
+    private static readonly PlayLedger.KIND[] BOUGHT = [PlayLedger.KIND.BUILD, PlayLedger.KIND.EXTENSION, PlayLedger.KIND.TOOL_CHANGE,
+        PlayLedger.KIND.ITEM, PlayLedger.KIND.EQUIPMENT, PlayLedger.KIND.LABO, PlayLedger.KIND.TRY_OUT, PlayLedger.KIND.PR_ACTIVITY,
+        PlayLedger.KIND.ADVERTISEMENT, PlayLedger.KIND.PRE_MATCH];
+
+    /// <summary>Money spent on what it buys (buildings, floors, tools, items, gear, research, try-outs, PR, adverts, training before bouts), by the kind of the month reports' lines: the lines and their sum.</summary>
+    public SortedDictionary<PlayLedger.KIND, (int Lines, long Money)> Spent { get; } = new();
+
+    /// <summary>Money earned, by the kind of the month reports' lines: the lines and their sum.</summary>
+    public SortedDictionary<PlayLedger.KIND, (int Lines, long Money)> Earned { get; } = new();
+
+    /// <summary>The victory bonus cards the strategy chose over the first one, as drawn.</summary>
+    public List<string> Chosen { get; } = new();
+
+    /// <summary>Bouts against a rival of the world title's stage.</summary>
+    public int WorldTitleBouts => Bouts.Count(b => b.Stage == nameof(EnumData.MATCH_STAGE.WORLD_TITLE_MATCH));
+
+    // The month reports already counted into the spending, the last one by identity.
+    internal object? LastReport { get; set; }
+
+    internal void Count(PlayLedger.Month month)
+    {
+        foreach (PlayLedger.Line line in month.Lines)
+        {
+            if (!line.IsSmile && line.Amount < 0 && BOUGHT.Contains(line.Kind))
+            {
+                (int lines, long money) = Spent.GetValueOrDefault(line.Kind);
+                Spent[line.Kind] = (lines + 1, money - line.Amount);
+            }
+            else if (!line.IsSmile && line.Amount > 0)
+            {
+                (int lines, long money) = Earned.GetValueOrDefault(line.Kind);
+                Earned[line.Kind] = (lines + 1, money + line.Amount);
+            }
+        }
+    }
 
     /// <summary>The date the play was continued at after its restart; none before.</summary>
     public string? ContinuedAt { get; set; }
@@ -64,6 +115,12 @@ public sealed class LongPlay
     public LongPlay(Func<ScriptedPlayer> open) => player_ = (open_ = open)();
 
     public LongPlayLog Log { get; } = new();
+
+    /// <summary>How the play spends its money.</summary>
+    public LongPlayStrategy Strategy { get; init; } = LongPlayStrategy.Plain;
+
+    /// <summary>The spender's money kept back: it spends only what lies above.</summary>
+    public long SpendAbove { get; init; } = 1_000_000;
 
     /// <summary>The money kept back when a floor is added, so that the months after can still pay.</summary>
     public long Reserve { get; init; } = 300_000;
@@ -122,12 +179,17 @@ public sealed class LongPlay
                 if (month.EndsWith(" 4月", StringComparison.Ordinal) && YearOf(last!) > 1)
                 {
                     _build();
+                    if (Strategy == LongPlayStrategy.Spender)
+                    {
+                        _buildTown();
+                    }
                 }
                 if (Log.ContinuedAt == null && month == ContinueAt)
                 {
                     _restart();
                     last = player_.Date;
                 }
+                _monthStart();
             }
             _tend();
         }
@@ -137,6 +199,144 @@ public sealed class LongPlay
     public static int YearOf(string date) => int.Parse(date.AsSpan(0, date.IndexOf('年')).Trim(), System.Globalization.CultureInfo.InvariantCulture);
 
     private static string _month(string date) => date[..(date.IndexOf('月') + 1)];
+
+    // A floor built without the tools to fit it waits for the bonus cards' tools; once they would fill
+    // its rooms it is fitted. The spender then levels a PR activity up.
+    private void _monthStart()
+    {
+        _countReport();
+        if (_waitingFloor is { } waiting && toolsTaken_ >= ROOMS)
+        {
+            try
+            {
+                player_.WaitForQuietTown();
+                if (gym_ != null)
+                {
+                    player_.FindBuilding(gym_);
+                }
+                toolsTaken_ = 0;
+                _fit(waiting);
+            }
+            catch (Exception e) when (e is TimeoutException or InvalidOperationException)
+            {
+                Log.Notes.Add(player_.Date?.Trim() + ": the waiting floor was not fitted: " + e.Message);
+            }
+        }
+        if (Strategy == LongPlayStrategy.Spender)
+        {
+            _research();
+        }
+        if (Strategy == LongPlayStrategy.Spender && _budget > 0)
+        {
+            try
+            {
+                if (player_.LevelUpPR(_budget) is { } pr)
+                {
+                    Log.Notes.Add(player_.Date?.Trim() + ": PR " + pr.Activity + " levelled up for " + pr.Cost.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture));
+                }
+                else if (player_.Date?.Contains(" 4月", StringComparison.Ordinal) == true)
+                {
+                    Log.Notes.Add(player_.Date.Trim() + ": no PR level-up: " + player_.PRPassed);
+                }
+            }
+            catch (Exception e) when (e is TimeoutException or InvalidOperationException)
+            {
+                Log.Notes.Add(player_.Date?.Trim() + ": no PR level-up: " + e.Message);
+            }
+        }
+    }
+
+    // The spender's town, a building a year while the money holds: the bath on the lot the right edge
+    // opens (its takings), the laboratory beyond it (research), then the shop on the left.
+    private static readonly bool[] TOWN_EDGES = [true, true, false];
+    private int townBuilt_;
+    private string? lab_;
+
+    private void _buildTown()
+    {
+        if (townBuilt_ >= TOWN_EDGES.Length || _budget <= 0)
+        {
+            return;
+        }
+        bool right = TOWN_EDGES[townBuilt_];
+        try
+        {
+            player_.WaitForQuietTown();
+            // A lot paid for when its building was not (something came in the way) is built first.
+            if (!lotOpen_)
+            {
+                if (global::state.PlayerView.EdgeButton(right) == null)
+                {
+                    Log.Notes.Add(player_.Date?.Trim() + ": the town's " + (right ? "right" : "left") + " edge is not open");
+                    return;
+                }
+                player_.ExtendTownAtEdge(right);
+                lotOpen_ = true;
+            }
+            string built = player_.BuildOnEmptyLot(towardRight: !right);
+            lotOpen_ = false;
+            Log.Notes.Add(player_.Date?.Trim() + ": built " + built);
+            if (built.EndsWith(BuildingData.Get(BuildingData.ID.LABORATORY).name_, StringComparison.Ordinal))
+            {
+                lab_ = built;
+            }
+            townBuilt_++;
+        }
+        catch (Exception e) when (e is TimeoutException or InvalidOperationException)
+        {
+            Log.Notes.Add(player_.Date?.Trim() + ": the town was not built on: " + e.Message);
+            player_.WaitUntil(() => player_.InPlay && player_.ScreenNames.Count == 1, 2 * WEEK, "the town again", answerOthers: true);
+        }
+    }
+
+    private bool lotOpen_;
+
+    // The spender's research: the laboratory's rooms are visited each month.
+    private void _research()
+    {
+        if (lab_ == null || _budget <= 0)
+        {
+            return;
+        }
+        try
+        {
+            // Each of the laboratory's three rooms researches on its own; an idle one is set to work.
+            for (int room = 0; room < ROOMS && _budget > 0; room++)
+            {
+                player_.WaitForQuietTown();
+                player_.FindBuilding(lab_);
+                if (player_.ResearchInView(_budget, room) is { } research)
+                {
+                    Log.Notes.Add(player_.Date?.Trim() + ": research on " + research.Tool + " for " + research.Cost.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture));
+                }
+            }
+        }
+        catch (Exception e) when (e is TimeoutException or InvalidOperationException)
+        {
+            Log.Notes.Add(player_.Date?.Trim() + ": no research: " + e.Message);
+            player_.WaitUntil(() => player_.InPlay && player_.ScreenNames.Count == 1, 2 * WEEK, "the town again", answerOthers: true);
+            player_.LeaveBuilding();
+        }
+    }
+
+    // What the spender may spend now: the money drawn above its reserve.
+    private long _budget => Math.Max(0, (player_.MoneyValue ?? 0) - SpendAbove);
+
+    // The first room floor built and not yet fitted; none while every built floor is fitted.
+    private int? _waitingFloor => Enumerable.Range(2, Math.Max(0, roomFloors_ - 1)).Cast<int?>().FirstOrDefault(f => !floors_.Contains(_floor(f!.Value)));
+
+    // Gym tools the bonus cards brought since a floor began to wait for them.
+    private int toolsTaken_;
+
+    // For the figures, not the play: the spending lines of each month report the play has made, read once.
+    private void _countReport()
+    {
+        if (global::state.Play.Current?.LastMonthReport is { } report && !ReferenceEquals(report, Log.LastReport))
+        {
+            Log.LastReport = report;
+            Log.Count(report.Ledger);
+        }
+    }
 
     // Each room floor in turn: a boxer for an empty one, and a bout for the first boxer whose 試合 is lit.
     private void _tend()
@@ -231,7 +431,8 @@ public sealed class LongPlay
             }
             catch (Exception e) when (e is TimeoutException or InvalidOperationException)
             {
-                Log.Notes.Add(player_.Date?.Trim() + ": room floor " + roomFloor + ", room " + room + " right of the middle, not fitted: " + e.Message);
+                Log.Notes.Add(player_.Date?.Trim() + ": room floor " + roomFloor + ", room " + room + " right of the middle, not fitted: " + e.Message
+                    + " (gym tools in stock: " + _toolStock() + ")");
                 player_.WaitUntil(() => player_.InPlay && player_.ScreenNames.Count == 1, 2 * WEEK, "the town again", answerOthers: true);
                 player_.LeaveBuilding();
                 break;
@@ -244,8 +445,29 @@ public sealed class LongPlay
         }
     }
 
+    // For the reader of the figures, not the player: the found gym tools and their units in stock.
+    private static string _toolStock() => string.Join(", ", Enumerable.Range(1, (int)BoxingToolData.ID.MAX - 1)
+        .Select(i => global::state.ToolRecords.Of((BoxingToolData.ID)i)).Where(t => t.IsOnDiscovery).Select(t => t.Name + " " + t.Num));
+
     // Room floors count from 1, the gym's first floor above the front desk.
     private static EnumData.FLOOR_ID _floor(int roomFloor) => EnumData.FLOOR_ID.F2 + (roomFloor - 1);
+
+    private const string TOOL_CARD = "ジム用具";
+
+    // The bonus cards a strategy takes over the first one: the plain player's only a gym tool while a
+    // floor waits for its tools; the spender's gym tools, then PR activities, items and training courses.
+    private Func<IReadOnlyList<string>, int>? _bonusWanted()
+    {
+        if (Strategy == LongPlayStrategy.Spender)
+        {
+            return SPENDER_CARDS;
+        }
+        return _waitingFloor != null ? PLAIN_CARDS : null;
+    }
+
+    private static readonly Func<IReadOnlyList<string>, int> PLAIN_CARDS = card => card.Contains(TOOL_CARD) ? 0 : -1;
+    private static readonly string[] SPENDER_KINDS = [TOOL_CARD, "広報", "アイテム", "特訓コース"];
+    private static readonly Func<IReadOnlyList<string>, int> SPENDER_CARDS = card => card.Select(t => Array.IndexOf(SPENDER_KINDS, t)).Where(k => k >= 0).DefaultIfEmpty(-1).Min();
 
     private void _restart()
     {
@@ -264,6 +486,21 @@ public sealed class LongPlay
     // last years stand without one.
     private void _hook() => player_.OnScreen = () =>
     {
+        _countReport();
+        if (_bonusWanted() is { } wanted && player_.TakeBonusCard(wanted) is { } card)
+        {
+            Log.Chosen.Add(player_.Date?.Trim() + " " + card);
+            if (card.Contains(TOOL_CARD, StringComparison.Ordinal))
+            {
+                toolsTaken_++;
+            }
+            return true;
+        }
+        if (Strategy == LongPlayStrategy.Spender && _budget > 0 && player_.TakeDearestTraining(_budget) is { } training)
+        {
+            Log.Notes.Add(player_.Date?.Trim() + ": before the bout " + training.Training + " for " + training.Cost.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture));
+            return true;
+        }
         if (player_.YearEndScreenUp)
         {
             Log.Met.Add(player_.CloseYearEndScreen());
