@@ -171,6 +171,7 @@ public sealed class LongPlay
                 // The head-up display counts up to the money the month end left.
                 player_.Watch(40);
                 Log.MoneyByMonth.Add((month.Trim(), player_.MoneyValue ?? 0));
+                _countReport();
                 if (Log.Ended || ++monthsSeen > months || (until?.Invoke(Log) ?? false))
                 {
                     return;

@@ -103,6 +103,41 @@ public class LongPlayPlayerTests
     }
     // A prepared play in the town, its first room floor's boxer at hand.
     [Fact]
+    public void TheSpenderPaysForTrainingBeforeItsFirstBoutAndLevelsPRUpThroughTheScreensAndTheReportsCountIt()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        string data = folder.File("data");
+        // No reserve: the first months' money is enough to show each purchase.
+        var play = new LongPlay(() => new ScriptedPlayer(data, install.Asset(""), new ProgramScope())) { Strategy = LongPlayStrategy.Spender, SpendAbove = 0, ContinueAt = null };
+        (string training, long price, string pr, long prFirst) = ("", 0, "", 0);
+        try
+        {
+            play.Start(seed: 1);
+            play.Play(months: 6, until: log => log.Bouts.Count > 0 && log.Notes.Any(n => n.Contains(" levelled up", System.StringComparison.Ordinal)));
+            // The tables as the play held them.
+            (training, price) = (PreMatchTrainingData.Get(PreMatchTrainingData.ID._3).name_, PreMatchTrainingData.Get(PreMatchTrainingData.ID._3).money);
+            (pr, prFirst) = (PRData.Get(PRData.ID.ﾎｰﾑﾍﾟｰｼﾞ).name, PRData.Get(PRData.ID.ﾎｰﾑﾍﾟｰｼﾞ).GetCost(0));
+        }
+        finally
+        {
+            play.Player.Dispose();
+        }
+
+        LongPlayLog log = play.Log;
+        Assert.NotEmpty(log.Bouts);
+        Assert.All(log.MoneyByMonth, m => Assert.True(m.Money > 0, m.ToString()));
+        // The dearest training before the bout, and the PR activity the second month brings.
+        Assert.Contains(log.Notes, n => n.Contains("before the bout " + training, System.StringComparison.Ordinal));
+        (int lines, long paid) = log.Spent[global::state.PlayLedger.KIND.PRE_MATCH];
+        Assert.Equal(lines * price, paid);
+        Assert.InRange(lines, 1, log.Bouts.Count);
+        Assert.Contains(log.Notes, n => n.Contains("PR " + pr + " levelled up", System.StringComparison.Ordinal));
+        Assert.True(log.Spent[global::state.PlayLedger.KIND.PR_ACTIVITY].Money >= prFirst);
+        Assert.True(log.Earned[global::state.PlayLedger.KIND.FIGHT_MONEY].Money > 0);
+    }
+
+    [Fact]
     public void TheBonusCardWantedIsReadAndTakenBelowTheSheetsFirstLinesAndNoneWantedTakesNothing()
     {
         using var gym = new PreparedGym();
