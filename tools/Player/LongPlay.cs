@@ -177,20 +177,28 @@ public sealed class LongPlay
                     return;
                 }
                 // The April floor is built before a restart of the same month: the continued view may stand elsewhere.
-                if (month.EndsWith(" 4月", StringComparison.Ordinal) && YearOf(last!) > 1)
+                bool april = month.EndsWith(" 4月", StringComparison.Ordinal) && YearOf(last!) > 1;
+                if (april)
                 {
                     _build();
-                    if (Strategy == LongPlayStrategy.Spender)
-                    {
-                        _buildTown();
-                    }
                 }
-                if (Log.ContinuedAt == null && month == ContinueAt)
+                // A month lived inside a bout is not seen at its start: the restart comes in the next one seen.
+                if (Log.ContinuedAt == null && ContinueAt != null && _monthKey(month) >= _monthKey(ContinueAt))
                 {
                     _restart();
                     last = player_.Date;
                 }
+                // The spender builds after the restart: the continued play goes on from the month's save.
+                if (april && Strategy == LongPlayStrategy.Spender)
+                {
+                    _buildTown();
+                }
                 _monthStart();
+                // A match day that came while the month began is lived by the round's own way.
+                if (_departureUp)
+                {
+                    continue;
+                }
             }
             _tend();
         }
@@ -200,6 +208,14 @@ public sealed class LongPlay
     public static int YearOf(string date) => int.Parse(date.AsSpan(0, date.IndexOf('年')).Trim(), System.Globalization.CultureInfo.InvariantCulture);
 
     private static string _month(string date) => date[..(date.IndexOf('月') + 1)];
+
+    // A month as the date draws it (" 5年 4月") in the calendar's order (the drawn year turns in January).
+    private static int _monthKey(string month)
+    {
+        int year = YearOf(month), of = month.IndexOf('年') + 1;
+        int number = int.Parse(month.AsSpan(of, month.IndexOf('月') - of).Trim(), System.Globalization.CultureInfo.InvariantCulture);
+        return year * 12 + number;
+    }
 
     // A floor built without the tools to fit it waits for the bonus cards' tools; once they would fill
     // its rooms it is fitted. The spender then levels a PR activity up.
@@ -229,7 +245,7 @@ public sealed class LongPlay
         }
         if (Strategy == LongPlayStrategy.Spender && _budget > 0)
         {
-            try
+            _spend("the PR level-up", () =>
             {
                 if (player_.LevelUpPR(_budget) is { } pr)
                 {
@@ -239,11 +255,7 @@ public sealed class LongPlay
                 {
                     Log.Notes.Add(player_.Date.Trim() + ": no PR level-up: " + player_.PRPassed);
                 }
-            }
-            catch (Exception e) when (e is TimeoutException or InvalidOperationException)
-            {
-                Log.Notes.Add(player_.Date?.Trim() + ": no PR level-up: " + e.Message);
-            }
+            });
         }
     }
 
@@ -253,14 +265,44 @@ public sealed class LongPlay
     private int townBuilt_;
     private string? lab_;
 
-    private void _buildTown()
+    // While the spender is about a purchase: the departure of a match day then waits for the weekly round.
+    private bool spending_;
+
+    // Runs a purchase of the spender's; one that gives up is noted, and the play goes on from the town
+    // or the departure that came in its way.
+    private void _spend(string what, Action purchase)
+    {
+        if (_departureUp)
+        {
+            return;
+        }
+        spending_ = true;
+        try
+        {
+            purchase();
+        }
+        catch (Exception e) when (e is TimeoutException or InvalidOperationException)
+        {
+            Log.Notes.Add(player_.Date?.Trim() + ": " + what + " given up: " + e.Message);
+            player_.WaitUntil(() => _departureUp || (player_.InPlay && player_.ScreenNames.Count == 1), 2 * WEEK, "the town again", answerOthers: true);
+            if (!_departureUp)
+            {
+                player_.LeaveBuilding();
+            }
+        }
+        finally
+        {
+            spending_ = false;
+        }
+    }
+
+    private void _buildTown() => _spend("the town's building", () =>
     {
         if (townBuilt_ >= TOWN_EDGES.Length || _budget <= 0)
         {
             return;
         }
         bool right = TOWN_EDGES[townBuilt_];
-        try
         {
             player_.WaitForQuietTown();
             // A lot paid for when its building was not (something came in the way) is built first.
@@ -283,23 +325,17 @@ public sealed class LongPlay
             }
             townBuilt_++;
         }
-        catch (Exception e) when (e is TimeoutException or InvalidOperationException)
-        {
-            Log.Notes.Add(player_.Date?.Trim() + ": the town was not built on: " + e.Message);
-            player_.WaitUntil(() => player_.InPlay && player_.ScreenNames.Count == 1, 2 * WEEK, "the town again", answerOthers: true);
-        }
-    }
+    });
 
     private bool lotOpen_;
 
     // The spender's research: the laboratory's rooms are visited each month.
-    private void _research()
+    private void _research() => _spend("research", () =>
     {
         if (lab_ == null || _budget <= 0)
         {
             return;
         }
-        try
         {
             // Each of the laboratory's three rooms researches on its own; an idle one is set to work.
             for (int room = 0; room < ROOMS && _budget > 0; room++)
@@ -312,13 +348,7 @@ public sealed class LongPlay
                 }
             }
         }
-        catch (Exception e) when (e is TimeoutException or InvalidOperationException)
-        {
-            Log.Notes.Add(player_.Date?.Trim() + ": no research: " + e.Message);
-            player_.WaitUntil(() => player_.InPlay && player_.ScreenNames.Count == 1, 2 * WEEK, "the town again", answerOthers: true);
-            player_.LeaveBuilding();
-        }
-    }
+    });
 
     // What the spender may spend now: the money drawn above its reserve.
     private long _budget => Math.Max(0, (player_.MoneyValue ?? 0) - SpendAbove);
@@ -488,6 +518,12 @@ public sealed class LongPlay
     private void _hook() => player_.OnScreen = () =>
     {
         _countReport();
+        // The match day's departure is the weekly round's to answer, which lives the bout: the spender's
+        // purchase under way when it comes gives up and leaves it standing.
+        if (spending_ && _departureUp)
+        {
+            return true;
+        }
         if (_bonusWanted() is { } wanted && player_.TakeBonusCard(wanted) is { } card)
         {
             Log.Chosen.Add(player_.Date?.Trim() + " " + card);

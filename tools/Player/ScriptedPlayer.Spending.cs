@@ -30,9 +30,10 @@ public sealed partial class ScriptedPlayer
         {
             return null;
         }
-        // Only the cards in view are drawn, so a player reads the sheet by pulling it up until its last card shows.
+        // Only the cards in view are drawn, so a player reads the sheet by pulling it up, two thirds of its
+        // height at a time, until its last card shows.
         var cards = new Dictionary<int, IReadOnlyList<string>>();
-        for (int pull = 0; pull < 12; pull++)
+        for (int pull = 0; pull < 60; pull++)
         {
             IReadOnlyList<IReadOnlyList<string>> rows = PlayerView.Rows(BONUS_LIST) ?? [];
             for (int r = 0; r < rows.Count; r++)
@@ -46,8 +47,9 @@ public sealed partial class ScriptedPlayer
             {
                 break;
             }
-            int x = list.X + list.Width / 2, middle = list.Y + list.Height / 2;
-            DragAt(x, middle, x, middle - list.Height / 2);
+            // A line less than the list's height, so that no line goes by unseen.
+            int x = list.X + list.Width / 2, bottom = list.Y + list.Height - 4;
+            DragAt(x, bottom, x, bottom - (list.Height - 4) * 2 / 3);
             if (PlayerView.RowBox(BONUS_LIST, 0) is { } moved && moved.Y == first.Y)
             {
                 break;
@@ -234,18 +236,21 @@ public sealed partial class ScriptedPlayer
 
     private static string _words(IReadOnlyList<string> row) => string.Join(" ", row.Where(t => YenIn([t]) == null));
 
-    // A player pulls the list by its middle, half its height at a time, until the row stands wholly in it.
+    // A player pulls the list by its middle until the row stands wholly in it.
     private (int X, int Y, int Width, int Height, bool InView)? _bringIntoView(string list, int row)
     {
         if (PlayerView.Element(list) is not { } area)
         {
             return null;
         }
-        for (int pull = 0; pull < 12 && PlayerView.RowBox(list, row) is { InView: false } box; pull++)
+        for (int pull = 0; pull < 60 && PlayerView.RowBox(list, row) is { InView: false } box; pull++)
         {
+            // Far off, two thirds of the list's height a pull; near, as far as the row stands out.
             int x = area.X + area.Width / 2, middle = area.Y + area.Height / 2;
-            int by = box.Y < area.Y ? area.Height / 2 : -area.Height / 2;
-            DragAt(x, middle, x, middle + by);
+            int off = box.Y < area.Y ? area.Y - box.Y : box.Y + box.Height - (area.Y + area.Height);
+            // The first pixels of a pull are its slack, which moves nothing.
+            int by = Math.Min(area.Height * 2 / 3, off + ScrollList.DRAG_ASOBI_DISTANCE + 4) * (box.Y < area.Y ? 1 : -1);
+            DragAt(x, middle - by / 2, x, middle + by / 2);
         }
         return PlayerView.RowBox(list, row) is { InView: true } seen ? seen : null;
     }
