@@ -17,8 +17,10 @@ public enum LongPlayStrategy
     Plain,
 
     /// <summary>
-    /// As the plain one, and besides: the gym tools, PR activities and items among the bonus cards, the
-    /// dearest training before a bout and each month the dearest PR level-up the money above a reserve holds.
+    /// As the plain one, and besides, with the money above a reserve: the gym tools, PR activities, items
+    /// and courses among the bonus cards; the dearest training before a bout; from the second April a
+    /// building a year on the lots the town's edges open (the bath, the laboratory, the shop); each month
+    /// the cheapest research in each idle room of the laboratory and the dearest PR level-up within reach.
     /// </summary>
     Spender,
 }
@@ -91,8 +93,10 @@ public sealed class LongPlayLog
 /// onto every room floor without a boxer, the first trainer offered for a boxer without one, the boxer of
 /// a floor booked against the next open rival whenever his 試合 is lit, each bout lived to the town
 /// again, a floor added to the gym in April once the money holds a reserve above its price and its rooms
-/// fitted from what is in stock), every screen of the month ends answered and the year-end high score and
+/// fitted from what is in stock; a floor built without the tools to fit it takes the gym tools among the
+/// bonus cards until it is fitted), every screen of the month ends answered and the year-end high score and
 /// ending read and closed; once on the way the program is restarted and the play continued from its slot.
+/// <see cref="Strategy"/> chooses a second way that also spends the later years' money (<see cref="LongPlayStrategy.Spender"/>).
 /// </summary>
 public sealed class LongPlay
 {
@@ -218,7 +222,7 @@ public sealed class LongPlay
     }
 
     // A floor built without the tools to fit it waits for the bonus cards' tools; once they would fill
-    // its rooms it is fitted. The spender then levels a PR activity up.
+    // its rooms it is fitted. The spender then researches and levels a PR activity up.
     private void _monthStart()
     {
         _countReport();
@@ -265,8 +269,8 @@ public sealed class LongPlay
     private int townBuilt_;
     private string? lab_;
 
-    // While the spender is about a purchase: the departure of a match day then waits for the weekly round.
-    private bool spending_;
+    // While a bout is lived, from its departure on.
+    private bool living_;
 
     // Runs a purchase of the spender's; one that gives up is noted, and the play goes on from the town
     // or the departure that came in its way.
@@ -276,7 +280,6 @@ public sealed class LongPlay
         {
             return;
         }
-        spending_ = true;
         try
         {
             purchase();
@@ -289,10 +292,6 @@ public sealed class LongPlay
             {
                 player_.LeaveBuilding();
             }
-        }
-        finally
-        {
-            spending_ = false;
         }
     }
 
@@ -374,7 +373,16 @@ public sealed class LongPlay
     {
         foreach (EnumData.FLOOR_ID floor in floors_)
         {
-            (BookingVisit? booked, _) = player_.TendFloor(floor);
+            (BookingVisit? booked, _) = (null, false);
+            try
+            {
+                (booked, _) = player_.TendFloor(floor);
+            }
+            catch (TimeoutException) when (_departureUp)
+            {
+                // A match day came while the floor was tended: the round lives it first.
+                return;
+            }
             if (booked != null)
             {
                 _bout(booked);
@@ -387,6 +395,19 @@ public sealed class LongPlay
     private bool _departureUp => player_.TopName == ScriptedPlayer.ENTER_MATCH;
 
     private void _bout(BookingVisit? booked)
+    {
+        living_ = true;
+        try
+        {
+            _live(booked);
+        }
+        finally
+        {
+            living_ = false;
+        }
+    }
+
+    private void _live(BookingVisit? booked)
     {
         int weeks = booked?.Weeks is { } w && w.EndsWith("週間後", StringComparison.Ordinal) && int.TryParse(w.AsSpan(0, w.Length - 3), out int n) ? n : 4;
         (string? date, _) = player_.EnterMatchDay((weeks + 1) * WEEK + MONTH_END_FRAMES);
@@ -464,8 +485,11 @@ public sealed class LongPlay
             {
                 Log.Notes.Add(player_.Date?.Trim() + ": room floor " + roomFloor + ", room " + room + " right of the middle, not fitted: " + e.Message
                     + " (gym tools in stock: " + _toolStock() + ")");
-                player_.WaitUntil(() => player_.InPlay && player_.ScreenNames.Count == 1, 2 * WEEK, "the town again", answerOthers: true);
-                player_.LeaveBuilding();
+                player_.WaitUntil(() => _departureUp || (player_.InPlay && player_.ScreenNames.Count == 1), 2 * WEEK, "the town again", answerOthers: true);
+                if (!_departureUp)
+                {
+                    player_.LeaveBuilding();
+                }
                 break;
             }
         }
@@ -518,9 +542,9 @@ public sealed class LongPlay
     private void _hook() => player_.OnScreen = () =>
     {
         _countReport();
-        // The match day's departure is the weekly round's to answer, which lives the bout: the spender's
-        // purchase under way when it comes gives up and leaves it standing.
-        if (spending_ && _departureUp)
+        // The match day's departure is the weekly round's to answer, which lives the bout: whatever else is
+        // under way when it comes gives up and leaves it standing.
+        if (!living_ && _departureUp)
         {
             return true;
         }

@@ -38,7 +38,8 @@ public sealed partial class ScriptedPlayer
             IReadOnlyList<IReadOnlyList<string>> rows = PlayerView.Rows(BONUS_LIST) ?? [];
             for (int r = 0; r < rows.Count; r++)
             {
-                if (rows[r].Count > 0 && PlayerView.RowBox(BONUS_LIST, r) is { InView: true })
+                // A card cut by the list's edge is drawn too, and read: a pull that flies on skips none.
+                if (rows[r].Count > 0 && PlayerView.RowBox(BONUS_LIST, r) is { } box && box.Y < list.Y + list.Height && box.Y + box.Height > list.Y)
                 {
                     cards[r] = rows[r];
                 }
