@@ -20,7 +20,8 @@ public enum LongPlayStrategy
     /// As the plain one, and besides, with the money above a reserve: the gym tools, PR activities, items
     /// and courses among the bonus cards; the dearest training before a bout; from the second April a
     /// building a year on the lots the town's edges open (the bath, the laboratory, the shop); each month
-    /// the cheapest research in each idle room of the laboratory and the dearest PR level-up within reach.
+    /// the cheapest research in each idle room of the laboratory and the dearest PR level-up within reach;
+    /// the month's try-out contest entered.
     /// </summary>
     Spender,
 }
@@ -304,7 +305,9 @@ public sealed class LongPlay
         bool right = TOWN_EDGES[townBuilt_];
         {
             player_.WaitForQuietTown();
-            // A lot paid for when its building was not (something came in the way) is built first.
+            // A lot opened when its building was not put up (something came in the way, maybe after the
+            // payment) is looked for from the gym outward and built first.
+            bool extended = false;
             if (!lotOpen_)
             {
                 if (global::state.PlayerView.EdgeButton(right) == null)
@@ -312,10 +315,24 @@ public sealed class LongPlay
                     Log.Notes.Add(player_.Date?.Trim() + ": the town's " + (right ? "right" : "left") + " edge is not open");
                     return;
                 }
+                lotOpen_ = extended = true;
                 player_.ExtendTownAtEdge(right);
-                lotOpen_ = true;
             }
-            string built = player_.BuildOnEmptyLot(towardRight: !right);
+            else if (gym_ != null)
+            {
+                player_.FindBuilding(gym_);
+            }
+            string built;
+            try
+            {
+                built = player_.BuildOnEmptyLot(towardRight: extended ? !right : right);
+            }
+            catch (TimeoutException) when (!extended)
+            {
+                // No lot stands open after all: the edge is extended next time.
+                lotOpen_ = false;
+                throw;
+            }
             lotOpen_ = false;
             Log.Notes.Add(player_.Date?.Trim() + ": built " + built);
             if (built.EndsWith(BuildingData.Get(BuildingData.ID.LABORATORY).name_, StringComparison.Ordinal))
@@ -507,7 +524,10 @@ public sealed class LongPlay
     // Room floors count from 1, the gym's first floor above the front desk.
     private static EnumData.FLOOR_ID _floor(int roomFloor) => EnumData.FLOOR_ID.F2 + (roomFloor - 1);
 
-    private const string TOOL_CARD = "ジム用具";
+    private const string TOOL_CARD = "ジム用具", TRY_OUT_ENTRY = "SubFormTryOutSelectSub";
+
+    // While the spender's boxer is in a try-out contest: its screens are the contest's own to answer.
+    private bool contesting_;
 
     // The bonus cards a strategy takes over the first one: the plain player's only a gym tool while a
     // floor waits for its tools; the spender's gym tools, then PR activities, items and training courses.
@@ -554,6 +574,25 @@ public sealed class LongPlay
             if (card.Contains(TOOL_CARD, StringComparison.Ordinal))
             {
                 toolsTaken_++;
+            }
+            return true;
+        }
+        // The month's try-out contest: the spender enters its boxer, the plain one lets it pass.
+        if (Strategy == LongPlayStrategy.Spender && !contesting_ && _budget > 0 && player_.TopName == TRY_OUT_ENTRY && global::state.PlayerView.TopOpened)
+        {
+            contesting_ = true;
+            try
+            {
+                ContestEntered contest = player_.EnterContestWhenOffered(10);
+                Log.Notes.Add(player_.Date?.Trim() + ": entered " + contest.Contest + ", placed " + contest.Place + (contest.BestRecord ? ", a best record" : ""));
+            }
+            catch (Exception e) when (e is TimeoutException or InvalidOperationException)
+            {
+                Log.Notes.Add(player_.Date?.Trim() + ": the try-out given up: " + e.Message);
+            }
+            finally
+            {
+                contesting_ = false;
             }
             return true;
         }
