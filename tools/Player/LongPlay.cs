@@ -3,11 +3,28 @@ using System.Collections.Generic;
 using System.Linq;
 using data;
 using ext.util;
+using state;
 
 namespace Pugilora.Player;
 
 /// <summary>One bout of the long play as the player lived it.</summary>
 public sealed record LongBout(string Date, string Opponent, string Stage, bool Won, bool Belt, long Paid, long Frames);
+
+/// <summary>How the long play spends: the plain new player's way, or one who spends the later years' money.</summary>
+public enum LongPlayStrategy
+{
+    /// <summary>Floors and their rooms only; the free training before a bout, the first bonus card.</summary>
+    Plain,
+
+    /// <summary>
+    /// As the plain one, and besides, with the money above a reserve: the gym tools, PR activities, items
+    /// and courses among the bonus cards; the dearest training before a bout; from the second April a
+    /// building a year on the lots the town's edges open (the bath, the laboratory, the shop); each month
+    /// the cheapest research in each idle room of the laboratory and the dearest PR level-up within reach;
+    /// the month's try-out contest entered.
+    /// </summary>
+    Spender,
+}
 
 /// <summary>What a long play saw: the money at each month's start, its bouts, the year-end screens met.</summary>
 public sealed class LongPlayLog
@@ -19,6 +36,43 @@ public sealed class LongPlayLog
     public List<ScreenMet> Met { get; } = new();
 
     public List<string> Notes { get; } = new();
+
+    // What money buys, as against what the gym pays to keep going (salaries, upkeep) and the events' losses.
+    private static readonly PlayLedger.KIND[] BOUGHT = [PlayLedger.KIND.BUILD, PlayLedger.KIND.EXTENSION, PlayLedger.KIND.TOOL_CHANGE,
+        PlayLedger.KIND.ITEM, PlayLedger.KIND.EQUIPMENT, PlayLedger.KIND.LABO, PlayLedger.KIND.TRY_OUT, PlayLedger.KIND.PR_ACTIVITY,
+        PlayLedger.KIND.ADVERTISEMENT, PlayLedger.KIND.PRE_MATCH];
+
+    /// <summary>Money spent on what it buys (buildings, floors, tools, items, gear, research, try-outs, PR, adverts, training before bouts), by the kind of the month reports' lines: the lines and their sum.</summary>
+    public SortedDictionary<PlayLedger.KIND, (int Lines, long Money)> Spent { get; } = new();
+
+    /// <summary>Money earned, by the kind of the month reports' lines: the lines and their sum.</summary>
+    public SortedDictionary<PlayLedger.KIND, (int Lines, long Money)> Earned { get; } = new();
+
+    /// <summary>The victory bonus cards the strategy chose over the first one, as drawn.</summary>
+    public List<string> Chosen { get; } = new();
+
+    /// <summary>Bouts against a rival of the world title's stage.</summary>
+    public int WorldTitleBouts => Bouts.Count(b => b.Stage == nameof(EnumData.MATCH_STAGE.WORLD_TITLE_MATCH));
+
+    // The month reports already counted into the spending, the last one by identity.
+    internal object? LastReport { get; set; }
+
+    internal void Count(PlayLedger.Month month)
+    {
+        foreach (PlayLedger.Line line in month.Lines)
+        {
+            if (!line.IsSmile && line.Amount < 0 && BOUGHT.Contains(line.Kind))
+            {
+                (int lines, long money) = Spent.GetValueOrDefault(line.Kind);
+                Spent[line.Kind] = (lines + 1, money - line.Amount);
+            }
+            else if (!line.IsSmile && line.Amount > 0)
+            {
+                (int lines, long money) = Earned.GetValueOrDefault(line.Kind);
+                Earned[line.Kind] = (lines + 1, money + line.Amount);
+            }
+        }
+    }
 
     /// <summary>The date the play was continued at after its restart; none before.</summary>
     public string? ContinuedAt { get; set; }
@@ -40,8 +94,10 @@ public sealed class LongPlayLog
 /// onto every room floor without a boxer, the first trainer offered for a boxer without one, the boxer of
 /// a floor booked against the next open rival whenever his 試合 is lit, each bout lived to the town
 /// again, a floor added to the gym in April once the money holds a reserve above its price and its rooms
-/// fitted from what is in stock), every screen of the month ends answered and the year-end high score and
+/// fitted from what is in stock; a floor built without the tools to fit it takes the gym tools among the
+/// bonus cards until it is fitted), every screen of the month ends answered and the year-end high score and
 /// ending read and closed; once on the way the program is restarted and the play continued from its slot.
+/// <see cref="Strategy"/> chooses a second way that also spends the later years' money (<see cref="LongPlayStrategy.Spender"/>).
 /// </summary>
 public sealed class LongPlay
 {
@@ -64,6 +120,12 @@ public sealed class LongPlay
     public LongPlay(Func<ScriptedPlayer> open) => player_ = (open_ = open)();
 
     public LongPlayLog Log { get; } = new();
+
+    /// <summary>How the play spends its money.</summary>
+    public LongPlayStrategy Strategy { get; init; } = LongPlayStrategy.Plain;
+
+    /// <summary>The spender's money kept back: it spends only what lies above.</summary>
+    public long SpendAbove { get; init; } = 1_000_000;
 
     /// <summary>The money kept back when a floor is added, so that the months after can still pay.</summary>
     public long Reserve { get; init; } = 300_000;
@@ -114,19 +176,33 @@ public sealed class LongPlay
                 // The head-up display counts up to the money the month end left.
                 player_.Watch(40);
                 Log.MoneyByMonth.Add((month.Trim(), player_.MoneyValue ?? 0));
+                _countReport();
                 if (Log.Ended || ++monthsSeen > months || (until?.Invoke(Log) ?? false))
                 {
                     return;
                 }
                 // The April floor is built before a restart of the same month: the continued view may stand elsewhere.
-                if (month.EndsWith(" 4月", StringComparison.Ordinal) && YearOf(last!) > 1)
+                bool april = month.EndsWith(" 4月", StringComparison.Ordinal) && YearOf(last!) > 1;
+                if (april)
                 {
                     _build();
                 }
-                if (Log.ContinuedAt == null && month == ContinueAt)
+                // A month lived inside a bout is not seen at its start: the restart comes in the next one seen.
+                if (Log.ContinuedAt == null && ContinueAt != null && _monthKey(month) >= _monthKey(ContinueAt))
                 {
                     _restart();
                     last = player_.Date;
+                }
+                // The spender builds after the restart: the continued play goes on from the month's save.
+                if (april && Strategy == LongPlayStrategy.Spender)
+                {
+                    _buildTown();
+                }
+                _monthStart();
+                // A match day that came while the month began is lived by the round's own way.
+                if (_departureUp)
+                {
+                    continue;
                 }
             }
             _tend();
@@ -138,12 +214,192 @@ public sealed class LongPlay
 
     private static string _month(string date) => date[..(date.IndexOf('月') + 1)];
 
+    // A month as the date draws it (" 5年 4月") in the calendar's order (the drawn year turns in January).
+    private static int _monthKey(string month)
+    {
+        int year = YearOf(month), of = month.IndexOf('年') + 1;
+        int number = int.Parse(month.AsSpan(of, month.IndexOf('月') - of).Trim(), System.Globalization.CultureInfo.InvariantCulture);
+        return year * 12 + number;
+    }
+
+    // A floor built without the tools to fit it waits for the bonus cards' tools; once they would fill
+    // its rooms it is fitted. The spender then researches and levels a PR activity up.
+    private void _monthStart()
+    {
+        _countReport();
+        if (_waitingFloor is { } waiting && toolsTaken_ >= ROOMS)
+        {
+            try
+            {
+                player_.WaitForQuietTown();
+                if (gym_ != null)
+                {
+                    player_.FindBuilding(gym_);
+                }
+                toolsTaken_ = 0;
+                _fit(waiting);
+            }
+            catch (Exception e) when (e is TimeoutException or InvalidOperationException)
+            {
+                Log.Notes.Add(player_.Date?.Trim() + ": the waiting floor was not fitted: " + e.Message);
+            }
+        }
+        if (Strategy == LongPlayStrategy.Spender)
+        {
+            _research();
+        }
+        if (Strategy == LongPlayStrategy.Spender && _budget > 0)
+        {
+            _spend("the PR level-up", () =>
+            {
+                if (player_.LevelUpPR(_budget) is { } pr)
+                {
+                    Log.Notes.Add(player_.Date?.Trim() + ": PR " + pr.Activity + " levelled up for " + pr.Cost.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture));
+                }
+                else if (player_.Date?.Contains(" 4月", StringComparison.Ordinal) == true)
+                {
+                    Log.Notes.Add(player_.Date.Trim() + ": no PR level-up: " + player_.PRPassed);
+                }
+            });
+        }
+    }
+
+    // The spender's town, a building a year while the money holds: the bath on the lot the right edge
+    // opens (its takings), the laboratory beyond it (research), then the shop on the left.
+    private static readonly bool[] TOWN_EDGES = [true, true, false];
+    private int townBuilt_;
+    private string? lab_;
+
+    // While a bout is lived, from its departure on.
+    private bool living_;
+
+    // Runs a purchase of the spender's; one that gives up is noted, and the play goes on from the town
+    // or the departure that came in its way.
+    private void _spend(string what, Action purchase)
+    {
+        if (_departureUp)
+        {
+            return;
+        }
+        try
+        {
+            purchase();
+        }
+        catch (Exception e) when (e is TimeoutException or InvalidOperationException)
+        {
+            Log.Notes.Add(player_.Date?.Trim() + ": " + what + " given up: " + e.Message);
+            player_.WaitUntil(() => _departureUp || (player_.InPlay && player_.ScreenNames.Count == 1), 2 * WEEK, "the town again", answerOthers: true);
+            if (!_departureUp)
+            {
+                player_.LeaveBuilding();
+            }
+        }
+    }
+
+    private void _buildTown() => _spend("the town's building", () =>
+    {
+        if (townBuilt_ >= TOWN_EDGES.Length || _budget <= 0)
+        {
+            return;
+        }
+        bool right = TOWN_EDGES[townBuilt_];
+        {
+            player_.WaitForQuietTown();
+            // A lot opened when its building was not put up (something came in the way, maybe after the
+            // payment) is looked for from the gym outward and built first.
+            bool extended = false;
+            if (!lotOpen_)
+            {
+                if (global::state.PlayerView.EdgeButton(right) == null)
+                {
+                    Log.Notes.Add(player_.Date?.Trim() + ": the town's " + (right ? "right" : "left") + " edge is not open");
+                    return;
+                }
+                lotOpen_ = extended = true;
+                player_.ExtendTownAtEdge(right);
+            }
+            else if (gym_ != null)
+            {
+                player_.FindBuilding(gym_);
+            }
+            string built;
+            try
+            {
+                built = player_.BuildOnEmptyLot(towardRight: extended ? !right : right);
+            }
+            catch (TimeoutException) when (!extended)
+            {
+                // No lot stands open after all: the edge is extended next time.
+                lotOpen_ = false;
+                throw;
+            }
+            lotOpen_ = false;
+            Log.Notes.Add(player_.Date?.Trim() + ": built " + built);
+            if (built.EndsWith(BuildingData.Get(BuildingData.ID.LABORATORY).name_, StringComparison.Ordinal))
+            {
+                lab_ = built;
+            }
+            townBuilt_++;
+        }
+    });
+
+    private bool lotOpen_;
+
+    // The spender's research: the laboratory's rooms are visited each month.
+    private void _research() => _spend("research", () =>
+    {
+        if (lab_ == null || _budget <= 0)
+        {
+            return;
+        }
+        {
+            // Each of the laboratory's three rooms researches on its own; an idle one is set to work.
+            for (int room = 0; room < ROOMS && _budget > 0; room++)
+            {
+                player_.WaitForQuietTown();
+                player_.FindBuilding(lab_);
+                if (player_.ResearchInView(_budget, room) is { } research)
+                {
+                    Log.Notes.Add(player_.Date?.Trim() + ": research on " + research.Tool + " for " + research.Cost.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture));
+                }
+            }
+        }
+    });
+
+    // What the spender may spend now: the money drawn above its reserve.
+    private long _budget => Math.Max(0, (player_.MoneyValue ?? 0) - SpendAbove);
+
+    // The first room floor built and not yet fitted; none while every built floor is fitted.
+    private int? _waitingFloor => Enumerable.Range(2, Math.Max(0, roomFloors_ - 1)).Cast<int?>().FirstOrDefault(f => !floors_.Contains(_floor(f!.Value)));
+
+    // Gym tools the bonus cards brought since a floor began to wait for them.
+    private int toolsTaken_;
+
+    // For the figures, not the play: the spending lines of each month report the play has made, read once.
+    private void _countReport()
+    {
+        if (global::state.Play.Current?.LastMonthReport is { } report && !ReferenceEquals(report, Log.LastReport))
+        {
+            Log.LastReport = report;
+            Log.Count(report.Ledger);
+        }
+    }
+
     // Each room floor in turn: a boxer for an empty one, and a bout for the first boxer whose 試合 is lit.
     private void _tend()
     {
         foreach (EnumData.FLOOR_ID floor in floors_)
         {
-            (BookingVisit? booked, _) = player_.TendFloor(floor);
+            (BookingVisit? booked, _) = (null, false);
+            try
+            {
+                (booked, _) = player_.TendFloor(floor);
+            }
+            catch (TimeoutException) when (_departureUp)
+            {
+                // A match day came while the floor was tended: the round lives it first.
+                return;
+            }
             if (booked != null)
             {
                 _bout(booked);
@@ -156,6 +412,19 @@ public sealed class LongPlay
     private bool _departureUp => player_.TopName == ScriptedPlayer.ENTER_MATCH;
 
     private void _bout(BookingVisit? booked)
+    {
+        living_ = true;
+        try
+        {
+            _live(booked);
+        }
+        finally
+        {
+            living_ = false;
+        }
+    }
+
+    private void _live(BookingVisit? booked)
     {
         int weeks = booked?.Weeks is { } w && w.EndsWith("週間後", StringComparison.Ordinal) && int.TryParse(w.AsSpan(0, w.Length - 3), out int n) ? n : 4;
         (string? date, _) = player_.EnterMatchDay((weeks + 1) * WEEK + MONTH_END_FRAMES);
@@ -231,9 +500,13 @@ public sealed class LongPlay
             }
             catch (Exception e) when (e is TimeoutException or InvalidOperationException)
             {
-                Log.Notes.Add(player_.Date?.Trim() + ": room floor " + roomFloor + ", room " + room + " right of the middle, not fitted: " + e.Message);
-                player_.WaitUntil(() => player_.InPlay && player_.ScreenNames.Count == 1, 2 * WEEK, "the town again", answerOthers: true);
-                player_.LeaveBuilding();
+                Log.Notes.Add(player_.Date?.Trim() + ": room floor " + roomFloor + ", room " + room + " right of the middle, not fitted: " + e.Message
+                    + " (gym tools in stock: " + _toolStock() + ")");
+                player_.WaitUntil(() => _departureUp || (player_.InPlay && player_.ScreenNames.Count == 1), 2 * WEEK, "the town again", answerOthers: true);
+                if (!_departureUp)
+                {
+                    player_.LeaveBuilding();
+                }
                 break;
             }
         }
@@ -244,8 +517,32 @@ public sealed class LongPlay
         }
     }
 
+    // For the reader of the figures, not the player: the found gym tools and their units in stock.
+    private static string _toolStock() => string.Join(", ", Enumerable.Range(1, (int)BoxingToolData.ID.MAX - 1)
+        .Select(i => global::state.ToolRecords.Of((BoxingToolData.ID)i)).Where(t => t.IsOnDiscovery).Select(t => t.Name + " " + t.Num));
+
     // Room floors count from 1, the gym's first floor above the front desk.
     private static EnumData.FLOOR_ID _floor(int roomFloor) => EnumData.FLOOR_ID.F2 + (roomFloor - 1);
+
+    private const string TOOL_CARD = "ジム用具", TRY_OUT_ENTRY = "SubFormTryOutSelectSub";
+
+    // While the spender's boxer is in a try-out contest: its screens are the contest's own to answer.
+    private bool contesting_;
+
+    // The bonus cards a strategy takes over the first one: the plain player's only a gym tool while a
+    // floor waits for its tools; the spender's gym tools, then PR activities, items and training courses.
+    private Func<IReadOnlyList<string>, int>? _bonusWanted()
+    {
+        if (Strategy == LongPlayStrategy.Spender)
+        {
+            return SPENDER_CARDS;
+        }
+        return _waitingFloor != null ? PLAIN_CARDS : null;
+    }
+
+    private static readonly Func<IReadOnlyList<string>, int> PLAIN_CARDS = card => card.Contains(TOOL_CARD) ? 0 : -1;
+    private static readonly string[] SPENDER_KINDS = [TOOL_CARD, "広報", "アイテム", "特訓コース"];
+    private static readonly Func<IReadOnlyList<string>, int> SPENDER_CARDS = card => card.Select(t => Array.IndexOf(SPENDER_KINDS, t)).Where(k => k >= 0).DefaultIfEmpty(-1).Min();
 
     private void _restart()
     {
@@ -264,6 +561,46 @@ public sealed class LongPlay
     // last years stand without one.
     private void _hook() => player_.OnScreen = () =>
     {
+        _countReport();
+        // The match day's departure is the weekly round's to answer, which lives the bout: whatever else is
+        // under way when it comes gives up and leaves it standing.
+        if (!living_ && _departureUp)
+        {
+            return true;
+        }
+        if (_bonusWanted() is { } wanted && player_.TakeBonusCard(wanted) is { } card)
+        {
+            Log.Chosen.Add(player_.Date?.Trim() + " " + card);
+            if (card.Contains(TOOL_CARD, StringComparison.Ordinal))
+            {
+                toolsTaken_++;
+            }
+            return true;
+        }
+        // The month's try-out contest: the spender enters its boxer, the plain one lets it pass.
+        if (Strategy == LongPlayStrategy.Spender && !contesting_ && _budget > 0 && player_.TopName == TRY_OUT_ENTRY && global::state.PlayerView.TopOpened)
+        {
+            contesting_ = true;
+            try
+            {
+                ContestEntered contest = player_.EnterContestWhenOffered(10);
+                Log.Notes.Add(player_.Date?.Trim() + ": entered " + contest.Contest + ", placed " + contest.Place + (contest.BestRecord ? ", a best record" : ""));
+            }
+            catch (Exception e) when (e is TimeoutException or InvalidOperationException)
+            {
+                Log.Notes.Add(player_.Date?.Trim() + ": the try-out given up: " + e.Message);
+            }
+            finally
+            {
+                contesting_ = false;
+            }
+            return true;
+        }
+        if (Strategy == LongPlayStrategy.Spender && _budget > 0 && player_.TakeDearestTraining(_budget) is { } training)
+        {
+            Log.Notes.Add(player_.Date?.Trim() + ": before the bout " + training.Training + " for " + training.Cost.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture));
+            return true;
+        }
         if (player_.YearEndScreenUp)
         {
             Log.Met.Add(player_.CloseYearEndScreen());

@@ -24,9 +24,21 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     public (BookingVisit? Booked, bool Recruited) TendFloor(EnumData.FLOOR_ID floor)
     {
-        WaitForQuietTown();
-        Tap("card_f" + ((int)floor + 1), () => TopName != "GameForm");
-        WaitUntil(() => TopName is HUB or CANDIDATES or TRAINERS && PlayerView.TopOpened, 600, "the card's screen for " + floor, answerOthers: true);
+        for (int tap = 0; ; tap++)
+        {
+            WaitForQuietTown();
+            Tap("card_f" + ((int)floor + 1), () => TopName != "GameForm");
+            try
+            {
+                WaitUntil(() => TopName is HUB or CANDIDATES or TRAINERS && PlayerView.TopOpened, 600, "the card's screen for " + floor, answerOthers: true);
+                break;
+            }
+            catch (TimeoutException) when (tap < 2 && InPlay && ScreenNames.Count == 1)
+            {
+                // A notice that slid in at the moment of the tap (a research finished) took it, and was read
+                // and closed; a player taps the card again.
+            }
+        }
         if (TopName is CANDIDATES or TRAINERS)
         {
             string list = TopName;

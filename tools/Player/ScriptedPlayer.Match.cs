@@ -148,7 +148,11 @@ public sealed partial class ScriptedPlayer
                         // The notice breaks its line where the window is full, amounts included.
                         obtained.Add(string.Concat(Texts).Replace("\n", "", StringComparison.Ordinal));
                     }
-                    _answerTop();
+                    // The run's own hook chooses the bonus card it wants; else the first is taken.
+                    if (!(TopName == nameof(SubFormMatchBonusSub) && (OnScreen?.Invoke() ?? false)))
+                    {
+                        _answerTop();
+                    }
                     answered = GameFrames;
                 }
             }

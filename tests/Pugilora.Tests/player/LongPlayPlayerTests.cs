@@ -102,6 +102,81 @@ public class LongPlayPlayerTests
         Assert.Equal(trainers, global::game.ManagerChara.Instance!.Charas.OfType<global::game.CharaBoxer>().Count(b => b.CharaRole == CHARA_ROLE.TRAINER));
     }
     // A prepared play in the town, its first room floor's boxer at hand.
+    [Fact]
+    public void TheSpenderPaysForTrainingBeforeItsFirstBoutAndLevelsPRUpThroughTheScreensAndTheReportsCountIt()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        string data = folder.File("data");
+        // No reserve: the first months' money is enough to show each purchase.
+        var play = new LongPlay(() => new ScriptedPlayer(data, install.Asset(""), new ProgramScope())) { Strategy = LongPlayStrategy.Spender, SpendAbove = 0, ContinueAt = null };
+        (string training, long price, string pr, long prFirst) = ("", 0, "", 0);
+        try
+        {
+            play.Start(seed: 1);
+            play.Play(months: 6, until: log => log.Bouts.Count > 0 && log.Notes.Any(n => n.Contains(" levelled up", System.StringComparison.Ordinal)));
+            // The tables as the play held them.
+            (training, price) = (PreMatchTrainingData.Get(PreMatchTrainingData.ID._3).name_, PreMatchTrainingData.Get(PreMatchTrainingData.ID._3).money);
+            (pr, prFirst) = (PRData.Get(PRData.ID.ﾎｰﾑﾍﾟｰｼﾞ).name, PRData.Get(PRData.ID.ﾎｰﾑﾍﾟｰｼﾞ).GetCost(0));
+        }
+        finally
+        {
+            play.Player.Dispose();
+        }
+
+        LongPlayLog log = play.Log;
+        Assert.NotEmpty(log.Bouts);
+        Assert.All(log.MoneyByMonth, m => Assert.True(m.Money > 0, m.ToString()));
+        // The dearest training before the bout, and the PR activity the second month brings.
+        Assert.Contains(log.Notes, n => n.Contains("before the bout " + training, System.StringComparison.Ordinal));
+        (int lines, long paid) = log.Spent[global::state.PlayLedger.KIND.PRE_MATCH];
+        Assert.Equal(lines * price, paid);
+        Assert.InRange(lines, 1, log.Bouts.Count);
+        Assert.Contains(log.Notes, n => n.Contains("PR " + pr + " levelled up", System.StringComparison.Ordinal));
+        Assert.True(log.Spent[global::state.PlayLedger.KIND.PR_ACTIVITY].Money >= prFirst);
+        Assert.True(log.Earned[global::state.PlayLedger.KIND.FIGHT_MONEY].Money > 0);
+    }
+
+    [Fact]
+    public void TheBonusCardWantedIsReadAndTakenBelowTheSheetsFirstLinesAndNoneWantedTakesNothing()
+    {
+        using var gym = new PreparedGym();
+        ScriptedPlayer player = gym.Player;
+        // Fourteen cards: the sandbag's, the seventh, stands on the fourth line, below the three in view.
+        var rewards = global::state.RewordRecords.GetInstance();
+        for (var id = RewordData.ID.報酬0; id <= RewordData.ID.報酬13; id++)
+        {
+            rewards.SetAppear(id, true);
+            rewards.SetRemainingNum(id, RewordData.Get(id).getEnableNum);
+        }
+        global::state.ToolRecord sandbag = global::state.ToolRecords.Of(BoxingToolData.ID.ｻﾝﾄﾞﾊﾞｯｸﾞS);
+        int stock = sandbag.Num;
+        player.WaitForQuietTown();
+        var picker = new form.SubFormMatchBonusSub();
+        ((global::form.GameForm)global::state.AppData.GetInstance()!.frmGame_!).PushOnGame(picker);
+        player.WaitUntil(() => player.TopName == nameof(form.SubFormMatchBonusSub) && global::state.PlayerView.TopOpened, 200, "the bonus sheet");
+        Assert.True(picker.ui_.bonus_list.scrollList!.AllNum > 6);
+
+        Assert.Null(player.TakeBonusCard(card => card.Contains("どこにもない") ? 0 : -1));
+        Assert.Equal(nameof(form.SubFormMatchBonusSub), player.TopName);
+        Assert.Equal(-1, picker.SelectedCard);
+
+        Assert.Equal("ジム用具 サンドバッグＳ", player.TakeBonusCard(card => card.Contains("ジム用具") ? 0 : card.Contains("お金") ? 1 : -1));
+        Assert.Equal(0, rewards.RemainingNum(RewordData.ID.報酬6));
+        Assert.Equal(stock + 1, sandbag.Num);
+        Assert.True(sandbag.IsOnDiscovery);
+    }
+
+    [Theory]
+    [InlineData("12,000円", 12000L)]
+    [InlineData("8,000p", 8000L)]
+    [InlineData("0円", 0L)]
+    [InlineData("初回", null)]
+    [InlineData("+5", null)]
+    [InlineData("3年", null)]
+    public void APriceIsReadOffItsDrawnTextAndNothingElseReadsAsOne(string text, long? yen) =>
+        Assert.Equal(yen, ScriptedPlayer.YenIn([text]));
+
     private sealed class PreparedGym : System.IDisposable
     {
         private readonly GameInstall install_ = new GameInstall();
