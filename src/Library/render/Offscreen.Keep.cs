@@ -23,9 +23,12 @@ public partial class Offscreen
     private bool composeDue_ = true;
 
     // What the last composed pass drew, and what this pass would draw: the words of its numbers and the
-    // objects it drew with. Kept between passes and grown only when a pass draws more than any before.
-    private int[] composedWords_ = new int[256], passWords_ = new int[256];
-    private object?[] composedObjects_ = new object?[32], passObjects_ = new object?[32];
+    // objects it drew with. Kept between passes and grown only when a pass draws more than any before,
+    // then to twice that: made roomy at once (a town's back notes about two thousand words), as a steady
+    // frame that grew them would allocate.
+    private const int NOTE_WORDS = 8192, NOTE_OBJECTS = 256;
+    private int[] composedWords_ = new int[NOTE_WORDS], passWords_ = new int[NOTE_WORDS];
+    private object?[] composedObjects_ = new object?[NOTE_OBJECTS], passObjects_ = new object?[NOTE_OBJECTS];
     private int composedWordCount_ = -1, composedObjectCount_, passWordCount_, passObjectCount_;
 
     // Whether the layers of this pass, in the order they would be drawn, are those the last composed pass
@@ -143,7 +146,7 @@ public partial class Offscreen
 
     private void _word(int w)
     {
-        if (passWordCount_ == passWords_.Length) Array.Resize(ref passWords_, passWords_.Length * 2);
+        if (passWordCount_ == passWords_.Length) Array.Resize(ref passWords_, 2 * passWords_.Length);
         passWords_[passWordCount_++] = w;
     }
 
@@ -151,7 +154,7 @@ public partial class Offscreen
     {
         if (passWordCount_ + words.Length > passWords_.Length)
         {
-            Array.Resize(ref passWords_, Math.Max(passWords_.Length * 2, passWordCount_ + words.Length));
+            Array.Resize(ref passWords_, 2 * Math.Max(passWords_.Length, passWordCount_ + words.Length));
         }
         words.CopyTo(passWords_.AsSpan(passWordCount_));
         passWordCount_ += words.Length;
