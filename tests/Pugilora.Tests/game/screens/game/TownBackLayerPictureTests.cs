@@ -27,20 +27,39 @@ public sealed class TownBackLayerPictureTests
         fixture_ = fixture;
     }
 
+    public enum Moment { QUIET, UP_ON_THE_LOT, NIGHT }
+
     [DisplayTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheTownOverItsKeptBackIsTheTownPaintedWhole(bool upOnTheLot)
+    [InlineData(Moment.QUIET)]
+    [InlineData(Moment.UP_ON_THE_LOT)]
+    [InlineData(Moment.NIGHT)]
+    public void TheTownOverItsKeptBackIsTheTownPaintedWhole(Moment moment)
     {
         WindowPlay.Run(fixture_, 540, 960, window =>
         {
             ScriptedPlayer player = window.Player;
-            TownBelowStreetTests.ToQuietTown(player);
-            if (upOnTheLot)
+            if (moment == Moment.NIGHT)
+            {
+                player.StartNewGame();
+            }
+            else
+            {
+                TownBelowStreetTests.ToQuietTown(player);
+            }
+            if (moment == Moment.UP_ON_THE_LOT)
             {
                 // The view glides to the gym's lot: the back is made again for the view it comes to.
                 player.Press(Key.ID.UP);
                 player.Step(3 * GameButtonControl.MOVE_FRAMES);
+            }
+            if (moment == Moment.NIGHT)
+            {
+                // The night's darker ground and the stars: with the gym built the calendar runs, and the
+                // day's course on to the night's.
+                player.BuildGymOnTheLot();
+                player.Unpainted(() => player.WaitUntil(() => ManagerTime.GetInstance().IsNight(), 6000, "the night", answerOthers: true));
+                player.WaitForQuietTown(3);
+                Assert.True(ManagerTime.GetInstance().IsNight(), "the night was over before the town was quiet");
             }
             var game = (GameForm)AppData.GetInstance()!.frmGame_!;
             Offscreen layer = GameForm.TownBackLayer!;
