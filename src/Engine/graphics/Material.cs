@@ -15,6 +15,9 @@ public sealed class Material
     internal readonly List<Property> properties_ = new();
     // Bumped by every property change, so that a device that bound this material knows to bind it again.
     internal int version_;
+
+    /// <summary>Moves on whenever a property changes: a picture kept from this material's draws holds while it stays.</summary>
+    public int Version => version_;
     internal int samplerCount_;
     // Properties are only ever added: a device that binds one material after another asks this, in the
     // material itself, rather than the count of a list it would have to reach first.

@@ -125,6 +125,9 @@ public sealed class Texture : IDisposable
     /// <summary>Fills the CPU copy with one colour (upload with <see cref="Apply"/>).</summary>
     public void Fill(uint argb) { _check(); _cpu().Fill(argb); dirty_ = true; }
 
+    /// <summary>How often new pixels were sent to the GPU: a picture kept from this texture's draws holds while it stays.</summary>
+    public int Uploads { get; private set; }
+
     /// <summary>Marks the CPU copy as changed after direct writes into <see cref="Pixels"/>.</summary>
     public void MarkDirty() { _check(); dirty_ = true; }
 
@@ -135,6 +138,7 @@ public sealed class Texture : IDisposable
         _cpu();
         if (!dirty_) return;
         dirty_ = false;
+        Uploads++;
         backend_?.UploadTexture(this);
     }
 
@@ -149,6 +153,7 @@ public sealed class Texture : IDisposable
         Width = width;
         Height = height;
         dirty_ = false;
+        Uploads++;
         backend_?.ReallocateTexture(this);
     }
 

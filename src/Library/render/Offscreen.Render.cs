@@ -240,6 +240,7 @@ public partial class Offscreen
         if (dyn.CheckBrokenMesh())
         {
             isEmpty_ = true;
+            composeDue_ = true;
         }
         if (graStatics_ != null)
         {
@@ -249,6 +250,7 @@ public partial class Offscreen
                 if (m != null && m.CheckBrokenMesh())
                 {
                     isEmpty_ = true;
+                    composeDue_ = true;
                     staticRenderd_ = false;
                     break;
                 }
@@ -391,11 +393,18 @@ public partial class Offscreen
             renderMatrix_[i] = d * t * s;
         }
         renderCount_ = n;
-        for (int i = 0; i < n; i++)
+        _restartLayers(n);
+        if (KeepsPicture && _composesAsLastPass(n))
         {
-            renderIndex_[i] = 0;
-            renderLength_[i] = renderMesh_[i]?.LayerMeshCount ?? 0;
+            // The texture already holds what this pass would compose: its draws are spared, and its
+            // materials stay in use as they would have been.
+            for (int i = 0; i < lastRenderMaterialCount_; i++)
+            {
+                lastRenderMaterials_[i].NotAccessFrame = 0;
+            }
+            return;
         }
+        _restartLayers(n);
         lastRenderMaterialCount_ = 0;
         // Only the part the frames read is painted: nothing outside it is ever sampled.
         bool cut = readWidth_ > 0 && readHeight_ > 0 && !device.ScissorEnabled
@@ -411,6 +420,15 @@ public partial class Offscreen
         finally
         {
             if (cut) device.DisableScissor();
+        }
+    }
+
+    private void _restartLayers(int n)
+    {
+        for (int i = 0; i < n; i++)
+        {
+            renderIndex_[i] = 0;
+            renderLength_[i] = renderMesh_[i]?.LayerMeshCount ?? 0;
         }
     }
 

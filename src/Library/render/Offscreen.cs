@@ -348,6 +348,7 @@ public partial class Offscreen
         graStatics_?.Init(image_, camera_);
         isEmpty_ = true;
         clear_ = true;
+        composeDue_ = true;
         return true;
     }
 
@@ -465,6 +466,7 @@ public partial class Offscreen
             color |= unchecked((int)0xFF000000);
         }
         isEmpty_ = true;
+        composeDue_ = true;
         if (_onMainThread())
         {
             _clear(color);

@@ -4,6 +4,12 @@ namespace game;
 
 public partial class Bird
 {
+    /// <summary>
+    /// How far below its place a bird's picture may reach, generously: the pack's bird frames are a few
+    /// pixels high.
+    /// </summary>
+    public const int DRAW_REACH = 32;
+
     /// <summary>The bird's frame of the bg pack's bird sequence, its own layer, mirrored while it climbs.</summary>
     public void Draw(Graphics g, int ofsX, int ofsY)
     {

@@ -21,7 +21,10 @@ public partial class Ground
     /// strip, the river bank below it and the crosswalk.
     /// Each tile is drawn only where it reaches into the view.
     /// </summary>
-    public void Draw(Graphics g, int ofsX, int ofsY)
+    public void Draw(Graphics g, int ofsX, int ofsY) => Draw(g, ofsX, ofsY, int.MaxValue);
+
+    /// <summary>As <see cref="Draw(Graphics, int, int)"/>, with only the birds before <paramref name="birdsBefore"/>.</summary>
+    public void Draw(Graphics g, int ofsX, int ofsY, int birdsBefore)
     {
         Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
         ManagerTime time = ManagerTime.GetInstance();
@@ -43,7 +46,7 @@ public partial class Ground
 
         if (!_isScreenLow())
         {
-            ManagerBird.GetInstance().Draw(g, xs, ofsY);
+            ManagerBird.GetInstance().Draw(g, xs, ofsY, 0, birdsBefore);
         }
 
         TownRender.SetRenderModeForNight(g);
@@ -52,7 +55,7 @@ public partial class Ground
             Image? ground = Res.GetImage(imageIdGround_[s]);
             for (int x = _firstTileInView(camera.MinX, ofsX, picWidth_); x < camera.MaxX && ofsX + x <= view; x += picWidth_)
             {
-                g.DrawImage(ground, ofsX + x, h + ofsY - 64);
+                g.DrawImage(ground, ofsX + x, h + ofsY - GROUND_RISE);
             }
         }
 
@@ -84,6 +87,27 @@ public partial class Ground
         }
         g.SetRenderMode();
     }
+
+    /// <summary>The top row of what the ground paints after the birds (the open ground's tiles and all below them).</summary>
+    public int GroundTop(int ofsY) => ITownHost.Required.GetGameHeight() + ofsY - GROUND_RISE;
+
+    /// <summary>
+    /// The birds the back of the town leaves out (<see cref="FirstBirdOverGround"/> on), painted after the
+    /// ground with the skyline's offsets, as the ground's own paint would have placed them.
+    /// </summary>
+    public void DrawBirdsOver(Graphics g, int ofsX, int ofsY, int from)
+    {
+        if (!_isScreenLow())
+        {
+            ManagerBird.GetInstance().Draw(g, (int)(ofsX * 0.5), ofsY, from, int.MaxValue);
+        }
+    }
+
+    /// <summary>The first of the birds that may be painted after the ground (see <see cref="ManagerBird.FirstWhollyAbove"/>).</summary>
+    public int FirstBirdOverGround(int ofsY) => ManagerBird.GetInstance().FirstWhollyAbove(ofsY, GroundTop(ofsY));
+
+    // How far above the view's bottom (for a street not lifted) the open ground's tiles begin.
+    private const int GROUND_RISE = 64;
 
     /// <summary>Where the river bank begins in the town picture, for a street drawn <paramref name="ofsY"/> lower.</summary>
     public int BankTop(int ofsY) =>

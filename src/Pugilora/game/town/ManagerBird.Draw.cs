@@ -5,15 +5,35 @@ namespace game;
 public partial class ManagerBird
 {
     /// <summary>The birds with the skyline's offsets; none at night.</summary>
-    public void Draw(Graphics g, int ofsX, int ofsY)
+    public void Draw(Graphics g, int ofsX, int ofsY) => Draw(g, ofsX, ofsY, 0, listBirds_.Count);
+
+    /// <summary>The birds from <paramref name="from"/> up to (not with) <paramref name="to"/>, in their order; none at night.</summary>
+    public void Draw(Graphics g, int ofsX, int ofsY, int from, int to)
     {
         if (TownRender.IsNight())
         {
             return;
         }
-        for (int i = 0; i < listBirds_.Count; i++)
+        to = System.Math.Min(to, listBirds_.Count);
+        for (int i = System.Math.Max(0, from); i < to; i++)
         {
             listBirds_[i].Draw(g, ofsX, ofsY);
         }
+    }
+
+    /// <summary>
+    /// The first of the last birds that all fly wholly above <paramref name="top"/> (a row of the town's
+    /// picture, for a street drawn <paramref name="ofsY"/> lower): nothing the ground paints after the birds
+    /// reaches above its top, so those birds may be painted after the ground to the same picture. The birds
+    /// before it keep their place under the ground. The count of birds when none does.
+    /// </summary>
+    public int FirstWhollyAbove(int ofsY, int top)
+    {
+        int first = listBirds_.Count;
+        while (first > 0 && ofsY + listBirds_[first - 1].Y + Bird.DRAW_REACH <= top)
+        {
+            first--;
+        }
+        return first;
     }
 }

@@ -136,6 +136,64 @@ public class OffscreenPixelTests : System.IDisposable
         }
     }
 
+    // A target that keeps its picture composes again exactly when what its pass paints changed, or its
+    // texture was made anew; between those its texture keeps the last picture, the same to the pixel.
+    [DisplayFact]
+    public void AKeptPictureIsComposedAgainOnlyWhenItsPaintOrItsTextureChanged()
+    {
+        int x = 10, color = Graphics.RED;
+        Offscreen? o = null;
+        try
+        {
+            fixture_.Window.RunFrame(d =>
+            {
+                RenderHost.Device = d;
+                o = Offscreen.CreateOffscreen(
+                    (g, off) =>
+                    {
+                        g.SetColor(Graphics.BLUE);
+                        g.FillRect(0, 0, 100, 50);
+                        g.SetColor(color);
+                        g.FillRect(x, 10, 20, 20);
+                        return true;
+                    },
+                    null, Layout);
+                o.KeepsPicture = true;
+                return 0;
+            });
+            // Each frame's pass, then the colour at a point of the target's picture.
+            uint Frame(int px, int py) => fixture_.Window.RunFrame(d =>
+            {
+                Blit(d, o!.Image!.GetImage()!);
+                return d.ReadPixels(0, 0, 128, 64)[px, py];
+            });
+            const uint RED = 0xFFFF0000, BLUE = 0xFF0000FF, LIME = 0xFF00FF00;
+
+            Assert.Equal(RED, Frame(15, 15));
+            Assert.Equal(0L, o!.KeptPasses);
+            Assert.Equal(RED, Frame(15, 15));
+            Assert.Equal(1L, o.KeptPasses);
+
+            x = 60;
+            Assert.Equal((BLUE, RED), (Frame(15, 15), Frame(65, 15)));
+            Assert.Equal(2L, o.KeptPasses);
+
+            color = Graphics.LIME;
+            Assert.Equal(LIME, Frame(65, 15));
+            Assert.Equal(2L, o.KeptPasses);
+
+            fixture_.Window.Run(d => o.Resize(100, 100));
+            Assert.Equal(LIME, Frame(65, 15));
+            Assert.Equal(2L, o.KeptPasses);
+            Assert.Equal(LIME, Frame(65, 15));
+            Assert.Equal(3L, o.KeptPasses);
+        }
+        finally
+        {
+            fixture_.Window.Run(d => { o?.Dispose(); return 0; });
+        }
+    }
+
     // A picture the frames read only in its top-left part (the town at a zoom above the smallest) is
     // painted only there, pixel for pixel as when painted whole; beyond it the pass leaves what the clear left.
     [DisplayFact]

@@ -11,9 +11,12 @@ using SEASON = ext.util.EnumData.SEASON;
 namespace form;
 
 // The town view: one render target holds the town picture, drawn at scale 100 and sampled into the view
-// by the camera's zoom. Its static layer (the tiled sky, stars at night) is rendered only on request; the
-// dynamic layer (scenery, ground, buildings, the sorted objects, the fronts) every frame the form shows.
-// Touches turn into town points through the camera.
+// by the camera's zoom. What lies behind everything else (the tiled sky, stars at night, which are
+// rendered only on request; the sun, the clouds, the skyline and the ground) is painted into a layer of
+// its own, kept in a second target: it is painted every frame the town is, but composed only when its
+// picture changed, and the town picture starts from a copy of it. Over that the buildings, the sorted
+// objects and the fronts are painted every frame the form shows. Touches turn into town points through
+// the camera.
 public partial class GameForm
 {
     // Per running program: two programs in one process (the tests, the benchmarks) each draw their own town.
@@ -23,6 +26,14 @@ public partial class GameForm
         get => offscreenSlot_.Value;
         set => offscreenSlot_.Value = value;
     }
+    private static readonly velmo.quarn.ContextLocal<Offscreen> layerSlot_ = new velmo.quarn.ContextLocal<Offscreen>();
+    private static Offscreen? layer_
+    {
+        get => layerSlot_.Value;
+        set => layerSlot_.Value = value;
+    }
+    // The layer painted the street's back for this frame's town paint; cleared as the town uses it.
+    private bool layerPainted_;
     private bool isUpdateStaticRender_;
     private int screenHeight_;
     private int colorSky_ = -1;
@@ -31,10 +42,36 @@ public partial class GameForm
     /// <summary>The town's render target; none before the form's first initialisation or after a match took it.</summary>
     public static Offscreen? TownOffscreen => offscreen_;
 
-    /// <summary>Makes the town's render target, big enough for the smallest zoom, and asks for its sky.</summary>
+    /// <summary>The kept layer behind the town: its sky, scenery and ground, which the town picture starts from.</summary>
+    public static Offscreen? TownBackLayer => layer_;
+
+    // The layer's camera renders before the town's.
+    private const int LAYER_ORDER = -1;
+
+    /// <summary>
+    /// Whether the next town pictures made keep the town's back in a layer of its own (the default); without
+    /// it the town's one target holds the sky and paints everything every frame, to the same picture.
+    /// </summary>
+    internal bool KeepsTownBack { get; set; } = true;
+
+    // The target that holds the sky's static layer.
+    private static Offscreen? _statics => layer_ ?? offscreen_;
+
+    /// <summary>Makes the town's render target and its back layer, big enough for the smallest zoom, and asks for its sky.</summary>
     public void InitOffScreen()
     {
-        offscreen_ = Offscreen.CreateOffscreen(DynamicRender, StaticRender, _layout);
+        if (layer_ is { IsDisposed: false } old)
+        {
+            old.Dispose();
+        }
+        layer_ = null;
+        layerPainted_ = false;
+        if (KeepsTownBack)
+        {
+            layer_ = Offscreen.CreateOffscreen(_layerRender, StaticRender, _layerLayout, LAYER_ORDER);
+            layer_.KeepsPicture = true;
+        }
+        offscreen_ = Offscreen.CreateOffscreen(DynamicRender, KeepsTownBack ? null : StaticRender, _layout);
         // A popup over the town blurs this picture; a new picture needs a controller of its own.
         MyFormEditor.BlurControl.Offscreen = offscreen_;
         MyFormEditor.BlurControl.ResetInstance();
@@ -50,6 +87,15 @@ public partial class GameForm
         filterMode = Image.Filter.Default;
     }
 
+    // The layer is copied texel for texel as the first, opaque picture of the town's: its own pixels are
+    // opaque, and it is sampled only at its texels' centres.
+    private void _layerLayout(out int width, out int height, out Image.Format format, out Image.Filter filterMode)
+    {
+        _layout(out width, out height, out _, out _);
+        format = Image.Format.RGB24;
+        filterMode = Image.Filter.Point;
+    }
+
     public void RequestUpdateStaticRender() => isUpdateStaticRender_ = true;
 
     public void OnChangedScreenSize() => isUpdateStaticRender_ = true;
@@ -57,7 +103,7 @@ public partial class GameForm
     /// <summary>The static layer stands under the camera's y and in the middle of the zoomed width.</summary>
     public void UpdateStaticsOffscreenPos()
     {
-        offscreen_?.SetStaticsTransform((_camera.GetOffscreenWidth() - GetGameWidth()) / 2, _camera.CamY, 0, 1, 1);
+        _statics?.SetStaticsTransform((_camera.GetOffscreenWidth() - GetGameWidth()) / 2, _camera.CamY, 0, 1, 1);
     }
 
     // A picture of the background pack; none while the pack holds no such picture (a run without pack
@@ -130,12 +176,100 @@ public partial class GameForm
     // The options' lighter drawing: a run without a system record draws in full.
     private static bool _screenLow => SystemData.Current != null && SystemData.Get(SystemData.FLAG.SCREEN_LOW);
 
-    public bool DynamicRender(Graphics g, Offscreen o)
+    // Whether the town is painted this pass: always while the form is on top (or its picture is empty),
+    // and under a popup only until the blur has settled over it; after that the blurred picture stays.
+    private TownPaint _townPaint(Offscreen town)
     {
         if (formMan_ == null || formMan_.GetFormsNum() == 0)
         {
+            return TownPaint.NOTHING;
+        }
+        if (town.IsEmpty || AppData.IsTopForm(this))
+        {
+            return TownPaint.FULL;
+        }
+        return MyFormEditor.BlurControl.GetInstance()?.CheckMainBlurDraw() == true ? TownPaint.BLURRED : TownPaint.KEPT;
+    }
+
+    private enum TownPaint { NOTHING, FULL, BLURRED, KEPT }
+
+    // The back layer's pass, just before the town's: it paints what the town's paint would paint first,
+    // under the same decision, so that the town's pass only copies it.
+    private bool _layerRender(Graphics g, Offscreen o)
+    {
+        layerPainted_ = false;
+        if (offscreen_ is not { } town)
+        {
+            return false;
+        }
+        TownPaint paint = _townPaint(town);
+        if (paint is TownPaint.NOTHING or TownPaint.KEPT)
+        {
+            return false;
+        }
+        splitsBirds_ = true;
+        try
+        {
+            _paintBackdrop(g, o, paint);
+        }
+        finally
+        {
+            splitsBirds_ = false;
+        }
+        if (paint == TownPaint.FULL && isUpdateStaticRender_)
+        {
+            isUpdateStaticRender_ = false;
+            o.RenderStatics();
+        }
+        layerPainted_ = true;
+        return true;
+    }
+
+    public bool DynamicRender(Graphics g, Offscreen o)
+    {
+        TownPaint paint = _townPaint(o);
+        // The layer's picture is this frame's only when it painted for this very pass; otherwise (its camera
+        // did not render) the town paints its back itself, as the layer would have.
+        bool layered = layerPainted_ && layer_ is { IsDisposed: false, Image: not null };
+        layerPainted_ = false;
+        if (paint == TownPaint.NOTHING)
+        {
             return true;
         }
+        if (paint == TownPaint.KEPT)
+        {
+            return false;
+        }
+        Camera camera = _camera;
+        o.SetReadSize(camera.GetGameWidth() + BLUR_REACH, camera.GetGameHeight() + BLUR_REACH);
+        if (layered)
+        {
+            splitsBirds_ = true;
+            try
+            {
+                _paintOverLayer(g, paint);
+            }
+            finally
+            {
+                splitsBirds_ = false;
+            }
+            return true;
+        }
+        _paintBackdrop(g, o, paint);
+        _paintTownFront(g, paint);
+        if (paint == TownPaint.FULL && isUpdateStaticRender_ && _statics is { } statics)
+        {
+            isUpdateStaticRender_ = false;
+            statics.RenderStatics();
+        }
+        return true;
+    }
+
+    // What lies behind the buildings: the sky's fill around the static layer's sky, then the sun, the
+    // clouds, the skyline and the ground. Painted into the back layer, or straight into the town's picture
+    // when the layer has nothing for this pass.
+    private void _paintBackdrop(Graphics g, Offscreen o, TownPaint paint)
+    {
         Camera camera = _camera;
         // The copy into the view reads the picture's top-left corner at the camera's zoom, the popups'
         // blur a few texels past it: the rest of a picture made for the smallest zoom goes unpainted.
@@ -146,7 +280,9 @@ public partial class GameForm
             // held, and wherever the camera looks the town is drawn afresh over this.
             g.SetColor(colorSky_);
             int bottom = SkyFillHeight();
-            (int skyTop, int skyBottom) = _skyRows(camera);
+            // Where the sky's static layer is another target's (a back layer that did not paint for this
+            // pass), the fill covers its rows too.
+            (int skyTop, int skyBottom) = ReferenceEquals(o, _statics) ? _skyRows(camera) : (0, 0);
             g.FillRect(0, 0, camera.GetGameWidth(), System.Math.Clamp(skyTop, 0, bottom));
             int below = System.Math.Clamp(skyBottom, 0, bottom);
             g.FillRect(0, below, camera.GetGameWidth(), bottom - below);
@@ -155,33 +291,41 @@ public partial class GameForm
             g.SetColor(unchecked((int)0xFF000000));
             g.FillRect(0, camera.GetGameHeight(), 2 * camera.GetGameWidth(), BLUR_REACH);
         }
-        if (o.IsEmpty || AppData.IsTopForm(this))
+        _underBlur(paint, g, _drawBackdrop);
+    }
+
+    // The town's picture from the back layer's copy: the part the view and the blur read, texel for texel.
+    private void _paintOverLayer(Graphics g, TownPaint paint)
+    {
+        Camera camera = _camera;
+        g.DrawImage(layer_!.Image, 0, 0, 0, 0, camera.GetGameWidth() + BLUR_REACH, camera.GetGameHeight() + BLUR_REACH);
+        _paintTownFront(g, paint);
+    }
+
+    private void _paintTownFront(Graphics g, TownPaint paint) => _underBlur(paint, g, _drawFront);
+
+    private System.Action<Graphics>? drawBackdrop_, drawFront_;
+    private System.Action<Graphics> _drawBackdrop => drawBackdrop_ ??= gr => _dynamicRender(gr, back: true);
+    private System.Action<Graphics> _drawFront => drawFront_ ??= gr => _dynamicRender(gr, back: false);
+
+    // Under a popup the town is painted as a blurred picture.
+    private static void _underBlur(TownPaint paint, Graphics g, System.Action<Graphics> draw)
+    {
+        if (paint != TownPaint.BLURRED)
         {
-            _dynamicRender(g);
-            if (isUpdateStaticRender_)
-            {
-                isUpdateStaticRender_ = false;
-                o.RenderStatics();
-            }
-            return true;
+            draw(g);
+            return;
         }
-        // Under a popup the town is drawn only until the blur has settled over it; after that the
-        // blurred picture stays as it is.
-        if (MyFormEditor.BlurControl.GetInstance()?.CheckMainBlurDraw() == true)
+        bool was = SubFormEx.IsBlur;
+        SubFormEx.IsBlur = true;
+        try
         {
-            bool was = SubFormEx.IsBlur;
-            SubFormEx.IsBlur = true;
-            try
-            {
-                _dynamicRender(g);
-            }
-            finally
-            {
-                SubFormEx.IsBlur = was;
-            }
-            return true;
+            draw(g);
         }
-        return false;
+        finally
+        {
+            SubFormEx.IsBlur = was;
+        }
     }
 
     // The rows of the view the static layer's sky covers opaquely, where the statics stand as _drawStatics
@@ -189,7 +333,7 @@ public partial class GameForm
     private (int top, int bottom) _skyRows(Camera camera)
     {
         Image? sky = _bg((ManagerTime.GetInstance().IsNight() ? imageIdSkyNight_ : imageIdSky_)[_season]);
-        if (sky == null || sky.GetTexture2D() is not { Width: > 0, Height: > 0 } || sky.GetAlphaType() != Image.ALPHATYPE_OPAQUE || !(offscreen_?.StaticsRendered ?? false))
+        if (sky == null || sky.GetTexture2D() is not { Width: > 0, Height: > 0 } || sky.GetAlphaType() != Image.ALPHATYPE_OPAQUE || !(_statics?.StaticsRendered ?? false))
         {
             return (0, 0);
         }
@@ -213,9 +357,16 @@ public partial class GameForm
         return System.Math.Clamp(Ground.GetInstance().BankTop(camera.CamY), 0, height);
     }
 
-    private void _dynamicRender(Graphics g)
+    private void _dynamicRender(Graphics g) => _dynamicRender(g, back: true, front: true);
+
+    private void _dynamicRender(Graphics g, bool back) => _dynamicRender(g, back, front: !back);
+
+    private void _dynamicRender(Graphics g, bool back, bool front)
     {
-        listObjects_.Clear();
+        if (front)
+        {
+            listObjects_.Clear();
+        }
         if (BuildingManager == null)
         {
             return;
@@ -226,7 +377,14 @@ public partial class GameForm
         TownRender.BeginCulling(g);
         try
         {
-            _paintTown(g);
+            if (back)
+            {
+                _paintBack(g);
+            }
+            if (front)
+            {
+                _paintTown(g);
+            }
         }
         finally
         {
@@ -235,10 +393,14 @@ public partial class GameForm
         }
     }
 
-    private void _paintTown(Graphics g)
+    // While the back is painted into its layer, the birds that fly wholly above the ground are left to the
+    // town's own paint, which starts with them: the back then stays the same while they fly.
+    private bool splitsBirds_;
+
+    // What lies behind the street's buildings, in the order it is painted.
+    private void _paintBack(Graphics g)
     {
         Camera camera = _camera;
-        int camX = camera.CamX, camY = camera.CamY;
         if (!_screenLow)
         {
             sun_.Draw(g, ManagerTime.GetInstance().Season, false);
@@ -247,7 +409,18 @@ public partial class GameForm
         }
         // The birds fly with the skyline, which the ground draws.
         Ground ground = Ground.GetInstance();
-        ground.Draw(g, camX, camY);
+        ground.Draw(g, camera.CamX, camera.CamY, splitsBirds_ ? ground.FirstBirdOverGround(camera.CamY) : int.MaxValue);
+    }
+
+    private void _paintTown(Graphics g)
+    {
+        Camera camera = _camera;
+        int camX = camera.CamX, camY = camera.CamY;
+        Ground ground = Ground.GetInstance();
+        if (splitsBirds_)
+        {
+            ground.DrawBirdsOver(g, camX, camY, ground.FirstBirdOverGround(camY));
+        }
         int oy = camY + GetStreetLift();
         ManagerBoundary.DrawBack(g, camX, oy);
         BuildingManager.Draw(g, camX, oy);

@@ -195,6 +195,9 @@ public partial class GameForm
             // A building's button pushes the paint's fonts deeper than the figures do, and first shows in play.
             TownOffscreen?.ReserveFontStack(TOWN_FONT_DEPTH);
             TownOffscreen?.ReserveLayerNotes();
+            TownBackLayer?.DynamicMeshes?.ReserveBuilders(SPARE_BATCHES);
+            TownBackLayer?.Image?.MakeRenderTaskRoom();
+            TownBackLayer?.ReserveLayerNotes();
             _prepareTalks();
             _reserveGainPopups();
             CharaManager?.ReadySpeech();

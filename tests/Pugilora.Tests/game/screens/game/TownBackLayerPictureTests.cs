@@ -1,0 +1,118 @@
+using System;
+using form;
+using MyFormEditor;
+using Pugilora.Engine;
+using Pugilora.Player;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using velmo.quarn.graphics;
+using state;
+using Xunit;
+using GameButtonControl = global::game.GameButtonControl;
+
+namespace Pugilora.Tests.game.screens.game;
+
+/// <summary>
+/// The town painted over its kept back layer against the same town painted whole in its one target, in a
+/// real window: the same picture to the pixel, with the layer reused while nothing behind the street
+/// moved, and painted again once the view moved.
+/// </summary>
+[Collection(DisplayCollection.NAME)]
+public sealed class TownBackLayerPictureTests
+{
+    private readonly RenderWindowFixture fixture_;
+
+    public TownBackLayerPictureTests(RenderWindowFixture fixture)
+    {
+        fixture_ = fixture;
+    }
+
+    public enum Moment { QUIET, UP_ON_THE_LOT, NIGHT }
+
+    [DisplayTheory]
+    [InlineData(Moment.QUIET)]
+    [InlineData(Moment.UP_ON_THE_LOT)]
+    [InlineData(Moment.NIGHT)]
+    public void TheTownOverItsKeptBackIsTheTownPaintedWhole(Moment moment)
+    {
+        WindowPlay.Run(fixture_, 540, 960, window =>
+        {
+            ScriptedPlayer player = window.Player;
+            if (moment == Moment.NIGHT)
+            {
+                player.StartNewGame();
+            }
+            else
+            {
+                TownBelowStreetTests.ToQuietTown(player);
+            }
+            if (moment == Moment.UP_ON_THE_LOT)
+            {
+                // The view glides to the gym's lot: the back is made again for the view it comes to.
+                player.Press(Key.ID.UP);
+                player.Step(3 * GameButtonControl.MOVE_FRAMES);
+            }
+            if (moment == Moment.NIGHT)
+            {
+                // The night's darker ground and the stars: with the gym built the calendar runs, and the
+                // day's course on to the night's.
+                player.BuildGymOnTheLot();
+                player.Unpainted(() => player.WaitUntil(() => ManagerTime.GetInstance().IsNight(), 6000, "the night", answerOthers: true));
+                player.WaitForQuietTown(3);
+                Assert.True(ManagerTime.GetInstance().IsNight(), "the night was over before the town was quiet");
+            }
+            var game = (GameForm)AppData.GetInstance()!.frmGame_!;
+            Offscreen layer = GameForm.TownBackLayer!;
+            long kept = layer.KeptPasses;
+            PixelBuffer layered = _settled(window);
+            Assert.True(layer.KeptPasses > kept, "the town's back was painted again though nothing behind the street moved");
+
+            _remake(game, keepsBack: false);
+            try
+            {
+                Assert.Null(GameForm.TownBackLayer);
+                PixelBuffer whole = _settled(window);
+                Assert.Equal(0, _differing(layered, whole));
+            }
+            finally
+            {
+                _remake(game, keepsBack: true);
+            }
+            return 0;
+        });
+    }
+
+    // The town's pictures made again, with or without the kept back.
+    private static void _remake(GameForm game, bool keepsBack)
+    {
+        GameForm.TownOffscreen?.Dispose();
+        GameForm.TownBackLayer?.Dispose();
+        game.KeepsTownBack = keepsBack;
+        game.InitOffScreen();
+    }
+
+    // The window after the present state is painted a few times over without a step: the pictures made
+    // and the sky's static layer rendered, nothing of the play moves on between them.
+    private static PixelBuffer _settled(WindowPlay window)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            window.Player.Host.Repaint();
+        }
+        return window.Window();
+    }
+
+    private static int _differing(PixelBuffer a, PixelBuffer b)
+    {
+        Assert.Equal((a.Width, a.Height), (b.Width, b.Height));
+        int n = 0;
+        for (int y = 0; y < a.Height; y++)
+        {
+            for (int x = 0; x < a.Width; x++)
+            {
+                if (a[x, y] != b[x, y]) n++;
+            }
+        }
+        return n;
+    }
+}
