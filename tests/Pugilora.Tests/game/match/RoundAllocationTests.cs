@@ -28,20 +28,39 @@ public sealed class RoundAllocationTests
         {
             bout.Director.StartRound(round);
             _refresh(bout);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            int updates = _fight(bout, round);
-            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            var first = new FirstAllocation();
+            int updates = _fight(bout, round, first);
             Assert.True(updates > UPDATES / 2, $"round {round + 1} stopped after {updates} updates");
-            Assert.Equal(0, allocated);
+            Assert.True(first.Bytes == 0, $"round {round + 1}: {first.Total} bytes, the first {first.Bytes} at update {first.Update} in {first.State}");
         }
     }
 
-    private static int _fight(BoutFixture bout, int round)
+    private sealed class FirstAllocation
+    {
+        public long Bytes, Total;
+        public int Update;
+        public MatchFighterControll.MATCH_STATE State;
+    }
+
+    private static int _fight(BoutFixture bout, int round, FirstAllocation? first = null)
     {
         if (round == 0) bout.Director.StartRound();
         for (int u = 1; u <= UPDATES; u++)
         {
-            if (bout.Director.Update() == MatchFighterControll.RESULT_ID.WIN) return u;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            MatchFighterControll.RESULT_ID result = bout.Director.Update();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (first != null && bytes > 0)
+            {
+                first.Total += bytes;
+                if (first.Bytes == 0)
+                {
+                    first.Bytes = bytes;
+                    first.Update = u;
+                    first.State = MatchFighterControll.GetInstance().State;
+                }
+            }
+            if (result == MatchFighterControll.RESULT_ID.WIN) return u;
         }
         return UPDATES;
     }
