@@ -30,6 +30,11 @@ internal static class WindowBoutBenchmark
     private const int ROUNDS = 11;
     private const double ROUND_SECONDS = 0.2;
 
+    // A watched round and warm-up (the town's) end at so many frames too, as the screens benchmark's do: a
+    // week's talks come some hundreds of frames apart, and a run of as many frames as a quick machine fits
+    // in the times alone reached one nearly every time.
+    private const int ROUND_FRAMES = 12, WARM_UP_FRAMES = 60;
+
     // Frames the town stays clear before a run after a covered one, as for the screens benchmark.
     private const int AFTER_COVER = 240;
     private static readonly string[] TOWN = [nameof(form.GameForm)];
@@ -174,7 +179,8 @@ internal static class WindowBoutBenchmark
     private static void _measure(Frames frames, RaylibGraphicsDevice device, Action frame, Func<bool> counts, Func<bool> goOn, TimedRun? watch, ScriptedPlayer? player)
     {
         var warm = Stopwatch.StartNew();
-        for (int again = 0; warm.Elapsed.TotalSeconds < WARM_UP_SECONDS && goOn();)
+        int warmFrames = 0, warmMost = watch != null ? WARM_UP_FRAMES : int.MaxValue, roundMost = watch != null ? ROUND_FRAMES : int.MaxValue;
+        for (int again = 0; warm.Elapsed.TotalSeconds < WARM_UP_SECONDS && warmFrames < warmMost && goOn(); warmFrames++)
         {
             frame();
             if (watch != null && again < TimedRun.TRIES && !watch.IsNamed(player!.ScreenNames))
@@ -184,6 +190,7 @@ internal static class WindowBoutBenchmark
                 {
                     player.WaitForQuietTown(AFTER_COVER);
                     warm.Restart();
+                    warmFrames = -1;
                 }
                 catch (TimeoutException)
                 {
@@ -198,7 +205,7 @@ internal static class WindowBoutBenchmark
             double seconds = 0;
             long n = 0;
             var round = Stopwatch.StartNew();
-            while (round.Elapsed.TotalSeconds < ROUND_SECONDS && goOn())
+            while (round.Elapsed.TotalSeconds < ROUND_SECONDS && n < roundMost && goOn())
             {
                 if (watch != null && !watch.Look(player!.ScreenNames, seen)) break;
                 bool counted = counts();
