@@ -14,18 +14,21 @@ namespace Pugilora.AllocationStacks;
 /// sampled objects made by the frames' host step inside those times, grouped by type and stack, the most
 /// bytes first. The events are the runtime's samples: every object of a type made rarely, one of a burst
 /// of a type made often, so a stack stands for where such objects come from, not for all of their bytes.
-/// Run: dotnet run -c Release --project tools/AllocationStacks -- FILE [frames shown, 30]
+/// Run: dotnet run -c Release --project tools/AllocationStacks -- FILE [frames shown, 30] [ROOT]
+/// ROOT names the method whose calls are the frames' own work (the start of its full name), for a
+/// benchmark whose frames are not the headless host's steps (the bout's rounds: game.MatchRoundStandIn.Update).
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        if (args.Length is < 1 or > 2 || !File.Exists(args[0]) || !File.Exists(args[0] + ".windows"))
+        if (args.Length is < 1 or > 3 || !File.Exists(args[0]) || !File.Exists(args[0] + ".windows"))
         {
-            Console.Error.WriteLine("usage: Pugilora.AllocationStacks TRACE [FRAMES], with TRACE.windows beside the trace");
+            Console.Error.WriteLine("usage: Pugilora.AllocationStacks TRACE [FRAMES] [ROOT], with TRACE.windows beside the trace");
             return 2;
         }
-        int depth = args.Length == 2 && int.TryParse(args[1], out int d) && d > 0 ? d : 30;
+        int depth = args.Length >= 2 && int.TryParse(args[1], out int d) && d > 0 ? d : 30;
+        string root = args.Length == 3 ? args[2] : "Pugilora.Engine.HeadlessHost.Step";
         var windows = new List<(DateTime From, DateTime To)>();
         foreach (string line in File.ReadAllLines(args[0] + ".windows"))
         {
@@ -57,7 +60,7 @@ public static class Program
                 frames.Add(string.IsNullOrEmpty(name) ? call.CodeAddress.ModuleName + "!?" : name);
             }
             // Only the frames' own work counts: the benchmark's looks between steps fall in its times too.
-            int host = frames.FindIndex(f => f.StartsWith("Pugilora.Engine.HeadlessHost.Step", StringComparison.Ordinal));
+            int host = frames.FindIndex(f => f.StartsWith(root, StringComparison.Ordinal));
             if (host < 0)
             {
                 continue;

@@ -34,6 +34,10 @@ internal static class ScreenBenchmark
     private const double WARM_UP_SECONDS = 1.0;
     private const int PAIRS = 11;
     private const double ROUND_SECONDS = 0.2;
+    // A screen's rounds and its warm-up end at so many of its frames too: the busy town turns its week
+    // (a talk and the newspaper over it) some four hundred frames after its preparation, and a run of as
+    // many frames as a quick machine fits in the times alone would reach it nearly every time.
+    private const int ROUND_FRAMES = 12, WARM_UP_FRAMES = 60;
     private const int FILL_FRAMES = 9;
 
     /// <summary>One screen's figures.</summary>
@@ -252,7 +256,8 @@ internal static class ScreenBenchmark
             Raylib.EndDrawing();
         }
         var warm = Stopwatch.StartNew();
-        for (int again = 0; warm.Elapsed.TotalSeconds < WARM_UP_SECONDS;)
+        int warmFrames = 0;
+        for (int again = 0; warm.Elapsed.TotalSeconds < WARM_UP_SECONDS && warmFrames < WARM_UP_FRAMES; warmFrames++)
         {
             Frame();
             _floor();
@@ -265,6 +270,7 @@ internal static class ScreenBenchmark
                 {
                     back();
                     warm.Restart();
+                    warmFrames = -1;
                 }
                 catch (TimeoutException)
                 {
@@ -284,7 +290,7 @@ internal static class ScreenBenchmark
             double seconds = 0;
             long n = 0;
             var round = Stopwatch.StartNew();
-            while (round.Elapsed.TotalSeconds < ROUND_SECONDS)
+            while (round.Elapsed.TotalSeconds < ROUND_SECONDS && n < ROUND_FRAMES)
             {
                 if (!watch.Look(player.ScreenNames, frame)) break;
                 bool counted = counts();

@@ -50,10 +50,14 @@ public static class TownUpdateBenchmark
                 if (allocations != null) allocations.On = true;
                 long allocated = GC.GetAllocatedBytesForCurrentThread();
                 long start = Stopwatch.GetTimestamp();
+                // Kept only with the town in its day's step in every update: a talk or a notice that opens
+                // and closes inside the slice brings play back through its turn, which is no steady frame.
+                bool throughout = true;
                 for (int f = 0; f < SLICE; f++)
                 {
                     player.Host.Clock.Advance(frameSeconds);
                     app.HostFrameUpdate();
+                    throughout &= player.InPlay && state.PlayerView.InTownStep;
                     // As the paint leaves the top form after it drew, ready for the next update.
                     velmo.quarn.ui.FormBase? top = velmo.quarn.ui.FormManagerBase.GetInstance()?.GetTopForm();
                     if (top != null && top.IsAlive())
@@ -68,7 +72,7 @@ public static class TownUpdateBenchmark
                 long whole = Stopwatch.GetTimestamp();
                 player.Step(WHOLE);
                 wholeSeconds += Stopwatch.GetElapsedTime(whole).TotalSeconds;
-                if (player.InPlay && player.Date == week)
+                if (throughout && player.InPlay && player.Date == week)
                 {
                     frames += SLICE;
                     bytes += allocated;

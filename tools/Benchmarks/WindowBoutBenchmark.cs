@@ -14,10 +14,13 @@ namespace Pugilora.Benchmarks;
 /// The town's frame and the drawn bout's frame of one play in a real window, measured the same way: the
 /// scripted player's program runs on the window's device (as the picture tests run it), each frame a
 /// whole window frame (begun, stepped, presented) unpaced. The town is the prepared play's steady town
-/// (frames with a screen over it or the week turning left out); the bout is its first boxer's booked
-/// bout between two boxers who cannot hurt each other, from its second round on, past each round's
-/// first frame. Each: a warm-up, then the median of the rounds' mean frame times, the bytes a counted
-/// frame allocates, and the batches a frame draws out.
+/// (the frames of the week's turn left out); a run of it that another screen came over (a talk, an event
+/// dialog) is said, thrown away and run again once the town has stayed clear, as the screens benchmark
+/// does (see <see cref="TimedRun"/>), and a town no run of which could be timed is said to have failed.
+/// The bout is its first boxer's booked bout between two boxers who cannot hurt each other, from its
+/// second round on, past each round's first frame. Each: a warm-up, then the median of the rounds' mean
+/// frame times, the bytes a counted frame allocates, and the batches a frame draws out; a case that timed
+/// no frame prints its failure and no figures.
 /// Run: xvfb-run -a dotnet run -c Release --project tools/Benchmarks -- --window --bout
 /// </summary>
 internal static class WindowBoutBenchmark
@@ -27,6 +30,15 @@ internal static class WindowBoutBenchmark
     private const int ROUNDS = 11;
     private const double ROUND_SECONDS = 0.2;
 
+    // A watched round and warm-up (the town's) end at so many frames too, as the screens benchmark's do: a
+    // week's talks come some hundreds of frames apart, and a run of as many frames as a quick machine fits
+    // in the times alone reached one nearly every time.
+    private const int ROUND_FRAMES = 12, WARM_UP_FRAMES = 60;
+
+    // Frames the town stays clear before a run after a covered one, as for the screens benchmark.
+    private const int AFTER_COVER = 240;
+    private static readonly string[] TOWN = [nameof(form.GameForm)];
+
     /// <summary>One kind of frame: each round's mean time, and what the counted frames allocated and drew.</summary>
     public sealed class Frames(string name)
     {
@@ -34,6 +46,10 @@ internal static class WindowBoutBenchmark
         public readonly double[] Rounds = new double[ROUNDS];
         public int RoundsRun;
         public long Counted, Bytes, Flushes;
+        /// <summary>Why no figures can be printed; none when they can.</summary>
+        public string? Failure;
+        /// <summary>The runs thrown away before the one timed, each with why.</summary>
+        public readonly System.Collections.Generic.List<string> ThrownAway = new();
 
         public double Median
         {
@@ -90,8 +106,7 @@ internal static class WindowBoutBenchmark
                 player.Host.Step();
                 Raylib.EndDrawing();
             }
-            var town = new Frames("the town's frame (the prepared play, steady)");
-            _measure(town, device, Frame, () => player.InPlay, () => true);
+            Frames town = _town(player, device, Frame);
 
             ScriptedPlayer.BookBout(PreparedPlay.BOXERS[0], EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_弱, 1);
             MatchForm form = MatchForm.Current!;
@@ -107,7 +122,8 @@ internal static class WindowBoutBenchmark
                 bool steady = director.MatchState == STATE.ROUND && last == STATE.ROUND;
                 last = director.MatchState;
                 return steady;
-            }, () => player.InMatch && director.MatchState < STATE.GOTO_JUDGE);
+            }, () => player.InMatch && director.MatchState < STATE.GOTO_JUDGE, null, null);
+            bout.Failure = _empty(bout);
             player.PlayBout(MatchBenchmark.BOUT_FRAMES, date);
             return (town, bout);
         }
@@ -118,18 +134,80 @@ internal static class WindowBoutBenchmark
         }
     }
 
-    // Warms up, then runs rounds of frames while goOn holds; a frame counts when counts holds before and after it.
-    private static void _measure(Frames frames, RaylibGraphicsDevice device, Action frame, Func<bool> counts, Func<bool> goOn)
+    // The town's runs: one the player saw another screen over is thrown away, and the town run again
+    // once it has stayed clear, a few times at most.
+    private static Frames _town(ScriptedPlayer player, RaylibGraphicsDevice device, Action frame)
+    {
+        const string NAME = "the town's frame (the prepared play, steady)";
+        var thrown = new System.Collections.Generic.List<string>();
+        for (int run = 1; ; run++)
+        {
+            var town = new Frames(NAME);
+            var watch = new TimedRun(TOWN);
+            _measure(town, device, frame, () => player.InPlay, () => true, watch, player);
+            town.Failure = watch.Failure(town.Counted, town.Median, areasCounted: false, areas: 0);
+            if (town.Failure == null)
+            {
+                town.ThrownAway.AddRange(thrown);
+                return town;
+            }
+            thrown.Add(town.Failure);
+            Console.WriteLine($"  the town: run {run} of at most {TimedRun.TRIES} thrown away, {town.Failure}" + (run < TimedRun.TRIES ? "; it is run again" : ""));
+            if (run == TimedRun.TRIES)
+            {
+                town.Failure = $"no run of {TimedRun.TRIES} could be timed ({string.Join("; ", thrown)})";
+                return town;
+            }
+            try
+            {
+                player.WaitForQuietTown(AFTER_COVER);
+            }
+            catch (TimeoutException e)
+            {
+                town.Failure = $"the town could not be brought back after run {run} ({string.Join("; ", thrown)}): {e.Message}";
+                return town;
+            }
+        }
+    }
+
+    private static string? _empty(Frames frames) =>
+        frames.Counted == 0 ? "no frame was timed" : !double.IsFinite(frames.Median) ? "its time a frame came out as " + frames.Median : null;
+
+    // Warms up, then runs rounds of frames while goOn holds; a frame counts when counts holds before and
+    // after it. With a watch, the stack the player sees is looked at around every frame: a screen over
+    // the warm-up is answered and the warm-up begun again, and one over a timed frame ends the run, covered.
+    private static void _measure(Frames frames, RaylibGraphicsDevice device, Action frame, Func<bool> counts, Func<bool> goOn, TimedRun? watch, ScriptedPlayer? player)
     {
         var warm = Stopwatch.StartNew();
-        while (warm.Elapsed.TotalSeconds < WARM_UP_SECONDS && goOn()) frame();
-        for (int r = 0; r < ROUNDS && goOn(); r++)
+        int warmFrames = 0, warmMost = watch != null ? WARM_UP_FRAMES : int.MaxValue, roundMost = watch != null ? ROUND_FRAMES : int.MaxValue;
+        for (int again = 0; warm.Elapsed.TotalSeconds < WARM_UP_SECONDS && warmFrames < warmMost && goOn(); warmFrames++)
+        {
+            frame();
+            if (watch != null && again < TimedRun.TRIES && !watch.IsNamed(player!.ScreenNames))
+            {
+                again++;
+                try
+                {
+                    player.WaitForQuietTown(AFTER_COVER);
+                    warm.Restart();
+                    warmFrames = -1;
+                }
+                catch (TimeoutException)
+                {
+                    // Not brought back: the run is thrown away at its first frame, and says by what.
+                    again = TimedRun.TRIES;
+                }
+            }
+        }
+        long seen = 0;
+        for (int r = 0; r < ROUNDS && goOn() && !(watch?.Covered ?? false); r++)
         {
             double seconds = 0;
             long n = 0;
             var round = Stopwatch.StartNew();
-            while (round.Elapsed.TotalSeconds < ROUND_SECONDS && goOn())
+            while (round.Elapsed.TotalSeconds < ROUND_SECONDS && n < roundMost && goOn())
             {
+                if (watch != null && !watch.Look(player!.ScreenNames, seen)) break;
                 bool counted = counts();
                 long bytes = GC.GetAllocatedBytesForCurrentThread();
                 long flushes = device.FlushCount;
@@ -138,6 +216,8 @@ internal static class WindowBoutBenchmark
                 double took = Stopwatch.GetElapsedTime(start).TotalSeconds;
                 bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
                 flushes = device.FlushCount - flushes;
+                // A screen that came up in this frame covers the run, even if it is gone by the next.
+                if (watch != null && !watch.Look(player!.ScreenNames, seen++)) break;
                 if (!counted || !counts()) continue;
                 seconds += took;
                 n++;
@@ -145,19 +225,28 @@ internal static class WindowBoutBenchmark
                 frames.Bytes += bytes;
                 frames.Flushes += flushes;
             }
-            if (n == 0) continue;
+            if (n == 0 || (watch?.Covered ?? false)) continue;
             frames.Rounds[frames.RoundsRun++] = seconds * 1000 / n;
         }
     }
 
-    /// <summary>Prints both, the bout's against the town's.</summary>
+    /// <summary>Prints both, the bout's against the town's; a case that failed prints why instead of figures.</summary>
     public static void Print(Frames town, Frames bout)
     {
         Console.WriteLine($"the town and the drawn bout of one play, in a {WIDTH} x {HEIGHT} window, each frame begun, stepped and presented, unpaced:");
         Console.WriteLine($"{"case",-52} {"ms/frame",9} {"quickest",9} {"bytes/frame",12} {"batches",8} {"frames",7}");
         foreach (Frames f in new[] { town, bout })
+        {
+            if (f.Failure != null)
+            {
+                Console.WriteLine($"{"  " + f.Name,-52} failed: {f.Failure}");
+                continue;
+            }
             Console.WriteLine($"{"  " + f.Name,-52} {f.Median,9:F3} {f.Best,9:F3} {f.BytesPerFrame,12:F2} {f.FlushesPerFrame,8:F1} {f.Counted,7}");
-        Console.WriteLine($"  the bout's frame costs {bout.Median / town.Median:F2} × the town's ({bout.Best / town.Best:F2} × in the quickest rounds)");
+            if (f.ThrownAway.Count > 0) Console.WriteLine($"    thrown away before it: {string.Join("; ", f.ThrownAway)}");
+        }
+        if (town.Failure == null && bout.Failure == null)
+            Console.WriteLine($"  the bout's frame costs {bout.Median / town.Median:F2} × the town's ({bout.Best / town.Best:F2} × in the quickest rounds)");
     }
 
     /// <summary>Only the town and the bout (--window --bout).</summary>
@@ -169,6 +258,6 @@ internal static class WindowBoutBenchmark
             return 1;
         }
         Print(town, bout);
-        return 0;
+        return town.Failure == null && bout.Failure == null ? 0 : 1;
     }
 }

@@ -494,13 +494,20 @@ public static class YearBenchmark
                 if (Tally != null) Tally.On = true;
                 long allocated = GC.GetAllocatedBytesForCurrentThread();
                 long start = Stopwatch.GetTimestamp();
-                player.Step(SLICE);
+                // Kept only with the town in its day's step in every frame: a talk or a notice that opens
+                // and closes inside the slice brings play back through its turn, which is no steady frame.
+                bool throughout = true;
+                for (int f = 0; f < SLICE; f++)
+                {
+                    player.Step();
+                    throughout &= player.InPlay && state.PlayerView.InTownStep;
+                }
                 double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
                 allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
                 if (Tally != null) Tally.On = false;
                 player.PaintsOnlyWhenLooking = looking;
                 look?.Invoke(player);
-                if (player.InPlay && player.Date == week)
+                if (throughout && player.Date == week)
                 {
                     way.Add(allocated, seconds);
                     Tally?.Keep();

@@ -62,6 +62,10 @@ public class MeshManager
     // frame of the town, and growing the store there would allocate in it.
     private readonly Dictionary<(string, bool), List<MeshBuilder>> retired_ = new Dictionary<(string, bool), List<MeshBuilder>>(RETIRED_KINDS);
     private const int RETIRED_KINDS = 64, RETIRED_PER_KIND = 16;
+    // Lists for kinds first put aside between two reservations (a picture first drawn and let go well into
+    // a day): made by the reservation, so that a kind's first retirement in a steady frame makes none.
+    private const int SPARE_KIND_LISTS = 8;
+    private readonly Stack<List<MeshBuilder>> spareKindLists_ = new Stack<List<MeshBuilder>>(SPARE_KIND_LISTS);
     private readonly List<MeshBuilder> retiring_ = new List<MeshBuilder>();
     private long retiredBytes_;
 
@@ -627,7 +631,7 @@ public class MeshManager
             {
                 if (!retired_.TryGetValue(key, out var kind))
                 {
-                    kind = new List<MeshBuilder>(RETIRED_PER_KIND);
+                    kind = spareKindLists_.Count > 0 ? spareKindLists_.Pop() : new List<MeshBuilder>(RETIRED_PER_KIND);
                     retired_[key] = kind;
                 }
                 kind.Add(mb);
@@ -684,6 +688,7 @@ public class MeshManager
             return;
         }
         _keepRetiring();
+        while (spareKindLists_.Count < SPARE_KIND_LISTS) spareKindLists_.Push(new List<MeshBuilder>(RETIRED_PER_KIND));
         // A kind out of use now comes back (the fades of figures come and go), and a figure fading in or
         // out brings each of its parts, a picture of its own, at once: the most a kind had at once counts.
         int reserved = 0;

@@ -34,6 +34,11 @@ public sealed class DamageNumber
         Reset(startX, startY, damagePoint, cornerId, isStamina, isCleanHit);
     }
 
+    /// <summary>A spare number, placed by <see cref="Reset"/> before it is shown.</summary>
+    internal DamageNumber()
+    {
+    }
+
     public int DamagePoint { get; set; }
     public CORNER CornerId { get; set; }
     public bool IsStamina { get; set; }

@@ -118,6 +118,7 @@ public class MatchFighter
         CharaId = charaId;
         EnemyCharaId = enemyCharaId;
         CharaName = charaName ?? "";
+        MatchTexts.Prepare(CharaName);
         PicIdHead = picIdHead;
         PicIdBody = picIdBody;
         CornerId = cornerId;

@@ -78,8 +78,11 @@ public partial class MatchFighterControll
     private MatchCharaForFighterControl? charaDefense_;
     private MatchCharaForFighterControl? charaRefree_;
     private int totalGetedSmilePoint_;
-    private readonly List<DamageNumber> listDamageNumber_ = new List<DamageNumber>();
-    private readonly Stack<DamageNumber> spareNumbers_ = new Stack<DamageNumber>();
+    // A number flies for about thirty updates, and a blow lands at most every dozen or so: a round's
+    // numbers in flight fit in these, made at the round's start.
+    private const int NUMBERS_RESERVED = 8;
+    private readonly List<DamageNumber> listDamageNumber_ = new List<DamageNumber>(NUMBERS_RESERVED);
+    private readonly Stack<DamageNumber> spareNumbers_ = new Stack<DamageNumber>(NUMBERS_RESERVED);
     private readonly MatchHitEffectManager hitEffectManager_ = new MatchHitEffectManager();
     private float startXAttack_, startYAttack_, endXAttack_, endYAttack_;
     private float startXBackStep_, startYBackStep_, endXBackStep_, endYBackStep_;
@@ -98,7 +101,7 @@ public partial class MatchFighterControll
     private UIMatchSub? uiMatch_;
     private IMatchDirector? director_;
     private MatchMakeFightSet? makeFightSet_;
-    private readonly List<MatchFightSet> listFightSet_ = new List<MatchFightSet>();
+    private readonly List<MatchFightSet> listFightSet_ = new List<MatchFightSet>(MatchMakeFightSet.STEPS_RESERVED);
     private CORNER knockDownCornerId_ = CORNER.MAX_ID;
     private int damagePoint_;
     private int refreeCount_;
@@ -439,6 +442,7 @@ public partial class MatchFighterControll
     {
         foreach (DamageNumber n in listDamageNumber_) spareNumbers_.Push(n);
         listDamageNumber_.Clear();
+        while (spareNumbers_.Count < NUMBERS_RESERVED) spareNumbers_.Push(new DamageNumber());
     }
 
     /// <summary>The damage numbers in flight, oldest first.</summary>

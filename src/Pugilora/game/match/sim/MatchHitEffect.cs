@@ -15,6 +15,11 @@ public sealed class MatchHitEffect
         Reset(sebIdHitEffect, x, y);
     }
 
+    /// <summary>A spare spark, placed by <see cref="Reset"/> before it is shown.</summary>
+    internal MatchHitEffect()
+    {
+    }
+
     public int AnimFrame => animFrame_;
     public int SebId => sebIdHitEffect_;
     public int X => x_;
@@ -49,8 +54,15 @@ public sealed class MatchHitEffect
 /// <summary>The live sparks of the match, in the order they were added; finished ones are kept for the next hits.</summary>
 public sealed class MatchHitEffectManager
 {
-    private readonly List<MatchHitEffect> listHitEffects_ = new List<MatchHitEffect>(8);
-    private readonly Stack<MatchHitEffect> spare_ = new Stack<MatchHitEffect>(8);
+    // A spark plays for a few updates: a bout's sparks at once fit in these, made with the manager.
+    private const int RESERVED = 8;
+    private readonly List<MatchHitEffect> listHitEffects_ = new List<MatchHitEffect>(RESERVED);
+    private readonly Stack<MatchHitEffect> spare_ = new Stack<MatchHitEffect>(RESERVED);
+
+    public MatchHitEffectManager()
+    {
+        for (int i = 0; i < RESERVED; i++) spare_.Push(new MatchHitEffect());
+    }
 
     public IReadOnlyList<MatchHitEffect> Effects => listHitEffects_;
 

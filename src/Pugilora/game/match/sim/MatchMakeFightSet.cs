@@ -42,9 +42,14 @@ public class MatchMakeFightSet
     }
 
     private readonly MatchFighterControll controll_;
-    private readonly List<MatchFightSet> sequence_ = new List<MatchFightSet>();
+    // Room for the longest sequence a bout asks for: the step-ins that close the distance (a few pixels
+    // each, so across the ring some forty of them), a whole pattern and the return to guard. Made with the
+    // chooser, so that no round grows them.
+    public const int STEPS_RESERVED = 64;
+
+    private readonly List<MatchFightSet> sequence_ = new List<MatchFightSet>(STEPS_RESERVED);
     // Steps handed out by earlier sequences, used again: a sequence is asked for only once the last one is played out.
-    private readonly List<MatchFightSet> pool_ = new List<MatchFightSet>();
+    private readonly List<MatchFightSet> pool_ = new List<MatchFightSet>(STEPS_RESERVED);
     private readonly List<AttackPatternData> candidates_ = new List<AttackPatternData>();
 
     public CharaData[] Chara { get; } = new CharaData[(int)CORNER.MAX_ID];
@@ -57,6 +62,7 @@ public class MatchMakeFightSet
     public MatchMakeFightSet(MatchFighterControll controll)
     {
         controll_ = controll;
+        while (pool_.Count < STEPS_RESERVED) pool_.Add(new MatchFightSet());
         Renew();
     }
 

@@ -1,4 +1,6 @@
 using System.Collections.Generic;
+using data;
+using ext.util;
 using velmo.quarn;
 
 namespace game;
@@ -15,6 +17,53 @@ public static class MatchTexts
 
     private static readonly ContextLocal<Dictionary<string, string>> plain_ =
         new ContextLocal<Dictionary<string, string>>(() => new Dictionary<string, string>());
+
+    // Set once a program's blow lines and plain lines are made.
+    private static readonly ContextLocal<object> prepared_ = new ContextLocal<object>();
+
+    // Every line said with a fighter's name.
+    private static readonly string[] fighterLines_ =
+    {
+        MatchFighterControll.RUSH_TEXT, MatchFighterControll.ROPE_TEXT, MatchFighterControll.DOWN_TEXT,
+        MatchFighterControll.BACK_STEP_TEXT, MatchFighter.TIRED_TEXT, UIMatchSub.DANGER_TEXT,
+        UIMatchSub.GUARD_TEXT, UIMatchSub.POWER_UP_TEXT, UIMatchSub.POWER_DOWN_TEXT,
+    };
+
+    /// <summary>
+    /// Makes every line a bout can say of a fighter of this name, and once a program those of every blow
+    /// and technique: a line's first saying would otherwise make its text in the middle of a round.
+    /// </summary>
+    public static void Prepare(string fighterName)
+    {
+        foreach (string line in fighterLines_) Named(line, fighterName);
+        if (prepared_.Value != null)
+        {
+            return;
+        }
+        foreach (string line in Define.MATCH_SECOND_KOEKAKE_TEXTS) Plain(line);
+        // Without the tables read (a test's bout of stand-ins) the blows are left for a later bout.
+        if (Data.charaAnimData is { } blows)
+        {
+            prepared_.Value = fighterLines_;
+            foreach (CharaAnimData? blow in blows)
+            {
+                if (blow != null && blow.MATCH_MOTION == EnumData.MATCH_MOTION.ATTACK) _blowLines(blow.dispName_);
+            }
+        }
+        if (Data.specialAttackData is { } skills)
+        {
+            foreach (SpecialAttackData? skill in skills)
+            {
+                if (skill != null) _blowLines(skill.name_);
+            }
+        }
+    }
+
+    private static void _blowLines(string name)
+    {
+        foreach (string line in Define.ANA_COMMENT_ATTACK_STRONG) Named(line, name);
+        foreach (string line in Define.ANA_COMMENT_ATTACK_NORMAL) Named(line, name);
+    }
 
     /// <summary><paramref name="line"/> translated, once a program.</summary>
     public static string Plain(string line)

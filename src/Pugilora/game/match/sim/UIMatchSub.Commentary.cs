@@ -20,11 +20,7 @@ public partial class UIMatchSub
     private const int SPEAKERS = 2;
 
     // Room for the most lines a bout queues at once, so that a new bout's display does not grow it.
-    private readonly List<MatchLiveAnaText> listLiveAnaText_ = new List<MatchLiveAnaText>(32);
-    // Records given back by lines that have been shown, so that a running bout queues lines without allocating.
-    // They serve every bout of the program, as each bout makes its display anew.
-    private static readonly ContextLocal<Stack<MatchLiveAnaText>> spare_ = new ContextLocal<Stack<MatchLiveAnaText>>(() => new Stack<MatchLiveAnaText>(32));
-    private Stack<MatchLiveAnaText> spareLines_ => spare_.Value!;
+    private readonly List<MatchLiveAnaText> listLiveAnaText_ = new List<MatchLiveAnaText>(64);
     private int waitFrameLiveAnaText_;
     private readonly int[] typed_ = new int[SPEAKERS];
 
@@ -44,18 +40,7 @@ public partial class UIMatchSub
 
     public void AddLiveAnaText(string text, KIND kind)
     {
-        MatchLiveAnaText line;
-        if (spareLines_.Count > 0)
-        {
-            line = spareLines_.Pop();
-            line.Text = text;
-            line.Kind = kind;
-        }
-        else
-        {
-            line = new MatchLiveAnaText(text, kind);
-        }
-        listLiveAnaText_.Add(line);
+        listLiveAnaText_.Add(new MatchLiveAnaText(text, kind));
     }
 
     /// <summary>Shows the oldest queued line at once in its speaker's balloon; with none queued both balloons close.</summary>
@@ -82,7 +67,6 @@ public partial class UIMatchSub
             liveAnaText_[(int)head.Kind] = cfg.MyConfig.DEBUG && commentIdForDebug_ >= 0 ? MatchTexts.Plain(CommentsForDebug[commentIdForDebug_]) : head.Text;
         }
         listLiveAnaText_.RemoveAt(0);
-        spareLines_.Push(head);
     }
 
     /// <summary>Whether a speaker's balloon has typed its whole text.</summary>
@@ -131,7 +115,6 @@ public partial class UIMatchSub
 
     public void ClearLiveAnaText()
     {
-        foreach (MatchLiveAnaText line in listLiveAnaText_) spareLines_.Push(line);
         listLiveAnaText_.Clear();
     }
 

@@ -44,8 +44,11 @@ public partial class UIMatchSub
         FADE_OUT = 3,
     }
 
-    // Change-rate texts by rate, made once each: the rates move every frame the stamina does.
-    private static readonly string?[] rateTexts_ = new string?[4001];
+    // Change-rate texts by rate, made once each: the rates move every frame the stamina does. Those a
+    // bout shows (a live value from below nothing to twice the fighter's own) are made with the type, so
+    // that a rate first reached in the middle of a round makes nothing; rarer ones are made when reached.
+    private const int RATES = 2000, RATES_MADE_FIRST = 200;
+    private static readonly string?[] rateTexts_ = _rateTexts();
     private static readonly string[] secondTexts_ = _secondTexts();
 
     private readonly float[] oldTough_ = new float[CORNERS];
@@ -154,13 +157,23 @@ public partial class UIMatchSub
         return texts;
     }
 
+    private static string?[] _rateTexts()
+    {
+        var texts = new string?[2 * RATES + 1];
+        for (int rate = -RATES_MADE_FIRST; rate <= RATES_MADE_FIRST; rate++) texts[rate + RATES] = _makeRateText(rate);
+        return texts;
+    }
+
+    private static string _makeRateText(int rate) =>
+        rate > 0 ? "+" + rate.ToString(System.Globalization.CultureInfo.InvariantCulture) : rate.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     private static string _rateText(int rate)
     {
-        if (rate < -2000 || rate > 2000)
+        if (rate < -RATES || rate > RATES)
         {
-            return rate > 0 ? "+" + rate.ToString(System.Globalization.CultureInfo.InvariantCulture) : rate.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            return _makeRateText(rate);
         }
-        return rateTexts_[rate + 2000] ??= rate > 0 ? "+" + rate.ToString(System.Globalization.CultureInfo.InvariantCulture) : rate.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return rateTexts_[rate + RATES] ??= _makeRateText(rate);
     }
 
     public int RoundNum

@@ -466,8 +466,17 @@ public partial class GameForm
         }
         g.SetRenderMode(Graphics.OP_ADD, FADE_PREPARED, 255 - FADE_PREPARED);
         g.PrepareDraws(pictures, FADE_BATCHES);
+        // A building's door fades with its wall in a mode of its own, over the building pack's pictures.
+        if (Resource.building?.img is { } buildings)
+        {
+            g.SetRenderMode(Graphics.OP_ADD, FADE_PREPARED);
+            g.PrepareDraws(buildings, DOOR_BATCHES);
+        }
         g.SetRenderMode();
     }
+
+    // A door's two leaves, of two doors fading at once.
+    private const int DOOR_BATCHES = 4;
 
     private const int FADE_PREPARED = 128;
     // Two figures' parts fading at once.
