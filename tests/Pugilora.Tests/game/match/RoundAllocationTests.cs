@@ -1,4 +1,5 @@
 using System;
+using Pugilora.Tests.support;
 using Xunit;
 using MatchFighterControll = global::game.MatchFighterControll;
 using PARAM = ext.util.EnumData.BOXER_PARAM;
@@ -10,6 +11,7 @@ namespace Pugilora.Tests.game.match;
 /// first time, a change rate first reached, a longer exchange or more numbers in flight than any before
 /// all come in the middle of a round, which is a steady frame.
 /// </summary>
+[Collection(MeasuredAloneCollection.NAME)]
 public sealed class RoundAllocationTests
 {
     private const int UPDATES = 1_200;
