@@ -10,7 +10,7 @@ namespace R;
 /// "seb_name.png"): what a long play shows of the catalogues. Begun once the boot has loaded the packs;
 /// a draw of a picture that is no pack's (a render target, a text) is left out.
 /// </summary>
-public sealed class DrawnPictures : IDisposable
+internal sealed class DrawnPictures : IDisposable
 {
     private readonly ImageDrawRecord record_;
     private readonly Dictionary<Image, (string Pack, string Entry)> names_ = new Dictionary<Image, (string, string)>(ReferenceEqualityComparer.Instance);
