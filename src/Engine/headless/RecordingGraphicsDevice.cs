@@ -157,6 +157,28 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         }
     }
 
+    // A copy of a kept target holds the target's paint as it stands: what is drawn into the target later
+    // is not the copy's.
+    private protected override void BackendCopied(RenderTarget target, Texture copy)
+    {
+        RenderTarget? bound = keptTarget_;
+        _keepPaint();
+        if (bound != null && ReferenceEquals(CurrentTarget, bound))
+        {
+            keptTarget_ = bound;
+            keptFrom_ = noteCount_;
+        }
+        if (!keptPaints_.TryGetValue(target.Texture, out var paint)) return;
+        var held = new TargetPaint();
+        held.Draws.AddRange(paint.Draws);
+        held.Positions.AddRange(paint.Positions);
+        held.TexCoords.AddRange(paint.TexCoords);
+        held.Colors.AddRange(paint.Colors);
+        held.Textures.AddRange(paint.Textures);
+        held.Projections.AddRange(paint.Projections);
+        keptPaints_[copy] = held;
+    }
+
     // ---------------------------------------------------------------- kept pictures
 
     /// <summary>What was drawn into a target that keeps its picture, since its last colour clear: its records as
@@ -177,7 +199,9 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
 
     /// <summary>
     /// The last paint of a target flagged <see cref="RenderTarget.KeepsPicture"/> whose texture this is, as
-    /// drawn until the target was last unbound; none for other textures or before a paint.
+    /// drawn until the target was last unbound, or the paint a copy of one was made from
+    /// (<see cref="GraphicsDeviceBase.CopyToTexture"/>, whose pixels this device cannot read); none for other
+    /// textures or before a paint.
     /// </summary>
     public TargetPaint? KeptPaintOf(Texture texture) => keptPaints_.TryGetValue(texture, out var paint) ? paint : null;
 
@@ -536,7 +560,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private protected override void BackendCreateTexture(Texture texture) { }
     private protected override void BackendUpload(Texture texture) { }
     private protected override void BackendApplySampler(Texture texture) { }
-    private protected override void BackendDestroyTexture(Texture texture) { }
+    private protected override void BackendDestroyTexture(Texture texture) => keptPaints_.Remove(texture);
     private protected override void BackendCreateTarget(RenderTarget target) { }
     private protected override void BackendDestroyTarget(RenderTarget target)
     {

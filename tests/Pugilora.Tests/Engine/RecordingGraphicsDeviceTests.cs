@@ -496,8 +496,9 @@ public class CoordinatesTests
         Assert.Equal(1, Vector4.Transform(new Vector4(0, 0, 1000, 1), m).Z, 4);
         Assert.Equal(1, Vector4.Transform(new Vector4(0, 10, 0, 1), m).Y, 4); // y up
     }
-    // A target that keeps its picture is drawn from in frames that do not paint it: the device keeps what its
-    // last paint drew (from its last colour clear), for a picture of those frames; other targets keep nothing.
+    // A target that keeps its picture is drawn from (or from a copy of it) in frames that do not paint it: the
+    // device keeps what its last paint drew (from its last colour clear), for a picture of those frames;
+    // other targets keep nothing.
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1)]
@@ -522,6 +523,9 @@ public class CoordinatesTests
         g.SetRenderTarget(kept);
         if (clearsAgain) g.Clear(ClearFlags.Color, Vector4.Zero);
         g.DrawQuad(4, 4, 4, 4, 0, 0, 1, 1, new Vector4(0, 1, 0, 1));
+        // A copy holds the paint as it stands; what the target gets later is not the copy's.
+        Texture copy = g.CopyToTexture(kept);
+        g.DrawQuad(0, 4, 4, 4, 0, 0, 1, 1, new Vector4(0, 0, 1, 1));
         g.SetRenderTarget(null);
         g.EndFrame();
 
@@ -531,9 +535,13 @@ public class CoordinatesTests
         g.EndFrame();
         g.BeginFrame();
 
-        RecordingGraphicsDevice.TargetPaint paint = g.KeptPaintOf(kept.Texture)!;
+        RecordingGraphicsDevice.TargetPaint copied = g.KeptPaintOf(copy)!;
+        Assert.False(copy.IsRenderTarget);
+        Assert.Equal(quads, copied.Draws.Count(d => !d.IsClear));
+        Assert.Equal(quads + 1, g.KeptPaintOf(kept.Texture)!.Draws.Count(d => !d.IsClear));
+
+        RecordingGraphicsDevice.TargetPaint paint = copied;
         var drawn = paint.Draws.Where(d => !d.IsClear).ToList();
-        Assert.Equal(quads, drawn.Count);
         Assert.All(paint.Draws, d => Assert.Equal("kept", d.Target));
         // The last quad's vertices are its own, counted from the paint's first: green, in the bottom-right corner.
         RecordedDraw last = drawn[^1];
@@ -543,5 +551,7 @@ public class CoordinatesTests
 
         kept.Dispose();
         Assert.Null(g.KeptPaintOf(kept.Texture));
+        copy.Dispose();
+        Assert.Null(g.KeptPaintOf(copy));
     }
 }

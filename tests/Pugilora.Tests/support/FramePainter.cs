@@ -9,7 +9,8 @@ namespace Pugilora.Tests.support;
 /// Paints what a recording device got in one frame into a picture, so that a frame drawn without a
 /// window can be looked at: triangles, quads and lines with their vertex colours and textures (nearest
 /// texel), blended by their render state, inside their scissor box. A target that keeps its picture
-/// (<see cref="RenderTarget.KeepsPicture"/>) is painted from its last paint wherever a draw reads it;
+/// (<see cref="RenderTarget.KeepsPicture"/>), or a copy of one, is painted from its last paint wherever a
+/// draw reads it;
 /// other off-screen targets, stencil-only draws and the stencil test are left out; it shows a screen's
 /// layout, not a pixel-exact frame.
 /// </summary>
@@ -42,7 +43,7 @@ internal static class FramePainter
             }
             Texture? texture = d < r.Textures.Count ? r.Textures[d] : null;
             projection_ = d < r.Projections.Count ? r.Projections[d] : Matrix4x4.Identity;
-            PixelBuffer? texels = texture == null || texture.IsDisposed ? null : !texture.IsRenderTarget ? texture.Pixels : _kept(device, texture);
+            PixelBuffer? texels = texture == null || texture.IsDisposed ? null : _kept(device, texture) ?? (texture.IsRenderTarget ? null : texture.Pixels);
             projection_ = d < r.Projections.Count ? r.Projections[d] : Matrix4x4.Identity;
             var clip = draw.Scissor ? (draw.ScissorX, draw.ScissorY, draw.ScissorX + draw.ScissorWidth, draw.ScissorY + draw.ScissorHeight) : (0, 0, w, h);
             int first = draw.FirstVertex, end = draw.FirstVertex + draw.VertexCount;
@@ -71,8 +72,8 @@ internal static class FramePainter
         }
     }
 
-    // What a kept target holds, painted from its last paint (top row first, as its texture is read); none
-    // for a target that keeps nothing.
+    // What a kept target (or a copy of one) holds, painted from its last paint (top row first, as its texture
+    // is read); none for a texture that keeps no paint.
     private static PixelBuffer? _kept(RecordingGraphicsDevice device, Texture texture)
     {
         if (device.KeptPaintOf(texture) is not { } paint)

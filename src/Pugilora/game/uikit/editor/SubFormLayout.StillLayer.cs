@@ -7,9 +7,10 @@ using Image = velmo.quarn.ui.Image;
 
 namespace form;
 
-// The still layer: a screen that asks for it has the elements that do not move painted once into a kept
-// picture of the window's size, which each frame copies over the game area before the moving elements are
-// drawn over it. Every frame still places the still elements and compares what they would draw with what
+// The still layer: a screen that asks for it has the elements that do not move painted once into a target
+// of the window's size and kept as a plain picture (a software rasteriser's drawing thread pays far more
+// for every draw that reads a target than for one that reads a picture), which each frame copies over the
+// game area before the moving elements are drawn over it. Every frame still places the still elements and compares what they would draw with what
 // the picture holds, so the picture is painted again exactly when one of them (or the view, the window,
 // the render mode) changed. The copy gives the same pixels as the walk: the still elements are painted
 // in the walk's order, and a still element after a moving one goes into the picture only when nothing of
@@ -49,7 +50,7 @@ public partial class SubFormLayout
         {
             return false;
         }
-        if (stillTarget_ == null || stillTarget_.IsDisposed || stillTarget_.Texture.IsDisposed || stillImage_ == null || stillTarget_.Width != device.ScreenWidth
+        if (stillTarget_ == null || stillTarget_.IsDisposed || stillTarget_.Texture.IsDisposed || stillImage_ == null || stillImage_.GetImage() is not { IsDisposed: false } || stillTarget_.Width != device.ScreenWidth
             || stillTarget_.Height != device.ScreenHeight || keptLook_.Length != looks || !look_.AsSpan(0, looks).SequenceEqual(keptLook_))
         {
             _paintStill(g, device, still);
@@ -199,8 +200,6 @@ public partial class SubFormLayout
             DropStillLayer();
             stillTarget_ = device.CreateRenderTarget(device.ScreenWidth, device.ScreenHeight, TextureFilter.Point, "still layer");
             stillTarget_.KeepsPicture = true;
-            stillImage_ = new Image(stillTarget_.Texture, "still layer");
-            stillImage_.SetAlphaType(Image.ALPHATYPE_OPAQUE);
         }
         RenderTarget? previous = device.CurrentTarget;
         device.PushMatrix();
@@ -221,6 +220,9 @@ public partial class SubFormLayout
                 }
             }
             device.Flush();
+            stillImage_?.Dispose();
+            stillImage_ = new Image(device.CopyToTexture(stillTarget_, "still layer"), "still layer");
+            stillImage_.SetAlphaType(Image.ALPHATYPE_OPAQUE);
         }
         finally
         {
