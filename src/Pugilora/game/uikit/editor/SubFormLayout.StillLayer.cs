@@ -10,11 +10,12 @@ namespace form;
 // The still layer: a screen that asks for it has the elements that do not move painted once into a target
 // of the window's size and kept as a plain picture (a software rasteriser's drawing thread pays far more
 // for every draw that reads a target than for one that reads a picture), which each frame copies over the
-// game area before the moving elements are drawn over it. Every frame still places the still elements and compares what they would draw with what
-// the picture holds, so the picture is painted again exactly when one of them (or the view, the window,
-// the render mode) changed. The copy gives the same pixels as the walk: the still elements are painted
-// in the walk's order, and a still element after a moving one goes into the picture only when nothing of
-// the moving one could reach it; otherwise the screen is walked whole, as it is without the layer.
+// game area before the moving elements are drawn over it. Every frame still places the still elements and
+// compares what they would draw with what the picture holds, so the picture is painted again exactly when
+// one of them, the view or the window changed. The copy gives the same pixels as the walk: the still
+// elements are painted in the walk's order, and a still element after a moving one goes into the picture
+// only when nothing of the moving one could reach it; otherwise the screen is walked whole, as it is
+// without the layer.
 public partial class SubFormLayout
 {
     /// <summary>Whether this frame's paint may keep the still elements in a picture; none by default.</summary>
@@ -50,8 +51,9 @@ public partial class SubFormLayout
         {
             return false;
         }
-        if (stillTarget_ == null || stillTarget_.IsDisposed || stillTarget_.Texture.IsDisposed || stillImage_ == null || stillImage_.GetImage() is not { IsDisposed: false } || stillTarget_.Width != device.ScreenWidth
-            || stillTarget_.Height != device.ScreenHeight || keptLook_.Length != looks || !look_.AsSpan(0, looks).SequenceEqual(keptLook_))
+        bool kept = stillTarget_ is { IsDisposed: false, Texture.IsDisposed: false } && stillImage_?.GetImage() is { IsDisposed: false }
+            && stillTarget_.Width == device.ScreenWidth && stillTarget_.Height == device.ScreenHeight;
+        if (!kept || keptLook_.Length != looks || !look_.AsSpan(0, looks).SequenceEqual(keptLook_))
         {
             _paintStill(g, device, still);
             if (keptLook_.Length != looks)
