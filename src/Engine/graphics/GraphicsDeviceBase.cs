@@ -917,6 +917,25 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     }
 
     /// <inheritdoc/>
+    public Texture CopyToTexture(RenderTarget target, string name = "")
+    {
+        _checkThread();
+        ArgumentNullException.ThrowIfNull(target);
+        if (target.IsDisposed) throw new ObjectDisposedException("render target");
+        var prev = target_;
+        if (!ReferenceEquals(prev, target)) SetRenderTarget(target);
+        PixelBuffer pixels;
+        try { pixels = ReadPixels(0, 0, target.Width, target.Height); }
+        finally { if (!ReferenceEquals(prev, target)) SetRenderTarget(prev); }
+        var copy = CreateTexture(pixels, name.Length == 0 ? target.Texture.Name : name);
+        BackendCopied(target, copy);
+        return copy;
+    }
+
+    /// <summary>A copy of a target's picture was made (a device that paints nothing notes what it holds).</summary>
+    private protected virtual void BackendCopied(RenderTarget target, Texture copy) { }
+
+    /// <inheritdoc/>
     public PixelBuffer ReadPixels(int x, int y, int width, int height)
     {
         _checkThread();

@@ -24,6 +24,11 @@ public sealed class RenderTarget : IDisposable
     /// <summary>Always true: every target carries depth and stencil.</summary>
     public bool HasStencil => true;
     public bool IsDisposed { get; private set; }
+    /// <summary>
+    /// Painted now and then and drawn from in the frames between: a recording device keeps the draws of its
+    /// last paint, so that a picture of a later frame can show what it holds.
+    /// </summary>
+    public bool KeepsPicture { get; set; }
     internal uint Framebuffer { get; set; }
     internal uint DepthStencil { get; set; }
     // What its depth and stencil hold, kept by the device that draws into it.

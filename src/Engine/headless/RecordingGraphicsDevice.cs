@@ -134,9 +134,115 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         vertexCount_ = 0;
     }
 
-    private protected override void BackendBeginFrame() => ClearRecords();
+    private protected override void BackendBeginFrame()
+    {
+        // A kept target still bound when the frame ends keeps what it got; the next frame's draws into it add on.
+        RenderTarget? bound = keptTarget_;
+        _keepPaint();
+        ClearRecords();
+        if (bound != null && !bound.IsDisposed && ReferenceEquals(CurrentTarget, bound))
+        {
+            keptTarget_ = bound;
+            keptFrom_ = 0;
+        }
+    }
     private protected override void BackendEndFrame() { }
-    private protected override void BackendBindTarget(RenderTarget? target) { }
+    private protected override void BackendBindTarget(RenderTarget? target)
+    {
+        _keepPaint();
+        if (target is { KeepsPicture: true })
+        {
+            keptTarget_ = target;
+            keptFrom_ = noteCount_;
+        }
+    }
+
+    // A copy of a kept target holds the target's paint as it stands: what is drawn into the target later
+    // is not the copy's.
+    private protected override void BackendCopied(RenderTarget target, Texture copy)
+    {
+        RenderTarget? bound = keptTarget_;
+        _keepPaint();
+        if (bound != null && ReferenceEquals(CurrentTarget, bound))
+        {
+            keptTarget_ = bound;
+            keptFrom_ = noteCount_;
+        }
+        if (!keptPaints_.TryGetValue(target.Texture, out var paint)) return;
+        var held = new TargetPaint();
+        held.Draws.AddRange(paint.Draws);
+        held.Positions.AddRange(paint.Positions);
+        held.TexCoords.AddRange(paint.TexCoords);
+        held.Colors.AddRange(paint.Colors);
+        held.Textures.AddRange(paint.Textures);
+        held.Projections.AddRange(paint.Projections);
+        keptPaints_[copy] = held;
+    }
+
+    // ---------------------------------------------------------------- kept pictures
+
+    /// <summary>What was drawn into a target that keeps its picture, since its last colour clear: its records as
+    /// <see cref="Draws"/> and the lists beside it hold them, the vertices of each draw counted from 0.</summary>
+    public sealed class TargetPaint
+    {
+        public readonly List<RecordedDraw> Draws = new();
+        public readonly List<Vector3> Positions = new();
+        public readonly List<Vector2> TexCoords = new();
+        public readonly List<Vector4> Colors = new();
+        public readonly List<Texture?> Textures = new();
+        public readonly List<Matrix4x4> Projections = new();
+    }
+
+    private readonly Dictionary<Texture, TargetPaint> keptPaints_ = new();
+    private RenderTarget? keptTarget_;
+    private int keptFrom_;
+
+    /// <summary>
+    /// The last paint of a target flagged <see cref="RenderTarget.KeepsPicture"/> whose texture this is, as
+    /// drawn until the target was last unbound, or the paint a copy of one was made from
+    /// (<see cref="GraphicsDeviceBase.CopyToTexture"/>, whose pixels this device cannot read); none for other
+    /// textures or before a paint.
+    /// </summary>
+    public TargetPaint? KeptPaintOf(Texture texture) => keptPaints_.TryGetValue(texture, out var paint) ? paint : null;
+
+    // The notes drawn into the kept target bound so far become its paint: a colour clear starts it afresh.
+    private void _keepPaint()
+    {
+        RenderTarget? target = keptTarget_;
+        keptTarget_ = null;
+        if (target == null || target.IsDisposed || keptFrom_ >= noteCount_) return;
+        int to = noteCount_;
+        IReadOnlyList<RecordedDraw> draws = Draws;
+        IReadOnlyList<Vector3> positions = Positions;
+        int from = keptFrom_;
+        for (int i = to - 1; i >= keptFrom_; i--)
+        {
+            if (draws[i].IsClear && (draws[i].Clear & ClearFlags.Color) != 0)
+            {
+                from = i;
+                break;
+            }
+        }
+        if (!keptPaints_.TryGetValue(target.Texture, out var paint) || from > keptFrom_ || draws[from].IsClear)
+        {
+            paint = new TargetPaint();
+            keptPaints_[target.Texture] = paint;
+        }
+        for (int i = from; i < to; i++)
+        {
+            RecordedDraw d = draws[i];
+            int first = paint.Positions.Count;
+            for (int v = d.FirstVertex; v < d.FirstVertex + d.VertexCount; v++)
+            {
+                paint.Positions.Add(positions[v]);
+                paint.TexCoords.Add(texCoords_[v]);
+                paint.Colors.Add(colors_[v]);
+            }
+            paint.Draws.Add(d with { FirstVertex = first });
+            paint.Textures.Add(textures_[i]);
+            paint.Projections.Add(projections_[i]);
+        }
+    }
     private protected override void BackendViewport(int x, int y, int width, int height) { }
     private protected override void BackendProjection(in Matrix4x4 projection, bool isWindow)
     {
@@ -454,8 +560,12 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private protected override void BackendCreateTexture(Texture texture) { }
     private protected override void BackendUpload(Texture texture) { }
     private protected override void BackendApplySampler(Texture texture) { }
-    private protected override void BackendDestroyTexture(Texture texture) { }
+    private protected override void BackendDestroyTexture(Texture texture) => keptPaints_.Remove(texture);
     private protected override void BackendCreateTarget(RenderTarget target) { }
-    private protected override void BackendDestroyTarget(RenderTarget target) { }
+    private protected override void BackendDestroyTarget(RenderTarget target)
+    {
+        if (ReferenceEquals(keptTarget_, target)) keptTarget_ = null;
+        keptPaints_.Remove(target.Texture);
+    }
     private protected override void BackendRead(int x, int y, int width, int height, PixelBuffer dst) { }
 }

@@ -496,4 +496,62 @@ public class CoordinatesTests
         Assert.Equal(1, Vector4.Transform(new Vector4(0, 0, 1000, 1), m).Z, 4);
         Assert.Equal(1, Vector4.Transform(new Vector4(0, 10, 0, 1), m).Y, 4); // y up
     }
+    // A target that keeps its picture is drawn from (or from a copy of it) in frames that do not paint it: the
+    // device keeps what its last paint drew (from its last colour clear), for a picture of those frames;
+    // other targets keep nothing.
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void AKeptTargetsLastPaintOutlivesItsFrame(bool clearsAgain, int quads)
+    {
+        var g = new RecordingGraphicsDevice(16, 16);
+        var kept = g.CreateRenderTarget(8, 8, name: "kept");
+        kept.KeepsPicture = true;
+        var other = g.CreateRenderTarget(8, 8, name: "other");
+        g.SetPass(g.DefaultMaterial);
+
+        g.BeginFrame();
+        g.SetRenderTarget(kept);
+        g.Clear(ClearFlags.Color, Vector4.Zero);
+        g.DrawQuad(0, 0, 4, 4, 0, 0, 1, 1, new Vector4(1, 0, 0, 1));
+        g.SetRenderTarget(other);
+        g.DrawQuad(0, 0, 8, 8, 0, 0, 1, 1, Vector4.One);
+        g.SetRenderTarget(null);
+        g.EndFrame();
+
+        g.BeginFrame();
+        g.SetRenderTarget(kept);
+        if (clearsAgain) g.Clear(ClearFlags.Color, Vector4.Zero);
+        g.DrawQuad(4, 4, 4, 4, 0, 0, 1, 1, new Vector4(0, 1, 0, 1));
+        // A copy holds the paint as it stands; what the target gets later is not the copy's.
+        Texture copy = g.CopyToTexture(kept);
+        g.DrawQuad(0, 4, 4, 4, 0, 0, 1, 1, new Vector4(0, 0, 1, 1));
+        g.SetRenderTarget(null);
+        g.EndFrame();
+
+        // Frames later, with nothing drawn into it since.
+        g.BeginFrame();
+        g.DrawQuad(0, 0, 16, 16, 0, 0, 1, 1, Vector4.One);
+        g.EndFrame();
+        g.BeginFrame();
+
+        RecordingGraphicsDevice.TargetPaint copied = g.KeptPaintOf(copy)!;
+        Assert.False(copy.IsRenderTarget);
+        Assert.Equal(quads, copied.Draws.Count(d => !d.IsClear));
+        Assert.Equal(quads + 1, g.KeptPaintOf(kept.Texture)!.Draws.Count(d => !d.IsClear));
+
+        RecordingGraphicsDevice.TargetPaint paint = copied;
+        var drawn = paint.Draws.Where(d => !d.IsClear).ToList();
+        Assert.All(paint.Draws, d => Assert.Equal("kept", d.Target));
+        // The last quad's vertices are its own, counted from the paint's first: green, in the bottom-right corner.
+        RecordedDraw last = drawn[^1];
+        Assert.Equal(new Vector4(0, 1, 0, 1), paint.Colors[last.FirstVertex]);
+        Assert.InRange(last.FirstVertex + last.VertexCount, 1, paint.Positions.Count);
+        Assert.Null(g.KeptPaintOf(other.Texture));
+
+        kept.Dispose();
+        Assert.Null(g.KeptPaintOf(kept.Texture));
+        copy.Dispose();
+        Assert.Null(g.KeptPaintOf(copy));
+    }
 }

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Numerics;
 using Pugilora.Engine;
 
@@ -7,26 +8,43 @@ namespace Pugilora.Tests.support;
 /// <summary>
 /// Paints what a recording device got in one frame into a picture, so that a frame drawn without a
 /// window can be looked at: triangles, quads and lines with their vertex colours and textures (nearest
-/// texel), blended by their render state, inside their scissor box. Off-screen targets, stencil-only
-/// draws and the stencil test are left out; it shows a screen's layout, not a pixel-exact frame.
+/// texel), blended by their render state, inside their scissor box. A target that keeps its picture
+/// (<see cref="RenderTarget.KeepsPicture"/>), or a copy of one, is painted from its last paint wherever a
+/// draw reads it;
+/// other off-screen targets, stencil-only draws and the stencil test are left out; it shows a screen's
+/// layout, not a pixel-exact frame.
 /// </summary>
 internal static class FramePainter
 {
+    // One frame's records, or a kept target's last paint, with the size of the picture they are drawn into.
+    private readonly record struct Records(IReadOnlyList<RecordedDraw> Draws, IReadOnlyList<Vector3> Positions, IReadOnlyList<Vector2> TexCoords,
+        IReadOnlyList<Vector4> Colors, IReadOnlyList<Texture?> Textures, IReadOnlyList<Matrix4x4> Projections, int Width, int Height);
+
+    private static Records _frame(RecordingGraphicsDevice device) =>
+        new(device.Draws, device.Positions, device.TexCoords, device.Colors, device.DrawTextures, device.DrawProjections, device.ScreenWidth, device.ScreenHeight);
+
     public static PixelBuffer Paint(RecordingGraphicsDevice device, uint background = 0xFF202830, Func<RecordedDraw, bool>? leaveOut = null)
     {
-        int w = device.ScreenWidth, h = device.ScreenHeight;
-        var picture = new PixelBuffer(w, h);
+        var picture = new PixelBuffer(device.ScreenWidth, device.ScreenHeight);
         picture.Fill(background);
-        for (int d = 0; d < device.Draws.Count; d++)
+        _paint(picture, device, _frame(device), windowOnly: true, leaveOut);
+        return picture;
+    }
+
+    private static void _paint(PixelBuffer picture, RecordingGraphicsDevice device, in Records r, bool windowOnly, Func<RecordedDraw, bool>? leaveOut)
+    {
+        int w = r.Width, h = r.Height;
+        for (int d = 0; d < r.Draws.Count; d++)
         {
-            RecordedDraw draw = device.Draws[d];
-            if (draw.IsClear || draw.Target != null || draw.State.ColorMask == ColorWriteMask.None || (leaveOut != null && leaveOut(draw)))
+            RecordedDraw draw = r.Draws[d];
+            if (draw.IsClear || (windowOnly && draw.Target != null) || draw.State.ColorMask == ColorWriteMask.None || (leaveOut != null && leaveOut(draw)))
             {
                 continue;
             }
-            Texture? texture = d < device.DrawTextures.Count ? device.DrawTextures[d] : null;
-            projection_ = d < device.DrawProjections.Count ? device.DrawProjections[d] : Matrix4x4.Identity;
-            PixelBuffer? texels = texture != null && !texture.IsDisposed && !texture.IsRenderTarget ? texture.Pixels : null;
+            Texture? texture = d < r.Textures.Count ? r.Textures[d] : null;
+            projection_ = d < r.Projections.Count ? r.Projections[d] : Matrix4x4.Identity;
+            PixelBuffer? texels = texture == null || texture.IsDisposed ? null : _kept(device, texture) ?? (texture.IsRenderTarget ? null : texture.Pixels);
+            projection_ = d < r.Projections.Count ? r.Projections[d] : Matrix4x4.Identity;
             var clip = draw.Scissor ? (draw.ScissorX, draw.ScissorY, draw.ScissorX + draw.ScissorWidth, draw.ScissorY + draw.ScissorHeight) : (0, 0, w, h);
             int first = draw.FirstVertex, end = draw.FirstVertex + draw.VertexCount;
             switch (draw.Primitive)
@@ -34,24 +52,38 @@ internal static class FramePainter
                 case PrimitiveType.Triangles:
                     for (int i = first; i + 3 <= end; i += 3)
                     {
-                        _triangle(picture, device, i, i + 1, i + 2, texels, draw.State, clip);
+                        _triangle(picture, r, i, i + 1, i + 2, texels, draw.State, clip);
                     }
                     break;
                 case PrimitiveType.Quads:
                     for (int i = first; i + 4 <= end; i += 4)
                     {
-                        _triangle(picture, device, i, i + 1, i + 2, texels, draw.State, clip);
-                        _triangle(picture, device, i, i + 2, i + 3, texels, draw.State, clip);
+                        _triangle(picture, r, i, i + 1, i + 2, texels, draw.State, clip);
+                        _triangle(picture, r, i, i + 2, i + 3, texels, draw.State, clip);
                     }
                     break;
                 case PrimitiveType.Lines:
                     for (int i = first; i + 2 <= end; i += 2)
                     {
-                        _line(picture, device, i, i + 1, draw.State, clip);
+                        _line(picture, r, i, i + 1, draw.State, clip);
                     }
                     break;
             }
         }
+    }
+
+    // What a kept target (or a copy of one) holds, painted from its last paint (top row first, as its texture
+    // is read); none for a texture that keeps no paint.
+    private static PixelBuffer? _kept(RecordingGraphicsDevice device, Texture texture)
+    {
+        if (device.KeptPaintOf(texture) is not { } paint)
+        {
+            return null;
+        }
+        var picture = new PixelBuffer(texture.Width, texture.Height);
+        picture.Fill(0);
+        _paint(picture, device, new Records(paint.Draws, paint.Positions, paint.TexCoords, paint.Colors, paint.Textures, paint.Projections, texture.Width, texture.Height),
+            windowOnly: false, null);
         return picture;
     }
 
@@ -59,21 +91,21 @@ internal static class FramePainter
     public static Vector2 At(RecordingGraphicsDevice device, int draw, int vertex)
     {
         projection_ = draw < device.DrawProjections.Count ? device.DrawProjections[draw] : Matrix4x4.Identity;
-        return _at(device, vertex);
+        return _at(_frame(device), vertex);
     }
 
     // A vertex in picture pixels: through its draw's projection, whose NDC y = +1 is the picture's top row.
-    private static Vector2 _at(RecordingGraphicsDevice device, int i)
+    private static Vector2 _at(in Records r, int i)
     {
-        Vector4 clip = Vector4.Transform(new Vector4(device.Positions[i], 1), projection_);
+        Vector4 clip = Vector4.Transform(new Vector4(r.Positions[i], 1), projection_);
         float w = clip.W == 0 ? 1 : clip.W;
-        return new Vector2((clip.X / w + 1) / 2 * device.ScreenWidth, (1 - clip.Y / w) / 2 * device.ScreenHeight);
+        return new Vector2((clip.X / w + 1) / 2 * r.Width, (1 - clip.Y / w) / 2 * r.Height);
     }
 
     [ThreadStatic]
     private static Matrix4x4 projection_;
 
-    private static void _triangle(PixelBuffer picture, RecordingGraphicsDevice device, int a, int b, int c, PixelBuffer? texels, RenderState state,
+    private static void _triangle(PixelBuffer picture, in Records device, int a, int b, int c, PixelBuffer? texels, RenderState state,
         (int left, int top, int right, int bottom) clip)
     {
         Vector2 pa = _at(device, a), pb = _at(device, b), pc = _at(device, c);
@@ -132,7 +164,7 @@ internal static class FramePainter
         return dy > 0 || (dy == 0 && dx > 0);
     }
 
-    private static void _line(PixelBuffer picture, RecordingGraphicsDevice device, int a, int b, RenderState state,
+    private static void _line(PixelBuffer picture, in Records device, int a, int b, RenderState state,
         (int left, int top, int right, int bottom) clip)
     {
         Vector2 pa = _at(device, a), pb = _at(device, b);

@@ -221,6 +221,16 @@ public class SubFormTitleSub : SubFormLayout
         VfAppData.GetInstance()!.LoadGame((int)slot);
     }
 
+    // Once the intro has stopped at its stay, only the logo and the boxers move: the rest is painted once
+    // and kept until the window, the view or one of its elements changes.
+    protected override bool KeepsStillLayer => timeLineId_ == TimeLineEventId.STAY && !isPlayTimeLine_;
+
+    public override bool Finish()
+    {
+        DropStillLayer();
+        return base.Finish();
+    }
+
     public override void Draw(Graphics g)
     {
         base.Draw(g);

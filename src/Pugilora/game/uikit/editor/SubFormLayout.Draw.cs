@@ -109,8 +109,13 @@ public partial class SubFormLayout
         coveredBelow_ = _coverIndex(g);
         pendingCover_ = 0;
         _placeBands(g);
+        bool keptStill = _drawStillLayer(g);
         for (int i = 1; i < nodes_.Length; i++)
         {
+            if (keptStill && still_![i])
+            {
+                continue;
+            }
             bool drawn = _drawNode(g, i);
             if (pendingCover_ != 0 && i > pendingCover_)
             {

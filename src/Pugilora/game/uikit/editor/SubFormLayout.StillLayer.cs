@@ -1,0 +1,246 @@
+using System;
+using MyFormEditor;
+using Pugilora.Engine;
+using velmo.framework.ui;
+using velmo.quarn.graphics;
+using Image = velmo.quarn.ui.Image;
+
+namespace form;
+
+// The still layer: a screen that asks for it has the elements that do not move painted once into a target
+// of the window's size and kept as a plain picture (a software rasteriser's drawing thread pays far more
+// for every draw that reads a target than for one that reads a picture), which each frame copies over the
+// game area before the moving elements are drawn over it. Every frame still places the still elements and
+// compares what they would draw with what the picture holds, so the picture is painted again exactly when
+// one of them, the view or the window changed. The copy gives the same pixels as the walk: the still
+// elements are painted in the walk's order, and a still element after a moving one goes into the picture
+// only when nothing of the moving one could reach it; otherwise the screen is walked whole, as it is
+// without the layer.
+public partial class SubFormLayout
+{
+    /// <summary>Whether this frame's paint may keep the still elements in a picture; none by default.</summary>
+    protected virtual bool KeepsStillLayer => false;
+
+    /// <summary>Whether the last paint copied the kept picture instead of walking the still elements.</summary>
+    public bool DrewStillLayer { get; private set; }
+
+    /// <summary>How many times the kept picture has been painted.</summary>
+    public int StillLayerPaints { get; private set; }
+
+    // Per element, whether it stands still: fixed by the layout, found at the first paint that asks.
+    private bool[]? still_;
+    // What the still elements drew when the picture was painted, and what they would draw now.
+    private int[] keptLook_ = Array.Empty<int>(), look_ = Array.Empty<int>();
+    private RenderTarget? stillTarget_;
+    private Image? stillImage_;
+
+    // A moving element's pictures may stand a little outside its box (an outline, a frame's rounding).
+    private const int MOVING_REACH = 4;
+
+    // Paints or copies the still layer; false leaves the walk to draw every element as it is.
+    private bool _drawStillLayer(Graphics g)
+    {
+        DrewStillLayer = false;
+        if (!KeepsStillLayer || RenderHost.Device is not { CurrentTarget: null } device || !_stillPossible(g, out VfGameView? view))
+        {
+            return false;
+        }
+        bool[] still = _stillElements();
+        int looks = _look(g, view!, device, still);
+        if (!_movingClearOfStill(still))
+        {
+            return false;
+        }
+        bool kept = stillTarget_ is { IsDisposed: false, Texture.IsDisposed: false } && stillImage_?.GetImage() is { IsDisposed: false }
+            && stillTarget_.Width == device.ScreenWidth && stillTarget_.Height == device.ScreenHeight;
+        if (!kept || keptLook_.Length != looks || !look_.AsSpan(0, looks).SequenceEqual(keptLook_))
+        {
+            _paintStill(g, device, still);
+            if (keptLook_.Length != looks)
+            {
+                keptLook_ = new int[looks];
+            }
+            look_.AsSpan(0, looks).CopyTo(keptLook_);
+        }
+        // The picture holds the view at the window's pixels (what the view's clip lets the elements paint):
+        // copied one texel a pixel, opaquely.
+        int scale = (int)view!.GetScaleRatio() / 100;
+        g.DrawScaledImage(stillImage_, 0, 0, view.GetWidth() / scale, view.GetHeight() / scale, view.GetX(), view.GetY(), view.GetWidth(), view.GetHeight());
+        DrewStillLayer = true;
+        return true;
+    }
+
+    // The layer needs an opaque cover under everything (the copy replaces what lies below the screen), a
+    // whole scale (one texel a pixel), the plain render mode and a screen drawn straight onto the window.
+    private bool _stillPossible(Graphics g, out VfGameView? view)
+    {
+        view = VfGameView.GetInstance();
+        if (view == null || coveredBelow_ == 0 || hasWindow_ || row_ >= 0 || preparingTexts_ || IsBlur
+            || g.GetRenderModeOperator() != Graphics.OP_REPL || g.GetRenderModeSrcRatio() != 255)
+        {
+            return false;
+        }
+        // The view shows the game area at a whole scale, one texel of the copy a pixel of the window.
+        float s = view.GetScaleRatio();
+        if (s < 100 || s % 100 != 0 || view.GetWidth() % (int)(s / 100) != 0 || view.GetHeight() % (int)(s / 100) != 0)
+        {
+            return false;
+        }
+        // The cover is painted with the element after it: both go into the picture or neither does.
+        bool[] still = _stillElements();
+        return still[coveredBelow_] && (coveredBelow_ + 1 >= nodes_.Length || still[coveredBelow_ + 1]);
+    }
+
+    private bool[] _stillElements()
+    {
+        if (still_ != null)
+        {
+            return still_;
+        }
+        var still = new bool[nodes_.Length];
+        for (int i = 1; i < nodes_.Length; i++)
+        {
+            LayoutNode n = nodes_[i];
+            bool kind = n.Kind is LayoutNode.KIND.Rect or LayoutNode.KIND.Image or LayoutNode.KIND.NineSlice or LayoutNode.KIND.Text
+                || (n.Kind == LayoutNode.KIND.Pattern && n.Element?.Get("speed") == null);
+            bool clipsStill = true;
+            if (n.clipChain != null)
+            {
+                foreach (int c in n.clipChain)
+                {
+                    clipsStill &= c < i && still[c];
+                }
+            }
+            still[i] = kind && clipsStill && n.hook < 0 && n.valueVariable < 0 && n.inList < 0 && n.randImageIds == null && n.rotRate == 0
+                && (n.Parent < 0 || still[n.Parent]);
+        }
+        return still_ = still;
+    }
+
+    // Places every element as the walk will and notes what each still one would draw, with what decides
+    // the picture as a whole; answers how many values it noted.
+    private int _look(Graphics g, VfGameView view, IGraphicsDevice device, bool[] still)
+    {
+        int count = 0;
+        _note(ref count, device.ScreenWidth);
+        _note(ref count, device.ScreenHeight);
+        _note(ref count, view.GetX());
+        _note(ref count, view.GetY());
+        _note(ref count, view.GetWidth());
+        _note(ref count, view.GetHeight());
+        _note(ref count, isScreenTate_ ? 1 : 0);
+        for (int i = 1; i < nodes_.Length; i++)
+        {
+            LayoutNode n = nodes_[i];
+            if (n.inList >= 0)
+            {
+                continue;
+            }
+            _placeNode(n, out _, out _);
+            if (!still[i])
+            {
+                continue;
+            }
+            _note(ref count, n.drawn ? 1 : 0);
+            if (!n.drawn)
+            {
+                continue;
+            }
+            _note(ref count, n.drawX);
+            _note(ref count, n.drawY);
+            _note(ref count, n.drawWidth);
+            _note(ref count, n.drawHeight);
+            _note(ref count, n.drawAlpha);
+            _note(ref count, n.frame);
+            _note(ref count, n.imageId);
+            _note(ref count, n.touchState);
+            _note(ref count, n.text == null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(n.text));
+        }
+        return count;
+    }
+
+    private void _note(ref int count, int value)
+    {
+        if (count == look_.Length)
+        {
+            Array.Resize(ref look_, Math.Max(64, look_.Length * 2));
+        }
+        look_[count++] = value;
+    }
+
+    // Whether every still element drawn after a moving one lies clear of all it could draw.
+    private bool _movingClearOfStill(bool[] still)
+    {
+        for (int m = 1; m < nodes_.Length; m++)
+        {
+            LayoutNode moving = nodes_[m];
+            if (still[m] || !moving.drawn)
+            {
+                continue;
+            }
+            int reach = MOVING_REACH;
+            int left = moving.drawX - reach, top = moving.drawY - reach;
+            int right = moving.drawX + moving.drawWidth + reach, bottom = moving.drawY + moving.drawHeight + reach;
+            for (int s = m + 1; s < nodes_.Length; s++)
+            {
+                LayoutNode n = nodes_[s];
+                if (still[s] && n.drawn && n.drawAlpha > 0 && n.drawX < right && n.drawX + n.drawWidth > left && n.drawY < bottom && n.drawY + n.drawHeight > top)
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
+    }
+
+    // The still elements in the walk's order into the kept picture, which is made (again) at the window's size.
+    private void _paintStill(Graphics g, IGraphicsDevice device, bool[] still)
+    {
+        if (stillTarget_ == null || stillTarget_.IsDisposed || stillTarget_.Texture.IsDisposed || stillTarget_.Width != device.ScreenWidth
+            || stillTarget_.Height != device.ScreenHeight)
+        {
+            DropStillLayer();
+            stillTarget_ = device.CreateRenderTarget(device.ScreenWidth, device.ScreenHeight, TextureFilter.Point, "still layer");
+            stillTarget_.KeepsPicture = true;
+        }
+        RenderTarget? previous = device.CurrentTarget;
+        device.PushMatrix();
+        try
+        {
+            device.SetRenderTarget(stillTarget_);
+            device.Clear(ClearFlags.Color, System.Numerics.Vector4.Zero);
+            for (int i = 1; i < nodes_.Length; i++)
+            {
+                if (!still[i])
+                {
+                    continue;
+                }
+                _drawNode(g, i);
+                if (pendingCover_ != 0 && i > pendingCover_)
+                {
+                    _paintCover(g, null);
+                }
+            }
+            device.Flush();
+            stillImage_?.Dispose();
+            stillImage_ = new Image(device.CopyToTexture(stillTarget_, "still layer"), "still layer");
+            stillImage_.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+        }
+        finally
+        {
+            device.SetRenderTarget(previous != null && previous.IsDisposed ? null : previous);
+            device.PopMatrix();
+        }
+        StillLayerPaints++;
+    }
+
+    /// <summary>Lets the kept picture go; the next paint that keeps one makes it again.</summary>
+    protected void DropStillLayer()
+    {
+        stillImage_?.Dispose();
+        stillImage_ = null;
+        stillTarget_?.Dispose();
+        stillTarget_ = null;
+        keptLook_ = Array.Empty<int>();
+    }
+}
