@@ -86,6 +86,40 @@ public class BootFormEngineTests
         Assert.False(engine.IsLoading);
     }
 
+    // A boot that waits for its first frame starts the service and the loader on the update after that
+    // frame; a host that draws nothing must not leave it waiting for ever.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStartAfterTheFirstFrameComesAtTheUpdateAfterItOrAtTheSecondUpdate(bool drawn)
+    {
+        using var scope = new ProgramScope();
+        VfVelmoService.AutoConnect = false;
+        var engine = new VfBootFormEngine { StartsAfterFirstFrame = true };
+        engine.PreInit();
+        bool? serviceReady = null;
+        engine.AddLoading(_ => serviceReady = VfVelmoService.GetInstance().IsInit(), "probe", 0);
+        engine.PostInit();
+        Assert.False(VfVelmoService.GetInstance().IsInit());
+        Assert.False(engine.IsLoading);
+        if (drawn)
+        {
+            engine.PostDraw(null!);
+        }
+        else
+        {
+            engine.PreUpdate();
+            Assert.False(VfVelmoService.GetInstance().IsInit());
+            Assert.False(engine.IsLoading);
+            Assert.Equal(0, engine.CompletionState);
+        }
+
+        engine.PreUpdate();
+        Assert.True(VfVelmoService.GetInstance().IsInit());
+        Assert.True(SpinWait.SpinUntil(() => engine.CompletionState == 1, TimeSpan.FromSeconds(10)));
+        Assert.True(serviceReady);
+    }
+
     [Theory]
     [InlineData(0, 25, 50)]
     [InlineData(1, 12, 25)]
