@@ -120,6 +120,31 @@ public class BootFormEngineTests
         Assert.True(serviceReady);
     }
 
+    // The boot pack loaded before the queue is held by its task; the first frame's gauge counts it done.
+    [Fact]
+    public void AStartAfterTheFirstFrameCountsTheLeadingHeldPacksBeforeTheLoaderRuns()
+    {
+        using var scope = new ProgramScope();
+        VfVelmoService.AutoConnect = false;
+        var engine = new VfBootFormEngine { StartsAfterFirstFrame = true };
+        engine.PreInit();
+        var held = new velmo.quarn.ui.ResourceManager();
+        int stored = 0;
+        engine.AddLoading(_ => stored++, 0, 0, () => held);
+        engine.AddLoading(_ => { }, "after", 0);
+        engine.AddLoading(_ => stored++, 0, 0, () => held);
+        engine.AddLoading(_ => { }, "last", 0);
+        engine.PostInit();
+        Assert.Equal(25, engine.LoadingProgress);
+        Assert.False(engine.IsLoading);
+
+        engine.PostDraw(null!);
+        engine.PreUpdate();
+        Assert.True(SpinWait.SpinUntil(() => engine.CompletionState == 1, TimeSpan.FromSeconds(10)));
+        Assert.Equal(100, engine.LoadingProgress);
+        Assert.Equal(0, stored);
+    }
+
     [Theory]
     [InlineData(0, 25, 50)]
     [InlineData(1, 12, 25)]

@@ -351,15 +351,26 @@ public class VfBootFormEngine : FormEngine
 
     public override void PostInit()
     {
+        startIndex_ = 0;
         if (StartsAfterFirstFrame)
         {
             startPending_ = true;
             drawnSinceInit_ = false;
             updatesSinceInit_ = 0;
+            // The first tasks whose packs are already held have nothing to do: the loader would pass them
+            // at once, so the first frame's gauge counts them as it did when the loader ran during it.
+            while (startIndex_ < task_.Count && task_[startIndex_].Held?.Invoke() != null)
+            {
+                startIndex_++;
+            }
+            Volatile.Write(ref taskIndex_, startIndex_);
             return;
         }
         _startLoader();
     }
+
+    // Where the loader begins: after the held tasks a deferred start passed.
+    private int startIndex_;
 
     // The deferred start, on the main thread as the form's update begins.
     private void _startDeferred()
@@ -390,7 +401,7 @@ public class VfBootFormEngine : FormEngine
         {
             return;
         }
-        Volatile.Write(ref taskIndex_, 0);
+        Volatile.Write(ref taskIndex_, startIndex_);
         Volatile.Write(ref callLoadComplete_, 0);
         Volatile.Write(ref failed_, 0);
         // A loader still waiting for the frame loop when the program quits (a signal, the window closed
