@@ -120,13 +120,17 @@ public class BootFormEngineTests
         Assert.True(serviceReady);
     }
 
-    // The boot pack loaded before the queue is held by its task; the first frame's gauge counts it done.
-    [Fact]
-    public void AStartAfterTheFirstFrameCountsTheLeadingHeldPacksBeforeTheLoaderRuns()
+    // The boot pack loaded before the queue is held by its task; the first frame's gauge counts it done,
+    // against the service's start weighed as the loader will weigh it (online, as much as the packs).
+    [Theory]
+    [InlineData(0, 25)]
+    [InlineData(1, 12)]
+    public void AStartAfterTheFirstFrameCountsTheLeadingHeldPacksBeforeTheLoaderRuns(int service, int firstGauge)
     {
         using var scope = new ProgramScope();
-        VfVelmoService.AutoConnect = false;
         var engine = new VfBootFormEngine { StartsAfterFirstFrame = true };
+        VfVelmoService.AutoConnect = service != 0;
+        VfVelmoService.OfflineMode = false;
         engine.PreInit();
         var held = new velmo.quarn.ui.ResourceManager();
         int stored = 0;
@@ -135,8 +139,9 @@ public class BootFormEngineTests
         engine.AddLoading(_ => stored++, 0, 0, () => held);
         engine.AddLoading(_ => { }, "last", 0);
         engine.PostInit();
-        Assert.Equal(25, engine.LoadingProgress);
+        Assert.Equal(firstGauge, engine.LoadingProgress);
         Assert.False(engine.IsLoading);
+        if (service != 0) return;
 
         engine.PostDraw(null!);
         engine.PreUpdate();

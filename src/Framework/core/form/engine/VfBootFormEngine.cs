@@ -357,6 +357,8 @@ public class VfBootFormEngine : FormEngine
             startPending_ = true;
             drawnSinceInit_ = false;
             updatesSinceInit_ = 0;
+            // Weighed now for the first frame's gauge, and again once the service has started.
+            _weighService();
             // The first tasks whose packs are already held have nothing to do: the loader would pass them
             // at once, so the first frame's gauge counts them as it did when the loader ran during it.
             while (startIndex_ < task_.Count && task_[startIndex_].Held?.Invoke() != null)
@@ -380,7 +382,8 @@ public class VfBootFormEngine : FormEngine
         _startLoader();
     }
 
-    private void _startLoader()
+    // Online the service's start weighs as much as all the packs together.
+    private void _weighService()
     {
         int sum = 0;
         foreach (LoadTask t in task_)
@@ -397,6 +400,11 @@ public class VfBootFormEngine : FormEngine
                 t.Weight = VfVelmoService.OfflineMode ? 1 : sum;
             }
         }
+    }
+
+    private void _startLoader()
+    {
+        _weighService();
         if (task_.Count == 0)
         {
             return;
