@@ -86,6 +86,70 @@ public class BootFormEngineTests
         Assert.False(engine.IsLoading);
     }
 
+    // A boot that waits for its first frame starts the service and the loader on the update after that
+    // frame; a host that draws nothing must not leave it waiting for ever.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStartAfterTheFirstFrameComesAtTheUpdateAfterItOrAtTheSecondUpdate(bool drawn)
+    {
+        using var scope = new ProgramScope();
+        VfVelmoService.AutoConnect = false;
+        var engine = new VfBootFormEngine { StartsAfterFirstFrame = true };
+        engine.PreInit();
+        bool? serviceReady = null;
+        engine.AddLoading(_ => serviceReady = VfVelmoService.GetInstance().IsInit(), "probe", 0);
+        engine.PostInit();
+        Assert.False(VfVelmoService.GetInstance().IsInit());
+        Assert.False(engine.IsLoading);
+        if (drawn)
+        {
+            engine.PostDraw(null!);
+        }
+        else
+        {
+            engine.PreUpdate();
+            Assert.False(VfVelmoService.GetInstance().IsInit());
+            Assert.False(engine.IsLoading);
+            Assert.Equal(0, engine.CompletionState);
+        }
+
+        engine.PreUpdate();
+        Assert.True(VfVelmoService.GetInstance().IsInit());
+        Assert.True(SpinWait.SpinUntil(() => engine.CompletionState == 1, TimeSpan.FromSeconds(10)));
+        Assert.True(serviceReady);
+    }
+
+    // The boot pack loaded before the queue is held by its task; the first frame's gauge counts it done,
+    // against the service's start weighed as the loader will weigh it (online, as much as the packs).
+    [Theory]
+    [InlineData(0, 25)]
+    [InlineData(1, 12)]
+    public void AStartAfterTheFirstFrameCountsTheLeadingHeldPacksBeforeTheLoaderRuns(int service, int firstGauge)
+    {
+        using var scope = new ProgramScope();
+        var engine = new VfBootFormEngine { StartsAfterFirstFrame = true };
+        VfVelmoService.AutoConnect = service != 0;
+        VfVelmoService.OfflineMode = false;
+        engine.PreInit();
+        var held = new velmo.quarn.ui.ResourceManager();
+        int stored = 0;
+        engine.AddLoading(_ => stored++, 0, 0, () => held);
+        engine.AddLoading(_ => { }, "after", 0);
+        engine.AddLoading(_ => stored++, 0, 0, () => held);
+        engine.AddLoading(_ => { }, "last", 0);
+        engine.PostInit();
+        Assert.Equal(firstGauge, engine.LoadingProgress);
+        Assert.False(engine.IsLoading);
+        if (service != 0) return;
+
+        engine.PostDraw(null!);
+        engine.PreUpdate();
+        Assert.True(SpinWait.SpinUntil(() => engine.CompletionState == 1, TimeSpan.FromSeconds(10)));
+        Assert.Equal(100, engine.LoadingProgress);
+        Assert.Equal(0, stored);
+    }
+
     [Theory]
     [InlineData(0, 25, 50)]
     [InlineData(1, 12, 25)]

@@ -310,15 +310,23 @@ public class VfBootFormEngine : FormEngine
 
     // ---- hooks ----
 
+    /// <summary>
+    /// Whether the service's start and the loader wait for the first frame the form draws: what they
+    /// read and write then does not delay the first picture. They come at the first update after that
+    /// frame (at the latest the form's second update), the service's start before the loader, as they
+    /// would at once; until then nothing loads and the gauge stands at its start.
+    /// </summary>
+    public bool StartsAfterFirstFrame { get; set; }
+
+    private bool startPending_;
+    private bool drawnSinceInit_;
+    private int updatesSinceInit_;
+
     public override void PreInit()
     {
-        VfVelmoService service = VfVelmoService.GetInstance();
-        VfSystemData? system = VfSaveManager.GetInstance()?.system;
-        byte[]? blob = system?.sysBins is { Length: > VfSystemData.SYSBIN_VELMO_SERVICE } bins ? bins[VfSystemData.SYSBIN_VELMO_SERVICE] : null;
-        service.Init(Config.APPLI_VERSION, VfVelmoService.DefaultDevHost, VfVelmoService.DefaultPubHost, blob, VfVelmoService.DefaultNetworkLevel);
-        if (system != null && system.Version < Config.APPLI_VERSION)
+        if (!StartsAfterFirstFrame)
         {
-            system.Version = Config.APPLI_VERSION;
+            _startService();
         }
         if (VfVelmoService.AutoConnect && !ContainsLoading(SystemLoadings.VelmoService))
         {
@@ -328,7 +336,54 @@ public class VfBootFormEngine : FormEngine
         afterLoadCount_ = 0;
     }
 
+    // The service's record is read (a damaged one replaced and logged) and this start counted in it.
+    private static void _startService()
+    {
+        VfVelmoService service = VfVelmoService.GetInstance();
+        VfSystemData? system = VfSaveManager.GetInstance()?.system;
+        byte[]? blob = system?.sysBins is { Length: > VfSystemData.SYSBIN_VELMO_SERVICE } bins ? bins[VfSystemData.SYSBIN_VELMO_SERVICE] : null;
+        service.Init(Config.APPLI_VERSION, VfVelmoService.DefaultDevHost, VfVelmoService.DefaultPubHost, blob, VfVelmoService.DefaultNetworkLevel);
+        if (system != null && system.Version < Config.APPLI_VERSION)
+        {
+            system.Version = Config.APPLI_VERSION;
+        }
+    }
+
     public override void PostInit()
+    {
+        startIndex_ = 0;
+        if (StartsAfterFirstFrame)
+        {
+            startPending_ = true;
+            drawnSinceInit_ = false;
+            updatesSinceInit_ = 0;
+            // Weighed now for the first frame's gauge, and again once the service has started.
+            _weighService();
+            // The first tasks whose packs are already held have nothing to do: the loader would pass them
+            // at once, so the first frame's gauge counts them as it did when the loader ran during it.
+            while (startIndex_ < task_.Count && task_[startIndex_].Held?.Invoke() != null)
+            {
+                startIndex_++;
+            }
+            Volatile.Write(ref taskIndex_, startIndex_);
+            return;
+        }
+        _startLoader();
+    }
+
+    // Where the loader begins: after the held tasks a deferred start passed.
+    private int startIndex_;
+
+    // The deferred start, on the main thread as the form's update begins.
+    private void _startDeferred()
+    {
+        startPending_ = false;
+        _startService();
+        _startLoader();
+    }
+
+    // Online the service's start weighs as much as all the packs together.
+    private void _weighService()
     {
         int sum = 0;
         foreach (LoadTask t in task_)
@@ -345,11 +400,16 @@ public class VfBootFormEngine : FormEngine
                 t.Weight = VfVelmoService.OfflineMode ? 1 : sum;
             }
         }
+    }
+
+    private void _startLoader()
+    {
+        _weighService();
         if (task_.Count == 0)
         {
             return;
         }
-        Volatile.Write(ref taskIndex_, 0);
+        Volatile.Write(ref taskIndex_, startIndex_);
         Volatile.Write(ref callLoadComplete_, 0);
         Volatile.Write(ref failed_, 0);
         // A loader still waiting for the frame loop when the program quits (a signal, the window closed
@@ -386,11 +446,16 @@ public class VfBootFormEngine : FormEngine
 
     public override void PostDraw(Graphics g)
     {
+        drawnSinceInit_ = true;
         Interlocked.CompareExchange(ref callLoadComplete_, 2, 1);
     }
 
     public override bool PreUpdate()
     {
+        if (startPending_ && (drawnSinceInit_ || ++updatesSinceInit_ > 1))
+        {
+            _startDeferred();
+        }
         if (Interlocked.Exchange(ref failed_, 0) == 1)
         {
             _loadFailed(loadError_!);

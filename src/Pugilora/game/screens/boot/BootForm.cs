@@ -9,9 +9,10 @@ using velmo.quarn.util;
 namespace ui.boot;
 
 /// <summary>
-/// The boot screen: loads the boot pack and the master tables at once, queues the game's resource packs
-/// and its own method task on the boot engine, shows the progress screen while the loader's worker runs
-/// at the raised frame rate, and opens the title when the engine reports the loading complete.
+/// The boot screen: loads the boot pack at once, queues the game's resource packs and its own method task
+/// on the boot engine, shows the progress screen while the loader's worker runs at the raised frame rate,
+/// and opens the title when the engine reports the loading complete. The service's start, the loader and
+/// the master tables wait for the first boot frame to be drawn.
 /// </summary>
 public class BootForm : form.MyFormBase, form.IBootForm
 {
@@ -36,6 +37,8 @@ public class BootForm : form.MyFormBase, form.IBootForm
     public BootForm()
         : base(FormStyles.Boot)
     {
+        // The first frame shows the boot screen alone; the service's record and the loader come after it.
+        BootEngine.StartsAfterFirstFrame = true;
     }
 
     public VfBootFormEngine BootEngine => GetEngine<VfBootFormEngine>()!;

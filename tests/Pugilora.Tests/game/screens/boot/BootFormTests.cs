@@ -87,6 +87,7 @@ public class BootFormTests
 
     // The window shows the boot screen without waiting for the master tables; they are read at the next
     // update, long before the loading can open the title that needs them.
+    // The service's record and the loader wait with the tables: the first picture waits for none of them.
     [Fact]
     public void TheFirstBootFrameIsDrawnBeforeTheMasterTablesAreReadAndTheNextUpdateReadsThem()
     {
@@ -102,10 +103,15 @@ public class BootFormTests
         Assert.NotNull(boot);
         Assert.True(boot.TablesPending);
         Assert.Null(global::data.Data.charaData);
+        Assert.False(velmo.quarn.system.VelmoBase.GetInstance().IsInit());
+        Assert.False(boot.BootEngine.IsLoading);
+        Assert.Equal(0, boot.BootEngine.CompletionState);
 
         program.host_.Step();
         Assert.False(boot.TablesPending);
         Assert.NotNull(global::data.Data.charaData);
+        Assert.True(velmo.quarn.system.VelmoBase.GetInstance().IsInit());
+        Assert.True(boot.BootEngine.IsLoading || boot.BootEngine.CompletionState != 0);
         program.BootToTitle();
     }
 
