@@ -8,7 +8,11 @@ using state;
 namespace Pugilora.Player;
 
 /// <summary>One bout of the long play as the player lived it.</summary>
-public sealed record LongBout(string Date, string Opponent, string Stage, bool Won, bool Belt, long Paid, long Frames);
+public sealed record LongBout(string Date, string Opponent, string Stage, bool Won, bool Belt, long Paid, long Frames)
+{
+    /// <summary>The rival as the game booked him; <c>MAX_ID</c> when the departure held none.</summary>
+    public EnemyCharaData.ID OpponentId { get; init; } = EnemyCharaData.ID.MAX_ID;
+}
 
 /// <summary>How the long play spends: the plain new player's way, or one who spends the later years' money.</summary>
 public enum LongPlayStrategy
@@ -428,13 +432,18 @@ public sealed class LongPlay
     {
         int weeks = booked?.Weeks is { } w && w.EndsWith("週間後", StringComparison.Ordinal) && int.TryParse(w.AsSpan(0, w.Length - 3), out int n) ? n : 4;
         (string? date, _) = player_.EnterMatchDay((weeks + 1) * WEEK + MONTH_END_FRAMES);
+        // The rival the departure's boxer was booked against: the tournament's later rounds are booked by
+        // the game itself, and a bout after a restart has no booking of this program's.
+        EnemyCharaData.ID rival = player_.DepartedOpponent;
         MatchDayVisit visit = player_.PlayBout(BOUT_FRAMES, date);
-        // A bout fought again after a restart is the one fought on the same date before it.
-        string? opponent = booked?.Opponent ?? (Log.Bouts.Where(b => b.Date == date?.Trim()).ToList() is [LongBout before] ? before.Opponent : null);
+        bool known = EnemyCharaData.IsOpponent(rival);
+        string? opponent = known ? EnemyCharaData.Get(rival).name_ : booked?.Opponent;
         bool won = visit.ResultComment?.Contains(ScriptedPlayer.WON_COMMENT, StringComparison.Ordinal) == true;
-        // The stage is the row's in the opponents' table, for the figures only: the player played it by name.
-        string stage = Enum.GetValues<EnemyCharaData.ID>().Where(i => i >= 0 && i < EnemyCharaData.ID.MAX_ID).Select(EnemyCharaData.Get).FirstOrDefault(e => e.name_ == opponent) is { } e ? e.MATCH_STAGE.ToString() : "?";
-        Log.Bouts.Add(new LongBout(date?.Trim() ?? "?", opponent ?? "?", stage, won, visit.Seen.Contains(CHAMPION), visit.MoneyAfter - visit.MoneyBefore, visit.BoutFrames));
+        string stage = known ? EnemyCharaData.Get(rival).MATCH_STAGE.ToString() : "?";
+        Log.Bouts.Add(new LongBout(date?.Trim() ?? "?", opponent ?? "?", stage, won, visit.Seen.Contains(CHAMPION), visit.MoneyAfter - visit.MoneyBefore, visit.BoutFrames)
+        {
+            OpponentId = rival,
+        });
     }
 
     // In April, a floor more for the gym when the money holds the reserve; what the gym needs first is noted.

@@ -24,11 +24,17 @@ public class LongPlayPlayerTests
         using var folder = new TempFolder();
         string data = folder.File("data");
         var play = new LongPlay(() => new ScriptedPlayer(data, install.Asset(""), new ProgramScope())) { ContinueAt = " 1年 5月" };
+        var fought = new List<(EnemyCharaData.ID Id, string Name)>();
         try
         {
             play.Start(seed: 1);
             _assertEveryRoomTrainsWhatRoadWorkDoesNot();
             play.Play(months: 6, until: log => log.Bouts.Count > 0);
+            // The rivals the game marks as fought, whoever booked them.
+            foreach (global::game.CharaBoxer b in global::game.ManagerChara.Instance!.Charas.OfType<global::game.CharaBoxer>())
+            {
+                fought.AddRange(b.IsFightedEnemys.Where(f => f.Value).Select(f => (f.Key, EnemyCharaData.Get(f.Key).name_)));
+            }
         }
         finally
         {
@@ -44,6 +50,8 @@ public class LongPlayPlayerTests
         // The first bout, lived after the restart, is against the first amateur rival and pays its purse.
         LongBout bout = Assert.Single(log.Bouts);
         Assert.Equal(nameof(ext.util.EnumData.MATCH_STAGE.AMATEUR_S), bout.Stage);
+        // Logged against the rival the game booked, though this program's booking was lost in the restart.
+        Assert.Equal((bout.OpponentId, bout.Opponent), Assert.Single(fought));
         Assert.True(bout.Paid > 0);
         Assert.False(log.Ended);
     }
