@@ -52,6 +52,9 @@ public sealed class LongPlayLog
     /// <summary>Money earned, by the kind of the month reports' lines: the lines and their sum.</summary>
     public SortedDictionary<PlayLedger.KIND, (int Lines, long Money)> Earned { get; } = new();
 
+    /// <summary>The items the strategy bought at the shop and used on its boxers, with the date: "bought …", "used … on F2 …".</summary>
+    public List<(string Date, string What)> Items { get; } = new();
+
     /// <summary>The victory bonus cards the strategy chose over the first one, as drawn.</summary>
     public List<string> Chosen { get; } = new();
 
@@ -251,6 +254,7 @@ public sealed class LongPlay
         if (Strategy == LongPlayStrategy.Spender)
         {
             _research();
+            _shopForBoxers();
         }
         if (Strategy == LongPlayStrategy.Spender && _budget > 0)
         {
@@ -343,6 +347,10 @@ public sealed class LongPlay
             {
                 lab_ = built;
             }
+            else if (built.EndsWith(BuildingData.Get(BuildingData.ID.SHOP).name_, StringComparison.Ordinal))
+            {
+                shop_ = built;
+            }
             townBuilt_++;
         }
     });
@@ -366,6 +374,62 @@ public sealed class LongPlay
                 {
                     Log.Notes.Add(player_.Date?.Trim() + ": research on " + research.Tool + " for " + research.Cost.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture));
                 }
+            }
+        }
+    });
+
+    private string? shop_;
+
+    // The items worth their price to a boxer, the most wanted first: a year more before he must retire,
+    // then a parameter's limit raised by 50, then a skill more he can keep.
+    private static readonly ItemData.ID[] WANTED_ITEMS = [ItemData.ID.上限UP_年齢, ItemData.ID.上限UP_体力, ItemData.ID.上限UP_ｽﾀﾐﾅ,
+        ItemData.ID.上限UP_ﾊﾟﾝﾁ力, ItemData.ID.上限UP_技術, ItemData.ID.上限UP_ﾌｯﾄﾜｰｸ, ItemData.ID.上限UP_防御力, ItemData.ID.上限UP_特技];
+
+    private static int _wantedRank(IReadOnlyList<string> row)
+    {
+        for (int i = 0; i < WANTED_ITEMS.Length; i++)
+        {
+            // A limit-raising book is as good as another: which limit a boxer reaches first is not read here.
+            if (row.Any(t => t.StartsWith(ItemData.Get(WANTED_ITEMS[i]).name, StringComparison.Ordinal)))
+            {
+                return i == 0 ? 0 : i < WANTED_ITEMS.Length - 1 ? 1 : 2;
+            }
+        }
+        return -1;
+    }
+
+    // The spender's shopping, once its shop stands: each month an item worth its price for each boxer,
+    // from the money above the reserve, and each boxer given one from his information.
+    private void _shopForBoxers() => _spend("the shop", () =>
+    {
+        if (shop_ == null || _budget <= 0)
+        {
+            return;
+        }
+        player_.WaitForQuietTown();
+        foreach ((string item, long cost) in player_.BuyRankedAtItemShop(shop_, _wantedRank, _budget, floors_.Count))
+        {
+            Log.Items.Add((player_.Date?.Trim() ?? "?", "bought " + item));
+            Log.Notes.Add(player_.Date?.Trim() + ": bought " + item + " for " + cost.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture));
+        }
+        foreach (EnumData.FLOOR_ID floor in floors_)
+        {
+            if (_departureUp)
+            {
+                return;
+            }
+            player_.OpenBoxerInformation(floor);
+            try
+            {
+                if (player_.UseRankedItemFromHub(_wantedRank) is not { } used)
+                {
+                    return;
+                }
+                Log.Items.Add((player_.Date?.Trim() ?? "?", "used " + used.Item + " on " + floor + (used.Use.Gains.Count > 0 ? " " + string.Join(" ", used.Use.Gains) : "")));
+            }
+            finally
+            {
+                player_.CloseBoxerInformation();
             }
         }
     });

@@ -175,6 +175,33 @@ public class LongPlayPlayerTests
         Assert.True(sandbag.IsOnDiscovery);
     }
 
+    [Fact]
+    public void TheShopSellsTheMostWantedItemTheBudgetHoldsAndItsUseKeepsTheBoxerAYearLonger()
+    {
+        using var gym = new PreparedGym();
+        (ScriptedPlayer player, global::game.CharaBoxer boxer) = (gym.Player, gym.Boxer);
+        var company = global::state.OwnCompany.GetInstance();
+        company.Money = 1_000_000;
+        ItemData youth = ItemData.Get(ItemData.ID.上限UP_年齢), book = ItemData.Get(ItemData.ID.上限UP_体力);
+        int endAge = boxer.BoxerEndAge;
+        int rank(IReadOnlyList<string> row) => row.Any(t => t.StartsWith(youth.name, System.StringComparison.Ordinal)) ? 0 : row.Any(t => t.StartsWith(book.name, System.StringComparison.Ordinal)) ? 1 : -1;
+
+        // The budget holds the youth item and not a book besides: only it is bought, at its drawn price.
+        var bought = player.BuyRankedAtItemShop(global::data.BuildingData.Get(global::data.BuildingData.ID.SHOP).name_, rank, youth.firstCost + book.firstCost - 1, most: 5);
+        Assert.Equal([(youth.name, (long)youth.firstCost)], bought);
+        Assert.Equal(1_000_000 - youth.firstCost, company.Money);
+
+        global::state.ItemRecord held = global::state.ItemRecords.Of(ItemData.ID.上限UP_年齢);
+        int having = held.Having;
+        player.OpenBoxerInformation(FLOOR_ID.F2);
+        (string item, ItemUseVisit use)? used = player.UseRankedItemFromHub(rank);
+        Assert.Equal(youth.name, used?.item);
+        Assert.Equal(endAge + 1, boxer.BoxerEndAge);
+        Assert.Equal(having - 1, held.Having);
+        player.CloseBoxerInformation();
+        Assert.True(player.InPlay);
+    }
+
     [Theory]
     [InlineData("12,000円", 12000L)]
     [InlineData("8,000p", 8000L)]
