@@ -402,6 +402,12 @@ public sealed class LongPlay
     // from the money above the reserve, and each boxer given one from his information.
     private void _shopForBoxers() => _spend("the shop", () =>
     {
+        // A shop whose building went up after the player had given up waiting for it stands all the same.
+        if (shop_ == null && global::game.ManagerBuilding.Existing?.IsBuild(BuildingData.ID.SHOP) == true)
+        {
+            shop_ = BuildingData.Get(BuildingData.ID.SHOP).name_;
+            Log.Notes.Add(player_.Date?.Trim() + ": the shop stands after all");
+        }
         if (shop_ == null || _budget <= 0)
         {
             return;
@@ -418,7 +424,16 @@ public sealed class LongPlay
             {
                 return;
             }
-            player_.OpenBoxerInformation(floor);
+            // A floor whose boxer has retired opens the applicants from its card, not an information.
+            if (!global::state.OwnCompany.GetInstance().GymMemberCharaIds.TryGetValue(floor, out CharaData.ID member)
+                || global::game.ManagerChara.Instance?.GetChara(member) is not global::game.CharaBoxer { CharaRole: EnumData.CHARA_ROLE.MEMBER })
+            {
+                continue;
+            }
+            if (!player_.OpenBoxerInformationIfShown(floor))
+            {
+                continue;
+            }
             try
             {
                 if (player_.UseRankedItemFromHub(_wantedRank) is not { } used)

@@ -115,6 +115,25 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>
+    /// In the town in play: a tap on the floor's card; true with its boxer's information on top. A boxer
+    /// without a trainer, or a floor without a boxer, opens a list to choose from instead, which is closed
+    /// again untouched (the weekly round chooses there): false, back in the town.
+    /// </summary>
+    public bool OpenBoxerInformationIfShown(EnumData.FLOOR_ID floor)
+    {
+        WaitForQuietTown();
+        Tap("card_f" + ((int)floor + 1), () => TopName != "GameForm");
+        WaitUntil(() => TopName is HUB or CANDIDATES or TRAINERS && PlayerView.TopOpened, 600, "the card's screen for " + floor, answerOthers: true);
+        if (TopName == HUB)
+        {
+            return true;
+        }
+        string list = TopName;
+        _backUntil(() => TopName == list, () => InPlay && ScreenNames.Count == 1, 400, "the town after " + list);
+        return false;
+    }
+
+    /// <summary>
     /// With the information on top: ITEM opens the item list on the boxer shown, read whole; one unit of the
     /// item <paramref name="rank"/> puts first is used on him (see <see cref="UseItemsFromHub"/>). Back to the
     /// information. Answers the item's name and what the use showed; none when no item held is wanted.
