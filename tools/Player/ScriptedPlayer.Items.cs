@@ -116,8 +116,8 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>
     /// In the town in play: a tap on the floor's card; true with its boxer's information on top. A boxer
-    /// without a trainer, or a floor without a boxer, opens a list to choose from instead, which is closed
-    /// again untouched (the weekly round chooses there): false, back in the town.
+    /// without a trainer, or a floor without a boxer, opens a list to choose from instead, which does not
+    /// close unchosen: the first is chosen there, as the weekly round does (false, back in the town).
     /// </summary>
     public bool OpenBoxerInformationIfShown(EnumData.FLOOR_ID floor)
     {
@@ -129,7 +129,7 @@ public sealed partial class ScriptedPlayer
             return true;
         }
         string list = TopName;
-        _backUntil(() => TopName == list, () => InPlay && ScreenNames.Count == 1, 400, "the town after " + list);
+        _chooseInList(floor, list, list == CANDIDATES ? "a candidate" : "a trainer", required: false);
         return false;
     }
 
