@@ -436,11 +436,20 @@ public sealed class LongPlay
             }
             try
             {
-                if (player_.UseRankedItemFromHub(_wantedRank) is not { } used)
+                // An item that would change nothing for him (his retiring age or a limit at its top) stays
+                // in stock, and the next one wanted is tried instead.
+                var useless = new HashSet<string>();
+                while (useless.Count < WANTED_ITEMS.Length && !_departureUp
+                    && player_.UseRankedItemFromHub(row => row.Any(t => useless.Any(u => t.StartsWith(u, StringComparison.Ordinal))) ? -1 : _wantedRank(row)) is { } used)
                 {
-                    return;
+                    if (used.Use.Gains.Contains("効果なし"))
+                    {
+                        useless.Add(used.Item);
+                        continue;
+                    }
+                    Log.Items.Add((player_.Date?.Trim() ?? "?", "used " + used.Item + " on " + floor + (used.Use.Gains.Count > 0 ? " " + string.Join(" ", used.Use.Gains) : "")));
+                    break;
                 }
-                Log.Items.Add((player_.Date?.Trim() ?? "?", "used " + used.Item + " on " + floor + (used.Use.Gains.Count > 0 ? " " + string.Join(" ", used.Use.Gains) : "")));
             }
             finally
             {

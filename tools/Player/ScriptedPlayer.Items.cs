@@ -219,26 +219,39 @@ public sealed partial class ScriptedPlayer
     }
 
     // Plays on until done holds, reading and closing each item's own effect screen (and a talk that
-    // explains a screen met for the first time) as it comes; what each effect screen counted is added to
+    // explains a screen met for the first time) as it comes; what each effect screen said is added to
     // read, "効果なし" for a unit that changed nothing.
     private void _closeSpecialUses(List<string> read, Func<bool> done)
     {
-        int frame = 0, closed = -AFTER_ANSWER;
+        int frame = 0, closed = -AFTER_ANSWER, shown = -1;
         WaitUntil(() =>
         {
             if (TopName is SPECIAL_USE or TALK && PlayerView.TopOpened && !PlayerView.TopClosing && frame - closed >= 30)
             {
-                if (TopName == SPECIAL_USE)
+                string? said = TopName == SPECIAL_USE ? _specialSaid() : null;
+                shown = shown < 0 ? frame : shown;
+                // The effect's line comes as the screen plays on; a player reads it before closing.
+                if (TopName == TALK || said != null || frame - shown > 240)
                 {
-                    read.Add(Texts.FirstOrDefault(t => t == "効果なし" || (t.Length > 0 && char.IsAsciiDigit(t[0]))) ?? SPECIAL_USE);
+                    if (TopName == SPECIAL_USE)
+                    {
+                        read.Add(said ?? SPECIAL_USE);
+                    }
+                    Press(Key.ID.SOFT2);
+                    (closed, shown) = (frame, -1);
                 }
-                Press(Key.ID.SOFT2);
-                closed = frame;
             }
             frame++;
             return done();
-        }, 1200, "the item's use", answerOthers: false);
+        }, 1800, "the item's use", answerOthers: false);
     }
+
+    // "引退までの年齢が1年増えた", "…アップしました", or "効果なし" for "効果がなかった･･･" (the unit stays in stock); none before it shows.
+    private static string? _specialSaid() =>
+        PlayerView.Element("no_effect") is { Shown: true } ? "効果なし"
+            : PlayerView.Element("career_text") is { Shown: true } ? PlayerView.TextOf("career_text")
+            : PlayerView.Element("up_value") is { Shown: true } ? PlayerView.TextOf("up_value")
+            : null;
 
     // The row's + stands 145 pixels into it, 30 wide.
     private ItemUseVisit _useItems(string list, string throwing, int row, int units, Func<bool> back)

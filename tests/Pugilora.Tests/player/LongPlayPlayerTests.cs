@@ -198,6 +198,15 @@ public class LongPlayPlayerTests
         Assert.Equal(youth.name, used?.item);
         Assert.Equal(endAge + 1, boxer.BoxerEndAge);
         Assert.Equal(having - 1, held.Having);
+        Assert.DoesNotContain("効果なし", used!.Value.use.Gains);
+
+        // At the oldest a boxer may retire the item changes nothing, says so, and stays in stock.
+        held.SetByHand(1);
+        boxer.BoxerEndAge = form.SubFormSpecialItemUseSub.END_AGE_MAX;
+        (string item, ItemUseVisit use)? wasted = player.UseRankedItemFromHub(rank);
+        Assert.Contains("効果なし", wasted!.Value.use.Gains);
+        Assert.Equal(form.SubFormSpecialItemUseSub.END_AGE_MAX, boxer.BoxerEndAge);
+        Assert.Equal(1, held.Having);
         player.CloseBoxerInformation();
         Assert.True(player.InPlay);
     }
