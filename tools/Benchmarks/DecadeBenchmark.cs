@@ -101,6 +101,9 @@ public static class DecadeBenchmark
                 Console.WriteLine("what was bought (lines of the month reports, money): " + (log.Spent.Count == 0 ? "nothing"
                     : string.Join(", ", log.Spent.Select(k => $"{k.Key} {k.Value.Lines} / {k.Value.Money:#,0}")) + $" (in all {log.Spent.Values.Sum(v => v.Money):#,0})"));
                 Console.WriteLine("what was earned (lines of the month reports, money): " + string.Join(", ", log.Earned.Select(k => $"{k.Key} {k.Value.Lines} / {k.Value.Money:#,0}")));
+                Console.WriteLine("items from the shop: " + (log.Items.Count == 0 ? "none"
+                    : log.Items.Count(i => i.What.StartsWith("bought ", StringComparison.Ordinal)) + " bought, " + log.Items.Count(i => i.What.StartsWith("used ", StringComparison.Ordinal)) + " used: "
+                    + string.Join("; ", log.Items.GroupBy(i => i.What.Split(" on ")[0]).Select(g => g.Key + " ×" + g.Count()))));
                 Console.WriteLine("bonus cards chosen over the first: " + (log.Chosen.Count == 0 ? "none" : log.Chosen.Count + ": " + string.Join("; ", log.Chosen)));
                 Console.WriteLine("first belt: " + (log.FirstBeltYear is { } y ? $"year {y} ({log.Bouts.First(b => b.Belt).Date})" : "none"));
                 Console.WriteLine("lowest money: " + (log.MoneyByMonth.Count > 0 ? log.MoneyByMonth.MinBy(m => m.Money).ToString() : "-"));

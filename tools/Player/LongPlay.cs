@@ -8,7 +8,11 @@ using state;
 namespace Pugilora.Player;
 
 /// <summary>One bout of the long play as the player lived it.</summary>
-public sealed record LongBout(string Date, string Opponent, string Stage, bool Won, bool Belt, long Paid, long Frames);
+public sealed record LongBout(string Date, string Opponent, string Stage, bool Won, bool Belt, long Paid, long Frames)
+{
+    /// <summary>The rival as the game booked him; <c>MAX_ID</c> when the departure held none.</summary>
+    public EnemyCharaData.ID OpponentId { get; init; } = EnemyCharaData.ID.MAX_ID;
+}
 
 /// <summary>How the long play spends: the plain new player's way, or one who spends the later years' money.</summary>
 public enum LongPlayStrategy
@@ -47,6 +51,9 @@ public sealed class LongPlayLog
 
     /// <summary>Money earned, by the kind of the month reports' lines: the lines and their sum.</summary>
     public SortedDictionary<PlayLedger.KIND, (int Lines, long Money)> Earned { get; } = new();
+
+    /// <summary>The items the strategy bought at the shop and used on its boxers, with the date: "bought …", "used … on F2 …".</summary>
+    public List<(string Date, string What)> Items { get; } = new();
 
     /// <summary>The victory bonus cards the strategy chose over the first one, as drawn.</summary>
     public List<string> Chosen { get; } = new();
@@ -247,6 +254,7 @@ public sealed class LongPlay
         if (Strategy == LongPlayStrategy.Spender)
         {
             _research();
+            _shopForBoxers();
         }
         if (Strategy == LongPlayStrategy.Spender && _budget > 0)
         {
@@ -339,6 +347,10 @@ public sealed class LongPlay
             {
                 lab_ = built;
             }
+            else if (built.EndsWith(BuildingData.Get(BuildingData.ID.SHOP).name_, StringComparison.Ordinal))
+            {
+                shop_ = built;
+            }
             townBuilt_++;
         }
     });
@@ -362,6 +374,86 @@ public sealed class LongPlay
                 {
                     Log.Notes.Add(player_.Date?.Trim() + ": research on " + research.Tool + " for " + research.Cost.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture));
                 }
+            }
+        }
+    });
+
+    private string? shop_;
+
+    // The items worth their price to a boxer, the most wanted first: a year more before he must retire,
+    // then a parameter's limit raised by 50, then a skill more he can keep.
+    private static readonly ItemData.ID[] WANTED_ITEMS = [ItemData.ID.上限UP_年齢, ItemData.ID.上限UP_体力, ItemData.ID.上限UP_ｽﾀﾐﾅ,
+        ItemData.ID.上限UP_ﾊﾟﾝﾁ力, ItemData.ID.上限UP_技術, ItemData.ID.上限UP_ﾌｯﾄﾜｰｸ, ItemData.ID.上限UP_防御力, ItemData.ID.上限UP_特技];
+
+    private static int _wantedRank(IReadOnlyList<string> row)
+    {
+        for (int i = 0; i < WANTED_ITEMS.Length; i++)
+        {
+            // A limit-raising book is as good as another: which limit a boxer reaches first is not read here.
+            if (row.Any(t => t.StartsWith(ItemData.Get(WANTED_ITEMS[i]).name, StringComparison.Ordinal)))
+            {
+                return i == 0 ? 0 : i < WANTED_ITEMS.Length - 1 ? 1 : 2;
+            }
+        }
+        return -1;
+    }
+
+    // The spender's shopping, once its shop stands: each month an item worth its price for each boxer,
+    // from the money above the reserve, and each boxer given one from his information.
+    private void _shopForBoxers() => _spend("the shop", () =>
+    {
+        // A shop whose building went up after the player had given up waiting for it stands all the same.
+        if (shop_ == null && global::game.ManagerBuilding.Existing?.IsBuild(BuildingData.ID.SHOP) == true)
+        {
+            shop_ = BuildingData.Get(BuildingData.ID.SHOP).name_;
+            Log.Notes.Add(player_.Date?.Trim() + ": the shop stands after all");
+        }
+        if (shop_ == null || _budget <= 0)
+        {
+            return;
+        }
+        player_.WaitForQuietTown();
+        foreach ((string item, long cost) in player_.BuyRankedAtItemShop(shop_, _wantedRank, _budget, floors_.Count))
+        {
+            Log.Items.Add((player_.Date?.Trim() ?? "?", "bought " + item));
+            Log.Notes.Add(player_.Date?.Trim() + ": bought " + item + " for " + cost.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture));
+        }
+        foreach (EnumData.FLOOR_ID floor in floors_)
+        {
+            if (_departureUp)
+            {
+                return;
+            }
+            // A floor whose boxer has retired opens the applicants from its card, not an information.
+            if (!global::state.OwnCompany.GetInstance().GymMemberCharaIds.TryGetValue(floor, out CharaData.ID member)
+                || global::game.ManagerChara.Instance?.GetChara(member) is not global::game.CharaBoxer { CharaRole: EnumData.CHARA_ROLE.MEMBER })
+            {
+                continue;
+            }
+            if (!player_.OpenBoxerInformationIfShown(floor))
+            {
+                continue;
+            }
+            try
+            {
+                // An item that would change nothing for him (his retiring age or a limit at its top) stays
+                // in stock, and the next one wanted is tried instead.
+                var useless = new HashSet<string>();
+                while (useless.Count < WANTED_ITEMS.Length && !_departureUp
+                    && player_.UseRankedItemFromHub(row => row.Any(t => useless.Any(u => t.StartsWith(u, StringComparison.Ordinal))) ? -1 : _wantedRank(row)) is { } used)
+                {
+                    if (used.Use.Gains.Contains("効果なし"))
+                    {
+                        useless.Add(used.Item);
+                        continue;
+                    }
+                    Log.Items.Add((player_.Date?.Trim() ?? "?", "used " + used.Item + " on " + floor + (used.Use.Gains.Count > 0 ? " " + string.Join(" ", used.Use.Gains) : "")));
+                    break;
+                }
+            }
+            finally
+            {
+                player_.CloseBoxerInformation();
             }
         }
     });
@@ -428,13 +520,18 @@ public sealed class LongPlay
     {
         int weeks = booked?.Weeks is { } w && w.EndsWith("週間後", StringComparison.Ordinal) && int.TryParse(w.AsSpan(0, w.Length - 3), out int n) ? n : 4;
         (string? date, _) = player_.EnterMatchDay((weeks + 1) * WEEK + MONTH_END_FRAMES);
+        // The rival the departure's boxer was booked against: the tournament's later rounds are booked by
+        // the game itself, and a bout after a restart has no booking of this program's.
+        EnemyCharaData.ID rival = player_.DepartedOpponent;
         MatchDayVisit visit = player_.PlayBout(BOUT_FRAMES, date);
-        // A bout fought again after a restart is the one fought on the same date before it.
-        string? opponent = booked?.Opponent ?? (Log.Bouts.Where(b => b.Date == date?.Trim()).ToList() is [LongBout before] ? before.Opponent : null);
+        bool known = EnemyCharaData.IsOpponent(rival);
+        string? opponent = known ? EnemyCharaData.Get(rival).name_ : booked?.Opponent;
         bool won = visit.ResultComment?.Contains(ScriptedPlayer.WON_COMMENT, StringComparison.Ordinal) == true;
-        // The stage is the row's in the opponents' table, for the figures only: the player played it by name.
-        string stage = Enum.GetValues<EnemyCharaData.ID>().Where(i => i >= 0 && i < EnemyCharaData.ID.MAX_ID).Select(EnemyCharaData.Get).FirstOrDefault(e => e.name_ == opponent) is { } e ? e.MATCH_STAGE.ToString() : "?";
-        Log.Bouts.Add(new LongBout(date?.Trim() ?? "?", opponent ?? "?", stage, won, visit.Seen.Contains(CHAMPION), visit.MoneyAfter - visit.MoneyBefore, visit.BoutFrames));
+        string stage = known ? EnemyCharaData.Get(rival).MATCH_STAGE.ToString() : "?";
+        Log.Bouts.Add(new LongBout(date?.Trim() ?? "?", opponent ?? "?", stage, won, visit.Seen.Contains(CHAMPION), visit.MoneyAfter - visit.MoneyBefore, visit.BoutFrames)
+        {
+            OpponentId = rival,
+        });
     }
 
     // In April, a floor more for the gym when the money holds the reserve; what the gym needs first is noted.

@@ -24,6 +24,7 @@ public sealed partial class ScriptedPlayer
     private const string THROW_TRAINER = "SubFormCommandItemTrainerSub";
     private const string EQUIP_LIST = "SubFormEquipListEquipSub";
     private const string CONTRACT = "SubFormItemEquipDialogSub";
+    private const string SPECIAL_USE = nameof(SubFormSpecialItemUseSub);
 
     /// <summary>
     /// In the town in play: the view glides to the shop building named so, the hand goes into it and the
@@ -33,20 +34,7 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     public ShopVisit BuyAtItemShop(string shopName, int[] rows, int most = 40)
     {
-        LookAtBuilding(shopName, towardRight: false);
-        WaitUntil(() =>
-        {
-            if (InPlay && ScreenNames.Count == 1)
-            {
-                Press(KeyCode.UpArrow);
-                host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
-                Press(KeyOf(Key.ID.SELECT));
-                host_.Run(AFTER_INPUT);
-            }
-            // The shop's opening word stands over it.
-            return ScreenNames.Contains(SHOP);
-        }, 20, "the item shop");
-        WaitFor(SHOP, 600, answerOthers: true);
+        _enterItemShop(shopName);
         string? before = Money;
         int bought = 0;
         string? refusal = null;
@@ -74,6 +62,105 @@ public sealed partial class ScriptedPlayer
         _backUntil(() => TopName == SHOP, () => InPlay && ScreenNames.Count == 1, 400, "the town after the shop");
         return new ShopVisit(bought, before, after, refusal);
     }
+
+    private void _enterItemShop(string shopName)
+    {
+        LookAtBuilding(shopName, towardRight: false);
+        WaitUntil(() =>
+        {
+            if (InPlay && ScreenNames.Count == 1)
+            {
+                Press(KeyCode.UpArrow);
+                host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
+                Press(KeyOf(Key.ID.SELECT));
+                host_.Run(AFTER_INPUT);
+            }
+            // The shop's opening word stands over it.
+            return ScreenNames.Contains(SHOP);
+        }, 20, "the item shop");
+        WaitFor(SHOP, 600, answerOthers: true);
+    }
+
+    /// <summary>
+    /// In the town in play: into the shop named so, its shelves read whole; the item <paramref name="rank"/>
+    /// puts first (the lowest rank not below 0) whose drawn price the budget still holds is bought, and again
+    /// with the budget less its price, at most <paramref name="most"/> in all; an item the shop refuses is
+    /// passed over. Back to the town. Answers what was bought, each item's name and the price it was drawn at.
+    /// </summary>
+    public IReadOnlyList<(string Item, long Cost)> BuyRankedAtItemShop(string shopName, Func<IReadOnlyList<string>, int> rank, long budget, int most)
+    {
+        _enterItemShop(shopName);
+        var bought = new List<(string, long)>();
+        var refused = new HashSet<string>();
+        while (bought.Count < most && PlayerView.Element("item_list") is { } list && PlayerView.Rows("item_list") is { Count: > 0 } all)
+        {
+            Dictionary<int, IReadOnlyList<string>> shelves = _readWholeList("item_list", list, all.Count);
+            int row = _firstRanked(shelves, texts => YenIn(texts) is { } cost && cost <= budget && !refused.Contains(_rowName(texts)) ? rank(texts) : -1);
+            if (row < 0 || _bringIntoView("item_list", row) is null)
+            {
+                break;
+            }
+            string name = _rowName(shelves[row]);
+            long price = YenIn(shelves[row])!.Value;
+            if (_buyRow(row) is string)
+            {
+                refused.Add(name);
+                continue;
+            }
+            bought.Add((name, price));
+            budget -= price;
+        }
+        _backUntil(() => TopName == SHOP, () => InPlay && ScreenNames.Count == 1, 400, "the town after the shop");
+        return bought;
+    }
+
+    /// <summary>
+    /// In the town in play: a tap on the floor's card; true with its boxer's information on top. A boxer
+    /// without a trainer, or a floor without a boxer, opens a list to choose from instead, which does not
+    /// close unchosen: the first is chosen there, as the weekly round does (false, back in the town).
+    /// </summary>
+    public bool OpenBoxerInformationIfShown(EnumData.FLOOR_ID floor)
+    {
+        WaitForQuietTown();
+        Tap("card_f" + ((int)floor + 1), () => TopName != "GameForm");
+        WaitUntil(() => TopName is HUB or CANDIDATES or TRAINERS && PlayerView.TopOpened, 600, "the card's screen for " + floor, answerOthers: true);
+        if (TopName == HUB)
+        {
+            return true;
+        }
+        string list = TopName;
+        _chooseInList(floor, list, list == CANDIDATES ? "a candidate" : "a trainer", required: false);
+        return false;
+    }
+
+    /// <summary>
+    /// With the information on top: ITEM opens the item list on the boxer shown, read whole; one unit of the
+    /// item <paramref name="rank"/> puts first is used on him (see <see cref="UseItemsFromHub"/>). Back to the
+    /// information. Answers the item's name and what the use showed; none when no item held is wanted.
+    /// </summary>
+    public (string Item, ItemUseVisit Use)? UseRankedItemFromHub(Func<IReadOnlyList<string>, int> rank)
+    {
+        Tap("item_button", () => TopName != HUB);
+        WaitFor(ITEMS, 600, answerOthers: true);
+        Func<bool> back = () => TopName == HUB && PlayerView.TopOpened;
+        int row = -1;
+        Dictionary<int, IReadOnlyList<string>> held = [];
+        if (PlayerView.Element("item_list") is { } list && PlayerView.Rows("item_list") is { Count: > 0 } all)
+        {
+            held = _readWholeList("item_list", list, all.Count);
+            row = _firstRanked(held, rank);
+        }
+        if (row < 0 || _bringIntoView("item_list", row) is null)
+        {
+            _backUntil(() => TopName == ITEMS, back, 400, "back from the item list");
+            return null;
+        }
+        string name = _rowName(held[row]);
+        return (name, _useItems(ITEMS, THROW, row, 1, back));
+    }
+
+    // An item's name, the first word its row draws (the name's cell carries its mark after it).
+    private static string _rowName(IReadOnlyList<string> row) => row.Count == 0 ? "" : row[0].Split(' ')[0];
 
     // Lights the row and takes it; the refusal's words when the shop says no, else none.
     private string? _buyRow(int row)
@@ -131,6 +218,41 @@ public sealed partial class ScriptedPlayer
         return visit;
     }
 
+    // Plays on until done holds, reading and closing each item's own effect screen (and a talk that
+    // explains a screen met for the first time) as it comes; what each effect screen said is added to
+    // read, "効果なし" for a unit that changed nothing.
+    private void _closeSpecialUses(List<string> read, Func<bool> done)
+    {
+        int frame = 0, closed = -AFTER_ANSWER, shown = -1;
+        WaitUntil(() =>
+        {
+            if (TopName is SPECIAL_USE or TALK && PlayerView.TopOpened && !PlayerView.TopClosing && frame - closed >= 30)
+            {
+                string? said = TopName == SPECIAL_USE ? _specialSaid() : null;
+                shown = shown < 0 ? frame : shown;
+                // The effect's line comes as the screen plays on; a player reads it before closing.
+                if (TopName == TALK || said != null || frame - shown > 240)
+                {
+                    if (TopName == SPECIAL_USE)
+                    {
+                        read.Add(said ?? SPECIAL_USE);
+                    }
+                    Press(Key.ID.SOFT2);
+                    (closed, shown) = (frame, -1);
+                }
+            }
+            frame++;
+            return done();
+        }, 1800, "the item's use", answerOthers: false);
+    }
+
+    // "引退までの年齢が1年増えた", "…アップしました", or "効果なし" for "効果がなかった･･･" (the unit stays in stock); none before it shows.
+    private static string? _specialSaid() =>
+        PlayerView.Element("no_effect") is { Shown: true } ? "効果なし"
+            : PlayerView.Element("career_text") is { Shown: true } ? PlayerView.TextOf("career_text")
+            : PlayerView.Element("up_value") is { Shown: true } ? PlayerView.TextOf("up_value")
+            : null;
+
     // The row's + stands 145 pixels into it, 30 wide.
     private ItemUseVisit _useItems(string list, string throwing, int row, int units, Func<bool> back)
     {
@@ -141,18 +263,31 @@ public sealed partial class ScriptedPlayer
             host_.Run(AFTER_INPUT);
         }
         Tap("use_button", () => TopName != list);
-        WaitFor(throwing, 600, answerOthers: true);
-        // The items fly and are counted; the right soft key offers 次へ once the counting has ended.
-        WaitUntil(() => PlayerView.RightSoftKey == "次へ" && TopName == throwing, 1200, "the items counted");
-        host_.Run(AFTER_INPUT);
-        var gains = Texts.Where(t => t.Length > 1 && (t[0] == '+' || t[0] == '-') && char.IsAsciiDigit(t[1])).ToList();
+        // An item that raises a limit, a skill slot or the retiring age shows each unit's effect on a
+        // screen of its own, after the throw when the item also counts a gain, in its place when not.
+        var special = new List<string>();
+        _closeSpecialUses(special, () => TopName == throwing && PlayerView.TopOpened || (special.Count > 0 && TopName == list && PlayerView.TopOpened));
+        var gains = new List<string>();
+        string screen = TopName;
         if (TopName == throwing)
         {
-            // Nothing a player reads tells a gain of nothing apart but the mark.
-            gains.AddRange(Texts.Where(t => t == "効果なし"));
+            // The items fly and are counted; the right soft key offers 次へ once the counting has ended.
+            WaitUntil(() => PlayerView.RightSoftKey == "次へ" && TopName == throwing, 1200, "the items counted");
+            host_.Run(AFTER_INPUT);
+            gains.AddRange(Texts.Where(t => t.Length > 1 && (t[0] == '+' || t[0] == '-') && char.IsAsciiDigit(t[1])));
+            if (TopName == throwing)
+            {
+                // Nothing a player reads tells a gain of nothing apart but the mark.
+                gains.AddRange(Texts.Where(t => t == "効果なし"));
+            }
+            _backUntil(() => TopName == throwing, () => TopName != throwing, 400, "the item list after the throw");
+            _closeSpecialUses(special, () => TopName == list && PlayerView.TopOpened);
         }
-        string screen = TopName;
-        _backUntil(() => TopName == throwing, () => TopName == list && PlayerView.TopOpened, 400, "the item list after the throw");
+        else
+        {
+            screen = SPECIAL_USE;
+        }
+        gains.AddRange(special);
         _backUntil(() => TopName == list, back, 400, "back from the item list");
         return new ItemUseVisit(screen, gains);
     }

@@ -191,6 +191,9 @@ public sealed partial class ScriptedPlayer
     {
         WaitUntil(() => TopName == ENTER_MATCH && PlayerView.TopOpened, framesToMatchDay, "the match-day departure", answerOthers: true);
         string? date = Date, money = Money;
+        // Read while the departure holds the boxer: the result clears his booking before the town is back.
+        DepartedOpponent = velmo.framework.ui.FormManager.GetInstance().GetTopForm() is SubFormEventEnterMatchSub departure
+            ? departure.CharaBoxer.OpponentEnemyCharaId : EnemyCharaData.ID.MAX_ID;
         ForgetSeen();
         seen_.Add(ENTER_MATCH);
         _untilAnsweringTalks(() => TopName == ENTER_MATCH && PlayerView.TopOpened, 300, "the departure uncovered");
@@ -208,6 +211,12 @@ public sealed partial class ScriptedPlayer
         _untilAnsweringTalks(() => InMatch, 600, "the match form");
         return (date, money);
     }
+
+    /// <summary>
+    /// The rival the boxer of the last match-day departure was booked against, as the game held it;
+    /// <c>MAX_ID</c> before any departure. Rivals of different classes share names, so the name alone does not tell.
+    /// </summary>
+    public EnemyCharaData.ID DepartedOpponent { get; private set; } = EnemyCharaData.ID.MAX_ID;
 
     private const string ADVERTS = "SubFormAdvertisementSub";
     private const string AUDIENCE_PANEL = "audience_panel";

@@ -30,40 +30,8 @@ public sealed partial class ScriptedPlayer
         {
             return null;
         }
-        // Only the cards in view are drawn, so a player reads the sheet by pulling it up, two thirds of its
-        // height at a time, until its last card shows.
-        var cards = new Dictionary<int, IReadOnlyList<string>>();
-        for (int pull = 0; pull < 60; pull++)
-        {
-            IReadOnlyList<IReadOnlyList<string>> rows = PlayerView.Rows(BONUS_LIST) ?? [];
-            for (int r = 0; r < rows.Count; r++)
-            {
-                // A card cut by the list's edge is drawn too, and read: a pull that flies on skips none.
-                if (rows[r].Count > 0 && PlayerView.RowBox(BONUS_LIST, r) is { } box && box.Y < list.Y + list.Height && box.Y + box.Height > list.Y)
-                {
-                    cards[r] = rows[r];
-                }
-            }
-            if (cards.ContainsKey(all.Count - 1) || PlayerView.RowBox(BONUS_LIST, 0) is not { } first)
-            {
-                break;
-            }
-            // A line less than the list's height, so that no line goes by unseen.
-            int x = list.X + list.Width / 2, bottom = list.Y + list.Height - 4;
-            DragAt(x, bottom, x, bottom - (list.Height - 4) * 2 / 3);
-            if (PlayerView.RowBox(BONUS_LIST, 0) is { } moved && moved.Y == first.Y)
-            {
-                break;
-            }
-        }
-        int card = -1, best = int.MaxValue;
-        foreach ((int r, IReadOnlyList<string> texts) in cards.OrderBy(c => c.Key))
-        {
-            if (rank(texts) is var k && k >= 0 && k < best)
-            {
-                (card, best) = (r, k);
-            }
-        }
+        Dictionary<int, IReadOnlyList<string>> cards = _readWholeList(BONUS_LIST, list, all.Count);
+        int card = _firstRanked(cards, rank);
         if (card < 0 || _bringIntoView(BONUS_LIST, card) is not { } seen)
         {
             // The sheet is left where the reading pulled it: the first card a player would take is back in view.
@@ -72,6 +40,51 @@ public sealed partial class ScriptedPlayer
         }
         _touchRow(seen.X + seen.Width / 2, seen.Y + seen.Height / 2, () => TopName == BONUS && !PlayerView.TopClosing);
         return TopName == BONUS && !PlayerView.TopClosing ? null : string.Join(" ", cards[card]);
+    }
+
+    // Only the rows in view are drawn, so a player reads a list by pulling it up, two thirds of its
+    // height at a time, until its last row shows: the texts of each row read, by row.
+    private Dictionary<int, IReadOnlyList<string>> _readWholeList(string name, (int X, int Y, int Width, int Height, bool Shown) list, int count)
+    {
+        var read = new Dictionary<int, IReadOnlyList<string>>();
+        for (int pull = 0; pull < 60; pull++)
+        {
+            IReadOnlyList<IReadOnlyList<string>> rows = PlayerView.Rows(name) ?? [];
+            for (int r = 0; r < rows.Count; r++)
+            {
+                // A row cut by the list's edge is drawn too, and read: a pull that flies on skips none.
+                if (rows[r].Count > 0 && PlayerView.RowBox(name, r) is { } box && box.Y < list.Y + list.Height && box.Y + box.Height > list.Y)
+                {
+                    read[r] = rows[r];
+                }
+            }
+            if (read.ContainsKey(count - 1) || PlayerView.RowBox(name, 0) is not { } first)
+            {
+                break;
+            }
+            // A line less than the list's height, so that no line goes by unseen.
+            int x = list.X + list.Width / 2, bottom = list.Y + list.Height - 4;
+            DragAt(x, bottom, x, bottom - (list.Height - 4) * 2 / 3);
+            if (PlayerView.RowBox(name, 0) is { } moved && moved.Y == first.Y)
+            {
+                break;
+            }
+        }
+        return read;
+    }
+
+    // The row rank puts first (the lowest rank not below 0; the list's order among equals); -1 for none.
+    private static int _firstRanked(Dictionary<int, IReadOnlyList<string>> rows, Func<IReadOnlyList<string>, int> rank)
+    {
+        int row = -1, best = int.MaxValue;
+        foreach ((int r, IReadOnlyList<string> texts) in rows.OrderBy(c => c.Key))
+        {
+            if (rank(texts) is var k && k >= 0 && k < best)
+            {
+                (row, best) = (r, k);
+            }
+        }
+        return row;
     }
 
     /// <summary>

@@ -24,11 +24,17 @@ public class LongPlayPlayerTests
         using var folder = new TempFolder();
         string data = folder.File("data");
         var play = new LongPlay(() => new ScriptedPlayer(data, install.Asset(""), new ProgramScope())) { ContinueAt = " 1年 5月" };
+        var fought = new List<(EnemyCharaData.ID Id, string Name)>();
         try
         {
             play.Start(seed: 1);
             _assertEveryRoomTrainsWhatRoadWorkDoesNot();
             play.Play(months: 6, until: log => log.Bouts.Count > 0);
+            // The rivals the game marks as fought, whoever booked them.
+            foreach (global::game.CharaBoxer b in global::game.ManagerChara.Instance!.Charas.OfType<global::game.CharaBoxer>())
+            {
+                fought.AddRange(b.IsFightedEnemys.Where(f => f.Value).Select(f => (f.Key, EnemyCharaData.Get(f.Key).name_)));
+            }
         }
         finally
         {
@@ -44,6 +50,8 @@ public class LongPlayPlayerTests
         // The first bout, lived after the restart, is against the first amateur rival and pays its purse.
         LongBout bout = Assert.Single(log.Bouts);
         Assert.Equal(nameof(ext.util.EnumData.MATCH_STAGE.AMATEUR_S), bout.Stage);
+        // Logged against the rival the game booked, though this program's booking was lost in the restart.
+        Assert.Equal((bout.OpponentId, bout.Opponent), Assert.Single(fought));
         Assert.True(bout.Paid > 0);
         Assert.False(log.Ended);
     }
@@ -165,6 +173,42 @@ public class LongPlayPlayerTests
         Assert.Equal(0, rewards.RemainingNum(RewordData.ID.報酬6));
         Assert.Equal(stock + 1, sandbag.Num);
         Assert.True(sandbag.IsOnDiscovery);
+    }
+
+    [Fact]
+    public void TheShopSellsTheMostWantedItemTheBudgetHoldsAndItsUseKeepsTheBoxerAYearLonger()
+    {
+        using var gym = new PreparedGym();
+        (ScriptedPlayer player, global::game.CharaBoxer boxer) = (gym.Player, gym.Boxer);
+        var company = global::state.OwnCompany.GetInstance();
+        company.Money = 1_000_000;
+        ItemData youth = ItemData.Get(ItemData.ID.上限UP_年齢), book = ItemData.Get(ItemData.ID.上限UP_体力);
+        int endAge = boxer.BoxerEndAge;
+        int rank(IReadOnlyList<string> row) => row.Any(t => t.StartsWith(youth.name, System.StringComparison.Ordinal)) ? 0 : row.Any(t => t.StartsWith(book.name, System.StringComparison.Ordinal)) ? 1 : -1;
+
+        // The budget holds the youth item and not a book besides: only it is bought, at its drawn price.
+        var bought = player.BuyRankedAtItemShop(global::data.BuildingData.Get(global::data.BuildingData.ID.SHOP).name_, rank, youth.firstCost + book.firstCost - 1, most: 5);
+        Assert.Equal([(youth.name, (long)youth.firstCost)], bought);
+        Assert.Equal(1_000_000 - youth.firstCost, company.Money);
+
+        global::state.ItemRecord held = global::state.ItemRecords.Of(ItemData.ID.上限UP_年齢);
+        int having = held.Having;
+        player.OpenBoxerInformation(FLOOR_ID.F2);
+        (string item, ItemUseVisit use)? used = player.UseRankedItemFromHub(rank);
+        Assert.Equal(youth.name, used?.item);
+        Assert.Equal(endAge + 1, boxer.BoxerEndAge);
+        Assert.Equal(having - 1, held.Having);
+        Assert.DoesNotContain("効果なし", used!.Value.use.Gains);
+
+        // At the oldest a boxer may retire the item changes nothing, says so, and stays in stock.
+        held.SetByHand(1);
+        boxer.BoxerEndAge = form.SubFormSpecialItemUseSub.END_AGE_MAX;
+        (string item, ItemUseVisit use)? wasted = player.UseRankedItemFromHub(rank);
+        Assert.Contains("効果なし", wasted!.Value.use.Gains);
+        Assert.Equal(form.SubFormSpecialItemUseSub.END_AGE_MAX, boxer.BoxerEndAge);
+        Assert.Equal(1, held.Having);
+        player.CloseBoxerInformation();
+        Assert.True(player.InPlay);
     }
 
     [Theory]
