@@ -194,6 +194,22 @@ public class OffscreenPixelTests : System.IDisposable
         }
     }
 
+    // Windows of two frames until one is clean, as the steady-state measure does: the runtime now and then
+    // allocates on this thread by itself; garbage of the frame shows in every window.
+    private static long SteadyBytes(Action frame)
+    {
+        long bytes = 0;
+        for (int window = 0; window < 5; window++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            frame();
+            frame();
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes == 0) break;
+        }
+        return bytes;
+    }
+
     // The plain copy is what the town draws its back from: it must hold the target's read part row for
     // row from the top, follow every composed pass into the same texture, and cost a steady run of
     // passes that each change the picture no allocation.
@@ -272,16 +288,7 @@ public class OffscreenPixelTests : System.IDisposable
                 }
                 frame();
                 frame();
-                long bytes = 0;
-                for (int window = 0; window < 5; window++)
-                {
-                    long before = GC.GetAllocatedBytesForCurrentThread();
-                    frame();
-                    frame();
-                    bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-                    if (bytes == 0) break;
-                }
-                return bytes;
+                return SteadyBytes(frame);
             });
             Assert.Equal(0, allocated);
             // Every pass measured composed, and so copied.
@@ -404,18 +411,7 @@ public class OffscreenPixelTests : System.IDisposable
                 frame();
                 frame();
                 frame();
-                // Windows of two frames until one is clean, as the steady-state measure does: the runtime now
-                // and then allocates on this thread by itself; garbage of the frame shows in every window.
-                long bytes = 0;
-                for (int window = 0; window < 5; window++)
-                {
-                    long before = GC.GetAllocatedBytesForCurrentThread();
-                    frame();
-                    frame();
-                    bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-                    if (bytes == 0) break;
-                }
-                return bytes;
+                return SteadyBytes(frame);
             });
             Assert.Equal(0, allocated);
         }
