@@ -939,13 +939,32 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     public PixelBuffer ReadPixels(int x, int y, int width, int height)
     {
         _checkThread();
+        _checkReadRect(x, y, width, height);
+        var dst = new PixelBuffer(width, height);
+        _read(x, y, dst);
+        return dst;
+    }
+
+    /// <inheritdoc/>
+    public void ReadPixels(int x, int y, PixelBuffer into)
+    {
+        _checkThread();
+        ArgumentNullException.ThrowIfNull(into);
+        _checkReadRect(x, y, into.Width, into.Height);
+        _read(x, y, into);
+    }
+
+    private void _checkReadRect(int x, int y, int width, int height)
+    {
         if (x < 0 || y < 0 || width <= 0 || height <= 0 || x + width > TargetWidth || y + height > TargetHeight)
             throw new ArgumentOutOfRangeException(nameof(x), $"rectangle ({x}, {y}, {width}, {height}) outside the {TargetWidth} x {TargetHeight} target");
+    }
+
+    private void _read(int x, int y, PixelBuffer dst)
+    {
         _flush();
         _clearWindowColor();
-        var dst = new PixelBuffer(width, height);
-        BackendRead(x, y, width, height, dst);
-        return dst;
+        BackendRead(x, y, dst.Width, dst.Height, dst);
     }
 
     void IGpuBackend.UploadTexture(Texture texture) { _checkThread(); _flush(); BackendUpload(texture); }

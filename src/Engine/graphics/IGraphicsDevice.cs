@@ -151,6 +151,8 @@ public interface IGraphicsDevice
     byte[] EncodePng(Texture texture);
     /// <summary>Reads a rectangle of the current target (y down) after drawing what is batched.</summary>
     PixelBuffer ReadPixels(int x, int y, int width, int height);
+    /// <summary>Reads a rectangle of the current target (y down) the size of <paramref name="into"/> into it, after drawing what is batched.</summary>
+    void ReadPixels(int x, int y, PixelBuffer into);
     /// <summary>
     /// A plain texture holding what the target holds now. A picture kept for many frames is drawn from such a
     /// copy: on a software rasteriser every draw that reads a target's own texture costs the drawing thread

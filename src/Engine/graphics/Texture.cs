@@ -7,7 +7,7 @@ namespace Pugilora.Engine;
 /// <summary>
 /// A texture with a CPU copy of its pixels (ARGB, rows from the top; v = 0 is the top edge, see
 /// <see cref="Coordinates"/>). Pixel writes change the copy; <see cref="Apply"/> uploads it. The colour
-/// texture of a render target has no CPU copy: read it with <see cref="IGraphicsDevice.ReadPixels"/>.
+/// texture of a render target has no CPU copy: read it with <see cref="IGraphicsDevice.ReadPixels(int, int, int, int)"/>.
 /// Textures are touched on the thread that made their device only; other threads get an exception.
 /// </summary>
 public sealed class Texture : IDisposable

@@ -16,6 +16,44 @@ public partial class Offscreen
     /// </summary>
     public bool KeepsPicture { get; set; }
 
+    /// <summary>
+    /// Whether each composed pass of a kept picture also leaves a plain texture holding it
+    /// (<see cref="PictureCopy"/>), for drawing it elsewhere: on a software rasteriser a draw that samples a
+    /// render target's texture costs far more than one from a plain texture, while the copy is made only
+    /// when the picture changes.
+    /// </summary>
+    public bool CopiesPicture { get; set; }
+
+    /// <summary>The plain copy of the last composed picture; none before one was composed, or without <see cref="CopiesPicture"/>.</summary>
+    public velmo.quarn.ui.Image? PictureCopy => copy_;
+
+    private velmo.quarn.ui.Image? copy_;
+
+    // The copy holds the part the frames read, from the top-left corner, and is remade only when that
+    // part's size changes: each composed pass reads the target into the copy's own pixels and uploads
+    // them, so that a steady run of passes allocates nothing.
+    private void _copyPicture(IGraphicsDevice device)
+    {
+        if (target_ == null || image_ == null || useDensity_ != 1)
+        {
+            return;
+        }
+        int w = readWidth_ > 0 ? Math.Min(readWidth_, image_.GetWidth()) : image_.GetWidth();
+        int h = readHeight_ > 0 ? Math.Min(readHeight_, image_.GetHeight()) : image_.GetHeight();
+        Texture? texture = copy_?.GetImage();
+        if (texture == null || texture.IsDisposed || texture.Width != w || texture.Height != h)
+        {
+            copy_?.Dispose();
+            texture = device.CreateTexture(w, h, "Offscreen copy");
+            texture.Filter = target_.Texture.Filter;
+            copy_ = new velmo.quarn.ui.Image(texture, "Offscreen copy");
+        }
+        copy_!.SetAlphaType(image_.GetAlphaType());
+        device.ReadPixels(0, 0, texture.Pixels);
+        texture.MarkDirty();
+        texture.Apply();
+    }
+
     /// <summary>Passes that found the texture holding their picture already (for tests and benchmarks).</summary>
     public long KeptPasses { get; private set; }
 

@@ -421,6 +421,10 @@ public partial class Offscreen
         {
             if (cut) device.DisableScissor();
         }
+        if (CopiesPicture)
+        {
+            _copyPicture(device);
+        }
     }
 
     private void _restartLayers(int n)

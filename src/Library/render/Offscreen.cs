@@ -326,6 +326,8 @@ public partial class Offscreen
             camera_.Target = null;
         }
         image_.Dispose();
+        copy_?.Dispose();
+        copy_ = null;
         target_?.Dispose();
         target_ = device.CreateRenderTarget(w, h, filter, "Offscreen");
         image_ = new Image(target_.Texture, "Offscreen");
@@ -566,6 +568,8 @@ public partial class Offscreen
         }
         image_?.Dispose();
         image_ = null;
+        copy_?.Dispose();
+        copy_ = null;
         target_?.Dispose();
         target_ = null;
         graDynamics_?.Dispose(false);

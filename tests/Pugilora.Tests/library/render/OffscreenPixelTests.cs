@@ -194,6 +194,112 @@ public class OffscreenPixelTests : System.IDisposable
         }
     }
 
+    // Windows of two frames until one is clean, as the steady-state measure does: the runtime now and then
+    // allocates on this thread by itself; garbage of the frame shows in every window.
+    private static long SteadyBytes(Action frame)
+    {
+        long bytes = 0;
+        for (int window = 0; window < 5; window++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            frame();
+            frame();
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes == 0) break;
+        }
+        return bytes;
+    }
+
+    // The plain copy is what the town draws its back from: it must hold the target's read part row for
+    // row from the top, follow every composed pass into the same texture, and cost a steady run of
+    // passes that each change the picture no allocation.
+    [DisplayFact]
+    public void AKeptPicturesCopyHoldsThePartReadAndFollowsEachComposedPassInPlace()
+    {
+        const int READ_W = 70, READ_H = 30;
+        int x = 10;
+        Offscreen? o = null;
+        try
+        {
+            fixture_.Window.RunFrame(d =>
+            {
+                RenderHost.Device = d;
+                o = Offscreen.CreateOffscreen(
+                    (g, off) =>
+                    {
+                        g.SetColor(Graphics.BLUE);
+                        g.FillRect(0, 0, 100, 50);
+                        g.SetColor(Graphics.RED);
+                        g.FillRect(x, 4, 20, 10);
+                        g.SetColor(Graphics.LIME);
+                        g.FillRect(0, 24, 10, 6);
+                        return true;
+                    },
+                    null, Layout);
+                o.KeepsPicture = true;
+                o.CopiesPicture = true;
+                o.SetReadSize(READ_W, READ_H);
+                return 0;
+            });
+            // The copy's own pixels against the target's read part, read back after the same pass; with
+            // the copy's size and three pixels of it drawn on the screen (the lime corner, left and right
+            // of the red box).
+            (Texture copy, int w, int h, int differ, uint corner, uint left, uint right) Pass() => fixture_.Window.RunFrame(d =>
+            {
+                Offscreen.LateUpdateAll();
+                d.RenderCamera(o!.Camera!);
+                Texture texture = o.PictureCopy!.GetImage()!;
+                d.SetRenderTarget(o.Camera!.Target);
+                PixelBuffer target = d.ReadPixels(0, 0, READ_W, READ_H);
+                d.SetRenderTarget(null);
+                int n = 0;
+                for (int py = 0; py < READ_H; py++)
+                {
+                    for (int px = 0; px < READ_W; px++)
+                    {
+                        if (texture.GetPixel(px, py) != target[px, py]) n++;
+                    }
+                }
+                // The three pixels as the copy shows on the screen: what was uploaded, not only what was read.
+                Blit(d, texture);
+                PixelBuffer shown = d.ReadPixels(0, 0, READ_W, READ_H);
+                return (texture, texture.Width, texture.Height, n, shown[5, 27], shown[15, 8], shown[45, 8]);
+            });
+            const uint RED = 0xFFFF0000, BLUE = 0xFF0000FF, LIME = 0xFF00FF00;
+
+            var first = Pass();
+            Assert.Equal((READ_W, READ_H, 0), (first.w, first.h, first.differ));
+            Assert.Equal((LIME, RED, BLUE), (first.corner, first.left, first.right));
+
+            x = 40;
+            var moved = Pass();
+            Assert.Same(first.copy, moved.copy);
+            Assert.Equal(0, moved.differ);
+            Assert.Equal((BLUE, RED), (moved.left, moved.right));
+
+            long keptBefore = o!.KeptPasses;
+            long allocated = fixture_.Window.Run(d =>
+            {
+                void frame()
+                {
+                    x = x == 40 ? 41 : 40;
+                    Offscreen.LateUpdateAll();
+                    d.RenderCamera(o!.Camera!);
+                }
+                frame();
+                frame();
+                return SteadyBytes(frame);
+            });
+            Assert.Equal(0, allocated);
+            // Every pass measured composed, and so copied.
+            Assert.Equal(keptBefore, o.KeptPasses);
+        }
+        finally
+        {
+            fixture_.Window.Run(d => { o?.Dispose(); return 0; });
+        }
+    }
+
     // A picture the frames read only in its top-left part (the town at a zoom above the smallest) is
     // painted only there, pixel for pixel as when painted whole; beyond it the pass leaves what the clear left.
     [DisplayFact]
@@ -305,18 +411,7 @@ public class OffscreenPixelTests : System.IDisposable
                 frame();
                 frame();
                 frame();
-                // Windows of two frames until one is clean, as the steady-state measure does: the runtime now
-                // and then allocates on this thread by itself; garbage of the frame shows in every window.
-                long bytes = 0;
-                for (int window = 0; window < 5; window++)
-                {
-                    long before = GC.GetAllocatedBytesForCurrentThread();
-                    frame();
-                    frame();
-                    bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-                    if (bytes == 0) break;
-                }
-                return bytes;
+                return SteadyBytes(frame);
             });
             Assert.Equal(0, allocated);
         }

@@ -70,6 +70,7 @@ public partial class GameForm
         {
             layer_ = Offscreen.CreateOffscreen(_layerRender, StaticRender, _layerLayout, LAYER_ORDER);
             layer_.KeepsPicture = true;
+            layer_.CopiesPicture = true;
         }
         offscreen_ = Offscreen.CreateOffscreen(DynamicRender, KeepsTownBack ? null : StaticRender, _layout);
         // A popup over the town blurs this picture; a new picture needs a controller of its own.
@@ -298,7 +299,7 @@ public partial class GameForm
     private void _paintOverLayer(Graphics g, TownPaint paint)
     {
         Camera camera = _camera;
-        g.DrawImage(layer_!.Image, 0, 0, 0, 0, camera.GetGameWidth() + BLUR_REACH, camera.GetGameHeight() + BLUR_REACH);
+        g.DrawImage(layer_!.PictureCopy ?? layer_.Image, 0, 0, 0, 0, camera.GetGameWidth() + BLUR_REACH, camera.GetGameHeight() + BLUR_REACH);
         _paintTownFront(g, paint);
     }
 
