@@ -82,38 +82,9 @@ public partial class Offscreen
         _word(image_?.GetWidth() ?? 0);
         _word(image_?.GetHeight() ?? 0);
         _object(target_);
-        while (true)
+        while (_nextLayer(n, out int pick, out MeshManager.LayerMesh lm))
         {
-            int pick = -1, queue = int.MaxValue;
-            for (int i = 0; i < n; i++)
-            {
-                if (renderIndex_[i] >= renderLength_[i]) continue;
-                int q = renderMesh_[i]!.GetLayerMesh(renderIndex_[i]).Queue;
-                if (q < queue)
-                {
-                    queue = q;
-                    pick = i;
-                }
-            }
-            if (pick < 0)
-            {
-                break;
-            }
-            var m = renderMesh_[pick]!;
-            while (renderIndex_[pick] < renderLength_[pick])
-            {
-                var lm = m.GetLayerMesh(renderIndex_[pick]);
-                if (lm.Queue != queue)
-                {
-                    break;
-                }
-                renderIndex_[pick]++;
-                if (lm.Layer.GetIndexCount() < 1)
-                {
-                    continue;
-                }
-                keepable &= _noteLayer(lm, renderMatrix_[pick]);
-            }
+            keepable &= _noteLayer(lm, renderMatrix_[pick]);
         }
         bool same = keepable && passWordCount_ == composedWordCount_ && passObjectCount_ == composedObjectCount_
             && passWords_.AsSpan(0, passWordCount_).SequenceEqual(composedWords_.AsSpan(0, composedWordCount_));

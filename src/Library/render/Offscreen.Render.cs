@@ -434,6 +434,52 @@ public partial class Offscreen
             renderIndex_[i] = 0;
             renderLength_[i] = renderMesh_[i]?.LayerMeshCount ?? 0;
         }
+        walkPick_ = -1;
+    }
+
+    // The mesh whose run of one queue the walk is in, and that queue; -1 between runs.
+    private int walkPick_ = -1, walkQueue_;
+
+    // The next non-empty layer mesh of the pass in render-queue order: the managers' runs of one queue
+    // take turns, the lowest queue first, each run drawn whole. False once every manager's are walked.
+    private bool _nextLayer(int n, out int pick, out MeshManager.LayerMesh lm)
+    {
+        while (true)
+        {
+            if (walkPick_ >= 0 && renderIndex_[walkPick_] < renderLength_[walkPick_])
+            {
+                MeshManager.LayerMesh next = renderMesh_[walkPick_]!.GetLayerMesh(renderIndex_[walkPick_]);
+                if (next.Queue == walkQueue_)
+                {
+                    renderIndex_[walkPick_]++;
+                    if (next.Layer.GetIndexCount() < 1)
+                    {
+                        continue;
+                    }
+                    pick = walkPick_;
+                    lm = next;
+                    return true;
+                }
+            }
+            walkPick_ = -1;
+            walkQueue_ = int.MaxValue;
+            for (int i = 0; i < n; i++)
+            {
+                if (renderIndex_[i] >= renderLength_[i]) continue;
+                int q = renderMesh_[i]!.GetLayerMesh(renderIndex_[i]).Queue;
+                if (q < walkQueue_)
+                {
+                    walkQueue_ = q;
+                    walkPick_ = i;
+                }
+            }
+            if (walkPick_ < 0)
+            {
+                pick = -1;
+                lm = null!;
+                return false;
+            }
+        }
     }
 
     // The layer meshes of the pass in render-queue order, the managers' runs of one queue taking turns.
@@ -441,56 +487,27 @@ public partial class Offscreen
     {
         bool drawn = false;
         int lastLayer = 0;
-        while (true)
+        while (_nextLayer(n, out int pick, out MeshManager.LayerMesh lm))
         {
-            int pick = -1, queue = int.MaxValue;
-            for (int i = 0; i < n; i++)
+            if (drawn && lm.Layer.layer != lastLayer)
             {
-                if (renderIndex_[i] >= renderLength_[i]) continue;
-                int q = renderMesh_[i]!.GetLayerMesh(renderIndex_[i]).Queue;
-                if (q < queue)
+                device.Clear(ClearFlags.Depth, Vector4.Zero);
+            }
+            drawn = true;
+            lastLayer = lm.Layer.layer;
+            _drawLayer(device, lm, renderMatrix_[pick]);
+            if (lastRenderMaterialCount_ < lastRenderMaterials_.Count)
+            {
+                if (!ReferenceEquals(lastRenderMaterials_[lastRenderMaterialCount_], lm.Material))
                 {
-                    queue = q;
-                    pick = i;
+                    lastRenderMaterials_[lastRenderMaterialCount_] = lm.Material;
                 }
             }
-            if (pick < 0)
+            else
             {
-                break;
+                lastRenderMaterials_.Add(lm.Material);
             }
-            var m = renderMesh_[pick]!;
-            while (renderIndex_[pick] < renderLength_[pick])
-            {
-                var lm = m.GetLayerMesh(renderIndex_[pick]);
-                if (lm.Queue != queue)
-                {
-                    break;
-                }
-                renderIndex_[pick]++;
-                if (lm.Layer.GetIndexCount() < 1)
-                {
-                    continue;
-                }
-                if (drawn && lm.Layer.layer != lastLayer)
-                {
-                    device.Clear(ClearFlags.Depth, Vector4.Zero);
-                }
-                drawn = true;
-                lastLayer = lm.Layer.layer;
-                _drawLayer(device, lm, renderMatrix_[pick]);
-                if (lastRenderMaterialCount_ < lastRenderMaterials_.Count)
-                {
-                    if (!ReferenceEquals(lastRenderMaterials_[lastRenderMaterialCount_], lm.Material))
-                    {
-                        lastRenderMaterials_[lastRenderMaterialCount_] = lm.Material;
-                    }
-                }
-                else
-                {
-                    lastRenderMaterials_.Add(lm.Material);
-                }
-                lastRenderMaterialCount_++;
-            }
+            lastRenderMaterialCount_++;
         }
     }
 
