@@ -253,6 +253,7 @@ public sealed class LongPlay
         }
         if (Strategy == LongPlayStrategy.Spender)
         {
+            _takeRisingBuilding();
             _research();
             _shopForBoxers();
         }
@@ -335,6 +336,15 @@ public sealed class LongPlay
             {
                 built = player_.BuildOnEmptyLot(towardRight: extended ? !right : right);
             }
+            catch (TimeoutException) when (player_.UnderConstruction is { } rising)
+            {
+                // Paid for and fenced, the building goes on rising while the player is away: the lot is
+                // taken and the next year's building is the next one; it is the spender's once it stands.
+                risingBuilding_ = rising;
+                lotOpen_ = false;
+                townBuilt_++;
+                throw;
+            }
             catch (TimeoutException) when (!extended)
             {
                 // No lot stands open after all: the edge is extended next time.
@@ -343,19 +353,55 @@ public sealed class LongPlay
             }
             lotOpen_ = false;
             Log.Notes.Add(player_.Date?.Trim() + ": built " + built);
-            if (built.EndsWith(BuildingData.Get(BuildingData.ID.LABORATORY).name_, StringComparison.Ordinal))
-            {
-                lab_ = built;
-            }
-            else if (built.EndsWith(BuildingData.Get(BuildingData.ID.SHOP).name_, StringComparison.Ordinal))
-            {
-                shop_ = built;
-            }
+            _takeBuilt(built);
             townBuilt_++;
         }
     });
 
     private bool lotOpen_;
+
+    // A building paid for whose floors the player gave up waiting for; none while no such wait is open.
+    private string? risingBuilding_;
+
+    // The laboratory and the shop are visited by the names the town showed for them.
+    private void _takeBuilt(string built)
+    {
+        if (built.EndsWith(BuildingData.Get(BuildingData.ID.LABORATORY).name_, StringComparison.Ordinal))
+        {
+            lab_ = built;
+        }
+        else if (built.EndsWith(BuildingData.Get(BuildingData.ID.SHOP).name_, StringComparison.Ordinal))
+        {
+            shop_ = built;
+        }
+    }
+
+    // A building left rising when the wait for it was given up is the spender's from the month it stands.
+    private void _takeRisingBuilding()
+    {
+        if (risingBuilding_ is { } rising && BuildingStands(rising))
+        {
+            risingBuilding_ = null;
+            Log.Notes.Add(player_.Date?.Trim() + ": built " + rising + " while the player was away");
+            _takeBuilt(rising);
+        }
+    }
+
+    /// <summary>
+    /// Whether the town's building of that name (as the town shows it) has its floors up: built, not
+    /// merely fenced for its construction.
+    /// </summary>
+    public static bool BuildingStands(string name)
+    {
+        for (BuildingData.ID id = 0; id < BuildingData.ID.MAX; id++)
+        {
+            if (name.EndsWith(BuildingData.Get(id).name_, StringComparison.Ordinal))
+            {
+                return global::game.ManagerBuilding.Existing?.GetBuilding(id)?.IsBuilded == true;
+            }
+        }
+        return false;
+    }
 
     // The spender's research: the laboratory's rooms are visited each month.
     private void _research() => _spend("research", () =>
@@ -402,12 +448,6 @@ public sealed class LongPlay
     // from the money above the reserve, and each boxer given one from his information.
     private void _shopForBoxers() => _spend("the shop", () =>
     {
-        // A shop whose building went up after the player had given up waiting for it stands all the same.
-        if (shop_ == null && global::game.ManagerBuilding.Existing?.IsBuild(BuildingData.ID.SHOP) == true)
-        {
-            shop_ = BuildingData.Get(BuildingData.ID.SHOP).name_;
-            Log.Notes.Add(player_.Date?.Trim() + ": the shop stands after all");
-        }
         if (shop_ == null || _budget <= 0)
         {
             return;

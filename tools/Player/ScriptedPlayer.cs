@@ -342,10 +342,19 @@ public sealed partial class ScriptedPlayer : IDisposable
         WaitUntil(() => PlayerView.TopOpened, 200, "the construction open");
         Tap("build_button", () => TopName == "GameForm");
         WaitUntil(() => PlayerView.BuildingInView is { Site: true }, 200, "the fence round " + name);
+        // Paid for and fenced: a wait given up from here on leaves the building rising all the same.
+        UnderConstruction = name;
         WaitUntil(() => PlayerView.BuildingInView is { Floors: > 0 }, 6000, name + " built", answerOthers: true);
+        UnderConstruction = null;
         WaitForQuietTown();
         return name;
     }
+
+    /// <summary>
+    /// The building <see cref="BuildOnEmptyLot"/> paid for whose floors it gave up waiting for (a match
+    /// day came in the way, say); none once a build has seen its floors stand.
+    /// </summary>
+    public string? UnderConstruction { get; private set; }
 
     /// <summary>
     /// At the built building in the middle of the view: up points at its first room floor (and up again

@@ -211,6 +211,25 @@ public class LongPlayPlayerTests
         Assert.True(player.InPlay);
     }
 
+    [Fact]
+    public void ABuildingCountsAsStandingOnlyOnceItsFloorsAreUpNotWhileItIsFenced()
+    {
+        using var gym = new PreparedGym();
+        string lab = BuildingData.Get(BuildingData.ID.LABORATORY).name_;
+        Assert.False(LongPlay.BuildingStands(lab));
+        Assert.True(LongPlay.BuildingStands(BuildingData.Get(BuildingData.ID.SHOP).name_));
+
+        // Its construction paid for, it rises behind the fence a good while before its floors stand.
+        global::game.Building site = global::game.ManagerBuilding.Existing!.GetBuilding(BuildingData.ID.LABORATORY)!;
+        site.StartBuild();
+        gym.Player.Watch(60);
+        Assert.True(site.IsBuild);
+        Assert.False(LongPlay.BuildingStands(lab));
+
+        gym.Player.WaitUntil(() => LongPlay.BuildingStands(lab), 6000, "the laboratory's floors", answerOthers: true);
+        Assert.False(site.IsBuild);
+    }
+
     [Theory]
     [InlineData("12,000円", 12000L)]
     [InlineData("8,000p", 8000L)]
