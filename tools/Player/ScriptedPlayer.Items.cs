@@ -66,18 +66,8 @@ public sealed partial class ScriptedPlayer
     private void _enterItemShop(string shopName)
     {
         LookAtBuilding(shopName, towardRight: false);
-        WaitUntil(() =>
-        {
-            if (InPlay && ScreenNames.Count == 1)
-            {
-                Press(KeyCode.UpArrow);
-                host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
-                Press(KeyOf(Key.ID.SELECT));
-                host_.Run(AFTER_INPUT);
-            }
-            // The shop's opening word stands over it.
-            return ScreenNames.Contains(SHOP);
-        }, 20, "the item shop");
+        // The shop's opening word stands over it.
+        _openInView(() => ScreenNames.Contains(SHOP), "the item shop");
         WaitFor(SHOP, 600, answerOthers: true);
     }
 

@@ -27,17 +27,7 @@ public sealed partial class ScriptedPlayer
     public string StartResearchInView()
     {
         WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
-        WaitUntil(() =>
-        {
-            if (InPlay && ScreenNames.Count == 1)
-            {
-                Press(KeyCode.UpArrow);
-                host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
-                Press(KeyOf(Key.ID.SELECT));
-                host_.Run(AFTER_INPUT);
-            }
-            return TopName == "SubFormToolListLaboSub";
-        }, 20, "the research list");
+        _openInView(() => TopName == "SubFormToolListLaboSub", "the research list");
         WaitFor("SubFormToolListLaboSub", 600, answerOthers: true);
         // The bath's tab lists the baths, and the gym's brings the tools back.
         Tap("tab_bath", () => PlayerView.TextOf("heading") == "銭湯の設備");

@@ -318,6 +318,20 @@ public sealed partial class ScriptedPlayer : IDisposable
         return question;
     }
 
+    // In the town in play: up points at what stands in the view's middle and select opens it, pressed
+    // again while a talk or notice took the keys, until it is open.
+    private void _openInView(Func<bool> opened, string what) => WaitUntil(() =>
+    {
+        if (InPlay && ScreenNames.Count == 1)
+        {
+            Press(KeyCode.UpArrow);
+            host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
+            Press(KeyOf(Key.ID.SELECT));
+            host_.Run(AFTER_INPUT);
+        }
+        return opened();
+    }, 20, what);
+
     /// <summary>
     /// In the town in play: the arrow key of that side glides the view from lot to lot until an empty one
     /// stands in its middle, up points at it and select opens its construction, whose build button pays;
@@ -328,17 +342,7 @@ public sealed partial class ScriptedPlayer : IDisposable
     {
         _glideUntil(() => PlayerView.BuildingInView is { Site: false, Floors: 0 }, towardRight, "an empty lot in the middle of the view");
         string name = PlayerView.BuildingInView!.Value.Name;
-        WaitUntil(() =>
-        {
-            if (InPlay && ScreenNames.Count == 1)
-            {
-                Press(KeyCode.UpArrow);
-                host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
-                Press(KeyOf(Key.ID.SELECT));
-                host_.Run(AFTER_INPUT);
-            }
-            return TopName == "SubFormBuildingSub";
-        }, 20, "the construction of " + name);
+        _openInView(() => TopName == "SubFormBuildingSub", "the construction of " + name);
         WaitUntil(() => PlayerView.TopOpened, 200, "the construction open");
         Tap("build_button", () => TopName == "GameForm");
         WaitUntil(() => PlayerView.BuildingInView is { Site: true }, 200, "the fence round " + name);
