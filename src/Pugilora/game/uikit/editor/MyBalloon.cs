@@ -461,8 +461,9 @@ public class MyBalloon
 
     /// <summary>
     /// Has the balloon's next draw lay out <paramref name="text"/> as it would show it, drawing nothing: a
-    /// line then first shown in the middle of play finds its layouts made. Lines laid out in one draw stay
-    /// in the text cache together, however many they are, so a caller queues only the lines it may show.
+    /// line then first shown in the middle of play finds its layouts made. The text cache grows rather than
+    /// give up a layout made in the same frame, so a caller queues only the lines it may show; later, a full
+    /// cache gives up the lines not shown first, as the oldest.
     /// </summary>
     public void LayOutAhead(string text)
     {
