@@ -549,9 +549,9 @@ public partial class ManagerChara : Manager, IBoxerRoster
 
     // Residents and fitness members that left, whole, for those that come: a plain resident or member is
     // made into a new one (CharaResident.New, RosterArrivalsOfPlay.NewFitness) with the lists, steps and
-    // balloon it already has. The stores start with as many as a built-up town's sidewalks, and a month's
-    // bus, bring, and are filled again as a month ends, the residents' with as many as the town's sidewalks
-    // hold then.
+    // balloon it already has. The stores start with twice as many as a built-up town's sidewalks, and a
+    // month's bus, bring, and are filled again as a month ends, the residents' with twice as many as the
+    // town's sidewalks hold then (see RetiredFigures.Fill).
     private const int RESIDENTS_START = 24;
     private const int RETIRED_RESIDENTS_MAX = 48;
     private const int FITNESS_START = 12;

@@ -10,12 +10,14 @@ namespace game;
 internal sealed class RetiredFigures<T> where T : Chara
 {
     private int max_;
-    private readonly Stack<T> retired_;
+    // Taken from the end: the last to leave comes back first, and the figures a fill makes wait beneath
+    // those that left, whose lists already grew to what a walk needs.
+    private readonly List<T> retired_;
 
     internal RetiredFigures(int max)
     {
         max_ = max;
-        retired_ = new Stack<T>(max);
+        retired_ = new List<T>(max);
     }
 
     /// <summary>Keeps a figure of exactly the kind; false when it is of a kind derived from it, already kept, or the store is full.</summary>
@@ -25,26 +27,43 @@ internal sealed class RetiredFigures<T> where T : Chara
         {
             return false;
         }
-        retired_.Push(figure);
+        retired_.Add(figure);
         return true;
     }
 
     /// <summary>A figure free for reuse; none when none waits.</summary>
-    internal T? Take() => retired_.TryPop(out T? figure) ? figure : null;
+    internal T? Take()
+    {
+        if (retired_.Count == 0)
+        {
+            return null;
+        }
+        T figure = retired_[^1];
+        retired_.RemoveAt(retired_.Count - 1);
+        return figure;
+    }
 
     /// <summary>
-    /// Adds new figures of <paramref name="make"/>, their speech balloons ready, until <paramref name="count"/>
-    /// are free for reuse. The store then holds at least twice the count, so that as many as leave together
-    /// find room beside the free ones.
+    /// Adds new figures of <paramref name="make"/>, their speech balloons ready, until twice
+    /// <paramref name="count"/> are free for reuse, the store holding as many. A month brings the count (the
+    /// sidewalks' full number) back in its first frames, and a town built up within the month brings more
+    /// before the next fill: those would otherwise be made in steady frames.
     /// </summary>
     internal void Fill(int count, System.Func<T> make)
     {
         max_ = System.Math.Max(max_, 2 * count);
-        while (retired_.Count < count)
+        int lacking = 2 * count - retired_.Count;
+        if (lacking <= 0)
+        {
+            return;
+        }
+        retired_.Capacity = System.Math.Max(retired_.Capacity, max_);
+        retired_.InsertRange(0, new T[lacking]);
+        for (int i = 0; i < lacking; i++)
         {
             T figure = make();
             figure.ReadySpeech();
-            retired_.Push(figure);
+            retired_[i] = figure;
         }
     }
 

@@ -129,7 +129,8 @@ public sealed class RosterStepsTests : IDisposable
         Assert.NotNull(boxer.Balloon);
     }
 
-    // A figure that left is free at once, painted or not: the month's fill makes only what the free ones lack.
+    // A figure that left is free at once, painted or not: the month's fill makes only what the free ones
+    // lack of twice the count, room for a month's newcomers and as many again for a town built up in it.
     [Fact]
     public void TheStoresFillMakesOnlyWhatTheFreeFiguresLack()
     {
@@ -139,12 +140,13 @@ public sealed class RosterStepsTests : IDisposable
         Assert.False(store.Retire(left[0]));
 
         int made = 0;
-        store.Fill(5, () => { made++; return new global::game.CharaResident(); });
+        store.Fill(4, () => { made++; return new global::game.CharaResident(); });
 
-        Assert.Equal(2, made);
-        var taken = Enumerable.Range(0, 6).Select(_ => store.Take()).ToList();
-        Assert.Null(taken[5]);
-        Assert.Subset(taken.Take(5).ToHashSet()!, left.ToHashSet());
+        Assert.Equal(5, made);
+        var taken = Enumerable.Range(0, 9).Select(_ => store.Take()).ToList();
+        Assert.Null(taken[8]);
+        // Those that left come back before the new ones, whose lists have yet to grow to a walk's.
+        Assert.Equal(Enumerable.Reverse(left), taken.Take(3));
     }
 
     // The month's residents come back from none: a built-up town's sidewalks find as many waiting for reuse.
