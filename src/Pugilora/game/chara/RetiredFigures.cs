@@ -57,14 +57,15 @@ internal sealed class RetiredFigures<T> where T : Chara
         {
             return;
         }
-        retired_.Capacity = System.Math.Max(retired_.Capacity, max_);
-        retired_.InsertRange(0, new T[lacking]);
+        var made = new T[lacking];
         for (int i = 0; i < lacking; i++)
         {
-            T figure = make();
-            figure.ReadySpeech();
-            retired_[i] = figure;
+            made[i] = make();
+            made[i].ReadySpeech();
         }
+        // Room for all the store holds, so that a figure leaving in a steady frame never grows it.
+        retired_.Capacity = System.Math.Max(retired_.Capacity, max_);
+        retired_.InsertRange(0, made);
     }
 
     /// <summary>Every figure free for reuse gets its speech balloon now, not in the frame of its first line.</summary>
