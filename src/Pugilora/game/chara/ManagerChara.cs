@@ -530,11 +530,13 @@ public partial class ManagerChara : Manager, IBoxerRoster
     }
 
     // A figure leaves the roster: a resident or fitness member waits, with all it has, to come back as a
-    // new one; any other leaves its free steps to the roster.
+    // new one; any other leaves its free steps to the roster. One kept to come back first leaves the paint's
+    // kept order, so that it is free at once, painted or not since.
     private void _leave(Chara chara)
     {
         if ((chara is CharaResident resident && residents_.Retire(resident)) || (chara is CharaFitness member && fitness_.Retire(member)))
         {
+            chara.drawOwner_?.Forget(chara);
             return;
         }
         chara.GiveFreeSteps(leftSteps_, LEFT_STEPS_MAX);
@@ -547,9 +549,9 @@ public partial class ManagerChara : Manager, IBoxerRoster
 
     // Residents and fitness members that left, whole, for those that come: a plain resident or member is
     // made into a new one (CharaResident.New, RosterArrivalsOfPlay.NewFitness) with the lists, steps and
-    // balloon it already has. The stores start with as many as a built-up town's sidewalks, and a month's
-    // bus, bring, and are filled again as a month ends, the residents' with as many as the town's sidewalks
-    // hold then.
+    // balloon it already has. The stores start with twice as many as a built-up town's sidewalks, and a
+    // month's bus, bring, and are filled again as a month ends, the residents' with twice as many as the
+    // town's sidewalks hold then (see RetiredFigures.Fill).
     private const int RESIDENTS_START = 24;
     private const int RETIRED_RESIDENTS_MAX = 48;
     private const int FITNESS_START = 12;
@@ -575,19 +577,11 @@ public partial class ManagerChara : Manager, IBoxerRoster
         fitness_.ReadySpeech();
     }
 
-    /// <summary>A resident that left the roster before the town's last paint, to be made into a new one; none when none waits.</summary>
+    /// <summary>A resident that left the roster, to be made into a new one; none when none waits.</summary>
     internal CharaResident? TakeRetiredResident() => residents_.Take();
 
-    /// <summary>A fitness member that left the roster before the town's last paint, to be made into a new one; none when none waits.</summary>
+    /// <summary>A fitness member that left the roster, to be made into a new one; none when none waits.</summary>
     internal CharaFitness? TakeRetiredFitness() => fitness_.Take();
-
-    /// <summary>The figures for the paint; the residents and members that left before it are free for reuse from now on.</summary>
-    public override void AddDrawList(List<Object> list)
-    {
-        residents_.Painted();
-        fitness_.Painted();
-        base.AddDrawList(list);
-    }
 
     // The kits of the figures that left, for the figures that come: a month's residents leave a few at a time.
     private const int LEFT_KITS_MAX = 16;

@@ -47,6 +47,43 @@ public sealed partial class DrawList
         sortedCount_ = -1;
     }
 
+    /// <summary>
+    /// Takes an object out of what this list keeps of its last paint, for one that leaves the town to be
+    /// made into a new object (a figure that left the roster): the next paint then places it where it places
+    /// any newcomer, not where the old one stood. Without it such a figure would have to wait for a paint
+    /// that leaves it out, and a town stepped without painting would never free one.
+    /// </summary>
+    internal void Forget(Object o)
+    {
+        _removeEvery(previous_, o);
+        // The last appending loses it too: the next sort compares against what is left, so an object
+        // appended again in its old place is not taken for the settled one.
+        _removeEvery(appended_, o);
+        if (_removeEvery(objects_, o))
+        {
+            sortedCount_ = -1;
+        }
+        if (ReferenceEquals(o.drawOwner_, this))
+        {
+            o.drawOwner_ = null;
+        }
+    }
+
+    // Rare (a figure leaving): a plain pass from the end, which makes no delegate as RemoveAll would.
+    private static bool _removeEvery(List<Object> list, Object o)
+    {
+        bool any = false;
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(list[i], o))
+            {
+                list.RemoveAt(i);
+                any = true;
+            }
+        }
+        return any;
+    }
+
     /// <summary>Sorts the appended objects by depth (<see cref="Compare"/>), the last paint's order kept among equals.</summary>
     public void Sort()
     {

@@ -16,7 +16,7 @@ namespace Pugilora.Tests.game.chara;
 
 /// <summary>
 /// A resident that left the roster comes back as the next new one: made into what a fresh resident is, in
-/// every field, in what it saves and in what it does frame by frame, only never before the town was painted without it.
+/// every field, in what it saves and in what it does frame by frame, and painted where any newcomer is.
 /// </summary>
 public sealed class ResidentReuseTests : IDisposable
 {
@@ -59,10 +59,6 @@ public sealed class ResidentReuseTests : IDisposable
         Assert.DoesNotContain(leaving, street_.Charas.Charas);
         _dirty(leaving);
 
-        // Until the town was painted without it, it may still stand in the paint's order: a new one is made.
-        Assert.NotSame(leaving, CharaResident.New(0, true));
-        street_.Charas.AddDrawList(new List<global::game.Object>());
-
         _seed(77);
         CharaResident reused = CharaResident.New(4, true);
         _seed(77);
@@ -98,6 +94,39 @@ public sealed class ResidentReuseTests : IDisposable
         _assertSame(fresh.Balloon, reused.Balloon, "balloon", 1);
     }
 
+    // A town stepped without painting since its last paint still frees those that leave: the paint's kept
+    // order lets the leaver go, so its new figure is painted after another at its depth, as a fresh one is.
+    [Fact]
+    public void AResidentLeavingAnUnpaintedTownIsFreeAtOnceAndPaintedAsANewcomer()
+    {
+        CharaResident leaving = CharaResident.New(1, false);
+        street_.Charas.AddChara(leaving);
+        street_.Frame();
+        var paint = new global::game.DrawList();
+        var post = new global::game.Object { PosY = leaving.PosY };
+        _paint(paint, leaving, post);
+        Assert.Equal([leaving, post], paint.Objects);
+
+        leaving.IsDelete = true;
+        for (int i = 0; i < 3; i++)
+        {
+            street_.Frame();
+        }
+        CharaResident reused = CharaResident.New(3, false);
+        Assert.Same(leaving, reused);
+
+        reused.PosY = post.PosY;
+        _paint(paint, reused, post);
+        Assert.Equal([post, reused], paint.Objects);
+    }
+
+    private static void _paint(global::game.DrawList list, params global::game.Object[] appended)
+    {
+        list.Clear();
+        list.Objects.AddRange(appended);
+        list.Sort();
+    }
+
     [Fact]
     public void ResidentsLeavingWithTheMonthComeBackAsTheNextMonthsNewOnes()
     {
@@ -110,7 +139,6 @@ public sealed class ResidentReuseTests : IDisposable
         }
         street_.Charas.ProgressMonth();
         Assert.Empty(street_.Charas.Charas);
-        street_.Charas.AddDrawList(new List<global::game.Object>());
         var next = Enumerable.Range(0, 6).Select(i => CharaResident.New(i % 6, false)).ToList();
         Assert.Equal(5, next.Count(residents.Contains));
         Assert.All(next, r => Assert.Equal((STATE.WALK_AROUND, -1, false), (r.GetState(), r.UniqueId, r.IsDelete)));

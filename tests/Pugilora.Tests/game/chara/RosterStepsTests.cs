@@ -129,22 +129,24 @@ public sealed class RosterStepsTests : IDisposable
         Assert.NotNull(boxer.Balloon);
     }
 
-    // A town stepped without painting frees none of the residents that left: the month's fill makes the
-    // free ones up to the count (as far as the store holds), so the month's newcomers are not made in it.
+    // A figure that left is free at once, painted or not: the month's fill makes only what the free ones
+    // lack of twice the count, room for a month's newcomers and as many again for a town built up in it.
     [Fact]
-    public void TheStoresFillCountsOnlyTheFiguresFreeForReuse()
+    public void TheStoresFillMakesOnlyWhatTheFreeFiguresLack()
     {
         var store = new global::game.RetiredFigures<global::game.CharaResident>(6);
-        for (int i = 0; i < 3; i++) Assert.True(store.Retire(new global::game.CharaResident()));
+        var left = Enumerable.Range(0, 3).Select(_ => new global::game.CharaResident()).ToList();
+        Assert.All(left, r => Assert.True(store.Retire(r)));
+        Assert.False(store.Retire(left[0]));
 
-        store.Fill(2, () => new global::game.CharaResident());
+        int made = 0;
+        store.Fill(4, () => { made++; return new global::game.CharaResident(); });
 
-        Assert.NotNull(store.Take());
-        Assert.NotNull(store.Take());
-        Assert.Null(store.Take());
-        // Three still wait for a paint: the store of six grows to hold five free beside them.
-        store.Fill(5, () => new global::game.CharaResident());
-        Assert.Equal(5, Enumerable.Range(0, 8).Count(_ => store.Take() != null));
+        Assert.Equal(5, made);
+        var taken = Enumerable.Range(0, 9).Select(_ => store.Take()).ToList();
+        Assert.Null(taken[8]);
+        // Those that left come back before the new ones, whose lists have yet to grow to a walk's.
+        Assert.Equal(Enumerable.Reverse(left), taken.Take(3));
     }
 
     // The month's residents come back from none: a built-up town's sidewalks find as many waiting for reuse.

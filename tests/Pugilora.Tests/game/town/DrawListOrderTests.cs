@@ -48,6 +48,27 @@ public class DrawListOrderTests
         Assert.Equal([far, a, c, late, near], _paint(list, [late, near, c, a, far]));
     }
 
+    // An object taken out of the kept order comes back as a newcomer would, after those at its depth,
+    // whether it is appended where it stood (the settled town's shortcut) or elsewhere.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void AForgottenObjectAppendedAgainIsPlacedAsANewOneIs(int at)
+    {
+        var list = new DrawList();
+        TownObject a = _at(300), b = _at(300), c = _at(300), far = _at(250);
+        Assert.Equal([far, a, b, c], _paint(list, [a, b, c, far]));
+
+        list.Forget(a);
+
+        var again = new List<TownObject> { b, c, far };
+        again.Insert(at, a);
+        Assert.Equal([far, b, c, a], _paint(list, again));
+        // Forgetting what the list does not hold changes nothing.
+        list.Forget(_at(300));
+        Assert.Equal([far, b, c, a], _paint(list, [c, a, far, b]));
+    }
+
     [Fact]
     public void AnObjectAppendedTwiceIsDrawnTwiceAndTheNextPaintDrawsItOnce()
     {
