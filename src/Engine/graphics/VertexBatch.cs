@@ -44,12 +44,14 @@ internal sealed unsafe class VertexBatch
 
     private Vertex[] vertices_ = new Vertex[INITIAL_VERTICES];
     private int count_;
-    private Run[] runs_ = new Run[64];
+    // The runs are made as many as merging looks at: a frame that reached a new count of runs grew them and
+    // the merge's own arrays mid-frame, in the town's steady frames.
+    private Run[] runs_ = new Run[MERGE_MAX_RUNS];
     private int runCount_;
     private float minX_, minY_, maxX_, maxY_;
     // Where runs of one kind and texture are drawn together: the runs in their new order, and their vertices.
-    private Run[] merged_ = new Run[64];
-    private bool[] taken_ = new bool[64];
+    private Run[] merged_ = new Run[MERGE_MAX_RUNS];
+    private bool[] taken_ = new bool[MERGE_MAX_RUNS];
     // Put together, runs of quads may need up to three more vertices each to start on a four.
     private Vertex[] staging_ = new Vertex[INITIAL_VERTICES + 4 * MERGE_MAX_RUNS];
     private readonly uint vao_, vbo_, ebo_;

@@ -1076,7 +1076,11 @@ public partial class Graphics
     {
         if (imageClipCount_ == imageClipStack_.Count)
         {
-            imageClipStack_.Add(new float[4]);
+            // A frame's depth at once, as the local matrices, so that a deeper nesting now and then makes none.
+            for (int i = Math.Max(LOCAL_MATRIX_DEPTH, imageClipStack_.Count * 2) - imageClipStack_.Count; i > 0; i--)
+            {
+                imageClipStack_.Add(new float[4]);
+            }
         }
         Array.Copy(imageClip_, imageClipStack_[imageClipCount_++], 4);
     }
@@ -1107,6 +1111,7 @@ public partial class Graphics
 
     public void PushImageExpand()
     {
+        if (imageExpandCount_ == imageExpandStack_.Count) imageExpandStack_.EnsureCapacity(LOCAL_MATRIX_DEPTH);
         if (imageExpandCount_ == imageExpandStack_.Count) imageExpandStack_.Add(imageExpand_);
         else imageExpandStack_[imageExpandCount_] = imageExpand_;
         imageExpandCount_++;

@@ -172,13 +172,27 @@ public partial class Graphics
         localMatrixIndex_++;
         if (localMatrixIndex_ >= localMatrixStack_.Length)
         {
-            Array.Resize(ref localMatrixStack_, localMatrixIndex_ + 1);
-            localMatrixStack_[localMatrixIndex_] = new[] { new Matrix(), new Matrix() };
+            _growLocalMatrices();
         }
         _accumulate(localMatrixIndex_);
         var target = localMatrixStack_[localMatrixIndex_][0];
         if (m == null) target.Reset();
         else if (!ReferenceEquals(m, target)) target.Set(m);
+    }
+
+    /// <summary>The nesting of local matrices a drawing context is made for at its first push.</summary>
+    internal const int LOCAL_MATRIX_DEPTH = 8;
+
+    // Levels came one at a time, so a paint nesting one deeper than ever made them in a steady frame (the
+    // town's ground does now and then): they come a whole frame's depth at once, then double.
+    private void _growLocalMatrices()
+    {
+        int from = localMatrixStack_.Length;
+        Array.Resize(ref localMatrixStack_, Math.Max(Math.Max(LOCAL_MATRIX_DEPTH, from * 2), localMatrixIndex_ + 1));
+        for (int i = from; i < localMatrixStack_.Length; i++)
+        {
+            localMatrixStack_[i] = new[] { new Matrix(), new Matrix() };
+        }
     }
 
     private void _accumulate(int i)
@@ -340,7 +354,11 @@ public partial class Graphics
         renderMatrixFlags_.Push(true);
         if (worldBackupCount_ == worldBackups_.Count)
         {
-            worldBackups_.Add(new Matrix());
+            // As the local matrices: a frame's depth at once, so that nesting deeper now and then makes none.
+            for (int i = Math.Max(LOCAL_MATRIX_DEPTH, worldBackups_.Count * 2) - worldBackups_.Count; i > 0; i--)
+            {
+                worldBackups_.Add(new Matrix());
+            }
         }
         worldBackups_[worldBackupCount_++].Set(worldMatrix_);
         if (localCoordinatesCount_ > 0)

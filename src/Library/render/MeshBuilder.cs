@@ -661,26 +661,42 @@ public sealed class MeshBuilder
     /// than ever draw at once otherwise grows its batch in the steady frames, and the last paint before
     /// play comes back (a week's end, a screen) may show few of the figures that crowd the town in the week.
     /// </summary>
-    internal void MakeRoom()
+    internal void MakeRoom() => MakeRoom(long.MaxValue);
+
+    /// <summary>As <see cref="MakeRoom()"/> when the arrays it adds take no more than <paramref name="budget"/>
+    /// bytes, else nothing; answers the bytes added.</summary>
+    internal long MakeRoom(long budget)
     {
-        foreach (Layer l in layerList_)
+        long added = 0;
+        for (int pass = 0; pass < 2; pass++)
         {
-            foreach (Group g in l.groups)
+            foreach (Layer l in layerList_)
             {
-                int vertices = Math.Max(g.vertexCount, g.peakVertices), indices = Math.Max(g.indexCount, g.peakIndices);
-                if (vertices > 0 && _room(vertices, SMALL_PEAK_VERTICES) > g.verticies.Length)
+                foreach (Group g in l.groups)
                 {
-                    int length = _grown(g.verticies.Length, _room(vertices, SMALL_PEAK_VERTICES), VERTICES_MIN);
-                    Array.Resize(ref g.verticies, length);
-                    Array.Resize(ref g.texcoords, length);
-                    if (vertexColor) Array.Resize(ref g.colors, length);
-                }
-                if (indices > 0 && _room(indices, SMALL_PEAK_VERTICES * 3 / 2) > g.indicies.Length)
-                {
-                    Array.Resize(ref g.indicies, _grown(g.indicies.Length, _room(indices, SMALL_PEAK_VERTICES * 3 / 2), INDICES_MIN));
+                    int vertices = Math.Max(g.vertexCount, g.peakVertices), indices = Math.Max(g.indexCount, g.peakIndices);
+                    if (vertices > 0 && _room(vertices, SMALL_PEAK_VERTICES) > g.verticies.Length)
+                    {
+                        int length = _grown(g.verticies.Length, _room(vertices, SMALL_PEAK_VERTICES), VERTICES_MIN);
+                        if (pass == 0) added += (length - g.verticies.Length) * (vertexColor ? 36L : 20L);
+                        else
+                        {
+                            Array.Resize(ref g.verticies, length);
+                            Array.Resize(ref g.texcoords, length);
+                            if (vertexColor) Array.Resize(ref g.colors, length);
+                        }
+                    }
+                    if (indices > 0 && _room(indices, SMALL_PEAK_VERTICES * 3 / 2) > g.indicies.Length)
+                    {
+                        int length = _grown(g.indicies.Length, _room(indices, SMALL_PEAK_VERTICES * 3 / 2), INDICES_MIN);
+                        if (pass == 0) added += (length - g.indicies.Length) * 4L;
+                        else Array.Resize(ref g.indicies, length);
+                    }
                 }
             }
+            if (pass == 0 && (added == 0 || added > budget)) return 0;
         }
+        return added;
     }
 
     // A small batch is often one part of a figure that many figures share (a head, a coat): the town's

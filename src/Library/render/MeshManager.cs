@@ -677,8 +677,8 @@ public class MeshManager
     /// Makes, outside the frames that need them, what a drawing that reaches a new high keeps asking for:
     /// for each kind of drawing that had a batch here, in use or not, enough put-aside builders (their
     /// arrays made) to reach the most batches it had at once again and <paramref name="spare"/> beyond, with
-    /// half that most again for a kind that had many, and room for that many more batches and layer meshes, and twice the room in the batches in use that
-    /// the last paint filled past half. A town whose figures grow in number through play otherwise makes
+    /// that most again for its turnover, and room for that many more batches and layer meshes, and room in
+    /// the batches in use and the kept ones past their fullest paint. A town whose figures grow in number through play otherwise makes
     /// them in its steady frames, a few every week.
     /// </summary>
     public void ReserveBuilders(int spare)
@@ -697,8 +697,9 @@ public class MeshManager
             var key = pair.Key;
             // A batch out of use goes back only after a hundred empty frames, while the figures walking into
             // the view meanwhile take new ones: a kind drawn by many pictures at once turns over by about as
-            // many more as it had, and a fixed spare ran out in the busiest town's days.
-            int want = Math.Max(0, pair.Value.Peak - pair.Value.Live) + spare + pair.Value.Peak / 2;
+            // many more as it had (half as many again still ran out in a new game's town), and a fixed spare
+            // ran out in the busiest town's days.
+            int want = Math.Max(0, pair.Value.Peak - pair.Value.Live) + spare + pair.Value.Peak;
             reserved += want;
             if (!retired_.TryGetValue(key, out var kind))
             {
@@ -706,6 +707,12 @@ public class MeshManager
                 retired_[key] = kind;
             }
             _fillKind(kind, key, want, pair.Value.Template);
+            // A kept builder comes back to a picture in a steady frame with the arrays it left with: it gets
+            // the room a batch in use gets, as far as the byte cap lets.
+            for (int i = 0; i < kind.Count; i++)
+            {
+                retiredBytes_ += kind[i].MakeRoom(RETIRED_BYTES_MAX - retiredBytes_);
+            }
         }
         foreach (MeshBuilder live in meshList_.Values)
         {

@@ -1,18 +1,21 @@
-using System.Collections.Generic;
-
 namespace velmo.quarn.graphics;
 
-/// <summary>A stack of saved values: a list that only grows and a count, so pushes reuse their slots.</summary>
+/// <summary>A stack of saved values: an array that only grows and a count, so pushes reuse their slots.</summary>
 internal sealed class ValueStack<T>
 {
-    private readonly List<T> items_ = new List<T>();
+    /// <summary>The depth a stack is made for at its first push: more than a frame's draws nest.</summary>
+    public const int FIRST_DEPTH = 16;
+
+    // Growing by one slot at a time made a new array each time a paint nested one deeper than ever, which
+    // a steady town's frame does now and then.
+    private T[] items_ = System.Array.Empty<T>();
 
     public int Count;
 
     public void Push(T value)
     {
-        if (Count == items_.Count) items_.Add(value);
-        else items_[Count] = value;
+        if (Count == items_.Length) System.Array.Resize(ref items_, System.Math.Max(FIRST_DEPTH, items_.Length * 2));
+        items_[Count] = value;
         Count++;
     }
 

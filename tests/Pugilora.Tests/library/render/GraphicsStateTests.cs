@@ -39,6 +39,44 @@ public class GraphicsStateTests : System.IDisposable
         Assert.Equal(new[] { 85, 40 }, Graphics.GetAnchorPosition(100, 50, 31, 21, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_MIDDLE));
     }
 
+    // A paint that nests a level deeper than any before it (the town's ground now and then does) made that
+    // level's saved state in the frame; a drawing context used once has room for a frame's nesting, and a
+    // level made ahead holds the matrix pushed to it.
+    [Fact]
+    public void NestingDeeperThanEverWithinAFramesDepthAllocatesNothing()
+    {
+        var g = Screen();
+        var shift = new Matrix();
+        shift.SetTranslate(1, 2);
+        void Nest(int depth)
+        {
+            for (int i = 0; i < depth; i++)
+            {
+                g.PushMatrix(shift);
+                g.PushClipEnable();
+                g.PushRenderQueue();
+                float x = 3, y = 4;
+                g.BeginRenderMatrix(ref x, ref y);
+            }
+            for (int i = 0; i < depth; i++)
+            {
+                g.EndRenderMatrix();
+                g.PopRenderQueue();
+                g.PopClipEnable();
+                g.PopMatrix();
+            }
+        }
+        Nest(1);
+        long start = GC.GetAllocatedBytesForCurrentThread();
+        Nest(6);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - start);
+        for (int i = 0; i < 6; i++) g.PushMatrix(i == 5 ? shift : null);
+        float px = 0, py = 0;
+        g.GetMatrix(null).MapPoints(ref px, ref py);
+        for (int i = 0; i < 6; i++) g.PopMatrix();
+        Assert.Equal((1f, 2f), (px, py));
+    }
+
     [Fact]
     public void StateFramePopsOnlyWhatItsRegionPushed()
     {

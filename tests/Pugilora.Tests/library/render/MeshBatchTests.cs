@@ -631,10 +631,10 @@ public class MeshBatchTests : System.IDisposable
     }
 
     // A batch out of use goes back only after a hundred empty frames, while figures walking into the view
-    // meanwhile take new ones: a kind that many pictures draw at once gets half as many again beyond the
+    // meanwhile take new ones: a kind that many pictures draw at once gets as many again beyond the
     // spare, so that a crowd turning over while all of it is still in use allocates nothing.
     [Fact]
-    public void AKindManyPicturesDrawAtOnceGetsHalfAsManyAgainForTheirTurnover()
+    public void AKindManyPicturesDrawAtOnceGetsAsManyAgainForTheirTurnover()
     {
         var shader = device_.CompileShader("Test/Turnover", null, "");
         var quad = new RectangleF(0, 0, 4, 4);
@@ -646,18 +646,56 @@ public class MeshBatchTests : System.IDisposable
             foreach (var m in crowd) man.GetMeshBuilder(m).AddQuad(quad, 0, 0, 1, 1, Vector4.One);
             man.EndMesh();
             man.ReserveBuilders(2);
-            var arriving = Enumerable.Range(0, 12).Select(_ => new Material(shader, null)).ToArray();
+            var arriving = Enumerable.Range(0, 22).Select(_ => new Material(shader, null)).ToArray();
             long start = System.GC.GetAllocatedBytesForCurrentThread();
             man.BeginMesh();
             foreach (var m in crowd) man.GetMeshBuilder(m).AddQuad(quad, 0, 0, 1, 1, Vector4.One);
             foreach (var m in arriving) man.GetMeshBuilder(m).AddQuad(quad, 0, 0, 1, 1, Vector4.One);
             long bytes = System.GC.GetAllocatedBytesForCurrentThread() - start;
             man.EndMesh();
-            Assert.Equal(32, man.BuilderCount);
+            Assert.Equal(42, man.BuilderCount);
             return bytes;
         }
         Turnover();
         Assert.Equal(0, Turnover());
+    }
+
+    // A picture that faded out and comes back in a steady frame takes its kept builder: the reserve gives
+    // the kept ones the room the batches in use get, so a crowd past its fullest paint grows nothing there.
+    [Fact]
+    public void AKeptBuilderGetsRoomAtTheReserveForItsPictureComingBackBusier()
+    {
+        RenderHost.IsMainWindowTop = () => true;
+        var shader = device_.CompileShader("Test/KeptRoom", null, "");
+        var corners = new[] { Vector3.Zero, Vector3.UnitX, Vector3.UnitY, new Vector3(1, 1, 0) };
+        var uv = new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One };
+        long Back()
+        {
+            var man = new MeshManager(g_);
+            var picture = new Material(shader, null);
+            man.BeginMesh();
+            var mb = man.GetMeshBuilder(picture);
+            for (int q = 0; q < 20; q++) mb.AddQuadAddition(corners, uv, Vector4.One);
+            man.EndMesh();
+            for (int i = 0; i < 102; i++)
+            {
+                man.BeginMesh();
+                man.EndMesh();
+            }
+            Assert.Equal(0, man.BuilderCount);
+            man.ReserveBuilders(1);
+            man.BeginMesh();
+            var again = man.GetMeshBuilder(picture);
+            long start = System.GC.GetAllocatedBytesForCurrentThread();
+            for (int q = 0; q < 40; q++) again.AddQuadAddition(corners, uv, Vector4.One);
+            long bytes = System.GC.GetAllocatedBytesForCurrentThread() - start;
+            man.EndMesh();
+            Assert.Equal(160, again.GetVertexCount());
+            return bytes;
+        }
+        Back();
+        Assert.Equal(0, Back());
+        RenderHost.IsMainWindowTop = null;
     }
 
     // A store of put-aside builders so full that one more of a kind's roomiest would pass the byte cap:
