@@ -342,10 +342,11 @@ public static class YearBenchmark
                 return;
             }
             booked_ = null;
-            // The amateur stages' bouts come three weeks after the booking, the C class's four: within the
-            // month of the booking, before its end. Later stages are not reached in a year of one boxer.
+            // The amateur stages' bouts come three weeks after the booking, the C class's four and the B
+            // class's five, which a year of one boxer who wins nearly every bout reaches at its end. Later
+            // stages are not reached in a year of one boxer.
             int weeks = _weeks(booked.Weeks);
-            if (weeks is < 1 or > 4)
+            if (weeks is < 1 or > 5)
             {
                 failures.Add($"{name}: the confirmation promised the bout in {booked.Weeks}, which the year's months do not hold");
                 return;
