@@ -59,49 +59,10 @@ public static class MatchTexts
         }
     }
 
-    // What the commentator says of the rounds: plain lines, never translated.
-    private static readonly string[] commentatorLines_ =
+    private static void _blowLines(string name)
     {
-        MatchFighterControll.RUSH_COMMENT, MatchFighterControll.ROPE_PINCH, MatchFighterControll.ROPE_CHANCE,
-        MatchFighterControll.DOWN_LAST, MatchFighterControll.DOWN_MORE,
-    };
-
-    /// <summary>
-    /// Adds to <paramref name="into"/> every line the rounds of a bout between fighters of these names may
-    /// put in the speaker's balloon, for the balloon to lay them out before the first is said.
-    /// </summary>
-    public static void RoundLines(EnumData.MATCH_ANA_COMMENTARY speaker, string blue, string red, List<string> into)
-    {
-        if (speaker == EnumData.MATCH_ANA_COMMENTARY.COMMENTARY)
-        {
-            into.AddRange(commentatorLines_);
-            return;
-        }
-        foreach (string line in fighterLines_)
-        {
-            into.Add(Named(line, blue));
-            into.Add(Named(line, red));
-        }
-        if (Data.charaAnimData is { } blows)
-        {
-            foreach (CharaAnimData? blow in blows)
-            {
-                if (blow != null && blow.MATCH_MOTION == EnumData.MATCH_MOTION.ATTACK) _blowLines(blow.dispName_, into);
-            }
-        }
-        if (Data.specialAttackData is { } skills)
-        {
-            foreach (SpecialAttackData? skill in skills)
-            {
-                if (skill != null) _blowLines(skill.name_, into);
-            }
-        }
-    }
-
-    private static void _blowLines(string name, List<string>? into = null)
-    {
-        foreach (string line in Define.ANA_COMMENT_ATTACK_STRONG) into?.Add(Named(line, name));
-        foreach (string line in Define.ANA_COMMENT_ATTACK_NORMAL) into?.Add(Named(line, name));
+        foreach (string line in Define.ANA_COMMENT_ATTACK_STRONG) Named(line, name);
+        foreach (string line in Define.ANA_COMMENT_ATTACK_NORMAL) Named(line, name);
     }
 
     /// <summary><paramref name="line"/> translated, once a program.</summary>

@@ -35,9 +35,6 @@ public partial class UIMatchSub
     /// <summary>The text of the waiting line at <paramref name="index"/> (0 the oldest).</summary>
     public string GetQueuedText(int index) => listLiveAnaText_[index].Text;
 
-    /// <summary>The name the corner's fighter is called by in the lines; none while the corner is empty.</summary>
-    public string? FighterName(CORNER corner) => MatchInterface.GetInstance().HasFighter(corner) ? _fighter(corner).CharaName : null;
-
     /// <summary>A line of <paramref name="text"/> with the corner's fighter's name for "&lt;0&gt;".</summary>
     public string NamedText(string text, CORNER corner) => MatchTexts.Named(text, _fighter(corner).CharaName);
 

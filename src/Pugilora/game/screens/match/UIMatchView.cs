@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using game;
 using MyFormEditor;
 using velmo.quarn;
@@ -23,9 +22,6 @@ public class UIMatchView : SubFormLayout
 
     private bool isResultShown_;
     private UIMatchSub? shownState_;
-    // The bout whose lines the balloons were given to lay out ahead.
-    private UIMatchSub? aheadFor_;
-    private readonly List<string> lines_ = new List<string>();
 
     public UIMatchView()
         : base(UIMatch.LAYOUT)
@@ -136,10 +132,6 @@ public class UIMatchView : SubFormLayout
             isResultShown_ = false;
             GotoTimeLineFrame(UIMatch.TimeLineEventId.MATCH);
         }
-        if (!ReferenceEquals(aheadFor_, s))
-        {
-            _layOutAhead(s);
-        }
         if (s.isResultFrame_ != isResultShown_)
         {
             isResultShown_ = s.isResultFrame_;
@@ -173,31 +165,6 @@ public class UIMatchView : SubFormLayout
         u.isSkipBtn_ = _showsButtons(s);
         u.mutekiOnOff_ = s.mutekiOnOff_;
         u.debugInfoOnOff_ = s.debugInfoOnOff_;
-    }
-
-    // The rounds' lines laid out by the balloons' next draw, once a bout, so that no line's first saying
-    // lays it out in the middle of a round.
-    private void _layOutAhead(UIMatchSub s)
-    {
-        if (s.FighterName(CORNER.BLUE) is not { } blue || s.FighterName(CORNER.RED) is not { } red)
-        {
-            return;
-        }
-        aheadFor_ = s;
-        UIMatch u = ui_;
-        _layOutAhead(u.ana_balloon.balloon, KIND.ANA, blue, red);
-        _layOutAhead(u.commentary_balloon.balloon, KIND.COMMENTARY, blue, red);
-    }
-
-    private void _layOutAhead(MyBalloon? balloon, KIND speaker, string blue, string red)
-    {
-        if (balloon == null)
-        {
-            return;
-        }
-        lines_.Clear();
-        MatchTexts.RoundLines(speaker, blue, red, lines_);
-        foreach (string line in lines_) balloon.LayOutAhead(line);
     }
 
     private void _corner(UIMatchSub s, CORNER corner)

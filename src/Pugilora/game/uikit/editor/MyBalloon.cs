@@ -70,8 +70,6 @@ public class MyBalloon
     // The shadow's text (colour tags taken out), made again only when the text changes, so a balloon at
     // rest or revealing draws without making strings.
     private string? shadowSource_;
-    // Lines to lay out at the next draw, under that draw's own settings, before any of them is shown.
-    private readonly List<string> ahead_ = new List<string>();
     private string shadowText_ = "";
 
     public MyBalloon(string? text, int color)
@@ -459,62 +457,7 @@ public class MyBalloon
         Frame++;
     }
 
-    /// <summary>
-    /// Has the balloon's next draw lay out <paramref name="text"/> as it would show it, drawing nothing: a
-    /// line then first shown in the middle of play finds its layouts made. The text cache grows rather than
-    /// give up a layout made in the same frame, so a caller queues only the lines it may show; later, a full
-    /// cache gives up the lines not shown first, as the oldest.
-    /// </summary>
-    public void LayOutAhead(string text)
-    {
-        if (text.Length > 0) ahead_.Add(text);
-    }
-
-    /// <summary>The lines waiting for the next draw to lay them out.</summary>
-    public int LinesAhead => ahead_.Count;
-
-    // The layouts a draw of each queued line makes: its measures, its shadow and its text.
-    private void _layOutAhead(Graphics g, float scale)
-    {
-        if (textLayout_ == null)
-        {
-            foreach (string text in ahead_)
-            {
-                int size = _fontSize(g, text, scale);
-                g.PushFont(size);
-                try
-                {
-                    _width(fontBuf_, text);
-                    if (text.AsSpan().IndexOfAny('<', '\n') < 0)
-                    {
-                        continue;
-                    }
-                    if (isShadow_)
-                    {
-                        bool pictographs = TextLayout.IsPictographVisible();
-                        TextLayout.SetPictographVisible(false);
-                        try
-                        {
-                            TextLayout.Prepare(g, TextLayout.RemoveColorTag(text), -1, -1, shadowColor_, Graphics.GetLineSpace(), LEFT_TOP);
-                        }
-                        finally
-                        {
-                            TextLayout.SetPictographVisible(pictographs);
-                        }
-                    }
-                    TextLayout.Prepare(g, text, -1, -1, textColor_, Graphics.GetLineSpace(), LEFT_TOP);
-                }
-                finally
-                {
-                    g.PopFont();
-                }
-            }
-        }
-        ahead_.Clear();
-    }
-
-    // The balloon's font size, made smaller until the text fits its width limit; the measuring font is left at it.
-    private int _fontSize(Graphics g, string text, float scale)
+    private void _draw(Graphics g, float x, float y, Matrix4x4 matrix, int anchor, float scale)
     {
         fontBuf_ = g.GetFont(fontBuf_);
         int size = FontSize;
@@ -522,22 +465,12 @@ public class MyBalloon
         if (WidthMax > 0)
         {
             float limit = scale * WidthMax;
-            while (size > 5 && _width(fontBuf_, text) > limit)
+            while (size > 5 && _width(fontBuf_, text_) > limit)
             {
                 size--;
                 fontBuf_.SetSize(size, true);
             }
         }
-        return size;
-    }
-
-    private void _draw(Graphics g, float x, float y, Matrix4x4 matrix, int anchor, float scale)
-    {
-        if (ahead_.Count > 0)
-        {
-            _layOutAhead(g, scale);
-        }
-        int size = _fontSize(g, text_, scale);
         g.PushFont(size);
         try
         {

@@ -448,39 +448,4 @@ public sealed class MyBalloonTests : IDisposable
         });
         Assert.Equal(0, bytes);
     }
-
-    // ---------------------------------------------------------------- laid out ahead
-
-    [Theory]
-    [InlineData(true, 0)]
-    [InlineData(false, 0)]
-    // Wider than the limit: the lines are laid out at the smaller size the draw shrinks them to.
-    [InlineData(true, 20)]
-    public void LinesLaidOutAheadAreShownFromTheirLayoutsTypingAndWhole(bool shadow, int widthMax)
-    {
-        string[] lines = { "ABC\nDE", "ABCDE" };
-        TextLayout.ClearCache();
-        MyBalloon b = _balloon("A");
-        b.SetShadow(shadow, MyBalloon.COLOR_SHADOW);
-        b.WidthMax = widthMax;
-        b.IsDispOneByOne = true;
-        foreach (string line in lines) b.LayOutAhead(line);
-        b.Draw(G, 100, 100, 33);
-        Assert.Equal(0, b.LinesAhead);
-        int laid = TextLayout.CacheUsed;
-
-        foreach (string line in lines)
-        {
-            b.Text = line;
-            for (int i = 0; i < 6; i++)
-            {
-                b.Update();
-                b.Draw(G, 100, 100, 33);
-            }
-            b.Flush();
-            b.Draw(G, 100, 100, 33);
-            Assert.NotEmpty(_glyphs());
-        }
-        Assert.Equal(laid, TextLayout.CacheUsed);
-    }
 }
