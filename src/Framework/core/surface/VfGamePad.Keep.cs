@@ -13,7 +13,8 @@ namespace velmo.framework.ui;
 // window in one opaque draw. Every frame still takes what the paint would read (the laid out marks, each
 // face's press, label, colour and the site mark's frame, the pack's pictures, the window and the drawing
 // state) and compares it with what the picture was painted from, so the picture is painted again exactly
-// when one of them changed. The band is opaque and everything the pad paints in these styles stands on
+// when one of them changed. Two pictures are kept, the last two looks: a band that goes back and forth
+// between two looks (the site key's blinking mark, a key pressed and let go) is painted once for each. The band is opaque and everything the pad paints in these styles stands on
 // it, so the copy gives the pixels the paint gives; where that cannot be said (a style over the view, a
 // fractional edge, a fade or blend, a drawing into a target, a controller's fading hints) the pad is
 // painted as it is without the picture.
@@ -22,8 +23,8 @@ public partial class VfGamePad
     /// <summary>Whether the pad may keep its band in a picture; a test turns it off to paint the band whole.</summary>
     internal bool KeepsBand { get; set; } = true;
 
-    /// <summary>The plain picture the band is copied from; none before it was painted.</summary>
-    internal Texture? KeptBandTexture => bandImage_?.GetImage();
+    /// <summary>The plain picture the band was last copied from; none before it was painted.</summary>
+    internal Texture? KeptBandTexture => bands_[band_].Image?.GetImage();
 
     /// <summary>Whether the last paint copied the kept band instead of painting it.</summary>
     public bool DrewKeptBand { get; private set; }
@@ -35,15 +36,34 @@ public partial class VfGamePad
     private FaceLook[] faces_ = new FaceLook[48];
 
     private RenderTarget? bandTarget_;
-    private Image? bandImage_;
-    // The band's part of the window that the picture holds.
-    private int bandX_, bandY_;
 
-    // What the picture was painted from, and what the paint would read now: numbers, and the strings and
-    // pictures (strings compared by their text, the rest as the same object).
-    private long[] keptValues_ = Array.Empty<long>(), values_ = new long[256];
-    private object?[] keptRefs_ = Array.Empty<object?>(), refs_ = new object?[64];
-    private int keptValueCount_ = -1, keptRefCount_ = -1;
+    // A kept picture of the band: the band's part of the window it holds, and what it was painted from, as
+    // numbers and as the strings and pictures it read (strings compared by their text, the rest as the
+    // same object).
+    private sealed class BandPicture
+    {
+        public Image? Image;
+        public int X, Y;
+        public long[] Values = Array.Empty<long>();
+        public object?[] Refs = Array.Empty<object?>();
+        public int ValueCount = -1, RefCount = -1;
+
+        public void Drop()
+        {
+            Image?.Dispose();
+            Image = null;
+            ValueCount = RefCount = -1;
+            Array.Clear(Refs);
+        }
+    }
+
+    private readonly BandPicture[] bands_ = { new BandPicture(), new BandPicture() };
+    // The picture the last paint copied.
+    private int band_;
+
+    // What the paint would read now.
+    private long[] values_ = new long[256];
+    private object?[] refs_ = new object?[64];
 
     // The faces of the key marks, taken once for the paint whichever way it goes.
     private void _lookFaces()
@@ -72,18 +92,30 @@ public partial class VfGamePad
         {
             return false;
         }
-        Texture? texture = bandImage_?.GetImage();
-        bool kept = bandTarget_ is { IsDisposed: false, Texture.IsDisposed: false } && texture is { IsDisposed: false }
-            && bandTarget_.Width == device.ScreenWidth && bandTarget_.Height == device.ScreenHeight && texture.Width == bw && texture.Height == bh
-            && bandX_ == bx && bandY_ == by;
-        if (!kept || !_sameLook(values, refs))
+        bool target = bandTarget_ is { IsDisposed: false, Texture.IsDisposed: false } && bandTarget_.Width == device.ScreenWidth
+            && bandTarget_.Height == device.ScreenHeight;
+        int at = -1;
+        for (int i = 0; i < bands_.Length && target && at < 0; i++)
         {
-            _paintBand(g, device, bx, by, bw, bh);
-            _keepLook(values, refs);
+            // The picture copied last first: it is nearly always the one.
+            int b = (band_ + i) % bands_.Length;
+            if (_holds(bands_[b], bx, by, bw, bh) && _sameLook(bands_[b], values, refs))
+            {
+                at = b;
+            }
         }
+        if (at < 0)
+        {
+            // The other picture takes the new look: the one copied last may be wanted again soon.
+            at = bands_[band_].ValueCount < 0 ? band_ : (band_ + 1) % bands_.Length;
+            _paintBand(g, device, bands_[at], bx, by, bw, bh);
+            _keepLook(bands_[at], values, refs);
+        }
+        band_ = at;
+        Image? picture = bands_[at].Image;
         // The render rectangle stands at the pad's corner, one unit a pixel.
         g.Scale(100);
-        g.DrawScaledImage(bandImage_, bx - x_, by - y_, bw, bh, 0, 0, bw, bh);
+        g.DrawScaledImage(picture, bx - x_, by - y_, bw, bh, 0, 0, bw, bh);
         DrewKeptBand = true;
         return true;
     }
@@ -241,15 +273,18 @@ public partial class VfGamePad
         refs_[count++] = value;
     }
 
-    private bool _sameLook(int values, int refs)
+    private static bool _holds(BandPicture band, int bx, int by, int bw, int bh) =>
+        band.Image?.GetImage() is { IsDisposed: false } texture && texture.Width == bw && texture.Height == bh && band.X == bx && band.Y == by;
+
+    private bool _sameLook(BandPicture band, int values, int refs)
     {
-        if (values != keptValueCount_ || refs != keptRefCount_ || !values_.AsSpan(0, values).SequenceEqual(keptValues_.AsSpan(0, values)))
+        if (values != band.ValueCount || refs != band.RefCount || !values_.AsSpan(0, values).SequenceEqual(band.Values.AsSpan(0, values)))
         {
             return false;
         }
         for (int i = 0; i < refs; i++)
         {
-            object? a = refs_[i], b = keptRefs_[i];
+            object? a = refs_[i], b = band.Refs[i];
             if (!ReferenceEquals(a, b) && !(a is string sa && b is string sb && string.Equals(sa, sb, StringComparison.Ordinal)))
             {
                 return false;
@@ -258,27 +293,27 @@ public partial class VfGamePad
         return true;
     }
 
-    private void _keepLook(int values, int refs)
+    private void _keepLook(BandPicture band, int values, int refs)
     {
-        if (keptValues_.Length < values)
+        if (band.Values.Length < values)
         {
-            keptValues_ = new long[values_.Length];
+            band.Values = new long[values_.Length];
         }
-        if (keptRefs_.Length < refs)
+        if (band.Refs.Length < refs)
         {
-            keptRefs_ = new object?[refs_.Length];
+            band.Refs = new object?[refs_.Length];
         }
-        values_.AsSpan(0, values).CopyTo(keptValues_);
-        refs_.AsSpan(0, refs).CopyTo(keptRefs_);
+        values_.AsSpan(0, values).CopyTo(band.Values);
+        refs_.AsSpan(0, refs).CopyTo(band.Refs);
         // What the pad no longer reads is let go.
-        Array.Clear(keptRefs_, refs, keptRefs_.Length - refs);
-        keptValueCount_ = values;
-        keptRefCount_ = refs;
+        Array.Clear(band.Refs, refs, band.Refs.Length - refs);
+        band.ValueCount = values;
+        band.RefCount = refs;
     }
 
     // The marks in their order into the window-sized target, and the band's part read into the picture,
     // which is made again only when that part's size changes.
-    private void _paintBand(Graphics g, IGraphicsDevice device, int bx, int by, int bw, int bh)
+    private void _paintBand(Graphics g, IGraphicsDevice device, BandPicture band, int bx, int by, int bw, int bh)
     {
         if (bandTarget_ == null || bandTarget_.IsDisposed || bandTarget_.Texture.IsDisposed || bandTarget_.Width != device.ScreenWidth
             || bandTarget_.Height != device.ScreenHeight)
@@ -287,17 +322,17 @@ public partial class VfGamePad
             bandTarget_ = device.CreateRenderTarget(device.ScreenWidth, device.ScreenHeight, TextureFilter.Point, "pad band");
             bandTarget_.KeepsPicture = true;
         }
-        Texture? texture = bandImage_?.GetImage();
+        Texture? texture = band.Image?.GetImage();
         if (texture == null || texture.IsDisposed || texture.Width != bw || texture.Height != bh)
         {
-            bandImage_?.Dispose();
+            band.Image?.Dispose();
             texture = device.CreateTexture(bw, bh, "pad band");
             texture.Filter = TextureFilter.Point;
-            bandImage_ = new Image(texture, "pad band");
-            bandImage_.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+            band.Image = new Image(texture, "pad band");
+            band.Image.SetAlphaType(Image.ALPHATYPE_OPAQUE);
         }
-        bandX_ = bx;
-        bandY_ = by;
+        band.X = bx;
+        band.Y = by;
         RenderTarget? previous = device.CurrentTarget;
         device.PushMatrix();
         try
@@ -316,14 +351,14 @@ public partial class VfGamePad
         KeptBandPaints++;
     }
 
-    /// <summary>Lets the kept band go; the next paint that keeps it makes it again.</summary>
+    /// <summary>Lets the kept pictures of the band go; the next paint that keeps it makes them again.</summary>
     internal void DropKeptBand()
     {
-        bandImage_?.Dispose();
-        bandImage_ = null;
+        foreach (BandPicture band in bands_)
+        {
+            band.Drop();
+        }
         bandTarget_?.Dispose();
         bandTarget_ = null;
-        keptValueCount_ = keptRefCount_ = -1;
-        Array.Clear(keptRefs_);
     }
 }

@@ -15,7 +15,7 @@ namespace Pugilora.Tests.framework.core.surface;
 [Collection(SharedStateCollection.NAME)]
 public class GamePadBandTests
 {
-    public enum Change { None, KeyHeld, Label, SameLabelAnew, Resized, TextureLetGo }
+    public enum Change { None, KeyHeld, Label, SameLabelAnew, Resized, TextureLetGo, SiteBlinks }
 
     [Theory]
     [InlineData(false, Change.None)]
@@ -26,6 +26,7 @@ public class GamePadBandTests
     [InlineData(false, Change.SameLabelAnew)]
     [InlineData(false, Change.Resized)]
     [InlineData(false, Change.TextureLetGo)]
+    [InlineData(false, Change.SiteBlinks)]
     public void TheKeptBandShowsThePadPaintedWholeAndIsPaintedAgainWhenItChanges(bool fullPad, Change change)
     {
         using var r = new GamePadKeysTests.PadRun(480, 800, false, fullPad);
@@ -73,6 +74,23 @@ public class GamePadBandTests
                 r.Run.Host.Screen.SetResolution(480, 680);
                 r.Run.Host.Run(3);
                 break;
+            case Change.SiteBlinks:
+            {
+                // The site key's mark blinks: each of its two looks is painted once, then copied.
+                r.Form.labels_[0] = VfGamePad.WEB_NAMES[0];
+                int flips = 0;
+                long last = -1;
+                for (int i = 0; i < 400 && flips < 4; i++)
+                {
+                    r.Run.Host.Run(1);
+                    long mark = (java.lang.JSystem.CurrentTimeMillis() + GamePadKeysTests.ClockPad.offset_) / 400 % 2;
+                    flips += last >= 0 && mark != last ? 1 : 0;
+                    last = mark;
+                }
+                Assert.Equal(4, flips);
+                Assert.Equal(paints + 2, pad.KeptBandPaints);
+                break;
+            }
             case Change.TextureLetGo:
                 pad.KeptBandTexture!.Dispose();
                 r.Run.Host.Run(1);
