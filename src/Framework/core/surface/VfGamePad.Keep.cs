@@ -199,6 +199,8 @@ public partial class VfGamePad
         _value(ref values, canvas_.IsLinearFilterEnable() ? 1 : 0);
         _value(ref values, g.GetColor());
         _value(ref values, velmo.common.cfg.Config.APPLI_VERSION);
+        // The language may pick the labels' face.
+        _value(ref values, Language.Get());
         _value(ref values, markCount_);
         for (int i = 0; i < markCount_; i++)
         {
