@@ -928,12 +928,33 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         try { pixels = ReadPixels(0, 0, target.Width, target.Height); }
         finally { if (!ReferenceEquals(prev, target)) SetRenderTarget(prev); }
         var copy = CreateTexture(pixels, name.Length == 0 ? target.Texture.Name : name);
-        BackendCopied(target, copy);
+        BackendCopied(target, copy, 0, 0);
         return copy;
     }
 
-    /// <summary>A copy of a target's picture was made (a device that paints nothing notes what it holds).</summary>
-    private protected virtual void BackendCopied(RenderTarget target, Texture copy) { }
+    /// <inheritdoc/>
+    public void CopyToTexture(RenderTarget target, int x, int y, Texture into)
+    {
+        _checkThread();
+        ArgumentNullException.ThrowIfNull(target);
+        ArgumentNullException.ThrowIfNull(into);
+        if (target.IsDisposed) throw new ObjectDisposedException("render target");
+        if (into.IsDisposed) throw new ObjectDisposedException("texture");
+        if (into.IsRenderTarget) throw new ArgumentException("a render target's texture holds no pixels to copy into", nameof(into));
+        var prev = target_;
+        if (!ReferenceEquals(prev, target)) SetRenderTarget(target);
+        try { ReadPixels(x, y, into.Pixels); }
+        finally { if (!ReferenceEquals(prev, target)) SetRenderTarget(prev); }
+        into.MarkDirty();
+        into.Apply();
+        BackendCopied(target, into, x, y);
+    }
+
+    /// <summary>
+    /// A copy of a target's picture, or of its part from (x, y), was made (a device that paints nothing notes
+    /// what it holds).
+    /// </summary>
+    private protected virtual void BackendCopied(RenderTarget target, Texture copy, int x, int y) { }
 
     /// <inheritdoc/>
     public PixelBuffer ReadPixels(int x, int y, int width, int height)

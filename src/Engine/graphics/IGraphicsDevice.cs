@@ -159,6 +159,11 @@ public interface IGraphicsDevice
     /// far more than one that reads a plain texture.
     /// </summary>
     Texture CopyToTexture(RenderTarget target, string name = "");
+    /// <summary>
+    /// Reads the part of the target at (x, y) the size of <paramref name="into"/> into that plain texture and
+    /// uploads it: a picture copied again and again needs no new texture each time.
+    /// </summary>
+    void CopyToTexture(RenderTarget target, int x, int y, Texture into);
 
     // --- offscreen cameras ---
 

@@ -158,8 +158,9 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     }
 
     // A copy of a kept target holds the target's paint as it stands: what is drawn into the target later
-    // is not the copy's.
-    private protected override void BackendCopied(RenderTarget target, Texture copy)
+    // is not the copy's. A copy made again into the same texture keeps its lists, so that a picture copied
+    // again and again allocates nothing once they have room.
+    private protected override void BackendCopied(RenderTarget target, Texture copy, int x, int y)
     {
         RenderTarget? bound = keptTarget_;
         _keepPaint();
@@ -169,14 +170,22 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
             keptFrom_ = noteCount_;
         }
         if (!keptPaints_.TryGetValue(target.Texture, out var paint)) return;
-        var held = new TargetPaint();
+        if (!keptPaints_.TryGetValue(copy, out var held) || ReferenceEquals(held, paint))
+        {
+            held = new TargetPaint();
+            keptPaints_[copy] = held;
+        }
+        held.Clear();
         held.Draws.AddRange(paint.Draws);
         held.Positions.AddRange(paint.Positions);
         held.TexCoords.AddRange(paint.TexCoords);
         held.Colors.AddRange(paint.Colors);
         held.Textures.AddRange(paint.Textures);
         held.Projections.AddRange(paint.Projections);
-        keptPaints_[copy] = held;
+        held.X = x;
+        held.Y = y;
+        held.TargetWidth = target.Width;
+        held.TargetHeight = target.Height;
     }
 
     // ---------------------------------------------------------------- kept pictures
@@ -191,6 +200,20 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         public readonly List<Vector4> Colors = new();
         public readonly List<Texture?> Textures = new();
         public readonly List<Matrix4x4> Projections = new();
+
+        /// <summary>Where a copy of part of a target starts in it, and the target's size; 0 for a target's own paint.</summary>
+        public int X, Y, TargetWidth, TargetHeight;
+
+        internal void Clear()
+        {
+            Draws.Clear();
+            Positions.Clear();
+            TexCoords.Clear();
+            Colors.Clear();
+            Textures.Clear();
+            Projections.Clear();
+            X = Y = TargetWidth = TargetHeight = 0;
+        }
     }
 
     private readonly Dictionary<Texture, TargetPaint> keptPaints_ = new();
@@ -200,7 +223,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     /// <summary>
     /// The last paint of a target flagged <see cref="RenderTarget.KeepsPicture"/> whose texture this is, as
     /// drawn until the target was last unbound, or the paint a copy of one was made from
-    /// (<see cref="GraphicsDeviceBase.CopyToTexture"/>, whose pixels this device cannot read); none for other
+    /// (<see cref="GraphicsDeviceBase.CopyToTexture(RenderTarget, string)"/> or into a texture of its own, whose pixels this device cannot read); none for other
     /// textures or before a paint.
     /// </summary>
     public TargetPaint? KeptPaintOf(Texture texture) => keptPaints_.TryGetValue(texture, out var paint) ? paint : null;
@@ -223,10 +246,15 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
                 break;
             }
         }
-        if (!keptPaints_.TryGetValue(target.Texture, out var paint) || from > keptFrom_ || draws[from].IsClear)
+        if (!keptPaints_.TryGetValue(target.Texture, out var paint))
         {
             paint = new TargetPaint();
             keptPaints_[target.Texture] = paint;
+        }
+        else if (from > keptFrom_ || draws[from].IsClear)
+        {
+            // Painted afresh: the lists are used again (copies hold lists of their own).
+            paint.Clear();
         }
         for (int i = from; i < to; i++)
         {

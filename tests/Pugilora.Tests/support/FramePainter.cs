@@ -80,11 +80,25 @@ internal static class FramePainter
         {
             return null;
         }
-        var picture = new PixelBuffer(texture.Width, texture.Height);
+        // A copy of part of a target: the target painted whole, and the part cut out of it.
+        int w = paint.TargetWidth > 0 ? paint.TargetWidth : texture.Width, h = paint.TargetHeight > 0 ? paint.TargetHeight : texture.Height;
+        var picture = new PixelBuffer(w, h);
         picture.Fill(0);
-        _paint(picture, device, new Records(paint.Draws, paint.Positions, paint.TexCoords, paint.Colors, paint.Textures, paint.Projections, texture.Width, texture.Height),
+        _paint(picture, device, new Records(paint.Draws, paint.Positions, paint.TexCoords, paint.Colors, paint.Textures, paint.Projections, w, h),
             windowOnly: false, null);
-        return picture;
+        if (paint.X == 0 && paint.Y == 0 && w == texture.Width && h == texture.Height)
+        {
+            return picture;
+        }
+        var part = new PixelBuffer(texture.Width, texture.Height);
+        for (int y = 0; y < part.Height; y++)
+        {
+            for (int x = 0; x < part.Width; x++)
+            {
+                part[x, y] = picture[paint.X + x, paint.Y + y];
+            }
+        }
+        return part;
     }
 
     /// <summary>Where vertex <paramref name="vertex"/> of draw <paramref name="draw"/> falls in the painted picture.</summary>

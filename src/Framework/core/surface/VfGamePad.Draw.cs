@@ -65,18 +65,27 @@ public partial class VfGamePad
 
     private void _paint(Graphics g)
     {
+        _lookFaces();
         if (placedGap_ > 0)
         {
             _drawGap(g, placedGap_);
         }
-        g.Scale(scaleRatio_);
-        for (int i = 0; i < markCount_; i++)
+        if (!_drawKeptBand(g))
         {
-            _drawMark(g, ref marks_[i]);
+            _paintMarks(g);
         }
     }
 
-    private void _drawMark(Graphics g, ref PadMark m)
+    private void _paintMarks(Graphics g)
+    {
+        g.Scale(scaleRatio_);
+        for (int i = 0; i < markCount_; i++)
+        {
+            _drawMark(g, ref marks_[i], in faces_[i]);
+        }
+    }
+
+    private void _drawMark(Graphics g, ref PadMark m, in FaceLook face)
     {
         switch (m.Kind)
         {
@@ -88,7 +97,7 @@ public partial class VfGamePad
                     g.BeginLocalCoordination(ref x, ref y);
                     try
                     {
-                        _drawFace(g, m.Id, m.Tex, m.Frame, m.X, m.Y, m.Box, m.Enable);
+                        _drawFace(g, m.Id, m.Tex, m.Frame, m.X, m.Y, m.Box, m.Enable, face);
                     }
                     finally
                     {
@@ -98,7 +107,7 @@ public partial class VfGamePad
                 }
                 else
                 {
-                    _drawFace(g, m.Id, m.Tex, m.Frame, m.X, m.Y, m.Box, m.Enable);
+                    _drawFace(g, m.Id, m.Tex, m.Frame, m.X, m.Y, m.Box, m.Enable, face);
                 }
                 break;
             case MarkKind.System:

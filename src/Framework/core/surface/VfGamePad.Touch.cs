@@ -49,10 +49,61 @@ public partial class VfGamePad
         }
     }
 
-    // The face and the label of a button at its position.
-    private void _drawFace(Graphics g, int id, int tex, int f, float px, float py, RectF box, bool enable)
+    // What a button's face shows this frame, all its paint reads: taken once, so that the kept picture's
+    // comparison and its paint see the same (the site key's mark changes with the clock).
+    private struct FaceLook
     {
-        bool pressed = CheckFirstTouch(id);
+        public bool Pressed;
+        // A disabled key: whether its plain face is drawn.
+        public bool Shown;
+        // Whether the face carries a label, and that label as drawn, translated.
+        public bool Labelled;
+        public string? Text;
+        public int Color;
+        public int BackColor;
+        public int SiteFrame;
+        public bool Joystick;
+    }
+
+    private FaceLook _lookFace(int id, int tex, int f, bool enable)
+    {
+        FaceLook look = default;
+        look.Pressed = CheckFirstTouch(id);
+        if (id >= ID_UP && id <= ID_SELECT)
+        {
+            return look;
+        }
+        bool soft = id == ID_SOFT1 || id == ID_SOFT2 || id == ID_SOFT3 || id == ID_SOFT4 || id == ID_SOFTM || id == ID_WEB;
+        string? label = soft ? GetSoftLabel(id) : GetButtonLabel(id);
+        if (!enable)
+        {
+            look.Shown = !soft || label != null;
+            return look;
+        }
+        if (id == ID_PAD || id == ID_PAD_MINI || label == null || label.Length == 0)
+        {
+            return look;
+        }
+        ButtonLabel parsed = _parsedLabel(id, label);
+        look.Labelled = true;
+        look.Color = parsed.TextColor != 0 ? parsed.TextColor : f == 0 ? VfSoftLabel.LabelColor : GetButtonLabelColor(look.Pressed ? f + 2 : f + 1);
+        look.BackColor = parsed.BackColor;
+        look.Text = Language.TranslateSoftLabel(parsed.Text);
+        if (id == ID_WEB)
+        {
+            look.SiteFrame = (int)(GetTime() / 400 % 2);
+        }
+        look.Joystick = (id == ID_SOFT1 || id == ID_WEB || id == ID_SOFT2) && _keyMode() == KeyModes.Joystick;
+        return look;
+    }
+
+    private void _drawFace(Graphics g, int id, int tex, int f, float px, float py, RectF box, bool enable) =>
+        _drawFace(g, id, tex, f, px, py, box, enable, _lookFace(id, tex, f, enable));
+
+    // The face and the label of a button at its position.
+    private void _drawFace(Graphics g, int id, int tex, int f, float px, float py, RectF box, bool enable, in FaceLook look)
+    {
+        bool pressed = look.Pressed;
         if (id >= ID_UP && id <= ID_SELECT)
         {
             // The keys are part of the band's picture; only a held key is drawn, lit.
@@ -62,17 +113,14 @@ public partial class VfGamePad
             }
             return;
         }
-        bool soft = id == ID_SOFT1 || id == ID_SOFT2 || id == ID_SOFT3 || id == ID_SOFT4 || id == ID_SOFTM || id == ID_WEB;
-        string? label = soft ? GetSoftLabel(id) : GetButtonLabel(id);
         if (!enable)
         {
-            if (!soft || label != null)
+            if (look.Shown)
             {
                 DrawSystem(g, px, py, R.Framework.System.BUTTON, f, 0);
             }
             return;
         }
-        int shown = pressed ? f + 2 : f + 1;
         DrawSystem(g, px, py, R.Framework.System.BUTTON, f + 1, 0);
         if (pressed)
         {
@@ -83,19 +131,13 @@ public partial class VfGamePad
             DrawSystem(g, px + box.Width / 2, py + box.Height / 2, R.Framework.System.PAD_ON, Style == Styles.Full ? 1 : 0, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
             return;
         }
-        if (label == null || label.Length == 0)
+        if (!look.Labelled)
         {
             return;
         }
-        ButtonLabel parsed = _parsedLabel(id, label);
-        int color = f == 0 ? VfSoftLabel.LabelColor : GetButtonLabelColor(shown);
-        if (parsed.TextColor != 0)
+        if (look.BackColor != 0 && !pressed)
         {
-            color = parsed.TextColor;
-        }
-        if (parsed.BackColor != 0 && !pressed)
-        {
-            g.PushBlendMode(Graphics.BLEND_COLOR, parsed.BackColor);
+            g.PushBlendMode(Graphics.BLEND_COLOR, look.BackColor);
             g.PushRenderMode(Graphics.OP_ADD, 128, 128);
             try
             {
@@ -115,7 +157,7 @@ public partial class VfGamePad
             canvas_.SetLinearFilterEnable(true);
             try
             {
-                DrawSystem(g, cx - 20, cy - 8, R.Framework.System.VELMO, (int)(GetTime() / 400 % 2), 0);
+                DrawSystem(g, cx - 20, cy - 8, R.Framework.System.VELMO, look.SiteFrame, 0);
             }
             finally
             {
@@ -131,8 +173,8 @@ public partial class VfGamePad
         }
         try
         {
-            g.SetColor(color);
-            g.DrawText(Language.TranslateSoftLabel(parsed.Text), cx - boxWidth / 2, cy, boxWidth, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
+            g.SetColor(look.Color);
+            g.DrawText(look.Text, cx - boxWidth / 2, cy, boxWidth, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
         }
         finally
         {
@@ -141,7 +183,7 @@ public partial class VfGamePad
                 g.PopFont();
             }
         }
-        if (_keyMode() == KeyModes.Joystick)
+        if (look.Joystick)
         {
             // A controller's shoulder buttons stand for the soft keys: their hints sit on the keys' outer corners.
             if (id == ID_SOFT1 || id == ID_WEB)

@@ -55,7 +55,7 @@ public class GamePadKeysTests
         protected override long GetTime() => base.GetTime() + offset_;
     }
 
-    private sealed class PadRun : System.IDisposable
+    internal sealed class PadRun : System.IDisposable
     {
         // The game's own build settings are process-wide: a global scope puts them back.
         private readonly GlobalScope config_ = new GlobalScope();
