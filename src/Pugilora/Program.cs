@@ -78,7 +78,6 @@ public static class Program
         }
         // The window's start has no collection before its first frame; a headless run keeps the runtime's rhythm.
         if (!options.Headless) StartUpHeap.Hold();
-        ProgramWarmUp.StartTypes();
         // The display's probe (loading the X and GL libraries, connecting) runs on a worker while the main
         // thread makes the application; the window waits for it only when it opens.
         System.Threading.Tasks.Task<DisplayHold>? display = options.Headless ? null : System.Threading.Tasks.Task.Run(DisplayProbe.Hold);

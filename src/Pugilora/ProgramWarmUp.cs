@@ -79,28 +79,6 @@ internal static class ProgramWarmUp
         return File.Exists(file) ? velmo.framework.VelmoEngine.ParseSaveKey(System.Text.Encoding.UTF8.GetString(File.ReadAllBytes(file))) : null;
     }
 
-    /// <summary>
-    /// Starts loading, on a worker, the classes the main thread's start loads first, before the window (the
-    /// game's type table, with the game's replaceable classes and forms, and the drawing's class, with its
-    /// context holders): some 3 ms there, which the main thread now finds done, or waits only for the rest of.
-    /// Their static data is all they make, the same whichever thread makes it.
-    /// </summary>
-    public static void StartTypes()
-    {
-        Task.Run(() =>
-        {
-            try
-            {
-                System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(GameTypes).TypeHandle);
-                System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(velmo.quarn.graphics.Graphics).TypeHandle);
-            }
-            catch (Exception)
-            {
-                // The main thread meets it again where it uses the class.
-            }
-        });
-    }
-
     /// <summary>The preparation itself, on the calling thread.</summary>
     internal static void Run()
     {

@@ -72,7 +72,6 @@ public sealed class RaylibHost
         bool window = false;
         IAudio? audio = null;
         Task<(IAudio Audio, string? Failure)>? audioOpening = null;
-        Task? logStarting = null;
         TextRenderer? text = null;
         // The font file is read and checked while the window opens: both take a while on one core each, and
         // neither needs the other. A fault of the file is reported where the font is taken, as before.
@@ -96,9 +95,7 @@ public sealed class RaylibHost
             // The sound device opens on a worker while the window is set up: it needs neither the window nor
             // GL, and a sound server can take a while to answer. What it says is said here, in its place.
             audioOpening = Task.Run(_openAudio);
-            // Keeping the previous run's file and opening this one's took the main thread milliseconds of file
-            // work; the lines logged meanwhile wait in the log and open its file, in their order.
-            logStarting = Task.Run(log.StartRun);
+            log.StartRun();
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(135, 240);
             (openedWidth_, openedHeight_) = _fitToMonitor(options_.Width, options_.Height, options_.FitWindow, log);
@@ -151,8 +148,6 @@ public sealed class RaylibHost
             if (window) Raylib.CloseWindow();
             DisplayLoss.Uninstall();
             signals?.Dispose();
-            // The file this run opened gets every line, a failure's too: the log ends after it began.
-            logStarting?.Wait();
             log.Dispose();
         }
     }
