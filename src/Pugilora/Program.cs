@@ -76,8 +76,6 @@ public static class Program
             Console.Error.WriteLine(ProgramOptions.USAGE);
             return EXIT_BAD_OPTIONS;
         }
-        // The window's start has no collection before its first frame; a headless run keeps the runtime's rhythm.
-        if (!options.Headless) StartUpHeap.Hold();
         // The display's probe (loading the X and GL libraries, connecting) runs on a worker while the main
         // thread makes the application; the window waits for it only when it opens.
         System.Threading.Tasks.Task<DisplayHold>? display = options.Headless ? null : System.Threading.Tasks.Task.Run(DisplayProbe.Hold);
@@ -112,26 +110,15 @@ public static class Program
                 hostOptions.PreparedPictures = new PreparedPictures();
                 ProgramWarmUp.Start(hostOptions.PreparedPictures);
                 System.Threading.Tasks.Task? kept = null;
-                // The frames after the first make their own large buffers: the collector runs again from then on.
-                hostOptions.FirstFrameShown = StartUpHeap.Release;
                 if (profiling != null)
                 {
                     // Written off the main thread: the frames after the first go on meanwhile.
-                    hostOptions.FirstFrameShown += () => kept = profiling.ContinueWith(begun =>
+                    hostOptions.FirstFrameShown = () => kept = profiling.ContinueWith(begun =>
                     {
                         if (begun.IsCompletedSuccessfully && begun.Result) StartUpProfile.End(profileFolder!);
                     }, System.Threading.Tasks.TaskScheduler.Default);
                 }
-                int code;
-                try
-                {
-                    code = new RaylibHost(app, hostOptions).Run();
-                }
-                finally
-                {
-                    // A start that failed before its first frame.
-                    StartUpHeap.Release();
-                }
+                int code = new RaylibHost(app, hostOptions).Run();
                 // A run of a few frames ends soon after its first: the record is kept before the process goes.
                 try
                 {
