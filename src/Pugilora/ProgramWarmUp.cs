@@ -23,10 +23,26 @@ internal static class ProgramWarmUp
     /// <summary>Starts the preparation, the pictures' decoding into <paramref name="pictures"/> with it; the caller does not wait for it.</summary>
     public static void Start(Pugilora.Engine.PreparedPictures pictures)
     {
-        Task.Run(Run);
+        Task run = Task.Run(Run);
         // The pictures are a task of their own: they need nothing the rest makes, and the window's wait
         // leaves more than one core idle.
-        Task.Run(() => { Pictures(pictures, Path.Combine(AppContext.BaseDirectory, "assets", "Data"), START_PACKS); });
+        Task decoded = Task.Run(() => { Pictures(pictures, Path.Combine(AppContext.BaseDirectory, "assets", "Data"), START_PACKS); });
+        Task.WhenAll(run, decoded).ContinueWith(_ => CollectAhead(pictures), TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// Collects the heap once the preparation is done, while the window still opens; answers whether it did.
+    /// The decoded pictures are large objects, and past the runtime's first budget for them the next large
+    /// array made it collect the whole heap on the main thread, in the middle of the start's text tables
+    /// (2 to 4 ms). Collected here, the budget starts again from what the pictures hold, and the main thread,
+    /// waiting on the window outside the runtime, is not stopped. Once the first frame is shown (the
+    /// pictures closed) nothing is collected: the play's collections are the runtime's own.
+    /// </summary>
+    internal static bool CollectAhead(Pugilora.Engine.PreparedPictures pictures)
+    {
+        if (!pictures.IsOpen) return false;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true);
+        return true;
     }
 
     /// <summary>
