@@ -23,10 +23,26 @@ internal static class ProgramWarmUp
     /// <summary>Starts the preparation, the pictures' decoding into <paramref name="pictures"/> with it; the caller does not wait for it.</summary>
     public static void Start(Pugilora.Engine.PreparedPictures pictures)
     {
-        Task.Run(Run);
+        Task run = Task.Run(Run);
         // The pictures are a task of their own: they need nothing the rest makes, and the window's wait
         // leaves more than one core idle.
-        Task.Run(() => { Pictures(pictures, Path.Combine(AppContext.BaseDirectory, "assets", "Data"), START_PACKS); });
+        Task decoded = Task.Run(() => { Pictures(pictures, Path.Combine(AppContext.BaseDirectory, "assets", "Data"), START_PACKS); });
+        Task.WhenAll(run, decoded).ContinueWith(_ => CollectAhead(pictures), TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// Collects the heap once the preparation is done, while the window still opens; answers whether it did.
+    /// The decoded pictures are large objects, and past the runtime's first budget for them the next large
+    /// array made it collect the whole heap on the main thread, in the middle of the start's text tables
+    /// (2 to 4 ms). Collected here, the budget starts again from what the pictures hold, and the main thread,
+    /// waiting on the window outside the runtime, is not stopped. Once the first frame is shown (the
+    /// pictures closed) nothing is collected: the play's collections are the runtime's own.
+    /// </summary>
+    internal static bool CollectAhead(Pugilora.Engine.PreparedPictures pictures)
+    {
+        if (!pictures.IsOpen) return false;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true);
+        return true;
     }
 
     /// <summary>
@@ -210,6 +226,9 @@ internal static class ProgramWarmUp
         foreach (KeyValuePair<MyFormEditor.Key.STATE, int> pair in stateNumbers) sum += pair.Value + (int)pair.Key;
         if (idNumbers.TryGetValue((MyFormEditor.Key.ID)1, out int number)) sum += number;
         if (softThings[(MyFormEditor.SoftLabel.SOFT)1] == mark) sum += softThings.Count;
+        // The soft keys' table is walked both ways, as the state table is.
+        foreach (KeyValuePair<MyFormEditor.SoftLabel.SOFT, object> pair in softThings) sum += pair.Value == mark ? 1 : 0;
+        foreach (KeyValuePair<MyFormEditor.SoftLabel.SOFT, object> pair in (IEnumerable<KeyValuePair<MyFormEditor.SoftLabel.SOFT, object>>)softThings) sum += (int)pair.Key;
         if (fields.TryGetValue("b", out velmo.quarn.mono.VelmoFrameworkFieldAccessor _)) sum++;
         if (states.TryGetValue("a", out Pugilora.Engine.RenderState _)) sum++;
         sum += stateThings.Count + events.Count;
@@ -228,7 +247,11 @@ internal static class ProgramWarmUp
 
         // Only made by the start-up, before they are first filled.
         sum += new Dictionary<MyFormEditor.Key.ID, object>().Count + new Dictionary<surface.CUSTOM_KEY_ID, object>().Count
-            + new Dictionary<surface.CUSTOM_KEY_ID, int>().Count + new List<velmo.quarn.type.RectF>().Capacity + new Stack<int>().Count;
+            + new Dictionary<surface.CUSTOM_KEY_ID, int>().Count + new List<velmo.quarn.type.RectF>().Capacity + new Stack<int>().Count
+            + Array.Empty<velmo.quarn.type.RectF>().Length + Array.Empty<velmo.quarn.system.appli.GameAppli>().Length;
+        // The device compares its render states as it draws the first frame.
+        var comparer = EqualityComparer<Pugilora.Engine.RenderState>.Default;
+        if (comparer.Equals(default, default)) sum += comparer.GetHashCode(default) == 0 ? 1 : 2;
         return sum;
     }
 
@@ -306,19 +329,24 @@ internal static class ProgramWarmUp
         sum += (int)kind.Item1 + kind.Item2.Length;
         sum += new List<velmo.framework.service.Gift>().Count;
         sum += Array.Empty<short>().Length + Array.Empty<float>().Length + new float[2].AsSpan(0, 1).Length;
+        // The first frame's transforms.
+        sum += (int)float.MultiplyAddEstimate(sum, 2f, 1f);
         return sum;
     }
 
     /// <summary>
     /// Uses the runtime's text routines that it compiles at first use on this kind of processor (their code
-    /// made ahead is not taken here): the log's time stamp, an ordinal comparison and a run of one letter.
-    /// Nothing made here is kept.
+    /// made ahead is not taken here): the log's time stamp, an ordinal comparison and a run of one letter;
+    /// and reads the machine's time zone, which the runtime keeps. Nothing else made here is kept.
     /// </summary>
     internal static int Texts()
     {
+        // The machine's time zone, which the library's clock asks for before the first frame: the runtime reads
+        // it from the system's files once for the process.
+        int zone = TimeZoneInfo.Local.Id.Length;
         string stamp = new DateTime(2000, 1, 2, 3, 4, 5, 6, DateTimeKind.Utc).ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", System.Globalization.CultureInfo.InvariantCulture);
         int order = string.CompareOrdinal(stamp, "2000-01-02");
-        return stamp.Length + order + new string(' ', 40).Length;
+        return stamp.Length + order + new string(' ', 40).Length + zone;
     }
 
     private static readonly string[] _names = { "a", "b", "c", "d" };

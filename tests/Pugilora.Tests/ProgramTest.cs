@@ -53,6 +53,19 @@ public class ProgramTest
         Assert.True(ProgramWarmUp.Spans() > 0);
     }
 
+    // The warm-up's collection is the start's, before the first frame; one in play would be a pause the runtime did not ask for.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWarmUpCollectsOnlyBeforeTheFirstFrame(bool open)
+    {
+        var pictures = new Pugilora.Engine.PreparedPictures();
+        if (!open) pictures.Close();
+        int before = GC.CollectionCount(2);
+        Assert.Equal(open, ProgramWarmUp.CollectAhead(pictures));
+        if (open) Assert.True(GC.CollectionCount(2) > before);
+    }
+
     // What the warm-up decodes serves only a load of the very same bytes: a pack read otherwise than the
     // game reads it (its coding, its entries) would prepare pictures for nothing, and silently.
     [Fact]

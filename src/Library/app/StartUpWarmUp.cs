@@ -22,6 +22,8 @@ public static class StartUpWarmUp
         // A state not made yet, as the first draw of each picture asks.
         if (!states.TryGetValue(new MaterialManager.StateKey(null!, 9, 0, 0, true), out object? found) && found == null) sum++;
         states.Clear();
+        // And the list of them a material keeps.
+        sum += new List<MaterialManager.StateKey>().Count;
         // Its tables over tuples of references and numbers.
         var keys = new Dictionary<(string, int, int, bool), string>();
         var retired = new Dictionary<(object, string), object>(4);
