@@ -235,13 +235,35 @@ public class GameMainBoxerSub : SubFormLayout
     /// <summary>The colours and the icons' choice as the rules left them, then the layout.</summary>
     public override void Draw(Graphics g)
     {
+        _prepareLook();
+        base.Draw(g);
+    }
+
+    // The card's plates (its frame, floor and white plate) are painted under every card's pictures and
+    // texts, so that the column's cards paint each picture in one go.
+    protected override int UnderPartEnd => UNDER_PART_END;
+
+    // The elements up to the white plate, in the layout's order.
+    private const int UNDER_PART_END = 5;
+
+    protected override void PrepareParts() => _prepareLook();
+
+    // The portrait paints only within its window.
+    protected override bool HookBox(int hook, LayoutNode n, out int left, out int top, out int right, out int bottom)
+    {
+        (left, top) = (n.drawX + CLIP_X, n.drawY + CLIP_Y);
+        (right, bottom) = (left + CLIP_W, top + CLIP_H);
+        return true;
+    }
+
+    private void _prepareLook()
+    {
         _colour(frameNode_, colorFrame_);
         _colour(planNode_, colorPlanText_);
         _colour(stateNode_, fontColorState_);
         ui_.isVisibleMotivation_ = !ui_.isVisibleStamina_;
         // The stamina icon's key frame on the empty frame moves it and makes it smaller; a sprite keeps its own scale.
         ui_.stamina_icon.scale = currentTimeLineFrameId_ == GetTimeLineFrame(TimeLineEventId.EMPTY) ? STAMINA_SCALE_EMPTY : STAMINA_SCALE;
-        base.Draw(g);
     }
 
     private static void _colour(LayoutNode n, CardColor colour)

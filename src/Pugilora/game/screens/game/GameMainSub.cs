@@ -453,6 +453,11 @@ public partial class GameMainSub : SubFormLayout
 
     private static Building? _gym() => ManagerBuilding.GetInstance().GetBuilding(data.BuildingData.ID.GYM);
 
+    /// <summary>Whether the boxer cards are painted plates first, then their pictures and texts (the default), where that shows the same.</summary>
+    public bool CardsInParts { get; set; } = true;
+
+    protected override bool PaintsModulesInParts => CardsInParts;
+
     // ---- icon targets ----
 
     protected override void OnDrawHook(int hook, OnDrawData data)

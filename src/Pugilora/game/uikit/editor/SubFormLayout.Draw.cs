@@ -110,10 +110,19 @@ public partial class SubFormLayout
         pendingCover_ = 0;
         _placeBands(g);
         bool keptStill = _drawStillLayer(g);
-        for (int i = 1; i < nodes_.Length; i++)
+        if (walkFrom_ == 1)
+        {
+            DrewModulesInParts = false;
+        }
+        for (int i = walkFrom_; i < nodes_.Length && i < walkTo_; i++)
         {
             if (keptStill && still_![i])
             {
+                continue;
+            }
+            if (_drawModulesInParts(g, i, out int next))
+            {
+                i = next - 1;
                 continue;
             }
             bool drawn = _drawNode(g, i);
@@ -132,6 +141,11 @@ public partial class SubFormLayout
                 open = false;
                 break;
             }
+        }
+        if (!walkRest_)
+        {
+            // The under part of a module painted in parts: the rest of its paint follows its over part.
+            return;
         }
         if (open && hasWindow_)
         {
