@@ -82,6 +82,50 @@ public sealed class TownBackLayerPictureTests
         });
     }
 
+    [DisplayFact]
+    public void TheSunClimbsOverTheKeptBackWithoutPaintingItAgain()
+    {
+        WindowPlay.Run(fixture_, 540, 960, window =>
+        {
+            ScriptedPlayer player = window.Player;
+            player.StartNewGame();
+            // With the gym built the calendar runs and the sun climbs a pixel every few frames.
+            player.BuildGymOnTheLot();
+            player.WaitForQuietTown(3);
+            var game = (GameForm)AppData.GetInstance()!.frmGame_!;
+            Offscreen layer = GameForm.TownBackLayer!;
+            (int x, int y) from = (game.TownSun.SunX, game.TownSun.SunY);
+            long kept = layer.KeptPasses;
+            int frames = 0, moves = 0;
+            (int x, int y) last = from;
+            while (moves < 3 && frames < 400)
+            {
+                player.Step();
+                frames++;
+                (int x, int y) now = (game.TownSun.SunX, game.TownSun.SunY);
+                if (now != last)
+                {
+                    moves++;
+                    last = now;
+                }
+            }
+            Assert.True(moves == 3, $"the sun stood at {from} for {frames} frames");
+            Assert.Equal(frames, layer.KeptPasses - kept);
+
+            PixelBuffer layered = _settled(window);
+            _remake(game, keepsBack: false);
+            try
+            {
+                Assert.Equal(0, _differing(layered, _settled(window)));
+            }
+            finally
+            {
+                _remake(game, keepsBack: true);
+            }
+            return 0;
+        });
+    }
+
     // The town's pictures made again, with or without the kept back.
     private static void _remake(GameForm game, bool keepsBack)
     {
