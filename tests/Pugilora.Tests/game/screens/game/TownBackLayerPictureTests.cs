@@ -15,7 +15,7 @@ namespace Pugilora.Tests.game.screens.game;
 /// <summary>
 /// The town painted over its kept back layer against the same town painted whole in its one target, in a
 /// real window: the same picture to the pixel, with the layer reused while nothing behind the street
-/// moved, and painted again once the view moved.
+/// moved (the sun climbing by day among it), and painted again once the view moved.
 /// </summary>
 [Collection(DisplayCollection.NAME)]
 public sealed class TownBackLayerPictureTests
@@ -66,18 +66,7 @@ public sealed class TownBackLayerPictureTests
             long kept = layer.KeptPasses;
             PixelBuffer layered = _settled(window);
             Assert.True(layer.KeptPasses > kept, "the town's back was painted again though nothing behind the street moved");
-
-            _remake(game, keepsBack: false);
-            try
-            {
-                Assert.Null(GameForm.TownBackLayer);
-                PixelBuffer whole = _settled(window);
-                Assert.Equal(0, _differing(layered, whole));
-            }
-            finally
-            {
-                _remake(game, keepsBack: true);
-            }
+            _assertPaintedWholeAlike(window, game, layered);
             return 0;
         });
     }
@@ -112,18 +101,24 @@ public sealed class TownBackLayerPictureTests
             Assert.True(moves == 3, $"the sun stood at {from} for {frames} frames");
             Assert.Equal(frames, layer.KeptPasses - kept);
 
-            PixelBuffer layered = _settled(window);
-            _remake(game, keepsBack: false);
-            try
-            {
-                Assert.Equal(0, _differing(layered, _settled(window)));
-            }
-            finally
-            {
-                _remake(game, keepsBack: true);
-            }
+            _assertPaintedWholeAlike(window, game, _settled(window));
             return 0;
         });
+    }
+
+    // The same town painted whole in its one target, without the kept back, is the picture to the pixel.
+    private static void _assertPaintedWholeAlike(WindowPlay window, GameForm game, PixelBuffer layered)
+    {
+        _remake(game, keepsBack: false);
+        try
+        {
+            Assert.Null(GameForm.TownBackLayer);
+            Assert.Equal(0, _differing(layered, _settled(window)));
+        }
+        finally
+        {
+            _remake(game, keepsBack: true);
+        }
     }
 
     // The town's pictures made again, with or without the kept back.
