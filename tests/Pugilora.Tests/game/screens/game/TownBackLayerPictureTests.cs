@@ -106,6 +106,34 @@ public sealed class TownBackLayerPictureTests
         });
     }
 
+    [DisplayFact]
+    public void TheTownsTargetsLeaveTheDeviceWithTheirProgram()
+    {
+        fixture_.CloseWindow();
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        var scope = new ProgramScope();
+        using var window = GlTestWindow.Open(540, 960);
+        (int playing, int after) = window.Run(device =>
+        {
+            int playing;
+            using (var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), scope, (app, options) =>
+            {
+                options.Width = 540;
+                options.Height = 960;
+                return new HeadlessHost(app, options, device);
+            }))
+            {
+                player.StartNewGame();
+                playing = device.Cameras.Count;
+            }
+            // A program run next on this device would otherwise pass the ended one's targets every frame.
+            return (playing, device.Cameras.Count);
+        });
+        Assert.True(playing >= 2, $"the town drew through {playing} targets");
+        Assert.Equal(0, after);
+    }
+
     // The same town painted whole in its one target, without the kept back, is the picture to the pixel.
     private static void _assertPaintedWholeAlike(WindowPlay window, GameForm game, PixelBuffer layered)
     {
