@@ -770,6 +770,13 @@ public abstract partial class IApplication : IMainThreadQueue
         VelmoPlugin.SetNotificationBackground(true);
         FormManagerBase.ProcessEvent(AppEventType.Exit, null);
         OnDestroy();
+        // The program's render targets go with it: their cameras stay on the device otherwise, and a
+        // program run after it on the same device (the tests, the benchmarks) would pass them every frame.
+        // Not after the display was lost: the quit path then must not touch GL.
+        if (!Pugilora.Engine.DisplayLoss.HasRun)
+        {
+            velmo.quarn.graphics.Offscreen.DisposeAll();
+        }
         VelmoPlugin.Finish();
         // No frames run any more: other threads must not queue work for a main thread that is gone.
         if (GetCurrentApp() == this)

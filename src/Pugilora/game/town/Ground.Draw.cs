@@ -40,7 +40,7 @@ public partial class Ground
             Image? skyline = Res.GetImage(TownRender.IsNight() ? imageIdBuildingNight_[s] : imageIdBuilding_[s]);
             for (int x = _firstTileInView(camera.MinX, xs, picWidth_); x < camera.MaxX && xs + x <= view; x += picWidth_)
             {
-                g.DrawImage(skyline, xs + x, h + ofsY - 130);
+                g.DrawImage(skyline, xs + x, h + ofsY - SKYLINE_RISE);
             }
         }
 
@@ -87,6 +87,19 @@ public partial class Ground
         }
         g.SetRenderMode();
     }
+
+    /// <summary>
+    /// The highest row <see cref="Draw(Graphics, int, int, int)"/> may paint with the birds before
+    /// <paramref name="birdsBefore"/>: its skyline's, else those birds' or the open ground's.
+    /// </summary>
+    public int PaintTop(int ofsY, int birdsBefore)
+    {
+        int top = System.Math.Min(ITownHost.Required.GetGameHeight() + ofsY - SKYLINE_RISE, GroundTop(ofsY));
+        return _isScreenLow() ? top : System.Math.Min(top, ManagerBird.GetInstance().HighestReach(ofsY, birdsBefore));
+    }
+
+    // How far above the view's bottom (for a street not lifted) the skyline's tiles begin.
+    private const int SKYLINE_RISE = 130;
 
     /// <summary>The top row of what the ground paints after the birds (the open ground's tiles and all below them).</summary>
     public int GroundTop(int ofsY) => ITownHost.Required.GetGameHeight() + ofsY - GROUND_RISE;

@@ -36,4 +36,19 @@ public partial class ManagerBird
         }
         return first;
     }
+
+    /// <summary>
+    /// The highest row the birds before <paramref name="to"/> may reach, a bird's reach taken either way of
+    /// its place, for a street drawn <paramref name="ofsY"/> lower; <see cref="int.MaxValue"/> for none.
+    /// </summary>
+    public int HighestReach(int ofsY, int to)
+    {
+        int top = int.MaxValue;
+        to = System.Math.Min(to, listBirds_.Count);
+        for (int i = 0; i < to; i++)
+        {
+            top = System.Math.Min(top, ofsY + listBirds_[i].Y - Bird.DRAW_REACH);
+        }
+        return top;
+    }
 }

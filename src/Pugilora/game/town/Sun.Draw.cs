@@ -25,6 +25,22 @@ public partial class Sun
         g.DrawImage(image, sunX_ - image.Width / 2, y - image.Height / 2);
     }
 
+    /// <summary>
+    /// The rows of the town picture <see cref="Draw"/> covers with its camera's y, the sun placed as it would
+    /// place it; none (bottom not below top) without its picture.
+    /// </summary>
+    public (int top, int bottom) Rows(SEASON seasonId)
+    {
+        UpdatePosition(seasonId, false);
+        Image? image = Res.GetImage(ImageOf(seasonId, TownRender.IsNight()));
+        if (image == null)
+        {
+            return (0, 0);
+        }
+        int top = sunY_ + Camera.GetInstance(Camera.FORM_ID.GAME).CamY - image.Height / 2;
+        return (top, top + image.Height);
+    }
+
     /// <summary>Five faint discs strung from the sun through the view's centre and beyond, added over the town.</summary>
     public void DrawLensFlare(Graphics g, SEASON seasonId, int ofsY)
     {

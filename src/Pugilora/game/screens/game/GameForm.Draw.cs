@@ -199,6 +199,7 @@ public partial class GameForm
     private bool _layerRender(Graphics g, Offscreen o)
     {
         layerPainted_ = false;
+        sunOverLayer_ = false;
         if (offscreen_ is not { } town)
         {
             return false;
@@ -398,13 +399,26 @@ public partial class GameForm
     // town's own paint, which starts with them: the back then stays the same while they fly.
     private bool splitsBirds_;
 
+    // Set by the layer's paint of this frame's back: the sun by day stands wholly above all the back paints
+    // after it, so it is left to the town's own paint, which starts with it. By day it climbs a pixel about
+    // every tenth frame, and the back would be composed and copied again each time.
+    private bool sunOverLayer_;
+
+    /// <summary>The sun (or the moon) the town paints, as last placed.</summary>
+    internal Sun TownSun => sun_;
+
     // What lies behind the street's buildings, in the order it is painted.
     private void _paintBack(Graphics g)
     {
         Camera camera = _camera;
         if (!_screenLow)
         {
-            sun_.Draw(g, ManagerTime.GetInstance().Season, false);
+            SEASON season = ManagerTime.GetInstance().Season;
+            sunOverLayer_ = splitsBirds_ && _sunAboveBack(camera, season);
+            if (!sunOverLayer_)
+            {
+                sun_.Draw(g, season, false);
+            }
             DrawCloud(g, false);
             DrawCityScape(g, false);
         }
@@ -413,6 +427,38 @@ public partial class GameForm
         ground.Draw(g, camera.CamX, camera.CamY, splitsBirds_ ? ground.FirstBirdOverGround(camera.CamY) : int.MaxValue);
     }
 
+    // Whether the sun's picture ends above every row the back paints after it (the clouds, the city's
+    // skyline, the ground with its skyline and the birds it keeps), so that painting it over the back
+    // makes the same picture. Only by day: at night the static layer's stars stand in the moon's sky.
+    private bool _sunAboveBack(Camera camera, SEASON season)
+    {
+        if (TownRender.IsNight())
+        {
+            return false;
+        }
+        (int top, int bottom) = sun_.Rows(season);
+        if (bottom <= top)
+        {
+            return false;
+        }
+        int camY = camera.CamY, h = GetGameHeight();
+        Ground ground = Ground.GetInstance();
+        int below = ground.PaintTop(camY, ground.FirstBirdOverGround(camY));
+        // The summer's big cloud hangs from lower down than the clouds' top (BIG_CLOUD_RISE).
+        if (_bg(imageIdCloud_[_season]) is Image cloud)
+        {
+            below = System.Math.Min(below, h + camY - cloud.GetHeight() - CLOUD_RISE);
+        }
+        if (_bg((TownRender.IsNight() ? imageIdBuildingsNight_ : imageIdBuildings_)[_season]) is Image city)
+        {
+            below = System.Math.Min(below, h + camY - city.GetHeight() - CITY_RISE);
+        }
+        return bottom <= below;
+    }
+
+    // How far above the view's bottom the clouds, the summer's big cloud and the city's skyline end.
+    private const int CLOUD_RISE = 120, BIG_CLOUD_RISE = 80, CITY_RISE = 70;
+
     private void _paintTown(Graphics g)
     {
         Camera camera = _camera;
@@ -420,6 +466,10 @@ public partial class GameForm
         Ground ground = Ground.GetInstance();
         if (splitsBirds_)
         {
+            if (sunOverLayer_)
+            {
+                sun_.Draw(g, ManagerTime.GetInstance().Season, false);
+            }
             ground.DrawBirdsOver(g, camX, camY, ground.FirstBirdOverGround(camY));
         }
         int oy = camY + GetStreetLift();
@@ -502,7 +552,7 @@ public partial class GameForm
             }
             if (_bg(Res.RESBG_IMG.BIGCLOUD_SUMMER) is Image big)
             {
-                int bx = isStaticRender ? -100 : (int)plusXCloud_, by = h + c - cloud.GetHeight() - 80;
+                int bx = isStaticRender ? -100 : (int)plusXCloud_, by = h + c - cloud.GetHeight() - BIG_CLOUD_RISE;
                 if (isStaticRender || TownRender.ReachesView(bx, by, big.GetWidth(), big.GetHeight()))
                 {
                     g.DrawImage(big, bx, by);
@@ -517,7 +567,7 @@ public partial class GameForm
             {
                 plusXCloud_ -= w;
             }
-            int y = h + c - cloud.GetHeight() - 120;
+            int y = h + c - cloud.GetHeight() - CLOUD_RISE;
             for (int i = 0; i < 3; i++)
             {
                 int x = i * w + (int)plusXCloud_ - w / 2 - 64;
@@ -538,7 +588,7 @@ public partial class GameForm
         {
             return;
         }
-        int w = city.GetWidth(), y = h + c - city.GetHeight() - 70;
+        int w = city.GetWidth(), y = h + c - city.GetHeight() - CITY_RISE;
         for (int x = -w; x < 4 * w; x += w)
         {
             if (isStaticRender || TownRender.ReachesView(x, y, w, city.GetHeight()))

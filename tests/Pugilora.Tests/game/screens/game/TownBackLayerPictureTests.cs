@@ -15,7 +15,7 @@ namespace Pugilora.Tests.game.screens.game;
 /// <summary>
 /// The town painted over its kept back layer against the same town painted whole in its one target, in a
 /// real window: the same picture to the pixel, with the layer reused while nothing behind the street
-/// moved, and painted again once the view moved.
+/// moved (the sun climbing by day among it), and painted again once the view moved.
 /// </summary>
 [Collection(DisplayCollection.NAME)]
 public sealed class TownBackLayerPictureTests
@@ -66,20 +66,87 @@ public sealed class TownBackLayerPictureTests
             long kept = layer.KeptPasses;
             PixelBuffer layered = _settled(window);
             Assert.True(layer.KeptPasses > kept, "the town's back was painted again though nothing behind the street moved");
-
-            _remake(game, keepsBack: false);
-            try
-            {
-                Assert.Null(GameForm.TownBackLayer);
-                PixelBuffer whole = _settled(window);
-                Assert.Equal(0, _differing(layered, whole));
-            }
-            finally
-            {
-                _remake(game, keepsBack: true);
-            }
+            _assertPaintedWholeAlike(window, game, layered);
             return 0;
         });
+    }
+
+    [DisplayFact]
+    public void TheSunClimbsOverTheKeptBackWithoutPaintingItAgain()
+    {
+        WindowPlay.Run(fixture_, 540, 960, window =>
+        {
+            ScriptedPlayer player = window.Player;
+            player.StartNewGame();
+            // With the gym built the calendar runs and the sun climbs a pixel every few frames.
+            player.BuildGymOnTheLot();
+            player.WaitForQuietTown(3);
+            var game = (GameForm)AppData.GetInstance()!.frmGame_!;
+            Offscreen layer = GameForm.TownBackLayer!;
+            (int x, int y) from = (game.TownSun.SunX, game.TownSun.SunY);
+            long kept = layer.KeptPasses;
+            int frames = 0, moves = 0;
+            (int x, int y) last = from;
+            while (moves < 3 && frames < 400)
+            {
+                player.Step();
+                frames++;
+                (int x, int y) now = (game.TownSun.SunX, game.TownSun.SunY);
+                if (now != last)
+                {
+                    moves++;
+                    last = now;
+                }
+            }
+            Assert.True(moves == 3, $"the sun stood at {from} for {frames} frames");
+            Assert.Equal(frames, layer.KeptPasses - kept);
+
+            _assertPaintedWholeAlike(window, game, _settled(window));
+            return 0;
+        });
+    }
+
+    [DisplayFact]
+    public void TheTownsTargetsLeaveTheDeviceWithTheirProgram()
+    {
+        fixture_.CloseWindow();
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        var scope = new ProgramScope();
+        using var window = GlTestWindow.Open(540, 960);
+        (int playing, int after) = window.Run(device =>
+        {
+            int playing;
+            using (var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), scope, (app, options) =>
+            {
+                options.Width = 540;
+                options.Height = 960;
+                return new HeadlessHost(app, options, device);
+            }))
+            {
+                player.StartNewGame();
+                playing = device.Cameras.Count;
+            }
+            // A program run next on this device would otherwise pass the ended one's targets every frame.
+            return (playing, device.Cameras.Count);
+        });
+        Assert.True(playing >= 2, $"the town drew through {playing} targets");
+        Assert.Equal(0, after);
+    }
+
+    // The same town painted whole in its one target, without the kept back, is the picture to the pixel.
+    private static void _assertPaintedWholeAlike(WindowPlay window, GameForm game, PixelBuffer layered)
+    {
+        _remake(game, keepsBack: false);
+        try
+        {
+            Assert.Null(GameForm.TownBackLayer);
+            Assert.Equal(0, _differing(layered, _settled(window)));
+        }
+        finally
+        {
+            _remake(game, keepsBack: true);
+        }
     }
 
     // The town's pictures made again, with or without the kept back.
