@@ -195,6 +195,18 @@ public partial class Graphics
         }
     }
 
+    // The first frame's depth of the local matrices and of the saved world matrices, made with the context:
+    // a context that pushes its first matrix only now and then (the town's layer a turned car is first
+    // drawn into) made them in that steady frame.
+    private void _reserveLocalDepth()
+    {
+        int index = localMatrixIndex_;
+        localMatrixIndex_ = LOCAL_MATRIX_DEPTH - 1;
+        _growLocalMatrices();
+        localMatrixIndex_ = index;
+        while (worldBackups_.Count < LOCAL_MATRIX_DEPTH) worldBackups_.Add(new Matrix());
+    }
+
     private void _accumulate(int i)
     {
         if (i == 0)

@@ -157,6 +157,7 @@ public partial class Graphics
         depthScale_ = 100;
         localMatrixIndex_ = -1;
         culling_ = RectF.Null;
+        _reserveLocalDepth();
     }
 
     /// <summary>Sets the target and its size and returns the per-paint state to its start (see <see cref="ResetRender"/> for the rest).</summary>

@@ -56,6 +56,11 @@ public static partial class StringUtil
         {
             return value;
         }
+        if (value.Length == oldStr.Length)
+        {
+            // The placeholder is the whole text: the text is what fills it, as it is.
+            return newStr;
+        }
         int next = value.IndexOf(oldStr, pos + oldStr.Length, StringComparison.Ordinal);
         if (next < 0)
         {

@@ -12,10 +12,11 @@ namespace game;
 /// </summary>
 internal sealed class CharaKit
 {
-    internal const int PASSED_STEPS_MAX = 8;
     // Room for the longest plans (a bath visit queues some sixteen steps) and for the steps they free, so
     // that a figure's lists do not grow in the frame a plan is made.
     internal const int PLAN_CAPACITY = 24;
+    // A whole plan given up at once passes its steps as a frame's other passed steps do.
+    internal const int PASSED_STEPS_MAX = PLAN_CAPACITY;
     internal const int SPARE_CAPACITY = 32;
 
     internal readonly List<StateDataChara> Plan = new List<StateDataChara>(PLAN_CAPACITY);

@@ -362,7 +362,7 @@ public partial class Chara : CharaCore
     /// </summary>
     public virtual void StartSetStates()
     {
-        listStateData_.Clear();
+        DropPlan();
         StateDataChara? current = StateData;
         if (current == null)
         {
@@ -383,7 +383,7 @@ public partial class Chara : CharaCore
     // A figure starts a new step every few frames all day long: the steps it has passed are made into its
     // next ones instead of new objects. A passed step waits for the figure's next frame before it is reused,
     // so code of the frame that still holds it reads it unchanged, and one still in the plan is never reused.
-    private const int PASSED_STEPS_MAX = 8;
+    private const int PASSED_STEPS_MAX = CharaKit.PASSED_STEPS_MAX;
     private List<StateDataChara> passedSteps_;
     private Stack<StateDataChara> spareSteps_;
 
@@ -407,9 +407,24 @@ public partial class Chara : CharaCore
         }
     }
 
+    /// <summary>
+    /// Empties the queued steps for a new plan. The steps go with the passed ones, free for the figure's
+    /// next plans from its next frame: a plan given up in the middle (a resident's turn to a shop, a
+    /// sparring called) otherwise left its steps to the collector, and the figure made new ones.
+    /// </summary>
+    protected void DropPlan()
+    {
+        for (int i = 0; i < listStateData_.Count; i++)
+        {
+            if (!ReferenceEquals(listStateData_[i], StateData)) _passStep(listStateData_[i]);
+        }
+        listStateData_.Clear();
+    }
+
     private void _passStep(StateDataChara? step)
     {
-        if (step != null && passedSteps_.Count < PASSED_STEPS_MAX)
+        // Once each: a step freed twice would go to two later plans.
+        if (step != null && passedSteps_.Count < PASSED_STEPS_MAX && !passedSteps_.Contains(step))
         {
             passedSteps_.Add(step);
             hasPassedSteps_ = true;
@@ -423,7 +438,9 @@ public partial class Chara : CharaCore
             StateDataChara step = passedSteps_[i];
             if (!ReferenceEquals(step, StateData) && !listStateData_.Contains(step) && !spareSteps_.Contains(step))
             {
-                spareSteps_.Push(step);
+                // Beyond the figure's room the roster's store takes it, for the figures that come.
+                if (spareSteps_.Count < CharaKit.SPARE_CAPACITY) spareSteps_.Push(step);
+                else ManagerChara.Instance?.KeepLeftStep(step);
             }
         }
         passedSteps_.Clear();

@@ -67,7 +67,7 @@ public partial class CharaBoxer
         }
         if (IsSparringDue())
         {
-            listStateData_.Clear();
+            DropPlan();
             _addBackFromBank();
             _addStep(STATE.GOTO_STAIRS, BuildingData.ID.GYM);
             _addStep(STATE.GETOUT_DOOR, BuildingData.ID.RING, GetGymFloorNum());

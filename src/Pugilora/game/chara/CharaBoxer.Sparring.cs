@@ -93,7 +93,7 @@ public partial class CharaBoxer
         {
             IBoxerScreens.Current?.PushGetSkillResult(this, skillId);
             _leaveRing();
-            listStateData_.Clear();
+            DropPlan();
             FLOOR_ID floor = GetGymFloorNum();
             _addStep(STATE.GOTO_STAIRS, BuildingData.ID.RING, floor);
             _addStep(STATE.GETOUT_DOOR, BuildingData.ID.GYM, FLOOR_ID.F1);

@@ -390,7 +390,7 @@ public partial class CharaBoxer
         CharaBoxer? boxer = ManagerChara.Instance?.GetCharaBoxer(floor);
         if (boxer != null && boxer.GetState() == STATE.SPARRING)
         {
-            listStateData_.Clear();
+            DropPlan();
             _addStep(STATE.GOTO_STAIRS, BuildingData.ID.MAX);
             _addStep(STATE.GETOUT_DOOR, BuildingData.ID.RING, floor);
             _addStep(STATE.SPARRING, BuildingData.ID.RING, floor);

@@ -236,7 +236,7 @@ public abstract partial class CharaMember : Chara
         {
             targetX += BoxingToolData.Get((BoxingToolData.ID)toolId).plusXChara_;
         }
-        listStateData_.Clear();
+        DropPlan();
         if (buildingId_ != BuildingData.ID.MAX && System.Math.Abs(targetX + Town.GetBuildingLeftX(buildingId) - posX_) >= STAIRS_DISTANCE
             && buildings?.GetHitBuilding((int)posX_) is Building here)
         {

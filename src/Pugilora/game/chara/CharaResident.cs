@@ -267,7 +267,7 @@ public partial class CharaResident : Chara
         if (!isQueued)
         {
             // Nobody in this town knows the way round a shop yet: the resident walks on as it was.
-            listStateData_.Clear();
+            DropPlan();
             listStateData_.AddRange(before);
             before.Clear();
             rooms.Clear();

@@ -25,7 +25,7 @@ public partial class ManagerChara
     private static bool _isOfOneMonth(Object o) =>
         o is Chara c && (c.CharaRole == CHARA_ROLE.RESIDENT || (c is CharaMember m && m.GymCourse == GYM_COURSE.FITNESS));
 
-    private Predicate<Object>? isLeavingWithMonth_;
+    private readonly Predicate<Object> isLeavingWithMonth_;
 
     private bool _isLeavingWithMonth(Object o)
     {
@@ -70,7 +70,7 @@ public partial class ManagerChara
                 _at(i).ProgressMonth();
             }
         }
-        listObject_.RemoveAll(isLeavingWithMonth_ ??= _isLeavingWithMonth);
+        listObject_.RemoveAll(isLeavingWithMonth_);
         isBoxersStale_ = true;
         _fillLeftSteps();
         _fillRetired(_residentsToFill());

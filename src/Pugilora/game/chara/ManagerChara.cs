@@ -44,6 +44,8 @@ public partial class ManagerChara : Manager, IBoxerRoster
             [true] = lowerCrossWalkLine_,
             [false] = upperCrossWalkLine_,
         };
+        isDeleteLeaving_ = _isDeleteLeaving;
+        isLeavingWithMonth_ = _isLeavingWithMonth;
         _fillLeftSteps();
         _fillRetired();
     }
@@ -488,7 +490,7 @@ public partial class ManagerChara : Manager, IBoxerRoster
             {
                 if (_at(i).IsDelete)
                 {
-                    listObject_.RemoveAll(isDeleteLeaving_ ??= _isDeleteLeaving);
+                    listObject_.RemoveAll(isDeleteLeaving_);
                     isBoxersStale_ = true;
                     break;
                 }
@@ -503,10 +505,13 @@ public partial class ManagerChara : Manager, IBoxerRoster
     // The free steps of the figures that left, for the figures that come. The store starts full, and is
     // filled again as a month ends, so that the month's new figures (a bus's fitness members, the
     // residents' shop visits) plan with these instead of steps made in the frame.
-    private const int LEFT_STEPS_START = 256;
-    private const int LEFT_STEPS_MAX = 512;
+    // Residents keep the steps they took when they leave whole, so each one brought back for the first
+    // time takes its plan's worth: a busy day drew some 280 past the 256 it once started with.
+    private const int LEFT_STEPS_START = 512;
+    private const int LEFT_STEPS_MAX = 1024;
     private readonly Stack<StateDataChara> leftSteps_ = new Stack<StateDataChara>(LEFT_STEPS_MAX);
-    private Predicate<Object>? isDeleteLeaving_;
+    // Made with the roster: the first figure to leave does so in a steady frame.
+    private readonly Predicate<Object> isDeleteLeaving_;
     // The count of leaving marks at the last look over the roster; none was seen yet.
     private int leavingMarksSeen_ = int.MinValue;
 
@@ -593,6 +598,12 @@ public partial class ManagerChara : Manager, IBoxerRoster
 
     /// <summary>A free step a figure left behind as it left the roster; none when none is kept.</summary>
     internal StateDataChara? TakeLeftStep() => leftSteps_.TryPop(out StateDataChara? step) ? step : null;
+
+    /// <summary>A free step a figure has no room for, kept while the store has room.</summary>
+    internal void KeepLeftStep(StateDataChara step)
+    {
+        if (leftSteps_.Count < LEFT_STEPS_MAX) leftSteps_.Push(step);
+    }
 
     /// <summary>Every twentieth calendar frame, new residents come out onto the sidewalks that have room for them.</summary>
     partial void TopUpResidents();

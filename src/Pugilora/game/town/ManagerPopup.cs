@@ -12,7 +12,8 @@ public partial class ManagerPopup
 {
     private static readonly state.PlayLocal<ManagerPopup> instance_ = new state.PlayLocal<ManagerPopup>(() => new ManagerPopup());
 
-    private readonly List<PopUpSub> listPopups_ = new List<PopUpSub>();
+    // Room for several at once from the start, so that the first pop-up of a play makes no array in the frame that shows it.
+    private readonly List<PopUpSub> listPopups_ = new List<PopUpSub>(2 * SPARE_MAX);
 
     /// <summary>The program's queue, made on first use and kept while it runs.</summary>
     public static ManagerPopup GetInstance() => instance_.Value!;

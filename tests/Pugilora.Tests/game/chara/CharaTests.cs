@@ -351,6 +351,37 @@ public class CharaTests : IDisposable
     }
 
     [Fact]
+    public void AFigureThatGivesUpAPlanInTheMiddlePlansWithItsStepsAgain()
+    {
+        TestChara chara = _standing();
+        int x = (int)chara.PosX;
+        StateDataChara Walk(int dx) => chara.Step().Set(STATE.WALK, BuildingData.ID.MAX, x + dx, EnumData.FLOOR_ID.MAX_ID, false);
+        chara.Update();
+        StateDataChara first = Walk(100), second = Walk(200), third = Walk(300);
+        chara.Plan(first, second, third);
+        // A new plan while the first walk is in hand: the two steps still queued are given up.
+        StateDataChara instead = Walk(50);
+        chara.Plan(instead);
+        Assert.Same(instead, chara.StateData);
+        chara.Update();
+        var again = new[] { chara.Step(), chara.Step(), chara.Step() };
+        Assert.Contains(second, again);
+        Assert.Contains(third, again);
+        Assert.DoesNotContain(instead, again);
+
+        // Plans given up one after another, as a resident turning to a shop does all day, make no step.
+        var plan = new StateDataChara[4];
+        long bytes = SteadyState.BytesPerWindow(() =>
+        {
+            for (int i = 0; i < plan.Length; i++) plan[i] = Walk(10 * (i + 1));
+            chara.Plan(plan);
+            chara.Plan(Walk(5));
+            chara.Update();
+        });
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void ATrainingPlaceKeepsFloorAndRoomInOneNumber()
     {
         var place = new TrainingPlace();

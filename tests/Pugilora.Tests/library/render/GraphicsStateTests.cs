@@ -48,33 +48,47 @@ public class GraphicsStateTests : System.IDisposable
         var g = Screen();
         var shift = new Matrix();
         shift.SetTranslate(1, 2);
-        void Nest(int depth)
-        {
-            for (int i = 0; i < depth; i++)
-            {
-                g.PushMatrix(shift);
-                g.PushClipEnable();
-                g.PushRenderQueue();
-                float x = 3, y = 4;
-                g.BeginRenderMatrix(ref x, ref y);
-            }
-            for (int i = 0; i < depth; i++)
-            {
-                g.EndRenderMatrix();
-                g.PopRenderQueue();
-                g.PopClipEnable();
-                g.PopMatrix();
-            }
-        }
-        Nest(1);
+        _nest(g, shift, 1);
         long start = GC.GetAllocatedBytesForCurrentThread();
-        Nest(6);
+        _nest(g, shift, 6);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - start);
         for (int i = 0; i < 6; i++) g.PushMatrix(i == 5 ? shift : null);
         float px = 0, py = 0;
         g.GetMatrix(null).MapPoints(ref px, ref py);
         for (int i = 0; i < 6; i++) g.PopMatrix();
         Assert.Equal((1f, 2f), (px, py));
+    }
+
+    // A context that first nests in the middle of play (the town's layer a turned car is first drawn
+    // into) made its stacks in that frame.
+    [Fact]
+    public void AContextsFirstNestingAllocatesNothing()
+    {
+        var g = Screen();
+        var shift = new Matrix();
+        shift.SetTranslate(1, 2);
+        long start = GC.GetAllocatedBytesForCurrentThread();
+        _nest(g, shift, 6);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - start);
+    }
+
+    private static void _nest(Graphics g, Matrix shift, int depth)
+    {
+        for (int i = 0; i < depth; i++)
+        {
+            g.PushMatrix(shift);
+            g.PushClipEnable();
+            g.PushRenderQueue();
+            float x = 3, y = 4;
+            g.BeginRenderMatrix(ref x, ref y);
+        }
+        for (int i = 0; i < depth; i++)
+        {
+            g.EndRenderMatrix();
+            g.PopRenderQueue();
+            g.PopClipEnable();
+            g.PopMatrix();
+        }
     }
 
     [Fact]

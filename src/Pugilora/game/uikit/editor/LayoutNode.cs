@@ -94,6 +94,8 @@ public sealed class LayoutNode
         public string template = "";
         public long number;
         public char separator;
+        // The signed number as its variable's text holds it ("+12"), when the text was filled from that.
+        public string? written;
         public bool valid;
         private char[] chars_ = new char[32];
         private int length_;
@@ -108,7 +110,12 @@ public sealed class LayoutNode
         public void Fill(long value, char sep)
         {
             Span<char> digits = stackalloc char[MyFormBase.MAX_DIGITS];
-            digits = digits[..MyFormBase.WriteDigits(value, sep, digits)];
+            Fill(digits[..MyFormBase.WriteDigits(value, sep, digits)]);
+        }
+
+        /// <summary>Every "&lt;0&gt;" of the template replaced by these characters.</summary>
+        public void Fill(ReadOnlySpan<char> digits)
+        {
             ReadOnlySpan<char> rest = template;
             length_ = 0;
             text_ = null;

@@ -1460,16 +1460,20 @@ public partial class SubFormLayout
         {
             return false;
         }
-        long number;
-        char separator;
+        long number = 0;
+        char separator = '\0';
+        string? written = null;
         switch (n.valueType)
         {
             case LayoutVariable.TYPE.Text:
-                if (!_textNumber(n.valueVariable, out number))
+                if (_textNumber(n.valueVariable, out number))
+                {
+                    separator = ',';
+                }
+                else if (!_isSignedDigits(written = VarText(n.valueVariable)))
                 {
                     return false;
                 }
-                separator = ',';
                 break;
             case LayoutVariable.TYPE.Int:
             case LayoutVariable.TYPE.Float:
@@ -1488,15 +1492,37 @@ public partial class SubFormLayout
             d.version = version;
             d.template = source.Length == 0 ? source : LT(source) ?? "";
         }
-        if (textChanged || !d.valid || number != d.number || separator != d.separator)
+        if (textChanged || !d.valid || number != d.number || separator != d.separator || !ReferenceEquals(written, d.written))
         {
             d.number = number;
             d.separator = separator;
+            d.written = written;
             d.valid = true;
-            d.Fill(number, separator);
+            if (written != null) d.Fill(written);
+            else d.Fill(number, separator);
         }
         n.fill.ShowDigits(d);
         chars = d.Chars;
+        return true;
+    }
+
+    // A text of a sign and digits alone ("+12", "-7"), as a rate or a change is written: it fills its
+    // template as a number does, characters for characters, so a value first shown makes no string.
+    private static bool _isSignedDigits(string? text)
+    {
+        if (text == null || text.Length == 0 || text.Length > MyFormBase.MAX_DIGITS)
+        {
+            return false;
+        }
+        int first = text[0] == '+' || text[0] == '-' ? 1 : 0;
+        if (first == text.Length)
+        {
+            return false;
+        }
+        for (int i = first; i < text.Length; i++)
+        {
+            if (text[i] < '0' || text[i] > '9') return false;
+        }
         return true;
     }
 

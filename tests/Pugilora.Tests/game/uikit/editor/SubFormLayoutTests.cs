@@ -624,6 +624,53 @@ public class SubFormLayoutTests
         Assert.Equal("所持金x円x", screen[4].fill.text);
     }
 
+    [Theory]
+    [InlineData("+12", "+21", "+22")]
+    [InlineData("-7", "-77", "-777")]
+    [InlineData("0042", "0024", "0402")]
+    // Not a signed number: filled through the translated text as any other.
+    [InlineData("+", null, null)]
+    [InlineData("1,200", null, null)]
+    public void ASignedNumberTextDrawsAsTheSameTextWrittenOutAndANewOneMakesNoString(string value, string? unseen, string? later)
+    {
+        const string RATE = "element 4 text\n  at 120 40\n  font 8\n  anchor 17\n";
+        using var run = new ScreenRun();
+        var rated = run.Push(new TextScreen(SCREEN + "variable rate_ text\n" + RATE + "  text \"<0>%\"\n  fill rate_\n"));
+        rated.SetText(0, value);
+        run.Step(2);
+        var filled = _frame(run);
+        Assert.Equal(value + "%", rated[4].fill.text);
+        run.Forms.Pop();
+        run.Step(2);
+        run.Push(new TextScreen(SCREEN + RATE + "  text \"" + value + "%\"\n"));
+        run.Step(2);
+        Assert.Equal(_frame(run), filled);
+        if (unseen == null || later == null)
+        {
+            return;
+        }
+        // Values the element never showed, of characters already drawn, as rates first reached in a round.
+        run.Forms.Pop();
+        rated = run.Push(new TextScreen(SCREEN + "variable rate_ text\n" + RATE + "  text \"<0>%\"\n  fill rate_\n"));
+        rated.SetTextNumber(0, 8);
+        run.Step(30);
+        // The screen's first changes make what any change needs once; a line first drawn costs the
+        // recording device its own. A new number set as a number makes no string: a new signed text
+        // costs the frame what it costs.
+        rated.SetText(0, unseen);
+        run.Step(30);
+        rated.SetTextNumber(0, 9);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        run.Run.Host.Step();
+        long number = GC.GetAllocatedBytesForCurrentThread() - before;
+        run.Step(30);
+        rated.SetText(0, later);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        run.Run.Host.Step();
+        Assert.Equal(number, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(later + "%", rated[4].fill.text);
+    }
+
     [Fact]
     public void AnIntFilledTextDrawsAsTheSameTextWrittenOut()
     {

@@ -24,6 +24,20 @@ public class StringUtilTest
     }
 
     [Fact]
+    public void ATextThatIsOnlyThePlaceholderIsItsArgumentWithNoNewString()
+    {
+        // A balloon's "<0>" filled with the line it says, as a bout's commentator does line after line.
+        string line = "青木選手、\nダウーーン！！";
+        string filled = StringUtil.Replace("<0>", line)!;
+        Assert.Equal(line, filled);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        filled = StringUtil.Replace("<0>", "<0>", line)!;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(line, filled);
+        Assert.Equal("", StringUtil.Replace("<0>", "<0>", ""));
+    }
+
+    [Fact]
     public void SubstringReplacementResumesAfterTheInsertedText()
     {
         Assert.Equal("aa", StringUtil.Replace("aaaa", "aa", "a"));
