@@ -74,6 +74,15 @@ public sealed class TitleStillLayerTests
         return (kept, whole);
     }
 
+    // The title on the recording device, in a window of the device's size.
+    private static (TitleRun run, RecordingGraphicsDevice device) _title(GameInstall install)
+    {
+        var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        return (run, device);
+    }
+
     private static int _differing(PixelBuffer a, PixelBuffer b) => a.Pixels.Zip(b.Pixels).Count(p => p.First != p.Second);
 
     public enum Moment { Settled, Pressed, Resized }
@@ -85,9 +94,8 @@ public sealed class TitleStillLayerTests
     public void TheKeptPictureShowsWhatTheTitlePaintedWholeShows(Moment moment)
     {
         using var install = new GameInstall();
-        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
-        var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        (TitleRun run, RecordingGraphicsDevice device) = _title(install);
+        using var _ = run;
         Switchable screen = _swap(run.Title);
         run.Step(200);
         int paints = screen.StillLayerPaints;
@@ -148,9 +156,8 @@ public sealed class TitleStillLayerTests
     public void TheFrameRateMarkUnderTheCopyIsLeftOutWithNoPixelChanged(Mark mark)
     {
         using var install = new GameInstall();
-        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
-        var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        (TitleRun run, RecordingGraphicsDevice device) = _title(install);
+        using var _ = run;
         Switchable screen = _swap(run.Title);
         run.Step(200);
         var view = (surface.GameView)VfGameView.GetInstance()!;
@@ -193,9 +200,8 @@ public sealed class TitleStillLayerTests
     public void TheMarkIsPaintedWhileTheIntroPlays()
     {
         using var install = new GameInstall();
-        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
-        var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        (TitleRun run, RecordingGraphicsDevice device) = _title(install);
+        using var _ = run;
         var view = (surface.GameView)VfGameView.GetInstance()!;
         int left = view.MarksLeftCovered;
         for (int i = 0; i < 20; i++)
