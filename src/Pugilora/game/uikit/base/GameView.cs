@@ -67,6 +67,7 @@ public class GameView : VfGameView
 
     // The font in force when the view began its paint, which the mark's text is drawn in.
     private readonly Font markFont_ = new Font();
+    private float markScale_ = 100;
     // The frame whose mark was left to the form over it, which said its paint begins by covering the view.
     private long markLeftFrame_ = -1;
 
@@ -83,6 +84,7 @@ public class GameView : VfGameView
         // software rasteriser two draws a frame, so it is left to that form, which paints it itself
         // should its paint not begin so after all.
         g.GetFont(markFont_);
+        markScale_ = g.GetScale();
         markLeftFrame_ = -1;
         if (top is form.ICoversViewFirst cover && _markInsideView() && cover.CoversViewFirst(g))
         {
@@ -129,10 +131,11 @@ public class GameView : VfGameView
         MarksLeftCovered--;
         float scale = g.GetScale(), ox = g.GetOriginFX(), oy = g.GetOriginFY();
         g.PushClip();
+        // The font is set at the scale the view's paint began with, as the mark's text had it there.
+        g.Scale(markScale_);
         g.PushFont(markFont_);
         try
         {
-            g.Scale(100);
             g.ClearRenderRect();
             _paintMark(g, formMan_ ?? FormManagerBase.GetInstance());
         }
