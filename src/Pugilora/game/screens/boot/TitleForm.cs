@@ -12,7 +12,7 @@ namespace ui.boot;
 /// (which runs the title flow) and the fade layer over it, draws the language button and names the
 /// soft keys "ｻｲﾄ" and "終了".
 /// </summary>
-public class TitleForm : MyFormBase
+public class TitleForm : MyFormBase, ICoversViewFirst
 {
     /// <summary>The soft keys of the title: the site on the left, ending the game on the right.</summary>
     public static readonly Id STATE_TITLE = State(typeof(TitleForm), VfSoftLabel.SITE.Id, VfSoftLabel.SYURYOU.Id, null);
@@ -74,6 +74,9 @@ public class TitleForm : MyFormBase
 
     // The language button stands in the top right corner.
     private const int LANGUAGE_BUTTON = Graphics.ANCHOR_TOP | Graphics.ANCHOR_RIGHT;
+
+    /// <summary>The settled title begins its paint with its kept picture's opaque copy over the whole view.</summary>
+    public bool CoversViewFirst(Graphics g) => subFormTitle_?.BeginsWithStillCopy(g) == true;
 
     public override void Draw(Graphics g)
     {

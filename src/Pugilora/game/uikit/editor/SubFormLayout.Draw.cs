@@ -76,6 +76,7 @@ public partial class SubFormLayout
     {
         if (!IsVisibleEx || (hides_ && isHideWhenNotTopForm_ && _hidden()))
         {
+            _payLeftMark(g);
             return;
         }
         if (_placedThisStep())
@@ -110,6 +111,11 @@ public partial class SubFormLayout
         pendingCover_ = 0;
         _placeBands(g);
         bool keptStill = _drawStillLayer(g);
+        if (!keptStill)
+        {
+            _payLeftMark(g);
+        }
+        promised_ = false;
         if (walkFrom_ == 1)
         {
             DrewModulesInParts = false;

@@ -37,6 +37,53 @@ public partial class SubFormLayout
     // A moving element's pictures may stand a little outside its box (an outline, a frame's rounding).
     private const int MOVING_REACH = 4;
 
+    /// <summary>
+    /// Whether this frame's paint, asked before it, will begin with the opaque copy of the kept picture over
+    /// the whole view: the same reckoning the paint makes, from the same places, with nothing drawn.
+    /// </summary>
+    public virtual bool BeginsWithStillCopy(Graphics g)
+    {
+        promised_ = false;
+        if (!KeepsStillLayer || !IsVisibleEx || (hides_ && isHideWhenNotTopForm_ && _hidden()) || RenderHost.Device is not { CurrentTarget: null } device)
+        {
+            return false;
+        }
+        walking_ = true;
+        areaKnown_ = false;
+        try
+        {
+            isScreenTate_ = _isTate();
+            coveredBelow_ = _coverIndex(g);
+            if (!_stillPossible(g, out VfGameView? view))
+            {
+                return false;
+            }
+            bool[] still = _stillElements();
+            _look(g, view!, device, still);
+            promised_ = _movingClearOfStill(still);
+            return promised_;
+        }
+        finally
+        {
+            walking_ = false;
+            areaKnown_ = false;
+        }
+    }
+
+    // Whether this screen said, for the frame being painted, that its paint begins with the copy.
+    private bool promised_;
+
+    // The view left its frame-rate mark to this screen, which said it would begin with the copy: when it
+    // does not, it paints the mark before anything of its own, as the view would have.
+    private void _payLeftMark(Graphics g)
+    {
+        if (promised_)
+        {
+            promised_ = false;
+            (VfGameView.GetInstance() as surface.GameView)?.PaintLeftMark(g);
+        }
+    }
+
     // Paints or copies the still layer; false leaves the walk to draw every element as it is.
     private bool _drawStillLayer(Graphics g)
     {

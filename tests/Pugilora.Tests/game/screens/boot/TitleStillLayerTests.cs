@@ -1,5 +1,7 @@
 using System;
 using System.Linq;
+using System.Numerics;
+using velmo.framework.ui;
 using form;
 using MyFormEditor;
 using Pugilora.Engine;
@@ -25,8 +27,21 @@ public sealed class TitleStillLayerTests
     private sealed class Switchable : SubFormTitleSub
     {
         public bool Keep = true;
+        // Whether the view may leave its frame-rate mark to this screen; and a screen that, having said its
+        // paint begins with the copy, then paints whole.
+        public bool Promise = true, BreaksPromise;
 
         protected override bool KeepsStillLayer => Keep && base.KeepsStillLayer;
+
+        public override bool BeginsWithStillCopy(Graphics g)
+        {
+            bool begins = Promise && base.BeginsWithStillCopy(g);
+            if (begins && BreaksPromise)
+            {
+                Keep = false;
+            }
+            return begins;
+        }
     }
 
     private static Switchable _swap(TitleForm title)
@@ -59,6 +74,15 @@ public sealed class TitleStillLayerTests
         return (kept, whole);
     }
 
+    // The title on the recording device, in a window of the device's size.
+    private static (TitleRun run, RecordingGraphicsDevice device) _title(GameInstall install)
+    {
+        var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        return (run, device);
+    }
+
     private static int _differing(PixelBuffer a, PixelBuffer b) => a.Pixels.Zip(b.Pixels).Count(p => p.First != p.Second);
 
     public enum Moment { Settled, Pressed, Resized }
@@ -70,9 +94,8 @@ public sealed class TitleStillLayerTests
     public void TheKeptPictureShowsWhatTheTitlePaintedWholeShows(Moment moment)
     {
         using var install = new GameInstall();
-        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
-        var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        (TitleRun run, RecordingGraphicsDevice device) = _title(install);
+        using var _ = run;
         Switchable screen = _swap(run.Title);
         run.Step(200);
         int paints = screen.StillLayerPaints;
@@ -106,6 +129,87 @@ public sealed class TitleStillLayerTests
         (PixelBuffer kept, PixelBuffer whole) = _both(screen, run.Host.Repaint, () => FramePainter.Paint(device));
         Shots.Keep(kept, "title_still_" + moment.ToString().ToLowerInvariant());
         Assert.Equal(0, _differing(kept, whole));
+    }
+
+    // The frame-rate mark's two draws, first in the frame: its half-black box of 14 pixels and its text.
+    private static RecordedDraw[] _markDraws(RecordingGraphicsDevice device)
+    {
+        RecordedDraw[] first = device.Draws.Where(d => !d.IsClear && d.Target == null).Take(2).ToArray();
+        if (first.Length < 2 || first[0].Material != "Velmo/GUI/ClippedShape" || first[1].Material != "text")
+        {
+            return Array.Empty<RecordedDraw>();
+        }
+        Vector3[] box = _vertices(device, first[0]);
+        bool mark = box.Max(v => v.X) - box.Min(v => v.X) == 14 && box.Max(v => v.Y) - box.Min(v => v.Y) == 14;
+        return mark ? first : Array.Empty<RecordedDraw>();
+    }
+
+    private static Vector3[] _vertices(RecordingGraphicsDevice device, RecordedDraw d) =>
+        Enumerable.Range(d.FirstVertex, d.VertexCount).Select(i => device.Positions[i]).ToArray();
+
+    public enum Mark { LeftToTheCopy, PaintedByTheView, PaidByTheScreen }
+
+    [Theory]
+    [InlineData(Mark.LeftToTheCopy)]
+    [InlineData(Mark.PaintedByTheView)]
+    [InlineData(Mark.PaidByTheScreen)]
+    public void TheFrameRateMarkUnderTheCopyIsLeftOutWithNoPixelChanged(Mark mark)
+    {
+        using var install = new GameInstall();
+        (TitleRun run, RecordingGraphicsDevice device) = _title(install);
+        using var _ = run;
+        Switchable screen = _swap(run.Title);
+        run.Step(200);
+        var view = (surface.GameView)VfGameView.GetInstance()!;
+
+        // As the view paints it under a title that makes no promise.
+        screen.Promise = false;
+        run.Host.Repaint();
+        RecordedDraw[] plain = _markDraws(device);
+        Vector3[][] plainAt = plain.Select(d => _vertices(device, d)).ToArray();
+        Assert.Equal(2, plain.Length);
+        PixelBuffer whole = FramePainter.Paint(device);
+        int drawsWhole = device.Draws.Count;
+
+        screen.Promise = mark != Mark.PaintedByTheView;
+        screen.BreaksPromise = mark == Mark.PaidByTheScreen;
+        int left = view.MarksLeftCovered;
+        run.Host.Repaint();
+        RecordedDraw[] marks = _markDraws(device);
+        PixelBuffer frame = FramePainter.Paint(device);
+        Assert.Equal(0, _differing(frame, whole));
+        switch (mark)
+        {
+            case Mark.LeftToTheCopy:
+                Assert.True(screen.DrewStillLayer);
+                Assert.Empty(marks);
+                Assert.Equal(drawsWhole - 2, device.Draws.Count);
+                Assert.Equal(left + 1, view.MarksLeftCovered);
+                break;
+            default:
+                // The screen that broke its word paints the mark itself, where and as the view paints it.
+                Assert.Equal(left, view.MarksLeftCovered);
+                Assert.Equal(plain.Select(d => (d.Material, d.Texture, d.Scissor, d.ScissorX, d.ScissorY, d.ScissorWidth, d.ScissorHeight)),
+                    marks.Select(d => (d.Material, d.Texture, d.Scissor, d.ScissorX, d.ScissorY, d.ScissorWidth, d.ScissorHeight)));
+                Assert.Equal(plainAt, marks.Select(d => _vertices(device, d)).ToArray());
+                break;
+        }
+    }
+
+    [Fact]
+    public void TheMarkIsPaintedWhileTheIntroPlays()
+    {
+        using var install = new GameInstall();
+        (TitleRun run, RecordingGraphicsDevice device) = _title(install);
+        using var _ = run;
+        var view = (surface.GameView)VfGameView.GetInstance()!;
+        int left = view.MarksLeftCovered;
+        for (int i = 0; i < 20; i++)
+        {
+            run.Step();
+            Assert.Equal(2, _markDraws(device).Length);
+        }
+        Assert.Equal(left, view.MarksLeftCovered);
     }
 
     [DisplayFact]
