@@ -21,6 +21,8 @@ public sealed class SubFormTitle
     public readonly LayoutNode boxers_back;
     public readonly LayoutNode start_button;
     public readonly LayoutNode logo;
+    public readonly LayoutNode shine_window;
+    public readonly LayoutNode shine;
     public readonly LayoutNode opening_white;
 
     public SubFormTitle(SubFormLayout screen)
@@ -30,6 +32,8 @@ public sealed class SubFormTitle
         boxers_back = screen.Node(10);
         start_button = screen.Node(11);
         logo = screen.Node(13);
+        shine_window = screen.Node(14);
+        shine = screen.Node(15);
         opening_white = screen.Node(16);
     }
 }

@@ -32,6 +32,35 @@ public class TitleIntroTests
     }
 
     [Fact]
+    public void TheShineCrossesTheLogoWithinItsWindowAndLeavesNothingBeside()
+    {
+        using var run = new TitleRun(scripted: false);
+        SubFormTitleSub title = run.TitleScreen;
+        int shown = 0;
+        for (int i = 0; i < 150; i++)
+        {
+            run.Step();
+            LayoutNode shine = title.NodeOf("shine"), window = title.NodeOf("shine_window"), logo = title.NodeOf("logo");
+            if (!shine.drawn || shine.drawAlpha == 0)
+            {
+                continue;
+            }
+            // What the window lets through of the shine.
+            int left = System.Math.Max(shine.drawX, window.drawX), right = System.Math.Min(shine.drawX + shine.drawWidth, window.drawX + window.drawWidth);
+            int top = System.Math.Max(shine.drawY, window.drawY), bottom = System.Math.Min(shine.drawY + shine.drawHeight, window.drawY + window.drawHeight);
+            if (left >= right || top >= bottom)
+            {
+                continue;
+            }
+            shown++;
+            // The shine is the logo's own copy lying on it: whatever shows of it lies on the logo.
+            Assert.Equal((logo.drawX, logo.drawY, logo.drawWidth, logo.drawHeight), (shine.drawX, shine.drawY, shine.drawWidth, shine.drawHeight));
+        }
+        Assert.InRange(shown, 3, 14);
+        Assert.Equal(51, (int)title.fCurrentTimeLineFrameId_);
+    }
+
+    [Fact]
     public void TheStartButtonAnswersNeitherTouchNorKeyBeforeItAppears()
     {
         using var run = new TitleRun(scripted: false);
