@@ -123,6 +123,31 @@ public partial class Offscreen
     /// <summary>The mesh manager the dynamic paint draws into, or none before the target is made.</summary>
     public MeshManager? DynamicMeshes => graDynamics_?.GetMeshManager();
 
+    /// <summary>
+    /// Runs <paramref name="prepare"/> on the dynamic paint's context between paints, in the state a paint
+    /// starts in, so that what it makes ahead (<see cref="Graphics.PrepareDraws"/>) is made at a moment the
+    /// caller chooses rather than inside the next painted frame. Nothing is drawn. Answers false, running
+    /// nothing, while the target has no context to paint with.
+    /// </summary>
+    public bool PrepareDynamics(System.Action<Graphics> prepare)
+    {
+        ArgumentNullException.ThrowIfNull(prepare);
+        if (graDynamics_ == null || dispose_)
+        {
+            return false;
+        }
+        graDynamics_.ResetRender();
+        try
+        {
+            prepare(graDynamics_);
+        }
+        finally
+        {
+            graDynamics_.ResetRender();
+        }
+        return true;
+    }
+
     /// <summary>Makes room in the painting context for that many font pushes (see <see cref="Graphics.ReserveFontStack"/>).</summary>
     public void ReserveFontStack(int depth) => graDynamics_?.ReserveFontStack(depth);
 

@@ -365,4 +365,56 @@ public sealed class OffscreenTests : IDisposable
         device_.EndFrame();
         Assert.False(Offscreen.IsRendering());
     }
+
+    // A kind of drawing a target meets only now and then (a figure fading at a door) is made ahead between
+    // paints, on the target's own context and in the state a paint starts in, whatever the last paint left
+    // in force (here a render queue): its first draws in a later paint then make nothing.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DrawsPreparedBetweenPaintsMakeNothingInTheNextPaint(bool prepared)
+    {
+        Image[] pack = Array.Empty<Image>();
+        bool fade = false;
+        long bytes = -1;
+        var o = Offscreen.CreateOffscreen((g, off) =>
+        {
+            foreach (Image picture in pack) g.DrawImage(picture, 0, 0);
+            if (fade)
+            {
+                g.SetRenderMode(Graphics.OP_ADD, 100, 155);
+                long start = GC.GetAllocatedBytesForCurrentThread();
+                foreach (Image picture in pack) g.DrawImage(picture, 0, 0);
+                bytes = GC.GetAllocatedBytesForCurrentThread() - start;
+            }
+            g.SetRenderQueue(7);
+            return true;
+        }, null, Layout(64, 64));
+        // As the steady-state measures do: the round the runtime left alone counts.
+        for (int round = 0; round < 5 && bytes != 0; round++)
+        {
+            var pictures = new Image?[4];
+            int[] types = { Image.ALPHATYPE_TRANSPARENT, Image.ALPHATYPE_ALPHATEST, Image.ALPHATYPE_OPAQUE };
+            for (int i = 0; i < types.Length; i++)
+            {
+                pictures[i] = new Image(device_.CreateTexture(2, 2), "pack" + i);
+                pictures[i]!.SetAlphaType(types[i]);
+            }
+            foreach (Image? picture in pictures) picture?.pack_ = pictures;
+            pack = Array.ConvertAll(pictures[..^1], p => p!);
+            fade = false;
+            Frame();
+            if (prepared)
+            {
+                Assert.True(o.PrepareDynamics(g =>
+                {
+                    g.SetRenderMode(Graphics.OP_ADD, 100, 155);
+                    g.PrepareDraws(pictures, 3);
+                }));
+            }
+            fade = true;
+            Frame();
+        }
+        Assert.Equal(prepared, bytes == 0);
+    }
 }

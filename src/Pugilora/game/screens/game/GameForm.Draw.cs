@@ -502,12 +502,15 @@ public partial class GameForm
         g.SetRenderMode(Graphics.OP_REPL, 255);
     }
 
-    // Set as play comes back: the next paint of the town makes what a figure's fade draws with.
+    // Set as play comes back before the town's target is made: the next paint of the town makes what a
+    // figure's fade draws with.
     private bool prepareFades_;
+
+    private static readonly System.Action<Graphics> PREPARE_FADES = _prepareFades;
 
     // A figure fading at a door draws every picture of its pack in a kind of drawing of its own, which a
     // day may first bring long after play came back (a boxer going into the gym): its materials and a
-    // fading figure's worth of batches are made at the first paint instead, under the fade's mode (every
+    // fading figure's worth of batches are made as play comes back instead, under the fade's mode (every
     // fade takes one variant, whatever its alpha).
     private static void _prepareFades(Graphics g)
     {

@@ -188,7 +188,9 @@ public partial class GameForm
             // as play comes back (from a week's end, a screen, the load) rather than in its steady frames.
             TownOffscreen?.DynamicMeshes?.ReserveBuilders(SPARE_BATCHES);
             velmo.quarn.graphics.MaterialManager.GetInstance().ReserveKinds(SPARE_KINDS);
-            prepareFades_ = true;
+            // Made here rather than in the next paint, which may be a steady frame of the town; the paint
+            // does it only while the town's target is not there yet.
+            prepareFades_ = TownOffscreen?.PrepareDynamics(PREPARE_FADES) != true;
             // The town's picture records the texts and balloons drawn into it (a building's button, the
             // figures' words) for the screen: their first room is made here too.
             TownOffscreen?.Image?.MakeRenderTaskRoom();
