@@ -99,16 +99,24 @@ public partial class SubFormLayout
             {
                 return false;
             }
-            module.leftX = n.drawX;
-            module.topY = n.drawY;
-            module.PrepareParts();
-            module._placeAll();
             partModules_[i - index] = module;
             drawn++;
         }
         if (drawn < 2)
         {
+            // A lone module is painted whole by the walk, which places its elements itself: laying it out
+            // here as well would only be thrown away (a small gym shows one card).
             return false;
+        }
+        for (int i = index; i < end; i++)
+        {
+            if (partModules_[i - index] is { } module)
+            {
+                module.leftX = nodes_[i].drawX;
+                module.topY = nodes_[i].drawY;
+                module.PrepareParts();
+                module._placeAll();
+            }
         }
         for (int k = 0; k < end - index; k++)
         {
