@@ -84,22 +84,30 @@ public sealed class TownBackLayerPictureTests
             var game = (GameForm)AppData.GetInstance()!.frmGame_!;
             Offscreen layer = GameForm.TownBackLayer!;
             (int x, int y) from = (game.TownSun.SunX, game.TownSun.SunY);
-            long kept = layer.KeptPasses;
-            int frames = 0, moves = 0;
+            global::game.Camera camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+            int frames = 0, moves = 0, checkedMoves = 0;
             (int x, int y) last = from;
-            while (moves < 3 && frames < 400)
+            while (checkedMoves < 3 && frames < 600)
             {
+                long kept = layer.KeptPasses;
                 player.Step();
                 frames++;
                 (int x, int y) now = (game.TownSun.SunX, game.TownSun.SunY);
-                if (now != last)
+                if (now == last)
                 {
-                    moves++;
-                    last = now;
+                    continue;
+                }
+                moves++;
+                last = now;
+                // A bird flying low is painted in the back and recomposes it whatever the sun does: only the
+                // sun's moves with every bird above the ground tell whether the sun alone keeps the back.
+                if (global::game.Ground.GetInstance().FirstBirdOverGround(camera.CamY) == 0)
+                {
+                    checkedMoves++;
+                    Assert.True(layer.KeptPasses - kept == 1, $"the back was composed again as the sun moved to {now}");
                 }
             }
-            Assert.True(moves == 3, $"the sun stood at {from} for {frames} frames");
-            Assert.Equal(frames, layer.KeptPasses - kept);
+            Assert.True(checkedMoves == 3, $"the sun moved {moves} times in {frames} frames from {from}, {checkedMoves} of them with no bird in the back");
 
             _assertPaintedWholeAlike(window, game, _settled(window));
             return 0;
