@@ -76,7 +76,7 @@ public abstract class DecadePicturesPlay
     // in every SAMPLE in between: a bout's rounds are looked at only at their end.
     private sealed class Sampler
     {
-        private const int SAMPLE = 4;
+        private const int SAMPLE = 8;
         private int frame_;
         private int screens_;
         private object? top_;

@@ -407,6 +407,9 @@ public partial class GameForm
     /// <summary>The sun (or the moon) the town paints, as last placed.</summary>
     internal Sun TownSun => sun_;
 
+    /// <summary>Whether the last paint of the town's back left the sun to the town's own paint.</summary>
+    internal bool SunOverBack => sunOverLayer_;
+
     // What lies behind the street's buildings, in the order it is painted.
     private void _paintBack(Graphics g)
     {

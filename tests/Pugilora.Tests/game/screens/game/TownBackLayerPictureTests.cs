@@ -87,9 +87,15 @@ public sealed class TownBackLayerPictureTests
             global::game.Camera camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
             int frames = 0, moves = 0, checkedMoves = 0;
             (int x, int y) last = from;
+            global::game.Ground ground = global::game.Ground.GetInstance();
             while (checkedMoves < 3 && frames < 600)
             {
                 long kept = layer.KeptPasses;
+                // A bird flying low is painted in the back and recomposes it whatever the sun does, and a sun
+                // low enough to overlap the skyline or the clouds stays in the back: only the moves of a sun
+                // standing over the back both before and after, with every bird above the ground on both
+                // frames, tell whether the sun alone keeps the back.
+                bool clearBefore = game.SunOverBack && ground.FirstBirdOverGround(camera.CamY) == 0;
                 player.Step();
                 frames++;
                 (int x, int y) now = (game.TownSun.SunX, game.TownSun.SunY);
@@ -99,15 +105,13 @@ public sealed class TownBackLayerPictureTests
                 }
                 moves++;
                 last = now;
-                // A bird flying low is painted in the back and recomposes it whatever the sun does: only the
-                // sun's moves with every bird above the ground tell whether the sun alone keeps the back.
-                if (global::game.Ground.GetInstance().FirstBirdOverGround(camera.CamY) == 0)
+                if (clearBefore && game.SunOverBack && ground.FirstBirdOverGround(camera.CamY) == 0)
                 {
                     checkedMoves++;
                     Assert.True(layer.KeptPasses - kept == 1, $"the back was composed again as the sun moved to {now}");
                 }
             }
-            Assert.True(checkedMoves == 3, $"the sun moved {moves} times in {frames} frames from {from}, {checkedMoves} of them with no bird in the back");
+            Assert.True(checkedMoves == 3, $"the sun moved {moves} times in {frames} frames from {from}, {checkedMoves} of them over a back with no bird in it");
 
             _assertPaintedWholeAlike(window, game, _settled(window));
             return 0;
