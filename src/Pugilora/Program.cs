@@ -53,6 +53,9 @@ public static class Program
         }
     }
 
+    private static velmo.quarn.HostedApplication _application() =>
+        new velmo.quarn.HostedApplication(new velmo.framework.VfMain(GameTypes.ALL, typeof(cfg.MyConfig)) { WarmUpFontSizes = Pugilora.demo.DemoScene.FontSizes, RecordTypes = GameTypes.RECORDS, ConfigValues = cfg.MyConfig.Declared });
+
     /// <summary>
     /// Answers <see cref="EXIT_OK"/>, <see cref="EXIT_FAILED"/>, <see cref="EXIT_BAD_OPTIONS"/>, or 130 and
     /// 143 when SIGINT or SIGTERM ended the run through its quit path.
@@ -102,10 +105,12 @@ public static class Program
         _window(hostOptions, options, profileFolder);
         try
         {
-            var app = new velmo.quarn.HostedApplication(new velmo.framework.VfMain(GameTypes.ALL, typeof(cfg.MyConfig)) { WarmUpFontSizes = Pugilora.demo.DemoScene.FontSizes, RecordTypes = GameTypes.RECORDS, ConfigValues = cfg.MyConfig.Declared });
             if (!options.Headless)
             {
-                // The window takes a while to open on the main thread; workers prepare meanwhile.
+                // The window takes a while to open on the main thread; workers prepare meanwhile, and one
+                // makes the application (its types' first loading took the main thread milliseconds), which
+                // the host takes once the window is open.
+                System.Threading.Tasks.Task<IHostedApplication> making = System.Threading.Tasks.Task.Run<IHostedApplication>(_application);
                 hostOptions.DisplayAhead = display;
                 hostOptions.PreparedPictures = new PreparedPictures();
                 ProgramWarmUp.Start(hostOptions.PreparedPictures);
@@ -118,7 +123,7 @@ public static class Program
                         if (begun.IsCompletedSuccessfully && begun.Result) StartUpProfile.End(profileFolder!);
                     }, System.Threading.Tasks.TaskScheduler.Default);
                 }
-                int code = new RaylibHost(app, hostOptions).Run();
+                int code = new RaylibHost(making, hostOptions).Run();
                 // A run of a few frames ends soon after its first: the record is kept before the process goes.
                 try
                 {
@@ -128,8 +133,10 @@ public static class Program
                 {
                     // Only the speed of the next start depends on it.
                 }
-                return app.ExitCode != EXIT_OK ? app.ExitCode : code;
+                int exit = ((velmo.quarn.HostedApplication)making.Result).ExitCode;
+                return exit != EXIT_OK ? exit : code;
             }
+            var app = _application();
             using var host = new HeadlessHost(app, hostOptions);
             if (options.Frames > 0) host.Run(options.Frames);
             else host.RunPaced();

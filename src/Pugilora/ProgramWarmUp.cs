@@ -110,6 +110,11 @@ internal static class ProgramWarmUp
         try
         {
             Texts();
+            // The text layout's own start, which reads its tag patterns, made on this thread.
+            System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(velmo.quarn.TextLayout).TypeHandle);
+            // The rest only has the runtime compile, ahead of the main thread, code that the start-up would
+            // compile at its first use: a program compiled to machine code beforehand has none to compile.
+            if (!System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeCompiled) return;
             Collections();
             GameCollections();
             Holders();
@@ -257,8 +262,7 @@ internal static class ProgramWarmUp
 
     /// <summary>
     /// Compiles, without making one, the program-wide value holders over the kinds the start-up holds (a
-    /// holder made here would take a slot of the running program), and runs the text layout's own start,
-    /// which reads its tag patterns, on this thread. Nothing made here is kept.
+    /// holder made here would take a slot of the running program). Nothing made here is kept.
     /// </summary>
     internal static void Holders()
     {
@@ -271,7 +275,6 @@ internal static class ProgramWarmUp
         _prepareHolder(typeof(velmo.quarn.type.Point), HolderUse.Made);
         _prepareHolder(typeof(velmo.framework.ui.VfGamePad.Styles), HolderUse.Value);
         _prepareHolder(typeof(ext.util.EnumData.SAVE_SLOT_ID), HolderUse.Made);
-        System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(velmo.quarn.TextLayout).TypeHandle);
         // The replacing walk of a pattern through a method, which the translation of the first texts uses.
         // As the first texts walk it: they hold no tag, so nothing is replaced.
         new System.Text.RegularExpressions.Regex("b").Replace("ac", match => "d");

@@ -25,7 +25,7 @@ public sealed class RaylibHost
     /// <summary>The longest sleep between two polls of the window's events while waiting for the next frame.</summary>
     public const int POLL_INTERVAL_MS = 8;
 
-    private readonly IHostedApplication app_;
+    private readonly Task<IHostedApplication> app_;
     private readonly HostOptions options_;
     // A press of the close button not yet put to the application, and whether the application let it close.
     private bool closeRequested_;
@@ -41,6 +41,16 @@ public sealed class RaylibHost
 
     /// <summary>Prepares a host for the application; nothing opens before <see cref="Run"/>.</summary>
     public RaylibHost(IHostedApplication app, HostOptions? options = null)
+        : this(Task.FromResult(app ?? throw new ArgumentNullException(nameof(app))), options)
+    {
+    }
+
+    /// <summary>
+    /// Prepares a host for an application still being made on a worker: the window opens meanwhile, and
+    /// the host takes the application once the window is open. A failure of its making is thrown from
+    /// <see cref="Run"/> as it was thrown, after the window has closed again.
+    /// </summary>
+    public RaylibHost(Task<IHostedApplication> app, HostOptions? options = null)
     {
         ArgumentNullException.ThrowIfNull(app);
         app_ = app;
@@ -113,7 +123,7 @@ public sealed class RaylibHost
             var mainThread = new MainThreadQueue();
             var engine = new EngineServices(input_, graphics, text, gui, audio, screen, new EngineTime(clock),
                 new Preferences(Path.Combine(paths.DataFolder, "preferences.txt"), log), paths, log, new External(log, mainThread));
-            var driver = new ApplicationDriver(app_, engine, mainThread);
+            var driver = new ApplicationDriver(app_.GetAwaiter().GetResult(), engine, mainThread);
             log.Info("data folder " + paths.DataFolderPath);
             DisplayLoss.Install(() => _displayLost(driver, log, signals));
             return _loop(driver, engine, graphics, screen, clock, log, signals);

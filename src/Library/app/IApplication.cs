@@ -933,7 +933,9 @@ public abstract partial class IApplication : IMainThreadQueue
             bool duplicate = false;
             foreach (Delegate k in kept)
             {
-                if (ReferenceEquals(k.Target, d.Target) && k.Method == d.Method)
+                // The same method on the same target. A delegate compares both itself: asking each for its
+                // method costs a natively compiled program a search of every method a delegate can name.
+                if (k.Equals(d))
                 {
                     duplicate = true;
                     break;

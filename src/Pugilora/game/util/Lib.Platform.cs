@@ -124,7 +124,12 @@ public static partial class Lib
     /// time the game's own code file was written. -1, with the reason in the log, when it cannot be told.
     /// Debug builds also show it as a toast.
     /// </summary>
-    public static long GetBuildTime() => _buildTime(typeof(Lib).Assembly.Location);
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("SingleFile", "IL3000", Justification = "An empty place is answered with the executable's own.")]
+    public static long GetBuildTime() => _buildTime(_codeFile(typeof(Lib).Assembly.Location, Environment.ProcessPath));
+
+    // A program compiled to machine code has no code file of its own beside it (its libraries tell no
+    // place): its code is the executable itself.
+    internal static string? _codeFile(string? library, string? program) => string.IsNullOrEmpty(library) ? program : library;
 
     internal static long _buildTime(string? file)
     {

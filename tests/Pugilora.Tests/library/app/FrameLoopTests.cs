@@ -234,6 +234,25 @@ public class FrameLoopTests
     }
 
     [Fact]
+    public void OneMethodHandlingForTwoObjectsRunsForEach()
+    {
+        var first = new Counter();
+        var second = new Counter();
+        using var run = new RootRun(() => new ProbeForm(new List<string>()));
+        run.App.Updated += first.Count;
+        run.App.Updated += second.Count;
+        run.App.Updated += first.Count;
+        run.Host.Run(2);
+        Assert.Equal((2, 2), (first.Runs, second.Runs));
+    }
+
+    private sealed class Counter
+    {
+        public int Runs;
+        public void Count(object? sender, EventArgs e) => Runs++;
+    }
+
+    [Fact]
     public void TheQuitQuestionIsDrawnOverTheGameAndYesEndsTheProgram()
     {
         var form = new ProbeForm(new List<string>());

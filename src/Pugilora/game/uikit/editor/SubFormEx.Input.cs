@@ -96,7 +96,7 @@ public partial class SubFormEx
 
     // The key ids in their enumeration's order, read by every input step; the enumeration is not asked
     // again each frame.
-    private static readonly Key.ID[] KEY_ORDER = (Key.ID[])Enum.GetValues(typeof(Key.ID));
+    private static readonly Key.ID[] KEY_ORDER = Enum.GetValues<Key.ID>();
 
     // The canvas bits of KEY_ORDER, in its order: every screen on the stack asks them every frame, and
     // the keys' bits are fixed for the program.
