@@ -212,7 +212,59 @@ public partial class BuildingFloorSub : SubFormLayout, IBuildingFloor
             PlaceUndrawn();
             return;
         }
-        base.Draw(g);
+        LayoutNode picture = ui_.floor_picture;
+        // Over the street's kept layer the picture is there already, under everything this paint draws: it
+        // is drawn again only where something drawn before it in this paint may lie under it.
+        picture.pictureElsewhere = TownRender.OverKeptStreet && _pictureKeepable
+            && !g.NotedBoundsMeet(leftX + picture.dx, topY + picture.dy, picture.width, picture.height);
+        try
+        {
+            base.Draw(g);
+        }
+        finally
+        {
+            picture.pictureElsewhere = false;
+        }
+    }
+
+    /// <summary>
+    /// The floor's picture alone, as the layout's walk draws it, for the street's kept layer; nothing when
+    /// nothing of the floor can show or its picture is not one the layer can hold.
+    /// </summary>
+    public void DrawKeptPicture(Graphics g)
+    {
+        if (!_pictureKeepable || !ReachesView())
+        {
+            return;
+        }
+        LayoutNode n = ui_.floor_picture;
+        Image? image = LayoutPacks.GetImage(n.pack, n.imageId);
+        if (image == null)
+        {
+            return;
+        }
+        int sw = n.swidth != -1 ? n.swidth : image.GetWidth(), sh = n.sheight != -1 ? n.sheight : image.GetHeight();
+        g.PushRenderMode(Graphics.OP_ADD, 255, 0);
+        try
+        {
+            g.DrawScaledImage(image, leftX + n.dx, topY + n.dy, n.width, n.height, n.u, n.v, sw, sh);
+        }
+        finally
+        {
+            g.PopRenderMode();
+        }
+    }
+
+    // A picture the kept layer can hold in the walk's stead: a plain one of the screen's own, shown, with no
+    // track, no mirror and no anchor, blended at full strength (a mode of its own, whatever the paint's).
+    private bool _pictureKeepable
+    {
+        get
+        {
+            LayoutNode n = ui_.floor_picture;
+            return IsVisibleEx && n.Kind == LayoutNode.KIND.Image && n.Parent < 0 && n.isVisible && n.visibleVariable < 0 && n.listKeyFrames == null
+                && n.op == 1 && n.alpha == 255 && n.flipMode == 0 && n.anchorH == 0 && n.anchorV == 0 && n.width > 0 && n.height > 0;
+        }
     }
 
     /// <summary>What the floor's draw hooks place for the layers drawn after it, done without drawing; nothing here.</summary>
