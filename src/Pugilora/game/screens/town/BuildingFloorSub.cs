@@ -257,13 +257,15 @@ public partial class BuildingFloorSub : SubFormLayout, IBuildingFloor
 
     // A picture the kept layer can hold in the walk's stead: a plain one of the screen's own, shown, with no
     // track, no mirror and no anchor, blended at full strength (a mode of its own, whatever the paint's).
+    // Its pixels are opaque or left out, never blended: drawn again over its own copy it gives the same.
     private bool _pictureKeepable
     {
         get
         {
             LayoutNode n = ui_.floor_picture;
             return IsVisibleEx && n.Kind == LayoutNode.KIND.Image && n.Parent < 0 && n.isVisible && n.visibleVariable < 0 && n.listKeyFrames == null
-                && n.op == 1 && n.alpha == 255 && n.flipMode == 0 && n.anchorH == 0 && n.anchorV == 0 && n.width > 0 && n.height > 0;
+                && n.op == 1 && n.alpha == 255 && n.flipMode == 0 && n.anchorH == 0 && n.anchorV == 0 && n.width > 0 && n.height > 0
+                && LayoutPacks.GetImage(n.pack, n.imageId)?.GetAlphaType() is Image.ALPHATYPE_OPAQUE or Image.ALPHATYPE_ALPHATEST;
         }
     }
 
