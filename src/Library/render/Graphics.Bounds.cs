@@ -27,35 +27,72 @@ public partial class Graphics
     /// Whether the rectangle (in the paint's coordinates, under the transform in force) meets the box of
     /// anything batched since noting began; false while nothing is noted.
     /// </summary>
-    public bool NotedBoundsMeet(float x, float y, float width, float height)
+    public bool NotedBoundsMeet(float x, float y, float width, float height) => NotedBoundsMeet(x, y, width, height, out _);
+
+    /// <summary>
+    /// As <see cref="NotedBoundsMeet(float, float, float, float)"/>, with the part of the rectangle that the
+    /// boxes met meet: the box of those meetings, in the paint's coordinates, grown to whole pixels of it.
+    /// </summary>
+    public bool NotedBoundsMeet(float x, float y, float width, float height, out (float x, float y, float width, float height) part)
     {
-        if (boxCount_ <= 0)
+        part = default;
+        if (boxCount_ <= 0 || width <= 0 || height <= 0)
         {
             return false;
         }
         Vector3[] corners = GetTransRectGL(x, y, width, height, boundsCorners_, true);
-        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
-        for (int i = 0; i < 4; i++)
-        {
-            x0 = MathF.Min(x0, corners[i].X);
-            x1 = MathF.Max(x1, corners[i].X);
-            y0 = MathF.Min(y0, corners[i].Y);
-            y1 = MathF.Max(y1, corners[i].Y);
-        }
+        // Corner 0 stands for (x, y), corner 2 for the opposite one, whichever way the transform turns them.
+        float ax = corners[0].X, ay = corners[0].Y, bx = corners[2].X, by = corners[2].Y;
         // A box covers the pixels whose centres it holds: pictures are drawn a little larger than their
         // place so that neighbours meet, and two that only share that seam share no pixel.
-        int px0 = _firstPixel(x0), px1 = _lastPixel(x1), py0 = _firstPixel(y0), py1 = _lastPixel(y1);
+        float lowX = float.MaxValue, lowY = float.MaxValue, highX = float.MinValue, highY = float.MinValue;
+        for (int i = 0; i < 4; i++)
+        {
+            lowX = MathF.Min(lowX, corners[i].X);
+            highX = MathF.Max(highX, corners[i].X);
+            lowY = MathF.Min(lowY, corners[i].Y);
+            highY = MathF.Max(highY, corners[i].Y);
+        }
+        int px0 = _firstPixel(lowX), px1 = _lastPixel(highX), py0 = _firstPixel(lowY), py1 = _lastPixel(highY);
+        int mx0 = int.MaxValue, my0 = int.MaxValue, mx1 = int.MinValue, my1 = int.MinValue;
         float[] b = boxes_;
         for (int i = 0; i < boxCount_; i++)
         {
             int k = 4 * i;
-            if (Math.Max(px0, _firstPixel(b[k])) <= Math.Min(px1, _lastPixel(b[k + 2]))
-                && Math.Max(py0, _firstPixel(b[k + 1])) <= Math.Min(py1, _lastPixel(b[k + 3])))
+            int x0 = Math.Max(px0, _firstPixel(b[k])), x1 = Math.Min(px1, _lastPixel(b[k + 2]));
+            int y0 = Math.Max(py0, _firstPixel(b[k + 1])), y1 = Math.Min(py1, _lastPixel(b[k + 3]));
+            if (x0 <= x1 && y0 <= y1)
             {
-                return true;
+                mx0 = Math.Min(mx0, x0);
+                mx1 = Math.Max(mx1, x1);
+                my0 = Math.Min(my0, y0);
+                my1 = Math.Max(my1, y1);
             }
         }
-        return false;
+        if (mx0 > mx1)
+        {
+            return false;
+        }
+        // The pixels met, from their edges back into the paint's coordinates (a picture is drawn under a
+        // shift and a scale, each axis on its own).
+        (float left, float right) = _backInto(x, width, ax, bx, mx0, mx1 + 1);
+        (float top, float bottom) = _backInto(y, height, ay, by, my0, my1 + 1);
+        float l = MathF.Max(x, MathF.Floor(left)), t = MathF.Max(y, MathF.Floor(top));
+        float r = MathF.Min(x + width, MathF.Ceiling(right)), d = MathF.Min(y + height, MathF.Ceiling(bottom));
+        part = (l, t, r - l, d - t);
+        return true;
+    }
+
+    // The span of the paint's coordinates from `start` over `length` that the back end's edges e0 and e1
+    // stand for, its ends mapped to a and b.
+    private static (float low, float high) _backInto(float start, float length, float a, float b, int e0, int e1)
+    {
+        if (a == b)
+        {
+            return (start, start + length);
+        }
+        float u = start + (e0 - a) * length / (b - a), v = start + (e1 - a) * length / (b - a);
+        return (MathF.Min(u, v), MathF.Max(u, v));
     }
 
     private readonly Vector3[] boundsCorners_ = new Vector3[4];

@@ -76,6 +76,26 @@ public sealed class GraphicsBoundsTests : IDisposable
         Assert.Equal([meets], answers);
     }
 
+    [Theory]
+    [InlineData(0, 0, 40, 40, 10, 10, 20, 20)]
+    [InlineData(25, 0, 20, 15, 25, 10, 5, 5)]
+    [InlineData(12, 12, 4, 4, 12, 12, 4, 4)]
+    public void ThePartMetIsWhereTheRectangleAndWhatWasDrawnShareTheirPixels(int x, int y, int width, int height, int px, int py, int pw, int ph)
+    {
+        var parts = new List<(float, float, float, float)>();
+        List<bool> answers = _paint((g, a) =>
+        {
+            g.BeginBoundsNote();
+            _square(g, 10, 10, 20);
+            a.Add(g.NotedBoundsMeet(x, y, width, height, out var part));
+            parts.Add(part);
+            g.EndBoundsNote();
+            return true;
+        });
+        Assert.Equal([true], answers);
+        Assert.Equal([((float)px, (float)py, (float)pw, (float)ph)], parts);
+    }
+
     [Fact]
     public void OnlyWhatWasDrawnWhileNotingCounts()
     {

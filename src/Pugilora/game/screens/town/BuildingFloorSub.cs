@@ -213,10 +213,22 @@ public partial class BuildingFloorSub : SubFormLayout, IBuildingFloor
             return;
         }
         LayoutNode picture = ui_.floor_picture;
-        // Over the street's kept layer the picture is there already, under everything this paint draws: it
-        // is drawn again only where something drawn before it in this paint may lie under it.
-        picture.pictureElsewhere = TownRender.OverKeptStreet && _pictureKeepable
-            && !g.NotedBoundsMeet(leftX + picture.dx, topY + picture.dy, picture.width, picture.height);
+        // Over the street's kept layer the picture is there already, under everything this paint draws: the
+        // part of it where something drawn before it in this paint may lie is drawn again, first, as the
+        // walk would draw the picture first. A walk under a clip of the caller's draws its picture itself.
+        picture.pictureElsewhere = TownRender.OverKeptStreet && _pictureKeepable && g.GetImageClip() == null;
+        if (picture.pictureElsewhere && g.NotedBoundsMeet(leftX + picture.dx, topY + picture.dy, picture.width, picture.height, out var part))
+        {
+            g.PushImageClip(part.x, part.y, part.width, part.height);
+            try
+            {
+                DrawKeptPicture(g);
+            }
+            finally
+            {
+                g.PopImageClip();
+            }
+        }
         try
         {
             base.Draw(g);
