@@ -234,8 +234,9 @@ public partial class Graphics
         }
     }
 
-    private static void _addToBatch(MeshBuilder mb, Vector3[] v, Vector2[]? uv, int n, int[] idx, int ni, Vector4 c)
+    private void _addToBatch(MeshBuilder mb, Vector3[] v, Vector2[]? uv, int n, int[] idx, int ni, Vector4 c)
     {
+        if (boxCount_ >= 0) _noteBounds(v, n);
         if (n == 4 && uv != null && ni == 6 && ReferenceEquals(idx, QUAD_INDICIES))
         {
             mb.AddQuadAddition(v, uv, c);
@@ -597,6 +598,7 @@ public partial class Graphics
                     if (_batched())
                     {
                         var mb = GetMeshManager().GetMeshBuilder(mat);
+                        if (boxCount_ >= 0) _noteBounds(DrawPolygon_VertexBuffer, n);
                         mb.ReadyAddition();
                         for (int i = 0; i < n; i++)
                         {

@@ -177,6 +177,28 @@ public partial class Building
         }
     }
 
+    /// <summary>
+    /// What of the building the street's kept layer holds: a built building's floor pictures, placed as
+    /// <see cref="DrawBuilding"/> places them, under everything else of the street. A first construction
+    /// raises its own stack and keeps nothing.
+    /// </summary>
+    public void DrawKept(Graphics g, int ofsX, int ofsY)
+    {
+        if (!IsBuilded || !IsDrawnInView(ofsX))
+        {
+            return;
+        }
+        IBuildingFloor[] floors = _floorsNow;
+        for (int k = 0; k < floors.Length; k++)
+        {
+            IBuildingFloor floor = _floorAt(floors, k);
+            (int x, int y) = _floorPlace(floor, ofsX, ofsY);
+            (int x, int y) rest = IBuildingFloor.ShowAt(floor, x, y);
+            floor.DrawKeptPicture(g);
+            IBuildingFloor.GiveBack(floor, rest);
+        }
+    }
+
     private void _drawSmoke(Graphics g, int ofsX, int ofsY, int plusX)
     {
         if (Resource.effect == null || roomData_.Count == 0)

@@ -24,6 +24,11 @@ public partial interface IBuildingFloor
     {
     }
 
+    /// <summary>The floor's picture alone, for the street's kept layer; nothing for a floor whose picture it cannot hold.</summary>
+    void DrawKeptPicture(Graphics g)
+    {
+    }
+
     /// <summary>The floor as a construction shows it: an entrance without its clerk.</summary>
     void DrawWithoutClerk(Graphics g)
     {

@@ -27,6 +27,22 @@ public partial class ManagerBuilding
         prepareButtonLabel_ = false;
     }
 
+    /// <summary>What of the buildings the street's kept layer holds, in the order <see cref="Draw"/> paints them.</summary>
+    public void DrawKept(Graphics g, int ofx, int ofy)
+    {
+        foreach (SIDE side in KEPT_SIDES)
+        {
+            List<Building> list = listBuilding_[side];
+            int n = System.Math.Min(buildingNum_[side], list.Count);
+            for (int i = 0; i < n; i++)
+            {
+                list[i].DrawKept(g, ofx, ofy);
+            }
+        }
+    }
+
+    private static readonly SIDE[] KEPT_SIDES = [SIDE.LEFT, SIDE.RIGHT];
+
     // Set as play comes back: the next paint lays out the expansion button's label in its own drawing state.
     private bool prepareButtonLabel_;
 

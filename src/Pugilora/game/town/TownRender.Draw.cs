@@ -29,6 +29,8 @@ public static class TownRender
 
         // The paint's night flag: 0 not read yet in this paint, 1 day, 2 night.
         public int Night;
+
+        public bool OverKeptStreet;
     }
 
     [ThreadStatic] private static PaintState? state_;
@@ -49,6 +51,25 @@ public static class TownRender
             s.ViewWidth = width;
             s.ViewHeight = height;
             s.Night = 0;
+            s.OverKeptStreet = false;
+        }
+    }
+
+    /// <summary>
+    /// Whether the paint in progress goes over a copy of the kept street layer, which holds the street's
+    /// still pictures (the buildings' floors): a part leaves each of them out, and draws it again in its
+    /// place only where something this paint drew before it may lie under it. Set by the painter after
+    /// <see cref="BeginPaint(Camera)"/>; false outside a paint.
+    /// </summary>
+    public static bool OverKeptStreet
+    {
+        get => _paint is { OverKeptStreet: true };
+        set
+        {
+            if (_paint is { } s)
+            {
+                s.OverKeptStreet = value;
+            }
         }
     }
 

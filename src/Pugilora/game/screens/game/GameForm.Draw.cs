@@ -14,8 +14,10 @@ namespace form;
 // by the camera's zoom. What lies behind everything else (the tiled sky, stars at night, which are
 // rendered only on request; the sun, the clouds, the skyline and the ground) is painted into a layer of
 // its own, kept in a second target: it is painted every frame the town is, but composed only when its
-// picture changed, and the town picture starts from a copy of it. Over that the buildings, the sorted
-// objects and the fronts are painted every frame the form shows. Touches turn into town points through
+// picture changed, and the town picture starts from a copy of it. The layer holds the buildings' floor
+// pictures too, over its back. Over that the rest of the buildings, the sorted objects and the fronts are
+// painted every frame the form shows, a floor picture again only where something painted before it in the
+// town's order may lie under it. Touches turn into town points through
 // the camera.
 public partial class GameForm
 {
@@ -390,6 +392,7 @@ public partial class GameForm
         }
         finally
         {
+            g.EndBoundsNote();
             TownRender.EndCulling(g);
             TownRender.EndPaint();
         }
@@ -428,6 +431,11 @@ public partial class GameForm
         // The birds fly with the skyline, which the ground draws.
         Ground ground = Ground.GetInstance();
         ground.Draw(g, camera.CamX, camera.CamY, splitsBirds_ ? ground.FirstBirdOverGround(camera.CamY) : int.MaxValue);
+        if (splitsBirds_ && BuildingManager != null)
+        {
+            // The layer holds the street's still pictures too, which the town's own paint then leaves out.
+            BuildingManager.DrawKept(g, camera.CamX, camera.CamY + GetStreetLift());
+        }
     }
 
     // Whether the sun's picture ends above every row the back paints after it (the clouds, the city's
@@ -469,6 +477,10 @@ public partial class GameForm
         Ground ground = Ground.GetInstance();
         if (splitsBirds_)
         {
+            // What this paint draws is noted from here on: a still picture of the layer that something
+            // drawn before it may cover is drawn again over that, in its place.
+            TownRender.OverKeptStreet = true;
+            g.BeginBoundsNote();
             if (sunOverLayer_)
             {
                 sun_.Draw(g, ManagerTime.GetInstance().Season, false);

@@ -12,6 +12,12 @@ namespace MyFormEditor;
 /// </summary>
 public sealed class LayoutNode
 {
+    /// <summary>
+    /// Set while the element's picture stands in a layer kept apart from the screen's walk: the walk places
+    /// the element (its children stand in it) and draws nothing of its own.
+    /// </summary>
+    public bool pictureElsewhere;
+
     /// <summary>How a text element draws: its line styles, a box of wrapped lines, or a text layout with markup.</summary>
     internal enum TEXT_STYLE
     {

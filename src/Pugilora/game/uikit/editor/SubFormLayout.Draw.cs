@@ -794,7 +794,10 @@ public partial class SubFormLayout
                 Shape.DrawNineSlice(g, _image(n, current), n.drawX, n.drawY, n.drawWidth, n.drawHeight, 0, 0, -1, -1, Shape.ExpandNineSlice);
                 break;
             case LayoutNode.KIND.Image:
-                _drawImage(g, n, current);
+                if (!n.pictureElsewhere)
+                {
+                    _drawImage(g, n, current);
+                }
                 break;
             case LayoutNode.KIND.Text:
                 _drawText(g, n, current);

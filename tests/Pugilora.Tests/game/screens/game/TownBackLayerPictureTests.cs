@@ -9,13 +9,15 @@ using velmo.quarn.graphics;
 using state;
 using Xunit;
 using GameButtonControl = global::game.GameButtonControl;
+using Texture = Pugilora.Engine.Texture;
 
 namespace Pugilora.Tests.game.screens.game;
 
 /// <summary>
 /// The town painted over its kept back layer against the same town painted whole in its one target, in a
 /// real window: the same picture to the pixel, with the layer reused while nothing behind the street
-/// moved (the sun climbing by day among it), and painted again once the view moved.
+/// moved (the sun climbing by day among it, the figures busy in the gym over the floors it holds), and
+/// painted again once the view moved or a building rose.
 /// </summary>
 [Collection(DisplayCollection.NAME)]
 public sealed class TownBackLayerPictureTests
@@ -27,12 +29,13 @@ public sealed class TownBackLayerPictureTests
         fixture_ = fixture;
     }
 
-    public enum Moment { QUIET, UP_ON_THE_LOT, NIGHT }
+    public enum Moment { QUIET, UP_ON_THE_LOT, NIGHT, BUSY }
 
     [DisplayTheory]
     [InlineData(Moment.QUIET)]
     [InlineData(Moment.UP_ON_THE_LOT)]
     [InlineData(Moment.NIGHT)]
+    [InlineData(Moment.BUSY)]
     public void TheTownOverItsKeptBackIsTheTownPaintedWhole(Moment moment)
     {
         WindowPlay.Run(fixture_, 540, 960, window =>
@@ -41,6 +44,14 @@ public sealed class TownBackLayerPictureTests
             if (moment == Moment.NIGHT)
             {
                 player.StartNewGame();
+            }
+            else if (moment == Moment.BUSY)
+            {
+                // A gym of five floors with its members training, its clerk at the counter, birds about.
+                player.StartNewGame();
+                player.WaitForDate(" 1年 4月1週", 6000);
+                PreparedPlay.Start(player);
+                player.WaitForQuietTown(3);
             }
             else
             {
@@ -66,9 +77,66 @@ public sealed class TownBackLayerPictureTests
             long kept = layer.KeptPasses;
             PixelBuffer layered = _settled(window);
             Assert.True(layer.KeptPasses > kept, "the town's back was painted again though nothing behind the street moved");
+            if (moment == Moment.BUSY)
+            {
+                // Only a floor that something drawn before it reaches into is drawn again over the layer.
+                (int held, int drawn) = _floorQuads();
+                Assert.True(held >= 4 && drawn <= held / 2, $"the layer holds {held} of the gym's floor pictures and the town's own paint draws {drawn}");
+            }
             _assertPaintedWholeAlike(window, game, layered);
             return 0;
         });
+    }
+
+    [DisplayFact]
+    public void AGymRisingOnTheLotPaintsTheKeptStreetAgain()
+    {
+        WindowPlay.Run(fixture_, 540, 960, window =>
+        {
+            ScriptedPlayer player = window.Player;
+            player.StartNewGame();
+            player.WaitForQuietTown(3);
+            var game = (GameForm)AppData.GetInstance()!.frmGame_!;
+            PixelBuffer lot = _settled(window);
+            // The lot's sign gives way to the gym's stack: the kept street is painted again with its floors.
+            player.BuildGymOnTheLot();
+            player.WaitForQuietTown(3);
+            PixelBuffer built = _settled(window);
+            Assert.NotEqual(0, _differing(lot, built));
+            (int kept, _) = _floorQuads();
+            Assert.True(kept >= 3, $"the layer holds {kept} of the gym's floor pictures");
+            _assertPaintedWholeAlike(window, game, built);
+            return 0;
+        });
+    }
+
+    // The quads of the gym's floor sheet the kept layer's last pass and the town's own last pass drew.
+    private static (int kept, int town) _floorQuads()
+    {
+        global::game.Building gym = global::game.ManagerBuilding.GetInstance().GetBuilding(global::data.BuildingData.ID.GYM)!;
+        int sheet = gym.GetBuildingFloor(1)!.ImageIdBuilding;
+        Texture? texture = global::Resource.building?.GetImage(sheet)?.GetImage();
+        Assert.NotNull(texture);
+        return (_quads(GameForm.TownBackLayer!, texture!), _quads(GameForm.TownOffscreen!, texture!));
+    }
+
+    private static int _quads(Offscreen target, Texture texture)
+    {
+        MeshManager meshes = target.DynamicMeshes!;
+        int vertices = 0;
+        for (int n = 0; n < meshes.LayerMeshCount; n++)
+        {
+            MeshManager.LayerMesh lm = meshes.GetLayerMesh(n);
+            if (!ReferenceEquals(lm.Material.GetMaterial().MainTexture, texture))
+            {
+                continue;
+            }
+            foreach (var group in lm.Layer.groups)
+            {
+                vertices += group.indexCount < 1 ? 0 : group.vertexCount;
+            }
+        }
+        return vertices / 4;
     }
 
     [DisplayFact]
