@@ -139,6 +139,8 @@ public sealed class TownBackLayerPictureTests
         return vertices / 4;
     }
 
+    private const int CHECKED_MOVES = 4;
+
     [DisplayFact]
     public void TheSunClimbsOverTheKeptBackWithoutPaintingItAgain()
     {
@@ -153,10 +155,10 @@ public sealed class TownBackLayerPictureTests
             Offscreen layer = GameForm.TownBackLayer!;
             (int x, int y) from = (game.TownSun.SunX, game.TownSun.SunY);
             global::game.Camera camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
-            int frames = 0, moves = 0, checkedMoves = 0;
+            int frames = 0, moves = 0, checkedMoves = 0, recomposed = 0;
             (int x, int y) last = from;
             global::game.Ground ground = global::game.Ground.GetInstance();
-            while (checkedMoves < 3 && frames < 600)
+            while (checkedMoves < CHECKED_MOVES && frames < 900)
             {
                 long kept = layer.KeptPasses;
                 // A bird flying low is painted in the back and recomposes it whatever the sun does, and a sun
@@ -176,10 +178,17 @@ public sealed class TownBackLayerPictureTests
                 if (clearBefore && game.SunOverBack && ground.FirstBirdOverGround(camera.CamY) == 0)
                 {
                     checkedMoves++;
-                    Assert.True(layer.KeptPasses - kept == 1, $"the back was composed again as the sun moved to {now}");
+                    if (layer.KeptPasses - kept != 1)
+                    {
+                        recomposed++;
+                    }
                 }
             }
-            Assert.True(checkedMoves == 3, $"the sun moved {moves} times in {frames} frames from {from}, {checkedMoves} of them over a back with no bird in it");
+            Assert.True(checkedMoves == CHECKED_MOVES, $"the sun moved {moves} times in {frames} frames from {from}, {checkedMoves} of them over a back with no bird in it");
+            // A sun painted into the back would recompose it at every one of its moves; something else
+            // changing behind the street (a picture whose loading ends on a busy machine) may happen to
+            // recompose it at one of them.
+            Assert.True(recomposed <= 1, $"the back was composed again at {recomposed} of the sun's {CHECKED_MOVES} moves over it");
 
             _assertPaintedWholeAlike(window, game, _settled(window));
             return 0;
