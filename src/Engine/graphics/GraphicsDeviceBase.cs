@@ -804,7 +804,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
             _committed(in buffers, depthKnown, stencilKnown);
             return;
         }
-        if (passSwaps || stateChanged || projectionChanged || viewportChanged || scissorChanged || samplers || clear || colorClear) _flush();
+        if (passSwaps || stateChanged || projectionChanged || viewportChanged || samplers || clear || colorClear || (scissorChanged && !_scissorKeepsBatch())) _flush();
         if (clear || colorClear)
         {
             var flags = (clear ? buffers.Pending : ClearFlags.None) | (colorClear ? ClearFlags.Color : ClearFlags.None);
@@ -841,6 +841,46 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         }
         backendStale_ = false;
         _committed(in buffers, depthKnown, stencilKnown);
+    }
+
+    /// <summary>
+    /// Whether the batch may go on under the wanted scissor: when the old scissor and the new one both hold
+    /// every pixel the batch can touch, each of its shapes keeps its pixels under either, so it is drawn out
+    /// with the shapes after it. A software rasteriser pays for every batch, and the window's copy of a
+    /// target waits there for the target's picture: drawn out later, the head-up display's paint is made
+    /// while it waits. Asked only when nothing but the scissor changed.
+    /// </summary>
+    private bool _scissorKeepsBatch()
+    {
+        if (!batchHolds_) return true;
+        if (!BackendBatchBounds(out float minX, out float minY, out float maxX, out float maxY, out bool lines)) return false;
+        ref readonly Matrix4x4 p = ref backendProjection_;
+        // Only a projection that moves x and y the same way at every depth and distance maps the box to one.
+        if (p.M14 != 0 || p.M24 != 0 || p.M34 != 0 || p.M44 != 1 || p.M31 != 0 || p.M32 != 0) return false;
+        float x0 = float.PositiveInfinity, y0 = float.PositiveInfinity, x1 = float.NegativeInfinity, y1 = float.NegativeInfinity;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            float x = (corner & 1) == 0 ? minX : maxX, y = (corner & 2) == 0 ? minY : maxY;
+            // Picture space: the top of the target is NDC y = +1, and pixels count down from it.
+            float px = backendViewportX_ + (x * p.M11 + y * p.M21 + p.M41 + 1) * 0.5f * backendViewportW_;
+            float py = backendViewportY_ + (1 - (x * p.M12 + y * p.M22 + p.M42)) * 0.5f * backendViewportH_;
+            x0 = MathF.Min(x0, px); x1 = MathF.Max(x1, px);
+            y0 = MathF.Min(y0, py); y1 = MathF.Max(y1, py);
+        }
+        // A triangle covers the pixels whose centres it holds, so a box a quarter pixel past a scissor edge
+        // still reaches no pixel beyond it; a line may light pixels half a pixel from its ends and sides.
+        float reach = lines ? 1f : -0.25f;
+        x0 -= reach; y0 -= reach; x1 += reach; y1 += reach;
+        int w = TargetWidth, h = TargetHeight;
+        return _holds(backendScissorOn_, backendScissorX_, backendScissorY_, backendScissorW_, backendScissorH_, w, h, x0, y0, x1, y1)
+            && _holds(scissorOn_, scissorX_, scissorY_, scissorW_, scissorH_, w, h, x0, y0, x1, y1);
+    }
+
+    // Whether a scissor (none: the whole target) holds the pixel box; a box not a number holds nothing.
+    private static bool _holds(bool on, int x, int y, int width, int height, int targetWidth, int targetHeight, float x0, float y0, float x1, float y1)
+    {
+        if (!on) { x = 0; y = 0; width = targetWidth; height = targetHeight; }
+        return x0 >= x && y0 >= y && x1 <= x + width && y1 <= y + height;
     }
 
     // What the buffers are known to hold decides which tests the back end is spared: when these draws made
@@ -1131,6 +1171,18 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     private protected abstract void BackendVertex(Vector3 position, Vector2 uv, Vector4 color);
     private protected abstract void BackendEnd(PrimitiveType type);
     private protected abstract void BackendFlush();
+
+    /// <summary>
+    /// The box, in the units the vertices were given in, of every vertex the batch holds, and whether it
+    /// holds lines; false when the back end does not know it (the batch is then drawn out at every change
+    /// of scissor).
+    /// </summary>
+    private protected virtual bool BackendBatchBounds(out float minX, out float minY, out float maxX, out float maxY, out bool lines)
+    {
+        minX = minY = maxX = maxY = 0;
+        lines = false;
+        return false;
+    }
     private protected abstract void BackendCreateTexture(Texture texture);
     private protected abstract void BackendUpload(Texture texture);
     private protected abstract void BackendApplySampler(Texture texture);

@@ -363,6 +363,9 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
 
     private protected override void BackendFlush() => _drawBatch();
 
+    private protected override bool BackendBatchBounds(out float minX, out float minY, out float maxX, out float maxY, out bool lines) =>
+        batch_.Bounds(out minX, out minY, out maxX, out maxY, out lines);
+
     private void _drawBatch()
     {
         if (batch_.IsEmpty) return;

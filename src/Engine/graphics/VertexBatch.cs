@@ -140,6 +140,26 @@ internal sealed unsafe class VertexBatch
             | (uint)(byte)(int)(c.Z * 255f) << 16 | (uint)(byte)(int)(c.W * 255f) << 24;
     }
 
+    /// <summary>The box of every vertex waiting, and whether lines are among them; an empty batch has an empty box.</summary>
+    public bool Bounds(out float minX, out float minY, out float maxX, out float maxY, out bool lines)
+    {
+        minX = minY = float.PositiveInfinity;
+        maxX = maxY = float.NegativeInfinity;
+        lines = false;
+        // The last run is still open: its box is the one being gathered.
+        for (int i = 0; i < runCount_; i++)
+        {
+            ref Run r = ref runs_[i];
+            bool open = i == runCount_ - 1;
+            if (r.Mode == LINES) lines = true;
+            minX = MathF.Min(minX, open ? minX_ : r.MinX);
+            minY = MathF.Min(minY, open ? minY_ : r.MinY);
+            maxX = MathF.Max(maxX, open ? maxX_ : r.MaxX);
+            maxY = MathF.Max(maxY, open ? maxY_ : r.MaxY);
+        }
+        return true;
+    }
+
     private void _grow()
     {
         Array.Resize(ref vertices_, vertices_.Length * 2);

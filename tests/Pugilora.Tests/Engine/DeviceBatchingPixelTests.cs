@@ -5,8 +5,9 @@ using Xunit;
 
 namespace Pugilora.Tests.Engine;
 
-/// <summary>On a real GL context: what a batch kept across shapes draws, and that a change between shapes
-/// (a uniform of the same material, a scissor) still reaches the shapes after it and only those.</summary>
+/// <summary>On a real GL context: what a batch kept across shapes draws, that a change between shapes
+/// (a uniform of the same material, a scissor) still reaches the shapes after it and only those, and that
+/// a batch goes on across a scissor only when neither scissor cuts it.</summary>
 [Collection(DisplayCollection.NAME)]
 public class DeviceBatchingPixelTests
 {
@@ -101,5 +102,66 @@ public class DeviceBatchingPixelTests
         Assert.Equal(0x000000u, shot[2 * 5 + 4, 35] & 0xFFFFFF);
         Assert.Equal(0xFFFFFFu, shot[5, 60] & 0xFFFFFF);
         Assert.Equal(0x000000u, shot[15, 60] & 0xFFFFFF);
+    }
+
+    // A red shape drawn under the first scissor (none: the whole window), then a white quad at (100, 100)
+    // under the second. The batch goes on only when both scissors hold the red shape; otherwise it is drawn
+    // out first, and the red keeps the pixels the first scissor gave it.
+    public static TheoryData<string, int[]?, int[], bool> Scissors => new()
+    {
+        { "quad held by both", null, new[] { 5, 5, 200, 200 }, true },
+        { "quad reaching the new scissor's edge", null, new[] { 10, 10, 200, 200 }, true },
+        { "quad a pixel past the new scissor", null, new[] { 11, 5, 200, 200 }, false },
+        { "quad cut by the old scissor", new[] { 0, 0, 15, 100 }, new[] { 0, 0, 200, 200 }, false },
+        { "quad cut by the old scissor, then none", new[] { 0, 0, 15, 100 }, Array.Empty<int>(), false },
+        { "line along the new scissor's edge", null, new[] { 10, 20, 200, 200 }, false },
+    };
+
+    [DisplayTheory]
+    [MemberData(nameof(Scissors))]
+    public void ABatchGoesOnUnderANewScissorOnlyWhenNeitherScissorCutsIt(string red, int[]? first, int[] second, bool kept)
+    {
+        long flushes = -1;
+        var shot = fixture_.Window.RunFrame(g =>
+        {
+            var plain = new Material(g.DefaultShader) { Name = "plain", State = RenderState.Opaque };
+            g.SetPass(plain);
+            if (first != null) g.SetScissor(first[0], first[1], first[2], first[3]);
+            else g.DisableScissor();
+            var colour = new Vector4(1, 0, 0, 1);
+            if (red.StartsWith("line"))
+            {
+                g.Begin(PrimitiveType.Lines);
+                g.Color(colour);
+                g.Vertex(10, 20);
+                g.Vertex(40, 20);
+                g.End();
+            }
+            else
+            {
+                g.DrawQuad(10, 10, 10, 10, 0, 0, 1, 1, colour);
+            }
+            long before = g.FlushCount;
+            if (second.Length == 0) g.DisableScissor();
+            else g.SetScissor(second[0], second[1], second[2], second[3]);
+            g.DrawQuad(100, 100, 10, 10, 0, 0, 1, 1, Vector4.One);
+            flushes = g.FlushCount - before;
+            g.DisableScissor();
+            return g.ReadPixels(0, 0, RenderWindowFixture.WIDTH, RenderWindowFixture.HEIGHT);
+        });
+
+        Assert.Equal(kept ? 0 : 1, flushes);
+        Assert.Equal(0xFFFFFFu, shot[105, 105] & 0xFFFFFF);
+        if (red.StartsWith("line"))
+        {
+            Assert.Equal(0xFF0000u, shot[25, 20] & 0xFFFFFF | shot[25, 19] & 0xFFFFFF);
+            return;
+        }
+        // The red quad's pixels are those of its own scissor, whichever batch drew them.
+        Assert.Equal(0xFF0000u, shot[10, 10] & 0xFFFFFF);
+        Assert.Equal(0xFF0000u, shot[14, 19] & 0xFFFFFF);
+        Assert.Equal(first == null ? 0xFF0000u : 0u, shot[15, 15] & 0xFFFFFF);
+        Assert.Equal(0u, shot[20, 15] & 0xFFFFFF);
+        Assert.Equal(0u, shot[9, 15] & 0xFFFFFF);
     }
 }
