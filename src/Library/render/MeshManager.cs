@@ -681,11 +681,38 @@ public class MeshManager
     /// the batches in use and the kept ones past their fullest paint. A town whose figures grow in number through play otherwise makes
     /// them in its steady frames, a few every week.
     /// </summary>
-    public void ReserveBuilders(int spare)
+    public void ReserveBuilders(int spare) => ReserveBuilders(spare, null);
+
+    /// <summary>
+    /// The kinds of drawing a picture's batches were of and the most of each it had at once, kept by its
+    /// owner across the pictures it makes again (the town's, after every bout): a new one's first
+    /// reservations then count on what the earlier ones met, not on the few frames it has painted, and
+    /// the town filling up again in its steady frames finds its builders made.
+    /// </summary>
+    public sealed class KindHighs
+    {
+        internal readonly Dictionary<(string, bool), (int Peak, Material Template)> Highs = new Dictionary<(string, bool), (int Peak, Material Template)>();
+    }
+
+    /// <summary>As <see cref="ReserveBuilders(int)"/>, counting each kind's most batches at once as the highest of this manager's and those <paramref name="highs"/> kept, which then keeps this one's.</summary>
+    public void ReserveBuilders(int spare, KindHighs? highs)
     {
         if (!dynamic_ || spare < 1)
         {
             return;
+        }
+        if (highs != null)
+        {
+            foreach (var pair in highs.Highs)
+            {
+                ref KindCount c = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(kinds_, pair.Key, out bool known);
+                if (!known) c.Template = pair.Value.Template;
+                c.Peak = Math.Max(c.Peak, pair.Value.Peak);
+            }
+            foreach (var pair in kinds_)
+            {
+                highs.Highs[pair.Key] = (pair.Value.Peak, pair.Value.Template);
+            }
         }
         _keepRetiring();
         while (spareKindLists_.Count < SPARE_KIND_LISTS) spareKindLists_.Push(new List<MeshBuilder>(RETIRED_PER_KIND));

@@ -518,6 +518,48 @@ public class MeshBatchTests : System.IDisposable
         Assert.Equal(reserved.LayerMeshCount, plain.LayerMeshCount);
     }
 
+    // A picture made again (the town's after a bout) first paints a few figures before play comes back: its
+    // reserve counts on the most its predecessor had at once, so the crowd that gathers again later in its
+    // steady frames finds a put-aside builder for every figure. Counting on its own few left the crowd to
+    // make new builders there.
+    [Fact]
+    public void AManagerTakingAnothersPlaceReservesForTheMostTheOtherHadAtOnce()
+    {
+        var shader = device_.CompileShader("Test/Again", null, "");
+        var quad = new RectangleF(0, 0, 4, 4);
+        const int CROWD = 12;
+        void Paint(MeshManager man, int pictures)
+        {
+            man.BeginMesh();
+            for (int i = 0; i < pictures; i++) man.GetMeshBuilder(new Material(shader, null)).AddQuad(quad, 0, 0, 1, 1, Vector4.One);
+            man.EndMesh();
+        }
+        long Crowd(MeshManager man)
+        {
+            var arriving = Enumerable.Range(0, CROWD).Select(_ => new Material(shader, null)).ToArray();
+            man.BeginMesh();
+            long start = System.GC.GetAllocatedBytesForCurrentThread();
+            foreach (var m in arriving) man.GetMeshBuilder(m).AddQuad(quad, 0, 0, 1, 1, Vector4.One);
+            long bytes = System.GC.GetAllocatedBytesForCurrentThread() - start;
+            man.EndMesh();
+            return bytes;
+        }
+        long Again(MeshManager.KindHighs? highs)
+        {
+            var before = new MeshManager(g_);
+            Paint(before, CROWD);
+            before.ReserveBuilders(1, highs);
+            var again = new MeshManager(g_);
+            Paint(again, 2);
+            again.ReserveBuilders(1, highs);
+            return Crowd(again);
+        }
+        Again(new MeshManager.KindHighs());
+
+        Assert.True(Again(null) > 0);
+        Assert.Equal(0, Again(new MeshManager.KindHighs()));
+    }
+
     // A new picture of a kind drawing as many shapes as one of the kind in use, after the reserve, takes a
     // put-aside builder made as roomy as that one, and draws with nothing grown.
     [Fact]
