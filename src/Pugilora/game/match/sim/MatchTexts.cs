@@ -77,6 +77,17 @@ public static class MatchTexts
         return text;
     }
 
+    /// <summary>
+    /// Measures every line made so far in the balloons' font: the glyphs of a line first said in the middle
+    /// of a round (a fighter's name, a blow's) are then made at a moment that may allocate, not in its
+    /// steady frames.
+    /// </summary>
+    public static void PrepareGlyphs()
+    {
+        foreach (string text in texts_.Value!.Values) Balloon.PrepareText(text);
+        foreach (string text in plain_.Value!.Values) Balloon.PrepareText(text);
+    }
+
     /// <summary><paramref name="line"/> translated with <paramref name="name"/> for "&lt;0&gt;".</summary>
     public static string Named(string line, string name)
     {
