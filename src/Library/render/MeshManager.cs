@@ -691,7 +691,7 @@ public class MeshManager
     /// </summary>
     public sealed class KindHighs
     {
-        internal readonly Dictionary<(string, bool), (int Peak, Material Template)> Highs = new Dictionary<(string, bool), (int Peak, Material Template)>();
+        internal readonly Dictionary<(string, bool), (int Peak, int Vertices, int Indices, Material Template)> Highs = new Dictionary<(string, bool), (int Peak, int Vertices, int Indices, Material Template)>();
     }
 
     /// <summary>As <see cref="ReserveBuilders(int)"/>, counting each kind's most batches at once as the highest of this manager's and those <paramref name="highs"/> kept, which then keeps this one's.</summary>
@@ -708,10 +708,22 @@ public class MeshManager
                 ref KindCount c = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(kinds_, pair.Key, out bool known);
                 if (!known) c.Template = pair.Value.Template;
                 c.Peak = Math.Max(c.Peak, pair.Value.Peak);
+                c.Vertices = Math.Max(c.Vertices, pair.Value.Vertices);
+                c.Indices = Math.Max(c.Indices, pair.Value.Indices);
             }
             foreach (var pair in kinds_)
             {
-                highs.Highs[pair.Key] = (pair.Value.Peak, pair.Value.Template);
+                // The kind's roomiest builder, in use or put aside: a new one of the kind is made as roomy.
+                (int vertices, int indices) = _roomiest(pair.Key);
+                if (retired_.TryGetValue(pair.Key, out var kept))
+                {
+                    foreach (MeshBuilder mb in kept)
+                    {
+                        vertices = Math.Max(vertices, mb.FirstRoom.Vertices);
+                        indices = Math.Max(indices, mb.FirstRoom.Indices);
+                    }
+                }
+                highs.Highs[pair.Key] = (pair.Value.Peak, vertices, indices, pair.Value.Template);
             }
         }
         _keepRetiring();
@@ -805,7 +817,8 @@ public class MeshManager
     // The longest first-group arrays of the builders of a kind in use.
     private (int Vertices, int Indices) _roomiest((string, bool) key)
     {
-        (int vertices, int indices) = (0, 0);
+        // At least as roomy as the kind's builders were in the pictures this manager took the place of.
+        (int vertices, int indices) = kinds_.TryGetValue(key, out KindCount count) ? (count.Vertices, count.Indices) : (0, 0);
         foreach (var pair in meshList_)
         {
             MeshBuilder live = pair.Value;
@@ -824,6 +837,8 @@ public class MeshManager
     {
         public int Live, Peak;
         public Material Template;
+        // The first arrays of the kind's roomiest builder in the pictures this manager took the place of.
+        public int Vertices, Indices;
     }
 
     // Every kind that had a batch here since the manager was cleared; written only as batches come and go.
