@@ -203,6 +203,8 @@ public partial class GameForm
             TownBackLayer?.DynamicMeshes?.ReserveBuilders(SPARE_BATCHES, backHighs_);
             TownBackLayer?.Image?.MakeRenderTaskRoom();
             TownBackLayer?.ReserveLayerNotes();
+            // A device that keeps the frame's draws (the headless host's) makes its room for a fuller town too.
+            velmo.quarn.graphics.RenderHost.Device?.ReserveFrameRoom();
             _prepareTalks();
             _reserveGainPopups();
             CharaManager?.ReadySpeech();
