@@ -66,6 +66,8 @@ public class MatchForm : MyFormBase
     private MatchSub.STATE? shownMatchState_;
     // Put-aside batches kept for each kind of the ring picture's drawing: a balloon or a pop-up more.
     private const int SPARE_BATCHES = 4;
+    // Glyphs made ahead for those a round first meets: a line at a zoom the ring has not shown yet.
+    private const int GLYPHS_AHEAD = 64, GLYPH_BYTES_AHEAD = 32 * 1024;
 
     public MatchForm()
         : base(FormStyles.Game)
@@ -210,6 +212,7 @@ public class MatchForm : MyFormBase
                 shownMatchState_ = match.MatchState;
                 TextLayout.PrepareSpareLayouts();
                 MatchTexts.PrepareGlyphs();
+                EngineFont.Current().ReserveGlyphs(GLYPHS_AHEAD, GLYPH_BYTES_AHEAD);
                 RingOffscreen?.DynamicMeshes?.ReserveBuilders(SPARE_BATCHES);
                 match.PrepareFigureBalloons();
             }
