@@ -151,6 +151,11 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     }
 
     /// <inheritdoc/>
+    public virtual void ReserveFrameRoom()
+    {
+    }
+
+    /// <inheritdoc/>
     public virtual void EndFrame()
     {
         _checkThread();

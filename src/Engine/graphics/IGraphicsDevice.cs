@@ -26,6 +26,11 @@ public interface IGraphicsDevice
     void RenderCameras();
     /// <summary>Called by the host after the last GUI event of the frame, before the buffers swap.</summary>
     void EndFrame();
+    /// <summary>
+    /// Makes room, at a moment that may allocate (play coming back), for frames up to twice as full as the
+    /// fullest so far: a device that keeps a frame's draws then takes a new high without growing in it.
+    /// </summary>
+    void ReserveFrameRoom();
 
     /// <summary>Frames begun so far.</summary>
     long FrameCount { get; }

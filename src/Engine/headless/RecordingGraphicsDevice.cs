@@ -56,6 +56,8 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private int matrixCount_;
     private Segment[] segments_ = new Segment[64];
     private int segmentCount_;
+    // The most a frame has kept of each, for the room made ahead.
+    private int rawHigh_, indexHigh_, matrixHigh_, segmentHigh_, noteMost_;
     // Segments already in the reader's lists; the vertices of the frame in all, read or not.
     private int expandedSegments_;
     private int vertexCount_;
@@ -119,6 +121,11 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         // and textures a note holds are written over by the next frame's note in its place, which stores
         // them only where they differ (a steady frame repeats the last one's, and a store of a reference
         // costs the collector's bookkeeping); the places the frame just ended did not reach let theirs go.
+        rawHigh_ = Math.Max(rawHigh_, rawCount_);
+        indexHigh_ = Math.Max(indexHigh_, rawIndexCount_);
+        matrixHigh_ = Math.Max(matrixHigh_, matrixCount_);
+        segmentHigh_ = Math.Max(segmentHigh_, segmentCount_);
+        noteMost_ = Math.Max(noteMost_, noteCount_);
         Array.Clear(notes_, noteCount_, Math.Max(0, noteHigh_ - noteCount_));
         noteHigh_ = noteCount_;
         noteCount_ = 0;
@@ -465,6 +472,20 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         _addSegment(new Segment(at, n, first, taken, matrix, hasColors));
         vertexCount_ += taken;
         return taken;
+    }
+
+    /// <inheritdoc/>
+    public override void ReserveFrameRoom()
+    {
+        // The frame under way counts too: its counts reach the highs only as the next one begins.
+        int raw = 2 * Math.Max(rawHigh_, rawCount_), indices = 2 * Math.Max(indexHigh_, rawIndexCount_);
+        int matrices = 2 * Math.Max(matrixHigh_, matrixCount_), segments = 2 * Math.Max(segmentHigh_, segmentCount_);
+        int notes = 2 * Math.Max(noteMost_, noteCount_);
+        _growVertices(raw);
+        if (rawIndices_.Length < indices) Array.Resize(ref rawIndices_, indices);
+        if (matrices_.Length < matrices) Array.Resize(ref matrices_, matrices);
+        if (segments_.Length < segments) Array.Resize(ref segments_, segments);
+        if (notes_.Length < notes) Array.Resize(ref notes_, notes);
     }
 
     private void _growVertices(int need)

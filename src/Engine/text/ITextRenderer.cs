@@ -20,6 +20,11 @@ public interface ITextRenderer
     /// <summary>True when the font has a glyph for the code point.</summary>
     bool HasGlyph(int codePoint);
     /// <summary>
+    /// Makes ahead, at a moment that may allocate, room for this many glyphs not made yet and this many
+    /// bytes of their bitmaps: the next ones first met are made in it.
+    /// </summary>
+    void ReserveGlyphs(int glyphs, int bytes);
+    /// <summary>
     /// Draws one line through the device, its box's top-left at (x, y) in the current pixel space, tinted by
     /// the colour; bold and outlined lines take the box of <see cref="MeasureRendered"/> (an outline puts the
     /// glyphs outlineWidth pixels right of and below (x, y)). Uses its own pass (alpha blending, no depth or

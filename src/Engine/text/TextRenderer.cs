@@ -38,7 +38,9 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         public int OffsetY { get; set; }
         public int Width { get; set; }
         public int Height { get; set; }
-        public byte[] Alpha { get; set; } = Array.Empty<byte>();
+        // The bitmap's coverage, Width × Height bytes row by row, kept in a store shared with other glyphs.
+        public byte[] AlphaStore { get; set; } = Array.Empty<byte>();
+        public int AlphaAt { get; set; }
         public int Page { get; set; } = -1;
         public int AtlasX { get; set; }
         public int AtlasY { get; set; }
@@ -450,7 +452,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
                     {
                         long px = pen + g.OffsetX + gx;
                         if (px < 0 || px >= lineW) continue;
-                        byte a = g.Alpha[gx + gy * g.Width];
+                        byte a = g.AlphaStore[g.AlphaAt + gx + gy * g.Width];
                         long rx = px + ow - cx0;
                         if (rx >= 0 && rx < cw)
                         {
@@ -546,7 +548,8 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
 
     private Glyph _rasterise(int size, int codePoint)
     {
-        var g = new Glyph();
+        Glyph g = spareCount_ > 0 ? spareGlyphs_[--spareCount_]! : new Glyph();
+        spareGlyphs_[spareCount_] = null;
         // Blank glyphs (U+3000 and the other spaces) come back from the rasteriser without an advance: the
         // advance comes from the font's own metrics, by the same scaling, for every glyph.
         if (codePoint < 0x20)
@@ -590,7 +593,9 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
             {
                 g.Width = img.Width;
                 g.Height = img.Height;
-                g.Alpha = new ReadOnlySpan<byte>(img.Data, img.Width * img.Height).ToArray();
+                int n = img.Width * img.Height;
+                _room(g, n);
+                new ReadOnlySpan<byte>(img.Data, n).CopyTo(g.AlphaStore.AsSpan(g.AlphaAt, n));
             }
         }
         finally
@@ -623,7 +628,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
 
     // A character the font lacks shows as the font's missing-glyph box, at that glyph's advance, so that
     // it takes its room in a line rather than vanishing: a hollow box from the cap height to the baseline.
-    private static void _missingBox(Glyph g, int size)
+    private void _missingBox(Glyph g, int size)
     {
         int w = Math.Max(1, g.Advance - Math.Max(1, size / 8) * 2), h = Math.Max(1, size * 7 / 10);
         // A font whose missing glyph is very wide would make a box beyond any bitmap: it stays blank.
@@ -632,10 +637,48 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         g.OffsetY = Math.Max(0, size * 17 / 20 - h);
         g.Width = w;
         g.Height = h;
-        g.Alpha = new byte[w * h];
+        _room(g, w * h);
         for (int y = 0; y < h; y++)
             for (int x = 0; x < w; x++)
-                if (x == 0 || y == 0 || x == w - 1 || y == h - 1) g.Alpha[x + y * w] = 255;
+                if (x == 0 || y == 0 || x == w - 1 || y == h - 1) g.AlphaStore[g.AlphaAt + x + y * w] = 255;
+    }
+
+    // Glyph bitmaps are kept in shared stores, and glyph objects made ahead: a glyph first met in the
+    // middle of play (a name's character at a size the view shows it at) then takes room made at a moment
+    // that may allocate (ReserveGlyphs) rather than arrays of its own.
+    private const int STORE_BYTES = 64 * 1024;
+    private byte[] store_ = Array.Empty<byte>();
+    private int storeUsed_;
+    private Glyph?[] spareGlyphs_ = new Glyph?[1];
+    private int spareCount_;
+
+    // A glyph's room for n bytes of coverage, cleared, in the store.
+    private void _room(Glyph g, int n)
+    {
+        if (store_.Length - storeUsed_ < n)
+        {
+            store_ = new byte[Math.Max(n, STORE_BYTES)];
+            storeUsed_ = 0;
+        }
+        g.AlphaStore = store_;
+        g.AlphaAt = storeUsed_;
+        storeUsed_ += n;
+    }
+
+    /// <inheritdoc/>
+    public void ReserveGlyphs(int glyphs, int bytes)
+    {
+        lock (this)
+        {
+            if (spareGlyphs_.Length < glyphs + 1) Array.Resize(ref spareGlyphs_, glyphs + 1);
+            while (spareCount_ < glyphs) spareGlyphs_[spareCount_++] = new Glyph();
+            if (store_.Length - storeUsed_ < bytes)
+            {
+                store_ = new byte[Math.Max(bytes, STORE_BYTES)];
+                storeUsed_ = 0;
+            }
+            glyphs_.EnsureCapacity(glyphs_.Count + glyphs);
+        }
     }
 
     private void _attach(IGraphicsDevice graphics)
@@ -670,7 +713,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         int stride = pixels.Width;
         for (int yy = 0; yy < g.Height; yy++)
             for (int xx = 0; xx < g.Width; xx++)
-                px[(g.AtlasX + xx) + (g.AtlasY + yy) * stride] = ((uint)g.Alpha[xx + yy * g.Width] << 24) | 0x00FFFFFF;
+                px[(g.AtlasX + xx) + (g.AtlasY + yy) * stride] = ((uint)g.AlphaStore[g.AlphaAt + xx + yy * g.Width] << 24) | 0x00FFFFFF;
         page.Texture.MarkDirty();
         page.CursorX += g.Width + 1;
         if (g.Height > page.RowHeight) page.RowHeight = g.Height;

@@ -1009,6 +1009,7 @@ public partial class Graphics
                 SetFont(drawBitmapFont_);
                 SetColor(task.Color);
                 DrawString(null, task.Text, rc4.left + ratio * (task.X - rc3.left), rc4.top + ratio * (task.Y - rc3.top), task.Anchor);
+                Balloon.NoteShown(this, task.Font.GetSize());
             }
         }
         finally

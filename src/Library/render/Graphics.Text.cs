@@ -456,6 +456,9 @@ public partial class Graphics
         }
     }
 
+    /// <summary>Whether texts drawn here are recorded into an image for its own paint, rather than drawn.</summary>
+    internal bool IsRecording => !isGUI_;
+
     /// <summary>
     /// Draws one line of text with its box's top-left corner at (x, y) of the current transform, in the
     /// font's size and the colour; a bordered line takes the border colour round its glyphs. The screen

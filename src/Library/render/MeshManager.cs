@@ -681,11 +681,50 @@ public class MeshManager
     /// the batches in use and the kept ones past their fullest paint. A town whose figures grow in number through play otherwise makes
     /// them in its steady frames, a few every week.
     /// </summary>
-    public void ReserveBuilders(int spare)
+    public void ReserveBuilders(int spare) => ReserveBuilders(spare, null);
+
+    /// <summary>
+    /// The kinds of drawing a picture's batches were of and the most of each it had at once, kept by its
+    /// owner across the pictures it makes again (the town's, after every bout): a new one's first
+    /// reservations then count on what the earlier ones met, not on the few frames it has painted, and
+    /// the town filling up again in its steady frames finds its builders made.
+    /// </summary>
+    public sealed class KindHighs
+    {
+        internal readonly Dictionary<(string, bool), (int Peak, int Vertices, int Indices, Material Template)> Highs = new Dictionary<(string, bool), (int Peak, int Vertices, int Indices, Material Template)>();
+    }
+
+    /// <summary>As <see cref="ReserveBuilders(int)"/>, counting each kind's most batches at once as the highest of this manager's and those <paramref name="highs"/> kept, which then keeps this one's.</summary>
+    public void ReserveBuilders(int spare, KindHighs? highs)
     {
         if (!dynamic_ || spare < 1)
         {
             return;
+        }
+        if (highs != null)
+        {
+            foreach (var pair in highs.Highs)
+            {
+                ref KindCount c = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(kinds_, pair.Key, out bool known);
+                if (!known) c.Template = pair.Value.Template;
+                c.Peak = Math.Max(c.Peak, pair.Value.Peak);
+                c.Vertices = Math.Max(c.Vertices, pair.Value.Vertices);
+                c.Indices = Math.Max(c.Indices, pair.Value.Indices);
+            }
+            foreach (var pair in kinds_)
+            {
+                // The kind's roomiest builder, in use or put aside: a new one of the kind is made as roomy.
+                (int vertices, int indices) = _roomiest(pair.Key);
+                if (retired_.TryGetValue(pair.Key, out var kept))
+                {
+                    foreach (MeshBuilder mb in kept)
+                    {
+                        vertices = Math.Max(vertices, mb.FirstRoom.Vertices);
+                        indices = Math.Max(indices, mb.FirstRoom.Indices);
+                    }
+                }
+                highs.Highs[pair.Key] = (pair.Value.Peak, vertices, indices, pair.Value.Template);
+            }
         }
         _keepRetiring();
         while (spareKindLists_.Count < SPARE_KIND_LISTS) spareKindLists_.Push(new List<MeshBuilder>(RETIRED_PER_KIND));
@@ -778,7 +817,8 @@ public class MeshManager
     // The longest first-group arrays of the builders of a kind in use.
     private (int Vertices, int Indices) _roomiest((string, bool) key)
     {
-        (int vertices, int indices) = (0, 0);
+        // At least as roomy as the kind's builders were in the pictures this manager took the place of.
+        (int vertices, int indices) = kinds_.TryGetValue(key, out KindCount count) ? (count.Vertices, count.Indices) : (0, 0);
         foreach (var pair in meshList_)
         {
             MeshBuilder live = pair.Value;
@@ -797,6 +837,8 @@ public class MeshManager
     {
         public int Live, Peak;
         public Material Template;
+        // The first arrays of the kind's roomiest builder in the pictures this manager took the place of.
+        public int Vertices, Indices;
     }
 
     // Every kind that had a batch here since the manager was cleared; written only as batches come and go.

@@ -70,11 +70,25 @@ public class Balloon
     // The pixel sizes balloons' texts showed at on the screen, by their font size (font size << 16 | pixel
     // size, the latest last): a picture's balloons are drawn on the screen scaled with the view, and their
     // glyphs are rasterised at that size, not at the font's.
-    private const int SCREEN_SIZES = 8;
+    private const int SCREEN_SIZES = 16;
     [ThreadStatic] private static int[]? screenSizes_;
     [ThreadStatic] private static int screenSizeCount_;
 
     private static int[] _screenSizes() => screenSizes_ ??= new int[SCREEN_SIZES];
+
+    /// <summary>
+    /// Notes the pixel size the line just drawn through <paramref name="g"/> showed at on the screen, for a
+    /// text of this font size drawn by other means than a balloon of this class (a screen's own balloon, a
+    /// picture's recorded texts shown on the screen): <see cref="PrepareText"/> makes its glyphs at it too.
+    /// A line recorded into a picture shows only when the picture does, and notes nothing.
+    /// </summary>
+    public static void NoteShown(Graphics g, int fontSize)
+    {
+        if (!g.IsRecording)
+        {
+            _noteScreenSize(fontSize, g.LastScreenTextSize);
+        }
+    }
 
     private static void _noteScreenSize(int fontSize, int pixelSize)
     {

@@ -135,6 +135,22 @@ public class Font
         Set(font);
     }
 
+    /// <summary>Becomes what <c>new Font()</c> makes, without a new object.</summary>
+    public void Renew()
+    {
+        size_ = style_ = face_ = usedSize_ = 0;
+        usePreset_ = useFontTexture_ = false;
+        scale_ = 1;
+        fontScale_ = requestFontScale_;
+        if (guiStyle_ != null)
+        {
+            guiStyle_.fontSize_ = 0;
+            guiStyle_.fontStyle_ = default;
+            guiStyle_.textColor_ = unchecked((int)0xFF000000);
+        }
+        Init();
+    }
+
     public void Init()
     {
         guiStyle_ ??= new GuiTextStyle();

@@ -231,7 +231,7 @@ public static partial class Language
             return string.Join("\t", pieces);
         }
         string r1 = _translateText(a);
-        if (r1 != a)
+        if (r1 != a || !_looksUp())
         {
             return r1;
         }
@@ -249,8 +249,18 @@ public static partial class Language
         return s.Substring(start, end - start);
     }
 
+    // Whether a look-up can find anything: Japanese without a pack, soft labels or controller texts reads
+    // every text as it stands, and a line first said in a steady frame (a commentator's) is then read
+    // without making its forms to look up (its line breaks as tags, its closing tags taken off).
+    private static bool _looksUp() =>
+        textTable_ != null || softlabelTable_ != null || consoleTextTable_ is { Count: > 0 } || Get() != JAPANESE;
+
     private static string _translateText(string text)
     {
+        if (!_looksUp())
+        {
+            return text;
+        }
         string r = _translateText2(text);
         if (r != text)
         {

@@ -47,29 +47,48 @@ public partial class TextLayout
     public static string RemoveColorTag(string text) => _remove(COLOR_TAGS, text);
 
     /// <summary>A decimal integer as the platform reads it, blanks and a sign allowed; anything else is 0.</summary>
-    internal static int ParseNumber(string value) =>
+    internal static int ParseNumber(string value) => ParseNumber(value.AsSpan());
+
+    internal static int ParseNumber(ReadOnlySpan<char> value) =>
         int.TryParse(value.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : 0;
 
     private static bool _isNumber(string value) =>
         int.TryParse(value.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
 
     /// <summary>A colour value: RRGGBB in hexadecimal, else "r, g, b" in decimal; opaque.</summary>
-    internal static int ParseColor(string value)
+    internal static int ParseColor(string value) => ParseColor(value.AsSpan());
+
+    // Read from the tag's characters in the text: a colour tag first met lays out without a string of its own.
+    internal static int ParseColor(ReadOnlySpan<char> value)
     {
         int rgb = 0;
-        string v = value.Trim();
+        ReadOnlySpan<char> v = value.Trim();
         bool hex = v.Length > 0 && v.Length <= 8 && int.TryParse(v, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out rgb);
         if ((!hex || rgb == 0) && value.IndexOf(',') >= 0)
         {
-            string[] parts = value.Split(',');
-            int Part(int i) => i < parts.Length ? ParseNumber(parts[i]) : 0;
-            rgb = Part(0) * 65536 | Part(1) * 256 | Part(2);
+            rgb = _part(value, 0) * 65536 | _part(value, 1) * 256 | _part(value, 2);
         }
         else if (!hex)
         {
             rgb = 0;
         }
         return Graphics.GetColorOfRGB((rgb >> 16) & 0xFF, (rgb >> 8) & 0xFF, rgb & 0xFF);
+    }
+
+    // The number of a comma-separated value's part; 0 for a part it does not have.
+    private static int _part(ReadOnlySpan<char> value, int index)
+    {
+        for (int i = 0; i < index; i++)
+        {
+            int comma = value.IndexOf(',');
+            if (comma < 0)
+            {
+                return 0;
+            }
+            value = value.Slice(comma + 1);
+        }
+        int end = value.IndexOf(',');
+        return ParseNumber(end < 0 ? value : value.Slice(0, end));
     }
 
     /// <summary>The parts of a pictograph tag's value, or none when the tag cannot name one (no key, a part that is no number).</summary>
@@ -156,27 +175,6 @@ public partial class TextLayout
         public int count_;
         public readonly TextBlock[]?[] arrays_ = new TextBlock[]?[ARRAYS];
         public int nextArray_;
-
-        // The lines' strings lately cut from the texts, for a text that comes back.
-        public const int STRINGS = 32;
-        public readonly string?[] strings_ = new string?[STRINGS];
-        public int nextString_;
-
-        public string Cut(string text, int start, int length)
-        {
-            ReadOnlySpan<char> part = text.AsSpan(start, length);
-            foreach (string? kept in strings_)
-            {
-                if (kept != null && part.SequenceEqual(kept))
-                {
-                    return kept;
-                }
-            }
-            string cut = text.Substring(start, length);
-            strings_[nextString_] = cut;
-            nextString_ = (nextString_ + 1) % STRINGS;
-            return cut;
-        }
 
         public TextBlock? Take() => count_ > 0 ? blocks_[--count_] : null;
 
@@ -285,10 +283,7 @@ public partial class TextLayout
                 replacedFont = true;
             }
             Font.LT_DISABLE_TEXTLAYOUT = true;
-            // Once a label's text changed, its shrinks to fit cut through the spares too.
-            bool relaid = spares_ != null || (before.Length > 0 && !ReferenceEquals(blocksText_, text_));
-            blocksText_ = text_;
-            _build(made, wordWrap, japaneseStyle, relaid);
+            _build(made, wordWrap, japaneseStyle);
             int count = made.blocks_.Count;
             TextBlock[] into = before.Length == count ? before : spares_?.TakeArray(count) ?? new TextBlock[count];
             made.blocks_.CopyTo(into);
@@ -363,7 +358,7 @@ public partial class TextLayout
         return again;
     }
 
-    private void _build(Builder made, bool wordWrap, bool japaneseStyle, bool relaid)
+    private void _build(Builder made, bool wordWrap, bool japaneseStyle)
     {
         Font layoutFont = font_!;
         Font wf = made.work_;
@@ -397,16 +392,16 @@ public partial class TextLayout
                     continue;
                 }
                 int tag = gt >= 0 ? _matchTag(text, i, gt) : -1;
-                string value = "";
+                ReadOnlySpan<char> value = default;
                 if (tag >= 0)
                 {
                     int eq = text.IndexOf('=', i, gt - i);
-                    value = eq >= 0 ? text.Substring(eq + 1, gt - eq - 1) : "";
+                    value = eq >= 0 ? text.AsSpan(eq + 1, gt - eq - 1) : default;
                 }
                 if (tag == TAG_PIC)
                 {
                     // A tag that names no pictograph properly is shown as the text it is.
-                    param = _pictographParts(value);
+                    param = _pictographParts(value.ToString());
                     if (param == null) tag = -1;
                 }
                 if (tag >= 0)
@@ -448,7 +443,7 @@ public partial class TextLayout
                             break;
                         case TAG_BTN:
                             element = TAG_BTN;
-                            param = value.Split(',');
+                            param = value.ToString().Split(',');
                             for (int k = 0; k < param.Length; k++) param[k] = param[k].Trim();
                             w = wf.GetHeight() + 2;
                             break;
@@ -578,18 +573,10 @@ public partial class TextLayout
             block.y_ += offset;
             if (block.start_ == -1)
             {
-                block.text_ = "";
+                block.Show("", 0, 0);
                 continue;
             }
-            int length = Math.Min(block.length_, text.Length - block.start_);
-            if (!block.text_.AsSpan().SequenceEqual(text.AsSpan(block.start_, length)))
-            {
-                // A label whose text changed cuts its lines through its spares, where a text that comes
-                // back finds them; a text laid out once (or shrunk to fit) cuts them plainly.
-                block.text_ = relaid && !(block.start_ == 0 && length == text.Length)
-                    ? (spares_ ??= new SpareBlocks()).Cut(text, block.start_, length)
-                    : text.Substring(block.start_, length);
-            }
+            block.Show(text, block.start_, Math.Min(block.length_, text.Length - block.start_));
         }
     }
 

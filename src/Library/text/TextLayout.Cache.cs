@@ -186,12 +186,104 @@ public partial class TextLayout
             cache_ = grown;
             taken = grown[^1] = new Cache();
         }
-        taken.Dispose();
+        if (taken.Layout is { } old)
+        {
+            taken.Layout = null;
+            Retire(old);
+        }
         taken.Set(text, hashCode, w, h, color, lineSpace, anchor, fontSize, scaleRatio);
         taken.Layout = layout;
         taken.LastAccess = now;
         _cacheChanged();
         return taken;
+    }
+
+    // ---------------------------------------------------------------- spare layouts
+
+    /// <summary>The most layouts kept out of use for the cache's next new texts.</summary>
+    public const int SPARE_LAYOUTS = 32;
+
+    // The blocks a layout made ahead holds, and the block arrays (one of each length up to the spares'
+    // room for them): a line of a few runs, a coloured word in it, lays out in them.
+    private const int BLOCKS_AHEAD = 4;
+
+    // Layouts out of use, each with its fonts and, as spares, its blocks and their fonts: a text the cache
+    // has not laid out takes one instead of a new layout. The cache's evicted layouts come back here, and
+    // a screen tops them up ahead at a moment it may allocate.
+    private sealed class SpareLayouts
+    {
+        public readonly TextLayout?[] Layouts = new TextLayout?[SPARE_LAYOUTS];
+        public int Count;
+    }
+
+    private static readonly ContextLocal<SpareLayouts> spareLayoutsSlot_ = new ContextLocal<SpareLayouts>(() => new SpareLayouts());
+
+    /// <summary>The layouts kept out of use for the cache's next new texts.</summary>
+    public static int SpareLayoutCount => spareLayoutsSlot_.Value!.Count;
+
+    /// <summary>
+    /// Makes layouts ahead, with their blocks, until <see cref="SPARE_LAYOUTS"/> are out of use: a screen
+    /// calls it at a moment that may allocate (a bout's round starting), so that the texts it shows for
+    /// the first time after it are laid out without allocating.
+    /// </summary>
+    public static void PrepareSpareLayouts()
+    {
+        SpareLayouts spares = spareLayoutsSlot_.Value!;
+        while (spares.Count < SPARE_LAYOUTS)
+        {
+            var layout = new TextLayout(true, true) { fontKeep_ = new Font() };
+            SpareBlocks blocks = layout.spares_ = new SpareBlocks();
+            for (int i = 0; i < BLOCKS_AHEAD; i++) blocks.Put(new TextBlock(layout, layout._font(), 0, 0, 0, 0));
+            for (int n = 1; n <= SpareBlocks.ARRAYS; n++) blocks.PutArray(new TextBlock[n]);
+            spares.Layouts[spares.Count++] = layout;
+        }
+    }
+
+    /// <summary>A layout the cache no longer holds, kept for a new text while there is room; else let go.</summary>
+    internal static void Retire(TextLayout layout)
+    {
+        SpareLayouts spares = spareLayoutsSlot_.Value!;
+        if (spares.Count < SPARE_LAYOUTS)
+        {
+            spares.Layouts[spares.Count++] = layout;
+        }
+        else
+        {
+            layout.Dispose();
+        }
+    }
+
+    // A spare layout as a new one is made, or none.
+    private static TextLayout? _spareLayout()
+    {
+        SpareLayouts spares = spareLayoutsSlot_.Value!;
+        if (spares.Count == 0)
+        {
+            return null;
+        }
+        TextLayout layout = spares.Layouts[--spares.Count]!;
+        spares.Layouts[spares.Count] = null;
+        layout._renew();
+        return layout;
+    }
+
+    // Becomes what new TextLayout(true, true) makes, keeping its fonts, and its blocks as spares.
+    private void _renew()
+    {
+        _retire(textBlocks_, 0);
+        textBlocks_ = Array.Empty<TextBlock>();
+        Font font = font_ ?? new Font();
+        font.Renew();
+        _init(font);
+        length_ = 0;
+        frameTime_ = 0;
+        frame_ = 0;
+        draw_ = 0;
+        textCheckSize_ = 0;
+        adjustFontSize_ = false;
+        overArea_ = false;
+        autoScale_ = true;
+        localizeFontEnable_ = true;
     }
 
     // ---------------------------------------------------------------- one-shot drawing
@@ -335,7 +427,7 @@ public partial class TextLayout
             _keep(kept, lookups, entry, w, h, color, lineSpace, anchor, fontSize, scale);
             return entry.Layout!;
         }
-        var layout = new TextLayout(true, true);
+        TextLayout layout = _spareLayout() ?? new TextLayout(true, true);
         layout.scaleRatio_ = scale;
         layout.width_ = w;
         layout.height_ = h;

@@ -31,7 +31,7 @@ public partial class TextLayout
             }
             if (b.start_ >= 0)
             {
-                units += System.Math.Clamp(cut - b.start_, 0, b.text_.Length);
+                units += System.Math.Clamp(cut - b.start_, 0, b.charCount_);
             }
         }
         int pos = pos_;

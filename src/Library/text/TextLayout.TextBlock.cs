@@ -11,7 +11,13 @@ public partial class TextLayout
         internal TextLayout? parent_;
         internal Font? font_;
         internal int color_;
-        internal string text_ = "";
+        // The block's characters: a run of the text its layout built from, kept as that text and the run's
+        // place in it, so that laying a new text out cuts no strings. The run as a string of its own is
+        // made only when asked for (Text, or an image recording the block).
+        internal string chars_ = "";
+        internal int charStart_;
+        internal int charCount_;
+        private string? cut_;
         internal float x_;
         internal float y_;
         internal int blink_;
@@ -34,8 +40,7 @@ public partial class TextLayout
 
         /// <summary>
         /// A block of an earlier layout of its text taken up again, as a new one is made, with its font
-        /// object kept. Its characters stay until the build gives it its own, so that the same part of a
-        /// text laid out again keeps its string.
+        /// object kept. Its characters stay until the build gives it its own.
         /// </summary>
         internal void Restart(TextLayout parent, Font font, int color, int blink)
         {
@@ -66,7 +71,22 @@ public partial class TextLayout
 
         public Font GetFont() => font_!;
         public int Color => color_;
-        public string Text => text_;
+        public string Text => cut_ ??= charCount_ == chars_.Length ? chars_ : chars_.Substring(charStart_, charCount_);
+
+        /// <summary>The number of characters the block shows.</summary>
+        public int TextLength => charCount_;
+
+        internal ReadOnlySpan<char> Chars => chars_.AsSpan(charStart_, charCount_);
+
+        // The block shows these characters of its layout's text from now on.
+        internal void Show(string text, int start, int count)
+        {
+            if (!ReferenceEquals(chars_, text) || charStart_ != start || charCount_ != count)
+            {
+                cut_ = null;
+            }
+            (chars_, charStart_, charCount_) = (text, start, count);
+        }
         public float X => x_;
         public float Y => y_;
         public float Width => width_;
@@ -85,7 +105,7 @@ public partial class TextLayout
         {
             font_?.Dispose();
             font_ = null;
-            text_ = "";
+            Show("", 0, 0);
         }
 
         /// <summary>Draws as much of the block as <paramref name="len"/> units allow and answers the units it took.</summary>
@@ -113,7 +133,7 @@ public partial class TextLayout
                     g.DrawRect((int)(a + x) + 1, (int)(b + y), h, h - 1);
                     return 1;
                 }
-                int result = Math.Min(text_.Length, len);
+                int result = Math.Min(charCount_, len);
                 if (len == 0 || IsBlinkHidden)
                 {
                     return result;
@@ -124,10 +144,12 @@ public partial class TextLayout
                     return result;
                 }
                 g.SetColor(color_);
-                ReadOnlySpan<char> shown = text_.AsSpan(0, Math.Min(len, text_.Length));
+                ReadOnlySpan<char> shown = chars_.AsSpan(charStart_, Math.Min(len, charCount_));
                 bool border = isBold_ && ((color_ >> 24) & 0xFF) == 255;
-                // The whole block's string goes along, so that a text recorded into an image keeps it instead of a copy.
-                g._drawText(shown, a + x, b + y, font_, color_, border, borderColor_, shown.Length == text_.Length ? text_ : null);
+                // The whole block's string goes along to an image that records it, which keeps it instead
+                // of a copy at every draw; the screen draws from the characters.
+                string? whole = shown.Length == charCount_ && g.IsRecording ? Text : null;
+                g._drawText(shown, a + x, b + y, font_, color_, border, borderColor_, whole);
                 return result;
             }
             finally

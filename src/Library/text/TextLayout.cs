@@ -34,8 +34,6 @@ public partial class TextLayout
     private TextBlock[] textBlocks_ = Array.Empty<TextBlock>();
     // What earlier layouts of the text left out of use; made when a text first lays out in other blocks.
     private SpareBlocks? spares_;
-    // The text the blocks were last built from.
-    private string? blocksText_;
     private Font? font_;
     private int color_;
     private string text_ = "";
@@ -76,9 +74,11 @@ public partial class TextLayout
         localizeFontEnable_ = localizeFontEnable;
     }
 
-    public void Init()
+    public void Init() => _init(new Font());
+
+    private void _init(Font font)
     {
-        font_ = new Font();
+        font_ = font;
         color_ = unchecked((int)0xFF000000);
         text_ = "";
         textHashCode_ = "".GetHashCode(StringComparison.Ordinal);
@@ -224,7 +224,7 @@ public partial class TextLayout
         bool any = false;
         foreach (TextBlock b in textBlocks_)
         {
-            if (b.text_.Length == 0) continue;
+            if (b.charCount_ == 0) continue;
             h = any ? Math.Max(h, b.y_ + b.GetFont().GetHeight()) : b.y_ + b.GetFont().GetHeight();
             any = true;
         }
@@ -281,7 +281,7 @@ public partial class TextLayout
         length_ = 0;
         foreach (TextBlock b in textBlocks_)
         {
-            length_ += b.isPictograph_ || b.isButton_ ? 1 : b.text_.Length;
+            length_ += b.isPictograph_ || b.isButton_ ? 1 : b.charCount_;
         }
         font_!.Copy(fontKeep_);
     }
@@ -379,8 +379,8 @@ public partial class TextLayout
         foreach (TextBlock b in textBlocks_)
         {
             if (units <= 0) break;
-            units -= b.text_.Length;
-            if (b.text_.Length > 0) h = Math.Max(h, b.y_ + b.GetFont().GetHeight());
+            units -= b.charCount_;
+            if (b.charCount_ > 0) h = Math.Max(h, b.y_ + b.GetFont().GetHeight());
         }
         return (int)h;
     }
@@ -422,7 +422,6 @@ public partial class TextLayout
         }
         textBlocks_ = Array.Empty<TextBlock>();
         spares_ = null;
-        blocksText_ = null;
         font_?.Dispose();
         font_ = null;
         text_ = "";

@@ -297,6 +297,38 @@ public class RecordingGraphicsDeviceTests
         Assert.Null(g.CurrentTarget);
     }
 
+    // A frame that keeps more draws than any before grows the kept arrays in it (a town fuller than ever,
+    // well into a year); with room made ahead as play comes back, up to twice the fullest frame, it keeps
+    // them without allocating.
+    [Fact]
+    public void AFrameFullerThanAnyBeforeKeepsItsDrawsInTheRoomMadeAhead()
+    {
+        var mesh = new Mesh();
+        mesh.SetVertices(new Vector3[64], new Vector2[64], Array.Empty<Vector4>(), 64);
+        mesh.SetIndices(Enumerable.Range(0, 96).Select(i => i % 64).ToArray(), 96);
+        long Frame(RecordingGraphicsDevice g, int meshes)
+        {
+            g.BeginFrame();
+            long start = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < meshes; i++) g.DrawMesh(mesh, g.DefaultMaterial, Matrix4x4.CreateTranslation(i, 0, 0));
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - start;
+            g.EndFrame();
+            return bytes;
+        }
+        RecordingGraphicsDevice Warm(bool reserve)
+        {
+            var g = new RecordingGraphicsDevice(100, 50);
+            Frame(g, 4);
+            Frame(g, 4);
+            if (reserve) g.ReserveFrameRoom();
+            return g;
+        }
+        Frame(Warm(true), 7);
+
+        Assert.True(Frame(Warm(false), 7) > 0);
+        Assert.Equal(0, Frame(Warm(true), 7));
+    }
+
     [Fact]
     public void MeshesDrawEveryIndexAndRejectIndicesOutOfRange()
     {

@@ -112,6 +112,27 @@ public class TextRendererTests
         Assert.Equal(int.MaxValue, text.MeasureString(new string(' ', 1 << 20), max));
     }
 
+    // Glyphs first met after room was made for them (a name at a zoom the ring has not shown yet) are
+    // made in that room without allocating, and render as glyphs made without it; the box a font lacks too.
+    [Fact]
+    public void GlyphsFirstMetAfterARoomIsMadeAllocateNothingAndRenderAsWithout()
+    {
+        const string line = "鰆の鯖\uFFFF", other = "鰆の鯖";
+        using var plain = new TextRenderer(TestAssets.FontBytes);
+        using var reserved = new TextRenderer(TestAssets.FontBytes);
+        plain.MeasureString("a", 31);
+        reserved.MeasureString("a", 31);
+        reserved.ReserveGlyphs(8, 32 * 1024);
+        long before = System.GC.GetAllocatedBytesForCurrentThread();
+        int width = reserved.MeasureString(line, 31);
+        long bytes = System.GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(plain.MeasureString(line, 31), width);
+        Assert.Equal(plain.RenderString(line, 31, 0xFFFFFFFF).Pixels, reserved.RenderString(line, 31, 0xFFFFFFFF).Pixels);
+        Assert.Equal(plain.RenderString(other, 18, 0xFFFFFFFF).Pixels, reserved.RenderString(other, 18, 0xFFFFFFFF).Pixels);
+    }
+
     [Fact]
     public void ALongLineRenderedIntoASmallPictureWorksOnThePictureOnly()
     {

@@ -518,6 +518,51 @@ public class MeshBatchTests : System.IDisposable
         Assert.Equal(reserved.LayerMeshCount, plain.LayerMeshCount);
     }
 
+    // A picture made again (the town's after a bout) first paints a few small figures before play comes
+    // back: its reserve counts on the most its predecessor had at once, and on the room its roomiest took,
+    // so the crowd that gathers again later in its steady frames finds a put-aside builder for every figure,
+    // as roomy as its shapes need. Counting on its own few left the crowd to make builders and grow them there.
+    [Fact]
+    public void AManagerTakingAnothersPlaceReservesForTheMostTheOtherHadAtOnce()
+    {
+        var shader = device_.CompileShader("Test/Again", null, "");
+        const int CROWD = 12, SHAPES = 40;
+        var quads = Enumerable.Range(0, SHAPES).Select(q => new RectangleF(q, 0, 4, 4)).ToArray();
+        Material[] Pictures(int count) => Enumerable.Range(0, count).Select(_ => new Material(shader, null)).ToArray();
+        void Paint(MeshManager man, Material[] pictures, int shapes)
+        {
+            foreach (Material m in pictures)
+            {
+                MeshBuilder mb = man.GetMeshBuilder(m);
+                for (int q = 0; q < shapes; q++) mb.AddQuad(quads[q], 0, 0, 1, 1, Vector4.One);
+            }
+        }
+        long Again(MeshManager.KindHighs? highs)
+        {
+            var before = new MeshManager(g_);
+            before.BeginMesh();
+            Paint(before, Pictures(CROWD), SHAPES);
+            before.EndMesh();
+            before.ReserveBuilders(1, highs);
+            var again = new MeshManager(g_);
+            again.BeginMesh();
+            Paint(again, Pictures(2), 1);
+            again.EndMesh();
+            again.ReserveBuilders(1, highs);
+            Material[] crowd = Pictures(CROWD);
+            again.BeginMesh();
+            long start = System.GC.GetAllocatedBytesForCurrentThread();
+            Paint(again, crowd, SHAPES);
+            long bytes = System.GC.GetAllocatedBytesForCurrentThread() - start;
+            again.EndMesh();
+            return bytes;
+        }
+        Again(new MeshManager.KindHighs());
+
+        Assert.True(Again(null) > 0);
+        Assert.Equal(0, Again(new MeshManager.KindHighs()));
+    }
+
     // A new picture of a kind drawing as many shapes as one of the kind in use, after the reserve, takes a
     // put-aside builder made as roomy as that one, and draws with nothing grown.
     [Fact]

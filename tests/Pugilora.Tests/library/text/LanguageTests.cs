@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using Pugilora.Tests.support;
 using velmo.common.cfg;
 using velmo.quarn;
@@ -55,6 +56,28 @@ public class LanguageTests : IDisposable
             new[] { "おっと<co=60,100,200>通信</co>", "oops<co=3c64c8>net</co>" },
             new[] { "秋～冬", "Autumn to winter" });
         Assert.Equal(expected, Language.TranslateText(text, true));
+    }
+
+    // A line first said in a steady frame (a commentator's: a line break, a closing tag at its end) reads
+    // as it stands in Japanese without tables, and is read without making the forms a table is searched
+    // for; with a table the line is still found by its breaks as tags.
+    [Fact]
+    public void AJapaneseLineFirstMetWithoutTablesReadsAsItStandsWithoutAllocating()
+    {
+        Language.SetCurrentLanguage(Language.JAPANESE);
+        string[] Lines(string tag) => Enumerable.Range(0, 8).Select(i => tag + i + "選手、\nダウン<co=ff0000>！</co>").ToArray();
+        foreach (string line in Lines("warm")) Language.TranslateText(line, true);
+        Language.ClearTranslateCache();
+        string[] lines = Lines("new");
+        var read = new string?[lines.Length];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < lines.Length; i++) read[i] = Language.TranslateText(lines[i], true);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(lines, read);
+        Assert.Equal(0, bytes);
+
+        Language.SetTextTable(new[] { new[] { "一行目<br>二行目", "まとめた行" } });
+        Assert.Equal("まとめた行", Language.TranslateText("一行目\n二行目", true));
     }
 
     // The closing tags a text ends with come off for the look-up, up to the nesting limit of 256.

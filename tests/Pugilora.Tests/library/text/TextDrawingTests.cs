@@ -219,6 +219,30 @@ public class TextDrawingTests : IDisposable
     }
 
     [Fact]
+    public void ALineShownOnTheScreenByOtherMeansHasItsGlyphsMadeAtThatSizeWhenPrepared()
+    {
+        // A screen's own balloon, or a picture's recorded line shown with the picture, says where its line
+        // showed: a line prepared as a bout moves on is made at that size too, as the town's balloons are.
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        var g = new Graphics();
+        g.ResetRender();
+        g.Scale(350);
+        g.PushFont(Balloon.DEFAULT_FONT_SIZE);
+        g.DrawString("ジャブ", 30, 40, 0);
+        g.PopFont();
+        int shown = g.LastScreenTextSize;
+        var renderer = (Pugilora.Engine.TextRenderer)EngineFont.Current();
+        Balloon.PrepareText("鰆");
+        Assert.False(renderer.Holds(shown, '鰆'));
+
+        Balloon.NoteShown(g, Balloon.DEFAULT_FONT_SIZE);
+        Balloon.PrepareText("鰆と鯖");
+
+        Assert.True(renderer.Holds(shown, '鰆'));
+        Assert.True(renderer.Holds(shown, '鯖'));
+    }
+
+    [Fact]
     public void ThePicturesBalloonRecordsComeWithTheFontsTheirScreenDrawingFills()
     {
         // A record is drawn on the screen at every showing of its picture; one first drawn in the middle of

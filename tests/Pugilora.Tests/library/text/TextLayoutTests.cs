@@ -317,8 +317,8 @@ public class TextLayoutTests : IDisposable
         TextLayout fresh = Layout(after, w, h, autoScale);
 
         // The blocks point back at their layout, which the comparison meets as the pair it started from;
-        // the spare blocks and the last text built are what the layout keeps on purpose.
-        FreshFields.AssertSame(fresh, again, "layout", ["spares_", "blocksText_"], deepest: 6);
+        // the spare blocks are what the layout keeps on purpose.
+        FreshFields.AssertSame(fresh, again, "layout", ["spares_"], deepest: 6);
         Assert.NotEmpty(shownBefore);
     }
 
@@ -337,6 +337,67 @@ public class TextLayoutTests : IDisposable
             label.SetText(plain);
         }));
         Assert.Equal("スタミナ", string.Concat(label.GetTextBlocks().Select(b => b.Text)));
+    }
+
+    // Texts the cache has not met, as lines first said in the middle of a bout: one run, two lines, a
+    // coloured word among others.
+    private static string[] NewLines(string tag, int count) => Enumerable.Range(0, count)
+        .Select(i => (i % 3) switch
+        {
+            0 => tag + i + "ストレート",
+            1 => tag + i + "選手、\nダウーーン！！",
+            _ => tag + i + "は<co=255,0,0>赤</co>コーナー\n次の行",
+        }).ToArray();
+
+    [Fact]
+    public void ATextFirstLaidOutInASpareLayoutAllocatesNothing()
+    {
+        var font = new Font();
+        font.SetSize(12, false);
+        // The first round lays its texts out as a screen's first frame does: what it needs once is made there.
+        TextLayout.PrepareSpareLayouts();
+        foreach (string line in NewLines("warm", 6)) TextLayout.StringWidthF(font, line);
+        long bytes = -1;
+        for (int window = 0; window < 5 && bytes != 0; window++)
+        {
+            string[] lines = NewLines("w" + window, 12);
+            TextLayout.PrepareSpareLayouts();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (string line in lines) TextLayout.StringWidthF(font, line);
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
+    public void ALayoutTheCacheLetGoIsTakenUpAgainAsANewOne()
+    {
+        var font = new Font();
+        font.SetSize(12, false);
+        for (int n = 0; TextLayout.SpareLayoutCount > 0; n++) TextLayout.StringWidthF(font, "drain" + n);
+        // A layout of another text, blocks and settings, every plain field of it moved.
+        TextLayout used = Layout("<co=ff0000>赤</co>と<si=20>白</si>\n次の行", 29, 12, true);
+        FreshFields.Dirty(used);
+        TextLayout.Retire(used);
+        const string text = "青木 翔選手、\n少し力が入らないか";
+        const int BLACK = unchecked((int)0xFF000000);
+        float width = TextLayout.StringWidthF(font, text);
+
+        TextLayout.Cache? entry = TextLayout.SearchCache(text, text.GetHashCode(StringComparison.Ordinal), 1000, font.GetHeight(), BLACK, 0, 17, font.GetSize(), 100);
+        Assert.Same(used, entry?.Layout);
+        var fresh = new TextLayout(true, true);
+        fresh.SetGraphicsScale(100);
+        fresh.SetSize(1000, font.GetHeight());
+        fresh.SetColor(BLACK);
+        fresh.SetLineSpace(0);
+        fresh.SetAnchor(17);
+        fresh.SetMultiLine(false);
+        fresh.SetFontSize(font.GetSize());
+        fresh.SetText(text, text.GetHashCode(StringComparison.Ordinal));
+        fresh.Flush();
+        FreshFields.AssertSame(fresh, used, "layout", ["spares_"], deepest: 6);
+        Assert.Equal(fresh.GetTextWidthF(), width);
+        Assert.Equal(["青木 翔選手、", "少し力が入らないか"], used.GetTextBlocks().Select(b => b.Text));
     }
 
     [Fact]

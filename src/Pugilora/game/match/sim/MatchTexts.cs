@@ -77,6 +77,29 @@ public static class MatchTexts
         return text;
     }
 
+    /// <summary>
+    /// Measures every line made so far in the balloons' font: the glyphs of a line first said in the middle
+    /// of a round (a fighter's name, a blow's) are then made at a moment that may allocate, not in its
+    /// steady frames.
+    /// </summary>
+    public static void PrepareGlyphs()
+    {
+        foreach (string text in texts_.Value!.Values) Balloon.PrepareText(text);
+        foreach (string text in plain_.Value!.Values) Balloon.PrepareText(text);
+        foreach (string text in bareLines_) Balloon.PrepareText(text);
+        foreach (var lines in new[] { Define.ANA_COMMENT_STEP_IN, Define.ANA_COMMENT_SIDE_STEP, Define.ANA_COMMENT_WALK_AROUND, Define.ANA_COMMENT_BACK_STEP })
+        {
+            foreach (string text in lines) Balloon.PrepareText(text);
+        }
+    }
+
+    // The commentator's replies and the footwork's calls, said as they stand.
+    private static readonly string[] bareLines_ =
+    {
+        MatchFighterControll.RUSH_COMMENT, MatchFighterControll.ROPE_PINCH, MatchFighterControll.ROPE_CHANCE,
+        MatchFighterControll.DOWN_LAST, MatchFighterControll.DOWN_MORE,
+    };
+
     /// <summary><paramref name="line"/> translated with <paramref name="name"/> for "&lt;0&gt;".</summary>
     public static string Named(string line, string name)
     {

@@ -140,6 +140,9 @@ public partial class GameForm
 
     // Put-aside batches kept for each kind of drawing of the town: a week adds a few figures at most.
     private const int SPARE_BATCHES = 8;
+    // The most batches of each kind the town's pictures had at once, kept across the pictures made again
+    // after every bout.
+    private readonly velmo.quarn.graphics.MeshManager.KindHighs townHighs_ = new(), backHighs_ = new();
     // The kinds of drawing a figure may first bring from its pack in a stretch of play (a fade, a tint).
     private const int SPARE_KINDS = 2;
 
@@ -186,7 +189,7 @@ public partial class GameForm
             softState_ = SOFT_STATE.MAIN;
             // The town's figures grow in number through play: the batches a new high of them needs are made
             // as play comes back (from a week's end, a screen, the load) rather than in its steady frames.
-            TownOffscreen?.DynamicMeshes?.ReserveBuilders(SPARE_BATCHES);
+            TownOffscreen?.DynamicMeshes?.ReserveBuilders(SPARE_BATCHES, townHighs_);
             velmo.quarn.graphics.MaterialManager.GetInstance().ReserveKinds(SPARE_KINDS);
             // Made here rather than in the next paint, which may be a steady frame of the town; the paint
             // does it only while the town's target is not there yet.
@@ -197,9 +200,11 @@ public partial class GameForm
             // A building's button pushes the paint's fonts deeper than the figures do, and first shows in play.
             TownOffscreen?.ReserveFontStack(TOWN_FONT_DEPTH);
             TownOffscreen?.ReserveLayerNotes();
-            TownBackLayer?.DynamicMeshes?.ReserveBuilders(SPARE_BATCHES);
+            TownBackLayer?.DynamicMeshes?.ReserveBuilders(SPARE_BATCHES, backHighs_);
             TownBackLayer?.Image?.MakeRenderTaskRoom();
             TownBackLayer?.ReserveLayerNotes();
+            // A device that keeps the frame's draws (the headless host's) makes its room for a fuller town too.
+            velmo.quarn.graphics.RenderHost.Device?.ReserveFrameRoom();
             _prepareTalks();
             _reserveGainPopups();
             CharaManager?.ReadySpeech();

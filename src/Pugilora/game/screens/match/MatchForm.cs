@@ -62,6 +62,12 @@ public class MatchForm : MyFormBase
     private SubFormSubMenuSub? subFormSubMenu_;
     private SubFormScreenShotSub? subFormScreenShot_;
     private Id? oldStateId_;
+    // The director's state the last update left, to tell when it moves on.
+    private MatchSub.STATE? shownMatchState_;
+    // Put-aside batches kept for each kind of the ring picture's drawing: a balloon or a pop-up more.
+    private const int SPARE_BATCHES = 4;
+    // Glyphs made ahead for those a round first meets: a line at a zoom the ring has not shown yet.
+    private const int GLYPHS_AHEAD = 64, GLYPH_BYTES_AHEAD = 32 * 1024;
 
     public MatchForm()
         : base(FormStyles.Game)
@@ -197,6 +203,19 @@ public class MatchForm : MyFormBase
                 skipped++;
             }
             while (IsDebugSkip && match_ == match && match.MatchState != MatchSub.STATE.END && skipped < MAX_DEBUG_SKIP_RUNS);
+            if (match.MatchState != shownMatchState_)
+            {
+                // A round starting, a down, the decision: the bout moves on, and the lines said until
+                // the next such moment (new to the text cache) are laid out in layouts made here, with
+                // glyphs made here (at the sizes the balloons showed at on the screen), in balloons and
+                // the ring picture's batches made here.
+                shownMatchState_ = match.MatchState;
+                TextLayout.PrepareSpareLayouts();
+                MatchTexts.PrepareGlyphs();
+                EngineFont.Current().ReserveGlyphs(GLYPHS_AHEAD, GLYPH_BYTES_AHEAD);
+                RingOffscreen?.DynamicMeshes?.ReserveBuilders(SPARE_BATCHES);
+                match.PrepareFigureBalloons();
+            }
         }
         _camera.Update();
         if (VfSoftLabel.MENU.IsPush() && AppData.IsTopForm(this))

@@ -107,6 +107,18 @@ public partial class MatchSub
         balloon.Draw(g, ofsX + c.PosX + 20, ofsY + c.PosY + CORNER_BALLOON_TIP_Y, 0);
     }
 
+    /// <summary>
+    /// Makes every figure's balloon ahead, without a text: a figure speaking for the first time in the
+    /// middle of a round finds its balloon made, and giving it its text allocates nothing.
+    /// </summary>
+    public void PrepareFigureBalloons()
+    {
+        for (int i = 0; i < figureBalloons_.Length; i++)
+        {
+            figureBalloons_[i] ??= new MyFormEditor.MyBalloon("", MatchFightDrawing.BALLOON_COLOUR);
+        }
+    }
+
     /// <summary>How far below a corner figure's point its balloon's tail ends, over his head.</summary>
     public const int CORNER_BALLOON_TIP_Y = 5;
 

@@ -606,6 +606,7 @@ public class MyBalloon
             }
             g.SetColor(textColor_);
             _text(g, text_, cut, tx, ty, tagged);
+            Balloon.NoteShown(g, FontSize);
         }
         float rx = left + W - rp - rightSpace_ + half;
         if (leftSpaceSeb_ != null)
