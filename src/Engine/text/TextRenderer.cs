@@ -655,11 +655,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     // A glyph's room for n bytes of coverage, cleared, in the store.
     private void _room(Glyph g, int n)
     {
-        if (store_.Length - storeUsed_ < n)
-        {
-            store_ = new byte[Math.Max(n, STORE_BYTES)];
-            storeUsed_ = 0;
-        }
+        _storeRoom(n);
         g.AlphaStore = store_;
         g.AlphaAt = storeUsed_;
         storeUsed_ += n;
@@ -672,12 +668,18 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         {
             if (spareGlyphs_.Length < glyphs + 1) Array.Resize(ref spareGlyphs_, glyphs + 1);
             while (spareCount_ < glyphs) spareGlyphs_[spareCount_++] = new Glyph();
-            if (store_.Length - storeUsed_ < bytes)
-            {
-                store_ = new byte[Math.Max(bytes, STORE_BYTES)];
-                storeUsed_ = 0;
-            }
+            _storeRoom(bytes);
             glyphs_.EnsureCapacity(glyphs_.Count + glyphs);
+        }
+    }
+
+    // At least n bytes left in the store: else a new one, the glyphs in the old keeping it.
+    private void _storeRoom(int n)
+    {
+        if (store_.Length - storeUsed_ < n)
+        {
+            store_ = new byte[Math.Max(n, STORE_BYTES)];
+            storeUsed_ = 0;
         }
     }
 

@@ -14,9 +14,6 @@ public partial class Graphics
     private readonly float[] boxes_ = new float[4 * BOXES];
     private int boxCount_ = -1;
 
-    /// <summary>Whether the boxes of what is batched are being noted.</summary>
-    public bool NotesBounds => boxCount_ >= 0;
-
     /// <summary>Starts noting the box of everything batched from now on; the boxes noted before are let go.</summary>
     public void BeginBoundsNote() => boxCount_ = 0;
 

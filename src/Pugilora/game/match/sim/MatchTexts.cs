@@ -86,18 +86,20 @@ public static class MatchTexts
     {
         foreach (string text in texts_.Value!.Values) Balloon.PrepareText(text);
         foreach (string text in plain_.Value!.Values) Balloon.PrepareText(text);
-        foreach (string text in bareLines_) Balloon.PrepareText(text);
-        foreach (var lines in new[] { Define.ANA_COMMENT_STEP_IN, Define.ANA_COMMENT_SIDE_STEP, Define.ANA_COMMENT_WALK_AROUND, Define.ANA_COMMENT_BACK_STEP })
+        foreach (System.Collections.Immutable.ImmutableArray<string> lines in bareLines_)
         {
             foreach (string text in lines) Balloon.PrepareText(text);
         }
     }
 
     // The commentator's replies and the footwork's calls, said as they stand.
-    private static readonly string[] bareLines_ =
+    private static readonly System.Collections.Immutable.ImmutableArray<string>[] bareLines_ =
     {
-        MatchFighterControll.RUSH_COMMENT, MatchFighterControll.ROPE_PINCH, MatchFighterControll.ROPE_CHANCE,
-        MatchFighterControll.DOWN_LAST, MatchFighterControll.DOWN_MORE,
+        [
+            MatchFighterControll.RUSH_COMMENT, MatchFighterControll.ROPE_PINCH, MatchFighterControll.ROPE_CHANCE,
+            MatchFighterControll.DOWN_LAST, MatchFighterControll.DOWN_MORE,
+        ],
+        Define.ANA_COMMENT_STEP_IN, Define.ANA_COMMENT_SIDE_STEP, Define.ANA_COMMENT_WALK_AROUND, Define.ANA_COMMENT_BACK_STEP,
     };
 
     /// <summary><paramref name="line"/> translated with <paramref name="name"/> for "&lt;0&gt;".</summary>

@@ -216,13 +216,14 @@ public partial class BuildingFloorSub : SubFormLayout, IBuildingFloor
         // Over the street's kept layer the picture is there already, under everything this paint draws: the
         // part of it where something drawn before it in this paint may lie is drawn again, first, as the
         // walk would draw the picture first. A walk under a clip of the caller's draws its picture itself.
-        picture.pictureElsewhere = TownRender.OverKeptStreet && _pictureKeepable && g.GetImageClip() == null;
-        if (picture.pictureElsewhere && g.NotedBoundsMeet(leftX + picture.dx, topY + picture.dy, picture.width, picture.height, out var part))
+        Image? kept = TownRender.OverKeptStreet && g.GetImageClip() == null ? _keptImage() : null;
+        picture.pictureElsewhere = kept != null;
+        if (kept != null && g.NotedBoundsMeet(leftX + picture.dx, topY + picture.dy, picture.width, picture.height, out var part))
         {
             g.PushImageClip(part.x, part.y, part.width, part.height);
             try
             {
-                DrawKeptPicture(g);
+                _drawKeptPicture(g, kept);
             }
             finally
             {
@@ -245,16 +246,15 @@ public partial class BuildingFloorSub : SubFormLayout, IBuildingFloor
     /// </summary>
     public void DrawKeptPicture(Graphics g)
     {
-        if (!_pictureKeepable || !ReachesView())
+        if (ReachesView() && _keptImage() is { } image)
         {
-            return;
+            _drawKeptPicture(g, image);
         }
+    }
+
+    private void _drawKeptPicture(Graphics g, Image image)
+    {
         LayoutNode n = ui_.floor_picture;
-        Image? image = LayoutPacks.GetImage(n.pack, n.imageId);
-        if (image == null)
-        {
-            return;
-        }
         int sw = n.swidth != -1 ? n.swidth : image.GetWidth(), sh = n.sheight != -1 ? n.sheight : image.GetHeight();
         g.PushRenderMode(Graphics.OP_ADD, 255, 0);
         try
@@ -267,18 +267,20 @@ public partial class BuildingFloorSub : SubFormLayout, IBuildingFloor
         }
     }
 
-    // A picture the kept layer can hold in the walk's stead: a plain one of the screen's own, shown, with no
-    // track, no mirror and no anchor, blended at full strength (a mode of its own, whatever the paint's).
-    // Its pixels are opaque or left out, never blended: drawn again over its own copy it gives the same.
-    private bool _pictureKeepable
+    // The floor's picture when the kept layer can hold it in the walk's stead, else none: a plain one of the
+    // screen's own, shown, with no track, no mirror and no anchor, blended at full strength (a mode of its
+    // own, whatever the paint's), its pixels opaque or left out, never blended: drawn again over its own
+    // copy it gives the same.
+    private Image? _keptImage()
     {
-        get
+        LayoutNode n = ui_.floor_picture;
+        if (!(IsVisibleEx && n.Kind == LayoutNode.KIND.Image && n.Parent < 0 && n.isVisible && n.visibleVariable < 0 && n.listKeyFrames == null
+            && n.op == 1 && n.alpha == 255 && n.flipMode == 0 && n.anchorH == 0 && n.anchorV == 0 && n.width > 0 && n.height > 0))
         {
-            LayoutNode n = ui_.floor_picture;
-            return IsVisibleEx && n.Kind == LayoutNode.KIND.Image && n.Parent < 0 && n.isVisible && n.visibleVariable < 0 && n.listKeyFrames == null
-                && n.op == 1 && n.alpha == 255 && n.flipMode == 0 && n.anchorH == 0 && n.anchorV == 0 && n.width > 0 && n.height > 0
-                && LayoutPacks.GetImage(n.pack, n.imageId)?.GetAlphaType() is Image.ALPHATYPE_OPAQUE or Image.ALPHATYPE_ALPHATEST;
+            return null;
         }
+        Image? image = LayoutPacks.GetImage(n.pack, n.imageId);
+        return image?.GetAlphaType() is Image.ALPHATYPE_OPAQUE or Image.ALPHATYPE_ALPHATEST ? image : null;
     }
 
     /// <summary>What the floor's draw hooks place for the layers drawn after it, done without drawing; nothing here.</summary>
