@@ -107,9 +107,16 @@ internal sealed class GameInstall : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(Path.Combine(AppContext.BaseDirectory, file), target);
         }
-        // The loose assets the build copies (the font, the save key), then what the content builder makes.
-        _copy(Path.Combine(AppContext.BaseDirectory, "assets"), Path.Combine(template, "assets"), keepTimes: false);
-        new ContentBuilder(Path.Combine(ReferenceScan.RepositoryRoot, "assets"), Path.Combine(template, "assets")).AddStandardSteps().Build();
+        if (_builtContent() is { } built)
+        {
+            _copy(built, Path.Combine(template, "assets"), keepTimes: false, leaveOut: CONTENT_STAMP);
+        }
+        else
+        {
+            // The loose assets the build copies (the font, the save key), then what the content builder makes.
+            _copy(Path.Combine(AppContext.BaseDirectory, "assets"), Path.Combine(template, "assets"), keepTimes: false);
+            new ContentBuilder(Path.Combine(ReferenceScan.RepositoryRoot, "assets"), Path.Combine(template, "assets")).AddStandardSteps().Build();
+        }
         // Every file dated well before any install is made, so that a test's write into one, however soon
         // after its copy, leaves it with another time than the template's.
         DateTime made = DateTime.UtcNow.AddHours(-1);
@@ -118,6 +125,31 @@ internal sealed class GameInstall : IDisposable
             File.SetLastWriteTimeUtc(file, made);
         }
         return new Template { Folder = template, Entries = _entries(template) };
+    }
+
+    // The file by which the game's build tells when it last ran the content builder.
+    private const string CONTENT_STAMP = "Data/.content-stamp";
+
+    // The assets folder the game's own build made beside the program, of this build's configuration, when it
+    // is newer than every content source: what the content builder would make of them, made already.
+    private static string? _builtContent()
+    {
+        string root = ReferenceScan.RepositoryRoot;
+        string build = Path.GetRelativePath(Path.Combine(root, "tests", "Pugilora.Tests"), AppContext.BaseDirectory);
+        string built = Path.Combine(root, "src", "Pugilora", build, "assets");
+        var stamp = new FileInfo(Path.Combine(built, CONTENT_STAMP));
+        if (build.StartsWith("..", StringComparison.Ordinal) || !stamp.Exists)
+        {
+            return null;
+        }
+        foreach (string file in Directory.EnumerateFiles(Path.Combine(root, "assets"), "*", SearchOption.AllDirectories))
+        {
+            if (File.GetLastWriteTimeUtc(file) > stamp.LastWriteTimeUtc)
+            {
+                return null;
+            }
+        }
+        return built;
     }
 
     private static Dictionary<string, Entry> _entries(string folder)
@@ -160,7 +192,7 @@ internal sealed class GameInstall : IDisposable
         }
     }
 
-    private static void _copy(string from, string to, bool keepTimes)
+    private static void _copy(string from, string to, bool keepTimes, string? leaveOut = null)
     {
         foreach (string folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
         {
@@ -168,7 +200,12 @@ internal sealed class GameInstall : IDisposable
         }
         foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {
-            string target = Path.Combine(to, Path.GetRelativePath(from, file));
+            string relative = Path.GetRelativePath(from, file);
+            if (relative == leaveOut)
+            {
+                continue;
+            }
+            string target = Path.Combine(to, relative);
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target, overwrite: true);
             if (keepTimes)
