@@ -44,12 +44,13 @@ internal sealed class GameInstall : IDisposable
 
     private static readonly List<string> MADE = new();
 
-    private string? folder_;
+    private readonly string folder_;
+    private bool disposed_;
 
     public GameInstall()
     {
         Template template = TEMPLATE.Value;
-        if (!SPARE.TryTake(out folder_))
+        if (!SPARE.TryTake(out string? spare))
         {
             folder_ = Path.Combine(Path.GetTempPath(), "pugilora-test-" + Guid.NewGuid().ToString("N"));
             lock (MADE)
@@ -59,10 +60,14 @@ internal sealed class GameInstall : IDisposable
             Directory.CreateDirectory(folder_);
             _copy(template.Folder, folder_, keepTimes: true);
         }
+        else
+        {
+            folder_ = spare;
+        }
     }
 
     /// <summary>The folder of the program.</summary>
-    public string Folder => folder_ ?? throw new ObjectDisposedException(nameof(GameInstall));
+    public string Folder => folder_;
 
     /// <summary>A file of the install's assets folder.</summary>
     public string Asset(string relative) => Path.Combine(Folder, "assets", relative);
@@ -75,18 +80,18 @@ internal sealed class GameInstall : IDisposable
 
     public void Dispose()
     {
-        if (folder_ is not { } folder)
+        if (disposed_)
         {
             return;
         }
-        folder_ = null;
-        if (_untouched(folder, TEMPLATE.Value.Entries))
+        disposed_ = true;
+        if (_untouched(folder_, TEMPLATE.Value.Entries))
         {
-            SPARE.Add(folder);
+            SPARE.Add(folder_);
         }
         else
         {
-            _delete(folder);
+            _delete(folder_);
         }
     }
 
