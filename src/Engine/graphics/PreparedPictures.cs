@@ -9,6 +9,8 @@ namespace Pugilora.Engine;
 /// again, and only the upload is left to the main thread. Decoding depends on nothing but the bytes, so
 /// what is found here is exactly what decoding them would give; bytes that differ in any way find nothing.
 /// Each prepared picture serves one texture, which takes its pixels over. Safe to use from several threads.
+/// A keeping store (for a process that starts the game many times over, as a test run does) decodes what
+/// it was not given, keeps every picture and hands each texture a copy of its own.
 /// </summary>
 public sealed class PreparedPictures
 {
@@ -28,6 +30,17 @@ public sealed class PreparedPictures
     // By the bytes' hash; entries of equal hash are told apart by their bytes.
     private readonly Dictionary<int, List<Entry>> entries_ = new Dictionary<int, List<Entry>>();
     private volatile bool open_ = true;
+    private readonly bool keeps_;
+
+    public PreparedPictures()
+    {
+    }
+
+    /// <param name="keeps">Whether every picture is kept, decoded at its first load, and copied to each texture that loads it.</param>
+    public PreparedPictures(bool keeps)
+    {
+        keeps_ = keeps;
+    }
 
     /// <summary>False once <see cref="Close"/> was called.</summary>
     public bool IsOpen => open_;
@@ -85,26 +98,45 @@ public sealed class PreparedPictures
         return true;
     }
 
-    /// <summary>The picture prepared from bytes equal to these, handed over and forgotten here; else none.</summary>
+    /// <summary>
+    /// The picture prepared from bytes equal to these, handed over and forgotten here; else none. A keeping
+    /// store answers a copy of its picture, decoding and keeping one it did not have (bytes that are no
+    /// picture fail as decoding them fails).
+    /// </summary>
     public PixelBuffer? Take(byte[] encoded)
     {
         ArgumentNullException.ThrowIfNull(encoded);
         if (!open_) return null;
         int hash = _hash(encoded);
+        PixelBuffer? kept = null;
         lock (lock_)
         {
-            if (!entries_.TryGetValue(hash, out List<Entry>? list)) return null;
-            for (int i = 0; i < list.Count; i++)
+            if (entries_.TryGetValue(hash, out List<Entry>? list))
             {
-                if (!list[i].Encoded.AsSpan().SequenceEqual(encoded)) continue;
-                PixelBuffer found = list[i].Decoded;
-                list.RemoveAt(i);
-                if (list.Count == 0) entries_.Remove(hash);
-                return found;
+                for (int i = 0; i < list.Count; i++)
+                {
+                    if (!list[i].Encoded.AsSpan().SequenceEqual(encoded)) continue;
+                    kept = list[i].Decoded;
+                    if (keeps_) break;
+                    list.RemoveAt(i);
+                    if (list.Count == 0) entries_.Remove(hash);
+                    return kept;
+                }
             }
-            return null;
         }
+        if (kept != null) return _copy(kept);
+        if (!keeps_) return null;
+        PixelBuffer decoded = ImageCodec.Decode(encoded);
+        lock (lock_)
+        {
+            if (!entries_.TryGetValue(hash, out List<Entry>? list)) entries_[hash] = list = new List<Entry>(1);
+            // The caller may change its bytes afterwards: the store compares against its own.
+            list.Add(new Entry((byte[])encoded.Clone(), decoded));
+        }
+        return _copy(decoded);
     }
+
+    private static PixelBuffer _copy(PixelBuffer picture) => new PixelBuffer(picture.Width, picture.Height, (uint[])picture.Pixels.Clone());
 
     private static int _hash(byte[] bytes)
     {

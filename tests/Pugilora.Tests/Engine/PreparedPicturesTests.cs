@@ -56,4 +56,30 @@ public class PreparedPicturesTests
         again.SetPixel(0, 0, 0xFFFFFFFF);
         Assert.Equal(0xFF102030u, loaded.GetPixel(0, 0));
     }
+
+    [Fact]
+    public void AKeepingStoreGivesEveryLoadOfEqualBytesItsOwnCopyOfOnePicture()
+    {
+        byte[] png = _png(0xFF102030, 0x80FFFFFF, 0x00000000), original = (byte[])png.Clone();
+        var pictures = new PreparedPictures(keeps: true);
+        var first = new RecordingGraphicsDevice { Prepared = pictures }.LoadTexture(png, "first");
+        Assert.Equal(1, pictures.Count);
+        // The loader's bytes changed afterwards are not the kept picture's: equal bytes still find it.
+        png[^13] ^= 1;
+        var second = new RecordingGraphicsDevice { Prepared = pictures }.LoadTexture(original, "second");
+        Assert.Equal(1, pictures.Count);
+
+        // Each texture owns its pixels.
+        first.SetPixel(0, 0, 0xFFFFFFFF);
+        Assert.Equal(0xFF102030u, second.GetPixel(0, 0));
+        PixelBuffer third = pictures.Take(original)!;
+        Assert.Equal(ImageCodec.Decode(original).Pixels, third.Pixels);
+        Assert.NotSame(third.Pixels, pictures.Take(original)!.Pixels);
+
+        // Bytes that are no picture fail as decoding them does, and are not kept.
+        Assert.Throws<FormatException>(() => pictures.Take(new byte[] { 1, 2, 3 }));
+        Assert.Equal(1, pictures.Count);
+        pictures.Close();
+        Assert.Null(pictures.Take(original));
+    }
 }

@@ -27,11 +27,13 @@ internal static class FramePainter
     {
         var picture = new PixelBuffer(device.ScreenWidth, device.ScreenHeight);
         picture.Fill(background);
-        _paint(picture, device, _frame(device), windowOnly: true, leaveOut);
+        _paint(picture, device, _frame(device), windowOnly: true, leaveOut, new Dictionary<Texture, PixelBuffer?>());
         return picture;
     }
 
-    private static void _paint(PixelBuffer picture, RecordingGraphicsDevice device, in Records r, bool windowOnly, Func<RecordedDraw, bool>? leaveOut)
+    // Each kept target is painted once a picture, however many draws read it.
+    private static void _paint(PixelBuffer picture, RecordingGraphicsDevice device, in Records r, bool windowOnly, Func<RecordedDraw, bool>? leaveOut,
+        Dictionary<Texture, PixelBuffer?> kept)
     {
         int w = r.Width, h = r.Height;
         for (int d = 0; d < r.Draws.Count; d++)
@@ -43,7 +45,16 @@ internal static class FramePainter
             }
             Texture? texture = d < r.Textures.Count ? r.Textures[d] : null;
             projection_ = d < r.Projections.Count ? r.Projections[d] : Matrix4x4.Identity;
-            PixelBuffer? texels = texture == null || texture.IsDisposed ? null : _kept(device, texture) ?? (texture.IsRenderTarget ? null : texture.Pixels);
+            PixelBuffer? texels = null;
+            if (texture != null && !texture.IsDisposed)
+            {
+                if (!kept.TryGetValue(texture, out texels))
+                {
+                    texels = _kept(device, texture, kept);
+                    kept[texture] = texels;
+                }
+                texels ??= texture.IsRenderTarget ? null : texture.Pixels;
+            }
             projection_ = d < r.Projections.Count ? r.Projections[d] : Matrix4x4.Identity;
             var clip = draw.Scissor ? (draw.ScissorX, draw.ScissorY, draw.ScissorX + draw.ScissorWidth, draw.ScissorY + draw.ScissorHeight) : (0, 0, w, h);
             int first = draw.FirstVertex, end = draw.FirstVertex + draw.VertexCount;
@@ -74,7 +85,7 @@ internal static class FramePainter
 
     // What a kept target (or a copy of one) holds, painted from its last paint (top row first, as its texture
     // is read); none for a texture that keeps no paint.
-    private static PixelBuffer? _kept(RecordingGraphicsDevice device, Texture texture)
+    private static PixelBuffer? _kept(RecordingGraphicsDevice device, Texture texture, Dictionary<Texture, PixelBuffer?> kept)
     {
         if (device.KeptPaintOf(texture) is not { } paint)
         {
@@ -85,7 +96,7 @@ internal static class FramePainter
         var picture = new PixelBuffer(w, h);
         picture.Fill(0);
         _paint(picture, device, new Records(paint.Draws, paint.Positions, paint.TexCoords, paint.Colors, paint.Textures, paint.Projections, w, h),
-            windowOnly: false, null);
+            windowOnly: false, null, kept);
         if (paint.X == 0 && paint.Y == 0 && w == texture.Width && h == texture.Height)
         {
             return picture;
@@ -136,6 +147,13 @@ internal static class FramePainter
         y0 = Math.Max(y0, 0);
         x1 = Math.Min(x1, picture.Width);
         y1 = Math.Min(y1, picture.Height);
+        // The corners' colours and texel places read once, not at every pixel.
+        Vector4 colourA = device.Colors[a], colourB = device.Colors[b], colourC = device.Colors[c];
+        Vector2 uvA = default, uvB = default, uvC = default;
+        if (texels != null)
+        {
+            (uvA, uvB, uvC) = (device.TexCoords[a], device.TexCoords[b], device.TexCoords[c]);
+        }
         for (int y = y0; y < y1; y++)
         {
             for (int x = x0; x < x1; x++)
@@ -150,10 +168,10 @@ internal static class FramePainter
                     continue;
                 }
                 float wa = ea / area, wb = eb / area, wc = ec / area;
-                Vector4 colour = device.Colors[a] * wa + device.Colors[b] * wb + device.Colors[c] * wc;
+                Vector4 colour = colourA * wa + colourB * wb + colourC * wc;
                 if (texels != null)
                 {
-                    Vector2 uv = device.TexCoords[a] * wa + device.TexCoords[b] * wb + device.TexCoords[c] * wc;
+                    Vector2 uv = uvA * wa + uvB * wb + uvC * wc;
                     int tx = Math.Clamp((int)(uv.X * texels.Width), 0, texels.Width - 1);
                     int ty = Math.Clamp((int)(uv.Y * texels.Height), 0, texels.Height - 1);
                     colour *= _unpack(texels[tx, ty]);

@@ -46,7 +46,7 @@ public sealed class FrameworkRun : IDisposable
             RunAppData.boot_ = boot;
             App = new VfMain(types, typeof(cfg.MyConfig));
             Hosted = new HostedApplication(App);
-            Host = new HeadlessHost(Hosted, new HostOptions { DataFolder = Data.Path, AssetsFolder = assets, EchoLogToStandardError = false });
+            Host = new HeadlessHost(Hosted, new HostOptions { DataFolder = Data.Path, AssetsFolder = assets, EchoLogToStandardError = false }).Served();
         }
         catch
         {

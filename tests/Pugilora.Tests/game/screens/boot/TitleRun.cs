@@ -86,7 +86,7 @@ internal sealed class TitleRun : IDisposable
         {
             var app = new VfMain(GameTypes.ALL, typeof(cfg.MyConfig));
             host_ = new HeadlessHost(new HostedApplication(app),
-                new HostOptions { DataFolder = dataFolder ?? data_.Path, AssetsFolder = assetsFolder, EchoLogToStandardError = false });
+                new HostOptions { DataFolder = dataFolder ?? data_.Path, AssetsFolder = assetsFolder, EchoLogToStandardError = false }).Served();
             var clock = System.Diagnostics.Stopwatch.StartNew();
             while (clock.ElapsedMilliseconds < 30_000 && Forms.GetTopForm() is not TitleForm)
             {
