@@ -86,6 +86,10 @@ public sealed class RaylibHost
         // The font file is read and checked while the window opens: both take a while on one core each, and
         // neither needs the other. A fault of the file is reported where the font is taken, as before.
         Task<TextRenderer> font = Task.Run(() => HostFonts.MakeRenderer(paths));
+        // The raw button events' connection is made meanwhile too: its round trips to the X server cost the
+        // main thread milliseconds once the window was open. Without a display it only answers why not.
+        Task<(RawButtonWatch? Watch, string Line)> clicks = Task.Run(() => RawButtonWatch.OpenQuietly());
+        bool clicksTaken = false;
         try
         {
             // raylib goes on after a display that fails to open and then crashes the process, so it is
@@ -113,7 +117,8 @@ public sealed class RaylibHost
             var screen = new RaylibScreen(log) { TargetFrameRate = options_.TargetFrameRate };
             if (options_.FullScreen) screen.SetFullscreen(true);
             input_ = new RaylibInput { Log = log };
-            input_.WatchShortClicks();
+            input_.WatchShortClicks(clicks.GetAwaiter().GetResult());
+            clicksTaken = true;
             var graphics = new RaylibGraphicsDevice { Prepared = options_.PreparedPictures };
             text = font.GetAwaiter().GetResult();
             var gui = new ImmediateGui(graphics, text, input_);
@@ -152,6 +157,12 @@ public sealed class RaylibHost
                 // A start that failed before it took the font: the reading ends and what it made goes; a fault of
                 // the font then must not hide the failure that ended the start.
                 try { font.GetAwaiter().GetResult().Dispose(); }
+                catch (Exception) { }
+            }
+            if (!clicksTaken)
+            {
+                // A start that failed before the input took the connection: it is closed.
+                try { clicks.GetAwaiter().GetResult().Watch?.Dispose(); }
                 catch (Exception) { }
             }
             input_?.Dispose();
