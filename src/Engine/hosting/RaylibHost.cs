@@ -82,6 +82,7 @@ public sealed class RaylibHost
         bool window = false;
         IAudio? audio = null;
         Task<(IAudio Audio, string? Failure)>? audioOpening = null;
+        Task? logStarting = null;
         TextRenderer? text = null;
         // The font file is read and checked while the window opens: both take a while on one core each, and
         // neither needs the other. A fault of the file is reported where the font is taken, as before.
@@ -109,7 +110,9 @@ public sealed class RaylibHost
             // The sound device opens on a worker while the window is set up: it needs neither the window nor
             // GL, and a sound server can take a while to answer. What it says is said here, in its place.
             audioOpening = Task.Run(_openAudio);
-            log.StartRun();
+            // This run's log file takes the place of the last one on a worker too (a rename and a new file, which
+            // took the main thread up to milliseconds); lines logged meanwhile wait for it and keep their order.
+            logStarting = Task.Run(log.StartRun);
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(135, 240);
             (openedWidth_, openedHeight_) = _fitToMonitor(options_.Width, options_.Height, options_.FitWindow, log);
@@ -129,6 +132,7 @@ public sealed class RaylibHost
             var engine = new EngineServices(input_, graphics, text, gui, audio, screen, new EngineTime(clock),
                 new Preferences(Path.Combine(paths.DataFolder, "preferences.txt"), log), paths, log, new External(log, mainThread));
             var driver = new ApplicationDriver(app_.GetAwaiter().GetResult(), engine, mainThread);
+            logStarting.GetAwaiter().GetResult();
             log.Info("data folder " + paths.DataFolderPath);
             DisplayLoss.Install(() => _displayLost(driver, log, signals));
             return _loop(driver, engine, graphics, screen, clock, log, signals);
@@ -169,6 +173,9 @@ public sealed class RaylibHost
             if (window) Raylib.CloseWindow();
             DisplayLoss.Uninstall();
             signals?.Dispose();
+            // A start that failed while the log file was being begun: the failure's lines go to this run's file.
+            try { logStarting?.GetAwaiter().GetResult(); }
+            catch (Exception) { }
             log.Dispose();
         }
     }
