@@ -333,7 +333,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
                 case MaterialPropertyKind.Texture:
                     // Bound on the next free unit as the batch is drawn; beyond rlgl's four a sampler was never set.
                     if (samplerCount_ == SAMPLER_UNITS) break;
-                    samplerTextures_[samplerCount_++] = p.Texture == null || p.Texture.IsDisposed ? whiteTexture_ : p.Texture.GlId;
+                    samplerTextures_[samplerCount_++] = p.Texture == null || p.Texture.IsDisposed ? whiteTexture_ : _glName(p.Texture);
                     Gl.Uniform1i(loc, samplerCount_);
                     break;
             }
@@ -353,7 +353,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
 
     private protected override void BackendBegin(PrimitiveType type, Texture? texture)
     {
-        uint id = texture == null ? whiteTexture_ : texture.GlId;
+        uint id = texture == null ? whiteTexture_ : _glName(texture);
         batch_.Begin(type switch { PrimitiveType.Lines => VertexBatch.LINES, PrimitiveType.Triangles => VertexBatch.TRIANGLES, _ => VertexBatch.QUADS }, id);
     }
 
@@ -376,7 +376,25 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         }
     }
 
+    // A picture's texture reaches GL at its first draw, not as it is made: a start loads whole packs and its
+    // first frame draws a few of their pictures, and every upload costs the main thread a copy through the
+    // driver. Until then the CPU copy is the whole picture (changes and new sizes land there, the sampler is
+    // read from the texture), so the draw sends what an upload at load would have left. A target's colour
+    // has no CPU copy and is made at once.
     private protected override void BackendCreateTexture(Texture texture)
+    {
+        if (!texture.IsRenderTarget) return;
+        _createNow(texture);
+    }
+
+    // The GL name a draw samples: a texture not yet sent is sent now; a disposed one has none.
+    private uint _glName(Texture texture)
+    {
+        if (texture.GlId == 0 && !texture.IsDisposed && texture.CpuCopy != null) _createNow(texture);
+        return texture.GlId;
+    }
+
+    private void _createNow(Texture texture)
     {
         uint id = 0;
         Gl.GenTextures(1, &id);
@@ -400,6 +418,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
     private protected override void BackendUpload(Texture texture)
     {
         var cpu = texture.CpuCopy;
+        // Not sent yet: its first draw sends the copy as it is then.
         if (cpu == null || texture.GlId == 0) return;
         Gl.ActiveTexture(Gl.TEXTURE0);
         Gl.BindTexture(Gl.TEXTURE_2D, texture.GlId);
@@ -437,7 +456,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
 
     private protected override void BackendCreateTarget(RenderTarget target)
     {
-        BackendCreateTexture(target.Texture);
+        _createNow(target.Texture);
         uint fbo = 0, rbo = 0;
         Gl.GenFramebuffers(1, &fbo);
         Gl.GenRenderbuffers(1, &rbo);

@@ -82,10 +82,15 @@ public sealed class RaylibHost
         bool window = false;
         IAudio? audio = null;
         Task<(IAudio Audio, string? Failure)>? audioOpening = null;
+        Task? logStarting = null;
         TextRenderer? text = null;
         // The font file is read and checked while the window opens: both take a while on one core each, and
         // neither needs the other. A fault of the file is reported where the font is taken, as before.
         Task<TextRenderer> font = Task.Run(() => HostFonts.MakeRenderer(paths));
+        // The raw button events' connection is made meanwhile too: its round trips to the X server cost the
+        // main thread milliseconds once the window was open. Without a display it only answers why not.
+        Task<(RawButtonWatch? Watch, string Line)> clicks = Task.Run(() => RawButtonWatch.OpenQuietly());
+        bool clicksTaken = false;
         try
         {
             // raylib goes on after a display that fails to open and then crashes the process, so it is
@@ -105,7 +110,9 @@ public sealed class RaylibHost
             // The sound device opens on a worker while the window is set up: it needs neither the window nor
             // GL, and a sound server can take a while to answer. What it says is said here, in its place.
             audioOpening = Task.Run(_openAudio);
-            log.StartRun();
+            // This run's log file takes the place of the last one on a worker too (a rename and a new file, which
+            // took the main thread up to milliseconds); lines logged meanwhile wait for it and keep their order.
+            logStarting = Task.Run(log.StartRun);
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(135, 240);
             (openedWidth_, openedHeight_) = _fitToMonitor(options_.Width, options_.Height, options_.FitWindow, log);
@@ -113,7 +120,8 @@ public sealed class RaylibHost
             var screen = new RaylibScreen(log) { TargetFrameRate = options_.TargetFrameRate };
             if (options_.FullScreen) screen.SetFullscreen(true);
             input_ = new RaylibInput { Log = log };
-            input_.WatchShortClicks();
+            input_.WatchShortClicks(clicks.GetAwaiter().GetResult());
+            clicksTaken = true;
             var graphics = new RaylibGraphicsDevice { Prepared = options_.PreparedPictures };
             text = font.GetAwaiter().GetResult();
             var gui = new ImmediateGui(graphics, text, input_);
@@ -124,6 +132,7 @@ public sealed class RaylibHost
             var engine = new EngineServices(input_, graphics, text, gui, audio, screen, new EngineTime(clock),
                 new Preferences(Path.Combine(paths.DataFolder, "preferences.txt"), log), paths, log, new External(log, mainThread));
             var driver = new ApplicationDriver(app_.GetAwaiter().GetResult(), engine, mainThread);
+            logStarting.GetAwaiter().GetResult();
             log.Info("data folder " + paths.DataFolderPath);
             DisplayLoss.Install(() => _displayLost(driver, log, signals));
             return _loop(driver, engine, graphics, screen, clock, log, signals);
@@ -154,10 +163,19 @@ public sealed class RaylibHost
                 try { font.GetAwaiter().GetResult().Dispose(); }
                 catch (Exception) { }
             }
+            if (!clicksTaken)
+            {
+                // A start that failed before the input took the connection: it is closed.
+                try { clicks.GetAwaiter().GetResult().Watch?.Dispose(); }
+                catch (Exception) { }
+            }
             input_?.Dispose();
             if (window) Raylib.CloseWindow();
             DisplayLoss.Uninstall();
             signals?.Dispose();
+            // A start that failed while the log file was being begun: the failure's lines go to this run's file.
+            try { logStarting?.GetAwaiter().GetResult(); }
+            catch (Exception) { }
             log.Dispose();
         }
     }

@@ -63,6 +63,18 @@ internal sealed unsafe class RawButtonWatch : IDisposable
     /// </summary>
     public static RawButtonWatch? Open(EngineLog? log, string? displayName = null)
     {
+        (RawButtonWatch? watch, string line) = OpenQuietly(displayName);
+        log?.Info(line);
+        return watch;
+    }
+
+    /// <summary>
+    /// As <see cref="Open"/>, answering the log's line instead of saying it: the connection's round trips
+    /// to the X server can be made on a worker while the window opens, and the window's thread says the
+    /// line where it takes the watch (see <see cref="Forget"/>).
+    /// </summary>
+    public static (RawButtonWatch? Watch, string Line) OpenQuietly(string? displayName = null)
+    {
         string? problem;
         RawButtonWatch? watch = null;
         try
@@ -73,13 +85,20 @@ internal sealed unsafe class RawButtonWatch : IDisposable
         {
             problem = e.Message;
         }
-        if (watch == null)
-        {
-            log?.Info("input: a click shorter than one poll of the window is not seen (" + problem + ")");
-            return null;
-        }
-        log?.Info("input: clicks are also read from the X server's raw button events");
-        return watch;
+        if (watch == null) return (null, "input: a click shorter than one poll of the window is not seen (" + problem + ")");
+        return (watch, "input: clicks are also read from the X server's raw button events");
+    }
+
+    /// <summary>
+    /// Passes over every button event that came before now, as a watch opened now would: a watch opened
+    /// ahead of the window does not turn a click made while the window opened into one of the game's.
+    /// </summary>
+    public void Forget()
+    {
+        Drain();
+        Array.Clear(pressed_);
+        Array.Clear(fresh_);
+        Array.Clear(due_);
     }
 
     private static string? _open(string? displayName, out RawButtonWatch? watch)

@@ -45,6 +45,18 @@ internal sealed class RaylibInput : QueuedInput, IDisposable
         watch_ = RawButtonWatch.Open(Log, displayName);
     }
 
+    /// <summary>
+    /// As <see cref="WatchShortClicks(string?)"/>, with a watch opened ahead (see <see cref="RawButtonWatch.OpenQuietly"/>),
+    /// which this input now owns: its line is said here, and the button events it saw before are passed over.
+    /// </summary>
+    internal void WatchShortClicks((RawButtonWatch? Watch, string Line) opened)
+    {
+        watch_?.Dispose();
+        watch_ = opened.Watch;
+        watch_?.Forget();
+        Log?.Info(opened.Line);
+    }
+
     /// <summary>Whether clicks shorter than one poll are seen.</summary>
     public bool SeesShortClicks => watch_ != null;
 

@@ -29,6 +29,8 @@ public class RaylibHostTest
     {
         using var temp = new TempFolder();
         string shot = temp.File("shot.png");
+        Directory.CreateDirectory(temp.File("data"));
+        File.WriteAllText(Path.Combine(temp.File("data"), "pugilora.log"), "the last run\n");
         using var game = GameProcess.Run(GameProcess.Prepare("--frames", "5", "--screenshot", shot, "--data-dir", temp.File("data")));
 
         Assert.True(game.ExitCode == 0, "exit code " + game.ExitCode + ": " + game.Errors + game.Output);
@@ -40,6 +42,12 @@ public class RaylibHostTest
         Assert.True(height > width && width > 0, $"{width}x{height}");
         string log = File.ReadAllText(Path.Combine(temp.File("data"), "pugilora.log"));
         Assert.Contains("pugilora: quit after 5 frames", log);
+        // The window's run keeps the last run's log aside and holds its own lines whole, in the order they came,
+        // those of the input's and sound's start with them.
+        Assert.Equal("the last run\n", File.ReadAllText(Path.Combine(temp.File("data"), "pugilora.previous.log")));
+        int input = log.IndexOf("[info] input: ", StringComparison.Ordinal), folder = log.IndexOf("[info] data folder ", StringComparison.Ordinal);
+        int first = log.IndexOf("[info] first frame: ", StringComparison.Ordinal);
+        Assert.True(input >= 0 && input < folder && folder < first, log);
         // The size logged is the window's once fitted to the screen, the size the frame has.
         Assert.Contains("[info] window " + width + "x" + height, log);
         // A start without sound says so in the game's one line; the sound system itself prints nothing.

@@ -74,17 +74,74 @@ public class ShortClickTests(RenderWindowFixture fixture)
         Assert.Equal(expected, seen);
     }
 
+    [OwnXServerFact]
+    public void AWatchOpenedAheadPassesOverTheClicksMadeBeforeItIsTakenAndSeesTheNext()
+    {
+        fixture.CloseWindow();
+        using var server = new OwnXServer();
+        string seen;
+        using (var window = GlTestWindow.Open(320, 240, server.Display))
+        {
+            seen = window.Run(_ =>
+            {
+                var opened = System.Threading.Tasks.Task.Run(() => RawButtonWatch.OpenQuietly(server.Display)).Result;
+                Assert.NotNull(opened.Watch);
+                using var input = new RaylibInput();
+                using var pointer = FakePointer.Open(server.Display);
+                Vector2 origin = Raylib.GetWindowPosition();
+                pointer.MoveTo((int)origin.X + X, (int)origin.Y + Y);
+                for (int i = 0; i < 200 && Raylib.GetMousePosition() != new Vector2(X, Y); i++) _poll(input);
+                // Made while the window opened, before the input takes the watch: the raw events wait on its connection.
+                pointer.Click(1);
+                Thread.Sleep(50);
+                input.WatchShortClicks(opened);
+                var events = new GuiEventBuffer();
+                var taps = new List<string>();
+                void frames(string when)
+                {
+                    for (int i = 0; i < 40; i++) _poll(input);
+                    for (int frame = 0; frame < 4; frame++)
+                    {
+                        input.BeginFrame(events);
+                        for (int i = 0; i < events.Count; i++)
+                        {
+                            if (events[i].Type is GuiEventType.PointerDown or GuiEventType.PointerUp)
+                                taps.Add(when + " " + (events[i].Type == GuiEventType.PointerDown ? "down" : "up"));
+                        }
+                    }
+                }
+                frames("before");
+                pointer.Click(1);
+                frames("after");
+                return string.Join(" | ", taps);
+            });
+        }
+        Assert.Equal("after down | after up", seen);
+    }
+
     [Theory]
-    [InlineData(":4093", "the X display does not open")]  // no server listens there
-    [InlineData("", "no X display")]
-    public void WithoutRawButtonEventsTheWindowGoesOnAndTheLogSaysWhyInOneLine(string display, string why)
+    [InlineData(":4093", "the X display does not open", false)]  // no server listens there
+    [InlineData(":4093", "the X display does not open", true)]
+    [InlineData("", "no X display", false)]
+    [InlineData("", "no X display", true)]
+    public async System.Threading.Tasks.Task WithoutRawButtonEventsTheWindowGoesOnAndTheLogSaysWhyInOneLine(string display, string why, bool openedAhead)
     {
         using var log = new EngineLog(null, echoToStandardError: false);
         var lines = new List<string>();
         log.MessageLogged += (_, line) => lines.Add(line);
         using var input = new RaylibInput { Log = log };
 
-        input.WatchShortClicks(display);
+        // Opened ahead on a worker, the line is said only where the input takes the watch.
+        if (openedAhead)
+        {
+            var opened = await System.Threading.Tasks.Task.Run(() => RawButtonWatch.OpenQuietly(display));
+            Assert.Empty(lines);
+            input.WatchShortClicks(opened);
+        }
+        else
+        {
+            input.WatchShortClicks(display);
+        }
 
         Assert.False(input.SeesShortClicks);
         Assert.Equal(new[] { "input: a click shorter than one poll of the window is not seen (" + why + ")" }, lines);
