@@ -25,6 +25,11 @@ public interface ITextRenderer
     /// </summary>
     void ReserveGlyphs(int glyphs, int bytes);
     /// <summary>
+    /// Makes ahead, at a moment that may allocate, what the first draw of this line at the size needs: its
+    /// glyphs, their places on the atlas (on the thread that draws) and room to lay a line as long.
+    /// </summary>
+    void PrepareLine(ReadOnlySpan<char> text, int size);
+    /// <summary>
     /// Draws one line through the device, its box's top-left at (x, y) in the current pixel space, tinted by
     /// the colour; bold and outlined lines take the box of <see cref="MeasureRendered"/> (an outline puts the
     /// glyphs outlineWidth pixels right of and below (x, y)). Uses its own pass (alpha blending, no depth or

@@ -662,6 +662,49 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     }
 
     /// <inheritdoc/>
+    public void PrepareLine(ReadOnlySpan<char> text, int size)
+    {
+        lock (this)
+        {
+            // The atlas is the device's: its pages are made and grown only on the thread that draws.
+            bool pack = device_ != null && deviceThread_ == Environment.CurrentManagedThreadId;
+            for (int i = 0; i < text.Length; i++)
+            {
+                Glyph g = _get(size, _codePoint(text, ref i));
+                if (pack && g.Page < 0 && g.Width > 0 && g.Height > 0) _pack(g);
+            }
+            _lineRoom(text.Length);
+        }
+    }
+
+    // Every kept run, and the scratch a run's quads are placed in, with room for a line of so many
+    // characters: which run a line takes depends on its hash, so each of them is made as roomy, and the
+    // runs not made yet are made now.
+    private void _lineRoom(int characters)
+    {
+        if (characters <= lineRoom_) return;
+        lineRoom_ = characters;
+        int corners = 4 * characters;
+        for (int r = 0; r < runs_.Length; r++)
+        {
+            Run run = runs_[r] ??= new Run();
+            if (run.Glyphs.Length < characters) Array.Resize(ref run.Glyphs, characters);
+            if (run.Chars.Length < characters) Array.Resize(ref run.Chars, characters);
+            if (run.Corners.Length < corners)
+            {
+                Array.Resize(ref run.Corners, corners);
+                Array.Resize(ref run.Uvs, corners);
+            }
+        }
+        if (placed_.Length < corners) placed_ = new Vector3[corners];
+        if (order_.Length < corners) order_ = _counting(corners);
+    }
+
+    // The longest line every run has room for, and the thread the atlas's device draws on.
+    private int lineRoom_;
+    private int deviceThread_;
+
+    /// <inheritdoc/>
     public void ReserveGlyphs(int glyphs, int bytes)
     {
         lock (this)
@@ -670,8 +713,40 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
             while (spareCount_ < glyphs) spareGlyphs_[spareCount_++] = new Glyph();
             _storeRoom(bytes);
             glyphs_.EnsureCapacity(glyphs_.Count + glyphs);
+            _pageRoom(bytes);
         }
     }
+
+    // The atlas's last page made roomy enough now for glyphs of so many more bytes, or a new page begun
+    // for them, so that packing them grows no texture in a frame. Rows run the page's whole width, so the
+    // texture is made as wide at once, then tall enough for the bytes twice over (a row is as tall as its
+    // tallest glyph) and one row of the tallest glyph so far besides.
+    private void _pageRoom(int bytes)
+    {
+        if (device_ == null || deviceThread_ != Environment.CurrentManagedThreadId || pages_.Count == 0 || bytes <= 0) return;
+        Page page = pages_[^1];
+        long need = 2L * bytes + (long)PAGE_SIZE * (tallest_ + 1);
+        long Free(int height) => (long)(PAGE_SIZE - page.CursorX) * page.RowHeight
+            + Math.Max(0L, height - page.CursorY - page.RowHeight - 1) * (long)PAGE_SIZE;
+        int h = page.Texture.Height;
+        while (h < PAGE_SIZE && Free(h) < need) h *= 2;
+        if (Free(h) >= need)
+        {
+            if (page.Texture.Width == PAGE_SIZE && page.Texture.Height == h) return;
+            _fit(page, PAGE_SIZE, h, pages_.Count - 1);
+        }
+        else
+        {
+            int side = FIRST_PAGE_SIDE;
+            while (side < PAGE_SIZE && (long)(side - 2) * PAGE_SIZE < need) side *= 2;
+            pages_.Add(new Page(device_.CreateTexture(PAGE_SIZE, side, "glyphs" + pages_.Count)) { CursorX = 1, CursorY = 1 });
+        }
+        // Where glyphs lie on their page is kept; their texture coordinates are not.
+        atlasVersion_++;
+    }
+
+    // The tallest glyph packed so far.
+    private int tallest_;
 
     // At least n bytes left in the store: else a new one, the glyphs in the old keeping it.
     private void _storeRoom(int n)
@@ -691,6 +766,10 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         foreach (var g in glyphs_.Values) g.Page = -1;
         atlasVersion_++;
         device_ = graphics;
+        deviceThread_ = Environment.CurrentManagedThreadId;
+        // Every run is made with the atlas: a line first drawn in a steady frame (the frame-rate mark's
+        // new count, a balloon's words) then takes one made here, whichever set its hash falls in.
+        for (int r = 0; r < runs_.Length; r++) runs_[r] ??= new Run();
         material_ = new Material(graphics.DefaultShader) { Name = "text", State = RenderState.AlphaBlend };
     }
 
@@ -719,6 +798,7 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
         page.Texture.MarkDirty();
         page.CursorX += g.Width + 1;
         if (g.Height > page.RowHeight) page.RowHeight = g.Height;
+        if (g.Height > tallest_) tallest_ = g.Height;
     }
 
     /// <summary>Doubles the page's texture until it holds the given extent, keeping what it holds where it was.</summary>

@@ -367,19 +367,49 @@ public sealed class MeshBuilder
     // The size adding the vertices one at a time would reach, in one step.
     private static int _grownVertexLength(int length, int need) => _grown(length, need, VERTICES_MIN);
 
+    // A group that outgrows its arrays while drawing takes roomier ones made ahead where there are any
+    // (see MeshArrays), else makes its own; what it held is copied over either way.
+    private void _growVertices(Group g, int length)
+    {
+        if (meshMan.Spares.TakeVertices(length, vertexColor, out Vector3[] positions, out Vector2[] uvs, out Vector4[] colors))
+        {
+            g.verticies.AsSpan().CopyTo(positions);
+            g.texcoords.AsSpan().CopyTo(uvs);
+            g.verticies = positions;
+            g.texcoords = uvs;
+            if (vertexColor)
+            {
+                g.colors.AsSpan().CopyTo(colors);
+                g.colors = colors;
+            }
+            return;
+        }
+        Array.Resize(ref g.verticies, length);
+        Array.Resize(ref g.texcoords, length);
+        if (vertexColor)
+        {
+            Array.Resize(ref g.colors, length);
+        }
+    }
+
+    private void _growIndices(Group g, int length)
+    {
+        if (meshMan.Spares.TakeIndices(length, out int[] indices))
+        {
+            g.indicies.AsSpan().CopyTo(indices);
+            g.indicies = indices;
+            return;
+        }
+        Array.Resize(ref g.indicies, length);
+    }
+
     public void CheckAndExpand(int add)
     {
         filled_ = true;
         var g = currentLayer.Current;
         if (g.verticies.Length < g.vertexCount + add)
         {
-            int n = GrownLength(g.verticies.Length, g.vertexCount + add, VERTICES_MIN);
-            Array.Resize(ref g.verticies, n);
-            Array.Resize(ref g.texcoords, n);
-            if (vertexColor)
-            {
-                Array.Resize(ref g.colors, n);
-            }
+            _growVertices(g, GrownLength(g.verticies.Length, g.vertexCount + add, VERTICES_MIN));
         }
     }
 
@@ -420,13 +450,7 @@ public sealed class MeshBuilder
         {
             // The arrays take the size that growing one vertex at a time would give them, in one step
             // instead of through the sizes between.
-            int length = _grownVertexLength(g.verticies.Length, at + n);
-            Array.Resize(ref g.verticies, length);
-            Array.Resize(ref g.texcoords, length);
-            if (vertexColor)
-            {
-                Array.Resize(ref g.colors, length);
-            }
+            _growVertices(g, _grownVertexLength(g.verticies.Length, at + n));
         }
         float z = DEPTH_SCALE * 0f + meshMan.CurrentDepth;
         Vector3[] verticies = g.verticies;
@@ -460,10 +484,7 @@ public sealed class MeshBuilder
         g.head = at;
         if (g.verticies.Length < at + 4)
         {
-            int length = _grownVertexLength(g.verticies.Length, at + 4);
-            Array.Resize(ref g.verticies, length);
-            Array.Resize(ref g.texcoords, length);
-            if (vertexColor) Array.Resize(ref g.colors, length);
+            _growVertices(g, _grownVertexLength(g.verticies.Length, at + 4));
         }
         float z = DEPTH_SCALE * 0f + depth;
         Vector3[] verticies = g.verticies;
@@ -486,7 +507,7 @@ public sealed class MeshBuilder
         }
         g.vertexCount = at + 4;
         int c = g.indexCount;
-        if (g.indicies.Length < c + 6) Array.Resize(ref g.indicies, GrownLength(g.indicies.Length, c + 6, INDICES_MIN));
+        if (g.indicies.Length < c + 6) _growIndices(g, GrownLength(g.indicies.Length, c + 6, INDICES_MIN));
         meshMan.GetMeshRecord()?.Add(g, c, 6);
         int[] indicies = g.indicies;
         indicies[c] = at; indicies[c + 1] = at + 1; indicies[c + 2] = at + 2;
@@ -551,7 +572,7 @@ public sealed class MeshBuilder
         var g = currentLayer.Current;
         if (g.indicies.Length < need)
         {
-            Array.Resize(ref g.indicies, GrownLength(g.indicies.Length, need, INDICES_MIN));
+            _growIndices(g, GrownLength(g.indicies.Length, need, INDICES_MIN));
         }
         meshMan.GetMeshRecord()?.Add(g, g.indexCount, n);
         return g;

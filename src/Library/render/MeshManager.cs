@@ -69,6 +69,9 @@ public class MeshManager
     private readonly List<MeshBuilder> retiring_ = new List<MeshBuilder>();
     private long retiredBytes_;
 
+    /// <summary>Roomier arrays for this manager's batches that outgrow theirs, made as builders are reserved.</summary>
+    internal readonly MeshArrays Spares = new MeshArrays();
+
     /// <summary>The most bytes of arrays that builders of expired materials keep for their kind's return.</summary>
     public const long RETIRED_BYTES_MAX = 4L << 20;
     private static readonly Matrix4x4 GL_DEPTH = Matrix4x4.CreateScale(1, 1, GLCoordinates.MeshDepthToZ(1f));
@@ -701,6 +704,7 @@ public class MeshManager
         {
             return;
         }
+        Spares.Refill();
         if (highs != null)
         {
             foreach (var pair in highs.Highs)

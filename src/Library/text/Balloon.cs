@@ -142,7 +142,7 @@ public class Balloon
             Pugilora.Engine.ITextRenderer renderer = EngineFont.Current();
             lock (renderer)
             {
-                renderer.MeasureString(plain, sizes[i] & 0xFFFF);
+                renderer.PrepareLine(plain, sizes[i] & 0xFFFF);
             }
         }
     }

@@ -34,6 +34,39 @@ public class GlyphPageTests
         Assert.True(w * h < 1024 * 1024 / 4, $"a label grew the page to {w} x {h}");
     }
 
+    // Room made ahead takes in the atlas too: glyphs first drawn after it (a name first shown in a round)
+    // grow no page and allocate nothing, where without it their page grows; a page too full for the room
+    // has the next one begun ahead.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(750)]
+    public void GlyphsFirstDrawnAfterARoomIsMadeGrowNoPage(int packedBefore)
+    {
+        const string line = "鰆鯖鰯鮪鰹鯛鮭鱈鰤鯵鰻鯉鮎鱒鮫鯨";
+        (TextRenderer text, RecordingGraphicsDevice device) Fresh()
+        {
+            var t = new TextRenderer(TestAssets.FontBytes);
+            var d = new RecordingGraphicsDevice(320, 240);
+            t.DrawString(d, "A", 0, 0, 16, Vector4.One);
+            if (packedBefore > 0) t.DrawString(d, System.MemoryExtensions.AsSpan(ManyKanji(), 0, packedBefore), 0, 0, 40, Vector4.One);
+            t.DrawString(d, new string('A', line.Length), 0, 0, 36, Vector4.One);
+            return (t, d);
+        }
+        var (plain, plainDevice) = Fresh();
+        var (reserved, device) = Fresh();
+        reserved.ReserveGlyphs(line.Length, 32 * 1024);
+        var sides = reserved.PageSides();
+        var plainSides = plain.PageSides();
+        long before = System.GC.GetAllocatedBytesForCurrentThread();
+        reserved.DrawString(device, line, 0, 0, 36, Vector4.One);
+        long bytes = System.GC.GetAllocatedBytesForCurrentThread() - before;
+        plain.DrawString(plainDevice, line, 0, 0, 36, Vector4.One);
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(sides, reserved.PageSides());
+        Assert.NotEqual(plainSides, plain.PageSides());
+    }
+
     [DisplayFact]
     public void TextDrawnBeforeItsPageGrewDrawsTheSameAfter()
     {

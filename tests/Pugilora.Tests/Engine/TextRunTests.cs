@@ -52,6 +52,34 @@ public class TextRunTests
         }
     }
 
+    // A line prepared ahead (a balloon's words, first said in a round) draws the first time without
+    // allocating, and as a renderer that met it unprepared draws it: its glyphs, their places on a page
+    // grown for them, the run it takes and its quads were made ahead. Before it, a line as long that took
+    // another run, so that the recording's own lists have room.
+    [Theory]
+    [InlineData("一二三四五六七八九十百千万円年月日時分秒上下左右前後東西南北春夏秋冬", 40)]
+    [InlineData("Second round: a left hook to the body!", 16)]
+    public void ALinePreparedAheadFirstDrawsWithoutAllocatingAndAsAnUnpreparedOne(string line, int size)
+    {
+        string filler = new string('A', line.Length);
+        var prepared = new TextRenderer(TestAssets.FontBytes);
+        var plain = new TextRenderer(TestAssets.FontBytes);
+        var a = new RecordingGraphicsDevice(320, 240);
+        var b = new RecordingGraphicsDevice(320, 240);
+        prepared.DrawString(a, filler, 3, 5, size, Vector4.One);
+        plain.DrawString(b, filler, 3, 5, size, Vector4.One);
+        prepared.PrepareLine(line, size);
+        a.ClearRecords();
+        b.ClearRecords();
+        long before = System.GC.GetAllocatedBytesForCurrentThread();
+        prepared.DrawString(a, line, 3, 5, size, Vector4.One);
+        long bytes = System.GC.GetAllocatedBytesForCurrentThread() - before;
+        plain.DrawString(b, line, 3, 5, size, Vector4.One);
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(Drawn(b), Drawn(a));
+    }
+
     [Fact]
     public void ManyLinesDrawnInTurnEachDrawWhatTheirFirstDrawDrew()
     {

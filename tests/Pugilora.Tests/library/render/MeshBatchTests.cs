@@ -210,6 +210,42 @@ public class MeshBatchTests : System.IDisposable
         Assert.Equal(arrays, bytes);
     }
 
+    // A batch that outgrows its arrays after its manager reserved builders (a figure in the town's steady
+    // frames drawing more than any of its kind had) takes roomier arrays made at the reservation: it
+    // allocates nothing and holds what a batch that grew its own holds.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABatchOutgrowingItsArraysAfterAReservationTakesArraysMadeThen(bool untinted)
+    {
+        var v = new[] { new Vector3(1, 2, 0), new Vector3(3, 4, 0), new Vector3(5, 6, 0), new Vector3(7, 8, 0) };
+        var uv = new[] { new Vector2(0.1f, 0.2f), new Vector2(0.3f, 0.4f), new Vector2(0.5f, 0.6f), new Vector2(0.7f, 0.8f) };
+        (MeshBuilder.Group, long) Build(bool reserved)
+        {
+            var mb = Builder(untinted);
+            var man = mb.GetMeshManager();
+            man.BeginMesh();
+            if (reserved) man.ReserveBuilders(1);
+            mb.ReadyAddition();
+            for (int i = 0; i < 60; i++) mb.AddVertex(i, -i, 0, new Vector4(i / 60f, 0, 0, 1));
+            long start = System.GC.GetAllocatedBytesForCurrentThread();
+            // Past 128 vertices and 96 indices: the vertex arrays grow twice, the indices once.
+            for (int q = 0; q < 20; q++) mb.AddQuadAddition(v, uv, new Vector4(0, q / 20f, 0, 1));
+            return (Group0(mb), System.GC.GetAllocatedBytesForCurrentThread() - start);
+        }
+        (MeshBuilder.Group grown, long made) = Build(reserved: false);
+        (MeshBuilder.Group taken, long bytes) = Build(reserved: true);
+
+        Assert.True(made > 0);
+        Assert.Equal(0, bytes);
+        Assert.Equal((140, 120), (taken.vertexCount, taken.indexCount));
+        Assert.Equal(grown.verticies.Take(140).Select(p => (p.X, p.Y)), taken.verticies.Take(140).Select(p => (p.X, p.Y)));
+        Assert.Equal(grown.texcoords.Take(140), taken.texcoords.Take(140));
+        Assert.Equal(untinted, taken.colors.Length == 0);
+        Assert.Equal(grown.colors.Take(140), taken.colors.Take(140));
+        Assert.Equal(grown.indicies.Take(120), taken.indicies.Take(120));
+    }
+
     [Fact]
     public void AdditionsFollowTheManagersDepthLayerToAndFro()
     {

@@ -225,8 +225,14 @@ public class SubFormTitleSub : SubFormLayout
     // and kept until the window, the view or one of its elements changes.
     protected override bool KeepsStillLayer => timeLineId_ == TimeLineEventId.STAY && !isPlayTimeLine_;
 
+    // The intro plays before the title settles: the picture is made while it plays (not once the title
+    // has finished, when the picture is let go).
+    protected override bool KeepsStillLayerLater => !finished_;
+    private bool finished_;
+
     public override bool Finish()
     {
+        finished_ = true;
         DropStillLayer();
         return base.Finish();
     }

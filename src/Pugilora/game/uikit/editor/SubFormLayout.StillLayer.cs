@@ -4,6 +4,7 @@ using Pugilora.Engine;
 using velmo.framework.ui;
 using velmo.quarn.graphics;
 using Image = velmo.quarn.ui.Image;
+using Texture = Pugilora.Engine.Texture;
 
 namespace form;
 
@@ -21,6 +22,13 @@ public partial class SubFormLayout
     /// <summary>Whether this frame's paint may keep the still elements in a picture; none by default.</summary>
     protected virtual bool KeepsStillLayer => false;
 
+    /// <summary>
+    /// Whether this screen keeps the still elements in a picture at some moment of its life, though not in
+    /// this frame (the title once its intro has played): the picture and its target are then made at the
+    /// screen's first paint rather than in the frame that first keeps them; none by default.
+    /// </summary>
+    protected virtual bool KeepsStillLayerLater => false;
+
     /// <summary>Whether the last paint copied the kept picture instead of walking the still elements.</summary>
     public bool DrewStillLayer { get; private set; }
 
@@ -29,8 +37,11 @@ public partial class SubFormLayout
 
     // Per element, whether it stands still: fixed by the layout, found at the first paint that asks.
     private bool[]? still_;
-    // What the still elements drew when the picture was painted, and what they would draw now.
+    // What the still elements drew when the picture was painted (its first keptLooks_ values; none while
+    // no picture is kept), and what they would draw now: both made as long as the layout can note, with
+    // its elements, so that an element that shows or goes while the screen stays grows neither.
     private int[] keptLook_ = Array.Empty<int>(), look_ = Array.Empty<int>();
+    private int keptLooks_ = -1;
     private RenderTarget? stillTarget_;
     private Image? stillImage_;
 
@@ -88,7 +99,20 @@ public partial class SubFormLayout
     private bool _drawStillLayer(Graphics g)
     {
         DrewStillLayer = false;
-        if (!KeepsStillLayer || RenderHost.Device is not { CurrentTarget: null } device || !_stillPossible(g, out VfGameView? view))
+        if (RenderHost.Device is not { CurrentTarget: null } device)
+        {
+            return false;
+        }
+        if (!KeepsStillLayer)
+        {
+            if (KeepsStillLayerLater)
+            {
+                _makeStill(device);
+                _stillElements();
+            }
+            return false;
+        }
+        if (!_stillPossible(g, out VfGameView? view))
         {
             return false;
         }
@@ -100,14 +124,15 @@ public partial class SubFormLayout
         }
         bool kept = stillTarget_ is { IsDisposed: false, Texture.IsDisposed: false } && stillImage_?.GetImage() is { IsDisposed: false }
             && stillTarget_.Width == device.ScreenWidth && stillTarget_.Height == device.ScreenHeight;
-        if (!kept || keptLook_.Length != looks || !look_.AsSpan(0, looks).SequenceEqual(keptLook_))
+        if (!kept || keptLooks_ != looks || !look_.AsSpan(0, looks).SequenceEqual(keptLook_.AsSpan(0, looks)))
         {
             _paintStill(g, device, still);
-            if (keptLook_.Length != looks)
+            if (keptLook_.Length < looks)
             {
-                keptLook_ = new int[looks];
+                keptLook_ = new int[look_.Length];
             }
             look_.AsSpan(0, looks).CopyTo(keptLook_);
+            keptLooks_ = looks;
         }
         // The picture holds the view at the window's pixels (what the view's clip lets the elements paint):
         // copied one texel a pixel, opaquely.
@@ -161,8 +186,13 @@ public partial class SubFormLayout
             still[i] = kind && clipsStill && n.hook < 0 && n.valueVariable < 0 && n.inList < 0 && n.randImageIds == null && n.rotRate == 0
                 && (n.Parent < 0 || still[n.Parent]);
         }
+        // The values _look notes: seven of the view's and ten for each still element at most.
+        look_ = new int[LOOK_HEAD + LOOK_PER_ELEMENT * nodes_.Length];
+        keptLook_ = new int[look_.Length];
         return still_ = still;
     }
+
+    private const int LOOK_HEAD = 7, LOOK_PER_ELEMENT = 10;
 
     // Places every element as the walk will and notes what each still one would draw, with what decides
     // the picture as a whole; answers how many values it noted.
@@ -243,18 +273,13 @@ public partial class SubFormLayout
     // The still elements in the walk's order into the kept picture, which is made (again) at the window's size.
     private void _paintStill(Graphics g, IGraphicsDevice device, bool[] still)
     {
-        if (stillTarget_ == null || stillTarget_.IsDisposed || stillTarget_.Texture.IsDisposed || stillTarget_.Width != device.ScreenWidth
-            || stillTarget_.Height != device.ScreenHeight)
-        {
-            DropStillLayer();
-            stillTarget_ = device.CreateRenderTarget(device.ScreenWidth, device.ScreenHeight, TextureFilter.Point, "still layer");
-            stillTarget_.KeepsPicture = true;
-        }
+        Texture picture = _makeStill(device);
+        RenderTarget target = stillTarget_!;
         RenderTarget? previous = device.CurrentTarget;
         device.PushMatrix();
         try
         {
-            device.SetRenderTarget(stillTarget_);
+            device.SetRenderTarget(target);
             device.Clear(ClearFlags.Color, System.Numerics.Vector4.Zero);
             for (int i = 1; i < nodes_.Length; i++)
             {
@@ -269,9 +294,9 @@ public partial class SubFormLayout
                 }
             }
             device.Flush();
-            stillImage_?.Dispose();
-            stillImage_ = new Image(device.CopyToTexture(stillTarget_, "still layer"), "still layer");
-            stillImage_.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+            // Into the picture's own texture: painted again while the screen stays (a still element that
+            // changed), it makes no window-sized pixels.
+            device.CopyToTexture(target, 0, 0, picture);
         }
         finally
         {
@@ -281,6 +306,25 @@ public partial class SubFormLayout
         StillLayerPaints++;
     }
 
+    // The target the still elements are painted into and the picture's texture, made (again) at the
+    // window's size when they are not; answers the texture.
+    private Texture _makeStill(IGraphicsDevice device)
+    {
+        int w = device.ScreenWidth, h = device.ScreenHeight;
+        if (stillTarget_ is { IsDisposed: false, Texture.IsDisposed: false } && stillTarget_.Width == w && stillTarget_.Height == h
+            && stillImage_?.GetImage() is { IsDisposed: false } held && held.Width == w && held.Height == h)
+        {
+            return held;
+        }
+        DropStillLayer();
+        stillTarget_ = device.CreateRenderTarget(w, h, TextureFilter.Point, "still layer");
+        stillTarget_.KeepsPicture = true;
+        Texture picture = device.CreateTexture(w, h, "still layer");
+        stillImage_ = new Image(picture, "still layer");
+        stillImage_.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+        return picture;
+    }
+
     /// <summary>Lets the kept picture go; the next paint that keeps one makes it again.</summary>
     protected void DropStillLayer()
     {
@@ -288,6 +332,6 @@ public partial class SubFormLayout
         stillImage_ = null;
         stillTarget_?.Dispose();
         stillTarget_ = null;
-        keptLook_ = Array.Empty<int>();
+        keptLooks_ = -1;
     }
 }

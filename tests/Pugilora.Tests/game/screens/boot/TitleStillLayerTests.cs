@@ -131,6 +131,31 @@ public sealed class TitleStillLayerTests
         Assert.Equal(0, _differing(kept, whole));
     }
 
+    // The picture and its target are made while the intro plays: the frame the title settles in paints
+    // the picture into them, and makes no window-sized pixels of its own (it made two copies of the
+    // window when the intro ended in the middle of a busy machine's timed frames).
+    [Fact]
+    public void TheFrameTheTitleSettlesInPaintsThePictureWithoutMakingOne()
+    {
+        using var install = new GameInstall();
+        (TitleRun run, RecordingGraphicsDevice device) = _title(install);
+        using var _ = run;
+        Switchable screen = _swap(run.Title);
+        run.Step(2);
+        Assert.Equal(0, screen.StillLayerPaints);
+        long bytes = 0;
+        for (int f = 0; f < 400 && screen.StillLayerPaints == 0; f++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            run.Step();
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(1, screen.StillLayerPaints);
+        Assert.True(screen.DrewStillLayer);
+        Assert.True(bytes < device.ScreenWidth * device.ScreenHeight, $"the settling frame allocated {bytes} bytes");
+    }
+
     // The frame-rate mark's two draws, first in the frame: its half-black box of 14 pixels and its text.
     private static RecordedDraw[] _markDraws(RecordingGraphicsDevice device)
     {
