@@ -201,6 +201,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         BackendCreateTarget(rt);
         // A new target's buffers are cleared as it is made.
         rt.buffers_.Cleared(ClearFlags.Depth | ClearFlags.Stencil, 1f, 0, pending: false);
+        rt.buffers_.BackendCleared(ClearFlags.Depth | ClearFlags.Stencil, 1f, 0);
         tex.Filter = filter;
         BackendApplySampler(tex);
         return rt;
@@ -423,6 +424,36 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (!windowColorPending_ || target_ != null) return;
         windowColorPending_ = false;
         BackendClear(ClearFlags.Color, windowClearColor_, 1f, 0);
+    }
+
+    // The draws from here on write within the scissor they are under, which a change of it commits anew.
+    private void _written(ref BufferContents buffers, bool depth, bool stencil)
+    {
+        if (!depth && !stencil) return;
+        if (scissorOn_) buffers.Written(depth, stencil, scissorX_, scissorY_, scissorW_, scissorH_);
+        else buffers.Written(depth, stencil, 0, 0, TargetWidth, TargetHeight);
+    }
+
+    // A clear of a render target's depth and stencil covers only the pixels written since the back end last
+    // cleared them to the same values, and none when no pixel was; the window's and a colour clear cover all.
+    private void _clearBuffers(ref BufferContents buffers, ClearFlags flags)
+    {
+        float depth = buffers.PendingDepth;
+        int stencil = buffers.PendingStencil;
+        var depthStencil = flags & (ClearFlags.Depth | ClearFlags.Stencil);
+        if (target_ != null && (flags & ClearFlags.Color) == 0 && buffers.ClearBox(depthStencil, out BufferContents.Box box))
+        {
+            int x0 = Math.Max(box.X0, 0), y0 = Math.Max(box.Y0, 0), x1 = Math.Min(box.X1, TargetWidth), y1 = Math.Min(box.Y1, TargetHeight);
+            if (x1 > x0 && y1 > y0)
+            {
+                BackendClearBox(depthStencil, depth, stencil, x0, y0, x1 - x0, y1 - y0);
+            }
+        }
+        else
+        {
+            BackendClear(flags, windowClearColor_, depth, stencil);
+        }
+        if (target_ != null) buffers.BackendCleared(depthStencil, depth, stencil);
     }
 
     /// <summary>What the bound target's depth and stencil hold.</summary>
@@ -794,12 +825,13 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         bool clear = buffers.Pending != ClearFlags.None && reads;
         bool colorClear = windowColorPending_ && target_ == null;
         // The draws from here on may write the buffers, even under a state the back end already has.
-        if (applied.DepthWrite) buffers.DepthKnown = false;
-        if (applied.StencilEnabled && applied.StencilWriteMask != 0
-            && (applied.StencilPass != StencilOperation.Keep || applied.StencilFail != StencilOperation.Keep || applied.StencilDepthFail != StencilOperation.Keep))
-        {
-            buffers.StencilKnown = false;
-        }
+        bool writesDepth = applied.DepthWrite;
+        bool writesStencil = applied.StencilEnabled && applied.StencilWriteMask != 0
+            && (applied.StencilPass != StencilOperation.Keep || applied.StencilFail != StencilOperation.Keep || applied.StencilDepthFail != StencilOperation.Keep);
+        if (writesDepth) buffers.DepthKnown = false;
+        if (writesStencil) buffers.StencilKnown = false;
+        // A clear waiting for these draws is done first, and covers none of what they write.
+        if (!clear) _written(ref buffers, writesDepth, writesStencil);
         // Materials of one program that set nothing of their own differ only in their main texture, which each
         // primitive binds anyway: the batch drawn so far goes on under the next one.
         bool passSwaps = passChanged && !(!stale && backendPass_ != null && ReferenceEquals(pass!.Shader.Program, backendPass_.Shader.Program)
@@ -813,10 +845,11 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         if (clear || colorClear)
         {
             var flags = (clear ? buffers.Pending : ClearFlags.None) | (colorClear ? ClearFlags.Color : ClearFlags.None);
-            BackendClear(flags, windowClearColor_, buffers.PendingDepth, buffers.PendingStencil);
+            _clearBuffers(ref buffers, flags);
             if (clear) buffers.Pending = ClearFlags.None;
             if (colorClear) windowColorPending_ = false;
         }
+        if (clear) _written(ref buffers, writesDepth, writesStencil);
         if (passChanged)
         {
             BackendBindPass(pass!);
@@ -1169,6 +1202,12 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     private protected abstract void BackendState(in RenderState state);
     private protected abstract void BackendScissor(bool enabled, int x, int y, int width, int height);
     private protected abstract void BackendClear(ClearFlags flags, Vector4 color, float depth, int stencil);
+
+    /// <summary>
+    /// Clears the bound target's <paramref name="flags"/> (depth, stencil) within the box of its pixels from
+    /// (<paramref name="x"/>, <paramref name="y"/>), top down, whatever the scissor; the scissor is left as it was.
+    /// </summary>
+    private protected abstract void BackendClearBox(ClearFlags flags, float depth, int stencil, int x, int y, int width, int height);
     private protected abstract Shader BackendDefaultShader();
     private protected abstract void BackendCompile(Shader shader);
     private protected abstract void BackendBindPass(Material material);

@@ -242,6 +242,21 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         _applyScissor();
     }
 
+    private protected override void BackendClearBox(ClearFlags flags, float depth, int stencil, int x, int y, int width, int height)
+    {
+        int bits = 0;
+        if ((flags & ClearFlags.Depth) != 0) { Gl.DepthMask(1); Gl.ClearDepth(depth); bits |= Gl.DEPTH_BUFFER_BIT; }
+        if ((flags & ClearFlags.Stencil) != 0) { Gl.StencilMask(0xFF); Gl.ClearStencil(stencil); bits |= Gl.STENCIL_BUFFER_BIT; }
+        if (bits == 0) return;
+        Gl.Enable(Gl.SCISSOR_TEST);
+        Gl.Scissor(x, Coordinates.GlRectY(y, height, TargetHeight, CurrentTarget == null), width, height);
+        Gl.Clear(bits);
+        var s = glState_;
+        Gl.DepthMask(s.DepthWrite ? (byte)1 : (byte)0);
+        Gl.StencilMask(s.StencilWriteMask);
+        _applyScissor();
+    }
+
     private protected override Shader BackendDefaultShader()
     {
         var s = new Shader("Engine/Default", null, "") { GlId = Rlgl.GetShaderIdDefault(), Locations = Rlgl.GetShaderLocsDefault() };

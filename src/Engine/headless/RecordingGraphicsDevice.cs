@@ -296,6 +296,14 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         sx_ = x; sy_ = y; sw_ = width; sh_ = height;
     }
 
+    private protected override void BackendClearBox(ClearFlags flags, float depth, int stencil, int x, int y, int width, int height)
+    {
+        BackendClear(flags, Vector4.Zero, depth, stencil);
+        ref Note note = ref notes_[noteCount_ - 1];
+        note.Scissor = true;
+        (note.ScissorX, note.ScissorY, note.ScissorWidth, note.ScissorHeight) = (x, y, width, height);
+    }
+
     private protected override void BackendClear(ClearFlags flags, Vector4 color, float depth, int stencil)
     {
         ref Note note = ref _note();

@@ -82,6 +82,57 @@ public class RecordingGraphicsDeviceTests
         g.EndFrame();
     }
 
+    // A target's depth written by the steps listed (each "x,y,w,h" a quad drawn with depth writes under
+    // that scissor, "all" one without a scissor; "clear" and "half" a clear to 1 or 0.5 the next write
+    // gives the back end), then cleared to 1 and written again: the clear covers the box of what was
+    // written since the back end last cleared the buffer to that value, the whole target ("whole") where
+    // the value outside that box is not known to be the one wanted.
+    [Theory]
+    [InlineData("2,3,10,5", "2,3,10,5")]
+    [InlineData("2,3,10,5 20,1,4,4", "2,1,22,7")]
+    [InlineData("2,3,10,5 all", "0,0,64,32")]
+    [InlineData("all clear 2,3,10,5", "2,3,10,5")]
+    [InlineData("2,3,10,5 half 4,4,2,2", "whole")]
+    [InlineData("50,20,40,40", "50,20,14,12")]
+    public void ATargetsDepthIsClearedWhereItWasWritten(string steps, string expected)
+    {
+        var g = new RecordingGraphicsDevice(100, 50);
+        var writes = new Material(g.DefaultShader) { Name = "writes", State = RenderState.Opaque.WithDepth(CompareFunction.LessEqual, true) };
+        g.BeginFrame();
+        g.SetRenderTarget(g.CreateRenderTarget(64, 32));
+        g.SetPass(writes);
+        foreach (string step in steps.Split(' '))
+        {
+            switch (step)
+            {
+                case "all":
+                    g.DisableScissor();
+                    break;
+                case "half":
+                case "clear":
+                    g.Clear(ClearFlags.Depth, Vector4.Zero, step == "half" ? 0.5f : 1f);
+                    continue;
+                default:
+                    int[] box = Array.ConvertAll(step.Split(','), int.Parse);
+                    g.SetScissor(box[0], box[1], box[2], box[3]);
+                    break;
+            }
+            g.DrawQuad(0, 0, 64, 32, 0, 0, 1, 1, Vector4.One, 0.5f);
+        }
+        int before = g.Draws.Count(d => d.IsClear && d.Clear != ClearFlags.Color);
+        g.DisableScissor();
+        g.Clear(ClearFlags.Depth, Vector4.Zero);
+        g.DrawQuad(0, 0, 64, 32, 0, 0, 1, 1, Vector4.One, 0.2f);
+        RecordedDraw[] clears = g.Draws.Where(d => d.IsClear && d.Clear != ClearFlags.Color).ToArray();
+        Assert.Equal(before + 1, clears.Length);
+        RecordedDraw clear = clears[^1];
+        Assert.Equal(ClearFlags.Depth, clear.Clear);
+        Assert.Equal(expected, clear.Scissor ? $"{clear.ScissorX},{clear.ScissorY},{clear.ScissorWidth},{clear.ScissorHeight}" : "whole");
+        // Whatever the clear covered, the draw after it is under the scissor wanted: none.
+        Assert.False(g.Draws[^1].Scissor);
+        g.EndFrame();
+    }
+
     [Fact]
     public void RecordsPrimitivesWithTheirPassStateAndTransformedVertices()
     {

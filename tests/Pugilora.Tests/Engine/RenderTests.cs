@@ -306,6 +306,35 @@ public class RenderTests
         Assert.True(edge > 40 && edge < 215, $"the blurred edge is {edge}, not in between");
     }
 
+    // Depth written under a scissor at the target's top left, then cleared and tested against at the same
+    // depth everywhere: where the clear missed a written pixel the test fails and the first colour stays.
+    [DisplayFact]
+    public void ATargetsDepthClearedWhereItWasWrittenLetsEveryPixelPassAgain()
+    {
+        var window = fixture_.Window;
+        var rt = window.Run(g => g.CreateRenderTarget(32, 32, name: "depth box"));
+        PixelBuffer own = window.RunFrame(g =>
+        {
+            g.SetRenderTarget(rt);
+            g.Clear(ClearFlags.Color, new Vector4(0, 0, 1, 1));
+            g.SetPass(new Material(g.DefaultShader) { State = RenderState.Opaque.WithDepth(CompareFunction.Always, true) });
+            g.SetScissor(0, 0, 16, 8);
+            g.DrawQuad(0, 0, 32, 32, 0, 0, 1, 1, new Vector4(1, 0, 0, 1));
+            g.DisableScissor();
+            g.Clear(ClearFlags.Depth, Vector4.Zero);
+            g.SetPass(new Material(g.DefaultShader) { State = RenderState.Opaque.WithDepth(CompareFunction.Less, false) });
+            g.DrawQuad(0, 0, 32, 32, 0, 0, 1, 1, new Vector4(0, 1, 0, 1));
+            var pixels = g.ReadPixels(0, 0, 32, 32);
+            g.SetRenderTarget(null);
+            return pixels;
+        });
+        window.Run(g => { rt.Dispose(); return 0; });
+        foreach ((int x, int y) in new[] { (0, 0), (15, 7), (0, 31), (31, 0), (31, 31) })
+        {
+            AssertColor(own, x, y, 0x00FF00, "after the clear", 0);
+        }
+    }
+
     // The stage at fault is named with its driver log, whichever stage it is.
     [DisplayTheory]
     [InlineData(false, "fragment shader")]
