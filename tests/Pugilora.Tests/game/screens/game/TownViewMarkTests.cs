@@ -37,13 +37,13 @@ public sealed class TownViewMarkTests
             var game = (GameForm)AppData.GetInstance()!.frmGame_!;
             var view = (surface.GameView)VfGameView.GetInstance()!;
             int left = view.MarksLeftCovered;
-            PixelBuffer taken = _repainted(window);
+            PixelBuffer taken = Repainted(window);
             Assert.True(view.MarksLeftCovered > left, "the view painted its mark under the town's copy");
             game.TakesViewMark = false;
             try
             {
                 left = view.MarksLeftCovered;
-                PixelBuffer painted = _repainted(window);
+                PixelBuffer painted = Repainted(window);
                 Assert.Equal(left, view.MarksLeftCovered);
                 Assert.Equal(0, TownBackLayerPictureTests._differing(taken, painted));
             }
@@ -55,7 +55,8 @@ public sealed class TownViewMarkTests
         });
     }
 
-    private static PixelBuffer _repainted(WindowPlay window)
+    /// <summary>The window after the present state is painted a few times over without a step.</summary>
+    internal static PixelBuffer Repainted(WindowPlay window)
     {
         for (int i = 0; i < 3; i++)
         {
