@@ -18,6 +18,7 @@ namespace Pugilora.Content;
 /// seb 0 WALK 40x40 frames=4 layers=6 figure walk
 /// snd 19 SE_BUTTON snd/se_button.snd
 /// img 46 NINE_SLICE_27 25x24 placeholder extra
+/// img 0 LOGO 240x140 atlas=1 img/logo.pix
 /// </code>
 /// The "ids" line names the C# file of the id enumerations and the enumeration of each kind; every id
 /// of those enumerations needs its line, and every line needs an id unless it ends in "extra". The size
@@ -26,7 +27,9 @@ namespace Pugilora.Content;
 /// (a labelled picture or sequence made by the builder) or, for a sequence, "figure MOTION" (a motion
 /// of the pack's figure skeleton, "figures.txt") or "strip PICTURE [CELLS]": frame f shows cell f of
 /// the pack's picture PICTURE cut into cells of the sequence's size, left to right and then down, or
-/// the cells CELLS lists one per frame ("0,1,-,5": a "-" frame shows nothing).
+/// the cells CELLS lists one per frame ("0,1,-,5": a "-" frame shows nothing). A picture with "atlas=N"
+/// is packed with the pack's other pictures of group N into one texture as the pack loads: the pictures
+/// a screen draws together then draw in one run.
 /// </summary>
 public sealed class Catalogue
 {
@@ -36,6 +39,9 @@ public sealed class Catalogue
     public static readonly string[] KINDS = { "img", "seb", "snd" };
 
     private static readonly string[] EXTENSIONS = { ".png", ".seb", ".ogg" };
+
+    /// <summary>The highest atlas group a picture may name.</summary>
+    public const int MAX_ATLAS = 15;
 
     /// <summary>The largest side a picture of the catalogue may have.</summary>
     public const int MAX_SIDE = 4096;
@@ -50,7 +56,7 @@ public sealed class Catalogue
 
     /// <summary>One line: <see cref="Target"/> is the motion of a figure or the picture of a strip.</summary>
     public sealed record Entry(int Kind, int Number, string Name, int Width, int Height, int Frames, int Layers,
-        SourceKind Source, string? Path, string? Target, bool Extra, int Line, int[]? Cells = null)
+        SourceKind Source, string? Path, string? Target, bool Extra, int Line, int[]? Cells = null, int Atlas = -1)
     {
         public string KindName => KINDS[Kind];
 
@@ -136,7 +142,7 @@ public sealed class Catalogue
     {
         string usage = kind switch
         {
-            0 => "img NUMBER NAME WxH SOURCE [extra]",
+            0 => "img NUMBER NAME WxH [atlas=N] SOURCE [extra]",
             1 => "seb NUMBER NAME WxH frames=N layers=N SOURCE [extra]",
             _ => "snd NUMBER NAME SOURCE [extra]",
         };
@@ -164,10 +170,20 @@ public sealed class Catalogue
             }
         }
         bool sawFrames = false, sawLayers = false;
+        int atlas = -1;
         while (at < w.Length && w[at].Contains('='))
         {
             int eq = w[at].IndexOf('=');
             string field = w[at].Substring(0, eq);
+            if (kind == 0 && field == "atlas" && atlas < 0)
+            {
+                if (!int.TryParse(w[at].AsSpan(eq + 1), NumberStyles.None, CultureInfo.InvariantCulture, out atlas) || atlas > MAX_ATLAS)
+                {
+                    throw new ContentException(file, line, "\"" + w[at] + "\": a picture's atlas group is from 0 to " + MAX_ATLAS);
+                }
+                at++;
+                continue;
+            }
             if (kind != 1 || (field != "frames" && field != "layers")) throw new ContentException(file, line, "unknown field \"" + field + "\" (an entry is \"" + usage + "\")");
             if (!int.TryParse(w[at].AsSpan(eq + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1 || n > short.MaxValue)
             {
@@ -237,7 +253,7 @@ public sealed class Catalogue
             at++;
         }
         if (at != end) throw new ContentException(file, line, "\"" + w[at] + "\" after the source (an entry is \"" + usage + "\")");
-        return new Entry(kind, number, name, width, height, frames, layers, how, path, target, extra, line, cells);
+        return new Entry(kind, number, name, width, height, frames, layers, how, path, target, extra, line, cells, atlas);
     }
 
     // A name of the text joined to the catalogue's folder; one the file system cannot name (a NUL in it) is the line's fault.

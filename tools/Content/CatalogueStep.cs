@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.IO;
 using System.Linq;
 using System.Text;
@@ -118,7 +119,7 @@ public sealed class CatalogueStep : IBuildStep
             sheets[s.Name] = next;
             sheetLines.Add((next++, entry));
         }
-        var imageLines = images.Select(e => (e.Number, e.EntryName)).Concat(sheetLines).ToList();
+        var imageLines = images.Select(e => (e.Number, _imageLine(e))).Concat(sheetLines).ToList();
         byte[] imageList = _list(imageLines);
         ListSource imageSource = ListSource.Parse(Path.Combine(folder_, "img.inf"), imageList);
         var pictures = images.ToDictionary(e => e.Name, e => e.Number, StringComparer.Ordinal);
@@ -297,6 +298,9 @@ public sealed class CatalogueStep : IBuildStep
         bool fits = exact ? covered.Width == e.Width && covered.Height == e.Height : covered.Width <= e.Width && covered.Height <= e.Height;
         if (!fits) throw new ContentException(catalogue_.File, e.Line, where + " covers " + covered.Width + "x" + covered.Height + ", the catalogue says " + e.Width + "x" + e.Height);
     }
+
+    /// <summary>A picture's line in the pack's list: its name, the option that keeps pixel art sharp and its atlas group.</summary>
+    private static string _imageLine(Catalogue.Entry e) => e.EntryName + IMAGE_OPTIONS + (e.Atlas >= 0 ? ",@" + e.Atlas.ToString(CultureInfo.InvariantCulture) : "");
 
     private static byte[] _list(IEnumerable<Catalogue.Entry> entries, Func<Catalogue.Entry, string> name) =>
         _list(entries.Select(e => (e.Number, name(e))));

@@ -112,6 +112,20 @@ public class CatalogueStepTests : IDisposable
     }
 
     [Fact]
+    public void PicturesOfAnAtlasGroupArePackedIntoOneTextureAsThePackLoads()
+    {
+        SmallPack(HEAD + "img 0 A 12x9 atlas=3 placeholder\nimg 1 B 2x3 atlas=3 img/b.pix\nimg 5 C 30x20 placeholder\nseb 0 S 16x8 frames=3 layers=2 placeholder\n");
+        folder_.Builder().Build();
+        var jar = new velmo.quarn.util.JarInflater(File.ReadAllBytes(Path.Combine(Data, "p.dat")));
+        Assert.Equal("a.png,pt,@3\nb.png,pt,@3\n\n\n\nc.png,pt\nseb_s.png,pt", Encoding.UTF8.GetString(jar.GetData("img.inf")!));
+        ResourceManager pack = Load();
+        Image a = pack.img[0]!, b = pack.img[1]!, c = pack.img[5]!;
+        Assert.True(a.IsInAtlas && b.IsInAtlas);
+        Assert.Same(a.atlasRegion_!.Atlas, b.atlasRegion_!.Atlas);
+        Assert.False(c.IsInAtlas);
+    }
+
+    [Fact]
     public void AnEntryBeyondTheIdsLoadsWhenMarkedExtra()
     {
         SmallPack(HEAD + "img 0 A 12x9 placeholder\nimg 1 B 2x3 img/b.pix\nimg 5 C 30x20 placeholder\nimg 6 D 4x4 placeholder extra\nseb 0 S 16x8 frames=1 layers=1 placeholder\n");
@@ -132,6 +146,10 @@ public class CatalogueStepTests : IDisposable
     [InlineData("pic 0 A 12x9 placeholder\n", "unknown statement \"pic\"")]
     [InlineData("img 0 A 12x9 placeholder\nimg 0 D 4x4 placeholder extra\n", "the img number 0 is given twice", 3)]
     [InlineData("img 0 A 12x9 placeholder\nimg 1 A 4x4 placeholder extra\n", "the img A is given twice", 3)]
+    [InlineData("img 0 A 12x9 atlas=16 placeholder\n", "atlas group is from 0 to 15")]
+    [InlineData("img 0 A 12x9 atlas=-1 placeholder\n", "atlas group is from 0 to 15")]
+    [InlineData("img 0 A 12x9 atlas=1 atlas=2 placeholder\n", "unknown field \"atlas\"")]
+    [InlineData("seb 0 S 16x8 frames=1 layers=1 atlas=1 placeholder\n", "unknown field \"atlas\"")]
     public void AMalformedCatalogueLineIsRefusedWithItsLine(string entry, string message, int line = 2)
     {
         SmallPack(HEAD + entry);

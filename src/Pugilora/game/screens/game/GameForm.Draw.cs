@@ -19,7 +19,7 @@ namespace form;
 // painted every frame the form shows, a floor picture again only where something painted before it in the
 // town's order may lie under it. Touches turn into town points through
 // the camera.
-public partial class GameForm
+public partial class GameForm : ICoversViewFirst
 {
     // Per running program: two programs in one process (the tests, the benchmarks) each draw their own town.
     private static readonly velmo.quarn.ContextLocal<Offscreen> offscreenSlot_ = new velmo.quarn.ContextLocal<Offscreen>();
@@ -673,12 +673,33 @@ public partial class GameForm
         g.DrawLine(w - inset, 0, w - inset, h, 1, DEBUG_GUIDE_COLOR);
     }
 
+    /// <summary>
+    /// Whether the town's paint may take the view's frame-rate mark on itself (the default): its copy of the
+    /// town over the whole view and the head-up display's top bar hide it, so the view leaves it out.
+    /// </summary>
+    internal bool TakesViewMark { get; set; } = true;
+
+    // Set when the view asked this frame and was told the paint begins with the town's opaque copy.
+    private bool coverPromised_;
+
+    /// <summary>The town's copy covers the whole view opaquely from the first draw of its paint, when there is a town picture.</summary>
+    public bool CoversViewFirst(Graphics g) => coverPromised_ = TakesViewMark && offscreen_?.Image != null && _copiesOpaquely(g);
+
+    private static bool _copiesOpaquely(Graphics g) => g.GetRenderModeOperator() == Graphics.OP_REPL && g.GetRenderModeSrcRatio() == 255;
+
     /// <summary>The town picture, sampled by the camera's zoom into the whole view.</summary>
     public void DrawOffscreen(Graphics g)
     {
+        bool promised = coverPromised_;
+        coverPromised_ = false;
         if (offscreen_?.Image is not Image picture)
         {
+            _payViewMark(g, promised);
             return;
+        }
+        if (!_copiesOpaquely(g))
+        {
+            _payViewMark(g, promised);
         }
         Camera camera = _camera;
         int w = GetGameWidth() - VIEW_X, h = GetGameHeight() - VIEW_Y;
@@ -691,6 +712,10 @@ public partial class GameForm
             g.DrawScaledImage(picture, VIEW_X, VIEW_Y, w, h, VIEW_X, VIEW_Y, camera.GetGameWidth(), camera.GetGameHeight());
             return;
         }
+        // The copy is cut in place only under the clip the device was last given this frame: as the frame's
+        // first draw (the view's mark left to it) it gives the clip first, else a scissor of its own would
+        // cut it and part it from the display's batch.
+        g.UpdateGLClip();
         bool cut = g.PushCutClip(VIEW_X, VIEW_Y + covered, w, h - covered);
         try
         {
@@ -699,6 +724,16 @@ public partial class GameForm
         finally
         {
             g.PopCutClip(cut);
+        }
+    }
+
+    // The paint said it would begin with the opaque copy and does not: the mark is painted first, as the
+    // view would have.
+    private static void _payViewMark(Graphics g, bool promised)
+    {
+        if (promised)
+        {
+            (VfGameView.GetInstance() as surface.GameView)?.PaintLeftMark(g);
         }
     }
 

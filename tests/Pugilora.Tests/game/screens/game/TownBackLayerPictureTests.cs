@@ -258,7 +258,7 @@ public sealed class TownBackLayerPictureTests
         return window.Window();
     }
 
-    private static int _differing(PixelBuffer a, PixelBuffer b)
+    internal static int _differing(PixelBuffer a, PixelBuffer b)
     {
         Assert.Equal((a.Width, a.Height), (b.Width, b.Height));
         int n = 0;
