@@ -18,9 +18,11 @@ namespace Pugilora.Tests.player;
 /// decade meets no labelled box the builder made. Each seed is a class of its own, so the three run
 /// side by side. Headless, no window: a frame is painted when the player looks at it (the town, whose
 /// date the long form reads every frame, and every screen it reads or answers), when a screen opens or
-/// closes, and one in every four between, about three frames in four; painting (its texts above all) is most of a frame's
-/// cost, and a picture could only be missed if every showing of it lasted under four frames in
-/// stretches the player does not look at.
+/// closes, and one in every eight between, about half the frames; painting (its texts above all) is
+/// most of a frame's cost, and a picture could only be missed if every showing of it lasted under eight
+/// frames in stretches the player does not look at. Painting the town's frames more sparsely does not
+/// make the decade cheaper: a paint after frames stepped unpainted costs about twice one after a painted
+/// frame, and the unpainted steps between cost more too.
 /// </summary>
 public abstract class DecadePicturesPlay
 {
