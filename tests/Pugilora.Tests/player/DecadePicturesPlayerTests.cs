@@ -24,6 +24,7 @@ namespace Pugilora.Tests.player;
 /// make the decade cheaper: a paint after frames stepped unpainted costs about twice one after a painted
 /// frame, and the unpainted steps between cost more too.
 /// </summary>
+[StartsFirst]
 public abstract class DecadePicturesPlay
 {
     private const int MONTHS = 10 * 12 + 2;

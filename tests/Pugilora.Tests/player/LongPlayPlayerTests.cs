@@ -15,6 +15,7 @@ namespace Pugilora.Tests.player;
 /// first bout, which the continued play then lives; the money at every month's start is read off the
 /// head-up display and the gym never runs dry.
 /// </summary>
+[StartsFirst]
 public class LongPlayPlayerTests
 {
     [Fact]

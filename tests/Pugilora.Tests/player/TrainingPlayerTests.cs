@@ -13,6 +13,7 @@ namespace Pugilora.Tests.player;
 /// policy; then the town's sparring finishes the skill, whose result rolls, and in the third month a
 /// trainer takes the side job the secretary offers.
 /// </summary>
+[StartsFirst]
 public class TrainingPlayerTests
 {
     [Fact]

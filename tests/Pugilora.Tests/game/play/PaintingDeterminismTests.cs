@@ -17,6 +17,7 @@ namespace Pugilora.Tests.game.play;
 /// One seed and one input played by the real game form with the host painting every frame, never, and
 /// every third frame: a frame's picture may differ, what the play keeps may not.
 /// </summary>
+[StartsFirst]
 public class PaintingDeterminismTests
 {
     private const long PLAY_SEED = 20_250_117;
