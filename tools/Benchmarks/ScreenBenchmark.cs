@@ -38,6 +38,8 @@ internal static class ScreenBenchmark
     // (a talk and the newspaper over it) some four hundred frames after its preparation, and a run of as
     // many frames as a quick machine fits in the times alone would reach it nearly every time.
     private const int ROUND_FRAMES = 12, WARM_UP_FRAMES = 60;
+    // At most this many warm-up frames wait for a screen to settle; the title's opening takes a few seconds of frames.
+    private const int SETTLE_FRAMES = 3000;
     private const int FILL_FRAMES = 9;
 
     /// <summary>One screen's figures.</summary>
@@ -93,7 +95,7 @@ internal static class ScreenBenchmark
             string assets = BenchmarkPacks.Assets();
             using (var player = _player(Path.Combine(root, "new"), assets, device))
             {
-                screens.Add(_measure("title", player, device, TITLE, () => PlayerView.AtTitle, back: null));
+                screens.Add(_measure("title", player, device, TITLE, () => PlayerView.AtTitle, back: null, settled: _titleSettled));
                 player.StartNewGame();
                 player.BuildGymOnTheLot();
                 screens.Add(_measure("town-new-game", player, device, TOWN, () => player.InPlay, () => player.WaitForQuietTown(AFTER_COVER)));
@@ -116,6 +118,11 @@ internal static class ScreenBenchmark
     }
 
     private static AllocationTally? tally_;
+
+    // The title has settled once its opening has stopped at its stay: from then only the logo and the boxers move.
+    private static bool _titleSettled() =>
+        velmo.framework.ui.FormManager.GetInstance().GetTopForm() is ui.boot.TitleForm { subFormTitle_: { StayCount: > 0 } title }
+        && title.timeLineId_ == form.SubFormTitle.TimeLineEventId.STAY;
 
     // Frames the town stays clear before a run after a covered one: a week's talks and notices follow one
     // another, a newspaper or an event often some way after the talk that opened them.
@@ -215,12 +222,12 @@ internal static class ScreenBenchmark
     // is read for the picture. The stack is looked at around every frame: a run the named screen did not
     // stay on top through is covered, said so and thrown away, and the screen is brought back and run
     // again, a few times at most; so is a run whose figures came out empty.
-    private static Screen _measure(string name, ScriptedPlayer player, RaylibGraphicsDevice device, string[] named, Func<bool> counts, Action? back)
+    private static Screen _measure(string name, ScriptedPlayer player, RaylibGraphicsDevice device, string[] named, Func<bool> counts, Action? back, Func<bool>? settled = null)
     {
         var thrown = new List<string>();
         for (int run = 1; ; run++)
         {
-            (Screen screen, PixelBuffer? pixels) = _run(name, player, device, new TimedRun(named), counts, back);
+            (Screen screen, PixelBuffer? pixels) = _run(name, player, device, new TimedRun(named), counts, back, settled);
             if (screen.Failure == null)
             {
                 screen.ThrownAway.AddRange(thrown);
@@ -246,7 +253,7 @@ internal static class ScreenBenchmark
         }
     }
 
-    private static (Screen, PixelBuffer?) _run(string name, ScriptedPlayer player, RaylibGraphicsDevice device, TimedRun watch, Func<bool> counts, Action? back)
+    private static (Screen, PixelBuffer?) _run(string name, ScriptedPlayer player, RaylibGraphicsDevice device, TimedRun watch, Func<bool> counts, Action? back, Func<bool>? settled)
     {
         var screen = new Screen(name);
         void Frame()
@@ -257,7 +264,10 @@ internal static class ScreenBenchmark
         }
         var warm = Stopwatch.StartNew();
         int warmFrames = 0;
-        for (int again = 0; warm.Elapsed.TotalSeconds < WARM_UP_SECONDS && warmFrames < WARM_UP_FRAMES; warmFrames++)
+        // A screen that plays its way in is warmed up until it has settled: on a busy machine the warm-up's
+        // second can end in its opening, whose first frames are not the steady ones the run times.
+        for (int again = 0; (warm.Elapsed.TotalSeconds < WARM_UP_SECONDS && warmFrames < WARM_UP_FRAMES)
+            || (settled != null && warmFrames < SETTLE_FRAMES && !settled()); warmFrames++)
         {
             Frame();
             _floor();
