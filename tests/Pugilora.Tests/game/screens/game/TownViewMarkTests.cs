@@ -37,13 +37,13 @@ public sealed class TownViewMarkTests
             var game = (GameForm)AppData.GetInstance()!.frmGame_!;
             var view = (surface.GameView)VfGameView.GetInstance()!;
             int left = view.MarksLeftCovered;
-            PixelBuffer taken = Repainted(window);
+            PixelBuffer taken = _repainted(window);
             Assert.True(view.MarksLeftCovered > left, "the view painted its mark under the town's copy");
             game.TakesViewMark = false;
             try
             {
                 left = view.MarksLeftCovered;
-                PixelBuffer painted = Repainted(window);
+                PixelBuffer painted = _repainted(window);
                 Assert.Equal(left, view.MarksLeftCovered);
                 Assert.Equal(0, TownBackLayerPictureTests._differing(taken, painted));
             }
@@ -55,8 +55,7 @@ public sealed class TownViewMarkTests
         });
     }
 
-    /// <summary>The window after the present state is painted a few times over without a step.</summary>
-    internal static PixelBuffer Repainted(WindowPlay window)
+    private static PixelBuffer _repainted(WindowPlay window)
     {
         for (int i = 0; i < 3; i++)
         {
