@@ -122,15 +122,9 @@ public partial class SubFormLayout
         {
             return false;
         }
-        bool kept = stillTarget_ is { IsDisposed: false, Texture.IsDisposed: false } && stillImage_?.GetImage() is { IsDisposed: false }
-            && stillTarget_.Width == device.ScreenWidth && stillTarget_.Height == device.ScreenHeight;
-        if (!kept || keptLooks_ != looks || !look_.AsSpan(0, looks).SequenceEqual(keptLook_.AsSpan(0, looks)))
+        if (_heldStill(device) == null || keptLooks_ != looks || !look_.AsSpan(0, looks).SequenceEqual(keptLook_.AsSpan(0, looks)))
         {
             _paintStill(g, device, still);
-            if (keptLook_.Length < looks)
-            {
-                keptLook_ = new int[look_.Length];
-            }
             look_.AsSpan(0, looks).CopyTo(keptLook_);
             keptLooks_ = looks;
         }
@@ -310,12 +304,11 @@ public partial class SubFormLayout
     // window's size when they are not; answers the texture.
     private Texture _makeStill(IGraphicsDevice device)
     {
-        int w = device.ScreenWidth, h = device.ScreenHeight;
-        if (stillTarget_ is { IsDisposed: false, Texture.IsDisposed: false } && stillTarget_.Width == w && stillTarget_.Height == h
-            && stillImage_?.GetImage() is { IsDisposed: false } held && held.Width == w && held.Height == h)
+        if (_heldStill(device) is { } held)
         {
             return held;
         }
+        int w = device.ScreenWidth, h = device.ScreenHeight;
         DropStillLayer();
         stillTarget_ = device.CreateRenderTarget(w, h, TextureFilter.Point, "still layer");
         stillTarget_.KeepsPicture = true;
@@ -323,6 +316,14 @@ public partial class SubFormLayout
         stillImage_ = new Image(picture, "still layer");
         stillImage_.SetAlphaType(Image.ALPHATYPE_OPAQUE);
         return picture;
+    }
+
+    // The picture's texture while it and the target are whole and at the window's size; none else.
+    private Texture? _heldStill(IGraphicsDevice device)
+    {
+        int w = device.ScreenWidth, h = device.ScreenHeight;
+        return stillTarget_ is { IsDisposed: false, Texture.IsDisposed: false } && stillTarget_.Width == w && stillTarget_.Height == h
+            && stillImage_?.GetImage() is { IsDisposed: false } held && held.Width == w && held.Height == h ? held : null;
     }
 
     /// <summary>Lets the kept picture go; the next paint that keeps one makes it again.</summary>
