@@ -150,6 +150,26 @@ public class ScriptTermTests : IDisposable
         Assert.Equal(runs, ScriptEvent.ExecEvent(false));
     }
 
+    // The run reads first the row that failed the last check; each step here fails on another row.
+    [Fact]
+    public void AnEventRunsOnlyOnceEveryRowHoldsWhicheverRowFailedBefore()
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        play_.Event(7, new[] { new[] { 1, 1000, 1 }, new[] { 2, 100, 1 }, new[] { 2, 200, 3 } }, new[] { new[] { 71 } });
+        company.Money = 1000;
+        company.SmilePoint = 0;
+        Assert.False(ScriptEvent.ExecEvent(false));
+        company.Money = 0;
+        company.SmilePoint = 100;
+        Assert.False(ScriptEvent.ExecEvent(false));
+        company.SmilePoint = 300;
+        company.Money = 1000;
+        Assert.False(ScriptEvent.ExecEvent(false));
+        Assert.False(ScriptEvent.ExecEvent(false));
+        company.SmilePoint = 150;
+        Assert.True(ScriptEvent.ExecEvent(false));
+    }
+
     [Fact]
     public void TermsPutInAnEventsPlaceAreReadAgainByThePerFrameRun()
     {

@@ -106,7 +106,22 @@ public static partial class ScriptEvent
             {
                 continue;
             }
-            if (!_checkEventTerm(e, id, isCheckSetTool))
+            // The row that failed the last check mostly fails again: while it does, the terms fail without
+            // the rows before it read again. The rows only read the play, so which one is read first
+            // changes nothing but the time.
+            int[][]? terms = e.termsScript_;
+            int failed = runs.FailedRow(id, terms);
+            if (failed >= 0 && !_rowHolds(terms![failed], id, isCheckSetTool))
+            {
+                if (_isDateRow(terms[failed]))
+                {
+                    dateFailed[id] = date;
+                }
+                continue;
+            }
+            failed = _failingRow(e, id, isCheckSetTool);
+            runs.SetFailedRow(id, terms, failed);
+            if (failed >= 0)
             {
                 // Terms that name another year, month or week cannot hold before the calendar moves.
                 if (_failsOnDate(e.termsScript_))
@@ -210,7 +225,7 @@ public static partial class ScriptEvent
         for (int i = 1; i < script.Length; i++)
         {
             int[] row = script[i];
-            if (row.Length > 0 && (row[0] == (int)Script.Type.YEAR || row[0] == (int)Script.Type.MONTH || row[0] == (int)Script.Type.WEEK))
+            if (_isDateRow(row))
             {
                 return false;
             }
@@ -229,8 +244,7 @@ public static partial class ScriptEvent
         for (int i = 0; i < script.Length; i++)
         {
             int[] row = script[i];
-            if (row.Length > 0 && (row[0] == (int)Script.Type.YEAR || row[0] == (int)Script.Type.MONTH || row[0] == (int)Script.Type.WEEK)
-                && !CheckTerm(row, false, 0, true))
+            if (_isDateRow(row) && !CheckTerm(row, false, 0, true))
             {
                 return true;
             }
@@ -238,17 +252,51 @@ public static partial class ScriptEvent
         return false;
     }
 
-    private static bool _checkEventTerm(EventData e, int id, bool isCheckSetTool)
+    private static bool _isDateRow(int[] row) =>
+        row.Length > 0 && (row[0] == (int)Script.Type.YEAR || row[0] == (int)Script.Type.MONTH || row[0] == (int)Script.Type.WEEK);
+
+    private static bool _checkEventTerm(EventData e, int id, bool isCheckSetTool) => _failingRow(e, id, isCheckSetTool) < 0;
+
+    // The first row of the event's terms that fails, read in order; -1 when every row holds (or there is none).
+    private static int _failingRow(EventData e, int id, bool isCheckSetTool)
     {
+        int[][]? script = e.termsScript_;
+        if (script == null || script.Length == 0)
+        {
+            return -1;
+        }
+        int execNum = EventRecords.GetInstance().ExecNum(id);
         try
         {
-            return CheckTerm(e.termsScript_, false, EventRecords.GetInstance().ExecNum(id), true, isCheckSetTool);
+            for (int i = 0; i < script.Length; i++)
+            {
+                if (!CheckTerm(script[i], false, execNum, isCheckSetTool))
+                {
+                    return i;
+                }
+            }
+            return -1;
         }
         catch (ScriptException x)
         {
-            throw new ScriptException("event " + id.ToString(CultureInfo.InvariantCulture) + " terms: " + x.Message, x);
+            throw _inTerms(id, x);
         }
     }
+
+    private static bool _rowHolds(int[] row, int id, bool isCheckSetTool)
+    {
+        try
+        {
+            return CheckTerm(row, false, EventRecords.GetInstance().ExecNum(id), isCheckSetTool);
+        }
+        catch (ScriptException x)
+        {
+            throw _inTerms(id, x);
+        }
+    }
+
+    private static ScriptException _inTerms(int id, ScriptException x) =>
+        new ScriptException("event " + id.ToString(CultureInfo.InvariantCulture) + " terms: " + x.Message, x);
 
     private static void _pushAll(List<SubForm> screens)
     {
@@ -343,6 +391,11 @@ public static partial class ScriptEvent
         private bool[] onlyOnScreens_ = Array.Empty<bool>();
         private int[][]?[] onlyOnScreensOf_ = Array.Empty<int[][]?>();
 
+        // Per event of the same table, the row of its terms that failed its last full check (-1: none
+        // did), and the terms that was read from.
+        private int[] failedRow_ = Array.Empty<int>();
+        private int[][]?[] failedRowOf_ = Array.Empty<int[][]?>();
+
         public long[] DateFailed(EventData?[] events)
         {
             if (!ReferenceEquals(dateFailedFor_, events) || dateFailed_.Length != events.Length)
@@ -350,9 +403,23 @@ public static partial class ScriptEvent
                 dateFailed_ = new long[events.Length];
                 onlyOnScreens_ = new bool[events.Length];
                 onlyOnScreensOf_ = new int[][]?[events.Length];
+                failedRow_ = new int[events.Length];
+                failedRowOf_ = new int[][]?[events.Length];
                 dateFailedFor_ = events;
             }
             return dateFailed_;
+        }
+
+        /// <summary>The row of <paramref name="terms"/> that failed the last full check of the event at <paramref name="id"/>; -1 when none did or the terms are others.</summary>
+        public int FailedRow(int id, int[][]? terms) => terms != null && ReferenceEquals(failedRowOf_[id], terms) ? failedRow_[id] : -1;
+
+        public void SetFailedRow(int id, int[][]? terms, int row)
+        {
+            failedRow_[id] = row;
+            if (!ReferenceEquals(failedRowOf_[id], terms))
+            {
+                failedRowOf_[id] = terms;
+            }
         }
 
         /// <summary>Whether the terms of the event at <paramref name="id"/> of the table last given to <see cref="DateFailed"/> hold only on screens.</summary>
