@@ -170,6 +170,26 @@ public class ScriptTermTests : IDisposable
         Assert.True(ScriptEvent.ExecEvent(false));
     }
 
+    // The run passes over an event whose calendar row failed until the calendar moves: a loaded play of
+    // the same week that has played more months has moved it.
+    [Fact]
+    public void AnEventWaitingForMonthsPlayedRunsInALoadedPlayOfTheSameWeek()
+    {
+        play_.Event(7, new[] { new[] { (int)Script.Type.PASS_MONTH, 1, Script.COMPARA_OVER } }, new[] { new[] { 71 } });
+        Assert.False(ScriptEvent.ExecEvent(false));
+        var lived = new ManagerTime();
+        for (int frame = 0; frame < 2700; frame++)
+        {
+            lived.Update();
+        }
+        ManagerTime now = ManagerTime.GetInstance();
+        lived.SetDate(now.Year, now.Month, now.Week);
+        SaveBytes.Load(SaveBytes.Save(lived.SaveOrLoad), now.SaveOrLoad);
+        Assert.Equal(1, now.TotalMonth);
+
+        Assert.True(ScriptEvent.ExecEvent(false));
+    }
+
     [Fact]
     public void TermsPutInAnEventsPlaceAreReadAgainByThePerFrameRun()
     {

@@ -113,7 +113,7 @@ public static partial class ScriptEvent
             int failed = runs.FailedRow(id, terms);
             if (failed >= 0 && !_rowHolds(terms![failed], id, isCheckSetTool))
             {
-                if (_isDateRow(terms[failed]))
+                if (_isCalendarRow(terms[failed]))
                 {
                     dateFailed[id] = date;
                 }
@@ -201,10 +201,11 @@ public static partial class ScriptEvent
     }
 
     // The calendar's week as one number, never 0 (the mark of no failure noted).
+    // The calendar's week, with the count of months played, which a loaded play sets apart from its date.
     private static long _dateKey()
     {
         ManagerTime time = ManagerTime.GetInstance();
-        return ((long)time.Year << 24) + ((long)(int)time.Month << 8) + time.Week + 1;
+        return ((long)time.TotalMonth << 40) + ((long)time.Year << 24) + ((long)(int)time.Month << 8) + time.Week + 1;
     }
 
     // Terms that open with a screen's row (its start, opening or end, whole) hold only in the check that
@@ -233,8 +234,8 @@ public static partial class ScriptEvent
         return true;
     }
 
-    // Whether a row of the year, the month or the week fails: the rows hold together or not at all, and
-    // those rows read nothing but the calendar.
+    // Whether a row of the year, the month, the week or the months played fails: the rows hold together or
+    // not at all, and those rows read nothing but the calendar.
     private static bool _failsOnDate(int[][]? script)
     {
         if (script == null)
@@ -244,7 +245,7 @@ public static partial class ScriptEvent
         for (int i = 0; i < script.Length; i++)
         {
             int[] row = script[i];
-            if (_isDateRow(row) && !CheckTerm(row, false, 0, true))
+            if (_isCalendarRow(row) && !CheckTerm(row, false, 0, true))
             {
                 return true;
             }
@@ -255,9 +256,12 @@ public static partial class ScriptEvent
     private static bool _isDateRow(int[] row) =>
         row.Length > 0 && (row[0] == (int)Script.Type.YEAR || row[0] == (int)Script.Type.MONTH || row[0] == (int)Script.Type.WEEK);
 
+    private static bool _isCalendarRow(int[] row) => _isDateRow(row) || (row.Length > 0 && row[0] == (int)Script.Type.PASS_MONTH);
+
     private static bool _checkEventTerm(EventData e, int id, bool isCheckSetTool) => _failingRow(e, id, isCheckSetTool) < 0;
 
     // The first row of the event's terms that fails, read in order; -1 when every row holds (or there is none).
+    // A screen's rows hold only in that screen's check, so no opening count is read here.
     private static int _failingRow(EventData e, int id, bool isCheckSetTool)
     {
         int[][]? script = e.termsScript_;
@@ -265,12 +269,11 @@ public static partial class ScriptEvent
         {
             return -1;
         }
-        int execNum = EventRecords.GetInstance().ExecNum(id);
         try
         {
             for (int i = 0; i < script.Length; i++)
             {
-                if (!CheckTerm(script[i], false, execNum, isCheckSetTool))
+                if (!CheckTerm(script[i], false, 0, isCheckSetTool))
                 {
                     return i;
                 }
@@ -287,7 +290,7 @@ public static partial class ScriptEvent
     {
         try
         {
-            return CheckTerm(row, false, EventRecords.GetInstance().ExecNum(id), isCheckSetTool);
+            return CheckTerm(row, false, 0, isCheckSetTool);
         }
         catch (ScriptException x)
         {
@@ -379,7 +382,7 @@ public static partial class ScriptEvent
         public readonly List<SubForm> scratch_ = new List<SubForm>();
         public readonly List<PendingScript> pending_ = new List<PendingScript>();
 
-        // Per event of the table, the calendar week in which a row of its date failed (0: none): the
+        // Per event of the table, the calendar week in which a row of its calendar failed (0: none): the
         // per-frame run passes over it until the week changes.
         private long[] dateFailed_ = Array.Empty<long>();
         private EventData?[]? dateFailedFor_;
