@@ -123,7 +123,8 @@ public static partial class ScriptEvent
             runs.SetFailedRow(id, terms, failed);
             if (failed >= 0)
             {
-                // Terms that name another year, month or week cannot hold before the calendar moves.
+                // Terms that name another year, month, week or count of months played cannot hold before
+                // the calendar moves.
                 if (_failsOnDate(e.termsScript_))
                 {
                     dateFailed[id] = date;
@@ -200,8 +201,8 @@ public static partial class ScriptEvent
         return true;
     }
 
-    // The calendar's week as one number, never 0 (the mark of no failure noted).
-    // The calendar's week, with the count of months played, which a loaded play sets apart from its date.
+    // The calendar's week and the months played as one number, never 0 (the mark of no failure noted): a
+    // loaded play can have played other months at the same date.
     private static long _dateKey()
     {
         ManagerTime time = ManagerTime.GetInstance();
