@@ -25,6 +25,10 @@ public sealed class ScoopPhotoRecords : IPlayTableState
     private CharaData.ID[] by_;
     private bool[] shown_;
     private bool[] isNew_;
+    // The events ask for the total every frame, and a photo is taken a few times a play: it is counted
+    // again only after a cell changed, or against another table.
+    private long takenTotal_ = -1;
+    private GekisyaData?[]? totalOf_;
 
     public ScoopPhotoRecords()
     {
@@ -63,6 +67,7 @@ public sealed class ScoopPhotoRecords : IPlayTableState
         int i = _cell(id, classId);
         against_[i] = against;
         by_[i] = by;
+        takenTotal_ = -1;
     }
 
     /// <summary>The row is listed in the class's collection.</summary>
@@ -100,8 +105,18 @@ public sealed class ScoopPhotoRecords : IPlayTableState
     /// <summary>The photos taken over every row of the table and every weight class.</summary>
     public long TakenTotal()
     {
+        GekisyaData?[]? table = Data.gekisyaData;
+        if (takenTotal_ < 0 || !ReferenceEquals(table, totalOf_))
+        {
+            takenTotal_ = _countTaken(table?.Length ?? 0);
+            totalOf_ = table;
+        }
+        return takenTotal_;
+    }
+
+    private long _countTaken(int rows)
+    {
         long n = 0;
-        int rows = Data.gekisyaData?.Length ?? 0;
         for (int id = 0; id < rows; id++)
         {
             n += TakenNum((PHOTO)id);
@@ -164,6 +179,7 @@ public sealed class ScoopPhotoRecords : IPlayTableState
             _grow(index + 1);
         }
         int at = index * CELLS;
+        takenTotal_ = -1;
         int count = SL.Set(stream, GekisyaData.CLASSES.Length);
         for (int n = 0; n < count; n++)
         {
@@ -226,6 +242,7 @@ public sealed class ScoopPhotoRecords : IPlayTableState
 
     private void _fresh(int from)
     {
+        takenTotal_ = -1;
         for (int id = from; id < isNew_.Length; id++)
         {
             bool first = _record(id) is { IsShownFirst: true };

@@ -582,15 +582,14 @@ public partial class Building
     /// <summary>How many of the 24 rooms hold a tool.</summary>
     public int GetSettingToolNum()
     {
+        // The events ask it every frame: the rooms are counted from their array, which holds the maps' rooms.
         int n = 0;
-        foreach (Dictionary<ROOM, Room> floor in roomData_.Values)
+        Room[] rooms = roomsInOrder_;
+        for (int i = 0; i < rooms.Length; i++)
         {
-            foreach (Room room in floor.Values)
+            if (rooms[i].IsExistTool())
             {
-                if (room.IsExistTool())
-                {
-                    n++;
-                }
+                n++;
             }
         }
         return n;

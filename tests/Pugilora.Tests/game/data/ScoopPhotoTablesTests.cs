@@ -21,12 +21,17 @@ public class ScoopPhotoTablesTests
     // The table of the lines, and the photo records a new play has of it.
     private static ScoopPhotoRecords _load(params string[] lines)
     {
+        _loadTable(lines);
+        return new ScoopPhotoRecords();
+    }
+
+    private static void _loadTable(params string[] lines)
+    {
         var all = new string?[]?[DataTypes.COUNT];
         for (int i = 0; i < all.Length; i++) all[i] = System.Array.Empty<string>();
         all[DataTypes.Gekisya] = lines;
         int counter = 0;
         Data.instance.Load(all, ref counter);
-        return new ScoopPhotoRecords();
     }
 
     private static readonly PHOTO FIRST = 0, SECOND = (PHOTO)1;
@@ -60,6 +65,35 @@ public class ScoopPhotoTablesTests
         asked = 0;
         Assert.False(photos.IsObtainable(SECOND, CLASS.FLY, Tally));
         Assert.Equal(0, asked);
+    }
+
+    [Fact]
+    public void TheTotalTakenFollowsEveryChangeOfTheRecordsAndOfTheTable()
+    {
+        using var scope = ProgramScope.OpenOrShare();
+        ScoopPhotoRecords photos = _load(_row("0", "1 1 1 1 1 1", -1), _row("0", "1 1 1 1 1 1", -1));
+        Assert.Equal(0L, photos.TakenTotal());
+        photos.Take(FIRST, CLASS.LIGHT, (EnemyCharaData.ID)1, (CharaData.ID)0);
+        photos.Take(SECOND, CLASS.HEAVY, (EnemyCharaData.ID)2, (CharaData.ID)0);
+        // The open class keeps its photo, but the total counts the six weight classes only.
+        photos.Take(SECOND, CLASS.NOT_DIF, (EnemyCharaData.ID)3, (CharaData.ID)0);
+        Assert.Equal(2L, photos.TakenTotal());
+        photos.Take(FIRST, CLASS.LIGHT, EnemyCharaData.ID.MAX_ID, CharaData.ID.MAX);
+        Assert.Equal(1L, photos.TakenTotal());
+
+        // A loaded row replaces what the total was counted from.
+        var os = new ByteArrayOutputStream();
+        photos.SaveOrLoad(1, os);
+        ScoopPhotoRecords loaded = new ScoopPhotoRecords();
+        Assert.Equal(0L, loaded.TakenTotal());
+        loaded.SaveOrLoad(0, new ByteArrayInputStream(os.ToByteArray()));
+        Assert.Equal(1L, loaded.TakenTotal());
+
+        // A table of one row counts that row alone.
+        photos.Take(FIRST, CLASS.FLY, (EnemyCharaData.ID)4, (CharaData.ID)0);
+        Assert.Equal(2L, photos.TakenTotal());
+        _loadTable(_row("0", "1 1 1 1 1 1", -1));
+        Assert.Equal(1L, photos.TakenTotal());
     }
 
     [Fact]

@@ -150,6 +150,46 @@ public class ScriptTermTests : IDisposable
         Assert.Equal(runs, ScriptEvent.ExecEvent(false));
     }
 
+    // The run reads first the row that failed the last check; each step here fails on another row.
+    [Fact]
+    public void AnEventRunsOnlyOnceEveryRowHoldsWhicheverRowFailedBefore()
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        play_.Event(7, new[] { new[] { 1, 1000, 1 }, new[] { 2, 100, 1 }, new[] { 2, 200, 3 } }, new[] { new[] { 71 } });
+        company.Money = 1000;
+        company.SmilePoint = 0;
+        Assert.False(ScriptEvent.ExecEvent(false));
+        company.Money = 0;
+        company.SmilePoint = 100;
+        Assert.False(ScriptEvent.ExecEvent(false));
+        company.SmilePoint = 300;
+        company.Money = 1000;
+        Assert.False(ScriptEvent.ExecEvent(false));
+        Assert.False(ScriptEvent.ExecEvent(false));
+        company.SmilePoint = 150;
+        Assert.True(ScriptEvent.ExecEvent(false));
+    }
+
+    // The run passes over an event whose calendar row failed until the calendar moves: a loaded play of
+    // the same week that has played more months has moved it.
+    [Fact]
+    public void AnEventWaitingForMonthsPlayedRunsInALoadedPlayOfTheSameWeek()
+    {
+        play_.Event(7, new[] { new[] { (int)Script.Type.PASS_MONTH, 1, Script.COMPARA_OVER } }, new[] { new[] { 71 } });
+        Assert.False(ScriptEvent.ExecEvent(false));
+        var lived = new ManagerTime();
+        for (int frame = 0; frame < 2700; frame++)
+        {
+            lived.Update();
+        }
+        ManagerTime now = ManagerTime.GetInstance();
+        lived.SetDate(now.Year, now.Month, now.Week);
+        SaveBytes.Load(SaveBytes.Save(lived.SaveOrLoad), now.SaveOrLoad);
+        Assert.Equal(1, now.TotalMonth);
+
+        Assert.True(ScriptEvent.ExecEvent(false));
+    }
+
     [Fact]
     public void TermsPutInAnEventsPlaceAreReadAgainByThePerFrameRun()
     {

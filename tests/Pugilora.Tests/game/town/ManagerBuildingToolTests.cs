@@ -34,4 +34,14 @@ public class ManagerBuildingToolTests : IDisposable
         Assert.True(M.IsSettingTool((FoodData.ID)1));
         Assert.False(M.IsSettingTool((FoodData.ID)2));
     }
+
+    [Fact]
+    public void ABuildingCountsTheRoomsThatHoldAToolOnEveryFloor()
+    {
+        var gym = town_[BuildingData.ID.GYM2];
+        Assert.Equal(0, gym.GetSettingToolNum());
+        ((global::game.RoomGym)gym.GetRoomData(FLOOR_ID.F2, ROOM.LEFT)).BoxingToolId = BoxingToolData.ID.なわとび;
+        ((global::game.RoomGym)gym.GetRoomData(FLOOR_ID.TOP, ROOM.RIGHT)).BoxingToolId = BoxingToolData.ID.なわとび;
+        Assert.Equal(2, gym.GetSettingToolNum());
+    }
 }

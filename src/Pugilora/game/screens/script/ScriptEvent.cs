@@ -106,9 +106,25 @@ public static partial class ScriptEvent
             {
                 continue;
             }
-            if (!_checkEventTerm(e, id, isCheckSetTool))
+            // The row that failed the last check mostly fails again: while it does, the terms fail without
+            // the rows before it read again. The rows only read the play, so which one is read first
+            // changes nothing but the time.
+            int[][]? terms = e.termsScript_;
+            int failed = runs.FailedRow(id, terms);
+            if (failed >= 0 && !_rowHolds(terms![failed], id, isCheckSetTool))
             {
-                // Terms that name another year, month or week cannot hold before the calendar moves.
+                if (_isCalendarRow(terms[failed]))
+                {
+                    dateFailed[id] = date;
+                }
+                continue;
+            }
+            failed = _failingRow(e, id, isCheckSetTool);
+            runs.SetFailedRow(id, terms, failed);
+            if (failed >= 0)
+            {
+                // Terms that name another year, month, week or count of months played cannot hold before
+                // the calendar moves.
                 if (_failsOnDate(e.termsScript_))
                 {
                     dateFailed[id] = date;
@@ -185,11 +201,12 @@ public static partial class ScriptEvent
         return true;
     }
 
-    // The calendar's week as one number, never 0 (the mark of no failure noted).
+    // The calendar's week and the months played as one number, never 0 (the mark of no failure noted): a
+    // loaded play can have played other months at the same date.
     private static long _dateKey()
     {
         ManagerTime time = ManagerTime.GetInstance();
-        return ((long)time.Year << 24) + ((long)(int)time.Month << 8) + time.Week + 1;
+        return ((long)time.TotalMonth << 40) + ((long)time.Year << 24) + ((long)(int)time.Month << 8) + time.Week + 1;
     }
 
     // Terms that open with a screen's row (its start, opening or end, whole) hold only in the check that
@@ -210,7 +227,7 @@ public static partial class ScriptEvent
         for (int i = 1; i < script.Length; i++)
         {
             int[] row = script[i];
-            if (row.Length > 0 && (row[0] == (int)Script.Type.YEAR || row[0] == (int)Script.Type.MONTH || row[0] == (int)Script.Type.WEEK))
+            if (_isDateRow(row))
             {
                 return false;
             }
@@ -218,8 +235,8 @@ public static partial class ScriptEvent
         return true;
     }
 
-    // Whether a row of the year, the month or the week fails: the rows hold together or not at all, and
-    // those rows read nothing but the calendar.
+    // Whether a row of the year, the month, the week or the months played fails: the rows hold together or
+    // not at all, and those rows read nothing but the calendar.
     private static bool _failsOnDate(int[][]? script)
     {
         if (script == null)
@@ -229,8 +246,7 @@ public static partial class ScriptEvent
         for (int i = 0; i < script.Length; i++)
         {
             int[] row = script[i];
-            if (row.Length > 0 && (row[0] == (int)Script.Type.YEAR || row[0] == (int)Script.Type.MONTH || row[0] == (int)Script.Type.WEEK)
-                && !CheckTerm(row, false, 0, true))
+            if (_isCalendarRow(row) && !CheckTerm(row, false, 0, true))
             {
                 return true;
             }
@@ -238,17 +254,53 @@ public static partial class ScriptEvent
         return false;
     }
 
-    private static bool _checkEventTerm(EventData e, int id, bool isCheckSetTool)
+    private static bool _isDateRow(int[] row) =>
+        row.Length > 0 && (row[0] == (int)Script.Type.YEAR || row[0] == (int)Script.Type.MONTH || row[0] == (int)Script.Type.WEEK);
+
+    private static bool _isCalendarRow(int[] row) => _isDateRow(row) || (row.Length > 0 && row[0] == (int)Script.Type.PASS_MONTH);
+
+    private static bool _checkEventTerm(EventData e, int id, bool isCheckSetTool) => _failingRow(e, id, isCheckSetTool) < 0;
+
+    // The first row of the event's terms that fails, read in order; -1 when every row holds (or there is none).
+    // A screen's rows hold only in that screen's check, so no opening count is read here.
+    private static int _failingRow(EventData e, int id, bool isCheckSetTool)
     {
+        int[][]? script = e.termsScript_;
+        if (script == null || script.Length == 0)
+        {
+            return -1;
+        }
         try
         {
-            return CheckTerm(e.termsScript_, false, EventRecords.GetInstance().ExecNum(id), true, isCheckSetTool);
+            for (int i = 0; i < script.Length; i++)
+            {
+                if (!CheckTerm(script[i], false, 0, isCheckSetTool))
+                {
+                    return i;
+                }
+            }
+            return -1;
         }
         catch (ScriptException x)
         {
-            throw new ScriptException("event " + id.ToString(CultureInfo.InvariantCulture) + " terms: " + x.Message, x);
+            throw _inTerms(id, x);
         }
     }
+
+    private static bool _rowHolds(int[] row, int id, bool isCheckSetTool)
+    {
+        try
+        {
+            return CheckTerm(row, false, 0, isCheckSetTool);
+        }
+        catch (ScriptException x)
+        {
+            throw _inTerms(id, x);
+        }
+    }
+
+    private static ScriptException _inTerms(int id, ScriptException x) =>
+        new ScriptException("event " + id.ToString(CultureInfo.InvariantCulture) + " terms: " + x.Message, x);
 
     private static void _pushAll(List<SubForm> screens)
     {
@@ -331,7 +383,7 @@ public static partial class ScriptEvent
         public readonly List<SubForm> scratch_ = new List<SubForm>();
         public readonly List<PendingScript> pending_ = new List<PendingScript>();
 
-        // Per event of the table, the calendar week in which a row of its date failed (0: none): the
+        // Per event of the table, the calendar week in which a row of its calendar failed (0: none): the
         // per-frame run passes over it until the week changes.
         private long[] dateFailed_ = Array.Empty<long>();
         private EventData?[]? dateFailedFor_;
@@ -343,6 +395,11 @@ public static partial class ScriptEvent
         private bool[] onlyOnScreens_ = Array.Empty<bool>();
         private int[][]?[] onlyOnScreensOf_ = Array.Empty<int[][]?>();
 
+        // Per event of the same table, the row of its terms that failed its last full check (-1: none
+        // did), and the terms that was read from.
+        private int[] failedRow_ = Array.Empty<int>();
+        private int[][]?[] failedRowOf_ = Array.Empty<int[][]?>();
+
         public long[] DateFailed(EventData?[] events)
         {
             if (!ReferenceEquals(dateFailedFor_, events) || dateFailed_.Length != events.Length)
@@ -350,9 +407,23 @@ public static partial class ScriptEvent
                 dateFailed_ = new long[events.Length];
                 onlyOnScreens_ = new bool[events.Length];
                 onlyOnScreensOf_ = new int[][]?[events.Length];
+                failedRow_ = new int[events.Length];
+                failedRowOf_ = new int[][]?[events.Length];
                 dateFailedFor_ = events;
             }
             return dateFailed_;
+        }
+
+        /// <summary>The row of <paramref name="terms"/> that failed the last full check of the event at <paramref name="id"/>; -1 when none did or the terms are others.</summary>
+        public int FailedRow(int id, int[][]? terms) => terms != null && ReferenceEquals(failedRowOf_[id], terms) ? failedRow_[id] : -1;
+
+        public void SetFailedRow(int id, int[][]? terms, int row)
+        {
+            failedRow_[id] = row;
+            if (!ReferenceEquals(failedRowOf_[id], terms))
+            {
+                failedRowOf_[id] = terms;
+            }
         }
 
         /// <summary>Whether the terms of the event at <paramref name="id"/> of the table last given to <see cref="DateFailed"/> hold only on screens.</summary>

@@ -303,6 +303,9 @@ public sealed class LayoutNode
     public int lineSpace;
     internal int landscapeDx, landscapeDy;
     public int animateEvery;
+    // Whether the element names an animation at all, read once: the parts' check of a frame asks it of
+    // every sprite and number of the boxer cards.
+    public bool animates;
     public Key.ID keyId = Key.ID.MAX;
     public int customKeyId = (int)surface.CUSTOM_KEY_ID.MAX;
     public int marginLeft, marginRight, marginTop, marginBottom;

@@ -222,7 +222,7 @@ public partial class SubFormLayout
                 right = int.MaxValue / 2;
                 top -= SOFT;
                 bottom += SOFT;
-                return n.rotRate == 0 && n.Element?.Get("animate") == null;
+                return n.rotRate == 0 && !n.animates;
             case LayoutNode.KIND.Text:
                 left = int.MinValue / 2;
                 right = int.MaxValue / 2;

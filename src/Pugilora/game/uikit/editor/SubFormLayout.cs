@@ -415,6 +415,7 @@ public partial class SubFormLayout : SubFormEx
         n.listNumber = e.ListNumber;
         n.outline = e.Get("outline");
         n.reveal = e.Has("reveal");
+        n.animates = e.Has("animate");
         n.unfilled = e.Word("fill") == "no";
         n.padding = e.Int("padding", 0, 0);
         n.decimalPoint = e.Int("point", 0, -1);
