@@ -45,7 +45,7 @@ public partial class VfGamePad
         public Image? Image;
         public int X, Y;
         public long[] Values = Array.Empty<long>();
-        public object?[] Refs = Array.Empty<object?>();
+        public Ref[] Refs = Array.Empty<Ref>();
         public int ValueCount = -1, RefCount = -1;
 
         public void Drop()
@@ -63,7 +63,14 @@ public partial class VfGamePad
 
     // What the paint would read now.
     private long[] values_ = new long[256];
-    private object?[] refs_ = new object?[64];
+    private Ref[] refs_ = new Ref[64];
+
+    // A noted string or picture: held in a struct so that noting one is a plain store (an object array's
+    // store goes through a helper that checks the element's type, for each of the some forty notes a frame).
+    private struct Ref
+    {
+        public object? Value;
+    }
 
     // The faces of the key marks, taken once for the paint whichever way it goes.
     private void _lookFaces()
@@ -272,7 +279,7 @@ public partial class VfGamePad
         {
             Array.Resize(ref refs_, refs_.Length * 2);
         }
-        refs_[count++] = value;
+        refs_[count++].Value = value;
     }
 
     private static bool _holds(BandPicture band, int bx, int by, int bw, int bh) =>
@@ -286,7 +293,7 @@ public partial class VfGamePad
         }
         for (int i = 0; i < refs; i++)
         {
-            object? a = refs_[i], b = band.Refs[i];
+            object? a = refs_[i].Value, b = band.Refs[i].Value;
             if (!ReferenceEquals(a, b) && !(a is string sa && b is string sb && string.Equals(sa, sb, StringComparison.Ordinal)))
             {
                 return false;
@@ -303,7 +310,7 @@ public partial class VfGamePad
         }
         if (band.Refs.Length < refs)
         {
-            band.Refs = new object?[refs_.Length];
+            band.Refs = new Ref[refs_.Length];
         }
         values_.AsSpan(0, values).CopyTo(band.Values);
         refs_.AsSpan(0, refs).CopyTo(band.Refs);
