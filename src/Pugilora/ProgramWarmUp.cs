@@ -65,11 +65,14 @@ internal static class ProgramWarmUp
                 if (!File.Exists(file)) continue;
                 byte[] bytes = File.ReadAllBytes(file);
                 velmo.quarn.util.JarInflater archive;
+                // A coded pack is told by its head and decoded first: tried as a plain archive, it threw.
+                bool decoded = !velmo.quarn.util.JarInflater.HeadFits(bytes) && (key ??= _saveKey(folder)) != null;
+                if (decoded) velmo.quarn.util.Encrypter.Decode(bytes, key!);
                 try
                 {
                     archive = new velmo.quarn.util.JarInflater(bytes);
                 }
-                catch (Exception) when ((key ??= _saveKey(folder)) != null)
+                catch (Exception) when (!decoded && (key ??= _saveKey(folder)) != null)
                 {
                     velmo.quarn.util.Encrypter.Decode(bytes, key!);
                     archive = new velmo.quarn.util.JarInflater(bytes);

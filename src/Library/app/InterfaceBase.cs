@@ -135,14 +135,24 @@ namespace velmo.quarn.mono
                 {
                     continue;
                 }
-                try
+                // A line with no "=" is refused without being thrown: the shipped text's last line feed
+                // leaves an empty line at every start, and the start's first throw costs it time.
+                Exception? refused = line.IndexOf('=') < 0 ? new FormatException("no \"=\" in the settings line \"" + line + "\"") : null;
+                if (refused == null)
                 {
-                    _applyLine(line);
+                    try
+                    {
+                        _applyLine(line);
+                    }
+                    catch (Exception e)
+                    {
+                        refused = e;
+                    }
                 }
-                catch (Exception e)
+                if (refused != null)
                 {
-                    Log.Info(e);
-                    warn?.Invoke("line " + (i + 1).ToString(CultureInfo.InvariantCulture) + ": " + e.Message);
+                    Log.Info(refused);
+                    warn?.Invoke("line " + (i + 1).ToString(CultureInfo.InvariantCulture) + ": " + refused.Message);
                 }
             }
         }
@@ -151,10 +161,6 @@ namespace velmo.quarn.mono
         private void _applyLine(string line)
         {
             int eq = line.IndexOf('=');
-            if (eq < 0)
-            {
-                throw new FormatException("no \"=\" in the settings line \"" + line + "\"");
-            }
             string name = line.Substring(0, eq).Trim();
             string value = line.Substring(eq + 1).Trim();
             FieldInfo? field = GetType().GetField(name, BindingFlags.Instance | BindingFlags.NonPublic);

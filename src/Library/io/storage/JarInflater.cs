@@ -344,6 +344,20 @@ public class JarInflater : IDisposable, IArchive
         Close();
     }
 
+    /// <summary>
+    /// Whether the bytes start as an archive can: a data block's size and a count of entries, each of which
+    /// takes at least thirteen bytes of the table, that fit in them. Bytes coded as a whole read as sizes
+    /// far beyond their length, so a reader that may meet either tells them apart without a throw.
+    /// </summary>
+    public static bool HeadFits(byte[] bytes)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        if (bytes.Length < 12) return false;
+        long dataSize = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(4));
+        long count = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(8));
+        return dataSize >= 0 && count >= 0 && 12 + count * 13 + dataSize <= bytes.Length;
+    }
+
     /// <summary>Reads the table and the data block; a damaged archive fails without leaving a half table.</summary>
     protected void _load(InputStream stream)
     {

@@ -15,6 +15,35 @@ public class JarInflaterTests
 {
     private static byte[] Text(string s) => Encoding.UTF8.GetBytes(s);
 
+    public enum Head { Whole, Coded, CutInTheHead, Empty }
+
+    // A reader that may meet a coded pack asks the head first; a coded or cut head reads as sizes beyond the bytes.
+    [Theory]
+    [InlineData(Head.Whole, true)]
+    [InlineData(Head.Empty, true)]
+    [InlineData(Head.Coded, false)]
+    [InlineData(Head.CutInTheHead, false)]
+    public void TheHeadTellsAnArchiveFromCodedOrCutBytes(Head head, bool fits)
+    {
+        byte[] archive = head == Head.Empty ? new ResourceArchiveWriter().ToBytes()
+            : new ResourceArchiveWriter().Add("img/a.png", new byte[64]).AddText("b.txt", "entry").ToBytes();
+        byte[] bytes = head switch
+        {
+            Head.Coded => _coded(archive),
+            Head.CutInTheHead => archive[..11],
+            _ => archive,
+        };
+        Assert.Equal(fits, JarInflater.HeadFits(bytes));
+        if (fits) Assert.NotNull(new JarInflater(bytes).GetFiles());
+    }
+
+    private static byte[] _coded(byte[] archive)
+    {
+        byte[] coded = (byte[])archive.Clone();
+        Encrypter.Decode(coded, Encoding.ASCII.GetBytes("a key of our own"));
+        return coded;
+    }
+
     [Fact]
     public void AnEmptyArchiveHasNoEntries()
     {
