@@ -230,28 +230,30 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
     private protected override void BackendClear(ClearFlags flags, Vector4 color, float depth, int stencil)
     {
         Gl.Disable(Gl.SCISSOR_TEST);
+        _clear(flags, color, depth, stencil);
+    }
+
+    private protected override void BackendClearBox(ClearFlags flags, float depth, int stencil, int x, int y, int width, int height)
+    {
+        flags &= ClearFlags.Depth | ClearFlags.Stencil;
+        if (flags == ClearFlags.None) return;
+        Gl.Enable(Gl.SCISSOR_TEST);
+        Gl.Scissor(x, Coordinates.GlRectY(y, height, TargetHeight, CurrentTarget == null), width, height);
+        _clear(flags, Vector4.Zero, depth, stencil);
+    }
+
+    // Clears the buffers within the scissor GL has, their write masks opened for it, and gives the state's
+    // masks and scissor back.
+    private void _clear(ClearFlags flags, Vector4 color, float depth, int stencil)
+    {
         int bits = 0;
         if ((flags & ClearFlags.Color) != 0) { Gl.ColorMask(1, 1, 1, 1); Gl.ClearColor(color.X, color.Y, color.Z, color.W); bits |= Gl.COLOR_BUFFER_BIT; }
         if ((flags & ClearFlags.Depth) != 0) { Gl.DepthMask(1); Gl.ClearDepth(depth); bits |= Gl.DEPTH_BUFFER_BIT; }
         if ((flags & ClearFlags.Stencil) != 0) { Gl.StencilMask(0xFF); Gl.ClearStencil(stencil); bits |= Gl.STENCIL_BUFFER_BIT; }
         Gl.Clear(bits);
         var s = glState_;
-        Gl.ColorMask(_b(s.ColorMask, ColorWriteMask.Red), _b(s.ColorMask, ColorWriteMask.Green), _b(s.ColorMask, ColorWriteMask.Blue), _b(s.ColorMask, ColorWriteMask.Alpha));
-        Gl.DepthMask(s.DepthWrite ? (byte)1 : (byte)0);
-        Gl.StencilMask(s.StencilWriteMask);
-        _applyScissor();
-    }
-
-    private protected override void BackendClearBox(ClearFlags flags, float depth, int stencil, int x, int y, int width, int height)
-    {
-        int bits = 0;
-        if ((flags & ClearFlags.Depth) != 0) { Gl.DepthMask(1); Gl.ClearDepth(depth); bits |= Gl.DEPTH_BUFFER_BIT; }
-        if ((flags & ClearFlags.Stencil) != 0) { Gl.StencilMask(0xFF); Gl.ClearStencil(stencil); bits |= Gl.STENCIL_BUFFER_BIT; }
-        if (bits == 0) return;
-        Gl.Enable(Gl.SCISSOR_TEST);
-        Gl.Scissor(x, Coordinates.GlRectY(y, height, TargetHeight, CurrentTarget == null), width, height);
-        Gl.Clear(bits);
-        var s = glState_;
+        if ((flags & ClearFlags.Color) != 0)
+            Gl.ColorMask(_b(s.ColorMask, ColorWriteMask.Red), _b(s.ColorMask, ColorWriteMask.Green), _b(s.ColorMask, ColorWriteMask.Blue), _b(s.ColorMask, ColorWriteMask.Alpha));
         Gl.DepthMask(s.DepthWrite ? (byte)1 : (byte)0);
         Gl.StencilMask(s.StencilWriteMask);
         _applyScissor();

@@ -137,12 +137,13 @@ namespace velmo.quarn.mono
                 }
                 // A line with no "=" is refused without being thrown: the shipped text's last line feed
                 // leaves an empty line at every start, and the start's first throw costs it time.
-                Exception? refused = line.IndexOf('=') < 0 ? new FormatException("no \"=\" in the settings line \"" + line + "\"") : null;
+                int eq = line.IndexOf('=');
+                Exception? refused = eq < 0 ? new FormatException("no \"=\" in the settings line \"" + line + "\"") : null;
                 if (refused == null)
                 {
                     try
                     {
-                        _applyLine(line);
+                        _applyLine(line, eq);
                     }
                     catch (Exception e)
                     {
@@ -157,10 +158,10 @@ namespace velmo.quarn.mono
             }
         }
 
-        // Only non-public fields take text values; a later line for the same field wins.
-        private void _applyLine(string line)
+        // Only non-public fields take text values; a later line for the same field wins. The line's first
+        // "=" is at eq.
+        private void _applyLine(string line, int eq)
         {
-            int eq = line.IndexOf('=');
             string name = line.Substring(0, eq).Trim();
             string value = line.Substring(eq + 1).Trim();
             FieldInfo? field = GetType().GetField(name, BindingFlags.Instance | BindingFlags.NonPublic);

@@ -705,7 +705,7 @@ public partial class GameForm : ICoversViewFirst
         int w = GetGameWidth() - VIEW_X, h = GetGameHeight() - VIEW_Y;
         // The rows under the head-up display's opaque top bar are painted over at once: the copy is cut to
         // the rest, the picture placed as it is whole so that every pixel left samples the same texel.
-        int covered = g.GetRenderModeOperator() == Graphics.OP_REPL && g.GetRenderModeSrcRatio() == 255
+        int covered = _copiesOpaquely(g)
             ? System.Math.Clamp(parts_.HudCoveredTopRows() - VIEW_Y, 0, h) : 0;
         if (covered == 0)
         {
