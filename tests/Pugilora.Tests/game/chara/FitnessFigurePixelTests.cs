@@ -39,7 +39,7 @@ public sealed class FitnessFigurePixelTests : IDisposable
         host_.Dispose();
     }
 
-    [Theory]
+    [DisplayTheory]
     [InlineData(CLOTHES.PLAIN)]
     [InlineData(CLOTHES.TRAINING)]
     [InlineData(CLOTHES.BATH)]
