@@ -131,13 +131,20 @@ public class PlayLedgerTests
         }
         Assert.True(folded > 0, "no month wrote more lines than the book holds");
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 10_000; i++)
+        // The first smile booked makes the year's score table's first look-ups, which the runtime sets up
+        // once for the process: a steady week is one after that.
+        static void Week(PlayLedger ledger, OwnCompany company, int weeks)
         {
-            ledger.Earn(KIND.TOWN_SALES, 300, i % 7);
-            ledger.EarnSmile(KIND.TOWN_SMILE, 1);
-            company.Money -= 1;
+            for (int i = 0; i < weeks; i++)
+            {
+                ledger.Earn(KIND.TOWN_SALES, 300, i % 7);
+                ledger.EarnSmile(KIND.TOWN_SMILE, 1);
+                company.Money -= 1;
+            }
         }
+        Week(ledger, company, 7);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Week(ledger, company, 10_000);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
     [Fact]
