@@ -131,21 +131,17 @@ public class PlayLedgerTests
         }
         Assert.True(folded > 0, "no month wrote more lines than the book holds");
 
-        // The first smile booked makes the year's score table's first look-ups, which the runtime sets up
-        // once for the process: a steady week is one after that.
-        static void Week(PlayLedger ledger, OwnCompany company, int weeks)
+        // The booked years wrote money only: the first smile booked makes look-ups the runtime sets up once
+        // for the process, so what counts is a settled window of weeks.
+        Assert.Equal(0, SteadyState.BytesPerWindow(() =>
         {
-            for (int i = 0; i < weeks; i++)
+            for (int i = 0; i < 1_000; i++)
             {
                 ledger.Earn(KIND.TOWN_SALES, 300, i % 7);
                 ledger.EarnSmile(KIND.TOWN_SMILE, 1);
                 company.Money -= 1;
             }
-        }
-        Week(ledger, company, 7);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Week(ledger, company, 10_000);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }, repeats: 10));
     }
     [Fact]
     public void EntriesOfWhatIsNotMoneyAddUpByWeekMatterAndSubjectAndFoldWhenTheBookIsFull()
