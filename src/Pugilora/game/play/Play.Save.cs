@@ -313,8 +313,8 @@ public sealed partial class Play
 
     // The rules' generator, after its mark, so that a loaded play rolls on as the saved one would have.
     // A body written before the generator was kept ends before the mark; that play keeps the rolls it was
-    // made with. Past the mark the state must be whole: a body cut inside it is refused.
-    // True when the body goes on after them.
+    // made with. Past the mark the state must be whole: a body cut inside it is refused. True when the
+    // body held them, and so may go on after them.
     private bool _saveOrLoadRolls(object stream, bool loading)
     {
         int[] state = new int[java.util.JRandom.STATE_LENGTH];
