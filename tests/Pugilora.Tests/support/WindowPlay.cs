@@ -19,14 +19,27 @@ namespace Pugilora.Tests.support;
 internal sealed class WindowPlay
 {
     private readonly RaylibGraphicsDevice device_;
+    private readonly Func<ScriptedPlayer> start_;
 
-    private WindowPlay(ScriptedPlayer player, RaylibGraphicsDevice device)
+    private WindowPlay(Func<ScriptedPlayer> start, RaylibGraphicsDevice device)
     {
-        Player = player;
+        start_ = start;
+        Player = start();
         device_ = device;
     }
 
-    public ScriptedPlayer Player { get; }
+    public ScriptedPlayer Player { get; private set; }
+
+    /// <summary>
+    /// Leaves the program and starts it again on the same data folder in the same window, as a player
+    /// does who quits and comes back: the new program stands at its title.
+    /// </summary>
+    public ScriptedPlayer Restart()
+    {
+        Player.Dispose();
+        Player = start_();
+        return Player;
+    }
 
     /// <summary>
     /// Starts the installed program at its title in a window of <paramref name="width"/> × <paramref name="height"/>
@@ -42,13 +55,28 @@ internal sealed class WindowPlay
         using var window = GlTestWindow.Open(width, height);
         return window.Run(device =>
         {
-            using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), scope, (app, options) =>
+            // The first program runs in the test's context, a restarted one in a fresh context of its own.
+            IDisposable? first = scope;
+            ScriptedPlayer Start()
             {
-                options.Width = width;
-                options.Height = height;
-                return new HeadlessHost(app, options, device);
-            });
-            return play(new WindowPlay(player, device));
+                IDisposable programScope = first ?? new ProgramScope();
+                first = null;
+                return new ScriptedPlayer(folder.File("data"), install.Asset(""), programScope, (app, options) =>
+                {
+                    options.Width = width;
+                    options.Height = height;
+                    return new HeadlessHost(app, options, device);
+                });
+            }
+            var run = new WindowPlay(Start, device);
+            try
+            {
+                return play(run);
+            }
+            finally
+            {
+                run.Player.Dispose();
+            }
         });
     }
 

@@ -428,7 +428,8 @@ public partial class Chara
                     dining.AddMonthlyFee(price);
                     if (price != 0)
                     {
-                        ManagerGettingIcons.GetInstance().AddIcon(EnumData.MAIN_ICON_KIND.MONEY, (int)posX_ - 30, (int)PosY - 40, price);
+                        ManagerGettingIcons.GetInstance().AddIcon(EnumData.MAIN_ICON_KIND.MONEY, (int)posX_ - 30, (int)PosY - 40, price,
+                            PlayLedger.KIND.TOWN_SALES, (int)dining.BuildingId);
                     }
                 }
                 subState_.Wait(int.MaxValue);
@@ -822,8 +823,10 @@ public partial class Chara
                         usedPrice_ = 0;
                         return true;
                     case FEE_KIND.ADMISSION:
+                        building.HandOnMoney(step.Value, PlayLedger.KIND.ADMISSION_FEE);
+                        return true;
                     case FEE_KIND.MONTHLY:
-                        building.HandOnMoney(step.Value);
+                        building.HandOnMoney(step.Value, PlayLedger.KIND.MONTHLY_FEE);
                         return true;
                     case FEE_KIND.SALARY:
                         SetAnim(ANIM.STAND);

@@ -10,8 +10,9 @@ namespace state;
 /// The settlement of a month that has just ended, made as the calendar turns into the new one: what the
 /// town did not settle as it went (each PR activity's yield goes to the company as smile points, or as
 /// money shown as advertising income; every building's monthly counters start again), and the figures
-/// of the month's report: the town's counts of its fees and salaries, and every other income and
-/// spending the play's ledger wrote that month, so that the rows add up to the wallet's change.
+/// of the month's report, all from the lines and entries the play's ledger wrote that month: the
+/// admissions and members' fees paid with their heads, the fee buildings' takings, the salaries, and
+/// every other income and spending, so that the rows add up to the wallet's change and none is below zero.
 /// </summary>
 /// <remarks>
 /// The month's equipment costs leave the money when the report is closed (<see cref="TakeGymCost"/>),
@@ -34,12 +35,14 @@ public sealed class MonthReport
 
     public int AdmissionFee { get; private set; }
 
+    /// <summary>The admissions whose money came in this month, as the ledger counted them with it.</summary>
     public int AdmissionNum { get; private set; }
 
     public int AdmissionMoney { get; private set; }
 
     public int MonthlyFee { get; private set; }
 
+    /// <summary>The month's fees whose money came in this month, as the ledger counted them with it.</summary>
     public int MemberNum { get; private set; }
 
     public int MonthlyMoney { get; private set; }
@@ -66,9 +69,8 @@ public sealed class MonthReport
     /// The income rows under the admissions, the members' fees and the advertising income: each fee
     /// building's takings, then the bouts' incomes (fight money, prizes, what the audience threw, the
     /// sponsors, a broadcaster's bonus), the side jobs and appearances, and the other incomes (a story's
-    /// gift, an adjustment, and what the town's takings came to beyond the sheets' counts: a tool's use at
-    /// the gym, a resident's purchase; a fee counted in one month and credited in the next makes it
-    /// negative), each group a row of its own when it holds anything.
+    /// gift, an adjustment, and what the town took beyond the sheets' lines: a fitness member's tool
+    /// charges paid with his fee, a sidewalk tool's use), each group a row of its own when it holds anything.
     /// </summary>
     public IReadOnlyList<Row> IncomeRows { get; private set; } = System.Array.Empty<Row>();
 
@@ -76,8 +78,8 @@ public sealed class MonthReport
     /// The spending rows: the trainers' salaries and the equipment costs first, as the sheets showed them
     /// (the gear bought as first worn and the rooms' tools changed with the equipment), then the buildings
     /// built and extended, the bouts' costs (the training before a bout, its advertisement, a try-out's
-    /// entry), the shop's items, PR activities and research, and the other spendings (what the salaries paid
-    /// came to beyond the month's count of them among them), each group a row when it holds anything.
+    /// entry), the shop's items, PR activities and research, and the other spendings, each group a row when
+    /// it holds anything.
     /// </summary>
     public IReadOnlyList<Row> SpendingRows { get; private set; } = System.Array.Empty<Row>();
 
@@ -106,18 +108,9 @@ public sealed class MonthReport
         r.Month = EnumData.MONTH_DISP_NUM[ended];
 
         ManagerBuilding buildings = ManagerBuilding.GetInstance();
-        var gym = buildings.GetBuilding(BuildingData.ID.GYM) as BuildingGym;
         PlayLedger ledger = PlayLedger.GetInstance();
 
-        r.AdmissionFee = Define.ADMISSION_FEE;
-        r.AdmissionNum = gym?.MonthlyAdmissionNum ?? 0;
-        r.AdmissionMoney = unchecked(r.AdmissionNum * r.AdmissionFee);
-        r.MonthlyFee = Define.MONTHLY_FEE;
-        r.MemberNum = gym?.MonthlyMemberNum ?? 0;
-        r.MonthlyMoney = unchecked(r.MemberNum * r.MonthlyFee);
-
         // Every activity yields, found yet or not: smile points, or money as advertising income.
-        int adIncome = 0;
         PRLevels levels = PRLevels.GetInstance();
         for (PRData.ID id = 0; id < PRData.ID.MAX; id++)
         {
@@ -128,36 +121,26 @@ public sealed class MonthReport
             }
             else
             {
-                int income = pr.GetIncomeNum(levels.Level(id));
-                adIncome = unchecked(adIncome + income);
-                ledger.Change(PlayLedger.KIND.AD_INCOME, income, (int)id);
+                ledger.Change(PlayLedger.KIND.AD_INCOME, pr.GetIncomeNum(levels.Level(id)), (int)id);
             }
         }
-        r.AdIncome = adIncome;
 
-        List<Building> feeBuildings = buildings.GetListBuildingsEnableSponsor();
-        var fees = new (BuildingData.ID, int)[feeBuildings.Count];
-        for (int i = 0; i < fees.Length; i++)
-        {
-            Building b = feeBuildings[i];
-            fees[i] = (b.BuildingId, b.MonthlyFee);
-        }
-        r.BuildingFees = fees;
-
-        r.TrainerSalary = gym?.MonthlyTrainerSalary ?? 0;
         r.GymCost = ManagerChara.Instance?.GetEquipPrice() ?? 0;
         // The yields above are the ended month's: its lines close after them.
         r.Ledger = ledger.CloseMonth();
-        r._rows(fees);
+        r._rows(buildings.GetListBuildingsEnableSponsor());
 
         // From here on the town counts toward the next month.
         buildings.ResetMonthlyPoint();
         return r;
     }
 
-    // The rows of the report's lists, in the order they stand under the sheets' fixed rows.
+    // The rows of the report: the sheets' fixed lines, then the lists' rows in the order they stand under them.
     private enum ROW
     {
+        ADMISSION,
+        MONTHLY,
+        AD_INCOME,
         SALARY,
         EQUIPMENT,
         BOUT_INCOME,
@@ -172,6 +155,9 @@ public sealed class MonthReport
 
     private static readonly string[] ROW_LABELS =
     {
+        "入会費",
+        "月謝",
+        "広告収入",
         "ﾄﾚｰﾅｰ月給",
         "装備費/維持費",
         "試合の収入",
@@ -188,8 +174,9 @@ public sealed class MonthReport
     private static readonly ROW[] SPENDING_ROWS = { ROW.BUILDING, ROW.BOUT_COST, ROW.SUPPLIES, ROW.OTHER_SPENDING };
 
     /// <summary>
-    /// The label of the row that holds a kind's gains (<paramref name="isIncome"/>) or spendings beyond what
-    /// the sheets' fixed rows count (the town's fees, the advertising income and the salaries stand there).
+    /// The label of the line that holds a kind's gains (<paramref name="isIncome"/>) or spendings: one of the
+    /// sheets' fixed lines (the admissions, the members' fees, the advertising income, the salaries) or a
+    /// row of the lists. The town's takings stand there too, but each fee building's under its own name.
     /// </summary>
     public static string RowLabelOf(PlayLedger.KIND kind, bool isIncome) => ROW_LABELS[(int)_rowOf(kind, isIncome)];
 
@@ -199,6 +186,14 @@ public sealed class MonthReport
     {
         switch (kind)
         {
+            case PlayLedger.KIND.ADMISSION_FEE:
+                return isIncome ? ROW.ADMISSION : ROW.OTHER_SPENDING;
+            case PlayLedger.KIND.MONTHLY_FEE:
+                return isIncome ? ROW.MONTHLY : ROW.OTHER_SPENDING;
+            case PlayLedger.KIND.AD_INCOME:
+                return isIncome ? ROW.AD_INCOME : ROW.OTHER_SPENDING;
+            case PlayLedger.KIND.TRAINER_SALARY:
+                return isIncome ? ROW.OTHER_INCOME : ROW.SALARY;
             case PlayLedger.KIND.GYM_COST:
             case PlayLedger.KIND.EQUIPMENT:
             case PlayLedger.KIND.TOOL_CHANGE:
@@ -225,13 +220,17 @@ public sealed class MonthReport
             case PlayLedger.KIND.PR_ACTIVITY:
                 return isIncome ? ROW.OTHER_INCOME : ROW.SUPPLIES;
             default:
-                // The town's takings, the advertising income and the salaries beyond the sheets' counts of
-                // them, what code not on the ledger yet writes, a story's gift, an adjustment.
+                // The town's takings beyond the fee buildings', what code not on the ledger yet writes, a
+                // story's gift, an adjustment.
                 return isIncome ? ROW.OTHER_INCOME : ROW.OTHER_SPENDING;
         }
     }
 
-    private void _rows((BuildingData.ID Id, int Fee)[] fees)
+    // Every line of the month lands in one row, each row a sum of gains or of spendings and so never below
+    // zero, and the rows add up to the wallet's change. The sheets' heads are the payments the ledger
+    // counted; what they paid beyond the fixed fees (a fitness member's tool charges) and what the town took
+    // outside the fee buildings (a sidewalk tool's use) stand with the other incomes.
+    private void _rows(List<Building> feeBuildings)
     {
         PlayLedger.Month month = Ledger;
         var sums = new long[(int)ROW.MAX];
@@ -259,16 +258,31 @@ public sealed class MonthReport
                 smileOut.Add((kind, smileSpent));
             }
         }
-        // The sheets' counts stay as they were counted; what the icons really brought beyond them (a tool's
-        // use at the gym, a resident's purchase; short of them, a fee counted in one month and credited in
-        // the next) stays with the other incomes or spendings, so that the rows add up to the wallet.
-        long counted = (long)AdmissionMoney + MonthlyMoney + AdIncome;
-        foreach ((BuildingData.ID _, int fee) in fees)
+
+        AdmissionFee = Define.ADMISSION_FEE;
+        AdmissionNum = _heads(month, PlayLedger.MATTER.ADMISSION_PAID);
+        AdmissionMoney = _counted(sums, ROW.ADMISSION, AdmissionNum, AdmissionFee);
+        MonthlyFee = Define.MONTHLY_FEE;
+        MemberNum = _heads(month, PlayLedger.MATTER.MONTHLY_FEE_PAID);
+        MonthlyMoney = _counted(sums, ROW.MONTHLY, MemberNum, MonthlyFee);
+        AdIncome = (int)System.Math.Min(sums[(int)ROW.AD_INCOME], int.MaxValue);
+        sums[(int)ROW.OTHER_INCOME] += sums[(int)ROW.AD_INCOME] - AdIncome;
+        TrainerSalary = (int)System.Math.Min(sums[(int)ROW.SALARY], int.MaxValue);
+        sums[(int)ROW.OTHER_SPENDING] += sums[(int)ROW.SALARY] - TrainerSalary;
+
+        // Each fee building's row holds what the town's takings say it took, out of the other incomes where
+        // the rest of the takings (a sidewalk tool's) stay.
+        var fees = new (BuildingData.ID, int)[feeBuildings.Count];
+        long feesTaken = 0;
+        for (int i = 0; i < fees.Length; i++)
         {
-            counted += fee;
+            Building b = feeBuildings[i];
+            int fee = (int)System.Math.Min(month.Earned(PlayLedger.KIND.TOWN_SALES, (int)b.BuildingId), int.MaxValue);
+            fees[i] = (b.BuildingId, fee);
+            feesTaken += fee;
         }
-        sums[(int)ROW.OTHER_INCOME] -= counted;
-        sums[(int)ROW.OTHER_SPENDING] -= TrainerSalary;
+        BuildingFees = fees;
+        sums[(int)ROW.OTHER_INCOME] -= feesTaken;
 
         var incomes = new List<Row>(fees.Length + INCOME_ROWS.Length);
         foreach ((BuildingData.ID id, int fee) in fees)
@@ -302,6 +316,19 @@ public sealed class MonthReport
         TotalIncome = income;
         TotalSpending = spending;
         TotalMoney = unchecked((int)(income - spending));
+    }
+
+    private static int _heads(PlayLedger.Month month, PlayLedger.MATTER paid) =>
+        (int)System.Math.Min(month.Count(paid), int.MaxValue);
+
+    // A fixed line shows its heads at the fixed fee; what the payments came to beyond that goes to the
+    // other incomes, and should they have come to less the line shows what came in.
+    private static int _counted(long[] sums, ROW row, int heads, int fee)
+    {
+        long paid = sums[(int)row];
+        long counted = System.Math.Min(System.Math.Min((long)heads * fee, paid), int.MaxValue);
+        sums[(int)ROW.OTHER_INCOME] += paid - counted;
+        return (int)counted;
     }
 
     /// <summary>The report was closed: the month's equipment costs leave the money, the first time only.</summary>

@@ -24,7 +24,13 @@ public sealed partial class Play
     /// <summary>Stands before the state of the rules' generator at the end of the save body.</summary>
     public const int ROLLS_MARK = -0x524F_4C4C;
 
+    /// <summary>Stands before the month's ledger after the rolls at the end of the save body.</summary>
+    public const int LEDGER_MARK = -0x4C45_4447;
+
     private const int MAX_POPUPS = 64;
+
+    // Whether the body just read held the month's ledger; one that did not starts the book at the load.
+    private bool isLedgerRead_;
 
     private IPlayView view_ = IPlayView.Windowless();
 
@@ -264,13 +270,52 @@ public sealed partial class Play
             velmo.quarn.util.Log.Println("play: the saved play has no copy of its exhibition level: " + e.Message);
             return;
         }
-        _saveOrLoadRolls(stream, loading);
+        if (_saveOrLoadRolls(stream, loading))
+        {
+            _saveOrLoadLedger(stream, loading);
+        }
+    }
+
+    // The month's ledger so far, after its mark, so that the month a continue plays on reports what the
+    // wallet did since the month began. A body written before the ledger was kept ends before the mark.
+    private void _saveOrLoadLedger(object stream, bool loading)
+    {
+        PlayLedger ledger = PlayLedger.GetInstance();
+        if (!loading)
+        {
+            SL.Set(stream, LEDGER_MARK);
+            ledger.SaveOrLoad(stream);
+            return;
+        }
+        int mark;
+        try
+        {
+            mark = SL.Set(stream, 0);
+        }
+        catch (Exception e) when (e is EndOfStreamException or IOException)
+        {
+            return;
+        }
+        if (mark != LEDGER_MARK)
+        {
+            throw new InvalidDataException("the saved play holds " + mark + " where the mark of its month's ledger should stand");
+        }
+        try
+        {
+            ledger.SaveOrLoad(stream);
+        }
+        catch (Exception e) when (e is EndOfStreamException or IOException)
+        {
+            throw new InvalidDataException("the saved play ends inside its month's ledger: " + e.Message, e);
+        }
+        isLedgerRead_ = true;
     }
 
     // The rules' generator, after its mark, so that a loaded play rolls on as the saved one would have.
     // A body written before the generator was kept ends before the mark; that play keeps the rolls it was
-    // made with. Past the mark the state must be whole: a body cut inside it is refused.
-    private void _saveOrLoadRolls(object stream, bool loading)
+    // made with. Past the mark the state must be whole: a body cut inside it is refused. True when the
+    // body held them, and so may go on after them.
+    private bool _saveOrLoadRolls(object stream, bool loading)
     {
         int[] state = new int[java.util.JRandom.STATE_LENGTH];
         if (!loading)
@@ -281,7 +326,7 @@ public sealed partial class Play
             {
                 SL.Set(stream, state[i]);
             }
-            return;
+            return true;
         }
         int mark;
         try
@@ -291,7 +336,7 @@ public sealed partial class Play
         catch (Exception e) when (e is EndOfStreamException or IOException)
         {
             velmo.quarn.util.Log.Println("play: the saved play was written before its rolls were kept: " + e.Message);
-            return;
+            return false;
         }
         if (mark != ROLLS_MARK)
         {
@@ -302,6 +347,7 @@ public sealed partial class Play
             state[i] = SL.Set(stream, 0);
         }
         Scope.Rolls.SetState(state);
+        return true;
     }
 
     private static void _savePopups(object stream)
@@ -333,13 +379,25 @@ public sealed partial class Play
 
     private void _afterLoad()
     {
-        // The ledger is not saved: the month's lines start from the wallet as it was loaded, so the next
-        // report lists what happened since the load.
         OwnCompany.GetInstance().ClearNum = SystemData.Slot(SaveSlot).GetClearNum();
         UpdateTownSize();
-        // Before the ledger restarts: what a settled event gives is already in the wallet it starts from.
+        // What a settled event gives is a line of the month read with the body; a body that held no
+        // ledger starts it after them, so that they are in the wallet it starts from.
         scripts_.AfterLoad();
-        PlayLedger.GetInstance().Restart();
+        if (!isLedgerRead_)
+        {
+            // A player who wonders at the month's figures finds why in the log, with or without its debug lines.
+            const string line = "play: the saved play was written before its month's ledger was kept: this month's report counts from the load on";
+            if (velmo.quarn.LibraryContext.Current.Engine is { } engine)
+            {
+                engine.Log.Info(line);
+            }
+            else
+            {
+                velmo.quarn.util.Log.Println(line);
+            }
+            PlayLedger.GetInstance().Restart();
+        }
         UpdateHisyoBalloon();
         phase_ = PHASE.TOWN;
         isPhaseInit_ = true;

@@ -1,5 +1,6 @@
 using System;
 using ext.util;
+using SL = state.SaveOrLoad;
 
 namespace state;
 
@@ -13,9 +14,10 @@ namespace state;
 /// holds more than one month.
 /// </summary>
 /// <remarks>
-/// The book is not saved: a save's bytes are the wallet's only, and after a load (or a new play) the
-/// month's lines start from the wallet as it stands then (<see cref="Restart"/>). A month's report after
-/// a load lists what happened since the load, and its totals are the wallet's change since then.
+/// The book is saved with the play (<see cref="SaveOrLoad"/>): a month played across a save and a load
+/// reports the whole month. A new play, and a load of a body written before the book was kept, start the
+/// month's lines from the wallet as it stands then (<see cref="Restart"/>); that month's report lists what
+/// happened since the load, and its totals are the wallet's change since then.
 /// Booking allocates nothing: the lines are structs in one array made with the book, and a line of the
 /// same week, kind and subject takes a repeated gain (the gym's fees come every few frames).
 /// </remarks>
@@ -27,8 +29,12 @@ public sealed class PlayLedger
         // ---- money in
         /// <summary>A PR activity's yield in money, as the month ends.</summary>
         AD_INCOME,
-        /// <summary>What the town's visitors pay as the gain icons bring it in: fees, admissions, the shops' and the dining hall's sales.</summary>
+        /// <summary>What the town's visitors pay as the gain icons bring it in: the shops', the bath's and the dining hall's sales, a sidewalk tool's use; its subject is the building that took it, where one did.</summary>
         TOWN_SALES,
+        /// <summary>A new boxer's admission, paid at the gym's front desk on his first month of training.</summary>
+        ADMISSION_FEE,
+        /// <summary>A month's fee paid at a gym's front desk, a fitness member's with the tools' charges of the day.</summary>
+        MONTHLY_FEE,
         /// <summary>The sponsors of the gear worn in a won bout.</summary>
         SPONSOR,
         /// <summary>A boxer's fight money for a bout.</summary>
@@ -205,6 +211,12 @@ public sealed class PlayLedger
         /// <summary>The calendar moves on a month.</summary>
         MONTH_PASSED,
 
+        // ---- the gym's front desk
+        /// <summary>A boxer pays his admission (written with its money, <see cref="KIND.ADMISSION_FEE"/>).</summary>
+        ADMISSION_PAID,
+        /// <summary>A member pays a month's fee (written with its money, <see cref="KIND.MONTHLY_FEE"/>).</summary>
+        MONTHLY_FEE_PAID,
+
         /// <summary>A value of the above set by hand on the debug form.</summary>
         ADJUSTED,
 
@@ -280,6 +292,20 @@ public sealed class PlayLedger
 
         public int ClosingSmile { get; }
 
+        /// <summary>The month's money gains of one kind for one subject (a building's takings).</summary>
+        public long Earned(KIND kind, int subject)
+        {
+            long sum = 0;
+            foreach (Line line in Lines)
+            {
+                if (line.Kind == kind && !line.IsSmile && line.Amount > 0 && line.Subject == subject)
+                {
+                    sum += line.Amount;
+                }
+            }
+            return sum;
+        }
+
         /// <summary>The month's gains (<paramref name="isIncome"/>) or spendings of one kind, in money or smile points, as a positive sum.</summary>
         public long Sum(KIND kind, bool isSmile, bool isIncome)
         {
@@ -340,13 +366,24 @@ public sealed class PlayLedger
 
     // ---- the operations
 
-    /// <summary>Money comes in.</summary>
+    /// <summary>
+    /// Money comes in. An admission or a month's fee also counts its payment (<see cref="MATTER.ADMISSION_PAID"/>,
+    /// <see cref="MATTER.MONTHLY_FEE_PAID"/>), so that the report's heads are the payments whose money came in.
+    /// </summary>
     public void Earn(KIND kind, long amount, int subject = NO_SUBJECT)
     {
         _checkAmount(kind, amount);
         OwnCompany company = OwnCompany.GetInstance();
         _book(company, kind, false, amount, subject);
         company.BookMoney(company.Money + amount);
+        if (kind == KIND.ADMISSION_FEE)
+        {
+            Note(MATTER.ADMISSION_PAID, subject);
+        }
+        else if (kind == KIND.MONTHLY_FEE)
+        {
+            Note(MATTER.MONTHLY_FEE_PAID, subject);
+        }
     }
 
     /// <summary>Money goes out; the amount is positive. Whether there is enough is the caller's rule.</summary>
@@ -533,6 +570,114 @@ public sealed class PlayLedger
         _open(OwnCompany.GetInstance());
     }
 
+    // A line's bytes: month, week, kind, smile flag, amount, subject; an entry's: month, week, matter, subject, count.
+    private const int LINE_BYTES = 4 + 4 + 4 + 1 + 8 + 4;
+    private const int ENTRY_BYTES = 4 + 4 + 4 + 4 + 8;
+
+    /// <summary>
+    /// The month so far: the wallet and the smile points it opened with, then the lines and the entries,
+    /// each list as its count and its items in the order they were written. A read is checked whole
+    /// (counts within the book's room, kinds and matters it knows, counts above zero) before it replaces
+    /// anything, so that a refused block leaves the book as it was.
+    /// </summary>
+    public void SaveOrLoad(object stream)
+    {
+        if (!SL.IsLoading(stream))
+        {
+            OwnCompany company = OwnCompany.GetInstance();
+            // A book not used since it started opens with the wallet as it stands: say so without opening it.
+            SL.Set(stream, isOpen_ ? openingMoney_ : company.Money);
+            SL.Set(stream, isOpen_ ? openingSmile_ : company.SmilePoint);
+            SL.Set(stream, count_);
+            for (int i = 0; i < count_; i++)
+            {
+                Line line = lines_[i];
+                SL.Set(stream, line.Month);
+                SL.Set(stream, line.Week);
+                SL.Set(stream, (int)line.Kind);
+                SL.Set(stream, line.IsSmile);
+                SL.Set(stream, line.Amount);
+                SL.Set(stream, line.Subject);
+            }
+            SL.Set(stream, entryCount_);
+            for (int i = 0; i < entryCount_; i++)
+            {
+                Entry entry = entries_[i];
+                SL.Set(stream, entry.Month);
+                SL.Set(stream, entry.Week);
+                SL.Set(stream, (int)entry.Matter);
+                SL.Set(stream, entry.Subject);
+                SL.Set(stream, entry.Count);
+            }
+            return;
+        }
+        long openingMoney = SL.Set(stream, 0L);
+        int openingSmile = SL.Set(stream, 0);
+        int lineCount = _readCount(stream, LINE_BYTES, "lines");
+        var lines = new Line[lineCount];
+        for (int i = 0; i < lineCount; i++)
+        {
+            int month = _readMonth(stream);
+            int week = SL.Set(stream, 0);
+            int kind = SL.Set(stream, 0);
+            if ((uint)kind >= (uint)KIND.MAX)
+            {
+                throw new System.IO.InvalidDataException("the saved ledger holds a line of kind " + kind + ", which it does not know");
+            }
+            bool isSmile = SL.Set(stream, false);
+            long amount = SL.Set(stream, 0L);
+            int subject = SL.Set(stream, 0);
+            lines[i] = new Line(month, week, (KIND)kind, isSmile, amount, subject);
+        }
+        int entryCount = _readCount(stream, ENTRY_BYTES, "entries");
+        var entries = new Entry[entryCount];
+        for (int i = 0; i < entryCount; i++)
+        {
+            int month = _readMonth(stream);
+            int week = SL.Set(stream, 0);
+            int matter = SL.Set(stream, 0);
+            if ((uint)matter >= (uint)MATTER.MAX)
+            {
+                throw new System.IO.InvalidDataException("the saved ledger holds an entry of matter " + matter + ", which it does not know");
+            }
+            int subject = SL.Set(stream, 0);
+            long count = SL.Set(stream, 0L);
+            if (count <= 0)
+            {
+                throw new System.IO.InvalidDataException("the saved ledger holds an entry counting " + count + ": entries count above zero");
+            }
+            entries[i] = new Entry(month, week, (MATTER)matter, subject, count);
+        }
+        lines.CopyTo(lines_, 0);
+        count_ = lineCount;
+        entries.CopyTo(entries_, 0);
+        entryCount_ = entryCount;
+        openingMoney_ = openingMoney;
+        openingSmile_ = openingSmile;
+        isOpen_ = true;
+    }
+
+    private static int _readCount(object stream, int itemBytes, string what)
+    {
+        int count = SL.SetCount(stream, 0, itemBytes);
+        if (count > CAPACITY)
+        {
+            throw new System.IO.InvalidDataException("the saved ledger holds " + count + " " + what + ", more than its " + CAPACITY);
+        }
+        return count;
+    }
+
+    // The calendar's month as shown (1 to 12), or 0 for a line folded out of its weeks.
+    private static int _readMonth(object stream)
+    {
+        int month = SL.Set(stream, 0);
+        if (month < 0 || month > 12)
+        {
+            throw new System.IO.InvalidDataException("the saved ledger holds a line of month " + month);
+        }
+        return month;
+    }
+
     /// <summary>A change written straight to the company's setters (a test setting up a wallet; no game code does) gets a line of its own.</summary>
     internal void BookUnsorted(OwnCompany company, bool isSmile, long delta) => _book(company, KIND.UNSORTED, isSmile, delta, NO_SUBJECT);
 
@@ -631,6 +776,8 @@ public sealed class PlayLedger
         var labels = new string[(int)KIND.MAX];
         labels[(int)KIND.AD_INCOME] = "広告収入";
         labels[(int)KIND.TOWN_SALES] = "施設の売上";
+        labels[(int)KIND.ADMISSION_FEE] = "入会費";
+        labels[(int)KIND.MONTHLY_FEE] = "月謝";
         labels[(int)KIND.SPONSOR] = "スポンサー料";
         labels[(int)KIND.FIGHT_MONEY] = "ファイトマネー";
         labels[(int)KIND.PRIZE_MONEY] = "賞金";

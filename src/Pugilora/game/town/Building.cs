@@ -662,10 +662,10 @@ public partial class Building
 
     // ==== money and the entrance ====
 
-    /// <summary>A fee paid at the entrance: the clerk takes it and the month's takings grow.</summary>
-    public void HandOnMoney(int moneyValue)
+    /// <summary>A fee paid at the entrance, the ledger's <paramref name="ledgerKind"/>: the clerk takes it and the month's takings grow.</summary>
+    public void HandOnMoney(int moneyValue, state.PlayLedger.KIND ledgerKind = state.PlayLedger.KIND.TOWN_SALES)
     {
-        (_entrance as IBuildingFloorEntrance)?.HandOverMoney(moneyValue);
+        (_entrance as IBuildingFloorEntrance)?.HandOverMoney(moneyValue, ledgerKind);
         monthlyFee_ += moneyValue;
     }
 

@@ -110,7 +110,8 @@ public partial class BuildingShop : Building
         BuildingData data = GetBuildingData();
         int price = BaseData.GetParameter(data.ProductPriceMin, data.ProductPriceMax, (int)Level, 10, true);
         monthlyFee_ += price;
-        ManagerGettingIcons.GetInstance().AddIcon(EnumData.MAIN_ICON_KIND.MONEY, floor.OffsetX + clerk.PlusX + PlusX + 20, floor.OffsetY, price);
+        ManagerGettingIcons.GetInstance().AddIcon(EnumData.MAIN_ICON_KIND.MONEY, floor.OffsetX + clerk.PlusX + PlusX + 20, floor.OffsetY, price,
+            state.PlayLedger.KIND.TOWN_SALES, (int)BuildingId);
     }
 
     /// <summary>Every counter's line is emptied whatever the argument; then the rooms' lines as the base does.</summary>

@@ -31,6 +31,10 @@ public partial class GettingIconSub
     private MAIN_ICON_KIND iconKind_;
     private int value_;
 
+    // The ledger's kind and subject of a gain of money; not saved, as a gain in flight is never written.
+    private PlayLedger.KIND ledgerKind_ = PlayLedger.KIND.TOWN_SALES;
+    private int ledgerSubject_ = PlayLedger.NO_SUBJECT;
+
     /// <summary>The picture (a sequence of the game pack), its scale in percent and the amount's offset from it.</summary>
     protected int figureSebId_ = (int)Res.RESGAME_SEB.MONEY_ICON;
     protected int figureScale_ = 100;
@@ -48,9 +52,15 @@ public partial class GettingIconSub
     /// <summary>Frames flown, 0 to 30.</summary>
     public int Counter => counter_;
 
-    /// <summary>The amount is credited to its account here, once; a gain of money rings the register.</summary>
-    public void Init(MAIN_ICON_KIND iconKind, int startX, int startY, int plusValue)
+    /// <summary>
+    /// The amount is credited to its account here, once; a gain of money rings the register and is
+    /// written in the ledger as <paramref name="ledgerKind"/> for <paramref name="ledgerSubject"/>.
+    /// </summary>
+    public void Init(MAIN_ICON_KIND iconKind, int startX, int startY, int plusValue,
+        PlayLedger.KIND ledgerKind = PlayLedger.KIND.TOWN_SALES, int ledgerSubject = PlayLedger.NO_SUBJECT)
     {
+        ledgerKind_ = ledgerKind;
+        ledgerSubject_ = ledgerSubject;
         // An icon that arrived flies again from the start of its flight.
         counter_ = 0;
         iconKind_ = iconKind;
@@ -82,7 +92,7 @@ public partial class GettingIconSub
                 // The town takes money in as fees and sales; the one loss it flies is a trainer's salary.
                 if (value_ >= 0)
                 {
-                    PlayLedger.GetInstance().Earn(PlayLedger.KIND.TOWN_SALES, value_);
+                    PlayLedger.GetInstance().Earn(ledgerKind_, value_, ledgerSubject_);
                 }
                 else
                 {

@@ -9,8 +9,8 @@ public interface IBuildingFloorEntrance : IBuildingFloor
 
     void RequestLockerRoomClose(EnumData.SEX sex);
 
-    /// <summary>The clerk bows and shows a money icon of the value; nothing on a floor without a clerk.</summary>
-    void HandOverMoney(int moneyValue);
+    /// <summary>The clerk bows and shows a money icon of the value, the ledger's <paramref name="ledgerKind"/>; nothing on a floor without a clerk.</summary>
+    void HandOverMoney(int moneyValue, state.PlayLedger.KIND ledgerKind);
 
     void StartTalkClerk(ShopClerk.TALK_ID talkId);
 }

@@ -56,9 +56,12 @@ public partial class ManagerGettingIcons
     /// <summary>
     /// An icon for an amount gained (positive) or lost at a town point, credited at once. A gain's point
     /// becomes a screen point at once, through the town camera as it stands; a loss's stays a town point,
-    /// since its icon flies back into the town and is placed through the camera while it is drawn.
+    /// since its icon flies back into the town and is placed through the camera while it is drawn. A gain
+    /// of money is the ledger's <paramref name="ledgerKind"/> for <paramref name="ledgerSubject"/> (the
+    /// building that took it), so that the month's report tells the town's takings apart.
     /// </summary>
-    public void AddIcon(MAIN_ICON_KIND iconKind, int startX, int startY, int plusValue)
+    public void AddIcon(MAIN_ICON_KIND iconKind, int startX, int startY, int plusValue,
+        state.PlayLedger.KIND ledgerKind = state.PlayLedger.KIND.TOWN_SALES, int ledgerSubject = state.PlayLedger.NO_SUBJECT)
     {
         int x = startX, y = startY;
         if (plusValue > 0)
@@ -83,7 +86,7 @@ public partial class ManagerGettingIcons
                 _ => new GettingIconPopularSub(),
             };
         }
-        icon.Init(iconKind, x, y, plusValue);
+        icon.Init(iconKind, x, y, plusValue, ledgerKind, ledgerSubject);
         listGettingIcons_.Add(icon);
     }
 

@@ -71,17 +71,18 @@ public partial class ShopClerk
 
     /// <summary>
     /// The clerk bows for a payment, and the money flies from where the clerk stands to the head-up
-    /// display; <paramref name="x"/>, <paramref name="y"/> are the owner's world position.
+    /// display; <paramref name="x"/>, <paramref name="y"/> are the owner's world position. The money is
+    /// the clerk's building's, of the ledger's <paramref name="ledgerKind"/>.
     /// </summary>
     /// <remarks>
     /// The icons take a gain's start as a town point and place it through the camera themselves, so the
     /// clerk hands over its town point: taking the camera off here as well would start the money a
     /// camera's offset away from the clerk whenever the view is scrolled.
     /// </remarks>
-    public void ReceveMoney(int moneyValue, int x, int y)
+    public void ReceveMoney(int moneyValue, int x, int y, state.PlayLedger.KIND ledgerKind = state.PlayLedger.KIND.TOWN_SALES)
     {
         state_.Set(STATE.BOW);
-        ManagerGettingIcons.GetInstance().AddIcon(ext.util.EnumData.MAIN_ICON_KIND.MONEY, x + plusX_, y, moneyValue);
+        ManagerGettingIcons.GetInstance().AddIcon(ext.util.EnumData.MAIN_ICON_KIND.MONEY, x + plusX_, y, moneyValue, ledgerKind, (int)buildingId_);
     }
 
     public void Update()

@@ -79,6 +79,11 @@ public sealed class VisitTests : IDisposable
         Assert.Equal(1000 + 185000, VisitTown.Money);
         town_.FlyIcons();
         Assert.Equal(1000 + 185000, VisitTown.Money);
+        // The ledger writes each fee under its own kind, with its payment counted, for the month's report.
+        state.PlayLedger ledger = state.PlayLedger.GetInstance();
+        Assert.Equal([(state.PlayLedger.KIND.ADMISSION_FEE, 150000L), (state.PlayLedger.KIND.MONTHLY_FEE, 35000L)],
+            ledger.Lines.ToArray().Where(l => l.Kind != state.PlayLedger.KIND.UNSORTED).Select(l => (l.Kind, l.Amount)));
+        Assert.Equal([state.PlayLedger.MATTER.ADMISSION_PAID, state.PlayLedger.MATTER.MONTHLY_FEE_PAID], ledger.Entries.ToArray().Select(e => e.Matter));
     }
 
     [Fact]

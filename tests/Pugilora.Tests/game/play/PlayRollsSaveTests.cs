@@ -63,13 +63,14 @@ public class PlayRollsSaveTests
         var game = GameFormTests.NewPlay(run);
         run.Step(30);
         byte[] body = Save(game.Play.SaveOrLoad);
-        int start = body.Length - STATE_BYTES;
+        // The month's ledger follows the rolls: its mark, then its block.
+        int start = body.Length - _ledgerBytes() - STATE_BYTES;
         byte[] damaged = damage switch
         {
             "before the mark" => body[..start],
             "after the mark" => body[..(start + 4)],
             "a wrong mark" => _with(body, start, 0x01),
-            _ => _with(body, body.Length - 1, 0x70),
+            _ => _with(body, start + STATE_BYTES - 1, 0x70),
         };
 
         Exception? failure = Record.Exception(() => Load(damaged, game.SaveOrLoad));
@@ -77,14 +78,16 @@ public class PlayRollsSaveTests
         if (loads)
         {
             Assert.Null(failure);
-            // Saved again, it gains its rolls.
-            Assert.Equal(body.Length, Save(game.Play.SaveOrLoad).Length);
+            // Saved again, it gains its rolls and its ledger.
+            Assert.Equal(start + STATE_BYTES + _ledgerBytes(), Save(game.Play.SaveOrLoad).Length);
         }
         else
         {
             Assert.True(failure is InvalidDataException or EndOfStreamException or IOException, failure?.ToString() ?? "loaded");
         }
     }
+
+    private static int _ledgerBytes() => 4 + Save(state.PlayLedger.GetInstance().SaveOrLoad).Length;
 
     private static byte[] _with(byte[] body, int at, byte value)
     {

@@ -21,19 +21,26 @@ public class SavedBeforeTheLedgerTests
     private static byte[] _fixture(string name) => File.ReadAllBytes(Path.Combine(Pugilora.Tests.architecture.ReferenceScan.RepositoryRoot, "tests", "Pugilora.Tests", "game", "play", "fixtures", name));
 
     [Fact]
-    public void ABodyWithNoGainInFlightLoadsAndReSavesByteForByte()
+    public void ABodyWithNoGainInFlightLoadsReSavesByteForByteAndGainsTheLedgerOfTheMonthFromTheLoadOn()
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
         using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
         GameForm game = GameFormTests.NewPlay(run);
         byte[] body = _fixture("town-quiet.body");
-
         Load(body, game.SaveOrLoad);
 
+        // It held no ledger: the month's book starts at the load, and the log says what the report counts.
+        Assert.Contains("before its month's ledger was kept", File.ReadAllText(Path.Combine(folder.File("data"), "pugilora.log")), StringComparison.Ordinal);
+        OwnCompany company = OwnCompany.GetInstance();
+        Assert.Equal((company.Money, company.SmilePoint, 0), (PlayLedger.GetInstance().OpeningMoney, PlayLedger.GetInstance().OpeningSmile, PlayLedger.GetInstance().Lines.Length));
+        // Saved again, it is the same body, with the book of its month after it.
         byte[] again = Save(game.Play.SaveOrLoad);
         int first = body.AsSpan().CommonPrefixLength(again);
-        Assert.True(first == body.Length && again.Length == body.Length, "the body differs from byte " + first + " of " + body.Length + " (" + again.Length + " written)");
+        Assert.True(first == body.Length, "the body differs from byte " + first + " of " + body.Length + " (" + again.Length + " written)");
+        byte[] ledger = again[body.Length..];
+        Assert.Equal(Play.LEDGER_MARK, new java.io.DataInputStream(new java.io.ByteArrayInputStream(ledger)).ReadInt());
+        Assert.Equal(Save(PlayLedger.GetInstance().SaveOrLoad), ledger[4..]);
     }
 
     [Fact]

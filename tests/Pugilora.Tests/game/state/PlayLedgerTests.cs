@@ -178,4 +178,77 @@ public class PlayLedgerTests
         for (int i = 0; i < 10_000; i++) ledger.Note(MATTER.ITEM_USED, i % 9);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    // ==== the month so far, saved with the play ====
+
+    // A book of one admission paid in the second week of June, opened on a wallet of 1,000円 and 7 smiles.
+    private static PlayLedger _admissionBook()
+    {
+        (PlayLedger ledger, OwnCompany company, ManagerTime time) = _play();
+        company.Money = 1_000;
+        company.SmilePoint = 7;
+        ledger.Restart();
+        time.Month = ext.util.EnumData.MONTH._6;
+        time.Week = 2;
+        ledger.Earn(KIND.ADMISSION_FEE, 150_000, 0);
+        return ledger;
+    }
+
+    [Fact]
+    public void AMonthSoFarIsWrittenAsItsOpeningLinesAndEntriesAndReadsBackByteForByte()
+    {
+        using var scope = new ProgramScope();
+        PlayLedger ledger = _admissionBook();
+        // The admission's money came with its payment's count.
+        Assert.Equal(1, ledger.Entries.Length);
+
+        byte[] bytes = SaveBytes.Save(ledger.SaveOrLoad);
+
+        Assert.Equal(SaveBytes.Hex(
+            "00 00 00 00 00 00 03 E8  00 00 00 07" +
+            // one line: June, week 2, the admission, money, 150,000, subject 0
+            "00 00 00 01  00 00 00 06  00 00 00 02  00 00 00 02  00  00 00 00 00 00 02 49 F0  00 00 00 00" +
+            // one entry: June, week 2, an admission paid, subject 0, once
+            "00 00 00 01  00 00 00 06  00 00 00 02  00 00 00 16  00 00 00 00  00 00 00 00 00 00 00 01"), bytes);
+
+        // Read into the book of another play, the month goes on where it stood.
+        (byte[] again, PlayLedger loaded) = SaveBytes.RoundTrip(ledger, () => _play().Ledger, (l, s) => l.SaveOrLoad(s));
+        Assert.Equal(bytes, again);
+        Assert.Equal((1_000L, 7), (loaded.OpeningMoney, loaded.OpeningSmile));
+        Assert.Equal(ledger.Lines.ToArray(), loaded.Lines.ToArray());
+        Assert.Equal(ledger.Entries.ToArray(), loaded.Entries.ToArray());
+        PlayLedger.Month month = loaded.CloseMonth();
+        Assert.Equal((150_000L, 1L), (month.Sum(KIND.ADMISSION_FEE, false, true), month.Count(MATTER.ADMISSION_PAID)));
+    }
+
+    [Theory]
+    // the line count past the book's room; a kind and a matter it does not know; a month past December;
+    // an entry counting nothing; a block cut short
+    [InlineData(12, 0x0000_0101)]
+    [InlineData(24, 0x0000_00FF)]
+    [InlineData(53, 0x0000_0FFF)]
+    [InlineData(16, 13)]
+    [InlineData(65, 0)]
+    [InlineData(-1, 0)]
+    public void ADamagedMonthIsRefusedAndLeavesTheBookAsItWas(int offset, int value)
+    {
+        using var scope = new ProgramScope();
+        byte[] bytes = SaveBytes.Save(_admissionBook().SaveOrLoad);
+        if (offset < 0)
+        {
+            bytes = bytes[..^3];
+        }
+        else
+        {
+            SaveBytes.PutInt(bytes, offset, value);
+        }
+        PlayLedger fresh = _play().Ledger;
+        fresh.Earn(KIND.SIDE_JOB, 10);
+
+        Exception? failure = Record.Exception(() => SaveBytes.Load(bytes, fresh.SaveOrLoad));
+
+        Assert.True(failure is System.IO.InvalidDataException or System.IO.EndOfStreamException or System.IO.IOException, failure?.ToString() ?? "read");
+        Assert.Equal(new[] { KIND.SIDE_JOB }, fresh.Lines.ToArray().Select(l => l.Kind));
+        Assert.Empty(fresh.Entries.ToArray());
+    }
 }

@@ -70,7 +70,7 @@ internal sealed class FakeFloor : IBuildingFloorEntrance
         state.SaveOrLoad.Set(stream, ref outsideAlpha_);
         state.SaveOrLoad.Set(stream, ref imageId_);
     }
-    public void HandOverMoney(int money) => Money += money;
+    public void HandOverMoney(int money, state.PlayLedger.KIND ledgerKind) => Money += money;
     public void StartTalkClerk(global::game.ShopClerk.TALK_ID talkId) => Talk = (int)talkId;
     public void RequestLockerRoomOpen(EnumData.SEX sex) { }
     public void RequestLockerRoomClose(EnumData.SEX sex) { }

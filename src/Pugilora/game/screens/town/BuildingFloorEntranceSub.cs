@@ -34,7 +34,7 @@ public class BuildingFloorEntranceSub : BuildingFloorSub, IBuildingFloorEntrance
     {
     }
 
-    public void HandOverMoney(int moneyValue) => shopClerk_?.ReceveMoney(moneyValue, leftX, topY);
+    public void HandOverMoney(int moneyValue, state.PlayLedger.KIND ledgerKind) => shopClerk_?.ReceveMoney(moneyValue, leftX, topY, ledgerKind);
 
     public void StartTalkClerk(ShopClerk.TALK_ID talkId) => shopClerk_?.StartTalk(talkId);
 

@@ -57,12 +57,12 @@ internal static class MonthEndPlay
         for (int i = 0; i < admissions; i++)
         {
             gym.AddMonthlyFee(new StateDataChara(StateDataChara.FEE_KIND.ADMISSION, Define.ADMISSION_FEE));
-            ledger.Earn(PlayLedger.KIND.TOWN_SALES, Define.ADMISSION_FEE);
+            ledger.Earn(PlayLedger.KIND.ADMISSION_FEE, Define.ADMISSION_FEE, (int)BuildingData.ID.GYM);
         }
         for (int i = 0; i < members; i++)
         {
             gym.AddMonthlyFee(new StateDataChara(StateDataChara.FEE_KIND.MONTHLY, Define.MONTHLY_FEE));
-            ledger.Earn(PlayLedger.KIND.TOWN_SALES, Define.MONTHLY_FEE);
+            ledger.Earn(PlayLedger.KIND.MONTHLY_FEE, Define.MONTHLY_FEE, (int)BuildingData.ID.GYM);
         }
         if (salary > 0)
         {

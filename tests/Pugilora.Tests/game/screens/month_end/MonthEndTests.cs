@@ -194,7 +194,12 @@ public class MonthEndTests
         MonthReport report = new SubFormMonthSub().Report;
         report.TakeGymCost();
 
+        // The sheets' fixed lines beside the lists' rows; not one of them below zero.
         var rows = report.IncomeRows.Concat(report.SpendingRows).ToDictionary(r => r.Label, r => r.Amount);
+        rows.Add("入会費", report.AdmissionMoney);
+        rows.Add("月謝", report.MonthlyMoney);
+        rows.Add("広告収入", report.AdIncome);
+        Assert.All(rows, r => Assert.True(r.Value >= 0, r.Key + " " + r.Value));
         for (PlayLedger.KIND kind = 0; kind < PlayLedger.KIND.MAX; kind++)
         {
             Assert.True(rows.ContainsKey(MonthReport.RowLabelOf(kind, true)), kind + " earned has no row");

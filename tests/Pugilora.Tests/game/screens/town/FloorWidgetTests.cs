@@ -238,7 +238,7 @@ public class FloorWidgetTests : IDisposable
     {
         var floor = Make<BuildingFloorEntranceSub>(name);
         floor.SetPos(10, 20);
-        floor.HandOverMoney(1500);
+        floor.HandOverMoney(1500, state.PlayLedger.KIND.TOWN_SALES);
         floor.StartTalkClerk(global::game.ShopClerk.TALK_ID.WELCOME);
 
         Assert.Equal(clerk, floor.Clerk != null);
