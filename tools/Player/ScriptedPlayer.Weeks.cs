@@ -1,0 +1,87 @@
+using System;
+using System.Collections.Generic;
+using ext.util;
+using state;
+
+namespace Pugilora.Player;
+
+/// <summary>
+/// One look at how far a booked bout is: the date the town showed, where it was read (<see cref="ScriptedPlayer.IN_TOWN"/>,
+/// <see cref="ScriptedPlayer.AT_FORECAST"/>, <see cref="ScriptedPlayer.AT_DEPARTURE"/>, <see cref="ScriptedPlayer.AFTER_BOUT"/>),
+/// the boxer's card as the display held it, and what the screen read said: the boxer's hint in the
+/// town and after the bout, the forecast's weeks at the forecast.
+/// </summary>
+public sealed record WeeksRead(string Date, string Where, string? Card, string? Said);
+
+// The weeks to a booked bout as a player follows them: each week the boxer's card and, from it, the
+// hint of his information; the reporter's forecast with the card behind it; the card behind the
+// match day's departure; and the card and the hint back in the town once the bout is fought.
+public sealed partial class ScriptedPlayer
+{
+    public const string IN_TOWN = "town", AT_FORECAST = "forecast", AT_DEPARTURE = "departure", AFTER_BOUT = "after";
+    private const string FORECAST = "SubFormExpectationSub";
+
+    /// <summary>
+    /// The town on top in its day's step, a new week's first frames included; not while a week's end
+    /// runs, which shows the week it has turned to before its screens.
+    /// </summary>
+    public bool InTownStep => PlayerView.InTownStep;
+
+    /// <summary>
+    /// In the town in play with a bout booked for the boxer of <paramref name="floor"/>: each week reads
+    /// his card and opens his information to read its hint, then plays on (answering what comes up, the
+    /// forecast read before it is answered) to the next week or to the match day's departure; reads the
+    /// card behind the departure, plays the bout (at most <paramref name="boutFrames"/> frames) and, back
+    /// in the town with the boxer freed, reads the card and the hint once more. Throws when no departure
+    /// comes within a season.
+    /// </summary>
+    public IReadOnlyList<WeeksRead> ReadWeeksToBout(EnumData.FLOOR_ID floor, int boutFrames)
+    {
+        var reads = new List<WeeksRead>();
+        for (int week = 0; ; week++)
+        {
+            if (week > 12)
+            {
+                throw new TimeoutException("no match day came within a season: " + string.Join(", ", reads));
+            }
+            reads.Add(_readCardAndHint(floor, IN_TOWN));
+            string date = reads[^1].Date;
+            bool departs = false;
+            WaitUntil(() =>
+            {
+                if (TopName == FORECAST && PlayerView.TopOpened && !PlayerView.TopClosing && reads[^1].Where != AT_FORECAST)
+                {
+                    reads.Add(new WeeksRead(Date ?? "", AT_FORECAST, PlayerView.CardPlan(floor), PlayerView.TextOf("weeks_left")));
+                }
+                departs = TopName == ENTER_MATCH && PlayerView.TopOpened;
+                return departs || (Date != date && InPlay && InTownStep);
+            }, 4 * 675, "the next week", answerOthers: true);
+            if (departs)
+            {
+                break;
+            }
+        }
+        reads.Add(new WeeksRead(Date ?? "", AT_DEPARTURE, PlayerView.CardPlan(floor), null));
+        (string? dateBefore, _) = EnterMatchDay();
+        PlayBout(boutFrames, dateBefore);
+        _waitFreed(floor);
+        reads.Add(_readCardAndHint(floor, AFTER_BOUT));
+        return reads;
+    }
+
+    // The follow-up of the bout, at the next step of the match day, frees the boxer; then the town is in play.
+    private void _waitFreed(EnumData.FLOOR_ID floor) =>
+        WaitUntil(() => InPlay && game.ManagerChara.Instance?.GetChara(OwnCompany.GetInstance().GymMemberCharaIds[floor]) is game.CharaBoxer b
+            && b.OpponentEnemyCharaId == data.EnemyCharaData.ID.MAX_ID, 2000, "the boxer freed after the bout", answerOthers: true);
+
+    private WeeksRead _readCardAndHint(EnumData.FLOOR_ID floor, string where)
+    {
+        WaitForQuietTown();
+        string date = Date ?? throw new InvalidOperationException("the town shows no date");
+        string? card = PlayerView.CardPlan(floor);
+        OpenBoxerInformation(floor);
+        string? hint = PlayerView.TextOf("hint_balloon");
+        CloseBoxerInformation();
+        return new WeeksRead(date, where, card, hint);
+    }
+}
