@@ -134,7 +134,7 @@ public sealed partial class ScriptedPlayer
                 return weeks;
             }
             eachWeek?.Invoke();
-            WaitUntil(() => Date != date && InPlay && InTownStep, 4 * 675, "the next week", answerOthers: true);
+            WaitUntil(() => Date != date && InPlay && InTownOfTheWeek, 4 * 675, "the next week", answerOthers: true);
         }
         throw new TimeoutException("the announced week " + visit.Announced + " did not come: " + string.Join(", ", weeks));
     }

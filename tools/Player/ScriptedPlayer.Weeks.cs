@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using ext.util;
+
 using state;
 
 namespace Pugilora.Player;
@@ -22,10 +23,24 @@ public sealed partial class ScriptedPlayer
     private const string FORECAST = "SubFormExpectationSub";
 
     /// <summary>
-    /// The town on top in its day's step, a new week's first frames included; not while a week's end
-    /// runs, which shows the week it has turned to before its screens.
+    /// The town on top while a week's or a month's end runs: its date is the week turned to already,
+    /// and its screens are still to come.
     /// </summary>
-    public bool InTownStep => PlayerView.InTownStep;
+    public bool InTurningWeek => velmo.framework.ui.FormManager.GetInstance().GetTopForm() is form.GameForm g
+        && g.GetGameState() is form.GameForm.STATE.END_WEEK or form.GameForm.STATE.END_MONTH or form.GameForm.STATE.END_MONTH_END;
+
+    /// <summary>
+    /// The town on top in the week its date shows, once that week's first town step has run and raised
+    /// the story's events due then: the display turns to a week as the week's end begins, before its screens.
+    /// </summary>
+    public bool InTownOfTheWeek
+    {
+        get
+        {
+            ManagerTime time = ManagerTime.GetInstance();
+            return InTown && !InTurningWeek && (time.IsStopTime || time.FrameCount % (Define.FRAMES_PER_DAY / ManagerTime.WEEKS_PER_MONTH) != 0);
+        }
+    }
 
     /// <summary>
     /// In the town in play with a bout booked for the boxer of <paramref name="floor"/>: each week reads
@@ -54,7 +69,7 @@ public sealed partial class ScriptedPlayer
                     reads.Add(new WeeksRead(Date ?? "", AT_FORECAST, PlayerView.CardPlan(floor), PlayerView.TextOf("weeks_left")));
                 }
                 departs = TopName == ENTER_MATCH && PlayerView.TopOpened;
-                return departs || (Date != date && InPlay && InTownStep);
+                return departs || (Date != date && InPlay && InTownOfTheWeek);
             }, 4 * 675, "the next week", answerOthers: true);
             if (departs)
             {
