@@ -48,25 +48,30 @@ public sealed partial class ScriptedPlayer
     /// forecast read before it is answered) to the next week or to the match day's departure; reads the
     /// card behind the departure, plays the bout (at most <paramref name="boutFrames"/> frames) and, back
     /// in the town with the boxer freed, reads the card and the hint once more. Throws when no departure
-    /// comes within a season.
+    /// comes within a season. <paramref name="onRead"/> sees each look as it is taken, with its screen still up.
     /// </summary>
-    public IReadOnlyList<WeeksRead> ReadWeeksToBout(EnumData.FLOOR_ID floor, int boutFrames)
+    public IReadOnlyList<WeeksRead> ReadWeeksToBout(EnumData.FLOOR_ID floor, int boutFrames, Action<WeeksRead>? onRead = null)
     {
         var reads = new List<WeeksRead>();
+        void Read(WeeksRead read)
+        {
+            reads.Add(read);
+            onRead?.Invoke(read);
+        }
         for (int week = 0; ; week++)
         {
             if (week > 12)
             {
                 throw new TimeoutException("no match day came within a season: " + string.Join(", ", reads));
             }
-            reads.Add(_readCardAndHint(floor, IN_TOWN));
+            reads.Add(_readCardAndHint(floor, IN_TOWN, onRead));
             string date = reads[^1].Date;
             bool departs = false;
             WaitUntil(() =>
             {
                 if (TopName == FORECAST && PlayerView.TopOpened && !PlayerView.TopClosing && reads[^1].Where != AT_FORECAST)
                 {
-                    reads.Add(new WeeksRead(Date ?? "", AT_FORECAST, PlayerView.CardPlan(floor), PlayerView.TextOf("weeks_left")));
+                    Read(new WeeksRead(Date ?? "", AT_FORECAST, PlayerView.CardPlan(floor), PlayerView.TextOf("weeks_left")));
                 }
                 departs = TopName == ENTER_MATCH && PlayerView.TopOpened;
                 return departs || (Date != date && InPlay && InTownOfTheWeek);
@@ -76,11 +81,11 @@ public sealed partial class ScriptedPlayer
                 break;
             }
         }
-        reads.Add(new WeeksRead(Date ?? "", AT_DEPARTURE, PlayerView.CardPlan(floor), null));
+        Read(new WeeksRead(Date ?? "", AT_DEPARTURE, PlayerView.CardPlan(floor), null));
         (string? dateBefore, _) = EnterMatchDay();
         PlayBout(boutFrames, dateBefore);
         _waitFreed(floor);
-        reads.Add(_readCardAndHint(floor, AFTER_BOUT));
+        reads.Add(_readCardAndHint(floor, AFTER_BOUT, onRead));
         return reads;
     }
 
@@ -89,14 +94,17 @@ public sealed partial class ScriptedPlayer
         WaitUntil(() => InPlay && game.ManagerChara.Instance?.GetChara(OwnCompany.GetInstance().GymMemberCharaIds[floor]) is game.CharaBoxer b
             && b.OpponentEnemyCharaId == data.EnemyCharaData.ID.MAX_ID, 2000, "the boxer freed after the bout", answerOthers: true);
 
-    private WeeksRead _readCardAndHint(EnumData.FLOOR_ID floor, string where)
+    // The card in the quiet town, then the hint of the information it opens, shown to onRead while the
+    // information is up.
+    private WeeksRead _readCardAndHint(EnumData.FLOOR_ID floor, string where, Action<WeeksRead>? onRead)
     {
         WaitForQuietTown();
         string date = Date ?? throw new InvalidOperationException("the town shows no date");
         string? card = PlayerView.CardPlan(floor);
         OpenBoxerInformation(floor);
-        string? hint = PlayerView.TextOf("hint_balloon");
+        var read = new WeeksRead(date, where, card, PlayerView.TextOf("hint_balloon"));
+        onRead?.Invoke(read);
         CloseBoxerInformation();
-        return new WeeksRead(date, where, card, hint);
+        return read;
     }
 }
