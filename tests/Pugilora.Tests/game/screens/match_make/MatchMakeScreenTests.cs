@@ -95,6 +95,25 @@ public sealed class MatchMakeScreenTests
         Assert.False(list.IsSelectBack);
     }
 
+    // The world title's row stands beside the world ranking's "世界１２回戦", whose bouts are of five
+    // rounds: its confirmation names the title's own ten rounds and eight weeks, as the stage tables give them.
+    [Fact]
+    public void TheWorldTitlesRowIsConfirmedWithTheTitlesRoundsAndWeeksBesideTheWorldRankingsRow()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _run(install);
+        CharaBoxer boxer = MatchMakeListTests.Boxer(CLASS.FLY, STAGE.WORLD_RANK_L);
+
+        var list = run.Open(new SubFormMatchMakeSub(boxer));
+        Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 24));
+        int title = list.ListStageId.ToList().IndexOf(STAGE.WORLD_TITLE_MATCH);
+        Assert.Equal(("世界１２回戦", "世界タイトルマッチ"), (list.matchNames_[title - 1], list.matchNames_[title]));
+        _decide(run, list, title);
+        var dialog = Assert.IsType<SubFormMatchMakeDialogSub>(run.Top);
+        Assert.True(run.StepUntil(() => dialog.ui_.fight_money.drawn, 60));
+        Assert.Equal(("10ラウンド制", "8週間後"), (dialog.ui_.match_rounds.textLayout?.GetText(), dialog.ui_.match_weeks.textLayout?.GetText()));
+    }
+
     [Fact]
     public void AnOpponentSeenForTheFirstTimeIsIntroducedBeforeTheListTakesInput()
     {
