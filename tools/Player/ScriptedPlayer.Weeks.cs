@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using ext.util;
-
 using state;
 
 namespace Pugilora.Player;
