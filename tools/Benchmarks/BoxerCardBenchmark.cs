@@ -83,7 +83,7 @@ public static class BoxerCardBenchmark
 
         public override bool HasTrainer(CharaBoxer boxer) => boxer.CharaId != (CharaData.ID)3;
 
-        public override int MatchWeekNum(CharaBoxer boxer) => boxer.CharaId == (CharaData.ID)2 ? 4 : -1;
+        public override int WeeksToBout(CharaBoxer boxer) => boxer.CharaId == (CharaData.ID)2 ? 4 : -1;
 
         public override int GetEnableCharaInfoButtonNum(CharaBoxer boxer) => 2;
     }

@@ -170,7 +170,7 @@ public sealed class LongPlay
         int monthsSeen = 0;
         while (true)
         {
-            player_.WaitUntil(() => _departureUp || (player_.InPlay && player_.ScreenNames.Count == 1 && player_.Date != last), 8 * WEEK, "the next week", answerOthers: true);
+            player_.WaitUntil(() => _departureUp || (player_.InPlay && player_.InTownOfTheWeek && player_.ScreenNames.Count == 1 && player_.Date != last), 8 * WEEK, "the next week", answerOthers: true);
             if (_departureUp)
             {
                 _bout(null);

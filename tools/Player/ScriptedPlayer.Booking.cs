@@ -111,10 +111,11 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>
     /// In the town in play with a bout booked for the boxer of <paramref name="floor"/>: plays on week by
-    /// week, answering what comes up, to the week <paramref name="visit"/>'s announcement named. Answers each
-    /// week's date and the weeks the boxer's card then counted (its 「試合まで<n>週間」, −1 for another line),
-    /// from this week to that one; throws when that week does not come within a season. In each week
-    /// before that one, once its card is read, <paramref name="eachWeek"/> plays what the player does then.
+    /// week, answering what comes up, to the last week before the one <paramref name="visit"/>'s
+    /// announcement named, whose turn brings the bout. Answers each week's date and the weeks the boxer's
+    /// card then counted (its 「試合まで<n>週間」, −1 for another line), from this week to that one; throws
+    /// when that week does not come within a season. In each week before that one, once its card is read,
+    /// <paramref name="eachWeek"/> plays what the player does then.
     /// </summary>
     public IReadOnlyList<(string Date, int WeeksShown)> WeeksToBout(EnumData.FLOOR_ID floor, BookingVisit visit, Action? eachWeek = null)
     {
@@ -128,21 +129,21 @@ public sealed partial class ScriptedPlayer
             int shown = plan != null && plan.StartsWith("試合まで", StringComparison.Ordinal) && plan.EndsWith("週間", StringComparison.Ordinal)
                 && int.TryParse(plan.AsSpan(4, plan.Length - 6), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : -1;
             weeks.Add((date, shown));
-            if (BookingVisit.MonthWeek(date) == announced)
+            if (WeeksLeft(date, announced) <= 1)
             {
                 return weeks;
             }
             eachWeek?.Invoke();
-            WaitUntil(() => Date != date && InPlay, 4 * 675, "the next week", answerOthers: true);
+            WaitUntil(() => Date != date && InPlay && InTownOfTheWeek, 4 * 675, "the next week", answerOthers: true);
         }
         throw new TimeoutException("the announced week " + visit.Announced + " did not come: " + string.Join(", ", weeks));
     }
 
-    /// <summary>The weeks from <paramref name="date"/>'s week to <paramref name="bout"/>'s, both counted: what a card should say.</summary>
+    /// <summary>The weeks from <paramref name="date"/>'s week on to <paramref name="bout"/>'s (0 when they are one): what a card should say.</summary>
     public static int WeeksLeft(string date, (int Month, int Week) bout)
     {
         (int month, int week) = BookingVisit.MonthWeek(date);
-        return (bout.Month - month + 12) % 12 * 4 + bout.Week - week + 1;
+        return ((bout.Month - month) * 4 + bout.Week - week + ManagerTime.WEEKS_PER_YEAR) % ManagerTime.WEEKS_PER_YEAR;
     }
 
     // The last row of the lines shown whose stage the list names: the open rows come after the cleared

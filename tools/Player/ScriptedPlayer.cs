@@ -813,8 +813,11 @@ public sealed partial class ScriptedPlayer : IDisposable
     public void WaitFor(string screen, int frames = 2000, bool answerOthers = false) =>
         WaitUntil(() => TopName == screen && PlayerView.TopOpened, frames, screen + " on top", answerOthers);
 
-    /// <summary>Waits until the head-up display draws <paramref name="date"/>, answering screens in the way.</summary>
-    public void WaitForDate(string date, int frames) => WaitUntil(() => Date == date && InTown, frames, "the date " + date, answerOthers: true);
+    /// <summary>
+    /// Waits until the head-up display draws <paramref name="date"/> over the town, answering screens in
+    /// the way, those of the week's end that turned to it included.
+    /// </summary>
+    public void WaitForDate(string date, int frames) => WaitUntil(() => Date == date && InTownOfTheWeek, frames, "the date " + date, answerOthers: true);
 
     /// <summary>
     /// Taps the element the top screen's layout names so, at an offset into it or its middle, and taps

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+using System.Linq;
 using data;
 using ext.util;
 using Pugilora.Player;
@@ -55,29 +57,47 @@ public class BookingPlayerTests
     private const int BOUT_FRAMES = 20 * 60 * 30;
 
     [Fact]
-    public void TheBoutIsFoughtInTheWeekItsAnnouncementNamesAndTheCardCountsTheWeeksToItThenLetsGo()
+    public void TheBookingTheCardTheForecastAndTheHintCountTheSameWeeksToTheAnnouncedWeekWhoseTurnBringsTheBout()
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
         using ScriptedPlayer player = _readyToBook(install, folder, out var boxer);
+        string booked = player.Date!;
 
         BookingVisit visit = player.BookFromList(EnumData.FLOOR_ID.F2);
+        Assert.Equal("3週間後", visit.Weeks);
         Assert.NotNull(visit.Announced);
         Assert.EndsWith("に開催!", visit.Announced);
         (int Month, int Week) announced = BookingVisit.MonthWeek(visit.Announced);
+        // The announcement names the week the confirmation's weeks lead to.
+        Assert.Equal(3, ScriptedPlayer.WeeksLeft(booked, announced));
+        string when = announced.Month + "月" + announced.Week + "週";
 
-        // Every week until the bout the card names the weeks left to the announced one, its own included.
-        foreach ((string date, int shown) in player.WeeksToBout(EnumData.FLOOR_ID.F2, visit))
+        IReadOnlyList<WeeksRead> reads = player.ReadWeeksToBout(EnumData.FLOOR_ID.F2, BOUT_FRAMES);
+        string log = string.Join("\n", reads);
+        // The booking's week, the next and the last before the bout, each with its hint; the forecast
+        // once, as the week turns to the second before it.
+        Assert.Equal(new[] { 3, 2, 1 }, reads.Where(r => r.Where == ScriptedPlayer.IN_TOWN).Select(r => ScriptedPlayer.WeeksLeft(r.Date, announced)));
+        foreach (WeeksRead read in reads.Where(r => r.Where == ScriptedPlayer.IN_TOWN))
         {
-            Assert.Equal((date, ScriptedPlayer.WeeksLeft(date, announced)), (date, shown));
+            int left = ScriptedPlayer.WeeksLeft(read.Date, announced);
+            Assert.True(read.Card == "試合まで" + left + "週間", log);
+            Assert.True(read.Said?.StartsWith("対戦予定 " + when + " ", System.StringComparison.Ordinal) == true, log);
         }
-        MatchDayVisit day = player.PlayMatchDay(BOUT_FRAMES);
-        Assert.Equal(announced, BookingVisit.MonthWeek(day.DateBefore!));
+        WeeksRead forecast = Assert.Single(reads, r => r.Where == ScriptedPlayer.AT_FORECAST);
+        int ahead = ScriptedPlayer.WeeksLeft(forecast.Date, announced);
+        Assert.True((ahead, forecast.Card, forecast.Said) == (2, "試合まで2週間", "試合まで\nあと2週"), log);
 
-        // Back in the town the card no longer counts to a bout already fought.
-        player.WaitUntil(() => boxer.OpponentEnemyCharaId == EnemyCharaData.ID.MAX_ID && player.InPlay, 2000, "the boxer freed after the bout", answerOthers: true);
-        player.Step(10);
-        Assert.DoesNotContain("試合まで", global::state.PlayerView.CardPlan(EnumData.FLOOR_ID.F2) ?? "", System.StringComparison.Ordinal);
+        // The bout comes with the turn to the week announced, and the card says it is today.
+        WeeksRead day = Assert.Single(reads, r => r.Where == ScriptedPlayer.AT_DEPARTURE);
+        Assert.True((BookingVisit.MonthWeek(day.Date), day.Card) == (announced, "試合当日"), log);
+
+        // Fought, nothing is planned: the card counts to no bout, and the hint sends him to the next.
+        WeeksRead after = reads[^1];
+        Assert.Equal(ScriptedPlayer.AFTER_BOUT, after.Where);
+        Assert.Equal(EnemyCharaData.ID.MAX_ID, boxer.OpponentEnemyCharaId);
+        Assert.True(after.Card is null or "予定なし", log);
+        Assert.False(after.Said?.Contains("対戦予定", System.StringComparison.Ordinal) ?? false, log);
     }
 
     // A new play prepared, its matches open, and the boxer of its second floor.

@@ -261,7 +261,7 @@ public class FirstBellPlayerTests
         {
             string date = player.Date!;
             _trainThisWeek(player, road);
-            player.WaitUntil(() => player.Date != date && player.InPlay, 4 * WEEK, "the next week", answerOthers: true);
+            player.WaitUntil(() => player.Date != date && player.InPlay && player.InTownOfTheWeek, 4 * WEEK, "the next week", answerOthers: true);
         }
     }
 

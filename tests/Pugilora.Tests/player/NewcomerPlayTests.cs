@@ -141,7 +141,7 @@ public sealed class NewcomerPlayTests
             player.Press(Key.ID.SOFT2);
             // May opens with the story's first month (a happy panel, the secretary's word, the first fitness
             // member) and the sponsor's gift: his word and a notice for each thing given, answered in turn.
-            player.WaitUntil(() => player.Date == " 1年 5月1週" && player.InTown, 2000, "May in the town", answerOthers: true);
+            player.WaitUntil(() => player.Date == " 1年 5月1週" && player.InTownOfTheWeek, 2000, "May in the town", answerOthers: true);
             player.Step(40);
             Town("may");
             return 0;

@@ -102,8 +102,8 @@ public class ScriptedPlayerTests
             (int, int, float) view = player.View;
             player.Press(Key.ID.SOFT2);
             player.WaitUntil(() => player.TopName == "GameForm", 400, "the town after the growth list");
-            // The head-up display keeps the old date while the month's screens are open.
-            player.WaitUntil(() => player.Date == " 1年 5月1週", 40, "May in the date");
+            // The head-up display turned to the new month as its end began.
+            player.WaitUntil(() => player.Date == " 1年 5月1週" && !player.InTurningWeek, 40, "May in the date");
             saved = (player.Date, view);
             // The service client lived the month offline: nothing reached its transport.
             Assert.Equal(0, Assert.IsType<velmo.quarn.system.OfflineTransport>(velmo.quarn.system.Http.Transport).Attempts);

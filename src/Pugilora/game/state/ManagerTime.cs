@@ -26,7 +26,11 @@ public class ManagerTime
     public const int AFTER_ROUND_TIME = 270;
     public const int ONE_ROUND_FRAME = 157;
 
-    private const int FRAMES_PER_WEEK = Define.FRAMES_PER_DAY / 4;
+    /// <summary>Every month has four weeks, so a year has 48.</summary>
+    public const int WEEKS_PER_MONTH = 4;
+    public const int WEEKS_PER_YEAR = 12 * WEEKS_PER_MONTH;
+
+    private const int FRAMES_PER_WEEK = Define.FRAMES_PER_DAY / WEEKS_PER_MONTH;
     // The first frame of a half from which no round runs: round 5 ends at 1076.
     private const int ROUNDS_END = BEFORE_ROUND_TIME + 6 * ONE_ROUND_FRAME;
     // A round's first frames are the walk to the tool; training counts after them.
@@ -312,6 +316,24 @@ public class ManagerTime
             PlayLedger.GetInstance().Note(matter);
         }
     }
+
+    /// <summary>
+    /// The week that lies <paramref name="weeks"/> weeks after week <paramref name="week"/> of
+    /// <paramref name="month"/> (both counted from 0), as the calendar shows it: the month 1 to 12 and the
+    /// week 1 to 4. Weeks are counted four to a month across the year's end; none ahead is the week itself.
+    /// </summary>
+    public static (int Month, int Week) WeeksOn(int month, int week, int weeks)
+    {
+        int t = (month * WEEKS_PER_MONTH + week + weeks) % WEEKS_PER_YEAR;
+        if (t < 0)
+        {
+            t += WEEKS_PER_YEAR;
+        }
+        return (t / WEEKS_PER_MONTH + 1, t % WEEKS_PER_MONTH + 1);
+    }
+
+    /// <summary>The calendar's week <paramref name="weeks"/> weeks from now, as <see cref="WeeksOn"/> shows it.</summary>
+    public (int Month, int Week) WeeksFromNow(int weeks) => WeeksOn((int)month_, Week, weeks);
 
     /// <summary>Jumps to the first frame of the next week.</summary>
     public void ForceEndDay()

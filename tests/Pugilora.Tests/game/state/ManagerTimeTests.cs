@@ -283,6 +283,23 @@ public class ManagerTimeTests
         Assert.Equal((10, (PlayLedger.MATTER.ADJUSTED, 4, 0)), (time.Year, _entries(ledger)[^1]));
     }
 
+    [Theory]
+    [InlineData(3, 0, 3, 4, 4)] // April's first week, three weeks on: the same month's last
+    [InlineData(10, 2, 5, 12, 4)] // November's third week, five on: December's fourth
+    [InlineData(0, 0, 4, 2, 1)] // four weeks are one month on
+    [InlineData(11, 0, 8, 2, 1)] // a world title booked in December's first week: eight weeks on, across the year's end
+    [InlineData(11, 3, 3, 1, 3)] // December's last week: the year wraps
+    [InlineData(11, 3, 1, 1, 1)] // the next week of a year's last is the next year's first
+    [InlineData(3, 1, 10, 6, 4)] // ten weeks: two months and two weeks
+    [InlineData(5, 2, 0, 6, 3)] // none ahead is the week itself
+    [InlineData(0, 1, 48, 1, 2)] // a whole year of weeks comes back to the week
+    public void WeeksAheadAreCountedFourToAMonthAcrossTheYearsEnd(int month, int week, int weeks, int wantMonth, int wantWeek)
+    {
+        Assert.Equal((wantMonth, wantWeek), ManagerTime.WeeksOn(month, week, weeks));
+        var time = new ManagerTime { Month = (MONTH)month, Week = week };
+        Assert.Equal((wantMonth, wantWeek), time.WeeksFromNow(weeks));
+    }
+
     [Fact]
     public void EachProgramHasItsOwnCalendar()
     {

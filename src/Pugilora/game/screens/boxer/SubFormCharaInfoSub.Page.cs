@@ -21,10 +21,10 @@ public partial class SubFormCharaInfoSub
     /// <summary>The hint while the gym may not make matches yet.</summary>
     public const string BEFORE_MATCHES_HINT = "試合が組めるまで力をつけましょう";
 
-    /// <summary>The hint of a bout <paramref name="weeksAhead"/> week ends from the calendar's month and week: "対戦予定 1月2週 …選手".</summary>
+    /// <summary>The hint of a bout <paramref name="weeksAhead"/> weeks from the calendar's month and week (both from 0): "対戦予定 1月2週 …選手".</summary>
     public static string? MatchHint(int month, int week, int weeksAhead, string opponent)
     {
-        (int shownMonth, int shownWeek) = SubFormDecisionMatchSub.MatchDate(month, week, weeksAhead);
+        (int shownMonth, int shownWeek) = ManagerTime.WeeksOn(month, week, System.Math.Max(0, weeksAhead));
         return LT("対戦予定 <0>月<1>週 <2>選手",
             shownMonth.ToString(CultureInfo.InvariantCulture) + "\t" + shownWeek.ToString(CultureInfo.InvariantCulture) + "\t" + opponent);
     }
@@ -94,7 +94,7 @@ public partial class SubFormCharaInfoSub
         {
             ManagerTime time = ManagerTime.GetInstance();
             string opponent = EnemyCharaData.Get(boxer.OpponentEnemyCharaId).GetName(boxer.ExhibitionLevel);
-            ui.strHint_ = MatchHint((int)time.Month, time.Week, boxer.MatchWeekNum, opponent);
+            ui.strHint_ = MatchHint((int)time.Month, time.Week, Play.WeeksToBoutOf(boxer), opponent);
         }
         ui.trainingPolicyName_ = EnumData.TRAINING_POLICY_NAME[boxer.TrainingPolicy];
         ui.isVisibleWarningPlicy_ = boxer.IsWeightOver() && boxer.TrainingPolicy != EnumData.TRAINING_POLICY.WEIGHT;

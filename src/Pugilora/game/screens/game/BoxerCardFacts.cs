@@ -42,7 +42,11 @@ public class BoxerCardFacts
     /// <summary>Whether a trainer stands on the boxer's floor: the company names one and the roster holds him.</summary>
     public virtual bool HasTrainer(CharaBoxer boxer) => boxer.GetTrainer() != null;
 
-    public virtual int MatchWeekNum(CharaBoxer boxer) => boxer.MatchWeekNum;
+    /// <summary>
+    /// The weeks to the boxer's booked bout as the play counts them from its calendar: 1 or more ahead,
+    /// 0 on its day, −1 with none.
+    /// </summary>
+    public virtual int WeeksToBout(CharaBoxer boxer) => Play.WeeksToBoutOf(boxer);
 
     public virtual IncomeEventData.ID IncomeEventId(CharaBoxer boxer) => boxer.IncomeEventId;
 

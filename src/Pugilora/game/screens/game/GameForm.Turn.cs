@@ -227,9 +227,13 @@ public partial class GameForm
 
     // ---- the week's and the month's ends, which the play runs and hands back as events
 
+    // The display is stepped only in the town; each step of the week's end shows it the week turned to
+    // and what the step did to the boxers (a bout's day, a bout followed up) before its screens cover it.
     private void _stateEndWeek()
     {
-        if (play_.StepWeekEnd())
+        bool done = play_.StepWeekEnd();
+        parts_.ShowHudWeek();
+        if (done)
         {
             gameState_.Set(play_.Phase == Play.PHASE.MONTH_END ? STATE.END_MONTH : STATE.GAME);
         }

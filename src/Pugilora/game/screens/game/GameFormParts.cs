@@ -31,6 +31,8 @@ public sealed class GameFormParts : IGameFormParts
 
     public void UpdateHud() => gameMain_?.Update();
 
+    public void ShowHudWeek() => gameMain_?.ShowWeek();
+
     public void PlaceHud() => gameMain_?.PlaceInput();
 
     public void DrawHud(Graphics g) => gameMain_?.Draw(g);

@@ -67,6 +67,7 @@ public class GameMainBoxerSub : SubFormLayout
     {
         NONE_YET,
         WEEKS,
+        BOUT_DAY,
         NO_PLAN,
         INCOME,
         NO_TRAINER,
@@ -164,11 +165,15 @@ public class GameMainBoxerSub : SubFormLayout
             colorPlanText_ = COLOR_NO_TRAINER;
             return;
         }
-        int weeks = facts.MatchWeekNum(boxer);
+        int weeks = facts.WeeksToBout(boxer);
         IncomeEventData.ID income = facts.IncomeEventId(boxer);
         if (weeks >= 1)
         {
             _plan(PLAN.WEEKS, weeks);
+        }
+        else if (weeks == 0)
+        {
+            _plan(PLAN.BOUT_DAY, 0);
         }
         else if (income == IncomeEventData.ID.MAX)
         {
@@ -191,6 +196,7 @@ public class GameMainBoxerSub : SubFormLayout
         ui_.matchPlan_ = plan switch
         {
             PLAN.WEEKS => LT("試合まで<0>週間", value),
+            PLAN.BOUT_DAY => LT("試合当日"),
             PLAN.NO_PLAN => LT("予定なし"),
             PLAN.INCOME => _incomeState((IncomeEventData.ID)value),
             _ => LT("トレーナー不在"),

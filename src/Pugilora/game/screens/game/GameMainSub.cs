@@ -291,17 +291,7 @@ public partial class GameMainSub : SubFormLayout
     public override bool Update()
     {
         ManagerTime time = ManagerTime.GetInstance();
-        int year = time.Year + 1, month = EnumData.MONTH_DISP_NUM[time.Month], week = time.Week + 1;
-        if (year != shownYear_ || month != shownMonth_ || week != shownWeek_)
-        {
-            shownYear_ = year;
-            shownMonth_ = month;
-            shownWeek_ = week;
-            ui_.year_ = string.Format(CultureInfo.InvariantCulture, "{0,2}", year);
-            ui_.month_ = string.Format(CultureInfo.InvariantCulture, "{0,2}", month);
-            ui_.week_ = week;
-            ui_.date_ = ui_.year_ + "年" + ui_.month_ + "月" + week.ToString(CultureInfo.InvariantCulture) + "週";
-        }
+        _showDate(time);
         ui_.sebFrameTimeZoneIcon_ = EnumData.GYM_COURSE_TIME_ZONE_FRAME_ID[time.GymCourse];
         ui_.timeZoneRate_ = time.TimeZoneRate;
         ui_.frameIdSeasonIcon_ = EnumData.SEASON_FRAME_ID_ICON[time.Season];
@@ -321,6 +311,32 @@ public partial class GameMainSub : SubFormLayout
         bool result = base.Update();
         _updateBoxerFloors();
         return result;
+    }
+
+    /// <summary>
+    /// The date and the boxer cards brought up to the play, with nothing else of the display's step:
+    /// through a week's end, which the display does not step, the screens it brings show over the week
+    /// it has turned to and over the cards as that week's end leaves them.
+    /// </summary>
+    public void ShowWeek()
+    {
+        _showDate(ManagerTime.GetInstance());
+        _updateBoxerFloors();
+    }
+
+    private void _showDate(ManagerTime time)
+    {
+        int year = time.Year + 1, month = EnumData.MONTH_DISP_NUM[time.Month], week = time.Week + 1;
+        if (year != shownYear_ || month != shownMonth_ || week != shownWeek_)
+        {
+            shownYear_ = year;
+            shownMonth_ = month;
+            shownWeek_ = week;
+            ui_.year_ = string.Format(CultureInfo.InvariantCulture, "{0,2}", year);
+            ui_.month_ = string.Format(CultureInfo.InvariantCulture, "{0,2}", month);
+            ui_.week_ = week;
+            ui_.date_ = ui_.year_ + "年" + ui_.month_ + "月" + week.ToString(CultureInfo.InvariantCulture) + "週";
+        }
     }
 
     /// <summary>

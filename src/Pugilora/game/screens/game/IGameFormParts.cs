@@ -21,6 +21,11 @@ public interface IGameFormParts
     {
     }
 
+    /// <summary>The head-up display's date and boxer cards brought up to the play, outside the town's steps.</summary>
+    void ShowHudWeek()
+    {
+    }
+
     /// <summary>The head-up display's touch areas and focus frames, placed by the update (see <see cref="velmo.quarn.ui.FormBase.PlaceInput"/>).</summary>
     void PlaceHud()
     {

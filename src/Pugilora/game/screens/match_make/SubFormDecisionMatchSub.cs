@@ -43,22 +43,9 @@ public class SubFormDecisionMatchSub : SubFormLayout
         charaBoxer_ = charaBoxer;
         charaId_ = charaBoxer.CharaId;
         enemyId_ = enemyId;
-        ManagerTime time = ManagerTime.GetInstance();
-        (month_, week_) = MatchDate((int)time.Month, time.Week, EnumData.MATCH_STAGE_START_WEEK[EnemyCharaData.Get(enemyId).MATCH_STAGE]);
+        // The week the confirmation's "<n>週間後" names, counted from this one.
+        (month_, week_) = ManagerTime.GetInstance().WeeksFromNow(EnumData.MATCH_STAGE_START_WEEK[EnemyCharaData.Get(enemyId).MATCH_STAGE]);
         ui_.date_ = month_.ToString(CultureInfo.InvariantCulture) + "\t" + week_.ToString(CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>
-    /// The week a bout falls in that is <paramref name="weekEnds"/> week ends away, this week's end the first
-    /// (<paramref name="month"/> 0 for January, <paramref name="week"/> 0 to 3), four weeks to a month, as the
-    /// calendar month 1 to 12 and the week 1 to 4. A bout is fought at the week end its count reaches,
-    /// so a count of 1 is this week's: naming the week after the count, as a plain sum does, sent the
-    /// player to a bout already fought.
-    /// </summary>
-    public static (int Month, int Week) MatchDate(int month, int week, int weekEnds)
-    {
-        int weeks = System.Math.Max(0, weekEnds - 1) + week;
-        return ((month + weeks / 4) % 12 + 1, weeks % 4 + 1);
     }
 
     public override bool OnTouch(Key.ID keyId)

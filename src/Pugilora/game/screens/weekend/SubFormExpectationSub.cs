@@ -32,8 +32,8 @@ public class SubFormExpectationSub : SubFormLayout
     {
         ui_ = new SubFormExpectation(this);
         charaBoxer_ = charaBoxer ?? throw new System.ArgumentNullException(nameof(charaBoxer));
-        // Shown at the week's end before the count goes down: the weeks the boxer's card will say next.
-        ui_.week_ = System.Math.Max(1, charaBoxer.MatchWeekNum - 1);
+        // Counted as the boxer's card counts, from the week the calendar has just turned to.
+        ui_.week_ = System.Math.Max(1, state.Play.WeeksToBoutOf(charaBoxer));
         EnemyCharaData enemy = EnemyCharaData.Get(charaBoxer.OpponentEnemyCharaId);
         int level = charaBoxer.ExhibitionLevel;
         int total = 0;

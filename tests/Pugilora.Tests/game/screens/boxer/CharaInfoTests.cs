@@ -101,9 +101,9 @@ public class CharaInfoTests
 
     public static TheoryData<EnumData.MONTH, int, int, string> Bouts => new()
     {
-        // calendar month and week (both from 0), week ends to the bout (this one the first), when it reads
-        { (EnumData.MONTH)11, 3, 2, "1月1週" },
-        { (EnumData.MONTH)3, 0, 5, "5月1週" },
+        // calendar month and week (both from 0), weeks to the bout, when it reads
+        { (EnumData.MONTH)11, 3, 2, "1月2週" },
+        { (EnumData.MONTH)3, 0, 5, "5月2週" },
     };
 
     [Theory]

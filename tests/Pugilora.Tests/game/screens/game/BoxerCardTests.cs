@@ -46,7 +46,7 @@ public sealed class BoxerCardTests : IDisposable
 
         public override bool HasTrainer(CharaBoxer boxer) => this[boxer.CharaId].Trainer;
 
-        public override int MatchWeekNum(CharaBoxer boxer) => this[boxer.CharaId].Weeks;
+        public override int WeeksToBout(CharaBoxer boxer) => this[boxer.CharaId].Weeks;
 
         public override IncomeEventData.ID IncomeEventId(CharaBoxer boxer) => this[boxer.CharaId].Income;
 
@@ -146,7 +146,7 @@ public sealed class BoxerCardTests : IDisposable
     [Theory]
     [InlineData(3, true, -1, "試合まで3週間", 0, 0, 0)]
     [InlineData(1, true, -1, "試合まで1週間", 0, 0, 0)]
-    [InlineData(0, true, -1, "予定なし", 0, 0, 0)]
+    [InlineData(0, true, -1, "試合当日", 0, 0, 0)]
     [InlineData(-1, true, -1, "予定なし", 0, 0, 0)]
     [InlineData(-1, true, 0, null, 0, 0, 0)]
     [InlineData(3, false, -1, "トレーナー不在", 255, 121, 91)]

@@ -27,17 +27,6 @@ public sealed class MatchCardTests
     // A rival of the B class, whose bout is booked five weeks ahead.
     private const ENEMY FIVE_WEEKS = ENEMY.ﾌﾗｲ_B級_弱;
 
-    [Theory]
-    [InlineData(10, 2, 5, 12, 3)] // November's third week, five week ends on: December's third
-    [InlineData(11, 3, 3, 1, 2)] // December's last week: the year wraps
-    [InlineData(0, 0, 4, 1, 4)] // four week ends from a month's first week end in its fourth
-    [InlineData(3, 1, 5, 5, 2)] // a month on, a week later
-    [InlineData(3, 0, 1, 4, 1)] // a count of one is this week's own end
-    public void TheCardsDateIsTheWeekWhoseEndTheStagesCountReachesFourWeeksToAMonth(int month, int week, int weeks, int wantMonth, int wantWeek)
-    {
-        Assert.Equal((wantMonth, wantWeek), SubFormDecisionMatchSub.MatchDate(month, week, weeks));
-    }
-
     // A gym boxer on the second floor, with the floor's trainer when asked.
     private static CharaBoxer _boxer(WeekEndPlay play, CharaData.ID id, bool withTrainer)
     {
@@ -98,8 +87,9 @@ public sealed class MatchCardTests
         Assert.Equal(card.ui_.title_band.drawY + 7, card.ui_.card_title.drawY);
         TitleScreensPictureTests.Paint(run, "match_card.png");
         TitleScreensSteadyTests.AssertSteady(run, card);
-        Assert.Equal((12, 3), (card.month_, card.week_));
-        Assert.Equal("12月3週に開催!", _text(card.ui_.match_date));
+        // November's third week and five weeks on, as the confirmation's 「5週間後」 says.
+        Assert.Equal((12, 4), (card.month_, card.week_));
+        Assert.Equal("12月4週に開催!", _text(card.ui_.match_date));
         Assert.Equal("対戦カード決定！", _text(card.ui_.card_title));
         Assert.All(new[] { card.ui_.player_figure, card.ui_.trainer_figure, card.ui_.boxer_figure, card.ui_.enemy_figure }, f => Assert.True(f.drawn));
 

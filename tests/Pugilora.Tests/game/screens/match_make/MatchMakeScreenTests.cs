@@ -35,6 +35,15 @@ public sealed class MatchMakeScreenTests
         return run;
     }
 
+    // The list of a boxer of the class who has reached the stage, once its rules have started.
+    private static (CharaBoxer Boxer, SubFormMatchMakeSub List) _openList(TitleRun run, CLASS matchClass, STAGE reached)
+    {
+        CharaBoxer boxer = MatchMakeListTests.Boxer(matchClass, reached);
+        var list = run.Open(new SubFormMatchMakeSub(boxer));
+        Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 24));
+        return (boxer, list);
+    }
+
     // Row r of the list where it was drawn last: a touch lights it, a second decides it.
     private static void _decide(TitleRun run, SubFormMatchMakeSub list, int row)
     {
@@ -95,6 +104,22 @@ public sealed class MatchMakeScreenTests
         Assert.False(list.IsSelectBack);
     }
 
+    // The world title's row stands beside the world ranking's "世界１２回戦", whose bouts are of five
+    // rounds: its confirmation names the title's own ten rounds and eight weeks, as the stage tables give them.
+    [Fact]
+    public void TheWorldTitlesRowIsConfirmedWithTheTitlesRoundsAndWeeksBesideTheWorldRankingsRow()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _run(install);
+        (CharaBoxer _, SubFormMatchMakeSub list) = _openList(run, CLASS.FLY, STAGE.WORLD_RANK_L);
+        int title = list.ListStageId.ToList().IndexOf(STAGE.WORLD_TITLE_MATCH);
+        Assert.Equal(("世界１２回戦", "世界タイトルマッチ"), (list.matchNames_[title - 1], list.matchNames_[title]));
+        _decide(run, list, title);
+        var dialog = Assert.IsType<SubFormMatchMakeDialogSub>(run.Top);
+        Assert.True(run.StepUntil(() => dialog.ui_.fight_money.drawn, 60));
+        Assert.Equal(("10ラウンド制", "8週間後"), (dialog.ui_.match_rounds.textLayout?.GetText(), dialog.ui_.match_weeks.textLayout?.GetText()));
+    }
+
     [Fact]
     public void AnOpponentSeenForTheFirstTimeIsIntroducedBeforeTheListTakesInput()
     {
@@ -122,10 +147,7 @@ public sealed class MatchMakeScreenTests
     {
         using var install = new GameInstall();
         using TitleRun run = _run(install);
-        CharaBoxer boxer = MatchMakeListTests.Boxer(CLASS.FLY, STAGE.RANK_L);
-
-        var list = run.Open(new SubFormMatchMakeSub(boxer));
-        Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 24));
+        (CharaBoxer _, SubFormMatchMakeSub list) = _openList(run, CLASS.FLY, STAGE.RANK_L);
         TitleScreensPictureTests.Paint(run, "match_make_cleared.png");
 
         // Row 14 is on the fifth line, which the list shows first.

@@ -89,8 +89,8 @@ public sealed class ExpectationScreenTests
             Assert.Equal((0, 0, 255), (ui.defense_red.red, ui.defense_red.green, ui.defense_red.blue));
         }
         Assert.Equal((128, 128, 128), (ui.stamina_blue.red, ui.stamina_blue.green, ui.stamina_blue.blue));
-        // Three week ends to go as this one runs: after it, two, as the boxer's card then says.
-        Assert.Equal(2, ui.week_);
+        // Outside a week's end the weeks to go are the boxer's own count, as his card says them.
+        Assert.Equal(3, ui.week_);
         Assert.Equal((boxer.Name, enemy.GetName(0)), (ui.nameBlue_, ui.nameRed_));
         Assert.Contains("敏腕記者の対戦予想", PlayerView.Texts);
 
