@@ -178,7 +178,7 @@ public class SubFormOptionSub : SubFormLayout
             case CUSTOM_KEY_ID.OPTION_FULL_SCREEN_ON:
                 bool full = keyId == CUSTOM_KEY_ID.OPTION_FULL_SCREEN_ON;
                 DesktopSettings.Current.SetFullScreen(full);
-                _screen()?.SetFullscreen(full);
+                velmo.quarn.native.VelmoPlugin.Fullscreen(full);
                 // Back in a window, it takes the size the player chose.
                 if (!full) _applyWindowScale();
                 selectingId_ = EnumData.OPTION.FULL_SCREEN;
