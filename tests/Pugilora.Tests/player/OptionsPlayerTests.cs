@@ -74,6 +74,9 @@ public class OptionsPlayerTests
             player.Press(Key.ID.SOFT1);
             player.WaitUntil(() => player.Popup != null, 60, "the online guide");
             Assert.Equal(form.SubFormOptionSub.ONLINE_OFF_GUIDE, player.Popup);
+            // In a player's words: the online state, not the lines of a settings file.
+            Assert.Contains("オフラインです", player.Popup);
+            Assert.DoesNotMatch("=|offlineMode|serverUrl|online\\.txt", player.Popup);
             Assert.Null(player.Support);
             player.Press(Pugilora.Engine.KeyCode.Return);
             player.WaitUntil(() => player.Popup == null && player.TopName == "SubFormOptionSub", 60, "the options again");
