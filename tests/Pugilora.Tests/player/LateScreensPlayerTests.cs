@@ -111,6 +111,23 @@ public class LateScreensPlayerTests
     }
 
     [Fact]
+    public void ATryOutRunIsHeadedByItsContestsNameWholeWhateverTheBoxersName()
+    {
+        _play((player, game) =>
+        {
+            // October's contest, the longest name of the table, for a boxer named as long as the name entry allows.
+            ManagerTime.GetInstance().Month = EnumData.MONTH._10;
+            CharaBoxer boxer = global::game.ManagerChara.Instance!.GetBoxer(PreparedPlay.BOXERS[0])!;
+            boxer.Name = "ながいなまえのボクサーさんです";
+            _open(player, game, MenuScreens.CommandTryOut([boxer]));
+
+            Assert.Equal("サンドバッグ打ち大会 レベル1", PlayerView.TextOf("title_line"));
+            Assert.Contains(player.Texts, t => t.EndsWith(boxer.Name, StringComparison.Ordinal) || t == boxer.Name);
+            _assertReadable(player, "command_window", "try_out_run");
+        });
+    }
+
+    [Fact]
     public void TheYearsScoreNamesEachRowInLettersThatReadOnItsBars()
     {
         _play((player, game) =>
