@@ -20,8 +20,8 @@ namespace Pugilora.Tests.player;
 /// The screens of a gym years on, over a prepared play: the try-out's ranking, the year's score, the
 /// laboratory's tabs, the PR list with activities at their top level and the shop after a purchase. On
 /// the frames a player sees, every text of the screen stands out from what lies behind it (4.5:1), an
-/// empty list says why, the chosen tab alone is dark, nothing is left over a footer and no cell is a
-/// flat dark box. The frames are kept in $PUGILORA_SHOTS (else pugilora-shots in the temporary folder)
+/// empty list says why, the chosen tab alone is dark, nothing is left over a footer, no balloon is cut
+/// and no cell is a flat dark box. The frames are kept in $PUGILORA_SHOTS (else pugilora-shots in the temporary folder)
 /// as late_NAME.png.
 /// </summary>
 public class LateScreensPlayerTests
@@ -217,6 +217,11 @@ public class LateScreensPlayerTests
             Assert.False(PlayerView.Element("trainer_effect")!.Value.Shown);
             Assert.False(PlayerView.Element("trainer_label")!.Value.Shown);
             _assertReadable(player, "shop_window", "shop_bought");
+            // The clerk's thanks stand whole in his corner: both lines of the balloon's blue, neither cut by the corner's top.
+            Assert.True(PlayerView.Element("thanks")!.Value.Shown);
+            List<TextContrast.Reading> lines = TextContrast.Measure(player.Host.Graphics).Where(r => (r.Face & 0xFFFFFF) == 0x0C45FB).ToList();
+            Assert.Equal(2, lines.Count);
+            Assert.Equal(lines[0].Bottom - lines[0].Top, lines[1].Bottom - lines[1].Top);
         });
     }
 }
