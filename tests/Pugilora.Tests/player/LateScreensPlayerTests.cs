@@ -174,7 +174,7 @@ public class LateScreensPlayerTests
     }
 
     [Fact]
-    public void APRActivityAtItsTopLevelShowsItsPictureAndNameUnderAShadeNotAFlatBox()
+    public void APRActivityAtItsTopLevelShowsItsPictureAndNameUnderAShadeNotAFlatBoxAndNoNameRunsIntoItsLevel()
     {
         _play((player, game) =>
         {
@@ -201,6 +201,24 @@ public class LateScreensPlayerTests
             }
             Assert.True(colours.Count > 8, "the top-level activity's cell is " + colours.Count + " flat colour(s)");
             Assert.Contains("ホームページ", player.Texts);
+
+            // A long name keeps clear of its level: no two texts of the list lie one over the other.
+            Assert.Contains("ボクシング講演会", player.Texts);
+            float left = view.GetX() + list.X * s, top = view.GetY() + list.Y * s, right = left + list.Width * s, bottom = top + list.Height * s;
+            List<TextContrast.Reading> texts = TextContrast.Measure(player.Host.Graphics)
+                .Where(r => r.Left >= left && r.Right <= right && r.Top >= top && r.Bottom <= bottom).ToList();
+            var over = new List<string>();
+            for (int i = 0; i < texts.Count; i++)
+            {
+                for (int j = i + 1; j < texts.Count; j++)
+                {
+                    if (texts[i].Left < texts[j].Right && texts[j].Left < texts[i].Right && texts[i].Top < texts[j].Bottom && texts[j].Top < texts[i].Bottom)
+                    {
+                        over.Add(texts[i] + " over " + texts[j]);
+                    }
+                }
+            }
+            Assert.True(over.Count == 0, string.Join("\n", over));
         });
     }
 
