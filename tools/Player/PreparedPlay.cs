@@ -130,6 +130,25 @@ public static class PreparedPlay
         }
     }
 
+    /// <summary>
+    /// Builds a building of the prepared town whose lot is open (the laboratory's among them), as its
+    /// construction screen would: the later years' buildings, for the plays that visit them.
+    /// </summary>
+    public static Building Build(BuildingData.ID id)
+    {
+        ManagerBuilding town = ManagerBuilding.Existing ?? throw new InvalidOperationException("no town is in play");
+        Building b = town.GetBuilding(id) ?? throw new InvalidOperationException("the town has no " + id);
+        if (!town.IsExistGround(id))
+        {
+            throw new InvalidOperationException("the lot of " + id + " is not open");
+        }
+        if (!b.IsBuilded)
+        {
+            _build(b);
+        }
+        return b;
+    }
+
     // A construction runs its own frames to the end: the site's work, its smoke, its wait.
     private static void _build(Building b)
     {

@@ -44,6 +44,8 @@ public sealed class HeadlessHost : IDisposable
         {
             Clock = new ManualClock();
             Screen = new HeadlessScreen(options_.Width, options_.Height, Log) { TargetFrameRate = options_.TargetFrameRate };
+            // As the window host opens it, so that what the program asks of its first window is seen here too.
+            Screen.SetFullscreen(options_.FullScreen);
             Input = new ScriptedInput { Log = Log };
             Graphics = new RecordingGraphicsDevice();
             IGraphicsDevice drawOn = device ?? Graphics;

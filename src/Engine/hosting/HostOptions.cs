@@ -17,7 +17,7 @@ public sealed class HostOptions
     /// shrunk to fit the monitor when it is larger.
     /// </summary>
     public System.Func<int, int, (int Width, int Height)>? FitWindow { get; set; }
-    /// <summary>Whether the window covers the whole display from its first frame (window host only; see <see cref="IScreen.SetFullscreen"/>).</summary>
+    /// <summary>Whether the window covers the whole display from its first frame (a headless host's screen starts so too; see <see cref="IScreen.SetFullscreen"/>).</summary>
     public bool FullScreen { get; set; }
     /// <summary>Frames to run before quitting; 0 runs until the application or the user quits.</summary>
     public long MaxFrames { get; set; }

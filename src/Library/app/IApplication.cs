@@ -378,10 +378,8 @@ public abstract partial class IApplication : IMainThreadQueue
             VelmoPlugin.CancelNotifications(true, false);
             VelmoPlugin.SetNotificationBackground(false);
             AnalyticsTracker.Setup();
-            if (!Config.FULLSCREEN)
-            {
-                VelmoPlugin.Fullscreen(false);
-            }
+            // The host opened the window as the program asked (the player's full screen included): it is taken as it is.
+            VelmoPlugin.TakeWindowMode();
             metrics_ = new DisplayMetrics();
             DisplayMetrics.Update();
             Canvas.GetInstance();
@@ -439,10 +437,7 @@ public abstract partial class IApplication : IMainThreadQueue
         }
         try
         {
-            if (!Config.FULLSCREEN)
-            {
-                VelmoPlugin.Fullscreen(false);
-            }
+            VelmoPlugin.TakeWindowMode();
             if (!float.IsNaN(resolutionScaleMax_))
             {
                 SetResolutionScaleRatio(resolutionScaleMax_);

@@ -442,6 +442,12 @@ public static partial class VelmoPlugin
         return fullscreen_;
     }
 
+    /// <summary>Takes the window's full-screen mode as the host opened it, or none without a screen, leaving the window as it is.</summary>
+    public static void TakeWindowMode()
+    {
+        fullscreen_ = Config.FULLSCREEN || (_screen()?.IsFullscreen ?? false);
+    }
+
     /// <summary>Switches the window's full-screen mode, unless the build keeps it full screen.</summary>
     public static void Fullscreen(bool enable)
     {

@@ -1,5 +1,6 @@
 using System.Linq;
 using MyFormEditor;
+using Pugilora.Engine;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
 using Xunit;
@@ -8,8 +9,9 @@ namespace Pugilora.Tests.player;
 
 /// <summary>
 /// A scripted player sets the options of a new game by taps alone and finds them set again in the options
-/// after the program was restarted, with no game save between; the options' support key tells that the
-/// online client is off and how to switch it on.
+/// after the program was restarted, with no game save between (the window full screen again from its first
+/// frame); the options' support key tells that the
+/// online client is off, in a player's words.
 /// </summary>
 public class OptionsPlayerTests
 {
@@ -35,8 +37,17 @@ public class OptionsPlayerTests
             player.BackToTown();
         }
 
-        using var again = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        // The program opens its window as its start asks the host to, from the settings kept.
+        Assert.True(ProgramOptions.TryParse([], out ProgramOptions options, out _));
+        using var again = new ScriptedPlayer(folder.File("data"), install.Asset(""), host: (app, host) =>
+        {
+            Program._window(host, options, folder.File("data"));
+            return new HeadlessHost(app, host);
+        });
+        Assert.True(again.Host.Screen.IsFullscreen);
         MainMenuPlayerTests._toTown(again);
+        // Still full screen once the boot, the title and a new game have come and gone.
+        Assert.True(again.Host.Screen.IsFullscreen);
         again.OpenOptions();
         Assert.True(again.OptionMarked("text_fast_mark"));
         Assert.False(again.OptionMarked("text_normal_mark"));
@@ -63,6 +74,9 @@ public class OptionsPlayerTests
             player.Press(Key.ID.SOFT1);
             player.WaitUntil(() => player.Popup != null, 60, "the online guide");
             Assert.Equal(form.SubFormOptionSub.ONLINE_OFF_GUIDE, player.Popup);
+            // In a player's words: the online state, not the lines of a settings file.
+            Assert.Contains("オフラインです", player.Popup);
+            Assert.DoesNotMatch("=|offlineMode|serverUrl|online\\.txt", player.Popup);
             Assert.Null(player.Support);
             player.Press(Pugilora.Engine.KeyCode.Return);
             player.WaitUntil(() => player.Popup == null && player.TopName == "SubFormOptionSub", 60, "the options again");

@@ -226,8 +226,7 @@ public class MasterTablesTests
     public void ATalkNamesOnlyMenuEntriesThatExistOrItsEventWaits()
     {
         using var archive = new MasterArchive();
-        // The main menu's entries, and the boxer information's 試合 button, which opens the opponent list.
-        var offered = new HashSet<string>(EnumData.MAIN_MENU_DISP_NAME.Values) { "広報活動", "屋外設備", "入替", "試合" };
+        HashSet<string> offered = MenuEntriesOffered();
         var named = new List<string>();
         EventData?[] events = Data.eventData!;
         for (int id = 0; id < events.Length; id++)
@@ -251,5 +250,56 @@ public class MasterTablesTests
             }
         }
         Assert.Contains("試合", named);
+    }
+
+    /// <summary>
+    /// A page of how to play names only what the menus hold where it sends the player to a menu's entry
+    /// (「メニューの「…」」, 「選手の情報の「…」」); the page about the try-outs once sent him to a 腕試し no
+    /// menu has, where the month's notice is the way in.
+    /// </summary>
+    [Fact]
+    public void AManualPageNamesOnlyMenuEntriesThatExist()
+    {
+        using var archive = new MasterArchive();
+        HashSet<string> offered = MenuEntriesOffered();
+        var named = new List<string>();
+        foreach (ManualData? page in Data.manualData!)
+        {
+            foreach (System.Text.RegularExpressions.Match m in System.Text.RegularExpressions.Regex.Matches(page?.texts ?? "", "(?:メニュー|情報)の「([^」]*)」"))
+            {
+                named.Add(m.Groups[1].Value);
+                Assert.True(offered.Contains(m.Groups[1].Value), "a page of how to play sends the player to 「" + m.Groups[1].Value + "」, which no menu holds: 「" + page!.texts + "」");
+            }
+        }
+        Assert.Contains("オプション", named);
+        Assert.DoesNotContain("腕試し", offered);
+    }
+
+    /// <summary>
+    /// The entries the menus hold by name: the entries of every group of the menu tree some screen opens
+    /// (found in the game's sources where a sub-menu is made), the main menu's own buttons, and the boxer
+    /// information's 試合, which opens the opponent list. A group no screen opens offers nothing.
+    /// </summary>
+    internal static HashSet<string> MenuEntriesOffered()
+    {
+        var offered = new HashSet<string> { "広報活動", "屋外設備", "アイテム", "入替", "情報", "システム", "試合" };
+        var opened = new HashSet<EnumData.MAIN_MENU>();
+        string game = Path.Combine(Pugilora.Tests.architecture.ReferenceScan.RepositoryRoot, "src", "Pugilora", "game");
+        foreach (string file in Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories))
+        {
+            foreach (System.Text.RegularExpressions.Match m in System.Text.RegularExpressions.Regex.Matches(File.ReadAllText(file), @"new SubFormSubMenuSub\(MAIN_MENU\.(\w+)"))
+            {
+                opened.Add(Enum.Parse<EnumData.MAIN_MENU>(m.Groups[1].Value));
+            }
+        }
+        Assert.Contains(EnumData.MAIN_MENU.SYSTEM, opened);
+        foreach (EnumData.MAIN_MENU group in opened)
+        {
+            for (EnumData.MAIN_MENU entry = group + 1; entry < EnumData.MAIN_MENU.MAX_ID && (entry == group + 1 || EnumData.MAIN_MENU_SUB[entry]); entry++)
+            {
+                offered.Add(EnumData.MAIN_MENU_DISP_NAME[entry]);
+            }
+        }
+        return offered;
     }
 }

@@ -31,6 +31,16 @@ public class TextContrastTests
         },
         // The month's report of a gym with its first boxer, as the month's end opens it.
         ["SubFormMonth"] = () => new SubFormMonthSub(),
+        // Lists whose rules paint their rows' white ground: the preview's rows stand on the window itself.
+        ["SubFormTryOutRanking"] = () =>
+        {
+            global::game.CharaBoxer boxer = global::game.ManagerChara.Instance!.GetBoxer(global::data.CharaData.ID.ﾎﾞｸｻｰ1)!;
+            var contest = (global::data.TryOutData.ID)0;
+            var ranking = new List<global::game.TryOutRanking>();
+            TryOutContest.BuildRanking(global::data.TryOutData.Get(contest), boxer, ranking);
+            return new SubFormTryOutRankingSub(contest, ranking, boxer, TryOutContest.Score(global::data.TryOutData.Get(contest), boxer));
+        },
+        ["SubFormPlayPoint"] = () => new SubFormPlayPointSub(global::state.YearScore.Settle()),
     };
 
     public static IEnumerable<object[]> Layouts() => LayoutScreens.All.Where(s => !WITH_CONTENT.ContainsKey(s.ClassName)).Select(s => new object[] { s.ClassName });

@@ -45,7 +45,6 @@ public class BootForm : form.MyFormBase, form.IBootForm
 
     public override bool Init()
     {
-        VelmoPlugin.Fullscreen(false);
         base.Init();
         FormManager.GetInstance().FrameRate = LOADING_FPS;
         VfSoftLabel.LabelColor = unchecked((int)0xFF000000);

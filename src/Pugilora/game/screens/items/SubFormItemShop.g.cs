@@ -165,4 +165,10 @@ public sealed class SubFormItemShop
         get => screen_.VarBool(3);
         set => screen_.SetVarBool(3, value);
     }
+
+    public bool isTrainerEffect_
+    {
+        get => screen_.VarBool(4);
+        set => screen_.SetVarBool(4, value);
+    }
 }

@@ -88,6 +88,8 @@ public class SubFormItemShopSub : SubFormLayout
             }
         }
         GotoTimeLineFrame(SubFormItemShop.TimeLineEventId.NOT_SELECT, false);
+        // The hint stands alone again: the effect of the item that was lit goes with its light.
+        ui_.isTrainerEffect_ = false;
         int n = listItems_.Count;
         itemNames_ = new string[n];
         moneys_ = new int[n];
@@ -143,7 +145,7 @@ public class SubFormItemShopSub : SubFormLayout
         bool exists = _effect(item.upParamTrainer, item.upValueTrainer, out int icon, out int arrow);
         ui_.trainerIcon_ = icon;
         ui_.trainerArrow_ = arrow;
-        ui_.trainer_effect.isVisible = exists;
+        ui_.isTrainerEffect_ = exists;
     }
 
     /// <summary>

@@ -29,6 +29,7 @@ public sealed class SubFormToolListLabo
 
     public readonly LayoutNode labo_window;
     public readonly LayoutNode labo_list_frame;
+    public readonly LayoutNode empty_note;
     public readonly LayoutNode labo_list;
     public readonly LayoutNode row_cell;
     public readonly LayoutNode row_cell_chosen;
@@ -49,20 +50,21 @@ public sealed class SubFormToolListLabo
         screen_ = screen;
         labo_window = screen.Node(1);
         labo_list_frame = screen.Node(2);
-        labo_list = screen.Node(3);
-        row_cell = screen.Node(4);
-        row_cell_chosen = screen.Node(5);
-        row_picture = screen.Node(7);
-        row_veil = screen.Node(8);
-        row_name = screen.Node(9);
-        row_message = screen.Node(10);
-        row_message_short = screen.Node(11);
-        row_levels = screen.Node(12);
-        heading = screen.Node(13);
-        building_icon = screen.Node(14);
-        tab_gym = screen.Node(15);
-        tab_bath = screen.Node(18);
-        tab_dining = screen.Node(21);
+        empty_note = screen.Node(3);
+        labo_list = screen.Node(4);
+        row_cell = screen.Node(5);
+        row_cell_chosen = screen.Node(6);
+        row_picture = screen.Node(8);
+        row_veil = screen.Node(9);
+        row_name = screen.Node(10);
+        row_message = screen.Node(11);
+        row_message_short = screen.Node(12);
+        row_levels = screen.Node(13);
+        heading = screen.Node(14);
+        building_icon = screen.Node(15);
+        tab_gym = screen.Node(16);
+        tab_bath = screen.Node(19);
+        tab_dining = screen.Node(22);
     }
 
     public string? rowName_
@@ -117,5 +119,17 @@ public sealed class SubFormToolListLabo
     {
         get => screen_.VarInt(0);
         set => screen_.SetVarInt(0, value);
+    }
+
+    public string? emptyNote_
+    {
+        get => screen_.VarText(3);
+        set => screen_.SetVarText(3, value);
+    }
+
+    public bool isEmpty_
+    {
+        get => screen_.VarBool(5);
+        set => screen_.SetVarBool(5, value);
     }
 }

@@ -22,6 +22,14 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
     /// <summary>The highest level a research starts from: one more is the last level.</summary>
     public const int MAX_RESEARCH_FROM_LEVEL = ToolBase.MAX_LEVEL - 1;
 
+    /// <summary>What an empty tab says, by kind: nothing of it stands in a room, so there is nothing to raise.</summary>
+    public const string EMPTY_GYM = "設備がありません。\nジムの部屋に置いた用具を\n研究できます。";
+    public const string EMPTY_BATH = "設備がありません。\n銭湯の部屋に置いた設備を\n研究できます。";
+    public const string EMPTY_DINING = "設備がありません。\n食堂に出している料理を\n研究できます。";
+
+    /// <summary>What an empty tab says when all of its kind in the rooms stand at the last level.</summary>
+    public const string EMPTY_ALL_RAISED = "設備がありません。\n置いてあるものは、どれも\nこれ以上は研究できません。";
+
     public readonly SubFormToolListLabo ui_;
 
     public readonly List<int> listToolIds_ = new List<int>();
@@ -142,7 +150,52 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
             isMessageRed_[i] = money < (long)cost;
         }
         ui_.rowCount_ = n;
+        ui_.isEmpty_ = n == 0;
+        ui_.emptyNote_ = n > 0 ? "" : LT(EmptyNote(dispBuildingId_)) ?? "";
         base.UpdatePage();
+    }
+
+    /// <summary>Why the tab of <paramref name="kind"/> lists nothing, in the player's words.</summary>
+    public static string EmptyNote(BuildingData.ID kind)
+    {
+        if (_anyInARoom(kind))
+        {
+            return EMPTY_ALL_RAISED;
+        }
+        return kind switch
+        {
+            BuildingData.ID.BATH => EMPTY_BATH,
+            BuildingData.ID.DINING => EMPTY_DINING,
+            _ => EMPTY_GYM,
+        };
+    }
+
+    // Whether something of the kind stands in a room of its building, whatever its level.
+    private static bool _anyInARoom(BuildingData.ID kind)
+    {
+        ManagerBuilding buildings = ManagerBuilding.GetInstance();
+        switch (kind)
+        {
+            case BuildingData.ID.BATH:
+                for (var id = (BathData.ID)0; id < BathData.ID.MAX; id++)
+                {
+                    if (buildings.IsSettingTool(id)) return true;
+                }
+                return false;
+            case BuildingData.ID.DINING:
+                for (var id = (FoodData.ID)0; id < FoodData.ID.MAX; id++)
+                {
+                    if (buildings.IsSettingTool(id)) return true;
+                }
+                return false;
+            default:
+                // The first row is the empty room's.
+                for (var id = (BoxingToolData.ID)1; id < BoxingToolData.ID.MAX; id++)
+                {
+                    if (buildings.IsSettingTool(id)) return true;
+                }
+                return false;
+        }
     }
 
     /// <summary>The tabs: _0 the gym tools, _1 the baths, _2 the dishes.</summary>

@@ -23,11 +23,15 @@ public class SubFormOptionSub : SubFormLayout
     /// <summary>The option rows.</summary>
     public const int OPTION_NUM = (int)EnumData.OPTION.MAX_ID;
 
-    /// <summary>What the support key tells while the online client is off: that it is, why, and how to switch it on.</summary>
+    /// <summary>
+    /// What the support key tells while the online client is off: that it is, why, that the game lacks
+    /// nothing for it, and where a player who has a server of his own reads how to use it (the player's
+    /// guide; the settings' own lines are for that guide, not for the screen).
+    /// </summary>
     public const string ONLINE_OFF_GUIDE =
-        "【オンライン機能】\nサポートへの送信などの\nオンライン機能は切ってあります。\nつなぐ先のサービスがないためです。\n\n"
-        + "自分のサーバーで使うときは、\nセーブのあるデータフォルダの\nonline.txt に次の2行を書いて\n起動し直してください。\n"
-        + "offlineMode = false\nserverUrl = サーバーのアドレス";
+        "【オンライン機能】\nいまは、オフラインです。\nサポートへのデータ送信などの\nオンライン機能は使えません。\nつなぐ先のサービスがないためです。\n\n"
+        + "ゲームはすべて、このまま\n遊べます。セーブもこの\nパソコンの中に残ります。\n\n"
+        + "自分のサーバーにつなぐ方法は\nゲームに付いている説明書\n（playing.md）にあります。";
 
     /// <summary>The highest music and effect level.</summary>
     public const int LEVEL_MAX = 5;
@@ -178,7 +182,7 @@ public class SubFormOptionSub : SubFormLayout
             case CUSTOM_KEY_ID.OPTION_FULL_SCREEN_ON:
                 bool full = keyId == CUSTOM_KEY_ID.OPTION_FULL_SCREEN_ON;
                 DesktopSettings.Current.SetFullScreen(full);
-                _screen()?.SetFullscreen(full);
+                velmo.quarn.native.VelmoPlugin.Fullscreen(full);
                 // Back in a window, it takes the size the player chose.
                 if (!full) _applyWindowScale();
                 selectingId_ = EnumData.OPTION.FULL_SCREEN;

@@ -23,13 +23,13 @@ public sealed class SubFormPRActivities
 
     public readonly LayoutNode pr_window;
     public readonly LayoutNode pr_list;
+    public readonly LayoutNode row_max;
     public readonly LayoutNode row_name;
     public readonly LayoutNode row_fans;
     public readonly LayoutNode row_level;
     public readonly LayoutNode row_first;
     public readonly LayoutNode row_cost;
     public readonly LayoutNode row_cost_short;
-    public readonly LayoutNode row_max;
     public readonly LayoutNode panel_fans;
     public readonly LayoutNode panel_income;
     public readonly LayoutNode panel_prompt;
@@ -41,13 +41,13 @@ public sealed class SubFormPRActivities
         screen_ = screen;
         pr_window = screen.Node(1);
         pr_list = screen.Node(2);
-        row_name = screen.Node(5);
-        row_fans = screen.Node(6);
-        row_level = screen.Node(7);
-        row_first = screen.Node(9);
-        row_cost = screen.Node(10);
-        row_cost_short = screen.Node(11);
-        row_max = screen.Node(12);
+        row_max = screen.Node(4);
+        row_name = screen.Node(6);
+        row_fans = screen.Node(7);
+        row_level = screen.Node(8);
+        row_first = screen.Node(10);
+        row_cost = screen.Node(11);
+        row_cost_short = screen.Node(12);
         panel_fans = screen.Node(14);
         panel_income = screen.Node(15);
         panel_prompt = screen.Node(16);

@@ -56,6 +56,8 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
         ui_.ranking_panel.isVisible = true;
         isVisibleRanking_ = true;
         WindowTitle = "腕試し開催中";
+        // The contest's name alone: with a boxer's name after it the line ran past the window's edges.
+        ui_.title_line.text = "<0>";
         ui_.isVisibleSmilePoint_ = false;
         imageIdBg_ = DEFAULT_BG;
         isEnableSelect_ = false;

@@ -76,8 +76,13 @@ public sealed class ItemShopScreenTests
         TapRow(run, shop, 0);
         Assert.True(shop.IsOnTimeLineFrame(SubFormItemShop.TimeLineEventId.SELECT));
         Assert.Equal(EnumData.BOXER_PARAM_ICON_ID[rice.upParamTrainer], shop.ui_.trainerIcon_);
+        Assert.True(shop.ui_.trainer_effect.drawn);
         Assert.Equal((0, 100_000L), (rice.Held().Having, OwnCompany.GetInstance().Money));
         TapRow(run, shop, 0);
+        // Bought, the row is dark again and the footer its hint alone: the effect went with the light.
+        run.Step(2);
+        Assert.True(shop.ui_.footer.drawn);
+        Assert.False(shop.ui_.trainer_effect.drawn);
         Assert.Equal((3, 1, 100_000L - rice.firstCost), (rice.Held().Having, rice.Held().Bought, OwnCompany.GetInstance().Money));
         Assert.Equal(rice.firstCost + rice.plusCost, shop.moneys_[0]);
         Assert.Equal(new[] { ITEM.ｱｲﾃﾑ食堂0, ITEM.ｱｲﾃﾑ用具ﾉｰﾏﾙ0 }, shop.listItems_);
