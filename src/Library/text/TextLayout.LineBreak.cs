@@ -266,41 +266,16 @@ public partial class TextLayout
         char afterThat = (char)_shownAt(text, at + 1, lastGt, out int next);
         char afterThird = afterThat == '\0' ? '\0' : (char)_shownAt(text, next + 1, lastGt, out _);
         int quality = BreakQuality(third, beforeThat, before, c, afterThat, afterThird);
-        if (quality <= BREAK_TAIL && pen >= width_ * FULL_ENOUGH)
+        bool full = pen >= width_ * FULL_ENOUGH;
+        // Weighed from the place's own level on, a phrase's end and a word's tail only on a line full enough.
+        for (int level = full ? quality : Math.Max(quality, BREAK_KANA); level <= BREAK_WORD; level++)
         {
-            for (int level = quality; level <= BREAK_TAIL; level++)
-            {
-                float run = _runWidth(text, at, before, beforeThat, third, wf, lastGt, level);
-                if (run <= room)
-                {
-                    return false;
-                }
-                if (run <= width_)
-                {
-                    return true;
-                }
-            }
-        }
-        if (quality <= BREAK_KANA)
-        {
-            float run = _runWidth(text, at, before, beforeThat, third, wf, lastGt, BREAK_KANA);
+            float run = _runWidth(text, at, before, beforeThat, third, wf, lastGt, level);
             if (run <= room)
             {
                 return false;
             }
-            if (run <= width_)
-            {
-                return true;
-            }
-        }
-        if (quality <= BREAK_WORD)
-        {
-            float run = _runWidth(text, at, before, beforeThat, third, wf, lastGt, BREAK_WORD);
-            if (run <= room)
-            {
-                return false;
-            }
-            if (pen >= width_ * FULL_ENOUGH)
+            if (level < BREAK_WORD ? run <= width_ : full)
             {
                 return true;
             }
