@@ -4,7 +4,8 @@ set of shapes a size, keeping each strip's other cells (slash, minus, sign, lett
 The strips were segment digits: 6 and 8, 3 and 8, 0 and 8, 5 and 6 differed in a pixel or two and read
 alike at the game's scale. These shapes are whole strokes, and every two of them differ in a good share
 of their pixels (DigitGlyphsTests measures it). The comma of the 10-wide strips falls in the clear
-column between two digits, so that "50,000" does not read "5Q000".
+column between two digits, so that "50,000" does not read "5Q000", and stands on the digits' foot with a
+tail below it, so that "410,000" does not read "410000".
 
 Each strip's colours are its own: the darkest key is the ring round the strokes, the commonest other key
 the stroke, and the third key its edge (the top edge when it is the lighter, else the bottom edge).
@@ -55,10 +56,10 @@ SHAPES = {
     ],
 }
 
-# The comma of the 10-wide strips: one stroke three pixels tall. The number drawing gives it no room of its
-# own and draws it half a cell back and a quarter of a cell down, so it is drawn where that lands it: in
-# the clear column between two digits, hanging below their foot, ringed at its sides only.
-COMMA_HEIGHT = 3
+# The comma of the 10-wide strips: a head of two pixels on the digits' last two rows, a neck below them and
+# a tail turning left, one pixel wide, as the clear column between two digits is. The number drawing gives it
+# no room of its own and draws it half a cell back and a quarter of a cell down.
+COMMA_NECK = 1
 
 LUMA = {k: 0.2126 * c[0] + 0.7152 * c[1] + 0.0722 * c[2] for k, c in palette().items() if k != "."}
 
@@ -120,29 +121,26 @@ def redraw(path, cell_w, cell_h):
     out = [list(r) for r in rows]
     glyphs = [(d, _mask(shapes[d], sw, sh, scale, cell_w, cell_h, left, top)) for d in range(10)]
     rings = {d: ring_width for d in range(10)}
-    sides = []
     if cell_w == 10 and cells > 12:
         # The thirteenth cell. Digits advance a cell less a pixel; the comma is drawn back by half of that
-        # advance and a quarter of the cell, and down by a quarter of its height.
+        # advance and a quarter of the cell, and down by a quarter of its height, so it is drawn where that
+        # lands it: in the clear column between two digits, its head on the digits' last two rows and its
+        # tail turning left below them.
         advance = cell_w - 1
         back = (advance + cell_w // 4) // 2
         seam = (left + sw + advance + left - 1) // 2
         column = seam - (advance - back)
+        foot = top + sh - 1 - cell_h // 4
         comma = [[False] * cell_w for _ in range(cell_h)]
-        for y in range(cell_h - COMMA_HEIGHT, cell_h):
+        for y in range(foot - 1, foot + 1 + COMMA_NECK):
             comma[y][column] = True
+        comma[foot + 1 + COMMA_NECK][column - 1] = True
         glyphs.append((12, comma))
-        rings[12] = 0
-        sides.append((12, column, cell_h - COMMA_HEIGHT))
+        rings[12] = 1
     for index, mask in glyphs:
         drawn = _draw(mask, cell_w, cell_h, ring, stroke, edge, top_edge, rings[index])
         for y in range(cell_h):
             out[y][index * cell_w:(index + 1) * cell_w] = drawn[y]
-    for index, column, top in sides:
-        # A ring at the comma's sides only: it hangs below the digits' foot, where it needs one to be seen.
-        for y in range(top, cell_h):
-            out[y][index * cell_w + column - 1] = ring
-            out[y][index * cell_w + column + 1] = ring
     with open(path, "w", encoding="utf-8") as f:
         f.write("\n".join(head + ["".join(r) for r in out]) + "\n")
 

@@ -143,6 +143,9 @@ public partial class TextLayout
         public int lineFirst_;
         public int hAlign_;
         public int vAlign_;
+        // Whether lines break at the first place the characters' rules allow past the line's end, not
+        // between words: the second build of a text whose breaks between words took more lines than its box holds.
+        public bool byCharacters_;
     }
 
     private void _closeLine(Builder b, Font wf, bool last)
@@ -305,6 +308,7 @@ public partial class TextLayout
             made.blocks_.Clear();
             made.spare_ = Array.Empty<TextBlock>();
             made.busy_ = false;
+            made.byCharacters_ = false;
             Font.LT_DISABLE_TEXTLAYOUT = false;
             if (replacedFont)
             {
@@ -358,8 +362,21 @@ public partial class TextLayout
         return again;
     }
 
+    // The blocks of a build given up, kept for the next one; the builder as a build starts.
+    private void _setAside(Builder made)
+    {
+        SpareBlocks spares = spares_ ??= new SpareBlocks();
+        for (int i = 0; i < made.blocks_.Count; i++)
+        {
+            spares.Put(made.blocks_[i]);
+        }
+        made.blocks_.Clear();
+        (made.penX_, made.penY_, made.lineHeight_, made.lineFirst_, made.hAlign_, made.vAlign_) = (0, 0, 0, 0, 0, 0);
+    }
+
     private void _build(Builder made, bool wordWrap, bool japaneseStyle)
     {
+        bool breaksBetweenWords = !wordWrap && multiLine_ && width_ != -1;
         Font layoutFont = font_!;
         Font wf = made.work_;
         wf.Become(layoutFont);
@@ -376,8 +393,8 @@ public partial class TextLayout
         // Whether a "<" has a ">" after it at all is told by the last one, so that no "<" searches the rest
         // of a text without one: many of them would make the build quadratic.
         int lastGt = text.LastIndexOf('>');
-        // The last two characters shown, for the line-break rules.
-        char before = '\0', beforeThat = '\0';
+        // The last three characters shown, for the line-break rules.
+        char before = '\0', beforeThat = '\0', third = '\0';
         for (int i = 0; i < text.Length; i++)
         {
             char c = text[i];
@@ -475,10 +492,11 @@ public partial class TextLayout
             }
             else if (!wordWrap && width_ != -1 && multiLine_ && !combining && element < 0 && made.penX_ > 0 && c != '\r'
                 && CanBreakBetween(beforeThat, before, c, (char)_shownAt(text, i + 1, lastGt, out _))
-                && made.penX_ + _unitWidth(text, i, before, beforeThat, wf, lastGt) > width_)
+                && (made.byCharacters_ ? made.penX_ + _runWidth(text, i, before, beforeThat, third, wf, lastGt, BREAK_SPLIT) > width_
+                    : _breaksBefore(text, i, third, beforeThat, before, c, made.penX_, wf, lastGt)))
             {
                 // What may not be parted (a number with its unit, a word, a mark that may not start a
-                // line with what it follows) goes down whole.
+                // line with what it follows) goes down whole, and so does a phrase or a word that fits a line.
                 lineBreak = true;
             }
             else if (width_ != -1 && multiLine_ && !combining && made.penX_ + w > width_)
@@ -553,16 +571,25 @@ public partial class TextLayout
             }
             if (element >= 0 || c == '\n' || c == '\r')
             {
-                (beforeThat, before) = ('\0', '\0');
+                (third, beforeThat, before) = ('\0', '\0', '\0');
             }
             else if (w > 0)
             {
-                (beforeThat, before) = (before, c);
+                (third, beforeThat, before) = (beforeThat, before, c);
             }
         }
         if (made.lineFirst_ < blocks.Count)
         {
             _closeLine(made, wf, true);
+        }
+        if (breaksBetweenWords && !made.byCharacters_ && height_ != -1 && made.penY_ > height_)
+        {
+            // Breaks between words leave lines shorter; where that takes more lines than the box holds, the
+            // text breaks by characters as it fitted before.
+            _setAside(made);
+            made.byCharacters_ = true;
+            _build(made, false, japaneseStyle);
+            return;
         }
         float total = made.penY_, offset = 0;
         if (made.vAlign_ == Graphics.ANCHOR_MIDDLE) offset = height_ == -1 ? -total * 0.5f : (height_ - total) * 0.5f;

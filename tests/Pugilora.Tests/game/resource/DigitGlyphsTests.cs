@@ -14,7 +14,8 @@ namespace Pugilora.Tests.game.resource;
 /// The number strips of the num pack, read at one pixel a pixel as the game shows them: every two digits of
 /// a strip differ in a good share of their stroke pixels (the dark ring round the strokes left out, since on
 /// the dark panels it is not seen), so that 3 and 8, 6 and 8, 0 and 8, 5 and 6 cannot be taken for each other;
-/// and the comma sits low and small, so that the digit before it does not read as a Q.
+/// the comma is small, and the 10-wide strips' comma stands on the digits' foot between them with its tail
+/// below, so that the digit before it does not read as a Q and the amount reads with its separator.
 /// </summary>
 public class DigitGlyphsTests
 {
@@ -76,22 +77,40 @@ public class DigitGlyphsTests
 
     [Theory]
     [MemberData(nameof(Strips))]
-    public void TheCommaSitsLowAndSmallBesideTheDigits(string file)
+    public void TheCommaIsSmallBesideTheDigits(string file)
+    {
+        (List<HashSet<(int, int)>> cells, _, _) = _strokes(file);
+        HashSet<(int, int)> comma = cells[12], zero = cells[0];
+        Assert.NotEmpty(comma);
+        Assert.True(comma.Count * 3 <= zero.Count, file + ": the comma has " + comma.Count + " pixels to the zero's " + zero.Count);
+    }
+
+    public static IEnumerable<object[]> WideStrips() =>
+        from strip in Strips()
+        where ((string)strip[0]).StartsWith("num_10x", StringComparison.Ordinal)
+        from padding in new[] { -1, 0 }
+        select new object[] { strip[0], padding };
+
+    // The 10-wide strips spell the costs ("50,000", with the cost panels' padding of -1) and the money ("410,000",
+    // with no padding). The digits advance a cell plus the padding, and the comma, which takes no room, is drawn
+    // half an advance and a quarter cell back and a quarter of the height down: there it stands on the digits'
+    // foot in the clear column between them, touching neither, and its tail reaches below the foot, turning
+    // left, so that it reads as a comma and not as a tick under the line or a dot.
+    [Theory]
+    [MemberData(nameof(WideStrips))]
+    public void TheWideStripsCommaStandsOnTheDigitsFootBetweenThemWithItsTailBelow(string file, int padding)
     {
         (List<HashSet<(int, int)>> cells, int width, int height) = _strokes(file);
         HashSet<(int, int)> comma = cells[12], zero = cells[0];
-        Assert.NotEmpty(comma);
-        Assert.True(comma.All(p => p.Item2 * 2 >= height), file + ": the comma rises above the digits' middle");
-        Assert.True(comma.Count * 3 <= zero.Count, file + ": the comma has " + comma.Count + " pixels to the zero's " + zero.Count);
-        // The 10-wide strips spell the costs. "50,000" with the cost panels' padding of -1: the digits advance a cell less a pixel, and the comma,
-        // which takes no room, is drawn half an advance and a quarter cell back and a quarter of the height down.
-        int advance = width - 1, back = (advance + width / 4) / 2, down = height / 4;
+        int advance = width + padding, back = (advance + width / 4) / 2, down = height / 4;
         var digits = new HashSet<(int, int)>(zero.Concat(zero.Select(p => (p.Item1 + advance, p.Item2))));
-        if (width == 10)
-        {
-            var drawn = comma.Select(p => (x: p.Item1 + advance - back, y: p.Item2 + down)).ToList();
-            Assert.True(drawn.All(p => !Enumerable.Range(-1, 3).Any(dx => Enumerable.Range(-1, 3).Any(dy => digits.Contains((p.x + dx, p.y + dy))))),
-                file + ": the comma touches the zeros beside it");
-        }
+        var drawn = comma.Select(p => (x: p.Item1 + advance - back, y: p.Item2 + down)).ToList();
+        int foot = zero.Max(p => p.Item2), top = drawn.Min(p => p.y), bottom = drawn.Max(p => p.y);
+        Assert.True(drawn.All(p => !Enumerable.Range(-1, 3).Any(dx => Enumerable.Range(-1, 3).Any(dy => digits.Contains((p.x + dx, p.y + dy))))),
+            file + ": the comma touches the zeros beside it");
+        Assert.True(drawn.All(p => p.x > zero.Max(z => z.Item1) && p.x < zero.Min(z => z.Item1) + advance), file + ": the comma is not between the digits");
+        Assert.True(top >= foot - 1 && top <= foot, file + ": the comma's head is at row " + top + ", the digits' foot at " + foot);
+        Assert.True(bottom >= foot + 2, file + ": the comma reaches only to row " + bottom + " below a foot at " + foot);
+        Assert.True(drawn.Where(p => p.y == bottom).Max(p => p.x) < drawn.Where(p => p.y == top).Min(p => p.x), file + ": the comma's tail does not turn left");
     }
 }

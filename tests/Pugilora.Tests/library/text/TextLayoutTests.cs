@@ -126,22 +126,32 @@ public class TextLayoutTests : IDisposable
 
     [Theory]
     // The box holds the second text exactly; the third is how the lines break.
-    [InlineData("今日はこんなところだな。", "今日はこんなところだな", "今日はこんなところだ|な。")]
-    [InlineData("いいか、よく聞け", "いいか", "いい|か、よ|く聞け")]
-    [InlineData("まだまだやれるよ!ほら", "まだまだやれるよ", "まだまだやれる|よ!ほら")]
-    [InlineData("試合に勝ちました！次も", "試合に勝ちました", "試合に勝ちまし|た！次も")]
-    [InlineData("「いつか戦おう!」と言った", "「いつか戦おう!", "「いつか戦お|う!」と言った")]
+    // No line starts with a closing mark or a small kana, none ends with an opening bracket, and a number
+    // keeps its digits, separators, sign and unit.
     [InlineData("あしたきょうも", "あしたき", "あした|きょうも")]
-    [InlineData("ボクサーコース", "ボクサ", "ボク|サー|コース")]
     [InlineData("名前は「熊沢」です", "名前は「", "名前は|「熊沢」|です")]
     [InlineData("ジム歴10年になる", "ジム歴1", "ジム歴|10年に|なる")]
     [InlineData("所持金999,999,999円です", "所持金999,999,9", "所持金|999,999,999円|です")]
     [InlineData("体力100/100", "体力100/", "体力|100/100")]
-    [InlineData("ﾚﾍﾞﾙ+15ｱｯﾌﾟ", "ﾚﾍﾞﾙ+1", "ﾚﾍﾞﾙ|+15ｱｯ|ﾌﾟ")]
+    [InlineData("ﾚﾍﾞﾙ+15ｱｯﾌﾟ", "ﾚﾍﾞﾙ+1", "ﾚﾍﾞﾙ|+15|ｱｯﾌﾟ")]
+    [InlineData("「いつか戦おう!」と言った", "「いつか戦おう!", "「いつか|戦おう!」と|言った")]
     // A run wider than the whole box still breaks, by characters.
     [InlineData("1234567890年", "12345", "12345|67890|年")]
-    // Nothing is held together that may part.
     [InlineData("ボクシングジム", "ボクシ", "ボクシ|ングジ|ム")]
+    // Where a break between words fits, no word is parted: a kanji compound, a katakana word, the last kana
+    // of a run, one kanji and its okurigana, the polite お and its word.
+    [InlineData("明日は次の試合です", "明日は次の試", "明日は次の|試合です")]
+    [InlineData("二階のあなたの部屋です", "二階のあなたの部", "二階のあなたの|部屋です")]
+    [InlineData("設定はシステムから", "設定はシステ", "設定は|システムから")]
+    [InlineData("特訓コースを選ぶ", "特訓コー", "特訓|コースを|選ぶ")]
+    [InlineData("ジムのトレーナーです", "ジムのトレ", "ジムの|トレーナー|です")]
+    [InlineData("がんばりましょう。", "がんばりましょ", "がんばりま|しょう。")]
+    [InlineData("やる気が戻りました！", "やる気が戻りまし", "やる気が戻り|ました！")]
+    [InlineData("ここでお金を使う", "ここでお", "ここで|お金を|使う")]
+    // A phrase ends after its particles (には, not に|は).
+    [InlineData("部屋にはだれもいない", "部屋にはだれ", "部屋には|だれもいない")]
+    // A katakana word too long for its line leaves its last letters together.
+    [InlineData("フィットネスコースの会員", "フィットネスコー", "フィットネス|コースの会員")]
     public void JapaneseLinesBreakByTheUsualRules(string text, string fits, string lines)
     {
         var font = new Font();
@@ -149,6 +159,20 @@ public class TextLayoutTests : IDisposable
         Assert.Equal(lines, LinesOf(Layout(text, font.StringWidthF(fits) + 0.5f)));
         // Style tags change nothing of where the lines break.
         Assert.Equal(lines, LinesOf(Layout("<co=ff0000>" + text + "</co>", font.StringWidthF(fits) + 0.5f)));
+    }
+
+    [Theory]
+    // Lines the box holds, and how the text breaks: between words while they fit, else by characters as
+    // the box held it before.
+    [InlineData(3, "設定は|システムから|です")]
+    [InlineData(2, "設定はシステ|ムからです")]
+    public void ABoxTooLowForTheBreaksBetweenWordsTakesTheBreaksByCharacters(int lines, string broken)
+    {
+        var font = new Font();
+        font.SetSize(12, false);
+        var t = Layout("設定はシステムからです", font.StringWidthF("設定はシステ") + 0.5f, (lines + 0.5f) * font.GetHeight());
+        Assert.Equal(broken, LinesOf(t));
+        Assert.False(t.IsOverArea());
     }
 
     [Fact]

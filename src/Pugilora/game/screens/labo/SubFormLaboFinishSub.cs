@@ -38,8 +38,8 @@ public class SubFormLaboFinishSub : SubFormLayout, ITownScreen
         ui_.frameIdParamValueBeforeRight_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[tool.GetLevelId(PLACE.RIGHT, -1)];
         ui_.frameIdParamValueAfterLeft_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[tool.GetLevelId(PLACE.LEFT, 0)];
         ui_.frameIdParamValueAfterRight_ = EnumData.TOOL_LEVEL_RANK_ICON_FRAME[tool.GetLevelId(PLACE.RIGHT, 0)];
-        ui_.incomeValueBefore_ = tool.GetUsedPrice(-1).ToString(CultureInfo.InvariantCulture);
-        ui_.incomeValueAfter_ = tool.GetUsedPrice(0).ToString(CultureInfo.InvariantCulture);
+        ui_.incomeValueBefore_ = Comma(tool.GetUsedPrice(-1));
+        ui_.incomeValueAfter_ = Comma(tool.GetUsedPrice(0));
         ui_.isVisibleGymLevel_ = buildingId == BuildingData.ID.GYM;
         if (ui_.isVisibleGymLevel_)
         {

@@ -36,7 +36,7 @@ public class SubFormPRActivitiesExecuteSub : SubFormLayout
         int level = PRLevels.GetInstance().Level(prId);
         ui_.PRName_ = d.name;
         ui_.fanNum_ = d.GetFanNum(level);
-        ui_.income_ = d.GetIncomeNum(level).ToString(CultureInfo.InvariantCulture).PadLeft(10);
+        ui_.income_ = MyFormBase.Comma(d.GetIncomeNum(level)).PadLeft(10);
         ui_.smilePoint_ = MyFormBase.Comma(d.GetSmilePoint(level));
         if (level <= 0)
         {

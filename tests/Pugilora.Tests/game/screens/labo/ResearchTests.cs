@@ -208,7 +208,7 @@ public class ResearchTests
     }
 
     [Fact]
-    public void TheNoticeOfARiseToTheLastLevelShowsTheRanksOfLevels4And5AndItsIncomesInPlainDigits()
+    public void TheNoticeOfARiseToTheLastLevelShowsTheRanksOfLevels4And5AndItsIncomesWithTheirSeparators()
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
@@ -227,7 +227,7 @@ public class ResearchTests
             new[] { notice.ui_.frameIdParamValueBeforeLeft_, notice.ui_.frameIdParamValueBeforeRight_ });
         Assert.Equal(new[] { pool.GetLevelId(PLACE.LEFT, 0), pool.GetLevelId(PLACE.RIGHT, 0) }.Select(r => ext.util.EnumData.TOOL_LEVEL_RANK_ICON_FRAME[r]),
             new[] { notice.ui_.frameIdParamValueAfterLeft_, notice.ui_.frameIdParamValueAfterRight_ });
-        Assert.Equal((incomeBefore.ToString(System.Globalization.CultureInfo.InvariantCulture), "2400"), (notice.ui_.incomeValueBefore_, notice.ui_.incomeValueAfter_));
+        Assert.Equal((incomeBefore.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture), "2,400"), (notice.ui_.incomeValueBefore_, notice.ui_.incomeValueAfter_));
         Assert.True(notice.ui_.gym_after.drawn);
 
         run.Touch(notice.ui_.ok_button);

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using data;
@@ -156,6 +157,56 @@ public class MonthEndTests
         Assert.Equal(company.Money - 500_000, rows);
     }
 
+    // The profit's orange digits on the painted frame, found as the runs of warm pixels in the window's band
+    // around the number: six digits and, between the third and the fourth, a comma that stands on their foot
+    // and reaches below it, where a tick under the line read 410000.
+    private static void _profitReadsWithItsComma(PixelBuffer game, LayoutNode window, LayoutNode total)
+    {
+        int left = window.drawX, right = window.drawX + window.drawWidth, top = total.drawY - 16, bottom = Math.Min(game.Height, total.drawY + 16);
+        var warm = new HashSet<(int x, int y)>();
+        for (int y = Math.Max(0, top); y < bottom; y++)
+        {
+            for (int x = left; x < right; x++)
+            {
+                uint p = game[x, y];
+                if (((p >> 16) & 0xFF) > 180 && (p & 0xFF) < 120)
+                {
+                    warm.Add((x, y));
+                }
+            }
+        }
+        // The glyphs stand apart (each in its ring), so each is one run of warm pixels, corners joining.
+        var glyphs = new List<List<(int x, int y)>>();
+        var seen = new HashSet<(int x, int y)>();
+        foreach ((int x, int y) start in warm.OrderBy(p => p.x).ThenBy(p => p.y))
+        {
+            if (!seen.Add(start)) continue;
+            var glyph = new List<(int x, int y)>();
+            var open = new Stack<(int x, int y)>();
+            open.Push(start);
+            while (open.Count > 0)
+            {
+                (int x, int y) q = open.Pop();
+                glyph.Add(q);
+                for (int dx = -1; dx <= 1; dx++)
+                {
+                    for (int dy = -1; dy <= 1; dy++)
+                    {
+                        if (warm.Contains((q.x + dx, q.y + dy)) && seen.Add((q.x + dx, q.y + dy))) open.Push((q.x + dx, q.y + dy));
+                    }
+                }
+            }
+            glyphs.Add(glyph);
+        }
+        glyphs = glyphs.OrderBy(g => g.Min(p => p.x)).ToList();
+        Assert.True(glyphs.Count == 7, "the profit shows " + glyphs.Count + " glyphs: " + string.Join(" ", glyphs.Select(g => g.Count)));
+        List<(int x, int y)> comma = glyphs[3];
+        int foot = glyphs.Where(g => g != comma).Max(g => g.Max(p => p.y));
+        Assert.True(comma.Count <= glyphs[4].Count / 3, "the comma has " + comma.Count + " pixels");
+        Assert.True(comma.Min(p => p.y) <= foot && comma.Max(p => p.y) >= foot + 2,
+            "the comma spans rows " + comma.Min(p => p.y) + " to " + comma.Max(p => p.y) + " by digits whose foot is row " + foot);
+    }
+
     [Theory]
     [InlineData("fee_list")]
     [InlineData("spending_list")]
@@ -299,8 +350,9 @@ public class MonthEndTests
         run.Title.Push(growth);
         Assert.True(run.StepUntil(() => run.Top == report && report.loopCounterEx_ >= 10), run.Top + " " + report.loopCounterEx_ + " " + run.Forms.GetFormsNum());
         run.Step(4);
-        TitleScreensPictureTests.Paint(run, "month_report.png");
+        PixelBuffer frame = TitleScreensPictureTests.Paint(run, "month_report.png");
         Assert.True(new[] { "report_window", "income_paper", "expense_paper", "fee_list", "total_money" }.All(u => report.NodeOf(u).drawn));
+        _profitReadsWithItsComma(GamePixels.Cut(frame), report.NodeOf("report_window"), report.NodeOf("total_money"));
         Assert.Equal("入会費:150,000円 × 2人 =", report.ui_.admission_line.textLayout!.GetText());
         // Every building's icon cell lies inside the icon sheet the rows cut it from.
         velmo.quarn.ui.Image icons = global::Resource.game!.img[14]!;

@@ -83,6 +83,16 @@ public class PRActivityTests
         Assert.Equal((SubFormPRActivities.TimeLineEventId.SELECTED, "12,000", "300"), (list.Face, list.ui_.income_, list.ui_.fanNum_));
     }
 
+    [Fact]
+    public void TheLevelUpScreensIncomeKeepsItsSeparatorsInItsFieldOfTen()
+    {
+        using var play = new WeekEndPlay();
+        _noneFound();
+        _found(VIDEO, 3);
+        SubFormPRActivitiesExecuteSub screen = play.Run.Open(new SubFormPRActivitiesExecuteSub(VIDEO));
+        Assert.Equal("    12,000", screen.ui_.income_);
+    }
+
     [Theory]
     // Another level-up running, the money, what the press answers and the money after it.
     [InlineData(true, 0L, SubFormPRActivitiesExecuteSub.RUNNING_TEXT, 0L)]
