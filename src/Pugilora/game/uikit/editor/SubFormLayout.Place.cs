@@ -60,8 +60,18 @@ public partial class SubFormLayout
         return true;
     }
 
+    // What the last place pass registered that a key focus could stand on, whether or not a collection was asked for.
+    private int placedFocusRects_ = -1;
+
+    /// <summary>
+    /// Whether the screen offers anything for the key focus, as its last place pass registered it: a
+    /// screen that offers nothing takes the decide key as its right soft key from the first press.
+    /// </summary>
+    protected override bool HasFocusRects => placedFocusRects_ < 0 ? base.HasFocusRects : placedFocusRects_ > 0;
+
     private void _place()
     {
+        placedFocusRects_ = 0;
         List<KeyFocusRect>? focus = keyFocus_?.ListKeyFocusRects;
         if (focus != null)
         {
@@ -211,6 +221,7 @@ public partial class SubFormLayout
         {
             list.Place(null);
         }
+        placedFocusRects_++;
         if (focus == null)
         {
             return;
@@ -284,6 +295,7 @@ public partial class SubFormLayout
         if (module is SubFormLayout layout)
         {
             layout._placeScreen();
+            placedFocusRects_ += System.Math.Max(0, layout.placedFocusRects_);
         }
         List<KeyFocusRect>? theirs = module.KeyFocus_?.ListKeyFocusRects;
         if (theirs != null)
@@ -309,6 +321,10 @@ public partial class SubFormLayout
             option.margin = margin;
             int value = n.keyId != Key.ID.MAX ? VfGameView.VALUE_KEY | (int)n.keyId : VALUE_KEY_CUSTOM | n.customKeyId;
             VfGameView.AddTouch(null, kind, n.drawX, n.drawY, n.drawWidth, n.drawHeight, value, option);
+        }
+        if (n.focus)
+        {
+            placedFocusRects_++;
         }
         if (focus == null || !n.focus)
         {

@@ -667,7 +667,7 @@ public partial class SubFormLayout : SubFormEx
             };
             int columns = System.Math.Max(1, e.Int("grid", 0, 1)), rowCount = _rowCount(n);
             var list = new ScrollList(columns, rowCount >= 0 ? _lines(rowCount, columns) : e.Int("grid", 1, 1), e.Int("grid", 2, 1), e.Int("grid", 3, 1),
-                e.Int("line", 0, 0), e.Int("line", 1, 0), 0, e.Int("line", 2, 0), e.Word("bar") != "no", rowCount, keyFocus_, n.Uid, false,
+                e.Int("line", 0, 0), e.Int("line", 1, 0), 0, e.Int("line", 2, 0), e.Word("bar") != "no", rowCount, keyFocus_, n.Uid, true,
                 e.Int("selectmax", 0, 6), loop, false);
             list.SetElementSize(e.Int("cell", 0, 0), e.Int("cell", 1, 0)).SetListAreaWidthMax(n.width).SetListAreaHeightMax(n.height)
                 .SetOrientation(e.Word("orientation") == "horizontal" ? ScrollList.OrientationId.Horizontal : ScrollList.OrientationId.Vertical);
@@ -1090,6 +1090,74 @@ public partial class SubFormLayout : SubFormEx
         }
         base.OnTouchEvent(e);
         return true;
+    }
+
+    /// <summary>
+    /// A key goes to the screen's lists first: the list holding the key focus moves its row with the
+    /// direction keys and, with select, highlights the row or, on the highlighted row, chooses it, as a
+    /// touch on the row does. A choice the rules answer true to closes the screen.
+    /// </summary>
+    public override bool OnClick(Key.ID keyId)
+    {
+        bool direction = keyId >= Key.ID.LEFT && keyId <= Key.ID.DOWN;
+        if (direction || keyId == Key.ID.SELECT)
+        {
+            for (int i = 0; i < nodes_.Length; i++)
+            {
+                ScrollList? list = nodes_[i].scrollList;
+                if (list == null || !list.IsKeyFocus)
+                {
+                    continue;
+                }
+                ScrollList.RESULT_ONCLICK result = list.OnClickNew(keyId);
+                int row = list.GetSelectId(true);
+                // A key that ran off the list's edge leaves it to the screen's focus, which moves on.
+                keyTakenByList_ = list.IsKeyFocus || result != ScrollList.RESULT_ONCLICK.NONE;
+                if (result == ScrollList.RESULT_ONCLICK.CHANGE_SELECT && row != -1)
+                {
+                    OnChangeSelectScrollList(row);
+                }
+                else if (result == ScrollList.RESULT_ONCLICK.SELECTED && row != -1)
+                {
+                    PlaySeScrollList();
+                    if (OnSelectedScrollList(row))
+                    {
+                        if (keyFocus_ != null)
+                        {
+                            keyFocus_.RectFocus = null;
+                        }
+                        keyClosedByList_ = true;
+                    }
+                }
+                if (keyTakenByList_)
+                {
+                    return false;
+                }
+            }
+        }
+        return base.OnClick(keyId);
+    }
+
+    /// <summary>
+    /// A phone key (a digit, * or #) that one of the layout's buttons stands for acts only while such a
+    /// button is on screen: the key does what its button shows, and nothing while the button is hidden.
+    /// </summary>
+    protected override bool IsKeyOffered(Key.ID keyId)
+    {
+        if (keyId > Key.ID.POUND)
+        {
+            return true;
+        }
+        bool claimed = false;
+        for (int i = 0; i < nodes_.Length; i++)
+        {
+            if (nodes_[i].keyId == keyId)
+            {
+                claimed = true;
+                break;
+            }
+        }
+        return !claimed || GetTouchComponent(keyId) != null;
     }
 
     public override void PlaySe(Key.ID id)
