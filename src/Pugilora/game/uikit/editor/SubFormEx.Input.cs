@@ -421,7 +421,12 @@ public partial class SubFormEx
             {
                 continue;
             }
-            KeyFocus(keyId);
+            // A press that comes while the last choice plays its press effect does not choose again: that
+            // would start the effect over, and a player pressing select quickly would never see it act.
+            if (waitSelectCounter_ == 0 || keyId != Key.ID.SELECT)
+            {
+                KeyFocus(keyId);
+            }
             keyFocus_?.OnKeyRepeat(keyId);
             if (keyId == keyIdPageLeft_ || keyId == keyIdPageRight_)
             {

@@ -69,9 +69,13 @@ public partial class SubFormLayout
     /// </summary>
     protected override bool HasFocusRects => placedFocusRects_ < 0 ? base.HasFocusRects : placedFocusRects_ > 0;
 
+    // The phone keys (bit n for key n) whose buttons the last place pass registered.
+    private int offeredPhoneKeys_;
+
     private void _place()
     {
         placedFocusRects_ = 0;
+        offeredPhoneKeys_ = 0;
         List<KeyFocusRect>? focus = keyFocus_?.ListKeyFocusRects;
         if (focus != null)
         {
@@ -257,6 +261,8 @@ public partial class SubFormLayout
     {
         var rows = new RowGrid(list, list.scrollList!);
         RowStand kept = _rowStand(list);
+        // The rows' buttons stand in the focus's way too, each row's its own, so that the keys reach them.
+        List<KeyFocusRect>? focus = keyFocus_?.ListKeyFocusRects;
         try
         {
             for (int index = 0; index < rows.Count; index++)
@@ -272,6 +278,10 @@ public partial class SubFormLayout
                     if (_placeNode(n, out KeyFrame? current, out _) && _takesInput(n, current))
                     {
                         _touch(i, n, null);
+                        if (focus != null && n.focus)
+                        {
+                            focus.Add(_rowFocusRect(n, index));
+                        }
                     }
                 }
             }
@@ -280,6 +290,27 @@ public partial class SubFormLayout
         {
             _stand(list, kept);
         }
+    }
+
+    private static KeyFocusRect _rowFocusRect(LayoutNode n, int row)
+    {
+        KeyFocusRect?[] rects = n.rowFocusRects ??= new KeyFocusRect?[System.Math.Max(row + 1, 8)];
+        if (row >= rects.Length)
+        {
+            System.Array.Resize(ref rects, System.Math.Max(row + 1, rects.Length * 2));
+            n.rowFocusRects = rects;
+        }
+        KeyFocusRect? rect = rects[row];
+        // A row's button presses the key its row was given as the row was filled.
+        if (rect == null || rect.Width != n.drawWidth || rect.Height != n.drawHeight || rect.KeyId != n.keyId || rect.CustomKeyId != (surface.CUSTOM_KEY_ID)n.customKeyId)
+        {
+            rect = new KeyFocusRect(0, 0, n.drawWidth, n.drawHeight, n.Uid, null, n.keyId, n.customKeyId, -1, false, n.hideFocusAfterSelect,
+                KeyFocusRect.OPTION.NONE, false, false);
+            rects[row] = rect;
+        }
+        rect.X = n.drawX;
+        rect.Y = n.drawY;
+        return rect;
     }
 
     // The module's own elements stand in the element's rectangle; its focus frames join the screen's.
@@ -307,6 +338,10 @@ public partial class SubFormLayout
 
     private void _touch(int index, LayoutNode n, List<KeyFocusRect>? focus)
     {
+        if (n.keyId <= Key.ID.POUND)
+        {
+            offeredPhoneKeys_ |= 1 << (int)n.keyId;
+        }
         int kind = _kind((Key.STATE)n.touchState);
         // Without a game view there is nothing to register with (a screen off the form stack).
         if (kind >= 0 && VfGameView.GetInstance() != null)

@@ -1142,22 +1142,28 @@ public partial class SubFormLayout : SubFormEx
     /// A phone key (a digit, * or #) that one of the layout's buttons stands for acts only while such a
     /// button is on screen: the key does what its button shows, and nothing while the button is hidden.
     /// </summary>
+    // The phone keys (bit n for key n) that buttons of the layout stand for; -1 until first asked.
+    private int claimedPhoneKeys_ = -1;
+
     protected override bool IsKeyOffered(Key.ID keyId)
     {
         if (keyId > Key.ID.POUND)
         {
             return true;
         }
-        bool claimed = false;
-        for (int i = 0; i < nodes_.Length; i++)
+        if (claimedPhoneKeys_ < 0)
         {
-            if (nodes_[i].keyId == keyId)
+            claimedPhoneKeys_ = 0;
+            for (int i = 0; i < nodes_.Length; i++)
             {
-                claimed = true;
-                break;
+                if (nodes_[i].keyId <= Key.ID.POUND)
+                {
+                    claimedPhoneKeys_ |= 1 << (int)nodes_[i].keyId;
+                }
             }
         }
-        return !claimed || GetTouchComponent(keyId) != null;
+        int bit = 1 << (int)keyId;
+        return (claimedPhoneKeys_ & bit) == 0 || placedFocusRects_ < 0 || (offeredPhoneKeys_ & bit) != 0;
     }
 
     public override void PlaySe(Key.ID id)
