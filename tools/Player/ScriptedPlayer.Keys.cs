@@ -140,6 +140,146 @@ public sealed partial class ScriptedPlayer
         WaitUntil(() => InPlay && ScreenNames.Count == 1, 2000, "the candidate placed on " + floor, answerOthers: true);
     }
 
+    /// <summary>
+    /// In the town in play, by keys: the information of the boxer on <paramref name="floor"/> from the
+    /// menu, its 試合 decided, the rival's introduction read by Enter, the opponent list's first row (the
+    /// focus shows on it) decided by Enter, the confirmation's 決定, and the card 「対戦カード決定！」 closed
+    /// by Enter; back to the town in play. Answers what the confirmation showed, with the week the card
+    /// announced, and the Enters the card took.
+    /// </summary>
+    public (BookingVisit Visit, int CardPresses) BookByKeys(EnumData.FLOOR_ID floor)
+    {
+        OpenFromMenuByKeys(floor, HUB);
+        Decide("match_button", () => TopName != HUB);
+        WaitForByKeys(MATCH_LIST, 1200);
+        WaitUntil(() => PlayerView.Rows("match_list") is { Count: > 0 } && PlayerView.Focus != null, 120, "the opponent list's focus");
+        PressUntil(KeyCode.Return, () => ScreenNames.Contains(MATCH_DIALOG), "the confirmation", 4);
+        WaitForByKeys(MATCH_DIALOG);
+        WaitUntil(() => PlayerView.Element("decide_button") is { Shown: true }, 120, "the confirmation's 決定");
+        var visit = new BookingVisit(0, PlayerView.TextOf("enemy_name"), PlayerView.TextOf("match_weeks"), PlayerView.TextOf("fight_money"));
+        Decide("decide_button", () => TopName != MATCH_DIALOG);
+        WaitForByKeys(ANNOUNCEMENT);
+        string? announced = null;
+        WaitUntil(() => (announced = PlayerView.TextOf("match_date")) is { Length: > 0 }, 600, "the card's date");
+        int presses = 0;
+        WaitUntil(() =>
+        {
+            if (TopName == ANNOUNCEMENT && PlayerView.TopOpened && !PlayerView.TopClosing)
+            {
+                presses++;
+                Press(KeyCode.Return);
+                host_.Run(KEY_ANSWER);
+            }
+            else if (TopName == TALK && PlayerView.TopOpened)
+            {
+                // The rival's first word on his card.
+                Press(KeyCode.Return);
+            }
+            return !ScreenNames.Contains(ANNOUNCEMENT);
+        }, 600, "the card closed by Enter");
+        WaitUntil(() => InPlay && ScreenNames.Count == 1, 2000, "the town after the booking", answerOthers: true);
+        return (visit with { Announced = announced }, presses);
+    }
+
+    /// <summary>
+    /// In the town with a bout booked, by keys: plays on (answering by keys) to the match-day departure,
+    /// takes its pages by Enter to the audience panel and on, the adverts' ticked total by their 決定 soft
+    /// key, the bout with no input, and its result panel by Enter (SKIP while it counts, 次へ once the
+    /// secretary has spoken), its follow-ups answered by keys, until the town is current again. Answers
+    /// the secretary's comment and the Enters the result panel took.
+    /// </summary>
+    public (string? Comment, int ResultPresses) PlayMatchDayByKeys(int framesToMatchDay, int boutFrames)
+    {
+        WaitUntil(() => TopName == ENTER_MATCH && PlayerView.TopOpened, framesToMatchDay, "the match-day departure", answerOthers: true);
+        ForgetSeen();
+        WaitUntil(() =>
+        {
+            if (TopName == ENTER_MATCH && PlayerView.TopOpened && !PlayerView.TopClosing)
+            {
+                Press(KeyCode.Return);
+            }
+            else if ((TopName == TALK || TopName == "SubFormMiniMessageSub") && PlayerView.TopOpened)
+            {
+                _answerTopByKeys();
+                host_.Run(AFTER_INPUT);
+            }
+            else if (TopName == ADVERTS && PlayerView.TopOpened && !PlayerView.TopClosing)
+            {
+                seen_.Add(ADVERTS);
+                Press(KeyCode.RightShift);
+                host_.Run(KEY_ANSWER);
+            }
+            return InMatch;
+        }, 1200, "the match form");
+        long start = GameFrames;
+        string? comment = null;
+        int presses = 0;
+        long answered = -AFTER_ANSWER;
+        while (!_isGameFormCurrent && GameFrames - start <= boutFrames)
+        {
+            seen_.Add(TopName);
+            if (PlayerView.TopOpened && GameFrames - answered >= AFTER_ANSWER / 4)
+            {
+                if (TopName == RESULT)
+                {
+                    comment ??= _resultComment();
+                    presses++;
+                    Press(KeyCode.Return);
+                    answered = GameFrames;
+                }
+                else if (TopName != MATCH_FORM)
+                {
+                    _answerTopByKeys();
+                    answered = GameFrames;
+                }
+            }
+            host_.Step();
+        }
+        if (!_isGameFormCurrent)
+        {
+            throw new TimeoutException("the bout did not hand back within " + boutFrames + " frames; on screen: " + string.Join(" / ", ScreenNames)
+                + " showing [" + string.Join(", ", Texts) + "]");
+        }
+        return (comment, presses);
+    }
+
+    /// <summary>
+    /// In the town in play, by keys: the left soft key (left Shift), which reads セーブ, saves the play
+    /// while the head-up display says it saves. The date and money the town showed as it saved.
+    /// </summary>
+    public (string? Date, long Money) SaveByKeys()
+    {
+        WaitForQuietTown();
+        (string? date, long money) = (Date, OwnCompany.GetInstance().Money);
+        PressUntil(KeyCode.LeftShift, () => PlayerView.Element("saving_notice") is { Shown: true }, "the save", 3);
+        WaitUntil(() => PlayerView.Element("saving_notice") is { Shown: false }, 600, "the save's notice gone");
+        return (date, money);
+    }
+
+    /// <summary>From the title, by keys, to the slot list with its focus shown.</summary>
+    public void OpenSlotsByKeys()
+    {
+        WaitFor("SubFormTitleSub");
+        PressUntil(KeyCode.Return, () => TopName == "SubFormSaveSlotSub", "the slot list");
+        WaitFor("SubFormSaveSlotSub");
+        WaitUntil(() => PlayerView.Focus != null, 60, "the slot list's focus");
+    }
+
+    /// <summary>
+    /// From the title (or the slot list it opens), by keys, into the play saved in the first slot: Enter on
+    /// the slot list's first row, which the focus shows on.
+    /// </summary>
+    public void ContinueByKeys()
+    {
+        if (TopName != "SubFormSaveSlotSub")
+        {
+            OpenSlotsByKeys();
+        }
+        WaitUntil(() => Texts.Contains("続きから") && PlayerView.Focus != null, 60, "the used slot under the focus");
+        PressUntil(KeyCode.Return, () => TopName == GAME_FORM, "the continued play", 3);
+        WaitUntil(() => InTown && Date != null, 400, "the continued play's town");
+    }
+
     /// <summary>Waits until <paramref name="screen"/> is on top and open, answering by keys whatever else comes first (a talk on it).</summary>
     public void WaitForByKeys(string screen, int frames = 600)
     {

@@ -98,7 +98,8 @@ public class SubFormMatchResultSub : SubFormLayout
     private int shownCharm_ = int.MinValue;
     private long shownMoney_ = long.MinValue;
     private bool isLeaving_;
-    // A skip runs the panel's passes in one frame and each pass reads the keys: one press of back acts once.
+    // A skip runs the panel's passes in one frame and each pass reads the keys: one press of back or of the
+    // decide key acts once.
     private bool backTaken_;
 
     /// <param name="charaBoxer">the gym's boxer who fought</param>
@@ -366,11 +367,11 @@ public class SubFormMatchResultSub : SubFormLayout
     }
 
     // A tap on the window reaches the rules as the right soft key's press, which Update reads by its label:
-    // SKIP while the panel animates, NEXT once it stays. Back does what that key reads. A key never closes
-    // the panel by itself: leaving goes through the photo collection when it is owed.
+    // SKIP while the panel animates, NEXT once it stays. Back and the decide key do what that key reads. A
+    // key never closes the panel by itself: leaving goes through the photo collection when it is owed.
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID.BACK && !backTaken_)
+        if ((keyId == Key.ID.BACK || keyId == Key.ID.SELECT) && !backTaken_)
         {
             backTaken_ = true;
             if (defaultSoftId2_ == SoftLabel.SOFT.NEXT)

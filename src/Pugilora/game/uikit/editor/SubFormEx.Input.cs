@@ -272,6 +272,9 @@ public partial class SubFormEx
         return OnTouch(keyId);
     }
 
+    /// <summary>Whether the focused rectangle still stands for something the screen offers.</summary>
+    protected virtual bool IsFocusOffered(KeyFocusRect rect) => true;
+
     /// <summary>Whether the screen has rectangles the key focus can stand on.</summary>
     protected virtual bool HasFocusRects => isExistForcusRect_;
 

@@ -521,7 +521,18 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
     private void _offerKeyFocus()
     {
         KeyFocus? focus = keyFocus_;
-        if (isKeyFocusOffered_ || focus == null || !focus.IsEnable || focus.IsEnterOnly)
+        if (focus == null || !focus.IsEnable || focus.IsEnterOnly)
+        {
+            return;
+        }
+        if (focus.IsVisible && focus.RectFocus is { } shown && !IsFocusOffered(shown) && focus.ListKeyFocusRects == null)
+        {
+            // What the cursor stood on is gone (a key frame hid it, the screen moved on to its next step):
+            // it moves to the first of what the screen offers now, rather than pressing what is not there.
+            focus.ResetFocus(-1);
+            return;
+        }
+        if (isKeyFocusOffered_)
         {
             return;
         }

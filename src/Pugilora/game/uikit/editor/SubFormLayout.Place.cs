@@ -71,11 +71,44 @@ public partial class SubFormLayout
 
     // The phone keys (bit n for key n) whose buttons the last place pass registered.
     private int offeredPhoneKeys_;
+    // The keys (bit n for key n) and custom keys the last place pass registered buttons for.
+    private int offeredKeys_;
+    private readonly HashSet<int> offeredCustomKeys_ = new HashSet<int>();
+
+    /// <summary>
+    /// Whether the focused rectangle stands for something the last place pass registered: a button still
+    /// shown and taking input, or a list still shown. A focus left on what is gone moves to what is there.
+    /// </summary>
+    protected override bool IsFocusOffered(KeyFocusRect rect)
+    {
+        if (placedFocusRects_ < 0)
+        {
+            return true;
+        }
+        if (rect.ScrollList != null)
+        {
+            foreach (LayoutNode n in nodes_)
+            {
+                if (n.scrollList == rect.ScrollList)
+                {
+                    return n.drawn && n.focus;
+                }
+            }
+            return true;
+        }
+        if (rect.KeyId != Key.ID.MAX)
+        {
+            return (int)rect.KeyId >= 32 || (offeredKeys_ & (1 << (int)rect.KeyId)) != 0;
+        }
+        return rect.CustomKeyId == surface.CUSTOM_KEY_ID.MAX || offeredCustomKeys_.Contains((int)rect.CustomKeyId);
+    }
 
     private void _place()
     {
         placedFocusRects_ = 0;
         offeredPhoneKeys_ = 0;
+        offeredKeys_ = 0;
+        offeredCustomKeys_.Clear();
         List<KeyFocusRect>? focus = keyFocus_?.ListKeyFocusRects;
         if (focus != null)
         {
@@ -111,6 +144,11 @@ public partial class SubFormLayout
         for (int i = 1; i < nodes_.Length; i++)
         {
             LayoutNode n = nodes_[i];
+            if (n.scrollList is { IsKeyFocus: true } hidden && !n.drawn)
+            {
+                // A list the screen no longer shows gives the keys back: they would move a row no one sees.
+                hidden.IsKeyFocus = false;
+            }
             if (n.Kind == LayoutNode.KIND.List && n.drawn && n.scrollList != null && _rowsTakeTouches(n))
             {
                 _placeRows(n);
@@ -224,6 +262,11 @@ public partial class SubFormLayout
         if (_isTopForm())
         {
             list.Place(null);
+        }
+        // A list only to read (focus off) scrolls by its keys but is no stop for the focus.
+        if (!n.focus)
+        {
+            return;
         }
         placedFocusRects_++;
         if (focus == null)
@@ -341,6 +384,14 @@ public partial class SubFormLayout
         if (n.keyId <= Key.ID.POUND)
         {
             offeredPhoneKeys_ |= 1 << (int)n.keyId;
+        }
+        if (n.keyId < Key.ID.MAX)
+        {
+            offeredKeys_ |= 1 << (int)n.keyId;
+        }
+        else if (n.customKeyId != (int)surface.CUSTOM_KEY_ID.MAX)
+        {
+            offeredCustomKeys_.Add(n.customKeyId);
         }
         int kind = _kind((Key.STATE)n.touchState);
         // Without a game view there is nothing to register with (a screen off the form stack).

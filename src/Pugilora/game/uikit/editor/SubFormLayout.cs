@@ -1105,7 +1105,7 @@ public partial class SubFormLayout : SubFormEx
             for (int i = 0; i < nodes_.Length; i++)
             {
                 ScrollList? list = nodes_[i].scrollList;
-                if (list == null || !list.IsKeyFocus)
+                if (list == null || !list.IsKeyFocus || !nodes_[i].drawn)
                 {
                     continue;
                 }
