@@ -367,11 +367,13 @@ public class SubFormMatchResultSub : SubFormLayout
     }
 
     // A tap on the window reaches the rules as the right soft key's press, which Update reads by its label:
-    // SKIP while the panel animates, NEXT once it stays. Back and the decide key do what that key reads. A
-    // key never closes the panel by itself: leaving goes through the photo collection when it is owed.
+    // SKIP while the panel animates, NEXT once it stays. Back and the decide key (which the runtime hands
+    // over as that key, with no press of it for Update to read) do what that key reads. A key never closes
+    // the panel by itself: leaving goes through the photo collection when it is owed.
     public override bool OnTouch(Key.ID keyId)
     {
-        if ((keyId == Key.ID.BACK || keyId == Key.ID.SELECT) && !backTaken_)
+        bool decide = keyId == Key.ID.SELECT || (keyId == Key.ID.SOFT2 && !velmo.quarn.Canvas.GetInstance().GetKeyPulse(velmo.quarn.Canvas.KEY_SOFT2));
+        if ((keyId == Key.ID.BACK || decide) && !backTaken_)
         {
             backTaken_ = true;
             if (defaultSoftId2_ == SoftLabel.SOFT.NEXT)

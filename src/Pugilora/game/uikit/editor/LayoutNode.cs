@@ -268,6 +268,8 @@ public sealed class LayoutNode
     public MyBalloon? balloon;
     public ScrollList? scrollList;
     public bool isEnableScrollListKeyInput;
+    /// <summary>A list whose first touch only chooses a row shows the key focus on the chosen row, as the cue that the next touch takes it.</summary>
+    public bool isFocusOnTouchChoice;
     public Gauge? gauge;
     public List<Particle>? listParticles;
     internal Stack<Particle>? spareParticles;

@@ -677,6 +677,7 @@ public partial class SubFormLayout : SubFormEx
             listNodes_ = null;
             listsMade_++;
             n.isEnableScrollListKeyInput = e.Has("keyinput");
+            n.isFocusOnTouchChoice = e.Has("touchfocus") && !list.isOneTouchSelect;
             OnCreateScrollList(list, n.listNumber);
             list.SetPadding(e.Int("padding", 0, 0), e.Int("padding", 1, 0), e.Int("padding", 2, 0), e.Int("padding", 3, 0));
             list.SelectType = e.Word("select") == "up" ? ScrollList.SELECT_TYPE.UP : ScrollList.SELECT_TYPE.DOWN;
@@ -971,7 +972,32 @@ public partial class SubFormLayout : SubFormEx
         }
         base.Update();
         isTouchEnableByLayoutText_ = isTouchEnableEx_;
+        _focusTouchChoice();
         return true;
+    }
+
+    // The list a touch chose a row of, whose row takes the key focus once the finger's press is over.
+    private ScrollList? touchChosenList_;
+
+    // The row a touch chose carries the focus's finger and frame: the cue that it is chosen and that
+    // the next touch on it (or the decide key) takes it. The press's own frame hides the cursor, so the
+    // focus comes in the update after it.
+    private void _focusTouchChoice()
+    {
+        ScrollList? list = touchChosenList_;
+        if (list == null || (LibraryContext.Current.Engine?.Input.IsButtonPressed(0) ?? false))
+        {
+            return;
+        }
+        touchChosenList_ = null;
+        int row = list.GetSelectId(false);
+        if (row < 0 || keyFocus_ == null || !keyFocus_.IsEnable)
+        {
+            return;
+        }
+        list.KeyFocusId = row;
+        list.IsKeyFocus = true;
+        list.UpdateKeyFocus();
     }
 
     private void _stepList(LayoutNode n, bool top)
@@ -1086,6 +1112,10 @@ public partial class SubFormLayout : SubFormEx
             if (list != null && list.OnTouchEvent(e) == (int)ScrollList.RESULT_ONCLICK.CHANGE_SELECT && list.GetSelectId(true) != -1)
             {
                 OnChangeSelectScrollList(list.GetSelectId(true));
+                if (n.isFocusOnTouchChoice)
+                {
+                    touchChosenList_ = list;
+                }
             }
         }
         base.OnTouchEvent(e);
