@@ -28,10 +28,8 @@ public class KeyOnlyPlayerTests
 
     private static RecordingGraphicsDevice _wholeWindow(ScriptedPlayer player)
     {
-        var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
-        player.Step(3);
-        return device;
+        KeysPlayerTests._wholeWindow(player);
+        return (RecordingGraphicsDevice)RenderHost.Device!;
     }
 
     [Fact]

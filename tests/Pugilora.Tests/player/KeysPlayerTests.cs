@@ -28,7 +28,7 @@ public class KeysPlayerTests
     private static (string? Left, string? Right) _soft() => (Canvas.GetInstance().GetSoftLabelL(), Canvas.GetInstance().GetSoftLabelR());
 
     // The whole window, the soft keys' bar below the game included, as a picture shows it.
-    private static void _wholeWindow(ScriptedPlayer player)
+    internal static void _wholeWindow(ScriptedPlayer player)
     {
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
         player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
