@@ -297,4 +297,36 @@ public class KeysPlayerTests
         player.Press(KeyCode.Return);
         player.WaitUntil(() => player.TopName != nameof(SubFormSubMenuSub), 60, "the first entry decided by one Enter");
     }
+
+    // The outdoor-facility list takes a cell in two touches: the first only chooses it, and the chosen cell
+    // then carries the focus's finger and frame, the cue that the next touch (or Enter) takes it.
+    [Fact]
+    public void TheOutdoorListsFirstTouchShowsTheFocusOnTheCellItChoseAndTheSecondTakesIt()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        _wholeWindow(player);
+        MainMenuPlayerTests._toTown(player);
+        Pugilora.Player.PreparedPlay.Start(player);
+        player.WaitForQuietTown();
+        OwnCompany.GetInstance().SidewalkToolStockNum[(global::data.SidewalkToolData.ID)0] = 1;
+        MainMenuPlayerTests._openMenu(player);
+        player.Tap("sidewalk_button", () => player.TopName == nameof(SubFormSidewalkToolListSub));
+        player.WaitFor(nameof(SubFormSidewalkToolListSub));
+        var list = (SubFormSidewalkToolListSub)_top();
+        var cells = PlayerView.Element("outdoor_list")!.Value;
+        Assert.Null(PlayerView.Focus);
+
+        player.TapAt(cells.X + 50, cells.Y + 32);
+        player.Step(4);
+        var focus = PlayerView.Focus;
+        Assert.True(focus is { } f && f.X <= cells.X + 50 && f.X + f.Width > cells.X + 50 && f.Y <= cells.Y + 32 && f.Y + f.Height > cells.Y + 32, "focus " + focus);
+        _keep(player, "keys_outdoor_chosen");
+        Assert.Same(list, _top());
+
+        player.TapAt(cells.X + 50, cells.Y + 32);
+        player.WaitUntil(() => list.IsFinished, 60, "the cell taken by the second touch");
+        Assert.Equal((global::data.SidewalkToolData.ID)0, list.SelectedToolId);
+    }
 }
