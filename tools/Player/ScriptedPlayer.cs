@@ -725,7 +725,14 @@ public sealed partial class ScriptedPlayer : IDisposable
             // reads some screens on its own way answers those first.
             if (answerOthers && i % 4 == 0 && !(OnScreen?.Invoke() ?? false))
             {
-                _answerTop();
+                if (KeysOnly)
+                {
+                    _answerTopByKeys();
+                }
+                else
+                {
+                    _answerTop();
+                }
             }
             host_.Step();
             if (sleepMillis > 0)
@@ -840,6 +847,10 @@ public sealed partial class ScriptedPlayer : IDisposable
     /// <summary>A tap at game pixel (x, y) of the game view, through the host's pointer.</summary>
     public void TapAt(int x, int y)
     {
+        if (KeysOnly)
+        {
+            throw new InvalidOperationException("a play by keys alone tapped (" + x + ", " + y + ") on " + TopName);
+        }
         _look();
         VfGameView view = VfGameView.GetInstance()!;
         float s = view.GetScaleRatio() / 100f;

@@ -219,6 +219,10 @@ public partial class Canvas
         focusList_[0] = GetFocusKeypad();
         IEngine? engine = _engine();
         _decideKeyboard(engine != null && engine.Gui.IsTextFieldFocused);
+        if (engine != null && engine.Input.IsButtonPressed(0))
+        {
+            keyboardInUse_ = false;
+        }
         if (Config.QUARN_EDITOR && buttonTypeKeyReleased_)
         {
             joystickButtonType_ = (joystickButtonType_ + 1) % 3;
@@ -236,6 +240,15 @@ public partial class Canvas
 
     /// <summary>Whether the keyboard (not a touch standing for the key) pressed one of the key bits at this frame's decision.</summary>
     public bool IsKeyboardPress(int key) => (keyboardPressBits_ & key) != 0;
+
+    // The player's last press was a key's, not the pointer's.
+    private bool keyboardInUse_;
+
+    /// <summary>
+    /// Whether the player's last press was a key of the keyboard rather than the pointer: a screen that
+    /// opens then shows its key focus at once, so that a player on the keys sees what a key would choose.
+    /// </summary>
+    public bool IsKeyboardInUse => keyboardInUse_;
 
     private void _decideKeyboard(bool textFieldFocused)
     {
@@ -279,6 +292,7 @@ public partial class Canvas
             if (held && !onValidKeys[i])
             {
                 onValidKeys[i] = true;
+                keyboardInUse_ = true;
                 int id = GetKeyID(codes[0]);
                 if (id >= 0 && id < 32)
                 {

@@ -28,7 +28,7 @@ public class KeysPlayerTests
     private static (string? Left, string? Right) _soft() => (Canvas.GetInstance().GetSoftLabelL(), Canvas.GetInstance().GetSoftLabelR());
 
     // The whole window, the soft keys' bar below the game included, as a picture shows it.
-    private static void _wholeWindow(ScriptedPlayer player)
+    internal static void _wholeWindow(ScriptedPlayer player)
     {
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
         player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
@@ -214,5 +214,119 @@ public class KeysPlayerTests
         Assert.False(app.IsGUIOpen());
         Assert.Equal("SubFormNewGameSub", player.TopName);
         Assert.Equal(("", "戻る"), _soft());
+    }
+
+    // The slot list a player reaches by Enter shows its focus on the first slot at once; the arrows move
+    // it, Enter takes the slot it stands on, and a digit does only what a button it shows says: with no
+    // used slot chosen there is no 削除 nor 新規, so 1 and 0 ask nothing.
+    [Theory]
+    [InlineData(KeyCode.Alpha1)]
+    [InlineData(KeyCode.Keypad1)]
+    [InlineData(KeyCode.Alpha0)]
+    public void TheSlotListShowsItsFocusTheArrowsMoveItEnterTakesItAndAHiddenButtonsDigitAsksNothing(KeyCode digit)
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        _wholeWindow(player);
+        player.KeysOnly = true;
+        player.OpenSlotsByKeys();
+        var slots = (SubFormSaveSlotSub)_top();
+        Assert.Equal(ext.util.EnumData.SAVE_SLOT_ID.SLOT1, slots.SelectSaveSlot);
+        if (digit == KeyCode.Alpha1)
+        {
+            _keep(player, "keys_slots");
+        }
+
+        player.Press(digit);
+        player.Step(20);
+        Assert.Same(slots, _top());
+        Assert.Equal(ext.util.EnumData.SAVE_SLOT_ID.SLOT1, slots.SelectSaveSlot);
+
+        player.Press(KeyCode.DownArrow);
+        player.Step(4);
+        Assert.Equal(ext.util.EnumData.SAVE_SLOT_ID.SLOT2, slots.SelectSaveSlot);
+        Assert.NotNull(PlayerView.Focus);
+        player.PressUntil(KeyCode.Return, () => player.TopName == nameof(SubFormNewGameSub), "the new game in the second slot", 2);
+        Assert.Equal(ISaveSlotScreen.RESULT_ID.LOAD, slots.ResultId);
+        Assert.Equal(ext.util.EnumData.SAVE_SLOT_ID.SLOT2, slots.SelectSaveSlot);
+    }
+
+    // The boxer's information shows 戻る on its right soft key: Escape, Backspace and right Shift go back
+    // as it does, and right Shift is never the left key's コマンド.
+    [Theory]
+    [InlineData(KeyCode.Escape)]
+    [InlineData(KeyCode.Backspace)]
+    [InlineData(KeyCode.RightShift)]
+    public void TheBoxersInformationGoesBackOnTheBackKeysAndTheRightSoftKey(KeyCode key)
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        MainMenuPlayerTests._toTown(player);
+        Pugilora.Player.PreparedPlay.Start(player);
+        player.OpenBoxerInformation(FLOOR.F2);
+        player.Step(4);
+        Assert.Equal(("コマンド", "戻る"), _soft());
+
+        player.Press(key);
+        player.WaitUntil(() => player.TopName != nameof(SubFormCharaInfoSub), 60, "the information left by " + key);
+        Assert.DoesNotContain(nameof(SubFormSubMenuSub), player.ScreenNames);
+        player.WaitUntil(() => player.InPlay && player.ScreenNames.Count == 1, 200, "the town again");
+    }
+
+    // Opened by keys, the menu's システム shows its focus on its first entry, so the first Enter decides
+    // that entry rather than only bringing the cursor up.
+    [Fact]
+    public void TheSystemPanelOpenedByKeysShowsItsFocusAndItsFirstEnterDecides()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        _wholeWindow(player);
+        MainMenuPlayerTests._toTown(player);
+        player.WaitForQuietTown();
+        player.KeysOnly = true;
+        player.PressUntil(KeyCode.M, () => player.TopName == nameof(PauseSub), "the menu");
+        player.WaitFor(nameof(PauseSub));
+        player.Decide("system_button", () => player.TopName == nameof(SubFormSubMenuSub));
+        player.WaitFor(nameof(SubFormSubMenuSub));
+        player.WaitUntil(() => PlayerView.Focus != null, 20, "the panel's focus");
+        _keep(player, "keys_system");
+
+        player.Press(KeyCode.Return);
+        player.WaitUntil(() => player.TopName != nameof(SubFormSubMenuSub), 60, "the first entry decided by one Enter");
+    }
+
+    // The outdoor-facility list takes a cell in two touches: the first only chooses it, and the chosen cell
+    // then carries the focus's finger and frame, the cue that the next touch (or Enter) takes it.
+    [Fact]
+    public void TheOutdoorListsFirstTouchShowsTheFocusOnTheCellItChoseAndTheSecondTakesIt()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        _wholeWindow(player);
+        MainMenuPlayerTests._toTown(player);
+        Pugilora.Player.PreparedPlay.Start(player);
+        player.WaitForQuietTown();
+        OwnCompany.GetInstance().SidewalkToolStockNum[(global::data.SidewalkToolData.ID)0] = 1;
+        MainMenuPlayerTests._openMenu(player);
+        player.Tap("sidewalk_button", () => player.TopName == nameof(SubFormSidewalkToolListSub));
+        player.WaitFor(nameof(SubFormSidewalkToolListSub));
+        var list = (SubFormSidewalkToolListSub)_top();
+        var cells = PlayerView.Element("outdoor_list")!.Value;
+        Assert.Null(PlayerView.Focus);
+
+        player.TapAt(cells.X + 50, cells.Y + 32);
+        player.Step(4);
+        var focus = PlayerView.Focus;
+        Assert.True(focus is { } f && f.X <= cells.X + 50 && f.X + f.Width > cells.X + 50 && f.Y <= cells.Y + 32 && f.Y + f.Height > cells.Y + 32, "focus " + focus);
+        _keep(player, "keys_outdoor_chosen");
+        Assert.Same(list, _top());
+
+        player.TapAt(cells.X + 50, cells.Y + 32);
+        player.WaitUntil(() => list.IsFinished, 60, "the cell taken by the second touch");
+        Assert.Equal((global::data.SidewalkToolData.ID)0, list.SelectedToolId);
     }
 }

@@ -214,6 +214,23 @@ public static class PlayerView
     }
 
     /// <summary>
+    /// The rectangle the top screen's key focus shows in game pixels (a button, or the focused row of a
+    /// list), and the key it presses; none while the screen shows no cursor.
+    /// </summary>
+    public static (int X, int Y, int Width, int Height, MyFormEditor.Key.ID Key)? Focus
+    {
+        get
+        {
+            _look();
+            if (_topScreen is not SubFormEx { KeyFocus_: { IsVisible: true, IsEnterOnly: false, RectFocus: { } r } })
+            {
+                return null;
+            }
+            return (r.X, r.Y, r.Width, r.Height, r.KeyId);
+        }
+    }
+
+    /// <summary>
     /// Whether the element the top screen's layout names so draws faded (a button the screen greys out
     /// while it would refuse a press); none when the top screen has no layout.
     /// </summary>

@@ -280,8 +280,9 @@ public class ScreenLayoutPictureTests
             return TitleScreensPictureTests.Paint(run, name);
         }
 
-        // The title's end key, answered no.
-        PixelBuffer key = ask(() => run.Press(Key.ID.SOFT2), "layout_quit_key.png");
+        // The title's end key, pressed on the keyboard (right Shift) as Escape is below, so that both
+        // questions open with the focus a player on the keys finds: answered no.
+        PixelBuffer key = ask(() => { run.Host.Input.KeyTap(KeyCode.RightShift); run.Step(TitleRun.AFTER_INPUT); }, "layout_quit_key.png");
         var first = (SubFormDialogSub)run.Top!;
         LayoutNode frame = first.NodeOf("dialog_window");
         (int x0, int y0, int x1, int y1) = _inPicture(frame.drawX, frame.drawY, frame.drawWidth, frame.drawHeight);

@@ -366,7 +366,9 @@ public partial class SubFormCharaInfoSub : SubFormLayout
             case Key.ID.SOFT1:
                 subMenu_ = (SubFormSubMenuSub)_push(new SubFormSubMenuSub(MAIN_MENU.CHARA, listCharas_, pageNum_, _subMenuEnables(Boxer)));
                 break;
+            // The back keys go back as the 戻る soft key does: a page to the top page, the top page out.
             case Key.ID.SOFT2:
+            case Key.ID.BACK:
                 if (nowTimeLineId_ == TimeLineEventId.TOP)
                 {
                     return true;

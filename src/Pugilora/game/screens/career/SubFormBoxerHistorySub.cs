@@ -16,8 +16,8 @@ namespace form;
 /// <summary>
 /// The career history: a boxer's record, birth month and career lines, or his nicknames (the two content
 /// arrows switch), and in the gym's version a page per member followed by the gym's page with its record
-/// per weight class and the classes conquered. It only reads; the right soft key (or decide) closes it,
-/// while back only sounds.
+/// per weight class and the classes conquered. It only reads; the right soft key, which reads 戻る, closes
+/// it, as decide and the back keys do.
 /// </summary>
 public class SubFormBoxerHistorySub : SubFormLayout
 {
@@ -278,15 +278,13 @@ public class SubFormBoxerHistorySub : SubFormLayout
                 base.OnTouch(keyId);
                 return false;
             case Key.ID.SOFT2:
+            case Key.ID.BACK:
                 return true;
             default:
                 base.OnTouch(keyId);
                 return false;
         }
     }
-
-    // Back only sounds: the history is left forward, by its right soft key.
-    public override bool OnSelectBack() => false;
 
     // Choosing a row never closes the screen.
     public override bool OnSelectedScrollList(int id)

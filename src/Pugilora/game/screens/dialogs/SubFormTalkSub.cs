@@ -128,6 +128,9 @@ public class SubFormTalkSub : SubFormLayout
         ui_.message_ = page;
     }
 
+    // The update in which the last page was turned.
+    private int turnedIn_ = -1;
+
     public override bool OnTouch(Key.ID keyId)
     {
         if (keyId == Key.ID.BACK)
@@ -141,6 +144,13 @@ public class SubFormTalkSub : SubFormLayout
             base.OnTouch(keyId);
             return false;
         }
+        // The decide key reaches the talk twice in one update, as the right soft key it stands for and as
+        // itself: one press turns one page.
+        if (turnedIn_ == loopCounterEx_)
+        {
+            return false;
+        }
+        turnedIn_ = loopCounterEx_;
         messagePage_++;
         if (messagePage_ >= messages_.Length)
         {

@@ -98,7 +98,8 @@ public class SubFormMatchResultSub : SubFormLayout
     private int shownCharm_ = int.MinValue;
     private long shownMoney_ = long.MinValue;
     private bool isLeaving_;
-    // A skip runs the panel's passes in one frame and each pass reads the keys: one press of back acts once.
+    // A skip runs the panel's passes in one frame and each pass reads the keys: one press of back or of the
+    // decide key acts once.
     private bool backTaken_;
 
     /// <param name="charaBoxer">the gym's boxer who fought</param>
@@ -366,11 +367,13 @@ public class SubFormMatchResultSub : SubFormLayout
     }
 
     // A tap on the window reaches the rules as the right soft key's press, which Update reads by its label:
-    // SKIP while the panel animates, NEXT once it stays. Back does what that key reads. A key never closes
+    // SKIP while the panel animates, NEXT once it stays. Back and the decide key (which the runtime hands
+    // over as that key, with no press of it for Update to read) do what that key reads. A key never closes
     // the panel by itself: leaving goes through the photo collection when it is owed.
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID.BACK && !backTaken_)
+        bool decide = keyId == Key.ID.SELECT || (keyId == Key.ID.SOFT2 && !velmo.quarn.Canvas.GetInstance().GetKeyPulse(velmo.quarn.Canvas.KEY_SOFT2));
+        if ((keyId == Key.ID.BACK || decide) && !backTaken_)
         {
             backTaken_ = true;
             if (defaultSoftId2_ == SoftLabel.SOFT.NEXT)

@@ -397,7 +397,8 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
     {
         switch (keyId)
         {
-            case Key.ID.SOFT2 or Key.ID.BACK when myState_.Get() == STATE.DISP_UP_EXP:
+            // The gains shown, the decide key goes on as 次へ does.
+            case Key.ID.SOFT2 or Key.ID.BACK or Key.ID.SELECT when myState_.Get() == STATE.DISP_UP_EXP:
                 return true;
             case Key.ID.SOFT2 when myState_.Get() == STATE.SELECT:
                 myState_.Set(STATE.GOTO_ACTION);

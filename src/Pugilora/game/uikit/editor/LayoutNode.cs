@@ -268,6 +268,8 @@ public sealed class LayoutNode
     public MyBalloon? balloon;
     public ScrollList? scrollList;
     public bool isEnableScrollListKeyInput;
+    /// <summary>A list whose first touch only chooses a row shows the key focus on the chosen row, as the cue that the next touch takes it.</summary>
+    public bool isFocusOnTouchChoice;
     public Gauge? gauge;
     public List<Particle>? listParticles;
     internal Stack<Particle>? spareParticles;
@@ -311,6 +313,8 @@ public sealed class LayoutNode
     public int marginLeft, marginRight, marginTop, marginBottom;
     public bool focus = true;
     public bool hideFocusAfterSelect;
+    /// <summary>A button of a list's rows: the focus rectangle of each row it stands in, made as the rows are first placed.</summary>
+    internal KeyFocusRect?[]? rowFocusRects;
     /// <summary>The variable the element's value comes from (text fill, number, frame, gauge value); -1 for none.</summary>
     public int valueVariable = -1;
     public LayoutVariable.TYPE valueType;

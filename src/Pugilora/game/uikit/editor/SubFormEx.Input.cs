@@ -162,6 +162,12 @@ public partial class SubFormEx
         return (sebByKeyId_.ContainsKey(keyId) || imageByKeyId_.ContainsKey(keyId)) && GetTouchComponent(keyId) != null;
     }
 
+    /// <summary>
+    /// Whether the key may act now: a screen whose button for the key is not on screen answers false, so
+    /// that a stray key does nothing its screen does not show.
+    /// </summary>
+    protected virtual bool IsKeyOffered(Key.ID keyId) => true;
+
     /// <summary>A custom key was chosen; true when it has a picture look on screen.</summary>
     public virtual bool OnClick(CUSTOM_KEY_ID keyId)
     {
@@ -187,7 +193,7 @@ public partial class SubFormEx
     /// <summary>Chooses a key: its press effect and a delay when it has a look, else it acts at once.</summary>
     public bool InputKey(Key.ID keyId, bool isHideAfterSelect)
     {
-        if (!isTouchEnableByLayoutText_)
+        if (!isTouchEnableByLayoutText_ || !IsKeyOffered(keyId))
         {
             return false;
         }
@@ -202,14 +208,26 @@ public partial class SubFormEx
                 _hideCursor();
             }
         }
+        keyTakenByList_ = false;
+        keyClosedByList_ = false;
         if (OnClick(keyId))
         {
             UpdateEffect(keyId);
             waitSelectCounter_ = WAIT_SELECT_FRAME;
             return false;
         }
+        if (keyTakenByList_)
+        {
+            // The list holding the focus took the key: the screen's own handling of it would act twice.
+            keyTakenByList_ = false;
+            return keyClosedByList_ && Final(false);
+        }
         return SetOnTouch(keyId) && Final(false);
     }
+
+    // Set by OnClick when a list holding the key focus took the key, and when its choice closes the screen.
+    protected bool keyTakenByList_;
+    protected bool keyClosedByList_;
 
     public bool InputCustomKey(CUSTOM_KEY_ID keyId, bool isHideAfterSelect)
     {
@@ -243,7 +261,7 @@ public partial class SubFormEx
         {
             return false;
         }
-        if (keyId == Key.ID.SELECT && !isExistForcusRect_ && !string.IsNullOrEmpty(Canvas.GetInstance().GetSoftLabelR()) && OnTouch(Key.ID.SOFT2))
+        if (keyId == Key.ID.SELECT && !HasFocusRects && !string.IsNullOrEmpty(Canvas.GetInstance().GetSoftLabelR()) && OnTouch(Key.ID.SOFT2))
         {
             return true;
         }
@@ -253,6 +271,12 @@ public partial class SubFormEx
         }
         return OnTouch(keyId);
     }
+
+    /// <summary>Whether the focused rectangle still stands for something the screen offers.</summary>
+    protected virtual bool IsFocusOffered(KeyFocusRect rect) => true;
+
+    /// <summary>Whether the screen has rectangles the key focus can stand on.</summary>
+    protected virtual bool HasFocusRects => isExistForcusRect_;
 
     private void _hideCursor()
     {
@@ -400,7 +424,12 @@ public partial class SubFormEx
             {
                 continue;
             }
-            KeyFocus(keyId);
+            // A press that comes while the last choice plays its press effect does not choose again: that
+            // would start the effect over, and a player pressing select quickly would never see it act.
+            if (waitSelectCounter_ == 0 || keyId != Key.ID.SELECT)
+            {
+                KeyFocus(keyId);
+            }
             keyFocus_?.OnKeyRepeat(keyId);
             if (keyId == keyIdPageLeft_ || keyId == keyIdPageRight_)
             {

@@ -492,6 +492,7 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
             finishFrame_--;
             return finishFrame_ <= 0 ? Finishing(false) : true;
         }
+        _offerKeyFocus();
         _timeLineStep();
         loopCounterEx_ = (loopCounterEx_ + 1) % int.MaxValue;
         if (bEnd_)
@@ -510,6 +511,43 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
         touchEffectManager_.Update();
         _updateButtonPopIn();
         return base.Update();
+    }
+
+    // Whether the screen has looked, at its first stay, for a player on the keys.
+    private bool isKeyFocusOffered_;
+
+    // A player on the keys finds the focus already on what the screen offers first, so that the first
+    // select decides it as a click would, rather than only bringing the cursor up.
+    private void _offerKeyFocus()
+    {
+        KeyFocus? focus = keyFocus_;
+        if (focus == null || !focus.IsEnable || focus.IsEnterOnly)
+        {
+            return;
+        }
+        if (focus.IsVisible && focus.RectFocus is { } shown && !IsFocusOffered(shown) && focus.ListKeyFocusRects == null)
+        {
+            // What the cursor stood on is gone (a key frame hid it, the screen moved on to its next step):
+            // it moves to the first of what the screen offers now, rather than pressing what is not there.
+            focus.ResetFocus(-1);
+            return;
+        }
+        if (isKeyFocusOffered_)
+        {
+            return;
+        }
+        if (focus.IsVisible || !Canvas.GetInstance().IsKeyboardInUse)
+        {
+            // Shown, or the player turned to the pointer: the cursor is the player's from here on.
+            isKeyFocusOffered_ = true;
+            return;
+        }
+        // Until the screen registers something to focus (its buttons may come with its timeline, or once
+        // its message has shown), each update asks the next place pass again.
+        if (focus.ListKeyFocusRects == null && isTouchEnableByLayoutText_)
+        {
+            focus.ResetFocus(-1);
+        }
     }
 
     /// <summary>Called by the generated class last, after it has drawn its elements.</summary>

@@ -60,8 +60,55 @@ public partial class SubFormLayout
         return true;
     }
 
+    // What the last place pass registered that a key focus could stand on, whether or not a collection was asked for.
+    private int placedFocusRects_ = -1;
+
+    /// <summary>
+    /// Whether the screen offers anything for the key focus, as its last place pass registered it: a
+    /// screen that offers nothing takes the decide key as its right soft key from the first press.
+    /// </summary>
+    protected override bool HasFocusRects => placedFocusRects_ < 0 ? base.HasFocusRects : placedFocusRects_ > 0;
+
+    // The phone keys (bit n for key n) whose buttons the last place pass registered.
+    private int offeredPhoneKeys_;
+    // The keys (bit n for key n) and custom keys the last place pass registered buttons for.
+    private int offeredKeys_;
+    private readonly HashSet<int> offeredCustomKeys_ = new HashSet<int>();
+
+    /// <summary>
+    /// Whether the focused rectangle stands for something the last place pass registered: a button still
+    /// shown and taking input, or a list still shown. A focus left on what is gone moves to what is there.
+    /// </summary>
+    protected override bool IsFocusOffered(KeyFocusRect rect)
+    {
+        if (placedFocusRects_ < 0)
+        {
+            return true;
+        }
+        if (rect.ScrollList != null)
+        {
+            foreach (LayoutNode n in nodes_)
+            {
+                if (n.scrollList == rect.ScrollList)
+                {
+                    return n.drawn && n.focus;
+                }
+            }
+            return true;
+        }
+        if (rect.KeyId != Key.ID.MAX)
+        {
+            return (int)rect.KeyId >= 32 || (offeredKeys_ & (1 << (int)rect.KeyId)) != 0;
+        }
+        return rect.CustomKeyId == surface.CUSTOM_KEY_ID.MAX || offeredCustomKeys_.Contains((int)rect.CustomKeyId);
+    }
+
     private void _place()
     {
+        placedFocusRects_ = 0;
+        offeredPhoneKeys_ = 0;
+        offeredKeys_ = 0;
+        offeredCustomKeys_.Clear();
         List<KeyFocusRect>? focus = keyFocus_?.ListKeyFocusRects;
         if (focus != null)
         {
@@ -97,6 +144,11 @@ public partial class SubFormLayout
         for (int i = 1; i < nodes_.Length; i++)
         {
             LayoutNode n = nodes_[i];
+            if (n.scrollList is { IsKeyFocus: true } hidden && !n.drawn)
+            {
+                // A list the screen no longer shows gives the keys back: they would move a row no one sees.
+                hidden.IsKeyFocus = false;
+            }
             if (n.Kind == LayoutNode.KIND.List && n.drawn && n.scrollList != null && _rowsTakeTouches(n))
             {
                 _placeRows(n);
@@ -211,6 +263,12 @@ public partial class SubFormLayout
         {
             list.Place(null);
         }
+        // A list only to read (focus off) scrolls by its keys but is no stop for the focus.
+        if (!n.focus)
+        {
+            return;
+        }
+        placedFocusRects_++;
         if (focus == null)
         {
             return;
@@ -246,6 +304,8 @@ public partial class SubFormLayout
     {
         var rows = new RowGrid(list, list.scrollList!);
         RowStand kept = _rowStand(list);
+        // The rows' buttons stand in the focus's way too, each row's its own, so that the keys reach them.
+        List<KeyFocusRect>? focus = keyFocus_?.ListKeyFocusRects;
         try
         {
             for (int index = 0; index < rows.Count; index++)
@@ -261,6 +321,10 @@ public partial class SubFormLayout
                     if (_placeNode(n, out KeyFrame? current, out _) && _takesInput(n, current))
                     {
                         _touch(i, n, null);
+                        if (focus != null && n.focus)
+                        {
+                            focus.Add(_rowFocusRect(n, index));
+                        }
                     }
                 }
             }
@@ -269,6 +333,27 @@ public partial class SubFormLayout
         {
             _stand(list, kept);
         }
+    }
+
+    private static KeyFocusRect _rowFocusRect(LayoutNode n, int row)
+    {
+        KeyFocusRect?[] rects = n.rowFocusRects ??= new KeyFocusRect?[System.Math.Max(row + 1, 8)];
+        if (row >= rects.Length)
+        {
+            System.Array.Resize(ref rects, System.Math.Max(row + 1, rects.Length * 2));
+            n.rowFocusRects = rects;
+        }
+        KeyFocusRect? rect = rects[row];
+        // A row's button presses the key its row was given as the row was filled.
+        if (rect == null || rect.Width != n.drawWidth || rect.Height != n.drawHeight || rect.KeyId != n.keyId || rect.CustomKeyId != (surface.CUSTOM_KEY_ID)n.customKeyId)
+        {
+            rect = new KeyFocusRect(0, 0, n.drawWidth, n.drawHeight, n.Uid, null, n.keyId, n.customKeyId, -1, false, n.hideFocusAfterSelect,
+                KeyFocusRect.OPTION.NONE, false, false);
+            rects[row] = rect;
+        }
+        rect.X = n.drawX;
+        rect.Y = n.drawY;
+        return rect;
     }
 
     // The module's own elements stand in the element's rectangle; its focus frames join the screen's.
@@ -284,6 +369,7 @@ public partial class SubFormLayout
         if (module is SubFormLayout layout)
         {
             layout._placeScreen();
+            placedFocusRects_ += System.Math.Max(0, layout.placedFocusRects_);
         }
         List<KeyFocusRect>? theirs = module.KeyFocus_?.ListKeyFocusRects;
         if (theirs != null)
@@ -295,6 +381,18 @@ public partial class SubFormLayout
 
     private void _touch(int index, LayoutNode n, List<KeyFocusRect>? focus)
     {
+        if (n.keyId <= Key.ID.POUND)
+        {
+            offeredPhoneKeys_ |= 1 << (int)n.keyId;
+        }
+        if (n.keyId < Key.ID.MAX)
+        {
+            offeredKeys_ |= 1 << (int)n.keyId;
+        }
+        else if (n.customKeyId != (int)surface.CUSTOM_KEY_ID.MAX)
+        {
+            offeredCustomKeys_.Add(n.customKeyId);
+        }
         int kind = _kind((Key.STATE)n.touchState);
         // Without a game view there is nothing to register with (a screen off the form stack).
         if (kind >= 0 && VfGameView.GetInstance() != null)
@@ -309,6 +407,10 @@ public partial class SubFormLayout
             option.margin = margin;
             int value = n.keyId != Key.ID.MAX ? VfGameView.VALUE_KEY | (int)n.keyId : VALUE_KEY_CUSTOM | n.customKeyId;
             VfGameView.AddTouch(null, kind, n.drawX, n.drawY, n.drawWidth, n.drawHeight, value, option);
+        }
+        if (n.focus)
+        {
+            placedFocusRects_++;
         }
         if (focus == null || !n.focus)
         {

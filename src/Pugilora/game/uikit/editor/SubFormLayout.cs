@@ -667,7 +667,7 @@ public partial class SubFormLayout : SubFormEx
             };
             int columns = System.Math.Max(1, e.Int("grid", 0, 1)), rowCount = _rowCount(n);
             var list = new ScrollList(columns, rowCount >= 0 ? _lines(rowCount, columns) : e.Int("grid", 1, 1), e.Int("grid", 2, 1), e.Int("grid", 3, 1),
-                e.Int("line", 0, 0), e.Int("line", 1, 0), 0, e.Int("line", 2, 0), e.Word("bar") != "no", rowCount, keyFocus_, n.Uid, false,
+                e.Int("line", 0, 0), e.Int("line", 1, 0), 0, e.Int("line", 2, 0), e.Word("bar") != "no", rowCount, keyFocus_, n.Uid, true,
                 e.Int("selectmax", 0, 6), loop, false);
             list.SetElementSize(e.Int("cell", 0, 0), e.Int("cell", 1, 0)).SetListAreaWidthMax(n.width).SetListAreaHeightMax(n.height)
                 .SetOrientation(e.Word("orientation") == "horizontal" ? ScrollList.OrientationId.Horizontal : ScrollList.OrientationId.Vertical);
@@ -677,6 +677,7 @@ public partial class SubFormLayout : SubFormEx
             listNodes_ = null;
             listsMade_++;
             n.isEnableScrollListKeyInput = e.Has("keyinput");
+            n.isFocusOnTouchChoice = e.Has("touchfocus") && !list.isOneTouchSelect;
             OnCreateScrollList(list, n.listNumber);
             list.SetPadding(e.Int("padding", 0, 0), e.Int("padding", 1, 0), e.Int("padding", 2, 0), e.Int("padding", 3, 0));
             list.SelectType = e.Word("select") == "up" ? ScrollList.SELECT_TYPE.UP : ScrollList.SELECT_TYPE.DOWN;
@@ -971,7 +972,32 @@ public partial class SubFormLayout : SubFormEx
         }
         base.Update();
         isTouchEnableByLayoutText_ = isTouchEnableEx_;
+        _focusTouchChoice();
         return true;
+    }
+
+    // The list a touch chose a row of, whose row takes the key focus once the finger's press is over.
+    private ScrollList? touchChosenList_;
+
+    // The row a touch chose carries the focus's finger and frame: the cue that it is chosen and that
+    // the next touch on it (or the decide key) takes it. The press's own frame hides the cursor, so the
+    // focus comes in the update after it.
+    private void _focusTouchChoice()
+    {
+        ScrollList? list = touchChosenList_;
+        if (list == null || (LibraryContext.Current.Engine?.Input.IsButtonPressed(0) ?? false))
+        {
+            return;
+        }
+        touchChosenList_ = null;
+        int row = list.GetSelectId(false);
+        if (row < 0 || keyFocus_ == null || !keyFocus_.IsEnable)
+        {
+            return;
+        }
+        list.KeyFocusId = row;
+        list.IsKeyFocus = true;
+        list.UpdateKeyFocus();
     }
 
     private void _stepList(LayoutNode n, bool top)
@@ -1086,10 +1112,88 @@ public partial class SubFormLayout : SubFormEx
             if (list != null && list.OnTouchEvent(e) == (int)ScrollList.RESULT_ONCLICK.CHANGE_SELECT && list.GetSelectId(true) != -1)
             {
                 OnChangeSelectScrollList(list.GetSelectId(true));
+                if (n.isFocusOnTouchChoice)
+                {
+                    touchChosenList_ = list;
+                }
             }
         }
         base.OnTouchEvent(e);
         return true;
+    }
+
+    /// <summary>
+    /// A key goes to the screen's lists first: the list holding the key focus moves its row with the
+    /// direction keys and, with select, highlights the row or, on the highlighted row, chooses it, as a
+    /// touch on the row does. A choice the rules answer true to closes the screen.
+    /// </summary>
+    public override bool OnClick(Key.ID keyId)
+    {
+        bool direction = keyId >= Key.ID.LEFT && keyId <= Key.ID.DOWN;
+        if (direction || keyId == Key.ID.SELECT)
+        {
+            for (int i = 0; i < nodes_.Length; i++)
+            {
+                ScrollList? list = nodes_[i].scrollList;
+                if (list == null || !list.IsKeyFocus || !nodes_[i].drawn)
+                {
+                    continue;
+                }
+                ScrollList.RESULT_ONCLICK result = list.OnClickNew(keyId);
+                int row = list.GetSelectId(true);
+                // A key that ran off the list's edge leaves it to the screen's focus, which moves on.
+                keyTakenByList_ = list.IsKeyFocus || result != ScrollList.RESULT_ONCLICK.NONE;
+                if (result == ScrollList.RESULT_ONCLICK.CHANGE_SELECT && row != -1)
+                {
+                    OnChangeSelectScrollList(row);
+                }
+                else if (result == ScrollList.RESULT_ONCLICK.SELECTED && row != -1)
+                {
+                    PlaySeScrollList();
+                    if (OnSelectedScrollList(row))
+                    {
+                        if (keyFocus_ != null)
+                        {
+                            keyFocus_.RectFocus = null;
+                        }
+                        keyClosedByList_ = true;
+                    }
+                }
+                if (keyTakenByList_)
+                {
+                    return false;
+                }
+            }
+        }
+        return base.OnClick(keyId);
+    }
+
+    /// <summary>
+    /// A phone key (a digit, * or #) that one of the layout's buttons stands for acts only while such a
+    /// button is on screen: the key does what its button shows, and nothing while the button is hidden.
+    /// </summary>
+    // The phone keys (bit n for key n) that buttons of the layout stand for; -1 until first asked.
+    private int claimedPhoneKeys_ = -1;
+
+    protected override bool IsKeyOffered(Key.ID keyId)
+    {
+        if (keyId > Key.ID.POUND)
+        {
+            return true;
+        }
+        if (claimedPhoneKeys_ < 0)
+        {
+            claimedPhoneKeys_ = 0;
+            for (int i = 0; i < nodes_.Length; i++)
+            {
+                if (nodes_[i].keyId <= Key.ID.POUND)
+                {
+                    claimedPhoneKeys_ |= 1 << (int)nodes_[i].keyId;
+                }
+            }
+        }
+        int bit = 1 << (int)keyId;
+        return (claimedPhoneKeys_ & bit) == 0 || placedFocusRects_ < 0 || (offeredPhoneKeys_ & bit) != 0;
     }
 
     public override void PlaySe(Key.ID id)

@@ -136,11 +136,9 @@ public sealed class BoxerHistoryTests
         run.Touch(history.ui_.content_left);
         Assert.Equal(SubFormBoxerHistorySub.CONTENT_ID.HISTORY, history.ContentId);
 
-        // Back only sounds; the right soft key closes.
-        run.Press(Key.ID.BACK);
-        run.Step(TitleRun.AFTER_INPUT);
-        Assert.Same(history, run.Top);
-        run.Close(history, Key.ID.SOFT2);
+        // The right soft key reads what it does, 戻る, and the back key goes back as it does.
+        Assert.Equal("戻る", velmo.quarn.Canvas.GetInstance().GetSoftLabelR());
+        run.Close(history, Key.ID.BACK);
         Assert.True(history.IsFinished);
     }
 }

@@ -5,6 +5,7 @@ using ext.util;
 using form;
 using java.util;
 using MyFormEditor;
+using Pugilora.Engine;
 using Pugilora.Tests.game.screens.boot;
 using Pugilora.Tests.game.screens.training;
 using Pugilora.Tests.support;
@@ -212,8 +213,13 @@ public sealed class MatchResultScreenTests
         Assert.Same(result, run.Top);
     }
 
-    [Fact]
-    public void BackSkipsTheCountThenLeavesAsTheRightSoftKeyDoes()
+    // Back, and the keyboard's decide keys (which reach the panel as the right soft key it stands for,
+    // with no press of that key to read), do what the right soft key reads: SKIP, then NEXT.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(KeyCode.Return)]
+    [InlineData(KeyCode.Space)]
+    public void BackAndTheDecideKeySkipTheCountThenLeaveAsTheRightSoftKeyDoes(KeyCode? key)
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
@@ -221,14 +227,26 @@ public sealed class MatchResultScreenTests
         _seedRoll(STAGE.AMATEUR_M, 2);
         var result = run.Open(new SubFormMatchResultSub(b, true, true, 3));
         Assert.Equal(STATE.OPEN, result.ResultState);
+        void press(int frames)
+        {
+            if (key is KeyCode k)
+            {
+                run.Host.Input.KeyTap(k);
+                run.Step(frames);
+            }
+            else
+            {
+                run.Press(Key.ID.BACK, frames);
+            }
+        }
 
-        run.Press(Key.ID.BACK, 1);
+        press(1);
         Assert.True(run.StepUntil(() => result.ResultState == STATE.STAY, 8));
         run.Step(2);
         Assert.Same(result, run.Top);
 
         // Leaving goes on as NEXT's does, through the photo collection the win owes.
-        run.Press(Key.ID.BACK, TitleRun.AFTER_INPUT);
+        press(TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => run.Top != result, 20));
         Assert.True(result.IsFinished || run.Top is SubFormGekisyaSub, "on top: " + run.Top);
     }

@@ -194,6 +194,22 @@ public class TryOutContestTests
         (d.execsScriptFirst1_, d.execsScript1_, d.execEnd) = (null, null, null);
     }
 
+    // The ranking is only read: its list is no stop for the focus, so the keyboard's decide key is its
+    // 次へ from the first press, and its up and down keys still scroll it.
+    [Fact]
+    public void TheRankingClosesOnTheFirstPressOfTheKeyboardsDecideKey()
+    {
+        using var play = QuietPlay();
+        CharaBoxer boxer = play.Member((CharaData.ID)4, FLOOR.F2);
+        var list = new List<TryOutRanking> { new TryOutRanking(boxer.Name ?? "", 50, true, true, boxer.CharaId, EnemyCharaData.ID.MAX_ID) { Rank = 5 } };
+        SubFormTryOutRankingSub screen = play.Run.Open(new SubFormTryOutRankingSub(ROPE_1, list, boxer, 50));
+        Assert.True(play.Run.StepUntil(() => screen.loopCounterEx_ >= 10, 100));
+
+        play.Run.Host.Input.KeyTap(Pugilora.Engine.KeyCode.Return);
+        play.Run.StepPast(screen);
+        Assert.True(screen.IsFinished);
+    }
+
     [Fact]
     public void ANewBestOf40OrWorseIsRecordedSilentlyAnd39OrBetterIsAnnounced()
     {

@@ -164,6 +164,7 @@ public static class LayoutSchema
             ["selectmax"] = "i",
             ["padding"] = "iiii",
             ["keyinput"] = "",
+            ["touchfocus"] = "",
             ["touchid"] = "i",
             ["loop"] = "w",
             ["count"] = "w",
