@@ -131,15 +131,15 @@ public partial class Chara : CharaCore
             balloonHidden_ = false;
             if (value != null)
             {
-                balloonStamp_ = ManagerChara.Instance?.NextBalloonStamp() ?? 0;
+                balloonStamp_ = Town.AnimCounter;
             }
         }
     }
 
     private Balloon? balloon_;
 
-    // When the balloon began, in the order the town's balloons begin: of two that would cover each other the
-    // one that began first shows.
+    // The town's frame the balloon began in: of two that would cover each other the one that began first
+    // shows, and of two begun together the one earlier in the roster.
     internal int balloonStamp_;
 
     // The balloon would cover an older one or a gain pop-up: it waits, unseen, with its timer running. Set

@@ -4,12 +4,6 @@ namespace game;
 
 public partial class ManagerChara
 {
-    // The order the town's balloons began in; each new one takes the next.
-    private int balloonsBegun_;
-
-    /// <summary>The place of a balloon beginning now in the order the town's balloons began in.</summary>
-    internal int NextBalloonStamp() => ++balloonsBegun_;
-
     // This frame's balloons to place, by roster place, and the boxes (left, top, right, bottom in the town's
     // points) of the gain pop-ups and of the balloons that show. Made for a built-up town's figures, so that
     // they grow only if a town ever holds more.
