@@ -10,12 +10,9 @@ public sealed partial class ScriptedPlayer
     // The chooser's glide to a spot, and a frame beside.
     private const int GLIDE_FRAMES = 12;
 
-    /// <summary>
-    /// The main menu's 周辺の設備 (its key 4) lists the facilities in stock; the first cell is touched to
-    /// select it and again to choose it, which starts the placing mode; down takes the chooser to the lower
-    /// road, whose spot the view glides to, and a tap on that spot places the facility there. Back in the town in play.
-    /// </summary>
-    public void PlaceOutdoorFacilityOnTheLowerRoad()
+    // From the town in play, the main menu's 周辺の設備 (its key 4) lists the facilities in stock; its first
+    // cell is touched to select it and again to choose it, which starts the placing mode.
+    private void _openPlacingMode()
     {
         WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
         Press(KeyOf(Key.ID.SOFT2));
@@ -25,6 +22,16 @@ public sealed partial class ScriptedPlayer
         Tap("outdoor_list", () => PlayerView.TextOf("explain") is string e && !e.Contains("選択してください", StringComparison.Ordinal), dx: 50, dy: 27);
         Tap("outdoor_list", () => TopName != "SubFormSidewalkToolListSub", dx: 50, dy: 27);
         WaitUntil(() => InTown && ScreenNames.Count == 1 && !InPlay, 200, "the placing mode");
+    }
+
+    /// <summary>
+    /// The main menu's 周辺の設備 (its key 4) lists the facilities in stock; the first cell is touched to
+    /// select it and again to choose it, which starts the placing mode; down takes the chooser to the lower
+    /// road, whose spot the view glides to, and a tap on that spot places the facility there. Back in the town in play.
+    /// </summary>
+    public void PlaceOutdoorFacilityOnTheLowerRoad()
+    {
+        _openPlacingMode();
         host_.Run(AFTER_INPUT + GLIDE_FRAMES);
         Press(KeyOf(Key.ID.DOWN));
         host_.Run(AFTER_INPUT + GLIDE_FRAMES);
