@@ -72,14 +72,7 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     public (string Panel, string Months) PlaceOutdoorFacility()
     {
-        WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
-        Press(KeyOf(Key.ID.SOFT2));
-        WaitFor("PauseSub", 200);
-        Press(KeyOf(Key.ID._4));
-        WaitFor("SubFormSidewalkToolListSub", 200);
-        Tap("outdoor_list", () => PlayerView.TextOf("explain") is string e && !e.Contains("選択してください", StringComparison.Ordinal), dx: 50, dy: 27);
-        Tap("outdoor_list", () => TopName != "SubFormSidewalkToolListSub", dx: 50, dy: 27);
-        WaitUntil(() => InTown && ScreenNames.Count == 1 && !InPlay, 200, "the placing mode");
+        _openPlacingMode();
         host_.Run(AFTER_INPUT);
         string panel = string.Join(" ", PlayerView.HeldTexts);
         // The chooser points at a spot near the middle of the view; a spot on the other road, or the next

@@ -200,6 +200,7 @@ public class Balloon
         clip_.Set(0, 0, 0, 0);
         Frame = 0;
         maskCount_ = 0;
+        bodyText_ = null;
     }
 
     /// <summary>A copy of another balloon, its maximum width included.</summary>
@@ -232,6 +233,7 @@ public class Balloon
         Frame = from.Frame;
         clip_.Set(from.clip_);
         maskCount_ = 0;
+        bodyText_ = null;
         for (int i = 0; i < from.maskCount_; i++)
         {
             Rectangle r = from.maskList_[i];
@@ -307,6 +309,7 @@ public class Balloon
         rightSpace_ = right;
         topSpace_ = top;
         bottomSpace_ = bottom;
+        bodyText_ = null;
     }
 
     private void _decorations(ITextPicture? leftSeb, int leftFrame, ITextPicture? rightSeb, int rightFrame, int top, int bottom)
@@ -445,17 +448,7 @@ public class Balloon
             g.PushFont(size);
             measure_ = g.GetFont(measure_);
             int tw = measure_.StringWidth(text_);
-            int bw = tw >= 2 ? (tw - 3) & ~1 : 0;
-            if (bw < 0) bw = 0;
-            float lw = 0, th = 0, rw = 0, bh = 0;
-            if (Seb != null)
-            {
-                Seb.GetBoundingRect(0, out _, out _, out lw, out th);
-                Seb.GetBoundingRect(2, out _, out _, out rw, out _);
-                Seb.GetBoundingRect(6, out _, out _, out _, out bh);
-            }
-            float H = th + bh + topSpace_ + bottomSpace_;
-            float W = lw + bw + rw + leftSpace_ + rightSpace_;
+            int bw = _bodySize(tw, out float W, out float H, out float lw, out float th, out float rw, out float bh);
             float top = v - H - 2, bottom = top + H;
             float left = u - (int)W / 2 - 1, right = left + W;
             {
@@ -465,6 +458,13 @@ public class Balloon
                 float l = plain ? left * k : x + left * k, r = plain ? right * k : x + right * k, shift = 0;
                 if (r > acrossRight_) shift = acrossRight_ - r;
                 if (l + shift < acrossLeft_) shift = acrossLeft_ - l;
+                if (shift != 0)
+                {
+                    // The box moves no farther than keeps its tail's tip under it: a speaker well outside the
+                    // columns speaks outside them, his balloon not brought in to the edge over someone else.
+                    float tip = plain ? u * k : x;
+                    shift = shift > 0 ? Math.Max(0, Math.Min(shift, tip - l)) : Math.Min(0, Math.Max(shift, tip - r));
+                }
                 left += shift / k;
                 right += shift / k;
             }
@@ -548,7 +548,7 @@ public class Balloon
                 Seb.DrawFrame(g, 8, right - rw, bottom - bh);
                 if (isTail_)
                 {
-                    Seb.DrawFrame(g, 9, u - 5, v - 6);
+                    Seb.DrawFrame(g, 9, u - TAIL_LEFT_OF_TIP, v - 6);
                 }
             }
             float half = (tw - bw) / 2f;
@@ -618,6 +618,65 @@ public class Balloon
         }
     }
 
+    // The body's size round a text of a width, the frame's borders and the side spaces with it; answers the
+    // width the text takes of it.
+    private int _bodySize(int textWidth, out float width, out float height, out float lw, out float th, out float rw, out float bh)
+    {
+        int bw = textWidth >= 2 ? (textWidth - 3) & ~1 : 0;
+        if (bw < 0) bw = 0;
+        lw = th = rw = bh = 0;
+        if (Seb != null)
+        {
+            Seb.GetBoundingRect(0, out _, out _, out lw, out th);
+            Seb.GetBoundingRect(2, out _, out _, out rw, out _);
+            Seb.GetBoundingRect(6, out _, out _, out _, out bh);
+        }
+        height = th + bh + topSpace_ + bottomSpace_;
+        width = lw + bw + rw + leftSpace_ + rightSpace_;
+        return bw;
+    }
+
+    // The text and font size the body was last measured for, and what it measured.
+    private string? bodyText_;
+    private int bodyFontSize_;
+    private float bodyWidth_, bodyHeight_;
+    private Font? bodyFont_;
+
+    /// <summary>
+    /// Where the body and the tail stand round the tail's tip at (0, 0) when drawn at its own scale, before
+    /// any columns to keep within move the box (left, top, right, bottom; the tail reaches down to the tip):
+    /// worked out without drawing, so that the town can keep its speakers' balloons apart as it steps. The
+    /// text is measured at the balloon's font size, shrunk to its maximum width as a draw does.
+    /// </summary>
+    public void MeasureBody(out float left, out float top, out float right, out float bottom)
+    {
+        if (!ReferenceEquals(bodyText_, text_) || bodyFontSize_ != FontSize)
+        {
+            Font font = bodyFont_ ??= new Font();
+            int size = FontSize;
+            font.SetSize(size, true);
+            if (WidthMax > 0)
+            {
+                while (size >= 6 && font.StringWidth(text_) > WidthMax)
+                {
+                    size--;
+                    font.SetSize(size, true);
+                }
+            }
+            _bodySize(font.StringWidth(text_), out bodyWidth_, out bodyHeight_, out _, out _, out _, out _);
+            bodyText_ = text_;
+            bodyFontSize_ = FontSize;
+        }
+        top = -bodyHeight_ - 2;
+        left = -(int)bodyWidth_ / 2 - 1;
+        right = left + bodyWidth_;
+        bottom = isTail_ ? TAIL_BELOW_TIP : -2;
+    }
+
+    // The tail's picture, drawn from 6 above the tip and this far left of it, ends this far below it.
+    private const float TAIL_BELOW_TIP = 2;
+    private const int TAIL_LEFT_OF_TIP = 5;
+
     [ThreadStatic] private static RectangleF? cullRect_;
     // The picture whose images were last marked used, and the paint it was in: one mark a paint each.
     [ThreadStatic] private static ITextPicture? keptPicture_;
@@ -626,6 +685,12 @@ public class Balloon
     [ThreadStatic] private static velmo.quarn.ui.Seb? texturesOf_;
     [ThreadStatic] private static int[]? textures_;
     [ThreadStatic] private static int textureCount_;
+
+    /// <summary>
+    /// Keeps the pictures of a new balloon as used as a draw would leave them, for a paint in which balloons
+    /// may begin at any time: the next line then finds its frame decoded, however long nobody spoke.
+    /// </summary>
+    public static void KeepPictureUsed() => _keepUsed(R.Library.Zavurere.Find(R.Library.Zavurere.BALLOON));
 
     private static void _keepUsed(ITextPicture? picture)
     {

@@ -33,6 +33,7 @@ public sealed class TownFollowPlayerTests
 
     [DisplayTheory]
     [InlineData(480, 920)]
+    [InlineData(540, 960)]
     [InlineData(800, 600)]
     public void AJoggingBoxerFollowedByTheViewKeepsItInTheBuiltTownAndTheTownOffTheHeadUpDisplay(int width, int height)
     {

@@ -12,12 +12,7 @@ public partial class Chara
     /// </summary>
     public override void Draw(Graphics g, int ofsX, int ofsY)
     {
-        if (!isVisible_ || StateData == null)
-        {
-            return;
-        }
-        if (buildingId_ == BuildingData.ID.BATH && floorNumber_ > FLOOR_ID.F1 && floorNumber_ != FLOOR_ID.MAX_ID
-            && GetSex() != Town.GetBathDispSex() && Town.GetBathDispSex() != ext.util.EnumData.SEX.NONE)
+        if (!IsDrawn)
         {
             return;
         }
@@ -27,7 +22,8 @@ public partial class Chara
         int left = DrawReachLeft;
         bool inView = TownRender.IsInViewArea(x0 - left, CHARA_WIDTH + left + DrawReachRight);
         bool carrying = !inView && _isCarryingShown();
-        if (!inView && !carrying && balloon_ == null)
+        bool speaks = BalloonShows;
+        if (!inView && !carrying && !speaks)
         {
             // Nothing of the figure's is drawn: its base line, which a figure inside reads from its building's
             // floors, is not looked up.
@@ -35,11 +31,11 @@ public partial class Chara
             return;
         }
         int y0 = ofsY + (int)posY_ + GetAddY();
-        if (balloon_ != null)
+        if (speaks)
         {
             // A figure by the view's edge speaks into the view: his balloon's box moves in beside its tail.
-            balloon_.KeepAcross(0, TownRender.ViewWidth);
-            balloon_.Draw(g, ofsX + (int)posX_, y0 - 30);
+            balloon_!.KeepAcross(0, TownRender.ViewWidth);
+            balloon_.Draw(g, ofsX + (int)posX_, y0 - BALLOON_ABOVE);
         }
         if (!inView && !carrying)
         {

@@ -118,6 +118,7 @@ public partial class Chara
         targetY_ = 0;
         charaId_ = data.CharaData.ID.MAX;
         Balloon = null;
+        balloonStamp_ = 0;
         buildingId_ = data.BuildingData.ID.MAX;
         isVisible_ = false;
         takingFoodId_ = data.FoodData.ID.MAX;

@@ -128,10 +128,54 @@ public partial class Chara : CharaCore
         {
             balloon_ = value;
             balloonCounter_ = -1;
+            balloonHidden_ = false;
+            if (value != null)
+            {
+                balloonStamp_ = Town.AnimCounter;
+            }
         }
     }
 
     private Balloon? balloon_;
+
+    // The town's frame the balloon began in: of two that would cover each other the one that began first
+    // shows, and of two begun together the one earlier in the roster.
+    internal int balloonStamp_;
+
+    // The balloon would cover an older one or a gain pop-up: it waits, unseen, with its timer running. Set
+    // by the roster as the town steps, read by the draw.
+    internal bool balloonHidden_;
+
+    /// <summary>Whether the figure's balloon is over the town: it has one, and it does not wait behind another.</summary>
+    public bool BalloonShows => balloon_ != null && !balloonHidden_;
+
+    /// <summary>Where the tip of the balloon's tail points, in the town's points: just above the figure's head.</summary>
+    public int BalloonX => (int)posX_;
+
+    /// <summary>Where the tip of the balloon's tail points, in the town's points.</summary>
+    public int BalloonY => (int)PosY - BALLOON_ABOVE;
+
+    /// <summary>The balloon's tail points this far above the figure's feet.</summary>
+    public const int BALLOON_ABOVE = 30;
+
+    /// <summary>Whether the figure's balloon is drawn when it has one: the figure is drawn.</summary>
+    internal virtual bool BalloonDrawn => IsDrawn;
+
+    /// <summary>Whether a gain pop-up shows over the figure, and the box it covers in the town's points; a plain figure has none.</summary>
+    internal virtual bool GainCovers(out int left, out int top, out int right, out int bottom)
+    {
+        left = top = right = bottom = 0;
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the figure, and so its balloon, is drawn at all: it was started and is shown, and in the bath
+    /// house above its ground floor it is of the side the bath shows.
+    /// </summary>
+    internal bool IsDrawn =>
+        isVisible_ && StateData != null
+        && !(buildingId_ == BuildingData.ID.BATH && floorNumber_ > FLOOR_ID.F1 && floorNumber_ != FLOOR_ID.MAX_ID
+            && GetSex() != Town.GetBathDispSex() && Town.GetBathDispSex() != ext.util.EnumData.SEX.NONE);
 
     public ROOM RoomId => roomId_;
 

@@ -298,6 +298,9 @@ public partial class CharaBoxer
         }
     }
 
+    /// <summary>A boxer's marks, his gain pop-up among them, show only while his figure does.</summary>
+    protected override bool ShowsGains => isVisible_;
+
     private void _newPopup(int value, int up, PARAM param)
     {
         if (Play.NewGainPopup(value, up, param) is { } popup)

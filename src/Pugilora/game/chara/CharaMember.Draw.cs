@@ -9,7 +9,10 @@ public abstract partial class CharaMember
     {
         if (isUsingTool_)
         {
-            Balloon?.Draw(g, ofsX + (int)posX_, ofsY + (int)PosY - 30);
+            if (BalloonShows)
+            {
+                Balloon!.Draw(g, ofsX + BalloonX, ofsY + BalloonY);
+            }
             return;
         }
         base.Draw(g, ofsX, ofsY);

@@ -108,6 +108,26 @@ public abstract partial class CharaMember : Chara
 
     public FLOOR_ID TrainingFloorId => trainingFloorId_;
 
+    /// <summary>On a tool the member's balloon shows whatever the tool draws of him.</summary>
+    internal override bool BalloonDrawn => isUsingTool_ || base.BalloonDrawn;
+
+    /// <summary>Whether the member's gain pop-up is drawn when one waits.</summary>
+    protected virtual bool ShowsGains => true;
+
+    internal override bool GainCovers(out int left, out int top, out int right, out int bottom)
+    {
+        if (listGetParams_.Count == 0 || !ShowsGains || !listGetParams_[0].GetCover(out int x, out int y, out int width, out int height))
+        {
+            return base.GainCovers(out left, out top, out right, out bottom);
+        }
+        // The pop-up stands over the head, where the balloon's tail points.
+        left = BalloonX + x;
+        top = BalloonY + y;
+        right = left + width;
+        bottom = top + height;
+        return true;
+    }
+
     /// <summary>The gain pop-ups waiting to be shown, the playing one first.</summary>
     public IReadOnlyList<IParamGainPopup> GetParams => listGetParams_;
 

@@ -15,6 +15,16 @@ public partial interface IParamGainPopup
 
     void SaveOrLoad(object stream);
 
+    /// <summary>
+    /// The box the pop-up covers while it plays, from the point over the member's head it is drawn at;
+    /// none for a kind that shows nothing.
+    /// </summary>
+    bool GetCover(out int left, out int top, out int width, out int height)
+    {
+        left = top = width = height = 0;
+        return false;
+    }
+
     /// <summary>The member has dropped it after its play: its maker may take it back for a later gain.</summary>
     void Recycle()
     {

@@ -17,6 +17,8 @@ public partial class ManagerChara
     /// </summary>
     public void DrawIcon(Graphics g, int ofsX, int ofsY)
     {
+        // Its people speak all day: the balloons' picture stays decoded through a spell when nobody does.
+        velmo.quarn.Balloon.KeepPictureUsed();
         for (int i = 0; i < listObject_.Count; i++)
         {
             Chara chara = _at(i);

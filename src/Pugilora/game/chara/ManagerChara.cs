@@ -500,6 +500,7 @@ public partial class ManagerChara : Manager, IBoxerRoster
         {
             TopUpResidents();
         }
+        PlaceBalloons();
     }
 
     // The free steps of the figures that left, for the figures that come. The store starts full, and is

@@ -54,6 +54,22 @@ public class TestChara : Chara
 
     public void Append(params StateDataChara[] steps) => listStateData_.AddRange(steps);
 
+    /// <summary>Leaves the figure without a current step, as one never started is: it is not drawn.</summary>
+    public void Unstart() => SetStateData(null);
+
+    /// <summary>A gain pop-up's box over the figure, from the point its balloon's tail points at; none while unset.</summary>
+    public (int Left, int Top, int Width, int Height)? Gain;
+
+    internal override bool GainCovers(out int left, out int top, out int right, out int bottom)
+    {
+        if (Gain is not { } box)
+        {
+            return base.GainCovers(out left, out top, out right, out bottom);
+        }
+        (left, top, right, bottom) = (BalloonX + box.Left, BalloonY + box.Top, BalloonX + box.Left + box.Width, BalloonY + box.Top + box.Height);
+        return true;
+    }
+
     public EnumData.CLOTHES_ID Clothes
     {
         get => clothesId_;

@@ -264,5 +264,18 @@ public class LibraryPackTests : IDisposable
         // The sounds are loose files beside the archive, each with its clip.
         Assert.All(pack.sound.Where(s => s != null), s => Assert.NotNull(s!.GetData()));
         Assert.Equal(5, pack.sound.Count(s => s != null));
+
+        // Paints go by in which nothing draws them: their textures are given back, but a picture expired so
+        // is decoded again when it is next drawn. A town's first speech came long after the start, and its
+        // balloon had lost its frame for good: the text stood bare over the street.
+        host.Run(3 * 40);
+        Image frame = pack.img[Zavurere.Balloon.GetSpritesLocal(0)[0]![Seb.SP_TEX_ID]]!;
+        Assert.Null(frame.GetTexture2D());
+        Assert.All(pack.img.Where(i => i != null), i => Assert.False(i!.IsDisposed, i.GetName() + " was disposed when it expired"));
+        var g = new Graphics();
+        g.ResetRender();
+        new Balloon("がんばってるわね。", Balloon.COLOR_BLUE).Draw(g, 100, 100);
+        Assert.NotNull(frame.GetTexture2D());
+        Assert.Equal((24, 32), (frame.GetWidth(), frame.GetHeight()));
     }
 }

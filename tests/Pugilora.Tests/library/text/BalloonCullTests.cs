@@ -123,6 +123,23 @@ public class BalloonCullTests : IDisposable
         Assert.Equal(loose.LastBody.Width(), kept.LastBody.Width());
     }
 
+    [Theory]
+    // Walkers well off the view to the left and to the right: a bath's guest a street away spoke at the
+    // view's edge, over the figures standing there.
+    [InlineData(-100)]
+    [InlineData(W + 100)]
+    public void ASpeakerOutsideTheColumnsKeepsHisBalloonOverHimOutsideThem(int x)
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(W, H);
+        var g = new Graphics();
+        g.ResetRender();
+        var kept = Make("ごくらく、ごくらく", 1f, true, 9);
+        kept.KeepAcross(0, W);
+        kept.Draw(g, x, AY);
+        Assert.True(kept.LastBody.left <= x && kept.LastBody.right >= x, "the box spans " + kept.LastBody.left + " to " + kept.LastBody.right + " away from its tail at " + x);
+        Assert.True(kept.LastBody.right <= 0 || kept.LastBody.left >= W, "the box came into the columns: " + kept.LastBody.left + " to " + kept.LastBody.right);
+    }
+
     [Fact]
     public void ABalloonWithASpaceCallbackIsDrawnWhereverTheClipIs()
     {
@@ -155,7 +172,7 @@ public class BalloonCullTests : IDisposable
             velmo.common.cfg.Config.checkCount_++;
             var g = new Graphics();
             g.ResetRender();
-            g.ClipRect(shown ? 0 : 280, 0, 40, H, true);
+            if (!shown) g.ClipRect(280, 0, 40, H, true);
             balloon.Draw(g, AX, AY);
             velmo.quarn.ui.Image.UnuseExpirationImages();
         }

@@ -91,6 +91,7 @@ public partial class GameForm : ISidewalkToolPlay, ITownSidewalkTools
     {
         if (gameState_.IsInit(true) || sidewalkToolButtons_ == null)
         {
+            settingFromCamY_ = _camera.CamY;
             softState_ = SOFT_STATE.MENU;
             selectedSidewalkTool_ = null;
             sidewalkToolButtons_ = new SidewalkToolButtonControl(true) { Keys = SidewalkToolKeys };
@@ -122,8 +123,16 @@ public partial class GameForm : ISidewalkToolPlay, ITownSidewalkTools
         }
     }
 
+    // Where the view stood over the buildings as the placing began.
+    private int settingFromCamY_ = Camera.BASE_Y;
+
+    // The chooser brings each spot it points at to the middle of the view, a spot of the lower road with
+    // the river bank's grass filling the view's lower half and the buildings' tops under the head-up
+    // display: placed or not, the view goes back up to the buildings it stood over, along the street
+    // where the chooser left it, and no lower than a view of the buildings goes.
     private void _endSidewalkToolSetting()
     {
+        _camera.FollowY(settingFromCamY_, _lowestInView());
         sidewalkToolButtons_ = null;
         sidewalkToolSettingExplain_ = null;
         selectedSidewalkTool_ = null;

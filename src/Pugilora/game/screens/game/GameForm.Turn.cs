@@ -134,9 +134,13 @@ public partial class GameForm
         camera.FollowX((int)chara.PosX);
         Ground ground = Ground.GetInstance();
         int k = (int)(20 - chara.PosY + ground.GetGroundY());
-        int lowest = ground.BankY + CharaBoxer.ROAD_WORK_LOWER_LANE + LOCK_ON_FOOT_ROOM + GetStreetLift();
-        camera.FollowY((int)((float)(k * 100) / camera.Scale - (float)(GetGameHeight() / 2)), lowest);
+        camera.FollowY((int)((float)(k * 100) / camera.Scale - (float)(GetGameHeight() / 2)), _lowestInView());
     }
+
+    // The lowest line of the town picture a view of the buildings goes down to: a runner on the river bank's
+    // lower lane with some room under his feet, and no more of the bank's plain grass.
+    private int _lowestInView() =>
+        Ground.GetInstance().BankY + CharaBoxer.ROAD_WORK_LOWER_LANE + LOCK_ON_FOOT_ROOM + GetStreetLift();
 
     // Put-aside batches kept for each kind of drawing of the town: a week adds a few figures at most.
     private const int SPARE_BATCHES = 8;

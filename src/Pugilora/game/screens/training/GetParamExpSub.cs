@@ -88,6 +88,14 @@ public class GetParamExpSub : SubFormLayout, CharaBoxer.IGainPopup
 
     public void Recycle() => Pool?.Push(this);
 
+    /// <summary>Its frame's box, which holds all it shows, from the point over the member's head.</summary>
+    public bool GetCover(out int left, out int top, out int width, out int height)
+    {
+        LayoutNode frame = ui_.frame;
+        (left, top, width, height) = (frame.dx, frame.dy, frame.width, frame.height);
+        return true;
+    }
+
     /// <summary>A played pop-up made ready to play again, as a new one stands before its <see cref="Init(int, int, PARAM)"/>.</summary>
     public void Reuse()
     {

@@ -1,0 +1,102 @@
+using System;
+
+namespace game;
+
+public partial class ManagerChara
+{
+    // This frame's balloons to place, by roster place, and the boxes (left, top, right, bottom in the town's
+    // points) of the gain pop-ups and of the balloons that show. Made for a built-up town's figures, so that
+    // they grow only if a town ever holds more.
+    private int[] speakers_ = new int[CROSS_WALK_LINE_ROOM];
+    private float[] gainBoxes_ = new float[4 * CROSS_WALK_LINE_ROOM];
+    private float[] shownBoxes_ = new float[4 * CROSS_WALK_LINE_ROOM];
+
+    // Two boxes this close still count as covering each other: the letters' shadows, and the glyphs
+    // measured at the screen's size, reach a little past the box worked out here.
+    private const float BALLOON_GAP = 1;
+
+    /// <summary>
+    /// Keeps the figures' balloons from covering each other and the gain pop-ups, as the town steps: of two
+    /// balloons that would overlap, the one that began first shows and the other waits unseen, its time
+    /// running on, until the way is clear; a balloon never covers a gain pop-up, its number least of all.
+    /// Whether a figure has a balloon is left as its rules made it: only what shows is decided here.
+    /// </summary>
+    public void PlaceBalloons()
+    {
+        int gains = 0, speakers = 0;
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            Chara chara = _at(i);
+            if (chara.GainCovers(out int l, out int t, out int r, out int b))
+            {
+                _put(ref gainBoxes_, gains++, l, t, r, b);
+            }
+            if (chara.Balloon != null)
+            {
+                chara.balloonHidden_ = true;
+                if (chara.BalloonDrawn)
+                {
+                    if (speakers == speakers_.Length)
+                    {
+                        Array.Resize(ref speakers_, 2 * speakers);
+                    }
+                    speakers_[speakers++] = i;
+                }
+            }
+        }
+        // The oldest first; of two begun together, the one earlier in the roster. A few speak at a time.
+        for (int i = 1; i < speakers; i++)
+        {
+            int s = speakers_[i];
+            int stamp = _at(s).balloonStamp_;
+            int j = i - 1;
+            for (; j >= 0 && _at(speakers_[j]).balloonStamp_ > stamp; j--)
+            {
+                speakers_[j + 1] = speakers_[j];
+            }
+            speakers_[j + 1] = s;
+        }
+        int shown = 0;
+        for (int i = 0; i < speakers; i++)
+        {
+            Chara chara = _at(speakers_[i]);
+            chara.Balloon!.MeasureBody(out float l, out float t, out float r, out float b);
+            float x = chara.BalloonX, y = chara.BalloonY;
+            l += x;
+            r += x;
+            t += y;
+            b += y;
+            if (_covers(gainBoxes_, gains, l, t, r, b) || _covers(shownBoxes_, shown, l, t, r, b))
+            {
+                continue;
+            }
+            chara.balloonHidden_ = false;
+            _put(ref shownBoxes_, shown++, l, t, r, b);
+        }
+    }
+
+    private static void _put(ref float[] boxes, int at, float l, float t, float r, float b)
+    {
+        if (4 * at + 4 > boxes.Length)
+        {
+            Array.Resize(ref boxes, 2 * boxes.Length);
+        }
+        boxes[4 * at] = l;
+        boxes[4 * at + 1] = t;
+        boxes[4 * at + 2] = r;
+        boxes[4 * at + 3] = b;
+    }
+
+    private static bool _covers(float[] boxes, int count, float l, float t, float r, float b)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            int k = 4 * i;
+            if (l < boxes[k + 2] + BALLOON_GAP && boxes[k] < r + BALLOON_GAP && t < boxes[k + 3] + BALLOON_GAP && boxes[k + 1] < b + BALLOON_GAP)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+}

@@ -1,0 +1,61 @@
+using Pugilora.Engine;
+using Pugilora.Player;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using Xunit;
+
+namespace Pugilora.Tests.player;
+
+/// <summary>
+/// The outdoor facility of a new gym's early gift placed from the main menu, in a real 540 × 960 window:
+/// the chooser brings a spot of the lower road to the view's middle, and once the facility stands there
+/// the view is back over the buildings, not over the river bank's grass. The pictures are kept in $PUGILORA_SHOTS (else
+/// pugilora-shots in the temporary folder) as facility_view_before.png and facility_view_after.png.
+/// </summary>
+[Collection(DisplayCollection.NAME)]
+public sealed class TownFacilityViewPlayerTests
+{
+    // Of the picture, at most a fifth may be plain grass.
+    private const double MOST_GRASS = 0.2;
+
+    private readonly RenderWindowFixture fixture_;
+
+    public TownFacilityViewPlayerTests(RenderWindowFixture fixture)
+    {
+        fixture_ = fixture;
+    }
+
+    private static double _grass(PixelBuffer picture)
+    {
+        int grass = 0;
+        foreach (uint pixel in picture.Pixels)
+        {
+            grass += pixel == unchecked((uint)global::game.Ground.BANK_COLOR) ? 1 : 0;
+        }
+        return grass / (double)picture.Pixels.Length;
+    }
+
+    [DisplayFact]
+    public void OncePlacedTheFacilityLeavesTheViewOverTheBuildings()
+    {
+        WindowPlay.Run(fixture_, 540, 960, window =>
+        {
+            ScriptedPlayer player = window.Player;
+            player.PaintsOnlyWhenLooking = true;
+            player.StartNewGame();
+            player.BuildGymOnTheLot();
+            // The early gift comes with the first month's end.
+            player.WaitUntil(() => global::state.OwnCompany.GetInstance().GetSideWalkToolNum() > 0 && player.InPlay, 8 * 675, "the gifted outdoor facility", answerOthers: true);
+            // A bench stands on either road: the chooser takes it down to the lower road by the river bank.
+            global::state.OwnCompany.GetInstance().SidewalkToolStockNum[global::data.SidewalkToolData.ID.設備00] = 1;
+            player.WaitForQuietTown();
+            double before = _grass(window.Keep("facility_view_before"));
+
+            player.PlaceOutdoorFacilityOnTheLowerRoad();
+            player.WaitForQuietTown();
+            double after = _grass(window.Keep("facility_view_after"));
+            Assert.True(after <= MOST_GRASS, "the view showed " + after.ToString("P0") + " plain grass after the facility was placed, " + before.ToString("P0") + " before");
+            return 0;
+        });
+    }
+}
