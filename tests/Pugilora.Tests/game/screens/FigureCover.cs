@@ -5,6 +5,7 @@ using MyFormEditor;
 using Pugilora.Engine;
 using Pugilora.Tests.game.screens.boot;
 using Pugilora.Tests.game.screens.title;
+using velmo.framework.ui;
 
 namespace Pugilora.Tests.game.screens;
 
@@ -16,17 +17,31 @@ namespace Pugilora.Tests.game.screens;
 /// </summary>
 internal static class FigureCover
 {
-    /// <summary>The head's pixels and how many of them <paramref name="covers"/> paint over.</summary>
-    public static (int Head, int Covered) Of(TitleRun run, SubFormLayout screen, LayoutNode figure, IReadOnlyList<LayoutNode> covers, string name)
+    /// <summary>
+    /// The head's pixels, how many of them <paramref name="covers"/> paint over, and how many pixels the covers
+    /// paint in all (none: they were not drawn, and the first two say nothing).
+    /// </summary>
+    public static (int Head, int Covered, int Drawn) Of(TitleRun run, SubFormLayout screen, LayoutNode figure, IReadOnlyList<LayoutNode> covers, string name)
     {
         int frame = screen.loopCounterEx_;
+        var kept = new List<(LayoutNode node, bool visible, List<KeyFrame>? track)>();
+        foreach (LayoutNode n in covers.Append(figure))
+        {
+            kept.Add((n, n.isVisible, n.listKeyFrames));
+        }
+        // A key frame in force decides an element's visibility over its own flag: a hidden one has neither.
+        void show(LayoutNode n, int i, bool shown)
+        {
+            n.isVisible = shown && kept[i].visible;
+            n.listKeyFrames = shown ? kept[i].track : null;
+        }
         PixelBuffer paint(string suffix, bool covering, bool standing)
         {
-            foreach (LayoutNode c in covers)
+            for (int i = 0; i < covers.Count; i++)
             {
-                c.isVisible = covering;
+                show(covers[i], i, covering);
             }
-            figure.isVisible = standing;
+            show(figure, covers.Count, standing);
             screen.loopCounterEx_ = frame;
             return TitleScreensPictureTests.Paint(run, name + suffix + ".png");
         }
@@ -35,23 +50,30 @@ internal static class FigureCover
         PixelBuffer bare = paint("_bare", false, false);
         paint("_again", true, true);
 
+        // Only within the figure's own box: what else moves between the pictures (a text typing) is not his.
+        VfGameView view = VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        int left = (int)(view.GetX() + figure.drawX * s), top0 = (int)(view.GetY() + figure.drawY * s);
+        int right = (int)(view.GetX() + (figure.drawX + figure.drawWidth) * s), bottom0 = (int)(view.GetY() + (figure.drawY + figure.drawHeight) * s);
         var body = new List<(int x, int y)>();
+        int drawn = 0;
         for (int y = 0; y < all.Height; y++)
         {
             for (int x = 0; x < all.Width; x++)
             {
-                if (uncovered[x, y] != bare[x, y])
+                if (x >= left && x < right && y >= top0 && y < bottom0 && uncovered[x, y] != bare[x, y])
                 {
                     body.Add((x, y));
                 }
+                drawn += all[x, y] != uncovered[x, y] ? 1 : 0;
             }
         }
         if (body.Count == 0)
         {
-            return (0, 0);
+            return (0, 0, drawn);
         }
         int top = body.Min(p => p.y), bottom = body.Max(p => p.y);
         var head = body.Where(p => p.y <= top + (bottom - top) / 3).ToList();
-        return (head.Count, head.Count(p => all[p.x, p.y] != uncovered[p.x, p.y]));
+        return (head.Count, head.Count(p => all[p.x, p.y] != uncovered[p.x, p.y]), drawn);
     }
 }

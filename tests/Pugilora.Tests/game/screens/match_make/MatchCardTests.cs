@@ -105,8 +105,8 @@ public sealed class MatchCardTests
         // The title and its band hang clear of both boxers' faces.
         foreach ((LayoutNode figure, string name) in new[] { (card.ui_.boxer_figure, "match_card_boxer"), (card.ui_.enemy_figure, "match_card_enemy") })
         {
-            (int head, int covered) = FigureCover.Of(run, card, figure, [card.ui_.title_band, card.ui_.title_cloth], name);
-            Assert.True(head > 40 && covered == 0, name + ": the title covers " + covered + " of the head's " + head + " pixels");
+            (int head, int covered, int drawn) = FigureCover.Of(run, card, figure, [card.ui_.title_band, card.ui_.title_cloth], name);
+            Assert.True(head > 40 && drawn > 0 && covered == 0, name + ": the title covers " + covered + " of the head's " + head + " pixels");
         }
 
         // The left soft key and back leave the card where it is.
