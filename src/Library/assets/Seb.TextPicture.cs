@@ -27,15 +27,17 @@ public partial class Seb : ITextPicture
         float k = m * scale / 100f;
         bool moved = !transform.IsIdentity();
         if (moved) g.PushMatrix(transform);
-        g.PushMatrix(Matrix.ScaleTemporary(k, k, x, y));
+        g.PushMatrix(Matrix.TranslateTemporary(x, y));
+        g.PushMatrix(Matrix.ScaleTemporary(k, k));
         if (tint) g.PushBlendMode(Graphics.BLEND_COLOR, g.GetColor());
         try
         {
-            Draw(g, x, y, frame, -1);
+            Draw(g, 0, 0, frame, -1);
         }
         finally
         {
             if (tint) g.PopBlendMode();
+            g.PopMatrix();
             g.PopMatrix();
             if (moved) g.PopMatrix();
         }

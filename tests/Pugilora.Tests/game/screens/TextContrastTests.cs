@@ -22,17 +22,37 @@ namespace Pugilora.Tests.game.screens;
 public class TextContrastTests
 {
     // Screens whose texts take their panels from what they show: opened with real content in a running game.
-    private static readonly Dictionary<string, Func<SubFormLayout>> WITH_CONTENT = new Dictionary<string, Func<SubFormLayout>>
+    private static readonly Dictionary<string, Func<global::game.CharaBoxer, SubFormLayout>> WITH_CONTENT = new Dictionary<string, Func<global::game.CharaBoxer, SubFormLayout>>
     {
-        ["SubFormNewsPaper"] = () =>
+        ["SubFormNewsPaper"] = _ =>
         {
             global::state.OwnCompany.GetInstance().GymName = "すこやかジム";
             return new SubFormNewsPaperSub(global::data.NewsData.ID.ニュース0);
         },
         // The month's report of a gym with its first boxer, as the month's end opens it.
-        ["SubFormMonth"] = () => new SubFormMonthSub(),
+        ["SubFormMonth"] = _ => new SubFormMonthSub(),
+        // The month's growth with the boxer's row: his figure, his name under it and his gains.
+        ["SubFormGrowth"] = _ => new SubFormGrowthSub(),
+        // The special training's course list over the boxer's parameter table.
+        ["SubFormCommandTraining"] = boxer => Pugilora.Tests.game.screens.training.ActionPlay.Training(boxer),
+        // A new boxer's opponent list: the open amateur rows named on their rings' plates.
+        ["SubFormMatchMake"] = boxer =>
+        {
+            boxer.MatchClassId = ext.util.EnumData.MATCH_CLASS.LIGHT;
+            boxer.MatchStageId[ext.util.EnumData.MATCH_CLASS.LIGHT] = ext.util.EnumData.MATCH_STAGE.AMATEUR_S;
+            // Rivals met before: the list shows at once, without a new one's introduction over it.
+            for (int i = 0; i < global::data.Data.enemyCharaData!.Length; i++)
+            {
+                if (global::data.Data.enemyCharaData[i] != null)
+                {
+                    global::state.RivalRecords.GetInstance().SetDiscovery((global::data.EnemyCharaData.ID)i, true);
+                    global::state.RivalRecords.GetInstance().SetNew((global::data.EnemyCharaData.ID)i, false);
+                }
+            }
+            return new SubFormMatchMakeSub(boxer);
+        },
         // Lists whose rules paint their rows' white ground: the preview's rows stand on the window itself.
-        ["SubFormTryOutRanking"] = () =>
+        ["SubFormTryOutRanking"] = _ =>
         {
             global::game.CharaBoxer boxer = global::game.ManagerChara.Instance!.GetBoxer(global::data.CharaData.ID.ﾎﾞｸｻｰ1)!;
             var contest = (global::data.TryOutData.ID)0;
@@ -40,7 +60,7 @@ public class TextContrastTests
             TryOutContest.BuildRanking(global::data.TryOutData.Get(contest), boxer, ranking);
             return new SubFormTryOutRankingSub(contest, ranking, boxer, TryOutContest.Score(global::data.TryOutData.Get(contest), boxer));
         },
-        ["SubFormPlayPoint"] = () => new SubFormPlayPointSub(global::state.YearScore.Settle()),
+        ["SubFormPlayPoint"] = _ => new SubFormPlayPointSub(global::state.YearScore.Settle()),
     };
 
     public static IEnumerable<object[]> Layouts() => LayoutScreens.All.Where(s => !WITH_CONTENT.ContainsKey(s.ClassName)).Select(s => new object[] { s.ClassName });
@@ -54,16 +74,25 @@ public class TextContrastTests
         using var install = new GameInstall();
         using var run = Pugilora.Tests.game.screens.events.StoryRun.Start(install);
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        Pugilora.Tests.game.screens.events.StoryRun.Boxer();
-        SubFormLayout screen = WITH_CONTENT[className]();
+        global::game.CharaBoxer boxer = Pugilora.Tests.game.screens.events.StoryRun.Boxer();
+        SubFormLayout screen = WITH_CONTENT[className](boxer);
         run.Open(screen);
         run.Step(60);
         Shots.Keep(FramePainter.Paint(device), "contrast_content_" + className);
-        // Only the screen's own texts: the town, the soft keys and the pad under it are not its to mend.
+        StandsOut(screen, device);
+    }
+
+    /// <summary>
+    /// Fails naming every text of <paramref name="screen"/>'s own elements that the last recorded frame drew
+    /// below the floor against what lies behind its glyphs; the town, the soft keys and the pad under it are
+    /// not the screen's to mend.
+    /// </summary>
+    internal static void StandsOut(SubFormLayout screen, RecordingGraphicsDevice device)
+    {
         List<string> faint = TextContrast.Measure(device)
             .Where(r => r.Ratio < TextContrast.FLOOR)
             .Select(r => _named(screen, r)).Where(t => !t.EndsWith("[drawn by the screen's rules or the pad]", StringComparison.Ordinal)).ToList();
-        Assert.True(faint.Count == 0, className + ":\n" + string.Join("\n", faint));
+        Assert.True(faint.Count == 0, screen.GetType().Name + ":\n" + string.Join("\n", faint));
     }
 
     [Theory]
@@ -124,12 +153,18 @@ public class TextContrastTests
         float cx = ((r.Left + r.Right) / 2f - view.GetX()) / s, cy = ((r.Top + r.Bottom) / 2f - view.GetY()) / s;
         LayoutNode? title = screen.Nodes.FirstOrDefault(n => n.Kind == LayoutNode.KIND.Window && n.drawn && cy >= n.titleTop - 2 && cy <= n.titleBottom + 2
             && cx >= n.drawX && cx <= n.drawX + n.drawWidth);
-        LayoutNode? text = screen.Nodes.Where(n => n.Kind == LayoutNode.KIND.Text && n.drawn
-                && cx >= n.drawX - 2 && cx <= n.drawX + n.drawWidth + 2 && cy >= n.drawY - 2 && cy <= n.drawY + n.drawHeight + 2)
-            .MinBy(n => n.drawWidth * n.drawHeight);
-        LayoutNode? by = text ?? title;
+        // A text's letters stand where its anchor puts them: a point text anchored right ends at its point.
+        LayoutNode? text = screen.Nodes.Where(n => n.Kind == LayoutNode.KIND.Text && n.drawn)
+            .Select(n => (n, box: TextOverTextTests.Ink(n) ?? (n.drawX, n.drawY, n.drawX + n.drawWidth, n.drawY + n.drawHeight)))
+            .Where(t => cx >= t.box.Item1 - 2 && cx <= t.box.Item3 + 2 && cy >= t.box.Item2 - 2 && cy <= t.box.Item4 + 2)
+            .OrderBy(t => (t.box.Item3 - t.box.Item1) * (t.box.Item4 - t.box.Item2)).Select(t => t.n).FirstOrDefault();
+        // A list draws every row with its template's elements, which keep the last row's place: a text inside a
+        // list's box is one of its rows.
+        LayoutNode? list = screen.Nodes.FirstOrDefault(n => n.Kind == LayoutNode.KIND.List && n.drawn
+            && cx >= n.drawX && cx <= n.drawX + n.drawWidth && cy >= n.drawY && cy <= n.drawY + n.drawHeight);
+        LayoutNode? by = text ?? title ?? list;
         return r + (by == null ? " [drawn by the screen's rules or the pad]"
-            : " [" + (by == title && text == null ? "title of " : "") + "element " + by.Uid + (by.Element?.Name is string name ? " " + name : "")
+            : " [" + (by == title && text == null ? "title of " : by == list && text == null ? "a row of " : "") + "element " + by.Uid + (by.Element?.Name is string name ? " " + name : "")
                 + (by.fill.text is { Length: > 0 } t ? " 「" + t.Replace("\n", " ") + "」" : "") + "]");
     }
 }

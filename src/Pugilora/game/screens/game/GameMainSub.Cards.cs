@@ -63,6 +63,10 @@ public partial class GameMainSub
     {
         var card = new GameMainBoxerSub();
         card.SetFloorNum((int)floor);
+        // A card made while a talk holds the display (the gym's new floor, as the secretary speaks of it)
+        // is painted before the display's next update fills it: it starts as the empty floor it is, not as
+        // a boxer's plate with the layout's placeholder texts.
+        card.GotoTimeLineFrame(GameMainBoxer.TimeLineEventId.EMPTY);
         boxerCards_[_cardIndex(floor)] = card;
         return card;
     }

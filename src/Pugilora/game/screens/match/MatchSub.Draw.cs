@@ -103,8 +103,11 @@ public partial class MatchSub
         // A corner by the picture's edge speaks into it.
         balloon.KeepAcross(0, MatchCamera.GetGameWidth());
         // The tail's tip stops just over the speaker's head: at the fighters' height it reached into a
-        // standing second's hair.
-        balloon.Draw(g, ofsX + c.PosX + 20, ofsY + c.PosY + CORNER_BALLOON_TIP_Y, 0);
+        // standing second's hair. The box opens toward the ring's middle: from a corner on the left it
+        // reached back over the heads of the seconds standing behind the speaker.
+        float tipX = ofsX + c.PosX + 20;
+        int toward = tipX < MatchCamera.GetGameWidth() / 2f ? Graphics.ANCHOR_LEFT : 0;
+        balloon.Draw(g, tipX, ofsY + c.PosY + CORNER_BALLOON_TIP_Y, toward);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Linq;
 using form;
 using Pugilora.Engine;
 using Pugilora.Player;
@@ -40,6 +41,15 @@ public sealed class UIMatchPictureTests
             window.Keep("match_hud_round_480x920");
             UIMatch ui = UIMatchView.GetInstance().ui_;
             Assert.True(ui.blue_panel.drawn && ui.red_panel.drawn && ui.clock_board.drawn);
+            // Each corner's name stands whole inside its plate's frame, the red one at the view's right edge too.
+            UIMatchView view = UIMatchView.GetInstance();
+            foreach ((int label, int plate) in new[] { (30, 29), (36, 34) })
+            {
+                MyFormEditor.LayoutNode text = view.Nodes.Single(n => n.Uid == label), board = view.Nodes.Single(n => n.Uid == plate);
+                (int x0, int y0, int x1, int y1) = Assert.NotNull(TextOverTextTests.Ink(text));
+                Assert.True(x0 > board.drawX && x1 < board.drawX + board.drawWidth - 1 && x1 < 240 && y0 >= board.drawY && y1 <= board.drawY + board.drawHeight,
+                    "「" + text.fill.text + "」 at " + x0 + " to " + x1 + " on its plate at " + board.drawX + " to " + (board.drawX + board.drawWidth));
+            }
             Assert.True(hud.minute_ < 3 || hud.second_ != "00");
             // The bout's damage numbers fly to the icons where the window's display drew them.
             Assert.Equal((ui.blue_tough_icon.drawX, ui.red_tough_icon.drawX, ui.blue_tough_icon.drawY),

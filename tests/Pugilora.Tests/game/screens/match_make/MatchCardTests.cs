@@ -92,6 +92,12 @@ public sealed class MatchCardTests
         Assert.Equal("12月4週に開催!", _text(card.ui_.match_date));
         Assert.Equal("対戦カード決定！", _text(card.ui_.card_title));
         Assert.All(new[] { card.ui_.player_figure, card.ui_.trainer_figure, card.ui_.boxer_figure, card.ui_.enemy_figure }, f => Assert.True(f.drawn));
+        // The title and its band hang clear of both boxers' faces.
+        foreach ((LayoutNode figure, string name) in new[] { (card.ui_.boxer_figure, "match_card_boxer"), (card.ui_.enemy_figure, "match_card_enemy") })
+        {
+            (int head, int covered, int drawn) = FigureCover.Of(run, card, figure, [card.ui_.title_band, card.ui_.title_cloth], name);
+            Assert.True(head > 40 && drawn > 0 && covered == 0, name + ": the title covers " + covered + " of the head's " + head + " pixels");
+        }
 
         // The left soft key and back leave the card where it is.
         run.Press(Key.ID.SOFT1, TitleRun.AFTER_INPUT);

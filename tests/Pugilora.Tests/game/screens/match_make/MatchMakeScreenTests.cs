@@ -120,6 +120,27 @@ public sealed class MatchMakeScreenTests
         Assert.Equal(("10ラウンド制", "8週間後"), (dialog.ui_.match_rounds.textLayout?.GetText(), dialog.ui_.match_weeks.textLayout?.GetText()));
     }
 
+    // A new boxer's amateur rows, unlit and then with the first row lit by a touch: every stage's name reads
+    // on its ring's plate (kept as match_make_amateur.png and match_make_amateur_lit.png).
+    [Fact]
+    public void TheStageNamesReadOnTheirPlatesLitOrNot()
+    {
+        using var install = new GameInstall();
+        using TitleRun run = _run(install);
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        var list = run.Open(new SubFormMatchMakeSub(MatchMakeListTests.Boxer(CLASS.LIGHT, STAGE.AMATEUR_S)));
+        Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 24));
+        TitleScreensPictureTests.Paint(run, "match_make_amateur.png");
+        TextContrastTests.StandsOut(list, device);
+
+        LayoutNode l = list.ui_.match_list;
+        run.Tap(l.drawX + 37, l.drawY + 39);
+        run.Step(SubFormEx.WAIT_SELECT_FRAME + TitleRun.AFTER_INPUT);
+        Assert.Same(list, run.Top);
+        TitleScreensPictureTests.Paint(run, "match_make_amateur_lit.png");
+        TextContrastTests.StandsOut(list, device);
+    }
+
     [Fact]
     public void AnOpponentSeenForTheFirstTimeIsIntroducedBeforeTheListTakesInput()
     {

@@ -79,6 +79,8 @@ public sealed class SelectClassScreenTests
         _touchRow(run, chooser, CLASS.LIGHT);
         run.Step(2);
         TitleScreensPictureTests.Paint(run, "select_class_lit.png");
+        // The lit plate's name and its cue read as the other plates' do.
+        TextContrastTests.StandsOut(chooser, device);
         Assert.Single(PlayerView.Texts, t => t == CUE);
         Assert.Equal(CLASS.MAX, boxer.MatchClassId);
         _touchRow(run, chooser, CLASS.LIGHT);

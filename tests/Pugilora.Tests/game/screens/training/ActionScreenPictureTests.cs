@@ -1,3 +1,4 @@
+using System;
 using System.IO;
 using System.Linq;
 using form;
@@ -80,6 +81,41 @@ public sealed class ActionScreenPictureTests
             }
         }
         Assert.True(under == 0, "the balloon shares " + under + " pixels with 「" + screen.ui_.result_word.fill.text + "」");
+    }
+
+    // With no course payable the secretary says where smile points come from, the smile picture first in
+    // her line, her balloon below the window's title (kept as training-no-smile.png).
+    [Fact]
+    public void TheSecretarysLineWithoutSmilePointsShowsItsPictureUnderTheTitle()
+    {
+        using var install = new GameInstall();
+        using var run = Run(install);
+        SubFormCommandTrainingSub screen = run.Open(Training(Boxer(smilePoints: 0)));
+        run.Step(10);
+        PixelBuffer picture = TitleScreensPictureTests.Paint(run, "training-no-smile.png");
+        LayoutNode balloon = screen.ui_.not_smile;
+        Assert.True(balloon.drawn);
+        // Her balloon stands clear of the window's title and of the line under it that names the boxer.
+        velmo.quarn.graphics.RectangleF box = balloon.balloon!.LastBox;
+        LayoutNode window = screen.ui_.command_window;
+        (int x0, int y0, int x1, int y1) = Assert.NotNull(TextOverTextTests.Ink(screen.ui_.title_line));
+        Assert.True(box.bottom <= window.titleTop || box.top >= window.titleBottom || box.right <= window.drawX || box.left >= window.drawX + window.drawWidth,
+            "the balloon at " + box.top + " to " + box.bottom + " crosses the window's title at " + window.titleTop + " to " + window.titleBottom);
+        Assert.True(box.bottom <= y0 || box.top >= y1 || box.right <= x0 || box.left >= x1,
+            "the balloon at " + box.left + "," + box.top + " to " + box.right + "," + box.bottom + " crosses 「" + screen.ui_.title_line.fill.text + "」 at " + x0 + "," + y0 + " to " + x1 + "," + y1);
+        // The smile picture her line begins with is drawn inside her balloon, its yellow before the words.
+        velmo.framework.ui.VfGameView view = velmo.framework.ui.VfGameView.GetInstance()!;
+        float scale = view.GetScaleRatio() / 100f;
+        int yellow = 0;
+        for (float y = box.top; y < box.bottom; y += 1 / scale)
+        {
+            for (float x = box.left; x < box.left + 24; x += 1 / scale)
+            {
+                uint c = picture[(int)(view.GetX() + x * scale), (int)(view.GetY() + y * scale)] & 0xFFFFFF;
+                yellow += Math.Abs((int)(c >> 16) - 0xF2) < 24 && Math.Abs((int)(c >> 8 & 255) - 0xCF) < 24 && Math.Abs((int)(c & 255) - 0x4A) < 40 ? 1 : 0;
+            }
+        }
+        Assert.True(yellow >= 20, "the smile picture drew " + yellow + " yellow pixels in the balloon");
     }
 
     [Fact]
