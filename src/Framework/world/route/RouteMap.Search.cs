@@ -46,8 +46,8 @@ public partial class RouteMap
     /// </summary>
     public RouteNode? Update(WorldObject? obj, int xi, int yi, List<Location> goals, int priorityDir)
     {
-        // A walk starts on the map; a goal off it is none to reach.
-        if (!map_.CheckDataRange(xi, yi))
+        // A walk starts on the map and ends on it: a goal off it is none to reach.
+        if (!map_.CheckDataRange(xi, yi) || (goals.Count > 0 && !_anyOnMap(goals)))
         {
             return null;
         }
@@ -131,6 +131,18 @@ public partial class RouteMap
             _logRoute(route, rows, xi, yi, best);
         }
         return best;
+    }
+
+    private bool _anyOnMap(List<Location> goals)
+    {
+        foreach (Location goal in goals)
+        {
+            if (map_.CheckDataRange(goal.Xi, goal.Yi))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Notes the steps into the cells of agents standing still in the start or a goal building.</summary>

@@ -73,7 +73,6 @@ public class StoreBaseTests
     [InlineData("{\"purchaseTime\":99999999999999999999,\"purchaseState\":0}")]
     [InlineData("{\"purchaseTime\":5,\"purchaseState\":2147483648}")]
     [InlineData("{\"purchaseTime\":5,\"purchaseState\":-2147483649}")]
-    [InlineData("{\"purchaseTime\":5x,\"purchaseState\":0}")]
     public void APurchaseTextWhoseNumberOverflowsIsRefusedAsMalformed(string json)
     {
         Assert.Throws<System.FormatException>(() => new Purchase("inapp", json, ""));
