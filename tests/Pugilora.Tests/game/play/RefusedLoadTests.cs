@@ -23,10 +23,7 @@ public class RefusedLoadTests
         using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
         var game = GameFormTests.NewPlay(run);
         run.Step(30);
-        byte[] body = Save(game.Play.SaveOrLoad);
-        long start = GC.GetAllocatedBytesForCurrentThread();
-        Load(body, game.SaveOrLoad);
-        long good = GC.GetAllocatedBytesForCurrentThread() - start;
+        (byte[] body, long good) = _bodyAndItsLoad(game);
 
         // 21 bytes written twice, as a torn copy leaves them, at every 97th byte of the body: every count
         // read out of step after it must fail before it makes what it announces.
@@ -49,6 +46,15 @@ public class RefusedLoadTests
         }
     }
 
+    // The play's body and the bytes its load makes.
+    private static (byte[] Body, long Load) _bodyAndItsLoad(global::form.GameForm game)
+    {
+        byte[] body = Save(game.Play.SaveOrLoad);
+        long start = GC.GetAllocatedBytesForCurrentThread();
+        Load(body, game.SaveOrLoad);
+        return (body, GC.GetAllocatedBytesForCurrentThread() - start);
+    }
+
     // What a refused slot may cost beyond an intact one's load.
     private const long REFUSAL_BYTES = 16L << 20;
 
@@ -60,10 +66,7 @@ public class RefusedLoadTests
         using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
         var game = GameFormTests.NewPlay(run);
         run.Step(30);
-        byte[] body = Save(game.Play.SaveOrLoad);
-        long start = GC.GetAllocatedBytesForCurrentThread();
-        Load(body, game.SaveOrLoad);
-        long good = GC.GetAllocatedBytesForCurrentThread() - start;
+        (byte[] body, long good) = _bodyAndItsLoad(game);
 
         var people = new System.Collections.Generic.List<global::game.Object>();
         game.Play.CharaManager.AddDrawList(people);

@@ -389,6 +389,10 @@ public static class SaveOrLoad
         if (IsLoading(stream))
         {
             var names = Set(stream, new List<string?>());
+            foreach (string? name in names)
+            {
+                registry.Check<T>(name);
+            }
             StoredCount.Check((InputStream)stream, names.Count, Math.Max(OBJECT_MIN_BYTES, minItemBytes), "SaveOrLoad");
             var made = new List<T>(names.Count);
             foreach (string? name in names)
