@@ -172,6 +172,11 @@ public static class MapEditorSource
                     case "blind": r.Blind = _take(n, 5, word, file, line); break;
                     default:
                         int[] size = _take(n, 2, word, file, line);
+                        // Its grids are made at the size: one no map could hold a building of is refused first.
+                        if (size[0] < 1 || size[1] < 1 || size[0] > MAX_SIDE || size[1] > MAX_SIDE || (long)size[0] * size[1] > MAX_FOOTPRINT_CELLS)
+                        {
+                            throw new ContentException(file, line, "a footprint holds 1 to " + MAX_SIDE + " cells a side and at most " + MAX_FOOTPRINT_CELLS + " in all");
+                        }
                         (r.W, r.H) = (size[0], size[1]);
                         break;
                 }
@@ -360,6 +365,9 @@ public static class MapEditorSource
     }
 
     private const int MAX_SIDE = 1 << 12;
+
+    // A building's footprint: far beyond any model a town shows, far below what its grids could not be made at.
+    private const int MAX_FOOTPRINT_CELLS = 1 << 16;
 
     public static byte[] Map(string text, string file = "map.txt")
     {

@@ -72,6 +72,7 @@ public sealed class ViewMode : ISerializable
         StreamUtil.WritePoint(stream, YStep);
     }
 
+    /// <summary>Reads a view back; one the map could not turn pixels into cells with is refused (<see cref="Check"/>).</summary>
     public void Deserialize(InputStream stream)
     {
         Mode = (Modes)StreamUtil.ReadInt(stream);
@@ -81,5 +82,30 @@ public sealed class ViewMode : ISerializable
         offset_ = StreamUtil.ReadPoint(stream);
         XStep = StreamUtil.ReadPoint(stream);
         YStep = StreamUtil.ReadPoint(stream);
+        Check("A saved view");
     }
+
+    /// <summary>The most pixels a chip, a step or the offset spans either way: a chip is drawn from one texture.</summary>
+    public const int PIXELS_MAX = 4096;
+
+    /// <summary>
+    /// Refuses, as invalid data, a view of no known projection, of sizes beyond <see cref="PIXELS_MAX"/>,
+    /// or whose column or row step is flat: turning a pixel into a cell divides by those two, and a
+    /// place far outside the map would then be taken for a cell of it.
+    /// </summary>
+    public void Check(string what)
+    {
+        bool known = Mode is Modes.Isometric or Modes.Diagonal;
+        bool sized = ChipSize.Width is > 0 and <= PIXELS_MAX && ChipSize.Height is > 0 and <= PIXELS_MAX
+            && _within(upperSideX_) && _within(upperSideWidth_) && _within(offset_) && _within(XStep) && _within(YStep);
+        if (!known || !sized || XStep.X == 0 || YStep.Y == 0)
+        {
+            throw new System.IO.InvalidDataException(what + " cannot be drawn: mode " + (int)Mode + ", chip " + ChipSize.Width + " × " + ChipSize.Height
+                + ", steps (" + XStep.X + ", " + XStep.Y + ") (" + YStep.X + ", " + YStep.Y + "), offset (" + offset_.X + ", " + offset_.Y + ")");
+        }
+    }
+
+    private static bool _within(int v) => v >= -PIXELS_MAX && v <= PIXELS_MAX;
+
+    private static bool _within(Point p) => _within(p.X) && _within(p.Y) && _within(p.H);
 }

@@ -112,6 +112,7 @@ public partial class ResourceManager
         ArgumentNullException.ThrowIfNull(jar);
         if (loaded_) return;
         Dispose(false);
+        fromArchive_ = jar.HoldsArchive;
         string? folder = jar.GetDirectory();
         if (folder != null) directory_ = "Data/" + Config.ROOT_FOLDER + folder;
         loadNum_ = 0;
@@ -769,8 +770,12 @@ public partial class ResourceManager
         loadNum_ = 0;
         loadCnt_ = 0;
         loaded_ = false;
+        if (!keepFileList)
+        {
+            list_ = _emptyLists();
+            fromArchive_ = false;
+        }
         CustomImages = new Dictionary<int, Image>();
-        if (!keepFileList) list_ = _emptyLists();
     }
 
     /// <summary>Every pack from the last to the first, then every image: the application's release of all resources.</summary>

@@ -65,6 +65,7 @@ public partial class ResourceManager
     protected int loadCnt_;
     protected bool loaded_;
     protected int recordNameBits_ = 255;
+    private bool fromArchive_;
 
     private static List<ResourceManager> all_ => allSlot_.Value!;
     // Per running program: the value lives in the program's context.
@@ -135,6 +136,13 @@ public partial class ResourceManager
     public int GetRecordNameBits() => recordNameBits_;
 
     public bool IsLoaded() => loaded_;
+
+    /// <summary>
+    /// Whether the lists were read from an archive (bytes, a record, a folder's archive file) rather than
+    /// from loose files or from nothing: only then is a list file that is not there one that is missing
+    /// from a pack, not a pack that is missing.
+    /// </summary>
+    public bool IsReadFromArchive() => fromArchive_;
 
     public int GetProgTotal() => loadNum_;
 

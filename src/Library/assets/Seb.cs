@@ -489,10 +489,20 @@ public partial class Seb
 
     public static WorkStaticValue GetWorkStaticValue() => threadLocalStatic_ ??= new WorkStaticValue();
 
-    /// <summary>A most-recently-used cache of <paramref name="size"/> decoded sprites per layer.</summary>
+    /// <summary>The most ints the decoded sprites of one animation's cache take, its slots of every layer together.</summary>
+    public const int CACHE_INTS_MAX = 1 << 20;
+
+    /// <summary>
+    /// A most-recently-used cache of <paramref name="size"/> decoded sprites per layer. A size taken from a
+    /// pack's list stands as it is written only as far as it can be of use: a layer has one sprite for each
+    /// frame and mirror state, and the whole cache stays within <see cref="CACHE_INTS_MAX"/>. A cache only
+    /// saves decoding, so a smaller one shows the same sprites.
+    /// </summary>
     public void SetCacheSize(int size)
     {
         int layers = layerHeads_.Length;
+        int most = Math.Max(1, Math.Min(2 * maxFrame_, CACHE_INTS_MAX / Math.Max(1, layers * (SP_END + 1))));
+        if (size > most) size = most;
         var cache = new int[size][][];
         for (int s = 0; s < size; s++)
         {

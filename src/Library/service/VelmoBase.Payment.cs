@@ -59,8 +59,12 @@ public abstract partial class VelmoBase
     /// Sends the flagged records: 1 or the server's 4-byte code once recorded, 0 when queued for later
     /// (<paramref name="async"/>), -1 on a failure. An "OK" with nothing after it records nothing: the try fails.
     /// </summary>
-    public int ConnectPaymemtMoney(int mode, List<PaymentDataRecord>? list, bool async)
+    public int ConnectPaymemtMoney(int mode, List<PaymentDataRecord>? list, bool async) => _connectPayment(mode, list, async, out _);
+
+    // As ConnectPaymemtMoney; the request it queued, if any, so that a queue that cannot be saved gives it back.
+    private int _connectPayment(int mode, List<PaymentDataRecord>? list, bool async, out ConnectTask? queued)
     {
+        queued = null;
         if (GetUserId().Length == 0 || list == null || list.Count == 0 || mode < PAY_MODE_GET || mode > PAY_MODE_USE)
         {
             return -1;
@@ -87,7 +91,7 @@ public abstract partial class VelmoBase
         {
             if (async)
             {
-                ConnectAsync(PAYMENT_CGI + MakeQuery(PAY_ASYNC_TAG, "1"), send, 15, -1);
+                queued = _queue(PAYMENT_CGI + MakeQuery(PAY_ASYNC_TAG, "1"), send, 15, -1);
                 result = 0;
                 break;
             }
@@ -203,15 +207,26 @@ public abstract partial class VelmoBase
             bool onMain = IApplication.GetCurrentApp() is { } app && app.CheckUiThread();
             if (!onMain || async)
             {
-                int r = ConnectPaymemtMoney(mode, list, async);
+                int r = _connectPayment(mode, list, async, out ConnectTask? queued);
                 if (r == 1)
                 {
                     return true;
                 }
                 if (async)
                 {
-                    // Queued counts only once the queue is saved: a record lost with an unsaved queue was never recorded.
-                    return r == 0 && _saveQueue();
+                    // Queued counts only once the queue is saved: a record lost with an unsaved queue was never
+                    // recorded. The request then leaves the queue again, so that the caller, who keeps the record
+                    // for a later send, is the only one who holds it and the ledger never gets it twice.
+                    if (r != 0)
+                    {
+                        return false;
+                    }
+                    if (_saveQueue())
+                    {
+                        return true;
+                    }
+                    _unqueue(queued);
+                    return false;
                 }
             }
             if (ConnectPaymemtMoney(mode, list, true) == 0)

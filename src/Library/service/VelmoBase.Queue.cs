@@ -80,7 +80,9 @@ public abstract partial class VelmoBase
     }
 
     /// <summary>Queues a request; it is sent after the next login or request, and saved with the service record meanwhile.</summary>
-    public static void ConnectAsync(string cgi, byte[]? send, int count, int day)
+    public static void ConnectAsync(string cgi, byte[]? send, int count, int day) => _queue(cgi, send, count, day);
+
+    private static ConnectTask _queue(string cgi, byte[]? send, int count, int day)
     {
         VelmoBase service = GetInstance();
         string url = service.MakeUrl(cgi, send);
@@ -88,6 +90,21 @@ public abstract partial class VelmoBase
         lock (service.ExecuteConnectTask_Lock)
         {
             service.connectTaskList_.Add(task);
+        }
+        return task;
+    }
+
+    // Takes a request queued a moment ago back out, unless the queue's work has sent it meanwhile.
+    private static void _unqueue(ConnectTask? task)
+    {
+        if (task == null)
+        {
+            return;
+        }
+        VelmoBase service = GetInstance();
+        lock (service.ExecuteConnectTask_Lock)
+        {
+            service.connectTaskList_.Remove(task);
         }
     }
 

@@ -1109,9 +1109,11 @@ public static partial class Language
                 if (p.Length != 2) throw new FormatException("The position \"" + place + "\" of the template line " + id + " is not line-segment.");
                 record.AddPosition(_templateNumber(p[0]), _templateNumber(p[1]));
             }
-            while (id >= array.Length)
+            if (id > TEMPLATE_ID_MAX) throw new FormatException("The template line " + id + " has a number above " + TEMPLATE_ID_MAX + ".");
+            if (id >= array.Length)
             {
-                var grown = new LangPackRecord?[array.Length + 512];
+                // In steps of 512 slots, taken at once.
+                var grown = new LangPackRecord?[(id / 512 + 1) * 512];
                 Array.Copy(array, grown, array.Length);
                 array = grown;
             }
@@ -1124,5 +1126,13 @@ public static partial class Language
         return map;
     }
 
-    private static int _templateNumber(string s) => int.Parse(s.Trim(), NumberStyles.None, CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The highest record number a template line may give: a pack names its records by "#" and five
+    /// digits, so no pack could translate a record above it.
+    /// </summary>
+    public const int TEMPLATE_ID_MAX = 99_999;
+
+    // A number too long for an int is as malformed as one that is no number.
+    private static int _templateNumber(string s) =>
+        int.TryParse(s.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : throw new FormatException("\"" + s.Trim() + "\" is no template number.");
 }

@@ -263,9 +263,7 @@ public partial class TextLayout
         {
             if (multiLine_)
             {
-                while (height_ + 1 < GetHeight() && _shrink(font))
-                {
-                }
+                _shrinkToFit(font, true);
                 if (height_ < GetHeight())
                 {
                     height_ = GetHeight();
@@ -273,9 +271,7 @@ public partial class TextLayout
             }
             else if (width_ > 0)
             {
-                while (width_ < textWidth_ && _shrink(font))
-                {
-                }
+                _shrinkToFit(font, false);
             }
         }
         length_ = 0;
@@ -286,23 +282,53 @@ public partial class TextLayout
         font_!.Copy(fontKeep_);
     }
 
-    // One step of the automatic scaling: one pixel lower, then a new build. False once the font reached
-    // size 1 or a step no longer lowers it, so that the loop always ends.
-    private bool _shrink(Font font)
+    private bool _fits(bool multiLine) => multiLine ? GetHeight() <= height_ + 1 : width_ >= textWidth_;
+
+    // The automatic scaling: of the sizes a step at a time would try (each one pixel below the height
+    // before it, down to size 1 or to a size that no longer lowers the height), the first that fits, or the
+    // last. A smaller size never takes more room, so the sizes are halved rather than each laid out.
+    private void _shrinkToFit(Font font, bool multiLine)
     {
+        if (_fits(multiLine))
+        {
+            return;
+        }
         int height = font.GetHeight();
-        int n = height - 1;
-        if (n < 1)
+        Span<int> sizes = height <= 256 ? stackalloc int[256] : new int[height];
+        int count = 0;
+        for (int n = height - 1; n >= 1; n = height - 1)
         {
-            return false;
+            font.SetSize(n, false);
+            int lower = font.GetHeight();
+            if (lower >= height)
+            {
+                break;
+            }
+            sizes[count++] = n;
+            height = lower;
         }
-        font.SetSize(n, false);
-        if (font.GetHeight() >= height)
+        int lo = 0, hi = count - 1, best = count - 1, built = -1;
+        while (lo <= hi)
         {
-            return false;
+            int mid = (lo + hi) / 2;
+            font.SetSize(sizes[mid], false);
+            _makeTextBlocks();
+            built = mid;
+            if (_fits(multiLine))
+            {
+                best = mid;
+                hi = mid - 1;
+            }
+            else
+            {
+                lo = mid + 1;
+            }
         }
-        _makeTextBlocks();
-        return n > 1;
+        if (built != best)
+        {
+            font.SetSize(sizes[best], false);
+            _makeTextBlocks();
+        }
     }
 
     /// <summary>The placeholders filled from the tab-separated arguments, then every replacement word applied.</summary>

@@ -29,8 +29,8 @@ public class Purchase
         mOrderId = Json.ReadColon(jsonPurchaseInfo, "orderId") ?? "";
         mPackageName = Json.ReadColon(jsonPurchaseInfo, "packageName") ?? "";
         mSku = Json.ReadColon(jsonPurchaseInfo, "productId") ?? "";
-        mPurchaseTime = long.Parse(Json.ReadColon(jsonPurchaseInfo, "purchaseTime") ?? throw new FormatException("Purchase: no purchaseTime"), NumberStyles.Integer, CultureInfo.InvariantCulture);
-        mPurchaseState = int.Parse(Json.ReadColon(jsonPurchaseInfo, "purchaseState") ?? throw new FormatException("Purchase: no purchaseState"), NumberStyles.Integer, CultureInfo.InvariantCulture);
+        mPurchaseTime = _number(jsonPurchaseInfo, "purchaseTime", long.MinValue, long.MaxValue);
+        mPurchaseState = (int)_number(jsonPurchaseInfo, "purchaseState", int.MinValue, int.MaxValue);
         mDeveloperPayload = Json.ReadColon(jsonPurchaseInfo, "developerPayload") ?? "";
         mToken = Json.ReadColon(jsonPurchaseInfo, "token") ?? Json.ReadColon(jsonPurchaseInfo, "purchaseToken") ?? "";
         mSignature = signature;
@@ -40,6 +40,17 @@ public class Purchase
             int point = mToken.IndexOf('.');
             mOrderId = point >= 0 ? mToken.Substring(0, point) : mToken;
         }
+    }
+
+    // A number the field cannot hold is as malformed as no number: both refuse the text alike.
+    private static long _number(string json, string key, long min, long max)
+    {
+        string text = Json.ReadColon(json, key) ?? throw new FormatException("Purchase: no " + key);
+        if (!long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long value) || value < min || value > max)
+        {
+            throw new FormatException("Purchase: the " + key + " \"" + text + "\" is no number it can hold");
+        }
+        return value;
     }
 
     public string GetItemType() => mItemType;

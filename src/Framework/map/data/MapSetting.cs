@@ -35,8 +35,10 @@ public class MapSetting
         int chipHeight = StreamUtil.ReadInt(stream);
         int chipPadding = StreamUtil.ReadInt(stream);
         int ignoreDepth = StreamUtil.ReadInt(stream);
+        ViewMode? view = viewType == 0 ? ViewMode.MakeIsometricView(new Size(chipWidth, chipHeight), chipPadding) : null;
+        view?.Check(FILE_NAME + "'s view");
         DepthMode = (VfMap.DepthModes)depthMode;
-        ViewMode = viewType == 0 ? ViewMode.MakeIsometricView(new Size(chipWidth, chipHeight), chipPadding) : null;
+        ViewMode = view;
         IgnoreDepth = _ignoreDepth(ignoreDepth);
     }
 

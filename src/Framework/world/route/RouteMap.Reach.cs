@@ -39,14 +39,19 @@ public partial class RouteMap
         if (initialize)
         {
             _resetNodes(route);
-            RouteNode start = route[yi][xi];
-            start.Cost = 0;
-            start.Flag |= RouteNode.FLAG_FIX;
             routeQueue_.Clear();
-            routeQueue_.AddLast(start.Link);
             passCost_ = 1;
-            routeQueueSize_ = 1;
-            startBuilding_ = map_.CheckDataRange(xi, yi) ? rows[yi][xi]?.Building : null;
+            // A spread from off the map reaches nothing.
+            bool onMap = map_.CheckDataRange(xi, yi);
+            routeQueueSize_ = onMap ? 1 : 0;
+            startBuilding_ = onMap ? rows[yi][xi]?.Building : null;
+            if (onMap)
+            {
+                RouteNode start = route[yi][xi];
+                start.Cost = 0;
+                start.Flag |= RouteNode.FLAG_FIX;
+                routeQueue_.AddLast(start.Link);
+            }
         }
         object? result = null;
         while (routeQueueSize_ > 0 && result == null)

@@ -46,18 +46,26 @@ public partial class RouteMap
     /// </summary>
     public RouteNode? Update(WorldObject? obj, int xi, int yi, List<Location> goals, int priorityDir)
     {
+        // A walk starts on the map and ends on it: a goal off it is none to reach.
+        if (!map_.CheckDataRange(xi, yi) || (goals.Count > 0 && !_anyOnMap(goals)))
+        {
+            return null;
+        }
         VfMapChip?[][] rows = map_.GetMapchips();
         RouteNode[][] route = _table();
         _resetNodes(route);
         List<ChipStructure?> structures = ChipStructure.Data(map_.Folder);
         foreach (Location goal in goals)
         {
-            route[goal.Yi][goal.Xi].Flag |= RouteNode.FLAG_GOAL;
+            if (map_.CheckDataRange(goal.Xi, goal.Yi))
+            {
+                route[goal.Yi][goal.Xi].Flag |= RouteNode.FLAG_GOAL;
+            }
         }
         VfBuilding? prev = null;
         foreach (Location goal in goals)
         {
-            VfBuilding? b = map_.GetChipFromLocation(goal.Xi, goal.Yi)?.Building;
+            VfBuilding? b = map_.CheckDataRange(goal.Xi, goal.Yi) ? map_.GetChipFromLocation(goal.Xi, goal.Yi)?.Building : null;
             if (b == null || b == prev)
             {
                 continue;
@@ -80,7 +88,7 @@ public partial class RouteMap
             }
             prev = b;
         }
-        VfBuilding? startBuilding = map_.CheckDataRange(xi, yi) ? rows[yi][xi]?.Building : null;
+        VfBuilding? startBuilding = rows[yi][xi]?.Building;
         if (startBuilding != null)
         {
             foreach (VfMapChip[] line in startBuilding.Mapchips)
@@ -123,6 +131,18 @@ public partial class RouteMap
             _logRoute(route, rows, xi, yi, best);
         }
         return best;
+    }
+
+    private bool _anyOnMap(List<Location> goals)
+    {
+        foreach (Location goal in goals)
+        {
+            if (map_.CheckDataRange(goal.Xi, goal.Yi))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Notes the steps into the cells of agents standing still in the start or a goal building.</summary>

@@ -50,6 +50,9 @@ public class JarInflater : IDisposable, IArchive
     /// </summary>
     public string? Source { get; set; }
 
+    /// <summary>Whether an archive's table was read (from bytes, a stream, a folder's archive file or a resource), rather than loose files or nothing.</summary>
+    public bool HoldsArchive => files_ != null;
+
     public JarInflater(byte[] bytes)
     {
         ArgumentNullException.ThrowIfNull(bytes);

@@ -37,6 +37,9 @@ public sealed class AnotherName
         Month = time.Month;
     }
 
+    /// <summary>A nickname's record: its id, year and month.</summary>
+    public const int RECORD_BYTES = 3 * 4;
+
     public void SaveOrLoad(object stream)
     {
         state.SaveOrLoad.Set(stream, ref id_);

@@ -602,6 +602,12 @@ public partial class Chara : CharaCore
 
     // ==== the save ====
 
+    /// <summary>
+    /// The least a person's record takes, whatever the kind adds: 26 numbers, six flags, the sub-state,
+    /// and the town object's place; the steps add their own.
+    /// </summary>
+    public new const int RECORD_MIN_BYTES = 26 * 4 + 6 + State<SUB_STATE>.RECORD_BYTES + Object.RECORD_MIN_BYTES;
+
     public override void SaveOrLoad(object stream)
     {
         SL.Set(stream, ref uniqueId_);
@@ -609,7 +615,8 @@ public partial class Chara : CharaCore
         SL.Set(stream, ref posX_);
         SL.Set(stream, ref posY_);
         SL.Set(stream, ref animCounter_);
-        SL.Set(stream, listStateData_);
+        SL.Set(stream, listStateData_, StateDataChara.RECORD_BYTES);
+        // Only the old plan's count is kept: its steps come back empty, and no record of theirs follows.
         SL.Set(stream, listOldStateData_);
         SL.Set(stream, ref stateCounter_);
         SL.Set(stream, ref isRight_);

@@ -586,7 +586,7 @@ public partial class CharaBoxer : CharaMember, IRosterRecord, IBoutRecord
         Save.Set(stream, ref generation_);
         Save.Set(stream, ref matchClassId_);
         Save.Set(stream, matchStageId_);
-        Save.Set(stream, listHistorys_);
+        Save.Set(stream, listHistorys_, HistoryBoxer.RECORD_BYTES);
         Save.Set(stream, ref totalMatchNum_);
         Save.Set(stream, ref totalWinNum_);
         Save.Set(stream, ref totalKoNum_);

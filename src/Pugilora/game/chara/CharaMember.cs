@@ -427,7 +427,7 @@ public abstract partial class CharaMember : Chara
     /// <summary>The member part, written before the kind's own and followed by the figure's; the course and training floor are set again by the kind and the next walk.</summary>
     public override void SaveOrLoad(object stream)
     {
-        int count = SL.SetCount(stream, listGetParams_.Count, 1);
+        int count = SL.SetCount(stream, listGetParams_.Count, IParamGainPopup.RecordBytes);
         if (SL.IsLoading(stream))
         {
             _makeParams(count);
@@ -449,9 +449,10 @@ public abstract partial class CharaMember : Chara
 
     private void _makeParams(int count)
     {
-        if (count < 0)
+        // Each pop-up is a screen of its own: a count no queue can reach is refused before one is made.
+        if (count < 0 || count > GAIN_QUEUE_MAX)
         {
-            throw new System.IO.InvalidDataException("CharaMember : a negative count of gain pop-ups (" + count + ")");
+            throw new System.IO.InvalidDataException("CharaMember : " + count + " gain pop-ups (0 to " + GAIN_QUEUE_MAX + ")");
         }
         System.Func<IParamGainPopup>? make = IParamGainPopup.Make;
         if (count > 0 && make == null)

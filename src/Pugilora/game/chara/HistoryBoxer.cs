@@ -33,6 +33,9 @@ public sealed class HistoryBoxer
 
     public string Message => message_;
 
+    /// <summary>The least a line's record takes: its year, month and its text's length.</summary>
+    public const int RECORD_BYTES = 4 + 4 + 4;
+
     public void SaveOrLoad(object stream)
     {
         state.SaveOrLoad.Set(stream, ref year_);

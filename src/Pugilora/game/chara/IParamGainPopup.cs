@@ -38,4 +38,16 @@ public partial interface IParamGainPopup
         get => make_.Value;
         set => make_.Value = value;
     }
+
+    private static readonly ContextValue<int> recordBytes_ = new ContextValue<int>(1);
+
+    /// <summary>
+    /// The least a pop-up's record takes, given by the kind that registers <see cref="Make"/>: a save's
+    /// count of waiting pop-ups that the rest of the body cannot hold records for fails before any is made.
+    /// </summary>
+    static int RecordBytes
+    {
+        get => recordBytes_.Value;
+        set => recordBytes_.Value = value;
+    }
 }

@@ -30,7 +30,7 @@ public sealed class ManagerAnotherName
 
     public void SaveOrLoad(object stream)
     {
-        state.SaveOrLoad.Set(stream, list_);
+        state.SaveOrLoad.Set(stream, list_, AnotherName.RECORD_BYTES);
         foreach (AnotherName name in list_) name.SaveOrLoad(stream);
     }
 }

@@ -648,7 +648,7 @@ public partial class ManagerChara : Manager, IBoxerRoster
                 roster.Add(_at(i));
             }
         }
-        SL.SetWithClassName(stream, roster, SavedClasses);
+        SL.SetWithClassName(stream, roster, SavedClasses, Chara.RECORD_MIN_BYTES);
         for (int i = 0; i < roster.Count; i++)
         {
             roster[i].SaveOrLoad(stream);

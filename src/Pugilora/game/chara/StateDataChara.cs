@@ -197,6 +197,9 @@ public class StateDataChara
 
     public FEE_KIND FeeKind => feeKind_;
 
+    /// <summary>The least a step's record takes: eleven numbers, a flag and its balloon text's length.</summary>
+    public const int RECORD_BYTES = 11 * 4 + 1 + 4;
+
     public void SaveOrLoad(object stream)
     {
         SL.Set(stream, ref targetX_);

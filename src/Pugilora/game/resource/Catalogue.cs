@@ -46,9 +46,15 @@ internal static class Catalogue
     public static void Require(ResourceManager pack, string folder, int kind, (int Number, string Name)[] names)
     {
         ArgumentNullException.ThrowIfNull(pack);
-        // A pack with no list at all is one the program runs without (no file, no folder), not one cut short.
-        if (_holdsNothing(pack)) return;
+        // A pack with no list at all is one the program runs without (no file, no folder), not one cut
+        // short; a pack file is there, so every list it was made with must be too.
+        if (_holdsNothing(pack) && !pack.IsReadFromArchive()) return;
         string[] list = pack.GetList(kind);
+        // A list file read, even an empty one, has a line; none is a file that is not there.
+        if (list.Length == 0 && names.Length > 0)
+        {
+            throw new IllegalFileException("the pack \"" + folder + "\" has no list file " + pack.GetListFile(kind));
+        }
         int length = kind switch
         {
             ResourceManager.RES_IMAGE => pack.img.Length,

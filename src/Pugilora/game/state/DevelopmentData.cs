@@ -21,6 +21,9 @@ public class DevelopmentData
         contentId_ = contentId;
     }
 
+    /// <summary>A development's record: its building, content and progress.</summary>
+    public const int RECORD_BYTES = 3 * 4;
+
     public void SaveOrLoad(object stream)
     {
         state.SaveOrLoad.Set(stream, ref targetBuildingId_);

@@ -481,7 +481,7 @@ public class OwnCompany
         string? name = gymName_;
         Set(stream, ref name);
         gymName_ = name ?? "";
-        Set(stream, listDevelopmentData_);
+        Set(stream, listDevelopmentData_, DevelopmentData.RECORD_BYTES);
         Set(stream, ref smilePoint_);
         Set(stream, gymTrainerCharaIds_);
         Set(stream, gymMemberCharaIds_);

@@ -68,6 +68,9 @@ public class State<T> where T : struct, Enum
         return counter_ >= waitFrame;
     }
 
+    /// <summary>A state's record: its id, the first-frame flag and its two counters.</summary>
+    public const int RECORD_BYTES = 4 + 1 + 4 + 4;
+
     public void SaveOrLoad(object stream)
     {
         state.SaveOrLoad.Set(stream, ref id_);

@@ -265,6 +265,9 @@ public partial class Car : Object
     {
     }
 
+    /// <summary>A car's record: its kind, lane flag, speeds, stop, lane and number, its state and its place.</summary>
+    public const int RECORD_BYTES = 4 + 1 + 5 * 4 + State<STATE_ID>.RECORD_BYTES + RECORD_MIN_BYTES;
+
     public override void SaveOrLoad(object stream)
     {
         SL.Set(stream, ref carId_);

@@ -136,6 +136,9 @@ public partial class GettingIconSub
     }
 
     /// <summary>Start x, start y, counter, kind and amount, as ints; a load lets the flight go on from the counter.</summary>
+    /// <summary>An icon's record: five numbers.</summary>
+    public const int RECORD_BYTES = 5 * 4;
+
     public void SaveOrLoad(object stream)
     {
         state.SaveOrLoad.Set(stream, ref startX_);

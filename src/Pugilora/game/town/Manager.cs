@@ -21,7 +21,7 @@ public class Manager
     /// </summary>
     public virtual void SaveOrLoad(object stream)
     {
-        state.SaveOrLoad.SetWithClassName(stream, listObject_, SavedClasses);
+        state.SaveOrLoad.SetWithClassName(stream, listObject_, SavedClasses, Object.RECORD_MIN_BYTES);
         for (int i = 0; i < listObject_.Count; i++)
         {
             listObject_[i].SaveOrLoad(stream);

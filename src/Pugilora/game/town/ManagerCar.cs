@@ -433,7 +433,7 @@ public partial class ManagerCar : Manager
                 cars.Add((Car)listObject_[i]);
             }
         }
-        SL.SetWithClassName(stream, cars, SavedClasses);
+        SL.SetWithClassName(stream, cars, SavedClasses, Car.RECORD_BYTES);
         for (int i = 0; i < cars.Count; i++)
         {
             cars[i].SaveOrLoad(stream);

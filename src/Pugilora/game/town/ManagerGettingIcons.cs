@@ -124,7 +124,7 @@ public partial class ManagerGettingIcons
     {
         if (state.SaveOrLoad.IsLoading(stream))
         {
-            state.SaveOrLoad.SetWithClassName(stream, listGettingIcons_, SavedObjectClasses.GAME);
+            state.SaveOrLoad.SetWithClassName(stream, listGettingIcons_, SavedObjectClasses.GAME, GettingIconSub.RECORD_BYTES);
             for (int i = 0; i < listGettingIcons_.Count; i++)
             {
                 GettingIconSub icon = listGettingIcons_[i];

@@ -29,6 +29,9 @@ public partial class Object
     /// <summary>One frame; true asks a manager that removes its objects to take this one out (a car that left the town).</summary>
     public virtual bool Update() => false;
 
+    /// <summary>The least a town object's record takes: its two floats.</summary>
+    public const int RECORD_MIN_BYTES = 2 * 4;
+
     /// <summary>x then y; a derived class writes its own fields and calls this where its layout puts the two floats.</summary>
     public virtual void SaveOrLoad(object stream)
     {

@@ -187,7 +187,7 @@ public partial class RoomBath : Room
     private static void _users(object stream, List<UsingChara> list)
     {
         // A bather's record is a few numbers: a count the rest of the body cannot hold fails before any is made.
-        int count = state.SaveOrLoad.SetCount(stream, list.Count, 1);
+        int count = state.SaveOrLoad.SetCount(stream, list.Count, UsingChara.RECORD_BYTES);
         if (state.SaveOrLoad.IsLoading(stream))
         {
             list.Clear();
@@ -325,6 +325,9 @@ public partial class RoomBath : Room
             }
             return isFinished_;
         }
+
+        /// <summary>A bather's record: five numbers.</summary>
+        public const int RECORD_BYTES = 5 * 4;
 
         /// <summary>The door's picture, the phase, the bather, the frame and the facility.</summary>
         public void SaveOrLoad(object stream)

@@ -93,6 +93,36 @@ public class CoinManagerTests
     }
 
     [Fact]
+    public void ASpendWhoseQueueCouldNotBeSavedIsBookedOnceWithTheNextSpend()
+    {
+        using var scope = new ProgramScope();
+        using var box = new StorageSandbox();
+        try
+        {
+            (TestBilling billing, Coin coin) = _wallet();
+            coin.AddCoin(10, billing.GetItem(0));
+            var (client, _) = Pugilora.Tests.library.service.ServiceClient.Online(_ => throw new InvalidOperationException("queued, not sent"));
+            velmo.quarn.system.VelmoBase.SetOfflineMode(false);
+            client.FailSave = true;
+            coin.UseCoin(2, "ｼｮｯﾌﾟ");
+            // The ledger could not keep it: the wallet does, and the ledger holds nothing of it.
+            Assert.Single(coin.GetPaymentBuffer());
+            Assert.Empty(client.GetConnectTasks());
+
+            client.FailSave = false;
+            coin.UseCoin(1, "ｼｮｯﾌﾟ");
+            Assert.Empty(coin.GetPaymentBuffer());
+            string[] lines = System.Linq.Enumerable.ToArray(System.Linq.Enumerable.SelectMany(client.GetConnectTasks(),
+                t => System.Text.Encoding.UTF8.GetString(t.send_!).Split('\t')));
+            Assert.Equal(new[] { 2, 1 }, System.Linq.Enumerable.Select(lines, l => int.Parse(l.Split(',')[4], System.Globalization.CultureInfo.InvariantCulture)));
+        }
+        finally
+        {
+            ClockTime.Destroy();
+        }
+    }
+
+    [Fact]
     public void SpendingTakesPaidFirstAndRecordsThePaidPart()
     {
         using var scope = new ProgramScope();

@@ -69,6 +69,15 @@ public class StoreBaseTests
         Assert.Throws<System.FormatException>(() => new Purchase("inapp", "{\"orderId\":\"G\"}", ""));
     }
 
+    [Theory]
+    [InlineData("{\"purchaseTime\":99999999999999999999,\"purchaseState\":0}")]
+    [InlineData("{\"purchaseTime\":5,\"purchaseState\":2147483648}")]
+    [InlineData("{\"purchaseTime\":5,\"purchaseState\":-2147483649}")]
+    public void APurchaseTextWhoseNumberOverflowsIsRefusedAsMalformed(string json)
+    {
+        Assert.Throws<System.FormatException>(() => new Purchase("inapp", json, ""));
+    }
+
     [Fact]
     public void TheReceiptBlockReadsBackBothListsAndAnOlderBlockKeepsTheSecond()
     {

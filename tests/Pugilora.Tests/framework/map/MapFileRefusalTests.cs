@@ -172,6 +172,27 @@ public sealed class MapFileRefusalTests : IDisposable
 
     // ---- the map's save block ----
 
+    // The setting's block: its depth mode, then the view (projection, chip size, the two upper-side
+    // numbers, the offset, the column step and the row step, three ints a point), then the ignored depth.
+    [Theory]
+    [InlineData("a projection of no kind", 4, 7)]
+    [InlineData("a chip of no width", 8, 0)]
+    [InlineData("an offset far off the map", 24, 1 << 30)]
+    [InlineData("a flat column step", 36, 0)]
+    [InlineData("a column step far beyond a chip", 40, -(1 << 30))]
+    [InlineData("a flat row step", 52, 0)]
+    public void ASavedViewTheMapCannotTurnPixelsIntoCellsWithIsRefusedWhenRead(string damage, int at, int value)
+    {
+        FixtureTown town = TownArchive.Town("save-view");
+        byte[] block = _save(town);
+        var os = new ByteArrayOutputStream();
+        town.Setting.Serialize(os);
+        int start = block.AsSpan().IndexOf(os.ToByteArray());
+        Assert.True(start > 0, damage);
+        SaveBytes.PutInt(block, start + at, value);
+        _refused<System.IO.InvalidDataException>(() => _read(block));
+    }
+
     [Theory]
     [InlineData("building off the map")]
     [InlineData("building without a model")]

@@ -23,7 +23,11 @@ public class PackAgainstCatalogueTests
     public static TheoryData<string, Func<byte[]>, string> CutShort => new TheoryData<string, Func<byte[]>, string>
     {
         // The sequence list left out: its first name, the logo, is missing.
-        { "no sequence list", () => new ResourceArchiveWriter().AddText("img.inf", PackFixture.List("p", ".png", 24)).ToBytes(), "seb.inf entry for LOGO (0)" },
+        { "no sequence list", () => new ResourceArchiveWriter().AddText("img.inf", PackFixture.List("p", ".png", 24)).ToBytes(), "no list file seb.inf" },
+        { "no picture list", () => new ResourceArchiveWriter().AddText("seb.inf", PackFixture.List("s", ".seb", 7)).ToBytes(), "no list file img.inf" },
+        // A pack file without any list is a pack file damaged, not a pack the program runs without.
+        { "no list at all", () => new ResourceArchiveWriter().Add("p0.png", new byte[] { 1, 2, 3 }).ToBytes(), "no list file seb.inf" },
+        { "an empty archive", () => new ResourceArchiveWriter().ToBytes(), "no list file seb.inf" },
         { "one sequence short", () => PackFixture.Archive(24, 6), "seb.inf entry for VELMOC (6)" },
         { "an image left out", () => PackFixture.Archive(24, 7, new[] { 3 }), "img.inf entry for BOOT_CH00 (3)" },
     };
@@ -47,5 +51,9 @@ public class PackAgainstCatalogueTests
         R.Boot.Check(_load(PackFixture.Archive(24, 7)));
         // No file and no folder: the program runs without the pack, as it always has.
         R.Boot.Check(new ResourceManager());
+        var nowhere = new ResourceManager();
+        nowhere.Load("no-such-pack", 3);
+        Assert.False(nowhere.IsReadFromArchive());
+        R.Boot.Check(nowhere);
     }
 }

@@ -314,6 +314,28 @@ namespace Pugilora.Tests.game.playstate
         }
 
         [Fact]
+        public void NamesWhoseRecordsTheRestOfTheStreamCannotHoldFailBeforeAnItemIsMade()
+        {
+            int made = 0;
+            var counted = new SavedClasses().Add(() =>
+            {
+                made++;
+                return new Car();
+            });
+            const string CAR = "Pugilora.Tests.game.playstate.saved.Car";
+            // Three cars of a four-byte record each, and one record there.
+            byte[] bytes = [.. Hex("00 00 00 03"), .. _string(CAR), .. _string(CAR), .. _string(CAR), .. Hex("00 00 00 05")];
+            var kept = new Car { x_ = 1 };
+            var cars = new List<Car> { kept };
+
+            Assert.Throws<java.io.EOFException>(() => Load(bytes, s => SL.SetWithClassName(s, cars, counted, 4)));
+            Assert.Equal(0, made);
+            Assert.Equal(new[] { kept }, cars);
+            // A byte an item, as the list's own check takes it, lets them through to their records.
+            Assert.ThrowsAny<System.IO.IOException>(() => Load(bytes, s => _saveTown(cars, s)));
+        }
+
+        [Fact]
         public void WritingAClassThatCouldNotBeMadeAgainFailsBeforeAnyByteIsWritten()
         {
             var os = new ByteArrayOutputStream();

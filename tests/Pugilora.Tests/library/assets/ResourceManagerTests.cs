@@ -158,6 +158,26 @@ public class ResourceManagerTests : IDisposable
         Assert.Equal("a.seb", second.GetName());
     }
 
+    [Theory]
+    [InlineData("c4")]
+    [InlineData("c999999")]
+    [InlineData("c2147483647")]
+    public void ACacheOptionLargerThanTheAnimationCanUseCostsNoMoreThanOneItCanAndShowsTheSame(string option)
+    {
+        byte[] seb = OneFrame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        ResourceManager pack = Loaded(("seb.inf", "a.seb,u," + option), ("a.seb", seb));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4L << 20);
+        var plain = new Seb(seb);
+        plain.Reverse(true, false);
+        // A cached sprite carries its mirror state after the sprite's own numbers.
+        static int[]? Numbers(int[]? sprite) => sprite?[..Seb.SP_END];
+        foreach (int frame in new[] { 0, 1, Seb.FLIP_FRAME, 0, Seb.FLIP_FRAME + 1 })
+        {
+            Assert.Equal(Numbers(plain.GetSprite(frame, 0)), Numbers(pack.seb[0]!.GetSprite(frame, 0)));
+        }
+    }
+
     [Fact]
     public void FigureActionTextureAndGroupListsAreNumberedAndTheProgressReachesAHundred()
     {

@@ -119,6 +119,8 @@ public sealed class ReaderFuzzTests : IDisposable
         { "Data pack", "record shared" },
         { "Data pack", "shared of another type" },
         { "Language pack rewrite", "cells 2 for 1" },
+        { "Language pack template", "line 999999992" },
+        { "Language pack template", "line 2147483647" },
     };
 
     [Theory]
@@ -421,6 +423,9 @@ public sealed class ReaderFuzzTests : IDisposable
         }));
 
         yield return new Reader("Language pack rewrite", new[] { Encoding.UTF8.GetBytes(FuzzLanguage.PACK) }, _bounded(FuzzLanguage.Rewrite));
+        // A template refuses a number it cannot take with the number parser's error, as documented for it.
+        yield return new Reader("Language pack template", new[] { Encoding.UTF8.GetBytes("3,text,1-2&4-0,Two\n,,,cells\n600,lib.language,0-0,Far") },
+            _bounded(b => _refusedWith<FormatException>(() => Language.ReadTemplate(b, out _))));
     }
 
     private static Action<byte[]> _bounded(Action<byte[]> read) => b =>
@@ -810,6 +815,8 @@ public sealed class ReaderFuzzTests : IDisposable
             case "record":
             case "shared":
                 return _brokenPack(input);
+            case "line":
+                return Encoding.UTF8.GetBytes(count + ",text,0-0,Far");
             case "cells":
                 return Encoding.UTF8.GetBytes("\"@language\",\"en-US\"\n\"#00002\",\"a\"\n,\"b\"");
             default:

@@ -85,8 +85,15 @@ public class PaymentLedgerTests
             client.FailSave = saveFails;
             Assert.Equal(added, client.AddPaymentMoney("coin100", "order1", "tok", 100, PaymentDataRecord.ACT_NORMAL_BUY, true));
             Assert.Empty(server.Urls);
-            VelmoBase.ConnectTask queued = Assert.Single(client.GetConnectTasks());
-            Assert.Contains("&sus=1", queued.Url);
+            // An add answered false is not in the queue either: whoever asked keeps it and sends it again.
+            if (added)
+            {
+                Assert.Contains("&sus=1", Assert.Single(client.GetConnectTasks()).Url);
+            }
+            else
+            {
+                Assert.Empty(client.GetConnectTasks());
+            }
         }
         finally
         {

@@ -91,6 +91,27 @@ public class LanguagePackTests : IDisposable
     }
 
     [Theory]
+    // A number no pack can name, one an int cannot hold, and a position an int cannot hold.
+    [InlineData("999999992,text,0-0,Far")]
+    [InlineData("100000,text,0-0,Far")]
+    [InlineData("99999999999,text,0-0,Far")]
+    [InlineData("3,text,99999999999-0,Far")]
+    public void ATemplateNumberBeyondWhatAPackNamesIsRefusedAsMalformedBeforeItsSlotsAreMade(string line)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Throws<FormatException>(() => Language.ReadTemplate(line, out _));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1L << 20);
+    }
+
+    [Fact]
+    public void TheHighestNumberAPackNamesStillReads()
+    {
+        Language.ReadTemplate(Language.TEMPLATE_ID_MAX + ",text,0-0,Last", out Language.LangPackRecord?[] records);
+        Assert.Equal(100352, records.Length);
+        Assert.Equal("Last", records[Language.TEMPLATE_ID_MAX]!.From.Single());
+    }
+
+    [Theory]
     [InlineData("Floor 10", "Floor ", "10")]
     [InlineData("Ⅲ", "", "Ⅲ")]
     [InlineData("Level -2+", "Level ", "-2+")]

@@ -299,6 +299,43 @@ public class TextLayoutTests : IDisposable
         Assert.True(fitted.GetRenderingFontSize() < 15);
     }
 
+    // The size a one-pixel step at a time lands on: the first below the layout's own that fits, else 1.
+    private static int _steppedSize(string text, float w, float h, int size, bool multiLine)
+    {
+        for (int n = size - 1; n > 1; n--)
+        {
+            var t = new TextLayout(false, true);
+            t.SetMultiLine(multiLine);
+            t.SetFontSize(n);
+            t.SetSize(w, h);
+            t.SetText(text);
+            if (multiLine ? t.GetHeight() <= h + 1 : t.GetTextWidthF() <= w) return n;
+        }
+        return 1;
+    }
+
+    [Theory]
+    [InlineData(240, true)]
+    [InlineData(240, false)]
+    [InlineData(97, true)]
+    [InlineData(15, true)]
+    [InlineData(13, false)]
+    public void ALargeSizeThatMustShrinkFindsTheSizeAStepAtATimeWouldWithoutLayingOutEverySize(int size, bool multiLine)
+    {
+        const string text = "所持金が足りません\n試合の日程を確かめて\nもう一度選んでください";
+        float w = 60, h = multiLine ? 40 : 12;
+        var t = new TextLayout(true, true);
+        t.SetMultiLine(multiLine);
+        t.SetFontSize(size);
+        t.SetSize(w, h);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        t.SetText(text);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(_steppedSize(text, w, h, size, multiLine), t.GetRenderingFontSize());
+        // A step at a time laid the three lines out at every size down from 240: 360 MiB.
+        Assert.True(made < 48L << 20, "the fit made " + made + " bytes");
+    }
+
     [Fact]
     public void AnOverlongSingleLineShrinksToItsWidthAndATinyBoxEndsTheLoop()
     {

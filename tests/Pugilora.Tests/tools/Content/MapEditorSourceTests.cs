@@ -28,4 +28,24 @@ public sealed class MapEditorSourceTests
         ContentException e = Assert.Throws<ContentException>(() => MapEditorSource.Map(text, "m.src"));
         Assert.Equal(("m.src", line, message), (e.File, e.Line, e.Message));
     }
+
+    [Theory]
+    [InlineData("model 0\nsize 999999992 3\nframes 0 0")]
+    [InlineData("model 0\nsize 3 999999992\nframes 0 0")]
+    [InlineData("model 0\nsize 4096 4096\nframes 0 0")]
+    [InlineData("model 0\nsize 0 3\nframes 0 0")]
+    [InlineData("model 0\nsize -2 3\nframes 0 0")]
+    public void AChipFootprintNoMapCouldHoldIsRefusedWithItsLineBeforeItsGridsAreMade(string text)
+    {
+        long before = System.GC.GetAllocatedBytesForCurrentThread();
+        ContentException e = Assert.Throws<ContentException>(() => MapEditorSource.Chip(text, "chip.src"));
+        Assert.Equal(("chip.src", 2, "a footprint holds 1 to 4096 cells a side and at most 65536 in all"), (e.File, e.Line, e.Message));
+        Assert.InRange(System.GC.GetAllocatedBytesForCurrentThread() - before, 0, 1L << 20);
+    }
+
+    [Fact]
+    public void TheLargestFootprintStillBuilds()
+    {
+        Assert.NotEmpty(MapEditorSource.Chip("model 0\nsize 256 256\nframes 0 0", "chip.src"));
+    }
 }

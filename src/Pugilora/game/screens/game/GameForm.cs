@@ -203,6 +203,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         IStockBubble.Make = NEW_STOCK_BUBBLE;
         IWeightOverTag.Make = NEW_WEIGHT_OVER;
         IParamGainPopup.Make = NEW_GAIN_POPUP;
+        IParamGainPopup.RecordBytes = GetParamExpSub.RECORD_BYTES;
         ITownSidewalkTools.Current = this;
         SecretaryOffice.Current = SecretaryOfficeOfPlay.INSTANCE;
         TalkCast.Current = PLAY_TALK_CAST;

@@ -221,6 +221,9 @@ public class GetParamExpSub : SubFormLayout, CharaBoxer.IGainPopup
     /// The pop-up's record: icon, change, parameter, whether its name shows, value, frame, plus sign and
     /// state. The digits' hops are not kept: one read back while it stays shows no digits to its end.
     /// </summary>
+    /// <summary>A pop-up's record: six numbers and a flag, then its state.</summary>
+    public const int RECORD_BYTES = 6 * 4 + 1 + State<STATE_ID>.RECORD_BYTES;
+
     public void SaveOrLoad(object stream)
     {
         int icon = ui_.frameIdIcon_, up = ui_.levelUpValue_, value = ui_.paramValue_, bg = ui_.frameIdBg_, head = ui_.sebFrameHead_;

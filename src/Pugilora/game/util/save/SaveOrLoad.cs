@@ -321,16 +321,19 @@ public static class SaveOrLoad
     // ==== lists of objects that save themselves ====
 
     // Only the count is stored here; the owner then calls each item's own routine in list order, so the
-    // items' records follow the count. A read replaces the content with that many fresh items. Whatever
-    // an item's record holds, it takes a byte at least, so a count the rest of the stream cannot hold fails
-    // before one item is made.
+    // items' records follow the count. A read replaces the content with that many fresh items. The owner
+    // gives the least bytes an item's record takes, so a count the rest of the stream cannot hold fails
+    // before one item is made; whatever an item's record holds, it takes a byte at least.
 
-    public static List<T> Set<T>(object stream, List<T> list) where T : class, new()
+    public static List<T> Set<T>(object stream, List<T> list) where T : class, new() => Set(stream, list, OBJECT_MIN_BYTES);
+
+    /// <summary>As the count-only list, each item's record taking at least <paramref name="minItemBytes"/>.</summary>
+    public static List<T> Set<T>(object stream, List<T> list, int minItemBytes) where T : class, new()
     {
         ArgumentNullException.ThrowIfNull(list);
         if (IsLoading(stream))
         {
-            int count = _readCount((InputStream)stream, OBJECT_MIN_BYTES);
+            int count = _readCount((InputStream)stream, Math.Max(OBJECT_MIN_BYTES, minItemBytes));
             list.Clear();
             for (int i = 0; i < count; i++)
             {
@@ -372,12 +375,25 @@ public static class SaveOrLoad
     /// before anything is written.
     /// </summary>
     public static List<T> SetWithClassName<T>(object stream, List<T> list, SavedClasses registry) where T : class
+        => SetWithClassName(stream, list, registry, OBJECT_MIN_BYTES);
+
+    /// <summary>
+    /// As <see cref="SetWithClassName{T}(object, List{T}, SavedClasses)"/>, each item's record taking at
+    /// least <paramref name="minItemBytes"/>: the records follow the names, so names that the rest of the
+    /// stream cannot hold records for fail before any item is made.
+    /// </summary>
+    public static List<T> SetWithClassName<T>(object stream, List<T> list, SavedClasses registry, int minItemBytes) where T : class
     {
         ArgumentNullException.ThrowIfNull(list);
         ArgumentNullException.ThrowIfNull(registry);
         if (IsLoading(stream))
         {
             var names = Set(stream, new List<string?>());
+            foreach (string? name in names)
+            {
+                registry.Check<T>(name);
+            }
+            StoredCount.Check((InputStream)stream, names.Count, Math.Max(OBJECT_MIN_BYTES, minItemBytes), "SaveOrLoad");
             var made = new List<T>(names.Count);
             foreach (string? name in names)
             {

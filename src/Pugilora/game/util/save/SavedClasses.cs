@@ -16,6 +16,7 @@ public sealed class SavedClasses
 {
     private readonly Dictionary<string, Func<object>> makers_ = new Dictionary<string, Func<object>>(StringComparer.Ordinal);
     private readonly Dictionary<Type, string> names_ = new Dictionary<Type, string>();
+    private readonly Dictionary<string, Type> entered_ = new Dictionary<string, Type>(StringComparer.Ordinal);
 
     /// <summary>Enters a class with the maker of an empty object of it; one entry per class and per name.</summary>
     public SavedClasses Add<T>(Func<T> make) where T : class
@@ -27,6 +28,7 @@ public sealed class SavedClasses
             throw new ArgumentException("a saved class is entered twice: " + name, nameof(make));
         }
         makers_.Add(name, make);
+        entered_.Add(name, typeof(T));
         names_.Add(typeof(T), name);
         return this;
     }
@@ -44,6 +46,7 @@ public sealed class SavedClasses
             throw new ArgumentException("a saved class is entered twice: " + name, nameof(name));
         }
         makers_.Add(name, make);
+        entered_.Add(name, typeof(T));
         names_.TryAdd(typeof(T), name);
         return this;
     }
@@ -60,6 +63,22 @@ public sealed class SavedClasses
             throw new InvalidOperationException("SavedClasses : " + item.GetType().FullName + " is not a saved class, so a save could not make it again");
         }
         return name;
+    }
+
+    /// <summary>
+    /// Fails as <see cref="Create{T}"/> would for a name that is unknown or entered with a class of
+    /// another kind, without making anything: a list checks all its names before it makes its items.
+    /// </summary>
+    public void Check<T>(string? name) where T : class
+    {
+        if (name == null || !entered_.TryGetValue(name, out Type? type))
+        {
+            throw new InvalidDataException("SavedClasses : the save names an unknown class \"" + name + "\"");
+        }
+        if (!typeof(T).IsAssignableFrom(type))
+        {
+            throw new InvalidDataException("SavedClasses : the save names " + name + " where a " + typeof(T).Name + " belongs");
+        }
     }
 
     /// <summary>A new empty object of the class a save names; an unknown name or a class of another kind is a load error.</summary>

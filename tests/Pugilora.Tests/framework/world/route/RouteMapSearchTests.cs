@@ -27,6 +27,24 @@ public sealed class RouteMapSearchTests : RouteFixtureTests
         Assert.Equal(cost, route.Update(null, x1, y1, x2, y2, priorityDir)!.Cost);
     }
 
+    [Theory]
+    // A start off each side of the corridor's map, as a figure placed by a damaged view stands.
+    [InlineData(-1, 1)]
+    [InlineData(1, -1)]
+    [InlineData(7, 1)]
+    [InlineData(1, 1000000)]
+    [InlineData(int.MinValue, int.MinValue)]
+    public void ASearchFromOffTheMapFindsNoWalkAndAGoalOffItIsNoneToReach(int x, int y)
+    {
+        RouteMap route = Load("search-off", "corridor").Route!;
+        Assert.Null(route.Update(null, x, y, 5, 1, -1));
+        Assert.Empty(route.GetRoute(null, x, y, 5, 1, -1));
+        Assert.Null(route.Update(x, y));
+        Assert.Null(route.Update(null, 1, 1, x, y, -1));
+        // The next search on the map goes as before.
+        Assert.Equal(44, route.Update(null, 1, 1, 5, 1, -1)!.Cost);
+    }
+
     [Fact]
     public void AStepClosedByACorrectionIsTakenAtItsProhibitiveCostOnlyWhenNothingCheaperExists()
     {
