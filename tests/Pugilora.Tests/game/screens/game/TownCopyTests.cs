@@ -51,11 +51,11 @@ public sealed class TownCopyTests
         {
             TownBelowStreetTests.ToQuietTown(window.Player);
             var game = (GameForm)AppData.GetInstance()!.frmGame_!;
-            PixelBuffer opaque = _repainted(window);
+            PixelBuffer opaque = TownViewMarkTests._repainted(window);
             game.CopiesOpaque = false;
             try
             {
-                PixelBuffer blended = _repainted(window);
+                PixelBuffer blended = TownViewMarkTests._repainted(window);
                 Shots.Keep(opaque, "town-copy-opaque");
                 Assert.Equal(0, TownBackLayerPictureTests._differing(opaque, blended));
             }
@@ -65,14 +65,5 @@ public sealed class TownCopyTests
             }
             return 0;
         });
-    }
-
-    private static PixelBuffer _repainted(WindowPlay window)
-    {
-        for (int i = 0; i < 3; i++)
-        {
-            window.Player.Host.Repaint();
-        }
-        return window.Window();
     }
 }
