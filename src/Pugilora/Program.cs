@@ -53,8 +53,12 @@ public static class Program
         }
     }
 
-    private static velmo.quarn.HostedApplication _application() =>
-        new velmo.quarn.HostedApplication(new velmo.framework.VfMain(GameTypes.ALL, typeof(cfg.MyConfig)) { WarmUpFontSizes = Pugilora.demo.DemoScene.FontSizes, RecordTypes = GameTypes.RECORDS, ConfigValues = cfg.MyConfig.Declared });
+    // Without a window nobody reads a dialog: a game that cannot go on ends at once, saying why on standard error.
+    private static velmo.quarn.HostedApplication _application(bool windowless) =>
+        new velmo.quarn.HostedApplication(new velmo.framework.VfMain(GameTypes.ALL, typeof(cfg.MyConfig))
+        {
+            WarmUpFontSizes = Pugilora.demo.DemoScene.FontSizes, RecordTypes = GameTypes.RECORDS, ConfigValues = cfg.MyConfig.Declared, Windowless = windowless,
+        });
 
     /// <summary>
     /// Answers <see cref="EXIT_OK"/>, <see cref="EXIT_FAILED"/>, <see cref="EXIT_BAD_OPTIONS"/>, or 130 and
@@ -110,7 +114,7 @@ public static class Program
                 // The window takes a while to open on the main thread; workers prepare meanwhile, and one
                 // makes the application (its types' first loading took the main thread milliseconds), which
                 // the host takes once the window is open.
-                System.Threading.Tasks.Task<IHostedApplication> making = System.Threading.Tasks.Task.Run<IHostedApplication>(_application);
+                System.Threading.Tasks.Task<IHostedApplication> making = System.Threading.Tasks.Task.Run<IHostedApplication>(() => _application(false));
                 hostOptions.DisplayAhead = display;
                 hostOptions.PreparedPictures = new PreparedPictures();
                 ProgramWarmUp.Start(hostOptions.PreparedPictures);
@@ -136,7 +140,7 @@ public static class Program
                 int exit = ((velmo.quarn.HostedApplication)making.Result).ExitCode;
                 return exit != EXIT_OK ? exit : code;
             }
-            var app = _application();
+            var app = _application(true);
             using var host = new HeadlessHost(app, hostOptions);
             if (options.Frames > 0) host.Run(options.Frames);
             else host.RunPaced();

@@ -43,8 +43,8 @@ Online services: off as shipped, since there is no service to reach. A file onli
   folder with the lines ""offlineMode = false"" and ""serverUrl = https://your.server/"" points the
   client at a server of your own (plain http only on this machine); a bad line is a warning in the log.
 
-Exit codes: 0 normal end, 1 the game could not start, lost its display or an asked-for
-screenshot was not written, 2 bad options, 130 after Ctrl-C (SIGINT), 143 after SIGTERM.";
+Exit codes: 0 normal end, 1 the game could not start (a file of the game damaged or missing among
+the reasons), lost its display or an asked-for screenshot was not written, 2 bad options, 130 after Ctrl-C (SIGINT), 143 after SIGTERM.";
 
     /// <summary>Frames to run before quitting; 0 runs until the user quits.</summary>
     public long Frames { get; private set; }

@@ -281,13 +281,14 @@ public class ProgramTest
     public class WithDamagedFiles
     {
         [Theory]
+        // The master tables ("xls.dat") and the game's own packs are not among them: without those the
+        // game cannot go on (DamagedInstallTests).
         [InlineData(null)] // as installed: nothing to say
         [InlineData("Data/system.dat")]
         [InlineData("Data/component.dat")]
         [InlineData("Data/zavurere.dat")]
         [InlineData("Data/banner.dat")] // read at start although the desktop shows no banner strip
         [InlineData("Data/zv_decide.ogg")]
-        [InlineData("Data/xls.dat")] // the tables and packs the game would read if they were there
         [InlineData("Data/language.dat")]
         [InlineData("Data/system.dat", ".png")] // one picture of an archive that itself reads
         public void EachDamagedFileIsOneErrorLineNamingItAndTheGameGoesOn(string? file, string? entry = null)

@@ -66,6 +66,56 @@ public abstract partial class IApplication
         return true;
     }
 
+    /// <summary>
+    /// Whether the program runs without a window: nobody could read a dialog, so a failure that ends the
+    /// game ends it at once, its words in the log (and so on standard error).
+    /// </summary>
+    public bool Windowless { get; init; }
+
+    /// <summary>The title of the dialog of a damaged installation.</summary>
+    public const string DAMAGED_INSTALL_TITLE = "エラー";
+
+    /// <summary>What the dialog of a damaged installation tells the player: which file, and what to do.</summary>
+    public static string DamagedInstallMessage(string file)
+    {
+        ArgumentNullException.ThrowIfNull(file);
+        return "ゲームのファイルが壊れているか、見つかりません。\n" + file + "\nゲームをインストールし直してください。";
+    }
+
+    /// <summary>
+    /// The game cannot go on without a file of its own installation that is damaged or missing: its one
+    /// line "damaged file FILE: what is wrong" is in the log, the program will end with exit code 1, and the
+    /// error dialog tells the player which file and to install the game again; its answer ends the program.
+    /// Without a window the dialog's words go to the log and the program ends at once. While another
+    /// error's dialog is open only the line is written.
+    /// </summary>
+    public void InstallationDamaged(DamagedFileException e)
+    {
+        ArgumentNullException.ThrowIfNull(e);
+        velmo.quarn.util.DamagedFiles.Report(e.File, e.Problem);
+        exitCode_ = 1;
+        string message = DamagedInstallMessage(e.File);
+        if (Windowless)
+        {
+            LogAlways(message.Replace('\n', ' '), null);
+            Terminate();
+            _quitProgram();
+            return;
+        }
+        if (errorShown_)
+        {
+            return;
+        }
+        errorShown_ = true;
+        _storeCrashReport(e.Message);
+        RunOnUiThread(() =>
+        {
+            StartGUI_Dialog(ui.Dialog.DIALOG_ERROR, DAMAGED_INSTALL_TITLE, message, null);
+            guiError_ = true;
+            guiOnFinish_ = _ => Terminate();
+        }, false);
+    }
+
     /// <summary>True while the error dialog is open.</summary>
     public bool IsErrorShown()
     {

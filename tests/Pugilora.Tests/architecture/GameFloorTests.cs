@@ -58,6 +58,41 @@ public class GameFloorTests
     }
 
     [Fact]
+    public void NoGameFolderReadsAConstantOfAFloorAboveIt()
+    {
+        // A constant or an enumeration's value is folded into the code that reads it, so the compiled
+        // code's check above passes it: the sources are read for the names of higher floors' types.
+        List<ReferenceScan.NamedUse> upward = LibraryFloorTests.FindConstantsUpwardInSource(_gameFloors());
+
+        Assert.True(upward.Count == 0,
+            "A folder reads constants (or enumeration values) of a higher floor's type, which the compiled code does not "
+            + "show; let the higher floor hand the values over through a seam the lower one "
+            + $"names (see docs/architecture.md, \"Floors of the game\") ({upward.Count}):\n  " + string.Join("\n  ", upward));
+    }
+
+    // Constants are looked for in the code alone, wherever one is read through its type's name.
+    [Theory]
+    [InlineData("int a = AppData.RS_SYSTEM;", 1)]
+    [InlineData("int a = state.AppData.RSSYS_SAVE1;", 1)]
+    [InlineData("var slots = new[] { AppData . RSSYS_SAVE1,\n AppData.RSSYS_SAVE2 };", 2)]
+    [InlineData("// AppData.RS_SYSTEM names the store", 0)]
+    [InlineData("/* AppData.RS_SYSTEM */ string s = \"AppData.RS_SYSTEM\";", 0)]
+    [InlineData("int a = MyAppData.RS_SYSTEM + AppDataX.RS_SYSTEM;", 0)]
+    [InlineData("AppData.GetInstance(); AppData data = Make();", 0)]
+    public void TheSourceScanFindsAConstantReadThroughItsTypesNameInTheCodeAlone(string code, int found)
+    {
+        var constants = new Dictionary<string, IReadOnlySet<string>>(StringComparer.Ordinal)
+        {
+            ["AppData"] = ReferenceScan.Constants(typeof(global::state.AppData)).ToHashSet(),
+        };
+
+        List<ReferenceScan.NamedUse> uses = ReferenceScan.ConstantsRead("f.cs", "class C\n{\n" + code + "\n}\n", constants).ToList();
+
+        Assert.Equal(found, uses.Count);
+        Assert.All(uses, u => Assert.True(u.Line >= 3, u.ToString()));
+    }
+
+    [Fact]
     public void EveryFolderOfTheGameStandsOnAFloor()
     {
         // A folder left off the floors would be scanned by no one and could reach anything. A floor's

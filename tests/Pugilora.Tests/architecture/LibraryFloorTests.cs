@@ -87,6 +87,44 @@ public class LibraryFloorTests
         return FindUpward(_asFolders(floors));
     }
 
+    /// <summary>
+    /// Every place where a folder's source reads a constant (or an enumeration's value) of a type of a higher
+    /// floor by the type's name: the compiler folds a constant into the code that reads it, so the compiled
+    /// code's check does not see those, and the source is read for them beside it. A type's simple name
+    /// counts only where no folder of that floor or below, and no assembly under this one, declares the same.
+    /// </summary>
+    internal static List<ReferenceScan.NamedUse> FindConstantsUpwardInSource(IReadOnlyList<IReadOnlyList<ReferenceScan.SourceTypes>> floors)
+    {
+        static string simple(string fullName)
+        {
+            string last = fullName[(Math.Max(fullName.LastIndexOf('.'), fullName.LastIndexOf('+')) + 1)..];
+            int tick = last.IndexOf('`');
+            return tick < 0 ? last : last[..tick];
+        }
+        var found = new List<ReferenceScan.NamedUse>();
+        for (int level = 0; level < floors.Count; level++)
+        {
+            List<ReferenceScan.SourceTypes> below = floors.Take(level + 1).SelectMany(floor => floor).ToList();
+            Assembly assembly = below[0].Assembly;
+            var elsewhere = assembly.GetReferencedAssemblies().Select(Assembly.Load)
+                .SelectMany(a => a.GetTypes()).Select(t => simple(t.FullName ?? t.Name))
+                .Concat(below.SelectMany(f => f.Names).Select(simple)).ToHashSet(StringComparer.Ordinal);
+            var constants = new Dictionary<string, IReadOnlySet<string>>(StringComparer.Ordinal);
+            foreach (ReferenceScan.SourceTypes folder in floors.Skip(level + 1).SelectMany(floor => floor))
+                foreach (string name in folder.Names.Where(name => !elsewhere.Contains(simple(name))))
+                {
+                    if (folder.Assembly.GetType(name) is not Type type) continue;
+                    var members = constants.TryGetValue(simple(name), out IReadOnlySet<string>? known) ? new HashSet<string>(known) : new HashSet<string>();
+                    members.UnionWith(ReferenceScan.Constants(type));
+                    constants[simple(name)] = members;
+                }
+            foreach (ReferenceScan.SourceTypes folder in floors[level])
+                foreach (string file in folder.Files)
+                    found.AddRange(ReferenceScan.ConstantsRead(Path.GetRelativePath(ReferenceScan.RepositoryRoot, file), File.ReadAllText(file), constants));
+        }
+        return found;
+    }
+
     private static List<IReadOnlyList<Folder>> _asFolders(IEnumerable<IEnumerable<ReferenceScan.SourceTypes>> floors) =>
         floors.Select(floor => (IReadOnlyList<Folder>)floor.Select(Folder.Of).ToList()).ToList();
 
@@ -102,6 +140,16 @@ public class LibraryFloorTests
             + "the floor its work belongs to, or let the lower floor name a small interface or a context slot that the higher "
             + $"one fills (see docs/architecture.md, \"Floors of the library\"). Uses that go up ({upward.Count}):\n  "
             + string.Join("\n  ", upward));
+    }
+
+    [Fact]
+    public void NoLibraryFolderReadsAConstantOfAFloorAboveIt()
+    {
+        List<ReferenceScan.NamedUse> upward = FindConstantsUpwardInSource(_libraryFloors());
+
+        Assert.True(upward.Count == 0,
+            "A folder reads constants (or enumeration values) of a higher floor's type, which the compiled code does not "
+            + $"show; let the higher floor hand them over through a seam the lower one names ({upward.Count}):\n  " + string.Join("\n  ", upward));
     }
 
     [Fact]

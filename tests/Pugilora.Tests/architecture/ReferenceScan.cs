@@ -39,12 +39,17 @@ internal static class ReferenceScan
         {
             Assembly = assembly;
             Folders = string.Join(", ", folders);
-            Names = folders
+            Files = folders
                 .Select(folder => Path.Combine(RepositoryRoot, folder))
                 .SelectMany(_sourceFiles)
+                .ToList();
+            Names = Files
                 .SelectMany(file => DeclaredTypeNames(File.ReadAllText(file)))
                 .ToHashSet();
         }
+
+        /// <summary>The source files of the folders.</summary>
+        public IReadOnlyList<string> Files { get; }
 
         public Assembly Assembly { get; }
 
@@ -112,10 +117,46 @@ internal static class ReferenceScan
 
     private static readonly (OpCode[] OneByte, OpCode[] TwoByte) OPCODES = _opcodeTables();
 
+    /// <summary>The source with its comments, strings, character literals and preprocessor lines blanked, its lines kept.</summary>
+    public static string Code(string source) => NOISE.Replace(source, match => new string(match.Value.Select(c => c == '\n' ? '\n' : ' ').ToArray()));
+
+    /// <summary>A member of a type reached by name in source: the file, its line and the type's name.</summary>
+    public sealed record NamedUse(string File, int Line, string Name)
+    {
+        public override string ToString() => $"{File}:{Line} reads {Name}";
+    }
+
+    /// <summary>
+    /// Every place in <paramref name="source"/>'s code where a constant of a type is read through the type's
+    /// simple name (<c>Name.CONSTANT</c>, also under a namespace), for the types <paramref name="constants"/>
+    /// names with their constants (an enumeration's values among them): reads the compiled code does not
+    /// show, as the compiler folds a constant into the code that reads it.
+    /// </summary>
+    public static IEnumerable<NamedUse> ConstantsRead(string file, string source, IReadOnlyDictionary<string, IReadOnlySet<string>> constants)
+    {
+        string code = Code(source);
+        foreach (Match m in MEMBER_ACCESS.Matches(code))
+        {
+            string name = m.Groups["name"].Value;
+            if (constants.TryGetValue(name, out IReadOnlySet<string>? members) && members.Contains(m.Groups["member"].Value))
+            {
+                yield return new NamedUse(file, code.AsSpan(0, m.Index).Count('\n') + 1, name + "." + m.Groups["member"].Value);
+            }
+        }
+    }
+
+    /// <summary>The constants a type declares, an enumeration's values among them, by name.</summary>
+    public static IEnumerable<string> Constants(Type type) =>
+        type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly).Where(f => f.IsLiteral).Select(f => f.Name);
+
+    // A name followed by a member access, the member looked at without being taken, so that the name after
+    // a namespace's dot is found too.
+    private static readonly Regex MEMBER_ACCESS = new(@"(?<![\w@])(?<name>[A-Za-z_]\w*)(?=\s*\.\s*(?<member>[A-Za-z_]\w*))", RegexOptions.Compiled);
+
     /// <summary>The runtime full names of the types one C# source declares, nested types included.</summary>
     public static IEnumerable<string> DeclaredTypeNames(string source)
     {
-        string code = NOISE.Replace(source, match => new string(' ', match.Length));
+        string code = Code(source);
         string fileNamespace = "";
         // One entry per open brace: the type or namespace it opened, or neither (a method, an initialiser).
         var open = new List<(string? Type, string? Namespace)>();

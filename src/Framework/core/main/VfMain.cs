@@ -159,6 +159,12 @@ public class VfMain : IApplication
                 engine.Screen.TargetFrameRate = fm.GetTargetFps();
             }
         }
+        catch (Pugilora.Engine.DamagedFileException e)
+        {
+            // Not a crash of the program: the installation lacks a file the game cannot do without.
+            InstallationDamaged(e);
+            fm.RemoveAllForms();
+        }
         catch (NotPermitException e)
         {
             // Not a crash: nothing is kept, the player is told why the game cannot go on.

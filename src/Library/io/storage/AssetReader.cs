@@ -312,6 +312,16 @@ public static class AssetReader
         return null;
     }
 
+    /// <summary>
+    /// The full path of the file read for the name (see <see cref="Locate"/>), else the path where it
+    /// belongs: what a report of a file that the program cannot do without names, there or not.
+    /// </summary>
+    public static string PathOf(string name)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        return Locate(name) ?? Path.GetFullPath(Path.Combine(StorageRoots.AssetFolder, "Data/" + (Config.ROOT_FOLDER ?? "") + name));
+    }
+
     /// <summary>The bytes of one exact asset path (with the extension, else without it), or none.</summary>
     private static byte[]? _getData(string path)
     {

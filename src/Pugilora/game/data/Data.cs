@@ -178,7 +178,7 @@ public sealed class Data
         {
             Log.Info("xls load err : " + (-1).ToString(CultureInfo.InvariantCulture) + " line = " + (-1).ToString(CultureInfo.InvariantCulture), null);
             // One line for the player's log, naming the archive and, inside it, the table, line and cell.
-            DamagedFiles.Report(AssetReader.Locate(ARCHIVE) ?? ARCHIVE, DamagedFiles.Problem(e));
+            DamagedFiles.Report(AssetReader.PathOf(ARCHIVE), DamagedFiles.Problem(e));
             throw;
         }
         InitAllData();

@@ -34,6 +34,9 @@ public class AppData : VfAppData
     public const int RSSYS_SAVE1 = 1;
     public const int RSSYS_SAVE2 = 2;
 
+    /// <summary>The play's two save slots, as the screen runtime is handed them.</summary>
+    public static readonly form.SaveSlotRecords SAVE_SLOTS = new form.SaveSlotRecords(RS_SYSTEM, new[] { RSSYS_SAVE1, RSSYS_SAVE2 });
+
     public const int YES = 0;
     public const int NO = 1;
     public const int MAX_YEAR = 20;
@@ -170,6 +173,8 @@ public class AppData : VfAppData
     public void Init()
     {
         canvas_ = Canvas.GetInstance();
+        // The support engine names the sender by the players of these slots.
+        form.engine.SpFormEngine.Slots = SAVE_SLOTS;
         Config.Init(IApplication.GetProperty("MIDlet-Jar-URL"));
         frmBoot_ = AppForms.Installed.Boot();
         // The title, game, match and question forms are made where they are first used.

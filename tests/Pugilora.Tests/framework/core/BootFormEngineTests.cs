@@ -296,4 +296,28 @@ public class BootFormEngineTests
         Assert.True(root.AnswerMessageBox(1));
         Assert.True(root.IsTermination());
     }
+
+    // A pack of the game's own that is damaged (or refused for a list file it lacks) is the installation's
+    // fault: the dialog names the file and says to install the game again, and the program ends with 1.
+    [Fact]
+    public void ADamagedPackEndsTheGameInTheDialogThatNamesItWithExitCodeOne()
+    {
+        using var scope = new ProgramScope();
+        var root = new TestRoot();
+        root.SetCurrentApp();
+        VfBootFormEngine engine = _engine(0);
+        bool laterRan = false;
+        engine.AddLoading(_ => throw new Pugilora.Engine.DamagedFileException("/game/assets/Data/chara.dat", "the pack has no img.inf"), "bad", 0);
+        engine.AddLoading(_ => laterRan = true, "later", 0);
+        engine.PostInit();
+        Assert.True(SpinWait.SpinUntil(() => engine.IsFailurePending, TimeSpan.FromSeconds(10)));
+        engine.PreUpdate();
+
+        Assert.Equal(velmo.quarn.IApplication.DAMAGED_INSTALL_TITLE, root.GetMessageBoxTitle());
+        Assert.Equal(velmo.quarn.IApplication.DamagedInstallMessage("/game/assets/Data/chara.dat"), root.GetGUI_InputText());
+        Assert.False(laterRan);
+        Assert.Equal(1, root.GetExitCode());
+        Assert.True(root.AnswerMessageBox(1));
+        Assert.True(root.IsTermination());
+    }
 }

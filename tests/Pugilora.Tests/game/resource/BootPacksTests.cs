@@ -109,7 +109,8 @@ public class BootPacksTests
     }
 
     // The boot keeps the pack it loaded at once only when that load worked: a damaged pack file fails it,
-    // and the queue's reading of the same file then ends the boot with the one line naming it.
+    // and the queue's reading of the same file then ends the boot in the dialog that names it, with the one
+    // line in the log.
     [Fact]
     public void ADamagedBootPackIsStillReadByTheQueueAndEndsTheBootNamingTheFile()
     {
@@ -123,17 +124,18 @@ public class BootPacksTests
         using (var host = new HeadlessHost(new HostedApplication(app),
             new HostOptions { DataFolder = data, AssetsFolder = assets, EchoLogToStandardError = false }))
         {
+            // The loader's worker fails on its own thread; the frame after it shows the dialog.
             var clock = System.Diagnostics.Stopwatch.StartNew();
-            ui.boot.BootForm? form = null;
-            while (clock.ElapsedMilliseconds < 10_000 && (form == null || form.BootEngine.IsLoading))
+            while (clock.ElapsedMilliseconds < 10_000 && app.GetMessageBoxTitle() == null)
             {
                 host.Step();
-                form ??= FormManager.GetInstance()?.GetTopForm() as ui.boot.BootForm;
                 System.Threading.Thread.Sleep(1);
             }
             host.Run(3);
             Assert.IsNotType<ui.boot.TitleForm>(FormManager.GetInstance()?.GetTopForm());
             Assert.False(Resource.boot?.IsLoaded() == true, "a damaged boot pack was taken as loaded");
+            Assert.Equal(IApplication.DamagedInstallMessage(boot), app.GetGUI_InputText());
+            Assert.Equal(1, app.GetExitCode());
         }
         string log = File.ReadAllText(Path.Combine(data, "pugilora.log"));
         Assert.Contains("damaged file " + boot + ": the resource pack cannot be read", log);

@@ -368,6 +368,7 @@ public class VfBootFormEngine : FormEngine
             Volatile.Write(ref taskIndex_, startIndex_);
             return;
         }
+        BeforeLoading?.Invoke();
         _startLoader();
     }
 
@@ -379,8 +380,15 @@ public class VfBootFormEngine : FormEngine
     {
         startPending_ = false;
         _startService();
+        BeforeLoading?.Invoke();
         _startLoader();
     }
+
+    /// <summary>
+    /// Runs on the main thread just before the worker starts, for what must hold before any task runs: when
+    /// it throws, no task runs and the failure goes on to the frame loop.
+    /// </summary>
+    public Action? BeforeLoading { get; set; }
 
     // Online the service's start weighs as much as all the packs together.
     private void _weighService()
@@ -481,16 +489,19 @@ public class VfBootFormEngine : FormEngine
 
     private static void _loadFailed(Exception e)
     {
+        IApplication? app = IApplication.GetCurrentApp();
         if (e is Pugilora.Engine.DamagedFileException damaged)
         {
             // A damaged file is a fact about the installation, said in its one line; a stack would bury it.
-            IApplication.LogAlways(damaged.Message, null);
+            if (app == null)
+            {
+                IApplication.LogAlways(damaged.Message, null);
+                return;
+            }
+            app.InstallationDamaged(damaged);
+            return;
         }
-        else
-        {
-            IApplication.LogAlways("boot: loading failed", e);
-        }
-        IApplication? app = IApplication.GetCurrentApp();
+        IApplication.LogAlways("boot: loading failed", e);
         if (!SystemDialog.Show(SystemDialog.DIALOG_INFO, "エラー", FwText.LT("エラーが発生しました。"), _ => app?.Terminate()))
         {
             app?.Terminate();

@@ -57,8 +57,9 @@ public class BootForm : form.MyFormBase, form.IBootForm
         QueuePacks(engine, bootPack_);
         engine.AddLoading(Load, LOAD_ID.SYSSAVE.ToString(), 0);
         engine.OnLoadComplete = _onLoadComplete;
-        // The master tables are read once the boot's first frame is out (see _loadTables).
+        // The master tables are read once the boot's first frame is out, before the first pack (see _loadTables).
         tablesPending_ = true;
+        engine.BeforeLoading = _loadTables;
         Graphics.SetImageExpand(IMAGE_EXPAND);
         subFormBoot_ = new SubFormBootSub { BootEngine = engine };
         subFormBoot_.Init();
@@ -124,10 +125,10 @@ public class BootForm : form.MyFormBase, form.IBootForm
     }
 
     // Every screen after this one reads the master tables, and the boot's own frames draw nothing from
-    // them: they are read at the first update after a boot frame was drawn, so that the window shows the
-    // boot screen without waiting for them, and at the latest when the loading completes, before the title
-    // is opened. Without them there is no game to start: the boot stays here, and the log's one line names
-    // the archive, the table and the line, as for every damaged file the game reads.
+    // them: they are read as the loader starts, at the first update after a boot frame was drawn, so that
+    // the window shows the boot screen without waiting for them. Without them there is no game to start:
+    // the failure names the archive (the log's one line adds the table and the line) and goes on to the
+    // frame loop, whose dialog tells the player to install the game again, before any pack is read.
     private bool tablesPending_;
     private bool drawn_;
 
@@ -143,16 +144,12 @@ public class BootForm : form.MyFormBase, form.IBootForm
         }
         catch (Exception e) when (e is System.IO.IOException || e is System.IO.InvalidDataException)
         {
-            BootEngine.OnLoadComplete = null;
+            throw new Pugilora.Engine.DamagedFileException(velmo.quarn.io.AssetReader.PathOf(data.Data.ARCHIVE), DamagedFiles.Problem(e), e);
         }
     }
 
     public override bool Update()
     {
-        if (tablesPending_ && drawn_)
-        {
-            _loadTables();
-        }
         // Not before the first boot frame is out: what the loader hands over then only delays that frame
         // and adds the next pack's pictures to the memory the start needs at once.
         if (drawn_)
@@ -206,14 +203,6 @@ public class BootForm : form.MyFormBase, form.IBootForm
 
     private void _onLoadComplete()
     {
-        if (tablesPending_)
-        {
-            _loadTables();
-            if (BootEngine.OnLoadComplete == null)
-            {
-                return;
-            }
-        }
         FormManager fm = FormManager.GetInstance();
         fm.FrameRate = FormManager.DEFAULT_FRAME_RATE;
         state.AppData? data = state.AppData.GetInstance();

@@ -687,6 +687,14 @@ public partial class GameForm : ICoversViewFirst
 
     private static bool _copiesOpaquely(Graphics g) => g.GetRenderModeOperator() == Graphics.OP_REPL && g.GetRenderModeSrcRatio() == 255;
 
+    /// <summary>
+    /// Whether the copy that covers the view replaces what lies under it (the default). The town's target
+    /// holds alpha, so its picture would be blended like any target's; but its first picture is the opaque
+    /// back and every later one blends over it, so each texel is full, and blending it again only reads every
+    /// pixel of the view for the same picture. Off, the copy is blended as it once was.
+    /// </summary>
+    internal bool CopiesOpaque { get; set; } = true;
+
     /// <summary>The town picture, sampled by the camera's zoom into the whole view.</summary>
     public void DrawOffscreen(Graphics g)
     {
@@ -701,12 +709,29 @@ public partial class GameForm : ICoversViewFirst
         {
             _payViewMark(g, promised);
         }
-        Camera camera = _camera;
-        int w = GetGameWidth() - VIEW_X, h = GetGameHeight() - VIEW_Y;
         // The rows under the head-up display's opaque top bar are painted over at once: the copy is cut to
         // the rest, the picture placed as it is whole so that every pixel left samples the same texel.
         int covered = _copiesOpaquely(g)
-            ? System.Math.Clamp(parts_.HudCoveredTopRows() - VIEW_Y, 0, h) : 0;
+            ? System.Math.Clamp(parts_.HudCoveredTopRows() - VIEW_Y, 0, GetGameHeight() - VIEW_Y) : 0;
+        int alphaType = picture.GetAlphaType();
+        if (CopiesOpaque && _copiesOpaquely(g))
+        {
+            picture.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+        }
+        try
+        {
+            _copy(g, picture, covered);
+        }
+        finally
+        {
+            picture.SetAlphaType(alphaType);
+        }
+    }
+
+    private void _copy(Graphics g, Image picture, int covered)
+    {
+        Camera camera = _camera;
+        int w = GetGameWidth() - VIEW_X, h = GetGameHeight() - VIEW_Y;
         if (covered == 0)
         {
             g.DrawScaledImage(picture, VIEW_X, VIEW_Y, w, h, VIEW_X, VIEW_Y, camera.GetGameWidth(), camera.GetGameHeight());

@@ -17,6 +17,16 @@ namespace form.engine;
 /// </summary>
 public class SpFormEngine : VfSpFormEngine
 {
+    // Per running program: the application data of each hands over its own.
+    private static readonly ContextLocal<form.SaveSlotRecords> slots_ = new ContextLocal<form.SaveSlotRecords>();
+
+    /// <summary>The save slots whose players name the sender, as the application data hands them over; none names no one.</summary>
+    public static form.SaveSlotRecords? Slots
+    {
+        get => slots_.Value;
+        set => slots_.Value = value;
+    }
+
     public override string GetInfomation()
     {
         return "";
@@ -38,10 +48,14 @@ public class SpFormEngine : VfSpFormEngine
                 return name;
             }
         }
-        var names = new List<string>(2);
-        using (RecordStore store = RecordStore.OpenRecordStore(AppData.RS_SYSTEM))
+        if (Slots is not form.SaveSlotRecords slots)
         {
-            foreach (int record in new[] { AppData.RSSYS_SAVE1, AppData.RSSYS_SAVE2 })
+            return "";
+        }
+        var names = new List<string>(slots.Records.Count);
+        using (RecordStore store = RecordStore.OpenRecordStore(slots.Store))
+        {
+            foreach (int record in slots.Records)
             {
                 if (!store.ExistRecord(record))
                 {

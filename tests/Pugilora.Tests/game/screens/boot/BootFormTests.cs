@@ -115,31 +115,49 @@ public class BootFormTests
         program.BootToTitle();
     }
 
-    // Without the master tables there is no game to start: the loading ends, and the boot stays.
-    [Fact]
-    public void WithoutTheMasterTablesTheBootStaysAfterItsLoadingAndTheLogNamesTheArchive()
+    // Without the master tables there is no game to start: before any pack is read the frame loop's dialog
+    // names the archive and tells the player to install the game again, and its answer ends the program
+    // with exit code 1.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutTheMasterTablesTheBootEndsInTheDialogThatNamesTheArchive(bool garbled)
     {
         using var data = new TempFolder();
-        using var assets = new TempFolder();
-        string here = System.IO.Path.Combine(System.AppContext.BaseDirectory, "assets");
-        foreach (string file in System.IO.Directory.EnumerateFiles(here, "*", System.IO.SearchOption.AllDirectories))
+        using var install = new GameInstall();
+        string archive = install.Asset(System.IO.Path.Combine("Data", global::data.Data.ARCHIVE));
+        if (garbled)
         {
-            string to = System.IO.Path.Combine(assets.Path, System.IO.Path.GetRelativePath(here, file));
-            System.IO.Directory.CreateDirectory(System.IO.Path.GetDirectoryName(to)!);
-            System.IO.File.Copy(file, to);
+            byte[] bytes = System.IO.File.ReadAllBytes(archive);
+            System.Array.Reverse(bytes, 16, bytes.Length - 32);
+            System.IO.File.WriteAllBytes(archive, bytes);
         }
-        System.IO.File.Delete(System.IO.Path.Combine(assets.Path, "Data", "xls.dat"));
+        else
+        {
+            System.IO.File.Delete(archive);
+        }
         using var scope = new ProgramScope();
-        using var program = new Program(data.Path, assets.Path);
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (clock.ElapsedMilliseconds < 5_000 && !(FormManager.GetInstance().GetTopForm() is BootForm { BootEngine.IsLoading: false } boot && !boot.TablesPending))
+        using var program = new Program(data.Path, install.Asset(""));
+        var app = (VfMain)velmo.quarn.IApplication.GetCurrentApp()!;
+        for (int i = 0; i < 10 && app.GetMessageBoxTitle() == null; i++)
         {
             program.host_.Step();
-            System.Threading.Thread.Sleep(1);
         }
-        program.host_.Run(20);
-        Assert.IsType<BootForm>(FormManager.GetInstance().GetTopForm());
-        Assert.Contains("damaged file xls.dat", System.IO.File.ReadAllText(System.IO.Path.Combine(data.Path, "pugilora.log")));
+
+        Assert.Equal(velmo.quarn.IApplication.DAMAGED_INSTALL_TITLE, app.GetMessageBoxTitle());
+        Assert.Equal(velmo.quarn.IApplication.DamagedInstallMessage(archive), app.GetGUI_InputText());
+        Assert.Contains("ゲームをインストールし直してください", app.GetGUI_InputText());
+        BootForm boot = (BootForm)state.AppData.GetInstance()!.frmBoot_!;
+        Assert.False(boot.BootEngine.IsLoading || boot.BootEngine.CompletionState != 0, "the packs were read without the master tables");
+        Assert.Null(Resource.chara);
         Assert.Null(global::data.Data.charaData);
+        Assert.Contains("damaged file " + archive + ": ", System.IO.File.ReadAllText(System.IO.Path.Combine(data.Path, "pugilora.log")));
+        program.host_.Run(5);
+        Assert.False(program.host_.IsQuit, "the program ended before the player read why");
+
+        Assert.True(app.AnswerMessageBox(velmo.quarn.ui.Dialog.BUTTON_OK));
+        program.host_.Run(3);
+        Assert.True(program.host_.IsQuit);
+        Assert.Equal(1, app.GetExitCode());
     }
 }

@@ -55,7 +55,8 @@ public sealed class TownViewMarkTests
         });
     }
 
-    private static PixelBuffer _repainted(WindowPlay window)
+    /// <summary>The window's picture once the present state has been painted again a few times.</summary>
+    internal static PixelBuffer _repainted(WindowPlay window)
     {
         for (int i = 0; i < 3; i++)
         {

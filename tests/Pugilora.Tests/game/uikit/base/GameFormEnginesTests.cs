@@ -65,7 +65,12 @@ public class GameFormEnginesTests
         RecordStore.WriteRecord(AppData.RS_SYSTEM, record, save.Save());
     }
 
-    private static string _name() => new form.engine.SpFormEngine().GetName();
+    // The slots as the application data hands them over.
+    private static string _name()
+    {
+        form.engine.SpFormEngine.Slots = AppData.SAVE_SLOTS;
+        return new form.engine.SpFormEngine().GetName();
+    }
 
     [Theory]
     [InlineData("大林", "大林", "大林")]
