@@ -15,10 +15,11 @@ namespace Pugilora;
 internal static class ProgramWarmUp
 {
     /// <summary>
-    /// The packs whose pictures the start-up loads before its first frame: the framework's and the
-    /// library's own, and the boot screen's.
+    /// The packs whose pictures the start-up loads before its first frame: the framework's and the boot
+    /// screen's. The library's own pack keeps its pictures' bytes and decodes each at its first draw, long
+    /// after the first frame: prepared here, they were held for nothing.
     /// </summary>
-    internal static readonly string[] START_PACKS = { R.Framework.Component.NAME, R.Framework.System.NAME, R.Library.Zavurere.NAME, R.Boot.Folder };
+    internal static readonly string[] START_PACKS = { R.Framework.Component.NAME, R.Framework.System.NAME, R.Boot.Folder };
 
     /// <summary>Starts the preparation, the pictures' decoding into <paramref name="pictures"/> with it; the caller does not wait for it.</summary>
     public static void Start(Pugilora.Engine.PreparedPictures pictures)
