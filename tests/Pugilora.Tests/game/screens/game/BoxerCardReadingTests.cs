@@ -26,7 +26,9 @@ public sealed class BoxerCardReadingTests
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        // Drawn on a device of the whole window, so that the column at its right edge is measured whole.
+        var device = new RecordingGraphicsDevice(540, 960);
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope(), (app, o) => new HeadlessHost(app, o, device));
         player.StartNewGame();
         player.WaitForDate(" 1年 4月1週", 6000);
         PreparedPlay.Start(player);
@@ -43,7 +45,6 @@ public sealed class BoxerCardReadingTests
         Assert.Equal(new[] { "入院中…", "回復中…" }, cards.Take(2).Select(c => c.ui_.stateText_));
         Assert.All(cards, c => Assert.True(c.ui_.floor_number.drawn && c.ui_.floor_letter.drawn));
 
-        RecordingGraphicsDevice device = player.Host.Graphics;
         Shots.Keep(FramePainter.Paint(device), "town_cards_read");
         VfGameView view = VfGameView.GetInstance()!;
         float s = view.GetScaleRatio() / 100f;
