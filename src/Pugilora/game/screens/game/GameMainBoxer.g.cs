@@ -47,21 +47,21 @@ public sealed class GameMainBoxer
     {
         screen_ = screen;
         card_frame = screen.Node(1);
-        floor_number = screen.Node(2);
-        floor_letter = screen.Node(3);
-        boxer_plate = screen.Node(4);
-        match_plan = screen.Node(7);
-        small_gauge = screen.Node(8);
-        spirit_icon = screen.Node(9);
-        health_gauge = screen.Node(10);
-        state_text = screen.Node(12);
-        empty_label = screen.Node(14);
-        weight_over = screen.Node(15);
-        badge = screen.Node(17);
-        badge_number = screen.Node(18);
-        pointing_hand = screen.Node(19);
-        hand_rings = screen.Node(20);
-        stamina_icon = screen.Node(22);
+        floor_number = screen.Node(3);
+        floor_letter = screen.Node(4);
+        boxer_plate = screen.Node(5);
+        match_plan = screen.Node(8);
+        small_gauge = screen.Node(9);
+        spirit_icon = screen.Node(10);
+        health_gauge = screen.Node(11);
+        state_text = screen.Node(13);
+        empty_label = screen.Node(15);
+        weight_over = screen.Node(16);
+        badge = screen.Node(18);
+        badge_number = screen.Node(19);
+        pointing_hand = screen.Node(20);
+        hand_rings = screen.Node(21);
+        stamina_icon = screen.Node(23);
     }
 
     public int floorLabel_

@@ -24,11 +24,14 @@ public class GameMainBoxerSub : SubFormLayout
     /// <summary>The elements of its layout that these rules reach.</summary>
     public readonly GameMainBoxer ui_;
 
-    /// <summary>The state line of a boxer in hospital: red.</summary>
-    public static readonly CardColor FONT_COLOR_HOSPITAL = new CardColor(255, 0, 0);
+    /// <summary>The state line of a boxer in hospital: red, dark enough to read on the white plate.</summary>
+    public static readonly CardColor FONT_COLOR_HOSPITAL = new CardColor(190, 0, 0);
 
-    /// <summary>The state line of a boxer getting better: yellow.</summary>
-    public static readonly CardColor FONT_COLOR_HEAL = new CardColor(255, 255, 0);
+    /// <summary>
+    /// The state line of a boxer getting better: a deep yellow, since a bright one melts into the white
+    /// plate it stands on (outlined, only its thin ring was left to read).
+    /// </summary>
+    public static readonly CardColor FONT_COLOR_HEAL = new CardColor(130, 85, 0);
 
     /// <summary>The frame of a card; yellow marks the boxer the camera follows.</summary>
     public static readonly CardColor COLOR_FRAME = new CardColor(0, 176, 240), COLOR_FRAME_SELECT = new CardColor(255, 255, 0);
@@ -249,8 +252,8 @@ public class GameMainBoxerSub : SubFormLayout
     // texts, so that the column's cards paint each picture in one go.
     protected override int UnderPartEnd => UNDER_PART_END;
 
-    // The elements up to the white plate, in the layout's order.
-    private const int UNDER_PART_END = 5;
+    // The elements up to the white plate (the frame, the floor's plate and its label), in the layout's order.
+    private const int UNDER_PART_END = 6;
 
     protected override void PrepareParts() => _prepareLook();
 

@@ -49,7 +49,7 @@ public sealed class SubFormEvent
         reporter = screen.Node(10);
         audience_panel = screen.Node(11);
         audience_count = screen.Node(13);
-        new_record = screen.Node(14);
+        new_record = screen.Node(15);
     }
 
     public string? charaName_

@@ -55,10 +55,10 @@ public sealed class SubFormEventWeight
         boxer_figure = screen.Node(11);
         boxer_balloon = screen.Node(12);
         reporter = screen.Node(13);
-        clear_caption = screen.Node(15);
-        failed_caption = screen.Node(16);
-        noise_area = screen.Node(17);
-        message = screen.Node(19);
+        clear_caption = screen.Node(16);
+        failed_caption = screen.Node(17);
+        noise_area = screen.Node(18);
+        message = screen.Node(20);
     }
 
     public string? messageArgs_

@@ -17,7 +17,8 @@ namespace form;
 public class SubFormExpectationSub : SubFormLayout
 {
     private const int BLACK = unchecked((int)0xFF000000);
-    private const int GREY = unchecked((int)0xFF808080);
+    // A dim grey that still reads on the paper-coloured rows.
+    private const int GREY = unchecked((int)0xFF696969);
     private const int BLUE = unchecked((int)0xFF0000FF);
 
     // The compared parameters, as the rows show them from the top.

@@ -114,6 +114,10 @@ public sealed class ConsultationTests
         Assert.Equal(EVENT.ANSWER, consult.Step);
         ConsultSelectData answer = ConsultSelectData.Get(consult.Answers[0]);
         Assert.Equal(answer.answerMessage, consult.ui_.charaMessage_);
+        // The trainer's 「そうだなぁ…」 hangs over his head, not his face.
+        Assert.True(run.StepUntil(() => consult.fCurrentTimeLineFrameId_ >= 62, 200));
+        (int head, int covered, int drawn) = FigureCover.Of(run, consult, consult.Nodes.Single(n => n.Uid == 29), [consult.Nodes.Single(n => n.Uid == 34)], "consultation_trainer");
+        Assert.True(head > 40 && drawn > 0 && covered == 0, "「そうだなぁ…」 covers " + covered + " of the head's " + head + " pixels");
         Assert.True(run.StepUntil(() => consult.fCurrentTimeLineFrameId_ >= 83, 200));
         TitleScreensPictureTests.Paint(run, "consultation_answer.png");
         _next(run);

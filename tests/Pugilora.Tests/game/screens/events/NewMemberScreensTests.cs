@@ -33,6 +33,21 @@ public sealed class NewMemberScreensTests
         Assert.Equal(closes, screen.IsFinished);
     }
 
+    // His resolve floats over his head, its tail pointing down at him, and covers nothing of his face
+    // (kept as new_fighter.png, with _uncovered, _bare and _again beside it).
+    [Fact]
+    public void TheNewFightersBalloonStandsClearOfHisFace()
+    {
+        using var install = new GameInstall();
+        using var run = StoryRun.Start(install);
+        global::game.CharaBoxer boxer = StoryRun.Boxer();
+        var screen = run.Open(new SubFormNewFighterSub(boxer));
+        run.Step(30);
+        Assert.True(screen.ui_.balloon.drawn);
+        (int head, int covered, int drawn) = FigureCover.Of(run, screen, screen.ui_.boxer, [screen.ui_.balloon], "new_fighter");
+        Assert.True(head > 40 && drawn > 0 && covered == 0, "the balloon covers " + covered + " of the head's " + head + " pixels");
+    }
+
     [Fact]
     public void TheNewFighterSaysOneOfItsLinesAndHandsOverToTheSecretary()
     {

@@ -94,7 +94,9 @@ public sealed class BoxerCardPictureTests : IDisposable
             LayoutNode frame = card.NodeOf("card_frame");
             Assert.Equal((W - 92, 39 + ys[(int)floor - 1]), (frame.drawX, frame.drawY));
         }
-        uint frameF3 = at(W - 92 + 2, 39 + 70 + 16), frameF4 = at(W - 92 + 2, 39 + 35 + 16);
+        // Read on the strip itself: below the floor badge's dark plate, or above it where the weight-over
+        // button hangs over the card's lower left.
+        uint frameF3 = at(W - 92 + 2, 39 + 70 + 24), frameF4 = at(W - 92 + 2, 39 + 35 + 5);
         // The frame is laid at half strength over the town: red and green well above blue.
         Assert.True((frameF3 >> 16 & 255) > (frameF3 & 255) + 60 && (frameF3 >> 8 & 255) > (frameF3 & 255) + 60, "the followed boxer's frame is not yellow: " + frameF3.ToString("X6"));
         Assert.True((frameF4 & 255) > (frameF4 >> 16 & 255) + 40, "another card's frame is not blue: " + frameF4.ToString("X6"));

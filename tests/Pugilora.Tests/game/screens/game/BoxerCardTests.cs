@@ -175,9 +175,9 @@ public sealed class BoxerCardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-25f, "入院中…", 255, 0, 0, 0.375f)]
-    [InlineData(-24.9f, "回復中…", 255, 255, 0, 0.3755f)]
-    [InlineData(99.9f, "回復中…", 255, 255, 0, 0.9995f)]
+    [InlineData(-25f, "入院中…", 190, 0, 0, 0.375f)]
+    [InlineData(-24.9f, "回復中…", 130, 85, 0, 0.3755f)]
+    [InlineData(99.9f, "回復中…", 130, 85, 0, 0.9995f)]
     public void AHurtBoxersCardShowsHisHpGaugeWithHospitalInRedOrRecoveringInYellowInsteadOfThePlan(float hp, string state, int r, int g, int b, float fill)
     {
         _floors(2);

@@ -103,6 +103,23 @@ public class MatchDayDepartureTests
         Assert.Equal(isRecord, departure.ui_.isNewRecored_);
     }
 
+    // The record's tag stands over the sky of the venue's picture, pale blue, where yellow letters melted
+    // into it; the frame is kept as match_day_record.png.
+    [Fact]
+    public void ANewRecordsTagReadsOverTheVenuesSky()
+    {
+        using var bout = new BoutPlay(weeksToBout: 1);
+        _fullHouse(bout.Boxer);
+        OwnCompany.GetInstance().MaxAudience = 0;
+        SubFormEventEnterMatchSub departure = _open(bout);
+        _press(bout, departure);
+        Assert.Equal(SubFormEventEnterMatchSub.STATE.ADUDIENCE, departure.MyState);
+        bout.Play.Run.Step(24);
+        Pugilora.Tests.game.screens.title.TitleScreensPictureTests.Paint(bout.Play.Run, "match_day_record.png");
+        Assert.True(departure.ui_.new_record.drawn);
+        NodeContrast.AtLeastFloor((Pugilora.Engine.RecordingGraphicsDevice)velmo.quarn.graphics.RenderHost.Device!, departure.ui_.new_record);
+    }
+
     [Fact]
     public void AFullHouseSendsEveryFigureInAndTheGymMembersWalkAmongThem()
     {

@@ -312,6 +312,21 @@ public class MonthEndTests
     public void AWeightChangeIsWrittenInKilogramsWithItsSign(float kilograms, string text) =>
         Assert.Equal(text, SubFormGrowthSub.FormatPlusWeight(kilograms));
 
+    // A boxer's 「がんばった」 floats over his head in his row, clear of his face (kept as growth_balloon.png).
+    [Fact]
+    public void ABoxersBalloonStandsClearOfHisFace()
+    {
+        using var install = new GameInstall();
+        using var run = Pugilora.Tests.game.screens.events.StoryRun.Start(install);
+        Pugilora.Tests.game.screens.events.StoryRun.Boxer();
+        var growth = run.Open(new SubFormGrowthSub());
+        run.Step(40);
+        LayoutNode balloon = growth.Nodes.Single(n => n.Uid == 71);
+        Assert.True(balloon.drawn);
+        (int head, int covered, int drawn) = FigureCover.Of(run, growth, growth.ui_.row_figure, [balloon], "growth_balloon");
+        Assert.True(head > 40 && drawn > 0 && covered == 0, "「がんばった」 covers " + covered + " of the head's " + head + " pixels");
+    }
+
     [Fact]
     public void AnEmptyGymShowsTheNoBoxerFaceAndChangesNoBaseline()
     {

@@ -87,6 +87,11 @@ public class ObtainedNoticePictureTests
         LayoutNode balloon = notice.NodeOf("balloon");
         Assert.True(balloon.drawn);
         Pugilora.Tests.game.uikit.editor.BalloonFit.AssertHolds(notice, balloon, "「いつか戦おう!」");
+        // It floats over the rival's head, clear of his face; the strip's twinkles, which change from one
+        // paint to the next, are left out of the comparison.
+        notice.Nodes.Single(n => n.Uid == 43).isVisible = false;
+        (int head, int covered, int drawn) = FigureCover.Of(run, notice, notice.NodeOf("chara"), [balloon], "notice_enemy_balloon");
+        Assert.True(head > 40 && drawn > 0 && covered == 0, "「いつか戦おう!」 covers " + covered + " of the head's " + head + " pixels");
     }
 
     private static TitleRun _town(GameInstall install, bool withOwner)

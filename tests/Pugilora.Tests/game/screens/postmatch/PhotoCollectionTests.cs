@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Linq;
 using data;
 using ext.util;
@@ -99,6 +100,12 @@ public sealed class PhotoCollectionTests
 
         SubFormGekisyaSub screen = _open(run, CLASS.FLY);
         TitleScreensPictureTests.Paint(run, "photo_collection.png");
+        // Every row's texts read, on a photo or on a row still to be taken.
+        var device = (Pugilora.Engine.RecordingGraphicsDevice)velmo.quarn.graphics.RenderHost.Device!;
+        List<TextContrast.Reading> rows = NodeContrast.Within(device, screen.ui_.photo_list);
+        // Five conditions and the two rows still to be taken.
+        Assert.True(rows.Count >= 7, rows.Count + " texts in the list");
+        Assert.True(rows.All(r => r.Ratio >= TextContrast.FLOOR), string.Join("\n", rows.Where(r => r.Ratio < TextContrast.FLOOR)));
         Assert.Equal("フライ級 激写リスト", screen.ui_.title_);
         Assert.Equal(new[] { PHOTO.連続コンボ0, PHOTO.ダメージ0, PHOTO.KO数0, PHOTO.判定勝利0, PHOTO.アッパー0 }, screen.listGekisyaId_);
         Assert.Equal(new[] { true, false, true, true, false }, screen.isVisibleStages_);

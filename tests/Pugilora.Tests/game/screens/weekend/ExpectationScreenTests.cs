@@ -88,7 +88,13 @@ public sealed class ExpectationScreenTests
             Assert.Equal((" ", "圧勝"), (ui.defenseBlue_, ui.defenseRed_));
             Assert.Equal((0, 0, 255), (ui.defense_red.red, ui.defense_red.green, ui.defense_red.blue));
         }
-        Assert.Equal((128, 128, 128), (ui.stamina_blue.red, ui.stamina_blue.green, ui.stamina_blue.blue));
+        Assert.Equal((105, 105, 105), (ui.stamina_blue.red, ui.stamina_blue.green, ui.stamina_blue.blue));
+        // Every verdict, the even ones in grey among them, reads on its row.
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        foreach (LayoutNode verdict in new[] { ui.stamina_blue, ui.stamina_red, ui.power_blue })
+        {
+            NodeContrast.AtLeastFloor(device, verdict);
+        }
         // Outside a week's end the weeks to go are the boxer's own count, as his card says them.
         Assert.Equal(3, ui.week_);
         Assert.Equal((boxer.Name, enemy.GetName(0)), (ui.nameBlue_, ui.nameRed_));

@@ -99,6 +99,10 @@ public sealed class WeighInAndPressTests
 
         _touchUntil(run, weigh, STATE.CLEAR);
         Assert.Equal(charm + 3, boxer.BoxerParams[PARAM.CHARM]);
+        // Risen, 「計量クリア！」 reads over the pale wall and the scale.
+        Assert.True(run.StepUntil(() => weigh.fCurrentTimeLineFrameId_ >= 12, 60));
+        TitleScreensPictureTests.Paint(run, "weigh_in_clear_caption.png");
+        NodeContrast.AtLeastFloor((RecordingGraphicsDevice)RenderHost.Device!, weigh.ui_.clear_caption);
         _touchUntil(run, weigh, STATE.CLEAR_RESULT);
         run.Step(30);
         TitleScreensPictureTests.Paint(run, "weigh_in_clear.png");
@@ -144,6 +148,9 @@ public sealed class WeighInAndPressTests
         Assert.Equal("現在 57.7kg(0.5)", weigh.ui_.strWeightNow_);
 
         _touchUntil(run, weigh, STATE.FAILED);
+        Assert.True(run.StepUntil(() => weigh.fCurrentTimeLineFrameId_ >= 24, 60));
+        TitleScreensPictureTests.Paint(run, "weigh_in_failed_caption.png");
+        NodeContrast.AtLeastFloor((RecordingGraphicsDevice)RenderHost.Device!, weigh.ui_.failed_caption);
         Assert.Equal((0, -50, -40), (boxer.BoxerParams[PARAM.YARUKI], boxer.BoxerParamsPlusInMatch[PARAM.STAMINA], boxer.BoxerParamsPlusInMatch[PARAM.TOUGH]));
         Assert.Equal((570, charm), (boxer.BoxerParams[PARAM.WEIGHT], boxer.BoxerParams[PARAM.CHARM]));
         _touchUntil(run, weigh, STATE.FAILED_RESULT);
