@@ -132,7 +132,7 @@ public sealed class ConsultationTests
         Assert.True(run.StepUntil(() => run.Top == result && result.fCurrentTimeLineFrameId_ >= 39, 200), "top " + run.Top + " at " + result.fCurrentTimeLineFrameId_ + " finished " + result.IsFinished);
         TitleScreensPictureTests.Paint(run, "consultation_result.png");
         // The boxer's cry stands over his head, not over his eyes.
-        (int head, int covered, int drawn) = FigureCover.Of(run, result, result.ui_.boxer, [result.Nodes.Single(n => n.Uid == 52)], "consultation_result_cry");
+        (head, covered, drawn) = FigureCover.Of(run, result, result.ui_.boxer, [result.Nodes.Single(n => n.Uid == 52)], "consultation_result_cry");
         Assert.True(head > 40 && drawn > 0 && covered == 0, "「いいアドバイス！」 covers " + covered + " of the head's " + head + " pixels");
         Assert.Equal(tough + result.plusValues_[PARAM.TOUGH], boxer.BoxerParams[PARAM.TOUGH]);
         // Once the result has gone, the consultation below it finishes its closing.
