@@ -36,19 +36,57 @@ internal static class TextContrast
     }
 
     // One copy of a line: its glyphs' texture corners in order, its colour, its first corner and the pixels it inked.
-    private sealed class Copy
+    internal sealed class Copy
     {
         public readonly List<Vector2> uvs = new List<Vector2>();
         public Vector4 colour;
         public Vector2 origin;
         public readonly List<(int x, int y)> ink = new List<(int x, int y)>();
+        public readonly List<(float, float, float, float)> glyphs = new List<(float, float, float, float)>();
+        public (int, int, int, int) clip;
+        public int draw;
     }
 
-    public static List<Reading> Measure(RecordingGraphicsDevice device)
+    /// <summary>
+    /// One line of text as the frame drew it: the copies of it (an outline's ring, a shadow) folded into one,
+    /// with the pixels its face inked, the boxes of its face's glyphs as drawn before any clip, the clip it
+    /// was drawn in, and what the measure of its contrast needs.
+    /// </summary>
+    public sealed class Line
     {
-        PixelBuffer behind = FramePainter.Paint(device, leaveOut: d => d.Material == "text");
+        internal Copy face_ = null!;
+        internal Copy first_ = null!;
+        internal int edges_;
+        internal readonly List<(int x, int y)> ring_ = new List<(int x, int y)>();
+
+        /// <summary>The pixels the face inked, inside its clip and the picture.</summary>
+        public IReadOnlyList<(int x, int y)> Ink => face_.ink;
+
+        /// <summary>The face's colour, its alpha included.</summary>
+        public Vector4 Colour => face_.colour;
+
+        /// <summary>The glyphs' boxes in the picture's pixels, as drawn before the clip cut them.</summary>
+        public IReadOnlyList<(float Left, float Top, float Right, float Bottom)> Glyphs => face_.glyphs;
+
+        /// <summary>The box the line was drawn in: its scissor, else the whole picture.</summary>
+        public (int Left, int Top, int Right, int Bottom) Clip => face_.clip;
+
+        /// <summary>The order of its face among the frame's draws.</summary>
+        public int Draw => face_.draw;
+
+        /// <summary>Its ink's bounds.</summary>
+        public (int Left, int Top, int Right, int Bottom) Bounds =>
+            Ink.Count == 0 ? (0, 0, 0, 0) : (Ink.Min(p => p.x), Ink.Min(p => p.y), Ink.Max(p => p.x) + 1, Ink.Max(p => p.y) + 1);
+
+        /// <summary>Whether it was drawn so faint (nearly clear, or no ink) that nothing of it is read.</summary>
+        public bool Unseen => face_.ink.Count == 0 || face_.colour.W < 0.25f;
+    }
+
+    /// <summary>Every line of text the frame drew on the window, in drawing order of their first copies.</summary>
+    public static List<Line> Lines(RecordingGraphicsDevice device)
+    {
         List<Copy> copies = _copies(device);
-        var readings = new List<Reading>();
+        var lines = new List<Line>();
         var taken = new bool[copies.Count];
         for (int i = 0; i < copies.Count; i++)
         {
@@ -68,26 +106,58 @@ internal static class TextContrast
                     edges++;
                 }
             }
-            Copy face = copies[last];
-            if (face.ink.Count == 0 || face.colour.W < 0.25f)
+            var line = new Line { face_ = copies[last], first_ = copies[i], edges_ = edges };
+            for (int j = i; j < last; j++)
             {
-                continue;
+                if (j == i || _sameLine(copies[j], copies[i]))
+                {
+                    line.ring_.AddRange(copies[j].ink);
+                }
             }
-            uint under = _mostOf(face.ink.Select(p => behind[p.x, p.y]));
-            bool ringed = edges >= 4;
-            uint against = ringed ? _over(copies[i].colour, under) : under;
-            uint colour = _over(face.colour, against);
-            double ratio = Ratio(colour, against);
-            if (ringed && Ratio(_over(face.colour, under), under) < HOLLOW)
-            {
-                // A face that melts into the picture leaves only its thin ring to read: a hollow letter.
-                against = under;
-                ratio = Ratio(_over(face.colour, under), under);
-            }
-            readings.Add(new Reading(face.ink.Min(p => p.x), face.ink.Min(p => p.y), face.ink.Max(p => p.x) + 1, face.ink.Max(p => p.y) + 1,
-                colour, against, ringed, ratio));
+            lines.Add(line);
         }
-        return readings;
+        return lines;
+    }
+
+    /// <summary>
+    /// The contrast of one line against <paramref name="behind"/>, the frame painted without its texts; an
+    /// outlined line's ring is read off <paramref name="shown"/>, the frame as painted, where it is given:
+    /// a ring of many faint copies is as dark as they make it together.
+    /// </summary>
+    public static Reading Read(Line line, PixelBuffer behind, PixelBuffer? shown = null)
+    {
+        Copy face = line.face_;
+        uint under = _mostOf(face.ink.Select(p => behind[p.x, p.y]));
+        bool ringed = line.edges_ >= 4;
+        uint against = ringed ? _over(line.first_.colour, under) : under;
+        if (ringed && shown != null)
+        {
+            var faceInk = face.ink.ToHashSet();
+            List<uint> ring = line.ring_.Where(p => !faceInk.Contains(p)).Select(p => shown[p.x, p.y]).ToList();
+            if (ring.Count > 0)
+            {
+                against = 0xFF000000u | _mostOf(ring);
+            }
+        }
+        uint colour = _over(face.colour, against);
+        double ratio = Ratio(colour, against);
+        if (ringed && Ratio(_over(face.colour, under), under) < HOLLOW)
+        {
+            // A face that melts into the picture leaves only its thin ring to read: a hollow letter.
+            against = under;
+            ratio = Ratio(_over(face.colour, under), under);
+        }
+        return new Reading(face.ink.Min(p => p.x), face.ink.Min(p => p.y), face.ink.Max(p => p.x) + 1, face.ink.Max(p => p.y) + 1,
+            colour, against, ringed, ratio);
+    }
+
+    /// <summary>The colour a line's face shows over a pixel of what lies behind it.</summary>
+    public static uint FaceOver(Line line, uint behind) => _over(line.face_.colour, behind);
+
+    public static List<Reading> Measure(RecordingGraphicsDevice device)
+    {
+        PixelBuffer behind = FramePainter.Paint(device, leaveOut: d => d.Material == "text");
+        return Lines(device).Where(l => !l.Unseen).Select(l => Read(l, behind)).ToList();
     }
 
     /// <summary>The contrast ratio of two colours (their alpha ignored), 1 to 21.</summary>
@@ -143,10 +213,12 @@ internal static class TextContrast
                 if (copy == null || copy.colour != colour
                     || (device.TexCoords[v] == copy.uvs[0] && Math.Abs(at.X - copy.origin.X) <= 3 && Math.Abs(at.Y - copy.origin.Y) <= 3))
                 {
-                    copy = new Copy { colour = colour, origin = at };
+                    copy = new Copy { colour = colour, origin = at, clip = clip, draw = d };
                     copies.Add(copy);
                 }
                 copy.uvs.Add(device.TexCoords[v]);
+                Vector2 opposite = FramePainter.At(device, d, v + 2);
+                copy.glyphs.Add((MathF.Min(at.X, opposite.X), MathF.Min(at.Y, opposite.Y), MathF.Max(at.X, opposite.X), MathF.Max(at.Y, opposite.Y)));
                 _ink(device, d, v, texels, clip, copy.ink);
             }
         }
