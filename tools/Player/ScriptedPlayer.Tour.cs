@@ -1,6 +1,8 @@
 using System;
 using System.Linq;
 using System.Text;
+using ext.util;
+using MyFormEditor;
 using state;
 
 namespace Pugilora.Player;
@@ -58,6 +60,40 @@ public sealed partial class ScriptedPlayer
             }
             return key.ToString();
         }
+    }
+
+    // While states are watched, what stands on top is answered once its state was looked at, unless it
+    // does not settle.
+    private bool _stateLookedAt() =>
+        onState_ == null || !PlayerView.TopOpened || stateSteady_ >= 4 * STATE_STEADY || stateSeen_ == stateReported_;
+
+    /// <summary>
+    /// In the town in play: the left soft key saves the play (the head-up display tells of it while it
+    /// writes), and the player waits for the town in play again, the notice gone.
+    /// </summary>
+    public void SaveFromTown()
+    {
+        WaitForQuietTown();
+        Press(Key.ID.SOFT1);
+        Step(AFTER_INPUT);
+        WaitUntil(() => InPlay && ScreenNames.Count == 1 && PlayerView.Element("saving_notice") is not { Shown: true }, 2000, "the town after the save", answerOthers: true);
+    }
+
+    /// <summary>
+    /// In the town in play, the screens a player opens between the weeks: the boxer of
+    /// <paramref name="floor"/>'s information, a course of his special training and back, the main menu
+    /// and its options, back to the town in play.
+    /// </summary>
+    public void VisitBoxerAndMenu(EnumData.FLOOR_ID floor)
+    {
+        OpenBoxerInformation(floor);
+        TrainOnCourse(1);
+        WaitUntil(() => TopName == HUB && PlayerView.TopOpened, 600, "the information after the training", answerOthers: true);
+        CloseBoxerInformation();
+        OpenOptions();
+        WaitUntil(_stateLookedAt, 200, "the options looked at");
+        BackToTown();
+        WaitUntil(() => InPlay && ScreenNames.Count == 1, 600, "the town after the menu", answerOthers: true);
     }
 
     // What the last paint's texts were: where each glyph went, in what colour, folded into one number.

@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using Pugilora.Player;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
@@ -28,13 +29,68 @@ public class TourPlayerTests(ITestOutputHelper output)
         try
         {
             play.Start(seed: 1);
-            play.Play(months: 3);
+            play.Play(months: 1);
+            play.Player.VisitBoxerAndMenu(ext.util.EnumData.FLOOR_ID.F2);
+            play.Player.SaveFromTown();
+            play.Play(months: 2);
         }
         finally
         {
             tour.End();
             play.Player.Dispose();
         }
+        _assertClear(tour);
+    }
+
+    private void _assertClear(FrameTour tour)
+    {
+        output.WriteLine(tour.Report());
+        output.WriteLine(string.Join("\n", tour.States));
+        Assert.True(tour.Findings.Count == 0, tour.Report());
+    }
+}
+
+/// <summary>
+/// A later year of the scripted player's long form, the spender's (the laboratory's research, PR, the
+/// shop, the try-out contests, the town's buildings, the bouts up the rankings and the year's score):
+/// played unwatched to its fifth April, where the program is restarted and the play continued, and from
+/// there a year looked at as <see cref="TourPlayerTests"/> looks at the first months (pictures
+/// tour_later_NNN_SCREEN.png).
+/// </summary>
+[StartsFirst]
+public class LaterYearTourPlayerTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void EveryScreenStateOfALaterYearReadsWholeAndClear()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        string data = folder.File("data");
+        var tour = new FrameTour("later");
+        bool restarted = false;
+        var play = new LongPlay(() =>
+        {
+            var player = new ScriptedPlayer(data, install.Asset(""), new ProgramScope(), FrameTour.Host);
+            if (!restarted)
+            {
+                restarted = true;
+                player.PaintsOnlyWhenLooking = true;
+                return player;
+            }
+            return tour.Watch(player);
+        }) { Strategy = LongPlayStrategy.Spender, ContinueAt = " 5年 4月" };
+        try
+        {
+            play.Start(seed: 1);
+            play.Play(months: 5 * 12);
+        }
+        finally
+        {
+            tour.End();
+            play.Player.Dispose();
+        }
+        output.WriteLine(string.Join("\n", play.Log.Bouts.Select(b => b.Date + " " + b.Stage + " " + b.Opponent)));
+        output.WriteLine(string.Join("\n", play.Log.Notes));
         output.WriteLine(tour.Report());
         output.WriteLine(string.Join("\n", tour.States));
         Assert.True(tour.Findings.Count == 0, tour.Report());

@@ -63,6 +63,12 @@ internal static class FrameLook
         /// <summary>The top display's plates in the window's pixels, while the town is what shows under it; none else.</summary>
         public IReadOnlyList<Box> TopDisplay = [];
 
+        /// <summary>
+        /// Whether the picture under the view scrolls (the town): what stands at the view's edge is cut by it as
+        /// the street is, and shows whole as the view moves on.
+        /// </summary>
+        public bool Scrolls;
+
         /// <summary>The marks the paint of the frame noted.</summary>
         public IReadOnlyList<DrawnMarks.Mark> Marks = [];
 
@@ -70,11 +76,18 @@ internal static class FrameLook
         public Func<Box, string?>? Name;
     }
 
+    /// <summary>The time the looks spent painting their frames (for a tour's report).</summary>
+    [ThreadStatic]
+    public static TimeSpan Painting;
+
     /// <summary>The findings on the frame the device recorded last; <paramref name="picture"/> is the frame as painted, the findings framed.</summary>
     public static List<Finding> Look(RecordingGraphicsDevice device, Facts facts, out PixelBuffer picture)
     {
-        PixelBuffer behind = FramePainter.Paint(device, leaveOut: d => d.Material == "text");
-        picture = FramePainter.Paint(device);
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var kept = new Dictionary<Texture, PixelBuffer?>();
+        PixelBuffer behind = FramePainter.Paint(device, kept, leaveOut: d => d.Material == "text");
+        picture = FramePainter.Paint(device, kept);
+        Painting += System.Diagnostics.Stopwatch.GetElapsedTime(start);
         List<TextContrast.Line> lines = TextContrast.Lines(device).Where(l => !l.Unseen).ToList();
         var findings = new List<Finding>();
         Box view = facts.View;
@@ -109,8 +122,9 @@ internal static class FrameLook
             }
             shown.Add(mine);
         }
-        bool visible(int i) => shown[i].Count * 2 >= lines[i].Ink.Count(p => inkedLater[p] == i) && shown[i].Count > 0;
-        Box boxOf(TextContrast.Line l) => new Box(l.Bounds.Left, l.Bounds.Top, l.Bounds.Right, l.Bounds.Bottom);
+        bool[] seen = Enumerable.Range(0, lines.Count).Select(i => shown[i].Count > 0 && shown[i].Count * 2 >= lines[i].Ink.Count(p => inkedLater[p] == i)).ToArray();
+        bool visible(int i) => seen[i];
+        Box[] bounds = lines.Select(l => new Box(l.Bounds.Left, l.Bounds.Top, l.Bounds.Right, l.Bounds.Bottom)).ToArray();
         string name(Box b) => facts.Name?.Invoke(b) is { } n ? "「" + n.Replace("\n", " ") + "」" : "a text the screen's rules drew";
 
         // The faces that show: the middle of a head's cell (its margins are clear), where the picture has the
@@ -120,7 +134,7 @@ internal static class FrameLook
         for (int i = 0; i < lines.Count; i++)
         {
             TextContrast.Line line = lines[i];
-            Box box = boxOf(line);
+            Box box = bounds[i];
             if (box.Intersect(view).IsEmpty)
             {
                 continue;
@@ -130,7 +144,10 @@ internal static class FrameLook
             {
                 TextContrast.Reading reading = TextContrast.Read(line, behind, picture);
                 double floor = tallest >= LARGE ? LARGE_FLOOR : TextContrast.FLOOR;
-                if (reading.Ratio < floor)
+                // A label drawn faded is an inactive control's (a button not to be pressed yet), which is let
+                // stand back as the guidelines let it.
+                bool inactive = line.Colour.W < 0.75f;
+                if (reading.Ratio < floor && !inactive)
                 {
                     findings.Add(new Finding(CONTRAST, name(box) + " " + reading.ToString(), box));
                 }
@@ -149,11 +166,15 @@ internal static class FrameLook
                 // A later line whose face inks over this one's.
                 for (int j = i + 1; j < lines.Count; j++)
                 {
+                    if (bounds[i].Intersect(bounds[j]).IsEmpty)
+                    {
+                        continue;
+                    }
                     int shared = lines[j].Ink.Count(inks[i].Contains);
                     bool crossing = shared >= least || (visible(j) && line.Glyphs.Any(a => lines[j].Glyphs.Any(b => _overlap(a, b) >= 0.4f)));
                     if (crossing)
                     {
-                        Box other = boxOf(lines[j]);
+                        Box other = bounds[j];
                         findings.Add(new Finding(OVER_TEXT, name(other) + " over " + name(box), box.Intersect(other)));
                     }
                 }
@@ -170,6 +191,10 @@ internal static class FrameLook
             var clip = new Box(cl, ct, cr, cb);
             foreach ((string by, Box edge) in new[] { ("its box", clip), ("the view's edge", view) })
             {
+                if (facts.Scrolls && (edge == view || clip.Intersect(view) != clip))
+                {
+                    continue;
+                }
                 int cut = line.Glyphs.Count(g => _outside(g, edge) >= 0.25f && _outside(g, edge) < 1f);
                 if (cut > 0)
                 {
@@ -206,7 +231,7 @@ internal static class FrameLook
                     facesSoFar.Add(_middle(box));
                     break;
                 case DrawnMarks.KIND.Balloon:
-                    if (box.Left < view.Left - 1 || box.Top < view.Top - 1 || box.Right > view.Right + 1 || box.Bottom > view.Bottom + 1)
+                    if (!facts.Scrolls && (box.Left < view.Left - 1 || box.Top < view.Top - 1 || box.Right > view.Right + 1 || box.Bottom > view.Bottom + 1))
                     {
                         findings.Add(new Finding(CUT, "the balloon " + text + " cut by the view's edge", box));
                     }
@@ -221,7 +246,7 @@ internal static class FrameLook
                     foreach (Box under in facts.TopDisplay.Select(box.Intersect).Where(u => !u.IsEmpty))
                     {
                         // Unless it is drawn over the display: its texts show there.
-                        bool over = Enumerable.Range(0, lines.Count).Any(i => !boxOf(lines[i]).Intersect(under).IsEmpty && shown[i].Any(p => under.Holds(p.x, p.y)));
+                        bool over = Enumerable.Range(0, lines.Count).Any(i => !bounds[i].Intersect(under).IsEmpty && shown[i].Any(p => under.Holds(p.x, p.y)));
                         if (!over)
                         {
                             findings.Add(new Finding(UNDER_TOP, "the balloon " + text + " under the top display", under));

@@ -24,11 +24,19 @@ internal static class FramePainter
     private static Records _frame(RecordingGraphicsDevice device) =>
         new(device.Draws, device.Positions, device.TexCoords, device.Colors, device.DrawTextures, device.DrawProjections, device.ScreenWidth, device.ScreenHeight);
 
-    public static PixelBuffer Paint(RecordingGraphicsDevice device, uint background = 0xFF202830, Func<RecordedDraw, bool>? leaveOut = null)
+    public static PixelBuffer Paint(RecordingGraphicsDevice device, uint background = 0xFF202830, Func<RecordedDraw, bool>? leaveOut = null) =>
+        Paint(device, new Dictionary<Texture, PixelBuffer?>(), background, leaveOut);
+
+    /// <summary>
+    /// As <see cref="Paint(RecordingGraphicsDevice, uint, Func{RecordedDraw, bool}?)"/>, the kept targets' pictures painted into
+    /// <paramref name="kept"/> once and read from it by a later paint of the same frame (one without its texts, say).
+    /// </summary>
+    public static PixelBuffer Paint(RecordingGraphicsDevice device, Dictionary<Texture, PixelBuffer?> kept, uint background = 0xFF202830,
+        Func<RecordedDraw, bool>? leaveOut = null)
     {
         var picture = new PixelBuffer(device.ScreenWidth, device.ScreenHeight);
         picture.Fill(background);
-        _paint(picture, device, _frame(device), windowOnly: true, leaveOut, new Dictionary<Texture, PixelBuffer?>());
+        _paint(picture, device, _frame(device), windowOnly: true, leaveOut, kept);
         return picture;
     }
 
@@ -207,6 +215,8 @@ internal static class FramePainter
         float[]? depth = depth_;
         bool tests = depth != null && state.DepthTest is not (CompareFunction.Always or CompareFunction.Never);
         bool writes = depth != null && state.DepthWrite, colours = state.ColorMask != ColorWriteMask.None;
+        bool clearLeaves = !writes && state.BlendEnabled && state.SrcColor == BlendFactor.SrcAlpha
+            && state.DstColor is BlendFactor.OneMinusSrcAlpha or BlendFactor.One;
         Vector2 uvA = default, uvB = default, uvC = default;
         if (texels != null)
         {
@@ -249,7 +259,13 @@ internal static class FramePainter
                     Vector2 uv = uvA * wa + uvB * wb + uvC * wc;
                     int tx = Math.Clamp((int)(uv.X * texels.Width), 0, texels.Width - 1);
                     int ty = Math.Clamp((int)(uv.Y * texels.Height), 0, texels.Height - 1);
-                    colour *= _unpack(texels[tx, ty]);
+                    uint texel = texels[tx, ty];
+                    if (texel >> 24 == 0 && clearLeaves)
+                    {
+                        // A clear texel blended by its alpha leaves the picture as it is (most of a sprite's box).
+                        continue;
+                    }
+                    colour *= _unpack(texel);
                 }
                 _blend(picture, x, y, colour, state);
             }

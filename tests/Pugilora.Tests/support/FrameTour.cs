@@ -52,6 +52,22 @@ internal sealed class FrameTour
             return;
         }
         ScriptedPlayer player = player_!;
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        try
+        {
+            _lookAt(state, player);
+        }
+        finally
+        {
+            Looking += System.Diagnostics.Stopwatch.GetElapsedTime(started);
+        }
+    }
+
+    /// <summary>The time the looks took, of the run's.</summary>
+    public TimeSpan Looking { get; private set; }
+
+    private void _lookAt(string state, ScriptedPlayer player)
+    {
         // The marks of this paint alone.
         marks_!.Clear();
         player.Repaint();
@@ -65,6 +81,7 @@ internal sealed class FrameTour
             View = toWindow((0, 0, view.GetGameWidth(), view.GetGameHeight())),
             Scale = s,
             TopDisplay = PlayerView.TopDisplay.Select(toWindow).ToList(),
+            Scrolls = PlayerView.InTown,
             Marks = marks_.Marks.ToList(),
             Name = b => PlayerView.TextAt((int)(((b.Left + b.Right) / 2f - vx) / s), (int)(((b.Top + b.Bottom) / 2f - vy) / s)),
         };
@@ -98,7 +115,9 @@ internal sealed class FrameTour
     public string Report()
     {
         var text = new StringBuilder();
-        text.Append(States.Count).Append(" states looked at, ").Append(findings_.Count).Append(" findings\n");
+        text.Append(States.Count).Append(" states looked at in ").Append(Looking.TotalSeconds.ToString("0", System.Globalization.CultureInfo.InvariantCulture))
+            .Append(" s (painting ").Append(FrameLook.Painting.TotalSeconds.ToString("0", System.Globalization.CultureInfo.InvariantCulture))
+            .Append(" s), ").Append(findings_.Count).Append(" findings\n");
         foreach (var screen in findings_.GroupBy(f => f.State.Split(' ')[0]))
         {
             text.Append("* ").Append(screen.Key).Append('\n');

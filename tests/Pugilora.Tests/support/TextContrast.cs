@@ -42,6 +42,9 @@ internal static class TextContrast
         public Vector4 colour;
         public Vector2 origin;
         public readonly List<(int x, int y)> ink = new List<(int x, int y)>();
+        // The glyphs' own colour at each inked pixel: white for a plain glyph, two colours for one whose
+        // outline the text renderer drew into the glyph itself.
+        public readonly List<uint> texels = new List<uint>();
         public readonly List<(float, float, float, float)> glyphs = new List<(float, float, float, float)>();
         public (int, int, int, int) clip;
         public int draw;
@@ -130,13 +133,22 @@ internal static class TextContrast
         uint under = _mostOf(face.ink.Select(p => behind[p.x, p.y]));
         bool ringed = line.edges_ >= 4;
         uint against = ringed ? _over(line.first_.colour, under) : under;
+        if (shown != null && _bakedRing(face) is { } baked)
+        {
+            // An outline drawn into the glyphs: the face's pixels against the ring's, as the frame shows them.
+            uint f = 0xFF000000u | _mostOf(baked.Face.Select(p => shown[p.x, p.y]));
+            uint r = 0xFF000000u | _mostOf(baked.Ring.Select(p => shown[p.x, p.y]));
+            return new Reading(face.ink.Min(p => p.x), face.ink.Min(p => p.y), face.ink.Max(p => p.x) + 1, face.ink.Max(p => p.y) + 1, f, r, true, Ratio(f, r));
+        }
         if (ringed && shown != null)
         {
+            // Where the ring's copies overlap most, it is as dark (or as light) as they make it.
             var faceInk = face.ink.ToHashSet();
-            List<uint> ring = line.ring_.Where(p => !faceInk.Contains(p)).Select(p => shown[p.x, p.y]).ToList();
-            if (ring.Count > 0)
+            var counts = line.ring_.Where(p => !faceInk.Contains(p)).GroupBy(p => p).ToList();
+            if (counts.Count > 0)
             {
-                against = 0xFF000000u | _mostOf(ring);
+                int most = counts.Max(g => g.Count());
+                against = 0xFF000000u | _mostOf(counts.Where(g => g.Count() == most).Select(g => shown[g.Key.x, g.Key.y]));
             }
         }
         uint colour = _over(face.colour, against);
@@ -149,6 +161,28 @@ internal static class TextContrast
         }
         return new Reading(face.ink.Min(p => p.x), face.ink.Min(p => p.y), face.ink.Max(p => p.x) + 1, face.ink.Max(p => p.y) + 1,
             colour, against, ringed, ratio);
+    }
+
+    // The pixels of a glyph run whose glyphs carry two colours of their own (an outline the renderer drew
+    // into them), split into the face's (the colour the glyphs' insides hold, away from their edges) and the
+    // ring's; none for plain glyphs.
+    private static (List<(int x, int y)> Face, List<(int x, int y)> Ring)? _bakedRing(Copy copy)
+    {
+        // Opaque texels only: a plain glyph's edges are its one colour at a lesser alpha.
+        var kinds = copy.texels.Where(t => t >> 24 >= 250).Select(t => t & 0xFFFFFF).GroupBy(t => t).OrderByDescending(g => g.Count()).ToList();
+        if (kinds.Count < 2 || kinds[1].Count() * 6 < copy.texels.Count || Ratio(kinds[0].Key, kinds[1].Key) < HOLLOW)
+        {
+            return null;
+        }
+        uint a = kinds[0].Key, b = kinds[1].Key;
+        var inked = copy.ink.ToHashSet();
+        // The ring lies along the glyphs' edges: more of its pixels have a neighbour outside the ink.
+        int edge(uint kind) => copy.ink.Where((p, i) => (copy.texels[i] & 0xFFFFFF) == kind)
+            .Count(p => !inked.Contains((p.x + 1, p.y)) || !inked.Contains((p.x - 1, p.y)) || !inked.Contains((p.x, p.y + 1)) || !inked.Contains((p.x, p.y - 1)));
+        (uint faceKind, uint ringKind) = edge(a) * kinds[1].Count() <= edge(b) * kinds[0].Count() ? (a, b) : (b, a);
+        var face = copy.ink.Where((p, i) => (copy.texels[i] & 0xFFFFFF) == faceKind).ToList();
+        var ring = copy.ink.Where((p, i) => (copy.texels[i] & 0xFFFFFF) == ringKind).ToList();
+        return (face, ring);
     }
 
     /// <summary>The colour a line's face shows over a pixel of what lies behind it.</summary>
@@ -219,14 +253,15 @@ internal static class TextContrast
                 copy.uvs.Add(device.TexCoords[v]);
                 Vector2 opposite = FramePainter.At(device, d, v + 2);
                 copy.glyphs.Add((MathF.Min(at.X, opposite.X), MathF.Min(at.Y, opposite.Y), MathF.Max(at.X, opposite.X), MathF.Max(at.Y, opposite.Y)));
-                _ink(device, d, v, texels, clip, copy.ink);
+                _ink(device, d, v, texels, clip, copy.ink, copy.texels);
             }
         }
         return copies;
     }
 
     // The pixels of one glyph quad whose texel is more than half covered, inside the clip and the picture.
-    private static void _ink(RecordingGraphicsDevice device, int d, int v, PixelBuffer texels, (int left, int top, int right, int bottom) clip, List<(int x, int y)> ink)
+    private static void _ink(RecordingGraphicsDevice device, int d, int v, PixelBuffer texels, (int left, int top, int right, int bottom) clip, List<(int x, int y)> ink,
+        List<uint> colours)
     {
         Vector2 p0 = FramePainter.At(device, d, v), p2 = FramePainter.At(device, d, v + 2);
         Vector2 t0 = device.TexCoords[v], t2 = device.TexCoords[v + 2];
@@ -251,6 +286,7 @@ internal static class TextContrast
                 if (texels[tx, ty] >> 24 >= 128)
                 {
                     ink.Add((x, y));
+                    colours.Add(texels[tx, ty]);
                 }
             }
         }
