@@ -53,9 +53,9 @@ public class TourPlayerTests(ITestOutputHelper output)
 /// <summary>
 /// A later year of the scripted player's long form, the spender's (the laboratory's research, PR, the
 /// shop, the try-out contests, the town's buildings, the bouts up the rankings and the year's score):
-/// played unwatched to its fifth April, where the program is restarted and the play continued, and from
-/// there a year looked at as <see cref="TourPlayerTests"/> looks at the first months (pictures
-/// tour_later_NNN_SCREEN.png).
+/// played unwatched to its fifth October, where the program is restarted and the play continued, and from
+/// there the half year to the next April, the year's end among it, looked at as
+/// <see cref="TourPlayerTests"/> looks at the first months (pictures tour_later_NNN_SCREEN.png).
 /// </summary>
 [StartsFirst]
 public class LaterYearTourPlayerTests(ITestOutputHelper output)
@@ -78,7 +78,7 @@ public class LaterYearTourPlayerTests(ITestOutputHelper output)
                 return player;
             }
             return tour.Watch(player);
-        }) { Strategy = LongPlayStrategy.Spender, ContinueAt = " 5年 4月" };
+        }) { Strategy = LongPlayStrategy.Spender, ContinueAt = " 5年10月" };
         try
         {
             play.Start(seed: 1);

@@ -83,12 +83,15 @@ internal static class FrameLook
     /// <summary>The findings on the frame the device recorded last; <paramref name="picture"/> is the frame as painted, the findings framed.</summary>
     public static List<Finding> Look(RecordingGraphicsDevice device, Facts facts, out PixelBuffer picture)
     {
+        List<TextContrast.Line> lines = TextContrast.Lines(device).Where(l => !l.Unseen).ToList();
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         var kept = new Dictionary<Texture, PixelBuffer?>();
-        PixelBuffer behind = FramePainter.Paint(device, kept, leaveOut: d => d.Material == "text");
         picture = FramePainter.Paint(device, kept);
+        // What lies behind the texts is read where the texts and the faces are, and nowhere else.
+        var places = lines.Select(l => (l.Bounds.Left - 2, l.Bounds.Top - 2, l.Bounds.Right + 2, l.Bounds.Bottom + 2))
+            .Concat(facts.Marks.Where(m => m.Kind == DrawnMarks.KIND.Face).Select(m => ((int)m.Left - 1, (int)m.Top - 1, (int)m.Right + 2, (int)m.Bottom + 2))).ToList();
+        PixelBuffer behind = FramePainter.Paint(device, kept, leaveOut: d => d.Material == "text", within: places);
         Painting += System.Diagnostics.Stopwatch.GetElapsedTime(start);
-        List<TextContrast.Line> lines = TextContrast.Lines(device).Where(l => !l.Unseen).ToList();
         var findings = new List<Finding>();
         Box view = facts.View;
         int least = Math.Max(4, (int)(facts.Scale * facts.Scale));

@@ -31,14 +31,43 @@ internal static class FramePainter
     /// As <see cref="Paint(RecordingGraphicsDevice, uint, Func{RecordedDraw, bool}?)"/>, the kept targets' pictures painted into
     /// <paramref name="kept"/> once and read from it by a later paint of the same frame (one without its texts, say).
     /// </summary>
+    /// <remarks>
+    /// With <paramref name="within"/>, only the pixels of those boxes are painted (the rest keeps the
+    /// background): a look that reads a few places of a frame pays for those alone. Kept pictures are
+    /// painted whole.
+    /// </remarks>
     public static PixelBuffer Paint(RecordingGraphicsDevice device, Dictionary<Texture, PixelBuffer?> kept, uint background = 0xFF202830,
-        Func<RecordedDraw, bool>? leaveOut = null)
+        Func<RecordedDraw, bool>? leaveOut = null, IReadOnlyList<(int Left, int Top, int Right, int Bottom)>? within = null)
     {
         var picture = new PixelBuffer(device.ScreenWidth, device.ScreenHeight);
         picture.Fill(background);
-        _paint(picture, device, _frame(device), windowOnly: true, leaveOut, kept);
+        bool[]? mask = null;
+        if (within != null)
+        {
+            mask = new bool[picture.Width * picture.Height];
+            foreach ((int l, int t, int r, int b) in within)
+            {
+                for (int y = Math.Max(0, t); y < Math.Min(picture.Height, b); y++)
+                {
+                    Array.Fill(mask, true, y * picture.Width + Math.Max(0, l), Math.Max(0, Math.Min(picture.Width, r) - Math.Max(0, l)));
+                }
+            }
+        }
+        only_ = mask;
+        try
+        {
+            _paint(picture, device, _frame(device), windowOnly: true, leaveOut, kept);
+        }
+        finally
+        {
+            only_ = null;
+        }
         return picture;
     }
+
+    // The window's pixels a paint paints, when not all of them (the width is the window's).
+    [ThreadStatic]
+    private static bool[]? only_;
 
     // Each kept target is painted once a picture, however many draws read it.
     private static void _paint(PixelBuffer picture, RecordingGraphicsDevice device, in Records r, bool windowOnly, Func<RecordedDraw, bool>? leaveOut,
@@ -78,7 +107,10 @@ internal static class FramePainter
                     // A paint that reads its own picture (a target drawn into itself, a chain of copies back
                     // to it) finds it empty while it is being painted, instead of painting it again forever.
                     kept[texture] = null;
+                    bool[]? only = only_;
+                    only_ = null;
                     texels = _kept(device, texture, kept);
+                    only_ = only;
                     kept[texture] = texels;
                 }
                 texels ??= texture.IsRenderTarget ? null : texture.Pixels;
@@ -215,6 +247,7 @@ internal static class FramePainter
         float[]? depth = depth_;
         bool tests = depth != null && state.DepthTest is not (CompareFunction.Always or CompareFunction.Never);
         bool writes = depth != null && state.DepthWrite, colours = state.ColorMask != ColorWriteMask.None;
+        bool[]? mask = only_;
         bool clearLeaves = !writes && state.BlendEnabled && state.SrcColor == BlendFactor.SrcAlpha
             && state.DstColor is BlendFactor.OneMinusSrcAlpha or BlendFactor.One;
         Vector2 uvA = default, uvB = default, uvC = default;
@@ -226,6 +259,10 @@ internal static class FramePainter
         {
             for (int x = x0; x < x1; x++)
             {
+                if (mask != null && !mask[y * picture.Width + x])
+                {
+                    continue;
+                }
                 float px = x + 0.5f, py = y + 0.5f;
                 // Each weight from its own edge, not one of them as 1 less the others: a neighbour sharing the edge
                 // gets the exact negation, so a pixel centre on a quad's diagonal falls in one of its two triangles
