@@ -723,7 +723,7 @@ public sealed partial class ScriptedPlayer : IDisposable
             seen_.Add(TopName);
             // A player clicks through whatever talk or notice stands between them and the town; a run that
             // reads some screens on its own way answers those first.
-            if (answerOthers && i % 4 == 0 && !(OnScreen?.Invoke() ?? false))
+            if (answerOthers && i % 4 == 0 && _stateLookedAt() && !(OnScreen?.Invoke() ?? false))
             {
                 if (KeysOnly)
                 {

@@ -157,7 +157,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private protected override void BackendBindTarget(RenderTarget? target)
     {
         _keepPaint();
-        if (target is { KeepsPicture: true })
+        if (target != null && (target.KeepsPicture || KeepsEveryPicture))
         {
             keptTarget_ = target;
             keptFrom_ = noteCount_;
@@ -169,6 +169,16 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     // again and again allocates nothing once they have room.
     private protected override void BackendCopied(RenderTarget target, Texture copy, int x, int y)
     {
+        if (_paintSoFar(target) is { } paint)
+        {
+            _keepCopy(paint, copy, x, y, target);
+        }
+    }
+
+    // The paint of a kept target that is bound now, its notes so far taken in (the target stays bound); none
+    // for a target that keeps nothing or has no paint yet.
+    private TargetPaint? _paintSoFar(RenderTarget target)
+    {
         RenderTarget? bound = keptTarget_;
         _keepPaint();
         if (bound != null && ReferenceEquals(CurrentTarget, bound))
@@ -176,7 +186,11 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
             keptTarget_ = bound;
             keptFrom_ = noteCount_;
         }
-        if (!keptPaints_.TryGetValue(target.Texture, out var paint)) return;
+        return keptPaints_.TryGetValue(target.Texture, out var paint) ? paint : null;
+    }
+
+    private void _keepCopy(TargetPaint paint, Texture copy, int x, int y, RenderTarget target)
+    {
         if (!keptPaints_.TryGetValue(copy, out var held) || ReferenceEquals(held, paint))
         {
             held = new TargetPaint();
@@ -189,11 +203,17 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         held.Colors.AddRange(paint.Colors);
         held.Textures.AddRange(paint.Textures);
         held.Projections.AddRange(paint.Projections);
+        held.Texels.AddRange(paint.Texels);
         held.X = x;
         held.Y = y;
         held.TargetWidth = target.Width;
         held.TargetHeight = target.Height;
     }
+
+    // A kept target's pixels read into a texture's own (a picture's plain copy is made so): the texture,
+    // once uploaded with them, holds the paint as a copy does. The device reads no pixels, so it keeps the
+    // paint in their place.
+    private (PixelBuffer Into, TargetPaint Paint, int X, int Y, RenderTarget Target)? read_;
 
     // ---------------------------------------------------------------- kept pictures
 
@@ -208,6 +228,12 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         public readonly List<Texture?> Textures = new();
         public readonly List<Matrix4x4> Projections = new();
 
+        /// <summary>
+        /// With <see cref="KeepsEveryPicture"/>, the texels each draw's texture held when it was kept (none for a
+        /// target's or a texture without them): a picture painted once from sources let go afterwards still shows them.
+        /// </summary>
+        public readonly List<PixelBuffer?> Texels = new();
+
         /// <summary>Where a copy of part of a target starts in it, and the target's size; 0 for a target's own paint.</summary>
         public int X, Y, TargetWidth, TargetHeight;
 
@@ -219,11 +245,19 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
             Colors.Clear();
             Textures.Clear();
             Projections.Clear();
+            Texels.Clear();
             X = Y = TargetWidth = TargetHeight = 0;
         }
     }
 
     private readonly Dictionary<Texture, TargetPaint> keptPaints_ = new();
+
+    /// <summary>
+    /// Whether every target keeps its last paint, flagged or not: a test that looks at whole frames of the
+    /// program (the town drawn through a target painted afresh every frame) sees what they hold. It changes
+    /// only what is recorded, never what is drawn.
+    /// </summary>
+    public bool KeepsEveryPicture { get; set; }
     private RenderTarget? keptTarget_;
     private int keptFrom_;
 
@@ -276,6 +310,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
             paint.Draws.Add(d with { FirstVertex = first });
             paint.Textures.Add(textures_[i]);
             paint.Projections.Add(projections_[i]);
+            paint.Texels.Add(KeepsEveryPicture && textures_[i] is { IsDisposed: false, IsRenderTarget: false } t ? t.Pixels : null);
         }
     }
     private protected override void BackendViewport(int x, int y, int width, int height) { }
@@ -615,7 +650,14 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
 
     private protected override void BackendFlush() { }
     private protected override void BackendCreateTexture(Texture texture) { }
-    private protected override void BackendUpload(Texture texture) { }
+    private protected override void BackendUpload(Texture texture)
+    {
+        if (read_ is { } read && ReferenceEquals(texture.Pixels, read.Into))
+        {
+            read_ = null;
+            _keepCopy(read.Paint, texture, read.X, read.Y, read.Target);
+        }
+    }
     private protected override void BackendApplySampler(Texture texture) { }
     private protected override void BackendDestroyTexture(Texture texture) => keptPaints_.Remove(texture);
     private protected override void BackendCreateTarget(RenderTarget target) { }
@@ -624,5 +666,8 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         if (ReferenceEquals(keptTarget_, target)) keptTarget_ = null;
         keptPaints_.Remove(target.Texture);
     }
-    private protected override void BackendRead(int x, int y, int width, int height, PixelBuffer dst) { }
+    private protected override void BackendRead(int x, int y, int width, int height, PixelBuffer dst)
+    {
+        read_ = CurrentTarget is { } target && _paintSoFar(target) is { } paint ? (dst, paint, x, y, target) : null;
+    }
 }

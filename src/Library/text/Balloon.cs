@@ -531,6 +531,7 @@ public class Balloon
                 _keepUsed(rightSpaceSeb_);
                 return;
             }
+            DrawnMarks.Note(g, DrawnMarks.KIND.Balloon, left, top, right - left, bottom - top, text_);
             // In the balloon's pixels: a scaled or centred view would otherwise lose the balloon.
             g.ClipRectMapped(rl * S, rt * S, (rr - rl) * S, (rb - rt) * S, true);
             clipped = true;

@@ -170,6 +170,8 @@ public partial class TextLayout
             Pictograph? p = GetPictograph(pictographParam_![0]);
             if (p == null || p.Seb == null)
             {
+                int h = font_!.GetHeight();
+                DrawnMarks.Note(g, DrawnMarks.KIND.MissedPicture, px0, py0, h, h, parent_?.GetText());
                 return 1;
             }
             string[] param = pictographParam_;

@@ -18,31 +18,85 @@ internal static class FramePainter
 {
     // One frame's records, or a kept target's last paint, with the size of the picture they are drawn into.
     private readonly record struct Records(IReadOnlyList<RecordedDraw> Draws, IReadOnlyList<Vector3> Positions, IReadOnlyList<Vector2> TexCoords,
-        IReadOnlyList<Vector4> Colors, IReadOnlyList<Texture?> Textures, IReadOnlyList<Matrix4x4> Projections, int Width, int Height);
+        IReadOnlyList<Vector4> Colors, IReadOnlyList<Texture?> Textures, IReadOnlyList<Matrix4x4> Projections, int Width, int Height,
+        IReadOnlyList<PixelBuffer?>? Texels = null);
 
     private static Records _frame(RecordingGraphicsDevice device) =>
         new(device.Draws, device.Positions, device.TexCoords, device.Colors, device.DrawTextures, device.DrawProjections, device.ScreenWidth, device.ScreenHeight);
 
-    public static PixelBuffer Paint(RecordingGraphicsDevice device, uint background = 0xFF202830, Func<RecordedDraw, bool>? leaveOut = null)
+    public static PixelBuffer Paint(RecordingGraphicsDevice device, uint background = 0xFF202830, Func<RecordedDraw, bool>? leaveOut = null) =>
+        Paint(device, new Dictionary<Texture, PixelBuffer?>(), background, leaveOut);
+
+    /// <summary>
+    /// As <see cref="Paint(RecordingGraphicsDevice, uint, Func{RecordedDraw, bool}?)"/>, the kept targets' pictures painted into
+    /// <paramref name="kept"/> once and read from it by a later paint of the same frame (one without its texts, say).
+    /// </summary>
+    /// <remarks>
+    /// With <paramref name="within"/>, only the pixels of those boxes are painted (the rest keeps the
+    /// background): a look that reads a few places of a frame pays for those alone. Kept pictures are
+    /// painted whole.
+    /// </remarks>
+    public static PixelBuffer Paint(RecordingGraphicsDevice device, Dictionary<Texture, PixelBuffer?> kept, uint background = 0xFF202830,
+        Func<RecordedDraw, bool>? leaveOut = null, IReadOnlyList<(int Left, int Top, int Right, int Bottom)>? within = null)
     {
         var picture = new PixelBuffer(device.ScreenWidth, device.ScreenHeight);
         picture.Fill(background);
-        _paint(picture, device, _frame(device), windowOnly: true, leaveOut, new Dictionary<Texture, PixelBuffer?>());
+        bool[]? mask = null;
+        if (within != null)
+        {
+            mask = new bool[picture.Width * picture.Height];
+            foreach ((int l, int t, int r, int b) in within)
+            {
+                for (int y = Math.Max(0, t); y < Math.Min(picture.Height, b); y++)
+                {
+                    Array.Fill(mask, true, y * picture.Width + Math.Max(0, l), Math.Max(0, Math.Min(picture.Width, r) - Math.Max(0, l)));
+                }
+            }
+        }
+        only_ = mask;
+        try
+        {
+            _paint(picture, device, _frame(device), windowOnly: true, leaveOut, kept);
+        }
+        finally
+        {
+            only_ = null;
+        }
         return picture;
     }
+
+    // The window's pixels a paint paints, when not all of them (the width is the window's).
+    [ThreadStatic]
+    private static bool[]? only_;
 
     // Each kept target is painted once a picture, however many draws read it.
     private static void _paint(PixelBuffer picture, RecordingGraphicsDevice device, in Records r, bool windowOnly, Func<RecordedDraw, bool>? leaveOut,
         Dictionary<Texture, PixelBuffer?> kept)
     {
         int w = r.Width, h = r.Height;
+        // The depth each pixel holds, as the draws test and write it (the town orders its layers so).
+        float[]? outer = depth_;
+        var depth = new float[w * h];
+        Array.Fill(depth, 1f);
         for (int d = 0; d < r.Draws.Count; d++)
         {
             RecordedDraw draw = r.Draws[d];
-            if (draw.IsClear || (windowOnly && draw.Target != null) || draw.State.ColorMask == ColorWriteMask.None || (leaveOut != null && leaveOut(draw)))
+            if (draw.IsClear && (draw.Clear & ClearFlags.Depth) != 0 && (!windowOnly || draw.Target == null))
+            {
+                var box = draw.Scissor ? (draw.ScissorX, draw.ScissorY, draw.ScissorX + draw.ScissorWidth, draw.ScissorY + draw.ScissorHeight) : (0, 0, w, h);
+                for (int y = Math.Max(0, box.Item2); y < Math.Min(h, box.Item4); y++)
+                {
+                    Array.Fill(depth, 1f, y * w + Math.Max(0, box.Item1), Math.Max(0, Math.Min(w, box.Item3) - Math.Max(0, box.Item1)));
+                }
+                continue;
+            }
+            bool depthOnly = draw.State.ColorMask == ColorWriteMask.None;
+            if (draw.IsClear || (windowOnly && draw.Target != null) || (depthOnly && !draw.State.DepthWrite) || (leaveOut != null && leaveOut(draw)))
             {
                 continue;
             }
+            depth_ = depth;
+            depthWidth_ = w;
             Texture? texture = d < r.Textures.Count ? r.Textures[d] : null;
             projection_ = d < r.Projections.Count ? r.Projections[d] : Matrix4x4.Identity;
             PixelBuffer? texels = null;
@@ -50,10 +104,21 @@ internal static class FramePainter
             {
                 if (!kept.TryGetValue(texture, out texels))
                 {
+                    // A paint that reads its own picture (a target drawn into itself, a chain of copies back
+                    // to it) finds it empty while it is being painted, instead of painting it again forever.
+                    kept[texture] = null;
+                    bool[]? only = only_;
+                    only_ = null;
                     texels = _kept(device, texture, kept);
+                    only_ = only;
                     kept[texture] = texels;
                 }
                 texels ??= texture.IsRenderTarget ? null : texture.Pixels;
+            }
+            else if (texture != null && r.Texels is { } held && d < held.Count)
+            {
+                // A source let go since the kept picture was painted: the texels it held then.
+                texels = held[d];
             }
             projection_ = d < r.Projections.Count ? r.Projections[d] : Matrix4x4.Identity;
             var clip = draw.Scissor ? (draw.ScissorX, draw.ScissorY, draw.ScissorX + draw.ScissorWidth, draw.ScissorY + draw.ScissorHeight) : (0, 0, w, h);
@@ -81,7 +146,36 @@ internal static class FramePainter
                     break;
             }
         }
+        depth_ = outer;
+        depthWidth_ = outer == null ? 0 : depthWidth_;
     }
+
+    [ThreadStatic]
+    private static float[]? depth_;
+
+    [ThreadStatic]
+    private static int depthWidth_;
+
+    // A vertex's depth in the window's range, 0 near to 1 far.
+    private static float _depth(in Records r, int i)
+    {
+        Vector4 clip = Vector4.Transform(new Vector4(r.Positions[i], 1), projection_);
+        float w = clip.W == 0 ? 1 : clip.W;
+        return clip.Z / w * 0.5f + 0.5f;
+    }
+
+    // Whether a fragment at this depth passes the draw's test; a state that names none (Always, or the
+    // default Never of a state never set) passes every fragment.
+    private static bool _passes(CompareFunction test, float z, float held) => test switch
+    {
+        CompareFunction.Less => z < held - 1e-4f,
+        CompareFunction.LessEqual => z <= held + 1e-4f,
+        CompareFunction.Equal => Math.Abs(z - held) <= 1e-4f,
+        CompareFunction.Greater => z > held + 1e-4f,
+        CompareFunction.GreaterEqual => z >= held - 1e-4f,
+        CompareFunction.NotEqual => Math.Abs(z - held) > 1e-4f,
+        _ => true,
+    };
 
     // What a kept target (or a copy of one) holds, painted from its last paint (top row first, as its texture
     // is read); none for a texture that keeps no paint.
@@ -95,7 +189,7 @@ internal static class FramePainter
         int w = paint.TargetWidth > 0 ? paint.TargetWidth : texture.Width, h = paint.TargetHeight > 0 ? paint.TargetHeight : texture.Height;
         var picture = new PixelBuffer(w, h);
         picture.Fill(0);
-        _paint(picture, device, new Records(paint.Draws, paint.Positions, paint.TexCoords, paint.Colors, paint.Textures, paint.Projections, w, h),
+        _paint(picture, device, new Records(paint.Draws, paint.Positions, paint.TexCoords, paint.Colors, paint.Textures, paint.Projections, w, h, paint.Texels),
             windowOnly: false, null, kept);
         if (paint.X == 0 && paint.Y == 0 && w == texture.Width && h == texture.Height)
         {
@@ -149,6 +243,13 @@ internal static class FramePainter
         y1 = Math.Min(y1, picture.Height);
         // The corners' colours and texel places read once, not at every pixel.
         Vector4 colourA = device.Colors[a], colourB = device.Colors[b], colourC = device.Colors[c];
+        float za = _depth(device, a), zb = _depth(device, b), zc = _depth(device, c);
+        float[]? depth = depth_;
+        bool tests = depth != null && state.DepthTest is not (CompareFunction.Always or CompareFunction.Never);
+        bool writes = depth != null && state.DepthWrite, colours = state.ColorMask != ColorWriteMask.None;
+        bool[]? mask = only_;
+        bool clearLeaves = !writes && state.BlendEnabled && state.SrcColor == BlendFactor.SrcAlpha
+            && state.DstColor is BlendFactor.OneMinusSrcAlpha or BlendFactor.One;
         Vector2 uvA = default, uvB = default, uvC = default;
         if (texels != null)
         {
@@ -158,6 +259,10 @@ internal static class FramePainter
         {
             for (int x = x0; x < x1; x++)
             {
+                if (mask != null && !mask[y * picture.Width + x])
+                {
+                    continue;
+                }
                 float px = x + 0.5f, py = y + 0.5f;
                 // Each weight from its own edge, not one of them as 1 less the others: a neighbour sharing the edge
                 // gets the exact negation, so a pixel centre on a quad's diagonal falls in one of its two triangles
@@ -168,13 +273,36 @@ internal static class FramePainter
                     continue;
                 }
                 float wa = ea / area, wb = eb / area, wc = ec / area;
+                if (tests || writes)
+                {
+                    float z = za * wa + zb * wb + zc * wc;
+                    int at = y * depthWidth_ + x;
+                    if (tests && !_passes(state.DepthTest, z, depth![at]))
+                    {
+                        continue;
+                    }
+                    if (writes)
+                    {
+                        depth![at] = z;
+                    }
+                }
+                if (!colours)
+                {
+                    continue;
+                }
                 Vector4 colour = colourA * wa + colourB * wb + colourC * wc;
                 if (texels != null)
                 {
                     Vector2 uv = uvA * wa + uvB * wb + uvC * wc;
                     int tx = Math.Clamp((int)(uv.X * texels.Width), 0, texels.Width - 1);
                     int ty = Math.Clamp((int)(uv.Y * texels.Height), 0, texels.Height - 1);
-                    colour *= _unpack(texels[tx, ty]);
+                    uint texel = texels[tx, ty];
+                    if (texel >> 24 == 0 && clearLeaves)
+                    {
+                        // A clear texel blended by its alpha leaves the picture as it is (most of a sprite's box).
+                        continue;
+                    }
+                    colour *= _unpack(texel);
                 }
                 _blend(picture, x, y, colour, state);
             }

@@ -36,19 +36,60 @@ internal static class TextContrast
     }
 
     // One copy of a line: its glyphs' texture corners in order, its colour, its first corner and the pixels it inked.
-    private sealed class Copy
+    internal sealed class Copy
     {
         public readonly List<Vector2> uvs = new List<Vector2>();
         public Vector4 colour;
         public Vector2 origin;
         public readonly List<(int x, int y)> ink = new List<(int x, int y)>();
+        // The glyphs' own colour at each inked pixel: white for a plain glyph, two colours for one whose
+        // outline the text renderer drew into the glyph itself.
+        public readonly List<uint> texels = new List<uint>();
+        public readonly List<(float, float, float, float)> glyphs = new List<(float, float, float, float)>();
+        public (int, int, int, int) clip;
+        public int draw;
     }
 
-    public static List<Reading> Measure(RecordingGraphicsDevice device)
+    /// <summary>
+    /// One line of text as the frame drew it: the copies of it (an outline's ring, a shadow) folded into one,
+    /// with the pixels its face inked, the boxes of its face's glyphs as drawn before any clip, the clip it
+    /// was drawn in, and what the measure of its contrast needs.
+    /// </summary>
+    public sealed class Line
     {
-        PixelBuffer behind = FramePainter.Paint(device, leaveOut: d => d.Material == "text");
+        internal Copy face_ = null!;
+        internal Copy first_ = null!;
+        internal int edges_;
+        internal readonly List<(int x, int y)> ring_ = new List<(int x, int y)>();
+
+        /// <summary>The pixels the face inked, inside its clip and the picture.</summary>
+        public IReadOnlyList<(int x, int y)> Ink => face_.ink;
+
+        /// <summary>The face's colour, its alpha included.</summary>
+        public Vector4 Colour => face_.colour;
+
+        /// <summary>The glyphs' boxes in the picture's pixels, as drawn before the clip cut them.</summary>
+        public IReadOnlyList<(float Left, float Top, float Right, float Bottom)> Glyphs => face_.glyphs;
+
+        /// <summary>The box the line was drawn in: its scissor, else the whole picture.</summary>
+        public (int Left, int Top, int Right, int Bottom) Clip => face_.clip;
+
+        /// <summary>The order of its face among the frame's draws.</summary>
+        public int Draw => face_.draw;
+
+        /// <summary>Its ink's bounds.</summary>
+        public (int Left, int Top, int Right, int Bottom) Bounds =>
+            Ink.Count == 0 ? (0, 0, 0, 0) : (Ink.Min(p => p.x), Ink.Min(p => p.y), Ink.Max(p => p.x) + 1, Ink.Max(p => p.y) + 1);
+
+        /// <summary>Whether it was drawn so faint (nearly clear, or no ink) that nothing of it is read.</summary>
+        public bool Unseen => face_.ink.Count == 0 || face_.colour.W < 0.25f;
+    }
+
+    /// <summary>Every line of text the frame drew on the window, in drawing order of their first copies.</summary>
+    public static List<Line> Lines(RecordingGraphicsDevice device)
+    {
         List<Copy> copies = _copies(device);
-        var readings = new List<Reading>();
+        var lines = new List<Line>();
         var taken = new bool[copies.Count];
         for (int i = 0; i < copies.Count; i++)
         {
@@ -68,26 +109,89 @@ internal static class TextContrast
                     edges++;
                 }
             }
-            Copy face = copies[last];
-            if (face.ink.Count == 0 || face.colour.W < 0.25f)
+            var line = new Line { face_ = copies[last], first_ = copies[i], edges_ = edges };
+            for (int j = i; j < last; j++)
             {
-                continue;
+                if (j == i || _sameLine(copies[j], copies[i]))
+                {
+                    line.ring_.AddRange(copies[j].ink);
+                }
             }
-            uint under = _mostOf(face.ink.Select(p => behind[p.x, p.y]));
-            bool ringed = edges >= 4;
-            uint against = ringed ? _over(copies[i].colour, under) : under;
-            uint colour = _over(face.colour, against);
-            double ratio = Ratio(colour, against);
-            if (ringed && Ratio(_over(face.colour, under), under) < HOLLOW)
-            {
-                // A face that melts into the picture leaves only its thin ring to read: a hollow letter.
-                against = under;
-                ratio = Ratio(_over(face.colour, under), under);
-            }
-            readings.Add(new Reading(face.ink.Min(p => p.x), face.ink.Min(p => p.y), face.ink.Max(p => p.x) + 1, face.ink.Max(p => p.y) + 1,
-                colour, against, ringed, ratio));
+            lines.Add(line);
         }
-        return readings;
+        return lines;
+    }
+
+    /// <summary>
+    /// The contrast of one line against <paramref name="behind"/>, the frame painted without its texts; an
+    /// outlined line's ring is read off <paramref name="shown"/>, the frame as painted, where it is given:
+    /// a ring of many faint copies is as dark as they make it together.
+    /// </summary>
+    public static Reading Read(Line line, PixelBuffer behind, PixelBuffer? shown = null)
+    {
+        Copy face = line.face_;
+        uint under = _mostOf(face.ink.Select(p => behind[p.x, p.y]));
+        bool ringed = line.edges_ >= 4;
+        uint against = ringed ? _over(line.first_.colour, under) : under;
+        if (shown != null && _bakedRing(face) is { } baked)
+        {
+            // An outline drawn into the glyphs: the face's pixels against the ring's, as the frame shows them.
+            uint f = 0xFF000000u | _mostOf(baked.Face.Select(p => shown[p.x, p.y]));
+            uint r = 0xFF000000u | _mostOf(baked.Ring.Select(p => shown[p.x, p.y]));
+            return new Reading(face.ink.Min(p => p.x), face.ink.Min(p => p.y), face.ink.Max(p => p.x) + 1, face.ink.Max(p => p.y) + 1, f, r, true, Ratio(f, r));
+        }
+        if (ringed && shown != null)
+        {
+            // Where the ring's copies overlap most, it is as dark (or as light) as they make it.
+            var faceInk = face.ink.ToHashSet();
+            var counts = line.ring_.Where(p => !faceInk.Contains(p)).GroupBy(p => p).ToList();
+            if (counts.Count > 0)
+            {
+                int most = counts.Max(g => g.Count());
+                against = 0xFF000000u | _mostOf(counts.Where(g => g.Count() == most).Select(g => shown[g.Key.x, g.Key.y]));
+            }
+        }
+        uint colour = _over(face.colour, against);
+        double ratio = Ratio(colour, against);
+        if (ringed && Ratio(_over(face.colour, under), under) < HOLLOW)
+        {
+            // A face that melts into the picture leaves only its thin ring to read: a hollow letter.
+            against = under;
+            ratio = Ratio(_over(face.colour, under), under);
+        }
+        return new Reading(face.ink.Min(p => p.x), face.ink.Min(p => p.y), face.ink.Max(p => p.x) + 1, face.ink.Max(p => p.y) + 1,
+            colour, against, ringed, ratio);
+    }
+
+    // The pixels of a glyph run whose glyphs carry two colours of their own (an outline the renderer drew
+    // into them), split into the face's (the colour the glyphs' insides hold, away from their edges) and the
+    // ring's; none for plain glyphs.
+    private static (List<(int x, int y)> Face, List<(int x, int y)> Ring)? _bakedRing(Copy copy)
+    {
+        // Opaque texels only: a plain glyph's edges are its one colour at a lesser alpha.
+        var kinds = copy.texels.Where(t => t >> 24 >= 250).Select(t => t & 0xFFFFFF).GroupBy(t => t).OrderByDescending(g => g.Count()).ToList();
+        if (kinds.Count < 2 || kinds[1].Count() * 6 < copy.texels.Count || Ratio(kinds[0].Key, kinds[1].Key) < HOLLOW)
+        {
+            return null;
+        }
+        uint a = kinds[0].Key, b = kinds[1].Key;
+        var inked = copy.ink.ToHashSet();
+        // The ring lies along the glyphs' edges: more of its pixels have a neighbour outside the ink.
+        int edge(uint kind) => copy.ink.Where((p, i) => (copy.texels[i] & 0xFFFFFF) == kind)
+            .Count(p => !inked.Contains((p.x + 1, p.y)) || !inked.Contains((p.x - 1, p.y)) || !inked.Contains((p.x, p.y + 1)) || !inked.Contains((p.x, p.y - 1)));
+        (uint faceKind, uint ringKind) = edge(a) * kinds[1].Count() <= edge(b) * kinds[0].Count() ? (a, b) : (b, a);
+        var face = copy.ink.Where((p, i) => (copy.texels[i] & 0xFFFFFF) == faceKind).ToList();
+        var ring = copy.ink.Where((p, i) => (copy.texels[i] & 0xFFFFFF) == ringKind).ToList();
+        return (face, ring);
+    }
+
+    /// <summary>The colour a line's face shows over a pixel of what lies behind it.</summary>
+    public static uint FaceOver(Line line, uint behind) => _over(line.face_.colour, behind);
+
+    public static List<Reading> Measure(RecordingGraphicsDevice device)
+    {
+        PixelBuffer behind = FramePainter.Paint(device, leaveOut: d => d.Material == "text");
+        return Lines(device).Where(l => !l.Unseen).Select(l => Read(l, behind)).ToList();
     }
 
     /// <summary>The contrast ratio of two colours (their alpha ignored), 1 to 21.</summary>
@@ -143,18 +247,21 @@ internal static class TextContrast
                 if (copy == null || copy.colour != colour
                     || (device.TexCoords[v] == copy.uvs[0] && Math.Abs(at.X - copy.origin.X) <= 3 && Math.Abs(at.Y - copy.origin.Y) <= 3))
                 {
-                    copy = new Copy { colour = colour, origin = at };
+                    copy = new Copy { colour = colour, origin = at, clip = clip, draw = d };
                     copies.Add(copy);
                 }
                 copy.uvs.Add(device.TexCoords[v]);
-                _ink(device, d, v, texels, clip, copy.ink);
+                Vector2 opposite = FramePainter.At(device, d, v + 2);
+                copy.glyphs.Add((MathF.Min(at.X, opposite.X), MathF.Min(at.Y, opposite.Y), MathF.Max(at.X, opposite.X), MathF.Max(at.Y, opposite.Y)));
+                _ink(device, d, v, texels, clip, copy.ink, copy.texels);
             }
         }
         return copies;
     }
 
     // The pixels of one glyph quad whose texel is more than half covered, inside the clip and the picture.
-    private static void _ink(RecordingGraphicsDevice device, int d, int v, PixelBuffer texels, (int left, int top, int right, int bottom) clip, List<(int x, int y)> ink)
+    private static void _ink(RecordingGraphicsDevice device, int d, int v, PixelBuffer texels, (int left, int top, int right, int bottom) clip, List<(int x, int y)> ink,
+        List<uint> colours)
     {
         Vector2 p0 = FramePainter.At(device, d, v), p2 = FramePainter.At(device, d, v + 2);
         Vector2 t0 = device.TexCoords[v], t2 = device.TexCoords[v + 2];
@@ -179,6 +286,7 @@ internal static class TextContrast
                 if (texels[tx, ty] >> 24 >= 128)
                 {
                     ink.Add((x, y));
+                    colours.Add(texels[tx, ty]);
                 }
             }
         }

@@ -168,6 +168,10 @@ public partial class Chara
             // The layer's sprite is at hand: it is drawn by the town's rules without being looked up again.
             SebDrawing.DrawLayer(pack.img, g, sprite, x, y, picture, scale, ANCHOR_TOP_LEFT, flip, false, 0);
             g.SetFlipMode(Graphics.FLIP_NONE);
+            if (layer == anim.headLayerId_ && DrawnMarks.Recording)
+            {
+                _noteFace(g, sprite, x, y, scale, flip);
+            }
 
             if (layer == anim.headLayerId_ && headGearId != (int)EnumData.HEAD_GEAR_ID.MAX_ID)
             {
@@ -184,6 +188,22 @@ public partial class Chara
         }
 
         _drawEffect(g, anim, f, posX, y, isRight);
+    }
+
+    // Where the head layer just went, placed as the layer's drawing places it (top-left anchored).
+    private static void _noteFace(Graphics g, int[] sprite, int x, int y, int scale, int flip)
+    {
+        int w = sprite[Seb.SP_W], h = sprite[Seb.SP_H], tx = sprite[Seb.SP_TRANS_X], ty = sprite[Seb.SP_TRANS_Y];
+        bool mirrored = (flip == Graphics.FLIP_HORIZONTAL) ^ (sprite[Seb.SP_REVERS_U] != 0);
+        int left = mirrored ? x - tx * scale * 2 / 100 : x;
+        if (scale == 100)
+        {
+            DrawnMarks.Note(g, DrawnMarks.KIND.Face, left + tx, y + ty, w, h);
+            return;
+        }
+        float s = scale / 100f;
+        int sw = (int)(s * w), sh = (int)(s * h);
+        DrawnMarks.Note(g, DrawnMarks.KIND.Face, left + (int)(s * tx) + (mirrored ? sw - w : 0), y + (int)(s * ty), sw, sh);
     }
 
     /// <summary>The special-skill effect of an animation on the match and skill screens; none when the animation has none.</summary>

@@ -231,6 +231,65 @@ public static class PlayerView
     }
 
     /// <summary>
+    /// The top display's band as the town shows it under no screen: the boxes of the head-up display's
+    /// plates (the bar, the star's and the smile points') in game pixels; none while a screen is on top.
+    /// </summary>
+    public static IReadOnlyList<(int X, int Y, int Width, int Height)> TopDisplay
+    {
+        get
+        {
+            _look();
+            var boxes = new List<(int, int, int, int)>();
+            if (_top is not GameForm || _hud is not { } hud)
+            {
+                return boxes;
+            }
+            foreach (LayoutNode node in hud.Nodes)
+            {
+                if (node.Kind == LayoutNode.KIND.Image && node.drawn && node.isVisible && node.drawY < TOP_BAND)
+                {
+                    boxes.Add((node.drawX, node.drawY, node.drawWidth, node.drawHeight));
+                }
+            }
+            return boxes;
+        }
+    }
+
+    // The head-up display's plates at the top stand in this many game pixels of the view's top.
+    private const int TOP_BAND = 48;
+
+    /// <summary>
+    /// The text of the element of the top screen (over the town, of its head-up display) that drew one at
+    /// game pixel (x, y): the smallest text, balloon or window title holding it; none where no element did.
+    /// </summary>
+    public static string? TextAt(int x, int y)
+    {
+        _look();
+        if ((_topScreen is GameForm ? _hud : _topScreen) is not SubFormLayout screen)
+        {
+            return null;
+        }
+        string? best = null;
+        int least = int.MaxValue;
+        foreach (LayoutNode node in screen.Nodes)
+        {
+            if (!node.drawn || !node.isVisible || node.Kind is not (LayoutNode.KIND.Text or LayoutNode.KIND.Balloon or LayoutNode.KIND.Window))
+            {
+                continue;
+            }
+            bool inTitle = node.Kind == LayoutNode.KIND.Window && y >= node.titleTop - 2 && y <= node.titleBottom + 2;
+            bool inBox = node.Kind != LayoutNode.KIND.Window && x >= node.drawX - 2 && x <= node.drawX + node.drawWidth + 2
+                && y >= node.drawY - 2 && y <= node.drawY + node.drawHeight + 2;
+            int area = node.drawWidth * Math.Max(1, node.drawHeight);
+            if ((inBox || (inTitle && x >= node.drawX && x <= node.drawX + node.drawWidth)) && area < least && _textOf(screen, node) is { Length: > 0 } text)
+            {
+                (best, least) = (text, area);
+            }
+        }
+        return best;
+    }
+
+    /// <summary>
     /// Whether the element the top screen's layout names so draws faded (a button the screen greys out
     /// while it would refuse a press); none when the top screen has no layout.
     /// </summary>

@@ -578,6 +578,7 @@ public class MyBalloon
     private void _paint(Graphics g, MyTextLayout? layout, float bx, float top, float left, int W, int H, int tw, float half, int fh, int lp, int rp, int tp,
         bool tail, int cell, float tailX, float tailY)
     {
+        velmo.quarn.graphics.DrawnMarks.Note(g, velmo.quarn.graphics.DrawnMarks.KIND.Balloon, bx, top, W, H, text_);
         if (Seb != null)
         {
             Shape.DrawNineSlice(g, Res.GetImage(Res.RESFORMEDITOR_IMG.NINE_SLICE_00), bx, top, W, H, 0, 0, -1, -1, 0);

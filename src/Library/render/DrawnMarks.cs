@@ -1,0 +1,81 @@
+using System;
+using System.Collections.Generic;
+
+namespace velmo.quarn.graphics;
+
+/// <summary>
+/// What the running program's last paint put on the window that a picture of the frame alone does not
+/// tell: where figures' faces and speech balloons' bodies went, and the texts that asked for an inline
+/// picture no one had registered (drawn without it), each where it was drawn, in the window's pixels.
+/// A look at a whole frame reads them beside the frame's draws. Only one record is kept a program; with
+/// none, a note pays one read of its context's slot and nothing more.
+/// </summary>
+public sealed class DrawnMarks : IDisposable
+{
+    public enum KIND
+    {
+        /// <summary>A figure's face: the head of a character drawn on the window.</summary>
+        Face,
+
+        /// <summary>The body of a speech balloon, its tail left out.</summary>
+        Balloon,
+
+        /// <summary>A text's inline picture that was asked for and not drawn: no picture goes by its name.</summary>
+        MissedPicture,
+    }
+
+    /// <summary>One mark: its kind, where it lies in the window's pixels, and the text it belongs to (a balloon's, a text's), if any.</summary>
+    public readonly record struct Mark(KIND Kind, float Left, float Top, float Right, float Bottom, string? Text);
+
+    private static readonly ContextLocal<DrawnMarks> current_ = new ContextLocal<DrawnMarks>();
+
+    private readonly List<Mark> marks_ = new List<Mark>();
+    private readonly RectangleF scratch_ = new RectangleF();
+    private bool ended_;
+    private int paint_ = -1;
+
+    private DrawnMarks()
+    {
+    }
+
+    /// <summary>Begins the record of the program in force; a record kept there before is ended.</summary>
+    public static DrawnMarks Start()
+    {
+        current_.Value?.Dispose();
+        var record = new DrawnMarks();
+        current_.Value = record;
+        return record;
+    }
+
+    /// <summary>The marks of the last paint that made any since <see cref="Clear"/>, in the order they were drawn.</summary>
+    public IReadOnlyList<Mark> Marks => marks_;
+
+    /// <summary>Whether a record is kept in the program in force: a caller with work to do for a note does it only then.</summary>
+    public static bool Recording => current_.Value is { ended_: false };
+
+    /// <summary>Forgets the marks noted so far, before a paint whose marks are wanted alone.</summary>
+    public void Clear() => marks_.Clear();
+
+    /// <summary>
+    /// Notes a mark drawn through <paramref name="g"/> at (x, y, width, height) in its coordinates. A mark
+    /// drawn into a picture (the town's) is not the window's and is left out.
+    /// </summary>
+    public static void Note(Graphics g, KIND kind, float x, float y, float width, float height, string? text = null)
+    {
+        if (current_.Value is not { ended_: false } record || g.GetRenderImage() != null)
+        {
+            return;
+        }
+        int paint = velmo.common.cfg.Config.checkCount_;
+        if (paint != record.paint_)
+        {
+            record.paint_ = paint;
+            record.marks_.Clear();
+        }
+        RectangleF r = g.GetTransRect(x, y, width, height, record.scratch_);
+        record.marks_.Add(new Mark(kind, Math.Min(r.left, r.right), Math.Min(r.top, r.bottom), Math.Max(r.left, r.right), Math.Max(r.top, r.bottom), text));
+    }
+
+    /// <summary>Ends the record; what it holds stays readable.</summary>
+    public void Dispose() => ended_ = true;
+}

@@ -1,0 +1,98 @@
+using System;
+using System.Linq;
+using Pugilora.Player;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using Xunit;
+
+namespace Pugilora.Tests.player;
+
+/// <summary>
+/// A real new game's first three months played by the scripted player (the gym built and fitted, its first
+/// boxer recruited and trained, booked, the weeks before the bout, the bout and its results, each month's
+/// end, a restart continued from the month's save), every distinct screen state it meets looked at once
+/// on the frame the program drew (<see cref="FrameLook"/>): its texts readable, none over another or over
+/// a face, none cut, nothing under the top display, no inline picture missing. A frame with findings is
+/// kept as tour_first_NNN_SCREEN.png in the pictures' folder, and the failure lists every finding.
+/// </summary>
+[StartsFirst]
+public class TourPlayerTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void EveryScreenStateOfTheFirstThreeMonthsReadsWholeAndClear()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        string data = folder.File("data");
+        var tour = new FrameTour("first");
+        var play = new LongPlay(() => tour.Watch(new ScriptedPlayer(data, install.Asset(""), new ProgramScope(), FrameTour.Host))) { ContinueAt = " 1年 6月" };
+        try
+        {
+            play.Start(seed: 1);
+            play.Play(months: 1);
+            play.Player.VisitBoxerAndMenu(ext.util.EnumData.FLOOR_ID.F2);
+            play.Player.SaveFromTown();
+            play.Play(months: 2);
+        }
+        finally
+        {
+            tour.End();
+            play.Player.Dispose();
+        }
+        _assertClear(tour);
+    }
+
+    private void _assertClear(FrameTour tour)
+    {
+        output.WriteLine(tour.Report());
+        output.WriteLine(string.Join("\n", tour.States));
+        Assert.True(tour.Findings.Count == 0, tour.Report());
+    }
+}
+
+/// <summary>
+/// A later year of the scripted player's long form, the spender's (the laboratory's research, PR, the
+/// shop, the try-out contests, the town's buildings, the bouts up the rankings and the year's score):
+/// played unwatched to its fifth October, where the program is restarted and the play continued, and from
+/// there the half year to the next April, the year's end among it, looked at as
+/// <see cref="TourPlayerTests"/> looks at the first months (pictures tour_later_NNN_SCREEN.png).
+/// </summary>
+[StartsFirst]
+public class LaterYearTourPlayerTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void EveryScreenStateOfALaterYearReadsWholeAndClear()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        string data = folder.File("data");
+        var tour = new FrameTour("later");
+        bool restarted = false;
+        var play = new LongPlay(() =>
+        {
+            var player = new ScriptedPlayer(data, install.Asset(""), new ProgramScope(), FrameTour.Host);
+            if (!restarted)
+            {
+                restarted = true;
+                player.PaintsOnlyWhenLooking = true;
+                return player;
+            }
+            return tour.Watch(player);
+        }) { Strategy = LongPlayStrategy.Spender, ContinueAt = " 5年10月" };
+        try
+        {
+            play.Start(seed: 1);
+            play.Play(months: 5 * 12);
+        }
+        finally
+        {
+            tour.End();
+            play.Player.Dispose();
+        }
+        output.WriteLine(string.Join("\n", play.Log.Bouts.Select(b => b.Date + " " + b.Stage + " " + b.Opponent)));
+        output.WriteLine(string.Join("\n", play.Log.Notes));
+        output.WriteLine(tour.Report());
+        output.WriteLine(string.Join("\n", tour.States));
+        Assert.True(tour.Findings.Count == 0, tour.Report());
+    }
+}

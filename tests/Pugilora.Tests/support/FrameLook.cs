@@ -1,0 +1,329 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Pugilora.Engine;
+using velmo.quarn.graphics;
+
+namespace Pugilora.Tests.support;
+
+/// <summary>
+/// Looks at one recorded frame as a player reads it, inside the game view: every text that shows stands out
+/// from what lies behind its glyphs (4.5:1, 3:1 for text of 18 game pixels and more); no text lies over
+/// another text or over a figure's face, and no balloon over a face; no text is cut by the box it is drawn
+/// in or by the view's edge, and no balloon by the view's edge; nothing drawn before the top display (the
+/// head-up display's band) hides under it; and every inline picture a text asked for was drawn. The texts
+/// are the frame's glyph draws (<see cref="TextContrast"/> folds their copies into lines); the faces, the
+/// balloons and the missed pictures are the marks the paint noted (<see cref="DrawnMarks"/>). A text shows
+/// where its glyphs still colour the picture: one a later panel covers, or a dimming layer darkens to its
+/// background, is not read and is not looked at.
+/// </summary>
+internal static class FrameLook
+{
+    public const string CONTRAST = "contrast", OVER_TEXT = "text over text", OVER_FACE = "over a face", CUT = "cut", UNDER_TOP = "under the top display",
+        MISSED_PICTURE = "inline picture missing";
+
+    /// <summary>The floor for text this many game pixels tall and more (large text).</summary>
+    public const int LARGE = 18;
+
+    /// <summary>The floor large text keeps.</summary>
+    public const double LARGE_FLOOR = 3;
+
+    public readonly record struct Box(int Left, int Top, int Right, int Bottom)
+    {
+        public int Width => Right - Left;
+
+        public int Height => Bottom - Top;
+
+        public bool IsEmpty => Right <= Left || Bottom <= Top;
+
+        public Box Intersect(Box o) => new Box(Math.Max(Left, o.Left), Math.Max(Top, o.Top), Math.Min(Right, o.Right), Math.Min(Bottom, o.Bottom));
+
+        public bool Holds(int x, int y) => x >= Left && x < Right && y >= Top && y < Bottom;
+
+        public override string ToString() => Left + "," + Top + " to " + Right + "," + Bottom;
+
+        public static Box Of(DrawnMarks.Mark m) => new Box((int)MathF.Floor(m.Left), (int)MathF.Floor(m.Top), (int)MathF.Ceiling(m.Right), (int)MathF.Ceiling(m.Bottom));
+    }
+
+    /// <summary>One thing a player could not read, by its check, with what it is and where in the window it lies.</summary>
+    public sealed record Finding(string Check, string What, Box Where)
+    {
+        public override string ToString() => Check + ": " + What + " at " + Where;
+    }
+
+    /// <summary>What the frame's draws alone do not tell.</summary>
+    public sealed class Facts
+    {
+        /// <summary>The game view in the window's pixels: only what lies in it is looked at.</summary>
+        public Box View;
+
+        /// <summary>Window pixels to a game pixel.</summary>
+        public float Scale = 1;
+
+        /// <summary>The top display's plates in the window's pixels, while the town is what shows under it; none else.</summary>
+        public IReadOnlyList<Box> TopDisplay = [];
+
+        /// <summary>
+        /// Whether the picture under the view scrolls (the town): what stands at the view's edge is cut by it as
+        /// the street is, and shows whole as the view moves on.
+        /// </summary>
+        public bool Scrolls;
+
+        /// <summary>The marks the paint of the frame noted.</summary>
+        public IReadOnlyList<DrawnMarks.Mark> Marks = [];
+
+        /// <summary>Names the text drawn in a box of the window (the screen's element that drew it); none when no element did.</summary>
+        public Func<Box, string?>? Name;
+    }
+
+    /// <summary>The time the looks spent painting their frames (for a tour's report).</summary>
+    [ThreadStatic]
+    public static TimeSpan Painting;
+
+    /// <summary>The findings on the frame the device recorded last; <paramref name="picture"/> is the frame as painted, the findings framed.</summary>
+    public static List<Finding> Look(RecordingGraphicsDevice device, Facts facts, out PixelBuffer picture)
+    {
+        List<TextContrast.Line> lines = TextContrast.Lines(device).Where(l => !l.Unseen).ToList();
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var kept = new Dictionary<Texture, PixelBuffer?>();
+        picture = FramePainter.Paint(device, kept);
+        // What lies behind the texts is read where the texts and the faces are, and nowhere else.
+        var places = lines.Select(l => (l.Bounds.Left - 2, l.Bounds.Top - 2, l.Bounds.Right + 2, l.Bounds.Bottom + 2))
+            .Concat(facts.Marks.Where(m => m.Kind == DrawnMarks.KIND.Face).Select(m => ((int)m.Left - 1, (int)m.Top - 1, (int)m.Right + 2, (int)m.Bottom + 2))).ToList();
+        PixelBuffer behind = FramePainter.Paint(device, kept, leaveOut: d => d.Material == "text", within: places);
+        Painting += System.Diagnostics.Stopwatch.GetElapsedTime(start);
+        var findings = new List<Finding>();
+        Box view = facts.View;
+        int least = Math.Max(4, (int)(facts.Scale * facts.Scale));
+
+        // Which of each line's pixels show it: no later line inked them, and the picture there is nearer
+        // the text's colour than what the frame holds there without texts.
+        var inkedLater = new Dictionary<(int, int), int>();
+        for (int i = 0; i < lines.Count; i++)
+        {
+            foreach ((int x, int y) p in lines[i].Ink)
+            {
+                inkedLater[p] = i;
+            }
+        }
+        List<HashSet<(int x, int y)>> inks = lines.Select(l => l.Ink.ToHashSet()).ToList();
+        var shown = new List<HashSet<(int x, int y)>>();
+        for (int i = 0; i < lines.Count; i++)
+        {
+            var mine = new HashSet<(int, int)>();
+            foreach ((int x, int y) p in lines[i].Ink)
+            {
+                if (inkedLater[p] != i)
+                {
+                    continue;
+                }
+                uint at = picture[p.x, p.y], under = behind[p.x, p.y], face = TextContrast.FaceOver(lines[i], under);
+                if (_distance(at, face) < _distance(at, under))
+                {
+                    mine.Add(p);
+                }
+            }
+            shown.Add(mine);
+        }
+        bool[] seen = Enumerable.Range(0, lines.Count).Select(i => shown[i].Count > 0 && shown[i].Count * 2 >= lines[i].Ink.Count(p => inkedLater[p] == i)).ToArray();
+        bool visible(int i) => seen[i];
+        Box[] bounds = lines.Select(l => new Box(l.Bounds.Left, l.Bounds.Top, l.Bounds.Right, l.Bounds.Bottom)).ToArray();
+        string name(Box b) => facts.Name?.Invoke(b) is { } n ? "「" + n.Replace("\n", " ") + "」" : "a text the screen's rules drew";
+
+        // The faces that show: the middle of a head's cell (its margins are clear), where the picture has the
+        // colours of a face; a panel drawn over it leaves a flat colour or two.
+        List<Box> faces = facts.Marks.Where(m => m.Kind == DrawnMarks.KIND.Face).Select(m => _middle(Box.Of(m)))
+            .Where(b => !b.IsEmpty && _colours(behind, b.Intersect(view)) >= 4).ToList();
+        for (int i = 0; i < lines.Count; i++)
+        {
+            TextContrast.Line line = lines[i];
+            Box box = bounds[i];
+            if (box.Intersect(view).IsEmpty)
+            {
+                continue;
+            }
+            float tallest = line.Glyphs.Max(g => g.Bottom - g.Top) / facts.Scale;
+            if (visible(i))
+            {
+                TextContrast.Reading reading = TextContrast.Read(line, behind, picture);
+                double floor = tallest >= LARGE ? LARGE_FLOOR : TextContrast.FLOOR;
+                // A label drawn faded is an inactive control's (a button not to be pressed yet), which is let
+                // stand back as the guidelines let it.
+                bool inactive = line.Colour.W < 0.75f;
+                if (reading.Ratio < floor && !inactive)
+                {
+                    findings.Add(new Finding(CONTRAST, name(box) + " " + reading.ToString(), box));
+                }
+                // Two texts drawn in one run: glyphs of the line over one another.
+                for (int a = 0; a < line.Glyphs.Count; a++)
+                {
+                    for (int b = a + 1; b < line.Glyphs.Count; b++)
+                    {
+                        if (_overlap(line.Glyphs[a], line.Glyphs[b]) >= 0.4f)
+                        {
+                            findings.Add(new Finding(OVER_TEXT, name(box) + " has glyphs over one another", box));
+                            a = b = line.Glyphs.Count;
+                        }
+                    }
+                }
+                // A later line whose face inks over this one's.
+                for (int j = i + 1; j < lines.Count; j++)
+                {
+                    if (bounds[i].Intersect(bounds[j]).IsEmpty)
+                    {
+                        continue;
+                    }
+                    int shared = lines[j].Ink.Count(inks[i].Contains);
+                    bool crossing = shared >= least || (visible(j) && line.Glyphs.Any(a => lines[j].Glyphs.Any(b => _overlap(a, b) >= 0.4f)));
+                    if (crossing)
+                    {
+                        Box other = bounds[j];
+                        findings.Add(new Finding(OVER_TEXT, name(other) + " over " + name(box), box.Intersect(other)));
+                    }
+                }
+                foreach (Box head in faces)
+                {
+                    if (shown[i].Count(p => head.Holds(p.x, p.y)) >= least)
+                    {
+                        findings.Add(new Finding(OVER_FACE, name(box) + " over a figure's face", box.Intersect(head)));
+                    }
+                }
+            }
+            // Glyphs a quarter and more outside the box they are drawn in, or the view.
+            (int cl, int ct, int cr, int cb) = line.Clip;
+            var clip = new Box(cl, ct, cr, cb);
+            foreach ((string by, Box edge) in new[] { ("its box", clip), ("the view's edge", view) })
+            {
+                if (facts.Scrolls && (edge == view || clip.Intersect(view) != clip))
+                {
+                    continue;
+                }
+                int cut = line.Glyphs.Count(g => _outside(g, edge) >= 0.25f && _outside(g, edge) < 1f);
+                if (cut > 0)
+                {
+                    findings.Add(new Finding(CUT, name(box) + " cut by " + by + " (" + cut + " of " + line.Glyphs.Count + " glyphs)", box));
+                    break;
+                }
+            }
+            // A text drawn before the top display, which covers it there.
+            // (A text wholly on the display's plates is the display's own.)
+            bool onPlates = line.Ink.All(p => facts.TopDisplay.Any(t => t.Holds(p.x, p.y)));
+            foreach (Box top in facts.TopDisplay.Where(t => !onPlates && !box.Intersect(t).IsEmpty))
+            {
+                int hidden = line.Ink.Count(p => top.Holds(p.x, p.y) && inkedLater[p] == i && !shown[i].Contains(p));
+                if (hidden >= least)
+                {
+                    findings.Add(new Finding(UNDER_TOP, name(box) + " under the top display", box.Intersect(top)));
+                }
+            }
+        }
+
+        var facesSoFar = new List<Box>();
+        foreach (DrawnMarks.Mark mark in facts.Marks)
+        {
+            Box box = Box.Of(mark);
+            if (box.Intersect(view).IsEmpty)
+            {
+                continue;
+            }
+            string text = "「" + (mark.Text ?? "").Replace("\n", " ") + "」";
+            switch (mark.Kind)
+            {
+                case DrawnMarks.KIND.Face:
+                    // A balloon over a face hides it as a panel would: every face drawn before it counts.
+                    facesSoFar.Add(_middle(box));
+                    break;
+                case DrawnMarks.KIND.Balloon:
+                    if (!facts.Scrolls && (box.Left < view.Left - 1 || box.Top < view.Top - 1 || box.Right > view.Right + 1 || box.Bottom > view.Bottom + 1))
+                    {
+                        findings.Add(new Finding(CUT, "the balloon " + text + " cut by the view's edge", box));
+                    }
+                    foreach (Box head in facesSoFar)
+                    {
+                        Box over = box.Intersect(head);
+                        if (!over.IsEmpty && over.Width * over.Height * 4 >= head.Width * head.Height)
+                        {
+                            findings.Add(new Finding(OVER_FACE, "the balloon " + text + " over a figure's face", over));
+                        }
+                    }
+                    foreach (Box under in facts.TopDisplay.Select(box.Intersect).Where(u => !u.IsEmpty))
+                    {
+                        // Unless it is drawn over the display: its texts show there.
+                        bool over = Enumerable.Range(0, lines.Count).Any(i => !bounds[i].Intersect(under).IsEmpty && shown[i].Any(p => under.Holds(p.x, p.y)));
+                        if (!over)
+                        {
+                            findings.Add(new Finding(UNDER_TOP, "the balloon " + text + " under the top display", under));
+                        }
+                    }
+                    break;
+                case DrawnMarks.KIND.MissedPicture:
+                    findings.Add(new Finding(MISSED_PICTURE, text + " drawn without its inline picture", box));
+                    break;
+            }
+        }
+        foreach (Finding f in findings)
+        {
+            _frame(picture, f.Where);
+        }
+        return findings;
+    }
+
+    // How much of the smaller of two glyphs' boxes the other covers, 0 to 1.
+    private static float _overlap((float Left, float Top, float Right, float Bottom) a, (float Left, float Top, float Right, float Bottom) b)
+    {
+        float w = Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left), h = Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Top, b.Top);
+        float least = Math.Min((a.Right - a.Left) * (a.Bottom - a.Top), (b.Right - b.Left) * (b.Bottom - b.Top));
+        return w <= 0 || h <= 0 || least <= 0 ? 0 : w * h / least;
+    }
+
+    // A head's cell less a fifth on each side.
+    private static Box _middle(Box b) => new Box(b.Left + b.Width / 5, b.Top + b.Height / 5, b.Right - b.Width / 5, b.Bottom - b.Height / 5);
+
+    // How many colours a box of the picture shows, up to a few.
+    private static int _colours(PixelBuffer picture, Box b)
+    {
+        var colours = new HashSet<uint>();
+        for (int y = Math.Max(0, b.Top); y < Math.Min(picture.Height, b.Bottom) && colours.Count < 8; y++)
+        {
+            for (int x = Math.Max(0, b.Left); x < Math.Min(picture.Width, b.Right); x++)
+            {
+                colours.Add(picture[x, y]);
+            }
+        }
+        return colours.Count;
+    }
+
+    // How much of a glyph's box lies outside a box, 0 to 1.
+    private static float _outside((float Left, float Top, float Right, float Bottom) g, Box box)
+    {
+        float w = g.Right - g.Left, h = g.Bottom - g.Top;
+        if (w <= 0 || h <= 0)
+        {
+            return 0;
+        }
+        float iw = Math.Max(0, Math.Min(g.Right, box.Right) - Math.Max(g.Left, box.Left));
+        float ih = Math.Max(0, Math.Min(g.Bottom, box.Bottom) - Math.Max(g.Top, box.Top));
+        return 1 - iw * ih / (w * h);
+    }
+
+    private static int _distance(uint a, uint b) =>
+        Math.Abs((int)(a >> 16 & 255) - (int)(b >> 16 & 255)) + Math.Abs((int)(a >> 8 & 255) - (int)(b >> 8 & 255)) + Math.Abs((int)(a & 255) - (int)(b & 255));
+
+    // A magenta frame round a finding in the kept picture.
+    private static void _frame(PixelBuffer picture, Box b)
+    {
+        const uint MARK = 0xFFFF00FF;
+        int l = Math.Clamp(b.Left - 1, 0, picture.Width - 1), r = Math.Clamp(b.Right, 0, picture.Width - 1);
+        int t = Math.Clamp(b.Top - 1, 0, picture.Height - 1), d = Math.Clamp(b.Bottom, 0, picture.Height - 1);
+        for (int x = l; x <= r; x++)
+        {
+            picture[x, t] = MARK;
+            picture[x, d] = MARK;
+        }
+        for (int y = t; y <= d; y++)
+        {
+            picture[l, y] = MARK;
+            picture[r, y] = MARK;
+        }
+    }
+}

@@ -1,0 +1,151 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Pugilora.Engine;
+using Pugilora.Tests.library.text;
+using velmo.quarn;
+using velmo.quarn.graphics;
+using Xunit;
+
+namespace Pugilora.Tests.support;
+
+/// <summary>
+/// Each look of <see cref="FrameLook"/> fails a small frame drawn to break it, and a plain frame passes
+/// them all: dark text on a light panel, whole, alone, in the view.
+/// </summary>
+public class FrameLookTests : IDisposable
+{
+    private const int W = 240, H = 200;
+    private const int PANEL = unchecked((int)0xFFF4F0E6), INK = unchecked((int)0xFF14101C);
+
+    private readonly TextScope scope_ = new TextScope(program: true);
+    private readonly DrawnMarks marks_ = DrawnMarks.Start();
+
+    public void Dispose()
+    {
+        marks_.Dispose();
+        scope_.Dispose();
+    }
+
+    // A frame: a light panel over the whole device, then what the case draws; the top display's plate (when
+    // the case names one) is the band at the top, drawn last.
+    private List<FrameLook.Finding> _look(Action<Graphics> draw, FrameLook.Box? view = null, bool plate = false)
+    {
+        var device = new RecordingGraphicsDevice(W, H);
+        RenderHost.Device = device;
+        var g = new Graphics();
+        g.ResetRender();
+        // Drawn once to make the glyphs (the glyph sheet grows into a new texture as they are made), then the frame.
+        draw(g);
+        device.ClearRecords();
+        marks_.Clear();
+        g.FillRect(0, 0, W, H, PANEL);
+        draw(g);
+        var band = new FrameLook.Box(0, 0, W, 20);
+        if (plate)
+        {
+            g.FillRect(0, 0, W, 20, INK);
+        }
+        var facts = new FrameLook.Facts
+        {
+            View = view ?? new FrameLook.Box(0, 0, W, H),
+            TopDisplay = plate ? [band] : [],
+            Marks = marks_.Marks.ToList(),
+        };
+        return FrameLook.Look(device, facts, out _);
+    }
+
+    // A face of a few colours (skin, hair, eyes, mouth), noted as a figure's head is.
+    private static void _face(Graphics g, int x, int y, int size)
+    {
+        g.FillRect(x, y, size, size, unchecked((int)0xFFF2C29A));
+        g.FillRect(x, y, size, size / 4, unchecked((int)0xFF6B3A1E));
+        g.FillRect(x + size / 4, y + size / 2, 2, 2, INK);
+        g.FillRect(x + 3 * size / 4 - 2, y + size / 2, 2, 2, INK);
+        g.FillRect(x + size / 3, y + 3 * size / 4, size / 3, 1, unchecked((int)0xFFC0504A));
+        DrawnMarks.Note(g, DrawnMarks.KIND.Face, x, y, size, size);
+    }
+
+    // A speech balloon's white body round a line, noted as the balloons note theirs.
+    private static void _balloon(Graphics g, string text, int x, int y)
+    {
+        int w = 12 * text.Length + 8;
+        g.FillRect(x, y, w, 20, unchecked((int)0xFFFFFFFF));
+        _text(g, text, x + 4, y + 4);
+        DrawnMarks.Note(g, DrawnMarks.KIND.Balloon, x, y, w, 20, text);
+    }
+
+    private static void _text(Graphics g, string text, float x, float y, int colour = INK) => g.DrawString(text, x, y, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, colour);
+
+    public static TheoryData<string, string> Broken => new()
+    {
+        { "faint", FrameLook.CONTRAST },
+        { "text over text", FrameLook.OVER_TEXT },
+        { "text over a face", FrameLook.OVER_FACE },
+        { "balloon over a face", FrameLook.OVER_FACE },
+        { "cut by its box", FrameLook.CUT },
+        { "cut by the view", FrameLook.CUT },
+        { "balloon cut by the view", FrameLook.CUT },
+        { "text under the top display", FrameLook.UNDER_TOP },
+        { "balloon under the top display", FrameLook.UNDER_TOP },
+        { "picture missing", FrameLook.MISSED_PICTURE },
+    };
+
+    [Theory]
+    [MemberData(nameof(Broken))]
+    public void AFrameDrawnToBreakALookFailsIt(string broken, string check)
+    {
+        List<FrameLook.Finding> found = broken switch
+        {
+            "faint" => _look(g => _text(g, "ジムの人気", 40, 80, unchecked((int)0xFFD8D4CA))),
+            "text over text" => _look(g =>
+            {
+                _text(g, "桜が満開ね。", 40, 80);
+                _text(g, "がんばってるわね。", 48, 86);
+            }),
+            "text over a face" => _look(g =>
+            {
+                _face(g, 40, 76, 24);
+                _text(g, "対戦カード決定！", 30, 80);
+            }),
+            "balloon over a face" => _look(g =>
+            {
+                _face(g, 90, 62, 20);
+                _balloon(g, "いいアドバイス！", 60, 60);
+            }),
+            "cut by its box" => _look(g =>
+            {
+                g.ClipRect(40, 80, 40, 40, true);
+                _text(g, "トレーナー", 40, 84);
+                g.PopClip();
+            }),
+            "cut by the view" => _look(g => _text(g, "赤コーナー", 180, 80), view: new FrameLook.Box(0, 0, 220, H)),
+            "balloon cut by the view" => _look(g => _balloon(g, "対戦相手 1人", W - 60, 80)),
+            "text under the top display" => _look(g => _text(g, "ボクシングジム", 40, 12), plate: true),
+            "balloon under the top display" => _look(g => _balloon(g, "スパーリング", 60, 14), plate: true),
+            "picture missing" => _look(g =>
+            {
+                var layout = new TextLayout(false, true);
+                layout.SetSize(200, 40);
+                layout.SetText("<pic=nothing>は試合をこなすとGETできるかも");
+                layout.Flush();
+                layout.Draw(g, 20, 80);
+            }),
+            _ => throw new ArgumentException(broken),
+        };
+        Assert.Contains(found, f => f.Check == check);
+    }
+
+    [Fact]
+    public void APlainFrameOfTextsAndABalloonPassesEveryLook()
+    {
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            _text(g, "ジムの人気が上がりました！", 20, 40);
+            _text(g, "見学に来る人が増えています。", 20, 60);
+            _face(g, 98, 150, 20);
+            _balloon(g, "よし", 92, 124);
+        }, plate: true);
+        Assert.Empty(found);
+    }
+}

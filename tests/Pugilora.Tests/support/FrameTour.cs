@@ -1,0 +1,140 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Text;
+using Pugilora.Engine;
+using Pugilora.Player;
+using state;
+using velmo.framework.ui;
+using velmo.quarn.graphics;
+
+namespace Pugilora.Tests.support;
+
+/// <summary>
+/// A scripted player's run looked at frame by frame: each distinct screen state it settles on
+/// (<see cref="ScriptedPlayer.WatchStates"/>) is looked at once, on the frame the program drew, by
+/// <see cref="FrameLook"/>; a frame with findings is kept as a picture named after its screen
+/// (tour_NAME_NNN_SCREEN.png), the findings framed in it. Players of one run (a restart) share one tour.
+/// </summary>
+internal sealed class FrameTour
+{
+    private readonly string name_;
+    private readonly HashSet<string> looked_ = new HashSet<string>(StringComparer.Ordinal);
+    private readonly List<(string State, string Picture, FrameLook.Finding Finding)> findings_ = new();
+    private DrawnMarks? marks_;
+    private ScriptedPlayer? player_;
+
+    public FrameTour(string name) => name_ = name;
+
+    /// <summary>The device a player of the tour draws on: the window's size, every target's paint kept, so that the town's picture is painted too.</summary>
+    public static HeadlessHost Host(IHostedApplication app, HostOptions options) =>
+        new HeadlessHost(app, options, new RecordingGraphicsDevice(options.Width, options.Height) { KeepsEveryPicture = true });
+
+    /// <summary>The states looked at, in the order they were met.</summary>
+    public List<string> States { get; } = new List<string>();
+
+    public IReadOnlyList<(string State, string Picture, FrameLook.Finding Finding)> Findings => findings_;
+
+    /// <summary>Watches a player of the run (made on <see cref="Host"/>) from now on; answers it.</summary>
+    public ScriptedPlayer Watch(ScriptedPlayer player)
+    {
+        marks_?.Dispose();
+        marks_ = DrawnMarks.Start();
+        player_ = player;
+        player.WatchStates(_look);
+        return player;
+    }
+
+    private void _look(string state)
+    {
+        if (!looked_.Add(state))
+        {
+            return;
+        }
+        ScriptedPlayer player = player_!;
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        try
+        {
+            _lookAt(state, player);
+        }
+        finally
+        {
+            Looking += System.Diagnostics.Stopwatch.GetElapsedTime(started);
+        }
+    }
+
+    /// <summary>The time the looks took, of the run's.</summary>
+    public TimeSpan Looking { get; private set; }
+
+    private void _lookAt(string state, ScriptedPlayer player)
+    {
+        // The marks of this paint alone.
+        marks_!.Clear();
+        player.Repaint();
+        VfGameView view = VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        int vx = view.GetX(), vy = view.GetY();
+        FrameLook.Box toWindow((int X, int Y, int Width, int Height) b) =>
+            new FrameLook.Box((int)(vx + b.X * s), (int)(vy + b.Y * s), (int)(vx + (b.X + b.Width) * s), (int)(vy + (b.Y + b.Height) * s));
+        var facts = new FrameLook.Facts
+        {
+            View = toWindow((0, 0, view.GetGameWidth(), view.GetGameHeight())),
+            Scale = s,
+            TopDisplay = PlayerView.TopDisplay.Select(toWindow).ToList(),
+            Scrolls = PlayerView.InTown,
+            Marks = marks_.Marks.ToList(),
+            Name = b => PlayerView.TextAt((int)(((b.Left + b.Right) / 2f - vx) / s), (int)(((b.Top + b.Bottom) / 2f - vy) / s)),
+        };
+        var device = RenderHost.Device as RecordingGraphicsDevice ?? throw new InvalidOperationException("a tour's player draws on a recording device (FrameTour.Host)");
+        List<FrameLook.Finding> found = FrameLook.Look(device, facts, out PixelBuffer picture);
+        States.Add(state);
+        // A finding met before (the same text, the same place: a card under every screen) is told once, with
+        // the states it was met in counted; a picture is kept where something new was found.
+        var fresh = found.Where(f => !seen_.ContainsKey(f.Check + " " + f.What)).ToList();
+        foreach (FrameLook.Finding f in found.Except(fresh))
+        {
+            seen_[f.Check + " " + f.What]++;
+        }
+        if (fresh.Count == 0)
+        {
+            return;
+        }
+        string screen = PlayerView.TopName;
+        string file = "tour_" + name_ + "_" + States.Count.ToString("000", System.Globalization.CultureInfo.InvariantCulture) + "_" + screen;
+        Shots.Keep(picture, file);
+        foreach (FrameLook.Finding f in fresh)
+        {
+            seen_[f.Check + " " + f.What] = 1;
+            findings_.Add((state, System.IO.Path.Combine(Shots.Folder, file + ".png"), f));
+        }
+    }
+
+    private readonly Dictionary<string, int> seen_ = new Dictionary<string, int>(StringComparer.Ordinal);
+
+    /// <summary>Every finding, grouped by the screen it was first found on, with its state, its picture and how many states showed it.</summary>
+    public string Report()
+    {
+        var text = new StringBuilder();
+        text.Append(States.Count).Append(" states looked at in ").Append(Looking.TotalSeconds.ToString("0", System.Globalization.CultureInfo.InvariantCulture))
+            .Append(" s (painting ").Append(FrameLook.Painting.TotalSeconds.ToString("0", System.Globalization.CultureInfo.InvariantCulture))
+            .Append(" s), ").Append(findings_.Count).Append(" findings\n");
+        foreach (var screen in findings_.GroupBy(f => f.State.Split(' ')[0]))
+        {
+            text.Append("* ").Append(screen.Key).Append('\n');
+            foreach (var group in screen.GroupBy(f => (f.State, f.Picture)))
+            {
+                string state = group.Key.State;
+                text.Append("  - ").Append(state.Length > 140 ? state[..140] + "…" : state).Append("\n    ").Append(group.Key.Picture).Append('\n');
+                foreach (var f in group)
+                {
+                    int times = seen_[f.Finding.Check + " " + f.Finding.What];
+                    text.Append("      ").Append(f.Finding).Append(times > 1 ? " (in " + times + " states)" : "").Append('\n');
+                }
+            }
+        }
+        return text.ToString();
+    }
+
+    /// <summary>Ends the record of the marks.</summary>
+    public void End() => marks_?.Dispose();
+}
