@@ -23,13 +23,18 @@ public partial class ManagerChara
     /// </summary>
     public void PlaceBalloons()
     {
+        ViewColumns(out float viewLeft, out float viewRight);
         int gains = 0, speakers = 0;
         for (int i = 0; i < listObject_.Count; i++)
         {
             Chara chara = _at(i);
+            chara.gainShiftX_ = 0;
             if (chara.GainCovers(out int l, out int t, out int r, out int b))
             {
-                _put(ref gainBoxes_, gains++, l, t, r, b);
+                // A pop-up by the view's edge is drawn whole inside it, still over the head it stands for.
+                int shift = (int)velmo.quarn.Balloon.AcrossShift(l, r, chara.BalloonX, viewLeft, viewRight);
+                chara.gainShiftX_ = shift;
+                _put(ref gainBoxes_, gains++, l + shift, t, r + shift, b);
             }
             if (chara.Balloon != null)
             {
@@ -66,6 +71,10 @@ public partial class ManagerChara
             r += x;
             t += y;
             b += y;
+            // Where the draw shows it: by the view's edge the box moves in beside its tail.
+            float shift = velmo.quarn.Balloon.AcrossShift(l, r, x, viewLeft, viewRight);
+            l += shift;
+            r += shift;
             if (_covers(gainBoxes_, gains, l, t, r, b) || _covers(shownBoxes_, shown, l, t, r, b))
             {
                 continue;
@@ -73,6 +82,22 @@ public partial class ManagerChara
             chara.balloonHidden_ = false;
             _put(ref shownBoxes_, shown++, l, t, r, b);
         }
+    }
+
+    /// <summary>
+    /// The columns of the town the view shows, in the town's points, that the balloons and gain pop-ups keep
+    /// within; the whole street while no form shows the town.
+    /// </summary>
+    public static void ViewColumns(out float left, out float right)
+    {
+        if (ITownHost.Current == null)
+        {
+            (left, right) = (float.NegativeInfinity, float.PositiveInfinity);
+            return;
+        }
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        left = -camera.CamX;
+        right = left + camera.GetGameWidth();
     }
 
     private static void _put(ref float[] boxes, int at, float l, float t, float r, float b)
