@@ -347,6 +347,67 @@ public sealed class BuildingScenePixelTests : IDisposable
     }
 
     /// <summary>
+    /// With the gym's walls up, tools standing on all three of its spots leave its glass street door (the
+    /// doorway round the entrance figures walk in by) as it shows without them. Kept as
+    /// gym_door_bare.png and gym_door_tools.png.
+    /// </summary>
+    [DisplayFact]
+    public void ToolsOnTheGymsSpotsLeaveItsStreetDoorInSight()
+    {
+        ManagerTime.GetInstance().GymCourse = EnumData.GYM_COURSE.FITNESS;
+        _archiveTownPacks();
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        camera.Init(150, 50);
+        camera.SetX(0);
+        camera.SetY(Camera.BASE_Y);
+        int camY = Camera.BASE_Y;
+        bool withTools = false;
+        global::game.ManagerSidewalkTool? spots = null;
+        int entrance = 0;
+        void setUp()
+        {
+            _loadTownPacks();
+            MyFormEditor.Random.random_ = new JRandom(5);
+            _setUp(SCENE.BUILT);
+            spots = global::game.ManagerSidewalkTool.GetInstance(true);
+            spots.Update();
+            entrance = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)!.GetEntranceX();
+        }
+        void paint(Graphics g)
+        {
+            for (int i = 0; i < spots!.Count; i++)
+            {
+                if (spots[i].BuildingId == BuildingData.ID.GYM)
+                {
+                    spots[i].SideWalkToolId = withTools ? SidewalkToolData.ID.設備01 : SidewalkToolData.ID.MAX;
+                }
+            }
+            _paint(g, 0, camY);
+            for (int i = 0; i < spots.Count; i++)
+            {
+                spots[i].Draw(g, 0, camY);
+            }
+        }
+        PixelBuffer bare = ScenePictures.Render(fixture_, W, H, first => { if (first) setUp(); }, paint);
+        withTools = true;
+        PixelBuffer tooled = ScenePictures.Render(fixture_, W, H, first => { }, paint);
+        ScenePictures.Keep(bare, "gym_door_bare");
+        ScenePictures.Keep(tooled, "gym_door_tools");
+        int groundY = H - 64 + Ground.ROAD_ADD_Y + camY;
+        // The doorway's recess: 24 wide round the entrance, its frame 4 past either side.
+        int covered = 0;
+        for (int y = groundY - 40; y < groundY - 8; y++)
+        {
+            for (int x = entrance - 16; x < entrance + 16; x++)
+            {
+                if (bare[x, y] != tooled[x, y]) covered++;
+            }
+        }
+        Assert.Equal(0, covered);
+        Assert.False(bare.Pixels.AsSpan().SequenceEqual(tooled.Pixels), "the tools were not drawn");
+    }
+
+    /// <summary>
     /// The shop's bubble from its layout: 12 on sale draws its digits centred 53 right of the bubble's left
     /// edge, from 11 below its top; with none on sale it draws nothing.
     /// </summary>
