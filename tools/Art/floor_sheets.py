@@ -589,8 +589,10 @@ def top_sheet(night):
 def main():
     previews = sys.argv[1] if len(sys.argv) > 1 else None
     made = {}
-    made["buildinggym"] = make("buildinggym", gym_style("r", "R", "R", "r", "k", "k", "s", "W", "r", "o", "y"), 55, 67, 200,
-                               {"room": 209, "entrance": 208}, desk=38, lockers=[135, 175], extra=gym_extra,
+    # The main gym's glass door stands at its left end, clear of the three outdoor facilities in front of
+    # it (from 68 on), with the front desk between.
+    made["buildinggym"] = make("buildinggym", gym_style("r", "R", "R", "r", "k", "k", "s", "W", "r", "o", "y"), 55, 20, 200,
+                               {"room": 209, "entrance": 208}, desk=43, lockers=[135, 175], extra=gym_extra,
                                comment="the boxing gym: red brick, a glove sign on the roof")
     made["buildinggym2"] = make("buildinggym2", gym_style("b", "n", "n", "b", "d", "d", "n", "m", "b", "l", "u"), 55, 67, 200,
                                 {"room": 209, "entrance": 208}, desk=38, lockers=[135, 175], extra=gym_extra,

@@ -455,16 +455,8 @@ public class Balloon
                 // The box's columns as the caller sees them: scaled about the origin, or about the tip when
                 // the balloon draws in its own coordinates.
                 float k = pushed ? S * s2 : 1;
-                float l = plain ? left * k : x + left * k, r = plain ? right * k : x + right * k, shift = 0;
-                if (r > acrossRight_) shift = acrossRight_ - r;
-                if (l + shift < acrossLeft_) shift = acrossLeft_ - l;
-                if (shift != 0)
-                {
-                    // The box moves no farther than keeps its tail's tip under it: a speaker well outside the
-                    // columns speaks outside them, his balloon not brought in to the edge over someone else.
-                    float tip = plain ? u * k : x;
-                    shift = shift > 0 ? Math.Max(0, Math.Min(shift, tip - l)) : Math.Min(0, Math.Max(shift, tip - r));
-                }
+                float l = plain ? left * k : x + left * k, r = plain ? right * k : x + right * k;
+                float shift = AcrossShift(l, r, plain ? u * k : x, acrossLeft_, acrossRight_);
                 left += shift / k;
                 right += shift / k;
             }
@@ -642,6 +634,24 @@ public class Balloon
     private int bodyFontSize_;
     private float bodyWidth_, bodyHeight_;
     private Font? bodyFont_;
+
+    /// <summary>
+    /// How far a box from <paramref name="l"/> to <paramref name="r"/> over a tail's tip at <paramref name="tip"/>
+    /// moves to stand within the columns from <paramref name="left"/> to <paramref name="right"/>: no farther
+    /// than keeps the tip under it, so that a speaker well outside the columns speaks outside them, his
+    /// balloon not brought in to the edge over someone else.
+    /// </summary>
+    public static float AcrossShift(float l, float r, float tip, float left, float right)
+    {
+        float shift = 0;
+        if (r > right) shift = right - r;
+        if (l + shift < left) shift = left - l;
+        if (shift != 0)
+        {
+            shift = shift > 0 ? Math.Max(0, Math.Min(shift, tip - l)) : Math.Min(0, Math.Max(shift, tip - r));
+        }
+        return shift;
+    }
 
     /// <summary>
     /// Where the body and the tail stand round the tail's tip at (0, 0) when drawn at its own scale, before

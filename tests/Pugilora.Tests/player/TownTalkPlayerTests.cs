@@ -15,7 +15,8 @@ namespace Pugilora.Tests.player;
 /// <summary>
 /// What the town's people say, on the real frame of a 540 × 960 window: a new game's May with its first
 /// boxer out on his runs, and the busy town of a built-up play. Every line stands in a balloon of its
-/// own whose letters read against it, no two balloons cover each other and none covers a gain pop-up.
+/// own whose letters read against it, no two balloons cover each other and none covers a gain pop-up, and
+/// a gain pop-up by the view's edge shows whole.
 /// The pictures are kept in $PUGILORA_SHOTS (else pugilora-shots in the temporary folder) as talk_ROAD_N.png.
 /// </summary>
 [Collection(DisplayCollection.NAME)]
@@ -81,6 +82,16 @@ public sealed class TownTalkPlayerTests
                 waited += roster.Charas.OfType<global::game.Chara>().Any(c => c.Balloon != null && !c.BalloonShows) ? 1 : 0;
                 together += shown.Count >= 2 ? 1 : 0;
                 string at = player.Date + ", frame " + frame;
+                global::game.ManagerChara.ViewColumns(out float viewLeft, out float viewRight);
+                // Over a head in the view a pop-up shows whole.
+                foreach (global::game.Chara c in roster.Charas.OfType<global::game.Chara>())
+                {
+                    if (c.BalloonX >= viewLeft && c.BalloonX < viewRight && c.GainCovers(out int l, out _, out int r, out _)
+                        && (l + c.GainShiftX < viewLeft || r + c.GainShiftX > viewRight))
+                    {
+                        findings.Add("the gain pop-up over " + c.GetType().Name + " at " + c.BalloonX + " is cut by the view's edge at " + (viewLeft, viewRight) + ", " + at);
+                    }
+                }
                 for (int i = 0; i < shown.Count; i++)
                 {
                     var a = shown[i];
@@ -119,10 +130,13 @@ public sealed class TownTalkPlayerTests
     private static List<(global::game.Chara, float, float, float, float)> _shownBalloons(global::game.ManagerChara roster)
     {
         var shown = new List<(global::game.Chara, float, float, float, float)>();
+        global::game.ManagerChara.ViewColumns(out float left, out float right);
         foreach (global::game.Chara c in roster.Charas.OfType<global::game.Chara>().Where(c => c.BalloonShows))
         {
             c.Balloon!.MeasureBody(out float l, out float t, out float r, out float b);
-            shown.Add((c, c.BalloonX + l, c.BalloonY + t, c.BalloonX + r, c.BalloonY + b));
+            // Where it is drawn: by the view's edge the box moves in beside its tail.
+            float shift = velmo.quarn.Balloon.AcrossShift(c.BalloonX + l, c.BalloonX + r, c.BalloonX, left, right);
+            shown.Add((c, c.BalloonX + l + shift, c.BalloonY + t, c.BalloonX + r + shift, c.BalloonY + b));
         }
         return shown;
     }
@@ -134,7 +148,7 @@ public sealed class TownTalkPlayerTests
         {
             if (c.GainCovers(out int l, out int t, out int r, out int b))
             {
-                gains.Add((l, t, r, b));
+                gains.Add((l + c.GainShiftX, t, r + c.GainShiftX, b));
             }
         }
         return gains;
@@ -162,8 +176,7 @@ public sealed class TownTalkPlayerTests
     private static readonly string[] HUD = ["smile_points", "money", "gym_exp", "star_level", "card_f2", "card_f3", "card_f4", "card_f5", "mini_map", "guide_icon", "pr_guide_icon", "swap_button"];
     private const int FOOT = 64;
 
-    // Wholly inside the view and clear of the head-up display: a balloon by an edge moves in beside its
-    // tail, which this box does not follow.
+    // Wholly inside the view and clear of the head-up display.
     private static bool _inView((global::game.Chara, float L, float T, float R, float B) box, global::game.Camera camera)
     {
         float z = camera.Scale / 100f;

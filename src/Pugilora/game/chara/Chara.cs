@@ -161,7 +161,14 @@ public partial class Chara : CharaCore
     /// <summary>Whether the figure's balloon is drawn when it has one: the figure is drawn.</summary>
     internal virtual bool BalloonDrawn => IsDrawn;
 
-    /// <summary>Whether a gain pop-up shows over the figure, and the box it covers in the town's points; a plain figure has none.</summary>
+    // How far the gain pop-up stands beside the figure's head so that it shows whole in the view; placed
+    // with the balloons as the town steps.
+    internal int gainShiftX_;
+
+    /// <summary>How far right of the figure's head its gain pop-up is drawn, to show whole by the view's edge.</summary>
+    public int GainShiftX => gainShiftX_;
+
+    /// <summary>Whether a gain pop-up shows over the figure, and the box it covers in the town's points over its head, before any shift into the view; a plain figure has none.</summary>
     internal virtual bool GainCovers(out int left, out int top, out int right, out int bottom)
     {
         left = top = right = bottom = 0;

@@ -19,17 +19,24 @@ public partial class ManagerChara
     /// Keeps the figures' balloons from covering each other and the gain pop-ups, as the town steps: of two
     /// balloons that would overlap, the one that began first shows and the other waits unseen, its time
     /// running on, until the way is clear; a balloon never covers a gain pop-up, its number least of all.
-    /// Whether a figure has a balloon is left as its rules made it: only what shows is decided here.
+    /// Whether a figure has a balloon is left as its rules made it: only what shows is decided here. Each box
+    /// is taken where the view shows it: by the view's edge a balloon moves in beside its tail, and a gain
+    /// pop-up over a head in the view moves in to show whole.
     /// </summary>
     public void PlaceBalloons()
     {
+        ViewColumns(out float viewLeft, out float viewRight);
         int gains = 0, speakers = 0;
         for (int i = 0; i < listObject_.Count; i++)
         {
             Chara chara = _at(i);
+            chara.gainShiftX_ = 0;
             if (chara.GainCovers(out int l, out int t, out int r, out int b))
             {
-                _put(ref gainBoxes_, gains++, l, t, r, b);
+                // A pop-up by the view's edge is drawn whole inside it, still over the head it stands for.
+                int shift = (int)velmo.quarn.Balloon.AcrossShift(l, r, chara.BalloonX, viewLeft, viewRight);
+                chara.gainShiftX_ = shift;
+                _put(ref gainBoxes_, gains++, l + shift, t, r + shift, b);
             }
             if (chara.Balloon != null)
             {
@@ -66,6 +73,10 @@ public partial class ManagerChara
             r += x;
             t += y;
             b += y;
+            // Where the draw shows it: by the view's edge the box moves in beside its tail.
+            float shift = velmo.quarn.Balloon.AcrossShift(l, r, x, viewLeft, viewRight);
+            l += shift;
+            r += shift;
             if (_covers(gainBoxes_, gains, l, t, r, b) || _covers(shownBoxes_, shown, l, t, r, b))
             {
                 continue;
@@ -73,6 +84,22 @@ public partial class ManagerChara
             chara.balloonHidden_ = false;
             _put(ref shownBoxes_, shown++, l, t, r, b);
         }
+    }
+
+    /// <summary>
+    /// The columns of the town the view shows, in the town's points, that the balloons and gain pop-ups keep
+    /// within; the whole street while no form shows the town.
+    /// </summary>
+    public static void ViewColumns(out float left, out float right)
+    {
+        if (ITownHost.Current == null)
+        {
+            (left, right) = (float.NegativeInfinity, float.PositiveInfinity);
+            return;
+        }
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        left = -camera.CamX;
+        right = left + camera.GetGameWidth();
     }
 
     private static void _put(ref float[] boxes, int at, float l, float t, float r, float b)

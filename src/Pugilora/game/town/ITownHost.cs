@@ -44,6 +44,16 @@ public interface ITownHost
     bool TryGetIconTarget(EnumData.MAIN_ICON_KIND kind, out int x, out int y);
 
     /// <summary>
+    /// What the head-up display covers of the view, in screen pixels as it last drew: the rows of its top
+    /// bar across the whole width, and the column of boxer cards at the right from its left edge down to its
+    /// bottom (<paramref name="columnBottom"/> 0 while none shows); nothing while there is no display.
+    /// </summary>
+    void GetTopDisplayCover(out int barBottom, out int columnLeft, out int columnBottom)
+    {
+        (barBottom, columnLeft, columnBottom) = (0, int.MaxValue, 0);
+    }
+
+    /// <summary>
     /// How far the street stands below its first place in the town's points, which a touch turns into: a view
     /// grown taller than the one the town first met keeps the street on its bottom edge. The town's parts are
     /// placed this far down in their update, and drawn at the camera's offset from there.

@@ -26,7 +26,7 @@ public class ManagerSidewalkTool : Manager
     /// </summary>
     private static readonly Dictionary<BuildingData.ID, int[]> BUILDING_SPOT_OFFSETS = new()
     {
-        // The desk and its clerk take 32 to 66.
+        // The glass door takes 6 to 38, the desk and its clerk 37 to 67.
         [BuildingData.ID.GYM] = new[] { 66, 122, 180 },
         // The counter from 186 on, the street door at 123.
         [BuildingData.ID.SHOP] = new[] { 0, 60, 120 },

@@ -25,6 +25,14 @@ public class TownBalloonsTests : IDisposable
 
     public void Dispose() => town_.Dispose();
 
+    // The town's view from x −camX, 240 wide, in a street far wider.
+    private static void _look(int camX)
+    {
+        global::game.Camera camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+        (camera.MinX, camera.MaxX) = (-1000, 1000);
+        camera.SetX(camX);
+    }
+
     private static TestChara _speaker(ManagerChara roster, float x, float y = 0)
     {
         var chara = new TestChara { IsVisible = true, CharaRole = EnumData.CHARA_ROLE.RESIDENT, PosX = x };
@@ -66,7 +74,8 @@ public class TownBalloonsTests : IDisposable
         second.StartBalloon("ボクサーってかっこいい！");
         roster.Update();
         Assert.False(second.BalloonShows);
-        second.PosX = 260;
+        // Well past the view's right edge, where his balloon moves in no farther than keeps his head under it.
+        second.PosX = 400;
         roster.Update();
         Assert.True(second.BalloonShows && first.BalloonShows);
         // Its two seconds ran on while it waited.
@@ -95,6 +104,49 @@ public class TownBalloonsTests : IDisposable
         runner.Gain = null;
         roster.PlaceBalloons();
         Assert.True(passer.BalloonShows);
+    }
+
+    [Theory]
+    // The view from 0: the speaker by its right edge has his balloon moved in, onto his neighbour's; the view
+    // from 60 leaves it where it is, clear of it.
+    [InlineData(0, false)]
+    [InlineData(-60, true)]
+    public void ABalloonMovedInByTheViewsEdgeKeepsApartFromItsNeighbours(int camX, bool both)
+    {
+        var roster = new ManagerChara();
+        _look(camX);
+        TestChara byEdge = _speaker(roster, 235), neighbour = _speaker(roster, 0);
+        byEdge.StartBalloon("あらあら、がんばってるわね。");
+        neighbour.StartBalloon("桜が満開ね。");
+        byEdge.Balloon!.MeasureBody(out float l, out _, out _, out _);
+        neighbour.Balloon!.MeasureBody(out _, out _, out float r, out _);
+        // Ten points clear of where the speaker by the edge would stand without the view.
+        neighbour.PosX = 235 + l - r - 10;
+        roster.PlaceBalloons();
+        Assert.Equal((true, both), (byEdge.BalloonShows, neighbour.BalloonShows));
+    }
+
+    [Theory]
+    // By the view's left edge, in its middle, by its right edge: the pop-up is drawn whole in the view.
+    [InlineData(0, 5, 21)]
+    [InlineData(0, 120, 0)]
+    [InlineData(0, 236, -22)]
+    [InlineData(-100, 105, 21)]
+    public void AGainPopUpByTheViewsEdgeShowsWholeInsideIt(int camX, int x, int shift)
+    {
+        var roster = new ManagerChara();
+        _look(camX);
+        TestChara runner = _speaker(roster, x);
+        runner.Gain = GAIN;
+        roster.PlaceBalloons();
+        Assert.Equal(shift, runner.GainShiftX);
+        // A passer-by's balloon keeps off the pop-up where it is drawn, not where it would stand over the head.
+        TestChara passer = _speaker(roster, x + shift + GAIN.Item1 - 30);
+        passer.StartBalloon("がんばれー！");
+        passer.Balloon!.MeasureBody(out float pl, out _, out float pr, out _);
+        passer.PosX = x + shift + GAIN.Item1 - pr + 2;
+        roster.PlaceBalloons();
+        Assert.False(passer.BalloonShows);
     }
 
     [Fact]

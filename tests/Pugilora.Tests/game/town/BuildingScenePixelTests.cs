@@ -289,11 +289,15 @@ public sealed class BuildingScenePixelTests : IDisposable
     }
 
     /// <summary>
-    /// With the gym's walls faded, tools standing on all three of its spots leave the reception desk and
-    /// its clerk (x 28 to 64 of the ground floor) as they show without them.
+    /// Tools standing on all three of the gym's spots leave, with its walls faded, the reception desk and
+    /// its clerk (x 28 to 64 of the ground floor) and, with its walls up, its glass street door (the
+    /// doorway round the entrance figures walk in by) as they show without them. Kept as
+    /// gym_spots_bare.png and gym_spots_tools.png, and gym_door_bare.png and gym_door_tools.png.
     /// </summary>
-    [DisplayFact]
-    public void ToolsOnTheGymsSpotsLeaveItsReceptionDeskInSight()
+    [DisplayTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ToolsOnTheGymsSpotsLeaveItsReceptionDeskAndStreetDoorInSight(bool wallsUp)
     {
         ManagerTime.GetInstance().GymCourse = EnumData.GYM_COURSE.FITNESS;
         _archiveTownPacks();
@@ -304,14 +308,20 @@ public sealed class BuildingScenePixelTests : IDisposable
         int camY = Camera.BASE_Y;
         bool withTools = false;
         global::game.ManagerSidewalkTool? spots = null;
+        int entrance = 0;
         void setUp()
         {
             _loadTownPacks();
             MyFormEditor.Random.random_ = new JRandom(5);
             _setUp(SCENE.BUILT);
-            ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)!.AddOutsideAlpha(-255);
+            global::game.Building gym = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)!;
+            if (!wallsUp)
+            {
+                gym.AddOutsideAlpha(-255);
+            }
             spots = global::game.ManagerSidewalkTool.GetInstance(true);
             spots.Update();
+            entrance = gym.GetEntranceX();
         }
         void paint(Graphics g)
         {
@@ -331,13 +341,16 @@ public sealed class BuildingScenePixelTests : IDisposable
         PixelBuffer bare = ScenePictures.Render(fixture_, W, H, first => { if (first) setUp(); }, paint);
         withTools = true;
         PixelBuffer tooled = ScenePictures.Render(fixture_, W, H, first => { }, paint);
-        ScenePictures.Keep(bare, "gym_spots_bare");
-        ScenePictures.Keep(tooled, "gym_spots_tools");
+        string name = wallsUp ? "gym_door" : "gym_spots";
+        ScenePictures.Keep(bare, name + "_bare");
+        ScenePictures.Keep(tooled, name + "_tools");
         int groundY = H - 64 + Ground.ROAD_ADD_Y + camY;
+        // The doorway's recess is 24 wide round the entrance, its frame 4 past either side.
+        (int from, int to) = wallsUp ? (entrance - 16, entrance + 15) : (28, 64);
         int covered = 0;
         for (int y = groundY - 40; y < groundY - 8; y++)
         {
-            for (int x = 28; x <= 64; x++)
+            for (int x = from; x <= to; x++)
             {
                 if (bare[x, y] != tooled[x, y]) covered++;
             }

@@ -41,6 +41,16 @@ public sealed class GameFormParts : IGameFormParts
 
     public int HudCoveredTopRows() => gameMain_?.CoveredTopRows() ?? 0;
 
+    public void GetHudTownCover(out int barBottom, out int columnLeft, out int columnBottom)
+    {
+        if (gameMain_ == null)
+        {
+            (barBottom, columnLeft, columnBottom) = (0, int.MaxValue, 0);
+            return;
+        }
+        gameMain_.GetTownCover(out barBottom, out columnLeft, out columnBottom);
+    }
+
     public bool OnTouchHud(TouchEvent e) => gameMain_?.OnTouchEvent(e) ?? false;
 
     public void UpdateValue() => gameMain_?.UpdateValue();

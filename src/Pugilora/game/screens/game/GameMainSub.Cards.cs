@@ -50,6 +50,43 @@ public partial class GameMainSub
     /// <summary>The y of the swap button in the card column.</summary>
     public int GymDetailButtonY => ui_.swap_button.dy;
 
+    /// <summary>
+    /// What the display covered of the town as it last drew, in screen pixels: the rows of its top bar
+    /// (its counters to their bottom), and the column of boxer cards with their floor badges and the swap
+    /// button at the right, from its left edge down to its bottom (0 while no card shows). Read by the town's update, as the gain
+    /// icons read the counters' places, so that what the town places there keeps clear of it.
+    /// </summary>
+    public void GetTownCover(out int barBottom, out int columnLeft, out int columnBottom)
+    {
+        barBottom = CoveredTopRows();
+        int ignored = int.MaxValue;
+        _cover(ui_.smile_points, ref ignored, ref barBottom);
+        _cover(ui_.money, ref ignored, ref barBottom);
+        _cover(ui_.gym_exp, ref ignored, ref barBottom);
+        _cover(ui_.star_level, ref ignored, ref barBottom);
+        columnLeft = int.MaxValue;
+        columnBottom = 0;
+        _cover(ui_.card_f2, ref columnLeft, ref columnBottom);
+        _cover(ui_.card_f3, ref columnLeft, ref columnBottom);
+        _cover(ui_.card_f4, ref columnLeft, ref columnBottom);
+        _cover(ui_.card_f5, ref columnLeft, ref columnBottom);
+        _cover(ui_.swap_button, ref columnLeft, ref columnBottom);
+        // Each card's floor badge stands out left of the card, in the column's margin.
+        if (columnBottom > 0 && ui_.card_column.drawn)
+        {
+            columnLeft = System.Math.Min(columnLeft, ui_.card_column.drawX);
+        }
+    }
+
+    private static void _cover(MyFormEditor.LayoutNode node, ref int left, ref int bottom)
+    {
+        if (node.drawn && node.isVisible && node.drawHeight > 0)
+        {
+            left = System.Math.Min(left, node.drawX);
+            bottom = System.Math.Max(bottom, node.drawY + node.drawHeight);
+        }
+    }
+
     private static int _cardIndex(FLOOR_ID floor) => floor >= FLOOR_ID.F2 && floor <= FLOOR_ID.F5 ? (int)floor - 1 : -1;
 
     protected override SubFormEx? MakeModule(MyFormEditor.LayoutNode module) =>

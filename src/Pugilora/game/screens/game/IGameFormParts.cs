@@ -43,6 +43,12 @@ public interface IGameFormParts
     /// <summary>The rows from the top of the view that the head-up display's next paint covers opaquely.</summary>
     int HudCoveredTopRows() => 0;
 
+    /// <summary>What the head-up display covered of the town as it last drew (see <see cref="GameMainSub.GetTownCover"/>); nothing without one.</summary>
+    void GetHudTownCover(out int barBottom, out int columnLeft, out int columnBottom)
+    {
+        (barBottom, columnLeft, columnBottom) = (0, int.MaxValue, 0);
+    }
+
     /// <summary>A touch on the town that the head-up display took.</summary>
     bool OnTouchHud(TouchEvent e) => false;
 

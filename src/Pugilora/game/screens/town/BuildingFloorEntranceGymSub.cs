@@ -31,7 +31,10 @@ public class BuildingFloorEntranceGymSub : BuildingFloorEntranceSub
         buildingId_ = buildingId;
         if (buildingId == BuildingData.ID.GYM)
         {
-            shopClerk_ = new ShopClerk(40, BuildingData.ID.GYM, true);
+            // The main gym's glass door stands at its left end, clear of the outdoor facilities before it,
+            // and the front desk beside it: a figure enters through the drawn door and pays to its right.
+            Place(new FloorMarkers((208, 8), (12, 10), (175, 9), (135, 9), (205, 8), (69, 10)));
+            shopClerk_ = new ShopClerk(45, BuildingData.ID.GYM, true);
         }
     }
 

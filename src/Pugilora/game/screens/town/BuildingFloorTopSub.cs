@@ -1,4 +1,6 @@
+using System;
 using data;
+using MyFormEditor;
 using ext.util;
 using game;
 using state;
@@ -100,6 +102,7 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
         door_.Update();
         base.Update();
         UpdateImage();
+        _placeBalloon();
         ManagerTime time = ManagerTime.GetInstance();
         bool sitting = SecretaryOffice.Current.IsPlayerSitDesk();
         HISYO_STATE s = stateHisyo_.Get();
@@ -249,8 +252,59 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
     // Her balloon and the PR gauge, which the outer layer draws, sit on the room's place.
     private void _placeInfo(int x, int y)
     {
-        balloonHisyo_.SetPos(x + 184, y + 10);
+        balloonHisyo_.SetPos(x + balloonX_, y + balloonY_);
         (gaugeX_, gaugeY_) = (x + 36, y - 24);
+    }
+
+    /// <summary>Where her balloon's point stands from the room's place when nothing is in its way.</summary>
+    public const int BALLOON_X = 184, BALLOON_Y = 10;
+
+    // Her balloon's point from the room's place, as the update last placed it.
+    private int balloonX_ = BALLOON_X, balloonY_ = BALLOON_Y;
+
+    /// <summary>Her balloon's point from the room's place: beside her desk, moved to show whole in the view and clear of the head-up display.</summary>
+    public (int X, int Y) BalloonPlace => (balloonX_, balloonY_);
+
+    // The balloon's place, in the update: by the view's edge it moves in to show whole, and it keeps out
+    // from under the head-up display's bar and its column of boxer cards, left of the column while the
+    // office is wide enough there, else below it.
+    private void _placeBalloon()
+    {
+        (balloonX_, balloonY_) = (BALLOON_X, BALLOON_Y);
+        if (ITownHost.Current is not ITownHost host)
+        {
+            return;
+        }
+        LayoutNode picture = balloonHisyo_.ui_.picture;
+        int roomX = leftX + ui_.floor_picture.dx + ui_.room.dx, roomY = topY + ui_.floor_picture.dy + ui_.room.dy;
+        Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
+        float z = camera.Scale / 100f;
+        // The view in the town's points.
+        float viewLeft = -camera.CamX, viewTop = -camera.CamY, viewRight = viewLeft + camera.GetGameWidth(), viewBottom = viewTop + camera.GetGameHeight();
+        host.GetTopDisplayCover(out int bar, out int column, out int columnBottom);
+        float barBottom = viewTop + bar / z, columnLeft = viewLeft + column / z, cardsBottom = viewTop + columnBottom / z;
+        float x = roomX + BALLOON_X, y = roomY + BALLOON_Y;
+        float l() => x + picture.dx;
+        float r() => x + picture.dx + picture.width;
+        float t() => y + picture.dy;
+        if (r() > viewRight) x -= r() - viewRight;
+        if (l() < viewLeft) x += viewLeft - l();
+        if (t() < barBottom) y += barBottom - t();
+        if (columnBottom > 0 && r() > columnLeft && t() < cardsBottom)
+        {
+            float across = r() - columnLeft;
+            if (l() - across >= Math.Max(viewLeft, roomX))
+            {
+                x -= across;
+            }
+            else
+            {
+                y += cardsBottom - t();
+            }
+        }
+        // Never past the view's foot, whatever the display covers above.
+        if (y > viewBottom) y = viewBottom;
+        (balloonX_, balloonY_) = ((int)Math.Floor(x) - roomX, (int)Math.Ceiling(y) - roomY);
     }
 
     /// <summary>The room hook's place: the floor picture's, at the room's offset over it.</summary>
