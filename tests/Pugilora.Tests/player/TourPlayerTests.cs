@@ -21,6 +21,7 @@ public class TourPlayerTests(ITestOutputHelper output)
     [Fact]
     public void EveryScreenStateOfTheFirstThreeMonthsReadsWholeAndClear()
     {
+        Tour.SkipUnlessAsked();
         using var install = new GameInstall();
         using var folder = new TempFolder();
         string data = folder.File("data");
@@ -63,6 +64,7 @@ public class LaterYearTourPlayerTests(ITestOutputHelper output)
     [Fact]
     public void EveryScreenStateOfALaterYearReadsWholeAndClear()
     {
+        Tour.SkipUnlessAsked();
         using var install = new GameInstall();
         using var folder = new TempFolder();
         string data = folder.File("data");
@@ -94,5 +96,22 @@ public class LaterYearTourPlayerTests(ITestOutputHelper output)
         output.WriteLine(tour.Report());
         output.WriteLine(string.Join("\n", tour.States));
         Assert.True(tour.Findings.Count == 0, tour.Report());
+    }
+}
+
+/// <summary>
+/// The tours are taken when asked for: painting every state they settle on costs minutes (the later year's
+/// more), and what they find is read from their pictures and their list, a screen at a time.
+/// </summary>
+internal static class Tour
+{
+    public const string VARIABLE = "PUGILORA_TOUR";
+
+    public static void SkipUnlessAsked()
+    {
+        if (Environment.GetEnvironmentVariable(VARIABLE) != "1")
+        {
+            Assert.Skip("set " + VARIABLE + "=1 to take the tour of the real game's screens");
+        }
     }
 }
