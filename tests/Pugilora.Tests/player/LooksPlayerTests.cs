@@ -5,13 +5,16 @@ using Pugilora.Player;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
 using velmo.quarn.graphics;
+using velmo.quarn.ui;
 using Xunit;
 
 namespace Pugilora.Tests.player;
 
 /// <summary>
 /// What a new game's player sees on the road, painted as the frame is: the second floor's card, made as the
-/// gym is built, while the secretary says to choose a candidate from it (kept as tutorial_2f_card.png).
+/// gym is built, while the secretary says to choose a candidate from it (kept as tutorial_2f_card.png), and
+/// the hand that beckons to it once she is done; the first boxer's information opened from his card, its
+/// refused tabs over the town; the slot list with a saved play chosen.
 /// </summary>
 public class LooksPlayerTests
 {
@@ -67,5 +70,93 @@ public class LooksPlayerTests
             }
         }
         Assert.True(grey == 0, grey + " grey pixels on the empty card beside its 「空き」");
+    }
+
+    [Fact]
+    public void TheBeckoningHandLeavesTheEmptyCardsWordWhole()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        player.StartNewGame();
+        player.BuildGymOnTheLot();
+        // The secretary's word on the second floor is answered; then the town, with the hand on the card.
+        player.WaitForQuietTown();
+        var game = (GameForm)state.AppData.GetInstance()!.frmGame_!;
+        GameMainBoxer card = ((GameFormParts)game.Parts).GameMain!.GetBoxerCard(ext.util.EnumData.FLOOR_ID.F2)!.ui_;
+        player.Step(20);
+        player.Repaint();
+        Shots.Keep(FramePainter.Paint(device), "tutorial_2f_hand");
+        MyFormEditor.LayoutNode hand = card.pointing_hand, word = card.empty_label;
+        Assert.True(hand.drawn && word.drawn, "the hand and 「空き」 on the empty card");
+        bool over = hand.drawX < word.drawX + word.drawWidth && word.drawX < hand.drawX + hand.drawWidth
+            && hand.drawY < word.drawY + word.drawHeight && word.drawY < hand.drawY + hand.drawHeight;
+        Assert.False(over, $"the hand at x {hand.drawX}..{hand.drawX + hand.drawWidth} over 「空き」 at x {word.drawX}..{word.drawX + word.drawWidth}");
+    }
+
+    // A tab the boxer may not use yet is drawn at half strength; what shows through it must be a grey of the
+    // screen's own, never the town the information stands over.
+    [Fact]
+    public void TheRefusedTabsOfABoxerOpenedFromHisCardStandOnSomethingSolid()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        player.StartNewGame();
+        player.BuildGymOnTheLot();
+        player.RecruitBoxer(ext.util.EnumData.FLOOR_ID.F2);
+        player.OpenBoxerInformation(ext.util.EnumData.FLOOR_ID.F2);
+        player.Step(40);
+        player.Repaint();
+        Shots.Keep(FramePainter.Paint(device), "boxer_refused_tabs");
+        var info = (SubFormCharaInfoSub)FormManagerBase.GetInstance()!.GetTopForm()!;
+        SubFormCharaInfo ui = info.ui_;
+        var tabs = new[] { ui.match_button, ui.equip_button, ui.skill_button, ui.item_button, ui.training_button };
+        var refused = tabs.Where(t => t.drawn && t.drawAlpha < 255).ToList();
+        // A new boxer in a gym with no shop nor ring may not equip nor learn a skill.
+        Assert.Contains(ui.equip_button, refused);
+        Assert.Contains(ui.skill_button, refused);
+        var nodes = info.Nodes;
+        foreach (MyFormEditor.LayoutNode tab in refused)
+        {
+            int at = Enumerable.Range(0, nodes.Count).First(i => ReferenceEquals(nodes[i], tab));
+            // Inside the picture's one-pixel rim, which its round corners leave clear.
+            bool backed = nodes.Take(at).Any(n => n.Kind == MyFormEditor.LayoutNode.KIND.Rect && n.drawn && n.drawAlpha == 255
+                && n.drawX <= tab.drawX + 1 && n.drawY <= tab.drawY + 1
+                && n.drawX + n.drawWidth >= tab.drawX + tab.drawWidth - 1 && n.drawY + n.drawHeight >= tab.drawY + tab.drawHeight - 1);
+            Assert.True(backed, $"nothing solid under the refused tab at {tab.drawX},{tab.drawY}");
+        }
+    }
+
+    // With a saved play chosen the list shows 削除 and 新規 at its foot; nothing of it is drawn below its window.
+    [Fact]
+    public void TheSlotListWithASavedPlayChosenDrawsNothingBelowItsWindow()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using (var first = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope()))
+        {
+            first.StartNewGame();
+            first.BuildGymOnTheLot();
+            first.SaveByKeys();
+        }
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        player.OpenSlotsByKeys();
+        player.WaitUntil(() => player.Texts.Contains("続きから") && state.PlayerView.Element("delete_button") is { Shown: true }, 120, "the saved slot chosen");
+        player.Step(20);
+        player.Repaint();
+        Shots.Keep(FramePainter.Paint(device), "slots_saved_chosen");
+        var window = state.PlayerView.Element("slot_window")!.Value;
+        foreach (string name in new[] { "left_gong", "right_gong", "delete_button", "new_button" })
+        {
+            var e = state.PlayerView.Element(name)!.Value;
+            Assert.True(!e.Shown || e.Y + e.Height <= window.Y + window.Height, $"{name} reaches y {e.Y + e.Height}, the window ends at {window.Y + window.Height}");
+        }
     }
 }
