@@ -73,15 +73,8 @@ public class LooksPlayerTests
     }
 
     [Fact]
-    public void TheBeckoningHandLeavesTheEmptyCardsWordWhole()
+    public void TheBeckoningHandLeavesTheEmptyCardsWordWhole() => _builtGym((player, device) =>
     {
-        using var install = new GameInstall();
-        using var folder = new TempFolder();
-        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
-        var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
-        player.StartNewGame();
-        player.BuildGymOnTheLot();
         // The secretary's word on the second floor is answered; then the town, with the hand on the card.
         player.WaitForQuietTown();
         var game = (GameForm)state.AppData.GetInstance()!.frmGame_!;
@@ -94,20 +87,13 @@ public class LooksPlayerTests
         bool over = hand.drawX < word.drawX + word.drawWidth && word.drawX < hand.drawX + hand.drawWidth
             && hand.drawY < word.drawY + word.drawHeight && word.drawY < hand.drawY + hand.drawHeight;
         Assert.False(over, $"the hand at x {hand.drawX}..{hand.drawX + hand.drawWidth} over 「空き」 at x {word.drawX}..{word.drawX + word.drawWidth}");
-    }
+    });
 
     // A tab the boxer may not use yet is drawn at half strength; what shows through it must be a grey of the
     // screen's own, never the town the information stands over.
     [Fact]
-    public void TheRefusedTabsOfABoxerOpenedFromHisCardStandOnSomethingSolid()
+    public void TheRefusedTabsOfABoxerOpenedFromHisCardStandOnSomethingSolid() => _builtGym((player, device) =>
     {
-        using var install = new GameInstall();
-        using var folder = new TempFolder();
-        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
-        var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
-        player.StartNewGame();
-        player.BuildGymOnTheLot();
         player.RecruitBoxer(ext.util.EnumData.FLOOR_ID.F2);
         player.OpenBoxerInformation(ext.util.EnumData.FLOOR_ID.F2);
         player.Step(40);
@@ -130,7 +116,7 @@ public class LooksPlayerTests
                 && n.drawX + n.drawWidth >= tab.drawX + tab.drawWidth - 1 && n.drawY + n.drawHeight >= tab.drawY + tab.drawHeight - 1);
             Assert.True(backed, $"nothing solid under the refused tab at {tab.drawX},{tab.drawY}");
         }
-    }
+    });
 
     // With a saved play chosen the list shows 削除 and 新規 at its foot; nothing of it is drawn below its window.
     [Fact]
@@ -158,5 +144,18 @@ public class LooksPlayerTests
             var e = state.PlayerView.Element(name)!.Value;
             Assert.True(!e.Shown || e.Y + e.Height <= window.Y + window.Height, $"{name} reaches y {e.Y + e.Height}, the window ends at {window.Y + window.Height}");
         }
+    }
+
+    // A new game's gym built on the lot, its frames drawn at the recording device's size, for a look.
+    private static void _builtGym(System.Action<ScriptedPlayer, RecordingGraphicsDevice> look)
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        player.StartNewGame();
+        player.BuildGymOnTheLot();
+        look(player, device);
     }
 }
