@@ -146,14 +146,56 @@ public class LooksPlayerTests
         }
     }
 
+    // 了解 on the first boxer's join card pops as it is pressed: over the button, never as a pale box of
+    // its own below the card, where the button's wider touch area reaches.
+    [Fact]
+    public void TheJoinCardsButtonPopsOverItselfWhenPressed()
+    {
+        PixelBuffer? pressed = null;
+        (int X, int Y, int Width, int Height, bool Shown) button = default;
+        _builtGym((player, device) =>
+        {
+            player.WaitUntil(() => pressed != null, 3000, "了解 pressed on the join card", answerOthers: true);
+            player.OnScreen = null;
+            velmo.framework.ui.VfGameView view = velmo.framework.ui.VfGameView.GetInstance()!;
+            float s = view.GetScaleRatio() / 100f;
+            // The button's yellow, counted in a band as tall as the button just below it, where the card ends.
+            int yellow = 0;
+            for (int y = button.Y + button.Height + 8; y < button.Y + 2 * button.Height + 8; y++)
+            {
+                for (int x = button.X; x < button.X + button.Width; x++)
+                {
+                    uint c = pressed![(int)(view.GetX() + (x + 0.5f) * s), (int)(view.GetY() + (y + 0.5f) * s)];
+                    int r = (int)(c >> 16 & 255), g = (int)(c >> 8 & 255), b = (int)(c & 255);
+                    yellow += r > 200 && g > 160 && b < 150 && r - b > 80 ? 1 : 0;
+                }
+            }
+            Assert.True(yellow == 0, yellow + " yellow pixels below the pressed 了解");
+        }, (player, device) => player.OnScreen = () =>
+        {
+            if (pressed != null || player.TopName != "SubFormJoinGymSub" || state.PlayerView.Element("ok_button") is not { Shown: true } ok)
+            {
+                return false;
+            }
+            button = ok;
+            player.TapAt(ok.X + ok.Width / 2, ok.Y + ok.Height / 2);
+            player.Step(3);
+            player.Repaint();
+            pressed = FramePainter.Paint(device);
+            Shots.Keep(pressed, "join_card_pressed");
+            return false;
+        });
+    }
+
     // A new game's gym built on the lot, its frames drawn at the recording device's size, for a look.
-    private static void _builtGym(System.Action<ScriptedPlayer, RecordingGraphicsDevice> look)
+    private static void _builtGym(System.Action<ScriptedPlayer, RecordingGraphicsDevice> look, System.Action<ScriptedPlayer, RecordingGraphicsDevice>? before = null)
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
         using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
         player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        before?.Invoke(player, device);
         player.StartNewGame();
         player.BuildGymOnTheLot();
         look(player, device);
