@@ -187,6 +187,50 @@ public class LooksPlayerTests
         });
     }
 
+    // The stage's name on each cell of the opponent list stands whole on its plate: the ring drawn above it
+    // is taller than its place and its apron came down over the name's top.
+    [Fact]
+    public void TheOpponentListsStageNamesReadOnTheirPlates()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        player.StartNewGame();
+        PreparedPlay.Start(player);
+        PreparedPlay.OpenMatchMaking();
+        player.OpenBoxerInformation(ext.util.EnumData.FLOOR_ID.F2);
+        player.Tap("match_button", () => player.TopName != "SubFormCharaInfoSub");
+        // A new rival's introduction may come over the list a moment after it opens; it is answered.
+        for (int settled = 0; settled < 20; settled = player.TopName == "SubFormMatchMakeSub" && state.PlayerView.TopOpened ? settled + 1 : 0)
+        {
+            player.WaitUntil(() => player.TopName == "SubFormMatchMakeSub" && state.PlayerView.TopOpened, 1200, "the opponent list", answerOthers: true);
+            player.Step(1);
+        }
+        player.Repaint();
+        PixelBuffer frame = FramePainter.Paint(device), untexted = FramePainter.Paint(device, leaveOut: d => d.Material == "text");
+        Shots.Keep(frame, "opponent_list_stages");
+        var cell = state.PlayerView.RowBox("match_list", 0)!.Value;
+        velmo.framework.ui.VfGameView view = velmo.framework.ui.VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        // The plate is the cell's lower quarter; its name is the only text there.
+        float top = view.GetY() + (cell.Y + 55) * s, bottom = view.GetY() + (cell.Y + 74) * s;
+        float left = view.GetX() + cell.X * s, right = view.GetX() + (cell.X + cell.Width) * s;
+        var names = TextContrast.Measure(device).Where(r => r.Top >= top - 2 && r.Bottom <= bottom + 2 && r.Left >= left && r.Right <= right).ToList();
+        Assert.NotEmpty(names);
+        Assert.All(names, r =>
+        {
+            Assert.True(r.Ratio >= TextContrast.FLOOR, r.ToString());
+            // Every row of the name's ink shows in the frame: none lies under something drawn after it.
+            for (int y = r.Top; y < r.Bottom; y++)
+            {
+                int row = y;
+                Assert.True(Enumerable.Range(r.Left, r.Right - r.Left).Any(x => frame[x, row] != untexted[x, row]), r + ": its row " + (row - r.Top) + " is hidden");
+            }
+        });
+    }
+
     // A new game's gym built on the lot, its frames drawn at the recording device's size, for a look.
     private static void _builtGym(System.Action<ScriptedPlayer, RecordingGraphicsDevice> look, System.Action<ScriptedPlayer, RecordingGraphicsDevice>? before = null)
     {
