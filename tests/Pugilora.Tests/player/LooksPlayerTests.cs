@@ -190,13 +190,8 @@ public class LooksPlayerTests
     // The stage's name on each cell of the opponent list stands whole on its plate: the ring drawn above it
     // is taller than its place and its apron came down over the name's top.
     [Fact]
-    public void TheOpponentListsStageNamesReadOnTheirPlates()
+    public void TheOpponentListsStageNamesReadOnTheirPlates() => _inWindow((player, device) =>
     {
-        using var install = new GameInstall();
-        using var folder = new TempFolder();
-        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
-        var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
         player.StartNewGame();
         PreparedPlay.Start(player);
         PreparedPlay.OpenMatchMaking();
@@ -229,19 +224,26 @@ public class LooksPlayerTests
                 Assert.True(Enumerable.Range(r.Left, r.Right - r.Left).Any(x => frame[x, row] != untexted[x, row]), r + ": its row " + (row - r.Top) + " is hidden");
             }
         });
-    }
+    });
 
     // A new game's gym built on the lot, its frames drawn at the recording device's size, for a look.
-    private static void _builtGym(System.Action<ScriptedPlayer, RecordingGraphicsDevice> look, System.Action<ScriptedPlayer, RecordingGraphicsDevice>? before = null)
+    private static void _builtGym(System.Action<ScriptedPlayer, RecordingGraphicsDevice> look, System.Action<ScriptedPlayer, RecordingGraphicsDevice>? before = null) =>
+        _inWindow((player, device) =>
+        {
+            before?.Invoke(player, device);
+            player.StartNewGame();
+            player.BuildGymOnTheLot();
+            look(player, device);
+        });
+
+    // A play from the title whose frames are drawn at the recording device's size.
+    private static void _inWindow(System.Action<ScriptedPlayer, RecordingGraphicsDevice> play)
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
         using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
         player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
-        before?.Invoke(player, device);
-        player.StartNewGame();
-        player.BuildGymOnTheLot();
-        look(player, device);
+        play(player, device);
     }
 }
