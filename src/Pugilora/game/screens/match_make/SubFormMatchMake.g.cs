@@ -33,9 +33,9 @@ public sealed class SubFormMatchMake
     public readonly LayoutNode boxer_class;
     public readonly LayoutNode boxer_name;
     public readonly LayoutNode match_list;
-    public readonly LayoutNode row_name;
     public readonly LayoutNode row_present;
     public readonly LayoutNode row_trophy;
+    public readonly LayoutNode row_name;
     public readonly LayoutNode row_rematch;
     public readonly LayoutNode row_kirari;
     public readonly LayoutNode enemy_panel;
@@ -52,9 +52,9 @@ public sealed class SubFormMatchMake
         boxer_class = screen.Node(7);
         boxer_name = screen.Node(8);
         match_list = screen.Node(9);
-        row_name = screen.Node(12);
-        row_present = screen.Node(14);
-        row_trophy = screen.Node(15);
+        row_present = screen.Node(12);
+        row_trophy = screen.Node(13);
+        row_name = screen.Node(17);
         row_rematch = screen.Node(19);
         row_kirari = screen.Node(20);
         enemy_panel = screen.Node(21);

@@ -855,13 +855,15 @@ public partial class SubFormLayout : SubFormEx
         return result;
     }
 
-    // The look the press effect of the element's key plays: its picture from the element's source, the
-    // touch margins as the look's, scale 100.
+    // The look the press effect of the element's key plays: its picture from the element's source, scale
+    // 100, and no margins of its own. The effect starts from the touch component's paint position, which
+    // is the element's own corner (the touch margins only widen where a touch lands); moved by the touch
+    // margins it popped beside the button, a pale box below the join card's 了解.
     private void _registerLook(LayoutNode n)
     {
         if (n.Kind == LayoutNode.KIND.Sprite)
         {
-            var look = new SebDataByKeyId(LayoutPacks.GetSeb(n.pack, n.sebId), n.marginLeft, n.marginTop, n.frame, n.flipMode, n.imageId);
+            var look = new SebDataByKeyId(LayoutPacks.GetSeb(n.pack, n.sebId), 0, 0, n.frame, n.flipMode, n.imageId);
             if (n.keyId != Key.ID.MAX)
             {
                 sebByKeyId_[n.keyId] = look;
@@ -875,7 +877,7 @@ public partial class SubFormLayout : SubFormEx
         Image? image = LayoutPacks.GetImage(n.pack, n.imageId);
         int sw = n.swidth != -1 ? n.swidth : image?.GetWidth() ?? 0;
         int sh = n.sheight != -1 ? n.sheight : image?.GetHeight() ?? 0;
-        var data = new ImageDataByKeyId(image, n.u, n.v, n.width, n.height, n.marginLeft, n.marginTop, false, false,
+        var data = new ImageDataByKeyId(image, n.u, n.v, n.width, n.height, 0, 0, false, false,
             n.Kind == LayoutNode.KIND.NineSlice, sw, sh);
         if (n.keyId != Key.ID.MAX)
         {

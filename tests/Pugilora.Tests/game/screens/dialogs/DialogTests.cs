@@ -83,9 +83,10 @@ public class DialogTests
         Assert.All(drawn.Where(d => d.loop >= 4), d => Assert.True(d.window && d.rest));
         Assert.Equal(new[] { "本当にやめますか?", "いいえ", "はい" }, new[] { "message", "left_label", "right_label" }.Select(u => dialog.NodeOf(u).textLayout!.GetText()));
 
-        // The buttons' press looks: the whole nine-slice picture's 30 × 30 cells at the button's size.
+        // The buttons' press looks: the whole nine-slice picture's 30 × 30 cells at the button's size, over
+        // the button itself whatever its wider touch area.
         SubFormEx.ImageDataByKeyId look = dialog.imageByKeyId_[Key.ID._1];
-        Assert.Equal((0, 0, 84, 28, 10, 50, true, 30, 30), (look.u_, look.v_, look.w_, look.h_, look.marginX_, look.marginY_, look.isNineSlice_, look.swidth_, look.sheight_));
+        Assert.Equal((0, 0, 84, 28, 0, 0, true, 30, 30), (look.u_, look.v_, look.w_, look.h_, look.marginX_, look.marginY_, look.isNineSlice_, look.swidth_, look.sheight_));
     }
 
     // The soft keys carry the buttons' own words and answer as the buttons do; the back key takes the

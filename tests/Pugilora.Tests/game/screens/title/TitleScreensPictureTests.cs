@@ -50,11 +50,16 @@ public class TitleScreensPictureTests
         SaveSlotTests.Store(SLOT.SLOT3, "ピュジローラ\b", 4, EnumData.MONTH._2, 82000, 0, (CharaData.ID)19);
 
         var slots = run.Open(new SubFormSaveSlotSub());
+        run.Step(6);
+        // Nothing chosen: the line with its gongs under the instruction.
+        Assert.True(new[] { "left_gong", "right_gong" }.All(u => slots.NodeOf(u).drawn));
         SaveSlotTests.TapRow(run, slots, 0);
         run.Step(6);
         Paint(run, "slots.png");
-        // Every row, its figure and its bells, the two buttons of a used slot, the window's title.
-        Assert.True(new[] { "slot_window", "slot_list", "delete_button", "new_button", "left_gong", "right_gong" }.All(u => slots.NodeOf(u).drawn));
+        // Every row, its figure and its bells, the two buttons of a used slot, the window's title; the
+        // buttons stand where the line was, which below them would hang outside the window.
+        Assert.True(new[] { "slot_window", "slot_list", "delete_button", "new_button" }.All(u => slots.NodeOf(u).drawn));
+        Assert.False(slots.NodeOf("left_gong").drawn || slots.NodeOf("right_gong").drawn);
         Assert.Equal("1年6月 1,250,000円", slots.NodeOf("date_money").rowTextLayouts![0]!.GetText());
         run.Press(MyFormEditor.Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => slots.IsFinished, 60));
