@@ -231,10 +231,13 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Quits: the quit callback runs once and the preferences are saved.</summary>
     public void Quit() => driver_.Quit();
 
-    /// <summary>Quits when not done yet and closes the log.</summary>
+    /// <summary>Quits when not done yet, lets the font go and closes the log.</summary>
     public void Dispose()
     {
         driver_.Quit();
+        // The renderer holds the font file mapped and its glyph pages: a process that runs many hosts
+        // one after another (the tests, the benchmarks) kept every ended one's.
+        (engine_.Text as IDisposable)?.Dispose();
         signals_?.Dispose();
         Log.Dispose();
     }

@@ -773,6 +773,9 @@ public abstract partial class IApplication : IMainThreadQueue
             velmo.quarn.graphics.Offscreen.DisposeAll();
         }
         VelmoPlugin.Finish();
+        // The trusted clock's ticking thread runs until it is stopped: a program the host ends without
+        // the game's own exit (a window closed, a test's run disposed) would leave it ticking for ever.
+        ClockTime.Destroy();
         // No frames run any more: other threads must not queue work for a main thread that is gone.
         if (GetCurrentApp() == this)
         {

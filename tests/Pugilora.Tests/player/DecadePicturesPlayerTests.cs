@@ -38,14 +38,27 @@ public abstract class DecadePicturesPlay
         using var install = new GameInstall();
         using var folder = new TempFolder();
         string data = folder.File("data");
-        var records = new List<R.DrawnPictures>();
+        var drawn = new HashSet<(string Pack, string Entry)>();
+        long paints = 0;
+        R.DrawnPictures? record = null;
+        // The record maps the program's every pack picture to its name: an ended program's is read into
+        // names at once, as holding it kept that program's pictures alive beside the next one's.
+        void Read()
+        {
+            if (record == null) return;
+            drawn.UnionWith(record.Drawn);
+            paints += record.Paints;
+            record.Dispose();
+            record = null;
+        }
         long frames = 0;
         var clock = Stopwatch.StartNew();
         var play = new LongPlay(() =>
         {
+            Read();
             var player = new ScriptedPlayer(data, install.Asset(""), new ProgramScope()) { PaintsOnlyWhenLooking = true };
             player.Host.PaintsAlso = new Sampler().PaintsAlso;
-            records.Add(R.DrawnPictures.Start());
+            record = R.DrawnPictures.Start();
             return player;
         });
         LongPlayLog log;
@@ -59,11 +72,9 @@ public abstract class DecadePicturesPlay
         finally
         {
             play.Player.Dispose();
-            records.ForEach(r => r.Dispose());
+            Read();
         }
 
-        var drawn = records.SelectMany(r => r.Drawn).ToHashSet();
-        long paints = records.Sum(r => r.Paints);
         output_.WriteLine($"seed {seed}: {clock.Elapsed.TotalSeconds:F0} s, {frames} frames, {paints} painted; ended {log.Ended}");
         foreach (var pack in drawn.GroupBy(d => d.Pack).OrderBy(g => g.Key, StringComparer.Ordinal))
         {

@@ -42,7 +42,9 @@ internal sealed class GlTestWindow : IDisposable
             foreach (var a in work_.GetConsumingEnumerable()) a();
             Raylib.CloseWindow();
         }) { IsBackground = true, Name = "GL test window" };
-        thread_.Start();
+        // Every call brings its caller's flow along (Run): the thread itself is started without the
+        // opener's, which it would otherwise hold (and the opener's program with it) as long as it lives.
+        thread_.UnsafeStart();
         ready.Wait();
         if (startError_ != null) throw new InvalidOperationException("cannot open a test window", startError_);
     }

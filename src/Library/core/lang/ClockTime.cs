@@ -37,7 +37,9 @@ namespace velmo.quarn.util
                     {
                         var thread = new Thread(_run) { IsBackground = true, Name = "ClockTime" };
                         th_ = thread;
-                        thread.Start();
+                        // The tick reads only the machine's clock: started without the caller's flow, a
+                        // thread that outlives its program does not keep that program's context alive.
+                        thread.UnsafeStart();
                     }
                 }
             }

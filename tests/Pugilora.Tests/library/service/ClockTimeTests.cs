@@ -1,3 +1,7 @@
+using System;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Pugilora.Tests.library.app;
 using Pugilora.Tests.support;
 using velmo.quarn;
 using velmo.quarn.util;
@@ -48,5 +52,37 @@ public class ClockTimeTests
         {
             ClockTime.Destroy();
         }
+    }
+
+    [Fact]
+    public void AProgramItsHostEndsStopsItsClockAndIsLetGo()
+    {
+        (WeakReference program, ClockTime.ClockTimeCounter counter) = _endedProgramThatHadAServerTime();
+        for (int i = 0; i < 3 && program.IsAlive; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        // The counter's thread ends at its next tick once stopped.
+        for (int i = 0; i < 200 && counter.Running; i++)
+        {
+            System.Threading.Thread.Sleep(10);
+        }
+        Assert.False(counter.Running, "the trusted clock still ticks after its program ended");
+        Assert.False(program.IsAlive, "the ended program's context is still held");
+    }
+
+    // A program that had a server time, ended by its host as a closed window or a test's disposal ends it,
+    // without the game's own exit.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference, ClockTime.ClockTimeCounter) _endedProgramThatHadAServerTime()
+    {
+        using var run = new RootRun(() => new KeyProbeForm());
+        run.Host.Step();
+        ClockTime.SetTime(1000, 10);
+        var slot = (ContextLocal<ClockTime.ClockTimeCounter>)typeof(ClockTime).GetField("counterSlot_", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        ClockTime.ClockTimeCounter counter = slot.Value!;
+        Assert.True(counter.Running);
+        return (new WeakReference(LibraryContext.Current), counter);
     }
 }

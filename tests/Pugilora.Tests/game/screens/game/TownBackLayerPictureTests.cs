@@ -1,5 +1,6 @@
 using System;
 using form;
+using java.util;
 using MyFormEditor;
 using Pugilora.Engine;
 using Pugilora.Player;
@@ -141,12 +142,21 @@ public sealed class TownBackLayerPictureTests
 
     private const int CHECKED_MOVES = 4;
 
+    // The play's rolls and the town's looks (its birds above all) started from here.
+    private const long SUN_SEED = 1;
+
     [DisplayFact]
     public void TheSunClimbsOverTheKeptBackWithoutPaintingItAgain()
     {
         WindowPlay.Run(fixture_, 540, 960, window =>
         {
             ScriptedPlayer player = window.Player;
+            // Which of the sun's moves tell anything depends on the play and on where the birds fly, both
+            // drawn from generators seeded from the time of day: in some plays (two seeds in sixteen) not
+            // one of the sun's hundred moves in 900 frames stood over a back clear of birds, and the test
+            // failed whatever the machine did. Seeded, it sees the same play every run.
+            PlayScope.Current.Reseed(SUN_SEED);
+            CosmeticRandom.random_ = new JRandom(SUN_SEED);
             player.StartNewGame();
             // With the gym built the calendar runs and the sun climbs a pixel every few frames.
             player.BuildGymOnTheLot();
