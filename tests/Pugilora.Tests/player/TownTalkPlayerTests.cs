@@ -34,6 +34,8 @@ public sealed class TownTalkPlayerTests
     private const double APART = 1.5;
 
     private const int FRAMES = 1600;
+    // The play's rolls and the town's looks start from here.
+    private const long TALK_SEED = 1;
     private const int PICTURES = 8;
 
     private readonly RenderWindowFixture fixture_;
@@ -52,6 +54,10 @@ public sealed class TownTalkPlayerTests
         {
             ScriptedPlayer player = window.Player;
             player.PaintsOnlyWhenLooking = true;
+            // Who says what, and where, comes from the play's rolls and the town's looks: seeded from the
+            // time of day, a run now and then met a line this test cannot read, and the next run did not.
+            global::state.PlayScope.Current.Reseed(TALK_SEED);
+            MyFormEditor.CosmeticRandom.random_ = new java.util.JRandom(TALK_SEED);
             player.StartNewGame();
             var roster = global::game.ManagerChara.Instance!;
             if (road == Road.BUSY_TOWN)
