@@ -119,6 +119,7 @@ public partial class Chara
         charaId_ = data.CharaData.ID.MAX;
         Balloon = null;
         balloonStamp_ = 0;
+        gainShiftX_ = 0;
         buildingId_ = data.BuildingData.ID.MAX;
         isVisible_ = false;
         takingFoodId_ = data.FoodData.ID.MAX;

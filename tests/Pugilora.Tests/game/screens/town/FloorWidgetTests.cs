@@ -216,7 +216,8 @@ public class FloorWidgetTests : IDisposable
         Assert.Equal(global::game.Door.STATE.CLOSE, other.LockerRoomDoor(EnumData.SEX.MAN).State);
         Assert.Equal(8, Save(other.SaveOrLoad).Length);
         Assert.NotNull(main.Clerk);
-        Assert.Equal(40, main.Clerk!.PlusX);
+        // Beside the desk, which stands right of the street door at the gym's left end.
+        Assert.Equal(45, main.Clerk!.PlusX);
         Assert.Equal(global::game.Door.STATE.OPEN, main.LockerRoomDoor(EnumData.SEX.MAN).State);
         Assert.Equal(global::game.Door.STATE.CLOSE, main.LockerRoomDoor(EnumData.SEX.WOMAN).State);
         // The men's door, then the women's, then the two ints.
