@@ -22,8 +22,17 @@ public partial class CharaBoxer
     /// <summary>The figure drawer's layers take the mode the fade sets.</summary>
     protected override bool DrawsOnlyInItsFade => true;
 
-    /// <summary>The plate's top-left corner stands this far left of the boxer's x and above his feet.</summary>
-    public const int PLATE_LEFT = 28, PLATE_ABOVE = 48;
+    /// <summary>
+    /// The plate's top-left corner stands this far left of the boxer's x and above his feet: his hair rises
+    /// 36 pixels over his feet, so a 24-pixel plate clears it with two to spare.
+    /// </summary>
+    public const int PLATE_LEFT = 28, PLATE_ABOVE = 62, PLATE_WIDTH = 48;
+
+    /// <summary>
+    /// The plate's left edge over a boxer at <paramref name="boxerX"/> on the screen, kept inside a view
+    /// <paramref name="viewWidth"/> wide so that a boxer at either edge shows his whole plate.
+    /// </summary>
+    public static int PlateLeft(int boxerX, int viewWidth) => System.Math.Max(0, System.Math.Min(boxerX - PLATE_LEFT, viewWidth - PLATE_WIDTH));
 
     /// <summary>The weight-over tag, 56 wide, stands this far left of the boxer's x.</summary>
     public const int WEIGHT_OVER_LEFT = 28;
@@ -46,7 +55,7 @@ public partial class CharaBoxer
         }
         if (charaPlate_ != null)
         {
-            charaPlate_.SetPos(ofsX + (int)posX_ - PLATE_LEFT, ofsY + (int)PosY - PLATE_ABOVE);
+            charaPlate_.SetPos(PlateLeft(ofsX + (int)posX_, TownRender.ViewWidth), ofsY + (int)PosY - PLATE_ABOVE);
             charaPlate_.Draw(g);
         }
         if (ManagerChara.Instance?.CharaIdLockOn == charaId_ && Res.GetImage(Res.RESGAME_IMG.HAND_ICON_ROT) is { } hand)

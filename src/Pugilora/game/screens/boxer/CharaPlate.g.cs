@@ -20,6 +20,7 @@ public sealed class CharaPlate
     public readonly LayoutNode plate;
     public readonly LayoutNode hp_gauge;
     public readonly LayoutNode stamina_gauge;
+    public readonly LayoutNode label_backing;
     public readonly LayoutNode label;
 
     public CharaPlate(SubFormLayout screen)
@@ -28,7 +29,8 @@ public sealed class CharaPlate
         plate = screen.Node(1);
         hp_gauge = screen.Node(2);
         stamina_gauge = screen.Node(3);
-        label = screen.Node(4);
+        label_backing = screen.Node(4);
+        label = screen.Node(5);
     }
 
     public float guageRateHp_

@@ -21,6 +21,8 @@ public class UIMatchView : SubFormLayout
     public readonly UIMatch ui_;
 
     private bool isResultShown_;
+    private readonly int[] blueHeadLayer_ = { -1 };
+    private readonly int[] redHeadLayer_ = { -1 };
     private UIMatchSub? shownState_;
 
     public UIMatchView()
@@ -34,6 +36,10 @@ public class UIMatchView : SubFormLayout
         ui_.red_stamina_gauge.gauge?.SetAlignLeft(false);
         ui_.red_tough_gauge1.gauge?.SetAlignLeft(false);
         ui_.red_tough_gauge2.gauge?.SetAlignLeft(false);
+        // The portrait is the standing figure's head layer alone: its body, legs and hands would be drawn
+        // with the head's picture, over the name and the gauges below it.
+        ui_.blue_head.layerImages = blueHeadLayer_;
+        ui_.red_head.layerImages = redHeadLayer_;
     }
 
     /// <summary>The one display of the program.</summary>
@@ -193,7 +199,7 @@ public class UIMatchView : SubFormLayout
         (blue ? u.blue_tough_marker1 : u.red_tough_marker1).dx = s.maxGuageXTough_[c];
         (blue ? u.blue_tough_marker2 : u.red_tough_marker2).dx = s.maxGuageXTough_[c];
         (blue ? u.blue_stamina_marker : u.red_stamina_marker).dx = s.maxGuageXStamina_[c];
-        (blue ? u.blue_head : u.red_head).imageId = s.imageIdFighter_[c];
+        (blue ? blueHeadLayer_ : redHeadLayer_)[0] = s.imageIdFighter_[c];
         int[] values = blue ? s.paramValuesBlue_ : s.paramValuesRed_;
         int[] digits = blue ? s.imageIdParamValueBlue_ : s.imageIdParamValueRed_;
         string[] rates = blue ? s.addParamRateBlue_ : s.addParamRateRed_;

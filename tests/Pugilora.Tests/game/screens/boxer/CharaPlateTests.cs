@@ -29,4 +29,20 @@ public sealed class CharaPlateTests : IDisposable
         plate.SetValue(100f, 100f);
         Assert.False(plate.IsVisible);
     }
+
+    [Theory]
+    // In the middle of the view the plate is centred over him.
+    [InlineData(120, 240, 92)]
+    // At the left edge, and past it, the plate keeps its whole width inside the view.
+    [InlineData(10, 240, 0)]
+    [InlineData(-5, 240, 0)]
+    // At the right edge likewise, in a wider view too.
+    [InlineData(235, 240, 192)]
+    [InlineData(350, 360, 312)]
+    public void ThePlateStandsWholeInTheViewOverABoxerAtItsEdges(int boxerX, int viewWidth, int left)
+    {
+        int placed = global::game.CharaBoxer.PlateLeft(boxerX, viewWidth);
+        Assert.Equal(left, placed);
+        Assert.InRange(placed + global::game.CharaBoxer.PLATE_WIDTH, global::game.CharaBoxer.PLATE_WIDTH, viewWidth);
+    }
 }

@@ -68,6 +68,10 @@ public sealed class PlateTownPictureTests : IDisposable
         var plate = (CharaPlateSub)boxer.CharaPlate!;
         Assert.True(plate.IsVisible && plate.GuageRateHp < 0.41f && plate.GuageRateStamina < 0.71f);
         plate.SetValue(100f, 100f);
+        // His panting balloon comes and goes on the town's dice; hiding him a moment takes it away, so that
+        // the pictures below differ by the figure alone.
+        boxer.IsVisible = false;
+        boxer.IsVisible = true;
         PixelBuffer hidden = ScenePictures.Render(fixture_, W, H, setUp, g => game!.DrawTown(g));
 
         // What the plate changed lies in one box of its size (with the label over its top edge), and is much.
@@ -82,7 +86,44 @@ public sealed class PlateTownPictureTests : IDisposable
             }
         }
         Assert.True(changed > 300, "the plate changed " + changed + " pixels");
-        Assert.True(right - left < 48 && bottom - top < 24 + 7, "the plate changed the box " + (left, top, right, bottom));
+        Assert.True(right - left < 48 && bottom - top < 24 + 9, "the plate changed the box " + (left, top, right, bottom));
+
+        // The boxer's own figure, seen against the town without him: the plate ends above his hair.
+        PixelBuffer away = ScenePictures.Render(fixture_, W, H, setUp, g =>
+        {
+            boxer.IsVisible = false;
+            game!.DrawTown(g);
+            boxer.IsVisible = true;
+        });
+        int head = H;
+        for (int py = 0; py < H; py++)
+        {
+            // His own columns only, under the plate's middle.
+            for (int px = left + 28 - 6; px <= left + 28 + 6 && head == H; px++)
+            {
+                if (hidden[px, py] != away[px, py]) head = py;
+            }
+        }
+        Assert.True(head < H, "the boxer's figure was not found");
+        Assert.True(bottom < head, "the plate reaches down to " + bottom + ", the boxer's hair is at " + head);
+
+        // The label reads on a backing of its own whatever the town behind: none of the town shows through
+        // its rows, and its lightest ink stands on the backing's colour (the rows' commonest) at 4.5:1 at least.
+        var counts = new System.Collections.Generic.Dictionary<uint, int>();
+        uint ink = 0xFF000000;
+        for (int py = top; py < top + 8; py++)
+        {
+            for (int px = left; px < left + 30; px++)
+            {
+                uint c = shown[px, py];
+                Assert.True(c != hidden[px, py], "the town shows through the label at " + (px, py));
+                counts[c] = (counts.TryGetValue(c, out int n) ? n : 0) + 1;
+                if (TextContrast.Luminance(c) > TextContrast.Luminance(ink)) ink = c;
+            }
+        }
+        uint backing = counts.MaxBy(kv => kv.Value).Key;
+        Assert.True(TextContrast.Ratio(ink, backing) >= 4.5,
+            "the label's ink " + ink.ToString("X8") + " on " + backing.ToString("X8") + " is " + TextContrast.Ratio(ink, backing).ToString("0.0") + ":1");
 
         // Once warm, feeding and drawing the plate allocates nothing.
         long bytes = -1;

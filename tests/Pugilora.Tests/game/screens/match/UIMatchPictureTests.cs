@@ -24,19 +24,65 @@ public sealed class UIMatchPictureTests
         fixture_ = fixture;
     }
 
+    // A booked bout played into its first round, well in: the clock has run and the first exchanges have landed.
+    private static MatchForm _intoTheFirstRound(ScriptedPlayer player)
+    {
+        player.StartWithBookedBout();
+        ManagerTime.GetInstance().ForceEndDay();
+        player.EnterMatchDay();
+        var form = (MatchForm)AppData.GetInstance()!.frmMatch_!;
+        player.WaitUntil(() => form.GetMatchSub()?.MatchState == MatchSub.STATE.ROUND, 20 * 60 * 10, "the first round");
+        player.Step(300);
+        return form;
+    }
+
+    [DisplayFact]
+    public void EachCornersPortraitIsAWholeHeadInTheViewWithTheNameBesideIt()
+    {
+        WindowPlay.Run(fixture_, 480, 920, window =>
+        {
+            _intoTheFirstRound(window.Player);
+            UIMatch ui = UIMatchView.GetInstance().ui_;
+            PixelBuffer shown = window.Keep("match_hud_portraits_480x920");
+            // The same frame painted again without the portraits: what differs is each portrait's ink.
+            int[]? blue = ui.blue_head.layerImages, red = ui.red_head.layerImages;
+            ui.blue_head.layerImages = ui.red_head.layerImages = System.Array.Empty<int>();
+            window.Player.Host.Repaint();
+            PixelBuffer bare = window.GamePicture();
+            ui.blue_head.layerImages = blue;
+            ui.red_head.layerImages = red;
+            UIMatchView view = UIMatchView.GetInstance();
+            foreach ((string corner, MyFormEditor.LayoutNode panel, int name) in new[] { ("blue", ui.blue_panel, 28), ("red", ui.red_panel, 51) })
+            {
+                int x0 = int.MaxValue, y0 = int.MaxValue, x1 = -1, y1 = -1;
+                for (int y = 0; y < panel.drawY + panel.drawHeight; y++)
+                {
+                    for (int x = System.Math.Max(0, panel.drawX - 12); x < System.Math.Min(shown.Width, panel.drawX + panel.drawWidth + 12); x++)
+                    {
+                        if (shown[x, y] == bare[x, y]) continue;
+                        (x0, y0, x1, y1) = (System.Math.Min(x0, x), System.Math.Min(y0, y), System.Math.Max(x1, x), System.Math.Max(y1, y));
+                    }
+                }
+                Assert.True(x1 >= 0, "the " + corner + " corner's portrait drew nothing");
+                // A head is hair to neck, 14 rows (its dark outline may melt into the bar, so 12 are asked) and at most its
+                // 16-pixel cell wide; one that touches the top row is cut by the view's edge.
+                Assert.True(y0 > 0 && y1 - y0 + 1 >= 12 && x1 - x0 + 1 <= 16,
+                    "the " + corner + " portrait's ink spans " + x0 + "," + y0 + " to " + x1 + "," + y1);
+                (int nx0, int ny0, int nx1, int ny1) = Assert.NotNull(TextOverTextTests.Ink(view.Nodes.Single(n => n.Uid == name)));
+                Assert.True(nx1 < x0 || nx0 > x1 || ny1 < y0 || ny0 > y1,
+                    "the " + corner + " name's ink " + nx0 + "," + ny0 + " to " + nx1 + "," + ny1 + " lies over the portrait at " + x0 + "," + y0 + " to " + x1 + "," + y1);
+            }
+            return 0;
+        });
+    }
+
     [DisplayFact]
     public void ARoundShowsBothPanelsAndTheClockAndTheResultOnlyTheTopBar()
     {
         WindowPlay.Run(fixture_, 480, 920, window =>
         {
             ScriptedPlayer player = window.Player;
-            player.StartWithBookedBout();
-            ManagerTime.GetInstance().ForceEndDay();
-            player.EnterMatchDay();
-            var form = (MatchForm)AppData.GetInstance()!.frmMatch_!;
-            player.WaitUntil(() => form.GetMatchSub()?.MatchState == MatchSub.STATE.ROUND, 20 * 60 * 10, "the first round");
-            // Well into the round: the clock has run and the first exchanges have landed.
-            player.Step(300);
+            MatchForm form = _intoTheFirstRound(player);
             global::game.UIMatchSub hud = form.GetMatchSub()!.GetUiMatch()!;
             window.Keep("match_hud_round_480x920");
             UIMatch ui = UIMatchView.GetInstance().ui_;

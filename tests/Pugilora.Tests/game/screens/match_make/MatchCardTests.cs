@@ -90,6 +90,10 @@ public sealed class MatchCardTests
         // November's third week and five weeks on, as the confirmation's 「5週間後」 says.
         Assert.Equal((12, 4), (card.month_, card.week_));
         Assert.Equal("12月4週に開催!", _text(card.ui_.match_date));
+        // The boxers stand on the picture's bottom edge: the date is read below the frame, clear of their feet, and across the view whole.
+        (int dx0, int dy0, int dx1, int dy1) = Assert.NotNull(TextOverTextTests.Ink(card.ui_.match_date));
+        Assert.True(dy0 > card.ui_.card_frame.drawY + card.ui_.card_frame.drawHeight && dx0 >= 0 && dx1 < 240,
+            "the date's ink " + (dx0, dy0, dx1, dy1) + ", the frame ends at " + (card.ui_.card_frame.drawY + card.ui_.card_frame.drawHeight));
         Assert.Equal("対戦カード決定！", _text(card.ui_.card_title));
         Assert.All(new[] { card.ui_.player_figure, card.ui_.trainer_figure, card.ui_.boxer_figure, card.ui_.enemy_figure }, f => Assert.True(f.drawn));
         // The title and its band hang clear of both boxers' faces.
