@@ -91,17 +91,18 @@ public sealed partial class ScriptedPlayer
     /// match-day departure, lives it to the match form (see <see cref="EnterMatchDay"/>), and then waits with no input,
     /// at most <paramref name="boutFrames"/> game frames, until the town is current again.
     /// </summary>
-    public MatchDayVisit PlayMatchDay(int boutFrames, int framesToMatchDay = 4 * 675)
+    public MatchDayVisit PlayMatchDay(int boutFrames, int framesToMatchDay = 4 * 675, Action? eachFrame = null)
     {
         (string? dateBefore, _) = EnterMatchDay(framesToMatchDay);
-        return PlayBout(boutFrames, dateBefore);
+        return PlayBout(boutFrames, dateBefore, eachFrame);
     }
 
     /// <summary>
     /// With the match form up, waits with no input, at most <paramref name="boutFrames"/> game frames,
     /// until the town is current again; <paramref name="dateBefore"/> is the date the town showed before.
     /// </summary>
-    public MatchDayVisit PlayBout(int boutFrames, string? dateBefore)
+    /// <paramref name="eachFrame"/> looks at every frame before the player answers it.
+    public MatchDayVisit PlayBout(int boutFrames, string? dateBefore, Action? eachFrame = null)
     {
         long moneyBefore = OwnCompany.GetInstance().Money;
         long start = GameFrames;
@@ -116,6 +117,7 @@ public sealed partial class ScriptedPlayer
         while (!_isGameFormCurrent && GameFrames - start <= boutFrames)
         {
             seen_.Add(TopName);
+            eachFrame?.Invoke();
             if (PlayerView.TopOpened && GameFrames - answered >= AFTER_ANSWER)
             {
                 if (TopName == RESULT)

@@ -257,6 +257,10 @@ public class SubFormTitleSub : SubFormLayout
 
     private bool _isStartAsleep(Key.ID keyId) => keyId == Key.ID._0 && fCurrentTimeLineFrameId_ < StartButtonFrame;
 
+    // Enter on the title is the start button's, asleep or awake: before the button appears there is
+    // nothing yet to focus, and Enter would otherwise stand for the right soft key, 終了.
+    protected override bool HasFocusRects => true;
+
     // The press of the start button is known on the frame of the press; its effect plays before it acts.
     public override bool OnClick(Key.ID keyId)
     {

@@ -144,22 +144,26 @@ public class SubFormResultBuildingSub : SubFormLayout
 
     public override bool Update()
     {
-        // The gains hop where the player sees them: the rows wait until the window stands open.
-        if (subFormState_.Get() != STATE.STAY && myState_.Get() == STATE_ID.DISP_UP_VALUE)
+        // The gains hop where the player sees them: the rows wait until the window stands open. Once it
+        // closes, a press is no longer 次へ: read again, it would start the close over at every press.
+        if (subFormState_.Get() != STATE.STAY)
         {
             return base.Update();
         }
-        do
-        {
-            _step();
-            base.Update();
-        }
-        while (isSkip);
-        if (IsPushSoftLabel(SoftLabel.SOFT.SKIP))
+        // The screen reads its keys once a frame: a skip that ran the rows to their end and read the same
+        // press again would take it for 次へ and close what it had just shown.
+        bool wasFull = myState_.Get() == STATE_ID.STAY;
+        _step();
+        base.Update();
+        if (!wasFull && IsPushSoftLabel(SoftLabel.SOFT.SKIP))
         {
             isSkip = true;
         }
-        else if (IsPushSoftLabel(SoftLabel.SOFT.NEXT))
+        while (isSkip)
+        {
+            _step();
+        }
+        if (wasFull && IsPushSoftLabel(SoftLabel.SOFT.NEXT))
         {
             Finishing(false);
         }

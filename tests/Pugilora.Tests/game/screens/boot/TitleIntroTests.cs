@@ -90,6 +90,36 @@ public class TitleIntroTests
         Assert.IsAssignableFrom<ISaveSlotScreen>(run.Top);
     }
 
+    // Enter while the title fades in is the start button's key, asleep as the button is: it never stands
+    // for the right soft key's 終了 and asks no quit question; once the button shows, Enter starts.
+    [Fact]
+    public void EnterBeforeTheStartButtonAppearsDoesNothingAndAfterItStarts()
+    {
+        using var run = new TitleRun(scripted: false);
+        VfDebugFormEngine.Allowed = false;
+        SubFormTitleSub title = run.TitleScreen;
+        while (title.fCurrentTimeLineFrameId_ < 5)
+        {
+            run.Step();
+        }
+        for (int i = 0; i < 3 && title.fCurrentTimeLineFrameId_ < title.StartButtonFrame - 4; i++)
+        {
+            run.Press(Key.ID.SELECT, 1);
+        }
+        run.Step(SubFormEx.WAIT_SELECT_FRAME + 3);
+        Assert.Same(run.Title, run.Top);
+
+        while (title.fCurrentTimeLineFrameId_ < title.StartButtonFrame + 6)
+        {
+            run.Step();
+        }
+        Assert.True(run.StepUntil(() =>
+        {
+            run.Press(Key.ID.SELECT, 1);
+            return run.Top is ISaveSlotScreen;
+        }, 40));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -161,10 +161,35 @@ public class PopularityResultTests
         Assert.Equal([10, 15], screen.buildingExps_);
         Assert.False(screen.isSkip);
         Assert.False(screen.IsFinished);
+        Assert.Equal(SubFormEx.STATE.STAY, screen.subFormState_.Get());
 
         run.Press(key);
         run.Step(40);
         Assert.True(screen.IsFinished);
         Assert.Equal((10, 15), (gym.Exp, shop.Exp));
+    }
+
+    // A player who presses again while the window closes (the close takes longer than a key's repeat)
+    // neither starts the close over nor holds the screen open: it goes, and the bout goes on.
+    [Theory]
+    [InlineData(Key.ID.SOFT2)]
+    [InlineData(Key.ID.BACK)]
+    public void PressesWhileTheWindowClosesLetItClose(Key.ID key)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        Town();
+        _building(BuildingData.ID.GYM, LEVEL.Lv1, 24, false);
+        var screen = run.Open(new SubFormResultBuildingSub(MatchPopularity.Credit(global::game.ManagerBuilding.GetInstance(), 5, 0, 0)));
+        Assert.True(run.StepUntil(() => screen.myState_.Get() == SubFormResultBuildingSub.STATE_ID.STAY, 300));
+
+        int presses = 0;
+        for (; presses < 40 && !screen.IsFinished; presses++)
+        {
+            run.Press(key, 1);
+            run.Step(2);
+        }
+        Assert.True(screen.IsFinished, "still open after " + presses + " presses, " + screen.subFormState_.Get() + " at " + screen.subFormState_.Counter);
+        Assert.NotSame(screen, run.Top);
     }
 }
