@@ -62,14 +62,17 @@ public sealed class PlateTownPictureTests : IDisposable
             boxer.PosX = x;
             boxer.PosY = y;
             game.BuildingManager.UpdateImageId();
+            // His panting balloon comes and goes on the town's dice, and may have come with the frames above;
+            // hiding him a moment takes it away, so that both pictures below show the plate over a quiet town.
+            boxer.IsVisible = false;
+            boxer.IsVisible = true;
         }
         PixelBuffer shown = ScenePictures.Render(fixture_, W, H, setUp, g => game!.DrawTown(g));
         ScenePictures.Keep(shown, "town_plate");
         var plate = (CharaPlateSub)boxer.CharaPlate!;
         Assert.True(plate.IsVisible && plate.GuageRateHp < 0.41f && plate.GuageRateStamina < 0.71f);
         plate.SetValue(100f, 100f);
-        // His panting balloon comes and goes on the town's dice; hiding him a moment takes it away, so that
-        // the pictures below differ by the figure alone.
+        // The same for the picture without the plate, so that the two differ by the plate alone.
         boxer.IsVisible = false;
         boxer.IsVisible = true;
         PixelBuffer hidden = ScenePictures.Render(fixture_, W, H, setUp, g => game!.DrawTown(g));
