@@ -51,6 +51,12 @@ public class MyFormBase : VfFormBase
     {
     }
 
+    /// <summary>
+    /// The play this screen shows and asks: its purchases and rules are that play's operations, and the
+    /// screen keeps none of them.
+    /// </summary>
+    protected static Play PlayShown => Play.Current ?? throw new InvalidOperationException("a screen of the play is used with no play in force");
+
     public MyFormBase(int id, FormStyles formStyle)
         : base(id, formStyle)
     {
