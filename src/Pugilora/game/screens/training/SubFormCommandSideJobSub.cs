@@ -62,10 +62,10 @@ public class SubFormCommandSideJobSub : SubFormCommandSub
     /// <summary>The prices against the smile points, and the trainer's values in his panel.</summary>
     public override void UpdatePage()
     {
-        int smile = OwnCompany.GetInstance().SmilePoint;
+        Play play = PlayShown;
         for (int i = 0; i < contentsValue_.Length; i++)
         {
-            UpdateContent(i, smile >= contentsValue_[i]);
+            UpdateContent(i, play.CanPay(0, contentsValue_[i]).IsDone);
         }
         if (listChara_.Count > 0)
         {

@@ -137,12 +137,12 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
         if (listChara_.Count > 0)
         {
             CharaBoxer boxer = ShownChara;
-            int smile = OwnCompany.GetInstance().SmilePoint;
+            Play play = PlayShown;
             SelectEnableNum = 0;
             for (int i = 0; i < listSpTrainingCourses_.Count; i++)
             {
                 contentsValue_[i] = SubFormCharaInfoSub.GetTrainingCourseCost(listSpTrainingCourses_[i], boxer);
-                bool payable = smile >= contentsValue_[i];
+                bool payable = play.CanPay(0, contentsValue_[i]).IsDone;
                 if (payable)
                 {
                     SelectEnableNum++;

@@ -162,7 +162,7 @@ public sealed class PreMatchTrainingTests
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
         run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
         SkillListScreenTests.Screen(run);
-        var result = run.Open(new SubFormBeforeMatchResultSub(PreMatchTrainingData.ID._0, _feather(583)));
+        var result = run.Open(new SubFormBeforeMatchResultSub(PreMatchTrainingData.ID._0, _feather(583), new PreMatchChange(PARAM.WEIGHT, -10), new PreMatchChange(PARAM.STAMINA, 3)));
         run.Step(10);
         Assert.Equal("次へ", PlayerView.RightSoftKey);
 
