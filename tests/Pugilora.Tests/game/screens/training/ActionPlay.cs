@@ -33,6 +33,7 @@ internal static class ActionPlay
     public static CharaBoxer Boxer(int smilePoints, bool withTrainer = true)
     {
         Town();
+        ScreenPlay.InForce();
         CharaBoxer boxer = Pugilora.Tests.game.screens.month_end.MonthEndPlay.Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2);
         if (withTrainer)
         {
