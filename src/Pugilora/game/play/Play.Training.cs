@@ -2,6 +2,7 @@ using System;
 using data;
 using ext.util;
 using game;
+using COURSE = ext.util.EnumData.SPECIAL_TRAINING_COURSE;
 using GRADE = ext.util.EnumData.PRE_MATCH_TRAINING_PARAM_VALUE;
 using PARAM = ext.util.EnumData.BOXER_PARAM;
 using SKILL = data.SpecialAttackData.ID;
@@ -15,16 +16,45 @@ namespace state;
 /// </summary>
 public readonly record struct PreMatchChange(PARAM Param, int Amount);
 
-// What the gym pays for in its boxers' training: a training command or a side job in smile points, an
+// What the gym pays for in its boxers' training: a special-training course or a side job in smile points, an
 // attack learnt, and the special training before a bout.
 public sealed partial class Play
 {
+    /// <summary>At this many wins and over a special-training course costs its highest price.</summary>
+    public const int COURSE_COST_MAX_WINS = 99;
+
     /// <summary>
-    /// Pays a training command or a side job of <paramref name="smilePoints"/>, the row's price, before its
-    /// action starts; the action's gains are the training's own.
+    /// The smile points a special-training course costs <paramref name="boxer"/>: from its lowest price at no
+    /// win up to its highest at <see cref="COURSE_COST_MAX_WINS"/> wins and over.
     /// </summary>
-    public Purchase PayTrainingCommand(int smilePoints, int row) =>
-        Pay(PlayLedger.KIND.TRAINING_COMMAND, 0, smilePoints, row);
+    public static int TrainingCourseCost(COURSE course, CharaBoxer boxer) =>
+        BaseData.GetParameter(EnumData.SPECIAL_TRAINING_COURSE_COST_MIN[course], EnumData.SPECIAL_TRAINING_COURSE_COST_MAX[course],
+            boxer.TotalWinNum, COURSE_COST_MAX_WINS, true);
+
+    /// <summary>
+    /// Pays a special-training course the gym has found for <paramref name="boxer"/> before its drills start;
+    /// the drills' gains are the training's own.
+    /// </summary>
+    public Purchase PaySpecialTraining(COURSE course, CharaBoxer boxer)
+    {
+        ArgumentNullException.ThrowIfNull(boxer);
+        if (!Company.IsDiscoveryTrainingCourse.TryGetValue(course, out bool found) || !found)
+        {
+            return Purchase.Refused(PurchaseRefusal.NOT_OFFERED);
+        }
+        return Pay(PlayLedger.KIND.TRAINING_COMMAND, 0, TrainingCourseCost(course, boxer), (int)course);
+    }
+
+    /// <summary>Pays side job <paramref name="job"/>'s smile points before the trainer goes to it; what it earns comes as it ends.</summary>
+    public Purchase PaySideJob(SideJobData.ID job)
+    {
+        SideJobData?[] jobs = Data.sideJobData ?? Array.Empty<SideJobData?>();
+        if ((uint)job >= (uint)jobs.Length || jobs[(int)job] is not SideJobData row)
+        {
+            return Purchase.Refused(PurchaseRefusal.NOT_OFFERED);
+        }
+        return Pay(PlayLedger.KIND.TRAINING_COMMAND, 0, row.smilePoint, (int)job);
+    }
 
     /// <summary>
     /// Pays attack <paramref name="skillId"/>'s price and makes it the one <paramref name="boxer"/> learns,

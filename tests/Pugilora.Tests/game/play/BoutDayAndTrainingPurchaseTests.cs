@@ -162,16 +162,45 @@ public sealed class BoutDayAndTrainingPurchaseTests
     }
 
     [Fact]
-    public void ATrainingCommandPaysItsSmilePointsOrNothing()
+    public void ASpecialTrainingCoursePaysItsPriceForTheBoxersWinsOnceFound()
     {
         using var f = new Fixture();
-        f.Wallet(100, 5);
+        var course = EnumData.SPECIAL_TRAINING_COURSE.ATTACK;
+        f.Boxer.TotalWinNum = 30;
+        int cost = Play.TrainingCourseCost(course, f.Boxer);
+        Assert.InRange(cost, EnumData.SPECIAL_TRAINING_COURSE_COST_MIN[course] + 1, EnumData.SPECIAL_TRAINING_COURSE_COST_MAX[course] - 1);
+        f.Play.Company.IsDiscoveryTrainingCourse[course] = false;
+        f.Wallet(100, cost);
         var before = f.Book();
-        Assert.Equal(PurchaseRefusal.SMILE_POINTS, f.Play.PayTrainingCommand(6, 2).Refusal);
+        Assert.Equal(PurchaseRefusal.NOT_OFFERED, f.Play.PaySpecialTraining(course, f.Boxer).Refusal);
         Assert.Equal(before, f.Book());
-        Assert.True(f.Play.PayTrainingCommand(5, 2).IsDone);
+
+        f.Play.Company.IsDiscoveryTrainingCourse[course] = true;
+        f.Wallet(100, cost - 1);
+        before = f.Book();
+        Assert.Equal(PurchaseRefusal.SMILE_POINTS, f.Play.PaySpecialTraining(course, f.Boxer).Refusal);
+        Assert.Equal(before, f.Book());
+
+        f.Wallet(100, cost);
+        Assert.True(f.Play.PaySpecialTraining(course, f.Boxer).IsDone);
         Assert.Equal((100L, 0), (f.Play.Company.Money, f.Play.Company.SmilePoint));
-        Assert.Equal(5, f.Spent(KIND.TRAINING_COMMAND, smile: true));
+        Assert.Equal(cost, f.Spent(KIND.TRAINING_COMMAND, smile: true));
+    }
+
+    [Fact]
+    public void ASideJobPaysItsSmilePointsOrNothing()
+    {
+        using var f = new Fixture();
+        var job = (SideJobData.ID)1;
+        int cost = SideJobData.Get(job).smilePoint;
+        f.Wallet(100, cost - 1);
+        var before = f.Book();
+        Assert.Equal(PurchaseRefusal.SMILE_POINTS, f.Play.PaySideJob(job).Refusal);
+        Assert.Equal(before, f.Book());
+        f.Wallet(100, cost);
+        Assert.True(f.Play.PaySideJob(job).IsDone);
+        Assert.Equal((100L, 0), (f.Play.Company.Money, f.Play.Company.SmilePoint));
+        Assert.Equal(cost, f.Spent(KIND.TRAINING_COMMAND, smile: true));
     }
 
     [Theory]

@@ -56,6 +56,8 @@ public class SubFormCommandSideJobSub : SubFormCommandSub
         }
     }
 
+    protected override Purchase PayRow(int id) => PlayShown.PaySideJob((SideJobData.ID)id);
+
     /// <summary>The pay of the job on row <paramref name="id"/>.</summary>
     public int PayOf(int id) => pays_[id];
 

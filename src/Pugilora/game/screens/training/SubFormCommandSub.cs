@@ -542,7 +542,7 @@ public partial class SubFormCommandSub : SubFormLayout
         selectedContentId_ = id;
         if (myState_.Get() == STATE.SELECT && (uint)id < (uint)contentsValue_.Length)
         {
-            if (PlayShown.PayTrainingCommand(contentsValue_[id], id).IsDone)
+            if (PayRow(id).IsDone)
             {
                 myState_.Set(STATE.GOTO_ACTION);
             }
@@ -557,6 +557,9 @@ public partial class SubFormCommandSub : SubFormLayout
         base.OnSelectedScrollList(id);
         return false;
     }
+
+    /// <summary>Has the play take the price of row <paramref name="id"/>: each kind of command knows what its rows are.</summary>
+    protected virtual Purchase PayRow(int id) => Purchase.Refused(PurchaseRefusal.NOT_OFFERED);
 
     protected override bool FillScrollListRow(int list, int index)
     {
