@@ -19,4 +19,18 @@ public sealed partial class Play
     // The photos of a bout no scene showed paid their smile points as they were taken; with no collection
     // to announce them, nothing stays to say, as after a shown bout's collection.
     private static void _photoPointsGoUnannounced() => ManagerGekisya.TakePointsToAnnounce();
+
+    // The calendar waits for the chairman from the frame the bus takes him on (the town's step moves the
+    // calendar before the cars, so that frame has passed) until he stands at the gym.
+    private void _stopCalendarOnceAboard()
+    {
+        if (awaitingBus_ && !CarManager.IsRequestAddPlayer)
+        {
+            awaitingBus_ = false;
+            Calendar.StopTime(true);
+        }
+    }
+
+    // The opening has sent for the bus that brings the chairman, which has not taken him on yet.
+    private bool awaitingBus_;
 }

@@ -45,4 +45,24 @@ public sealed class PlayRulesTests
             Assert.Equal(before + stays, play.Company.TotalInHospitalNum);
         }
     }
+
+    [Fact]
+    public void TheOpeningStopsTheCalendarInTheFrameTheBusTakesTheChairmanOnAndRunsItWhenHeStandsAtTheGym()
+    {
+        using var install = new GameInstall();
+        Play play = _play(install, out TitleRun run);
+        using (run)
+        {
+            play.BeginOpening();
+            Assert.Equal((1, true, false), (play.Calendar.Time, play.Calendar.IsStopTime, play.CarManager.IsRequestAddPlayer));
+
+            for (int i = 0; i < 2000 && play.Opening != Play.OPENING.NONE; i++)
+            {
+                play.Step();
+                Assert.True(play.Opening == Play.OPENING.NONE || play.Calendar.IsStopTime, "the calendar ran during the opening");
+            }
+
+            Assert.Equal((Play.OPENING.NONE, 1, false), (play.Opening, play.Calendar.Time, play.Calendar.IsStopTime));
+        }
+    }
 }

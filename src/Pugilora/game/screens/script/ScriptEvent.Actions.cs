@@ -210,7 +210,7 @@ public static partial class ScriptEvent
                 }
                 return true;
             case T.STOP_TIME:
-                ManagerTime.GetInstance().IsStopTime = _at(row, 1) == 0;
+                ManagerTime.GetInstance().StopTime(_at(row, 1) == 0);
                 return true;
             case T.APPEAR_BUS:
                 Play.AppearBus(_at(row, 1) != 0);
