@@ -129,6 +129,29 @@ public class OwnCompany
         set => exp_ = value;
     }
 
+    /// <summary>
+    /// The gym earns popularity experience: the year's gym score counts the gain, and the company's level
+    /// rises while the experience reaches the need <paramref name="needOf"/> gives for its level (at Lv10
+    /// it wraps below the top level's need). True when the level changed. Setting <see cref="Exp"/> or
+    /// <see cref="Level"/>, as a load does, only stores.
+    /// </summary>
+    public bool GainGymExp(int gain, Func<EnumData.BUILDING_LEVEL, int> needOf)
+    {
+        ArgumentNullException.ThrowIfNull(needOf);
+        if (gain > 0)
+        {
+            ScoreOfYear[EnumData.HIGH_SCORE.TOTAL_GYM] += gain;
+        }
+        exp_ += gain;
+        EnumData.BUILDING_LEVEL before = level_;
+        while (exp_ >= needOf(level_))
+        {
+            exp_ -= needOf(level_);
+            level_ = level_ + 1 > EnumData.BUILDING_LEVEL.Lv10 ? EnumData.BUILDING_LEVEL.Lv10 : level_ + 1;
+        }
+        return level_ != before;
+    }
+
     public bool IsEnableOpenPR { get; set; }
 
     public bool IsEnableOpenSidewalkTool { get; set; }
