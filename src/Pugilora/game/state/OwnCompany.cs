@@ -179,7 +179,8 @@ public class OwnCompany
 
     public int MostGettedOtherNameNum { get; set; }
 
-    public Dictionary<SidewalkToolData.ID, int> SidewalkToolStockNum { get; set; } = _map((int)SidewalkToolData.ID.MAX, (SidewalkToolData.ID id) => 0);
+    /// <summary>The outdoor facilities in stock; changed only through its operations.</summary>
+    public SidewalkToolStock SidewalkTools { get; } = new SidewalkToolStock();
 
     public Dictionary<EnumData.TRY_OUT_KIND, int> TryOutLevels { get; set; } = _map((int)EnumData.TRY_OUT_KIND.MAX_ID, (EnumData.TRY_OUT_KIND k) => 0);
 
@@ -436,18 +437,7 @@ public class OwnCompany
     }
 
     /// <summary>How many kinds of outdoor facility are in stock.</summary>
-    public int GetSideWalkToolNum()
-    {
-        int n = 0;
-        foreach (int stock in SidewalkToolStockNum.Values)
-        {
-            if (stock > 0)
-            {
-                n++;
-            }
-        }
-        return n;
-    }
+    public int GetSideWalkToolNum() => SidewalkTools.KindsInStock();
 
     /// <summary>
     /// The audience share of a match: the boxer's charm against the stage's need, cut by the share of the
@@ -534,7 +524,7 @@ public class OwnCompany
         PRLevelUpFrame = Set(stream, PRLevelUpFrame);
         MostGettedClassChampionNum = Set(stream, MostGettedClassChampionNum);
         MostGettedOtherNameNum = Set(stream, MostGettedOtherNameNum);
-        Set(stream, SidewalkToolStockNum);
+        SidewalkTools.SaveOrLoad(stream);
         IsEnableOpenPR = Set(stream, IsEnableOpenPR);
         IsEnableOpenSidewalkTool = Set(stream, IsEnableOpenSidewalkTool);
         // The open class's titles are not kept.

@@ -324,7 +324,7 @@ public static partial class ScriptEvent
             {
                 SidewalkToolData.ID tool = _id(row, 1, SidewalkToolData.ID.MAX, "sidewalk tool");
                 int n = _at(row, 2);
-                company.SidewalkToolStockNum[tool] += n;
+                company.SidewalkTools.ChangeBy(tool, n);
                 subForm.Add(new SubFormGetedSidewalkToolSub(tool, n));
                 return true;
             }
