@@ -129,6 +129,49 @@ public class OwnCompany
         set => exp_ = value;
     }
 
+    // ---- the operations the story, the menus, the roster and the bouts ask of the company
+
+    /// <summary>The story has brought a PR activity to light: the menu's PR button opens from now on.</summary>
+    public void OpenPR() => IsEnableOpenPR = true;
+
+    /// <summary>The story finds a special training course; true when it had not been found.</summary>
+    public bool DiscoverTrainingCourse(EnumData.SPECIAL_TRAINING_COURSE course)
+    {
+        if (isDiscoveryTrainingCourse_.TryGetValue(course, out bool was) && was)
+        {
+            return false;
+        }
+        isDiscoveryTrainingCourse_[course] = true;
+        return true;
+    }
+
+    /// <summary>The weight class may be chosen for bouts from now on.</summary>
+    public void OpenMatchClass(CLASS classId) => IsSelectEnableMatchClass[classId] = true;
+
+    /// <summary>Bouts may be made from now on.</summary>
+    public void EnableMakeMatch() => IsEnableMakeMatch = true;
+
+    /// <summary>The pointing hands over the boxers show, or not.</summary>
+    public void ShowBoxerHand(bool shown) => IsShowBoxerHand = shown;
+
+    /// <summary>The player's choice of the bout's details shown in the match: kept with the play, read by no rule.</summary>
+    public void ShowDetailInMatch(bool shown) => IsShowDetailInMatch = shown;
+
+    /// <summary>A boxer now holds <paramref name="held"/> nicknames: the record of the most held rises to it.</summary>
+    public void NoteNicknamesHeld(int held)
+    {
+        if (held > MostGettedOtherNameNum)
+        {
+            MostGettedOtherNameNum = held;
+        }
+    }
+
+    /// <summary>The year's score of the kind counts <paramref name="amount"/> more.</summary>
+    public void AddYearScore(EnumData.HIGH_SCORE kind, long amount) => scoreOfYear_[kind] = scoreOfYear_.GetValueOrDefault(kind) + amount;
+
+    /// <summary>The debug form sets the year's score of the kind.</summary>
+    public void SetYearScoreByHand(EnumData.HIGH_SCORE kind, long value) => scoreOfYear_[kind] = value;
+
     /// <summary>
     /// The gym earns popularity experience: the year's gym score counts the gain, and the company's level
     /// rises while the experience reaches the need <paramref name="needOf"/> gives for its level (at Lv10

@@ -57,7 +57,7 @@ public readonly record struct MatchPayouts(long FightMoney, int PrizeMoney, int 
         ledger.Earn(PlayLedger.KIND.FIGHT_MONEY, FightMoney);
         ledger.Earn(PlayLedger.KIND.THROWN_MONEY, PrizeMoney);
         ledger.ChangeSmile(PlayLedger.KIND.SPECTATORS, SmilePoint);
-        company.ScoreOfYear[EnumData.HIGH_SCORE.DAMAGE] += Damage;
+        company.AddYearScore(EnumData.HIGH_SCORE.DAMAGE, Damage);
         int oldCharm = boxer.GetBoxerParam(PARAM.CHARM, true);
         boxer.AddBoxerParam(PARAM.CHARM, CharmChange);
         int charm = boxer.GetBoxerParam(PARAM.CHARM, true) - oldCharm;

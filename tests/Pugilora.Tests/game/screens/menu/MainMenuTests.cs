@@ -74,9 +74,10 @@ public class MainMenuTests
         company.IsEnableOpenPR = true;
 
         var menu = new PauseSub();
-        // Kinds held, not pieces; no PR found turns the PR button and its opening off.
+        // Kinds held, not pieces; no PR found turns the PR button off. Whether the PR activities are open
+        // is the story's to say, not the menu's: showing it leaves the company's flag as it was.
         Assert.Equal((2, true), (menu.nums_[2], menu.isVisibleNums_[2]));
-        Assert.Equal((false, 128, false, false), (menu.isEnablePRButton_, menu.alphaRatePRButton_, menu.isVisibleNums_[0], company.IsEnableOpenPR));
+        Assert.Equal((false, 128, false, true), (menu.isEnablePRButton_, menu.alphaRatePRButton_, menu.isVisibleNums_[0], company.IsEnableOpenPR));
         Assert.Equal((false, 128, false), (menu.isEnableSidewalkButton_, menu.alphaRateSidewalkTool_, menu.isVisibleNums_[1]));
 
         PRLevels.GetInstance().SetDiscovery((PRData.ID)0, true);
