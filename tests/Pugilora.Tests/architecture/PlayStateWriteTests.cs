@@ -27,9 +27,6 @@ public class PlayStateWriteTests
 {
     private static readonly Assembly GAME = typeof(cfg.MyConfig).Assembly;
 
-    private const BindingFlags DECLARED = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
-        | BindingFlags.Instance | BindingFlags.Static;
-
     private static readonly string[] CHANGING = { "set_Item", "Add", "TryAdd", "Remove", "Clear", "Insert", "RemoveAt", "AddRange", "RemoveAll" };
 
     private const string STATE = "src/Pugilora/game/state/";
@@ -75,12 +72,7 @@ public class PlayStateWriteTests
         public override string ToString() => $"{_outermost(Owner).FullName}.{Method}: {Member}";
     }
 
-    private static Type _outermost(Type type)
-    {
-        Type t = type.IsConstructedGenericType ? type.GetGenericTypeDefinition() : type;
-        while (t.DeclaringType != null) t = t.DeclaringType;
-        return t;
-    }
+    private static Type _outermost(Type type) => ReferenceScan.Outermost(type);
 
     // A member as the sites name it: the owning type and the field, or the property without its accessor's prefix.
     private static string _name(MemberInfo member) => $"{_outermost(member.DeclaringType!).Name}.{(member is MethodBase { IsSpecialName: true } ? member.Name[4..] : member.Name)}";
@@ -97,51 +89,41 @@ public class PlayStateWriteTests
     private static List<MethodUse> _uses()
     {
         var uses = new List<MethodUse>();
-        foreach (Type type in GAME.GetTypes())
+        foreach ((Type type, MethodBase method, byte[] il, Type[]? typeArguments, Type[]? methodArguments) in ReferenceScan.Bodies(GAME))
         {
-            foreach (MethodBase method in type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED)))
+            var use = new MethodUse(type, method.Name, new List<string>(), new List<MethodInfo>(), new List<MethodBase>(), false);
+            bool stores = false;
+            foreach ((OpCode op, int? token) in ReferenceScan.Instructions(il))
             {
-                byte[]? il = method.GetMethodBody()?.GetILAsByteArray();
-                if (il == null)
+                stores |= op.Name!.StartsWith("stelem", StringComparison.Ordinal);
+                if (token is not int t)
                 {
                     continue;
                 }
-                Type[]? typeArguments = type.IsGenericType ? type.GetGenericArguments() : null;
-                Type[]? methodArguments = method is MethodInfo { IsGenericMethod: true } generic ? generic.GetGenericArguments() : null;
-                var use = new MethodUse(type, method.Name, new List<string>(), new List<MethodInfo>(), new List<MethodBase>(), false);
-                bool stores = false;
-                foreach ((OpCode op, int? token) in ReferenceScan.Instructions(il))
+                if ((op == OpCodes.Stfld || op == OpCodes.Stsfld) && method.Module.ResolveField(t, typeArguments, methodArguments) is FieldInfo field
+                    && GUARDED.Declares(field.DeclaringType!) && !typeof(Delegate).IsAssignableFrom(field.FieldType))
                 {
-                    stores |= op.Name!.StartsWith("stelem", StringComparison.Ordinal);
-                    if (token is not int t)
+                    use.Writes.Add(_name(field) + " (field)");
+                }
+                if ((op == OpCodes.Call || op == OpCodes.Callvirt) && method.Module.ResolveMember(t, typeArguments, methodArguments) is MethodBase called
+                    && called.DeclaringType is Type declaring)
+                {
+                    if (GUARDED.Declares(declaring) && called.IsSpecialName && called.Name.StartsWith("set_", StringComparison.Ordinal))
                     {
-                        continue;
+                        if (!_isHook(called)) use.Writes.Add(_name(called) + " (setter)");
                     }
-                    if ((op == OpCodes.Stfld || op == OpCodes.Stsfld) && method.Module.ResolveField(t, typeArguments, methodArguments) is FieldInfo field
-                        && GUARDED.Declares(field.DeclaringType!) && !typeof(Delegate).IsAssignableFrom(field.FieldType))
+                    else if (GUARDED.Declares(declaring) && called is MethodInfo getter && getter.IsSpecialName && getter.Name.StartsWith("get_", StringComparison.Ordinal)
+                        && _isCollection(getter.ReturnType))
                     {
-                        use.Writes.Add(_name(field) + " (field)");
+                        use.Getters.Add(getter);
                     }
-                    if ((op == OpCodes.Call || op == OpCodes.Callvirt) && method.Module.ResolveMember(t, typeArguments, methodArguments) is MethodBase called
-                        && called.DeclaringType is Type declaring)
+                    else if (CHANGING.Contains(called.Name) && _isCollection(declaring))
                     {
-                        if (GUARDED.Declares(declaring) && called.IsSpecialName && called.Name.StartsWith("set_", StringComparison.Ordinal))
-                        {
-                            if (!_isHook(called)) use.Writes.Add(_name(called) + " (setter)");
-                        }
-                        else if (GUARDED.Declares(declaring) && called is MethodInfo getter && getter.IsSpecialName && getter.Name.StartsWith("get_", StringComparison.Ordinal)
-                            && _isCollection(getter.ReturnType))
-                        {
-                            use.Getters.Add(getter);
-                        }
-                        else if (CHANGING.Contains(called.Name) && _isCollection(declaring))
-                        {
-                            use.Changes.Add(called);
-                        }
+                        use.Changes.Add(called);
                     }
                 }
-                uses.Add(use with { StoresIntoArray = stores });
             }
+            uses.Add(use with { StoresIntoArray = stores });
         }
         return uses;
     }
