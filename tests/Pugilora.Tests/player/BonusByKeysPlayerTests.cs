@@ -10,9 +10,10 @@ using Xunit;
 namespace Pugilora.Tests.player;
 
 /// <summary>
-/// The victory bonus in a new game played by keys: the cursor stands on the first card as the sheet opens,
+/// A new game played by keys. The victory bonus: the cursor stands on the first card as the sheet opens,
 /// the arrows keep it among the cards, and Enter takes the card it stands on; an empty sheet closes on
-/// Enter. Kept as bonus_keys_opened.png and bonus_keys_moved.png.
+/// Enter. The first boxer's screen: the cursor's finger on its leftmost tab covers no other tab's word.
+/// Kept as bonus_keys_opened.png, bonus_keys_moved.png and boxer_keys_finger.png.
 /// </summary>
 public class BonusByKeysPlayerTests
 {
@@ -90,5 +91,38 @@ public class BonusByKeysPlayerTests
         SubFormMatchBonusSub picker = _open(player);
         Assert.Empty(picker.listRewordId_);
         player.PressUntil(KeyCode.Return, () => player.TopName != nameof(SubFormMatchBonusSub), "the empty sheet closed", presses: 2);
+    });
+
+    // The cursor opens on 試合 at the view's left edge, where the finger has no room: it must not point from
+    // the right over 装備's 「装」. The tab's pixels are the same with the finger up and once it has gone.
+    [Fact]
+    public void TheFingerOnTheLeftmostTabCoversNoOtherTab() => _byKeys((player, device) =>
+    {
+        var roster = global::game.ManagerChara.Instance!;
+        player.WaitUntil(() => player.InPlay && roster.GetListCharaApplicant(ext.util.EnumData.CHARA_ROLE.MEMBER).Count > 0, 12 * 675, "a boxer applying", answerOthers: true);
+        player.RecruitBoxerByKeys(ext.util.EnumData.FLOOR_ID.F2);
+        player.OpenFromMenuByKeys(ext.util.EnumData.FLOOR_ID.F2, "SubFormCharaInfoSub");
+        player.Step(15);
+        Assert.True(PlayerView.Focus!.Value.X < PlayerView.Element("equip_button")!.Value.X, "the cursor at " + PlayerView.Focus + ", not on 試合");
+        player.Repaint();
+        PixelBuffer fingered = FramePainter.Paint(device);
+        Shots.Keep(fingered, "boxer_keys_finger");
+        // The finger shows for six seconds after the cursor comes.
+        player.Step(130);
+        player.Repaint();
+        PixelBuffer plain = FramePainter.Paint(device);
+        var tab = PlayerView.Element("equip_button")!.Value;
+        velmo.framework.ui.VfGameView view = velmo.framework.ui.VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        int changed = 0;
+        // Inside the frame round 試合, which pulses over the tabs' edges.
+        for (int y = (int)(view.GetY() + (tab.Y + 4) * s); y < (int)(view.GetY() + (tab.Y + tab.Height - 4) * s); y++)
+        {
+            for (int x = (int)(view.GetX() + (tab.X + 4) * s); x < (int)(view.GetX() + (tab.X + tab.Width - 4) * s); x++)
+            {
+                changed += fingered[x, y] != plain[x, y] ? 1 : 0;
+            }
+        }
+        Assert.True(changed == 0, changed + " pixels of 装備 under the finger");
     });
 }
