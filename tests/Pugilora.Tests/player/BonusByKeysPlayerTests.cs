@@ -17,19 +17,7 @@ namespace Pugilora.Tests.player;
 /// </summary>
 public class BonusByKeysPlayerTests
 {
-    private static void _byKeys(System.Action<ScriptedPlayer, RecordingGraphicsDevice> look)
-    {
-        using var install = new GameInstall();
-        using var folder = new TempFolder();
-        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
-        var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
-        player.KeysOnly = true;
-        player.StartNewGameByKeys();
-        player.BuildGymByKeys();
-        player.WaitForQuietTown();
-        look(player, device);
-    }
+    private static void _byKeys(System.Action<ScriptedPlayer, RecordingGraphicsDevice> look) => HudLooksPlayerTests.BuiltGym(look, byKeys: true);
 
     private static SubFormMatchBonusSub _open(ScriptedPlayer player)
     {

@@ -14,16 +14,26 @@ namespace Pugilora.Tests.player;
 /// </summary>
 public class HudLooksPlayerTests
 {
-    // A new game's gym built on the lot and its town at rest, drawn at the recording device's size.
-    internal static void BuiltGym(System.Action<ScriptedPlayer, RecordingGraphicsDevice> look)
+    // A new game's gym built on the lot (by keys alone when asked) and its town at rest, drawn at the
+    // recording device's size.
+    internal static void BuiltGym(System.Action<ScriptedPlayer, RecordingGraphicsDevice> look, bool byKeys = false)
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
         using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
         player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
-        player.StartNewGame();
-        player.BuildGymOnTheLot();
+        player.KeysOnly = byKeys;
+        if (byKeys)
+        {
+            player.StartNewGameByKeys();
+            player.BuildGymByKeys();
+        }
+        else
+        {
+            player.StartNewGame();
+            player.BuildGymOnTheLot();
+        }
         player.WaitForQuietTown();
         look(player, device);
     }
