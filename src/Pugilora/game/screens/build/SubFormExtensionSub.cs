@@ -67,7 +67,7 @@ public class SubFormExtensionSub : SubFormLayout, ITownScreen
 
     private void _askOrRefuse()
     {
-        if (OwnCompany.GetInstance().Money < ui_.money_)
+        if (!PlayShown.CanPay(ui_.money_).IsDone)
         {
             // Held and drawn by this screen rather than pushed, so that the screen stays usable while it
             // plays; a second press starts it again instead of stacking a second one.
@@ -89,8 +89,15 @@ public class SubFormExtensionSub : SubFormLayout, ITownScreen
             subFormDialog_ = null;
             if (dialog.ResultId == SubFormDialogSub.RESULT_ID.YES)
             {
-                PlayLedger.GetInstance().Spend(PlayLedger.KIND.EXTENSION, ui_.money_);
-                Final(false);
+                if (PlayShown.ExtendTown(ui_.money_).IsDone)
+                {
+                    Final(false);
+                }
+                else
+                {
+                    // Refused, nothing is paid and the screen stays, saying why as its button does.
+                    _askOrRefuse();
+                }
             }
         }
         if (subFormMiniMessage_ != null)

@@ -7,6 +7,7 @@ using state;
 using static Pugilora.Tests.game.screens.month_end.MonthEndPlay;
 using CharaBoxer = global::game.CharaBoxer;
 using FLOOR = ext.util.EnumData.FLOOR_ID;
+using Pugilora.Tests.support;
 
 namespace Pugilora.Tests.game.screens.boxer;
 
@@ -17,6 +18,7 @@ internal static class CharaInfoPlay
     public static List<CharaBoxer> ThreeBoxers()
     {
         Town(FLOOR.F5);
+        ShownPlay.Over();
         return new List<CharaBoxer>
         {
             Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2),

@@ -27,6 +27,7 @@ public class HiddenUnderAnOpenScreenTests
     private static SubFormLayout _make(string kind)
     {
         Town();
+        ShownPlay.Over();
         switch (kind)
         {
             case "construction":
