@@ -99,10 +99,10 @@ public sealed partial class Play
         {
             return Purchase.Refused(PurchaseRefusal.STOCK);
         }
-        Purchase paid = Pay(PlayLedger.KIND.TOOL_CHANGE, placed.SettingFee);
-        if (!paid.IsDone)
+        Purchase can = CanPay(placed.SettingFee);
+        if (!can.IsDone)
         {
-            return paid;
+            return can;
         }
         ToolRecord? takenBack = now < 0 ? null : ToolRecords.Of(kind, now);
         switch (room)
@@ -117,8 +117,8 @@ public sealed partial class Play
                 gym.BoxingToolId = (BoxingToolData.ID)toolId;
                 break;
         }
-        takenBack?.TakeBack();
-        placed.Place();
+        // The records pay the fee through the ledger in the same act as they move the stock.
+        ToolRecords.Exchange(placed, takenBack, placed.SettingFee);
         return Purchase.DONE;
     }
 
