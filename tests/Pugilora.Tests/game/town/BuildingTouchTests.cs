@@ -29,8 +29,7 @@ public class BuildingTouchTests : IDisposable
         Assert.Equal(BuildingData.ID.MAX, id);
         FakeScreen screen = town_.Play.Screens.Single();
         Assert.Equal((TOWN_SCREEN.BUILD, bath), (screen.Kind, screen.Building));
-        // The screen's answer starts nothing: the purchase starts the work.
-        screen.IsStartBuild = true;
+        // The closed screen starts nothing: the purchase starts the work.
         bath.Update();
         Assert.False(bath.IsBuild);
         bath.StartBuild();

@@ -72,7 +72,7 @@ public class SubFormBuildingSub : SubFormLayout, ITownScreen
     public long Cost { get; }
 
     /// <summary>The build was bought here: paid for and started.</summary>
-    public bool IsStartBuild { get; set; }
+    public bool IsStartBuild { get; private set; }
 
     /// <summary>Whether the cost is drawn in the red digits of a cost the money does not reach.</summary>
     public bool IsCostShort => ui_.cost.imageId == (int)Res.RESNUM_IMG.NUM_10X10_R;

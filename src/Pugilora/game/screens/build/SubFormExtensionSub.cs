@@ -45,8 +45,6 @@ public class SubFormExtensionSub : SubFormLayout, ITownScreen
 
     public bool IsSelected => false;
 
-    public bool IsStartBuild => false;
-
     public EnumData.FLOOR_ID FloorNum => EnumData.FLOOR_ID.MAX_ID;
 
     public EnumData.ROOM RoomId => EnumData.ROOM.MAX_ID;

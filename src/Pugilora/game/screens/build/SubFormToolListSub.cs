@@ -87,8 +87,6 @@ public class SubFormToolListSub : SubFormLayout, ITownScreen
     /// <summary>A change was paid on the change screen opened from this list.</summary>
     public bool IsSelected { get; set; }
 
-    public bool IsStartBuild => false;
-
     /// <summary>The change screen opened from this list, until the list has read its answer.</summary>
     public SubFormSettingChangeSub? SettingChange => subFormSettingChange_;
 

@@ -49,8 +49,6 @@ public class SubFormSettingLaboSub : SubFormSettingSub, ITownScreen
     /// <summary>A research was started here.</summary>
     public virtual bool IsSelected => !IsSelectBack;
 
-    public bool IsStartBuild => false;
-
     /// <summary>Pages <paramref name="listToolIds"/> of kind <paramref name="buildingId"/> for the research room, from page <paramref name="startId"/>.</summary>
     public void Init(Dictionary<EnumData.FLOOR_ID, Dictionary<EnumData.ROOM, Room>> roomData, BuildingData.ID buildingId,
         EnumData.FLOOR_ID floorNum, EnumData.ROOM roomId, List<int> listToolIds, int startId)

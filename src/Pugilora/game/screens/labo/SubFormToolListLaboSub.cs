@@ -72,8 +72,6 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
     /// <summary>A research was started on the development screen opened from this list.</summary>
     public bool IsSelected { get; set; }
 
-    public bool IsStartBuild => false;
-
     public BuildingData.ID DispBuildingId => dispBuildingId_;
 
     /// <summary>The development screen opened from this list, until the list has read how it closed.</summary>
