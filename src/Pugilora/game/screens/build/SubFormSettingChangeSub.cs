@@ -110,7 +110,12 @@ public class SubFormSettingChangeSub : SubFormSettingSub
         switch (keyId)
         {
             case Key.ID._0:
-                Purchase fitted = listToolIds_.Count > 0 ? _fit() : Purchase.Refused(PurchaseRefusal.MONEY);
+                if (listToolIds_.Count == 0)
+                {
+                    // Nothing on the pages to fit, so nothing to pay for either.
+                    break;
+                }
+                Purchase fitted = _fit();
                 if (fitted.IsDone)
                 {
                     IsBack = false;
