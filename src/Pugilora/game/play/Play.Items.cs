@@ -40,12 +40,24 @@ public sealed partial class Play
 
     /// <summary>
     /// Puts equipment <paramref name="id"/> on <paramref name="boxer"/> in place of what the slot holds,
-    /// paying its contract fee; refused, with nothing paid or worn, for a fee the money does not reach.
+    /// paying its contract fee. Refused, with nothing paid or worn, for the piece he wears already (not
+    /// offered), for a paid piece the sports shop has not the room floors to sell yet (floor) and for a
+    /// fee the money does not reach.
     /// </summary>
     public Purchase ContractEquipment(CharaBoxer boxer, EquipmentData.ID id)
     {
         ArgumentNullException.ThrowIfNull(boxer);
         EquipmentData d = EquipmentData.Get(id);
+        if (boxer.GetEquipmentId(d.EQUIPMENT_KIND) == id)
+        {
+            return Purchase.Refused(PurchaseRefusal.NOT_OFFERED);
+        }
+        // Read as the equipment list reads it to lock a row.
+        int shopFloors = _town.GetBuilding(BuildingData.ID.SHOP)?.GetExtendFloorNum() ?? 0;
+        if (d.firstEquipPrice != 0 && d.needSportsShopFloor > shopFloors)
+        {
+            return Purchase.Refused(PurchaseRefusal.FLOOR);
+        }
         Purchase paid = Pay(PlayLedger.KIND.EQUIPMENT, d.firstEquipPrice, 0, (int)id);
         if (paid.IsDone)
         {

@@ -57,16 +57,22 @@ public class PlayItemsTests
     }
 
     [Theory]
-    [InlineData(0, PurchaseRefusal.NONE)]
-    [InlineData(1, PurchaseRefusal.MONEY)]
-    public void AContractPaysItsFeeAndPutsThePieceOnOrLeavesTheSlotAsItWas(int yenShort, PurchaseRefusal expected)
+    // yen short of the fee, the shop's room floors the piece needs, whether he wears it already, the answer
+    [InlineData(0, 0, false, PurchaseRefusal.NONE)]
+    [InlineData(1, 0, false, PurchaseRefusal.MONEY)]
+    [InlineData(0, 99, false, PurchaseRefusal.FLOOR)]
+    [InlineData(0, 0, true, PurchaseRefusal.NOT_OFFERED)]
+    public void AContractPaysItsFeeAndPutsThePieceOnOrLeavesTheSlotAsItWas(int yenShort, int shopFloors, bool worn, PurchaseRefusal expected)
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         CharaBoxer boxer = ItemsListScreenTests.Holding(run);
         Play play = ShownPlay.Over();
-        boxer.SetEquipment(SLOT.GLOVE, EQUIP.GLOBE_FIRST);
-        int fee = EquipmentData.Get(EQUIP.GLOBE_CHARM7).firstEquipPrice;
+        EquipmentData rank7 = EquipmentData.Get(EQUIP.GLOBE_CHARM7);
+        rank7.needSportsShopFloor = shopFloors;
+        EQUIP before = worn ? EQUIP.GLOBE_CHARM7 : EQUIP.GLOBE_FIRST;
+        boxer.SetEquipment(SLOT.GLOVE, before);
+        int fee = rank7.firstEquipPrice;
         Assert.True(fee > 0);
         play.Company.Money = fee - yenShort;
         int lines = play.Ledger.Lines.Length;
@@ -74,7 +80,7 @@ public class PlayItemsTests
         Assert.Equal(expected, play.ContractEquipment(boxer, EQUIP.GLOBE_CHARM7).Refusal);
 
         bool done = expected == PurchaseRefusal.NONE;
-        Assert.Equal((done ? 0L : fee - yenShort, done ? EQUIP.GLOBE_CHARM7 : EQUIP.GLOBE_FIRST), (play.Company.Money, boxer.GetEquipmentId(SLOT.GLOVE)));
+        Assert.Equal((done ? 0L : fee - yenShort, done ? EQUIP.GLOBE_CHARM7 : before), (play.Company.Money, boxer.GetEquipmentId(SLOT.GLOVE)));
         Assert.Equal(done ? new[] { (KIND.EQUIPMENT, false, -(long)fee, (int)EQUIP.GLOBE_CHARM7) } : new (KIND, bool, long, int)[0], _linesSince(play, lines));
     }
 }

@@ -73,9 +73,14 @@ public class SubFormItemEquipDialogSub : SubFormLayout
             base.OnTouch(keyId);
             return false;
         }
-        if (!PlayShown.ContractEquipment(charaBoxer_, equipId_).IsDone)
+        Purchase signed = PlayShown.ContractEquipment(charaBoxer_, equipId_);
+        if (!signed.IsDone)
         {
-            Push(new SubFormMiniMessageSub(NOT_MONEY_TEXT), false);
+            // The list opens the contract only for a piece it offers: what is left to say is the money.
+            if (signed.Refusal == PurchaseRefusal.MONEY)
+            {
+                Push(new SubFormMiniMessageSub(NOT_MONEY_TEXT), false);
+            }
             return false;
         }
         ScriptEvent.ExecuteScript(EXEC_SCRIPT_EQUIP, this);

@@ -124,7 +124,7 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
         // Rows with some in stock first: the choice list's order rule, with nothing in use.
         var unused = new bool[n];
         SubFormToolListSub.UpdateTools(dispBuildingId_, -1, listToolIds_, toolNames_, levels_, unused, isHideTools_);
-        long money = OwnCompany.GetInstance().Money;
+        Play play = PlayShown;
         var laboratory = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.LABORATORY) as BuildingLabo;
         for (int i = 0; i < n; i++)
         {
@@ -145,7 +145,7 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
             isSelectEnables_[i] = true;
             int cost = ToolRecords.Of(dispBuildingId_, id)!.GetDevCost();
             messages_[i] = LT("<0>円", AppData.CommaSeparate(cost)) ?? "";
-            isMessageRed_[i] = money < (long)cost;
+            isMessageRed_[i] = !play.CanPay(System.Math.Max(0, cost)).IsDone;
         }
         ui_.rowCount_ = n;
         ui_.isEmpty_ = n == 0;
