@@ -125,15 +125,20 @@ public sealed partial class Play
     /// <summary>
     /// Sets the laboratory's <paramref name="room"/> to develop facility <paramref name="toolId"/> of kind
     /// <paramref name="kind"/> (gym, bath or dining) one level up, for the development cost of its level.
-    /// Refused for a kind without facilities or a facility the tables do not hold (not offered).
+    /// Refused for a kind without facilities, a facility not found yet or one another room of the
+    /// laboratory works on (not offered), and for a facility at its last level (level).
     /// </summary>
     public Purchase Research(RoomLabo room, BuildingData.ID kind, int toolId)
     {
         ArgumentNullException.ThrowIfNull(room);
         ToolRecord? tool = kind is BuildingData.ID.GYM or BuildingData.ID.BATH or BuildingData.ID.DINING ? ToolRecords.Of(kind, toolId) : null;
-        if (tool == null)
+        if (tool == null || !tool.IsOnDiscovery || (_town.GetBuilding(BuildingData.ID.LABORATORY) is BuildingLabo lab && lab.IsExistRoom(kind, toolId)))
         {
             return Purchase.Refused(PurchaseRefusal.NOT_OFFERED);
+        }
+        if (tool.Level >= ToolBase.MAX_LEVEL)
+        {
+            return Purchase.Refused(PurchaseRefusal.LEVEL);
         }
         Purchase paid = Pay(PlayLedger.KIND.LABO, tool.GetDevCost());
         if (paid.IsDone)

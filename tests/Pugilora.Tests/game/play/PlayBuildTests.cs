@@ -178,22 +178,43 @@ public class PlayBuildTests
     }
 
     [Theory]
-    [InlineData(0, PurchaseRefusal.NONE)]
-    [InlineData(1, PurchaseRefusal.MONEY)]
-    public void AResearchIsPaidAtItsLevelsCostAndSetsTheRoomToWorkOrChangesNothing(int yenShort, PurchaseRefusal expected)
+    [InlineData("enough money", PurchaseRefusal.NONE)]
+    [InlineData("a yen short", PurchaseRefusal.MONEY)]
+    [InlineData("at its last level", PurchaseRefusal.LEVEL)]
+    [InlineData("not found yet", PurchaseRefusal.NOT_OFFERED)]
+    [InlineData("worked on in the other room", PurchaseRefusal.NOT_OFFERED)]
+    [InlineData("of a building without facilities", PurchaseRefusal.NOT_OFFERED)]
+    public void AResearchIsPaidAtItsLevelsCostAndSetsTheRoomToWorkOrChangesNothing(string name, PurchaseRefusal expected)
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         global::game.BuildingLabo lab = screens.labo.ResearchTests.Lab((2, 1, 2));
         Play play = ShownPlay.Over();
         var room = (RoomLabo)lab.GetRoomData(FLOOR.F2, ROOM.LEFT);
-        (int contents, BuildingData.ID kind) before = (room.ContentsId, room.BuildingId);
-        long cost = ToolRecords.Of((BoxingToolData.ID)2).GetDevCost();
+        ToolRecord tool = ToolRecords.Of((BoxingToolData.ID)2);
+        long cost = tool.GetDevCost();
         Assert.True(cost > 0);
-        play.Company.Money = cost - yenShort;
+        play.Company.Money = name == "a yen short" ? cost - 1 : cost;
+        BuildingData.ID kind = name == "of a building without facilities" ? BuildingData.ID.SHOP : BuildingData.ID.GYM;
+        switch (name)
+        {
+            case "at its last level":
+                tool.Given(level: ToolBase.MAX_LEVEL);
+                break;
+            case "not found yet":
+                tool.Given(found: false);
+                break;
+            case "worked on in the other room":
+                var other = (RoomLabo)lab.GetRoomData(FLOOR.F2, ROOM.RIGHT);
+                other.ContentsId = 2;
+                other.BuildingId = BuildingData.ID.GYM;
+                break;
+        }
+        long money = play.Company.Money;
+        (int contents, BuildingData.ID kind) before = (room.ContentsId, room.BuildingId);
         int lines = play.Ledger.Lines.Length;
 
-        Assert.Equal(expected, play.Research(room, BuildingData.ID.GYM, 2).Refusal);
+        Assert.Equal(expected, play.Research(room, kind, 2).Refusal);
 
         if (expected == PurchaseRefusal.NONE)
         {
@@ -201,9 +222,7 @@ public class PlayBuildTests
             Assert.Equal(new[] { (KIND.LABO, false, -cost, PlayLedger.NO_SUBJECT) }, _linesSince(play, lines));
             return;
         }
-        Assert.Equal((cost - yenShort, before), (play.Company.Money, (room.ContentsId, room.BuildingId)));
+        Assert.Equal((money, before), (play.Company.Money, (room.ContentsId, room.BuildingId)));
         Assert.Empty(_linesSince(play, lines));
-        // A kind of building without facilities has nothing to research.
-        Assert.Equal(PurchaseRefusal.NOT_OFFERED, play.Research(room, BuildingData.ID.SHOP, 2).Refusal);
     }
 }
