@@ -37,7 +37,7 @@ public class PlayBuildTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Town();
-        Play play = ShownPlay.Over();
+        Play play = ScreenPlay.InForce();
         ManagerBuilding.GetInstance().AddBuildingNum(SIDE.RIGHT);
         Building bath = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.BATH)!;
         long cost = bath.Cost;
@@ -79,7 +79,7 @@ public class PlayBuildTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Building gym = Town(FLOOR.F3);
-        Play play = ShownPlay.Over();
+        Play play = ScreenPlay.InForce();
         gym.Level = LEVEL.Lv10;
         Building building = name switch
         {
@@ -131,7 +131,7 @@ public class PlayBuildTests
     private static (Play play, RoomGym room) _gymRoom(int stockOfTool1 = 3)
     {
         Town();
-        Play play = ShownPlay.Over();
+        Play play = ScreenPlay.InForce();
         GymTools((0, 2), (1, stockOfTool1));
         BoxingToolData.Get(1).ToolBase.SettingFee = 300;
         Building gym = Standing(BuildingData.ID.GYM, FLOOR.F3);
@@ -189,7 +189,7 @@ public class PlayBuildTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         global::game.BuildingLabo lab = screens.labo.ResearchTests.Lab((2, 1, 2));
-        Play play = ShownPlay.Over();
+        Play play = ScreenPlay.InForce();
         var room = (RoomLabo)lab.GetRoomData(FLOOR.F2, ROOM.LEFT);
         ToolRecord tool = ToolRecords.Of((BoxingToolData.ID)2);
         long cost = tool.GetDevCost();

@@ -37,7 +37,7 @@ public class PlayItemsTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         ItemsListScreenTests.Holding(run);
-        Play play = ShownPlay.Over();
+        Play play = ScreenPlay.InForce();
         ItemRecord rice = play.Items[RICE].Given(having: having, bought: 0, weeksOffShop: weeksOff);
         int price = rice.GetCost();
         Assert.True(price > 0);
@@ -67,7 +67,7 @@ public class PlayItemsTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         CharaBoxer boxer = ItemsListScreenTests.Holding(run);
-        Play play = ShownPlay.Over();
+        Play play = ScreenPlay.InForce();
         EquipmentData rank7 = EquipmentData.Get(EQUIP.GLOBE_CHARM7);
         rank7.needSportsShopFloor = shopFloors;
         EQUIP before = worn ? EQUIP.GLOBE_CHARM7 : EQUIP.GLOBE_FIRST;

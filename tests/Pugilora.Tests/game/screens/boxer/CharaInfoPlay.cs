@@ -7,7 +7,6 @@ using state;
 using static Pugilora.Tests.game.screens.month_end.MonthEndPlay;
 using CharaBoxer = global::game.CharaBoxer;
 using FLOOR = ext.util.EnumData.FLOOR_ID;
-using Pugilora.Tests.support;
 
 namespace Pugilora.Tests.game.screens.boxer;
 
@@ -18,7 +17,7 @@ internal static class CharaInfoPlay
     public static List<CharaBoxer> ThreeBoxers()
     {
         Town(FLOOR.F5);
-        ShownPlay.Over();
+        Pugilora.Tests.support.ScreenPlay.InForce();
         return new List<CharaBoxer>
         {
             Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2),

@@ -102,7 +102,7 @@ public class BuildingScreenTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         global::game.BuildingGym gym = month_end.MonthEndPlay.Town(FLOOR.F3);
-        ShownPlay.Over();
+        ScreenPlay.InForce();
         Building building = kind == TOWN_SCREEN.BUILD ? ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.BATH)! : gym;
         OwnCompany company = OwnCompany.GetInstance();
         company.Money = 10_000_000;
@@ -130,7 +130,7 @@ public class BuildingScreenTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         global::game.BuildingGym gym = month_end.MonthEndPlay.Town(FLOOR.F3);
-        ShownPlay.Over();
+        ScreenPlay.InForce();
         OwnCompany company = OwnCompany.GetInstance();
         // A level that allows another room floor, as the town asks before it opens this screen.
         gym.Level = LEVEL.Lv6;
@@ -151,7 +151,7 @@ public class BuildingScreenTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         month_end.MonthEndPlay.Town();
-        ShownPlay.Over();
+        ScreenPlay.InForce();
         var screen = _open(run, _make(TOWN_SCREEN.BUILD, ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.BATH)!));
         run.Step(40);
 
@@ -177,7 +177,7 @@ public class BuildingScreenTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         month_end.MonthEndPlay.Town();
-        ShownPlay.Over();
+        ScreenPlay.InForce();
         Building building = ManagerBuilding.GetInstance().GetBuilding(id)!;
         building.FloorNum = floors;
         building.Level = level;
@@ -210,7 +210,7 @@ public class BuildingScreenTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         month_end.MonthEndPlay.Town(floors);
-        ShownPlay.Over();
+        ScreenPlay.InForce();
         // The second gym grows by the first gym's level, and is named after it.
         Building gym2 = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM2)!;
         gym2.FloorNum = floors;
@@ -230,7 +230,7 @@ public class BuildingScreenTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         month_end.MonthEndPlay.Town();
-        ShownPlay.Over();
+        ScreenPlay.InForce();
         Building building = ManagerBuilding.GetInstance().GetBuilding(id)!;
         building.FloorNum = floors;
         var screen = _open(run, _make(TOWN_SCREEN.RIGHT_BUILDING, building, neighbour));

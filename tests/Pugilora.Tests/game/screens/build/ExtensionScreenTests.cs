@@ -76,7 +76,7 @@ public class ExtensionScreenTests
     private static SubFormExtensionSub _open(Run run, long money, int price)
     {
         OwnCompany.GetInstance().Money = money;
-        ShownPlay.Over();
+        ScreenPlay.InForce();
         return run.Open(new SubFormExtensionSub(price));
     }
 

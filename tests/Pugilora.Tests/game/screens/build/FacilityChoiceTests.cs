@@ -39,7 +39,7 @@ public class FacilityChoiceTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Town();
-        ShownPlay.Over();
+        ScreenPlay.InForce();
         GymTools(found);
         Building gym = Standing(BuildingData.ID.GYM, FLOOR.F3);
 
@@ -58,7 +58,7 @@ public class FacilityChoiceTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Town();
-        ShownPlay.Over();
+        ScreenPlay.InForce();
         GymTools((0, 0), (1, 1), (2, 1), (4, 1), (5, 1), (6, 1));
         Building gym = Standing(BuildingData.ID.GYM, FLOOR.F3);
         var list = run.Open(SubFormToolListSub.Open(gym, FLOOR.F2, ROOM.CENTER, -1));
@@ -113,7 +113,7 @@ public class FacilityChoiceTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Town();
-        ShownPlay.Over();
+        ScreenPlay.InForce();
         GymTools((0, 2), (1, 3));
         BoxingToolData.Get(1).ToolBase.SettingFee = fee;
         Building gym = Standing(BuildingData.ID.GYM, FLOOR.F3);
@@ -151,7 +151,7 @@ public class FacilityChoiceTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Town();
-        ShownPlay.Over();
+        ScreenPlay.InForce();
         Building bath = Standing(BuildingData.ID.BATH, FLOOR.F3);
         var room = (global::game.RoomBath)bath.GetRoomData(FLOOR.F2, ROOM.LEFT);
         Assert.Equal(BathData.ID.MAX, room.BathId);

@@ -27,7 +27,7 @@ public class HiddenUnderAnOpenScreenTests
     private static SubFormLayout _make(string kind)
     {
         Town();
-        ShownPlay.Over();
+        ScreenPlay.InForce();
         switch (kind)
         {
             case "construction":

@@ -42,7 +42,7 @@ public sealed class ItemShopScreenTests
     private static void MonthEnd()
     {
         Pugilora.Tests.game.screens.month_end.MonthEndPlay.Town();
-        ShownPlay.Over();
+        ScreenPlay.InForce();
     }
 
     /// <summary>Touches row <paramref name="i"/> where the list drew it last.</summary>
