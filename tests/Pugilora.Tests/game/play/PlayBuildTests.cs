@@ -26,7 +26,8 @@ namespace Pugilora.Tests.game.play;
 /// </summary>
 public class PlayBuildTests
 {
-    private static (KIND, bool, long, int)[] _linesSince(Play play, int from) =>
+    /// <summary>The lines the play's ledger wrote after its first <paramref name="from"/>: kind, smile or money, amount, subject.</summary>
+    internal static (KIND, bool, long, int)[] LinesSince(Play play, int from) =>
         play.Ledger.Lines.ToArray().Skip(from).Select(l => (l.Kind, l.IsSmile, l.Amount, l.Subject)).ToArray();
 
     [Theory]
@@ -59,7 +60,7 @@ public class PlayBuildTests
         }
 
         Assert.Equal((0L, true), (play.Company.Money, bath.IsBuild));
-        Assert.Equal(new[] { (KIND.BUILD, false, -cost, (int)BuildingData.ID.BATH) }, _linesSince(play, lines));
+        Assert.Equal(new[] { (KIND.BUILD, false, -cost, (int)BuildingData.ID.BATH) }, LinesSince(play, lines));
         // While the work runs there is nothing more to buy there, however much money comes.
         play.Company.Money = cost;
         Assert.Equal(PurchaseRefusal.NOT_OFFERED, play.Build(bath).Refusal);
@@ -105,7 +106,7 @@ public class PlayBuildTests
         Assert.True(!done || building.Cost > 0);
         Assert.Equal((done, floors), (building.IsBuild, building.FloorNum));
         Assert.Equal(done ? money - building.Cost : money, play.Company.Money);
-        Assert.Equal(done ? 1 : 0, _linesSince(play, lines).Length);
+        Assert.Equal(done ? 1 : 0, LinesSince(play, lines).Length);
     }
 
     [Theory]
@@ -123,7 +124,7 @@ public class PlayBuildTests
 
         bool done = expected == PurchaseRefusal.NONE;
         Assert.Equal(done ? 0L : 120_000L - yenShort, play.Company.Money);
-        Assert.Equal(done ? new[] { (KIND.EXTENSION, false, -120_000L, PlayLedger.NO_SUBJECT) } : new (KIND, bool, long, int)[0], _linesSince(play, lines));
+        Assert.Equal(done ? new[] { (KIND.EXTENSION, false, -120_000L, PlayLedger.NO_SUBJECT) } : new (KIND, bool, long, int)[0], LinesSince(play, lines));
     }
 
     // A gym of three floors, its right room on the second holding shadow boxing (two in stock); tool 1 has
@@ -153,7 +154,7 @@ public class PlayBuildTests
 
         Assert.Equal((0L, (BoxingToolData.ID)1), (play.Company.Money, room.BoxingToolId));
         Assert.Equal((3, 2), (ToolRecords.Of((BoxingToolData.ID)0).Num, ToolRecords.Of((BoxingToolData.ID)1).Num));
-        Assert.Equal(new[] { (KIND.TOOL_CHANGE, false, -300L, PlayLedger.NO_SUBJECT) }, _linesSince(play, lines));
+        Assert.Equal(new[] { (KIND.TOOL_CHANGE, false, -300L, PlayLedger.NO_SUBJECT) }, LinesSince(play, lines));
     }
 
     [Theory]
@@ -174,7 +175,7 @@ public class PlayBuildTests
 
         Assert.Equal((money, (BoxingToolData.ID)0), (play.Company.Money, room.BoxingToolId));
         Assert.Equal((2, stock), (ToolRecords.Of((BoxingToolData.ID)0).Num, ToolRecords.Of((BoxingToolData.ID)1).Num));
-        Assert.Empty(_linesSince(play, lines));
+        Assert.Empty(LinesSince(play, lines));
     }
 
     [Theory]
@@ -219,10 +220,10 @@ public class PlayBuildTests
         if (expected == PurchaseRefusal.NONE)
         {
             Assert.Equal((0L, 2, BuildingData.ID.GYM), (play.Company.Money, room.ContentsId, room.BuildingId));
-            Assert.Equal(new[] { (KIND.LABO, false, -cost, PlayLedger.NO_SUBJECT) }, _linesSince(play, lines));
+            Assert.Equal(new[] { (KIND.LABO, false, -cost, PlayLedger.NO_SUBJECT) }, LinesSince(play, lines));
             return;
         }
         Assert.Equal((money, before), (play.Company.Money, (room.ContentsId, room.BuildingId)));
-        Assert.Empty(_linesSince(play, lines));
+        Assert.Empty(LinesSince(play, lines));
     }
 }

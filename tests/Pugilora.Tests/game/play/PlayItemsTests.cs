@@ -1,4 +1,3 @@
-using System.Linq;
 using data;
 using Pugilora.Tests.game.screens.boot;
 using Pugilora.Tests.game.screens.items;
@@ -23,9 +22,6 @@ public class PlayItemsTests
     // おにぎり: always on the shelf, no sale condition.
     private const ITEM RICE = ITEM.ｱｲﾃﾑ食堂0;
 
-    private static (KIND, bool, long, int)[] _linesSince(Play play, int from) =>
-        play.Ledger.Lines.ToArray().Skip(from).Select(l => (l.Kind, l.IsSmile, l.Amount, l.Subject)).ToArray();
-
     [Theory]
     // units held, restock weeks left, yen short of the price, the answer
     [InlineData(0, 0, 0, PurchaseRefusal.NONE)]
@@ -49,11 +45,11 @@ public class PlayItemsTests
         if (expected == PurchaseRefusal.NONE)
         {
             Assert.Equal((0L, ItemData.BUY_UNITS, 1), (play.Company.Money, rice.Having, rice.Bought));
-            Assert.Equal(new[] { (KIND.ITEM, false, -(long)price, (int)RICE) }, _linesSince(play, lines));
+            Assert.Equal(new[] { (KIND.ITEM, false, -(long)price, (int)RICE) }, PlayBuildTests.LinesSince(play, lines));
             return;
         }
         Assert.Equal((price - yenShort, having, 0, weeksOff), (play.Company.Money, rice.Having, rice.Bought, rice.WeeksOffShop));
-        Assert.Empty(_linesSince(play, lines));
+        Assert.Empty(PlayBuildTests.LinesSince(play, lines));
     }
 
     [Theory]
@@ -81,6 +77,6 @@ public class PlayItemsTests
 
         bool done = expected == PurchaseRefusal.NONE;
         Assert.Equal((done ? 0L : fee - yenShort, done ? EQUIP.GLOBE_CHARM7 : before), (play.Company.Money, boxer.GetEquipmentId(SLOT.GLOVE)));
-        Assert.Equal(done ? new[] { (KIND.EQUIPMENT, false, -(long)fee, (int)EQUIP.GLOBE_CHARM7) } : new (KIND, bool, long, int)[0], _linesSince(play, lines));
+        Assert.Equal(done ? new[] { (KIND.EQUIPMENT, false, -(long)fee, (int)EQUIP.GLOBE_CHARM7) } : new (KIND, bool, long, int)[0], PlayBuildTests.LinesSince(play, lines));
     }
 }

@@ -31,7 +31,7 @@ public class PlayPayTests
         Assert.Equal(expected, play.CanPay(price, smilePrice).Refusal);
         Assert.Equal(expected, play.Pay(KIND.ITEM, price, smilePrice, 7).Refusal);
 
-        var written = play.Ledger.Lines.ToArray().Skip(lines).Select(l => (l.Kind, l.IsSmile, l.Amount, l.Subject)).ToArray();
+        var written = PlayBuildTests.LinesSince(play, lines);
         if (expected != PurchaseRefusal.NONE)
         {
             Assert.Equal((money, smile), (play.Company.Money, play.Company.SmilePoint));
