@@ -60,12 +60,28 @@ public sealed partial class Play
     }
 
     /// <summary>
-    /// Pays <paramref name="price"/> for the town's next lot at one end. The fence's workers take the lot
-    /// up once the screen that asked has closed.
+    /// Buys the town's next lot at <paramref name="side"/> for its price: the fence's workers set out at
+    /// once and the lot opens when they are done. Refused while the side is locked, has no lot left or
+    /// an extension runs there (not offered).
     /// </summary>
-    public Purchase ExtendTown(long price)
+    public Purchase ExtendTown(EnumData.TOWN_SIDE side)
     {
-        return Pay(PlayLedger.KIND.EXTENSION, price);
+        if ((uint)side >= (uint)EnumData.TOWN_SIDE.MAX_ID)
+        {
+            return Purchase.Refused(PurchaseRefusal.NOT_OFFERED);
+        }
+        // A play used before its set-up answers with the edges in its scope, as with its town.
+        ManagerBoundary edges = ManagerBoundary ?? ManagerBoundary.GetInstance();
+        if (!edges[side].IsButtonShown)
+        {
+            return Purchase.Refused(PurchaseRefusal.NOT_OFFERED);
+        }
+        Purchase paid = Pay(PlayLedger.KIND.EXTENSION, edges[side].NextLotPrice);
+        if (paid.IsDone)
+        {
+            edges.StartExpand(side);
+        }
+        return paid;
     }
 
     /// <summary>

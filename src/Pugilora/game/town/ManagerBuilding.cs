@@ -367,6 +367,19 @@ public partial class ManagerBuilding : Manager
     /// <summary>The building on lot <paramref name="i"/> of the side.</summary>
     public Building GetBuilding(int i, SIDE sideId) => listBuilding_[sideId][i];
 
+    /// <summary>The side whose lots hold <paramref name="building"/>; MAX_ID for one of neither.</summary>
+    public SIDE SideOf(Building building)
+    {
+        foreach (SIDE side in SIDES)
+        {
+            if (listBuilding_[side].Contains(building))
+            {
+                return side;
+            }
+        }
+        return SIDE.MAX_ID;
+    }
+
     /// <summary>How many buildings a side has, open or not.</summary>
     public int GetSideBuildingCount(SIDE sideId) => listBuilding_[sideId].Count;
 

@@ -11,11 +11,13 @@ using Building = global::game.Building;
 using FLOOR = ext.util.EnumData.FLOOR_ID;
 using KIND = state.PlayLedger.KIND;
 using LEVEL = ext.util.EnumData.BUILDING_LEVEL;
+using ManagerBoundary = global::game.ManagerBoundary;
 using ManagerBuilding = global::game.ManagerBuilding;
 using ROOM = ext.util.EnumData.ROOM;
 using RoomGym = global::game.RoomGym;
 using RoomLabo = global::game.RoomLabo;
 using SIDE = ext.util.EnumData.TOWN_SIDE;
+using STATE = global::game.Boundary.STATE;
 
 namespace Pugilora.Tests.game.play;
 
@@ -110,21 +112,39 @@ public class PlayBuildTests
     }
 
     [Theory]
-    [InlineData(0, PurchaseRefusal.NONE)]
-    [InlineData(1, PurchaseRefusal.MONEY)]
-    public void TheTownsNextLotIsPaidAsAnExtensionOrNotAtAll(int yenShort, PurchaseRefusal expected)
+    [InlineData("enough money", PurchaseRefusal.NONE)]
+    [InlineData("a yen short", PurchaseRefusal.MONEY)]
+    [InlineData("a side still locked", PurchaseRefusal.NOT_OFFERED)]
+    [InlineData("an extension running there", PurchaseRefusal.NOT_OFFERED)]
+    public void TheTownsNextLotIsPaidAndItsWorkersSetOutOnlyWhereTheSideOffersIt(string name, PurchaseRefusal expected)
     {
-        using var scope = new ProgramScope();
-        PlayScope.Current = new PlayScope(1);
-        var play = new Play(PlayScope.Current, ScriptsOfPlay.INSTANCE);
-        play.Ledger.SetMoney(120_000 - yenShort);
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        Town();
+        Play play = ScreenPlay.InForce();
+        ManagerBoundary edges = ManagerBoundary.GetInstance();
+        if (name != "a side still locked")
+        {
+            edges.UnlockExtensionButton(SIDE.RIGHT);
+        }
+        int price = edges[SIDE.RIGHT].NextLotPrice;
+        Assert.Equal(BuildingData.Get(BuildingData.ID.BATH).expandTownCost_, price);
+        Assert.True(price > 0);
+        if (name == "an extension running there")
+        {
+            edges.StartExpand(SIDE.RIGHT);
+        }
+        play.Company.Money = name == "a yen short" ? price - 1 : price;
+        long money = play.Company.Money;
+        STATE before = edges[SIDE.RIGHT].CurrentState;
         int lines = play.Ledger.Lines.Length;
 
-        Assert.Equal(expected, play.ExtendTown(120_000).Refusal);
+        Assert.Equal(expected, play.ExtendTown(SIDE.RIGHT).Refusal);
 
         bool done = expected == PurchaseRefusal.NONE;
-        Assert.Equal(done ? 0L : 120_000L - yenShort, play.Company.Money);
-        Assert.Equal(done ? new[] { (KIND.EXTENSION, false, -120_000L, PlayLedger.NO_SUBJECT) } : new (KIND, bool, long, int)[0], LinesSince(play, lines));
+        Assert.Equal((done ? 0L : money, done ? STATE.EXPAND_WALK : before), (play.Company.Money, edges[SIDE.RIGHT].CurrentState));
+        Assert.Equal(done ? new[] { (KIND.EXTENSION, false, -(long)price, PlayLedger.NO_SUBJECT) } : new (KIND, bool, long, int)[0], LinesSince(play, lines));
+        Assert.Equal(STATE.STAY, edges[SIDE.LEFT].CurrentState);
     }
 
     // A gym of three floors, its right room on the second holding shadow boxing (two in stock); tool 1 has
