@@ -41,10 +41,6 @@ public class PlayStateWriteTests
     /// <summary>The play's floor, which writes it.</summary>
     private static readonly ReferenceScan.SourceTypes FLOOR = new(GAME, "src/Pugilora/game/state", "src/Pugilora/game/play");
 
-    // The screens whose purchases move into the play's purchase operations beside this scan; until they
-    // have, their writes are listed here by place, and an exception that no longer writes leaves the list.
-    private static readonly string[] PURCHASE_SCREENS = { "build", "labo", "items", "boxer", "match_day", "pr_activity", "training", "try_out", "weekend" };
-
     /// <summary>
     /// Writes made outside the floor that cannot move there yet, as "type: member" with the reason beside
     /// it; the list only shrinks.
@@ -56,13 +52,6 @@ public class PlayStateWriteTests
         ("game.BuildingGym: OwnCompany.Level (setter)",
             "the town's gym shows the company's level as every building kind's own; setting it only stores (the debug page, a town set up by hand), and a rise is the company's GainGymExp"),
     };
-
-    private readonly ITestOutputHelper output_;
-
-    public PlayStateWriteTests(ITestOutputHelper output)
-    {
-        output_ = output;
-    }
 
     /// <summary>One site: the type (outermost) and method writing, and what it writes.</summary>
     private sealed record Write(Type Owner, string Method, string Member)
@@ -159,20 +148,6 @@ public class PlayStateWriteTests
         return writes.DistinctBy(w => w.ToString()).ToList();
     }
 
-    private static bool _inPurchaseScreen(Write write) =>
-        _outermost(write.Owner).Namespace == "form" && PURCHASE_SCREENS.Any(folder => _declaredIn(write.Owner, "src/Pugilora/game/screens/" + folder));
-
-    private static readonly Dictionary<string, ReferenceScan.SourceTypes> FOLDERS = new();
-
-    private static bool _declaredIn(Type type, string folder)
-    {
-        if (!FOLDERS.TryGetValue(folder, out ReferenceScan.SourceTypes? types))
-        {
-            FOLDERS[folder] = types = new ReferenceScan.SourceTypes(GAME, folder);
-        }
-        return types.Declares(type);
-    }
-
     [Fact]
     public void OnlyThePlaysFloorWritesThePlaysState()
     {
@@ -181,13 +156,8 @@ public class PlayStateWriteTests
         List<Write> writes = _writes();
         var excepted = EXCEPTIONS.Select(e => e.Place).ToHashSet();
 
-        List<Write> purchases = writes.Where(_inPurchaseScreen).ToList();
-        foreach (Write write in purchases.OrderBy(w => w.ToString(), StringComparer.Ordinal))
-        {
-            output_.WriteLine("a purchase screen still writes " + write);
-        }
         List<string> forbidden = writes
-            .Where(w => !_inPurchaseScreen(w) && !excepted.Contains(w.Place))
+            .Where(w => !excepted.Contains(w.Place))
             .Select(w => w.ToString())
             .Order(StringComparer.Ordinal).ToList();
         Assert.True(forbidden.Count == 0,

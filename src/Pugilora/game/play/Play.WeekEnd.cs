@@ -208,12 +208,13 @@ public sealed partial class Play
     private void _fightWithoutScene(CharaBoxer boxer)
     {
         OwnCompany company = Company;
-        // The departure that shows a bout counts the hall's audience as the boxer leaves; unshown, the
-        // play counts it here, so the bout fills the same hall and brings the same popularity.
+        // The departure that shows a bout fills the hall as the boxer leaves; unshown, the play fills it
+        // here, so the bout has the same crowd, brings the same popularity and may set the same record.
         ENEMY opponent = boxer.OpponentEnemyCharaId;
         if (EnemyCharaData.IsOpponent(opponent))
         {
-            company.UpdateAudienceRate(boxer.GetBoxerParam(PARAM.CHARM, true), EnemyCharaData.Get(opponent).MATCH_STAGE);
+            EnumData.MATCH_STAGE stage = EnemyCharaData.Get(opponent).MATCH_STAGE;
+            company.FillHall(boxer.GetBoxerParam(PARAM.CHARM, true), stage, Data.matchPlaceData![EnumData.MATCH_STAGE_PLACE_ID[stage]]!.maxAudienceNum);
         }
         var director = new MatchDirector(MatchBooking.Open(boxer, company), boxer, company);
         MatchBoutResult result = director.FightOut();

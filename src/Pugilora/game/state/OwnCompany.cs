@@ -501,6 +501,45 @@ public class OwnCompany
         MatchAudienceRate = Math.Min(rate, 1.0f);
     }
 
+    /// <summary>
+    /// The hall of a bout fills as the boxer leaves for it, shown or not: the audience share for his charm
+    /// and the stage (<see cref="UpdateAudienceRate"/>), the crowd it brings into a hall of
+    /// <paramref name="capacity"/>, and the gym's record crowd when this one beats it (an equal crowd is no
+    /// record). Answers the crowd and whether it set the record.
+    /// </summary>
+    public (int Audience, bool IsRecord) FillHall(int charmPoint, STAGE stage, int capacity)
+    {
+        UpdateAudienceRate(charmPoint, stage);
+        int audience = (int)(MatchAudienceRate * capacity);
+        bool isRecord = MaxAudience < audience;
+        if (isRecord)
+        {
+            MaxAudience = audience;
+        }
+        return (audience, isRecord);
+    }
+
+    /// <summary>
+    /// A first place in a try-out of <paramref name="kind"/> raises the kind's level, up to
+    /// <paramref name="maxLevel"/>'s last, where the top is marked won. False, changing nothing, once the top
+    /// was won before.
+    /// </summary>
+    public bool RaiseTryOutLevel(EnumData.TRY_OUT_KIND kind, int maxLevel)
+    {
+        if (IsTryOutGetedBestRankInMaxLevel[kind])
+        {
+            return false;
+        }
+        int level = TryOutLevels[kind] + 1;
+        if (level >= maxLevel - 1)
+        {
+            IsTryOutGetedBestRankInMaxLevel[kind] = true;
+            level = maxLevel - 1;
+        }
+        TryOutLevels[kind] = level;
+        return true;
+    }
+
     /// <summary>Linear from <paramref name="minValue"/> at level 0 to <paramref name="maxValue"/> at level 99 and above.</summary>
     public static int GetValueByLevel(int minValue, int maxValue, int level) => BaseData.GetParameter(minValue, maxValue, level, 99, true);
 

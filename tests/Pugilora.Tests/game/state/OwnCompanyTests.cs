@@ -41,6 +41,41 @@ public class OwnCompanyTests
 
     private static readonly CharaData.ID NONE = CharaData.ID.MAX;
 
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    [InlineData(500, false)]
+    public void AFullHallSetsTheRecordCrowdOnlyWhenItBeatsIt(int recordAgainstHall, bool isRecord)
+    {
+        const int capacity = 8000;
+        var company = new OwnCompany { FanNum = 1_000_000, MaxAudience = capacity + recordAgainstHall };
+
+        (int audience, bool record) = company.FillHall(99_999, STAGE.C_CLASS_S, capacity);
+
+        Assert.Equal((capacity, isRecord), (audience, record));
+        Assert.Equal(1f, company.MatchAudienceRate);
+        Assert.Equal(isRecord ? capacity : capacity + recordAgainstHall, company.MaxAudience);
+    }
+
+    [Fact]
+    public void EachFirstPlaceRaisesTheTryOutLevelUntilTheTopIsWonAndThenChangesNothing()
+    {
+        var company = new OwnCompany();
+        var kind = (EnumData.TRY_OUT_KIND)0;
+        int[] levels = new int[4];
+        bool[] raised = new bool[4];
+        for (int i = 0; i < 4; i++)
+        {
+            raised[i] = company.RaiseTryOutLevel(kind, 3);
+            levels[i] = company.TryOutLevels[kind];
+        }
+
+        // Levels 0, 1, 2 of three: the second first place reaches the last and wins the top.
+        Assert.Equal(new[] { 1, 2, 2, 2 }, levels);
+        Assert.Equal(new[] { true, true, false, false }, raised);
+        Assert.True(company.IsTryOutGetedBestRankInMaxLevel[kind]);
+    }
+
     [Fact]
     public void ANewPlayStartsWithItsFirstMoneyAndSmilePointsEmptyFloorsAndOnlyTheFirstClassAndCourses()
     {

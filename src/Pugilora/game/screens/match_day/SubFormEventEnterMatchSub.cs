@@ -68,16 +68,8 @@ public class SubFormEventEnterMatchSub : SubFormEventSub
         maxAudienceNum_ = place_.maxAudienceNum;
 
         OwnCompany company = OwnCompany.GetInstance();
-        company.UpdateAudienceRate(charaBoxer.GetBoxerParam(EnumData.BOXER_PARAM.CHARM, true), matchStageId_);
-        float rate = company.MatchAudienceRate;
-        dispAudienceNum_ = (int)(rate * AUDIENCE_FIGURES);
-        nowAudienceNum_ = (int)(rate * maxAudienceNum_);
-        // An audience equal to the record is no record.
-        isNewRecored_ = company.MaxAudience < nowAudienceNum_;
-        if (isNewRecored_)
-        {
-            company.MaxAudience = nowAudienceNum_;
-        }
+        (nowAudienceNum_, isNewRecored_) = company.FillHall(charaBoxer.GetBoxerParam(EnumData.BOXER_PARAM.CHARM, true), matchStageId_, maxAudienceNum_);
+        dispAudienceNum_ = (int)(company.MatchAudienceRate * AUDIENCE_FIGURES);
         ui_.isNewRecored_ = isNewRecored_;
         SetAudience(nowAudienceNum_, maxAudienceNum_);
         ui_.message_ = LT("いよいよ試合当日です。\nたった今、<0>選手が\n試合会場に向かいました。", ui_.charaName_);

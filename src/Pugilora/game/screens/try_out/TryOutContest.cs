@@ -175,20 +175,11 @@ public static class TryOutContest
     /// </summary>
     public static int[][]? FirstPlaceScript(TryOutData data, bool isFirst, bool repeatAtTop)
     {
-        OwnCompany company = OwnCompany.GetInstance();
         KIND kind = data.TRY_OUT_KIND;
-        if (company.IsTryOutGetedBestRankInMaxLevel[kind])
+        if (!OwnCompany.GetInstance().RaiseTryOutLevel(kind, OwnCompany.GetMaxTryOutLevel(kind)))
         {
             return repeatAtTop ? data.execsScript1_ : null;
         }
-        int max = OwnCompany.GetMaxTryOutLevel(kind);
-        int level = company.TryOutLevels[kind] + 1;
-        if (level >= max - 1)
-        {
-            company.IsTryOutGetedBestRankInMaxLevel[kind] = true;
-            level = max - 1;
-        }
-        company.TryOutLevels[kind] = level;
         return isFirst ? data.execsScriptFirst1_ : data.execsScript1_;
     }
 
