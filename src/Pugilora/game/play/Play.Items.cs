@@ -39,6 +39,12 @@ public sealed partial class Play
     }
 
     /// <summary>
+    /// The sports shop's room floors, which unlock its equipment: none while the shop is not built (its
+    /// floor count then stands at the unbuilt mark, which would read as the most floors of all).
+    /// </summary>
+    public int SportsShopFloors => _town.GetBuilding(BuildingData.ID.SHOP) is { IsBuilded: true } shop ? shop.GetExtendFloorNum() : 0;
+
+    /// <summary>
     /// Puts equipment <paramref name="id"/> on <paramref name="boxer"/> in place of what the slot holds,
     /// paying its contract fee. Refused, with nothing paid or worn, for the piece he wears already (not
     /// offered), for a paid piece the sports shop has not the room floors to sell yet (floor) and for a
@@ -52,9 +58,7 @@ public sealed partial class Play
         {
             return Purchase.Refused(PurchaseRefusal.NOT_OFFERED);
         }
-        // Read as the equipment list reads it to lock a row.
-        int shopFloors = _town.GetBuilding(BuildingData.ID.SHOP)?.GetExtendFloorNum() ?? 0;
-        if (d.firstEquipPrice != 0 && d.needSportsShopFloor > shopFloors)
+        if (d.firstEquipPrice != 0 && d.needSportsShopFloor > SportsShopFloors)
         {
             return Purchase.Refused(PurchaseRefusal.FLOOR);
         }

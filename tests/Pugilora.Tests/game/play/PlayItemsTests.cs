@@ -57,6 +57,8 @@ public class PlayItemsTests
     [InlineData(0, 0, false, PurchaseRefusal.NONE)]
     [InlineData(1, 0, false, PurchaseRefusal.MONEY)]
     [InlineData(0, 99, false, PurchaseRefusal.FLOOR)]
+    // The town has no sports shop yet: a piece of its first floor is not offered either.
+    [InlineData(0, 1, false, PurchaseRefusal.FLOOR)]
     [InlineData(0, 0, true, PurchaseRefusal.NOT_OFFERED)]
     public void AContractPaysItsFeeAndPutsThePieceOnOrLeavesTheSlotAsItWas(int yenShort, int shopFloors, bool worn, PurchaseRefusal expected)
     {

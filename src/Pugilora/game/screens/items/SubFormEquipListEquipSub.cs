@@ -114,9 +114,9 @@ public class SubFormEquipListEquipSub : SubFormLayout
         isVisiblePrice_ = new bool[n];
         isVisibleSelectEnable_ = new bool[n];
         Building? shop = ManagerBuilding.GetInstance(false).GetBuilding(BuildingData.ID.SHOP);
-        int shopFloors = shop?.GetExtendFloorNum() ?? 0;
         string shopName = shop?.Name ?? "";
         Play play = PlayShown;
+        int shopFloors = play.SportsShopFloors;
         EquipmentData.ID worn = charaInfo_.GetEquipmentId(itemKind_);
         EquipmentData? w = worn == EquipmentData.ID.MAX ? null : EquipmentData.Get(worn);
         for (int i = 0; i < n; i++)
