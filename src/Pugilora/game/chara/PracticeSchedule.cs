@@ -64,8 +64,11 @@ public class PracticeSchedule
         _clear();
     }
 
-    /// <summary>The schedule of the running program, made on first use.</summary>
+    /// <summary>The schedule of the play in force, made on first use.</summary>
     public static PracticeSchedule GetInstance() => instance_.Value!;
+
+    /// <summary>The schedule of <paramref name="play"/>, whichever play is in force.</summary>
+    public static PracticeSchedule In(state.PlayScope play) => instance_.In(play)!;
 
     /// <summary>The course the current plan belongs to; <c>MAX_ID</c> before any plan.</summary>
     public GYM_COURSE GymCourse => gymCourse_;

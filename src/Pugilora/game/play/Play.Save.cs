@@ -118,7 +118,7 @@ public sealed partial class Play
         {
             // Everything read goes into this play's scope, never the one in force before it.
             Enter();
-            OwnCompany.Renew();
+            OwnCompany.Renew(Scope);
         }
         if (loading || !isInit_)
         {

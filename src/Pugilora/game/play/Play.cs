@@ -86,6 +86,27 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     /// <summary>The play's tools of one table (boxing tools, baths, dishes): levels, stock and discovery.</summary>
     public ToolRecords Tools(int tableType) => ToolRecords.In(Scope, tableType) ?? throw new ArgumentOutOfRangeException(nameof(tableType), tableType, "not a table of tools");
 
+    /// <summary>What the play has done with the match bonuses: on offer, taken.</summary>
+    public RewordRecords Rewords => RewordRecords.In(Scope);
+
+    /// <summary>The scoop photos the play has been shown and has taken.</summary>
+    public ScoopPhotoRecords ScoopPhotos => ScoopPhotoRecords.In(Scope);
+
+    /// <summary>What the play has run of the story, event by event.</summary>
+    public EventRecords EventRecords => EventRecords.In(Scope);
+
+    /// <summary>What the play has won at each try-out level: the treasures taken and the best rank.</summary>
+    public TryOutRecords TryOuts => TryOutRecords.In(Scope);
+
+    /// <summary>The fitness members who may come to the play's gym.</summary>
+    public FitnessMemberRecords FitnessMembers => FitnessMemberRecords.In(Scope);
+
+    /// <summary>The nicknames a boxer of the play's gym has been given before.</summary>
+    public NicknameRecords Nicknames => NicknameRecords.In(Scope);
+
+    /// <summary>Who trains in which room, and with which trainer, in the gym's course now.</summary>
+    public PracticeSchedule PracticeSchedule => PracticeSchedule.In(Scope);
+
     /// <summary>Who hears what the play hands back; nobody until set.</summary>
     public IPlayEvents Events
     {
@@ -104,12 +125,12 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
 
     // ---- the managers of the play
 
-    public OwnCompany Company => OwnCompany.GetInstance();
+    public OwnCompany Company => OwnCompany.In(Scope);
 
-    public ManagerTime Calendar => ManagerTime.GetInstance();
+    public ManagerTime Calendar => ManagerTime.In(Scope);
 
     /// <summary>The book every change of money and smile points goes through; the month report reads it.</summary>
-    public PlayLedger Ledger => PlayLedger.GetInstance();
+    public PlayLedger Ledger => PlayLedger.In(Scope);
 
     /// <summary>Who trains and coaches on the gym's floors, who is a trainer: every change goes through it and is noted in the ledger.</summary>
     public GymRoster GymRoster => GymRoster.In(Scope);
