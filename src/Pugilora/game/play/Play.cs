@@ -213,7 +213,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     {
         PlayScope.Current = Scope;
         // The calendar tells its rounds to the play in force, and the carry-over reads and takes it.
-        ManagerTime.GetInstance().Town = this;
+        Calendar.Town = this;
         IClearDataPlay.Current = this;
         form.IClearRecord.Current = form.ClearRecordOfPlay.INSTANCE;
         // Who comes by bus, who joins the month and what the town asks of its play are the play's rules,
@@ -240,11 +240,11 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
         Camera.GetInstance(Camera.FORM_ID.GAME).UpdateMaxLR();
         // The spots are made after the buildings, whose left ends they stand by.
         ManagerSidewalkTool.GetInstance(true);
-        OwnCompany.GetInstance().SidewalkToolAudienceRate = SIDEWALK_AUDIENCE_RATE;
+        Company.SidewalkToolAudienceRate = SIDEWALK_AUDIENCE_RATE;
         ManagerBoundary = ManagerBoundary.GetInstance();
         ManagerPopup = ManagerPopup.GetInstance();
         GettingIconsManager = ManagerGettingIcons.GetInstance();
-        OwnCompany.GetInstance().ResetScores(true);
+        Company.ResetScores(true);
         charaPlayer_ = new CharaPlayer();
         phase_ = PHASE.TOWN;
         isPhaseInit_ = true;
@@ -270,7 +270,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
         {
             face = 0;
         }
-        OwnCompany.GetInstance().GymName = gymName ?? "";
+        Company.GymName = gymName ?? "";
         charaPlayer_!.Init(face);
         charaPlayer_.Name = playerName ?? "";
         CharaManager.AddChara(charaPlayer_);
@@ -287,7 +287,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
         }
         _carryOver(clearData);
         // The month's lines start from the new company's wallet.
-        PlayLedger.GetInstance().Restart();
+        Ledger.Restart();
         // A new play is of this version: its first load must not take its exhibition flags for those of
         // an older body and clear them.
         saveDataVersion_ = SAVE_DATA_VERSION;
@@ -376,7 +376,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     public bool StepTown()
     {
         AnimCounter++;
-        ManagerTime time = ManagerTime.GetInstance();
+        ManagerTime time = Calendar;
         if (time.Update())
         {
             return true;
@@ -433,7 +433,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     // ---- what the calendar asks (ICalendarTown)
 
     /// <summary>A training round begins: the practice schedule of the course and round starts.</summary>
-    public void OnChangeTrainginRound(int round) => PracticeSchedule.GetInstance().StartSetNowSchedule(ManagerTime.GetInstance().GymCourse, round);
+    public void OnChangeTrainginRound(int round) => PracticeSchedule.StartSetNowSchedule(Calendar.GymCourse, round);
 
     public bool IsExistFitness() => false;
 
