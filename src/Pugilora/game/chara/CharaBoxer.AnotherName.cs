@@ -55,7 +55,7 @@ public partial class CharaBoxer
             {
                 managerAnotherName_.Add(id);
                 isAdded = true;
-                OwnCompany company = OwnCompany.GetInstance();
+                OwnCompany company = OwnCompany.In(play_);
                 if (company.MostGettedOtherNameNum < managerAnotherName_.GetNum())
                 {
                     company.MostGettedOtherNameNum = managerAnotherName_.GetNum();
@@ -66,7 +66,7 @@ public partial class CharaBoxer
         {
             return;
         }
-        state.NicknameRecords given = state.NicknameRecords.GetInstance();
+        state.NicknameRecords given = NicknameRecords.In(play_);
         AnotherNameData.ID current = managerAnotherName_.GetNowId();
         if (given.IsGeted(current))
         {

@@ -255,14 +255,14 @@ public partial class DebugForm
     /// <summary>The sidewalk-tool page: every entry of the company's stock, in the map's order.</summary>
     public void DrawSidewalkTool(Graphics g)
     {
-        Dictionary<SidewalkToolData.ID, int> stock = OwnCompany.GetInstance().SidewalkToolStockNum;
+        Dictionary<SidewalkToolData.ID, int> stock = PlayShown.Company.SidewalkToolStockNum;
         foreach (KeyValuePair<SidewalkToolData.ID, int> entry in stock)
         {
             if (!sidewalkRows_.TryGetValue(entry.Key, out (Func<long> get, Action<long> set) row))
             {
                 SidewalkToolData.ID key = entry.Key;
-                row = (() => OwnCompany.GetInstance().SidewalkToolStockNum.TryGetValue(key, out int n) ? n : 0,
-                    v => OwnCompany.GetInstance().SidewalkToolStockNum[key] = (int)v);
+                row = (() => PlayShown.Company.SidewalkToolStockNum.TryGetValue(key, out int n) ? n : 0,
+                    v => PlayShown.Company.SidewalkToolStockNum[key] = (int)v);
                 sidewalkRows_[key] = row;
             }
             engine_.AddValue(SidewalkToolData.Get(entry.Key).name, _num(entry.Value), 0, 99, 1, row.get, row.set);

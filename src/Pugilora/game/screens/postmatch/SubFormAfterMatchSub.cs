@@ -31,7 +31,7 @@ public class SubFormAfterMatchSub : SubFormLayout
         if (IsInHospital)
         {
             // Counted here, once per bout: the game form makes this notice once for each result it shows.
-            OwnCompany.GetInstance().TotalInHospitalNum++;
+            PlayShown.Company.TotalInHospitalNum++;
             GotoTimeLineFrame(SubFormAfterMatch.TimeLineEventId.HOSPITAL, false);
         }
         else
