@@ -45,6 +45,12 @@ internal static class WindowlessPlay
         return play;
     }
 
+    /// <summary>
+    /// The play a screen shows, over the scope in force whose managers and records the test set up as it
+    /// needed: the play in force when there is one, else a new one made over that scope and left un-set-up.
+    /// </summary>
+    public static Play Shown() => Play.Current ?? new Play(PlayScope.Current, ScriptsOfPlay.INSTANCE);
+
     /// <summary>A new game of the test gym and its chairman in a play of <paramref name="seed"/>.</summary>
     public static Play NewGame(long seed, IPlayEvents? events = null)
     {
