@@ -32,9 +32,6 @@ public sealed class BoutRecords
         play_ = play;
     }
 
-    /// <summary>The records of the play in force.</summary>
-    public static BoutRecords GetInstance() => records_.Value!;
-
     /// <summary>The records of <paramref name="play"/>, whichever play is in force.</summary>
     public static BoutRecords In(PlayScope play) => records_.In(play)!;
 

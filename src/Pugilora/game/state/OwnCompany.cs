@@ -71,6 +71,9 @@ public class OwnCompany
     /// <summary>The record of <paramref name="play"/>, whichever play is in force.</summary>
     public static OwnCompany In(PlayScope play) => ownCompany_.In(play)!;
 
+    /// <summary>The play the record belongs to, whose book its wallet changes through; none for a record made apart from a play.</summary>
+    internal PlayScope? Play => play_;
+
     /// <summary>
     /// A fresh record for <paramref name="play"/>, as a load starts from: what a load refused part-way had read
     /// into the old one (an entry its dictionaries merged in) stays behind with it.
