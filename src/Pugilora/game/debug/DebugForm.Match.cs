@@ -172,7 +172,7 @@ public partial class DebugForm
         {
             var key = (EnumData.HIGH_SCORE)i;
             getScore_[i] = () => PlayShown.Company.ScoreOfYear[key];
-            setScore_[i] = v => PlayShown.Company.ScoreOfYear[key] = v;
+            setScore_[i] = v => PlayShown.Company.SetYearScoreByHand(key, v);
             scoreNames_[i] = "　" + EnumData.HIGH_SCORE_DISP_NAME[key];
         }
 

@@ -240,12 +240,12 @@ public class MatchForm : MyFormBase
         else if (Soft.VISIBLE.IsPush())
         {
             _setSoftState(States.HIDDEN);
-            PlayShown.Company.IsShowDetailInMatch = true;
+            PlayShown.Company.ShowDetailInMatch(true);
         }
         else if (Soft.HIDDEN.IsPush())
         {
             _setSoftState(States.VISIBLE);
-            PlayShown.Company.IsShowDetailInMatch = false;
+            PlayShown.Company.ShowDetailInMatch(false);
         }
     }
 
