@@ -13,7 +13,7 @@ namespace Pugilora.Tests.architecture;
 public class GlobalInstanceTests
 {
     // Lower it as uses go; it never rises.
-    private const int CEILING = 635;
+    private const int CEILING = 600;
 
     private static readonly Regex USE = new Regex(@"GetInstance\(\)", RegexOptions.Compiled);
 

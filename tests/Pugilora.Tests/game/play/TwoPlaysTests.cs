@@ -20,6 +20,25 @@ namespace Pugilora.Tests.game.play;
 /// </summary>
 public sealed class TwoPlaysTests
 {
+    // The program's tables and a town's view, which a new game needs, for the length of a test.
+    private sealed class Program : System.IDisposable
+    {
+        private readonly GameInstall install_ = new GameInstall();
+        private readonly TitleRun run_;
+
+        public Program()
+        {
+            run_ = new TitleRun(scripted: false, assetsFolder: install_.Asset(""));
+            _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
+        }
+
+        public void Dispose()
+        {
+            run_.Dispose();
+            install_.Dispose();
+        }
+    }
+
     // What a play holds that its operations change: the wallet, the book, the floors, the calendar, and
     // its first boxer's record.
     private static byte[] _state(Play play, CharaBoxer boxer) => Save(s =>
@@ -70,9 +89,7 @@ public sealed class TwoPlaysTests
     [InlineData(false)] // the other play is in force
     public void OnePlaysOperationsChangeItsOwnStateAloneWhicheverPlayIsInForce(bool operatedInForce)
     {
-        using var install = new GameInstall();
-        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
-        _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
+        using var program = new Program();
         Play first = _newGame(7, "ひがしジム\b");
         Play second = _newGame(7, "にしジム\b");
         CharaBoxer boxer = _unseated(first), other = _unseated(second);
@@ -103,9 +120,7 @@ public sealed class TwoPlaysTests
     [Fact]
     public void APlayOperatedOutOfForceEndsAsTheSamePlayOperatedInForce()
     {
-        using var install = new GameInstall();
-        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
-        _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
+        using var program = new Program();
         Play shown = _newGame(7, "ひがしジム\b");
         Play aside = _newGame(7, "ひがしジム\b");
         CharaBoxer shownBoxer = _unseated(shown), asideBoxer = _unseated(aside);
