@@ -45,12 +45,6 @@ internal static class WindowlessPlay
         return play;
     }
 
-    /// <summary>
-    /// The play a screen shows, over the scope in force whose managers and records the test set up as it
-    /// needed: the play in force when there is one, else a new one made over that scope and left un-set-up.
-    /// </summary>
-    public static Play Shown() => Play.Current ?? new Play(PlayScope.Current, ScriptsOfPlay.INSTANCE);
-
     /// <summary>A new game of the test gym and its chairman in a play of <paramref name="seed"/>.</summary>
     public static Play NewGame(long seed, IPlayEvents? events = null)
     {
@@ -60,8 +54,8 @@ internal static class WindowlessPlay
     }
 
     /// <summary>
-    /// Plays the opening until the story's first event has run, then starts the gym at the step the
-    /// program's player built it, as the construction screen leaves it to the town.
+    /// Plays the opening until the story's first event has run, then builds the gym at the step the
+    /// program's player built it, through the purchase its construction screen makes.
     /// </summary>
     public static void OpenAndStartTheGym(Play play)
     {
@@ -70,6 +64,10 @@ internal static class WindowlessPlay
         {
             play.Step();
         }
-        play.BuildingManager.GetBuilding(global::data.BuildingData.ID.GYM)!.StartBuild();
+        Purchase built = play.Build(play.BuildingManager.GetBuilding(global::data.BuildingData.ID.GYM)!);
+        if (!built.IsDone)
+        {
+            throw new System.InvalidOperationException("the gym was not built: " + built);
+        }
     }
 }

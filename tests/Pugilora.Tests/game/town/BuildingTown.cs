@@ -28,7 +28,7 @@ internal sealed class BuildingTown : IDisposable
     {
         Host = new TownHostFake { Width = width, Height = height };
         // The town's screens show the play of the scope in force.
-        _ = global::Pugilora.Tests.game.play.WindowlessPlay.Shown();
+        _ = global::Pugilora.Tests.support.ScreenPlay.InForce();
         RenderHost.Device = new RecordingGraphicsDevice(64, 64);
         Tables = new MasterArchive();
         Resource.building = TownPacks.Load("building");

@@ -95,7 +95,7 @@ internal sealed class TitleRun : IDisposable
             }
             Title = (TitleForm)Forms.GetTopForm()!;
             // The screens a test opens over the title show the play of the scope in force.
-            _ = global::Pugilora.Tests.game.play.WindowlessPlay.Shown();
+            _ = global::Pugilora.Tests.support.ScreenPlay.InForce();
             if (scripted)
             {
                 Screen = new Scripted { Holder = Title };

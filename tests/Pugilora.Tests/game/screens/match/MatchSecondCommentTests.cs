@@ -85,7 +85,7 @@ public class MatchSecondCommentTests
             run_ = new FrameworkRun(() => owner_, GameSurfacesTests.SURFACES, install_?.Asset(""));
             run_.Host.Run(3);
             // The bout's panels show the play of the scope in force.
-            _ = global::Pugilora.Tests.game.play.WindowlessPlay.Shown();
+            _ = global::Pugilora.Tests.support.ScreenPlay.InForce();
             if (packs)
             {
                 R.Match.Load();
