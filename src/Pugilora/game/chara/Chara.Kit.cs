@@ -75,6 +75,9 @@ public partial class Chara
 {
     private CharaKit kit_;
 
+    /// <summary>The play the figure was made in: the calendar, company and records it acts on are that play's, whichever play is in force.</summary>
+    protected readonly state.PlayScope play_ = state.PlayScope.Current;
+
     public Chara()
     {
         kit_ = _useKit(ManagerChara.Instance?.TakeLeftKit() ?? new CharaKit());

@@ -55,14 +55,14 @@ public partial class CharaBoxer
             {
                 managerAnotherName_.Add(id);
                 isAdded = true;
-                OwnCompany.GetInstance().NoteNicknamesHeld(managerAnotherName_.GetNum());
+                OwnCompany.In(play_).NoteNicknamesHeld(managerAnotherName_.GetNum());
             }
         }
         if (!isAdded)
         {
             return;
         }
-        state.NicknameRecords given = state.NicknameRecords.GetInstance();
+        state.NicknameRecords given = NicknameRecords.In(play_);
         AnotherNameData.ID current = managerAnotherName_.GetNowId();
         if (given.IsGeted(current))
         {

@@ -195,7 +195,7 @@ public partial class CharaBoxer
 
     private CharaBoxer? _trainerOf()
     {
-        CharaData.ID trainer = OwnCompany.GetInstance().GetTrainerCharaIdByBoxer(CharaId);
+        CharaData.ID trainer = OwnCompany.In(play_).GetTrainerCharaIdByBoxer(CharaId);
         return trainer == CharaData.ID.MAX ? null : ManagerChara.Instance?.GetBoxer(trainer);
     }
 
@@ -272,7 +272,7 @@ public partial class CharaBoxer
         CharaData row = CharaData.Get(CharaId);
         bool isOnFloor = GetGymFloorNum() != FLOOR_ID.MAX_ID;
         if (charaRole_ != CHARA_ROLE.APPLICANT && charaRole_ != CHARA_ROLE.NO_APPEAR && isOnFloor
-            && row.birthMonth_ == EnumData.MONTH_DISP_NUM[ManagerTime.GetInstance().Month])
+            && row.birthMonth_ == EnumData.MONTH_DISP_NUM[ManagerTime.In(play_).Month])
         {
             age_++;
         }

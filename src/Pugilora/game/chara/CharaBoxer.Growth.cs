@@ -230,7 +230,7 @@ public partial class CharaBoxer
                 _trainPlace(tool, PLACE.RIGHT);
             }
         }
-        if (ManagerTime.GetInstance().IsDoingTraining())
+        if (ManagerTime.In(play_).IsDoingTraining())
         {
             return false;
         }
@@ -291,7 +291,7 @@ public partial class CharaBoxer
             }
         }
         _newPopup(boxerParams_[param], up, param);
-        int trainerId = PracticeSchedule.GetInstance().GetCharaUniqueId(buildingId_, trainingFloorId_, roomId_, CHARA_ROLE.TRAINER);
+        int trainerId = PracticeSchedule.In(play_).GetCharaUniqueId(buildingId_, trainingFloorId_, roomId_, CHARA_ROLE.TRAINER);
         if (trainerId != -1 && ManagerChara.Instance?.GetBoxer(trainerId) is CharaBoxer trainer)
         {
             trainer.StartGood();

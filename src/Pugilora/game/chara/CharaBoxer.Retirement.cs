@@ -15,7 +15,7 @@ public partial class CharaBoxer
         if (CharaRole == EnumData.CHARA_ROLE.MEMBER)
         {
             AddHistory(velmo.quarn.Language.LT("惜しまれつつも現役引退。") ?? "");
-            GymRoster.GetInstance().CountRetirement(this);
+            GymRoster.In(play_).CountRetirement(this);
         }
         IsVisible = false;
     }

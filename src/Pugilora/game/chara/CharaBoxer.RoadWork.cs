@@ -77,7 +77,7 @@ public partial class CharaBoxer
             _addStep(STATE.GOTO_ROOM, BuildingData.ID.GYM);
             return true;
         }
-        return ManagerTime.GetInstance().IsNight();
+        return ManagerTime.In(play_).IsNight();
     }
 
     /// <summary>

@@ -8,7 +8,7 @@ public partial class CharaBoxer
     /// <summary>A trainer takes a room where a member trains on its floor; a member plans itself only in the course its row trains in.</summary>
     public override void UpdateScedule()
     {
-        PracticeSchedule schedule = PracticeSchedule.GetInstance();
+        PracticeSchedule schedule = PracticeSchedule.In(play_);
         if (CharaRole != CHARA_ROLE.MEMBER)
         {
             schedule.AddNowScheduleRandomTrainer(CharaId);

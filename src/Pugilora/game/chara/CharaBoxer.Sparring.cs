@@ -52,7 +52,7 @@ public partial class CharaBoxer
     /// <summary>One frame of a boxer's sparring; true when it leaves the ring, with the skill learned or for the night.</summary>
     public bool StateSparingBoxer()
     {
-        ManagerTime time = ManagerTime.GetInstance();
+        ManagerTime time = ManagerTime.In(play_);
         SKILL skillId = GetGettingSkillId();
         if (stateCounter_ == 0)
         {
@@ -215,7 +215,7 @@ public partial class CharaBoxer
                 }
                 break;
         }
-        if (boxer == null || boxer.GettingSkillRate >= 99f || ManagerTime.GetInstance().IsNight())
+        if (boxer == null || boxer.GettingSkillRate >= 99f || ManagerTime.In(play_).IsNight())
         {
             posY_ = GetFloorY(true) + 2 - GetAddY();
             SetAnim(ANIM.STAND);

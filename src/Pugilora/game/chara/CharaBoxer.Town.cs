@@ -89,7 +89,7 @@ public partial class CharaBoxer
         listStateData_.Add(NewStep().Set(StateDataChara.FEE_KIND.MONTHLY, Define.MONTHLY_FEE));
         _addStep(STATE.GOTO_LOCKER_ROOM, gym);
         FLOOR_ID floor = GetGymFloorNum();
-        if (!ManagerTime.GetInstance().IsNight())
+        if (!ManagerTime.In(play_).IsNight())
         {
             if (IsSparringDue())
             {
@@ -138,7 +138,7 @@ public partial class CharaBoxer
         BuildingData.ID building = buildingId_ == BuildingData.ID.MAX ? gym : buildingId_;
         FLOOR_ID trainingFloor = trainingFloorId_;
         ROOM room = ROOM.MAX_ID;
-        PracticeSchedule.GetInstance().GetNowUseRoomId(this, ref building, ref trainingFloor, ref room);
+        PracticeSchedule.In(play_).GetNowUseRoomId(this, ref building, ref trainingFloor, ref room);
         _addStep(STATE.GETOUT_DOOR, building, trainingFloor);
         _addStep(room == ROOM.MAX_ID ? STATE.TRAINER_MOP : STATE.GOTO_ROOM, building, trainingFloor);
     }
@@ -169,7 +169,7 @@ public partial class CharaBoxer
     {
         if (_isTrainer)
         {
-            if (ManagerTime.GetInstance().IsNight())
+            if (ManagerTime.In(play_).IsNight())
             {
                 CharaBoxer? boxer = ManagerChara.Instance?.GetCharaBoxer(floorNumber_);
                 if (boxer == null)
@@ -192,7 +192,7 @@ public partial class CharaBoxer
             BuildingData.ID building = buildingId_;
             FLOOR_ID floor = trainingFloorId_;
             ROOM room = roomId_;
-            PracticeSchedule.GetInstance().GetNowUseRoomId(this, ref building, ref floor, ref room);
+            PracticeSchedule.In(play_).GetNowUseRoomId(this, ref building, ref floor, ref room);
             buildingId_ = building;
             trainingFloorId_ = floor;
             roomId_ = room;
@@ -326,14 +326,14 @@ public partial class CharaBoxer
             ManagerBuilding.Existing?.GetBuildingGym(buildingId_)?.SetBoxingToolCharaId(-1, trainingFloorId_, roomId_);
             IsVisible = true;
         }
-        if (ManagerTime.GetInstance().TrainingRound != -1)
+        if (ManagerTime.In(play_).TrainingRound != -1)
         {
             _addStep(STATE.GOTO_ROOM, buildingId_);
             return true;
         }
         roomId_ = ROOM.MAX_ID;
         var gym = BuildingData.ID.GYM;
-        if (ManagerTime.GetInstance().IsNight())
+        if (ManagerTime.In(play_).IsNight())
         {
             _addStep(STATE.GOTO_STAIRS, BuildingData.ID.MAX);
             _addStep(STATE.GETOUT_DOOR, gym, FLOOR_ID.F1);
@@ -355,7 +355,7 @@ public partial class CharaBoxer
         FLOOR_ID floor = GetGymFloorNum();
         if (charaRole_ == CHARA_ROLE.TRAINER && buildingId_ != BuildingData.ID.MAX && floor != FLOOR_ID.MAX_ID && floorNumber_ == floor)
         {
-            bool isCoaching = PracticeSchedule.IsExistTrainingBoxerInFloors(floor);
+            bool isCoaching = PracticeSchedule.In(play_).IsExistTrainingBoxerInFloors(floor);
             _addStep(isCoaching ? STATE.TRANING : STATE.TRAINER_MOP, buildingId_, floor);
             return true;
         }
@@ -398,7 +398,7 @@ public partial class CharaBoxer
             _addStep(STATE.GETOUT_DOOR, BuildingData.ID.GYM);
             return true;
         }
-        if (PracticeSchedule.IsExistTrainingBoxerInFloors(floor) && ManagerTime.GetInstance().IsDoingTraining())
+        if (PracticeSchedule.In(play_).IsExistTrainingBoxerInFloors(floor) && ManagerTime.In(play_).IsDoingTraining())
         {
             StateGotoBoxingTool(BuildingData.ID.MAX);
             return true;

@@ -148,7 +148,7 @@ public partial class CharaBoxer : CharaMember, IRosterRecord, IBoutRecord
         spAttackGetPointInFrame_ = 0;
         matchClassId_ = CLASS.MAX;
         frameCounterMotivationPointUp_ = 0;
-        BoutRecords.GetInstance().StartOver(this);
+        BoutRecords.In(play_).StartOver(this);
         age_ = 20;
         notWinMonths_ = 0;
         Balloon = null;
@@ -178,7 +178,7 @@ public partial class CharaBoxer : CharaMember, IRosterRecord, IBoutRecord
     /// A new role, as the gym's roster gives it (<see cref="GymRoster.ChangeRole"/>): a trainer leaves the
     /// boxers' floors and the ledger notes who came and went.
     /// </summary>
-    public override void SetRole(EnumData.CHARA_ROLE role) => GymRoster.GetInstance().ChangeRole(this, role);
+    public override void SetRole(EnumData.CHARA_ROLE role) => GymRoster.In(play_).ChangeRole(this, role);
 
     /// <summary>
     /// What a new role brings the record itself: an applicant starts counting its months again, and a new
@@ -197,7 +197,7 @@ public partial class CharaBoxer : CharaMember, IRosterRecord, IBoutRecord
         }
         else if (role == EnumData.CHARA_ROLE.MEMBER && listHistorys_.Count == 0)
         {
-            AddHistory(velmo.quarn.Language.LT("<0>に入門", OwnCompany.GetInstance().GymName));
+            AddHistory(velmo.quarn.Language.LT("<0>に入門", OwnCompany.In(play_).GymName));
         }
         base.SetRole(role);
     }
@@ -260,7 +260,7 @@ public partial class CharaBoxer : CharaMember, IRosterRecord, IBoutRecord
         {
             boxerParams_[param] = Math.Clamp(boxerParams_[param], row.paramWeightMin, Math.Max(row.paramWeightMin, row.paramWeightMax));
         }
-        OwnCompany.GetInstance().UpdateMostHighParam(this, param);
+        OwnCompany.In(play_).UpdateMostHighParam(this, param);
         UpdateAnotherName(param);
     }
 
@@ -300,7 +300,7 @@ public partial class CharaBoxer : CharaMember, IRosterRecord, IBoutRecord
     /// <summary>Puts an item in its slot, new; the item is marked as given once, and the one it replaces keeps its mark.</summary>
     public void SetEquipment(KIND kind, EquipmentData.ID id)
     {
-        state.EquipmentRecords.GetInstance().SetEquiped(id, true);
+        EquipmentRecords.In(play_).SetEquiped(id, true);
         dictEquipmentItemId_[kind] = id;
         monthNumEquipItem_[kind] = 0;
     }
@@ -388,10 +388,10 @@ public partial class CharaBoxer : CharaMember, IRosterRecord, IBoutRecord
     // ---- links to the company and the staff
 
     /// <summary>The floor the company lists this character on; <c>MAX_ID</c> when none.</summary>
-    public EnumData.FLOOR_ID GetGymFloorNum() => OwnCompany.GetInstance().GetGymFloorNum(CharaId);
+    public EnumData.FLOOR_ID GetGymFloorNum() => OwnCompany.In(play_).GetGymFloorNum(CharaId);
 
     /// <summary>The character gives up his floor, through the gym's roster (<see cref="GymRoster.Unseat"/>).</summary>
-    public void RemoveGymFloorNum() => GymRoster.GetInstance().Unseat(this);
+    public void RemoveGymFloorNum() => GymRoster.In(play_).Unseat(this);
 
     /// <summary>
     /// The trainer of the floor the boxer trains on; none when the boxer has no floor, the floor has no
@@ -399,7 +399,7 @@ public partial class CharaBoxer : CharaMember, IRosterRecord, IBoutRecord
     /// </summary>
     public CharaBoxer? GetTrainer()
     {
-        CharaData.ID trainer = OwnCompany.GetInstance().GetTrainerCharaIdByBoxer(CharaId);
+        CharaData.ID trainer = OwnCompany.In(play_).GetTrainerCharaIdByBoxer(CharaId);
         return trainer == CharaData.ID.MAX ? null : ManagerChara.Instance?.GetChara(trainer);
     }
 
@@ -411,7 +411,7 @@ public partial class CharaBoxer : CharaMember, IRosterRecord, IBoutRecord
     /// <summary>A new history line dated with the calendar's present month.</summary>
     public void AddHistory(string message)
     {
-        ManagerTime time = ManagerTime.GetInstance();
+        ManagerTime time = ManagerTime.In(play_);
         listHistorys_.Add(new HistoryBoxer(time.Year, EnumData.MONTH_DISP_NUM[time.Month], message + " "));
     }
 

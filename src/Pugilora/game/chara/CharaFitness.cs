@@ -109,7 +109,7 @@ public partial class CharaFitness : CharaMember
         }
         else
         {
-            FLOOR_ID floor = PracticeSchedule.GetInstance().GetFloorNum(uniqueId_, out BuildingData.ID building);
+            FLOOR_ID floor = PracticeSchedule.In(play_).GetFloorNum(uniqueId_, out BuildingData.ID building);
             listStateData_.Add(NewStep().Set(STATE.GOTO_LOCKER_ROOM, gym, 0, FLOOR_ID.MAX_ID, false));
             listStateData_.Add(NewStep().Set(STATE.GOTO_STAIRS, gym, 0, FLOOR_ID.MAX_ID, false));
             listStateData_.Add(NewStep().Set(STATE.GETOUT_DOOR, building, 0, floor, false));
@@ -121,7 +121,7 @@ public partial class CharaFitness : CharaMember
     /// <summary>The next round's room: through the stairs and the door when the schedule puts it on another floor.</summary>
     public override void GotoNextTraining()
     {
-        FLOOR_ID floor = PracticeSchedule.GetInstance().GetFloorNum(uniqueId_, out BuildingData.ID building);
+        FLOOR_ID floor = PracticeSchedule.In(play_).GetFloorNum(uniqueId_, out BuildingData.ID building);
         if (floor != floorNumber_)
         {
             listStateData_.Add(NewStep().Set(STATE.GOTO_STAIRS, buildingId_, 0, FLOOR_ID.MAX_ID, false));
@@ -135,7 +135,7 @@ public partial class CharaFitness : CharaMember
     {
         if (buildingIdGym_ != BuildingData.ID.MAX)
         {
-            PracticeSchedule.GetInstance().AddNowScheduleRandom(uniqueId_);
+            PracticeSchedule.In(play_).AddNowScheduleRandom(uniqueId_);
         }
     }
 
@@ -152,7 +152,7 @@ public partial class CharaFitness : CharaMember
                 velmo.quarn.util.Log.Println("buildingIdGym_=" + buildingIdGym_);
                 velmo.quarn.util.Log.Println("trainingFloorId_=" + trainingFloorId_);
             }
-            ROOM room = PracticeSchedule.GetInstance().GetNowUseRoomId(uniqueId_, charaRole_, ref buildingIdGym_, ref trainingFloorId_);
+            ROOM room = PracticeSchedule.In(play_).GetNowUseRoomId(uniqueId_, charaRole_, ref buildingIdGym_, ref trainingFloorId_);
             BuildingData.ID named = StateData?.BuildingId ?? BuildingData.ID.MAX;
             if (named != BuildingData.ID.MAX)
             {
@@ -171,7 +171,7 @@ public partial class CharaFitness : CharaMember
     public override bool SubStateTraingMember()
     {
         base.SubStateTraingMember();
-        if (ManagerTime.GetInstance().IsDoingTraining())
+        if (ManagerTime.In(play_).IsDoingTraining())
         {
             return false;
         }

@@ -264,7 +264,7 @@ public abstract partial class CharaMember : Chara
             listStateData_.Add(NewStep().Set(STATE.GETOUT_DOOR, buildingId, 0, trainingFloorId_, false));
         }
         listStateData_.Add(NewStep().Set(STATE.WALK, buildingId, targetX, trainingFloorId_, true));
-        bool isTraining = !isTrainer || PracticeSchedule.IsExistTrainingBoxerInFloors(trainingFloorId_);
+        bool isTraining = !isTrainer || PracticeSchedule.In(play_).IsExistTrainingBoxerInFloors(trainingFloorId_);
         listStateData_.Add(NewStep().Set(isTraining ? STATE.TRANING : STATE.TRAINER_MOP, buildingId, 0, trainingFloorId_, false));
         buildingId_ = buildingId;
         return true;
@@ -295,7 +295,7 @@ public abstract partial class CharaMember : Chara
                         SetAnim(ANIM.MATCH_BASIC);
                     }
                 }
-                if (ManagerTime.GetInstance().IsDoingTraining())
+                if (ManagerTime.In(play_).IsDoingTraining())
                 {
                     subState_.Set(SUB_STATE.TRAINING_MAIN);
                 }
@@ -345,7 +345,7 @@ public abstract partial class CharaMember : Chara
         {
             SetAnim(ANIM.TRAINER_FOLDINGARMS);
         }
-        return !ManagerTime.GetInstance().IsDoingTraining();
+        return !ManagerTime.In(play_).IsDoingTraining();
     }
 
     /// <summary>Frees the tool; the next round's walk, or after the last round the way out of the gym.</summary>
@@ -358,7 +358,7 @@ public abstract partial class CharaMember : Chara
         (ManagerBuilding.Existing?.GetBuilding(buildingId_) as BuildingGym)?.SetBoxingToolCharaId(-1, trainingFloorId_, roomId_);
         roomId_ = ROOM.MAX_ID;
         isUsingTool_ = false;
-        if (ManagerTime.GetInstance().TrainingRound != -1)
+        if (ManagerTime.In(play_).TrainingRound != -1)
         {
             GotoNextTraining();
             return;

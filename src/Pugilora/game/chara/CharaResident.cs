@@ -135,7 +135,7 @@ public partial class CharaResident : Chara
     // The walk on, whichever way the resident faces: one facing left came from the right.
     private CHARA_VECTOR _onwards() => isRight_ ? CHARA_VECTOR.LEFT : CHARA_VECTOR.RIGHT;
 
-    private string _seasonTalk() => SeasonTalk(GetResidentData(), state.ManagerTime.GetInstance().Season);
+    private string _seasonTalk() => SeasonTalk(GetResidentData(), state.ManagerTime.In(play_).Season);
 
     /// <summary>The line a resident of this row says walking about in the season.</summary>
     internal static string SeasonTalk(ResidentData data, EnumData.SEASON season)

@@ -27,7 +27,7 @@ public class PracticeSchedule
     private const int BUILDING_NUM = (int)BuildingData.ID.MAX;
     private const int NO_MEMBER = -1;
 
-    private static readonly state.PlayLocal<PracticeSchedule> instance_ = new state.PlayLocal<PracticeSchedule>(() => new PracticeSchedule());
+    private static readonly state.PlayLocal<PracticeSchedule> instance_ = new state.PlayLocal<PracticeSchedule>(play => new PracticeSchedule(play));
 
     private readonly Dictionary<BuildingData.ID, int[]> nowUsePlanCharaId_ = new Dictionary<BuildingData.ID, int[]>();
     private readonly Dictionary<BuildingData.ID, CharaData.ID[]> nowUseTrainerCharaId_ = new Dictionary<BuildingData.ID, CharaData.ID[]>();
@@ -54,8 +54,18 @@ public class PracticeSchedule
         public int Slot => (int)FloorNum * 3 + (int)RoomId;
     }
 
+    // The play whose floors the schedule plans.
+    private readonly PlayScope play_;
+
+    /// <summary>A schedule of the play in force.</summary>
     public PracticeSchedule()
+        : this(PlayScope.Current)
     {
+    }
+
+    private PracticeSchedule(PlayScope play)
+    {
+        play_ = play;
         for (var b = (BuildingData.ID)0; b < BuildingData.ID.MAX; b++)
         {
             nowUsePlanCharaId_[b] = new int[MAX_ROOM_NUM];
@@ -64,8 +74,11 @@ public class PracticeSchedule
         _clear();
     }
 
-    /// <summary>The schedule of the running program, made on first use.</summary>
+    /// <summary>The schedule of the play in force, made on first use.</summary>
     public static PracticeSchedule GetInstance() => instance_.Value!;
+
+    /// <summary>The schedule of <paramref name="play"/>, whichever play is in force.</summary>
+    public static PracticeSchedule In(state.PlayScope play) => instance_.In(play)!;
 
     /// <summary>The course the current plan belongs to; <c>MAX_ID</c> before any plan.</summary>
     public GYM_COURSE GymCourse => gymCourse_;
@@ -107,7 +120,7 @@ public class PracticeSchedule
         Chara? chara = ManagerChara.GetInstance(false).GetChara(charaUniqueId);
         if (chara is CharaBoxer boxer)
         {
-            FLOOR_ID floor = OwnCompany.GetInstance().GetGymFloorNum(boxer.CharaId);
+            FLOOR_ID floor = OwnCompany.In(play_).GetGymFloorNum(boxer.CharaId);
             if (floor == FLOOR_ID.MAX_ID)
             {
                 return;
@@ -133,7 +146,7 @@ public class PracticeSchedule
     /// <summary>Plans a trainer into a room of its floor where a member is planned; a floor without one leaves it unplanned.</summary>
     public void AddNowScheduleRandomTrainer(CharaData.ID charaId)
     {
-        _collectTaken(OwnCompany.GetInstance().GetGymFloorNum(charaId));
+        _collectTaken(OwnCompany.In(play_).GetGymFloorNum(charaId));
         if (candidates_.Count == 0)
         {
             return;
@@ -321,9 +334,9 @@ public class PracticeSchedule
     }
 
     /// <summary>Whether any gym building but the ring has a trainer planned on that floor.</summary>
-    public static bool IsExistTrainingBoxerInFloors(FLOOR_ID floorId)
+    public bool IsExistTrainingBoxerInFloors(FLOOR_ID floorId)
     {
-        PracticeSchedule schedule = GetInstance();
+        PracticeSchedule schedule = this;
         // The mopping trainers ask it every frame: the building table is read once for all its rows.
         BuildingData?[] buildings = Data.buildingData!;
         for (var b = (BuildingData.ID)0; b < BuildingData.ID.MAX; b++)

@@ -189,14 +189,14 @@ public partial class DebugForm
         }
 
         getStage_ = () => (long)charaBoxer_!.MatchStageId[charaBoxer_.MatchClassId];
-        setStage_ = v => state.BoutRecords.GetInstance().AdjustStage(charaBoxer_!, (EnumData.MATCH_STAGE)v);
+        setStage_ = v => PlayShown.BoutRecords.AdjustStage(charaBoxer_!, (EnumData.MATCH_STAGE)v);
         // Each row sets its own count through the play's records; the others stay as they are.
         getWins_ = () => charaBoxer_!.TotalWinNum;
-        setWins_ = v => state.BoutRecords.GetInstance().Adjust(charaBoxer_!, (int)v, _losses(charaBoxer_!), charaBoxer_!.TotalKoNum);
+        setWins_ = v => PlayShown.BoutRecords.Adjust(charaBoxer_!, (int)v, _losses(charaBoxer_!), charaBoxer_!.TotalKoNum);
         getLosses_ = () => _losses(charaBoxer_!);
-        setLosses_ = v => state.BoutRecords.GetInstance().Adjust(charaBoxer_!, charaBoxer_!.TotalWinNum, (int)v, charaBoxer_!.TotalKoNum);
+        setLosses_ = v => PlayShown.BoutRecords.Adjust(charaBoxer_!, charaBoxer_!.TotalWinNum, (int)v, charaBoxer_!.TotalKoNum);
         getKo_ = () => charaBoxer_!.TotalKoNum;
-        setKo_ = v => state.BoutRecords.GetInstance().Adjust(charaBoxer_!, charaBoxer_!.TotalWinNum, _losses(charaBoxer_!), (int)v);
+        setKo_ = v => PlayShown.BoutRecords.Adjust(charaBoxer_!, charaBoxer_!.TotalWinNum, _losses(charaBoxer_!), (int)v);
 
         int tryOutNum = (int)TRY_OUT.MAX_ID;
         getTryOut_ = new Func<long>[tryOutNum];

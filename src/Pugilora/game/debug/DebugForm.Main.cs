@@ -75,22 +75,22 @@ public partial class DebugForm
         fukidashiTests_ = texts.ToArray();
         balloon_ = new Balloon("", BALLOON_COLOR);
 
-        getYear_ = () => ManagerTime.GetInstance().Year;
+        getYear_ = () => PlayShown.Calendar.Year;
         // The value is not used: each step is one more year, with its twelve monthly steps.
-        addYear_ = _ => ManagerTime.GetInstance().AddYear();
-        getMonth_ = () => (long)ManagerTime.GetInstance().Month;
+        addYear_ = _ => PlayShown.Calendar.AddYear();
+        getMonth_ = () => (long)PlayShown.Calendar.Month;
         setMonth_ = v =>
         {
-            ManagerTime time = ManagerTime.GetInstance();
+            ManagerTime time = PlayShown.Calendar;
             time.SetDate(time.Year, (EnumData.MONTH)v, time.Week);
         };
-        getMoney_ = () => OwnCompany.GetInstance().Money;
-        setMoney_ = v => PlayLedger.GetInstance().SetMoney(v);
-        getSmile_ = () => OwnCompany.GetInstance().SmilePoint;
-        setSmile_ = v => PlayLedger.GetInstance().SetSmilePoint((int)Math.Min(v, int.MaxValue));
+        getMoney_ = () => PlayShown.Company.Money;
+        setMoney_ = v => PlayShown.Ledger.SetMoney(v);
+        getSmile_ = () => PlayShown.Company.SmilePoint;
+        setSmile_ = v => PlayShown.Ledger.SetSmilePoint((int)Math.Min(v, int.MaxValue));
         addTownSide_ = new Action[] { () => _addTownSide(SIDE.LEFT), () => _addTownSide(SIDE.RIGHT) };
         // The last week of the tenth year: the month's end that follows brings the ending.
-        gotoEnding_ = () => ManagerTime.GetInstance().SetDate(10, EnumData.MONTH._3, 3);
+        gotoEnding_ = () => PlayShown.Calendar.SetDate(10, EnumData.MONTH._3, 3);
         unlockAll_ = UnlockAll;
         getExhibition_ = () => _gameForm()?.ExhibitionLevel ?? 0;
         setExhibition_ = v =>
@@ -116,10 +116,10 @@ public partial class DebugForm
     public void DrawMain(Graphics g)
     {
         nameId_ = 0;
-        ManagerTime time = ManagerTime.GetInstance();
+        ManagerTime time = PlayShown.Calendar;
         engine_.AddValue(ExchangeName("年"), _num(time.Year + 1), time.Year, 999, 1, getYear_, addYear_);
         engine_.AddValue(ExchangeName("月"), _num(EnumData.MONTH_DISP_NUM[time.Month]), 0, 11, 1, getMonth_, setMonth_);
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = PlayShown.Company;
         engine_.AddValue(ExchangeName("資金"), YEN(company.Money), -100000, long.MaxValue, 100000, getMoney_, setMoney_);
         engine_.AddValue(ExchangeName("スマイル"), _num(company.SmilePoint), 0, long.MaxValue, 1, getSmile_, setSmile_);
         ManagerBuilding buildings = ManagerBuilding.GetInstance();
@@ -150,7 +150,7 @@ public partial class DebugForm
         }
         ManagerBoundary.GetInstance().UnlockExtensionButton(SIDE.LEFT);
         ManagerBoundary.GetInstance().UnlockExtensionButton(SIDE.RIGHT);
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = PlayShown.Company;
         company.EnableMakeMatch();
         for (EnumData.MATCH_CLASS c = EnumData.MATCH_CLASS.FLY; c <= EnumData.MATCH_CLASS.NOT_DIF; c++)
         {
@@ -161,16 +161,16 @@ public partial class DebugForm
         }
         for (int i = 0; i < Data.equipmentData!.Length; i++)
         {
-            EquipmentRecords.GetInstance().SetDiscover((EquipmentData.ID)i, true);
+            PlayShown.Equipment.SetDiscover((EquipmentData.ID)i, true);
         }
         for (int i = 0; i < Data.fitnessCharaData!.Length; i++)
         {
-            FitnessMemberRecords.GetInstance().SetAppearEnable((FitnessCharaData.ID)i, true);
+            PlayShown.FitnessMembers.SetAppearEnable((FitnessCharaData.ID)i, true);
         }
         _discoverTools(ToolRecords.BoxingTools, Data.boxingToolData!.Length);
         _discoverTools(ToolRecords.Baths, Data.bathData!.Length);
         _discoverTools(ToolRecords.Foods, Data.foodData!.Length);
-        RivalRecords rivals = RivalRecords.GetInstance();
+        RivalRecords rivals = PlayShown.Rivals;
         for (int i = 0; i < Data.enemyCharaData!.Length; i++)
         {
             if (i != (int)EnemyCharaData.ID.MAX_ID)
@@ -178,7 +178,7 @@ public partial class DebugForm
                 rivals.SetDiscovery((EnemyCharaData.ID)i, true);
             }
         }
-        PRLevels levels = PRLevels.GetInstance();
+        PRLevels levels = PlayShown.PRLevels;
         for (int i = 0; i < Data.pRData!.Length; i++)
         {
             levels.SetDiscovery((PRData.ID)i, true);

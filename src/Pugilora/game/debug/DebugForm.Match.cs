@@ -171,8 +171,8 @@ public partial class DebugForm
         for (int i = 0; i < scores; i++)
         {
             var key = (EnumData.HIGH_SCORE)i;
-            getScore_[i] = () => OwnCompany.GetInstance().ScoreOfYear[key];
-            setScore_[i] = v => OwnCompany.GetInstance().SetYearScoreByHand(key, v);
+            getScore_[i] = () => PlayShown.Company.ScoreOfYear[key];
+            setScore_[i] = v => PlayShown.Company.SetYearScoreByHand(key, v);
             scoreNames_[i] = "　" + EnumData.HIGH_SCORE_DISP_NAME[key];
         }
 
@@ -182,16 +182,16 @@ public partial class DebugForm
         for (int i = 0; i < prs; i++)
         {
             var pr = (PRData.ID)i;
-            getPR_[i] = () => PRLevels.GetInstance().Level(pr);
-            setPR_[i] = v => PRLevels.GetInstance().SetLevel(pr, (int)v);
+            getPR_[i] = () => PlayShown.PRLevels.Level(pr);
+            setPR_[i] = v => PlayShown.PRLevels.SetLevel(pr, (int)v);
         }
 
         getReword_ = () => (long)rewordId_;
         setReword_ = v => rewordId_ = (RewordData.ID)v;
-        getRewordAppear_ = () => RewordRecords.GetInstance().IsAppear(rewordId_) ? 1 : 0;
-        setRewordAppear_ = v => RewordRecords.GetInstance().SetAppear(rewordId_, v != 0);
-        getRewordLeft_ = () => RewordRecords.GetInstance().RemainingNum(rewordId_);
-        setRewordLeft_ = v => RewordRecords.GetInstance().SetRemainingNum(rewordId_, (int)v);
+        getRewordAppear_ = () => PlayShown.Rewords.IsAppear(rewordId_) ? 1 : 0;
+        setRewordAppear_ = v => PlayShown.Rewords.SetAppear(rewordId_, v != 0);
+        getRewordLeft_ = () => PlayShown.Rewords.RemainingNum(rewordId_);
+        setRewordLeft_ = v => PlayShown.Rewords.SetRemainingNum(rewordId_, (int)v);
 
         getGekisyaClass_ = () => (long)S.gekisyaClassId_;
         setGekisyaClass_ = v => S.gekisyaClassId_ = (CLASS)v;
@@ -205,8 +205,8 @@ public partial class DebugForm
         for (int i = 0; i < enemies; i++)
         {
             var enemy = (EnemyCharaData.ID)i;
-            getEnemyWin_[i] = () => RivalRecords.GetInstance().IsWin(enemy) ? 1 : 0;
-            setEnemyWin_[i] = v => RivalRecords.GetInstance().SetWin(enemy, v != 0);
+            getEnemyWin_[i] = () => PlayShown.Rivals.IsWin(enemy) ? 1 : 0;
+            setEnemyWin_[i] = v => PlayShown.Rivals.SetWin(enemy, v != 0);
         }
 
         getPopupAttack_ = () => (long)S.matchPopupIdAttack_;
@@ -389,7 +389,7 @@ public partial class DebugForm
         MatchInterface record = MatchInterface.GetInstance();
         record.Init(b.charaIdMatchSecond_, TEST_MATCH_ROUNDS, b.matchPlaceId_, b.matchCornerId_, false);
         boxer.OpponentEnemyCharaId = b.charaIdMatchEnemy_;
-        record.SetChara(b.matchCornerId_, boxer, OwnCompany.GetInstance().GymName);
+        record.SetChara(b.matchCornerId_, boxer, PlayShown.Company.GymName);
         record.SetChara(b.matchCornerId_ == CORNER.RED ? CORNER.BLUE : CORNER.RED, b.charaIdMatchEnemy_, boxer.ExhibitionLevel);
         if ((velmo.framework.VfAppData.GetInstance() as AppData)?.frmMatch_ is VfFormBase match)
         {
@@ -408,7 +408,7 @@ public partial class DebugForm
         {
             return;
         }
-        Dictionary<EnumData.HIGH_SCORE, long> scores = OwnCompany.GetInstance().ScoreOfYear;
+        Dictionary<EnumData.HIGH_SCORE, long> scores = PlayShown.Company.ScoreOfYear;
         for (int i = 0; i < scoreNames_.Length; i++)
         {
             var key = (EnumData.HIGH_SCORE)i;
@@ -428,7 +428,7 @@ public partial class DebugForm
         for (int i = 0; i < getPR_.Length; i++)
         {
             PRData pr = PRData.Get((PRData.ID)i);
-            engine_.AddValue(pr.name, _num(PRLevels.GetInstance().Level((PRData.ID)i)), 0, 10, 1, getPR_[i], setPR_[i]);
+            engine_.AddValue(pr.name, _num(PlayShown.PRLevels.Level((PRData.ID)i)), 0, 10, 1, getPR_[i], setPR_[i]);
         }
     }
 
@@ -436,7 +436,7 @@ public partial class DebugForm
     public void DrawReward(Graphics g)
     {
         nameId_ = 0;
-        RewordRecords rewords = RewordRecords.GetInstance();
+        RewordRecords rewords = PlayShown.Rewords;
         engine_.AddValue(ExchangeName("名前"), EnumNames<RewordData.ID>.Of(rewordId_), 0, Data.rewordData!.Length - 1, 1, getReword_, setReword_);
         _onOff(ExchangeName("発見"), rewords.IsAppear(rewordId_), getRewordAppear_, setRewordAppear_);
         engine_.AddValue(ExchangeName("残り"), _num(rewords.RemainingNum(rewordId_)), -1, 999, 1, getRewordLeft_, setRewordLeft_);
@@ -465,7 +465,7 @@ public partial class DebugForm
             {
                 continue;
             }
-            _onOff(enemyNamesAtZero_[i], RivalRecords.GetInstance().IsWin((EnemyCharaData.ID)i), getEnemyWin_[i], setEnemyWin_[i]);
+            _onOff(enemyNamesAtZero_[i], PlayShown.Rivals.IsWin((EnemyCharaData.ID)i), getEnemyWin_[i], setEnemyWin_[i]);
         }
     }
 

@@ -255,13 +255,13 @@ public partial class DebugForm
     /// <summary>The sidewalk-tool page: every kind of the company's stock, in id order.</summary>
     public void DrawSidewalkTool(Graphics g)
     {
-        SidewalkToolStock stock = OwnCompany.GetInstance().SidewalkTools;
+        SidewalkToolStock stock = PlayShown.Company.SidewalkTools;
         for (var key = (SidewalkToolData.ID)0; key < SidewalkToolData.ID.MAX; key++)
         {
             if (!sidewalkRows_.TryGetValue(key, out (Func<long> get, Action<long> set) row))
             {
                 SidewalkToolData.ID id = key;
-                row = (() => OwnCompany.GetInstance().SidewalkTools[id], v => OwnCompany.GetInstance().SidewalkTools.SetByHand(id, (int)v));
+                row = (() => PlayShown.Company.SidewalkTools[id], v => PlayShown.Company.SidewalkTools.SetByHand(id, (int)v));
                 sidewalkRows_[key] = row;
             }
             engine_.AddValue(SidewalkToolData.Get(key).name, _num(stock[key]), 0, 99, 1, row.get, row.set);

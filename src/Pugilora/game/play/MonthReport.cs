@@ -25,6 +25,8 @@ public sealed class MonthReport
     // The report's figures are 32-bit as the sheets show them; the company's money is changed through
     // its 64-bit value with these widened by their sign.
     private bool isGymCostTaken_;
+    // The play whose month it reports, and whose wallet its equipment costs leave.
+    private PlayScope play_ = null!;
 
     private MonthReport()
     {
@@ -100,18 +102,21 @@ public sealed class MonthReport
     public bool IsGymCostTaken => isGymCostTaken_;
 
     /// <summary>Settles the month that has just ended in the play in force and reports it.</summary>
-    public static MonthReport Settle()
+    public static MonthReport Settle() => Settle(PlayScope.Current);
+
+    /// <summary>Settles the month that has just ended in <paramref name="play"/> and reports it.</summary>
+    public static MonthReport Settle(PlayScope play)
     {
-        var r = new MonthReport();
-        ManagerTime time = ManagerTime.GetInstance();
+        var r = new MonthReport { play_ = play };
+        ManagerTime time = ManagerTime.In(play);
         MONTH ended = time.Month == MONTH._1 ? MONTH._12 : time.Month - 1;
         r.Month = EnumData.MONTH_DISP_NUM[ended];
 
         ManagerBuilding buildings = ManagerBuilding.GetInstance();
-        PlayLedger ledger = PlayLedger.GetInstance();
+        PlayLedger ledger = PlayLedger.In(play);
 
         // Every activity yields, found yet or not: smile points, or money as advertising income.
-        PRLevels levels = PRLevels.GetInstance();
+        PRLevels levels = PRLevels.In(play);
         for (PRData.ID id = 0; id < PRData.ID.MAX; id++)
         {
             PRData pr = PRData.Get(id);
@@ -337,7 +342,7 @@ public sealed class MonthReport
         if (!isGymCostTaken_)
         {
             isGymCostTaken_ = true;
-            PlayLedger.GetInstance().SpendForClosedMonth(GymCost);
+            PlayLedger.In(play_).SpendForClosedMonth(GymCost);
         }
     }
 }

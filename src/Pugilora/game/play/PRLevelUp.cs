@@ -47,11 +47,14 @@ public sealed class PRLevelUp
     public int GymExpPlus { get; private set; }
 
     /// <summary>Raises activity <paramref name="id"/> one level with its gains, on <paramref name="gym"/> (none: the fans alone).</summary>
-    public static PRLevelUp Apply(PRData.ID id, Building? gym)
+    public static PRLevelUp Apply(PRData.ID id, Building? gym) => Apply(PlayScope.Current, id, gym);
+
+    /// <summary>Raises activity <paramref name="id"/> of <paramref name="play"/> one level, as <see cref="Apply(PRData.ID, Building?)"/>.</summary>
+    public static PRLevelUp Apply(PlayScope play, PRData.ID id, Building? gym)
     {
         PRData d = PRData.Get(id);
         var r = new PRLevelUp(id) { Name = d.name, FrameIdBg = d.frameIdBg };
-        PRLevels levels = PRLevels.GetInstance();
+        PRLevels levels = PRLevels.In(play);
         int level = levels.Level(id);
         int incomeBefore = d.GetIncomeNum(level);
         int smileBefore = d.GetSmilePoint(level);
@@ -60,7 +63,7 @@ public sealed class PRLevelUp
         r.Level = level;
         r.FanPlusNum = d.GetFanNum(level);
         r.GymExpPlus = d.GetGymExp(level);
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = OwnCompany.In(play);
         company.FanNum = unchecked(company.FanNum + r.FanPlusNum);
         if (gym != null)
         {

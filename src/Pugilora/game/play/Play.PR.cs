@@ -44,7 +44,7 @@ public sealed partial class Play
     /// </summary>
     public void StepPRLevelUp()
     {
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = Company;
         PRData.ID id = company.PRIdLevelUp;
         if (id == PRData.ID.MAX)
         {
@@ -57,7 +57,7 @@ public sealed partial class Play
             return;
         }
         scripts_.Run((int)ExecScriptData.ID.広報活動終了, d.name, null);
-        PRLevelUp done = PRLevelUp.Apply(id, BuildingManager?.GetBuilding(BuildingData.ID.GYM));
+        PRLevelUp done = PRLevelUp.Apply(Scope, id, BuildingManager?.GetBuilding(BuildingData.ID.GYM));
         company.PRLevelUpFrame = 0;
         company.PRIdLevelUp = PRData.ID.MAX;
         _raise(new PlayEvent(PlayEvent.KIND.PR_COMPLETED) { PR = done });

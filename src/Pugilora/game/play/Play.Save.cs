@@ -118,7 +118,7 @@ public sealed partial class Play
         {
             // Everything read goes into this play's scope, never the one in force before it.
             Enter();
-            OwnCompany.Renew();
+            OwnCompany.Renew(Scope);
         }
         if (loading || !isInit_)
         {
@@ -135,9 +135,9 @@ public sealed partial class Play
         SL.Set(stream, ref gymCourse_);
         SL.Set(stream, ref isHappenedEnding_);
         view_.SaveOrLoadCamera(stream);
-        OwnCompany.GetInstance().SaveOrLoad(stream);
-        ManagerTime.GetInstance().SaveOrLoad(stream);
-        ManagerBoundary.GetInstance().SaveOrLoad(stream);
+        Company.SaveOrLoad(stream);
+        Calendar.SaveOrLoad(stream);
+        ManagerBoundary.SaveOrLoad(stream);
         CarManager.SaveOrLoad(stream);
         BuildingManager.SaveOrLoad(stream);
         ManagerGekisya.GetInstance().SaveOrLoad(stream);
@@ -146,10 +146,10 @@ public sealed partial class Play
         {
             charaPlayer_ = CharaManager.GetPlayer() as CharaPlayer;
         }
-        PracticeSchedule.GetInstance().SaveOrLoad(stream);
+        PracticeSchedule.SaveOrLoad(stream);
         SaveOrLoadSidewalkTools(stream);
         view_.SaveOrLoadHud(stream);
-        ManagerGettingIcons.GetInstance().SaveOrLoad(stream);
+        GettingIconsManager.SaveOrLoad(stream);
         Data.instance.SaveOrLoadTables(stream);
         SL.Set(stream, ref isSavedDebugData_);
         DebugBlock? debugRead = null;
@@ -223,7 +223,7 @@ public sealed partial class Play
         int? exhibitionRead = null;
         if (loading)
         {
-            ManagerPopup.GetInstance().SaveOrLoad(stream);
+            ManagerPopup.SaveOrLoad(stream);
             int first;
             try
             {
@@ -280,7 +280,7 @@ public sealed partial class Play
     // wallet did since the month began. A body written before the ledger was kept ends before the mark.
     private void _saveOrLoadLedger(object stream, bool loading)
     {
-        PlayLedger ledger = PlayLedger.GetInstance();
+        PlayLedger ledger = Ledger;
         if (!loading)
         {
             SL.Set(stream, LEDGER_MARK);
@@ -350,9 +350,9 @@ public sealed partial class Play
         return true;
     }
 
-    private static void _savePopups(object stream)
+    private void _savePopups(object stream)
     {
-        var popups = ManagerPopup.GetInstance().Popups;
+        var popups = ManagerPopup.Popups;
         SL.Set(stream, POPUP_COUNT_MARK);
         SL.Set(stream, popups.Count);
         for (int i = 0; i < popups.Count; i++)
@@ -362,9 +362,9 @@ public sealed partial class Play
         }
     }
 
-    private static void _loadPopups(object stream)
+    private void _loadPopups(object stream)
     {
-        ManagerPopup manager = ManagerPopup.GetInstance();
+        ManagerPopup manager = ManagerPopup;
         int count = SL.Set(stream, 0);
         if (count < 0 || count > MAX_POPUPS)
         {
@@ -379,7 +379,7 @@ public sealed partial class Play
 
     private void _afterLoad()
     {
-        OwnCompany.GetInstance().ClearNum = SystemData.Slot(SaveSlot).GetClearNum();
+        Company.ClearNum = SystemData.Slot(SaveSlot).GetClearNum();
         UpdateTownSize();
         // What a settled event gives is a line of the month read with the body; a body that held no
         // ledger starts it after them, so that they are in the wallet it starts from.
@@ -396,7 +396,7 @@ public sealed partial class Play
             {
                 velmo.quarn.util.Log.Println(line);
             }
-            PlayLedger.GetInstance().Restart();
+            Ledger.Restart();
         }
         UpdateHisyoBalloon();
         phase_ = PHASE.TOWN;

@@ -101,7 +101,7 @@ public sealed partial class Play
         if (_phaseInit())
         {
             weekStep_ = 0;
-            ItemRecords.GetInstance().ProgressWeek();
+            Items.ProgressWeek();
         }
         switch (weekStep_)
         {
@@ -118,7 +118,7 @@ public sealed partial class Play
                 {
                     return false;
                 }
-                _setPhase(ManagerTime.GetInstance().Week != 0 ? PHASE.TOWN : PHASE.MONTH_END);
+                _setPhase(Calendar.Week != 0 ? PHASE.TOWN : PHASE.MONTH_END);
                 return true;
         }
     }
@@ -392,10 +392,10 @@ public sealed partial class Play
     /// </summary>
     public bool StepMonthEnd()
     {
-        ManagerTime time = ManagerTime.GetInstance();
+        ManagerTime time = Calendar;
         if (_phaseInit())
         {
-            MonthReport report = MonthReport.Settle();
+            MonthReport report = MonthReport.Settle(Scope);
             monthReport_ = report;
             lastMonthReport_ = report;
             var growth = new MonthGrowth();
@@ -410,7 +410,7 @@ public sealed partial class Play
             {
                 ScoreYear();
             }
-            if (IsReviewDue(time.Month, time.Year, OwnCompany.GetInstance().ClearNum))
+            if (IsReviewDue(time.Month, time.Year, Company.ClearNum))
             {
                 _raise(new PlayEvent(PlayEvent.KIND.REVIEW_REQUEST));
             }
@@ -462,7 +462,7 @@ public sealed partial class Play
         {
             CharaManager.GetListBoxer(boxers);
         }
-        int month = EnumData.MONTH_DISP_NUM[ManagerTime.GetInstance().Month];
+        int month = EnumData.MONTH_DISP_NUM[Calendar.Month];
         foreach (CharaBoxer boxer in boxers)
         {
             if (boxer.IsOverNotWinMonth() || (CharaData.Get(boxer.CharaId).birthMonth_ == month && boxer.IsOverAgeBoxer()))
@@ -489,7 +489,7 @@ public sealed partial class Play
     public void IncomeEvent()
     {
         IncomeEventData?[]? records = Data.incomeEventData;
-        EnumData.MONTH month = ManagerTime.GetInstance().Month;
+        EnumData.MONTH month = Calendar.Month;
         for (int i = 0; records != null && i < records.Length && i < (int)IncomeEventData.ID.MAX; i++)
         {
             IncomeEventData? r = records[i];
@@ -519,7 +519,7 @@ public sealed partial class Play
     /// <summary>The birthday notices of the month, for the boxers on the gym's floors born in it, in floor order.</summary>
     public void ShowBirthdays()
     {
-        int month = EnumData.MONTH_DISP_NUM[ManagerTime.GetInstance().Month];
+        int month = EnumData.MONTH_DISP_NUM[Calendar.Month];
         CharaManager.GetListBoxer(birthdayBoxers_);
         foreach (CharaBoxer boxer in birthdayBoxers_)
         {
@@ -537,7 +537,7 @@ public sealed partial class Play
     public void ScoreYear()
     {
         scripts_.Run((int)ExecScriptData.ID.年間ｽｺｱ開始, null);
-        _raise(new PlayEvent(PlayEvent.KIND.YEAR_SCORE) { Score = YearScore.Settle() });
+        _raise(new PlayEvent(PlayEvent.KIND.YEAR_SCORE) { Score = YearScore.Settle(Company) });
         scripts_.Run((int)ExecScriptData.ID.ﾊｲｽｺｱ終了, null);
     }
 
@@ -577,8 +577,8 @@ public sealed partial class Play
     public void StartTryOutSelect()
     {
         TryOutData?[]? records = Data.tryOutData;
-        EnumData.MONTH month = ManagerTime.GetInstance().Month;
-        Dictionary<EnumData.TRY_OUT_KIND, int> levels = OwnCompany.GetInstance().TryOutLevels;
+        EnumData.MONTH month = Calendar.Month;
+        Dictionary<EnumData.TRY_OUT_KIND, int> levels = Company.TryOutLevels;
         int p = 0;
         for (int i = 0; records != null && i < records.Length && i < (int)TryOutData.ID.MAX; i++)
         {
@@ -612,10 +612,10 @@ public sealed partial class Play
         _raise(question);
     }
 
-    private static TryOutData.ID _firstTryOutOfMonth()
+    private TryOutData.ID _firstTryOutOfMonth()
     {
         TryOutData?[]? records = Data.tryOutData;
-        EnumData.MONTH month = ManagerTime.GetInstance().Month;
+        EnumData.MONTH month = Calendar.Month;
         for (int i = 0; records != null && i < records.Length && i < (int)TryOutData.ID.MAX; i++)
         {
             if (records[i]?.MONTH == month)

@@ -86,6 +86,27 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     /// <summary>The play's tools of one table (boxing tools, baths, dishes): levels, stock and discovery.</summary>
     public ToolRecords Tools(int tableType) => ToolRecords.In(Scope, tableType) ?? throw new ArgumentOutOfRangeException(nameof(tableType), tableType, "not a table of tools");
 
+    /// <summary>What the play has done with the match bonuses: on offer, taken.</summary>
+    public RewordRecords Rewords => RewordRecords.In(Scope);
+
+    /// <summary>The scoop photos the play has been shown and has taken.</summary>
+    public ScoopPhotoRecords ScoopPhotos => ScoopPhotoRecords.In(Scope);
+
+    /// <summary>What the play has run of the story, event by event.</summary>
+    public EventRecords EventRecords => EventRecords.In(Scope);
+
+    /// <summary>What the play has won at each try-out level: the treasures taken and the best rank.</summary>
+    public TryOutRecords TryOuts => TryOutRecords.In(Scope);
+
+    /// <summary>The fitness members who may come to the play's gym.</summary>
+    public FitnessMemberRecords FitnessMembers => FitnessMemberRecords.In(Scope);
+
+    /// <summary>The nicknames a boxer of the play's gym has been given before.</summary>
+    public NicknameRecords Nicknames => NicknameRecords.In(Scope);
+
+    /// <summary>Who trains in which room, and with which trainer, in the gym's course now.</summary>
+    public PracticeSchedule PracticeSchedule => PracticeSchedule.In(Scope);
+
     /// <summary>Who hears what the play hands back; nobody until set.</summary>
     public IPlayEvents Events
     {
@@ -104,12 +125,12 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
 
     // ---- the managers of the play
 
-    public OwnCompany Company => OwnCompany.GetInstance();
+    public OwnCompany Company => OwnCompany.In(Scope);
 
-    public ManagerTime Calendar => ManagerTime.GetInstance();
+    public ManagerTime Calendar => ManagerTime.In(Scope);
 
     /// <summary>The book every change of money and smile points goes through; the month report reads it.</summary>
-    public PlayLedger Ledger => PlayLedger.GetInstance();
+    public PlayLedger Ledger => PlayLedger.In(Scope);
 
     /// <summary>Who trains and coaches on the gym's floors, who is a trainer: every change goes through it and is noted in the ledger.</summary>
     public GymRoster GymRoster => GymRoster.In(Scope);
@@ -192,7 +213,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     {
         PlayScope.Current = Scope;
         // The calendar tells its rounds to the play in force, and the carry-over reads and takes it.
-        ManagerTime.GetInstance().Town = this;
+        Calendar.Town = this;
         IClearDataPlay.Current = this;
         form.IClearRecord.Current = form.ClearRecordOfPlay.INSTANCE;
         // Who comes by bus, who joins the month and what the town asks of its play are the play's rules,
@@ -219,11 +240,11 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
         Camera.GetInstance(Camera.FORM_ID.GAME).UpdateMaxLR();
         // The spots are made after the buildings, whose left ends they stand by.
         ManagerSidewalkTool.GetInstance(true);
-        OwnCompany.GetInstance().SidewalkToolAudienceRate = SIDEWALK_AUDIENCE_RATE;
+        Company.SidewalkToolAudienceRate = SIDEWALK_AUDIENCE_RATE;
         ManagerBoundary = ManagerBoundary.GetInstance();
         ManagerPopup = ManagerPopup.GetInstance();
         GettingIconsManager = ManagerGettingIcons.GetInstance();
-        OwnCompany.GetInstance().ResetScores(true);
+        Company.ResetScores(true);
         charaPlayer_ = new CharaPlayer();
         phase_ = PHASE.TOWN;
         isPhaseInit_ = true;
@@ -249,7 +270,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
         {
             face = 0;
         }
-        OwnCompany.GetInstance().GymName = gymName ?? "";
+        Company.GymName = gymName ?? "";
         charaPlayer_!.Init(face);
         charaPlayer_.Name = playerName ?? "";
         CharaManager.AddChara(charaPlayer_);
@@ -266,7 +287,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
         }
         _carryOver(clearData);
         // The month's lines start from the new company's wallet.
-        PlayLedger.GetInstance().Restart();
+        Ledger.Restart();
         // A new play is of this version: its first load must not take its exhibition flags for those of
         // an older body and clear them.
         saveDataVersion_ = SAVE_DATA_VERSION;
@@ -355,7 +376,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     public bool StepTown()
     {
         AnimCounter++;
-        ManagerTime time = ManagerTime.GetInstance();
+        ManagerTime time = Calendar;
         if (time.Update())
         {
             return true;
@@ -412,7 +433,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
     // ---- what the calendar asks (ICalendarTown)
 
     /// <summary>A training round begins: the practice schedule of the course and round starts.</summary>
-    public void OnChangeTrainginRound(int round) => PracticeSchedule.GetInstance().StartSetNowSchedule(ManagerTime.GetInstance().GymCourse, round);
+    public void OnChangeTrainginRound(int round) => PracticeSchedule.StartSetNowSchedule(Calendar.GymCourse, round);
 
     public bool IsExistFitness() => false;
 

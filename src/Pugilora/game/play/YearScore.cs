@@ -40,9 +40,11 @@ public sealed class YearScore
     public static int PointsOf(HIGH_SCORE k, long value) => (int)(EnumData.HIGH_SCORE_POINT_RATE[k] * (float)value / 100f);
 
     /// <summary>Scores the year of the play in force: the money is recorded now, the high score updated, the yearly records zeroed.</summary>
-    public static YearScore Settle()
+    public static YearScore Settle() => Settle(OwnCompany.In(PlayScope.Current));
+
+    /// <summary>Scores the year of <paramref name="company"/>'s play, as <see cref="Settle()"/>.</summary>
+    public static YearScore Settle(OwnCompany company)
     {
-        OwnCompany company = OwnCompany.GetInstance();
         var score = new YearScore();
         company.ScoreOfYear[HIGH_SCORE.MONEY] = company.Money;
         int total = 0;

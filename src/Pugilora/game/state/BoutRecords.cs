@@ -23,15 +23,19 @@ namespace state;
 /// </remarks>
 public sealed class BoutRecords
 {
-    private static readonly PlayLocal<BoutRecords> records_ = new PlayLocal<BoutRecords>(() => new BoutRecords());
+    private static readonly PlayLocal<BoutRecords> records_ = new PlayLocal<BoutRecords>(play => new BoutRecords(play));
 
-    /// <summary>The records of the play in force.</summary>
-    public static BoutRecords GetInstance() => records_.Value!;
+    private readonly PlayScope play_;
+
+    private BoutRecords(PlayScope play)
+    {
+        play_ = play;
+    }
 
     /// <summary>The records of <paramref name="play"/>, whichever play is in force.</summary>
     public static BoutRecords In(PlayScope play) => records_.In(play)!;
 
-    private static void _note(MATTER matter, IBoxerRecord boxer) => PlayLedger.GetInstance().Note(matter, (int)boxer.CharaId);
+    private void _note(MATTER matter, IBoxerRecord boxer) => PlayLedger.In(play_).Note(matter, (int)boxer.CharaId);
 
     /// <summary>
     /// A bout of the gym's boxer against <paramref name="opponent"/> ended. It counts for him; when he
@@ -93,7 +97,7 @@ public sealed class BoutRecords
     // A title bout won: one more champion of the year; a world title makes him his class's champion once
     // more, and the gym's best count of class titles may rise; a belt's bout gives the gym its belt, in
     // its class and stage and on the top floor's shelf, and the boxer one more.
-    private static void _winTitle(IBoutRecord boxer, OwnCompany company, EnemyCharaData opponent)
+    private void _winTitle(IBoutRecord boxer, OwnCompany company, EnemyCharaData opponent)
     {
         STAGE stage = opponent.MATCH_STAGE;
         company.ScoreOfYear[EnumData.HIGH_SCORE.CHAMPION]++;
@@ -133,7 +137,7 @@ public sealed class BoutRecords
         boxer.SetBoutCounts(0, 0, 0, 0, 0);
         if (cleared > 0)
         {
-            PlayLedger.GetInstance().Note(MATTER.RECORD_CLEARED, (int)boxer.CharaId, cleared);
+            PlayLedger.In(play_).Note(MATTER.RECORD_CLEARED, (int)boxer.CharaId, cleared);
         }
     }
 

@@ -25,7 +25,14 @@ namespace state;
 /// </remarks>
 public sealed class GymRoster
 {
-    private static readonly PlayLocal<GymRoster> roster_ = new PlayLocal<GymRoster>(() => new GymRoster());
+    private static readonly PlayLocal<GymRoster> roster_ = new PlayLocal<GymRoster>(play => new GymRoster(play));
+
+    private readonly PlayScope play_;
+
+    private GymRoster(PlayScope play)
+    {
+        play_ = play;
+    }
 
     /// <summary>The roster of the play in force.</summary>
     public static GymRoster GetInstance() => roster_.Value!;
@@ -33,11 +40,14 @@ public sealed class GymRoster
     /// <summary>The roster of <paramref name="play"/>, whichever play is in force.</summary>
     public static GymRoster In(PlayScope play) => roster_.In(play)!;
 
-    private static Dictionary<FLOOR, CharaData.ID> _members => OwnCompany.GetInstance().GymMemberCharaIds;
+    // The floors are those of the roster's own play, and so is the book its changes are noted in.
+    private OwnCompany _company => OwnCompany.In(play_);
 
-    private static Dictionary<FLOOR, CharaData.ID> _trainers => OwnCompany.GetInstance().GymTrainerCharaIds;
+    private Dictionary<FLOOR, CharaData.ID> _members => _company.GymMemberCharaIds;
 
-    private static void _note(MATTER matter, CharaData.ID charaId) => PlayLedger.GetInstance().Note(matter, (int)charaId);
+    private Dictionary<FLOOR, CharaData.ID> _trainers => _company.GymTrainerCharaIds;
+
+    private void _note(MATTER matter, CharaData.ID charaId) => PlayLedger.In(play_).Note(matter, (int)charaId);
 
     // ---- the boxers' floors
 
@@ -98,7 +108,7 @@ public sealed class GymRoster
     public void GiveTrainerFloor(FLOOR floor, CharaData.ID trainer)
     {
         _checkFloor(floor);
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = _company;
         FLOOR from = company.GetGymFloorNum(trainer);
         if (from == floor)
         {
@@ -163,11 +173,11 @@ public sealed class GymRoster
         ArgumentNullException.ThrowIfNull(boxer);
         if (boxer.CharaRole == ROLE.MEMBER)
         {
-            OwnCompany.GetInstance().TotalRetireBoxerNum++;
+            _company.TotalRetireBoxerNum++;
         }
     }
 
-    private static void _noteRole(CharaData.ID charaId, ROLE before, ROLE after)
+    private void _noteRole(CharaData.ID charaId, ROLE before, ROLE after)
     {
         if (before == after)
         {
@@ -201,7 +211,7 @@ public sealed class GymRoster
     }
 
     // The boxers' floors above the ground floor that list the character are emptied; whether one did.
-    private static bool _freeBoxerFloors(CharaData.ID charaId)
+    private bool _freeBoxerFloors(CharaData.ID charaId)
     {
         Dictionary<FLOOR, CharaData.ID> members = _members;
         bool freed = false;

@@ -15,9 +15,12 @@ public sealed class ItemRecord
     private int weeksOffShop_;
     private int bought_;
     private int having_;
+    // The play whose book the item's changes are written in.
+    private readonly PlayScope play_;
 
-    internal ItemRecord(ItemData.ID id)
+    internal ItemRecord(PlayScope play, ItemData.ID id)
     {
+        play_ = play;
         Id = id;
     }
 
@@ -69,7 +72,7 @@ public sealed class ItemRecord
     public void Buy()
     {
         ItemData item = Table ?? throw new InvalidOperationException("the item table has no row " + (int)Id);
-        PlayLedger.GetInstance().Spend(PlayLedger.KIND.ITEM, item.GetCost(bought_), (int)Id);
+        PlayLedger.In(play_).Spend(PlayLedger.KIND.ITEM, item.GetCost(bought_), (int)Id);
         weeksOffShop_ = item.weekInStock;
         bought_ = bought_ == int.MaxValue ? bought_ : bought_ + 1;
         _change(ItemData.BUY_UNITS, MATTER.ITEM_GOT, MATTER.ITEM_LOST);
@@ -108,7 +111,7 @@ public sealed class ItemRecord
         having_ = (int)to;
         if (moved != 0)
         {
-            PlayLedger.GetInstance().Note(moved > 0 ? up : down, (int)Id, Math.Abs(moved));
+            PlayLedger.In(play_).Note(moved > 0 ? up : down, (int)Id, Math.Abs(moved));
         }
     }
 
@@ -118,12 +121,20 @@ public sealed class ItemRecord
 /// <summary>What a play has of every item, by the item's id. A new play holds none and has bought none.</summary>
 public sealed class ItemRecords : IPlayTableState
 {
-    private static readonly PlayLocal<ItemRecords> current_ = new PlayLocal<ItemRecords>(() => new ItemRecords());
+    private static readonly PlayLocal<ItemRecords> current_ = new PlayLocal<ItemRecords>(play => new ItemRecords(play));
 
+    private readonly PlayScope play_;
     private ItemRecord[] rows_;
 
+    /// <summary>Records of the play in force.</summary>
     public ItemRecords()
+        : this(PlayScope.Current)
     {
+    }
+
+    private ItemRecords(PlayScope play)
+    {
+        play_ = play;
         rows_ = new ItemRecord[Math.Max(Data.itemData?.Length ?? 0, (int)ItemData.ID.MAX)];
         _fresh(0);
     }
@@ -135,7 +146,13 @@ public sealed class ItemRecords : IPlayTableState
     public static ItemRecords In(PlayScope play) => current_.In(play)!;
 
     /// <summary>Fresh records for the play in force, as a new play starts from.</summary>
-    public static ItemRecords Renew() => current_.Value = new ItemRecords();
+    public static ItemRecords Renew()
+    {
+        PlayScope play = PlayScope.Current;
+        var records = new ItemRecords(play);
+        current_.Set(play, records);
+        return records;
+    }
 
     /// <summary>The item's record of the play in force.</summary>
     public static ItemRecord Of(ItemData.ID id) => GetInstance()[id];
@@ -175,7 +192,7 @@ public sealed class ItemRecords : IPlayTableState
     {
         for (int i = from; i < rows_.Length; i++)
         {
-            rows_[i] = new ItemRecord((ItemData.ID)i);
+            rows_[i] = new ItemRecord(play_, (ItemData.ID)i);
         }
     }
 }

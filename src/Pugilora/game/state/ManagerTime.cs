@@ -36,7 +36,7 @@ public class ManagerTime
     // A round's first frames are the walk to the tool; training counts after them.
     private const int ROUND_LEAD_IN = 38;
 
-    private static readonly state.PlayLocal<ManagerTime> instance_ = new state.PlayLocal<ManagerTime>(() => new ManagerTime());
+    private static readonly state.PlayLocal<ManagerTime> instance_ = new state.PlayLocal<ManagerTime>(play => new ManagerTime(play));
 
     private static readonly EnumMap<MONTH, SEASON> dictSeasonId_ = new(
         (MONTH._1, SEASON.WINTER),
@@ -60,12 +60,23 @@ public class ManagerTime
     private int trainingRound_;
     private bool isStopTime_;
 
+    // The play whose book the calendar writes in; none for a calendar made apart from a play.
+    private readonly PlayScope? play_;
+
     public ManagerTime()
     {
     }
 
-    /// <summary>The one calendar of the running program.</summary>
+    private ManagerTime(PlayScope play)
+    {
+        play_ = play;
+    }
+
+    /// <summary>The calendar of the play in force.</summary>
     public static ManagerTime GetInstance() => instance_.Value!;
+
+    /// <summary>The calendar of <paramref name="play"/>, whichever play is in force.</summary>
+    public static ManagerTime In(PlayScope play) => instance_.In(play)!;
 
     /// <summary>The play the calendar reports to; none leaves the rounds untold and the town without fitness members.</summary>
     public ICalendarTown? Town { get; set; }
@@ -311,9 +322,9 @@ public class ManagerTime
     // A calendar made apart from a play (a test's, a tool's) has no ledger to write in.
     private void _note(PlayLedger.MATTER matter)
     {
-        if (ReferenceEquals(instance_.In(PlayScope.Current), this))
+        if (play_ != null)
         {
-            PlayLedger.GetInstance().Note(matter);
+            PlayLedger.In(play_).Note(matter);
         }
     }
 

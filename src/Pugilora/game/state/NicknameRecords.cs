@@ -13,9 +13,6 @@ public sealed class NicknameRecords : OneFlagPerRow
     {
     }
 
-    /// <summary>The records of the play in force.</summary>
-    public static NicknameRecords GetInstance() => current_.Value!;
-
     /// <summary>The records of <paramref name="play"/>, whichever play is in force.</summary>
     public static NicknameRecords In(PlayScope play) => current_.In(play)!;
 

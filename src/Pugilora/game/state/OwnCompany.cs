@@ -32,7 +32,7 @@ public class OwnCompany
     public static readonly CLASS[] CLASSES = { CLASS.FLY, CLASS.FEATER, CLASS.LIGHT, CLASS.MIDDLE, CLASS.WELTER, CLASS.HEAVY, CLASS.NOT_DIF };
 
     // The one record of the running program.
-    private static readonly state.PlayLocal<OwnCompany> ownCompany_ = new state.PlayLocal<OwnCompany>(() => new OwnCompany());
+    private static readonly state.PlayLocal<OwnCompany> ownCompany_ = new state.PlayLocal<OwnCompany>(play => new OwnCompany(play));
 
     private readonly Dictionary<EquipmentData.ID, int> equipmentNum_ = _map((int)EquipmentData.ID.MAX, (EquipmentData.ID id) => 0);
     private readonly List<DevelopmentData> listDevelopmentData_ = new List<DevelopmentData>();
@@ -53,18 +53,37 @@ public class OwnCompany
     private long money_ = Define.FIRST_MONEY;
     private int smilePoint_ = Define.FIRST_SMAILE_POINT;
 
+    // The play whose book the record writes in; none for a record made apart from a play (a test's, a tool's).
+    private readonly PlayScope? play_;
+
     public OwnCompany()
     {
     }
 
-    /// <summary>The record of the running program, made on first use and never replaced.</summary>
+    private OwnCompany(PlayScope play)
+    {
+        play_ = play;
+    }
+
+    /// <summary>The record of the play in force, made on first use.</summary>
     public static OwnCompany GetInstance() => ownCompany_.Value!;
 
+    /// <summary>The record of <paramref name="play"/>, whichever play is in force.</summary>
+    public static OwnCompany In(PlayScope play) => ownCompany_.In(play)!;
+
+    /// <summary>The play the record belongs to, whose book its wallet changes through; none for a record made apart from a play.</summary>
+    internal PlayScope? Play => play_;
+
     /// <summary>
-    /// A fresh record for the play in force, as a load starts from: what a load refused part-way had read
+    /// A fresh record for <paramref name="play"/>, as a load starts from: what a load refused part-way had read
     /// into the old one (an entry its dictionaries merged in) stays behind with it.
     /// </summary>
-    public static OwnCompany Renew() => ownCompany_.Value = new OwnCompany();
+    public static OwnCompany Renew(PlayScope play)
+    {
+        var company = new OwnCompany(play);
+        ownCompany_.Set(play, company);
+        return company;
+    }
 
     /// <summary>
     /// Told after money or smile points change, and after a load: the game form refreshes its display of
@@ -245,7 +264,7 @@ public class OwnCompany
         {
             if (_isInForce())
             {
-                PlayLedger.GetInstance().BookUnsorted(this, false, unchecked(value - money_));
+                PlayLedger.In(play_!).BookUnsorted(this, false, unchecked(value - money_));
             }
             BookMoney(value);
         }
@@ -259,7 +278,7 @@ public class OwnCompany
         {
             if (_isInForce())
             {
-                PlayLedger.GetInstance().BookUnsorted(this, true, (long)value - smilePoint_);
+                PlayLedger.In(play_!).BookUnsorted(this, true, (long)value - smilePoint_);
             }
             BookSmilePoint(value);
         }
@@ -282,8 +301,8 @@ public class OwnCompany
         OnValueChanged?.Invoke();
     }
 
-    // A record made apart from a play (a test's, a tool's) has no ledger to write in.
-    private bool _isInForce() => ReferenceEquals(ownCompany_.In(PlayScope.Current), this);
+    // A record made apart from a play, or put aside by a load, has no ledger to write in.
+    private bool _isInForce() => play_ != null && ReferenceEquals(ownCompany_.In(play_), this);
 
     /// <summary>Times the game was cleared; the save slot's count, set after a load, and not saved here.</summary>
     public int ClearNum { get; set; }

@@ -329,10 +329,11 @@ public sealed class PlayLedger
         }
     }
 
-    private static readonly PlayLocal<PlayLedger> ledger_ = new PlayLocal<PlayLedger>(() => new PlayLedger());
+    private static readonly PlayLocal<PlayLedger> ledger_ = new PlayLocal<PlayLedger>(play => new PlayLedger(play));
 
     private static readonly string[] LABELS = _labels();
 
+    private readonly PlayScope play_;
     private readonly Line[] lines_ = new Line[CAPACITY];
     private int count_;
     private readonly Entry[] entries_ = new Entry[CAPACITY];
@@ -341,8 +342,21 @@ public sealed class PlayLedger
     private long openingMoney_;
     private int openingSmile_;
 
+    private PlayLedger(PlayScope play)
+    {
+        play_ = play;
+    }
+
     /// <summary>The book of the play in force, made on first use.</summary>
     public static PlayLedger GetInstance() => ledger_.Value!;
+
+    /// <summary>The book of <paramref name="play"/>, whichever play is in force.</summary>
+    public static PlayLedger In(PlayScope play) => ledger_.In(play)!;
+
+    // The book writes down its own play's wallet and dates its lines by its own play's calendar.
+    private OwnCompany _company => OwnCompany.In(play_);
+
+    private ManagerTime _calendar => ManagerTime.In(play_);
 
     /// <summary>The lines written since the month began (or the book restarted), oldest first.</summary>
     public ReadOnlySpan<Line> Lines => new ReadOnlySpan<Line>(lines_, 0, count_);
@@ -355,7 +369,7 @@ public sealed class PlayLedger
     {
         get
         {
-            _open(OwnCompany.GetInstance());
+            _open(_company);
             return openingMoney_;
         }
     }
@@ -364,7 +378,7 @@ public sealed class PlayLedger
     {
         get
         {
-            _open(OwnCompany.GetInstance());
+            _open(_company);
             return openingSmile_;
         }
     }
@@ -381,7 +395,7 @@ public sealed class PlayLedger
     public void Earn(KIND kind, long amount, int subject = NO_SUBJECT)
     {
         _checkAmount(kind, amount);
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = _company;
         _book(company, kind, false, amount, subject);
         company.BookMoney(company.Money + amount);
         if (kind == KIND.ADMISSION_FEE)
@@ -398,7 +412,7 @@ public sealed class PlayLedger
     public void Spend(KIND kind, long amount, int subject = NO_SUBJECT)
     {
         _checkAmount(kind, amount);
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = _company;
         _book(company, kind, false, -amount, subject);
         company.BookMoney(company.Money - amount);
     }
@@ -407,7 +421,7 @@ public sealed class PlayLedger
     public void EarnSmile(KIND kind, int points, int subject = NO_SUBJECT)
     {
         _checkAmount(kind, points);
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = _company;
         _book(company, kind, true, points, subject);
         company.BookSmilePoint(unchecked(company.SmilePoint + points));
     }
@@ -416,7 +430,7 @@ public sealed class PlayLedger
     public void SpendSmile(KIND kind, int points, int subject = NO_SUBJECT)
     {
         _checkAmount(kind, points);
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = _company;
         _book(company, kind, true, -(long)points, subject);
         company.BookSmilePoint(unchecked(company.SmilePoint - points));
     }
@@ -444,7 +458,7 @@ public sealed class PlayLedger
         else
         {
             // int.MinValue has no positive: it is written as the fall it is.
-            OwnCompany company = OwnCompany.GetInstance();
+            OwnCompany company = _company;
             _checkAmount(kind, 0);
             _book(company, kind, true, delta, subject);
             company.BookSmilePoint(unchecked(company.SmilePoint + delta));
@@ -454,7 +468,7 @@ public sealed class PlayLedger
     /// <summary>The debug form sets the money: the difference is written as an adjustment.</summary>
     public void SetMoney(long value)
     {
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = _company;
         _book(company, KIND.ADJUST, false, unchecked(value - company.Money), NO_SUBJECT);
         company.BookMoney(value);
     }
@@ -462,7 +476,7 @@ public sealed class PlayLedger
     /// <summary>The debug form sets the smile points: the difference is written as an adjustment.</summary>
     public void SetSmilePoint(int value)
     {
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = _company;
         _book(company, KIND.ADJUST, true, (long)value - company.SmilePoint, NO_SUBJECT);
         company.BookSmilePoint(value);
     }
@@ -474,7 +488,7 @@ public sealed class PlayLedger
     public void SpendForClosedMonth(long amount)
     {
         _checkAmount(KIND.GYM_COST, amount);
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = _company;
         _open(company);
         openingMoney_ -= amount;
         company.BookMoney(company.Money - amount);
@@ -499,7 +513,7 @@ public sealed class PlayLedger
         {
             return;
         }
-        ManagerTime time = ManagerTime.GetInstance();
+        ManagerTime time = _calendar;
         var entry = new Entry(EnumData.MONTH_DISP_NUM[time.Month], time.Week, matter, subject, count);
         for (int i = entryCount_ - 1; i >= 0; i--)
         {
@@ -559,7 +573,7 @@ public sealed class PlayLedger
     /// <summary>The month ended: its lines and the wallet's ends go to the report, and the book starts the next month empty.</summary>
     public Month CloseMonth()
     {
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = _company;
         _open(company);
         var month = new Month(Lines.ToArray(), Entries.ToArray(), openingMoney_, company.Money, openingSmile_, company.SmilePoint);
         count_ = 0;
@@ -575,7 +589,7 @@ public sealed class PlayLedger
         count_ = 0;
         entryCount_ = 0;
         isOpen_ = false;
-        _open(OwnCompany.GetInstance());
+        _open(_company);
     }
 
     // A line's bytes: month, week, kind, smile flag, amount, subject; an entry's: month, week, matter, subject, count.
@@ -592,7 +606,7 @@ public sealed class PlayLedger
     {
         if (!SL.IsLoading(stream))
         {
-            OwnCompany company = OwnCompany.GetInstance();
+            OwnCompany company = _company;
             // A book not used since it started opens with the wallet as it stands: say so without opening it.
             SL.Set(stream, isOpen_ ? openingMoney_ : company.Money);
             SL.Set(stream, isOpen_ ? openingSmile_ : company.SmilePoint);
@@ -707,7 +721,7 @@ public sealed class PlayLedger
         {
             return;
         }
-        ManagerTime time = ManagerTime.GetInstance();
+        ManagerTime time = _calendar;
         var line = new Line(EnumData.MONTH_DISP_NUM[time.Month], time.Week, kind, isSmile, amount, subject);
         // The latest lines are the likeliest to take a repeated gain.
         for (int i = count_ - 1; i >= 0; i--)

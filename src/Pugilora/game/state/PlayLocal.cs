@@ -11,7 +11,7 @@ namespace state;
 public sealed class PlayLocal<T> where T : class
 {
     private readonly int index_ = PlayScope.NewSlot();
-    private readonly Func<T>? make_;
+    private readonly Func<PlayScope, T>? make_;
 
     /// <summary>A value that is none in every play until set there.</summary>
     public PlayLocal()
@@ -21,7 +21,18 @@ public sealed class PlayLocal<T> where T : class
     /// <summary>A value that every play makes with <paramref name="make"/> when it is first read there.</summary>
     public PlayLocal(Func<T> make)
     {
-        make_ = make;
+        ArgumentNullException.ThrowIfNull(make);
+        make_ = _ => make();
+    }
+
+    /// <summary>
+    /// A value that every play makes with <paramref name="make"/> when it is first read there, handed the
+    /// play it belongs to: a part that acts on its play's other parts reaches them through it, whichever
+    /// play is in force.
+    /// </summary>
+    public PlayLocal(Func<PlayScope, T> make)
+    {
+        make_ = make ?? throw new ArgumentNullException(nameof(make));
     }
 
     /// <summary>The value of the play in force: none (or, with a maker, a new one) until set there.</summary>
@@ -43,9 +54,9 @@ public sealed class PlayLocal<T> where T : class
     /// <summary>Sets the value in <paramref name="play"/>, whichever play is in force.</summary>
     public void Set(PlayScope play, T? value) => play.SetSlot(index_, value);
 
-    private T _make(PlayScope play, Func<T> make)
+    private T _make(PlayScope play, Func<PlayScope, T> make)
     {
-        T made = make();
+        T made = make(play);
         play.SetSlot(index_, made);
         return made;
     }

@@ -6,20 +6,23 @@ namespace state;
 public static class PlayTables
 {
     /// <summary>What the play in force keeps of the table of <paramref name="type"/>; none where the records keep their own.</summary>
-    public static IPlayTableState? Of(int type) => type switch
+    public static IPlayTableState? Of(int type) => Of(PlayScope.Current, type);
+
+    /// <summary>What <paramref name="play"/> keeps of the table of <paramref name="type"/>; none where the records keep their own.</summary>
+    public static IPlayTableState? Of(PlayScope play, int type) => type switch
     {
-        DataTypes.BoxingTool or DataTypes.Bath or DataTypes.Food => ToolRecords.OfTable(type),
-        DataTypes.Item => ItemRecords.GetInstance(),
-        DataTypes.EnemyChara => RivalRecords.GetInstance(),
-        DataTypes.PR => PRLevels.GetInstance(),
-        DataTypes.SpecialAttack => SpecialAttackRecords.GetInstance(),
-        DataTypes.Equipment => EquipmentRecords.GetInstance(),
-        DataTypes.SubForm => ScreenOpenings.GetInstance(),
-        DataTypes.AnotherName => NicknameRecords.GetInstance(),
-        DataTypes.FitnessChara => FitnessMemberRecords.GetInstance(),
-        DataTypes.TryOut => TryOutRecords.GetInstance(),
-        DataTypes.Reword => RewordRecords.GetInstance(),
-        DataTypes.Gekisya => ScoopPhotoRecords.GetInstance(),
+        DataTypes.BoxingTool or DataTypes.Bath or DataTypes.Food => ToolRecords.In(play, type),
+        DataTypes.Item => ItemRecords.In(play),
+        DataTypes.EnemyChara => RivalRecords.In(play),
+        DataTypes.PR => PRLevels.In(play),
+        DataTypes.SpecialAttack => SpecialAttackRecords.In(play),
+        DataTypes.Equipment => EquipmentRecords.In(play),
+        DataTypes.SubForm => ScreenOpenings.In(play),
+        DataTypes.AnotherName => NicknameRecords.In(play),
+        DataTypes.FitnessChara => FitnessMemberRecords.In(play),
+        DataTypes.TryOut => TryOutRecords.In(play),
+        DataTypes.Reword => RewordRecords.In(play),
+        DataTypes.Gekisya => ScoopPhotoRecords.In(play),
         _ => null,
     };
 

@@ -28,9 +28,12 @@ public sealed class ToolRecord
     private int level_;
     private bool found_;
     private int num_;
+    // The play whose book the tool's changes are written in.
+    private readonly PlayScope play_;
 
-    internal ToolRecord(int tableType, int id, Func<int, ToolBase?> table)
+    internal ToolRecord(PlayScope play, int tableType, int id, Func<int, ToolBase?> table)
     {
+        play_ = play;
         TableType = tableType;
         Id = id;
         table_ = table;
@@ -127,7 +130,7 @@ public sealed class ToolRecord
             return false;
         }
         found_ = true;
-        PlayLedger.GetInstance().Note(MATTER.TOOL_FOUND, Subject);
+        PlayLedger.In(play_).Note(MATTER.TOOL_FOUND, Subject);
         return true;
     }
 
@@ -146,7 +149,7 @@ public sealed class ToolRecord
         if (found_ != found)
         {
             found_ = found;
-            PlayLedger.GetInstance().Note(MATTER.ADJUSTED, Subject);
+            PlayLedger.In(play_).Note(MATTER.ADJUSTED, Subject);
         }
     }
 
@@ -165,7 +168,7 @@ public sealed class ToolRecord
         num_ = (int)to;
         if (moved != 0)
         {
-            PlayLedger.GetInstance().Note(moved > 0 ? up : down, Subject, Math.Abs(moved));
+            PlayLedger.In(play_).Note(moved > 0 ? up : down, Subject, Math.Abs(moved));
         }
     }
 
@@ -177,7 +180,7 @@ public sealed class ToolRecord
         level_ = (int)to;
         if (moved != 0)
         {
-            PlayLedger.GetInstance().Note(moved > 0 ? rise : MATTER.ADJUSTED, Subject, Math.Abs(moved));
+            PlayLedger.In(play_).Note(moved > 0 ? rise : MATTER.ADJUSTED, Subject, Math.Abs(moved));
         }
     }
 }
@@ -195,16 +198,18 @@ public sealed class ToolRecords : IPlayTableState
     private static readonly Func<int, ToolBase?> BATHS = i => Data.bathData is { } t && (uint)i < (uint)t.Length ? t[i]?.ToolBase : null;
     private static readonly Func<int, ToolBase?> FOODS = i => Data.foodData is { } t && (uint)i < (uint)t.Length ? t[i]?.ToolBase : null;
 
-    private static readonly PlayLocal<ToolRecords> boxingTools_ = new PlayLocal<ToolRecords>(() => _new(DataTypes.BoxingTool));
-    private static readonly PlayLocal<ToolRecords> baths_ = new PlayLocal<ToolRecords>(() => _new(DataTypes.Bath));
-    private static readonly PlayLocal<ToolRecords> foods_ = new PlayLocal<ToolRecords>(() => _new(DataTypes.Food));
+    private static readonly PlayLocal<ToolRecords> boxingTools_ = new PlayLocal<ToolRecords>(play => _new(play, DataTypes.BoxingTool));
+    private static readonly PlayLocal<ToolRecords> baths_ = new PlayLocal<ToolRecords>(play => _new(play, DataTypes.Bath));
+    private static readonly PlayLocal<ToolRecords> foods_ = new PlayLocal<ToolRecords>(play => _new(play, DataTypes.Food));
 
+    private readonly PlayScope play_;
     private readonly int tableType_;
     private readonly Func<int, ToolBase?> table_;
     private ToolRecord[] rows_;
 
-    private ToolRecords(int tableType, Func<int, ToolBase?> table, int rows)
+    private ToolRecords(PlayScope play, int tableType, Func<int, ToolBase?> table, int rows)
     {
+        play_ = play;
         tableType_ = tableType;
         table_ = table;
         rows_ = new ToolRecord[rows];
@@ -250,9 +255,10 @@ public sealed class ToolRecords : IPlayTableState
     /// <summary>Fresh tools of every table for the play in force, as a new play starts from.</summary>
     public static void Renew()
     {
-        boxingTools_.Value = _new(DataTypes.BoxingTool);
-        baths_.Value = _new(DataTypes.Bath);
-        foods_.Value = _new(DataTypes.Food);
+        PlayScope play = PlayScope.Current;
+        boxingTools_.Set(play, _new(play, DataTypes.BoxingTool));
+        baths_.Set(play, _new(play, DataTypes.Bath));
+        foods_.Set(play, _new(play, DataTypes.Food));
     }
 
     /// <summary>The ledger subject of the tool <paramref name="id"/> of table <paramref name="tableType"/>.</summary>
@@ -300,11 +306,11 @@ public sealed class ToolRecords : IPlayTableState
         _ => null,
     };
 
-    private static ToolRecords _new(int tableType) => tableType switch
+    private static ToolRecords _new(PlayScope play, int tableType) => tableType switch
     {
-        DataTypes.BoxingTool => new ToolRecords(tableType, BOXING_TOOLS, Math.Max(Data.boxingToolData?.Length ?? 0, (int)BoxingToolData.ID.MAX)),
-        DataTypes.Bath => new ToolRecords(tableType, BATHS, Math.Max(Data.bathData?.Length ?? 0, (int)BathData.ID.MAX)),
-        DataTypes.Food => new ToolRecords(tableType, FOODS, Math.Max(Data.foodData?.Length ?? 0, (int)FoodData.ID.MAX)),
+        DataTypes.BoxingTool => new ToolRecords(play, tableType, BOXING_TOOLS, Math.Max(Data.boxingToolData?.Length ?? 0, (int)BoxingToolData.ID.MAX)),
+        DataTypes.Bath => new ToolRecords(play, tableType, BATHS, Math.Max(Data.bathData?.Length ?? 0, (int)BathData.ID.MAX)),
+        DataTypes.Food => new ToolRecords(play, tableType, FOODS, Math.Max(Data.foodData?.Length ?? 0, (int)FoodData.ID.MAX)),
         _ => throw new ArgumentOutOfRangeException(nameof(tableType), tableType, "not a table of tools"),
     };
 
@@ -312,7 +318,7 @@ public sealed class ToolRecords : IPlayTableState
     {
         for (int i = from; i < rows_.Length; i++)
         {
-            rows_[i] = new ToolRecord(tableType_, i, table_);
+            rows_[i] = new ToolRecord(play_, tableType_, i, table_);
         }
     }
 }

@@ -118,7 +118,7 @@ public sealed class AnotherNameTests : IDisposable, IBoxerScreens
 
         first.SetBoxerParam(PARAM.FOOTWORK, 150);
         Assert.Equal([first], events_);
-        Assert.True(global::state.NicknameRecords.GetInstance().IsGeted((ID)2));
+        Assert.True(global::state.NicknameRecords.In(global::state.PlayScope.Current).IsGeted((ID)2));
         Assert.Equal(POPUP.HIDE, AnotherNamePopUpController.GetInstance().State);
 
         second.SetBoxerParam(PARAM.FOOTWORK, 150);

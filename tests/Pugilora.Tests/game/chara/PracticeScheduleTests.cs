@@ -121,9 +121,9 @@ public sealed class PracticeScheduleTests : IDisposable
         var (ib, iflr) = (B.POOL, FLOOR.F5);
         Assert.Equal(ROOM.MAX_ID, schedule_.GetNowUseRoomId(idle.UniqueId, ROLE.TRAINER, ref ib, ref iflr));
         Assert.Equal((B.POOL, FLOOR.F5), (ib, iflr));
-        Assert.True(PracticeSchedule.IsExistTrainingBoxerInFloors(FLOOR.F2));
-        Assert.False(PracticeSchedule.IsExistTrainingBoxerInFloors(FLOOR.F3));
-        Assert.False(PracticeSchedule.IsExistTrainingBoxerInFloors(FLOOR.MAX_ID));
+        Assert.True(schedule_.IsExistTrainingBoxerInFloors(FLOOR.F2));
+        Assert.False(schedule_.IsExistTrainingBoxerInFloors(FLOOR.F3));
+        Assert.False(schedule_.IsExistTrainingBoxerInFloors(FLOOR.MAX_ID));
     }
 
     [Fact]

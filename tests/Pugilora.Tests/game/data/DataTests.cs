@@ -167,7 +167,7 @@ public class DataTests
         RivalRecords rivals = RivalRecords.GetInstance();
         for (var id = (EnemyCharaData.ID)0; (int)id < Data.enemyCharaData!.Length; id++) { rivals.SetNew(id, Flip()); rivals.SetDiscovery(id, Flip()); rivals.SetWin(id, Flip()); rivals.SetChallenged(id, Flip()); }
         for (var id = (SubFormData.ID)0; (int)id < Data.subFormData!.Length; id++) { ScreenOpenings.GetInstance().SetOpenedNum(id, n++); }
-        for (var id = (AnotherNameData.ID)0; (int)id < Data.anotherNameData!.Length; id++) { NicknameRecords.GetInstance().SetGeted(id, Flip()); }
+        for (var id = (AnotherNameData.ID)0; (int)id < Data.anotherNameData!.Length; id++) { NicknameRecords.In(global::state.PlayScope.Current).SetGeted(id, Flip()); }
         for (var id = (FitnessCharaData.ID)0; (int)id < Data.fitnessCharaData!.Length; id++) { FitnessMemberRecords.GetInstance().SetAppearEnable(id, Flip()); }
         PRLevels levels = PRLevels.GetInstance();
         for (var id = (PRData.ID)0; (int)id < Data.pRData!.Length; id++) { levels.SetLevel(id, n++ % 10); levels.SetDiscovery(id, Flip()); }

@@ -32,6 +32,8 @@ internal sealed class BoutFixture : IDisposable
     public BoutFixture(long seed = 1, bool withDirector = true)
     {
         _ = new TownHostFake(ownScope: false);
+        // The bout's screens show the play of the scope in force.
+        _ = global::Pugilora.Tests.support.ScreenPlay.InForce();
         Resource.chara = TownPacks.Load("chara");
         MyFormEditor.Random.random_ = new JRandom(seed);
         // The scene's own chance (the stands, the poses, the shake) drawn alike in every run, for its pictures.

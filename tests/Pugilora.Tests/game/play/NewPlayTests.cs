@@ -93,7 +93,7 @@ public sealed class NewPlayTests
         // offered a bonus.
         ScriptScreenEvents.OnSubFormEvent("SubFormMonthSub", null!, form.SubFormEx.EVENT_ID.START);
         Assert.Equal(1, ScreenOpenings.GetInstance().OpenedNum((SubFormData.ID)System.Array.FindIndex(Data.subFormData!, r => r?.name == "Month")));
-        NicknameRecords.GetInstance().SetGeted((AnotherNameData.ID)2, true);
+        play.Nicknames.SetGeted((AnotherNameData.ID)2, true);
         FitnessMemberRecords.GetInstance().SetAppearEnable((FitnessCharaData.ID)1, true);
         TryOutRecords.GetInstance().SetBestRank((TryOutData.ID)0, 2);
         RewordRecords.GetInstance().SetAppear(RewordData.ID.報酬100, !RewordData.Get(RewordData.ID.報酬100).isFirstAppear);

@@ -65,8 +65,9 @@ public class BoutRecordsTests
 
     private static (BoutRecords Records, OwnCompany Company, PlayLedger Ledger) _play()
     {
-        PlayScope.Current = new PlayScope(1);
-        return (BoutRecords.GetInstance(), OwnCompany.GetInstance(), PlayLedger.GetInstance());
+        var play = new PlayScope(1);
+        PlayScope.Current = play;
+        return (BoutRecords.In(play), OwnCompany.In(play), PlayLedger.In(play));
     }
 
     private static string _notes(PlayLedger ledger) => string.Join(" ", ledger.Entries.ToArray().Select(e => e.Matter + (e.Count > 1 ? "x" + e.Count : "")));

@@ -27,6 +27,8 @@ internal sealed class BuildingTown : IDisposable
     public BuildingTown(int width = 240, int height = 320, state.SavedClasses? kinds = null)
     {
         Host = new TownHostFake { Width = width, Height = height };
+        // The town's screens show the play of the scope in force.
+        _ = global::Pugilora.Tests.support.ScreenPlay.InForce();
         RenderHost.Device = new RecordingGraphicsDevice(64, 64);
         Tables = new MasterArchive();
         Resource.building = TownPacks.Load("building");

@@ -14,6 +14,7 @@ public sealed class MatchAdviceChoice
 {
     public const string SHORT_OF_SMILE_TEXT = "スマイルポイントが足りません。";
 
+    private readonly PlayLedger ledger_;
     private int counter_;
 
     /// <summary>
@@ -24,11 +25,9 @@ public sealed class MatchAdviceChoice
     public MatchAdviceChoice(OwnCompany company, int boutSmilePoint = 0)
     {
         ArgumentNullException.ThrowIfNull(company);
-        // What the panel takes is booked in the play's ledger, which pays from the play in force.
-        if (!ReferenceEquals(company, OwnCompany.GetInstance()))
-        {
-            throw new ArgumentException("the panel offers the points of the play in force", nameof(company));
-        }
+        // What the panel takes is booked in the ledger of the company's own play.
+        ledger_ = company.Play is { } play ? PlayLedger.In(play)
+            : throw new ArgumentException("the panel offers the points of a play", nameof(company));
         SmilePoint = company.SmilePoint + boutSmilePoint;
     }
 
@@ -68,7 +67,7 @@ public sealed class MatchAdviceChoice
             Notice = SHORT_OF_SMILE_TEXT;
             return false;
         }
-        PlayLedger.GetInstance().SpendSmile(PlayLedger.KIND.ADVICE, EnumData.MATCH_ADVICES_SMILE_POINT[adviceId]);
+        ledger_.SpendSmile(PlayLedger.KIND.ADVICE, EnumData.MATCH_ADVICES_SMILE_POINT[adviceId]);
         Notice = null;
         SelectedAdvice = adviceId;
         return true;

@@ -53,7 +53,10 @@ public static class MatchBoutRecords
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(company);
         EnemyCharaData enemy = EnemyCharaData.Get(b.OpponentEnemyCharaId);
-        BoutRecords.GetInstance().Count(b, company, enemy, isWin, isKo);
+        // The bout goes into the records of the company's own play.
+        BoutRecords records = company.Play is { } play ? BoutRecords.In(play)
+            : throw new ArgumentException("a bout is written in the records of a play", nameof(company));
+        records.Count(b, company, enemy, isWin, isKo);
         CLASS cls = b.MatchClassId;
         // A boxer who has not chosen his class yet has only the bout counted.
         if (!isWin || cls == CLASS.MAX || !company.TotalMatchNums.ContainsKey(cls))

@@ -47,13 +47,10 @@ public readonly record struct MatchPayouts(long FightMoney, int PrizeMoney, int 
     {
         System.ArgumentNullException.ThrowIfNull(company);
         System.ArgumentNullException.ThrowIfNull(boxer);
-        // The ledger books the play in force, which a bout is always fought for: a company handed that is
-        // not the play's would be paid into a wallet the play never sees.
-        if (!ReferenceEquals(company, OwnCompany.GetInstance()))
-        {
-            throw new System.ArgumentException("a bout pays the company of the play in force", nameof(company));
-        }
-        PlayLedger ledger = PlayLedger.GetInstance();
+        // The payouts are booked in the ledger of the company's own play: a company made apart from a play
+        // would be paid into a wallet no play sees.
+        PlayLedger ledger = company.Play is { } play ? PlayLedger.In(play)
+            : throw new System.ArgumentException("a bout pays the company of a play", nameof(company));
         ledger.Earn(PlayLedger.KIND.FIGHT_MONEY, FightMoney);
         ledger.Earn(PlayLedger.KIND.THROWN_MONEY, PrizeMoney);
         ledger.ChangeSmile(PlayLedger.KIND.SPECTATORS, SmilePoint);

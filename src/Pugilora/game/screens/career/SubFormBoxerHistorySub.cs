@@ -69,7 +69,7 @@ public class SubFormBoxerHistorySub : SubFormLayout
     public static SubFormBoxerHistorySub ForGym()
     {
         var screen = new SubFormBoxerHistorySub();
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = PlayShown.Company;
         ManagerChara? roster = ManagerChara.Instance;
         for (FLOOR f = FLOOR.F1; f < FLOOR.MAX_ID; f++)
         {
@@ -81,7 +81,7 @@ public class SubFormBoxerHistorySub : SubFormLayout
         for (EnemyCharaData.ID e = 0; e < EnemyCharaData.ID.MAX_ID; e++)
         {
             EnemyCharaData enemy = EnemyCharaData.Get(e);
-            if (enemy.MATCH_STAGE == EnumData.MATCH_STAGE.SPACE_TITLE_MATCH && RivalRecords.GetInstance().IsWin(e))
+            if (enemy.MATCH_STAGE == EnumData.MATCH_STAGE.SPACE_TITLE_MATCH && PlayShown.Rivals.IsWin(e))
             {
                 screen.isVisibleCompletes_[enemy.MATCH_CLASS] = true;
             }
@@ -127,7 +127,7 @@ public class SubFormBoxerHistorySub : SubFormLayout
         if (IsGymPage)
         {
             GotoTimeLineFrame(EVENT.GYM);
-            name = OwnCompany.GetInstance().GymName ?? "";
+            name = PlayShown.Company.GymName ?? "";
             _gymTable();
         }
         else
@@ -184,7 +184,7 @@ public class SubFormBoxerHistorySub : SubFormLayout
     // The gym's record per class from the company's totals; the open class has no row but counts.
     private void _gymTable()
     {
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = PlayShown.Company;
         totalFightNum_ = totalWinNum_ = totalKONum_ = 0;
         foreach (CLASS c in TABLE_CLASSES)
         {

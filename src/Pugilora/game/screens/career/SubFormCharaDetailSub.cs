@@ -44,7 +44,7 @@ public class SubFormCharaDetailSub : SubFormLayout
         charaName_ = boxer.Name ?? "";
         age_ = boxer.Age;
         CharaData row = boxer.GetCharaData()!;
-        MonthsLeft = CountMonthsLeft(boxer.BoxerEndAge, boxer.Age, row.birthMonth_, (int)ManagerTime.GetInstance().Month);
+        MonthsLeft = CountMonthsLeft(boxer.BoxerEndAge, boxer.Age, row.birthMonth_, (int)PlayShown.Calendar.Month);
         charaSerihu_ = CareerLine(MonthsLeft);
         for (PARAM p = 0; p < PARAM.MAX_ID; p++)
         {

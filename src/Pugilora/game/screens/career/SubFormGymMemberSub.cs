@@ -76,7 +76,7 @@ public class SubFormGymMemberSub : SubFormLayout
     public override void UpdatePage()
     {
         listBoxer_.Clear();
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = PlayShown.Company;
         ManagerChara? roster = ManagerChara.Instance;
         isChangeEnable_ = roster?.IsGettingSkill() != true;
         int floors = RosterFloors();
@@ -197,7 +197,7 @@ public class SubFormGymMemberSub : SubFormLayout
             ScriptEvent.ExecuteScript((int)ExecScriptData.ID.ｷｬﾗ入替不可, this);
             return;
         }
-        GymRoster roster = GymRoster.GetInstance();
+        GymRoster roster = PlayShown.GymRoster;
         if (isTrainers)
         {
             roster.SwapTrainers(a, b);
@@ -240,7 +240,7 @@ public class SubFormGymMemberSub : SubFormLayout
             return;
         }
         FLOOR floor = FLOORS[hook / 2];
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = PlayShown.Company;
         CharaData.ID id = hook % 2 == 0 ? company.GymTrainerCharaIds[floor] : company.GymMemberCharaIds[floor];
         if (id == CharaData.ID.MAX)
         {

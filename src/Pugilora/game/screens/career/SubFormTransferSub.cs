@@ -75,7 +75,7 @@ public class SubFormTransferSub : SubFormLayout
                     Push(subFormDialog_, false);
                     break;
                 case Key.ID._1:
-                    state.GymRoster.GetInstance().Unseat(charaBoxer_);
+                    PlayShown.GymRoster.Unseat(charaBoxer_);
                     charaBoxer_.IsVisible = false;
                     subFormTalk_ = new SubFormTalkSub(charaBoxer_.CharaId, LT("今日で他のジムに移ることになりました。\nどうもお世話になりました。") ?? "");
                     Push(subFormTalk_, false);

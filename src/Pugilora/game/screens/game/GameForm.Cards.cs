@@ -28,7 +28,7 @@ public partial class GameForm
             return false;
         }
         var floor = (FLOOR_ID)((int)key - CARD_KEY_BASE);
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = play_.Company;
         CharaBoxer? boxer = company.GymMemberCharaIds.TryGetValue(floor, out CharaData.ID member) && member != CharaData.ID.MAX
             ? CharaManager?.GetChara(member)
             : null;

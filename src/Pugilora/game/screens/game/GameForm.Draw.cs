@@ -122,7 +122,7 @@ public partial class GameForm : ICoversViewFirst
     public static void SetRenderModeForNight(Graphics g) => TownRender.SetRenderModeForNight(g);
 
     // A calendar that has not worked out its season yet shows the spring.
-    private static int _season => ManagerTime.GetInstance().Season is SEASON s and >= SEASON.SPRING and < SEASON.MAX_ID ? (int)s : 0;
+    private int _season => play_.Calendar.Season is SEASON s and >= SEASON.SPRING and < SEASON.MAX_ID ? (int)s : 0;
 
     public bool StaticRender(Graphics g, Offscreen o)
     {
@@ -142,7 +142,7 @@ public partial class GameForm : ICoversViewFirst
 
     private void _drawStatics(Graphics g)
     {
-        bool night = ManagerTime.GetInstance().IsNight();
+        bool night = play_.Calendar.IsNight();
         int h = GetGameHeight();
         Image? sky = _bg((night ? imageIdSkyNight_ : imageIdSky_)[_season]);
         if (sky != null)
@@ -170,7 +170,7 @@ public partial class GameForm : ICoversViewFirst
         // next request.
         if (_screenLow)
         {
-            sun_.Draw(g, ManagerTime.GetInstance().Season, true);
+            sun_.Draw(g, play_.Calendar.Season, true);
             DrawCloud(g, true);
             DrawCityScape(g, true);
         }
@@ -336,7 +336,7 @@ public partial class GameForm : ICoversViewFirst
     // lays them and UpdateStaticsOffscreenPos moves them; none without its picture.
     private (int top, int bottom) _skyRows(Camera camera)
     {
-        Image? sky = _bg((ManagerTime.GetInstance().IsNight() ? imageIdSkyNight_ : imageIdSky_)[_season]);
+        Image? sky = _bg((play_.Calendar.IsNight() ? imageIdSkyNight_ : imageIdSky_)[_season]);
         if (sky == null || sky.GetTexture2D() is not { Width: > 0, Height: > 0 } || sky.GetAlphaType() != Image.ALPHATYPE_OPAQUE || !(_statics?.StaticsRendered ?? false))
         {
             return (0, 0);
@@ -419,7 +419,7 @@ public partial class GameForm : ICoversViewFirst
         Camera camera = _camera;
         if (!_screenLow)
         {
-            SEASON season = ManagerTime.GetInstance().Season;
+            SEASON season = play_.Calendar.Season;
             sunOverLayer_ = splitsBirds_ && _sunAboveBack(camera, season);
             if (!sunOverLayer_)
             {
@@ -483,7 +483,7 @@ public partial class GameForm : ICoversViewFirst
             g.BeginBoundsNote();
             if (sunOverLayer_)
             {
-                sun_.Draw(g, ManagerTime.GetInstance().Season, false);
+                sun_.Draw(g, play_.Calendar.Season, false);
             }
             ground.DrawBirdsOver(g, camX, camY, ground.FirstBirdOverGround(camY));
         }
@@ -553,7 +553,7 @@ public partial class GameForm : ICoversViewFirst
 
     public void DrawCloud(Graphics g, bool isStaticRender)
     {
-        SEASON season = ManagerTime.GetInstance().Season;
+        SEASON season = play_.Calendar.Season;
         int c = isStaticRender ? 0 : _camera.CamY, h = GetGameHeight();
         Image? cloud = _bg(imageIdCloud_[_season]);
         if (cloud == null)
@@ -636,9 +636,9 @@ public partial class GameForm : ICoversViewFirst
         base.Draw(g);
         DrawOffscreen(g);
         Camera camera = _camera;
-        if (!_screenLow && !ManagerTime.GetInstance().IsNight() && MyFormEditor.BlurControl.GetInstance()?.CheckMainBlurDraw() != true)
+        if (!_screenLow && !play_.Calendar.IsNight() && MyFormEditor.BlurControl.GetInstance()?.CheckMainBlurDraw() != true)
         {
-            sun_.DrawLensFlare(g, ManagerTime.GetInstance().Season, camera.CamY);
+            sun_.DrawLensFlare(g, play_.Calendar.Season, camera.CamY);
         }
         // The camera's drag area and the head-up display's buttons, which the update placed, stand here
         // among what the paint registers.

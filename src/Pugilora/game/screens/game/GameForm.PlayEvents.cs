@@ -90,7 +90,7 @@ public partial class GameForm
                 PushOnGame(entry);
                 break;
             case PlayEvent.KIND.TRY_OUT_QUESTION:
-                var dialog = new SubFormDialogSub(LT("<0>の腕試し大会の\n時期になりました", EnumData.SEASON_NAME[ManagerTime.GetInstance().Season]), LT("見送る"), LT("参加"));
+                var dialog = new SubFormDialogSub(LT("<0>の腕試し大会の\n時期になりました", EnumData.SEASON_NAME[play_.Calendar.Season]), LT("見送る"), LT("参加"));
                 e.Answer = new ScreenAnswer(dialog);
                 PushOnGame(dialog);
                 break;

@@ -209,7 +209,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         TalkCast.Current = PLAY_TALK_CAST;
         // The head-up display counts to the company's money and smile points whenever they change: fees,
         // prizes and the month's income reach the display only through this.
-        OwnCompany.GetInstance().OnValueChanged = onValueChanged_ ??= UpdateValue;
+        play_.Company.OnValueChanged = onValueChanged_ ??= UpdateValue;
     }
 
     // Made once: the seams are put in place every frame the town is on top.
@@ -285,7 +285,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         SaveData record = SaveManager.GetInstance()?.Save ?? throw new InvalidOperationException("there is no slot record to save the play in");
         SlotData slot = SystemData.Slot(AppData.currentSaveSlot_);
         SlotData.Summary kept = slot.Read();
-        slot.UpdateData(OwnCompany.GetInstance(), ManagerTime.GetInstance(), PlayerCharaId, record);
+        slot.UpdateData(play_.Company, play_.Calendar, PlayerCharaId, record);
         try
         {
             data.SaveGame(false);

@@ -24,7 +24,7 @@ public sealed class GameFormParts : IGameFormParts
             return;
         }
         gameMain_ = new GameMainSub { Host = game, IsAnyPRActivityOpen = SubFormPRActivitiesSub.IsAnyOpen };
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = game.Play.Company;
         gameMain_.SetDispMoney(company.Money);
         gameMain_.SetDispSmilePoint(company.SmilePoint);
     }

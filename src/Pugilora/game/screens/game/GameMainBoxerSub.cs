@@ -241,7 +241,7 @@ public class GameMainBoxerSub : SubFormLayout
         }
         else
         {
-            ui_.isVisibleHand_ = OwnCompany.GetInstance().IsShowBoxerHand;
+            ui_.isVisibleHand_ = PlayShown.Company.IsShowBoxerHand;
         }
         return base.Update();
     }

@@ -127,7 +127,7 @@ public partial class GameMainSub
         int floors = BoxerCardFacts.InForce.GymFloorNum();
         if (floors >= 2 && floors != (int)FLOOR_ID.MAX_ID)
         {
-            OwnCompany company = OwnCompany.GetInstance();
+            OwnCompany company = PlayShown.Company;
             ManagerChara? charas = ManagerChara.Instance;
             int y = floors * BOXER_CARD_STEP - 2 * BOXER_CARD_STEP;
             for (var floor = FLOOR_ID.F2; (int)floor < floors && floor <= FLOOR_ID.F5; floor++, y -= BOXER_CARD_STEP)
@@ -184,7 +184,7 @@ public partial class GameMainSub
     public void UpdateLockOn()
     {
         CharaData.ID lockOn = ManagerChara.Instance?.CharaIdLockOn ?? CharaData.ID.MAX;
-        var members = OwnCompany.GetInstance().GymMemberCharaIds;
+        var members = PlayShown.Company.GymMemberCharaIds;
         for (var floor = FLOOR_ID.F2; floor <= FLOOR_ID.F5; floor++)
         {
             GetBoxerCard(floor)?.SetSelect(lockOn != CharaData.ID.MAX && members.TryGetValue(floor, out CharaData.ID member) && member == lockOn);

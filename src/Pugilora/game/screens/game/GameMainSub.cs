@@ -231,7 +231,7 @@ public partial class GameMainSub : SubFormLayout
     public void UpdateValue()
     {
         CountToNow();
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = PlayShown.Company;
         if (money_ != company.Money)
         {
             oldDispMoney_ = money_;
@@ -297,13 +297,13 @@ public partial class GameMainSub : SubFormLayout
 
     public override bool Update()
     {
-        ManagerTime time = ManagerTime.GetInstance();
+        ManagerTime time = PlayShown.Calendar;
         _showDate(time);
         ui_.sebFrameTimeZoneIcon_ = EnumData.GYM_COURSE_TIME_ZONE_FRAME_ID[time.GymCourse];
         ui_.timeZoneRate_ = time.TimeZoneRate;
         ui_.frameIdSeasonIcon_ = EnumData.SEASON_FRAME_ID_ICON[time.Season];
 
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = PlayShown.Company;
         ui_.pr_guide_icon.isVisible = company.PRIdLevelUp == data.PRData.ID.MAX && (IsAnyPRActivityOpen?.Invoke() ?? false);
         ui_.sidewalkToolNum_ = company.GetSideWalkToolNum();
         ui_.guide_icon.isVisible = ui_.sidewalkToolNum_ > 0;
@@ -327,7 +327,7 @@ public partial class GameMainSub : SubFormLayout
     /// </summary>
     public void ShowWeek()
     {
-        _showDate(ManagerTime.GetInstance());
+        _showDate(PlayShown.Calendar);
         _updateBoxerFloors();
     }
 
@@ -383,7 +383,7 @@ public partial class GameMainSub : SubFormLayout
     /// </summary>
     public void StepCounts()
     {
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = PlayShown.Company;
         moneyNode_.fontSize = moneyCounter_ == IDLE ? FONT_MONEY : FONT_MONEY_COUNTING;
         if (moneyCounter_ != IDLE)
         {

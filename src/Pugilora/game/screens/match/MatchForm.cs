@@ -240,12 +240,12 @@ public class MatchForm : MyFormBase
         else if (Soft.VISIBLE.IsPush())
         {
             _setSoftState(States.HIDDEN);
-            OwnCompany.GetInstance().ShowDetailInMatch(true);
+            PlayShown.Company.ShowDetailInMatch(true);
         }
         else if (Soft.HIDDEN.IsPush())
         {
             _setSoftState(States.VISIBLE);
-            OwnCompany.GetInstance().ShowDetailInMatch(false);
+            PlayShown.Company.ShowDetailInMatch(false);
         }
     }
 
@@ -279,7 +279,7 @@ public class MatchForm : MyFormBase
             _setSoftState(UpdateLoopNum == GetNormalSpeed() ? STATE_MAIN : States.NORMAL_SPEED);
             return;
         }
-        _setSoftState(OwnCompany.GetInstance().IsShowDetailInMatch ? States.HIDDEN : States.VISIBLE);
+        _setSoftState(PlayShown.Company.IsShowDetailInMatch ? States.HIDDEN : States.VISIBLE);
         UpdateLoopNum = GetNormalSpeed();
     }
 

@@ -27,7 +27,7 @@ public class MatchSecondCommentSub : SubFormLayout
 
     /// <summary>The panel of the running play and bout: the gym's smile points and those gathered in the bout so far.</summary>
     public MatchSecondCommentSub()
-        : this(OwnCompany.GetInstance(), MatchInterface.GetInstance().SmilePoint)
+        : this(PlayShown.Company, MatchInterface.GetInstance().SmilePoint)
     {
     }
 

@@ -285,7 +285,7 @@ public partial class MatchSub
             uiMatch_.AddLiveAnaText(Language.LT(GOODBYE_TEXT), KIND.ANA);
             if (won)
             {
-                string? season = ManagerTime.GetInstance().Season switch
+                string? season = PlayShown.Calendar.Season switch
                 {
                     EnumData.SEASON.SPRING => "花より団子がうまいよね",
                     EnumData.SEASON.SUMMER => "夏はサーフィンだよね",
@@ -319,7 +319,7 @@ public partial class MatchSub
         CharaBoxer? boxer = director_.Boxer;
         director_.HandOver();
         if (boxer != null && IsOnForm && director_.Result is MatchBoutResult result) MatchForm.RequestShowMatchResult(boxer, result);
-        if (boxer != null && director_.ResultId == RESULT_ID.WIN && !RivalRecords.GetInstance().IsWin(boxer.OpponentEnemyCharaId))
+        if (boxer != null && director_.ResultId == RESULT_ID.WIN && !PlayShown.Rivals.IsWin(boxer.OpponentEnemyCharaId))
         {
             subFormWaitingRoom_ = new SubFormWaitingRoomSub(boxer);
             _push(subFormWaitingRoom_);

@@ -201,7 +201,7 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
         IsModule = true;
         MatchHeldScreens.Opened = HELD_SCREEN_OPENED;
         matchInterface_ = MatchInterface.GetInstance();
-        director_ = new MatchDirector(matchInterface_, GetCharaBoxer(), OwnCompany.GetInstance(), this);
+        director_ = new MatchDirector(matchInterface_, GetCharaBoxer(), PlayShown.Company, this);
         uiMatch_ = director_.Ui;
         isVisibleChair_ = false;
         CharaBoxer? friend = matchInterface_.CharaBoxerFriend;
@@ -330,7 +330,7 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
                 }
             }
         }
-        int n = MatchAudience.GetAudienceNum(OwnCompany.GetInstance().MatchAudienceRate);
+        int n = MatchAudience.GetAudienceNum(PlayShown.Company.MatchAudienceRate);
         // Who sits is drawn first, side by side; then each in turn takes his look and a seat.
         List<(int Head, int Body)?>[] lists = { new List<(int, int)?>(n), new List<(int, int)?>(n) };
         for (int side = 0; side < 2; side++)
@@ -769,7 +769,7 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
     }
 
     /// <summary>A corner's share of the attendance in percent, by the two fighters' charm; 0 when both have none.</summary>
-    public int GetAudienceRate(CORNER corner) => MatchAudience.GetAudienceRate(OwnCompany.GetInstance().MatchAudienceRate, corner);
+    public int GetAudienceRate(CORNER corner) => MatchAudience.GetAudienceRate(PlayShown.Company.MatchAudienceRate, corner);
 
     public bool IsAutoAnimAudience(CORNER side, int seat) => isAutoAnimAudience_[(int)side][seat];
 

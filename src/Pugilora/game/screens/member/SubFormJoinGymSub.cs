@@ -29,7 +29,7 @@ public class SubFormJoinGymSub : SubFormJoinSub
         {
             case Key.ID._0:
                 base.OnTouch(keyId);
-                state.GymRoster.GetInstance().Join(JoiningChara, EnumData.CHARA_ROLE.MEMBER);
+                PlayShown.GymRoster.Join(JoiningChara, EnumData.CHARA_ROLE.MEMBER);
                 return true;
             case Key.ID.USER1:
             case Key.ID.USER2:

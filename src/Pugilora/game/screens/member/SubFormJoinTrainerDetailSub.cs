@@ -73,7 +73,7 @@ public class SubFormJoinTrainerDetailSub : SubFormJoinTrainerSub
                     StartSelectTrainer();
                     if (floor != FLOOR.MAX_ID)
                     {
-                        state.GymRoster.GetInstance().FreeTrainerFloor(floor);
+                        PlayShown.GymRoster.FreeTrainerFloor(floor);
                     }
                     if (!CharaData.Get(trainer_.CharaId).isFirstTrainger)
                     {
@@ -92,7 +92,7 @@ public class SubFormJoinTrainerDetailSub : SubFormJoinTrainerSub
         {
             FLOOR floor = subformListCharaSelectTrainer_.FloorId;
             CharaBoxer? candidate = floor == FLOOR.MAX_ID ? trainer_
-                : ManagerChara.Instance?.GetBoxer(state.OwnCompany.GetInstance().GymTrainerCharaIds[floor]);
+                : ManagerChara.Instance?.GetBoxer(PlayShown.Company.GymTrainerCharaIds[floor]);
             // A floor left without a trainer (a retirement whose chooser chose none) keeps the card open.
             if (candidate != null)
             {

@@ -61,7 +61,7 @@ public class SubFormJoinTrainerSub : SubFormJoinSub
         {
             case Key.ID._0:
                 base.OnTouch(keyId);
-                state.GymRoster.GetInstance().ChangeRole(trainer_, EnumData.CHARA_ROLE.TRAINER);
+                PlayShown.GymRoster.ChangeRole(trainer_, EnumData.CHARA_ROLE.TRAINER);
                 return true;
             case Key.ID.USER1:
             case Key.ID.USER2:

@@ -104,11 +104,11 @@ public class SubFormListCharaApplicationSub : SubFormListCharaSub
         {
             return;
         }
-        GymRoster roster = GymRoster.GetInstance();
+        GymRoster roster = PlayShown.GymRoster;
         roster.ChangeRole(candidate, EnumData.CHARA_ROLE.MEMBER);
         candidate.UpdateOldParams();
         roster.Seat(candidate, FloorNum);
-        OwnCompany.GetInstance().UpdateMostHighParam(candidate);
+        PlayShown.Company.UpdateMostHighParam(candidate);
         candidate.Age = 20;
         Play.Current?.UpdateHisyoBalloon();
         Final(false);

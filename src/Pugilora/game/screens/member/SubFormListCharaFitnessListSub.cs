@@ -28,7 +28,7 @@ public class SubFormListCharaFitnessListSub : SubFormListCharaSub
         for (FITNESS id = 0; id < FITNESS.MAX; id++)
         {
             if (Data.fitnessCharaData != null && (int)id < Data.fitnessCharaData.Length && Data.fitnessCharaData[(int)id] != null
-                && state.FitnessMemberRecords.GetInstance().IsAppearEnable(id))
+                && PlayShown.FitnessMembers.IsAppearEnable(id))
             {
                 listFitnessCharaId_.Add(id);
             }

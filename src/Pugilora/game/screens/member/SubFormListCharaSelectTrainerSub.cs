@@ -95,5 +95,5 @@ public class SubFormListCharaSelectTrainerSub : SubFormListCharaSub
     /// <paramref name="floor"/> takes <paramref name="trainer"/>; a floor he served before takes the
     /// trainer <paramref name="floor"/> had, so the two floors exchange their trainers.
     /// </summary>
-    public static void GiveFloor(FLOOR floor, CharaData.ID trainer) => GymRoster.GetInstance().GiveTrainerFloor(floor, trainer);
+    public static void GiveFloor(FLOOR floor, CharaData.ID trainer) => PlayShown.GymRoster.GiveTrainerFloor(floor, trainer);
 }

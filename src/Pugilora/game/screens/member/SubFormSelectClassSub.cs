@@ -118,7 +118,7 @@ public class SubFormSelectClassSub : SubFormLayout
         {
             return SELECT_STATE.DISABLE_SAME_CLASS;
         }
-        if (isIncludeLock && !(OwnCompany.GetInstance().IsSelectEnableMatchClass.TryGetValue(classId, out bool open) && open))
+        if (isIncludeLock && !(PlayShown.Company.IsSelectEnableMatchClass.TryGetValue(classId, out bool open) && open))
         {
             return SELECT_STATE.DISABLE_LOCKED;
         }

@@ -60,7 +60,7 @@ public partial class PauseSub : SubFormLayout
     {
         isVisibleExplain_ = true;
         FLOOR n = GymFloorNum();
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = PlayShown.Company;
         for (FLOOR f = FLOOR.F1; f < FLOOR.MAX_ID; f++)
         {
             CharaData.ID id = company.GymMemberCharaIds[f];
@@ -85,7 +85,7 @@ public partial class PauseSub : SubFormLayout
     /// <summary>The command buttons: the PR activities found, the outdoor facilities in stock, the items held, and the floors that allow items and swaps.</summary>
     public override void UpdatePage()
     {
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = PlayShown.Company;
         isVisibleNums_[0] = false;
         nums_[0] = DiscoveredPRNum();
         isVisiblePRUpgrade_ = false;
@@ -132,7 +132,7 @@ public partial class PauseSub : SubFormLayout
         PRData?[]? table = Data.pRData;
         for (int i = 0; table != null && i < table.Length && i < (int)PRData.ID.MAX; i++)
         {
-            if (table[i] != null && PRLevels.GetInstance().IsDiscovery((PRData.ID)i))
+            if (table[i] != null && PlayShown.PRLevels.IsDiscovery((PRData.ID)i))
             {
                 num++;
             }
@@ -275,7 +275,7 @@ public partial class PauseSub : SubFormLayout
         {
             return;
         }
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = PlayShown.Company;
         CharaData.ID id = company.GymMemberCharaIds[floor];
         ManagerChara? roster = ManagerChara.Instance;
         CharaBoxer? boxer = id == CharaData.ID.MAX ? null : roster?.GetBoxer(id);
@@ -337,7 +337,7 @@ public partial class PauseSub : SubFormLayout
     // The member of the slot's floor in its training clothes and red gloves, facing left.
     private void _figure(FLOOR floor, OnDrawData data)
     {
-        CharaData.ID id = OwnCompany.GetInstance().GymMemberCharaIds[floor];
+        CharaData.ID id = PlayShown.Company.GymMemberCharaIds[floor];
         if (id == CharaData.ID.MAX)
         {
             return;

@@ -331,7 +331,7 @@ public partial class SubFormSubMenuSub : SubFormLayout
         }
         if (boxer.CharaRole == CHARA_ROLE.MEMBER)
         {
-            state.GymRoster.GetInstance().Unseat(boxer);
+            PlayShown.GymRoster.Unseat(boxer);
             boxer.RecordRetirement();
             Push(MenuScreens.Retired(boxer), true);
             // The join makes him a trainer; the hire offer it pushes may send him on to the applicants.

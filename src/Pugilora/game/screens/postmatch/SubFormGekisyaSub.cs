@@ -56,7 +56,7 @@ public class SubFormGekisyaSub : SubFormLayout
         keyIdPageLeft_ = Key.ID._9;
         keyIdPageRight_ = Key.ID._8;
         isChangePageByKeyFocusOut_ = true;
-        ScoopPhotoRecords photos = ScoopPhotoRecords.GetInstance();
+        ScoopPhotoRecords photos = PlayShown.ScoopPhotos;
         for (PHOTO id = 0; id < PHOTO.MAX; id++)
         {
             getNum_ += photos.TakenNum(id);
@@ -95,7 +95,7 @@ public class SubFormGekisyaSub : SubFormLayout
         CLASS c = ClassId;
         ui_.title_ = LT("<0>級 激写リスト", EnumData.MATCH_CLASS_NAME[c]);
         listGekisyaId_.Clear();
-        ScoopPhotoRecords photos = ScoopPhotoRecords.GetInstance();
+        ScoopPhotoRecords photos = PlayShown.ScoopPhotos;
         for (PHOTO id = 0; id < PHOTO.MAX; id++)
         {
             if (photos.IsShown(id, c))
@@ -143,7 +143,7 @@ public class SubFormGekisyaSub : SubFormLayout
     /// <summary>Announces the smile points the last photos paid once the screen has settled, then runs the screen.</summary>
     public override bool Update()
     {
-        if (loopCounterEx_ > PAYOUT_LOOP && OwnCompany.GetInstance().TakingGekisyaSmilePointNum > 0)
+        if (loopCounterEx_ > PAYOUT_LOOP && PlayShown.Company.TakingGekisyaSmilePointNum > 0)
         {
             int paid = ManagerGekisya.TakePointsToAnnounce();
             Push(new SubFormDialogOKSub(LT("激写条件の達成により、\nスマイルポイントを<0>ポイント獲得しました！",
@@ -197,12 +197,12 @@ public class SubFormGekisyaSub : SubFormLayout
         int x = (int)data.X, y = (int)data.Y;
         if (hook == (int)SubFormGekisya.Hook.Blue)
         {
-            Chara.DrawChara(g, (int)ScoopPhotoRecords.GetInstance().TakenBy(id, c), photo.animIdFriend, x, y, photo.frameIdFriend, true,
+            Chara.DrawChara(g, (int)PlayShown.ScoopPhotos.TakenBy(id, c), photo.animIdFriend, x, y, photo.frameIdFriend, true,
                 (int)EnumData.CLOTHES_ID.MATCH, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.BLUE, 100);
         }
         else if (hook == (int)SubFormGekisya.Hook.Red)
         {
-            Chara.DrawEnemyChara(g, (int)ScoopPhotoRecords.GetInstance().TakenAgainst(id, c), photo.animIdEnemy, x, y, photo.frameIdEnemy, false,
+            Chara.DrawEnemyChara(g, (int)PlayShown.ScoopPhotos.TakenAgainst(id, c), photo.animIdEnemy, x, y, photo.frameIdEnemy, false,
                 (int)EnumData.CLOTHES_ID.MATCH, (int)EnumData.GLOBE_ID.RED, 0, (int)EnumData.HEAD_GEAR_ID.MAX_ID, 100);
         }
     }

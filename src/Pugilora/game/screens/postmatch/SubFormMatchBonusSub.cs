@@ -61,8 +61,8 @@ public class SubFormMatchBonusSub : SubFormLayout
 
     /// <summary>Whether the reward is on offer now: appeared or its term holds, and a use left.</summary>
     public static bool IsOnOffer(RewordData r) =>
-        (RewordRecords.GetInstance().IsAppear((RewordData.ID)r.id) || ScriptEvent.CheckTerm(r.scriptTerm, false, 0, false, false)) &&
-        (r.getEnableNum == -1 || RewordRecords.GetInstance().RemainingNum((RewordData.ID)r.id) >= 1);
+        (PlayShown.Rewords.IsAppear((RewordData.ID)r.id) || ScriptEvent.CheckTerm(r.scriptTerm, false, 0, false, false)) &&
+        (r.getEnableNum == -1 || PlayShown.Rewords.RemainingNum((RewordData.ID)r.id) >= 1);
 
     /// <summary>Builds the offer from every row of the reward table, which holds them all (the table check asks for it).</summary>
     public void Init(bool isAllForDebug)
@@ -165,7 +165,7 @@ public class SubFormMatchBonusSub : SubFormLayout
         RewordData r = RewordData.Get(listRewordId_[id]);
         if (r.getEnableNum != -1)
         {
-            RewordRecords left = RewordRecords.GetInstance();
+            RewordRecords left = PlayShown.Rewords;
             left.SetRemainingNum(listRewordId_[id], left.RemainingNum(listRewordId_[id]) - 1);
         }
         var notices = new List<SubForm>();

@@ -141,7 +141,7 @@ public class SubFormMatchResultSub : SubFormLayout
         ui_.isVisibleThrowingMoney_ = bout.IsEnablePopupMessage;
         ui_.throwingMoneyText_ = MyFormBase.Comma(throwingMoney_);
 
-        OwnCompany company = OwnCompany.GetInstance();
+        OwnCompany company = PlayShown.Company;
         money_ = oldMoney_ = company.Money;
         upValueMoney_ = payouts.Money;
         smilePoint_ = oldSmilePoint_ = company.SmilePoint;
@@ -228,7 +228,7 @@ public class SubFormMatchResultSub : SubFormLayout
         }
         isLeaving_ = true;
         CLASS opponentClass = OpponentClass;
-        if (opponentClass != CLASS.NOT_DIF && OwnCompany.GetInstance().TakingGekisyaSmilePointNum > 0)
+        if (opponentClass != CLASS.NOT_DIF && PlayShown.Company.TakingGekisyaSmilePointNum > 0)
         {
             Push(MenuScreens.Gekisya(opponentClass), false);
         }
@@ -339,7 +339,7 @@ public class SubFormMatchResultSub : SubFormLayout
     // The bout in the records: the boxer's and the gym's counts, the photos, the year's titles and the stage.
     private void _writeRecords()
     {
-        MatchBoutRecords.Write(charaBoxer_, OwnCompany.GetInstance(), isWin_, isKo_, roundNum_, uiMatch_);
+        MatchBoutRecords.Write(charaBoxer_, PlayShown.Company, isWin_, isKo_, roundNum_, uiMatch_);
         _showTotals();
     }
 

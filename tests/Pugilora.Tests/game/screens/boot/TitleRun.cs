@@ -94,6 +94,8 @@ internal sealed class TitleRun : IDisposable
                 System.Threading.Thread.Sleep(1);
             }
             Title = (TitleForm)Forms.GetTopForm()!;
+            // The screens a test opens over the title show the play of the scope in force.
+            _ = global::Pugilora.Tests.support.ScreenPlay.InForce();
             if (scripted)
             {
                 Screen = new Scripted { Holder = Title };

@@ -17,6 +17,7 @@ namespace Pugilora.Tests.game.screens.career;
 public sealed class CharaDetailTests : IDisposable
 {
     private readonly ProgramScope scope_ = new ProgramScope();
+    private readonly global::state.Play play_ = global::Pugilora.Tests.support.ScreenPlay.InForce();
     private readonly MasterArchive tables_ = new MasterArchive();
 
     public CharaDetailTests() => month_end.MonthEndPlay.Town(FLOOR.F5);

@@ -31,6 +31,7 @@ public sealed class GameMainPictureTests : IDisposable
 
     private readonly RenderWindowFixture fixture_;
     private readonly TownHostFake host_ = new TownHostFake { Width = W, Height = H };
+    private readonly global::state.Play play_ = global::Pugilora.Tests.support.ScreenPlay.InForce();
 
     public GameMainPictureTests(RenderWindowFixture fixture)
     {

@@ -20,6 +20,7 @@ namespace Pugilora.Tests.game.screens.game;
 public sealed class GameMainSubTests : IDisposable
 {
     private readonly TownHostFake host_ = new TownHostFake();
+    private readonly global::state.Play play_ = global::Pugilora.Tests.support.ScreenPlay.InForce();
     private readonly Graphics g_;
 
     public GameMainSubTests()

@@ -84,6 +84,8 @@ public class MatchSecondCommentTests
             install_ = packs ? new GameInstall() : null;
             run_ = new FrameworkRun(() => owner_, GameSurfacesTests.SURFACES, install_?.Asset(""));
             run_.Host.Run(3);
+            // The bout's panels show the play of the scope in force.
+            _ = global::Pugilora.Tests.support.ScreenPlay.InForce();
             if (packs)
             {
                 R.Match.Load();

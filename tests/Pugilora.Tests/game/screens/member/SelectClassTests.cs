@@ -20,6 +20,7 @@ namespace Pugilora.Tests.game.screens.member;
 public sealed class SelectClassTests : IDisposable
 {
     private readonly ProgramScope scope_ = new ProgramScope();
+    private readonly global::state.Play play_ = global::Pugilora.Tests.support.ScreenPlay.InForce();
     private readonly MasterArchive tables_ = new MasterArchive();
     // A record starts its figure on the sidewalk, which the town's view places.
     private readonly global::Pugilora.Tests.game.town.TownHostFake host_ = new global::Pugilora.Tests.game.town.TownHostFake(false);

@@ -37,6 +37,7 @@ public class SubMenuTests
     public void AGroupShowsItsEntriesInAWindowOfTheirHeightWithEveryButtonUsableWithoutFlagsButThoseWithNothingBehindThem(MAIN_MENU group, MAIN_MENU[] entries, int height)
     {
         using var scope = new ProgramScope();
+        _ = global::Pugilora.Tests.support.ScreenPlay.InForce();
         var menu = new SubFormSubMenuSub(group, null, 0, null);
         Assert.Equal(entries, menu.Menus);
         Assert.Equal(height, menu.windowHeight_);
