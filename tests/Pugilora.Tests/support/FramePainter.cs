@@ -41,20 +41,39 @@ internal static class FramePainter
     {
         var picture = new PixelBuffer(device.ScreenWidth, device.ScreenHeight);
         picture.Fill(background);
-        bool[]? mask = null;
+        Mask? mask = null;
         if (within != null)
         {
-            mask = new bool[picture.Width * picture.Height];
+            mask = new Mask(picture.Width, picture.Height);
             foreach ((int l, int t, int r, int b) in within)
             {
-                for (int y = Math.Max(0, t); y < Math.Min(picture.Height, b); y++)
+                int left = Math.Max(0, l), right = Math.Min(picture.Width, r);
+                for (int y = Math.Max(0, t); y < Math.Min(picture.Height, b) && left < right; y++)
                 {
-                    Array.Fill(mask, true, y * picture.Width + Math.Max(0, l), Math.Max(0, Math.Min(picture.Width, r) - Math.Max(0, l)));
+                    Array.Fill(mask.Cells, true, y * picture.Width + left, right - left);
+                    mask.Left[y] = Math.Min(mask.Left[y], left);
+                    mask.Right[y] = Math.Max(mask.Right[y], right);
                 }
             }
         }
         _paint(picture, device, _frame(device), windowOnly: true, leaveOut, kept, mask);
         return picture;
+    }
+
+    // The pixels a paint paints, when not all of them, with each row's first and last (a row's span is
+    // empty where it paints none), so that a draw's rows and columns outside them cost nothing.
+    private sealed class Mask
+    {
+        public readonly bool[] Cells;
+        public readonly int[] Left, Right;
+
+        public Mask(int width, int height)
+        {
+            Cells = new bool[width * height];
+            Left = new int[height];
+            Right = new int[height];
+            Array.Fill(Left, width);
+        }
     }
 
     // The rows of a picture a painter thread takes at least: fewer threads than that are not worth their start.
@@ -66,7 +85,7 @@ internal static class FramePainter
     {
         public required PixelBuffer Picture;
         public required float[] Depth;
-        public required bool[]? Only;
+        public required Mask? Only;
         public required byte[] Action;
         public required PixelBuffer?[] Texels;
         public required int[] Placed;
@@ -81,7 +100,7 @@ internal static class FramePainter
     // are shared among painter threads, each running every draw over its own rows in order, so that every
     // pixel sees the same draws in the same order as one painter would give it.
     private static void _paint(PixelBuffer picture, RecordingGraphicsDevice device, in Records r, bool windowOnly, Func<RecordedDraw, bool>? leaveOut,
-        Dictionary<Texture, PixelBuffer?> kept, bool[]? only)
+        Dictionary<Texture, PixelBuffer?> kept, Mask? only)
     {
         int w = r.Width, h = r.Height;
         int count = r.Draws.Count;
@@ -303,7 +322,7 @@ internal static class FramePainter
         int depthWidth = device.Width;
         bool tests = state.DepthTest is not (CompareFunction.Always or CompareFunction.Never);
         bool writes = state.DepthWrite, colours = state.ColorMask != ColorWriteMask.None;
-        bool[]? mask = plan.Only;
+        Mask? mask = plan.Only;
         bool clearLeaves = !writes && state.BlendEnabled && state.SrcColor == BlendFactor.SrcAlpha
             && state.DstColor is BlendFactor.OneMinusSrcAlpha or BlendFactor.One;
         Vector2 uvA = default, uvB = default, uvC = default;
@@ -313,9 +332,21 @@ internal static class FramePainter
         }
         for (int y = y0; y < y1; y++)
         {
-            for (int x = x0; x < x1; x++)
+            int from = x0, to = x1;
+            if (mask != null)
             {
-                if (mask != null && !mask[y * picture.Width + x])
+                from = Math.Max(from, mask.Left[y]);
+                to = Math.Min(to, mask.Right[y]);
+            }
+            // The row's pixels that may lie inside, a pixel to spare each side; each is still tested below.
+            float py0 = y + 0.5f;
+            if (!_span(pb, pc, py0, area, ref from, ref to) || !_span(pc, pa, py0, area, ref from, ref to) || !_span(pa, pb, py0, area, ref from, ref to))
+            {
+                continue;
+            }
+            for (int x = from; x < to; x++)
+            {
+                if (mask != null && !mask.Cells[y * picture.Width + x])
                 {
                     continue;
                 }
@@ -363,6 +394,33 @@ internal static class FramePainter
                 _blend(picture, x, y, colour, state);
             }
         }
+    }
+
+    // Narrows a row's columns to those the edge from u to v may hold inside at the row's centre py (the
+    // edge function is a straight line along the row); false when it holds none.
+    private static bool _span(Vector2 u, Vector2 v, float py, float area, ref int from, ref int to)
+    {
+        // e(px) = a px + b, inside where it has the area's sign.
+        float a = u.Y - v.Y, b = u.X * (v.Y - py) - (u.Y - py) * v.X;
+        if (area < 0)
+        {
+            a = -a;
+            b = -b;
+        }
+        if (a == 0)
+        {
+            return b >= 0 && from < to;
+        }
+        float at = Math.Clamp(-b / a - 0.5f, -1e6f, 1e6f);
+        if (a > 0)
+        {
+            from = Math.Max(from, (int)MathF.Floor(at) - 1);
+        }
+        else
+        {
+            to = Math.Min(to, (int)MathF.Ceiling(at) + 2);
+        }
+        return from < to;
     }
 
     private static float _edge(Vector2 u, Vector2 v, float px, float py) => (u.X - px) * (v.Y - py) - (u.Y - py) * (v.X - px);
