@@ -20,8 +20,8 @@ public partial class ManagerChara
     /// balloons that would overlap, the one that began first shows and the other waits unseen, its time
     /// running on, until the way is clear; a balloon never covers a gain pop-up, its number least of all.
     /// Whether a figure has a balloon is left as its rules made it: only what shows is decided here. Each box
-    /// is taken where the view shows it: by the view's edge a balloon moves in beside its tail, and a gain
-    /// pop-up over a head in the view moves in to show whole.
+    /// is taken where the view shows it: by the view's edge a balloon moves in beside its tail, one that cannot
+    /// show whole in the view waits, and a gain pop-up over a head in the view moves in to show whole.
     /// </summary>
     public void PlaceBalloons()
     {
@@ -77,6 +77,12 @@ public partial class ManagerChara
             float shift = velmo.quarn.Balloon.AcrossShift(l, r, x, viewLeft, viewRight);
             l += shift;
             r += shift;
+            // A speaker beyond the view's edge would leave his balloon cut by it, its tail held over his
+            // head: it waits, as one behind another does, until he has walked in.
+            if (l < viewLeft || r > viewRight)
+            {
+                continue;
+            }
             if (_covers(gainBoxes_, gains, l, t, r, b) || _covers(shownBoxes_, shown, l, t, r, b))
             {
                 continue;

@@ -51,7 +51,8 @@ public class TownBalloonsTests : IDisposable
     public void OfTwoBalloonsThatWouldCoverEachOtherTheFirstToBeginShows(int apartX, int apartY, bool both)
     {
         var roster = new ManagerChara();
-        TestChara first = _speaker(roster, 100), second = _speaker(roster, 100 + apartX, apartY);
+        // From the view's left edge, so that the far one still speaks inside it.
+        TestChara first = _speaker(roster, 20), second = _speaker(roster, 20 + apartX, apartY);
         first.StartBalloon("桜が満開ね。");
         second.StartBalloon("あらあら、がんばってるわね。");
         roster.PlaceBalloons();
@@ -69,13 +70,13 @@ public class TownBalloonsTests : IDisposable
     public void ABalloonWaitingBehindAnotherShowsOnceTheSpeakersWalkApartWithWhatTimeItHasLeft()
     {
         var roster = new ManagerChara();
-        TestChara first = _speaker(roster, 100), second = _speaker(roster, 120);
+        TestChara first = _speaker(roster, 50), second = _speaker(roster, 70);
         first.StartBalloon("花見の季節ですな。");
         second.StartBalloon("ボクサーってかっこいい！");
         roster.Update();
         Assert.False(second.BalloonShows);
-        // Well past the view's right edge, where his balloon moves in no farther than keeps his head under it.
-        second.PosX = 400;
+        // By the view's right edge, where his balloon moves in beside its tail, clear of the first's.
+        second.PosX = 200;
         roster.Update();
         Assert.True(second.BalloonShows && first.BalloonShows);
         // Its two seconds ran on while it waited.
@@ -124,6 +125,24 @@ public class TownBalloonsTests : IDisposable
         neighbour.PosX = 235 + l - r - 10;
         roster.PlaceBalloons();
         Assert.Equal((true, both), (byEdge.BalloonShows, neighbour.BalloonShows));
+    }
+
+    [Theory]
+    // A speaker in the view by its right edge, one whose head is past it, one past the left edge, and the
+    // last again once the view has moved to take him in.
+    [InlineData(0, 232, true)]
+    [InlineData(0, 250, false)]
+    [InlineData(0, -12, false)]
+    [InlineData(60, -12, true)]
+    public void ABalloonThatCannotShowWholeInTheViewWaitsUntilItsSpeakerIsIn(int camX, int x, bool shows)
+    {
+        var roster = new ManagerChara();
+        _look(camX);
+        TestChara speaker = _speaker(roster, x);
+        speaker.StartBalloon("花見の季節ですな。");
+        roster.PlaceBalloons();
+        Assert.Equal(shows, speaker.BalloonShows);
+        Assert.NotNull(speaker.Balloon);
     }
 
     [Theory]
