@@ -239,16 +239,20 @@ internal static class FramePainter
         return clip.Z / w * 0.5f + 0.5f;
     }
 
+    // Two depths this close are one, as a 24-bit depth buffer holds them: the town's layers stand a few
+    // millionths apart (a plate's backing before the street behind it), and a coarser step merged them.
+    private const float DEPTH_STEP = 1f / 16777215f;
+
     // Whether a fragment at this depth passes the draw's test; a state that names none (Always, or the
     // default Never of a state never set) passes every fragment.
     private static bool _passes(CompareFunction test, float z, float held) => test switch
     {
-        CompareFunction.Less => z < held - 1e-4f,
-        CompareFunction.LessEqual => z <= held + 1e-4f,
-        CompareFunction.Equal => Math.Abs(z - held) <= 1e-4f,
-        CompareFunction.Greater => z > held + 1e-4f,
-        CompareFunction.GreaterEqual => z >= held - 1e-4f,
-        CompareFunction.NotEqual => Math.Abs(z - held) > 1e-4f,
+        CompareFunction.Less => z < held - DEPTH_STEP,
+        CompareFunction.LessEqual => z <= held + DEPTH_STEP,
+        CompareFunction.Equal => Math.Abs(z - held) <= DEPTH_STEP,
+        CompareFunction.Greater => z > held + DEPTH_STEP,
+        CompareFunction.GreaterEqual => z >= held - DEPTH_STEP,
+        CompareFunction.NotEqual => Math.Abs(z - held) > DEPTH_STEP,
         _ => true,
     };
 
