@@ -183,7 +183,12 @@ internal static class FrameLook
                 }
                 foreach (Box head in faces)
                 {
-                    if (shown[i].Count(p => head.Holds(p.x, p.y)) >= least)
+                    // Where the line crosses the head, a little round it, the face shows too: a panel that
+                    // hides the face and leaves the hat above it leaves one flat colour or its stripes there.
+                    Box crossed = box.Intersect(head);
+                    int round = Math.Max(1, head.Height / 8);
+                    Box near = new Box(crossed.Left - round, crossed.Top - round, crossed.Right + round, crossed.Bottom + round).Intersect(head);
+                    if (shown[i].Count(p => head.Holds(p.x, p.y)) >= least && _colours(behind, near, 2) >= 2)
                     {
                         findings.Add(new Finding(OVER_FACE, name(box) + " over a figure's face", box.Intersect(head)));
                     }
@@ -282,7 +287,7 @@ internal static class FrameLook
     // How many colours a box of the picture shows, up to a few; none where each of its rows, or each of its
     // columns, is of one colour: a panel's edges and stripes run straight across a face they cover, and a
     // face's colours do not.
-    private static int _colours(PixelBuffer picture, Box b)
+    private static int _colours(PixelBuffer picture, Box b, int least = 0)
     {
         int l = Math.Max(0, b.Left), t = Math.Max(0, b.Top), r = Math.Min(picture.Width, b.Right), d = Math.Min(picture.Height, b.Bottom);
         bool rowsPlain = true, columnsPlain = true;
@@ -305,7 +310,7 @@ internal static class FrameLook
             return 0;
         }
         var colours = new HashSet<uint>();
-        for (int y = t; y < d && colours.Count < 8; y++)
+        for (int y = t; y < d && colours.Count < Math.Max(8, least); y++)
         {
             for (int x = l; x < r; x++)
             {
