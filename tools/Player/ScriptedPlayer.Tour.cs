@@ -26,18 +26,19 @@ public sealed partial class ScriptedPlayer
     private object? stateTop_;
 
     /// <summary>
-    /// From now on the frames are stepped without painting, and one in <see cref="STATE_SAMPLE"/> (and each
-    /// one on which the screen on top changed) is painted and looked at. What shows is a state: the screen
-    /// on top with its texts (a count running in them does not make another), or the town by its date.
-    /// Once a state has stood the same for <see cref="STATE_STEADY"/> looks, its screen opened and not
-    /// closing, <paramref name="settled"/> is called with its name while the frame looked at is the one
-    /// painted last; then not again until another state has settled.
+    /// From now on the frames are stepped without painting, and one in <see cref="STATE_SAMPLE"/> (and the
+    /// one after the screen on top changed) is stepped painted, as the window paints every frame, and
+    /// looked at. What shows is a state: the screen on top with its texts (a count running in them does not
+    /// make another), or the town by its date. Once a state has stood the same for
+    /// <see cref="STATE_STEADY"/> looks, its screen opened and not closing, <paramref name="settled"/> is
+    /// called with its name while the frame looked at is the one painted last; then not again until
+    /// another state has settled.
     /// </summary>
     public void WatchStates(Action<string> settled)
     {
         onState_ = settled;
         PaintsOnlyWhenLooking = true;
-        host_.PaintsAlso = _lookAtState;
+        host_.PaintsNext = _lookAtState;
     }
 
     /// <summary>The state the screen shows now, as <see cref="WatchStates"/> names it.</summary>
@@ -108,15 +109,17 @@ public sealed partial class ScriptedPlayer
         return hash;
     }
 
-    // Asked after every frame stepped without its paint: a look now and then, whose reading paints the frame.
-    private bool _lookAtState()
+    // Asked after every frame: a frame stepped without its paint answers whether the next one is painted
+    // (the sample's, or the first of a screen come on top); a painted one is looked at. A look reads the
+    // frame the program painted as a window's frame, never a repaint of one stepped unpainted.
+    private bool _lookAtState(bool painted)
     {
-        object? top = velmo.framework.ui.FormManager.GetInstance().GetTopForm();
-        bool changed = !ReferenceEquals(top, stateTop_);
-        stateTop_ = top;
-        if (!changed && ++stateFrame_ % STATE_SAMPLE != 0)
+        if (!painted)
         {
-            return false;
+            object? top = velmo.framework.ui.FormManager.GetInstance().GetTopForm();
+            bool changed = !ReferenceEquals(top, stateTop_);
+            stateTop_ = top;
+            return changed || ++stateFrame_ % STATE_SAMPLE == 0;
         }
         if (PlayerView.AtTitle && PlayerView.TopName == "TitleForm")
         {
@@ -136,7 +139,6 @@ public sealed partial class ScriptedPlayer
             stateReported_ = state;
             onState_?.Invoke(state);
         }
-        // The reading painted the frame already.
         return false;
     }
 }

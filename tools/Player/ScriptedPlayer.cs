@@ -832,6 +832,12 @@ public sealed partial class ScriptedPlayer : IDisposable
     /// </summary>
     public void Tap(string name, Func<bool> answered, int dx = -1, int dy = -1, int tries = 40)
     {
+        // While states are watched, the screen is looked at before it is answered (one that never settles
+        // is answered all the same, a while on).
+        for (int f = 0; onState_ != null && f < 8 * STATE_SAMPLE * STATE_STEADY && !answered() && !_stateLookedAt(); f++)
+        {
+            host_.Step();
+        }
         for (int i = 0; i < tries && !answered(); i++)
         {
             var box = PlayerView.Element(name) ?? throw new InvalidOperationException(TopName + " has no layout to tap " + name + " in");

@@ -128,10 +128,14 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>
-    /// While frames are stepped without painting (<see cref="Paints"/> false), asked after each frame:
-    /// a frame it answers true for is painted all the same, as a driver that samples the picture wants.
+    /// While frames are stepped without painting (<see cref="Paints"/> false), asked after each frame with
+    /// whether that frame was painted: a frame it answers true for is followed by one stepped and painted
+    /// as every frame is when painting, for a driver that samples the picture and looks at the frames the
+    /// window shows (a repaint of a frame stepped without its paint draws that frame's books twice).
     /// </summary>
-    public Func<bool>? PaintsAlso { get; set; }
+    public Func<bool, bool>? PaintsNext { get; set; }
+
+    private bool paintNext_;
 
     /// <summary>The last frame ran without painting, and nothing has painted it since.</summary>
     public bool PaintOwed => driver_.PaintOwed;
@@ -156,8 +160,12 @@ public sealed class HeadlessHost : IDisposable
         driver_.CreateAndStart();
         if (minimised_) return false;
         if (AdvanceClockEachFrame && engine_.Time.FrameCount > 0) Clock.Advance(1.0 / Screen.TargetFrameRate);
+        bool paints = driver_.Paints;
+        if (paintNext_) driver_.Paints = true;
         driver_.RunFrame();
-        if (driver_.PaintOwed && PaintsAlso is { } also && also()) driver_.Repaint();
+        bool painted = driver_.Paints;
+        driver_.Paints = paints;
+        paintNext_ = !paints && PaintsNext is { } next && next(painted);
         _writeScreenshots();
         if (engine_.IsQuitRequested || (options_.MaxFrames > 0 && engine_.Time.FrameCount >= options_.MaxFrames)) Quit();
         return true;

@@ -50,6 +50,9 @@ public sealed class DrawnMarks : IDisposable
     /// <summary>The marks of the last paint that made any since <see cref="Clear"/>, in the order they were drawn.</summary>
     public IReadOnlyList<Mark> Marks => marks_;
 
+    /// <summary>The marks the program's last paint noted: none when it noted none, the marks held being an earlier paint's.</summary>
+    public IReadOnlyList<Mark> OfLastPaint => paint_ == velmo.common.cfg.Config.checkCount_ ? marks_ : [];
+
     /// <summary>Whether a record is kept in the program in force: a caller with work to do for a note does it only then.</summary>
     public static bool Recording => current_.Value is { ended_: false };
 

@@ -97,27 +97,42 @@ public class HeadlessHostTest : IDisposable
     }
 
     [Fact]
-    public void AnUnpaintedRunPaintsTheFramesItsSamplerAsksForAndOnlyThose()
+    public void AnUnpaintedRunPaintsTheFramesAfterThoseItsSamplerAnswersForAsWholeFrames()
     {
         var app = new CallRecordingApplication();
         var painted = new List<long>();
-        app.OnGui = (engine, e) => { if (e.Type == GuiEventType.Repaint && !engine.Time.SkipsPaint) painted.Add(engine.Time.FrameCount); };
-        var asked = new List<long>();
-        using var host = new HeadlessHost(app, _options(), new ListDevice(app.Calls)) { Paints = false };
-        host.PaintsAlso = () =>
+        var repaints = new List<long>();
+        app.OnGui = (engine, e) =>
         {
-            asked.Add(host.FrameCount);
+            if (e.Type == GuiEventType.Repaint)
+            {
+                repaints.Add(engine.Time.FrameCount);
+                if (!engine.Time.SkipsPaint) painted.Add(engine.Time.FrameCount);
+            }
+        };
+        var asked = new List<(long, bool)>();
+        using var host = new HeadlessHost(app, _options(), new ListDevice(app.Calls)) { Paints = false };
+        host.PaintsNext = wasPainted =>
+        {
+            asked.Add((host.FrameCount, wasPainted));
             return host.FrameCount % 3 == 0;
         };
 
         host.Run(7);
-        Assert.Equal(new long[] { 3, 6 }, painted);
-        Assert.True(host.PaintOwed);
-        // A painting run has no paint owed, so the sampler is not asked.
+        // The frame after each one answered for is stepped painted, its one repaint drawing: no frame is
+        // repainted after a paint skipped.
+        Assert.Equal(new long[] { 4, 7 }, painted);
+        Assert.Equal(new long[] { 1, 2, 3, 4, 5, 6, 7 }, repaints);
+        Assert.Equal(new (long, bool)[] { (1, false), (2, false), (3, false), (4, true), (5, false), (6, false), (7, true) }, asked);
+        Assert.False(host.PaintOwed);
+        // A painting run paints every frame and does not ask.
         host.Paints = true;
         host.Run(2);
-        Assert.Equal(new long[] { 1, 2, 3, 4, 5, 6, 7 }, asked);
-        Assert.Equal(new long[] { 3, 6, 8, 9 }, painted);
+        Assert.Equal(7, asked.Count);
+        Assert.Equal(new long[] { 4, 7, 8, 9 }, painted);
+        host.Paints = false;
+        host.Run(1);
+        Assert.True(host.PaintOwed);
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public abstract class DecadePicturesPlay
         {
             Read();
             var player = new ScriptedPlayer(data, install.Asset(""), new ProgramScope()) { PaintsOnlyWhenLooking = true };
-            player.Host.PaintsAlso = new Sampler().PaintsAlso;
+            player.Host.PaintsNext = new Sampler().PaintsNext;
             record = R.DrawnPictures.Start();
             return player;
         });
@@ -95,7 +95,7 @@ public abstract class DecadePicturesPlay
         private int screens_;
         private object? top_;
 
-        public bool PaintsAlso()
+        public bool PaintsNext(bool painted)
         {
             var forms = velmo.framework.ui.FormManager.GetInstance();
             int screens = forms.GetFormsNum();

@@ -18,18 +18,26 @@ namespace Pugilora.Tests.player;
 [StartsFirst]
 public class TourPlayerTests(ITestOutputHelper output)
 {
+    private const int SEED = 1;
+
     [Fact]
     public void EveryScreenStateOfTheFirstThreeMonthsReadsWholeAndClear()
     {
-        Tour.SkipUnlessAsked();
         using var install = new GameInstall();
         using var folder = new TempFolder();
         string data = folder.File("data");
         var tour = new FrameTour("first");
-        var play = new LongPlay(() => tour.Watch(new ScriptedPlayer(data, install.Asset(""), new ProgramScope(), FrameTour.Host))) { ContinueAt = " 1年 6月" };
+        var play = new LongPlay(() =>
+        {
+            var player = tour.Watch(new ScriptedPlayer(data, install.Asset(""), new ProgramScope(), FrameTour.Host));
+            // Who walks the town and what passers-by say come from the looks' rolls as well as the play's:
+            // seeded from the time of day, one run met other states than the next.
+            MyFormEditor.CosmeticRandom.random_ = new java.util.JRandom(SEED);
+            return player;
+        }) { ContinueAt = " 1年 6月" };
         try
         {
-            play.Start(seed: 1);
+            play.Start(seed: SEED);
             play.Play(months: 1);
             play.Player.VisitBoxerAndMenu(ext.util.EnumData.FLOOR_ID.F2);
             play.Player.SaveFromTown();
@@ -100,8 +108,8 @@ public class LaterYearTourPlayerTests(ITestOutputHelper output)
 }
 
 /// <summary>
-/// The tours are taken when asked for: painting every state they settle on costs minutes (the later year's
-/// more), and what they find is read from their pictures and their list, a screen at a time.
+/// The later year's tour is taken when asked for: it plays five years unwatched before its year, which
+/// costs many minutes, and what it finds is read from its pictures and its list, a screen at a time.
 /// </summary>
 internal static class Tour
 {
@@ -111,7 +119,7 @@ internal static class Tour
     {
         if (Environment.GetEnvironmentVariable(VARIABLE) != "1")
         {
-            Assert.Skip("set " + VARIABLE + "=1 to take the tour of the real game's screens");
+            Assert.Skip("set " + VARIABLE + "=1 to take the later year's tour of the real game's screens");
         }
     }
 }

@@ -183,7 +183,12 @@ internal static class FrameLook
                 }
                 foreach (Box head in faces)
                 {
-                    if (shown[i].Count(p => head.Holds(p.x, p.y)) >= least)
+                    // Where the line crosses the head, a little round it, the face shows too: a panel that
+                    // hides the face and leaves the hat above it leaves one flat colour or its stripes there.
+                    Box crossed = box.Intersect(head);
+                    int round = Math.Max(1, head.Height / 8);
+                    Box near = new Box(crossed.Left - round, crossed.Top - round, crossed.Right + round, crossed.Bottom + round).Intersect(head);
+                    if (shown[i].Count(p => head.Holds(p.x, p.y)) >= least && _colours(behind, near, 2) >= 2)
                     {
                         findings.Add(new Finding(OVER_FACE, name(box) + " over a figure's face", box.Intersect(head)));
                     }
@@ -279,13 +284,35 @@ internal static class FrameLook
     // A head's cell less a fifth on each side.
     private static Box _middle(Box b) => new Box(b.Left + b.Width / 5, b.Top + b.Height / 5, b.Right - b.Width / 5, b.Bottom - b.Height / 5);
 
-    // How many colours a box of the picture shows, up to a few.
-    private static int _colours(PixelBuffer picture, Box b)
+    // How many colours a box of the picture shows, up to a few; none where each of its rows, or each of its
+    // columns, is of one colour: a panel's edges and stripes run straight across a face they cover, and a
+    // face's colours do not.
+    private static int _colours(PixelBuffer picture, Box b, int least = 0)
     {
-        var colours = new HashSet<uint>();
-        for (int y = Math.Max(0, b.Top); y < Math.Min(picture.Height, b.Bottom) && colours.Count < 8; y++)
+        int l = Math.Max(0, b.Left), t = Math.Max(0, b.Top), r = Math.Min(picture.Width, b.Right), d = Math.Min(picture.Height, b.Bottom);
+        bool rowsPlain = true, columnsPlain = true;
+        for (int y = t; y < d && rowsPlain; y++)
         {
-            for (int x = Math.Max(0, b.Left); x < Math.Min(picture.Width, b.Right); x++)
+            for (int x = l + 1; x < r && rowsPlain; x++)
+            {
+                rowsPlain = picture[x, y] == picture[l, y];
+            }
+        }
+        for (int x = l; x < r && columnsPlain; x++)
+        {
+            for (int y = t + 1; y < d && columnsPlain; y++)
+            {
+                columnsPlain = picture[x, y] == picture[x, t];
+            }
+        }
+        if (rowsPlain || columnsPlain)
+        {
+            return 0;
+        }
+        var colours = new HashSet<uint>();
+        for (int y = t; y < d && colours.Count < Math.Max(8, least); y++)
+        {
+            for (int x = l; x < r; x++)
             {
                 colours.Add(picture[x, y]);
             }

@@ -137,6 +137,30 @@ public class FrameLookTests : IDisposable
     }
 
     [Fact]
+    public void AFaceUnderAStripedPanelAndAnOutlinedLineThatReadsOnItsPictureAreNoFindings()
+    {
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            // A head hidden by a band of straight stripes (its edges' colours), a headline over both.
+            _face(g, 40, 76, 24);
+            int[] stripes = { unchecked((int)0xFF14101C), unchecked((int)0xFF3E3A66), unchecked((int)0xFF2A2440), unchecked((int)0xFF1E1A30) };
+            for (int i = 0; i < 20; i++)
+            {
+                g.FillRect(20, 70 + i * 2, 200, 2, stripes[i % 4]);
+            }
+            _text(g, "対戦カード決定！", 30, 80, unchecked((int)0xFFFFFFFF));
+            // White on navy with a pale ring of four copies round it, as a thin outline's smoothed edges show.
+            g.FillRect(20, 140, 200, 24, unchecked((int)0xFF3E3A66));
+            foreach ((int dx, int dy) in new[] { (-1, 0), (1, 0), (0, -1), (0, 1) })
+            {
+                _text(g, "町に新しいジム誕生", 30 + dx, 144 + dy, unchecked((int)0xFF757173));
+            }
+            _text(g, "町に新しいジム誕生", 30, 144, unchecked((int)0xFFF4F0E6));
+        });
+        Assert.Empty(found);
+    }
+
+    [Fact]
     public void APlainFrameOfTextsAndABalloonPassesEveryLook()
     {
         List<FrameLook.Finding> found = _look(g =>

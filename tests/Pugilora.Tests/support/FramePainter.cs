@@ -41,53 +41,79 @@ internal static class FramePainter
     {
         var picture = new PixelBuffer(device.ScreenWidth, device.ScreenHeight);
         picture.Fill(background);
-        bool[]? mask = null;
+        Mask? mask = null;
         if (within != null)
         {
-            mask = new bool[picture.Width * picture.Height];
+            mask = new Mask(picture.Width, picture.Height);
             foreach ((int l, int t, int r, int b) in within)
             {
-                for (int y = Math.Max(0, t); y < Math.Min(picture.Height, b); y++)
+                int left = Math.Max(0, l), right = Math.Min(picture.Width, r);
+                for (int y = Math.Max(0, t); y < Math.Min(picture.Height, b) && left < right; y++)
                 {
-                    Array.Fill(mask, true, y * picture.Width + Math.Max(0, l), Math.Max(0, Math.Min(picture.Width, r) - Math.Max(0, l)));
+                    Array.Fill(mask.Cells, true, y * picture.Width + left, right - left);
+                    mask.Left[y] = Math.Min(mask.Left[y], left);
+                    mask.Right[y] = Math.Max(mask.Right[y], right);
                 }
             }
         }
-        only_ = mask;
-        try
-        {
-            _paint(picture, device, _frame(device), windowOnly: true, leaveOut, kept);
-        }
-        finally
-        {
-            only_ = null;
-        }
+        _paint(picture, device, _frame(device), windowOnly: true, leaveOut, kept, mask);
         return picture;
     }
 
-    // The window's pixels a paint paints, when not all of them (the width is the window's).
-    [ThreadStatic]
-    private static bool[]? only_;
+    // The pixels a paint paints, when not all of them, with each row's first and last (a row's span is
+    // empty where it paints none), so that a draw's rows and columns outside them cost nothing.
+    private sealed class Mask
+    {
+        public readonly bool[] Cells;
+        public readonly int[] Left, Right;
 
-    // Each kept target is painted once a picture, however many draws read it.
+        public Mask(int width, int height)
+        {
+            Cells = new bool[width * height];
+            Left = new int[height];
+            Right = new int[height];
+            Array.Fill(Left, width);
+        }
+    }
+
+    // The rows of a picture a painter thread takes at least: fewer threads than that are not worth their start.
+    private const int BAND_ROWS = 24;
+
+    // One paint's draws, read once before the picture is painted band by band: what each draw does, its
+    // texels, and its vertices in picture pixels with their depths.
+    private sealed class Plan
+    {
+        public required PixelBuffer Picture;
+        public required float[] Depth;
+        public required Mask? Only;
+        public required byte[] Action;
+        public required PixelBuffer?[] Texels;
+        public required int[] Placed;
+        public required Vector2[] At;
+        public required float[] Z;
+    }
+
+    private const byte SKIP = 0, CLEAR_DEPTH = 1, DRAW = 2;
+
+    // Each kept target is painted once a picture, however many draws read it. The draws' texels and places
+    // are worked out first, on the calling thread (textures are read there alone); then the picture's rows
+    // are shared among painter threads, each running every draw over its own rows in order, so that every
+    // pixel sees the same draws in the same order as one painter would give it.
     private static void _paint(PixelBuffer picture, RecordingGraphicsDevice device, in Records r, bool windowOnly, Func<RecordedDraw, bool>? leaveOut,
-        Dictionary<Texture, PixelBuffer?> kept)
+        Dictionary<Texture, PixelBuffer?> kept, Mask? only)
     {
         int w = r.Width, h = r.Height;
-        // The depth each pixel holds, as the draws test and write it (the town orders its layers so).
-        float[]? outer = depth_;
-        var depth = new float[w * h];
-        Array.Fill(depth, 1f);
-        for (int d = 0; d < r.Draws.Count; d++)
+        int count = r.Draws.Count;
+        var action = new byte[count];
+        var texelsOf = new PixelBuffer?[count];
+        var placed = new int[count + 1];
+        for (int d = 0; d < count; d++)
         {
             RecordedDraw draw = r.Draws[d];
+            placed[d + 1] = placed[d];
             if (draw.IsClear && (draw.Clear & ClearFlags.Depth) != 0 && (!windowOnly || draw.Target == null))
             {
-                var box = draw.Scissor ? (draw.ScissorX, draw.ScissorY, draw.ScissorX + draw.ScissorWidth, draw.ScissorY + draw.ScissorHeight) : (0, 0, w, h);
-                for (int y = Math.Max(0, box.Item2); y < Math.Min(h, box.Item4); y++)
-                {
-                    Array.Fill(depth, 1f, y * w + Math.Max(0, box.Item1), Math.Max(0, Math.Min(w, box.Item3) - Math.Max(0, box.Item1)));
-                }
+                action[d] = CLEAR_DEPTH;
                 continue;
             }
             bool depthOnly = draw.State.ColorMask == ColorWriteMask.None;
@@ -95,10 +121,9 @@ internal static class FramePainter
             {
                 continue;
             }
-            depth_ = depth;
-            depthWidth_ = w;
+            action[d] = DRAW;
+            placed[d + 1] += draw.VertexCount;
             Texture? texture = d < r.Textures.Count ? r.Textures[d] : null;
-            projection_ = d < r.Projections.Count ? r.Projections[d] : Matrix4x4.Identity;
             PixelBuffer? texels = null;
             if (texture != null && !texture.IsDisposed)
             {
@@ -107,10 +132,7 @@ internal static class FramePainter
                     // A paint that reads its own picture (a target drawn into itself, a chain of copies back
                     // to it) finds it empty while it is being painted, instead of painting it again forever.
                     kept[texture] = null;
-                    bool[]? only = only_;
-                    only_ = null;
                     texels = _kept(device, texture, kept);
-                    only_ = only;
                     kept[texture] = texels;
                 }
                 texels ??= texture.IsRenderTarget ? null : texture.Pixels;
@@ -120,60 +142,117 @@ internal static class FramePainter
                 // A source let go since the kept picture was painted: the texels it held then.
                 texels = held[d];
             }
-            projection_ = d < r.Projections.Count ? r.Projections[d] : Matrix4x4.Identity;
+            texelsOf[d] = texels;
+        }
+        var at = new Vector2[placed[count]];
+        var z = new float[placed[count]];
+        for (int d = 0; d < count; d++)
+        {
+            if (action[d] != DRAW)
+            {
+                continue;
+            }
+            RecordedDraw draw = r.Draws[d];
+            Matrix4x4 projection = d < r.Projections.Count ? r.Projections[d] : Matrix4x4.Identity;
+            for (int v = 0; v < draw.VertexCount; v++)
+            {
+                Vector3 position = r.Positions[draw.FirstVertex + v];
+                at[placed[d] + v] = _at(position, projection, w, h);
+                z[placed[d] + v] = _depth(position, projection);
+            }
+        }
+        // The depth each pixel holds, as the draws test and write it (the town orders its layers so).
+        var depth = new float[w * h];
+        Array.Fill(depth, 1f);
+        var plan = new Plan { Picture = picture, Depth = depth, Only = only, Action = action, Texels = texelsOf, Placed = placed, At = at, Z = z };
+        Records records = r;
+        int bands = Math.Clamp(Math.Min(Environment.ProcessorCount, h / BAND_ROWS), 1, 64);
+        if (bands == 1)
+        {
+            _band(plan, records, 0, h);
+        }
+        else
+        {
+            System.Threading.Tasks.Parallel.For(0, bands, b => _band(plan, records, h * b / bands, h * (b + 1) / bands));
+        }
+    }
+
+    // Every draw of a plan over the picture's rows from top to bottom (not included).
+    private static void _band(Plan plan, in Records r, int top, int bottom)
+    {
+        int w = r.Width, h = r.Height;
+        for (int d = 0; d < r.Draws.Count; d++)
+        {
+            if (plan.Action[d] == SKIP)
+            {
+                continue;
+            }
+            RecordedDraw draw = r.Draws[d];
             var clip = draw.Scissor ? (draw.ScissorX, draw.ScissorY, draw.ScissorX + draw.ScissorWidth, draw.ScissorY + draw.ScissorHeight) : (0, 0, w, h);
+            clip = (clip.Item1, Math.Max(clip.Item2, top), clip.Item3, Math.Min(clip.Item4, bottom));
+            if (plan.Action[d] == CLEAR_DEPTH)
+            {
+                for (int y = Math.Max(0, clip.Item2); y < Math.Min(h, clip.Item4); y++)
+                {
+                    Array.Fill(plan.Depth, 1f, y * w + Math.Max(0, clip.Item1), Math.Max(0, Math.Min(w, clip.Item3) - Math.Max(0, clip.Item1)));
+                }
+                continue;
+            }
+            if (clip.Item2 >= clip.Item4)
+            {
+                continue;
+            }
+            PixelBuffer? texels = plan.Texels[d];
             int first = draw.FirstVertex, end = draw.FirstVertex + draw.VertexCount;
+            // A vertex's place in the plan's arrays, by its index in the records.
+            int shift = plan.Placed[d] - first;
             switch (draw.Primitive)
             {
                 case PrimitiveType.Triangles:
                     for (int i = first; i + 3 <= end; i += 3)
                     {
-                        _triangle(picture, r, i, i + 1, i + 2, texels, draw.State, clip);
+                        _triangle(plan, r, i, i + 1, i + 2, shift, texels, draw.State, clip);
                     }
                     break;
                 case PrimitiveType.Quads:
                     for (int i = first; i + 4 <= end; i += 4)
                     {
-                        _triangle(picture, r, i, i + 1, i + 2, texels, draw.State, clip);
-                        _triangle(picture, r, i, i + 2, i + 3, texels, draw.State, clip);
+                        _triangle(plan, r, i, i + 1, i + 2, shift, texels, draw.State, clip);
+                        _triangle(plan, r, i, i + 2, i + 3, shift, texels, draw.State, clip);
                     }
                     break;
                 case PrimitiveType.Lines:
                     for (int i = first; i + 2 <= end; i += 2)
                     {
-                        _line(picture, r, i, i + 1, draw.State, clip);
+                        _line(plan, r, i, i + 1, shift, draw.State, clip);
                     }
                     break;
             }
         }
-        depth_ = outer;
-        depthWidth_ = outer == null ? 0 : depthWidth_;
     }
 
-    [ThreadStatic]
-    private static float[]? depth_;
-
-    [ThreadStatic]
-    private static int depthWidth_;
-
     // A vertex's depth in the window's range, 0 near to 1 far.
-    private static float _depth(in Records r, int i)
+    private static float _depth(Vector3 position, in Matrix4x4 projection)
     {
-        Vector4 clip = Vector4.Transform(new Vector4(r.Positions[i], 1), projection_);
+        Vector4 clip = Vector4.Transform(new Vector4(position, 1), projection);
         float w = clip.W == 0 ? 1 : clip.W;
         return clip.Z / w * 0.5f + 0.5f;
     }
+
+    // Two depths this close are one, as a 24-bit depth buffer holds them: the town's layers stand a few
+    // millionths apart (a plate's backing before the street behind it), and a coarser step merged them.
+    private const float DEPTH_STEP = 1f / 16777215f;
 
     // Whether a fragment at this depth passes the draw's test; a state that names none (Always, or the
     // default Never of a state never set) passes every fragment.
     private static bool _passes(CompareFunction test, float z, float held) => test switch
     {
-        CompareFunction.Less => z < held - 1e-4f,
-        CompareFunction.LessEqual => z <= held + 1e-4f,
-        CompareFunction.Equal => Math.Abs(z - held) <= 1e-4f,
-        CompareFunction.Greater => z > held + 1e-4f,
-        CompareFunction.GreaterEqual => z >= held - 1e-4f,
-        CompareFunction.NotEqual => Math.Abs(z - held) > 1e-4f,
+        CompareFunction.Less => z < held - DEPTH_STEP,
+        CompareFunction.LessEqual => z <= held + DEPTH_STEP,
+        CompareFunction.Equal => Math.Abs(z - held) <= DEPTH_STEP,
+        CompareFunction.Greater => z > held + DEPTH_STEP,
+        CompareFunction.GreaterEqual => z >= held - DEPTH_STEP,
+        CompareFunction.NotEqual => Math.Abs(z - held) > DEPTH_STEP,
         _ => true,
     };
 
@@ -190,7 +269,7 @@ internal static class FramePainter
         var picture = new PixelBuffer(w, h);
         picture.Fill(0);
         _paint(picture, device, new Records(paint.Draws, paint.Positions, paint.TexCoords, paint.Colors, paint.Textures, paint.Projections, w, h, paint.Texels),
-            windowOnly: false, null, kept);
+            windowOnly: false, null, kept, null);
         if (paint.X == 0 && paint.Y == 0 && w == texture.Width && h == texture.Height)
         {
             return picture;
@@ -207,27 +286,22 @@ internal static class FramePainter
     }
 
     /// <summary>Where vertex <paramref name="vertex"/> of draw <paramref name="draw"/> falls in the painted picture.</summary>
-    public static Vector2 At(RecordingGraphicsDevice device, int draw, int vertex)
-    {
-        projection_ = draw < device.DrawProjections.Count ? device.DrawProjections[draw] : Matrix4x4.Identity;
-        return _at(_frame(device), vertex);
-    }
+    public static Vector2 At(RecordingGraphicsDevice device, int draw, int vertex) =>
+        _at(device.Positions[vertex], draw < device.DrawProjections.Count ? device.DrawProjections[draw] : Matrix4x4.Identity, device.ScreenWidth, device.ScreenHeight);
 
     // A vertex in picture pixels: through its draw's projection, whose NDC y = +1 is the picture's top row.
-    private static Vector2 _at(in Records r, int i)
+    private static Vector2 _at(Vector3 position, in Matrix4x4 projection, int width, int height)
     {
-        Vector4 clip = Vector4.Transform(new Vector4(r.Positions[i], 1), projection_);
+        Vector4 clip = Vector4.Transform(new Vector4(position, 1), projection);
         float w = clip.W == 0 ? 1 : clip.W;
-        return new Vector2((clip.X / w + 1) / 2 * r.Width, (1 - clip.Y / w) / 2 * r.Height);
+        return new Vector2((clip.X / w + 1) / 2 * width, (1 - clip.Y / w) / 2 * height);
     }
 
-    [ThreadStatic]
-    private static Matrix4x4 projection_;
-
-    private static void _triangle(PixelBuffer picture, in Records device, int a, int b, int c, PixelBuffer? texels, RenderState state,
+    private static void _triangle(Plan plan, in Records device, int a, int b, int c, int shift, PixelBuffer? texels, RenderState state,
         (int left, int top, int right, int bottom) clip)
     {
-        Vector2 pa = _at(device, a), pb = _at(device, b), pc = _at(device, c);
+        PixelBuffer picture = plan.Picture;
+        Vector2 pa = plan.At[a + shift], pb = plan.At[b + shift], pc = plan.At[c + shift];
         float area = (pb.X - pa.X) * (pc.Y - pa.Y) - (pb.Y - pa.Y) * (pc.X - pa.X);
         if (Math.Abs(area) < 1e-6f)
         {
@@ -241,13 +315,18 @@ internal static class FramePainter
         y0 = Math.Max(y0, 0);
         x1 = Math.Min(x1, picture.Width);
         y1 = Math.Min(y1, picture.Height);
+        if (x0 >= x1 || y0 >= y1)
+        {
+            return;
+        }
         // The corners' colours and texel places read once, not at every pixel.
         Vector4 colourA = device.Colors[a], colourB = device.Colors[b], colourC = device.Colors[c];
-        float za = _depth(device, a), zb = _depth(device, b), zc = _depth(device, c);
-        float[]? depth = depth_;
-        bool tests = depth != null && state.DepthTest is not (CompareFunction.Always or CompareFunction.Never);
-        bool writes = depth != null && state.DepthWrite, colours = state.ColorMask != ColorWriteMask.None;
-        bool[]? mask = only_;
+        float za = plan.Z[a + shift], zb = plan.Z[b + shift], zc = plan.Z[c + shift];
+        float[] depth = plan.Depth;
+        int depthWidth = device.Width;
+        bool tests = state.DepthTest is not (CompareFunction.Always or CompareFunction.Never);
+        bool writes = state.DepthWrite, colours = state.ColorMask != ColorWriteMask.None;
+        Mask? mask = plan.Only;
         bool clearLeaves = !writes && state.BlendEnabled && state.SrcColor == BlendFactor.SrcAlpha
             && state.DstColor is BlendFactor.OneMinusSrcAlpha or BlendFactor.One;
         Vector2 uvA = default, uvB = default, uvC = default;
@@ -257,9 +336,21 @@ internal static class FramePainter
         }
         for (int y = y0; y < y1; y++)
         {
-            for (int x = x0; x < x1; x++)
+            int from = x0, to = x1;
+            if (mask != null)
             {
-                if (mask != null && !mask[y * picture.Width + x])
+                from = Math.Max(from, mask.Left[y]);
+                to = Math.Min(to, mask.Right[y]);
+            }
+            // The row's pixels that may lie inside, a pixel to spare each side; each is still tested below.
+            float py0 = y + 0.5f;
+            if (!_span(pb, pc, py0, area, ref from, ref to) || !_span(pc, pa, py0, area, ref from, ref to) || !_span(pa, pb, py0, area, ref from, ref to))
+            {
+                continue;
+            }
+            for (int x = from; x < to; x++)
+            {
+                if (mask != null && !mask.Cells[y * picture.Width + x])
                 {
                     continue;
                 }
@@ -276,14 +367,14 @@ internal static class FramePainter
                 if (tests || writes)
                 {
                     float z = za * wa + zb * wb + zc * wc;
-                    int at = y * depthWidth_ + x;
-                    if (tests && !_passes(state.DepthTest, z, depth![at]))
+                    int at = y * depthWidth + x;
+                    if (tests && !_passes(state.DepthTest, z, depth[at]))
                     {
                         continue;
                     }
                     if (writes)
                     {
-                        depth![at] = z;
+                        depth[at] = z;
                     }
                 }
                 if (!colours)
@@ -309,6 +400,33 @@ internal static class FramePainter
         }
     }
 
+    // Narrows a row's columns to those the edge from u to v may hold inside at the row's centre py (the
+    // edge function is a straight line along the row); false when it holds none.
+    private static bool _span(Vector2 u, Vector2 v, float py, float area, ref int from, ref int to)
+    {
+        // e(px) = a px + b, inside where it has the area's sign.
+        float a = u.Y - v.Y, b = u.X * (v.Y - py) - (u.Y - py) * v.X;
+        if (area < 0)
+        {
+            a = -a;
+            b = -b;
+        }
+        if (a == 0)
+        {
+            return b >= 0 && from < to;
+        }
+        float at = Math.Clamp(-b / a - 0.5f, -1e6f, 1e6f);
+        if (a > 0)
+        {
+            from = Math.Max(from, (int)MathF.Floor(at) - 1);
+        }
+        else
+        {
+            to = Math.Min(to, (int)MathF.Ceiling(at) + 2);
+        }
+        return from < to;
+    }
+
     private static float _edge(Vector2 u, Vector2 v, float px, float py) => (u.X - px) * (v.Y - py) - (u.Y - py) * (v.X - px);
 
     // A centre exactly on an edge belongs to the one of its two triangles the edge's direction picks, so a shared
@@ -324,10 +442,11 @@ internal static class FramePainter
         return dy > 0 || (dy == 0 && dx > 0);
     }
 
-    private static void _line(PixelBuffer picture, in Records device, int a, int b, RenderState state,
+    private static void _line(Plan plan, in Records device, int a, int b, int shift, RenderState state,
         (int left, int top, int right, int bottom) clip)
     {
-        Vector2 pa = _at(device, a), pb = _at(device, b);
+        PixelBuffer picture = plan.Picture;
+        Vector2 pa = plan.At[a + shift], pb = plan.At[b + shift];
         int steps = (int)MathF.Max(1, MathF.Max(MathF.Abs(pb.X - pa.X), MathF.Abs(pb.Y - pa.Y)));
         for (int s = 0; s <= steps; s++)
         {

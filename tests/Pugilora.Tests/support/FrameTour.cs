@@ -68,9 +68,8 @@ internal sealed class FrameTour
 
     private void _lookAt(string state, ScriptedPlayer player)
     {
-        // The marks of this paint alone.
-        marks_!.Clear();
-        player.Repaint();
+        // The frame looked at is the one the program painted last, stepped as a window's frame is: a repaint
+        // of it would draw its books a second time (a focus frame's trail, a wipe one step on).
         VfGameView view = VfGameView.GetInstance()!;
         float s = view.GetScaleRatio() / 100f;
         int vx = view.GetX(), vy = view.GetY();
@@ -82,7 +81,7 @@ internal sealed class FrameTour
             Scale = s,
             TopDisplay = PlayerView.TopDisplay.Select(toWindow).ToList(),
             Scrolls = PlayerView.InTown,
-            Marks = marks_.Marks.ToList(),
+            Marks = marks_!.OfLastPaint.ToList(),
             Name = b => PlayerView.TextAt((int)(((b.Left + b.Right) / 2f - vx) / s), (int)(((b.Top + b.Bottom) / 2f - vy) / s)),
         };
         var device = RenderHost.Device as RecordingGraphicsDevice ?? throw new InvalidOperationException("a tour's player draws on a recording device (FrameTour.Host)");

@@ -153,11 +153,20 @@ internal static class TextContrast
         }
         uint colour = _over(face.colour, against);
         double ratio = Ratio(colour, against);
-        if (ringed && Ratio(_over(face.colour, under), under) < HOLLOW)
+        double onPicture = Ratio(_over(face.colour, under), under);
+        if (ringed && onPicture < HOLLOW)
         {
             // A face that melts into the picture leaves only its thin ring to read: a hollow letter.
             against = under;
-            ratio = Ratio(_over(face.colour, under), under);
+            ratio = onPicture;
+        }
+        else if (ringed && onPicture >= FLOOR && onPicture > ratio)
+        {
+            // A face that reads on the picture itself is read there: its ring, one pixel wide and paled
+            // where it meets the face's smoothed edges, only parts it from a picture it would melt into.
+            colour = _over(face.colour, under);
+            against = under;
+            ratio = onPicture;
         }
         return new Reading(face.ink.Min(p => p.x), face.ink.Min(p => p.y), face.ink.Max(p => p.x) + 1, face.ink.Max(p => p.y) + 1,
             colour, against, ringed, ratio);

@@ -20,8 +20,8 @@ public partial class ManagerChara
     /// balloons that would overlap, the one that began first shows and the other waits unseen, its time
     /// running on, until the way is clear; a balloon never covers a gain pop-up, its number least of all.
     /// Whether a figure has a balloon is left as its rules made it: only what shows is decided here. Each box
-    /// is taken where the view shows it: by the view's edge a balloon moves in beside its tail, and a gain
-    /// pop-up over a head in the view moves in to show whole.
+    /// is taken where the view shows it: by the view's edge a balloon moves in beside its tail, one that cannot
+    /// show whole in the view waits, and a gain pop-up over a head in the view moves in to show whole.
     /// </summary>
     public void PlaceBalloons()
     {

@@ -147,6 +147,24 @@ public class TownBalloonsTests : IDisposable
     }
 
     [Theory]
+    // A speaker in the view by its right edge, one whose head is past it, one past the left edge, and the
+    // last again once the view has moved to take him in.
+    [InlineData(0, 232, true)]
+    [InlineData(0, 250, false)]
+    [InlineData(0, -12, false)]
+    [InlineData(60, -12, true)]
+    public void ABalloonThatCannotShowWholeInTheViewWaitsUntilItsSpeakerIsIn(int camX, int x, bool shows)
+    {
+        var roster = new ManagerChara();
+        _look(camX);
+        TestChara speaker = _speaker(roster, x);
+        speaker.StartBalloon("花見の季節ですな。");
+        roster.PlaceBalloons();
+        Assert.Equal(shows, speaker.BalloonShows);
+        Assert.NotNull(speaker.Balloon);
+    }
+
+    [Theory]
     // By the view's left edge, in its middle, by its right edge: the pop-up is drawn whole in the view.
     [InlineData(0, 5, 21)]
     [InlineData(0, 120, 0)]

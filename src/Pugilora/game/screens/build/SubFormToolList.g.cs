@@ -43,16 +43,16 @@ public sealed class SubFormToolList
         screen_ = screen;
         tool_window = screen.Node(1);
         tool_list = screen.Node(2);
-        row_count = screen.Node(6);
-        row_picture = screen.Node(7);
-        row_name = screen.Node(8);
-        row_lv = screen.Node(9);
-        row_level = screen.Node(10);
-        row_max = screen.Node(11);
-        row_fee = screen.Node(19);
-        row_fee_short = screen.Node(20);
-        row_veil = screen.Node(22);
-        row_veil_text = screen.Node(23);
+        row_count = screen.Node(7);
+        row_picture = screen.Node(8);
+        row_name = screen.Node(9);
+        row_lv = screen.Node(10);
+        row_level = screen.Node(11);
+        row_max = screen.Node(12);
+        row_fee = screen.Node(20);
+        row_fee_short = screen.Node(21);
+        row_veil = screen.Node(23);
+        row_veil_text = screen.Node(24);
     }
 
     public string? rowName_

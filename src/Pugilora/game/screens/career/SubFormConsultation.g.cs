@@ -53,9 +53,9 @@ public sealed class SubFormConsultation
         trainer = screen.Node(9);
         bubble = screen.Node(11);
         message = screen.Node(12);
-        result_label = screen.Node(15);
-        answer_list = screen.Node(16);
-        success_rate = screen.Node(23);
+        result_label = screen.Node(16);
+        answer_list = screen.Node(17);
+        success_rate = screen.Node(24);
     }
 
     public string? boxerName_
