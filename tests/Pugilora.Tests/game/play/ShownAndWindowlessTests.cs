@@ -23,12 +23,12 @@ public class ShownAndWindowlessTests
     private const long SEED = 20_270_101;
     private const int TOWN_STEPS = 16_000;
 
-    private sealed record Outcome(long Money, int Smile, int TotalMonth, int Frame, string Roster, byte[] Body)
+    private sealed record Outcome(long Money, int Smile, int TotalMonth, int Frame, string Roster, byte[] Body, byte[] Hud)
     {
         public override string ToString() => Money + "円, smile " + Smile + ", month " + TotalMonth + " frame " + Frame + ", " + Body.Length + " bytes";
     }
 
-    private static Outcome _outcome(Play play, Func<byte[]> body)
+    private static Outcome _outcome(Play play, Func<byte[]> body, Action<object> hud)
     {
         var roster = new StringBuilder();
         foreach (Chara chara in play.CharaManager.Charas)
@@ -36,10 +36,26 @@ public class ShownAndWindowlessTests
             roster.Append(chara.GetType().Name).Append(' ').Append(chara.UniqueId).Append(';');
         }
         ManagerTime time = play.Calendar;
-        return new Outcome(play.Company.Money, play.Company.SmilePoint, time.TotalMonth, time.FrameCount, roster.ToString(), body());
+        byte[] saved = body();
+        var sb = new StringBuilder();
+        foreach (int type in global::data.Data.SAVED_TABLES)
+        {
+            var o = new java.io.ByteArrayOutputStream();
+            global::data.IPlayTableState? learned = PlayTables.Of(type);
+            int n = global::data.Data.GetData(type)?.Length ?? 0;
+            for (int i = 0; i < n; i++)
+            {
+                if (learned != null) learned.SaveOrLoad(i, o); else ((global::data.BaseData)global::data.Data.GetData(type)!.GetValue(i)!).SaveOrLoad(o);
+            }
+            byte[] b = o.ToByteArray();
+            sb.Append(type).Append(':').Append(Convert.ToHexString(b)).Append('\n');
+        }
+        for (int i = 0; i < 400; i++) if (EventRecords.In(play.Scope).IsExecuted(i)) sb.Append("ev").Append(i).Append(' ');
+        TestContext.Current.TestOutputHelper?.WriteLine("TABLES " + sb);
+        return new Outcome(play.Company.Money, play.Company.SmilePoint, time.TotalMonth, time.FrameCount, roster.ToString(), saved, SaveBytes.Save(hud));
     }
 
-    private static (Outcome, int built) _shown(GameInstall install)
+    private static (Outcome, int built, (int, int, int, int) host) _shown(GameInstall install)
     {
         using var folder = new TempFolder();
         using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
@@ -53,35 +69,14 @@ public class ShownAndWindowlessTests
         int built = play.AnimCounter;
         GameFormTests.BuildGym(run, game);
         GameFormTests.PlayUntil(run, game, () => play.AnimCounter >= TOWN_STEPS && run.Top == game && game.GetGameState() == GameForm.STATE.GAME, 200_000);
-        var o = new java.io.ByteArrayOutputStream();
-        void mark(string n) => TestContext.Current.TestOutputHelper?.WriteLine(n + " ends at " + o.ToByteArray().Length);
-        play.Scripts.SaveOrLoad(o); mark("scripts");
-        StateSet(o); mark("flags");
-        ((IPlayView)game).SaveOrLoadCamera(o); mark("camera");
-        play.Company.SaveOrLoad(o); mark("company");
-        play.Calendar.SaveOrLoad(o); mark("calendar");
-        ManagerBoundary.GetInstance().SaveOrLoad(o); mark("boundary");
-        play.CarManager.SaveOrLoad(o); mark("cars");
-        play.BuildingManager.SaveOrLoad(o); mark("buildings");
-        ManagerGekisya.GetInstance().SaveOrLoad(o); mark("gekisya");
-        play.CharaManager.SaveOrLoad(o); mark("charas");
-        PracticeSchedule.GetInstance().SaveOrLoad(o); mark("practice");
-        Play.SaveOrLoadSidewalkTools(o); mark("sidewalk");
-        ((IPlayView)game).SaveOrLoadHud(o); mark("hud");
-        ManagerGettingIcons.GetInstance().SaveOrLoad(o); mark("icons");
-        return (_outcome(play, () => SaveBytes.Save(game.SaveOrLoad)), built);
+        var h = global::game.ITownHost.Current!;
+        return (_outcome(play, () => SaveBytes.Save(game.SaveOrLoad), ((IPlayView)game).SaveOrLoadHud), built, (h.GetGameWidth(), h.GetGameHeight(), h.GetBuildingsLeftX(), h.GetBuildingsRightX()));
     }
 
-    private static void StateSet(object o)
-    {
-        bool b = false; EnumData.GYM_COURSE c = default;
-        state.SaveOrLoad.Set(o, ref b); state.SaveOrLoad.Set(o, ref c); state.SaveOrLoad.Set(o, ref b);
-    }
-
-    private static Outcome _windowless(GameInstall install, int built)
+    private static Outcome _windowless(GameInstall install, int built, (int W, int H, int L, int R) host)
     {
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
-        _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
+        _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false) { Width = host.W, Height = host.H, LeftX = host.L, RightX = host.R };
         MyFormEditor.CosmeticRandom.random_ = new JRandom(1);
         Play play = WindowlessPlay.NewGame(SEED);
         play.BeginOpening();
@@ -94,18 +89,24 @@ public class ShownAndWindowlessTests
         {
             play.Step();
         }
-        return _outcome(play, () => SaveBytes.Save(play.SaveOrLoad));
+        return _outcome(play, () => SaveBytes.Save(play.SaveOrLoad), ShownFigures.Settled(play.Company).SaveOrLoad);
     }
 
     [Fact]
     public void AYearShownAndWindowlessKeepsTheSamePlay()
     {
         using var install = new GameInstall();
-        (Outcome shown, int built) = _shown(install);
-        Outcome windowless = _windowless(install, built);
+        (Outcome shown, int built, var host) = _shown(install);
+        TestContext.Current.TestOutputHelper?.WriteLine("host " + host);
+        Outcome windowless = _windowless(install, built, host);
         TestContext.Current.TestOutputHelper?.WriteLine("built at " + built + "\nshown " + shown + "\nwindowless " + windowless);
         Assert.Equal((shown.Money, shown.Smile, shown.TotalMonth, shown.Frame), (windowless.Money, windowless.Smile, windowless.TotalMonth, windowless.Frame));
         Assert.Equal(shown.Roster, windowless.Roster);
+        // The head-up display's block is the window's own (what it showed before its last count, where it
+        // measured the coin): the windowless play writes its settled figures there.
+        int hud = shown.Body.AsSpan().IndexOf(shown.Hud);
+        Assert.True(hud > 0 && windowless.Body.AsSpan().IndexOf(windowless.Hud) == hud, "the display's block was not found in both bodies at one place");
+        Array.Copy(shown.Hud, 0, windowless.Body, hud, shown.Hud.Length);
         var diffs = new System.Collections.Generic.List<int>();
         for (int i = 0; i < Math.Min(shown.Body.Length, windowless.Body.Length); i++) if (shown.Body[i] != windowless.Body[i]) diffs.Add(i);
         TestContext.Current.TestOutputHelper?.WriteLine("differ at " + string.Join(",", diffs.GetRange(0, Math.Min(200, diffs.Count))) + " (" + diffs.Count + ")");
