@@ -15,7 +15,7 @@ namespace velmo.quarn;
 /// image, it is queued on that image and drawn when the image reaches the screen, cut by the masks added
 /// to it meanwhile.
 /// </summary>
-public class Balloon
+public class Balloon : BalloonLook<ITextPicture>
 {
     public const int COLOR_BLUE = unchecked((int)0xFF0C45FB);
     public const int COLOR_RED = unchecked((int)0xFFFF3838);
@@ -36,26 +36,11 @@ public class Balloon
 
     private static readonly RectangleF Draw_tmp = new RectangleF();
 
-    private float scale2_;
     private string text_ = "";
-    private bool isTail_;
-    private int leftSpace_, rightSpace_, topSpace_, bottomSpace_;
-    private bool isClip_;
-    private int shadowColor_;
-    private bool isShadow_;
-    private ITextPicture? leftSpaceSeb_;
-    private int leftSpaceSebFrame_;
-    private ITextPicture? rightSpaceSeb_;
-    private int rightSpaceSebFrame_;
-    private BalloonRender? render_;
-    private BalloonRender2? render2_;
     // The masks in use are the first maskCount_; the rectangles after them are kept for the next masks,
     // since a queued balloon is filled again every frame.
     private readonly List<Rectangle> maskList_ = new List<Rectangle>();
     private int maskCount_;
-    private readonly RectangleF clip_ = new RectangleF();
-    private readonly RectangleF leftSpaceRect_ = new RectangleF();
-    private readonly RectangleF rightSpaceRect_ = new RectangleF();
     private Font? fontBuf_;
     private Font? measure_;
     // The shadow's text (the text without its colour tags), made again only when the text changes.
@@ -158,11 +143,6 @@ public class Balloon
     }
 
     public int TextColor { get; set; }
-    public float Scale { get; set; }
-    public ITextPicture? Seb { get; set; }
-    public int FontSize { get; set; }
-    public int WidthMax { get; set; }
-    public int Frame { get; set; }
 
     /// <summary>The text, passed through the lookup as it is stored.</summary>
     public string Text
@@ -177,18 +157,8 @@ public class Balloon
     public void Init(string? text, int color)
     {
         Text = text ?? "";
-        leftSpace_ = rightSpace_ = topSpace_ = bottomSpace_ = 0;
-        shadowColor_ = COLOR_SHADOW;
-        isShadow_ = true;
+        _resetLook(COLOR_SHADOW);
         TextColor = color;
-        Scale = 1;
-        scale2_ = 1;
-        isTail_ = true;
-        leftSpaceSeb_ = rightSpaceSeb_ = null;
-        leftSpaceSebFrame_ = rightSpaceSebFrame_ = 0;
-        render_ = null;
-        render2_ = null;
-        isClip_ = false;
         // The library's own balloon picture; a plain frame serves while its resource set is not loaded.
         Seb = (ITextPicture?)R.Library.Zavurere.Find(R.Library.Zavurere.BALLOON) ?? PlaceholderBalloonPicture.Instance;
         FontSize = DEFAULT_FONT_SIZE;
@@ -208,30 +178,7 @@ public class Balloon
     {
         Text = from.Text;
         TextColor = from.TextColor;
-        shadowColor_ = from.shadowColor_;
-        isShadow_ = from.isShadow_;
-        Scale = from.Scale;
-        scale2_ = from.scale2_;
-        isTail_ = from.isTail_;
-        leftSpaceSeb_ = from.leftSpaceSeb_;
-        leftSpaceSebFrame_ = from.leftSpaceSebFrame_;
-        rightSpaceSeb_ = from.rightSpaceSeb_;
-        rightSpaceSebFrame_ = from.rightSpaceSebFrame_;
-        leftSpace_ = from.leftSpace_;
-        rightSpace_ = from.rightSpace_;
-        topSpace_ = from.topSpace_;
-        bottomSpace_ = from.bottomSpace_;
-        render_ = from.render_;
-        render2_ = from.render2_;
-        isClip_ = from.isClip_;
-        Seb = from.Seb;
-        FontSize = from.FontSize;
-        // A queued copy must fit its text as the original does.
-        WidthMax = from.WidthMax;
-        acrossLeft_ = from.acrossLeft_;
-        acrossRight_ = from.acrossRight_;
-        Frame = from.Frame;
-        clip_.Set(from.clip_);
+        _copyLook(from);
         maskCount_ = 0;
         bodyText_ = null;
         for (int i = 0; i < from.maskCount_; i++)
@@ -267,99 +214,17 @@ public class Balloon
         maskCount_++;
     }
 
-    public void SetClip(float x, float y, float width, float height)
+    protected override int _pictureWidth(ITextPicture picture, int frame)
     {
-        clip_.Set(x, y, x + width, y + height);
-        isClip_ = true;
-    }
-
-    public void SetSpace(int left, int right, int top, int bottom, BalloonRender? render)
-    {
-        _spaces(left, right, top, bottom);
-        render_ = render;
-        render2_ = null;
-        leftSpaceSeb_ = rightSpaceSeb_ = null;
-    }
-
-    public void SetSpace(int left, int right, int top, int bottom, BalloonRender2? render2)
-    {
-        _spaces(left, right, top, bottom);
-        render2_ = render2;
-        render_ = null;
-        leftSpaceSeb_ = rightSpaceSeb_ = null;
-    }
-
-    public void SetSpace(ITextPicture? leftSeb, int leftFrame, ITextPicture? rightSeb, int rightFrame, int top, int bottom, BalloonRender? render)
-    {
-        _decorations(leftSeb, leftFrame, rightSeb, rightFrame, top, bottom);
-        render_ = render;
-        render2_ = null;
-    }
-
-    public void SetSpace(ITextPicture? leftSeb, int leftFrame, ITextPicture? rightSeb, int rightFrame, int top, int bottom, BalloonRender2? render2)
-    {
-        _decorations(leftSeb, leftFrame, rightSeb, rightFrame, top, bottom);
-        render2_ = render2;
-        render_ = null;
-    }
-
-    private void _spaces(int left, int right, int top, int bottom)
-    {
-        leftSpace_ = left;
-        rightSpace_ = right;
-        topSpace_ = top;
-        bottomSpace_ = bottom;
-        bodyText_ = null;
-    }
-
-    private void _decorations(ITextPicture? leftSeb, int leftFrame, ITextPicture? rightSeb, int rightFrame, int top, int bottom)
-    {
-        leftSpaceSeb_ = leftSeb;
-        leftSpaceSebFrame_ = leftFrame;
-        rightSpaceSeb_ = rightSeb;
-        rightSpaceSebFrame_ = rightFrame;
-        _spaces(_width(leftSeb, leftFrame), _width(rightSeb, rightFrame), top, bottom);
-    }
-
-    private static int _width(ITextPicture? seb, int frame)
-    {
-        if (seb == null)
-        {
-            return 0;
-        }
-        seb.GetBoundingRect(frame, out _, out _, out float w, out _);
+        picture.GetBoundingRect(frame, out _, out _, out float w, out _);
         return (int)w + 1;
     }
 
-    public void SetTail(bool show) => isTail_ = show;
-
-    // The columns the box keeps within, in the caller's coordinates; none until set.
-    private float acrossLeft_ = float.NegativeInfinity, acrossRight_ = float.PositiveInfinity;
-
-    /// <summary>
-    /// The columns, in the caller's coordinates, the box keeps within: near an edge of the view the box
-    /// moves in beside its tail, which still points where the balloon is drawn.
-    /// </summary>
-    public void KeepAcross(float left, float right)
-    {
-        acrossLeft_ = left;
-        acrossRight_ = right;
-    }
-
-    public void SetShadow(bool show, int color)
-    {
-        isShadow_ = show;
-        shadowColor_ = color;
-    }
+    // The body's size is measured again for other spaces.
+    protected override void _spacesChanged() => bodyText_ = null;
 
     public int LeftSpace => leftSpace_;
     public int RightSpace => rightSpace_;
-
-    public static float Clamp(float val, float min, float max) => ClampMin(ClampMax(val, max), min);
-
-    public static float ClampMin(float val, float min) => val < min ? min : val;
-
-    public static float ClampMax(float val, float max) => val > max ? max : val;
 
     /// <summary>The second scale factor, by which an image shown at another size scales its balloons.</summary>
     public float Scale2

@@ -377,45 +377,79 @@ internal static class ReferenceScan
         Instructions(il).Where(i => i.Token.HasValue).Select(i => (i.Op, i.Token!.Value));
 
     /// <summary>Every instruction of <paramref name="il"/>, with the token its operand names a type, field or method by; none for other operands.</summary>
-    public static IEnumerable<(OpCode Op, int? Token)> Instructions(byte[] il)
+    public static IEnumerable<(OpCode Op, int? Token)> Instructions(byte[] il) =>
+        Decode(il).Select(i => (i.Op, i.Token));
+
+    /// <summary>
+    /// One instruction at <see cref="Offset"/>: its member token where its operand names a type, field or
+    /// method; its numeric operand otherwise (a local's or argument's index, a constant); the offsets it may
+    /// branch to; and the offset of the next.
+    /// </summary>
+    public sealed record Instruction(int Offset, OpCode Op, int? Token, long Operand, int[] Targets, int Next);
+
+    /// <summary>Every instruction of <paramref name="il"/> with its operand; a calli's stand-alone signature is kept as a plain number.</summary>
+    public static IEnumerable<Instruction> Decode(byte[] il)
     {
         int at = 0;
         while (at < il.Length)
         {
+            int offset = at;
             OpCode op = il[at] == 0xFE && at + 1 < il.Length ? OPCODES.TwoByte[il[at + 1]] : OPCODES.OneByte[il[at]];
             if (op.Size == 0) throw new InvalidDataException($"unknown IL opcode 0x{il[at]:X2} at offset {at}");
             at += op.Size;
+            int? token = null;
+            long operand = 0;
+            int[] targets = [];
             switch (op.OperandType)
             {
                 case OperandType.InlineField:
                 case OperandType.InlineMethod:
                 case OperandType.InlineTok:
                 case OperandType.InlineType:
-                    yield return (op, BitConverter.ToInt32(il, at));
+                    token = BitConverter.ToInt32(il, at);
                     at += 4;
-                    continue;
+                    break;
                 case OperandType.InlineSwitch:
-                    at += 4 + 4 * BitConverter.ToInt32(il, at);
+                    int count = BitConverter.ToInt32(il, at);
+                    int end = at + 4 + 4 * count;
+                    targets = new int[count];
+                    for (int i = 0; i < count; i++) targets[i] = end + BitConverter.ToInt32(il, at + 4 + 4 * i);
+                    operand = count;
+                    at = end;
                     break;
                 case OperandType.InlineNone:
                     break;
                 case OperandType.ShortInlineBrTarget:
+                    targets = [at + 1 + (sbyte)il[at]];
+                    at += 1;
+                    break;
+                case OperandType.InlineBrTarget:
+                    targets = [at + 4 + BitConverter.ToInt32(il, at)];
+                    at += 4;
+                    break;
                 case OperandType.ShortInlineI:
+                    operand = op == OpCodes.Ldc_I4_S ? (sbyte)il[at] : il[at];
+                    at += 1;
+                    break;
                 case OperandType.ShortInlineVar:
+                    operand = il[at];
                     at += 1;
                     break;
                 case OperandType.InlineVar:
+                    operand = BitConverter.ToUInt16(il, at);
                     at += 2;
                     break;
                 case OperandType.InlineI8:
                 case OperandType.InlineR:
+                    operand = BitConverter.ToInt64(il, at);
                     at += 8;
                     break;
                 default:
+                    operand = BitConverter.ToInt32(il, at);
                     at += 4;
                     break;
             }
-            yield return (op, null);
+            yield return new Instruction(offset, op, token, operand, targets, at);
         }
     }
 

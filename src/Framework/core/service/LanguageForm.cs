@@ -10,7 +10,8 @@ namespace velmo.framework.system.form;
 /// <summary>
 /// The framework's language choice, opened by the language button: the platform's language panel lists
 /// the packs and offers a download, a template and the help page; the form acts on its answer and
-/// closes. A failed download comes back as a new form with the failure in an error dialog.
+/// closes. A failed download comes back as a new form with the failure in an error dialog. A game's own
+/// language form derives from it for its own transmission form and failure message, with a button of its own.
 /// </summary>
 public class LanguageForm : VfFormBase, LanguageFormRun.IOwner
 {
@@ -18,7 +19,8 @@ public class LanguageForm : VfFormBase, LanguageFormRun.IOwner
     /// <summary>The touch value of the language button (its kind is <see cref="VfGameView.ID_DLGSEL"/>).</summary>
     public const int BUTTON_VALUE = LanguageFormRun.BUTTON_VALUE;
 
-    private const string TEXT_LAYOUT_WARNING = "自動テキストレイアウトが無効になっています。\nGraphics.SetAutoTextLayout() を使って有効にする事を推奨します。";
+    /// <summary>The warning the button logs once when texts are not laid out automatically.</summary>
+    protected const string TEXT_LAYOUT_WARNING = "自動テキストレイアウトが無効になっています。\nGraphics.SetAutoTextLayout() を使って有効にする事を推奨します。";
 
     private static readonly LanguageFormRun.Kept kept_ = new LanguageFormRun.Kept();
 
@@ -31,9 +33,15 @@ public class LanguageForm : VfFormBase, LanguageFormRun.IOwner
 
     /// <summary>A form whose panel opens in <paramref name="mode"/> (1: back after a failed download).</summary>
     public LanguageForm(int mode)
+        : this(mode, kept_)
+    {
+    }
+
+    /// <summary>A form of a kind that keeps its button's values in <paramref name="kept"/>.</summary>
+    protected LanguageForm(int mode, LanguageFormRun.Kept kept)
         : base(FORMID_LANGUAGE, FormStyles.Dialog)
     {
-        run_ = new LanguageFormRun(this, kept_, mode);
+        run_ = new LanguageFormRun(this, kept, mode);
     }
 
     /// <summary>The choices of the open panel: display name and pack file each.</summary>
@@ -59,14 +67,21 @@ public class LanguageForm : VfFormBase, LanguageFormRun.IOwner
     /// <summary>What the closed panel asked; see <see cref="LanguageFormRun.Act"/>.</summary>
     internal void Act(string?[] results) => run_.Act(results);
 
-    void LanguageFormRun.IOwner.PushTransmission(Action<HttpForm.ResultData> connect, Action<HttpForm.ResultData> result, bool processError)
+    void LanguageFormRun.IOwner.PushTransmission(Action<HttpForm.ResultData> connect, Action<HttpForm.ResultData> result, bool processError) =>
+        PushTransmission(connect, result, processError);
+
+    void LanguageFormRun.IOwner.ReopenAfterFailedDownload(string? error) => ReopenAfterFailedDownload(error);
+
+    /// <summary>Pushes the transmission form that runs the download.</summary>
+    protected virtual void PushTransmission(Action<HttpForm.ResultData> connect, Action<HttpForm.ResultData> result, bool processError)
     {
         var http = new HttpForm((form, data) => connect(data), (form, data) => result(data));
         FormManager.GetInstance().Push(http);
         http.ProcessError = processError;
     }
 
-    void LanguageFormRun.IOwner.ReopenAfterFailedDownload(string? error)
+    /// <summary>After a failed download: a new form in mode 1 and the failure over it.</summary>
+    protected virtual void ReopenAfterFailedDownload(string? error)
     {
         FormManager.GetInstance().Push(new LanguageForm(1));
         var dialog = new Dialog(Dialog.DIALOG_ERROR, HttpForm.ERROR_TITLE);

@@ -9,7 +9,7 @@ namespace velmo.framework.ui;
 /// One touch effect: the touched sprite frame drawn once more, growing and fading for 400 ms while it
 /// drifts. The registry may put a subclass in its place that draws other ids.
 /// </summary>
-public class VfTouchEffect
+public class VfTouchEffect : ISurfaceEffect
 {
     /// <summary>The sprite effect drawn by this class.</summary>
     public const int ID_BUTTON = 0;
@@ -29,6 +29,12 @@ public class VfTouchEffect
     public int id_;
     public object? arg_;
     public long lastFrameTime_;
+
+    SurfaceBase? ISurfaceEffect.Surface => surface_;
+
+    int ISurfaceEffect.Id => id_;
+
+    long ISurfaceEffect.Key => key_;
 
     public void Init(SurfaceBase? surface, int id, float x, float y, TouchComponent? component) => Init(surface, id, x, y, component, null);
 

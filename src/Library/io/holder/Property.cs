@@ -6,13 +6,8 @@ using velmo.quarn.secure;
 namespace velmo.quarn.util
 {
     /// <summary>A property set of plain values.</summary>
-    public class Property : PropertyBase
+    public class Property : PropertySet<Property, int, long, string>, IPropertyItems<Property, int, long, string>
     {
-        public Property?[]? pros;
-        public int[]? ints;
-        public long[]? lngs;
-        public string?[]? strs;
-
         public Property()
         {
         }
@@ -47,49 +42,25 @@ namespace velmo.quarn.util
 
         public void SetData(Property?[]? data) => pros = HolderArrays.Map(data, static p => new Property(p));
 
-        public override byte[] ToByteArray() => _toBytes();
-
         public override Property ToProperty() => new Property(this);
 
-        protected override int _listLength(int type) => _listLength(type, pros, ints, lngs, strs);
+        static Property IPropertyItems<Property, int, long, string>.CopyOf(Property? set) => new Property(set);
 
-        protected override void _readItems(InputStream stream, int type, int size)
-        {
-            switch (type)
-            {
-                case TYPE_PRO:
-                    _readSets(stream, ref pros, size, static p => new Property(p));
-                    break;
-                case TYPE_INT:
-                    _readList(stream, ref ints, size, static s => StreamUtil.ReadInt(s));
-                    break;
-                case TYPE_LNG:
-                    _readList(stream, ref lngs, size, static s => StreamUtil.ReadLong(s));
-                    break;
-                case TYPE_STR:
-                    _readList(stream, ref strs, size, static s => _readText(s));
-                    break;
-            }
-        }
+        static void IPropertyItems<Property, int, long, string>.ReadInts(InputStream stream, ref int[]? list, int size) =>
+            _readList(stream, ref list, size, static s => StreamUtil.ReadInt(s));
 
-        protected override void _writeItems(OutputStream os, int type)
-        {
-            switch (type)
-            {
-                case TYPE_PRO:
-                    _writeList(os, pros, static (o, p) => _writeText(o, (p ?? throw new NullReferenceException("Property : missing nested set")).ToByteArray()));
-                    break;
-                case TYPE_INT:
-                    _writeList(os, ints, static (o, v) => StreamUtil.WriteInt(o, v));
-                    break;
-                case TYPE_LNG:
-                    _writeList(os, lngs, static (o, v) => StreamUtil.WriteLong(o, v));
-                    break;
-                case TYPE_STR:
-                    _writeList(os, strs, static (o, v) => _writeText(o, v == null ? null : StringEx.GetBytes(v)));
-                    break;
-            }
-        }
+        static void IPropertyItems<Property, int, long, string>.ReadLngs(InputStream stream, ref long[]? list, int size) =>
+            _readList(stream, ref list, size, static s => StreamUtil.ReadLong(s));
+
+        static void IPropertyItems<Property, int, long, string>.ReadStrs(InputStream stream, ref string?[]? list, int size) =>
+            _readList(stream, ref list, size, static s => _readText(s));
+
+        static void IPropertyItems<Property, int, long, string>.WriteInt(OutputStream os, int value) => StreamUtil.WriteInt(os, value);
+
+        static void IPropertyItems<Property, int, long, string>.WriteLng(OutputStream os, long value) => StreamUtil.WriteLong(os, value);
+
+        static void IPropertyItems<Property, int, long, string>.WriteStr(OutputStream os, string? value) =>
+            _writeText(os, value == null ? null : StringEx.GetBytes(value));
 
         /// <summary>The old layout: loading stops quietly when the data ends before the announced entries.</summary>
         public void Load_iOS_OLD(byte[] data) => _load(data, true);

@@ -8,13 +8,8 @@ namespace velmo.quarn.util
     /// A property set of reference holders; same layout as <see cref="Property"/>. Copies
     /// share the int and long holders, and loading stores into those holders in place.
     /// </summary>
-    public class SecureProperty : PropertyBase
+    public class SecureProperty : PropertySet<SecureProperty, SecureInt, SecureLong, SecureString>, IPropertyItems<SecureProperty, SecureInt, SecureLong, SecureString>
     {
-        public SecureProperty?[]? pros;
-        public SecureInt[]? ints;
-        public SecureLong[]? lngs;
-        public SecureString?[]? strs;
-
         public SecureProperty()
         {
         }
@@ -99,46 +94,22 @@ namespace velmo.quarn.util
 
         public override Property ToProperty() => Get();
 
-        public override byte[] ToByteArray() => _toBytes();
+        static SecureProperty IPropertyItems<SecureProperty, SecureInt, SecureLong, SecureString>.CopyOf(SecureProperty? set) => new SecureProperty(set);
 
-        protected override int _listLength(int type) => _listLength(type, pros, ints, lngs, strs);
+        // The holders of a prepared list take the values in place.
+        static void IPropertyItems<SecureProperty, SecureInt, SecureLong, SecureString>.ReadInts(InputStream stream, ref SecureInt[]? list, int size) =>
+            _readList(stream, ref list, size, SecureInt.Array, static s => StreamUtil.ReadInt(s), static (l, i, v) => l[i].Set(v));
 
-        protected override void _readItems(InputStream stream, int type, int size)
-        {
-            switch (type)
-            {
-                case TYPE_PRO:
-                    _readSets(stream, ref pros, size, static p => new SecureProperty(p));
-                    break;
-                case TYPE_INT:
-                    _readList(stream, ref ints, size, SecureInt.Array, static s => StreamUtil.ReadInt(s), static (list, i, v) => list[i].Set(v));
-                    break;
-                case TYPE_LNG:
-                    _readList(stream, ref lngs, size, SecureLong.Array, static s => StreamUtil.ReadLong(s), static (list, i, v) => list[i].Set(v));
-                    break;
-                case TYPE_STR:
-                    _readList(stream, ref strs, size, static s => _readText(s) is string text ? SecureString.ValueOf(text) : null);
-                    break;
-            }
-        }
+        static void IPropertyItems<SecureProperty, SecureInt, SecureLong, SecureString>.ReadLngs(InputStream stream, ref SecureLong[]? list, int size) =>
+            _readList(stream, ref list, size, SecureLong.Array, static s => StreamUtil.ReadLong(s), static (l, i, v) => l[i].Set(v));
 
-        protected override void _writeItems(OutputStream os, int type)
-        {
-            switch (type)
-            {
-                case TYPE_PRO:
-                    _writeList(os, pros, static (o, p) => _writeText(o, (p ?? throw new NullReferenceException("SecureProperty : missing nested set")).ToByteArray()));
-                    break;
-                case TYPE_INT:
-                    _writeList(os, ints, static (o, v) => StreamUtil.WriteInt(o, v.Get()));
-                    break;
-                case TYPE_LNG:
-                    _writeList(os, lngs, static (o, v) => StreamUtil.WriteLong(o, v.Get()));
-                    break;
-                case TYPE_STR:
-                    _writeList(os, strs, static (o, v) => _writeText(o, v?.GetBytes()));
-                    break;
-            }
-        }
+        static void IPropertyItems<SecureProperty, SecureInt, SecureLong, SecureString>.ReadStrs(InputStream stream, ref SecureString?[]? list, int size) =>
+            _readList(stream, ref list, size, static s => _readText(s) is string text ? SecureString.ValueOf(text) : null);
+
+        static void IPropertyItems<SecureProperty, SecureInt, SecureLong, SecureString>.WriteInt(OutputStream os, SecureInt value) => StreamUtil.WriteInt(os, value.Get());
+
+        static void IPropertyItems<SecureProperty, SecureInt, SecureLong, SecureString>.WriteLng(OutputStream os, SecureLong value) => StreamUtil.WriteLong(os, value.Get());
+
+        static void IPropertyItems<SecureProperty, SecureInt, SecureLong, SecureString>.WriteStr(OutputStream os, SecureString? value) => _writeText(os, value?.GetBytes());
     }
 }

@@ -5,13 +5,8 @@ using velmo.quarn.util;
 namespace velmo.quarn.secure
 {
     /// <summary>A property set whose numbers and texts sit in the value holders; same layout as <see cref="Property"/>.</summary>
-    public class XProperty : PropertyBase
+    public class XProperty : PropertySet<XProperty, XInt, XLong, XString>, IPropertyItems<XProperty, XInt, XLong, XString>
     {
-        public XProperty?[]? pros;
-        public XInt[]? ints;
-        public XLong[]? lngs;
-        public XString?[]? strs;
-
         public XProperty()
         {
         }
@@ -97,47 +92,22 @@ namespace velmo.quarn.secure
 
         public static implicit operator XProperty?(Property? p) => p == null ? null : new XProperty(p);
 
-        public override byte[] ToByteArray() => _toBytes();
+        static XProperty IPropertyItems<XProperty, XInt, XLong, XString>.CopyOf(XProperty? set) => new XProperty(set);
 
-        protected override int _listLength(int type) => _listLength(type, pros, ints, lngs, strs);
+        static void IPropertyItems<XProperty, XInt, XLong, XString>.ReadInts(InputStream stream, ref XInt[]? list, int size) =>
+            _readList(stream, ref list, size, static s => new XInt(StreamUtil.ReadInt(s)));
 
-        protected override void _readItems(InputStream stream, int type, int size)
-        {
-            switch (type)
-            {
-                case TYPE_PRO:
-                    _readSets(stream, ref pros, size, static p => new XProperty(p));
-                    break;
-                case TYPE_INT:
-                    _readList(stream, ref ints, size, static s => new XInt(StreamUtil.ReadInt(s)));
-                    break;
-                case TYPE_LNG:
-                    _readList(stream, ref lngs, size, static s => new XLong(StreamUtil.ReadLong(s)));
-                    break;
-                case TYPE_STR:
-                    _readList(stream, ref strs, size, static s => _readText(s) is string text ? new XString(text) : null);
-                    break;
-            }
-        }
+        static void IPropertyItems<XProperty, XInt, XLong, XString>.ReadLngs(InputStream stream, ref XLong[]? list, int size) =>
+            _readList(stream, ref list, size, static s => new XLong(StreamUtil.ReadLong(s)));
 
-        protected override void _writeItems(OutputStream os, int type)
-        {
-            switch (type)
-            {
-                case TYPE_PRO:
-                    _writeList(os, pros, static (o, p) => _writeText(o, (p ?? throw new NullReferenceException("XProperty : missing nested set")).ToByteArray()));
-                    break;
-                case TYPE_INT:
-                    _writeList(os, ints, static (o, v) => StreamUtil.WriteInt(o, v.Value));
-                    break;
-                case TYPE_LNG:
-                    _writeList(os, lngs, static (o, v) => StreamUtil.WriteLong(o, v.Value));
-                    break;
-                case TYPE_STR:
-                    _writeList(os, strs, static (o, v) => _writeText(o, v?.GetBytes()));
-                    break;
-            }
-        }
+        static void IPropertyItems<XProperty, XInt, XLong, XString>.ReadStrs(InputStream stream, ref XString?[]? list, int size) =>
+            _readList(stream, ref list, size, static s => _readText(s) is string text ? new XString(text) : null);
+
+        static void IPropertyItems<XProperty, XInt, XLong, XString>.WriteInt(OutputStream os, XInt value) => StreamUtil.WriteInt(os, value.Value);
+
+        static void IPropertyItems<XProperty, XInt, XLong, XString>.WriteLng(OutputStream os, XLong value) => StreamUtil.WriteLong(os, value.Value);
+
+        static void IPropertyItems<XProperty, XInt, XLong, XString>.WriteStr(OutputStream os, XString? value) => _writeText(os, value?.GetBytes());
 
         /// <summary>The old layout: loading stops quietly when the data ends before the announced entries.</summary>
         public void Load_iOS_OLD(byte[] data) => _load(data, true);

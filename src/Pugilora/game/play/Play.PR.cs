@@ -7,6 +7,36 @@ namespace state;
 // when its frames are done, with the end script's screens first and then the completion's.
 public sealed partial class Play
 {
+    /// <summary>The top level of a PR activity; none is offered above it.</summary>
+    public const int PR_TOP_LEVEL = 10;
+
+    /// <summary>The price of the next level of activity <paramref name="id"/>.</summary>
+    public int PRLevelUpCost(PRData.ID id) => PRData.Get(id).GetCost(PRLevels.Level(id));
+
+    /// <summary>
+    /// Pays the next level of a listed activity below the top and makes it the running level-up, whose
+    /// frames the town then counts. One runs at a time: while one does, another is refused before its
+    /// price is looked at.
+    /// </summary>
+    public Purchase StartPRLevelUp(PRData.ID id)
+    {
+        if (!PRLevels.IsDiscovery(id) || PRLevels.Level(id) >= PR_TOP_LEVEL)
+        {
+            return Purchase.Refused(PurchaseRefusal.NOT_OFFERED);
+        }
+        OwnCompany company = Company;
+        if (company.PRIdLevelUp != PRData.ID.MAX)
+        {
+            return Purchase.Refused(PurchaseRefusal.BUSY);
+        }
+        Purchase paid = Pay(PlayLedger.KIND.PR_ACTIVITY, PRLevelUpCost(id), 0, (int)id);
+        if (paid.IsDone)
+        {
+            company.PRIdLevelUp = id;
+        }
+        return paid;
+    }
+
     /// <summary>
     /// One frame of the running PR level-up, if one runs: when its count reaches the activity's frames the
     /// end script runs, the level-up is applied and handed back as a <see cref="PlayEvent.KIND.PR_COMPLETED"/>,

@@ -19,6 +19,8 @@ public enum PurchaseRefusal
     FLOOR,
     /// <summary>It is not on offer to this play now (not found yet, already had, out of its time).</summary>
     NOT_OFFERED,
+    /// <summary>One of its kind already runs (a PR level-up), and another waits until it is done.</summary>
+    BUSY,
 }
 
 /// <summary>

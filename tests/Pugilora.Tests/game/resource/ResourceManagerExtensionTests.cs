@@ -227,7 +227,7 @@ public class ResourceManagerExtensionTests : IDisposable
     {
         // One layer (2 of THREE, offset 2) with image 4; then all layers with image 5.
         Assert.Equal(100, Town.DrawSebImg(pack_, g_, BX, BY, THREE, 0, 2, 4, Town.FLIP_MODE.NONE));
-        Assert.Equal(100, Editor.DrawSebImg(pack_, g_, BX, BY, THREE, 0, 2, 4, Editor.FLIP_MODE.NONE, Editor.SEB_ORIGIN_KIND.LEFT));
+        Assert.Equal(100, Editor.DrawSebImg(pack_, g_, BX, BY, THREE, 0, 2, 4, Town.FLIP_MODE.NONE, Editor.SEB_ORIGIN_KIND.LEFT));
         Assert.Equal(new[] { _at("i4", BX + 2, BY, 4, 4), _at("i4", BX + 2, BY, 4, 4) }, _drawn());
         Assert.Equal(100, Town.DrawSebImg(pack_, g_, BX, BY, THREE, 0, 5, Town.FLIP_MODE.VERTICAL));
         Assert.Equal(new[] { _at("i5", BX, BY, 4, 4, flipped: true), _at("i5", BX + 1, BY, 4, 4, flipped: true), _at("i5", BX + 2, BY, 4, 4, flipped: true) },
@@ -279,7 +279,7 @@ public class ResourceManagerExtensionTests : IDisposable
     {
         // W 3, H 2, TX 10, TY 6 at 50 %: qw = 1, rx = 100/3 = 33, dx = 33·10/100 = 3; qh = 1, ry = 50, dy = 3.
         g_.SetFlipMode(Graphics.FLIP_HORIZONTAL);
-        Editor.DrawScaledSeb(pack_, g_, BX, BY, TINY, 0, -1, 50);
+        Town.DrawScaledSeb(pack_, g_, BX, BY, TINY, 0, -1, 50);
         Town.DrawScaledSeb(pack_, g_, BX, BY, TINY, 50);
         // The context's flip is neither read nor changed: it applies to the picture and stays.
         Assert.Equal(Graphics.FLIP_HORIZONTAL, g_.GetFlipMode());
@@ -290,7 +290,7 @@ public class ResourceManagerExtensionTests : IDisposable
             _at("i2", BX + 3, BY + 3, 1, 1, mirrored: true), _at("i2", BX + 3, BY + 3, 1, 1, mirrored: true),
             _at("i0", BX, BY, 8, 8), _at("i0", BX + 2, BY, 8, 8), _at("i0", BX + 4, BY, 8, 8),
         }, _drawn());
-        Editor.DrawScaledSeb(pack_, g_, BX, BY, THREE, 0, 1, 100);
+        Town.DrawScaledSeb(pack_, g_, BX, BY, THREE, 0, 1, 100);
         Assert.Equal(new[] { _at("i0", BX + 1, BY, 4, 4) }, _drawn());
     }
 
@@ -303,15 +303,13 @@ public class ResourceManagerExtensionTests : IDisposable
     [InlineData(11, 106)]
     [InlineData(18, 100)]
     [InlineData(40, 100)]
-    public void PopOutScalesBothWaysAlikeInEitherSet(int frame, int scale)
+    public void PopOutScalesBothWaysAlike(int frame, int scale)
     {
-        Editor.AnimationTransform e = Editor.PopOut(frame);
         Town.AnimationTransform t = Town.PopOut(frame);
-        Assert.Equal((0, 0, scale, scale, 0), (e.x, e.y, e.scaleX, e.scaleY, e.angle));
         Assert.Equal((0, 0, scale, scale, 0), (t.x, t.y, t.scaleX, t.scaleY, t.angle));
-        // One shared transform per set, filled anew by every call.
+        // One shared transform, filled anew by every call.
         Assert.Same(t, Town.SwingUpDown(frame));
-        Assert.Same(e, Editor.PopOut(0));
+        Assert.Same(t, Town.PopOut(0));
     }
 
     [Fact]
@@ -334,7 +332,6 @@ public class ResourceManagerExtensionTests : IDisposable
         pack.Load(archive.ToBytes(), 3);
         int[][] infos = Town.LoadImageAnimationInfos(pack);
         Assert.Equal(new[] { new[] { 3, 0 }, new[] { 0, 0 }, new[] { 0, 0 }, new[] { 12, 0 } }, infos);
-        Assert.Equal(infos, Editor.LoadImageAnimationInfos(pack));
 
         // The loader itself refuses such a list; a pack given its list by hand has one.
         var bad = new ResourceManager { img = new Image?[1] };

@@ -1,6 +1,7 @@
 using System;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
+using FLIP_MODE = global::ResourceManagerExtension.FLIP_MODE;
 
 namespace MyFormEditor;
 
@@ -9,18 +10,11 @@ namespace MyFormEditor;
 /// editor-made screen is one full <see cref="DrawSebImg(ResourceManager, Graphics, int, int, int, int, int, int, int, int, int, SEB_ORIGIN_KIND)"/>.
 /// They differ from the town's set (the global <c>ResourceManagerExtension</c>) in three points: frame −1
 /// is frame 0, a layer without an image of its own is never drawn, and a mirrored layer starts from its
-/// origin kind, whatever the scale.
+/// origin kind, whatever the scale. What does not differ (the flips, the scaled draws, the pop-in curve,
+/// the image animations) the screens take from the town's set.
 /// </summary>
 public static class ResourceManagerExtension
 {
-    /// <summary>The flip of the short draws; the full draw takes a plain int, so both flips (3) can be given there.</summary>
-    public enum FLIP_MODE
-    {
-        NONE = 0,
-        HORIZONTAL = 1,
-        VERTICAL = 2,
-    }
-
     /// <summary>How a mirrored layer is placed: about the base point (centre) or about the layer's own left edge.</summary>
     public enum SEB_ORIGIN_KIND
     {
@@ -28,22 +22,6 @@ public static class ResourceManagerExtension
         LEFT = 1,
         MAX = 2,
     }
-
-    /// <summary>What the animation curve gives: an offset, scales in percent and an angle.</summary>
-    public class AnimationTransform
-    {
-        public int x;
-        public int y;
-        public int scaleX;
-        public int scaleY;
-        public int angle;
-    }
-
-    // One transform the curve fills and hands out, read by the caller before the next call; per drawing thread.
-    [ThreadStatic]
-    private static AnimationTransform? animationTransOfThread_;
-
-    private static AnimationTransform animationTrans_ => animationTransOfThread_ ??= new AnimationTransform();
 
     /// <summary>
     /// Draws frame <paramref name="frame"/> (−1 as 0, others modulo the frame count) of sequence
@@ -88,32 +66,4 @@ public static class ResourceManagerExtension
         if (frame == -1) frame = source.seb[sebId]?.GetCurFrame() ?? 0;
         DrawSebImg(source, g, x, y, sebId, frame, -1, -1, scale, anchor, Graphics.FLIP_NONE, sebOriginKind);
     }
-
-    /// <summary>The frame scaled with each layer's size cut to whole pixels and its offset scaled alike; no flips, no anchors.</summary>
-    public static void DrawScaledSeb(this ResourceManager source, Graphics g, int x, int y, int sebId, int frame, int layer, int scale) =>
-        SebDrawing.DrawScaled(source, g, x, y, sebId, frame, layer, scale);
-
-    /// <summary>Frame 0, all layers, scaled.</summary>
-    public static void DrawScaledSeb(this ResourceManager source, Graphics g, int x, int y, int sebId, int scale) =>
-        SebDrawing.DrawScaled(source, g, x, y, sebId, 0, -1, scale);
-
-    /// <summary>All layers of the frame, scaled.</summary>
-    public static void DrawScaledSeb(this ResourceManager source, Graphics g, int x, int y, int sebId, int frame, int scale) =>
-        SebDrawing.DrawScaled(source, g, x, y, sebId, frame, -1, scale);
-
-    /// <summary>The pop-in scale of a frame as the shared transform (scales only).</summary>
-    public static AnimationTransform PopOut(int frame)
-    {
-        int v = SebDrawing.PopOutScale(frame);
-        AnimationTransform t = animationTrans_;
-        t.x = 0;
-        t.y = 0;
-        t.scaleX = v;
-        t.scaleY = v;
-        t.angle = 0;
-        return t;
-    }
-
-    /// <summary>Per image of the pack, its image-list animation number in element 0.</summary>
-    public static int[][] LoadImageAnimationInfos(this ResourceManager source) => SebDrawing.LoadImageAnimationInfos(source);
 }

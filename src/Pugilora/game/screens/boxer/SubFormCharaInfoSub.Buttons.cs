@@ -41,9 +41,6 @@ public partial class SubFormCharaInfoSub
     /// <summary>Where each button, by its number, sits in the buttons' arrays.</summary>
     public static readonly int[] buttonId_ = { 0, 1, 2, 3, 4 };
 
-    // The wins past which a special-training course costs no more.
-    private const int COURSE_COST_MAX_WINS = 99;
-
     public static bool IsEnableButton(BUTTON_ID buttonId, CharaBoxer chara)
     {
         switch (buttonId)
@@ -229,9 +226,7 @@ public partial class SubFormCharaInfoSub
     /// The smile points a special-training course costs the boxer: from its lowest price at no win up to its
     /// highest at 99 wins and over.
     /// </summary>
-    public static int GetTrainingCourseCost(COURSE course, CharaBoxer chara) =>
-        AppData.GetParameter(EnumData.SPECIAL_TRAINING_COURSE_COST_MIN[course], EnumData.SPECIAL_TRAINING_COURSE_COST_MAX[course],
-            chara.TotalWinNum, COURSE_COST_MAX_WINS, true);
+    public static int GetTrainingCourseCost(COURSE course, CharaBoxer chara) => Play.TrainingCourseCost(course, chara);
 
     private static int _badge(BUTTON_ID buttonId, bool shown, bool[]? isVisibleButtonInfos)
     {

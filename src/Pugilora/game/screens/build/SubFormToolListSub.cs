@@ -21,7 +21,7 @@ namespace form;
 /// there, the list closes at once with <see cref="IsSelected"/>. The rows show the state of the moment
 /// the list was opened.
 /// </summary>
-public class SubFormToolListSub : SubFormLayout, ITownScreen
+public class SubFormToolListSub : SubFormToolRowsSub, ITownScreen
 {
     /// <summary>The elements of its layout that these rules reach.</summary>
     public readonly SubFormToolList ui_;
@@ -62,9 +62,6 @@ public class SubFormToolListSub : SubFormLayout, ITownScreen
     // The texts the rows' digits spell, made with the rows.
     private string[] numTexts_ = Array.Empty<string>();
     private string[] feeTexts_ = Array.Empty<string>();
-
-    // The row being drawn, for the picture hook.
-    private int drawingRow_;
 
     public SubFormToolListSub()
         : base(SubFormToolList.LAYOUT)
@@ -344,20 +341,12 @@ public class SubFormToolListSub : SubFormLayout, ITownScreen
         return false;
     }
 
-    public override void PlaySeScrollList()
-    {
-        MyFormEditor.Sound.PlaySe((int)Res.RES_SND.SE_BUTTON);
-        base.PlaySeScrollList();
-    }
-
     // ---- drawing ----
 
-    protected override bool FillScrollListRow(int list, int index)
+    protected override int _rowCount => listToolIds_.Count;
+
+    protected override void _fillRow(int index)
     {
-        if ((uint)index >= (uint)listToolIds_.Count)
-        {
-            return false;
-        }
         bool shown = !isHideTools_[index];
         ui_.rowName_ = toolNames_[index];
         ui_.rowLevel_ = levels_[index];
@@ -377,22 +366,9 @@ public class SubFormToolListSub : SubFormLayout, ITownScreen
         ui_.rowParamRight_ = paramNames_[(int)PLACE.RIGHT][index];
         ui_.rowIsVeiled_ = isShowBlacks_[index];
         ui_.rowVeilText_ = selectDisableMessage_[index] ?? "";
-        return true;
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
-    {
-        drawingRow_ = index;
-        base.DrawScrollList(list, g, x, y, index, width, height, alpha);
-    }
-
-    protected override void OnDrawHook(int hook, OnDrawData data)
-    {
-        if ((uint)drawingRow_ < (uint)listToolIds_.Count)
-        {
-            DrawTool(data.G, (int)data.X, (int)data.Y, buildingId_, listToolIds_[drawingRow_]);
-        }
-    }
+    protected override void _drawRow(Graphics g, int x, int y, int index) => DrawTool(g, x, y, buildingId_, listToolIds_[index]);
 
     /// <summary>The picture of facility <paramref name="id"/> at a row's picture place.</summary>
     public static void DrawTool(Graphics g, int x, int y, BuildingData.ID buildingId, int id)

@@ -14,7 +14,7 @@ namespace form;
 /// seconds, then opens the boxer's career history, or at once on a touch of its window or the right soft
 /// key, and closes when the history has closed.
 /// </summary>
-public class SubFormRetiredSub : SubFormLayout
+public class SubFormRetiredSub : SubFormRetirementSub
 {
     /// <summary>The strokes before the history opens, on the tick after the last.</summary>
     public const int GONG_NUM = 10;
@@ -22,17 +22,15 @@ public class SubFormRetiredSub : SubFormLayout
     /// <summary>The elements of its layout that these rules reach.</summary>
     public readonly SubFormRetired ui_;
 
-    private readonly CharaBoxer boxer_;
     private int gongWaitFrame_;
     private int gongCounter_;
     private SubFormBoxerHistorySub? subFormBoxerHistory_;
 
     public SubFormRetiredSub(CharaBoxer boxer)
-        : base(SubFormRetired.LAYOUT)
+        // The boxer as he left the ring: in his match clothes and red gloves, arms up.
+        : base(SubFormRetired.LAYOUT, boxer, new Figure((int)SubFormRetired.Hook.Chara, CharaAnimData.ID.MATCH_BASIC_UP, EnumData.CLOTHES_ID.MATCH, EnumData.GLOBE_ID.RED, 100))
     {
-        ArgumentNullException.ThrowIfNull(boxer);
         ui_ = new SubFormRetired(this);
-        boxer_ = boxer;
         ui_.charaName_ = boxer.Name ?? "";
     }
 
@@ -104,25 +102,5 @@ public class SubFormRetiredSub : SubFormLayout
         }
         base.OnTouch(keyId);
         return false;
-    }
-
-    // The notice is left forward, through the history.
-    public override bool OnSelectBack() => false;
-
-    public override bool OnSelectedScrollList(int id)
-    {
-        base.OnSelectedScrollList(id);
-        return false;
-    }
-
-    /// <summary>The boxer as he left the ring: in his match clothes and red gloves, arms up.</summary>
-    protected override void OnDrawHook(int hook, OnDrawData data)
-    {
-        if ((SubFormRetired.Hook)hook != SubFormRetired.Hook.Chara || data.G is not Graphics g)
-        {
-            return;
-        }
-        Chara.DrawChara(g, (int)boxer_.CharaId, (int)CharaAnimData.ID.MATCH_BASIC_UP, (int)data.X, (int)data.Y, loopCounterEx_, true,
-            (int)EnumData.CLOTHES_ID.MATCH, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.RED, 100);
     }
 }

@@ -13,7 +13,7 @@ namespace form;
 /// as they stand (引退 left, 現役続行 right) and answer as they do; the back key goes on, which leaves him
 /// as he is. Buttons and keys wait until the question has shown in full.
 /// </summary>
-public class SubFormRetirementDialogSub : SubFormLayout, IRetirementQuestion
+public class SubFormRetirementDialogSub : SubFormRetirementSub, IRetirementQuestion
 {
     public enum RESULT_ID
     {
@@ -26,14 +26,12 @@ public class SubFormRetirementDialogSub : SubFormLayout, IRetirementQuestion
     /// <summary>The elements of its layout that these rules reach.</summary>
     public readonly SubFormRetirementDialog ui_;
 
-    private readonly CharaBoxer charaBoxer_;
-
     public SubFormRetirementDialogSub(CharaBoxer charaBoxer)
-        : base(SubFormRetirementDialog.LAYOUT)
+        // The boxer worn out, at double size, facing right.
+        : base(SubFormRetirementDialog.LAYOUT, charaBoxer,
+            new Figure((int)SubFormRetirementDialog.Hook.Chara, CharaAnimData.ID.MATCH_BASIC_TIRED, EnumData.CLOTHES_ID.TRAINING, EnumData.GLOBE_ID.MAX_ID, 200))
     {
-        ArgumentNullException.ThrowIfNull(charaBoxer);
         ui_ = new SubFormRetirementDialog(this);
-        charaBoxer_ = charaBoxer;
         ui_.question_ = LT("<0>選手\n引退させますか？", charaBoxer.Name ?? "");
         SetSoftTexts(LT("引退"), LT("現役続行"));
     }
@@ -43,7 +41,7 @@ public class SubFormRetirementDialogSub : SubFormLayout, IRetirementQuestion
 
     public bool IsYes => ResultId == RESULT_ID.YES;
 
-    public CharaBoxer CharaBoxer => charaBoxer_;
+    public CharaBoxer CharaBoxer => boxer_;
 
     public override bool OnTouch(Key.ID keyId)
     {
@@ -62,25 +60,5 @@ public class SubFormRetirementDialogSub : SubFormLayout, IRetirementQuestion
                 base.OnTouch(keyId);
                 return false;
         }
-    }
-
-    // Back answers 現役続行 through the key itself, never as a close without an answer.
-    public override bool OnSelectBack() => false;
-
-    public override bool OnSelectedScrollList(int id)
-    {
-        base.OnSelectedScrollList(id);
-        return false;
-    }
-
-    /// <summary>The boxer worn out, at double size, facing right.</summary>
-    protected override void OnDrawHook(int hook, OnDrawData data)
-    {
-        if ((SubFormRetirementDialog.Hook)hook != SubFormRetirementDialog.Hook.Chara || data.G is not Graphics g)
-        {
-            return;
-        }
-        Chara.DrawChara(g, (int)charaBoxer_.CharaId, (int)CharaAnimData.ID.MATCH_BASIC_TIRED, (int)data.X, (int)data.Y, loopCounterEx_, true,
-            (int)EnumData.CLOTHES_ID.TRAINING, (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 200);
     }
 }

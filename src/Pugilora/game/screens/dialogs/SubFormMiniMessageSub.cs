@@ -1,6 +1,3 @@
-using MyFormEditor;
-using surface;
-
 namespace form;
 
 /// <summary>
@@ -8,7 +5,7 @@ namespace form;
 /// timeline frames. Its owner keeps it, calls its <see cref="SubFormLayout.Update"/> and
 /// <see cref="SubFormLayout.Draw"/> from its own and drops it once <see cref="SubFormEx.IsFinished"/>.
 /// </summary>
-public class SubFormMiniMessageSub : SubFormLayout
+public class SubFormMiniMessageSub : SubFormMessageSub
 {
     /// <summary>The elements of its layout that these rules reach.</summary>
     public readonly SubFormMiniMessage ui_;
@@ -18,24 +15,6 @@ public class SubFormMiniMessageSub : SubFormLayout
     {
         ui_ = new SubFormMiniMessage(this);
         ui_.message_ = message;
-    }
-
-    public override bool OnTouch(Key.ID keyId)
-    {
-        base.OnTouch(keyId);
-        return false;
-    }
-
-    public override bool OnTouch(CUSTOM_KEY_ID customKeyId)
-    {
-        base.OnTouch(customKeyId);
-        return false;
-    }
-
-    public override bool OnSelectedScrollList(int id)
-    {
-        base.OnSelectedScrollList(id);
-        return false;
     }
 
     public override void OnChangedScreenSize()

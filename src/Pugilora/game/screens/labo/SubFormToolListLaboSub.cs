@@ -17,7 +17,7 @@ namespace form;
 /// was started there, the list closes at once with <see cref="IsSelected"/>. A facility some room works on
 /// reads 研究中 and cannot be chosen.
 /// </summary>
-public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
+public class SubFormToolListLaboSub : SubFormToolRowsSub, ITownScreen
 {
     /// <summary>The highest level a research starts from: one more is the last level.</summary>
     public const int MAX_RESEARCH_FROM_LEVEL = ToolBase.MAX_LEVEL - 1;
@@ -48,7 +48,6 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
 
     // The level change each row spells, made with the rows so that drawing makes no text.
     private string[] levelTexts_ = Array.Empty<string>();
-    private int drawingRow_;
 
     public SubFormToolListLaboSub()
         : base(SubFormToolListLabo.LAYOUT)
@@ -264,18 +263,10 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
         return true;
     }
 
-    public override void PlaySeScrollList()
-    {
-        MyFormEditor.Sound.PlaySe((int)Res.RES_SND.SE_BUTTON);
-        base.PlaySeScrollList();
-    }
+    protected override int _rowCount => listToolIds_.Count;
 
-    protected override bool FillScrollListRow(int list, int index)
+    protected override void _fillRow(int index)
     {
-        if ((uint)index >= (uint)listToolIds_.Count)
-        {
-            return false;
-        }
         bool shown = !isHideTools_[index];
         ui_.rowName_ = toolNames_[index];
         ui_.rowLevels_ = levelTexts_[index];
@@ -285,13 +276,6 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
         ui_.rowIsBlack_ = shown && !isMessageRed_[index];
         ui_.rowIsVeiled_ = !isSelectEnables_[index];
         ui_.rowIsChosen_ = ui_.labo_list.scrollList?.GetSelectId(false) == index;
-        return true;
-    }
-
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
-    {
-        drawingRow_ = index;
-        base.DrawScrollList(list, g, x, y, index, width, height, alpha);
     }
 
     protected override void OnDrawHook(int hook, OnDrawData data)
@@ -300,18 +284,23 @@ public class SubFormToolListLaboSub : SubFormLayout, ITownScreen
         {
             _drawIcon(data.G, (int)data.X, (int)data.Y);
         }
-        else if ((uint)drawingRow_ < (uint)listToolIds_.Count)
+        else
         {
-            // A gym tool stands on the plinth of the lab's test stand, as in the research room, lifted so that
-            // the frame's foot shows the plinth; a bath or a dish brings its own room behind it.
-            int lift = 0;
-            if (BuildingData.Get(dispBuildingId_).isGym)
-            {
-                data.G.DrawImage(Res.GetImage(Res.RESBUILROOM_IMG.LABO_BOXING_TOOL), (int)data.X - 3, (int)data.Y - 18);
-                lift = 6;
-            }
-            SubFormToolListSub.DrawTool(data.G, (int)data.X, (int)data.Y - lift, dispBuildingId_, listToolIds_[drawingRow_]);
+            base.OnDrawHook(hook, data);
         }
+    }
+
+    protected override void _drawRow(Graphics g, int x, int y, int index)
+    {
+        // A gym tool stands on the plinth of the lab's test stand, as in the research room, lifted so that
+        // the frame's foot shows the plinth; a bath or a dish brings its own room behind it.
+        int lift = 0;
+        if (BuildingData.Get(dispBuildingId_).isGym)
+        {
+            g.DrawImage(Res.GetImage(Res.RESBUILROOM_IMG.LABO_BOXING_TOOL), x - 3, y - 18);
+            lift = 6;
+        }
+        SubFormToolListSub.DrawTool(g, x, y - lift, dispBuildingId_, listToolIds_[index]);
     }
 
     // The shown building's command icon, cut from the icon sheet.

@@ -20,10 +20,10 @@ namespace form;
 public class SubFormAdvertisementSub : SubFormLayout
 {
     /// <summary>The buildings that may be listed: the first eight of the table.</summary>
-    public const int ADVERTISED_IDS = 8;
+    public const int ADVERTISED_IDS = Play.ADVERTISED_IDS;
 
     /// <summary>Below this level a building's advert is paid for; at it, it is free and shows "Max".</summary>
-    public const EnumData.BUILDING_LEVEL LAST_LEVEL = EnumData.BUILDING_LEVEL.Lv10;
+    public const EnumData.BUILDING_LEVEL LAST_LEVEL = Play.ADVERT_LAST_LEVEL;
 
     /// <summary>Digits of a total the money covers, and of one it does not.</summary>
     public const int IMAGE_MONEY_ENOUGH = (int)Res.RESNUM_IMG.NUM_10X10_W;
@@ -48,6 +48,7 @@ public class SubFormAdvertisementSub : SubFormLayout
     private readonly int[] costs_;
     private readonly string[] costTexts_;
     private int totalCost_;
+    private readonly EnumData.MATCH_STAGE stageId_;
     private readonly BoutStart boutStart_;
 
     public SubFormAdvertisementSub(CharaBoxer charaBoxer, EnumData.MATCH_STAGE stageId)
@@ -64,12 +65,13 @@ public class SubFormAdvertisementSub : SubFormLayout
         ui_ = new SubFormAdvertisement(this);
         charaBoxer_ = charaBoxer;
         boutStart_ = boutStart;
-        cost_ = Data.matchPlaceData![EnumData.MATCH_STAGE_PLACE_ID[stageId]]!.adCost_;
+        stageId_ = stageId;
+        cost_ = Play.AdvertVenueCost(stageId);
         if (ManagerBuilding.Existing is ManagerBuilding town)
         {
             for (int id = 0; id < ADVERTISED_IDS; id++)
             {
-                if (town.GetBuilding((BuildingData.ID)id) is Building b && !b.IsBuild && b.IsBuilded && BuildingData.Get((BuildingData.ID)id).isEnableSponsor)
+                if (town.GetBuilding((BuildingData.ID)id) is Building b && Play.IsAdvertisable(b))
                 {
                     listBuilding_.Add(b);
                 }
@@ -132,8 +134,7 @@ public class SubFormAdvertisementSub : SubFormLayout
     public bool IsVisibleList() => listBuilding_.Count > 0;
 
     /// <summary>A building's advert cost at a venue: the venue's price plus the building's own, nothing at its last level.</summary>
-    public static int RowCost(int venueCost, Building building) =>
-        building.Level >= LAST_LEVEL ? 0 : venueCost + BuildingData.Get(building.BuildingId).AdvertisementMoney;
+    public static int RowCost(int venueCost, Building building) => Play.AdvertCost(venueCost, building);
 
     /// <summary>The rows the list shows at once; the bar shows only when there are more.</summary>
     public const int ROWS_SHOWN = 5;
@@ -174,14 +175,12 @@ public class SubFormAdvertisementSub : SubFormLayout
             base.OnTouch(keyId);
             return false;
         }
-        OwnCompany company = OwnCompany.GetInstance();
-        if (totalCost_ != 0 && company.Money < totalCost_)
+        if (!PlayShown.PayAdverts(stageId_).IsDone)
         {
             Push(new SubFormMiniMessageSub(LT(NOT_ENOUGH_MONEY)), false);
             base.OnTouch(keyId);
             return false;
         }
-        PlayLedger.GetInstance().Spend(PlayLedger.KIND.ADVERTISEMENT, totalCost_);
         return true;
     }
 
@@ -203,7 +202,7 @@ public class SubFormAdvertisementSub : SubFormLayout
         }
         totalCost_ = total;
         ui_.totalCost_ = MyFormBase.Comma(total);
-        ui_.total_cost.imageId = OwnCompany.GetInstance().Money < total ? IMAGE_MONEY_SHORT : IMAGE_MONEY_ENOUGH;
+        ui_.total_cost.imageId = PlayShown.CanPay(total).IsDone ? IMAGE_MONEY_ENOUGH : IMAGE_MONEY_SHORT;
     }
 
     protected override bool FillScrollListRow(int list, int index)

@@ -17,7 +17,7 @@ namespace form;
 /// and only says 設置できる場所がありません. With nothing in stock the secretary says so and the list can
 /// only be closed. The rows are those of the moment the list was made.
 /// </summary>
-public class SubFormSidewalkToolListSub : SubFormLayout, ISidewalkToolListScreen
+public class SubFormSidewalkToolListSub : SubFormToolRowsSub, ISidewalkToolListScreen
 {
     /// <summary>Facilities in a line of the list.</summary>
     public const int COLUMNS = 2;
@@ -35,7 +35,6 @@ public class SubFormSidewalkToolListSub : SubFormLayout, ISidewalkToolListScreen
     public int[] frameIds_ = Array.Empty<int>();
     public bool[] isVisibleGray_ = Array.Empty<bool>();
     private string[] numTexts_ = Array.Empty<string>();
-    private int drawingRow_;
 
     public SubFormSidewalkToolListSub()
         : base(SubFormSidewalkToolList.LAYOUT)
@@ -136,35 +135,15 @@ public class SubFormSidewalkToolListSub : SubFormLayout, ISidewalkToolListScreen
         return false;
     }
 
-    public override void PlaySeScrollList()
-    {
-        MyFormEditor.Sound.PlaySe((int)Res.RES_SND.SE_BUTTON);
-        base.PlaySeScrollList();
-    }
+    protected override int _rowCount => listSidewalkToolId_.Count;
 
-    protected override bool FillScrollListRow(int list, int index)
+    protected override void _fillRow(int index)
     {
-        if ((uint)index >= (uint)listSidewalkToolId_.Count)
-        {
-            return false;
-        }
         ui_.rowName_ = sidewalkToolNames_[index];
         ui_.rowNum_ = numTexts_[index];
         ui_.rowIsGray_ = isVisibleGray_[index];
-        return true;
     }
 
-    protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
-    {
-        drawingRow_ = index;
-        base.DrawScrollList(list, g, x, y, index, width, height, alpha);
-    }
-
-    protected override void OnDrawHook(int hook, OnDrawData data)
-    {
-        if ((uint)drawingRow_ < (uint)listSidewalkToolId_.Count)
-        {
-            OutdoorPicture.Draw(data.G, (int)data.X, (int)data.Y, listSidewalkToolId_[drawingRow_], frameIds_[drawingRow_]);
-        }
-    }
+    protected override void _drawRow(Graphics g, int x, int y, int index) =>
+        OutdoorPicture.Draw(g, x, y, listSidewalkToolId_[index], frameIds_[index]);
 }

@@ -10,9 +10,9 @@ using TimeLineEventId = form.SubFormPRActivitiesExecute.TimeLineEventId;
 namespace form;
 
 /// <summary>
-/// One PR activity and the price of its next level, with one button, レベルアップ. Pressing it refuses
-/// while any level-up runs (that test comes first) or while the money is short; else it pays, makes the
-/// activity the running level-up, runs the start script with the activity's name and closes. The level
+/// One PR activity and the price of its next level, with one button, レベルアップ. Pressing it asks the
+/// play to start the level-up, which refuses while any level-up runs (that test comes first) or while the
+/// money is short; once the play has paid, the start script runs with the activity's name and it closes. The level
 /// itself rises only when the level-up's frames are done. The values are read when the screen is made.
 /// </summary>
 public class SubFormPRActivitiesExecuteSub : SubFormLayout
@@ -49,10 +49,11 @@ public class SubFormPRActivitiesExecuteSub : SubFormLayout
         }
         GotoTimeLineFrame(Face, false);
         ui_.level_ = level;
-        Cost = d.GetCost(level);
+        Play play = PlayShown;
+        Cost = play.PRLevelUpCost(prId);
         ui_.cost_ = YEN("", Cost, true) + "q";
         ui_.frameIdBg_ = d.frameIdBg;
-        IsCostShort = OwnCompany.GetInstance().Money < Cost;
+        IsCostShort = !play.CanPay(Cost).IsDone;
         ui_.costRed_ = IsCostShort;
         ui_.costBlue_ = !IsCostShort;
     }
@@ -75,15 +76,18 @@ public class SubFormPRActivitiesExecuteSub : SubFormLayout
     {
         if (keyId == Key.ID._0)
         {
-            OwnCompany company = OwnCompany.GetInstance();
-            Refusal = company.PRIdLevelUp != PRData.ID.MAX ? RUNNING_TEXT : company.Money - Cost < 0 ? SHORT_TEXT : null;
+            Purchase started = PlayShown.StartPRLevelUp(prId_);
+            Refusal = started.Refusal switch
+            {
+                PurchaseRefusal.NONE => null,
+                PurchaseRefusal.MONEY => SHORT_TEXT,
+                _ => RUNNING_TEXT,
+            };
             if (Refusal != null)
             {
                 Push(new SubFormMiniMessageSub(LT(Refusal)), false);
                 return false;
             }
-            PlayLedger.GetInstance().Spend(PlayLedger.KIND.PR_ACTIVITY, Cost, (int)prId_);
-            company.PRIdLevelUp = prId_;
             List<SubForm> screens = ScriptEvent.ExecuteScript((int)ExecScriptData.ID.広報活動開始, PRData.Get(prId_).name);
             for (int i = 0; i < screens.Count; i++)
             {

@@ -19,7 +19,7 @@ namespace form;
 public class SubFormPRActivitiesSub : SubFormLayout
 {
     /// <summary>The top level of an activity.</summary>
-    public const int MAX_LEVEL = 10;
+    public const int MAX_LEVEL = Play.PR_TOP_LEVEL;
 
     /// <summary>Activities in a line of the list, and lines in view.</summary>
     public const int COLUMNS = 2;
@@ -74,7 +74,8 @@ public class SubFormPRActivitiesSub : SubFormLayout
         isVisibleDisenable_ = new bool[n];
         fanTexts_ = new string[n];
         costTexts_ = new string[n];
-        OwnCompany company = OwnCompany.GetInstance();
+        Play play = PlayShown;
+        OwnCompany company = play.Company;
         for (int i = 0; i < n; i++)
         {
             PRData d = PRData.Get(listPRId_[i]);
@@ -86,8 +87,8 @@ public class SubFormPRActivitiesSub : SubFormLayout
             isVisibleMoneys_[i] = open;
             isVisibleDisenable_[i] = !open;
             fanNums_[i] = d.GetFanNum(level);
-            costs_[i] = d.GetCost(level);
-            isCostShort_[i] = company.Money < costs_[i];
+            costs_[i] = play.PRLevelUpCost(listPRId_[i]);
+            isCostShort_[i] = !play.CanPay(costs_[i]).IsDone;
             isVisibleFanAndLevel_[i] = level != 0;
             fanTexts_[i] = MyFormBase.Comma(fanNums_[i]);
             costTexts_[i] = YEN("", costs_[i], true) + "p";

@@ -56,16 +56,18 @@ public class SubFormCommandSideJobSub : SubFormCommandSub
         }
     }
 
+    protected override Purchase PayRow(int id) => PlayShown.PaySideJob((SideJobData.ID)id);
+
     /// <summary>The pay of the job on row <paramref name="id"/>.</summary>
     public int PayOf(int id) => pays_[id];
 
     /// <summary>The prices against the smile points, and the trainer's values in his panel.</summary>
     public override void UpdatePage()
     {
-        int smile = OwnCompany.GetInstance().SmilePoint;
+        Play play = PlayShown;
         for (int i = 0; i < contentsValue_.Length; i++)
         {
-            UpdateContent(i, smile >= contentsValue_[i]);
+            UpdateContent(i, play.CanPay(0, contentsValue_[i]).IsDone);
         }
         if (listChara_.Count > 0)
         {

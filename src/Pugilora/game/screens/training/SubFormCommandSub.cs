@@ -534,31 +534,32 @@ public partial class SubFormCommandSub : SubFormLayout
     }
 
     /// <summary>
-    /// A row of the list chosen: in the selection, the price is paid at once and the action starts, or,
-    /// when the smile points fall short, a short message says so and nothing changes. The screen stays.
+    /// A row of the list chosen: in the selection, the play is paid its price at once and the action
+    /// starts, or, when the smile points fall short, a short message says so and nothing changes. The screen stays.
     /// </summary>
     public override bool OnSelectedScrollList(int id)
     {
         selectedContentId_ = id;
         if (myState_.Get() == STATE.SELECT && (uint)id < (uint)contentsValue_.Length)
         {
-            OwnCompany company = OwnCompany.GetInstance();
-            if (company.SmilePoint < contentsValue_[id])
+            if (PayRow(id).IsDone)
+            {
+                myState_.Set(STATE.GOTO_ACTION);
+            }
+            else
             {
                 var message = new SubFormMiniMessageSub(LT(Define.NOT_SMILE_POINT_TEXT));
                 message.Init();
                 message.Update();
                 subFormMiniMessage_ = message;
             }
-            else
-            {
-                PlayLedger.GetInstance().SpendSmile(PlayLedger.KIND.TRAINING_COMMAND, contentsValue_[id], id);
-                myState_.Set(STATE.GOTO_ACTION);
-            }
         }
         base.OnSelectedScrollList(id);
         return false;
     }
+
+    /// <summary>Has the play take the price of row <paramref name="id"/>: each kind of command knows what its rows are.</summary>
+    protected virtual Purchase PayRow(int id) => Purchase.Refused(PurchaseRefusal.NOT_OFFERED);
 
     protected override bool FillScrollListRow(int list, int index)
     {

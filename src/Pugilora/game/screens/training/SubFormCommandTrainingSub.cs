@@ -127,6 +127,8 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
     // ---- prices ----
 
     /// <summary>The prices of the courses for the boxer on show, the marks cleared and the panels filled again.</summary>
+    protected override Purchase PayRow(int id) => PlayShown.PaySpecialTraining(listSpTrainingCourses_[id], ShownChara);
+
     public override void UpdatePage()
     {
         for (int p = 0; p < (int)PARAM.MAX_ID; p++)
@@ -137,12 +139,12 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
         if (listChara_.Count > 0)
         {
             CharaBoxer boxer = ShownChara;
-            int smile = OwnCompany.GetInstance().SmilePoint;
+            Play play = PlayShown;
             SelectEnableNum = 0;
             for (int i = 0; i < listSpTrainingCourses_.Count; i++)
             {
-                contentsValue_[i] = SubFormCharaInfoSub.GetTrainingCourseCost(listSpTrainingCourses_[i], boxer);
-                bool payable = smile >= contentsValue_[i];
+                contentsValue_[i] = Play.TrainingCourseCost(listSpTrainingCourses_[i], boxer);
+                bool payable = play.CanPay(0, contentsValue_[i]).IsDone;
                 if (payable)
                 {
                     SelectEnableNum++;

@@ -90,7 +90,7 @@ public class SubFormGetSkillSub : SubFormLayout
         return AppData.GetParameter(0, 100, level, SpecialAttackData.Get(skillId).successRate_, true);
     }
 
-    /// <summary>"挑戦する" starts the learning and closes the screen; every other key is the runtime's.</summary>
+    /// <summary>"挑戦する" starts the learning and closes the screen once it has started; every other key is the runtime's.</summary>
     public override bool OnTouch(Key.ID keyId)
     {
         if (keyId != Key.ID._0)
@@ -98,29 +98,21 @@ public class SubFormGetSkillSub : SubFormLayout
             base.OnTouch(keyId);
             return false;
         }
-        StartLearning();
-        return true;
+        return StartLearning().IsDone;
     }
 
     /// <summary>
-    /// Pays the attack's price and makes it the one the boxer learns, from nothing: a boxer learns one
-    /// attack at a time, so one he was learning is given up with its progress. The notice of how long it
-    /// takes stays above once this screen has gone.
+    /// Has the play start the learning (it pays the attack's price, and a boxer learns one attack at a
+    /// time). The notice of how long it takes stays above once this screen has gone; a refusal says the
+    /// smile points fall short and keeps the screen.
     /// </summary>
-    public void StartLearning()
+    public Purchase StartLearning()
     {
-        SpecialAttackData skill = SpecialAttackData.Get(skillId_);
-        PlayLedger.GetInstance().SpendSmile(PlayLedger.KIND.SKILL, skill.cost_, (int)skillId_);
-        for (var s = (SKILL)0; s < SKILL.MAX; s++)
-        {
-            if (charaBoxer_.SkillStates[s] == SKILL_STATE.GETTING)
-            {
-                charaBoxer_.SkillStates[s] = SKILL_STATE.NOT_GET;
-            }
-        }
-        charaBoxer_.SkillStates[skillId_] = SKILL_STATE.GETTING;
-        charaBoxer_.GettingSkillRate = 0;
-        Push(new SubFormDialogOKSub(LT("習得に約<0>ヶ月練習します", skill.getMonth), "OK", "OK"), false);
+        Purchase started = PlayShown.StartLearningSkill(charaBoxer_, skillId_);
+        Push(started.IsDone
+            ? new SubFormDialogOKSub(LT("習得に約<0>ヶ月練習します", SpecialAttackData.Get(skillId_).getMonth), "OK", "OK")
+            : new SubFormMiniMessageSub(LT(Define.NOT_SMILE_POINT_TEXT)), false);
+        return started;
     }
 
     /// <summary>The boxer's animation: his guard while he waits.</summary>

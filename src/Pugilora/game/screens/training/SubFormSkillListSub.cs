@@ -75,7 +75,7 @@ public class SubFormSkillListSub : SubFormLayout
         buttonNames_ = new string[n];
         isVisibleSmilePoints_ = new bool[n];
         isVisibleEquiped_ = new bool[n];
-        int smilePoint = OwnCompany.GetInstance().SmilePoint;
+        Play play = PlayShown;
         for (int i = 0; i < n; i++)
         {
             SKILL s = listSkillId_[i];
@@ -84,7 +84,7 @@ public class SubFormSkillListSub : SubFormLayout
             smilePoints_[i] = skill.cost_;
             explain_[i] = skill.explain_;
             successRate_[i] = SubFormGetSkillSub.GetSucceessRate(charaBoxer, s);
-            imageIdSmilePoints_[i] = (int)(smilePoint < skill.cost_ ? Res.RESNUM_IMG.NUM_8X10_R : Res.RESNUM_IMG.NUM_8X10_B);
+            imageIdSmilePoints_[i] = (int)(play.CanPay(0, skill.cost_).IsDone ? Res.RESNUM_IMG.NUM_8X10_B : Res.RESNUM_IMG.NUM_8X10_R);
             buttonNames_[i] = "";
         }
         ui_.title_ = LT("特技習得 <0>", charaBoxer.Name);
@@ -151,7 +151,7 @@ public class SubFormSkillListSub : SubFormLayout
                 case SKILL_STATE.GETTING:
                     Push(new SubFormDialogOKSub(LT("特技を習得中です"), "OK", "OK"), true);
                     break;
-                case SKILL_STATE.NOT_GET when OwnCompany.GetInstance().SmilePoint < skill.cost_:
+                case SKILL_STATE.NOT_GET when !PlayShown.CanPay(0, skill.cost_).IsDone:
                     Push(new SubFormMiniMessageSub(LT(Define.NOT_SMILE_POINT_TEXT)), false);
                     break;
                 case SKILL_STATE.NOT_GET:

@@ -13,13 +13,13 @@ namespace form;
 /// The month's try-out contest offered to one of the gym's boxers: the contest and the gym's best place in
 /// it, the chosen boxer with his values of the two measured parameters, his name and the fee (1,000 for
 /// each title bout he has won), and 決定. With more than one boxer the arrows step through them. Entering
-/// takes the fee shown, sends the boxer off with the departure dialog and starts the performance under it;
-/// money short of the fee refuses with a message. Making the screen changes nothing.
+/// has the play take the fee shown, sends the boxer off with the departure dialog and starts the
+/// performance under it; money short of the fee refuses with a message. Making the screen changes nothing.
 /// </summary>
 public class SubFormTryOutSelectSub : SubFormLayout
 {
     /// <summary>The fee per title bout won.</summary>
-    public const int FEE_PER_TITLE = 1000;
+    public const int FEE_PER_TITLE = Play.TRY_OUT_FEE_PER_TITLE;
 
     /// <summary>The elements of its layout that these rules reach.</summary>
     public readonly SubFormTryOutSelect ui_;
@@ -76,7 +76,7 @@ public class SubFormTryOutSelectSub : SubFormLayout
             ui_.boxerNames_ = b.Name;
             ui_.boxerParamNum0_ = b.GetBoxerParam(d.targetParamId0, true);
             ui_.boxerParamNum1_ = b.GetBoxerParam(d.targetParamId1, true);
-            Cost = unchecked(b.GetTotalWinTitleMatch() * FEE_PER_TITLE);
+            Cost = Play.TryOutFee(b);
             ui_.costs_ = MyFormBase.Comma(Cost);
         }
         base.UpdatePage();
@@ -102,21 +102,18 @@ public class SubFormTryOutSelectSub : SubFormLayout
         return false;
     }
 
-    // The fee is the cost the window shows, free for a boxer without title wins.
+    // The play takes the fee the window shows, free for a boxer without title wins.
     private bool _enter()
     {
         if (Selected is not CharaBoxer b || tryOutId_ == TryOutData.ID.MAX)
         {
             return false;
         }
-        OwnCompany company = OwnCompany.GetInstance();
-        int fee = Cost;
-        if (fee > 0 && company.Money < fee)
+        if (!PlayShown.EnterTryOut(tryOutId_, b).IsDone)
         {
             Push(new SubFormMiniMessageSub(LT("お金が足りません。")), false);
             return false;
         }
-        PlayLedger.GetInstance().Spend(PlayLedger.KIND.TRY_OUT, fee, (int)tryOutId_);
         TryOutData d = TryOutData.Get(tryOutId_);
         Push(new SubFormTryOutDialogSub(b.CharaId, LT("<0>に挑戦！", d.name_) ?? "", LT("でかけていきました") ?? "", false), false);
         Push(new SubFormTryOutBaseSub(tryOutId_, b), false);

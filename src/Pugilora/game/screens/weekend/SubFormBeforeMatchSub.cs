@@ -12,8 +12,8 @@ namespace form;
 /// <summary>
 /// The special training two weeks before a bout: the boxer's condition and weight against his class's
 /// limit, and the four trainings with their prices and the two parameters each moves. A first touch lights
-/// a row, a second on the lit row buys it: the price is paid, the result panel goes over the menu and
-/// applies the training, and the menu closes behind it. A training the gym cannot pay for says so and keeps
+/// a row, a second on the lit row buys it from the play, which pays and applies the training; the result
+/// panel goes over the menu to tell what it did, and the menu closes behind it. A training the gym cannot pay for says so and keeps
 /// the menu; no other key leaves it, as the free training is always there. While a row is lit the right
 /// soft key reads 決定 and buys it as the second touch does, and back puts the light out.
 /// </summary>
@@ -62,7 +62,7 @@ public class SubFormBeforeMatchSub : SubFormLayout
         frameIdContentsParamIcon0_ = new int[n];
         frameIdContentsParamIcon1_ = new int[n];
         fontColorMoney_ = new int[n];
-        long money = OwnCompany.GetInstance().Money;
+        Play play = PlayShown;
         for (int i = 0; i < n; i++)
         {
             PreMatchTrainingData row = rows[i] ?? throw new System.InvalidOperationException("the pre-match training table has no row " + i);
@@ -70,7 +70,7 @@ public class SubFormBeforeMatchSub : SubFormLayout
             costs_[i] = row.money;
             costTexts_[i] = MyFormBase.Comma(row.money);
             // Fixed as the menu is made: paying for one row does not recolour the others.
-            fontColorMoney_[i] = row.money != 0 && money < row.money ? RED : BLACK;
+            fontColorMoney_[i] = play.CanPay(row.money).IsDone ? BLACK : RED;
             frameIdContentsParamIcon0_[i] = EnumData.BOXER_PARAM_ICON_ID[row.boxerParam0];
             frameIdContentsParamIcon1_[i] = EnumData.BOXER_PARAM_ICON_ID[row.boxerParam1];
             contentsParam0_[i] = EnumData.PRE_MATCH_TRAINING_PARAM_VALUE_DISP_NAME[row.upParamValue0];
@@ -118,17 +118,15 @@ public class SubFormBeforeMatchSub : SubFormLayout
             _light(id);
             return false;
         }
-        OwnCompany company = OwnCompany.GetInstance();
-        if (costs_[id] > 0 && company.Money < costs_[id])
+        var training = (PreMatchTrainingData.ID)id;
+        if (!PlayShown.BuyPreMatchTraining(charaBoxer_, training, out PreMatchChange first, out PreMatchChange second).IsDone)
         {
             Push(new SubFormMiniMessageSub(LT(NOT_ENOUGH_MONEY)), false);
             base.OnSelectedScrollList(id);
             return false;
         }
-        // Paid before the panel is made, so that every panel follows a payment.
-        PlayLedger.GetInstance().Spend(PlayLedger.KIND.PRE_MATCH, costs_[id], id);
-        PreMatchTriningId = (PreMatchTrainingData.ID)id;
-        Result = new SubFormBeforeMatchResultSub(PreMatchTriningId, charaBoxer_);
+        PreMatchTriningId = training;
+        Result = new SubFormBeforeMatchResultSub(training, charaBoxer_, first, second);
         Push(Result, false);
         return true;
     }

@@ -1,3 +1,4 @@
+using velmo.framework.ui;
 using velmo.quarn;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
@@ -9,7 +10,7 @@ namespace MyFormEditor;
 /// 50 ms, for 400 ms of the clock (not frames, so it looks alike at any frame rate). Only the button kind
 /// draws; the other kinds live and die alike and draw nothing.
 /// </summary>
-public class ButtonEffect
+public class ButtonEffect : ISurfaceEffect
 {
     public const int ID_BUTTON = 0;
     public const int ID_BUILDTAB = 1;

@@ -14,7 +14,7 @@ namespace MyFormEditor;
 /// the point the balloon is drawn at, optionally revealed one character at a time. Screens keep one per
 /// balloon and set its text every frame; setting the same text again goes on with the reveal.
 /// </summary>
-public class MyBalloon
+public class MyBalloon : BalloonLook<Seb>
 {
     /// <summary>Frames per revealed character at the normal text speed.</summary>
     public const int WAIT_FRAME = 2;
@@ -46,23 +46,8 @@ public class MyBalloon
     private int textColor_;
     private int addLineNum_;
     private bool isFinishedOneByOne_;
-    private float scale2_;
     private string text_ = "";
-    private bool isTail_;
-    private int leftSpace_, rightSpace_, topSpace_, bottomSpace_;
-    private bool isClip_;
-    private int shadowColor_;
-    private bool isShadow_;
-    private Seb? leftSpaceSeb_;
-    private int leftSpaceSebFrame_;
-    private Seb? rightSpaceSeb_;
-    private int rightSpaceSebFrame_;
-    private Balloon.BalloonRender? render_;
-    private Balloon.BalloonRender2? render2_;
     private readonly List<Rectangle> maskList_;
-    private readonly RectangleF clip_;
-    private readonly RectangleF leftSpaceRect_;
-    private readonly RectangleF rightSpaceRect_;
     private int frameCounter_;
     private bool isDispOneByOne_;
     private Font fontBuf_;
@@ -75,9 +60,6 @@ public class MyBalloon
     public MyBalloon(string? text, int color)
     {
         maskList_ = new List<Rectangle>();
-        clip_ = new RectangleF();
-        leftSpaceRect_ = new RectangleF();
-        rightSpaceRect_ = new RectangleF();
         fontBuf_ = new Font();
         Init(text, color);
     }
@@ -85,25 +67,9 @@ public class MyBalloon
     public MyBalloon(MyBalloon from)
     {
         maskList_ = new List<Rectangle>();
-        clip_ = new RectangleF();
-        leftSpaceRect_ = new RectangleF();
-        rightSpaceRect_ = new RectangleF();
         fontBuf_ = new Font();
         Init(from);
     }
-
-    public float Scale { get; set; }
-
-    /// <summary>The frames that size the box's ends and top; without one neither box nor tail is drawn.</summary>
-    public Seb? Seb { get; set; }
-
-    public int FontSize { get; set; }
-
-    /// <summary>Above 0: the font shrinks, down to size 5, until the text fits this width.</summary>
-    public int WidthMax { get; set; }
-
-    /// <summary>The draws so far, handed to the side hook that takes a frame.</summary>
-    public int Frame { get; set; }
 
     /// <summary>Kept for the owners that set it; the reveal goes at <see cref="WAIT_FRAME"/> frames a character, paced by the player's text speed.</summary>
     public int SpeedOneByOne { get; set; }
@@ -164,17 +130,7 @@ public class MyBalloon
         SpeedOneByOne = 1000;
         Text = text ?? "";
         TextColor = color;
-        isShadow_ = true;
-        shadowColor_ = COLOR_SHADOW;
-        Scale = 1;
-        scale2_ = 1;
-        isTail_ = true;
-        leftSpaceSeb_ = rightSpaceSeb_ = null;
-        leftSpaceSebFrame_ = rightSpaceSebFrame_ = 0;
-        render_ = null;
-        render2_ = null;
-        isClip_ = false;
-        leftSpace_ = rightSpace_ = topSpace_ = bottomSpace_ = 0;
+        _resetLook(COLOR_SHADOW);
         // The running application's balloon frames: none while its pack is not loaded.
         Seb = R.Library.Zavurere.Find(R.Library.Zavurere.BALLOON);
         FontSize = 9;
@@ -187,29 +143,7 @@ public class MyBalloon
     {
         Text = from.Text;
         TextColor = from.TextColor;
-        isShadow_ = from.isShadow_;
-        shadowColor_ = from.shadowColor_;
-        Scale = from.Scale;
-        scale2_ = from.scale2_;
-        isTail_ = from.isTail_;
-        leftSpaceSeb_ = from.leftSpaceSeb_;
-        leftSpaceSebFrame_ = from.leftSpaceSebFrame_;
-        rightSpaceSeb_ = from.rightSpaceSeb_;
-        rightSpaceSebFrame_ = from.rightSpaceSebFrame_;
-        leftSpace_ = from.leftSpace_;
-        rightSpace_ = from.rightSpace_;
-        topSpace_ = from.topSpace_;
-        bottomSpace_ = from.bottomSpace_;
-        render_ = from.render_;
-        render2_ = from.render2_;
-        isClip_ = from.isClip_;
-        Seb = from.Seb;
-        FontSize = from.FontSize;
-        WidthMax = from.WidthMax;
-        Frame = from.Frame;
-        acrossLeft_ = from.acrossLeft_;
-        acrossRight_ = from.acrossRight_;
-        clip_.Set(from.clip_);
+        _copyLook(from);
         maskList_.Clear();
         foreach (Rectangle r in from.maskList_)
         {
@@ -319,53 +253,7 @@ public class MyBalloon
 
     // ---------------------------------------------------------------- settings
 
-    public void SetSpace(int left, int right, int top, int bottom, Balloon.BalloonRender? render)
-    {
-        _spaces(left, right, top, bottom);
-        render_ = render;
-        render2_ = null;
-        leftSpaceSeb_ = rightSpaceSeb_ = null;
-    }
-
-    public void SetSpace(int left, int right, int top, int bottom, Balloon.BalloonRender2? render2)
-    {
-        _spaces(left, right, top, bottom);
-        render2_ = render2;
-        render_ = null;
-        leftSpaceSeb_ = rightSpaceSeb_ = null;
-    }
-
-    /// <summary>Pictures in the side spaces, each space as wide as its picture's frame and one pixel more.</summary>
-    public void SetSpace(Seb? leftSeb, int leftFrame, Seb? rightSeb, int rightFrame, int top, int bottom, Balloon.BalloonRender? render)
-    {
-        _pictures(leftSeb, leftFrame, rightSeb, rightFrame, top, bottom);
-        render_ = render;
-        render2_ = null;
-    }
-
-    public void SetSpace(Seb? leftSeb, int leftFrame, Seb? rightSeb, int rightFrame, int top, int bottom, Balloon.BalloonRender2? render2)
-    {
-        _pictures(leftSeb, leftFrame, rightSeb, rightFrame, top, bottom);
-        render2_ = render2;
-        render_ = null;
-    }
-
-    private void _spaces(int left, int right, int top, int bottom)
-    {
-        leftSpace_ = left;
-        rightSpace_ = right;
-        topSpace_ = top;
-        bottomSpace_ = bottom;
-    }
-
-    private void _pictures(Seb? leftSeb, int leftFrame, Seb? rightSeb, int rightFrame, int top, int bottom)
-    {
-        leftSpaceSeb_ = leftSeb;
-        leftSpaceSebFrame_ = leftFrame;
-        rightSpaceSeb_ = rightSeb;
-        rightSpaceSebFrame_ = rightFrame;
-        _spaces(leftSeb == null ? 0 : _bounds(leftSeb, leftFrame).Width + 1, rightSeb == null ? 0 : _bounds(rightSeb, rightFrame).Width + 1, top, bottom);
-    }
+    protected override int _pictureWidth(Seb picture, int frame) => _bounds(picture, frame).Width + 1;
 
     // A frame's bounds, the frame taken round the sequence's length as its drawing takes it; nothing for a
     // frame it cannot have.
@@ -373,21 +261,6 @@ public class MyBalloon
     {
         int f = seb.WrapFrame(frame);
         return f < 0 ? default : seb.GetBRect(f);
-    }
-
-    public void SetTail(bool show) => isTail_ = show;
-
-    // The columns the box keeps within, in the caller's coordinates; none until set.
-    private float acrossLeft_ = float.NegativeInfinity, acrossRight_ = float.PositiveInfinity;
-
-    /// <summary>
-    /// The columns, in the caller's coordinates, the box keeps within: near an edge of the view the box
-    /// moves in beside its tail, which still points where the balloon is drawn.
-    /// </summary>
-    public void KeepAcross(float left, float right)
-    {
-        acrossLeft_ = left;
-        acrossRight_ = right;
     }
 
     // How far the box from bx, W wide, moves in its own units to stay within the columns kept: the
@@ -400,26 +273,8 @@ public class MyBalloon
         return shift / scale;
     }
 
-    public void SetShadow(bool show, int color)
-    {
-        isShadow_ = show;
-        shadowColor_ = color;
-    }
-
     /// <summary>An area of the caller's the balloon must not cover.</summary>
     public void AddMask(int x, int y, int width, int height) => maskList_.Add(new Rectangle(x, y, x + width, y + height));
-
-    public void SetClip(float x, float y, float width, float height)
-    {
-        clip_.Set(x, y, x + width, y + height);
-        isClip_ = true;
-    }
-
-    public static float Clamp(float val, float min, float max) => Balloon.Clamp(val, min, max);
-
-    public static float ClampMin(float val, float min) => Balloon.ClampMin(val, min);
-
-    public static float ClampMax(float val, float max) => Balloon.ClampMax(val, max);
 
     /// <summary>Layer 0 of the frame tiled over width × height (−1: the cell's own) row by row from (x, y), the last tiles cut to fit.</summary>
     public static void DrawRepeat(Graphics g, float x, float y, int width, int height, Seb? seb, int frame) =>

@@ -1,4 +1,6 @@
+using System;
 using Pugilora.Tests.support;
+using velmo.quarn.graphics;
 using velmo.framework.ui;
 using velmo.quarn.ui;
 using Xunit;
@@ -9,6 +11,44 @@ public class TouchEffectTests
 {
     private sealed class Surface : StubSurface<Surface>
     {
+    }
+
+    // An effect of a registry's subclass whose draw fails, and one that counts its draws.
+    private sealed class Failing(Exception fault) : VfTouchEffect
+    {
+        public override void Draw(Graphics g) => throw fault;
+    }
+
+    private sealed class Counting : VfTouchEffect
+    {
+        public int draws_;
+
+        public override void Draw(Graphics g) => draws_++;
+    }
+
+    [Theory]
+    [InlineData(typeof(InvalidCastException), true)]
+    [InlineData(typeof(IndexOutOfRangeException), true)]
+    [InlineData(typeof(ArgumentException), true)]
+    [InlineData(typeof(InvalidOperationException), false)]
+    public void ADrawThatMeetsAnUnexpectedSurfaceIsPassedOverAndAnyOtherFailureGoesUp(Type fault, bool passedOver)
+    {
+        using var scope = new ProgramScope();
+        var effects = TouchEffectManager.GetInstance();
+        var after = new Counting();
+        effects.Add(new Failing((Exception)Activator.CreateInstance(fault)!));
+        effects.Add(after);
+        var g = new Graphics();
+        if (passedOver)
+        {
+            effects.Draw(g);
+            Assert.Equal(1, after.draws_);
+        }
+        else
+        {
+            Assert.Throws(fault, () => effects.Draw(g));
+            Assert.Equal(0, after.draws_);
+        }
     }
 
     [Fact]

@@ -17,6 +17,7 @@ internal static class CharaInfoPlay
     public static List<CharaBoxer> ThreeBoxers()
     {
         Town(FLOOR.F5);
+        Pugilora.Tests.support.ScreenPlay.InForce();
         return new List<CharaBoxer>
         {
             Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2),

@@ -43,6 +43,8 @@ public sealed class ListCharaTests
             // The town's view stands in for the game form, which is not here.
             _ = new global::Pugilora.Tests.game.town.TownHostFake(ownScope: false);
             global::game.ManagerChara.GetInstance(true);
+            // The actions the lists open are paid for through the play.
+            global::Pugilora.Tests.support.ScreenPlay.InForce();
             OwnCompany company = OwnCompany.GetInstance();
             for (FLOOR f = FLOOR.F1; f < FLOOR.MAX_ID; f++)
             {

@@ -33,6 +33,7 @@ internal static class ActionPlay
     public static CharaBoxer Boxer(int smilePoints, bool withTrainer = true)
     {
         Town();
+        ScreenPlay.InForce();
         CharaBoxer boxer = Pugilora.Tests.game.screens.month_end.MonthEndPlay.Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2);
         if (withTrainer)
         {
@@ -59,7 +60,11 @@ internal static class ActionPlay
     }
 
     /// <summary>Special training on <paramref name="boxer"/> alone.</summary>
-    public static SubFormCommandTrainingSub Training(CharaBoxer boxer) => new SubFormCommandTrainingSub(new List<CharaBoxer> { boxer }, 0);
+    public static SubFormCommandTrainingSub Training(CharaBoxer boxer)
+    {
+        ScreenPlay.InForce();
+        return new SubFormCommandTrainingSub(new List<CharaBoxer> { boxer }, 0);
+    }
 
     /// <summary>Steps until the screen's flow reaches <paramref name="state"/>.</summary>
     public static bool StepTo(TitleRun run, SubFormCommandSub screen, SubFormCommandSub.STATE state, int frames = 300) =>

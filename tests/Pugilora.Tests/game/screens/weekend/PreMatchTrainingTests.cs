@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+using System.Linq;
 using data;
 using form;
 using MyFormEditor;
@@ -162,7 +164,7 @@ public sealed class PreMatchTrainingTests
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
         run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
         SkillListScreenTests.Screen(run);
-        var result = run.Open(new SubFormBeforeMatchResultSub(PreMatchTrainingData.ID._0, _feather(583)));
+        var result = run.Open(new SubFormBeforeMatchResultSub(PreMatchTrainingData.ID._0, _feather(583), new PreMatchChange(PARAM.WEIGHT, -10), new PreMatchChange(PARAM.STAMINA, 3)));
         run.Step(10);
         Assert.Equal("次へ", PlayerView.RightSoftKey);
 
@@ -201,5 +203,43 @@ public sealed class PreMatchTrainingTests
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         Assert.True(run.StepUntil(() => run.Top is SubFormBeforeMatchResultSub, 100), "on top: " + run.Top);
         Assert.Equal((0, PreMatchTrainingData.ID._1), (OwnCompany.GetInstance().Money, menu.PreMatchTriningId));
+    }
+    // The menu keeps none of the rule: bought through it or from the play with the same rolls, the boxer,
+    // the money and the ledger come out the same.
+    [Fact]
+    public void TheMenuBuysWhatThePlayBuysWithTheSameRolls()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        SkillListScreenTests.Screen(run);
+        List<CharaBoxer> boxers = ThreeBoxers();
+        PreMatchTrainingData camp = PreMatchTrainingData.Get(PreMatchTrainingData.ID._1);
+        Play play = Play.Current!;
+        var results = new List<(int Weight, float Hp, long Money, long Spent)>();
+        for (int i = 0; i < 2; i++)
+        {
+            CharaBoxer boxer = boxers[i];
+            boxer.MatchClassId = CLASS.FEATER;
+            boxer.BoxerParams[PARAM.WEIGHT] = 583;
+            boxer.NowHp = 50;
+            play.Ledger.SetMoney(camp.money + 7);
+            play.Ledger.Restart();
+            play.Scope.Reseed(11);
+            if (i == 0)
+            {
+                var menu = new SubFormBeforeMatchSub(boxer);
+                menu.OnSelectedScrollList(1);
+                Assert.True(menu.OnSelectedScrollList(1));
+            }
+            else
+            {
+                Assert.True(play.BuyPreMatchTraining(boxer, PreMatchTrainingData.ID._1, out _, out _).IsDone);
+            }
+            long spent = -play.Ledger.Lines.ToArray().Where(l => l.Kind == PlayLedger.KIND.PRE_MATCH).Sum(l => l.Amount);
+            results.Add((boxer.BoxerParams[PARAM.WEIGHT], boxer.NowHp, play.Company.Money, spent));
+        }
+        Assert.Equal(results[0], results[1]);
+        Assert.Equal((7L, (long)camp.money), (results[0].Money, results[0].Spent));
+        Assert.InRange(results[0].Weight, 583 - 50, 583 - 30);
     }
 }

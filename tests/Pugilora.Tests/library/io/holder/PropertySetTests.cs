@@ -171,6 +171,23 @@ namespace Pugilora.Tests.library.io.holder
             Assert.Throws<ArgumentNullException>(() => p.SetData(new byte[]?[] { null }));
         }
 
+        // A nested set is written as its own bytes: a missing one has none and fails the write, naming the kind.
+        [Fact]
+        public void AMissingNestedSetFailsTheWriteNamingItsKind()
+        {
+            (PropertyBase set, string kind)[] sets =
+            {
+                (new Property { pros = new Property?[] { new Property(), null } }, "Property"),
+                (new SecureProperty { pros = new SecureProperty?[] { null } }, "SecureProperty"),
+                (new XProperty { pros = new XProperty?[] { null } }, "XProperty"),
+            };
+            foreach ((PropertyBase set, string kind) in sets)
+            {
+                var e = Assert.Throws<NullReferenceException>(() => set.ToByteArray());
+                Assert.Equal(kind + " : missing nested set", e.Message);
+            }
+        }
+
         [Fact]
         public void MissingTextsComeBackMissingInEveryKind()
         {
