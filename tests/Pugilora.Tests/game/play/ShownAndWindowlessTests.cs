@@ -21,7 +21,25 @@ namespace Pugilora.Tests.game.play;
 public class ShownAndWindowlessTests
 {
     private const long SEED = 20_270_101;
-    private const int TOWN_STEPS = 16_000;
+    private const int MONTHS = 12;
+
+    /// <summary>A moment of a screen the story watches, as the shown play was told of it: at which town step and in which phase.</summary>
+    private readonly record struct Moment(int Step, Play.PHASE Phase, global::data.SubFormData.ID Screen, Script.Type Type);
+
+    /// <summary>Hears the shown play for its screen, noting each screen moment it was told of.</summary>
+    private sealed class MomentsHeard(IPlayEvents shown, System.Collections.Generic.List<Moment> heard) : IPlayEvents
+    {
+        public void On(Play play, PlayEvent e)
+        {
+            if (e.Kind == PlayEvent.KIND.SCREEN_MOMENT)
+            {
+                heard.Add(new Moment(play.AnimCounter, play.Phase, e.Screen, e.Moment));
+            }
+            shown.On(play, e);
+        }
+    }
+
+    private sealed record Shown(Outcome Outcome, int Built, int End, (int, int, int, int) Host, System.Collections.Generic.List<Moment> Moments);
 
     private sealed record Outcome(long Money, int Smile, int TotalMonth, int Frame, string Roster, byte[] Body, byte[] Hud)
     {
@@ -37,25 +55,10 @@ public class ShownAndWindowlessTests
         }
         ManagerTime time = play.Calendar;
         byte[] saved = body();
-        var sb = new StringBuilder();
-        foreach (int type in global::data.Data.SAVED_TABLES)
-        {
-            var o = new java.io.ByteArrayOutputStream();
-            global::data.IPlayTableState? learned = PlayTables.Of(type);
-            int n = global::data.Data.GetData(type)?.Length ?? 0;
-            for (int i = 0; i < n; i++)
-            {
-                if (learned != null) learned.SaveOrLoad(i, o); else ((global::data.BaseData)global::data.Data.GetData(type)!.GetValue(i)!).SaveOrLoad(o);
-            }
-            byte[] b = o.ToByteArray();
-            sb.Append(type).Append(':').Append(Convert.ToHexString(b)).Append('\n');
-        }
-        for (int i = 0; i < 400; i++) if (EventRecords.In(play.Scope).IsExecuted(i)) sb.Append("ev").Append(i).Append(' ');
-        TestContext.Current.TestOutputHelper?.WriteLine("TABLES " + sb);
         return new Outcome(play.Company.Money, play.Company.SmilePoint, time.TotalMonth, time.FrameCount, roster.ToString(), saved, SaveBytes.Save(hud));
     }
 
-    private static (Outcome, int built, (int, int, int, int) host) _shown(GameInstall install)
+    private static Shown _shown(GameInstall install)
     {
         using var folder = new TempFolder();
         using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
@@ -64,31 +67,48 @@ public class ShownAndWindowlessTests
         GameForm game = GameFormTests.NewPlay(run);
         run.Host.Paints = false;
         Play play = game.Play;
+        var moments = new System.Collections.Generic.List<Moment>();
+        play.Events = new MomentsHeard(play.Events, moments);
         Assert.True(GameFormTests.PlayUntil(run, game, () => game.GetGameState() == GameForm.STATE.GAME && run.Top == game && ScriptEvent.CheckAlreadyEvent(0), 6000),
             "the opening ended in " + game.GetGameState() + " under " + run.Top);
         int built = play.AnimCounter;
         GameFormTests.BuildGym(run, game);
-        GameFormTests.PlayUntil(run, game, () => play.AnimCounter >= TOWN_STEPS && run.Top == game && game.GetGameState() == GameForm.STATE.GAME, 200_000);
+        Assert.True(GameFormTests.PlayUntil(run, game, () => play.Calendar.TotalMonth >= MONTHS && run.Top == game && game.GetGameState() == GameForm.STATE.GAME, 400_000),
+            "the year did not end in the town: month " + play.Calendar.TotalMonth + " under " + run.Top);
         var h = global::game.ITownHost.Current!;
-        return (_outcome(play, () => SaveBytes.Save(game.SaveOrLoad), ((IPlayView)game).SaveOrLoadHud), built, (h.GetGameWidth(), h.GetGameHeight(), h.GetBuildingsLeftX(), h.GetBuildingsRightX()));
+        return new Shown(_outcome(play, () => SaveBytes.Save(game.SaveOrLoad), ((IPlayView)game).SaveOrLoadHud), built, play.AnimCounter,
+            (h.GetGameWidth(), h.GetGameHeight(), h.GetBuildingsLeftX(), h.GetBuildingsRightX()), moments);
     }
 
-    private static Outcome _windowless(GameInstall install, int built, (int W, int H, int L, int R) host)
+    // Steps the windowless play until its town has made the step, telling it each screen moment the shown
+    // play was told of at the step and phase it is in, before its next step.
+    private static void _stepTo(Play play, int step, System.Collections.Generic.List<Moment> moments, ref int next)
+    {
+        while (play.AnimCounter < step || play.Phase != Play.PHASE.TOWN)
+        {
+            while (next < moments.Count && moments[next].Step == play.AnimCounter && moments[next].Phase == play.Phase)
+            {
+                play.OnScreenMoment(moments[next].Screen, moments[next].Type);
+                next++;
+            }
+            play.Step();
+        }
+    }
+
+    private static Outcome _windowless(GameInstall install, Shown shown)
     {
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
-        _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false) { Width = host.W, Height = host.H, LeftX = host.L, RightX = host.R };
+        (int w, int h, int l, int r) = shown.Host;
+        _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false) { Width = w, Height = h, LeftX = l, RightX = r };
         MyFormEditor.CosmeticRandom.random_ = new JRandom(1);
         Play play = WindowlessPlay.NewGame(SEED);
         play.BeginOpening();
-        while (play.AnimCounter < built)
-        {
-            play.Step();
-        }
+        int next = 0;
+        _stepTo(play, shown.Built, shown.Moments, ref next);
         play.BuildingManager.GetBuilding(global::data.BuildingData.ID.GYM)!.StartBuild();
-        while (play.AnimCounter < TOWN_STEPS || play.Phase != Play.PHASE.TOWN)
-        {
-            play.Step();
-        }
+        _stepTo(play, shown.End, shown.Moments, ref next);
+        Assert.True(next == shown.Moments.Count, "the windowless play was told " + next + " of the " + shown.Moments.Count + " screen moments; the first left: " +
+            (next < shown.Moments.Count ? shown.Moments[next].ToString() : ""));
         return _outcome(play, () => SaveBytes.Save(play.SaveOrLoad), ShownFigures.Settled(play.Company).SaveOrLoad);
     }
 
@@ -96,10 +116,10 @@ public class ShownAndWindowlessTests
     public void AYearShownAndWindowlessKeepsTheSamePlay()
     {
         using var install = new GameInstall();
-        (Outcome shown, int built, var host) = _shown(install);
-        TestContext.Current.TestOutputHelper?.WriteLine("host " + host);
-        Outcome windowless = _windowless(install, built, host);
-        TestContext.Current.TestOutputHelper?.WriteLine("built at " + built + "\nshown " + shown + "\nwindowless " + windowless);
+        Shown run = _shown(install);
+        Outcome shown = run.Outcome;
+        Outcome windowless = _windowless(install, run);
+        TestContext.Current.TestOutputHelper?.WriteLine("built at " + run.Built + ", " + run.Moments.Count + " screen moments\nshown " + shown + "\nwindowless " + windowless);
         Assert.Equal((shown.Money, shown.Smile, shown.TotalMonth, shown.Frame), (windowless.Money, windowless.Smile, windowless.TotalMonth, windowless.Frame));
         Assert.Equal(shown.Roster, windowless.Roster);
         // The head-up display's block is the window's own (what it showed before its last count, where it
