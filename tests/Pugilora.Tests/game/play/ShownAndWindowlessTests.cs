@@ -41,7 +41,7 @@ public class ShownAndWindowlessTests
 
     private sealed record Shown(Outcome Outcome, int Built, int End, (int, int, int, int) Host, System.Collections.Generic.List<Moment> Moments);
 
-    private sealed record Outcome(long Money, int Smile, int TotalMonth, int Frame, string Roster, byte[] Body, byte[] Hud)
+    private sealed record Outcome(long Money, int Smile, int TotalMonth, int Frame, string Roster, string Figures, byte[] Body, byte[] Hud, (string Name, byte[] Bytes)[] Blocks)
     {
         public override string ToString() => Money + "円, smile " + Smile + ", month " + TotalMonth + " frame " + Frame + ", " + Body.Length + " bytes";
     }
@@ -54,8 +54,35 @@ public class ShownAndWindowlessTests
             roster.Append(chara.GetType().Name).Append(' ').Append(chara.UniqueId).Append(';');
         }
         ManagerTime time = play.Calendar;
+        OwnCompany company = play.Company;
+        var figures = new StringBuilder().Append("in hospital ").Append(company.TotalInHospitalNum);
+        foreach (var score in company.ScoreOfYear)
+        {
+            figures.Append(", ").Append(score.Key).Append(' ').Append(score.Value);
+        }
+        foreach (var bouts in company.TotalMatchNums)
+        {
+            figures.Append(", ").Append(bouts.Key).Append(' ').Append(bouts.Value).Append(" bouts ")
+                .Append(company.TotalWinNums[bouts.Key]).Append(" won ").Append(company.TotalKoNums[bouts.Key]).Append(" by KO");
+        }
         byte[] saved = body();
-        return new Outcome(play.Company.Money, play.Company.SmilePoint, time.TotalMonth, time.FrameCount, roster.ToString(), saved, SaveBytes.Save(hud));
+        // The body's blocks one by one, to name the one that differs.
+        (string, byte[])[] blocks =
+        {
+            ("the scripts' block", SaveBytes.Save(play.Scripts.SaveOrLoad)),
+            ("the company's block", SaveBytes.Save(play.Company.SaveOrLoad)),
+            ("the calendar's block", SaveBytes.Save(time.SaveOrLoad)),
+            ("the camera's block", SaveBytes.Save(play.View.SaveOrLoadCamera)),
+            ("the town's ends' block", SaveBytes.Save(global::game.ManagerBoundary.GetInstance().SaveOrLoad)),
+            ("the reporters' block", SaveBytes.Save(ManagerGekisya.GetInstance().SaveOrLoad)),
+            ("the cars' block", SaveBytes.Save(play.CarManager.SaveOrLoad)),
+            ("the buildings' block", SaveBytes.Save(play.BuildingManager.SaveOrLoad)),
+            ("the characters' block", SaveBytes.Save(play.CharaManager.SaveOrLoad)),
+            ("the training schedule's block", SaveBytes.Save(PracticeSchedule.GetInstance().SaveOrLoad)),
+            ("the sidewalk tools' block", SaveBytes.Save(Play.SaveOrLoadSidewalkTools)),
+            ("the tables' block", SaveBytes.Save(global::data.Data.instance.SaveOrLoadTables)),
+        };
+        return new Outcome(play.Company.Money, play.Company.SmilePoint, time.TotalMonth, time.FrameCount, roster.ToString(), figures.ToString(), saved, SaveBytes.Save(hud), blocks);
     }
 
     private static Shown _shown(GameInstall install)
@@ -122,17 +149,22 @@ public class ShownAndWindowlessTests
         TestContext.Current.TestOutputHelper?.WriteLine("built at " + run.Built + ", " + run.Moments.Count + " screen moments\nshown " + shown + "\nwindowless " + windowless);
         Assert.Equal((shown.Money, shown.Smile, shown.TotalMonth, shown.Frame), (windowless.Money, windowless.Smile, windowless.TotalMonth, windowless.Frame));
         Assert.Equal(shown.Roster, windowless.Roster);
+        Assert.Equal(shown.Figures, windowless.Figures);
         // The head-up display's block is the window's own (what it showed before its last count, where it
         // measured the coin): the windowless play writes its settled figures there.
         int hud = shown.Body.AsSpan().IndexOf(shown.Hud);
         Assert.True(hud > 0 && windowless.Body.AsSpan().IndexOf(windowless.Hud) == hud, "the display's block was not found in both bodies at one place");
         Array.Copy(shown.Hud, 0, windowless.Body, hud, shown.Hud.Length);
-        var diffs = new System.Collections.Generic.List<int>();
-        for (int i = 0; i < Math.Min(shown.Body.Length, windowless.Body.Length); i++) if (shown.Body[i] != windowless.Body[i]) diffs.Add(i);
-        TestContext.Current.TestOutputHelper?.WriteLine("differ at " + string.Join(",", diffs.GetRange(0, Math.Min(200, diffs.Count))) + " (" + diffs.Count + ")");
-        System.IO.File.WriteAllBytes("/tmp/shown.bin", shown.Body);
-        System.IO.File.WriteAllBytes("/tmp/windowless.bin", windowless.Body);
+        var differing = new StringBuilder();
+        for (int i = 0; i < shown.Blocks.Length; i++)
+        {
+            if (!shown.Blocks[i].Bytes.AsSpan().SequenceEqual(windowless.Blocks[i].Bytes))
+            {
+                differing.Append(' ').Append(shown.Blocks[i].Name).Append(" from its byte ").Append(shown.Blocks[i].Bytes.AsSpan().CommonPrefixLength(windowless.Blocks[i].Bytes)).Append(';');
+            }
+        }
         int first = shown.Body.AsSpan().CommonPrefixLength(windowless.Body);
-        Assert.True(first == shown.Body.Length && first == windowless.Body.Length, "the bodies differ from byte " + first + " of " + shown.Body.Length);
+        Assert.True(first == shown.Body.Length && first == windowless.Body.Length,
+            "the bodies differ from byte " + first + " of " + shown.Body.Length + ":" + (differing.Length > 0 ? differing.ToString() : " in none of the blocks compared alone"));
     }
 }
