@@ -263,7 +263,7 @@ public static class PreparedPlay
             {
                 throw new InvalidOperationException(id + " does not reach " + level);
             }
-            b.Exp += b.GetNeedPopularExp(0);
+            b.GainExp(b.GetNeedPopularExp(0));
         }
     }
 

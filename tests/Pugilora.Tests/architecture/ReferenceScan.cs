@@ -350,6 +350,34 @@ internal static class ReferenceScan
     }
 
     /// <summary>
+    /// Every method and constructor of the assembly's types that has a body (closures and state machines
+    /// as types of their own), with its IL and the generic arguments its tokens resolve with.
+    /// </summary>
+    public static IEnumerable<(Type Type, MethodBase Method, byte[] Il, Type[]? TypeArguments, Type[]? MethodArguments)> Bodies(Assembly assembly)
+    {
+        const BindingFlags declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        foreach (Type type in assembly.GetTypes())
+        {
+            foreach (MethodBase method in type.GetMethods(declared).Concat<MethodBase>(type.GetConstructors(declared)))
+            {
+                if (method.GetMethodBody()?.GetILAsByteArray() is byte[] il)
+                {
+                    yield return (type, method, il, type.IsGenericType ? type.GetGenericArguments() : null,
+                        method is MethodInfo { IsGenericMethod: true } generic ? generic.GetGenericArguments() : null);
+                }
+            }
+        }
+    }
+
+    /// <summary>The type a closure or state machine belongs to: the outermost type it is nested in, as its generic definition.</summary>
+    public static Type Outermost(Type type)
+    {
+        Type t = type.IsConstructedGenericType ? type.GetGenericTypeDefinition() : type;
+        while (t.DeclaringType != null) t = t.DeclaringType;
+        return t;
+    }
+
+    /// <summary>
     /// The types a use of <paramref name="type"/> depends on: itself (as its generic definition), its
     /// element type and its generic arguments, all the way down. A generic parameter's constraints are
     /// read where it is declared.

@@ -88,40 +88,25 @@ public class RosterRecordsCalendarWriteTests
     private static List<MethodUse> _uses()
     {
         var uses = new List<MethodUse>();
-        foreach (Type type in GAME.GetTypes())
+        foreach ((Type type, MethodBase method, byte[] il, Type[]? typeArguments, Type[]? methodArguments) in ReferenceScan.Bodies(GAME))
         {
-            foreach (MethodBase method in type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED)))
+            var calls = new HashSet<MethodBase>();
+            bool stores = false;
+            foreach ((OpCode op, int? token) in ReferenceScan.Instructions(il))
             {
-                byte[]? il = method.GetMethodBody()?.GetILAsByteArray();
-                if (il == null)
+                if (token is int t && (op == OpCodes.Call || op == OpCodes.Callvirt || op == OpCodes.Newobj)
+                    && method.Module.ResolveMember(t, typeArguments, methodArguments) is MethodBase called)
                 {
-                    continue;
+                    calls.Add(called);
                 }
-                Type[]? typeArguments = type.IsGenericType ? type.GetGenericArguments() : null;
-                Type[]? methodArguments = method is MethodInfo { IsGenericMethod: true } generic ? generic.GetGenericArguments() : null;
-                var calls = new HashSet<MethodBase>();
-                bool stores = false;
-                foreach ((OpCode op, int? token) in ReferenceScan.Instructions(il))
-                {
-                    if (token is int t && (op == OpCodes.Call || op == OpCodes.Callvirt || op == OpCodes.Newobj)
-                        && method.Module.ResolveMember(t, typeArguments, methodArguments) is MethodBase called)
-                    {
-                        calls.Add(called);
-                    }
-                    stores |= op.Name!.StartsWith("stelem", StringComparison.Ordinal);
-                }
-                uses.Add(new MethodUse(type, method.Name, calls, stores));
+                stores |= op.Name!.StartsWith("stelem", StringComparison.Ordinal);
             }
+            uses.Add(new MethodUse(type, method.Name, calls, stores));
         }
         return uses;
     }
 
-    private static Type _outermost(Type type)
-    {
-        Type t = type.IsConstructedGenericType ? type.GetGenericTypeDefinition() : type;
-        while (t.DeclaringType != null) t = t.DeclaringType;
-        return t;
-    }
+    private static Type _outermost(Type type) => ReferenceScan.Outermost(type);
 
     private static string _place((Type Owner, string Method, Guarded What) write) => $"{_outermost(write.Owner).FullName}: {write.What}";
 

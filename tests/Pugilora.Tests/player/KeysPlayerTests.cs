@@ -310,7 +310,7 @@ public class KeysPlayerTests
         MainMenuPlayerTests._toTown(player);
         Pugilora.Player.PreparedPlay.Start(player);
         player.WaitForQuietTown();
-        OwnCompany.GetInstance().SidewalkToolStockNum[(global::data.SidewalkToolData.ID)0] = 1;
+        OwnCompany.GetInstance().SidewalkTools.SetByHand((global::data.SidewalkToolData.ID)0, 1);
         MainMenuPlayerTests._openMenu(player);
         player.Tap("sidewalk_button", () => player.TopName == nameof(SubFormSidewalkToolListSub));
         player.WaitFor(nameof(SubFormSidewalkToolListSub));

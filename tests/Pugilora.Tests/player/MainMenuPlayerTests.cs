@@ -72,7 +72,7 @@ public class MainMenuPlayerTests
         // stock, an item held. The player cannot make these in the first week, so the test gives them.
         global::game.ManagerBuilding.Existing!.GetBuilding(BuildingData.ID.GYM)!.FloorNum = (FLOOR)4;
         PRLevels.GetInstance().SetDiscovery((PRData.ID)0, true);
-        OwnCompany.GetInstance().SidewalkToolStockNum[(SidewalkToolData.ID)0] = 1;
+        OwnCompany.GetInstance().SidewalkTools.SetByHand((SidewalkToolData.ID)0, 1);
         ItemRecords.Of((ItemData.ID)0).Given(having: 1);
 
         _openMenu(player);

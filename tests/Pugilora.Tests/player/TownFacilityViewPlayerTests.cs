@@ -47,7 +47,7 @@ public sealed class TownFacilityViewPlayerTests
             // The early gift comes with the first month's end.
             player.WaitUntil(() => global::state.OwnCompany.GetInstance().GetSideWalkToolNum() > 0 && player.InPlay, 8 * 675, "the gifted outdoor facility", answerOthers: true);
             // A bench stands on either road: the chooser takes it down to the lower road by the river bank.
-            global::state.OwnCompany.GetInstance().SidewalkToolStockNum[global::data.SidewalkToolData.ID.設備00] = 1;
+            global::state.OwnCompany.GetInstance().SidewalkTools.SetByHand(global::data.SidewalkToolData.ID.設備00, 1);
             player.WaitForQuietTown();
             double before = _grass(window.Keep("facility_view_before"));
 

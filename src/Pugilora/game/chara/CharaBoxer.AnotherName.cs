@@ -55,11 +55,7 @@ public partial class CharaBoxer
             {
                 managerAnotherName_.Add(id);
                 isAdded = true;
-                OwnCompany company = OwnCompany.GetInstance();
-                if (company.MostGettedOtherNameNum < managerAnotherName_.GetNum())
-                {
-                    company.MostGettedOtherNameNum = managerAnotherName_.GetNum();
-                }
+                OwnCompany.GetInstance().NoteNicknamesHeld(managerAnotherName_.GetNum());
             }
         }
         if (!isAdded)

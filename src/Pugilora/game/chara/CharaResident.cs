@@ -389,7 +389,7 @@ public partial class CharaResident : Chara
         if (data.upExpBuildingId != -1 && (uint)data.upExpBuildingId < (uint)BuildingData.ID.MAX
             && ManagerBuilding.Existing?.GetBuilding((BuildingData.ID)data.upExpBuildingId) is Building building && building.IsBuilded)
         {
-            building.Exp += data.upBuildingExp;
+            building.GainExp(data.upBuildingExp);
         }
         SetAnim(isInLowRoad_ ? ANIM.STAND : ANIM.STAND_UP);
         if (data.isUseCheering && ManagerChara.Instance?.GetRoadWorkChara() is CharaBoxer boxer)

@@ -151,12 +151,12 @@ public partial class DebugForm
         ManagerBoundary.GetInstance().UnlockExtensionButton(SIDE.LEFT);
         ManagerBoundary.GetInstance().UnlockExtensionButton(SIDE.RIGHT);
         OwnCompany company = OwnCompany.GetInstance();
-        company.IsEnableMakeMatch = true;
+        company.EnableMakeMatch();
         for (EnumData.MATCH_CLASS c = EnumData.MATCH_CLASS.FLY; c <= EnumData.MATCH_CLASS.NOT_DIF; c++)
         {
             if (c != EnumData.MATCH_CLASS.MAX)
             {
-                company.IsSelectEnableMatchClass[c] = true;
+                company.OpenMatchClass(c);
             }
         }
         for (int i = 0; i < Data.equipmentData!.Length; i++)

@@ -172,7 +172,7 @@ public partial class DebugForm
         {
             var key = (EnumData.HIGH_SCORE)i;
             getScore_[i] = () => OwnCompany.GetInstance().ScoreOfYear[key];
-            setScore_[i] = v => OwnCompany.GetInstance().ScoreOfYear[key] = v;
+            setScore_[i] = v => OwnCompany.GetInstance().SetYearScoreByHand(key, v);
             scoreNames_[i] = "　" + EnumData.HIGH_SCORE_DISP_NAME[key];
         }
 

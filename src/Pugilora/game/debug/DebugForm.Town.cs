@@ -252,20 +252,19 @@ public partial class DebugForm
         }
     }
 
-    /// <summary>The sidewalk-tool page: every entry of the company's stock, in the map's order.</summary>
+    /// <summary>The sidewalk-tool page: every kind of the company's stock, in id order.</summary>
     public void DrawSidewalkTool(Graphics g)
     {
-        Dictionary<SidewalkToolData.ID, int> stock = OwnCompany.GetInstance().SidewalkToolStockNum;
-        foreach (KeyValuePair<SidewalkToolData.ID, int> entry in stock)
+        SidewalkToolStock stock = OwnCompany.GetInstance().SidewalkTools;
+        for (var key = (SidewalkToolData.ID)0; key < SidewalkToolData.ID.MAX; key++)
         {
-            if (!sidewalkRows_.TryGetValue(entry.Key, out (Func<long> get, Action<long> set) row))
+            if (!sidewalkRows_.TryGetValue(key, out (Func<long> get, Action<long> set) row))
             {
-                SidewalkToolData.ID key = entry.Key;
-                row = (() => OwnCompany.GetInstance().SidewalkToolStockNum.TryGetValue(key, out int n) ? n : 0,
-                    v => OwnCompany.GetInstance().SidewalkToolStockNum[key] = (int)v);
+                SidewalkToolData.ID id = key;
+                row = (() => OwnCompany.GetInstance().SidewalkTools[id], v => OwnCompany.GetInstance().SidewalkTools.SetByHand(id, (int)v));
                 sidewalkRows_[key] = row;
             }
-            engine_.AddValue(SidewalkToolData.Get(entry.Key).name, _num(entry.Value), 0, 99, 1, row.get, row.set);
+            engine_.AddValue(SidewalkToolData.Get(key).name, _num(stock[key]), 0, 99, 1, row.get, row.set);
         }
     }
 }

@@ -64,7 +64,7 @@ public sealed class PRLevelUp
         company.FanNum = unchecked(company.FanNum + r.FanPlusNum);
         if (gym != null)
         {
-            gym.Exp += r.GymExpPlus;
+            gym.GainExp(r.GymExpPlus);
             r.GymLevel = (int)gym.Level + 1;
             r.GymExp = gym.Exp;
         }

@@ -38,8 +38,10 @@ public sealed partial class Play
     {
         isEnableControll_ = false;
         CarManager.IsRequestAddPlayer = true;
+        awaitingBus_ = true;
         // The bus takes him on at once, in the frame the opening begins.
         StepTown();
+        _stopCalendarOnceAboard();
         _setOpening(OPENING.LEAD_IN);
         _setPhase(PHASE.OPENING);
     }
@@ -57,6 +59,7 @@ public sealed partial class Play
         {
             case OPENING.LEAD_IN:
                 StepTown();
+                _stopCalendarOnceAboard();
                 if (++openingCounter_ >= OPENING_LEAD_IN_FRAMES)
                 {
                     _setOpening(OPENING.BUS_IN);
@@ -92,7 +95,7 @@ public sealed partial class Play
             _setOpening(OPENING.NONE);
             _setPhase(PHASE.TOWN);
             isEnableControll_ = true;
-            ManagerTime.GetInstance().IsStopTime = false;
+            ManagerTime.GetInstance().StopTime(false);
         }
     }
 }

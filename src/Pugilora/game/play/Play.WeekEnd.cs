@@ -219,6 +219,7 @@ public sealed partial class Play
         MatchBoutResult result = director.FightOut();
         director.Settle();
         director.HandOver();
+        _photoPointsGoUnannounced();
         RequestShowMatchResult(boxer, result);
     }
 
@@ -274,6 +275,7 @@ public sealed partial class Play
                 _raise(new PlayEvent(PlayEvent.KIND.WIN) { Boxer = b, IsFirst = false });
             }
         }
+        _countHospitalStay(b);
         if (b.IsInHospital() || !b.IsHpFull())
         {
             _show(PlayEvent.KIND.AFTER_MATCH, b);

@@ -113,23 +113,42 @@ public class ManagerGekisya
     }
 
     /// <summary>
-    /// Keeps the photos just earned in the class, against the rival by the boxer, and holds the smile
-    /// points they pay until the collection pays them out.
+    /// Keeps the photos just earned in the class, against the rival by the boxer, and pays the smile
+    /// points they bring at once, shown or not; the collection only announces them
+    /// (<see cref="TakePointsToAnnounce"/>).
     /// </summary>
     public void Take(List<GekisyaData.ID> earned, CLASS classId, EnemyCharaData.ID against, CharaData.ID by)
     {
         ArgumentNullException.ThrowIfNull(earned);
         OwnCompany company = OwnCompany.GetInstance();
         ScoopPhotoRecords taken = ScoopPhotoRecords.GetInstance();
+        int points = 0;
         foreach (GekisyaData.ID id in earned)
         {
             if (ScoopPhotoRecords.Keeps(classId))
             {
                 taken.Take(id, classId, against, by);
             }
-            company.TakingGekisyaSmilePointNum += GekisyaData.Get(id).smilePoint;
+            points += GekisyaData.Get(id).smilePoint;
+        }
+        if (points > 0)
+        {
+            PlayLedger.GetInstance().EarnSmile(PlayLedger.KIND.MATCH_SMILE, points);
+            company.TakingGekisyaSmilePointNum += points;
         }
         company.ScoreOfYear[EnumData.HIGH_SCORE.TOTAL_GEKISYA] += earned.Count;
+    }
+
+    /// <summary>
+    /// The smile points the photos taken since the last announcement paid, which the collection says once;
+    /// taken, they are announced and none stay to say.
+    /// </summary>
+    public static int TakePointsToAnnounce()
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        int points = company.TakingGekisyaSmilePointNum;
+        company.TakingGekisyaSmilePointNum = 0;
+        return points;
     }
 
     /// <summary>The tally of a kind in a class; 0 for a class no tally is kept for.</summary>

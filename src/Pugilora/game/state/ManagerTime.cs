@@ -110,11 +110,11 @@ public class ManagerTime
     /// <summary>How far the current half has run, 0 to below 1.</summary>
     public float TimeZoneRate { get; set; }
 
-    public bool IsStopTime
-    {
-        get => isStopTime_;
-        set => isStopTime_ = value;
-    }
+    /// <summary>The calendar stands still: its frames do not pass (while the chairman arrives, or a story holds it).</summary>
+    public bool IsStopTime => isStopTime_;
+
+    /// <summary>Stops the calendar, or lets it run again: what the play's opening and its story ask.</summary>
+    public void StopTime(bool stopped) => isStopTime_ = stopped;
 
     // A course's start is announced every day: its text, written when the week turns, is not made in the
     // day's steady frames.

@@ -129,6 +129,72 @@ public class OwnCompany
         set => exp_ = value;
     }
 
+    // ---- the operations the story, the menus, the roster and the bouts ask of the company
+
+    /// <summary>The story has brought a PR activity to light: the menu's PR button opens from now on.</summary>
+    public void OpenPR() => IsEnableOpenPR = true;
+
+    /// <summary>The story finds a special training course; true when it had not been found.</summary>
+    public bool DiscoverTrainingCourse(EnumData.SPECIAL_TRAINING_COURSE course)
+    {
+        if (isDiscoveryTrainingCourse_.TryGetValue(course, out bool was) && was)
+        {
+            return false;
+        }
+        isDiscoveryTrainingCourse_[course] = true;
+        return true;
+    }
+
+    /// <summary>The weight class may be chosen for bouts from now on.</summary>
+    public void OpenMatchClass(CLASS classId) => IsSelectEnableMatchClass[classId] = true;
+
+    /// <summary>Bouts may be made from now on.</summary>
+    public void EnableMakeMatch() => IsEnableMakeMatch = true;
+
+    /// <summary>The pointing hands over the boxers show, or not.</summary>
+    public void ShowBoxerHand(bool shown) => IsShowBoxerHand = shown;
+
+    /// <summary>The player's choice of the bout's details shown in the match: kept with the play, read by no rule.</summary>
+    public void ShowDetailInMatch(bool shown) => IsShowDetailInMatch = shown;
+
+    /// <summary>A boxer now holds <paramref name="held"/> nicknames: the record of the most held rises to it.</summary>
+    public void NoteNicknamesHeld(int held)
+    {
+        if (held > MostGettedOtherNameNum)
+        {
+            MostGettedOtherNameNum = held;
+        }
+    }
+
+    /// <summary>The year's score of the kind counts <paramref name="amount"/> more.</summary>
+    public void AddYearScore(EnumData.HIGH_SCORE kind, long amount) => scoreOfYear_[kind] = scoreOfYear_.GetValueOrDefault(kind) + amount;
+
+    /// <summary>The debug form sets the year's score of the kind.</summary>
+    public void SetYearScoreByHand(EnumData.HIGH_SCORE kind, long value) => scoreOfYear_[kind] = value;
+
+    /// <summary>
+    /// The gym earns popularity experience: the year's gym score counts the gain, and the company's level
+    /// rises while the experience reaches the need <paramref name="needOf"/> gives for its level (at Lv10
+    /// it wraps below the top level's need). True when the level changed. Setting <see cref="Exp"/> or
+    /// <see cref="Level"/>, as a load does, only stores.
+    /// </summary>
+    public bool GainGymExp(int gain, Func<EnumData.BUILDING_LEVEL, int> needOf)
+    {
+        ArgumentNullException.ThrowIfNull(needOf);
+        if (gain > 0)
+        {
+            ScoreOfYear[EnumData.HIGH_SCORE.TOTAL_GYM] += gain;
+        }
+        exp_ += gain;
+        EnumData.BUILDING_LEVEL before = level_;
+        while (exp_ >= needOf(level_))
+        {
+            exp_ -= needOf(level_);
+            level_ = level_ + 1 > EnumData.BUILDING_LEVEL.Lv10 ? EnumData.BUILDING_LEVEL.Lv10 : level_ + 1;
+        }
+        return level_ != before;
+    }
+
     public bool IsEnableOpenPR { get; set; }
 
     public bool IsEnableOpenSidewalkTool { get; set; }
@@ -156,7 +222,8 @@ public class OwnCompany
 
     public int MostGettedOtherNameNum { get; set; }
 
-    public Dictionary<SidewalkToolData.ID, int> SidewalkToolStockNum { get; set; } = _map((int)SidewalkToolData.ID.MAX, (SidewalkToolData.ID id) => 0);
+    /// <summary>The outdoor facilities in stock; changed only through its operations.</summary>
+    public SidewalkToolStock SidewalkTools { get; } = new SidewalkToolStock();
 
     public Dictionary<EnumData.TRY_OUT_KIND, int> TryOutLevels { get; set; } = _map((int)EnumData.TRY_OUT_KIND.MAX_ID, (EnumData.TRY_OUT_KIND k) => 0);
 
@@ -413,18 +480,7 @@ public class OwnCompany
     }
 
     /// <summary>How many kinds of outdoor facility are in stock.</summary>
-    public int GetSideWalkToolNum()
-    {
-        int n = 0;
-        foreach (int stock in SidewalkToolStockNum.Values)
-        {
-            if (stock > 0)
-            {
-                n++;
-            }
-        }
-        return n;
-    }
+    public int GetSideWalkToolNum() => SidewalkTools.KindsInStock();
 
     /// <summary>
     /// The audience share of a match: the boxer's charm against the stage's need, cut by the share of the
@@ -511,7 +567,7 @@ public class OwnCompany
         PRLevelUpFrame = Set(stream, PRLevelUpFrame);
         MostGettedClassChampionNum = Set(stream, MostGettedClassChampionNum);
         MostGettedOtherNameNum = Set(stream, MostGettedOtherNameNum);
-        Set(stream, SidewalkToolStockNum);
+        SidewalkTools.SaveOrLoad(stream);
         IsEnableOpenPR = Set(stream, IsEnableOpenPR);
         IsEnableOpenSidewalkTool = Set(stream, IsEnableOpenSidewalkTool);
         // The open class's titles are not kept.

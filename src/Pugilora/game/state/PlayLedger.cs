@@ -220,6 +220,14 @@ public sealed class PlayLedger
         /// <summary>A value of the above set by hand on the debug form.</summary>
         ADJUSTED,
 
+        // ---- the outdoor facilities (after the others: a saved entry keeps its matter's number)
+        /// <summary>Outdoor facilities come into the stock: a story's gift.</summary>
+        SIDEWALK_TOOL_GOT,
+        /// <summary>Outdoor facilities leave the stock otherwise: a story takes them.</summary>
+        SIDEWALK_TOOL_LOST,
+        /// <summary>An outdoor facility goes from the stock onto a spot of the street.</summary>
+        SIDEWALK_TOOL_PLACED,
+
         MAX,
     }
 

@@ -433,6 +433,14 @@ public partial class Building
         }
     }
 
+    /// <summary>The building earns popularity experience and rises as far as it reaches.</summary>
+    public virtual void GainExp(int gain) => Exp += gain;
+
+    /// <summary>A construction has completed a floor (or the first ones), <see cref="FloorNum"/> counting it.</summary>
+    protected virtual void OnFloorBuilt()
+    {
+    }
+
     /// <summary>The building's own rise by <see cref="RaiseByExp"/>. The gym kinds run it on the company's record.</summary>
     protected void LevelUpByExp(ref int exp)
     {
@@ -935,6 +943,7 @@ public partial class Building
             UpdateListBuildingFloors(FloorNum);
         }
         extensionNum_++;
+        OnFloorBuilt();
         UpdateOutsideAlpha();
         if (BuildingId == BuildingData.ID.GYM)
         {

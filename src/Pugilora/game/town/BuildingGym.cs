@@ -49,16 +49,6 @@ public partial class BuildingGym : Building
 
     private static OwnCompany _company => OwnCompany.GetInstance();
 
-    public override FLOOR_ID FloorNum
-    {
-        get => base.FloorNum;
-        set
-        {
-            base.FloorNum = value;
-            UpdateTrainerState();
-        }
-    }
-
     public override EnumData.BUILDING_LEVEL Level
     {
         get => _company.Level;
@@ -70,34 +60,30 @@ public partial class BuildingGym : Building
         }
     }
 
-    /// <summary>
-    /// The company's experience; a gain also counts toward the year's gym score, and the company's level
-    /// rises while the experience reaches the next one (at Lv10 it wraps below the top level's need).
-    /// </summary>
+    /// <summary>The company's experience; setting it only stores (a gain goes through <see cref="GainExp"/>).</summary>
     public override int Exp
     {
         get => _company.Exp;
         set
         {
-            OwnCompany company = _company;
-            if (value > company.Exp)
-            {
-                company.ScoreOfYear[EnumData.HIGH_SCORE.TOTAL_GYM] += value - company.Exp;
-            }
-            company.Exp = value;
-            EnumData.BUILDING_LEVEL before = company.Level;
-            while (company.Exp >= GetNeedPopularExp(0))
-            {
-                company.Exp -= GetNeedPopularExp(0);
-                company.Level = company.Level + 1 > EnumData.BUILDING_LEVEL.Lv10 ? EnumData.BUILDING_LEVEL.Lv10 : company.Level + 1;
-            }
-            company.OnValueChanged?.Invoke();
-            // A level the experience reached brings the people it draws, as a level set outright does:
-            // popularity is the only way boxers come to a gym.
-            if (company.Level != before)
-            {
-                TownPeople.Current.UpdatePopularPoint();
-            }
+            _company.Exp = value;
+            _company.OnValueChanged?.Invoke();
+        }
+    }
+
+    /// <summary>
+    /// The gym earns experience, which is the company's: the year's gym score counts it, and the company's
+    /// level rises while it reaches the next one (<see cref="OwnCompany.GainGymExp"/>). A level reached
+    /// brings the people it draws, as a level set outright does: popularity is the only way boxers come.
+    /// </summary>
+    public override void GainExp(int gain)
+    {
+        OwnCompany company = _company;
+        bool levelled = company.GainGymExp(gain, NeedPopularExp);
+        company.OnValueChanged?.Invoke();
+        if (levelled)
+        {
+            TownPeople.Current.UpdatePopularPoint();
         }
     }
 
@@ -111,6 +97,8 @@ public partial class BuildingGym : Building
 
     // The most members a bus brings to the front desk at once, with room to spare.
     private const int FRONT_DESK_LINE = 16;
+
+    protected override void OnFloorBuilt() => HireFloorTrainer();
 
     /// <summary>The three gym rooms and the front-desk line of every floor, then the base set-up.</summary>
     public override void Init(BuildingData.ID id, int plusX)
@@ -127,11 +115,12 @@ public partial class BuildingGym : Building
     }
 
     /// <summary>
-    /// Each newly built gym floor gets its trainer: when the company has none for the floor below the new
+    /// A newly built gym floor gets its trainer: when the company has none for the floor below the new
     /// count, the first boxer record marked a first trainer that has not appeared yet joins the gym and
-    /// becomes that floor's trainer.
+    /// becomes that floor's trainer. The construction asks it as it completes a floor; setting
+    /// <see cref="Building.FloorNum"/>, as a load does, hires nobody.
     /// </summary>
-    public void UpdateTrainerState()
+    public void HireFloorTrainer()
     {
         FLOOR_ID floorNum = FloorNum;
         if (floorNum < FLOOR_ID.F2 || floorNum == FLOOR_ID.MAX_ID)

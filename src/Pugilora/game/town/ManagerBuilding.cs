@@ -361,7 +361,7 @@ public partial class ManagerBuilding : Manager
     {
         if (GetBuilding(BuildingData.ID.GYM) is Building gym)
         {
-            gym.Exp += value;
+            gym.GainExp(value);
         }
     }
 

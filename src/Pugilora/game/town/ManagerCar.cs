@@ -212,7 +212,6 @@ public partial class ManagerCar : Manager
         ManagerChara? charas = ManagerChara.Instance;
         if (IsRequestAddPlayer)
         {
-            state.ManagerTime.GetInstance().IsStopTime = true;
             Chara? player = charas?.GetPlayer();
             if (player != null)
             {

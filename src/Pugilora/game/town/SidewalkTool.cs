@@ -132,15 +132,14 @@ public partial class SidewalkTool : Object
     {
         explosionAnimCounter_ = -1;
         SidewalkToolData.ID next = SideWalkToolIdNext;
-        if (next == SidewalkToolData.ID.MAX)
+        // The kind stands only on a unit taken from the stock as the smoke clears: one asked for on two
+        // spots at once stands on the first whose smoke ends, and the other stays empty.
+        if (next == SidewalkToolData.ID.MAX || !SidewalkToolStock.GetInstance().TakeToPlace(next))
         {
             sideWalkToolId_ = SidewalkToolData.ID.MAX;
         }
         else
         {
-            var stock = OwnCompany.GetInstance().SidewalkToolStockNum;
-            // A stock never goes below nothing, whoever asked for the tool.
-            stock[next] = Math.Max(0, stock.GetValueOrDefault(next) - 1);
             sideWalkToolId_ = next;
             remainingWeek_ = SidewalkToolData.Get(next).week - 1;
         }

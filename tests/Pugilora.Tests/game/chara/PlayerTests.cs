@@ -25,10 +25,11 @@ public class PlayerTests : IDisposable
         CharaPlayer player = street_.AddPlayer();
         street_.Cars.IsRequestAddPlayer = true;
 
-        // Calendar frame 1 brings the lower bus with the player alone aboard, and the calendar stops there.
+        // Calendar frame 1 brings the lower bus with the player alone aboard. The bus leaves the calendar
+        // alone: stopping it for the chairman is the play's opening's.
         street_.RunUntil(() => street_.Cars.GetBus(false) != null, 3, "the lower bus");
         CarBus bus = street_.Cars.GetBus(false)!;
-        Assert.Equal((1, true, false), (street_.Time.Time, street_.Time.IsStopTime, street_.Cars.IsRequestAddPlayer));
+        Assert.Equal((1, false, false), (street_.Time.Time, street_.Time.IsStopTime, street_.Cars.IsRequestAddPlayer));
         Assert.Equal(new[] { player.UniqueId }, bus.BoardingCharaUniqueIds);
         Assert.False(player.IsVisible);
 
@@ -59,7 +60,6 @@ public class PlayerTests : IDisposable
         Assert.Equal((entrance, false, Ground.GetInstance().SideworkY), (player.PosX, player.IsInLowRoad, (int)player.PosY));
         // It turned about at the entrance, facing back the way it came.
         Assert.Equal(!walkedRight, player.IsRight);
-        Assert.Equal((1, true), (street_.Time.Time, street_.Time.IsStopTime));
     }
 
     [Fact]

@@ -92,7 +92,7 @@ public sealed class PracticeScheduleTests : IDisposable
         Member member = _fitness();
         schedule_.StartSetNowSchedule(COURSE.FITNESS, 0);
         int[] before = _plan();
-        ManagerTime.GetInstance().IsStopTime = true;
+        ManagerTime.GetInstance().StopTime(true);
         roster_.AddChara(new Member(COURSE.FITNESS) { CharaRole = ROLE.MEMBER });
         schedule_.StartSetNowSchedule(COURSE.BOXER, 0);
         Assert.Equal((1, COURSE.FITNESS), (member.Plans, schedule_.GymCourse));

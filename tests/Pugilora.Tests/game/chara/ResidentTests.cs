@@ -87,7 +87,7 @@ public sealed class ResidentTests : IDisposable
         ManagerSidewalkTool tools = ManagerSidewalkTool.GetInstance(true);
         SidewalkTool spot = Enumerable.Range(0, tools.Count).Select(i => tools[i]).First(s => s.IsLowRoad());
         KIND kind = KIND.設備05;                                  // water stand: 50 money, 1 smile, gym experience + 2
-        state.OwnCompany.GetInstance().SidewalkToolStockNum[kind] = 1;
+        state.OwnCompany.GetInstance().SidewalkTools.SetByHand(kind, 1);
         spot.StartChangeTool(kind);
         while (spot.IsEmpty())
         {

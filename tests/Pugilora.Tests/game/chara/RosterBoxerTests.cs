@@ -327,11 +327,13 @@ public class RosterBoxerTests : IDisposable
         town.Init();
         var gym = (global::game.BuildingGym)town.GetBuilding(BuildingData.ID.GYM)!;
 
-        // The floor count as the constructions raise it: the first builds the front desk and one room
-        // floor, each extension one more room floor.
-        gym.FloorNum = FLOOR.F3;
-        gym.FloorNum = FLOOR.F4;
-        gym.FloorNum = FLOOR.F5;
+        // The floor count as the constructions raise it, each asking for the new floor's trainer: the first
+        // builds the front desk and one room floor, each extension one more room floor.
+        foreach (FLOOR built in new[] { FLOOR.F3, FLOOR.F4, FLOOR.F5 })
+        {
+            gym.FloorNum = built;
+            gym.HireFloorTrainer();
+        }
 
         var floors = OwnCompany.GetInstance().GymTrainerCharaIds;
         Assert.Equal([ID.ﾄﾚｰﾅｰ2階, ID.ﾄﾚｰﾅｰ3階, ID.ﾄﾚｰﾅｰ4階], new[] { FLOOR.F2, FLOOR.F3, FLOOR.F4 }.Select(f => floors[f]));

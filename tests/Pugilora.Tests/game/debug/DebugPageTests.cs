@@ -59,7 +59,7 @@ public class DebugPageTests
         Assert.All(run.Engine.Records.Skip(1), r => Assert.Equal("0", r.Value));
         string first = run.Names[1];
         run.On(first, KeyCode.RightArrow, 2);
-        Assert.Equal(2, OwnCompany.GetInstance().SidewalkToolStockNum[0]);
+        Assert.Equal(2, OwnCompany.GetInstance().SidewalkTools[0]);
     }
 
     [Fact]

@@ -68,6 +68,7 @@ public sealed class KnockDownTests : IDisposable
         global::state.ScoopPhotoRecords photos = global::state.ScoopPhotoRecords.GetInstance();
         global::state.OwnCompany company = global::state.OwnCompany.GetInstance();
         int pending = company.TakingGekisyaSmilePointNum;
+        int smile = company.SmilePoint;
         var later = new[] { global::data.GekisyaData.ID.ダウン時間1, global::data.GekisyaData.ID.ダウン時間2, global::data.GekisyaData.ID.ダウン時間3 };
         foreach (var id in later) photos.SetShown(id, cls, true);
         // Four early knock-downs in the bouts before, the first photo of the kind taken then; this one,
@@ -89,13 +90,14 @@ public sealed class KnockDownTests : IDisposable
         }
         Assert.True(photos.IsTaken(later[0], cls));
         Assert.Equal(bout_.Record.EnemyId, photos.TakenAgainst(later[0], cls));
-        // Every photo the fall brought pays its points into those pending for the collection.
+        // Every photo the fall brought pays its points at once, and adds them to those the collection announces.
         int points = 0;
         for (var id = (global::data.GekisyaData.ID)0; id < global::data.GekisyaData.ID.MAX; id++)
         {
             if (photos.IsTaken(id, cls) && !before.Contains(id)) points += global::data.GekisyaData.Get(id).smilePoint;
         }
-        Assert.Equal(pending + points, company.TakingGekisyaSmilePointNum);
+        Assert.True(points > 0);
+        Assert.Equal((smile + points, pending + points), (company.SmilePoint, company.TakingGekisyaSmilePointNum));
     }
 
     [Fact]

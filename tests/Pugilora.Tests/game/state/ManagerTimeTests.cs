@@ -117,11 +117,11 @@ public class ManagerTimeTests
     {
         (ManagerTime time, _) = _calendar();
         _run(time, 674);
-        time.IsStopTime = true;
+        time.StopTime(true);
 
         Assert.Empty(_run(time, 1000));
         Assert.Equal(674, time.FrameCount);
-        time.IsStopTime = false;
+        time.StopTime(false);
         Assert.True(time.Update());
     }
 
@@ -204,7 +204,7 @@ public class ManagerTimeTests
         (ManagerTime time, _) = _calendar();
         time.Month = MONTH._12;
         _run(time, 2700 + 1500);
-        time.IsStopTime = true;
+        time.StopTime(true);
 
         (byte[] bytes, ManagerTime loaded) = RoundTrip(time, () => new ManagerTime(), (t, s) => t.SaveOrLoad(s));
 
@@ -262,9 +262,9 @@ public class ManagerTimeTests
         // A load's recompute, a stopped clock and a calendar made apart from the play move nothing.
         ledger.CloseMonth();
         Load(Save(time.SaveOrLoad), time.SaveOrLoad);
-        time.IsStopTime = true;
+        time.StopTime(true);
         _run(time, 700);
-        time.IsStopTime = false;
+        time.StopTime(false);
         (ManagerTime apart, _) = _calendar();
         _run(apart, 2700);
         Assert.Empty(_entries(ledger));

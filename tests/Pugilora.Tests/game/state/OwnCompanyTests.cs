@@ -53,7 +53,7 @@ public class OwnCompanyTests
         Assert.Equal(new[] { CLASS.FLY }, company.IsSelectEnableMatchClass.Where(e => e.Value).Select(e => e.Key));
         Assert.Equal(new[] { true, false, false, true }, company.IsDiscoveryTrainingCourse.Values);
         Assert.Equal((EnumData.BUILDING_LEVEL.Lv1, -1f, PRData.ID.MAX, true), (company.Level, company.MatchAudienceRate, company.PRIdLevelUp, company.IsShowDetailInMatch));
-        Assert.Equal((24, 13, 9, 6), (company.EquipmentNum.Count, company.SidewalkToolStockNum.Count, company.MostHighParamValue.Count, company.TryOutLevels.Count));
+        Assert.Equal((24, 13, 9, 6), (company.EquipmentNum.Count, company.SidewalkTools.Count, company.MostHighParamValue.Count, company.TryOutLevels.Count));
     }
 
     [Fact]
@@ -207,7 +207,7 @@ public class OwnCompanyTests
         Assert.Equal((123, 9876543210L, "ジム", 42), (loaded.FanNum, loaded.Money, loaded.GymName, loaded.SmilePoint));
         Assert.Equal((EnumData.BUILDING_LEVEL.Lv4, 77, PRData.ID.MAX - 2, 31), (loaded.Level, loaded.Exp, loaded.PRIdLevelUp, loaded.PRLevelUpFrame));
         Assert.Equal(((CharaData.ID)9, (CharaData.ID)8), (loaded.GymMemberCharaIds[FLOOR.F2], loaded.GymTrainerCharaIds[FLOOR.TOP]));
-        Assert.Equal((1234L, 5L, 6, 7, 2), (loaded.GetHighScore(), loaded.ScoreOfYear[SCORE.DAMAGE], loaded.TotalKoNums[CLASS.NOT_DIF], loaded.SidewalkToolStockNum[(SidewalkToolData.ID)12], loaded.GetToalMatchNum()));
+        Assert.Equal((1234L, 5L, 6, 7, 2), (loaded.GetHighScore(), loaded.ScoreOfYear[SCORE.DAMAGE], loaded.TotalKoNums[CLASS.NOT_DIF], loaded.SidewalkTools[(SidewalkToolData.ID)12], loaded.GetToalMatchNum()));
         Assert.Equal(((BuildingData.ID)4, 3), (loaded.ListDevelopmentData[1].TargetBuildingId, loaded.ListDevelopmentData[1].ContentId));
         Assert.True(loaded.IsGetedBelts[17] && loaded.IsShowBoxerHand && loaded.IsTryOutGetedBestRankInMaxLevel[EnumData.TRY_OUT_KIND.PINPON]);
         Assert.True(loaded.IsGetedRankTryOut((TryOutData.ID)19, 1));
@@ -287,7 +287,7 @@ public class OwnCompanyTests
         company.MostHighParamValue[EnumData.BOXER_PARAM.WEIGHT] = 655;
         company.IsDiscoveryTrainingCourse[EnumData.SPECIAL_TRAINING_COURSE.ATTACK] = true;
         company.IsSelectEnableMatchClass[CLASS.HEAVY] = true;
-        company.SidewalkToolStockNum[(SidewalkToolData.ID)12] = 7;
+        company.SidewalkTools.SetByHand((SidewalkToolData.ID)12, 7);
         company.IsGettedBelt[CLASS.MIDDLE][STAGE.SPACE_TITLE_MATCH] = true;
         company.AddGetedRankTryOut((TryOutData.ID)19, 3);
         company.AddGetedRankTryOut((TryOutData.ID)19, 1);

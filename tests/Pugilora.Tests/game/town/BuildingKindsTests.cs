@@ -98,6 +98,9 @@ public sealed class BuildingKindsTests : IDisposable
         Assert.Equal((FLOOR_ID.F4, CharaData.ID.ﾄﾚｰﾅｰ4階), (gym.FloorNum, _company.GymTrainerCharaIds[FLOOR_ID.F3]));
         gym.FloorNum = FLOOR_ID.F3;
         Assert.Equal(2, people_.Joined.Count);
+        // Setting the count, as a load does, hires nobody, even for a floor without its trainer.
+        gym.FloorNum = FLOOR_ID.F5;
+        Assert.Equal((2, CharaData.ID.MAX), (people_.Joined.Count, _company.GymTrainerCharaIds[FLOOR_ID.F4]));
     }
 
     [Fact]
@@ -110,25 +113,38 @@ public sealed class BuildingKindsTests : IDisposable
     }
 
     [Theory]
-    // from, to, level after, experience after, the year's gym score gained, whether the new level draws people
-    [InlineData(10, 1700, EnumData.BUILDING_LEVEL.Lv3, 153, 1690, true)]
-    [InlineData(0, 24, EnumData.BUILDING_LEVEL.Lv1, 24, 24, false)]
-    [InlineData(0, 25, EnumData.BUILDING_LEVEL.Lv2, 0, 25, true)]
-    [InlineData(500, 10, EnumData.BUILDING_LEVEL.Lv1, 10, 0, false)]
-    public void TheGymsExperienceIsTheCompanysAndCountsTowardTheYear(int from, int to, EnumData.BUILDING_LEVEL level, int exp, long score, bool drawsPeople)
+    // from, the gain, level after, experience after, whether the new level draws people
+    [InlineData(10, 1690, EnumData.BUILDING_LEVEL.Lv3, 153, true)]
+    [InlineData(0, 24, EnumData.BUILDING_LEVEL.Lv1, 24, false)]
+    [InlineData(0, 25, EnumData.BUILDING_LEVEL.Lv2, 0, true)]
+    [InlineData(10, 0, EnumData.BUILDING_LEVEL.Lv1, 10, false)]
+    public void TheGymsExperienceIsTheCompanysAndAGainCountsTowardTheYear(int from, int gain, EnumData.BUILDING_LEVEL level, int exp, bool drawsPeople)
     {
         BuildingGym gym = _b<BuildingGym>(BuildingData.ID.GYM);
         _company.Level = EnumData.BUILDING_LEVEL.Lv1;
         _company.Exp = from;
         long before = _company.ScoreOfYear[EnumData.HIGH_SCORE.TOTAL_GYM];
 
-        gym.Exp = to;
+        gym.GainExp(gain);
 
         Assert.Equal((level, exp), (_company.Level, _company.Exp));
         Assert.Equal((level, exp), (gym.Level, gym.Exp));
-        Assert.Equal(score, _company.ScoreOfYear[EnumData.HIGH_SCORE.TOTAL_GYM] - before);
+        Assert.Equal(gain, _company.ScoreOfYear[EnumData.HIGH_SCORE.TOTAL_GYM] - before);
         // Once however many levels it climbed: the boxers the new level reaches come to the gym.
         Assert.Equal(drawsPeople ? 1 : 0, people_.PopularityUpdates);
+    }
+
+    [Fact]
+    public void SettingTheGymsExperienceOnlyStoresIt()
+    {
+        BuildingGym gym = _b<BuildingGym>(BuildingData.ID.GYM);
+        _company.Level = EnumData.BUILDING_LEVEL.Lv1;
+        _company.Exp = 10;
+        long before = _company.ScoreOfYear[EnumData.HIGH_SCORE.TOTAL_GYM];
+
+        gym.Exp = 1700;
+
+        Assert.Equal((EnumData.BUILDING_LEVEL.Lv1, 1700, before, 0), (_company.Level, _company.Exp, _company.ScoreOfYear[EnumData.HIGH_SCORE.TOTAL_GYM], people_.PopularityUpdates));
     }
 
     [Fact]
@@ -138,7 +154,7 @@ public sealed class BuildingKindsTests : IDisposable
         _company.Level = EnumData.BUILDING_LEVEL.Lv10;
         _company.Exp = 0;
 
-        gym.Exp = 13502 + 100;
+        gym.GainExp(13502 + 100);
 
         Assert.Equal((EnumData.BUILDING_LEVEL.Lv10, 100), (_company.Level, _company.Exp));
     }

@@ -52,7 +52,7 @@ public sealed class SidewalkToolTests : IDisposable
 
     private SidewalkTool[] _slots(bool low) => Enumerable.Range(0, tools_.Count).Select(i => tools_[i]).Where(s => s.IsLowRoad() == low).ToArray();
 
-    private static int _stock(KIND kind) => OwnCompany.GetInstance().SidewalkToolStockNum[kind];
+    private static int _stock(KIND kind) => OwnCompany.GetInstance().SidewalkTools[kind];
 
     // The smoke to its end, counting its frames.
     private static int _smoke(SidewalkTool slot)
@@ -69,7 +69,7 @@ public sealed class SidewalkToolTests : IDisposable
 
     private SidewalkTool _place(SidewalkTool slot, KIND kind)
     {
-        OwnCompany.GetInstance().SidewalkToolStockNum[kind] += 1;
+        OwnCompany.GetInstance().SidewalkTools.ChangeBy(kind, 1);
         slot.StartChangeTool(kind);
         _smoke(slot);
         return slot;
@@ -111,12 +111,29 @@ public sealed class SidewalkToolTests : IDisposable
     }
 
     [Fact]
+    public void TheLastUnitAskedForOnTwoSpotsStandsOnTheFirstWhoseSmokeEndsAndTheOtherStaysEmpty()
+    {
+        SidewalkTool first = _slots(true)[0], second = _slots(true)[1];
+        KIND kind = KIND.設備03;
+        OwnCompany.GetInstance().SidewalkTools.SetByHand(kind, 1);
+
+        first.StartChangeTool(kind);
+        first.Update();
+        second.StartChangeTool(kind);
+        _smoke(first);
+        _smoke(second);
+
+        Assert.Equal((kind, KIND.MAX, 0), (first.SideWalkToolId, second.SideWalkToolId, _stock(kind)));
+        Assert.True(second.IsEmpty());
+    }
+
+    [Fact]
     public void APlacedToolTakesItsStockOnlyWhenTheSmokeEndsAndLeavesThroughItsScriptAfterItsWeeks()
     {
         SidewalkTool slot = _slots(true)[0];
         KIND kind = KIND.設備03;                              // three weeks, allowed anywhere
         int weeks = SidewalkToolData.Get(kind).week;
-        OwnCompany.GetInstance().SidewalkToolStockNum[kind] = 2;
+        OwnCompany.GetInstance().SidewalkTools.SetByHand(kind, 2);
 
         slot.StartChangeTool(kind);
         slot.Update();
@@ -335,7 +352,7 @@ public sealed class SidewalkToolTests : IDisposable
 
         var moved = new ManagerSidewalkTool();
         SidewalkTool[] movedLow = Enumerable.Range(0, moved.Count).Select(i => moved[i]).Where(s => s.IsLowRoad()).ToArray();
-        OwnCompany.GetInstance().SidewalkToolStockNum[KIND.設備05] += 2;
+        OwnCompany.GetInstance().SidewalkTools.ChangeBy(KIND.設備05, 2);
         foreach (SidewalkTool slot in new[] { movedLow[5], movedLow[4] })
         {
             slot.StartChangeTool(KIND.設備05);
@@ -414,7 +431,7 @@ public sealed class SidewalkToolTests : IDisposable
         SidewalkTool[] low = _slots(true);
         _place(low[0], KIND.設備05).SetUseChara(4);
         low[0].RemainingWeek = 2;
-        OwnCompany.GetInstance().SidewalkToolStockNum[KIND.設備06] = 1;
+        OwnCompany.GetInstance().SidewalkTools.SetByHand(KIND.設備06, 1);
         low[3].StartChangeTool(KIND.設備06);
         low[3].Update();
         low[3].Update();

@@ -504,7 +504,7 @@ public class TrafficTests : IDisposable
         CharaPlayer player = street_.AddPlayer();
         player.IsVisible = true;
         player.GotoBuilding(BuildingData.ID.GYM, FLOOR_ID.F1, true);
-        street_.Time.IsStopTime = true;
+        street_.Time.StopTime(true);
         for (int i = 0; i < 1500; i++) street_.Frame();
 
         long bytes = SteadyState.BytesPerWindow(street_.Frame, 250);

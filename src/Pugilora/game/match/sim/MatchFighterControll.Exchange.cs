@@ -361,7 +361,7 @@ public partial class MatchFighterControll
         MatchInterface record = MatchInterface.GetInstance();
         if (cornerId == record.EnemyCorner)
         {
-            state.OwnCompany.GetInstance().ScoreOfYear[EnumData.HIGH_SCORE.DAMAGE] += damagePoint;
+            record.GaveTotalDamage += damagePoint;
             MatchBoutRecords.TakePhotos(state.ManagerGekisya.GetInstance().SetValue(EnumData.GEKISYA_KIND.DAMAGE, damagePoint), uiMatch_);
             CharaBoxer? friend = record.CharaBoxerFriend;
             if (friend != null && friend.BroadcastId != BroadcastData.ID.MAX)

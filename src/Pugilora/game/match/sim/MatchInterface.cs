@@ -53,6 +53,8 @@ public class MatchInterface
     public int GaveTotalPanchNum { get; set; }
     public int GaveTotalSwayNum { get; set; }
     public int GaveTotalBackStepNum { get; set; }
+    /// <summary>The damage the gym's boxer landed on the rival over the bout, which the year's damage score counts when the bout pays out.</summary>
+    public int GaveTotalDamage { get; set; }
     public int BroadcastRating { get; set; }
     public bool IsEnablePopupMessage { get; set; }
     public int ThrowingMoney { get; set; }
@@ -117,6 +119,7 @@ public class MatchInterface
         GaveTotalPanchNum = 0;
         GaveTotalSwayNum = 0;
         GaveTotalBackStepNum = 0;
+        GaveTotalDamage = 0;
         IsEnablePopupMessage = false;
         PRData?[]? prs = Data.pRData;
         for (int id = 0; prs != null && id < 8 && id < prs.Length; id++)

@@ -9,11 +9,12 @@ namespace game;
 /// What a finished bout hands back to the gym: the boxer's purse, the money the spectators threw, the
 /// bout's smile points, the gym experience they threw, the move of the boxer's charm (rolled by the
 /// opponent's stage; a loss costs half of what a win would have brought), and the popularity the town's
-/// buildings gain (every raised building's share, the venue's bonus to the advertised ones). Reckoned
+/// buildings gain (every raised building's share, the venue's bonus to the advertised ones), and the damage
+/// the boxer landed, which the year's damage score counts. Reckoned
 /// once, as the bout ends, and paid in one place (<see cref="PayTo"/>), whether the bout was shown or not.
 /// </summary>
 public readonly record struct MatchPayouts(long FightMoney, int PrizeMoney, int SmilePoint, int GymExp, int CharmChange, int BuildingExp,
-    int PlaceBonus)
+    int PlaceBonus, int Damage = 0)
 {
     /// <summary>All the money the gym gets.</summary>
     public long Money => FightMoney + PrizeMoney;
@@ -34,12 +35,12 @@ public readonly record struct MatchPayouts(long FightMoney, int PrizeMoney, int 
         // The half is cut toward zero.
         int charm = isWin ? roll : -(roll / 2);
         int placeBonus = (uint)bout.PlaceId < (uint)MatchPlaceData.ID.MAX ? MatchPlaceData.Get(bout.PlaceId).plusBuildingExp : 0;
-        return new MatchPayouts(boxer.FightMoney, prize, bout.SmilePoint, gymExp, charm, bout.GetBuildingExpUpValue(), placeBonus);
+        return new MatchPayouts(boxer.FightMoney, prize, bout.SmilePoint, gymExp, charm, bout.GetBuildingExpUpValue(), placeBonus, bout.GaveTotalDamage);
     }
 
     /// <summary>
     /// The one place a bout's payouts enter the play: the money and the smile points to the company, the
-    /// charm to the boxer, the popularity to the town's buildings. Returns what was paid: the charm the
+    /// damage to the year's score, the charm to the boxer, the popularity to the town's buildings. Returns what was paid: the charm the
     /// boxer really moved by (his base never falls below 1) and each building's rise.
     /// </summary>
     public MatchPaid PayTo(OwnCompany company, CharaBoxer boxer)
@@ -56,6 +57,7 @@ public readonly record struct MatchPayouts(long FightMoney, int PrizeMoney, int 
         ledger.Earn(PlayLedger.KIND.FIGHT_MONEY, FightMoney);
         ledger.Earn(PlayLedger.KIND.THROWN_MONEY, PrizeMoney);
         ledger.ChangeSmile(PlayLedger.KIND.SPECTATORS, SmilePoint);
+        company.AddYearScore(EnumData.HIGH_SCORE.DAMAGE, Damage);
         int oldCharm = boxer.GetBoxerParam(PARAM.CHARM, true);
         boxer.AddBoxerParam(PARAM.CHARM, CharmChange);
         int charm = boxer.GetBoxerParam(PARAM.CHARM, true) - oldCharm;

@@ -77,7 +77,7 @@ public sealed class MatchPopularity
             int gain = b.BuildingId == BuildingData.ID.GYM ? share + GYM_BONUS + gymExp : share + placeBonus;
             LEVEL level = b.Level;
             int exp = b.Exp;
-            b.Exp = exp + gain;
+            b.GainExp(gain);
             rows[i] = new Row(b, gain, level, exp, b.Level, b.Exp);
         }
         return new MatchPopularity(rows);

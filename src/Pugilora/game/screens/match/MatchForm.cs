@@ -240,12 +240,12 @@ public class MatchForm : MyFormBase
         else if (Soft.VISIBLE.IsPush())
         {
             _setSoftState(States.HIDDEN);
-            OwnCompany.GetInstance().IsShowDetailInMatch = true;
+            OwnCompany.GetInstance().ShowDetailInMatch(true);
         }
         else if (Soft.HIDDEN.IsPush())
         {
             _setSoftState(States.VISIBLE);
-            OwnCompany.GetInstance().IsShowDetailInMatch = false;
+            OwnCompany.GetInstance().ShowDetailInMatch(false);
         }
     }
 

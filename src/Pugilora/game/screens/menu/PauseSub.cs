@@ -91,13 +91,11 @@ public partial class PauseSub : SubFormLayout
         isVisiblePRUpgrade_ = false;
         if (nums_[0] < 1)
         {
-            company.IsEnableOpenPR = false;
             alphaRatePRButton_ = 128;
             isEnablePRButton_ = false;
         }
         else
         {
-            company.IsEnableOpenPR = true;
             if (company.PRIdLevelUp == PRData.ID.MAX)
             {
                 isVisibleNums_[0] = true;

@@ -40,10 +40,10 @@ public class SubFormSidewalkToolListSub : SubFormToolRowsSub, ISidewalkToolListS
         : base(SubFormSidewalkToolList.LAYOUT)
     {
         ui_ = new SubFormSidewalkToolList(this);
-        Dictionary<SidewalkToolData.ID, int> stock = OwnCompany.GetInstance().SidewalkToolStockNum;
+        SidewalkToolStock stock = OwnCompany.GetInstance().SidewalkTools;
         for (var id = (SidewalkToolData.ID)0; id < SidewalkToolData.ID.MAX; id++)
         {
-            if (stock.TryGetValue(id, out int n) && n > 0)
+            if (stock[id] > 0)
             {
                 listSidewalkToolId_.Add(id);
             }
@@ -115,7 +115,7 @@ public class SubFormSidewalkToolListSub : SubFormToolRowsSub, ISidewalkToolListS
 
     public override bool OnSelectedScrollList(int id)
     {
-        if ((uint)id >= (uint)listSidewalkToolId_.Count || OwnCompany.GetInstance().SidewalkToolStockNum[listSidewalkToolId_[id]] <= 0)
+        if ((uint)id >= (uint)listSidewalkToolId_.Count || OwnCompany.GetInstance().SidewalkTools[listSidewalkToolId_[id]] <= 0)
         {
             return false;
         }

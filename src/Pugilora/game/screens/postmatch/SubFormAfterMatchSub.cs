@@ -9,8 +9,8 @@ namespace form;
 /// <summary>
 /// After a bout that hurt the boxer: a small window that says he must rest for a while, standing marked
 /// in front of the gym, or that he has to go to hospital, lying in a hospital bed. Which of the two is
-/// chosen once, as the notice is made, from the condition the bout left him in; choosing the hospital
-/// counts one more stay of the gym's. It decides nothing else (how long he rests is the play's), and
+/// chosen once, as the notice is made, from the condition the bout left him in; the stay itself the play
+/// counted with the bout's result. It decides nothing else (how long he rests is the play's), and
 /// closes on a tap about the window, the select key or the right soft key.
 /// </summary>
 public class SubFormAfterMatchSub : SubFormLayout
@@ -30,8 +30,6 @@ public class SubFormAfterMatchSub : SubFormLayout
         IsInHospital = charaBoxer.IsInHospital();
         if (IsInHospital)
         {
-            // Counted here, once per bout: the game form makes this notice once for each result it shows.
-            OwnCompany.GetInstance().TotalInHospitalNum++;
             GotoTimeLineFrame(SubFormAfterMatch.TimeLineEventId.HOSPITAL, false);
         }
         else

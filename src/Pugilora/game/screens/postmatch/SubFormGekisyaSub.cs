@@ -15,8 +15,8 @@ namespace form;
 /// The scoop-photo collection: one page per weight class from fly to heavy, listing the photo conditions
 /// the class shows, two to a line, each with its targets in that class and, once taken there, the photo
 /// itself (the venue's ring with both boxers in the poses of the row). A photo is marked new the first
-/// time any page lists it. Opening the screen pays out the smile points the last bout's photos earned,
-/// once, with a message; choosing a row does nothing, and back closes it.
+/// time any page lists it. Opening the screen announces the smile points the last bout's photos paid as
+/// they were taken, once, with a message; choosing a row does nothing, and back closes it.
 /// </summary>
 public class SubFormGekisyaSub : SubFormLayout
 {
@@ -140,17 +140,14 @@ public class SubFormGekisyaSub : SubFormLayout
         return places[(uint)index < (uint)places.Length ? index : 0]!;
     }
 
-    /// <summary>Pays the pending photo points once the screen has settled, then runs the screen.</summary>
+    /// <summary>Announces the smile points the last photos paid once the screen has settled, then runs the screen.</summary>
     public override bool Update()
     {
-        OwnCompany company = OwnCompany.GetInstance();
-        int pending = company.TakingGekisyaSmilePointNum;
-        if (loopCounterEx_ > PAYOUT_LOOP && pending > 0)
+        if (loopCounterEx_ > PAYOUT_LOOP && OwnCompany.GetInstance().TakingGekisyaSmilePointNum > 0)
         {
-            PlayLedger.GetInstance().EarnSmile(PlayLedger.KIND.MATCH_SMILE, pending);
+            int paid = ManagerGekisya.TakePointsToAnnounce();
             Push(new SubFormDialogOKSub(LT("激写条件の達成により、\nスマイルポイントを<0>ポイント獲得しました！",
-                pending.ToString(CultureInfo.InvariantCulture)), "OK", "OK"), false);
-            company.TakingGekisyaSmilePointNum = 0;
+                paid.ToString(CultureInfo.InvariantCulture)), "OK", "OK"), false);
         }
         base.Update();
         return true;

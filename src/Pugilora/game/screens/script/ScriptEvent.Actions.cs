@@ -210,7 +210,7 @@ public static partial class ScriptEvent
                 }
                 return true;
             case T.STOP_TIME:
-                ManagerTime.GetInstance().IsStopTime = _at(row, 1) == 0;
+                ManagerTime.GetInstance().StopTime(_at(row, 1) == 0);
                 return true;
             case T.APPEAR_BUS:
                 Play.AppearBus(_at(row, 1) != 0);
@@ -275,10 +275,8 @@ public static partial class ScriptEvent
             case T.DISCOVERY_TRAINING_COURSE:
             {
                 EnumData.SPECIAL_TRAINING_COURSE course = _record(Data.spTrainingData, row, 1, "SpTraining").SPECIAL_TRAINING_COURSE;
-                Dictionary<EnumData.SPECIAL_TRAINING_COURSE, bool> found = company.IsDiscoveryTrainingCourse;
-                if (!found.TryGetValue(course, out bool was) || !was)
+                if (company.DiscoverTrainingCourse(course))
                 {
-                    found[course] = true;
                     subForm.Add(new SubFormGetedSpTrainingSub((SpTrainingData.ID)row[1]));
                 }
                 return true;
@@ -318,13 +316,13 @@ public static partial class ScriptEvent
                 subForm.Add(new SubFormFitnessStartSub(row[1]));
                 return true;
             case T.MATCH_CLASS:
-                company.IsSelectEnableMatchClass[_id(row, 1, EnumData.MATCH_CLASS.MAX_ID, "weight class")] = true;
+                company.OpenMatchClass(_id(row, 1, EnumData.MATCH_CLASS.MAX_ID, "weight class"));
                 return true;
             case T.SIDEWALK_TOOL:
             {
                 SidewalkToolData.ID tool = _id(row, 1, SidewalkToolData.ID.MAX, "sidewalk tool");
                 int n = _at(row, 2);
-                company.SidewalkToolStockNum[tool] += n;
+                company.SidewalkTools.ChangeBy(tool, n);
                 subForm.Add(new SubFormGetedSidewalkToolSub(tool, n));
                 return true;
             }
@@ -333,15 +331,16 @@ public static partial class ScriptEvent
                 return true;
             case T.PR_APPEAR:
                 PRLevels.GetInstance().SetDiscovery((PRData.ID)_record(Data.pRData, row, 1, "PR").id, true);
+                company.OpenPR();
                 return true;
             case T.MAKE_MATCH:
-                company.IsEnableMakeMatch = true;
+                company.EnableMakeMatch();
                 return true;
             case T.BOXER_HAND_ICON_SHOW:
-                company.IsShowBoxerHand = true;
+                company.ShowBoxerHand(true);
                 return true;
             case T.BOXER_HAND_ICON_HIDE:
-                company.IsShowBoxerHand = false;
+                company.ShowBoxerHand(false);
                 return true;
             default:
                 return true;

@@ -32,7 +32,7 @@ public class GameFormSidewalkToolTests
         GameForm game = GameFormTests.InTown(run);
         SidewalkTool spot = _lowSpot(game, 1);
         KIND kind = KIND.設備02;                                // flower bed: the lower road only
-        OwnCompany.GetInstance().SidewalkToolStockNum[kind] = 1;
+        OwnCompany.GetInstance().SidewalkTools.SetByHand(kind, 1);
         int frame = ManagerTime.GetInstance().FrameCount;
 
         game.GotoSidewalkToolMode(kind);
@@ -46,9 +46,9 @@ public class GameFormSidewalkToolTests
         game.OnTouchOffscreen(spot.PosX + 30, spot.PosY - 10);
         run.Step();
         Assert.Equal((GameForm.STATE.GAME, KIND.MAX, SidewalkTool.STATE.EXPLOSION), (game.GetGameState(), game.SelectingSidewalkToolId, spot.GetState()));
-        Assert.Equal(1, OwnCompany.GetInstance().SidewalkToolStockNum[kind]);
+        Assert.Equal(1, OwnCompany.GetInstance().SidewalkTools[kind]);
         Assert.True(GameFormTests.PlayUntil(run, game, () => !spot.IsEmpty(), 200));
-        Assert.Equal((kind, 0), (spot.SideWalkToolId, OwnCompany.GetInstance().SidewalkToolStockNum[kind]));
+        Assert.Equal((kind, 0), (spot.SideWalkToolId, OwnCompany.GetInstance().SidewalkTools[kind]));
 
         // A tap on the tool opens its detail, before anyone standing there is asked.
         game.OnTouchOffscreen(spot.PosX + 30, spot.PosY - 10);

@@ -26,7 +26,7 @@ public sealed class BoutShownOrNotTests
     private const long BOOKING_SEED = 11, BOUT_SEED = 5;
 
     private sealed record Outcome(MatchBoutResult Result, MatchPayouts Payouts, long Money, int SmilePoint, int Charm, int Matches, int Wins,
-        int Belts, int GymBelts, long TitlesNoted, long PhotosTaken, int PhotoPoints);
+        int Belts, int GymBelts, long TitlesNoted, long PhotosTaken, int PhotoPoints, long DamageScore);
 
     private static Outcome _outcome(MatchDirector director, CharaBoxer boxer, long money, int smilePoint, int charm)
     {
@@ -35,7 +35,8 @@ public sealed class BoutShownOrNotTests
             .Where(e => e.Matter == global::state.PlayLedger.MATTER.TITLE_WON && e.Subject == (int)boxer.CharaId).Sum(e => e.Count);
         return new Outcome(director.Result!, director.Payouts!.Value, company.Money - money, company.SmilePoint - smilePoint,
             boxer.GetBoxerParam(ext.util.EnumData.BOXER_PARAM.CHARM, true) - charm, boxer.TotalMatchNum, boxer.TotalWinNum,
-            boxer.BeltNum, company.GetTotalBeltNum(), titles, global::state.ScoopPhotoRecords.GetInstance().TakenTotal(), company.TakingGekisyaSmilePointNum);
+            boxer.BeltNum, company.GetTotalBeltNum(), titles, global::state.ScoopPhotoRecords.GetInstance().TakenTotal(), company.TakingGekisyaSmilePointNum,
+            company.ScoreOfYear[ext.util.EnumData.HIGH_SCORE.DAMAGE]);
     }
 
     // The booked bout made a title bout of the boxer's class, which he is strong enough to win.
@@ -128,7 +129,11 @@ public sealed class BoutShownOrNotTests
         Assert.True(alone.PhotosTaken > 0 && alone.PhotoPoints > 0);
         // The payouts are what entered the play, in both.
         Assert.Equal(alone.Payouts.Money, alone.Money);
-        Assert.Equal(alone.Payouts.SmilePoint, alone.SmilePoint);
+        // The smile points are the bout's and those its photos paid as they were taken.
+        Assert.Equal(alone.Payouts.SmilePoint + alone.PhotoPoints, alone.SmilePoint);
+        // The year's damage score counts the bout's damage once, with its payouts.
+        Assert.True(alone.Payouts.Damage > 0);
+        Assert.Equal(alone.Payouts.Damage, alone.DamageScore);
         Assert.Equal(1, alone.Matches);
         // The cases reach both ends of a bout: a stoppage, and the cards after the last of several rounds.
         Assert.Equal(isKo, alone.Result.IsKo);

@@ -74,14 +74,15 @@ public class MainMenuTests
         company.IsEnableOpenPR = true;
 
         var menu = new PauseSub();
-        // Kinds held, not pieces; no PR found turns the PR button and its opening off.
+        // Kinds held, not pieces; no PR found turns the PR button off. Whether the PR activities are open
+        // is the story's to say, not the menu's: showing it leaves the company's flag as it was.
         Assert.Equal((2, true), (menu.nums_[2], menu.isVisibleNums_[2]));
-        Assert.Equal((false, 128, false, false), (menu.isEnablePRButton_, menu.alphaRatePRButton_, menu.isVisibleNums_[0], company.IsEnableOpenPR));
+        Assert.Equal((false, 128, false, true), (menu.isEnablePRButton_, menu.alphaRatePRButton_, menu.isVisibleNums_[0], company.IsEnableOpenPR));
         Assert.Equal((false, 128, false), (menu.isEnableSidewalkButton_, menu.alphaRateSidewalkTool_, menu.isVisibleNums_[1]));
 
         PRLevels.GetInstance().SetDiscovery((PRData.ID)0, true);
         PRLevels.GetInstance().SetDiscovery((PRData.ID)2, true);
-        company.SidewalkToolStockNum[(SidewalkToolData.ID)1] = 3;
+        company.SidewalkTools.SetByHand((SidewalkToolData.ID)1, 3);
         menu = new PauseSub();
         Assert.Equal((2, true, false, true), (menu.nums_[0], menu.isVisibleNums_[0], menu.isVisiblePRUpgrade_, company.IsEnableOpenPR));
         Assert.Equal((1, true, true), (menu.nums_[1], menu.isVisibleNums_[1], menu.isEnableSidewalkButton_));
@@ -155,7 +156,7 @@ public class MainMenuTests
         using var folder = new TempFolder();
         using var run = new TitleRun(dataFolder: folder.File("data"), assetsFolder: install.Asset(""));
         GameForm game = _inTownWithMenu(run);
-        OwnCompany.GetInstance().SidewalkToolStockNum[(SidewalkToolData.ID)2] = 1;
+        OwnCompany.GetInstance().SidewalkTools.SetByHand((SidewalkToolData.ID)2, 1);
 
         PauseSub menu = _openMenu(run, game);
         Assert.True(menu.isEnableSidewalkButton_);
@@ -216,7 +217,7 @@ public class MainMenuTests
         CharaData.ID first = CharaData.ID.ﾎﾞｸｻｰ1;
         company.GymMemberCharaIds[FLOOR.F2] = first;
         gym.FloorNum = (FLOOR)3;
-        company.SidewalkToolStockNum[(SidewalkToolData.ID)0] = 2;
+        company.SidewalkTools.SetByHand((SidewalkToolData.ID)0, 2);
         menu.UpdateCharas();
         menu.UpdatePage();
         run.Step(20);

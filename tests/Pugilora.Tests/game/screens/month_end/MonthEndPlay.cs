@@ -26,6 +26,8 @@ internal static class MonthEndPlay
         town.Init();
         var gym = (BuildingGym)town.GetBuilding(BuildingData.ID.GYM)!;
         gym.FloorNum = gymFloors;
+        // The top floor's trainer, as its construction would have hired him.
+        gym.HireFloorTrainer();
         for (PRData.ID id = 0; id < PRData.ID.MAX; id++)
         {
             PRLevels.GetInstance().SetLevel(id, 0);

@@ -84,5 +84,5 @@ public class FirstGiftTests
 
     private static (int onigiri, int drink, int smile, int machines) _held(OwnCompany company) =>
         (ItemRecords.Of((ItemData.ID)0).Having, ItemRecords.Of((ItemData.ID)3).Having, company.SmilePoint,
-            company.SidewalkToolStockNum[(SidewalkToolData.ID)1]);
+            company.SidewalkTools[(SidewalkToolData.ID)1]);
 }

@@ -36,10 +36,10 @@ public class ListNameOverPictureTests
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
         run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
         GameFormTests.InTown(run);
-        var stock = OwnCompany.GetInstance().SidewalkToolStockNum;
-        foreach (SidewalkToolData.ID id in stock.Keys.ToArray())
+        var stock = OwnCompany.GetInstance().SidewalkTools;
+        for (var id = (SidewalkToolData.ID)0; id < SidewalkToolData.ID.MAX; id++)
         {
-            stock[id] = 1;
+            stock.SetByHand(id, 1);
         }
         var list = run.Open(new SubFormSidewalkToolListSub());
         run.Step(30);

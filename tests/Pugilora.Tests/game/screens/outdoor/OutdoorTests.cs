@@ -35,14 +35,14 @@ public class OutdoorTests
 
     private static void _stock(params (int id, int num)[] stock)
     {
-        var map = OwnCompany.GetInstance().SidewalkToolStockNum;
-        foreach (SidewalkToolData.ID id in map.Keys.ToArray())
+        var map = OwnCompany.GetInstance().SidewalkTools;
+        for (var id = (SidewalkToolData.ID)0; id < SidewalkToolData.ID.MAX; id++)
         {
-            map[id] = 0;
+            map.SetByHand(id, 0);
         }
         foreach ((int id, int num) in stock)
         {
-            map[(SidewalkToolData.ID)id] = num;
+            map.SetByHand((SidewalkToolData.ID)id, num);
         }
     }
 
@@ -125,7 +125,7 @@ public class OutdoorTests
             game.OnTouchOffscreen(spot.PosX + SidewalkTool.WIDTH / 2, spot.PosY - 10);
             Assert.True(run.StepUntil(() => !spot.IsEmpty(), 200));
             Assert.Null(game.SidewalkToolSettingExplain);
-            Assert.Equal(2, OwnCompany.GetInstance().SidewalkToolStockNum[0]);
+            Assert.Equal(2, OwnCompany.GetInstance().SidewalkTools[0]);
             TitleScreensPictureTests.Paint(run, "outdoor_placed.png");
 
             var detail = run.Open(new SubFormSidewalkToolDetailSub(spot));
@@ -134,7 +134,7 @@ public class OutdoorTests
             run.Touch(detail.ui_.remove_button);
             run.StepPast(detail);
             Assert.True(run.StepUntil(() => spot.IsEmpty(), 200));
-            Assert.Equal(2, OwnCompany.GetInstance().SidewalkToolStockNum[0]);
+            Assert.Equal(2, OwnCompany.GetInstance().SidewalkTools[0]);
         }
     }
 

@@ -21,7 +21,7 @@ namespace Pugilora.Tests.game.screens.postmatch;
 
 /// <summary>
 /// The injury notice after a bout in the running program: rest or hospital from the condition the bout
-/// left, the hospital stays it counts, what each state shows, and the ways it closes. Set PUGILORA_SHOTS
+/// left, what each state shows, and the ways it closes. Set PUGILORA_SHOTS
 /// to a folder to keep its pictures (injury_rest.png, injury_hospital.png).
 /// </summary>
 public sealed class InjuryNoticeTests
@@ -48,7 +48,7 @@ public sealed class InjuryNoticeTests
     [InlineData(-24.5f, false, "injury_rest.png")]
     [InlineData(-100f, true, null)]
     [InlineData(99.5f, false, null)]
-    public void TheConditionChoosesRestOrHospitalAndOnlyTheHospitalCountsAStay(float hp, bool hospital, string? shot)
+    public void TheConditionChoosesRestOrHospitalAndTheNoticeCountsNoStay(float hp, bool hospital, string? shot)
     {
         using var install = new GameInstall();
         using var run = _run(install);
@@ -67,7 +67,8 @@ public sealed class InjuryNoticeTests
         }
 
         Assert.Equal(hospital, notice.IsInHospital);
-        Assert.Equal(hospital ? 4 : 3, OwnCompany.GetInstance().TotalInHospitalNum);
+        // The stay is the play's to count, with the bout's result; making the notice counts none.
+        Assert.Equal(3, OwnCompany.GetInstance().TotalInHospitalNum);
         Assert.Contains(name + "さん", PlayerView.Texts);
         string message = hospital ? "激闘の試合の結果…<br>しばらくの入院が必要になりました" : "激闘の試合の結果…<br>しばらく練習せず回復が必要です";
         Assert.Contains(message, PlayerView.Texts);

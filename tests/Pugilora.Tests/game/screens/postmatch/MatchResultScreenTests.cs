@@ -191,7 +191,11 @@ public sealed class MatchResultScreenTests
 
         OwnCompany company = OwnCompany.GetInstance();
         Assert.Equal(MONEY + FIGHT_MONEY + THROWN, company.Money);
-        Assert.Equal(SMILE + BOUT_SMILE, company.SmilePoint);
+        // The photos the result took paid as they were taken; the panel counts the bout's own points, and
+        // the collection after it announces theirs.
+        int photos = company.TakingGekisyaSmilePointNum;
+        Assert.True(photos > 0);
+        Assert.Equal(SMILE + BOUT_SMILE + photos, company.SmilePoint);
         Assert.Equal((MONEY + FIGHT_MONEY + THROWN, SMILE + BOUT_SMILE, CHARM + 2), (result.money_, result.smilePoint_, result.charm_));
         Assert.Equal(MyFormBase.YEN("", MONEY + FIGHT_MONEY + THROWN, true), result.ui_.moneyText_);
         Assert.Equal((fights + 1, koTally + 1), (b.TotalMatchNum, _tally(KIND.KO, CLASS.FLY)));

@@ -52,7 +52,7 @@ public sealed class PhotoCollectionTests
     }
 
     [Fact]
-    public void PendingPhotoPointsAreCreditedOnceWithTheMessageAndNoneStayPending()
+    public void PaidPhotoPointsAreAnnouncedOnceAndNotPaidAgain()
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
@@ -68,7 +68,8 @@ public sealed class PhotoCollectionTests
         Assert.True(run.StepUntil(() => message.loopCounterEx_ >= 10, 200));
         TitleScreensPictureTests.Paint(run, "photo_payout.png");
         Assert.Equal("激写条件の達成により、\nスマイルポイントを30ポイント獲得しました！", message.ui_.msg_);
-        Assert.Equal((130, 0), (company.SmilePoint, company.TakingGekisyaSmilePointNum));
+        // The photos paid as they were taken: the collection only says so.
+        Assert.Equal((100, 0), (company.SmilePoint, company.TakingGekisyaSmilePointNum));
         run.Close(message, Key.ID._1);
         Assert.Same(first, run.Top);
         run.Step(20);
@@ -76,11 +77,11 @@ public sealed class PhotoCollectionTests
         run.Close(first, Key.ID.SOFT2);
         Assert.True(first.IsFinished);
 
-        // Opened again with nothing pending: no message, nothing paid.
+        // Opened again with nothing to announce: no message, nothing paid.
         SubFormGekisyaSub second = _open(run, CLASS.LIGHT);
         run.Step(20);
         Assert.Same(second, run.Top);
-        Assert.Equal((130, 0), (company.SmilePoint, company.TakingGekisyaSmilePointNum));
+        Assert.Equal((100, 0), (company.SmilePoint, company.TakingGekisyaSmilePointNum));
     }
 
     [Fact]

@@ -148,7 +148,7 @@ public class TryOutRunTests
     {
         using var play = TryOutContestTests.QuietPlay();
         OwnCompany company = OwnCompany.GetInstance();
-        int stock = company.SidewalkToolStockNum[tool];
+        int stock = company.SidewalkTools[tool];
         int[][] script = TryOutData.Get((TryOutData.ID)row).execScriptTreasure0!;
         Assert.Equal(new[] { (int)Script.Type.TALK, (int)talk }, script[^1]);
 
@@ -157,7 +157,7 @@ public class TryOutRunTests
         Assert.True(play.Run.StepUntil(() => play.Screens().Any(f => f is SubFormTalkSub), 100), "no talk over the box");
 
         Assert.Equal(2, notice.Message!.Split("\n\n").Length);
-        Assert.Equal(stock + 1, company.SidewalkToolStockNum[tool]);
+        Assert.Equal(stock + 1, company.SidewalkTools[tool]);
         // The facility's notice and the talk stand over the box, the facility first.
         List<string> above = play.Screens().TakeWhile(f => f != notice).Select(f => f.GetType().Name).ToList();
         Assert.Equal(new[] { nameof(SubFormTalkSub), nameof(SubFormGetedSidewalkToolSub) }.OrderBy(n => n), above.OrderBy(n => n));
