@@ -36,6 +36,8 @@ public sealed class ScriptsOfPlay : IPlayScripts
         _pushAll(screens);
     }
 
+    public IReadOnlyList<FormBase> RunHere(int execScriptId, string? insertText) => ScriptEvent.ExecuteScript(execScriptId, insertText);
+
     public IReadOnlyList<FormBase> RunScreenEvents(data.SubFormData.ID screen, Script.Type moment, int openedBefore) =>
         ScriptScreenEvents.RunEvents(screen, moment, openedBefore);
 
