@@ -23,23 +23,30 @@ public class ShownAndWindowlessTests
     private const long SEED = 20_270_101;
     private const int MONTHS = 12;
 
-    /// <summary>A moment of a screen the story watches, as the shown play was told of it: at which town step and in which phase.</summary>
-    private readonly record struct Moment(int Step, Play.PHASE Phase, global::data.SubFormData.ID Screen, Script.Type Type);
+    /// <summary>
+    /// A choice the shown play was told of through a screen (a screen the story watches reaching a moment,
+    /// a purchase), at which town step and in which phase, as the windowless play is to be told the same.
+    /// </summary>
+    private sealed record Choice(int Step, Play.PHASE Phase, string What, Action<Play> Make)
+    {
+        public override string ToString() => What + " at step " + Step + " in " + Phase;
+    }
 
     /// <summary>Hears the shown play for its screen, noting each screen moment it was told of.</summary>
-    private sealed class MomentsHeard(IPlayEvents shown, System.Collections.Generic.List<Moment> heard) : IPlayEvents
+    private sealed class MomentsHeard(IPlayEvents shown, System.Collections.Generic.List<Choice> heard) : IPlayEvents
     {
         public void On(Play play, PlayEvent e)
         {
             if (e.Kind == PlayEvent.KIND.SCREEN_MOMENT)
             {
-                heard.Add(new Moment(play.AnimCounter, play.Phase, e.Screen, e.Moment));
+                (global::data.SubFormData.ID screen, Script.Type moment) = (e.Screen, e.Moment);
+                heard.Add(new Choice(play.AnimCounter, play.Phase, moment + " of screen " + screen, p => p.OnScreenMoment(screen, moment)));
             }
             shown.On(play, e);
         }
     }
 
-    private sealed record Shown(Outcome Outcome, int Built, int End, (int, int, int, int) Host, System.Collections.Generic.List<Moment> Moments);
+    private sealed record Shown(Outcome Outcome, int Built, int End, (int, int, int, int) Host, System.Collections.Generic.List<Choice> Choices, int Purchases);
 
     private sealed record Outcome(long Money, int Smile, int TotalMonth, int Frame, string Roster, string Figures, byte[] Body, byte[] Hud, (string Name, byte[] Bytes)[] Blocks)
     {
@@ -94,28 +101,78 @@ public class ShownAndWindowlessTests
         GameForm game = GameFormTests.NewPlay(run);
         run.Host.Paints = false;
         Play play = game.Play;
-        var moments = new System.Collections.Generic.List<Moment>();
+        var moments = new System.Collections.Generic.List<Choice>();
         play.Events = new MomentsHeard(play.Events, moments);
         Assert.True(GameFormTests.PlayUntil(run, game, () => game.GetGameState() == GameForm.STATE.GAME && run.Top == game && ScriptEvent.CheckAlreadyEvent(0), 6000),
             "the opening ended in " + game.GetGameState() + " under " + run.Top);
         int built = play.AnimCounter;
         GameFormTests.BuildGym(run, game);
+        int purchases = 0;
+        while (_levelUpAPRActivity(run, game, moments))
+        {
+            purchases++;
+        }
         Assert.True(GameFormTests.PlayUntil(run, game, () => play.Calendar.TotalMonth >= MONTHS && run.Top == game && game.GetGameState() == GameForm.STATE.GAME, 400_000),
             "the year did not end in the town: month " + play.Calendar.TotalMonth + " under " + run.Top);
         var h = global::game.ITownHost.Current!;
         return new Shown(_outcome(play, () => SaveBytes.Save(game.SaveOrLoad), ((IPlayView)game).SaveOrLoadHud), built, play.AnimCounter,
-            (h.GetGameWidth(), h.GetGameHeight(), h.GetBuildingsLeftX(), h.GetBuildingsRightX()), moments);
+            (h.GetGameWidth(), h.GetGameHeight(), h.GetBuildingsLeftX(), h.GetBuildingsRightX()), moments, purchases);
+    }
+
+    /// <summary>
+    /// Plays on, within the year, until the PR button shows over the town and the money pays the first
+    /// activity's next level; then the button is tapped, the list's first row taken and its level-up
+    /// button tapped, as a player does, and the purchase noted at the step it was paid. False when the
+    /// year ends first.
+    /// </summary>
+    private static bool _levelUpAPRActivity(TitleRun run, GameForm game, System.Collections.Generic.List<Choice> choices)
+    {
+        Play play = game.Play;
+        GameMainSub hud = ((GameFormParts)game.Parts).GameMain!;
+        bool offered = GameFormTests.PlayUntil(run, game, () => play.Calendar.TotalMonth >= MONTHS - 1 ||
+            (run.Top == game && game.GetGameState() == GameForm.STATE.GAME && hud.ui_.pr_guide_icon.isVisible && _firstActivityAffordable(play)), 400_000);
+        if (!offered || play.Calendar.TotalMonth >= MONTHS - 1)
+        {
+            return false;
+        }
+        // The taps land where the screens drew: these frames are painted.
+        run.Host.Paints = true;
+        run.Step(2);
+        run.Touch(hud.ui_.pr_guide_icon);
+        var list = Assert.IsType<SubFormPRActivitiesSub>(run.Top);
+        Assert.True(run.StepUntil(() => list.loopCounterEx_ >= 10, 200), "the PR list did not open");
+        list.OnSelectedScrollList(0);
+        SubFormPRActivitiesExecuteSub execute = list.Execute!;
+        Assert.True(run.StepUntil(() => run.Top == execute && execute.loopCounterEx_ >= 10, 200), "the level-up screen did not open");
+        global::data.PRData.ID id = execute.PRId;
+        run.Tap(execute.ui_.level_up_button.drawX + execute.ui_.level_up_button.drawWidth / 2, execute.ui_.level_up_button.drawY + execute.ui_.level_up_button.drawHeight / 2);
+        Assert.True(run.StepUntil(() => play.Company.PRIdLevelUp == id, 20), "the level-up of " + id + " was not paid: " + execute.Refusal);
+        choices.Add(new Choice(play.AnimCounter, play.Phase, "the level-up of PR " + id, p => Assert.True(p.StartPRLevelUp(id).IsDone, "the windowless play refused the level-up of " + id)));
+        run.Host.Paints = false;
+        return true;
+    }
+
+    private static bool _firstActivityAffordable(Play play)
+    {
+        for (global::data.PRData.ID id = 0; id < global::data.PRData.ID.MAX; id++)
+        {
+            if (play.PRLevels.IsDiscovery(id) && play.PRLevels.Level(id) < Play.PR_TOP_LEVEL)
+            {
+                return play.CanPay(play.PRLevelUpCost(id)).IsDone;
+            }
+        }
+        return false;
     }
 
     // Steps the windowless play until its town has made the step, telling it each screen moment the shown
     // play was told of at the step and phase it is in, before its next step.
-    private static void _stepTo(Play play, int step, System.Collections.Generic.List<Moment> moments, ref int next)
+    private static void _stepTo(Play play, int step, System.Collections.Generic.List<Choice> choices, ref int next)
     {
         while (play.AnimCounter < step || play.Phase != Play.PHASE.TOWN)
         {
-            while (next < moments.Count && moments[next].Step == play.AnimCounter && moments[next].Phase == play.Phase)
+            while (next < choices.Count && choices[next].Step == play.AnimCounter && choices[next].Phase == play.Phase)
             {
-                play.OnScreenMoment(moments[next].Screen, moments[next].Type);
+                choices[next].Make(play);
                 next++;
             }
             play.Step();
@@ -131,11 +188,11 @@ public class ShownAndWindowlessTests
         Play play = WindowlessPlay.NewGame(SEED);
         play.BeginOpening();
         int next = 0;
-        _stepTo(play, shown.Built, shown.Moments, ref next);
+        _stepTo(play, shown.Built, shown.Choices, ref next);
         play.BuildingManager.GetBuilding(global::data.BuildingData.ID.GYM)!.StartBuild();
-        _stepTo(play, shown.End, shown.Moments, ref next);
-        Assert.True(next == shown.Moments.Count, "the windowless play was told " + next + " of the " + shown.Moments.Count + " screen moments; the first left: " +
-            (next < shown.Moments.Count ? shown.Moments[next].ToString() : ""));
+        _stepTo(play, shown.End, shown.Choices, ref next);
+        Assert.True(next == shown.Choices.Count, "the windowless play was told " + next + " of the " + shown.Choices.Count + " choices; the first left: " +
+            (next < shown.Choices.Count ? shown.Choices[next].ToString() : ""));
         return _outcome(play, () => SaveBytes.Save(play.SaveOrLoad), ShownFigures.Settled(play.Company).SaveOrLoad);
     }
 
@@ -146,7 +203,7 @@ public class ShownAndWindowlessTests
         Shown run = _shown(install);
         Outcome shown = run.Outcome;
         Outcome windowless = _windowless(install, run);
-        TestContext.Current.TestOutputHelper?.WriteLine("built at " + run.Built + ", " + run.Moments.Count + " screen moments\nshown " + shown + "\nwindowless " + windowless);
+        TestContext.Current.TestOutputHelper?.WriteLine("built at " + run.Built + ", " + run.Choices.Count + " choices, " + run.Purchases + " purchases\nshown " + shown + "\nwindowless " + windowless);
         Assert.Equal((shown.Money, shown.Smile, shown.TotalMonth, shown.Frame), (windowless.Money, windowless.Smile, windowless.TotalMonth, windowless.Frame));
         Assert.Equal(shown.Roster, windowless.Roster);
         Assert.Equal(shown.Figures, windowless.Figures);
