@@ -3,9 +3,10 @@ set of shapes a size, keeping each strip's other cells (slash, minus, sign, lett
 
 The strips were segment digits: 6 and 8, 3 and 8, 0 and 8, 5 and 6 differed in a pixel or two and read
 alike at the game's scale. These shapes are whole strokes, and every two of them differ in a good share
-of their pixels (DigitGlyphsTests measures it). The comma of the 10-wide strips falls in the clear
-column between two digits, so that "50,000" does not read "5Q000", and stands on the digits' foot with a
-tail below it, so that "410,000" does not read "410000".
+of their pixels (DigitGlyphsTests measures it). The comma of the 10-wide strips stands in a column of its
+own (the number drawing gives it half a digit's advance), clear of the digits on both sides, so that
+"50,000" does not read "5Q000", and on the digits' foot with a tail below it, so that "410,000" does not
+read "410000".
 
 Each strip's colours are its own: the darkest key is the ring round the strokes, the commonest other key
 the stroke, and the third key its edge (the top edge when it is the lighter, else the bottom edge).
@@ -57,8 +58,8 @@ SHAPES = {
 }
 
 # The comma of the 10-wide strips: a head of two pixels on the digits' last two rows, a neck below them and
-# a tail turning left, one pixel wide, as the clear column between two digits is. The number drawing gives it
-# no room of its own and draws it half a cell back and a quarter of a cell down.
+# a tail turning left, one pixel wide. The number drawing gives it half a digit's advance of its own and draws
+# it a quarter of a cell down.
 COMMA_NECK = 1
 
 LUMA = {k: 0.2126 * c[0] + 0.7152 * c[1] + 0.0722 * c[2] for k, c in palette().items() if k != "."}
@@ -122,14 +123,15 @@ def redraw(path, cell_w, cell_h):
     glyphs = [(d, _mask(shapes[d], sw, sh, scale, cell_w, cell_h, left, top)) for d in range(10)]
     rings = {d: ring_width for d in range(10)}
     if cell_w == 10 and cells > 12:
-        # The thirteenth cell. Digits advance a cell less a pixel; the comma is drawn back by half of that
-        # advance and a quarter of the cell, and down by a quarter of its height, so it is drawn where that
-        # lands it: in the clear column between two digits, its head on the digits' last two rows and its
-        # tail turning left below them.
+        # The thirteenth cell. Digits advance a cell less a pixel, the comma half of that; it is drawn where
+        # its own room starts and down by a quarter of its height, so it stands in the middle of the pixels
+        # its room leaves clear between the digit before's ring and the next one's, its head on the digits'
+        # last two rows and its tail turning left below them.
         advance = cell_w - 1
-        back = (advance + cell_w // 4) // 2
-        seam = (left + sw + advance + left - 1) // 2
-        column = seam - (advance - back)
+        room = advance // 2
+        clear_from = left + sw + 1 - advance
+        clear_to = room + left - 2
+        column = (clear_from + clear_to + 1) // 2
         foot = top + sh - 1 - cell_h // 4
         comma = [[False] * cell_w for _ in range(cell_h)]
         for y in range(foot - 1, foot + 1 + COMMA_NECK):

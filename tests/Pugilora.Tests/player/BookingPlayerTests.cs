@@ -100,6 +100,38 @@ public class BookingPlayerTests
         Assert.False(after.Said?.Contains("対戦予定", System.StringComparison.Ordinal) ?? false, log);
     }
 
+    // After the first bout won, the opponent beaten stands first in the list, cleared and not to be fought
+    // again: a player on the keys finds the cursor on the next stage's opponent, the one he can book.
+    [Fact]
+    public void AfterTheFirstWinTheListsCursorStandsOnTheOpponentWhoCanBeBooked()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using ScriptedPlayer player = _readyToBook(install, folder, out var boxer);
+        EnumData.MATCH_CLASS weight = boxer.MatchClassId;
+        EnemyCharaData.ID beaten = global::form.SubFormMatchMakeSub.EnemyOf(EnumData.MATCH_STAGE.AMATEUR_S, weight);
+        EnemyCharaData.ID next = global::form.SubFormMatchMakeSub.EnemyOf(EnumData.MATCH_STAGE.AMATEUR_S + 1, weight);
+        var rivals = global::state.RivalRecords.GetInstance();
+        rivals.SetWin(beaten, true);
+        rivals.SetNew(next, false);
+        rivals.SetDiscovery(next, true);
+        boxer.MatchStageId[weight] = EnumData.MATCH_STAGE.AMATEUR_S + 1;
+
+        player.OpenFromMenuByKeys(EnumData.FLOOR_ID.F2, "SubFormCharaInfoSub");
+        player.Decide("match_button", () => player.TopName != "SubFormCharaInfoSub");
+        player.WaitForByKeys("SubFormMatchMakeSub", 1200);
+        player.WaitUntil(() => global::state.PlayerView.Focus != null, 120, "the opponent list's focus");
+        var list = (global::form.SubFormMatchMakeSub)global::velmo.quarn.ui.FormManagerBase.GetInstance()!.GetTopForm()!;
+        MyFormEditor.LayoutNode rows = list.ui_.match_list;
+        var focus = global::state.PlayerView.Focus!.Value;
+        // Three cells of 74 to a line: the second is the next stage's.
+        Assert.Equal((rows.drawX + 74, rows.drawY), (focus.X, focus.Y));
+        // Enter asks to book him.
+        player.PressUntil(Pugilora.Engine.KeyCode.Return, () => player.ScreenNames.Contains("SubFormMatchMakeDialogSub"), "the confirmation", 4);
+        player.WaitUntil(() => global::state.PlayerView.TextOf("enemy_name") is { Length: > 0 }, 120, "the opponent's name");
+        Assert.Equal(EnemyCharaData.Get(next).name_, global::state.PlayerView.TextOf("enemy_name"));
+    }
+
     // A new play prepared, its matches open, and the boxer of its second floor.
     private static ScriptedPlayer _readyToBook(GameInstall install, TempFolder folder, out global::game.CharaBoxer boxer)
     {

@@ -89,6 +89,30 @@ public class LooksPlayerTests
         Assert.False(over, $"the hand at x {hand.drawX}..{hand.drawX + hand.drawWidth} over 「空き」 at x {word.drawX}..{word.drawX + word.drawWidth}");
     });
 
+    // The hand beckons to the empty card while the town is there to answer it; over the month's report,
+    // which a tap on the card cannot reach, it and its rings are gone, and they come back with the town.
+    [Fact]
+    public void TheBeckoningHandLeavesWhileTheMonthsReportIsOpen() => _builtGym((player, device) =>
+    {
+        var game = (GameForm)state.AppData.GetInstance()!.frmGame_!;
+        MyFormEditor.LayoutNode hand = ((GameFormParts)game.Parts).GameMain!.GetBoxerCard(ext.util.EnumData.FLOOR_ID.F2)!.ui_.pointing_hand;
+        player.WaitForQuietTown();
+        player.Step(20);
+        player.Repaint();
+        Assert.True(hand.drawn, "no hand on the empty card in the town");
+        player.Unpainted(() => player.WaitUntil(() => player.Date == " 1年 4月4週", 4 * 3 * 675 * 3, "April's last week", answerOthers: true));
+        player.ReadMonthReport(4 * 675 * 3);
+        player.Step(40);
+        player.Repaint();
+        Shots.Keep(FramePainter.Paint(device), "month_report_no_hand");
+        Assert.False(hand.drawn, "the hand beckons over the month's report");
+        player.CloseMonthEnd();
+        player.WaitForQuietTown();
+        player.Step(20);
+        player.Repaint();
+        Assert.True(hand.drawn, "the hand did not come back with the town");
+    });
+
     // A tab the boxer may not use yet is drawn at half strength; what shows through it must be a grey of the
     // screen's own, never the town the information stands over.
     [Fact]

@@ -7,6 +7,8 @@ using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
 using state;
 using velmo.framework.ui;
+using Pugilora.Engine;
+using velmo.quarn.graphics;
 using Xunit;
 
 namespace Pugilora.Tests.player;
@@ -59,6 +61,26 @@ public class MonthReportPlayerTests
             _playAcrossTheSave(window.Player, window.Restart, () => window.Keep("month_report_continued_540x960"));
             return 0;
         });
+    }
+
+    // The first boxer's admission reads at the size of the report's other amounts, not squeezed to fit its box.
+    [Fact]
+    public void TheFirstBoxersAdmissionReadsAtTheRowsOwnSize()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        player.StartNewGame();
+        player.BuildGymOnTheLot();
+        player.RecruitBoxer(ext.util.EnumData.FLOOR_ID.F2);
+        player.Unpainted(() => player.WaitUntil(() => player.Date == " 1年 4月4週", 4 * 3 * WEEK * 3, "April's last week", answerOthers: true));
+        IReadOnlyList<string> texts = player.ReadMonthReport(4 * WEEK * 3);
+        Shots.Keep(FramePainter.Paint(device), "month_report_admission");
+        Assert.Contains("入会費:150,000円 × 1人 =", texts);
+        LayoutNode amount = ((SubFormMonthSub)FormManager.GetInstance().GetTopForm()!).NodeOf("admission_money");
+        Assert.Equal((amount.fontSize, amount.fontSize), (12, amount.textLayout!.GetRenderingFontSize()));
     }
 
     // The road, from the title to June's report of the continued play, and the checks on that report.

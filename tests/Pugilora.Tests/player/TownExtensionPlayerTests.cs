@@ -1,3 +1,4 @@
+using System.Linq;
 using data;
 using Pugilora.Player;
 using Pugilora.Tests.Engine;
@@ -32,5 +33,8 @@ public class TownExtensionPlayerTests
         var town = global::game.ManagerBuilding.GetInstance();
         Assert.Equal(2, town.GetBuildingNum(SIDE.RIGHT));
         Assert.True(town.IsExistGround(BuildingData.ID.BATH));
+        // Paid once, through the play's ledger.
+        Assert.Equal(new[] { -(long)BuildingData.Get(BuildingData.ID.BATH).expandTownCost_ },
+            state.PlayLedger.GetInstance().Lines.ToArray().Where(l => l.Kind == state.PlayLedger.KIND.EXTENSION).Select(l => l.Amount));
     }
 }

@@ -77,6 +77,12 @@ public partial class ManagerChara
             float shift = velmo.quarn.Balloon.AcrossShift(l, r, x, viewLeft, viewRight);
             l += shift;
             r += shift;
+            // The box moves in only as far as its tail allows: one whose speaker stands beyond the view's edge
+            // would be cut there, and waits until he walks in.
+            if (l < viewLeft || r > viewRight)
+            {
+                continue;
+            }
             if (_covers(gainBoxes_, gains, l, t, r, b) || _covers(shownBoxes_, shown, l, t, r, b))
             {
                 continue;

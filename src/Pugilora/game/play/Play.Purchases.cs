@@ -21,6 +21,8 @@ public enum PurchaseRefusal
     NOT_OFFERED,
     /// <summary>One of its kind already runs (a PR level-up), and another waits until it is done.</summary>
     BUSY,
+    /// <summary>The gym already holds as many as it may keep.</summary>
+    HELD_LIMIT,
 }
 
 /// <summary>

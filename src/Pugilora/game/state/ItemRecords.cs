@@ -63,7 +63,8 @@ public sealed class ItemRecord
 
     /// <summary>
     /// Bought at the shop: the price is paid, three units come into the stock and the item leaves the
-    /// shop for its restock wait. Whether the money suffices and the shop sells it is the caller's rule.
+    /// shop for its restock wait. Whether the money suffices and the shop sells it the play's purchase
+    /// (<c>Play.BuyItem</c>) asks first.
     /// </summary>
     public void Buy()
     {

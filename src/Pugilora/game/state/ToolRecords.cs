@@ -260,7 +260,8 @@ public sealed class ToolRecords : IPlayTableState
 
     /// <summary>
     /// A room's tool is exchanged: the fee is paid, the tool the room held comes back into the stock and
-    /// the new one goes from the stock into the room. Whether the money suffices is the caller's rule.
+    /// the new one goes from the stock into the room. Whether the money suffices and the facility may go
+    /// there the play's purchase (<c>Play.FitTool</c>) asks first.
     /// </summary>
     public static void Exchange(ToolRecord? placed, ToolRecord? takenBack, long fee)
     {

@@ -40,7 +40,6 @@ public partial class Boundary : Object
     private bool isVisibleWorkerFront_;
     private int x_;
     private readonly ITownButton commandButtonExpansion_;
-    private ITownScreen? subformExtension_;
     private readonly SIDE sideId_;
     private SIDE charaVector_ = SIDE.MAX_ID;
     private int charaPlusX_, charaPlusY_;
@@ -111,9 +110,18 @@ public partial class Boundary : Object
             return false;
         }
         Building next = m.GetBuilding(m.GetBuildingNum(sideId_), sideId_);
-        subformExtension_ = ITownPlay.Current.OpenScreen(TOWN_SCREEN.TOWN_EXTENSION, next, EnumData.FLOOR_ID.MAX_ID, EnumData.ROOM.MAX_ID,
-            next.GetBuildingData().expandTownCost_);
+        ITownPlay.Current.OpenScreen(TOWN_SCREEN.TOWN_EXTENSION, next, EnumData.FLOOR_ID.MAX_ID, EnumData.ROOM.MAX_ID, NextLotPrice);
         return true;
+    }
+
+    /// <summary>What the side's next lot costs; 0 when the side has none left.</summary>
+    public int NextLotPrice
+    {
+        get
+        {
+            ManagerBuilding m = ManagerBuilding.GetInstance();
+            return m.IsExpandFull(sideId_) ? 0 : m.GetBuilding(m.GetBuildingNum(sideId_), sideId_).GetBuildingData().expandTownCost_;
+        }
     }
 
     private int _workerX(int plusX) => x_ + plusX + (sideId_ == SIDE.RIGHT ? 160 : 40);
@@ -133,19 +141,9 @@ public partial class Boundary : Object
         }
     }
 
-    /// <summary>One frame; true on the frame a confirmed extension is taken up and on the frame its animation ends.</summary>
+    /// <summary>One frame; true on the frame an extension's animation ends. The walk starts with the lot's purchase (<see cref="StartExpand"/>).</summary>
     public override bool Update()
     {
-        if (subformExtension_ != null)
-        {
-            bool back = subformExtension_.IsSelectBack;
-            subformExtension_ = null;
-            if (!back)
-            {
-                state_.Set(STATE.EXPAND_WALK);
-                return true;
-            }
-        }
         PosY = Ground.GetInstance().SideworkLowY + 14;
         commandButtonExpansion_.Update();
         animCounter_++;

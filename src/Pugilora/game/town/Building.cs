@@ -868,10 +868,7 @@ public partial class Building
         _updateOwner();
         if (subFormBuild_ != null)
         {
-            if (subFormBuild_.IsStartBuild)
-            {
-                StartBuild();
-            }
+            // The construction started with its purchase: the closed screen has nothing left to tell.
             subFormBuild_ = null;
         }
         else if (_takeSelection(ref subFormSettingTop_) || _takeSelection(ref subFormToolList_) || _takeSelection(ref subFormToolListLabo_))

@@ -14,9 +14,6 @@ public interface ITownScreen
     /// <summary>A room screen: a new thing was set in the room.</summary>
     bool IsSelected { get; }
 
-    /// <summary>The construction screen: the player confirmed and paid.</summary>
-    bool IsStartBuild { get; }
-
     /// <summary>The floor a room screen ended on.</summary>
     EnumData.FLOOR_ID FloorNum { get; }
 

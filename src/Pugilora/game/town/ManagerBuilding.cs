@@ -34,10 +34,6 @@ public partial class ManagerBuilding : Manager
     private readonly List<BuildingData.ID> listBuildingIdGymSeries_ = new List<BuildingData.ID>();
     private readonly ITownButton commandButtonExpansion_;
     private BuildingData.ID selectingBuildingId_ = BuildingData.ID.MAX;
-    private ITownScreen? subFormExpansion_;
-    // The building the extension screen was opened for: the selection follows the view every frame and
-    // may have moved on by the time the screen's answer is read.
-    private BuildingData.ID expansionBuildingId_ = BuildingData.ID.MAX;
 
     public ManagerBuilding()
     {
@@ -117,17 +113,9 @@ public partial class ManagerBuilding : Manager
 
     // ==== per frame ====
 
-    /// <summary>The closed extension screen's answer, then the buildings on open lots, then the expansion button, placed over the selected one.</summary>
+    /// <summary>The buildings on open lots, then the expansion button, placed over the selected one.</summary>
     public void Update()
     {
-        if (subFormExpansion_ != null)
-        {
-            if (!subFormExpansion_.IsSelectBack)
-            {
-                GetBuilding(expansionBuildingId_)?.StartBuild();
-            }
-            subFormExpansion_ = null;
-        }
         _updateSide(SIDE.LEFT);
         _updateSide(SIDE.RIGHT);
         commandButtonExpansion_.Update();
@@ -283,23 +271,34 @@ public partial class ManagerBuilding : Manager
             return;
         }
         ITownPlay play = ITownPlay.Current;
-        BuildingData.ID neighbour = GetStepNeighbour(b.BuildingId);
-        if (neighbour != BuildingData.ID.MAX && b.FloorNum >= dictBuildings_[neighbour].FloorNum)
+        BuildingData.ID neighbour = GetStepNeighbourShort(b);
+        if (neighbour != BuildingData.ID.MAX)
         {
             play.OpenScreen(TOWN_SCREEN.RIGHT_BUILDING, b, EnumData.FLOOR_ID.MAX_ID, EnumData.ROOM.MAX_ID, (int)neighbour);
             return;
         }
-        Building levelBuilding = b.GetBuildingData().isGym ? dictBuildings_[BuildingData.ID.GYM] : b;
-        EnumData.BUILDING_LEVEL level = levelBuilding.Level;
-        if (b.BuildingId != BuildingData.ID.LABORATORY && b.GetExtendFloorNum() >= EnumData.BUILDING_LEVEL_EXTANTION_FLOOR_NUM[level])
+        if (IsLevelShortForFloor(b))
         {
             play.OpenScreen(TOWN_SCREEN.NOT_ENOUGH_GYM_LEVEL, b, EnumData.FLOOR_ID.MAX_ID, EnumData.ROOM.MAX_ID, 0);
             play.PlaySe((int)Res.RES_SND.SE_BUTTON);
             return;
         }
-        expansionBuildingId_ = b.BuildingId;
-        subFormExpansion_ = play.OpenScreen(TOWN_SCREEN.BUILDING_EXTENSION, b, EnumData.FLOOR_ID.MAX_ID, EnumData.ROOM.MAX_ID, 0);
+        play.OpenScreen(TOWN_SCREEN.BUILDING_EXTENSION, b, EnumData.FLOOR_ID.MAX_ID, EnumData.ROOM.MAX_ID, 0);
         play.PlaySe((int)Res.RES_SND.SE_BUTTON);
+    }
+
+    /// <summary>The neighbour of the gym series that needs more floors before <paramref name="b"/> may grow; MAX when none does.</summary>
+    public BuildingData.ID GetStepNeighbourShort(Building b)
+    {
+        BuildingData.ID neighbour = GetStepNeighbour(b.BuildingId);
+        return neighbour != BuildingData.ID.MAX && b.FloorNum >= dictBuildings_[neighbour].FloorNum ? neighbour : BuildingData.ID.MAX;
+    }
+
+    /// <summary>Whether the level (the main gym's for the gym series) allows <paramref name="b"/> no further room floor; the laboratory never waits for one.</summary>
+    public bool IsLevelShortForFloor(Building b)
+    {
+        Building levelBuilding = b.GetBuildingData().isGym ? dictBuildings_[BuildingData.ID.GYM] : b;
+        return b.BuildingId != BuildingData.ID.LABORATORY && b.GetExtendFloorNum() >= EnumData.BUILDING_LEVEL_EXTANTION_FLOOR_NUM[levelBuilding.Level];
     }
 
     // ==== lots ====
@@ -367,6 +366,19 @@ public partial class ManagerBuilding : Manager
 
     /// <summary>The building on lot <paramref name="i"/> of the side.</summary>
     public Building GetBuilding(int i, SIDE sideId) => listBuilding_[sideId][i];
+
+    /// <summary>The side whose lots hold <paramref name="building"/>; MAX_ID for one of neither.</summary>
+    public SIDE SideOf(Building building)
+    {
+        foreach (SIDE side in SIDES)
+        {
+            if (listBuilding_[side].Contains(building))
+            {
+                return side;
+            }
+        }
+        return SIDE.MAX_ID;
+    }
 
     /// <summary>How many buildings a side has, open or not.</summary>
     public int GetSideBuildingCount(SIDE sideId) => listBuilding_[sideId].Count;

@@ -46,12 +46,13 @@ public class TownBalloonsTests : IDisposable
     // Side by side on one sidewalk, a balloon's width apart, far apart, one above the other on two floors.
     [InlineData(10, 0, false)]
     [InlineData(60, 0, false)]
-    [InlineData(200, 0, true)]
+    [InlineData(150, 0, true)]
     [InlineData(0, -40, true)]
     public void OfTwoBalloonsThatWouldCoverEachOtherTheFirstToBeginShows(int apartX, int apartY, bool both)
     {
         var roster = new ManagerChara();
-        TestChara first = _speaker(roster, 100), second = _speaker(roster, 100 + apartX, apartY);
+        _look(0);
+        TestChara first = _speaker(roster, 40), second = _speaker(roster, 40 + apartX, apartY);
         first.StartBalloon("桜が満開ね。");
         second.StartBalloon("あらあら、がんばってるわね。");
         roster.PlaceBalloons();
@@ -69,13 +70,14 @@ public class TownBalloonsTests : IDisposable
     public void ABalloonWaitingBehindAnotherShowsOnceTheSpeakersWalkApartWithWhatTimeItHasLeft()
     {
         var roster = new ManagerChara();
-        TestChara first = _speaker(roster, 100), second = _speaker(roster, 120);
+        _look(0);
+        TestChara first = _speaker(roster, 40), second = _speaker(roster, 60);
         first.StartBalloon("花見の季節ですな。");
         second.StartBalloon("ボクサーってかっこいい！");
         roster.Update();
         Assert.False(second.BalloonShows);
-        // Well past the view's right edge, where his balloon moves in no farther than keeps his head under it.
-        second.PosX = 400;
+        // By the view's right edge, where his balloon moves in whole, clear of the first's.
+        second.PosX = 220;
         roster.Update();
         Assert.True(second.BalloonShows && first.BalloonShows);
         // Its two seconds ran on while it waited.
@@ -124,6 +126,24 @@ public class TownBalloonsTests : IDisposable
         neighbour.PosX = 235 + l - r - 10;
         roster.PlaceBalloons();
         Assert.Equal((true, both), (byEdge.BalloonShows, neighbour.BalloonShows));
+    }
+
+    [Theory]
+    // In the view's middle, by its edges (moved in whole beside the tail), and just off either edge, where
+    // the speaker stands outside the view: a balloon that cannot be drawn whole in the view does not show.
+    [InlineData(120, true)]
+    [InlineData(3, true)]
+    [InlineData(237, true)]
+    [InlineData(-12, false)]
+    [InlineData(252, false)]
+    public void ABalloonShowsOnlyWholeInsideTheView(int x, bool shows)
+    {
+        var roster = new ManagerChara();
+        _look(0);
+        TestChara speaker = _speaker(roster, x);
+        speaker.StartBalloon("夏は冷や麦に限る。");
+        roster.PlaceBalloons();
+        Assert.Equal(shows, speaker.BalloonShows);
     }
 
     [Theory]

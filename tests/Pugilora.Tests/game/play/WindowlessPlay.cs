@@ -54,8 +54,8 @@ internal static class WindowlessPlay
     }
 
     /// <summary>
-    /// Plays the opening until the story's first event has run, then starts the gym at the step the
-    /// program's player built it, as the construction screen leaves it to the town.
+    /// Plays the opening until the story's first event has run, then builds the gym at the step the
+    /// program's player built it, through the purchase its construction screen makes.
     /// </summary>
     public static void OpenAndStartTheGym(Play play)
     {
@@ -64,6 +64,10 @@ internal static class WindowlessPlay
         {
             play.Step();
         }
-        play.BuildingManager.GetBuilding(global::data.BuildingData.ID.GYM)!.StartBuild();
+        Purchase built = play.Build(play.BuildingManager.GetBuilding(global::data.BuildingData.ID.GYM)!);
+        if (!built.IsDone)
+        {
+            throw new System.InvalidOperationException("the gym was not built: " + built);
+        }
     }
 }

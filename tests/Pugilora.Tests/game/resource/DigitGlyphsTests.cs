@@ -92,23 +92,23 @@ public class DigitGlyphsTests
         select new object[] { strip[0], padding };
 
     // The 10-wide strips spell the costs ("50,000", with the cost panels' padding of -1) and the money ("410,000",
-    // with no padding). The digits advance a cell plus the padding, and the comma, which takes no room, is drawn
-    // half an advance and a quarter cell back and a quarter of the height down: there it stands on the digits'
-    // foot in the clear column between them, touching neither, and its tail reaches below the foot, turning
-    // left, so that it reads as a comma and not as a tick under the line or a dot.
+    // with no padding). The digits advance a cell plus the padding, and the comma takes half that advance of
+    // its own and is drawn at its start, a quarter of the height down: there it stands on the digits' foot in
+    // the room between them, touching neither, and its tail reaches below the foot, turning left, so that it
+    // reads as a comma and not as a tick under the line or a dot.
     [Theory]
     [MemberData(nameof(WideStrips))]
     public void TheWideStripsCommaStandsOnTheDigitsFootBetweenThemWithItsTailBelow(string file, int padding)
     {
         (List<HashSet<(int, int)>> cells, int width, int height) = _strokes(file);
         HashSet<(int, int)> comma = cells[12], zero = cells[0];
-        int advance = width + padding, back = (advance + width / 4) / 2, down = height / 4;
-        var digits = new HashSet<(int, int)>(zero.Concat(zero.Select(p => (p.Item1 + advance, p.Item2))));
-        var drawn = comma.Select(p => (x: p.Item1 + advance - back, y: p.Item2 + down)).ToList();
+        int advance = width + padding, room = advance / 2, down = height / 4;
+        var digits = new HashSet<(int, int)>(zero.Concat(zero.Select(p => (p.Item1 + advance + room, p.Item2))));
+        var drawn = comma.Select(p => (x: p.Item1 + advance, y: p.Item2 + down)).ToList();
         int foot = zero.Max(p => p.Item2), top = drawn.Min(p => p.y), bottom = drawn.Max(p => p.y);
         Assert.True(drawn.All(p => !Enumerable.Range(-1, 3).Any(dx => Enumerable.Range(-1, 3).Any(dy => digits.Contains((p.x + dx, p.y + dy))))),
             file + ": the comma touches the zeros beside it");
-        Assert.True(drawn.All(p => p.x > zero.Max(z => z.Item1) && p.x < zero.Min(z => z.Item1) + advance), file + ": the comma is not between the digits");
+        Assert.True(drawn.All(p => p.x > zero.Max(z => z.Item1) && p.x < zero.Min(z => z.Item1) + advance + room), file + ": the comma is not between the digits");
         Assert.True(top >= foot - 1 && top <= foot, file + ": the comma's head is at row " + top + ", the digits' foot at " + foot);
         Assert.True(bottom >= foot + 2, file + ": the comma reaches only to row " + bottom + " below a foot at " + foot);
         Assert.True(drawn.Where(p => p.y == bottom).Max(p => p.x) < drawn.Where(p => p.y == top).Min(p => p.x), file + ": the comma's tail does not turn left");

@@ -117,10 +117,12 @@ public class BoundaryTests : IDisposable
         edge.Place();
     }
 
+    // The walk starts with the lot's purchase, which the screen asks of the play: however the screen
+    // closes, the edge starts nothing of its own (a second start would take the lot twice).
     [Theory]
-    [InlineData(true, STATE.STAY)]
-    [InlineData(false, STATE.EXPAND_WALK)]
-    public void TheButtonOpensTheExtensionScreenWithTheNextLotsPriceAndOnlyAConfirmationStartsIt(bool back, STATE after)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheButtonOpensTheExtensionScreenWithTheNextLotsPriceAndItsClosingStartsNothing(bool back)
     {
         Boundary edge = edges_[SIDE.RIGHT];
         _placed(edge);
@@ -129,9 +131,10 @@ public class BoundaryTests : IDisposable
         FakeScreen screen = town_.Play.Screens[^1];
         Assert.Equal((TOWN_SCREEN.TOWN_EXTENSION, BuildingData.ID.BATH, BuildingData.Get(BuildingData.ID.BATH).expandTownCost_),
             (screen.Kind, screen.Building!.BuildingId, screen.Value));
+        Assert.Equal(BuildingData.Get(BuildingData.ID.BATH).expandTownCost_, edge.NextLotPrice);
         screen.IsSelectBack = back;
-        Assert.Equal(!back, edges_.Update());
-        Assert.Equal(after, edge.CurrentState);
+        Assert.False(edges_.Update());
+        Assert.Equal(STATE.STAY, edge.CurrentState);
     }
 
     [Fact]

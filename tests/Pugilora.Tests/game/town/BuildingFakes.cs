@@ -168,7 +168,6 @@ internal sealed class FakeScreen : ITownScreen
     public int Value;
     public bool IsSelectBack { get; set; }
     public bool IsSelected { get; set; }
-    public bool IsStartBuild { get; set; }
     public EnumData.FLOOR_ID FloorNum { get; set; }
     public EnumData.ROOM RoomId { get; set; }
 }

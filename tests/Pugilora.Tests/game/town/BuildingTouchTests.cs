@@ -18,7 +18,7 @@ public class BuildingTouchTests : IDisposable
     public void Dispose() => town_.Dispose();
 
     [Fact]
-    public void TheBuildButtonOfAnEmptyLotOpensTheConstructionScreenWhoseConfirmationStartsTheWork()
+    public void TheBuildButtonOfAnEmptyLotOpensTheConstructionScreenAndTheWorkItsPurchaseStartsTakesNoTouch()
     {
         Building bath = town_[BuildingData.ID.BATH];
         bath.Update();
@@ -29,7 +29,10 @@ public class BuildingTouchTests : IDisposable
         Assert.Equal(BuildingData.ID.MAX, id);
         FakeScreen screen = town_.Play.Screens.Single();
         Assert.Equal((TOWN_SCREEN.BUILD, bath), (screen.Kind, screen.Building));
-        screen.IsStartBuild = true;
+        // The closed screen starts nothing: the purchase starts the work.
+        bath.Update();
+        Assert.False(bath.IsBuild);
+        bath.StartBuild();
         bath.Update();
         Assert.True(bath.IsBuild);
         // During a first construction the lot takes no touch and shows no button.

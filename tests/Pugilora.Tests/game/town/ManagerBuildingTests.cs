@@ -223,10 +223,12 @@ public class ManagerBuildingTests : IDisposable
         Assert.Equal(new[] { (int)Res.RES_SND.SE_BUTTON }, town_.Play.Sounds);
     }
 
+    // The floor is built by its purchase, which starts the work: however the screen closed, the town
+    // starts nothing of its own (a second start would raise the floor twice).
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void TheExtensionScreensAnswerIsReadOnTheNextUpdate(bool back, bool builds)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClosedExtensionScreenStartsNoWorkOfItsOwn(bool back)
     {
         Building gym = town_.Build(BuildingData.ID.GYM);
         // Lv3 allows a second room floor.
@@ -242,7 +244,7 @@ public class ManagerBuildingTests : IDisposable
         screen.IsSelectBack = back;
         M.UpdateOutsideAlpha(BuildingData.ID.MAX);
         M.Update();
-        Assert.Equal(builds, gym.IsBuild);
+        Assert.False(gym.IsBuild);
         Assert.False(M.OnTouch(-5000, -5000, out _, out _, out hit));
         Assert.Equal(BuildingData.ID.MAX, hit);
     }

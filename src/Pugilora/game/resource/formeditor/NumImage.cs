@@ -10,7 +10,8 @@ namespace MyFormEditor;
 /// (frames 0 to 9 the digits, 10 the slash, 11 the minus, 14 the comma) or from the cells of one image
 /// strip laid out the same way. Every glyph sits at its own place, one advance (padding plus the scaled
 /// cell width) after the one before, and is scaled about its own top-left corner, so the width the caller
-/// anchors by is the width on the screen.
+/// anchors by is the width on the screen. A comma takes half an advance of its own: drawn in the gap between
+/// two digits with no room, it sat on their feet and "580,850" read as "580850".
 /// </summary>
 public static class NumImage
 {
@@ -106,7 +107,7 @@ public static class NumImage
         Seb? sequence = _sequence(rm, seb);
         _cellSize(sequence, ref w, ref h);
         int c = padding + scale * w / 100;
-        int width = (text.Length - _commas(text)) * c - padding;
+        int width = _width(text, c, padding);
         _anchor(anchor, width, scale, h, ref x, ref y);
         if (sequence == null)
         {
@@ -123,7 +124,7 @@ public static class NumImage
                 if (swap != null) _swapOwn(sequence, swap, frame, lineNo, replacement!);
                 _glyph(g, sequence, rm!.img, swap, frame, lineNo, x + dx, y + dy + _plusY(plusYs, i), scale);
             }
-            if (ch != ',') x += c;
+            x += ch == ',' ? _commaAdvance(c) : c;
         }
         swap?.Clear();
         return width;
@@ -141,7 +142,7 @@ public static class NumImage
         if (h == -1) h = image?.GetHeight() ?? 0;
         string text = value ?? "";
         int c = padding + scale * w / 100;
-        int width = (text.Length - _commas(text)) * c - padding;
+        int width = _width(text, c, padding);
         _anchor(anchor, width, scale, h, ref x, ref y);
         if (image == null)
         {
@@ -170,7 +171,7 @@ public static class NumImage
                     }
                 }
             }
-            if (ch != ',') x += c;
+            x += ch == ',' ? _commaAdvance(c) : c;
         }
         return width;
     }
@@ -198,15 +199,19 @@ public static class NumImage
         else if ((anchor & Graphics.ANCHOR_BOTTOM) != 0) y -= scale * h / 100;
     }
 
-    private static int _commas(ReadOnlySpan<char> text)
+    // The width of a text: an advance a character, half of one a comma, less the padding after the last.
+    private static int _width(ReadOnlySpan<char> text, int c, int padding)
     {
-        int n = 0;
+        int width = -padding;
         foreach (char ch in text)
         {
-            if (ch == ',') n++;
+            width += ch == ',' ? _commaAdvance(c) : c;
         }
-        return n;
+        return width;
     }
+
+    // The room a comma takes: half a digit's advance, which the comma's glyph is drawn to stand in the middle of.
+    private static int _commaAdvance(int c) => c / 2;
 
     // The frame (or strip cell) of a text character and the small shifts of the narrow signs.
     private static void _place(char ch, int c, int scale, int w, int h, int decimalPoint, out int frame, out int dx, out int dy)
@@ -228,7 +233,6 @@ public static class NumImage
                 break;
             case ',':
                 frame = FRAME_COMMA;
-                dx = -((c + scale * w / 400) / 2);
                 dy = h * scale / 400;
                 break;
             default:

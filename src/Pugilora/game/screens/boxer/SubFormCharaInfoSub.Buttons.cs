@@ -291,11 +291,12 @@ public partial class SubFormCharaInfoSub
 
     private static int _affordableCourses(CharaBoxer chara)
     {
-        OwnCompany company = OwnCompany.GetInstance();
+        Play play = PlayShown;
+        OwnCompany company = play.Company;
         int n = 0;
         for (var c = COURSE.NORMAL; c <= COURSE.HEAL; c++)
         {
-            if (company.IsDiscoveryTrainingCourse.TryGetValue(c, out bool found) && found && GetTrainingCourseCost(c, chara) <= company.SmilePoint)
+            if (company.IsDiscoveryTrainingCourse.TryGetValue(c, out bool found) && found && play.CanPay(0, GetTrainingCourseCost(c, chara)).IsDone)
             {
                 n++;
             }

@@ -8,9 +8,9 @@ namespace form;
 
 /// <summary>
 /// The construction screen of one building: its picture, name, explanation, cost, floor count, owner,
-/// level and popularity, and the build button. The button pays the cost and closes the screen when the
-/// money reaches it, after which the town starts the construction (<see cref="IsStartBuild"/>); short of
-/// money it says so and takes nothing. The screens of a standing building derive from it and change
+/// level and popularity, and the build button. The button asks the play to build (<see cref="Play.Build"/>:
+/// it pays and the work starts) and closes the screen; refused it says the money is short and takes
+/// nothing. The screens of a standing building derive from it and change
 /// what it shows.
 /// </summary>
 public class SubFormBuildingSub : SubFormLayout, ITownScreen
@@ -61,7 +61,7 @@ public class SubFormBuildingSub : SubFormLayout, ITownScreen
         Cost = building.Cost;
         ui_.cost_ = Comma(Cost);
         // Decided once: the town stands still while the screen is open.
-        ui_.cost.imageId = OwnCompany.GetInstance().Money < Cost ? (int)Res.RESNUM_IMG.NUM_10X10_R : (int)Res.RESNUM_IMG.NUM_10X10_W;
+        ui_.cost.imageId = PlayShown.CanPay(Cost).IsDone ? (int)Res.RESNUM_IMG.NUM_10X10_W : (int)Res.RESNUM_IMG.NUM_10X10_R;
         _fillNeed();
     }
 
@@ -71,8 +71,8 @@ public class SubFormBuildingSub : SubFormLayout, ITownScreen
     /// <summary>The price of the build, taken by the build button.</summary>
     public long Cost { get; }
 
-    /// <summary>The build was paid for and is to start once the screen has closed.</summary>
-    public bool IsStartBuild { get; set; }
+    /// <summary>The build was bought here: paid for and started.</summary>
+    public bool IsStartBuild { get; private set; }
 
     /// <summary>Whether the cost is drawn in the red digits of a cost the money does not reach.</summary>
     public bool IsCostShort => ui_.cost.imageId == (int)Res.RESNUM_IMG.NUM_10X10_R;
@@ -111,15 +111,18 @@ public class SubFormBuildingSub : SubFormLayout, ITownScreen
     {
         if (keyId == Key.ID._0)
         {
-            OwnCompany company = OwnCompany.GetInstance();
-            if (company.Money >= Cost)
+            Purchase built = PlayShown.Build(Building);
+            if (built.IsDone)
             {
                 IsStartBuild = true;
-                PlayLedger.GetInstance().Spend(PlayLedger.KIND.BUILD, Cost, (int)Building.BuildingId);
                 GameButtonControl.GetInstance().Reset();
                 return true;
             }
-            Push(new SubFormMiniMessageSub(LT(ext.util.Define.NOT_MONEY_TEXT)), false);
+            // The town opens this screen only where the building may grow: what is left to say is the money.
+            if (built.Refusal == PurchaseRefusal.MONEY)
+            {
+                Push(new SubFormMiniMessageSub(LT(ext.util.Define.NOT_MONEY_TEXT)), false);
+            }
         }
         base.OnTouch(keyId);
         return false;

@@ -9,8 +9,8 @@ namespace form;
 
 /// <summary>
 /// The town's extension at one edge, for the price of the next lot there. 拡張する asks first (the yes/no
-/// dialog) when the money reaches the price, else says so briefly and stays; はい pays and closes, and the
-/// edge that opened the screen then runs its extension. 戻る closes it as going back: nothing is paid and
+/// dialog) when the money reaches the price, else says so briefly and stays; はい asks the play to buy the
+/// lot (<see cref="Play.ExtendTown"/>: paid, and the edge's workers set out) and closes, and refused stays. 戻る closes it as going back: nothing is paid and
 /// the town stays as it is.
 /// </summary>
 public class SubFormExtensionSub : SubFormLayout, ITownScreen
@@ -25,10 +25,14 @@ public class SubFormExtensionSub : SubFormLayout, ITownScreen
     private SubFormDialogSub? subFormDialog_;
     private SubFormMiniMessageSub? subFormMiniMessage_;
 
-    /// <param name="money">The price of the extension in yen.</param>
-    public SubFormExtensionSub(int money)
+    private readonly EnumData.TOWN_SIDE side_;
+
+    /// <param name="money">The price of the extension in yen, as the town shows it.</param>
+    /// <param name="side">The end of the town whose next lot it buys.</param>
+    public SubFormExtensionSub(int money, EnumData.TOWN_SIDE side)
         : base(SubFormExtension.LAYOUT)
     {
+        side_ = side;
         ui_ = new SubFormExtension(this);
         ui_.money_ = money;
         ui_.moneyText_ = YEN("", money, true);
@@ -44,8 +48,6 @@ public class SubFormExtensionSub : SubFormLayout, ITownScreen
     public SubFormMiniMessageSub? MiniMessage => subFormMiniMessage_;
 
     public bool IsSelected => false;
-
-    public bool IsStartBuild => false;
 
     public EnumData.FLOOR_ID FloorNum => EnumData.FLOOR_ID.MAX_ID;
 
@@ -67,7 +69,16 @@ public class SubFormExtensionSub : SubFormLayout, ITownScreen
 
     private void _askOrRefuse()
     {
-        if (OwnCompany.GetInstance().Money < ui_.money_)
+        if (!_refuseIfShort())
+        {
+            subFormDialog_ = new SubFormDialogSub(LT(QUESTION, Comma(ui_.money_)), LT("いいえ"), LT("はい"));
+            Push(subFormDialog_);
+        }
+    }
+
+    private bool _refuseIfShort()
+    {
+        if (!PlayShown.CanPay(ui_.money_).IsDone)
         {
             // Held and drawn by this screen rather than pushed, so that the screen stays usable while it
             // plays; a second press starts it again instead of stacking a second one.
@@ -75,10 +86,9 @@ public class SubFormExtensionSub : SubFormLayout, ITownScreen
             message.Init();
             message.Update();
             subFormMiniMessage_ = message;
-            return;
+            return true;
         }
-        subFormDialog_ = new SubFormDialogSub(LT(QUESTION, Comma(ui_.money_)), LT("いいえ"), LT("はい"));
-        Push(subFormDialog_);
+        return false;
     }
 
     public override bool Update()
@@ -89,8 +99,15 @@ public class SubFormExtensionSub : SubFormLayout, ITownScreen
             subFormDialog_ = null;
             if (dialog.ResultId == SubFormDialogSub.RESULT_ID.YES)
             {
-                PlayLedger.GetInstance().Spend(PlayLedger.KIND.EXTENSION, ui_.money_);
-                Final(false);
+                if (PlayShown.ExtendTown(side_).IsDone)
+                {
+                    Final(false);
+                }
+                else
+                {
+                    // Refused, nothing is paid and the screen stays; short of money it says so as its button does.
+                    _refuseIfShort();
+                }
             }
         }
         if (subFormMiniMessage_ != null)

@@ -10,8 +10,8 @@ namespace form;
 /// <summary>
 /// The room facility screen of a candidate facility, opened from the choice list: its pages are the
 /// list's choosable facilities, starting at the one touched, and it shows the setting fee (red when the
-/// money is short). 決定 pays the fee, puts the facility into the room, returns the old one to stock and
-/// closes; without the money it says so and changes nothing.
+/// money is short). 決定 asks the play to fit it (<see cref="Play.FitTool"/>: the fee paid, the facility into
+/// the room, the old one back to stock) and closes; refused for the money it says so and changes nothing.
 /// </summary>
 public class SubFormSettingChangeSub : SubFormSettingSub
 {
@@ -88,7 +88,7 @@ public class SubFormSettingChangeSub : SubFormSettingSub
         if (tool != null)
         {
             cost_ = tool.SettingFee;
-            bool short_ = cost_ >= 1 && OwnCompany.GetInstance().Money < cost_;
+            bool short_ = !PlayShown.CanPay(System.Math.Max(0, cost_)).IsDone;
             ui_.isCostRed_ = short_;
             ui_.isCostWhite_ = !short_;
             toolNum_ = tool.Num;
@@ -110,14 +110,22 @@ public class SubFormSettingChangeSub : SubFormSettingSub
         switch (keyId)
         {
             case Key.ID._0:
-                OwnCompany company = OwnCompany.GetInstance();
-                if (listToolIds_.Count > 0 && company.Money >= cost_)
+                if (listToolIds_.Count == 0)
                 {
-                    _exchange();
+                    // Nothing on the pages to fit, so nothing to pay for either.
+                    break;
+                }
+                Purchase fitted = _fit();
+                if (fitted.IsDone)
+                {
                     IsBack = false;
                     return true;
                 }
-                Push(new SubFormMiniMessageSub(LT(ext.util.Define.NOT_MONEY_TEXT)), false);
+                // The pages are the choosable facilities: what is left to refuse is the money.
+                if (fitted.Refusal == PurchaseRefusal.MONEY)
+                {
+                    Push(new SubFormMiniMessageSub(LT(ext.util.Define.NOT_MONEY_TEXT)), false);
+                }
                 break;
             case Key.ID.USER1:
             case Key.ID.USER2:
@@ -126,28 +134,6 @@ public class SubFormSettingChangeSub : SubFormSettingSub
         return base.OnTouch(keyId);
     }
 
-    // The fee is paid, the facility of the page goes into the room and the one it replaces goes back to stock.
-    private void _exchange()
-    {
-        Room room = RoomData![floorId_][RoomId];
-        int id = listToolIds_[pageNum_];
-        ToolRecord? old = null;
-        switch (room)
-        {
-            case RoomDining dining when buildingId_ == BuildingData.ID.DINING:
-                old = dining.FoodId == FoodData.ID.MAX ? null : ToolRecords.Of(dining.FoodId);
-                dining.FoodId = (FoodData.ID)id;
-                break;
-            case RoomBath bath when buildingId_ == BuildingData.ID.BATH:
-                old = bath.BathId == BathData.ID.MAX ? null : ToolRecords.Of(bath.BathId);
-                bath.BathId = (BathData.ID)id;
-                break;
-            case RoomGym gym:
-                // Shadow boxing counts as a facility: it goes back to stock too.
-                old = gym.BoxingToolId == BoxingToolData.ID.MAX ? null : ToolRecords.Of(gym.BoxingToolId);
-                gym.BoxingToolId = (BoxingToolData.ID)id;
-                break;
-        }
-        ToolRecords.Exchange(GetTool(), old, cost_);
-    }
+    // The play fits the facility of the page into the room, the one it replaces going back to stock.
+    private Purchase _fit() => PlayShown.FitTool(RoomData![floorId_][RoomId], buildingId_, listToolIds_[pageNum_]);
 }

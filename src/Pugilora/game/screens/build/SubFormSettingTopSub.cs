@@ -38,8 +38,6 @@ public class SubFormSettingTopSub : SubFormSettingSub, ITownScreen
     /// <summary>A change was paid on the screens opened from this one.</summary>
     public bool IsSelected { get; set; }
 
-    public bool IsStartBuild => false;
-
     /// <summary>The facility of the room on show (-1 before the first page).</summary>
     public int SelectToolId => selectToolId_;
 

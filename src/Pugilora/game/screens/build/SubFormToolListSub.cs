@@ -84,8 +84,6 @@ public class SubFormToolListSub : SubFormToolRowsSub, ITownScreen
     /// <summary>A change was paid on the change screen opened from this list.</summary>
     public bool IsSelected { get; set; }
 
-    public bool IsStartBuild => false;
-
     /// <summary>The change screen opened from this list, until the list has read its answer.</summary>
     public SubFormSettingChangeSub? SettingChange => subFormSettingChange_;
 
@@ -150,14 +148,14 @@ public class SubFormToolListSub : SubFormToolRowsSub, ITownScreen
     {
         UpdateTools(buildingId_, selectingToolId_, listToolIds_, toolNames_, levels_, isShowBlacks_, isHideTools_, selectDisableMessage_, nums_,
             frameIdParamIcons_, paramNames_, frameIdParamRanks_, isVisibleToolNums_, settingFees_, isVisibleMax_);
-        long money = OwnCompany.GetInstance().Money;
+        Play play = PlayShown;
         bool gym = BuildingData.Get(buildingId_).isGym;
         int n = listToolIds_.Count;
         numTexts_ = new string[n];
         feeTexts_ = new string[n];
         for (int i = 0; i < n; i++)
         {
-            imageIdSettingFees_[i] = settingFees_[i] >= 1 && money < settingFees_[i] ? IMAGE_FEE_RED : -1;
+            imageIdSettingFees_[i] = play.CanPay(System.Math.Max(0, settingFees_[i])).IsDone ? -1 : IMAGE_FEE_RED;
             isVisibleToolNums_[i] = !(gym && listToolIds_[i] == SubFormSettingSub.NO_GYM_TOOL);
             numTexts_[i] = "k" + nums_[i].ToString(CultureInfo.InvariantCulture);
             feeTexts_[i] = YEN("", settingFees_[i], true) + "q";

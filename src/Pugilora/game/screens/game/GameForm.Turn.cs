@@ -129,6 +129,12 @@ public partial class GameForm
         CharaData.ID lockOn = CharaManager.CharaIdLockOn;
         if (lockOn == CharaData.ID.MAX || CharaManager.GetChara(lockOn) is not Chara chara)
         {
+            // At rest the view stays on the buildings: in a tall window the starting height showed a fifth
+            // and more of the bank's plain grass. The player's own drag, and its glide, go where they go.
+            if (!camera.IsTouchedScreen && camera.DragAddY == 0)
+            {
+                camera.FollowY(camera.CamY, _lowestInView());
+            }
             return;
         }
         camera.FollowX((int)chara.PosX);

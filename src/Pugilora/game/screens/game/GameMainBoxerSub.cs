@@ -229,8 +229,13 @@ public class GameMainBoxerSub : SubFormLayout
             ui_.isVisibleSelectEnableNum_ = false;
             ui_.isVisibleStamina_ = false;
         }
-        // The hand beckons to an empty floor of a small gym, and wherever a script points it.
-        if (timeLineEventId_ == TimeLineEventId.EMPTY && BoxerCardFacts.InForce.GymFloorNum() < 3)
+        // The hand beckons to an empty floor of a small gym, and wherever a script points it, while the town
+        // is there to answer it: over a screen (the month's report) a tap on the card reaches nothing.
+        if (!_isTownOnTop())
+        {
+            ui_.isVisibleHand_ = false;
+        }
+        else if (timeLineEventId_ == TimeLineEventId.EMPTY && BoxerCardFacts.InForce.GymFloorNum() < 3)
         {
             ui_.isVisibleHand_ = true;
         }
@@ -240,6 +245,9 @@ public class GameMainBoxerSub : SubFormLayout
         }
         return base.Update();
     }
+
+    // No form stack (a card made alone) counts as the town on top.
+    private static bool _isTownOnTop() => velmo.quarn.ui.FormManagerBase.GetInstance()?.GetTopForm() is null or GameForm;
 
     /// <summary>The colours and the icons' choice as the rules left them, then the layout.</summary>
     public override void Draw(Graphics g)
@@ -271,6 +279,11 @@ public class GameMainBoxerSub : SubFormLayout
         _colour(planNode_, colorPlanText_);
         _colour(stateNode_, fontColorState_);
         ui_.isVisibleMotivation_ = !ui_.isVisibleStamina_;
+        // The town's update stops under a screen and leaves the hand as it was: it is put away here too.
+        if (!_isTownOnTop())
+        {
+            ui_.isVisibleHand_ = false;
+        }
         // The stamina icon's key frame on the empty frame moves it and makes it smaller; a sprite keeps its own scale.
         ui_.stamina_icon.scale = currentTimeLineFrameId_ == GetTimeLineFrame(TimeLineEventId.EMPTY) ? STAMINA_SCALE_EMPTY : STAMINA_SCALE;
     }

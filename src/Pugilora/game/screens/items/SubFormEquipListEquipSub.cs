@@ -116,7 +116,7 @@ public class SubFormEquipListEquipSub : SubFormLayout
         Building? shop = ManagerBuilding.GetInstance(false).GetBuilding(BuildingData.ID.SHOP);
         int shopFloors = shop?.GetExtendFloorNum() ?? 0;
         string shopName = shop?.Name ?? "";
-        long money = OwnCompany.GetInstance().Money;
+        Play play = PlayShown;
         EquipmentData.ID worn = charaInfo_.GetEquipmentId(itemKind_);
         EquipmentData? w = worn == EquipmentData.ID.MAX ? null : EquipmentData.Get(worn);
         for (int i = 0; i < n; i++)
@@ -144,7 +144,7 @@ public class SubFormEquipListEquipSub : SubFormLayout
                     continue;
                 }
                 isVisibleParams_[i] = true;
-                isCostRed_[i] = money < d.firstEquipPrice;
+                isCostRed_[i] = !play.CanPay(System.Math.Max(0, d.firstEquipPrice)).IsDone;
                 firstCosts_[i] = LT("価格 <0> 円", MyFormBase.Comma(d.firstEquipPrice)) ?? "";
                 monthlyCosts_[i] = LT("<0>円", MyFormBase.Comma(d.monthlyEquipPrice)) ?? "";
             }

@@ -11,8 +11,9 @@ namespace form;
 /// <summary>
 /// The contract for one item on one boxer, in place of what the slot holds: the boxer in his stance, the
 /// item's three bonuses, and its fees, or for a sponsor's item what the sponsor pays at each won bout.
-/// 契約する pays the contract fee (refused while the money is below it), puts the item on, runs the
-/// equipment change's script over the dialog and closes; back changes nothing.
+/// 契約する asks the play for the contract (<see cref="Play.ContractEquipment"/>: the fee paid, the item on;
+/// refused while the money is below it), runs the equipment change's script over the dialog and closes;
+/// back changes nothing.
 /// </summary>
 public class SubFormItemEquipDialogSub : SubFormLayout
 {
@@ -72,15 +73,16 @@ public class SubFormItemEquipDialogSub : SubFormLayout
             base.OnTouch(keyId);
             return false;
         }
-        EquipmentData d = EquipmentData.Get(equipId_);
-        OwnCompany company = OwnCompany.GetInstance();
-        if (d.firstEquipPrice > 0 && company.Money < d.firstEquipPrice)
+        Purchase signed = PlayShown.ContractEquipment(charaBoxer_, equipId_);
+        if (!signed.IsDone)
         {
-            Push(new SubFormMiniMessageSub(NOT_MONEY_TEXT), false);
+            // The list opens the contract only for a piece it offers: what is left to say is the money.
+            if (signed.Refusal == PurchaseRefusal.MONEY)
+            {
+                Push(new SubFormMiniMessageSub(NOT_MONEY_TEXT), false);
+            }
             return false;
         }
-        PlayLedger.GetInstance().Spend(PlayLedger.KIND.EQUIPMENT, d.firstEquipPrice, (int)equipId_);
-        charaBoxer_.SetEquipment(d.EQUIPMENT_KIND, equipId_);
         ScriptEvent.ExecuteScript(EXEC_SCRIPT_EQUIP, this);
         return true;
     }

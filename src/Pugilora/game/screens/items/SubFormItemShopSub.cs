@@ -104,7 +104,7 @@ public class SubFormItemShopSub : SubFormLayout
         isVisibleParams1_ = new bool[n];
         frameIdUpDownIcons0_ = new int[n];
         frameIdUpDownIcons1_ = new int[n];
-        long money = OwnCompany.GetInstance().Money;
+        Play play = PlayShown;
         for (int i = 0; i < n; i++)
         {
             ItemData item = ItemData.Get(listItems_[i]);
@@ -114,7 +114,7 @@ public class SubFormItemShopSub : SubFormLayout
             priceTexts_[i] = MyFormBase.Comma(moneys_[i]);
             havingNum_[i] = held.Having;
             frameIdIcons_[i] = item.sebFrameId;
-            isMoneyShort_[i] = money < held.GetCost();
+            isMoneyShort_[i] = !play.CanPay(held.GetCost()).IsDone;
             isVisibleBlack_[i] = isMoneyShort_[i] || held.IsHaveLimitOver();
             isVisibleParams0_[i] = _effect(item.upParam1, item.upValue1, out itemParams0_[i], out frameIdUpDownIcons0_[i]);
             isVisibleParams1_[i] = _effect(item.upParam2, item.upValue2, out itemParams1_[i], out frameIdUpDownIcons1_[i]);
@@ -159,19 +159,20 @@ public class SubFormItemShopSub : SubFormLayout
             return false;
         }
         ItemData item = ItemData.Get(listItems_[id]);
-        ItemRecord held = ItemRecords.Of(listItems_[id]);
-        OwnCompany company = OwnCompany.GetInstance();
-        if (held.IsHaveLimitOver())
+        Purchase bought = PlayShown.BuyItem(listItems_[id], CHECK_TERM);
+        switch (bought.Refusal)
         {
-            Push(new SubFormMiniMessageSub(LT(HAVE_LIMIT_TEXT)), false);
-            return false;
+            case PurchaseRefusal.NONE:
+                break;
+            case PurchaseRefusal.HELD_LIMIT:
+                Push(new SubFormMiniMessageSub(LT(HAVE_LIMIT_TEXT)), false);
+                return false;
+            case PurchaseRefusal.MONEY:
+                Push(new SubFormMiniMessageSub(NOT_MONEY_TEXT), false);
+                return false;
+            default:
+                return false;
         }
-        if (company.Money < held.GetCost())
-        {
-            Push(new SubFormMiniMessageSub(NOT_MONEY_TEXT), false);
-            return false;
-        }
-        held.Buy();
         UpdatePage();
         fukidashiCounter_ = MyConfig.FPS * 2;
         ui_.buyItemName_ = item.name;

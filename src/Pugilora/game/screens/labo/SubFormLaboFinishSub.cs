@@ -61,8 +61,6 @@ public class SubFormLaboFinishSub : SubFormLayout, ITownScreen
 
     public bool IsSelected => false;
 
-    public bool IsStartBuild => false;
-
     public EnumData.FLOOR_ID FloorNum => EnumData.FLOOR_ID.MAX_ID;
 
     public EnumData.ROOM RoomId => EnumData.ROOM.MAX_ID;

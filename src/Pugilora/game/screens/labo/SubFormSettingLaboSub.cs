@@ -11,8 +11,9 @@ namespace form;
 /// <summary>
 /// The laboratory's development screen: the room facility screen showing one researchable facility per
 /// page with what it is now and what it becomes one level up (ranks, level, usage fee, the gym's
-/// popularity for a gym tool) and the development cost. 開発 pays the cost and sets the research room to
-/// work on the facility of the page; without the money it says so and changes nothing.
+/// popularity for a gym tool) and the development cost. 開発 asks the play to start the research
+/// (<see cref="Play.Research"/>: the cost paid, the research room set to the facility of the page); refused
+/// for the money it says so and changes nothing.
 /// </summary>
 public class SubFormSettingLaboSub : SubFormSettingSub, ITownScreen
 {
@@ -47,8 +48,6 @@ public class SubFormSettingLaboSub : SubFormSettingSub, ITownScreen
 
     /// <summary>A research was started here.</summary>
     public virtual bool IsSelected => !IsSelectBack;
-
-    public bool IsStartBuild => false;
 
     /// <summary>Pages <paramref name="listToolIds"/> of kind <paramref name="buildingId"/> for the research room, from page <paramref name="startId"/>.</summary>
     public void Init(Dictionary<EnumData.FLOOR_ID, Dictionary<EnumData.ROOM, Room>> roomData, BuildingData.ID buildingId,
@@ -96,7 +95,7 @@ public class SubFormSettingLaboSub : SubFormSettingSub, ITownScreen
         ui_.isLaboStar_ = gym;
         UpdateUsedPrice(tool);
         cost_ = tool?.GetDevCost() ?? 0;
-        bool short_ = cost_ >= 1 && OwnCompany.GetInstance().Money < cost_;
+        bool short_ = !PlayShown.CanPay(System.Math.Max(0, cost_)).IsDone;
         ui_.isCostRed_ = short_;
         ui_.isCostWhite_ = !short_;
         ui_.levelNowShown_ = levelNum_ + 1;
@@ -155,24 +154,19 @@ public class SubFormSettingLaboSub : SubFormSettingSub, ITownScreen
         return base.OnTouch(keyId);
     }
 
-    // The cost as the last page showed it; the room takes the facility's id before its kind, so that it is
-    // never seen working on a kind with another kind's id.
+    // The play sets the research room to work on the facility of the page, for its cost now.
     private bool _develop()
     {
-        OwnCompany company = OwnCompany.GetInstance();
         if (listToolIds_.Count == 0 || RoomData?[floorId_][RoomId] is not RoomLabo room)
         {
             return false;
         }
-        if (company.Money < (long)cost_)
+        Purchase started = PlayShown.Research(room, toolBuildingId_, listToolIds_[pageNum_]);
+        if (started.Refusal == PurchaseRefusal.MONEY)
         {
             Push(new SubFormMiniMessageSub(LT(Define.NOT_MONEY_TEXT)), false);
-            return false;
         }
-        PlayLedger.GetInstance().Spend(PlayLedger.KIND.LABO, cost_);
-        room.ContentsId = listToolIds_[pageNum_];
-        room.BuildingId = toolBuildingId_;
-        return true;
+        return started.IsDone;
     }
 
     protected override void OnDrawHook(int hook, OnDrawData data)

@@ -71,8 +71,6 @@ public class SubFormToolListLaboSub : SubFormToolRowsSub, ITownScreen
     /// <summary>A research was started on the development screen opened from this list.</summary>
     public bool IsSelected { get; set; }
 
-    public bool IsStartBuild => false;
-
     public BuildingData.ID DispBuildingId => dispBuildingId_;
 
     /// <summary>The development screen opened from this list, until the list has read how it closed.</summary>
@@ -125,7 +123,7 @@ public class SubFormToolListLaboSub : SubFormToolRowsSub, ITownScreen
         // Rows with some in stock first: the choice list's order rule, with nothing in use.
         var unused = new bool[n];
         SubFormToolListSub.UpdateTools(dispBuildingId_, -1, listToolIds_, toolNames_, levels_, unused, isHideTools_);
-        long money = OwnCompany.GetInstance().Money;
+        Play play = PlayShown;
         var laboratory = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.LABORATORY) as BuildingLabo;
         for (int i = 0; i < n; i++)
         {
@@ -146,7 +144,7 @@ public class SubFormToolListLaboSub : SubFormToolRowsSub, ITownScreen
             isSelectEnables_[i] = true;
             int cost = ToolRecords.Of(dispBuildingId_, id)!.GetDevCost();
             messages_[i] = LT("<0>円", AppData.CommaSeparate(cost)) ?? "";
-            isMessageRed_[i] = money < (long)cost;
+            isMessageRed_[i] = !play.CanPay(System.Math.Max(0, cost)).IsDone;
         }
         ui_.rowCount_ = n;
         ui_.isEmpty_ = n == 0;

@@ -436,11 +436,39 @@ public class SubFormMatchMakeSub : SubFormLayout
     // The list opens on the line of the stage reached.
     private void _scrollToReached()
     {
-        STAGE reached = _reachedStage();
-        int row = listStageId_.IndexOf(reached);
+        int row = _reachedRow();
         if (row >= 0)
         {
             ui_.match_list.scrollList?.SetScroll(row / COLUMN_NUM);
+        }
+    }
+
+    // The row of the stage reached (the next exhibition on the ladder), -1 none.
+    private int _reachedRow() => charaBoxer_.MatchClassId == CLASS.NOT_DIF
+        ? System.Math.Min(Play.Current?.ExhibitionLevel ?? 0, listStageId_.Count - 1)
+        : listStageId_.IndexOf(_reachedStage());
+
+    // Whether the cursor a player on the keys finds in the list has been put on the stage reached yet.
+    private bool isCursorOnReached_;
+
+    // A player on the keys finds the cursor on the opponent he can book next, not on a stage cleared
+    // before it: the first time the cursor shows in the list it moves there, and shows that opponent.
+    private void _cursorOnReached()
+    {
+        if (isCursorOnReached_ || ui_.match_list.scrollList is not { } list
+            || KeyFocus_ is not { IsVisible: true, RectFocus.ScrollList: { } focused } || !ReferenceEquals(focused, list))
+        {
+            return;
+        }
+        isCursorOnReached_ = true;
+        int row = _reachedRow();
+        if (row > 0 && list.KeyFocusId != row)
+        {
+            list.SetKeyFocus(row);
+            if (list.KeyFocusId == row)
+            {
+                OnChangeSelectScrollList(row);
+            }
         }
     }
 
@@ -455,6 +483,7 @@ public class SubFormMatchMakeSub : SubFormLayout
                     break;
                 default:
                     _stateMain();
+                    _cursorOnReached();
                     break;
             }
         }

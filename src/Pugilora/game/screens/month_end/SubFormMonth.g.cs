@@ -23,6 +23,7 @@ public sealed class SubFormMonth
     public readonly LayoutNode sheets;
     public readonly LayoutNode income_paper;
     public readonly LayoutNode admission_line;
+    public readonly LayoutNode admission_money;
     public readonly LayoutNode monthly_line;
     public readonly LayoutNode fee_list;
     public readonly LayoutNode fee_icon;
@@ -37,6 +38,7 @@ public sealed class SubFormMonth
         sheets = screen.Node(2);
         income_paper = screen.Node(3);
         admission_line = screen.Node(5);
+        admission_money = screen.Node(6);
         monthly_line = screen.Node(11);
         fee_list = screen.Node(15);
         fee_icon = screen.Node(16);

@@ -36,6 +36,8 @@ public class SubFormMatchBonusSub : SubFormLayout
     public int[]? frameIdIcons_;
 
     private int selectedCard_ = -1;
+    // Whether the cursor the sheet offers a player on the keys as it opens has lit its card yet.
+    private bool isOpeningCursorLit_;
     private TimeLineEventId startEvent_ = TimeLineEventId.NORMAL;
 
     public SubFormMatchBonusSub()
@@ -100,6 +102,27 @@ public class SubFormMatchBonusSub : SubFormLayout
         bool result = base.Init();
         GotoTimeLineFrame(startEvent_, false);
         UpdatePage();
+        return result;
+    }
+
+    /// <summary>
+    /// The cursor a player on the keys finds on the first card as the sheet opens lights it, as an arrow
+    /// onto a card does: its explanation shows and the right soft key reads 決定 from the first frame.
+    /// </summary>
+    public override bool Update()
+    {
+        bool result = base.Update();
+        ScrollList? list = ui_.bonus_list.scrollList;
+        if (!isOpeningCursorLit_ && list != null && KeyFocus_ is { IsVisible: true, RectFocus.ScrollList: { } focused } && ReferenceEquals(focused, list))
+        {
+            isOpeningCursorLit_ = true;
+            int card = list.GetCursorIndex();
+            if (selectedCard_ < 0 && (uint)card < (uint)listRewordId_.Count)
+            {
+                list.SetSelectId(card);
+                OnChangeSelectScrollList(card);
+            }
+        }
         return result;
     }
 

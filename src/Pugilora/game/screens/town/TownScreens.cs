@@ -23,7 +23,7 @@ public static class TownScreens
             TOWN_SCREEN.TOOL_LIST when building != null => SubFormToolListSub.Open(building, floor, room, value),
             TOWN_SCREEN.TOOL_LIST_LABO when building != null => SubFormToolListLaboSub.Open(building, floor, room),
             TOWN_SCREEN.LABO_FINISH => SubFormLaboFinishSub.Open(value),
-            TOWN_SCREEN.TOWN_EXTENSION => new SubFormExtensionSub(value),
+            TOWN_SCREEN.TOWN_EXTENSION when building != null => new SubFormExtensionSub(value, ManagerBuilding.GetInstance().SideOf(building)),
             TOWN_SCREEN.ITEM_SHOP => new SubFormItemShopSub(),
             _ => throw new System.ArgumentException("the town's screen " + kind + " is about a building and was asked for without one", nameof(building)),
         };

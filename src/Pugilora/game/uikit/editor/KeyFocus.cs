@@ -676,15 +676,12 @@ public class KeyFocus
         }
         int y = r.Y + (r.Height - finger.GetHeight()) / 2;
         int x = r.X + bob - finger.GetWidth() - 4;
+        // With no room on the left the frame alone shows the focus: a finger pointing back from the right
+        // lay over the next button of the row (装備's 「装」 beside 試合).
         if (x >= 0)
         {
             g.DrawImage(finger, x, y);
-            return;
         }
-        // No room on the left: point from the right side instead.
-        g.SetFlipMode(Graphics.FLIP_HORIZONTAL);
-        g.DrawImage(finger, r.X + r.Width - bob + 4, y);
-        g.SetFlipMode(Graphics.FLIP_NONE);
     }
 
     private static void _drawArrows(Graphics g, KeyFocusRect r, IKeyFocusList list, int bob)

@@ -47,6 +47,7 @@ public sealed class HubActionButtonTests : IDisposable
         play_.Town[BuildingData.ID.RING].FloorNum = FLOOR.F3;
         OwnCompany company = OwnCompany.GetInstance();
         company.IsEnableMakeMatch = true;
+        ScreenPlay.InForce();
         boxer_ = _person(CharaData.ID.ﾎﾞｸｻｰ3, EnumData.CHARA_ROLE.MEMBER);
         company.GymMemberCharaIds[FLOOR.F2] = boxer_.CharaId;
         company.GymTrainerCharaIds[FLOOR.F2] = _person(CharaData.ID.ﾄﾚｰﾅｰ2階, EnumData.CHARA_ROLE.TRAINER).CharaId;

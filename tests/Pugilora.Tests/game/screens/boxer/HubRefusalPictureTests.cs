@@ -31,6 +31,7 @@ public class HubRefusalPictureTests
         run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
         run.Step(3);
         Town(FLOOR.F4);
+        ScreenPlay.InForce();
         CharaBoxer boxer = Boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2);
         var hub = (SubFormEx)MenuScreens.CharaInfo([boxer], 0);
         run.Title.Push(hub);

@@ -102,6 +102,7 @@ public class BuildingScreenTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         global::game.BuildingGym gym = month_end.MonthEndPlay.Town(FLOOR.F3);
+        ScreenPlay.InForce();
         Building building = kind == TOWN_SCREEN.BUILD ? ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.BATH)! : gym;
         OwnCompany company = OwnCompany.GetInstance();
         company.Money = 10_000_000;
@@ -129,7 +130,10 @@ public class BuildingScreenTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         global::game.BuildingGym gym = month_end.MonthEndPlay.Town(FLOOR.F3);
+        ScreenPlay.InForce();
         OwnCompany company = OwnCompany.GetInstance();
+        // A level that allows another room floor, as the town asks before it opens this screen.
+        gym.Level = LEVEL.Lv6;
         company.Money = gym.Cost;
         var screen = _open(run, (SubFormBuildingExtensionSub)_make(TOWN_SCREEN.BUILDING_EXTENSION, gym));
         Assert.Equal("増築する", screen.ui_.build_label.text);
@@ -147,6 +151,7 @@ public class BuildingScreenTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         month_end.MonthEndPlay.Town();
+        ScreenPlay.InForce();
         var screen = _open(run, _make(TOWN_SCREEN.BUILD, ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.BATH)!));
         run.Step(40);
 
@@ -172,6 +177,7 @@ public class BuildingScreenTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         month_end.MonthEndPlay.Town();
+        ScreenPlay.InForce();
         Building building = ManagerBuilding.GetInstance().GetBuilding(id)!;
         building.FloorNum = floors;
         building.Level = level;
@@ -204,6 +210,7 @@ public class BuildingScreenTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         month_end.MonthEndPlay.Town(floors);
+        ScreenPlay.InForce();
         // The second gym grows by the first gym's level, and is named after it.
         Building gym2 = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM2)!;
         gym2.FloorNum = floors;
@@ -223,6 +230,7 @@ public class BuildingScreenTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         month_end.MonthEndPlay.Town();
+        ScreenPlay.InForce();
         Building building = ManagerBuilding.GetInstance().GetBuilding(id)!;
         building.FloorNum = floors;
         var screen = _open(run, _make(TOWN_SCREEN.RIGHT_BUILDING, building, neighbour));

@@ -76,7 +76,8 @@ public class ExtensionScreenTests
     private static SubFormExtensionSub _open(Run run, long money, int price)
     {
         OwnCompany.GetInstance().Money = money;
-        return run.Open(new SubFormExtensionSub(price));
+        ScreenPlay.InForce();
+        return run.Open(new SubFormExtensionSub(price, ext.util.EnumData.TOWN_SIDE.RIGHT));
     }
 
     private static SubFormDialogSub _question(Run run, SubFormExtensionSub screen)
@@ -110,14 +111,19 @@ public class ExtensionScreenTests
         Assert.Equal(money, OwnCompany.GetInstance().Money);
     }
 
+    // The lot is bought by the play (paid, and the edge's workers set out), which the player's road through
+    // the town checks; here the screen stands for no lot the town offers, and the play's refusal shows.
     [Fact]
-    public void YesWithMoneyEqualToThePricePaysItAllAndClosesWithoutGoingBack()
+    public void YesForALotTheTownDoesNotOfferPaysNothingAndLeavesTheScreenOpen()
     {
         using var run = new Run();
-        SubFormExtensionSub screen = _open(run, 120_000, 120_000);
+        OwnCompany.GetInstance().Money = 120_000;
+        ScreenPlay.InForce();
+        SubFormExtensionSub screen = run.Open(new SubFormExtensionSub(120_000, ext.util.EnumData.TOWN_SIDE.MAX_ID));
         run.Tap(_question(run, screen), "right_button");
         run.Step(40);
-        Assert.Equal((true, false, 0L), (screen.IsFinished, screen.IsSelectBack, OwnCompany.GetInstance().Money));
+        Assert.Equal((false, 120_000L), (screen.IsFinished, OwnCompany.GetInstance().Money));
+        Assert.Same(screen, run.Top);
     }
 
     [Fact]

@@ -39,6 +39,7 @@ public class FacilityChoiceTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Town();
+        ScreenPlay.InForce();
         GymTools(found);
         Building gym = Standing(BuildingData.ID.GYM, FLOOR.F3);
 
@@ -57,6 +58,7 @@ public class FacilityChoiceTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Town();
+        ScreenPlay.InForce();
         GymTools((0, 0), (1, 1), (2, 1), (4, 1), (5, 1), (6, 1));
         Building gym = Standing(BuildingData.ID.GYM, FLOOR.F3);
         var list = run.Open(SubFormToolListSub.Open(gym, FLOOR.F2, ROOM.CENTER, -1));
@@ -111,6 +113,7 @@ public class FacilityChoiceTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Town();
+        ScreenPlay.InForce();
         GymTools((0, 2), (1, 3));
         BoxingToolData.Get(1).ToolBase.SettingFee = fee;
         Building gym = Standing(BuildingData.ID.GYM, FLOOR.F3);
@@ -148,6 +151,7 @@ public class FacilityChoiceTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Town();
+        ScreenPlay.InForce();
         Building bath = Standing(BuildingData.ID.BATH, FLOOR.F3);
         var room = (global::game.RoomBath)bath.GetRoomData(FLOOR.F2, ROOM.LEFT);
         Assert.Equal(BathData.ID.MAX, room.BathId);

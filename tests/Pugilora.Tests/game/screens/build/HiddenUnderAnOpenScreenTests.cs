@@ -27,6 +27,7 @@ public class HiddenUnderAnOpenScreenTests
     private static SubFormLayout _make(string kind)
     {
         Town();
+        ScreenPlay.InForce();
         switch (kind)
         {
             case "construction":

@@ -64,6 +64,7 @@ public class RoomFacilityTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Town();
+        ScreenPlay.InForce();
         GymTools((1, 1));
         Building building = Standing(id, floors);
 
@@ -94,6 +95,7 @@ public class RoomFacilityTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Town();
+        ScreenPlay.InForce();
         GymTools();
         Building building = Standing(id, FLOOR.F3);
         global::game.Room room = building.GetRoomData(FLOOR.F2, ROOM.LEFT);
@@ -123,6 +125,7 @@ public class RoomFacilityTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Town();
+        ScreenPlay.InForce();
         Building bath = Standing(BuildingData.ID.BATH, FLOOR.F3);
         ((RoomBath)bath.GetRoomData(FLOOR.F2, ROOM.RIGHT)).BathId = (BathData.ID)id;
 
@@ -136,6 +139,7 @@ public class RoomFacilityTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         Town();
+        ScreenPlay.InForce();
         Building bath = Standing(BuildingData.ID.BATH, FLOOR.F3);
         ((RoomBath)bath.GetRoomData(FLOOR.F2, ROOM.LEFT)).BathId = (BathData.ID)0;
         Assert.Equal(BathData.ID.MAX, ((RoomBath)bath.GetRoomData(FLOOR.F2, ROOM.CENTER)).BathId);

@@ -24,6 +24,7 @@ public sealed class EquipmentScreenTests
     private static (CharaBoxer boxer, int shopFloors) _gym(TitleRun run)
     {
         CharaBoxer boxer = ItemsListScreenTests.Holding(run);
+        ScreenPlay.InForce();
         global::game.Building shop = global::game.ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.SHOP)!;
         shop.FloorNum = EnumData.FLOOR_ID.F2;
         for (EQUIP id = 0; id < EQUIP.MAX; id++)

@@ -39,7 +39,11 @@ public sealed class ItemShopScreenTests
         return shop;
     }
 
-    private static void MonthEnd() => Pugilora.Tests.game.screens.month_end.MonthEndPlay.Town();
+    private static void MonthEnd()
+    {
+        Pugilora.Tests.game.screens.month_end.MonthEndPlay.Town();
+        ScreenPlay.InForce();
+    }
 
     /// <summary>Touches row <paramref name="i"/> where the list drew it last.</summary>
     internal static void TapRow(TitleRun run, SubFormItemShopSub shop, int i)

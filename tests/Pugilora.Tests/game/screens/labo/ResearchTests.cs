@@ -31,6 +31,7 @@ public class ResearchTests
     internal static BuildingLabo Lab(params (int id, int num, int level)[] installed)
     {
         Town(FLOOR.F4);
+        ScreenPlay.InForce();
         GymTools(installed.Select(t => (t.id, t.num)).Prepend((0, 0)).ToArray());
         Building gym = Standing(BuildingData.ID.GYM, FLOOR.F4);
         int k = 0;

@@ -452,7 +452,7 @@ public class KeyFocusTests
     }
 
     [Fact]
-    public void TheFingerBobsFourPixelsOverSixteenDrawsAndPointsFromTheRightWhenTheLeftHasNoRoom()
+    public void TheFingerBobsFourPixelsOverSixteenDrawsAndIsLeftOutWhenTheLeftHasNoRoom()
     {
         using var painter = new Painter();
         focus_.IsVisible = true;
@@ -472,11 +472,12 @@ public class KeyFocusTests
         // The smooth step over 16 phases from 0 to 4 pixels, then round again.
         Assert.Equal(new[] { 0, 0, 0, 0, 0, 0, 1, 1, 2, 2, 2, 3, 3, 3, 3, 4, 0 }, xs);
 
-        // At x = 10 the finger would leave the screen: mirrored, 4 pixels right of the button.
+        // At x = 10 the finger would leave the screen, and from the right it would lie over the next button of
+        // a row: the frame alone shows the focus.
         focus_.SetFocus(out _, _button(10, 50, 2), Key.ID.MAX);
         focus_.Draw(painter.g_);
-        Assert.Equal((10 + 40 + 4, true), (Assert.Single(painter.Fingers()) is var f ? (f.x, f.mirrored) : default));
-        Assert.Equal(Graphics.FLIP_NONE, painter.g_.GetFlipMode());
+        Assert.Empty(painter.Fingers());
+        Assert.Equal((10, 50), (focus_.effectSelect.x, focus_.effectSelect.y));
     }
 
     [Fact]

@@ -101,9 +101,9 @@ public sealed class NumImageTests : IDisposable
 
     public static IEnumerable<object[]> TextCases() => new[]
     {
-        // The comma takes no room: 4 × 9 − 1 = 35 wide; it sits (9 + 2) / 2 = 5 left of the next digit's
-        // place and 10 × 100 / 400 = 2 down.
-        new object[] { "1,234", 35, new[] { (1, X, Y), (14, X + 4, Y + 2), (2, X + 9, Y), (3, X + 18, Y), (4, X + 27, Y) } },
+        // The comma takes half an advance, 9 / 2 = 4: 4 × 9 + 4 − 1 = 39 wide; it is drawn where its room
+        // starts and 10 × 100 / 400 = 2 down.
+        new object[] { "1,234", 39, new[] { (1, X, Y), (14, X + 9, Y + 2), (2, X + 13, Y), (3, X + 22, Y), (4, X + 31, Y) } },
         // The slash one pixel right, the point (frame 12 here) (9 + 2) / 4 = 2 left, a letter from frame 0 up.
         new object[] { "-1/2", 35, new[] { (11, X, Y), (1, X + 9, Y), (10, X + 19, Y), (2, X + 27, Y) } },
         new object[] { "3.5b", 35, new[] { (3, X, Y), (12, X + 7, Y), (5, X + 18, Y), (1, X + 27, Y) } },
@@ -124,9 +124,9 @@ public sealed class NumImageTests : IDisposable
     public void ATextIsAnchoredByItsWidthAndCanTakeAnotherImage()
     {
         _text("-1,2", Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM, imageId: 1);
-        // 3 × 9 − 1 = 26 wide, 10 high.
-        int x = X - 26, y = Y - 10;
-        Assert.Equal(new[] { _glyph(11, x, y, "alt"), _glyph(1, x + 9, y, "alt"), _glyph(14, x + 13, y + 2, "alt"), _glyph(2, x + 18, y, "alt") },
+        // 3 × 9 + 4 − 1 = 30 wide, 10 high.
+        int x = X - 30, y = Y - 10;
+        Assert.Equal(new[] { _glyph(11, x, y, "alt"), _glyph(1, x + 9, y, "alt"), _glyph(14, x + 18, y + 2, "alt"), _glyph(2, x + 22, y, "alt") },
             rec_.Pictures());
     }
 
@@ -134,9 +134,9 @@ public sealed class NumImageTests : IDisposable
     public void AStripDrawsTheSameCellsFromOneImage()
     {
         int width = NumImage.DrawImage(rec_.G, 1, "-1,2 .", X, Y, 1, TOP_LEFT, 15, pack_, 100, -1, -1, null, new[] { true, false }, 12);
-        Assert.Equal(5 * 9 - 1, width);
+        Assert.Equal(5 * 9 + 4 - 1, width);
         // The strip's cells: the minus, the hidden 1's gap, the comma, the 2, a space and the point.
-        Assert.Equal(new[] { _glyph(11, X, Y, "alt"), _glyph(14, X + 13, Y + 2, "alt"), _glyph(2, X + 18, Y, "alt"), _glyph(12, X + 34, Y, "alt") },
+        Assert.Equal(new[] { _glyph(11, X, Y, "alt"), _glyph(14, X + 18, Y + 2, "alt"), _glyph(2, X + 22, Y, "alt"), _glyph(12, X + 38, Y, "alt") },
             rec_.Pictures());
     }
 
@@ -144,8 +144,8 @@ public sealed class NumImageTests : IDisposable
     public void AMissingPackOrSequenceDrawsNothingAndStillMeasures()
     {
         Assert.Equal(3, NumImage.Draw(rec_.G, 5, -45L, 0, 0, 1, TOP_LEFT, pack_, 100, W, H, 0, -1, null, null, 12));
-        Assert.Equal(35, NumImage.Draw(rec_.G, 0, "1,234", 0, 0, 1, TOP_LEFT, null, 100, W, H, 0, -1, null, null, 12));
-        Assert.Equal(35, NumImage.DrawImage(rec_.G, 9, "1,234", 0, 0, 1, TOP_LEFT, 15, pack_, 100, W, H, null, null, 12));
+        Assert.Equal(39, NumImage.Draw(rec_.G, 0, "1,234", 0, 0, 1, TOP_LEFT, null, 100, W, H, 0, -1, null, null, 12));
+        Assert.Equal(39, NumImage.DrawImage(rec_.G, 9, "1,234", 0, 0, 1, TOP_LEFT, 15, pack_, 100, W, H, null, null, 12));
         Assert.Empty(rec_.Pictures());
     }
 

@@ -1,0 +1,68 @@
+using System.Linq;
+using Pugilora.Engine;
+using Pugilora.Player;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using velmo.quarn.graphics;
+using Xunit;
+
+namespace Pugilora.Tests.player;
+
+/// <summary>
+/// The top display of a new game's town as its player sees it, painted as the frame is: the star gauge's
+/// number reads against its bar. Kept as hud_star_gauge_TENTHS.png.
+/// </summary>
+public class HudLooksPlayerTests
+{
+    // A new game's gym built on the lot (by keys alone when asked) and its town at rest, drawn at the
+    // recording device's size.
+    internal static void BuiltGym(System.Action<ScriptedPlayer, RecordingGraphicsDevice> look, bool byKeys = false)
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        player.KeysOnly = byKeys;
+        if (byKeys)
+        {
+            player.StartNewGameByKeys();
+            player.BuildGymByKeys();
+        }
+        else
+        {
+            player.StartNewGame();
+            player.BuildGymOnTheLot();
+        }
+        player.WaitForQuietTown();
+        look(player, device);
+    }
+
+    // The lines of text drawn inside the named element's box, in window pixels.
+    internal static System.Collections.Generic.List<TextContrast.Reading> TextsIn(RecordingGraphicsDevice device, string element)
+    {
+        var box = state.PlayerView.Element(element) ?? throw new System.InvalidOperationException("no " + element + " on screen");
+        velmo.framework.ui.VfGameView view = velmo.framework.ui.VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        float left = view.GetX() + box.X * s, top = view.GetY() + box.Y * s;
+        float right = left + box.Width * s, bottom = top + box.Height * s;
+        return TextContrast.Measure(device).Where(r => r.Left < right && r.Right > left && r.Top < bottom && r.Bottom > top).ToList();
+    }
+
+    // Tenths of the way to the next star: the number stands over the empty bar, then over its yellow fill.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(9)]
+    public void TheStarGaugesNumberReadsAgainstItsBar(int tenths) => BuiltGym((player, device) =>
+    {
+        global::game.Building gym = global::game.ManagerBuilding.GetInstance().GetBuilding(data.BuildingData.ID.GYM)!;
+        gym.Exp = gym.GetNeedPopularExp(0) * tenths / 10;
+        ((form.GameForm)state.AppData.GetInstance()!.frmGame_!).UpdateValue();
+        player.Step(60);
+        player.Repaint();
+        Shots.Keep(FramePainter.Paint(device), "hud_star_gauge_" + tenths);
+        var number = TextsIn(device, "star_gauge");
+        Assert.NotEmpty(number);
+        Assert.All(number, r => Assert.True(r.Ratio >= TextContrast.FLOOR, r.ToString()));
+    });
+}
