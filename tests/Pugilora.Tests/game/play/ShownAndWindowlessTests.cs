@@ -62,7 +62,9 @@ public class ShownAndWindowlessTests
         }
         ManagerTime time = play.Calendar;
         OwnCompany company = play.Company;
-        var figures = new StringBuilder().Append("in hospital ").Append(company.TotalInHospitalNum);
+        global::game.Building gym = play.BuildingManager.GetBuilding(global::data.BuildingData.ID.GYM)!;
+        var figures = new StringBuilder().Append("the gym at ").Append(gym.Level).Append(" with ").Append(gym.FloorNum)
+            .Append(", in hospital ").Append(company.TotalInHospitalNum);
         foreach (var score in company.ScoreOfYear)
         {
             figures.Append(", ").Append(score.Key).Append(' ').Append(score.Value);
@@ -107,12 +109,13 @@ public class ShownAndWindowlessTests
             "the opening ended in " + game.GetGameState() + " under " + run.Top);
         int built = play.AnimCounter;
         GameFormTests.BuildGym(run, game);
+        _recruitOnTheFirstBoxerFloor(run, game, moments);
         int purchases = 0;
         while (_levelUpAPRActivity(run, game, moments))
         {
             purchases++;
         }
-        Assert.True(GameFormTests.PlayUntil(run, game, () => play.Calendar.TotalMonth >= MONTHS && run.Top == game && game.GetGameState() == GameForm.STATE.GAME, 400_000),
+        Assert.True(_playOn(run, game, () => play.Calendar.TotalMonth >= MONTHS && run.Top == game && game.GetGameState() == GameForm.STATE.GAME, 400_000),
             "the year did not end in the town: month " + play.Calendar.TotalMonth + " under " + run.Top);
         var h = global::game.ITownHost.Current!;
         return new Shown(_outcome(play, () => SaveBytes.Save(game.SaveOrLoad), ((IPlayView)game).SaveOrLoadHud), built, play.AnimCounter,
@@ -129,7 +132,7 @@ public class ShownAndWindowlessTests
     {
         Play play = game.Play;
         GameMainSub hud = ((GameFormParts)game.Parts).GameMain!;
-        bool offered = GameFormTests.PlayUntil(run, game, () => play.Calendar.TotalMonth >= MONTHS - 1 ||
+        bool offered = _playOn(run, game, () => play.Calendar.TotalMonth >= MONTHS - 1 ||
             (run.Top == game && game.GetGameState() == GameForm.STATE.GAME && hud.ui_.pr_guide_icon.isVisible && _firstActivityAffordable(play)), 400_000);
         if (!offered || play.Calendar.TotalMonth >= MONTHS - 1)
         {
@@ -150,6 +153,89 @@ public class ShownAndWindowlessTests
         choices.Add(new Choice(play.AnimCounter, play.Phase, "the level-up of PR " + id, p => Assert.True(p.StartPRLevelUp(id).IsDone, "the windowless play refused the level-up of " + id)));
         run.Host.Paints = false;
         return true;
+    }
+
+    /// <summary>
+    /// Once the town has been quiet a while, the first boxer floor's card is tapped, as a player does, and the
+    /// first candidate of the list who has a class is taken with his row's button; the recruit is noted at
+    /// the step he joined.
+    /// </summary>
+    private static void _recruitOnTheFirstBoxerFloor(TitleRun run, GameForm game, System.Collections.Generic.List<Choice> choices)
+    {
+        Play play = game.Play;
+        GameMainSub hud = ((GameFormParts)game.Parts).GameMain!;
+        int quiet = 0;
+        Assert.True(GameFormTests.PlayUntil(run, game, () => (quiet = run.Top == game && game.GetGameState() == GameForm.STATE.GAME && hud.GetBoxerCard(EnumData.FLOOR_ID.F2) != null ? quiet + 1 : 0) > 60, 40_000),
+            "the first boxer floor's card did not show over a quiet town: under " + run.Top + " at month " + play.Calendar.TotalMonth);
+        run.Host.Paints = true;
+        run.Step(2);
+        run.Touch(hud.GetBoxerCard(EnumData.FLOOR_ID.F2)!.NodeOf("card_frame"));
+        // The secretary's word on the list comes first, the first time: it is read through.
+        _readTalksUntil(run, () => run.Top is SubFormListCharaApplicationSub { loopCounterEx_: >= 10 });
+        Assert.True(run.Top is SubFormListCharaApplicationSub, "the card opened " + run.Top);
+        var list = (SubFormListCharaApplicationSub)run.Top!;
+        CharaBoxer candidate = list.listCharas_[0];
+        global::data.CharaData.ID id = candidate.CharaId;
+        MyFormEditor.LayoutNode rows = list.ui_.chara_list;
+        run.Tap(rows.drawX + 199 - 7 - 32, rows.drawY + 15);
+        run.Step(TitleRun.AFTER_INPUT + SubFormEx.WAIT_SELECT_FRAME);
+        if (candidate.MatchClassId == EnumData.MATCH_CLASS.MAX)
+        {
+            // A candidate without a class chooses one first: the first open to him, its row tapped to light
+            // it and again to take it.
+            var chooser = Assert.IsType<SubFormSelectClassSub>(run.Top);
+            Assert.True(_readTalksUntil(run, () => run.Top == chooser && chooser.loopCounterEx_ >= 10), "the class chooser did not open: under " + run.Top);
+            EnumData.MATCH_CLASS chosen = EnumData.MATCH_CLASS.FLY;
+            while (SubFormSelectClassSub.GetSelectEnableState(chosen, candidate, true) != SubFormSelectClassSub.SELECT_STATE.ENABLE)
+            {
+                chosen++;
+            }
+            for (int i = 0; i < 2 && candidate.MatchClassId == EnumData.MATCH_CLASS.MAX; i++)
+            {
+                MyFormEditor.LayoutNode classes = chooser.ui_.class_list;
+                run.Tap(classes.drawX + (int)chosen % 2 * 106 + 53, classes.drawY + (int)chosen / 2 * 42 + 21);
+                run.Step(TitleRun.AFTER_INPUT);
+            }
+            Assert.Equal(chosen, candidate.MatchClassId);
+            choices.Add(new Choice(play.AnimCounter, play.Phase, "the class " + chosen + " of " + id, p => p.ChooseClass((CharaBoxer)p.CharaManager.GetChara(id)!, chosen)));
+        }
+        // The welcome and the secretary's word after it are read through; the candidate takes the floor
+        // as the welcome closes.
+        _readTalksUntil(run, () => play.Company.GymMemberCharaIds[EnumData.FLOOR_ID.F2] == id);
+        Assert.True(play.Company.GymMemberCharaIds[EnumData.FLOOR_ID.F2] == id, "the candidate was not taken: under " + run.Top);
+        choices.Add(new Choice(play.AnimCounter, play.Phase, "the recruit of " + id, p => p.Recruit((CharaBoxer)p.CharaManager.GetChara(id)!, EnumData.FLOOR_ID.F2)));
+        run.Host.Paints = false;
+    }
+
+    /// <summary>
+    /// Plays on as <see cref="GameFormTests.PlayUntil"/> does, the season's try-out let pass with 見送る (this
+    /// player enters no contest), until <paramref name="done"/> holds.
+    /// </summary>
+    private static bool _playOn(TitleRun run, GameForm game, Func<bool> done, int frames)
+    {
+        int frame = 0;
+        return GameFormTests.PlayUntil(run, game, () =>
+        {
+            if (run.Top is SubFormDialogSub { loopCounterEx_: >= 10 } dialog && dialog.ui_.leftButtonName_ == "見送る" && frame++ % 4 == 0)
+            {
+                velmo.quarn.Canvas.GetInstance().KeyClick(MyFormEditor.Key.GetCanvasKey(MyFormEditor.Key.ID.SOFT1));
+            }
+            return done();
+        }, frames);
+    }
+
+    // Steps on, the welcome and the talks that open read through with the right soft key, until done holds.
+    private static bool _readTalksUntil(TitleRun run, Func<bool> done)
+    {
+        for (int i = 0; i < 2000 && !done(); i++)
+        {
+            if (run.Top is SubFormNewFighterSub or SubFormTalkSub && ((SubFormEx)run.Top).loopCounterEx_ >= 10 && i % 4 == 0)
+            {
+                velmo.quarn.Canvas.GetInstance().KeyClick(MyFormEditor.Key.GetCanvasKey(MyFormEditor.Key.ID.SOFT2));
+            }
+            run.Host.Step();
+        }
+        return done();
     }
 
     private static bool _firstActivityAffordable(Play play)
@@ -189,7 +275,7 @@ public class ShownAndWindowlessTests
         play.BeginOpening();
         int next = 0;
         _stepTo(play, shown.Built, shown.Choices, ref next);
-        play.BuildingManager.GetBuilding(global::data.BuildingData.ID.GYM)!.StartBuild();
+        Assert.True(play.Build(play.BuildingManager.GetBuilding(global::data.BuildingData.ID.GYM)!).IsDone, "the windowless play could not build the gym");
         _stepTo(play, shown.End, shown.Choices, ref next);
         Assert.True(next == shown.Choices.Count, "the windowless play was told " + next + " of the " + shown.Choices.Count + " choices; the first left: " +
             (next < shown.Choices.Count ? shown.Choices[next].ToString() : ""));
@@ -206,6 +292,7 @@ public class ShownAndWindowlessTests
         TestContext.Current.TestOutputHelper?.WriteLine("built at " + run.Built + ", " + run.Choices.Count + " choices, " + run.Purchases + " purchases\nshown " + shown + "\nwindowless " + windowless);
         Assert.Equal((shown.Money, shown.Smile, shown.TotalMonth, shown.Frame), (windowless.Money, windowless.Smile, windowless.TotalMonth, windowless.Frame));
         Assert.Equal(shown.Roster, windowless.Roster);
+        TestContext.Current.TestOutputHelper?.WriteLine("DBG " + shown.Figures);
         Assert.Equal(shown.Figures, windowless.Figures);
         // The head-up display's block is the window's own (what it showed before its last count, where it
         // measured the coin): the windowless play writes its settled figures there.
