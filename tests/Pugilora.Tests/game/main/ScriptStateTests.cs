@@ -72,7 +72,7 @@ public class ScriptStateTests : IDisposable
     private static int _screen(string name) => Array.FindIndex(Data.subFormData!, s => s != null && s.name == name);
 
     [Fact]
-    public void TheHookCountsStartsAndRunsTheEventsNamingTheScreenAndTheMoment()
+    public void AScreenMomentCountsStartsAndRunsTheEventsNamingTheScreenAndTheMoment()
     {
         int month = _screen("Month");
         Play play = Pugilora.Tests.support.ScreenPlay.InForce();
@@ -94,6 +94,25 @@ public class ScriptStateTests : IDisposable
         Assert.Equal(2, global::state.ScreenOpenings.GetInstance().OpenedNum((SubFormData.ID)month));
         Assert.True(OwnCompany.GetInstance().IsEnableMakeMatch);
         Assert.False(OwnCompany.GetInstance().IsShowBoxerHand);
+    }
+
+    // A moment that is not a screen's, or of a row the screen table does not hold, is refused before it
+    // counts an opening or runs an event.
+    [Theory]
+    [InlineData(Script.Type.SUBFORM_START - 1, false)]
+    [InlineData(Script.Type.SUBFORM_END + 1, false)]
+    [InlineData(Script.Type.SUBFORM_START, true)]
+    public void AMomentNotAScreensOrOfNoScreenIsRefusedAndChangesNothing(Script.Type moment, bool outsideTheTable)
+    {
+        int month = _screen("Month");
+        Play play = Pugilora.Tests.support.ScreenPlay.InForce();
+        play_.Event(2, _rows(new[] { 55, month, 0, 4 }), _rows(new[] { 71 }));
+        var screen = (SubFormData.ID)(outsideTheTable ? Data.subFormData!.Length : month);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => play.OnScreenMoment(screen, moment));
+
+        Assert.Equal(0, ScreenOpenings.GetInstance().OpenedNum((SubFormData.ID)month));
+        Assert.False(EventRecords.GetInstance().IsExecuted(2));
     }
 
     [Theory]

@@ -14,9 +14,10 @@ using Xunit;
 namespace Pugilora.Tests.game.play;
 
 /// <summary>
-/// One seed played shown, by the game form through its screens, and windowless, by the play alone with
-/// the same choices made through the play's operations at the same town step: what the play keeps is the
-/// same, so no rule lives in a screen.
+/// One seed played for a year shown, by the game form through its screens with a player's taps (the gym
+/// built, a candidate taken and his class chosen, the PR level-ups paid), and windowless, by the play
+/// alone told the same choices through its operations at the same town step, the screens' moments among
+/// them: what the play keeps is the same, so no rule lives in a screen.
 /// </summary>
 public class ShownAndWindowlessTests
 {
@@ -103,15 +104,15 @@ public class ShownAndWindowlessTests
         GameForm game = GameFormTests.NewPlay(run);
         run.Host.Paints = false;
         Play play = game.Play;
-        var moments = new System.Collections.Generic.List<Choice>();
-        play.Events = new MomentsHeard(play.Events, moments);
+        var choices = new System.Collections.Generic.List<Choice>();
+        play.Events = new MomentsHeard(play.Events, choices);
         Assert.True(GameFormTests.PlayUntil(run, game, () => game.GetGameState() == GameForm.STATE.GAME && run.Top == game && ScriptEvent.CheckAlreadyEvent(0), 6000),
             "the opening ended in " + game.GetGameState() + " under " + run.Top);
         int built = play.AnimCounter;
         GameFormTests.BuildGym(run, game);
-        _recruitOnTheFirstBoxerFloor(run, game, moments);
+        _recruitOnTheFirstBoxerFloor(run, game, choices);
         int purchases = 0;
-        while (_levelUpAPRActivity(run, game, moments))
+        while (_levelUpAPRActivity(run, game, choices))
         {
             purchases++;
         }
@@ -119,7 +120,7 @@ public class ShownAndWindowlessTests
             "the year did not end in the town: month " + play.Calendar.TotalMonth + " under " + run.Top);
         var h = global::game.ITownHost.Current!;
         return new Shown(_outcome(play, () => SaveBytes.Save(game.SaveOrLoad), ((IPlayView)game).SaveOrLoadHud), built, play.AnimCounter,
-            (h.GetGameWidth(), h.GetGameHeight(), h.GetBuildingsLeftX(), h.GetBuildingsRightX()), moments, purchases);
+            (h.GetGameWidth(), h.GetGameHeight(), h.GetBuildingsLeftX(), h.GetBuildingsRightX()), choices, purchases);
     }
 
     /// <summary>
@@ -292,7 +293,6 @@ public class ShownAndWindowlessTests
         TestContext.Current.TestOutputHelper?.WriteLine("built at " + run.Built + ", " + run.Choices.Count + " choices, " + run.Purchases + " purchases\nshown " + shown + "\nwindowless " + windowless);
         Assert.Equal((shown.Money, shown.Smile, shown.TotalMonth, shown.Frame), (windowless.Money, windowless.Smile, windowless.TotalMonth, windowless.Frame));
         Assert.Equal(shown.Roster, windowless.Roster);
-        TestContext.Current.TestOutputHelper?.WriteLine("DBG " + shown.Figures);
         Assert.Equal(shown.Figures, windowless.Figures);
         // The head-up display's block is the window's own (what it showed before its last count, where it
         // measured the coin): the windowless play writes its settled figures there.
