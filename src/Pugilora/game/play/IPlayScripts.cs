@@ -23,6 +23,19 @@ public interface IPlayScripts
     /// <summary>As <see cref="Run(int, System.Action?)"/>, with <paramref name="insertText"/> filled into its texts.</summary>
     void Run(int execScriptId, string? insertText, System.Action? beforeScreens) => Run(execScriptId, beforeScreens);
 
+    /// <summary>
+    /// As <see cref="Run(int, string?, System.Action?)"/>, its screens answered in order for the screen that
+    /// asked to put above itself rather than handed to whoever shows the play.
+    /// </summary>
+    System.Collections.Generic.IReadOnlyList<velmo.quarn.ui.FormBase> RunHere(int execScriptId, string? insertText);
+
+    /// <summary>
+    /// Runs every story event whose terms name <paramref name="screen"/> at <paramref name="moment"/> and
+    /// hold, the screen opened <paramref name="openedBefore"/> times before; answers the screens they made,
+    /// in order, which go above that screen rather than to whoever shows the play.
+    /// </summary>
+    System.Collections.Generic.IReadOnlyList<velmo.quarn.ui.FormBase> RunScreenEvents(data.SubFormData.ID screen, Script.Type moment, int openedBefore);
+
     void SaveOrLoad(object stream);
 
     /// <summary>

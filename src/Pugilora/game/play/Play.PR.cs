@@ -1,5 +1,8 @@
+using System;
+using System.Collections.Generic;
 using data;
 using ext.util;
+using velmo.quarn.ui;
 
 namespace state;
 
@@ -15,10 +18,28 @@ public sealed partial class Play
 
     /// <summary>
     /// Pays the next level of a listed activity below the top and makes it the running level-up, whose
-    /// frames the town then counts. One runs at a time: while one does, another is refused before its
-    /// price is looked at.
+    /// frames the town then counts, and runs the start's script, its talk going to whoever shows the play.
+    /// One runs at a time: while one does, another is refused before its price is looked at.
     /// </summary>
     public Purchase StartPRLevelUp(PRData.ID id)
+    {
+        Purchase paid = _startPRLevelUp(id);
+        if (paid.IsDone)
+        {
+            scripts_.Run((int)ExecScriptData.ID.広報活動開始, PRData.Get(id).name, null);
+        }
+        return paid;
+    }
+
+    /// <summary>As <see cref="StartPRLevelUp(PRData.ID)"/>, the start's talk handed back for the level-up screen to put above itself.</summary>
+    public Purchase StartPRLevelUp(PRData.ID id, out IReadOnlyList<FormBase> talk)
+    {
+        Purchase paid = _startPRLevelUp(id);
+        talk = paid.IsDone ? scripts_.RunHere((int)ExecScriptData.ID.広報活動開始, PRData.Get(id).name) : Array.Empty<FormBase>();
+        return paid;
+    }
+
+    private Purchase _startPRLevelUp(PRData.ID id)
     {
         if (!PRLevels.IsDiscovery(id) || PRLevels.Level(id) >= PR_TOP_LEVEL)
         {

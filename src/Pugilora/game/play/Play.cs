@@ -338,8 +338,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
                 }
                 else
                 {
-                    SendPlayerToTheMiddle();
-                    ExecEvent();
+                    FinishTownStep(null);
                 }
                 break;
             case PHASE.WEEK_END:
@@ -423,6 +422,21 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
             charaPlayer_.GotoBuilding(centre.BuildingId, EnumData.FLOOR_ID.TOP, true);
         }
         return centre;
+    }
+
+    /// <summary>
+    /// What follows a town step in which the week went on, shown or not: the chairman sets off for the
+    /// building in the middle of the view, whose wall fades out while the others' fade in, the player's
+    /// <paramref name="input"/> is read (a window's keys), a PR activity under way counts its frame, and the
+    /// first story event whose terms hold runs.
+    /// </summary>
+    public void FinishTownStep(Action? input)
+    {
+        Building? centre = SendPlayerToTheMiddle();
+        BuildingManager.UpdateOutsideAlpha(centre?.BuildingId ?? BuildingData.ID.MAX);
+        input?.Invoke();
+        StepPRLevelUp();
+        ExecEvent();
     }
 
     /// <summary>Runs the first story event whose terms hold; its screens go to whoever shows the play.</summary>

@@ -66,6 +66,12 @@ public sealed class PlayEvent
         SAVE_SYSTEM,
         /// <summary>The ten years are over: the ending is to be shown, once in a play (<see cref="Play.IsHappenedEnding"/> is set already).</summary>
         ENDING,
+        /// <summary>
+        /// A screen the story watches (<see cref="Screen"/>) reached <see cref="Moment"/> and its play ran
+        /// what waits on it; the screen itself pushes what that made, so there is nothing more to show. The
+        /// play hands the same event at every moment (a screen's opening makes no garbage): read it as it comes.
+        /// </summary>
+        SCREEN_MOMENT,
     }
 
     public PlayEvent(KIND kind)
@@ -86,6 +92,12 @@ public sealed class PlayEvent
     public TryOutData.ID TryOut { get; init; } = TryOutData.ID.MAX;
 
     public bool IsFirst { get; init; }
+
+    /// <summary>The screen of a <see cref="KIND.SCREEN_MOMENT"/>.</summary>
+    public SubFormData.ID Screen { get; internal set; } = SubFormData.ID.MAX;
+
+    /// <summary>The moment of a <see cref="KIND.SCREEN_MOMENT"/>: a screen's start, opened or end.</summary>
+    public Script.Type Moment { get; internal set; }
 
     public int Money { get; init; }
 

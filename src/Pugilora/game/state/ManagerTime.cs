@@ -265,8 +265,8 @@ public class ManagerTime
             totalMonth_ = totalMonth;
             gymCourse_ = gymCourse;
             _prepareCourseStarts();
+            UpdateValues();
         }
-        UpdateValues();
     }
 
     private static void _check(int frameCount, MONTH month, int trainingRound, GYM_COURSE gymCourse)

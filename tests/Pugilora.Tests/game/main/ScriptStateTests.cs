@@ -72,27 +72,47 @@ public class ScriptStateTests : IDisposable
     private static int _screen(string name) => Array.FindIndex(Data.subFormData!, s => s != null && s.name == name);
 
     [Fact]
-    public void TheHookCountsStartsAndRunsTheEventsNamingTheScreenAndTheMoment()
+    public void AScreenMomentCountsStartsAndRunsTheEventsNamingTheScreenAndTheMoment()
     {
         int month = _screen("Month");
+        Play play = Pugilora.Tests.support.ScreenPlay.InForce();
         global::state.ScreenOpenings.GetInstance().SetOpenedNum((SubFormData.ID)month, 0);
         // On the second start only; on the end of the first opening only.
         play_.Event(2, _rows(new[] { 55, month, 1, 4 }), _rows(new[] { 71 }));
         play_.Event(3, _rows(new[] { 57, month, 0, 4 }), _rows(new[] { 72 }));
 
-        ScriptScreenEvents.OnSubFormEvent("SubFormMonthSub", null!, EVENT_ID.START);
-        ScriptScreenEvents.OnSubFormEvent("SubFormMonthSub", null!, EVENT_ID.OPENED);
+        play.OnScreenMoment((SubFormData.ID)month, Script.Type.SUBFORM_START);
+        play.OnScreenMoment((SubFormData.ID)month, Script.Type.SUBFORM_OPENED);
         Assert.False(OwnCompany.GetInstance().IsEnableMakeMatch);
-        ScriptScreenEvents.OnSubFormEvent("SubFormMonthSub", null!, EVENT_ID.END);
+        play.OnScreenMoment((SubFormData.ID)month, Script.Type.SUBFORM_END);
         Assert.True(OwnCompany.GetInstance().IsShowBoxerHand);
 
         OwnCompany.GetInstance().IsShowBoxerHand = false;
-        ScriptScreenEvents.OnSubFormEvent("SubFormMonthSub", null!, EVENT_ID.START);
-        ScriptScreenEvents.OnSubFormEvent("SubFormMonthSub", null!, EVENT_ID.END);
+        play.OnScreenMoment((SubFormData.ID)month, Script.Type.SUBFORM_START);
+        play.OnScreenMoment((SubFormData.ID)month, Script.Type.SUBFORM_END);
 
         Assert.Equal(2, global::state.ScreenOpenings.GetInstance().OpenedNum((SubFormData.ID)month));
         Assert.True(OwnCompany.GetInstance().IsEnableMakeMatch);
         Assert.False(OwnCompany.GetInstance().IsShowBoxerHand);
+    }
+
+    // A moment that is not a screen's, or of a row the screen table does not hold, is refused before it
+    // counts an opening or runs an event.
+    [Theory]
+    [InlineData(Script.Type.SUBFORM_START - 1, false)]
+    [InlineData(Script.Type.SUBFORM_END + 1, false)]
+    [InlineData(Script.Type.SUBFORM_START, true)]
+    public void AMomentNotAScreensOrOfNoScreenIsRefusedAndChangesNothing(Script.Type moment, bool outsideTheTable)
+    {
+        int month = _screen("Month");
+        Play play = Pugilora.Tests.support.ScreenPlay.InForce();
+        play_.Event(2, _rows(new[] { 55, month, 0, 4 }), _rows(new[] { 71 }));
+        var screen = (SubFormData.ID)(outsideTheTable ? Data.subFormData!.Length : month);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => play.OnScreenMoment(screen, moment));
+
+        Assert.Equal(0, ScreenOpenings.GetInstance().OpenedNum((SubFormData.ID)month));
+        Assert.False(EventRecords.GetInstance().IsExecuted(2));
     }
 
     [Theory]
@@ -115,9 +135,11 @@ public class ScriptStateTests : IDisposable
         int month = _screen("Month");
         int[][] terms = _rows(new[] { 2, 0, 1 }, new[] { 56, month, 0, 1 });
 
-        Assert.True(ScriptScreenEvents.IsTermScriptSubFormOn(terms, "SubFormMonthSub", EVENT_ID.OPENED));
-        Assert.False(ScriptScreenEvents.IsTermScriptSubFormOn(terms, "SubFormMonthSub", EVENT_ID.START));
-        Assert.False(ScriptScreenEvents.IsTermScriptSubFormOn(terms, "SubFormPauseSub", EVENT_ID.OPENED));
+        Assert.Equal((SubFormData.ID)month, ScriptScreenEvents.WatchedScreen("SubFormMonthSub"));
+        Assert.Equal(SubFormData.ID.MAX, ScriptScreenEvents.WatchedScreen("SubFormNoSuchScreenSub"));
+        Assert.True(ScriptScreenEvents.IsTermScriptSubFormOn(terms, (SubFormData.ID)month, ScriptScreenEvents.MomentOf(EVENT_ID.OPENED)));
+        Assert.False(ScriptScreenEvents.IsTermScriptSubFormOn(terms, (SubFormData.ID)month, ScriptScreenEvents.MomentOf(EVENT_ID.START)));
+        Assert.False(ScriptScreenEvents.IsTermScriptSubFormOn(terms, ScriptScreenEvents.WatchedScreen("SubFormPauseSub"), Script.Type.SUBFORM_OPENED));
     }
 
     [Fact]
@@ -129,6 +151,8 @@ public class ScriptStateTests : IDisposable
         play_.Event(4, _rows(new[] { 29, 0, 0, 1 }, new[] { 38, 0, 0, 1 }, new[] { 40, 4, 4 }), _rows(new[] { 0, 1_000_000 }, new[] { 72 }));
 
         Assert.Equal(0, Pugilora.Tests.SteadyState.BytesPerWindow(() => ScriptEvent.Update()));
-        Assert.Equal(0, Pugilora.Tests.SteadyState.BytesPerWindow(() => ScriptScreenEvents.OnSubFormEvent("SubFormMonthSub", null!, EVENT_ID.OPENED)));
+        Play play = Pugilora.Tests.support.ScreenPlay.InForce();
+        SubFormData.ID month = ScriptScreenEvents.WatchedScreen("SubFormMonthSub");
+        Assert.Equal(0, Pugilora.Tests.SteadyState.BytesPerWindow(() => play.OnScreenMoment(month, Script.Type.SUBFORM_OPENED)));
     }
 }

@@ -130,7 +130,7 @@ public class LedgerEntriesYearTests
         private CharaBoxer _takeOn(CharaBoxer candidate, FLOOR floor)
         {
             candidate.MatchClassId = EnumData.MATCH_CLASS.FLY;
-            candidate.BoxerParams[EnumData.BOXER_PARAM.WEIGHT] = global::form.SubFormSelectClassSub.FirstWeight(EnumData.MATCH_CLASS.FLY);
+            candidate.BoxerParams[EnumData.BOXER_PARAM.WEIGHT] = global::state.Play.FirstWeight(EnumData.MATCH_CLASS.FLY);
             play_.GymRoster.ChangeRole(candidate, ROLE.MEMBER);
             candidate.UpdateOldParams();
             play_.GymRoster.Seat(candidate, floor);

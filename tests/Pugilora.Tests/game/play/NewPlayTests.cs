@@ -91,7 +91,7 @@ public sealed class NewPlayTests
         Assert.True(play.Equipment.IsEquiped(EquipmentData.ID.GLOBE_CHARM2));
         // It also opens the month's screen, names a boxer, lets a fitness member come, places in a try-out and is
         // offered a bonus.
-        ScriptScreenEvents.OnSubFormEvent("SubFormMonthSub", null!, form.SubFormEx.EVENT_ID.START);
+        play.OnScreenMoment(ScriptScreenEvents.WatchedScreen("SubFormMonthSub"), Script.Type.SUBFORM_START);
         Assert.Equal(1, ScreenOpenings.GetInstance().OpenedNum((SubFormData.ID)System.Array.FindIndex(Data.subFormData!, r => r?.name == "Month")));
         play.Nicknames.SetGeted((AnotherNameData.ID)2, true);
         FitnessMemberRecords.GetInstance().SetAppearEnable((FitnessCharaData.ID)1, true);

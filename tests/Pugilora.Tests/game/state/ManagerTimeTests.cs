@@ -77,6 +77,20 @@ public class ManagerTimeTests
         Assert.Equal((GYM_COURSE.FITNESS, -2), (time.GymCourse, time.TrainingRound));
     }
 
+    // A save is made at the month's roll-over (the automatic one): writing it must leave the course and
+    // round as the week end left them, or a play saved there goes on otherwise than one not saved.
+    [Fact]
+    public void SavingOnTheRollOverFrameChangesNothing()
+    {
+        (ManagerTime time, _) = _calendar();
+        _run(time, 2700);
+
+        byte[] first = Save(time.SaveOrLoad);
+
+        Assert.Equal(first, Save(time.SaveOrLoad));
+        Assert.Equal((GYM_COURSE.BOXER, 0, MONTH._5), (time.GymCourse, time.FrameCount, time.Month));
+    }
+
     [Fact]
     public void AYearOfFramesRunsThroughTheSeasonsAndDecemberRollsTheYear()
     {

@@ -78,6 +78,9 @@ public partial class GameForm
             case PlayEvent.KIND.ENDING:
                 _pushEnding(screens);
                 break;
+            case PlayEvent.KIND.SCREEN_MOMENT:
+                // The screen that told pushes what the story made above itself.
+                break;
             case PlayEvent.KIND.REVIEW_REQUEST:
                 PushOnGame(new SubFormAppReviewSub());
                 break;

@@ -221,13 +221,12 @@ public partial class GameForm
             gameState_.Set(STATE.END_WEEK);
             return;
         }
-        // The chairman walks to the building the player brought into the middle of the view.
-        Building? centre = play_.SendPlayerToTheMiddle();
-        BuildingManager.UpdateOutsideAlpha(centre?.BuildingId ?? BuildingData.ID.MAX);
-        _updateKeys();
-        play_.StepPRLevelUp();
-        play_.ExecEvent();
+        // The chairman walks to the building the player brought into the middle of the view, the keys are
+        // read, and the play goes on as it does with no window.
+        play_.FinishTownStep(updateKeys_ ??= _updateKeys);
     }
+
+    private System.Action? updateKeys_;
 
     // ---- the week's and the month's ends, which the play runs and hands back as events
 

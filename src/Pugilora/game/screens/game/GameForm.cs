@@ -22,7 +22,7 @@ namespace form;
 public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost, ITownPlay, IScriptPlay, IGameMainHost, IPlayEvents, IPlayView
 {
     // The screen-event hook, made once: installing it again each frame makes no garbage.
-    private static readonly OnEvent SCREEN_EVENTS = ScriptScreenEvents.OnSubFormEvent;
+    private OnEvent? screenEvents_;
 
     public enum STATE
     {
@@ -194,7 +194,8 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         ITownPlay.Current = this;
         CharaBoxer.IBoxerPlay.Current = this;
         ScriptEvent.Play = this;
-        SubFormEx.onEvent_ = SCREEN_EVENTS;
+        // The screens tell the play this form shows, whichever play a load has put here.
+        SubFormEx.onEvent_ = screenEvents_ ??= (name, screen, moment) => ScriptScreenEvents.OnSubFormEvent(play_, name, screen, moment);
         IBoxerScreens.Current = boxerScreens_ ??= new BoxerScreens(this);
         IJoinScreens.Current = joinScreens_ ??= new JoinScreens(this);
         IAnotherNamePlate.Make = NEW_NICKNAME_PLATE;

@@ -104,13 +104,7 @@ public class SubFormListCharaApplicationSub : SubFormListCharaSub
         {
             return;
         }
-        GymRoster roster = PlayShown.GymRoster;
-        roster.ChangeRole(candidate, EnumData.CHARA_ROLE.MEMBER);
-        candidate.UpdateOldParams();
-        roster.Seat(candidate, FloorNum);
-        PlayShown.Company.UpdateMostHighParam(candidate);
-        candidate.Age = 20;
-        Play.Current?.UpdateHisyoBalloon();
+        PlayShown.Recruit(candidate, FloorNum);
         Final(false);
     }
 

@@ -189,27 +189,9 @@ public class SubFormSelectClassSub : SubFormLayout
             Push(new SubFormTalkSub(EventCharaData.ID.秘書, (LT("すでに制覇した階級です。") ?? "") + "\n" + (LT("違う階級に挑戦してみましょう！") ?? "")));
             return false;
         }
-        charaBoxer_.MatchClassId = classId;
-        if (charaBoxer_.BoxerParams[PARAM.WEIGHT] == -1)
-        {
-            // Written as it comes out: the middle of the class need not lie in the boxer's own range.
-            charaBoxer_.BoxerParams[PARAM.WEIGHT] = FirstWeight(classId);
-        }
-        else if (charaBoxer_.MatchStageId[classId] <= STAGE.C_CLASS_L)
-        {
-            charaBoxer_.MatchStageId[classId] = STAGE.B_CLASS_S;
-        }
+        PlayShown.ChooseClass(charaBoxer_, classId);
         IsSelected = true;
         return true;
-    }
-
-    /// <summary>The weight in tenths of a kilogram a boxer without one gets in <paramref name="classId"/>: the middle of its window.</summary>
-    public static int FirstWeight(CLASS classId)
-    {
-        float min = EnumData.MATCH_CLASS_WEIGHT_MIN[classId];
-        float limit = EnumData.MATCH_CLASS_WEIGHT[classId];
-        float middle = (float)((float)((float)(limit - min) * 0.5f) + min);
-        return (int)(float)(middle * 10f);
     }
 
     // Each row shows its own plates and labels.

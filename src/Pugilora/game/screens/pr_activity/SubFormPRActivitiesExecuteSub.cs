@@ -5,6 +5,7 @@ using game;
 using MyFormEditor;
 using state;
 using velmo.quarn;
+using velmo.quarn.ui;
 using TimeLineEventId = form.SubFormPRActivitiesExecute.TimeLineEventId;
 
 namespace form;
@@ -76,7 +77,7 @@ public class SubFormPRActivitiesExecuteSub : SubFormLayout
     {
         if (keyId == Key.ID._0)
         {
-            Purchase started = PlayShown.StartPRLevelUp(prId_);
+            Purchase started = PlayShown.StartPRLevelUp(prId_, out IReadOnlyList<FormBase> talk);
             Refusal = started.Refusal switch
             {
                 PurchaseRefusal.NONE => null,
@@ -88,10 +89,9 @@ public class SubFormPRActivitiesExecuteSub : SubFormLayout
                 Push(new SubFormMiniMessageSub(LT(Refusal)), false);
                 return false;
             }
-            List<SubForm> screens = ScriptEvent.ExecuteScript((int)ExecScriptData.ID.広報活動開始, PRData.Get(prId_).name);
-            for (int i = 0; i < screens.Count; i++)
+            for (int i = 0; i < talk.Count; i++)
             {
-                Push(screens[i], false);
+                Push(talk[i], false);
             }
             return true;
         }

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using velmo.quarn.ui;
 using data;
 using form;
 using EVENT_ID = form.SubFormEx.EVENT_ID;
@@ -6,38 +7,66 @@ using EVENT_ID = form.SubFormEx.EVENT_ID;
 namespace state;
 
 /// <summary>
-/// The hook every editor-made screen reports its start, opened and end to: it counts each screen's
-/// starts in its screen record and runs the story events whose terms name that screen and that moment,
-/// pushing what they make above the screen that reported. The game form installs
-/// <see cref="OnSubFormEvent"/> as <see cref="SubFormEx.onEvent_"/>.
+/// The hook every editor-made screen reports its start, opened and end to: a screen the screen table
+/// names tells its play (<see cref="Play.OnScreenMoment"/>), which counts the openings and runs the story
+/// events waiting on that moment, and the screens they make are pushed above the screen that reported.
+/// The game form installs <see cref="OnSubFormEvent"/> for its play as <see cref="SubFormEx.onEvent_"/>.
 /// </summary>
 public static class ScriptScreenEvents
 {
     /// <summary>The hook; it never holds a screen's event back, so it always answers false.</summary>
-    public static bool OnSubFormEvent(string subFormName, SubFormEx subForm, EVENT_ID eventId)
+    public static bool OnSubFormEvent(Play play, string subFormName, SubFormEx subForm, EVENT_ID eventId)
     {
-        int openedCount = -1;
+        SubFormData.ID screen = WatchedScreen(subFormName);
+        if (screen == SubFormData.ID.MAX)
+        {
+            return false;
+        }
+        IReadOnlyList<FormBase> made = play.OnScreenMoment(screen, MomentOf(eventId));
+        for (int i = 0; i < made.Count; i++)
+        {
+            subForm.Push(made[i]);
+        }
+        return false;
+    }
+
+    /// <summary>The row of the screen table that names the reported screen; <see cref="SubFormData.ID.MAX"/> for a screen it does not name.</summary>
+    public static SubFormData.ID WatchedScreen(string subFormName)
+    {
         SubFormData?[] screens = Data.subFormData ?? System.Array.Empty<SubFormData?>();
         for (int i = 0; i < screens.Length; i++)
         {
-            SubFormData? screen = screens[i];
-            if (screen != null && IsScreenName(screen.name, subFormName))
+            if (screens[i] is SubFormData screen && IsScreenName(screen.name, subFormName))
             {
-                ScreenOpenings openings = ScreenOpenings.GetInstance();
-                if (eventId == EVENT_ID.START)
-                {
-                    openings.SetOpenedNum((SubFormData.ID)i, openings.OpenedNum((SubFormData.ID)i) + 1);
-                }
-                openedCount = openings.OpenedNum((SubFormData.ID)i) - 1;
-                break;
+                return (SubFormData.ID)i;
             }
         }
+        return SubFormData.ID.MAX;
+    }
+
+    /// <summary>The story's name for a screen's moment, as its terms write it.</summary>
+    public static Script.Type MomentOf(EVENT_ID eventId) => eventId switch
+    {
+        EVENT_ID.START => Script.Type.SUBFORM_START,
+        EVENT_ID.OPENED => Script.Type.SUBFORM_OPENED,
+        EVENT_ID.END => Script.Type.SUBFORM_END,
+        _ => throw new System.ArgumentOutOfRangeException(nameof(eventId), eventId, "not a screen's moment"),
+    };
+
+    /// <summary>
+    /// Runs, in id order, every story event whose terms name <paramref name="screen"/> at
+    /// <paramref name="moment"/> and hold, the screen opened <paramref name="openedBefore"/> times before;
+    /// answers the screens they made.
+    /// </summary>
+    public static IReadOnlyList<FormBase> RunEvents(SubFormData.ID screen, Script.Type moment, int openedBefore)
+    {
+        List<FormBase>? screens = null;
         EventData?[] events = Data.eventData ?? System.Array.Empty<EventData?>();
         for (int id = 0; id < events.Length; id++)
         {
             EventData? e = events[id];
-            if (e == null || !IsTermScriptSubFormOn(e.termsScript_, subFormName, eventId) ||
-                !ScriptEvent.CheckTerm(e.termsScript_, true, openedCount, true, false))
+            if (e == null || !IsTermScriptSubFormOn(e.termsScript_, screen, moment) ||
+                !ScriptEvent.CheckTerm(e.termsScript_, true, openedBefore, true, false))
             {
                 continue;
             }
@@ -46,39 +75,61 @@ public static class ScriptScreenEvents
             {
                 continue;
             }
-            for (int i = 0; i < made.Count; i++)
-            {
-                subForm.Push(made[i]);
-            }
+            screens ??= new List<FormBase>();
+            screens.AddRange(made);
         }
-        return false;
+        return screens ?? (IReadOnlyList<FormBase>)System.Array.Empty<FormBase>();
     }
 
-    /// <summary>Whether a term script has a screen row for this screen and this moment (55 start, 56 opened, 57 end).</summary>
-    public static bool IsTermScriptSubFormOn(int[][]? termScript, string subFormName, EVENT_ID eventId)
+    /// <summary>Whether a term script has a row for this screen (or a row of the table by its name) at this moment.</summary>
+    public static bool IsTermScriptSubFormOn(int[][]? termScript, SubFormData.ID screen, Script.Type moment)
     {
         if (termScript == null)
         {
             return false;
         }
         SubFormData?[] screens = Data.subFormData ?? System.Array.Empty<SubFormData?>();
+        string? name = (uint)screen < (uint)screens.Length ? screens[(int)screen]?.name : null;
         for (int i = 0; i < termScript.Length; i++)
         {
             int[] row = termScript[i];
-            if (row.Length < 2)
+            if (row.Length < 2 || (Script.Type)row[0] != moment)
             {
                 continue;
             }
-            Script.Type type = (Script.Type)row[0];
-            bool matches = (type == Script.Type.SUBFORM_START && eventId == EVENT_ID.START) ||
-                (type == Script.Type.SUBFORM_OPENED && eventId == EVENT_ID.OPENED) ||
-                (type == Script.Type.SUBFORM_END && eventId == EVENT_ID.END);
-            if (matches && row[1] >= 0 && row[1] < screens.Length && screens[row[1]] is SubFormData screen && IsScreenName(screen.name, subFormName))
+            if (row[1] == (int)screen ||
+                (name != null && row[1] >= 0 && row[1] < screens.Length && screens[row[1]] is SubFormData other && _sameName(other.name, name)))
             {
                 return true;
             }
         }
         return false;
+    }
+
+    // Two rows of the screen table naming one screen, their carriage returns dropped.
+    private static bool _sameName(string a, string b)
+    {
+        int i = 0;
+        int j = 0;
+        while (true)
+        {
+            while (i < a.Length && a[i] == '\r')
+            {
+                i++;
+            }
+            while (j < b.Length && b[j] == '\r')
+            {
+                j++;
+            }
+            if (i == a.Length || j == b.Length)
+            {
+                return i == a.Length && j == b.Length;
+            }
+            if (a[i++] != b[j++])
+            {
+                return false;
+            }
+        }
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using velmo.quarn.ui;
 using form;
 
 namespace state;
@@ -34,6 +35,11 @@ public sealed class ScriptsOfPlay : IPlayScripts
         beforeScreens?.Invoke();
         _pushAll(screens);
     }
+
+    public IReadOnlyList<FormBase> RunHere(int execScriptId, string? insertText) => ScriptEvent.ExecuteScript(execScriptId, insertText);
+
+    public IReadOnlyList<FormBase> RunScreenEvents(data.SubFormData.ID screen, Script.Type moment, int openedBefore) =>
+        ScriptScreenEvents.RunEvents(screen, moment, openedBefore);
 
     public void SaveOrLoad(object stream) => ScriptEvent.SaveOrLoad(stream);
 

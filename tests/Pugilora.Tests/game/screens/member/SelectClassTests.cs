@@ -107,7 +107,7 @@ public sealed class SelectClassTests : IDisposable
     [InlineData(CLASS.WELTER, 711)]
     [InlineData(CLASS.HEAVY, 1203)]
     public void AFirstChoiceGivesTheMiddleOfTheClassCutToTenths(CLASS id, int weight) =>
-        Assert.Equal(weight, SubFormSelectClassSub.FirstWeight(id));
+        Assert.Equal(weight, global::state.Play.FirstWeight(id));
 
     [Theory]
     // weight before, class, its stage before, weight after, stage after
@@ -121,6 +121,8 @@ public sealed class SelectClassTests : IDisposable
         CharaBoxer boxer = Boxer(450, 560);
         boxer.BoxerParams[PARAM.WEIGHT] = weight;
         boxer.MatchStageId[id] = stage;
+        // The choice is the play's.
+        _ = Pugilora.Tests.support.ScreenPlay.InForce();
         var chooser = new SubFormSelectClassSub(boxer);
 
         // Only the lit row is taken: a first decision on another lights it and writes nothing.

@@ -293,10 +293,10 @@ public class MatchBonusTests
         int below = run.Forms.GetFormsNum();
 
         // The panel's end is reported after its start; a second end brings nothing more.
-        ScriptScreenEvents.OnSubFormEvent("SubFormMatchResultSub", panel, SubFormEx.EVENT_ID.START);
+        ScriptScreenEvents.OnSubFormEvent(ScreenPlay.InForce(), "SubFormMatchResultSub", panel, SubFormEx.EVENT_ID.START);
         for (int time = 0; time < 2; time++)
         {
-            ScriptScreenEvents.OnSubFormEvent("SubFormMatchResultSub", panel, SubFormEx.EVENT_ID.END);
+            ScriptScreenEvents.OnSubFormEvent(ScreenPlay.InForce(), "SubFormMatchResultSub", panel, SubFormEx.EVENT_ID.END);
         }
 
         var above = Enumerable.Range(below, run.Forms.GetFormsNum() - below).Select(i => run.Forms.GetForm(i).GetType()).Reverse();
