@@ -189,10 +189,11 @@ internal static class FrameLook
                     }
                 }
             }
-            // Glyphs a quarter and more outside the box they are drawn in, or the view.
+            // Glyphs a quarter and more outside the box they are drawn in, or the view. A line a later panel
+            // covers is not read, cut or whole (its clip still cuts it where the panel's own frame lies).
             (int cl, int ct, int cr, int cb) = line.Clip;
             var clip = new Box(cl, ct, cr, cb);
-            foreach ((string by, Box edge) in new[] { ("its box", clip), ("the view's edge", view) })
+            foreach ((string by, Box edge) in visible(i) ? new[] { ("its box", clip), ("the view's edge", view) } : [])
             {
                 if (facts.Scrolls && (edge == view || clip.Intersect(view) != clip))
                 {

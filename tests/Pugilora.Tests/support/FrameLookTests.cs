@@ -137,6 +137,20 @@ public class FrameLookTests : IDisposable
     }
 
     [Fact]
+    public void ATextCutUnderAPanelIsNotAFinding()
+    {
+        // A town's label at the view's edge, under a screen's panel: the player sees the panel.
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            g.ClipRect(40, 80, 40, 40, true);
+            _text(g, "トレーナー", 40, 84);
+            g.PopClip();
+            g.FillRect(20, 60, 120, 80, unchecked((int)0xFF3E3A66));
+        });
+        Assert.DoesNotContain(found, f => f.Check == FrameLook.CUT);
+    }
+
+    [Fact]
     public void APlainFrameOfTextsAndABalloonPassesEveryLook()
     {
         List<FrameLook.Finding> found = _look(g =>
