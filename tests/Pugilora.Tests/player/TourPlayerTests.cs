@@ -69,6 +69,13 @@ public class TourPlayerTests(ITestOutputHelper output)
 [StartsFirst]
 public class LaterYearTourPlayerTests(ITestOutputHelper output)
 {
+    private const long SEED = 1;
+
+    private const string LAST_MONTH = "6年 4月";
+
+    // What the later year is toured for: the laboratory's research, the shop, a try-out contest and the year's score.
+    private static readonly string[] SCREENS = ["SubFormSettingLaboSub", "SubFormItemShopSub", "SubFormTryOutBaseSub", "SubFormHighScoreSub"];
+
     [Fact]
     public void EveryScreenStateOfALaterYearReadsWholeAndClear()
     {
@@ -78,31 +85,45 @@ public class LaterYearTourPlayerTests(ITestOutputHelper output)
         string data = folder.File("data");
         var tour = new FrameTour("later");
         bool restarted = false;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        TimeSpan unwatched = default;
         var play = new LongPlay(() =>
         {
-            var player = new ScriptedPlayer(data, install.Asset(""), new ProgramScope(), FrameTour.Host);
+            // The years before the restart are not looked at: they play on the plain headless device,
+            // painting only what the player reads, which keeps no picture of any target.
+            ScriptedPlayer player = restarted
+                ? new ScriptedPlayer(data, install.Asset(""), new ProgramScope(), FrameTour.Host)
+                : new ScriptedPlayer(data, install.Asset(""), new ProgramScope()) { PaintsOnlyWhenLooking = true };
+            // Who says what in the town, and how it looks, comes from the drawing's own rolls: seeded, a
+            // run meets the screens the last one met (the play's rolls are seeded by the start and kept
+            // in the save).
+            MyFormEditor.CosmeticRandom.random_ = new java.util.JRandom(SEED);
             if (!restarted)
             {
                 restarted = true;
-                player.PaintsOnlyWhenLooking = true;
                 return player;
             }
+            unwatched = clock.Elapsed;
             return tour.Watch(player);
         }) { Strategy = LongPlayStrategy.Spender, ContinueAt = " 5年10月" };
         try
         {
-            play.Start(seed: 1);
-            play.Play(months: 5 * 12);
+            play.Start(SEED);
+            // To the April after the year's end: the months lived inside bouts are not counted as seen.
+            play.Play(months: 6 * 12, until: log => log.ContinuedAt != null && log.MoneyByMonth[^1].Month == LAST_MONTH);
         }
         finally
         {
             tour.End();
             play.Player.Dispose();
         }
+        output.WriteLine("unwatched to " + play.Log.ContinuedAt + " in " + unwatched.TotalSeconds.ToString("0") + " s, watched in " + (clock.Elapsed - unwatched).TotalSeconds.ToString("0") + " s");
         output.WriteLine(string.Join("\n", play.Log.Bouts.Select(b => b.Date + " " + b.Stage + " " + b.Opponent)));
         output.WriteLine(string.Join("\n", play.Log.Notes));
         output.WriteLine(tour.Report());
         output.WriteLine(string.Join("\n", tour.States));
+        Assert.Equal(LAST_MONTH, play.Log.MoneyByMonth[^1].Month);
+        Assert.All(SCREENS, screen => Assert.Contains(tour.States, s => s == screen || s.StartsWith(screen + " ", StringComparison.Ordinal)));
         Assert.True(tour.Findings.Count == 0, tour.Report());
     }
 }

@@ -147,6 +147,31 @@ internal static class FrameLook
             {
                 TextContrast.Reading reading = TextContrast.Read(line, behind, picture);
                 double floor = tallest >= LARGE ? LARGE_FLOOR : TextContrast.FLOOR;
+                if (reading.Ratio < floor && reading.Ringed)
+                {
+                    // An outlined face that stands out from the picture itself reads whatever its ring shows
+                    // (a faint ring round a light face on a dark wall).
+                    uint under = 0xFF000000u | _mostOf(behind, line.Ink);
+                    uint face = TextContrast.FaceOver(line, under);
+                    double ratio = TextContrast.Ratio(face, under);
+                    if (ratio >= floor)
+                    {
+                        reading = reading with { Face = face, Against = under, Ringed = false, Ratio = ratio };
+                    }
+                }
+                if (reading.Ratio < floor && !reading.Ringed)
+                {
+                    // A translucent layer drawn later (a screen's dimming over the town) shades the text as it
+                    // shades what lies behind it: its colour is read off the frame where its glyphs stand out most
+                    // (their edges blend into the ground).
+                    PixelBuffer painted = picture;
+                    uint shownAs = 0xFF000000u | shown[i].Select(p => painted[p.x, p.y]).MaxBy(c => _distance(c, reading.Against));
+                    double ratio = TextContrast.Ratio(shownAs, reading.Against);
+                    if (ratio > reading.Ratio)
+                    {
+                        reading = reading with { Face = shownAs, Ratio = ratio };
+                    }
+                }
                 // A label drawn faded is an inactive control's (a button not to be pressed yet), which is let
                 // stand back as the guidelines let it.
                 bool inactive = line.Colour.W < 0.75f;
@@ -194,16 +219,19 @@ internal static class FrameLook
                     }
                 }
             }
-            // Glyphs a quarter and more outside the box they are drawn in, or the view.
+            // Glyphs a quarter and more outside the box they are drawn in, or the view. A line a later panel
+            // covers is not read, cut or whole (its clip still cuts it where the panel's own frame lies).
             (int cl, int ct, int cr, int cb) = line.Clip;
             var clip = new Box(cl, ct, cr, cb);
-            foreach ((string by, Box edge) in new[] { ("its box", clip), ("the view's edge", view) })
+            foreach ((string by, Box edge) in visible(i) ? new[] { ("its box", clip), ("the view's edge", view) } : [])
             {
                 if (facts.Scrolls && (edge == view || clip.Intersect(view) != clip))
                 {
                     continue;
                 }
-                int cut = line.Glyphs.Count(g => _outside(g, edge) >= 0.25f && _outside(g, edge) < 1f);
+                // In a scrolling picture a glyph reaching past the view's edge is cut by the view, whatever box
+                // its label is clipped to there: it shows whole as the street moves on.
+                int cut = line.Glyphs.Count(g => _outside(g, edge) >= 0.25f && _outside(g, edge) < 1f && !(facts.Scrolls && _outside(g, view) > 0));
                 if (cut > 0)
                 {
                     findings.Add(new Finding(CUT, name(box) + " cut by " + by + " (" + cut + " of " + line.Glyphs.Count + " glyphs)", box));
@@ -279,6 +307,18 @@ internal static class FrameLook
         float w = Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left), h = Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Top, b.Top);
         float least = Math.Min((a.Right - a.Left) * (a.Bottom - a.Top), (b.Right - b.Left) * (b.Bottom - b.Top));
         return w <= 0 || h <= 0 || least <= 0 ? 0 : w * h / least;
+    }
+
+    // The colour most of the pixels show, its alpha left out.
+    private static uint _mostOf(PixelBuffer picture, IEnumerable<(int x, int y)> pixels)
+    {
+        var counts = new Dictionary<uint, int>();
+        foreach ((int x, int y) in pixels)
+        {
+            uint c = picture[x, y] & 0xFFFFFF;
+            counts[c] = counts.GetValueOrDefault(c) + 1;
+        }
+        return counts.Count == 0 ? 0 : counts.MaxBy(c => c.Value).Key;
     }
 
     // A head's cell less a fifth on each side.

@@ -29,7 +29,7 @@ public class FrameLookTests : IDisposable
 
     // A frame: a light panel over the whole device, then what the case draws; the top display's plate (when
     // the case names one) is the band at the top, drawn last.
-    private List<FrameLook.Finding> _look(Action<Graphics> draw, FrameLook.Box? view = null, bool plate = false)
+    private List<FrameLook.Finding> _look(Action<Graphics> draw, FrameLook.Box? view = null, bool plate = false, bool scrolls = false)
     {
         var device = new RecordingGraphicsDevice(W, H);
         RenderHost.Device = device;
@@ -50,6 +50,7 @@ public class FrameLookTests : IDisposable
         {
             View = view ?? new FrameLook.Box(0, 0, W, H),
             TopDisplay = plate ? [band] : [],
+            Scrolls = scrolls,
             Marks = marks_.Marks.ToList(),
         };
         return FrameLook.Look(device, facts, out _);
@@ -158,6 +159,64 @@ public class FrameLookTests : IDisposable
             _text(g, "町に新しいジム誕生", 30, 144, unchecked((int)0xFFF4F0E6));
         });
         Assert.Empty(found);
+    }
+
+    [Fact]
+    public void ATextCutUnderAPanelIsNotAFinding()
+    {
+        // A town's label at the view's edge, under a screen's panel: the player sees the panel.
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            g.ClipRect(40, 80, 40, 40, true);
+            _text(g, "トレーナー", 40, 84);
+            g.PopClip();
+            g.FillRect(20, 60, 120, 80, unchecked((int)0xFF3E3A66));
+        });
+        Assert.DoesNotContain(found, f => f.Check == FrameLook.CUT);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AStreetLabelAtTheViewsEdgeIsCutOnlyWhereThePictureDoesNotScroll(bool scrolls, bool cut)
+    {
+        // A label's box clipped to the view, its last glyphs past the view's right edge.
+        var view = new FrameLook.Box(0, 0, 200, H);
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            g.ClipRect(150, 80, 50, 40, true);
+            _text(g, "体重オーバー", 150, 84);
+            g.PopClip();
+        }, view: view, scrolls: scrolls);
+        Assert.Equal(cut, found.Any(f => f.Check == FrameLook.CUT));
+    }
+
+    [Fact]
+    public void ALightFaceOnADarkWallReadsThroughAFaintRing()
+    {
+        // An outline of faint copies reads grey round the face; the face itself stands out from the wall.
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            g.FillRect(0, 60, W, 60, unchecked((int)0xFF3E3A66));
+            foreach ((int dx, int dy) in new[] { (-1, -1), (0, -1), (1, -1), (-1, 0), (1, 0), (-1, 1), (0, 1), (1, 1) })
+            {
+                _text(g, "誕生日を迎えました", 20 + dx, 80 + dy, 0x60A0A0A0);
+            }
+            _text(g, "誕生日を迎えました", 20, 80, PANEL);
+        });
+        Assert.DoesNotContain(found, f => f.Check == FrameLook.CONTRAST);
+    }
+
+    [Fact]
+    public void ATextDimmedWithWhatLiesBehindItReadsAsItShows()
+    {
+        // A town's blue line under a screen's dimming: both darken, and the line still reads.
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            _text(g, "風邪をひかないようにね。", 20, 80, unchecked((int)0xFF0C45FB));
+            g.FillRect(0, 0, W, H, 0x40000000);
+        });
+        Assert.DoesNotContain(found, f => f.Check == FrameLook.CONTRAST);
     }
 
     [Fact]

@@ -106,6 +106,8 @@ internal sealed class FrameTour
             seen_[f.Check + " " + f.What] = 1;
             findings_.Add((state, System.IO.Path.Combine(Shots.Folder, file + ".png"), f));
         }
+        // A long tour's findings are read while it still runs: each picture's are written beside it.
+        System.IO.File.WriteAllLines(System.IO.Path.Combine(Shots.Folder, file + ".txt"), fresh.Select(f => f.ToString()).Prepend(state));
     }
 
     private readonly Dictionary<string, int> seen_ = new Dictionary<string, int>(StringComparer.Ordinal);

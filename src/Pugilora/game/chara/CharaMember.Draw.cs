@@ -11,7 +11,9 @@ public abstract partial class CharaMember
         {
             if (BalloonShows)
             {
-                Balloon!.Draw(g, ofsX + BalloonX, ofsY + BalloonY);
+                // On a tool by the view's edge, as on foot: the box moves in beside its tail.
+                Balloon!.KeepAcross(0, TownRender.ViewWidth);
+                Balloon.Draw(g, ofsX + BalloonX, ofsY + BalloonY);
             }
             return;
         }

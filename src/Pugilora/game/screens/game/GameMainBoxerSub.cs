@@ -28,10 +28,11 @@ public class GameMainBoxerSub : SubFormLayout
     public static readonly CardColor FONT_COLOR_HOSPITAL = new CardColor(190, 0, 0);
 
     /// <summary>
-    /// The state line of a boxer getting better: a deep yellow, since a bright one melts into the white
-    /// plate it stands on (outlined, only its thin ring was left to read).
+    /// The state line of a boxer getting better: a deep brown-yellow, since a bright one melts into the
+    /// plate it stands on (outlined, only its thin ring was left to read), and a lighter one reads too
+    /// faintly on the floors' pale blue and yellow cards.
     /// </summary>
-    public static readonly CardColor FONT_COLOR_HEAL = new CardColor(130, 85, 0);
+    public static readonly CardColor FONT_COLOR_HEAL = new CardColor(102, 45, 0);
 
     /// <summary>The frame of a card; yellow marks the boxer the camera follows.</summary>
     public static readonly CardColor COLOR_FRAME = new CardColor(0, 176, 240), COLOR_FRAME_SELECT = new CardColor(255, 255, 0);

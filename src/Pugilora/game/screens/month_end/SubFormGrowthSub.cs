@@ -25,7 +25,7 @@ public class SubFormGrowthSub : SubFormLayout
     public readonly SubFormGrowth ui_;
 
     /// <summary>The colours of a gain: a loss in red, a rise or no change in blue.</summary>
-    public const int COLOR_MINUS = unchecked((int)0xFFFF0000);
+    public const int COLOR_MINUS = unchecked((int)0xFFC8323C);
     public const int COLOR_PLUS = unchecked((int)0xFF0000FF);
 
     private const int COLOR_ROW = unchecked((int)0xFFFFFFFF);

@@ -45,11 +45,11 @@ public sealed class SubFormTryOutBase
         base_window = screen.Node(1);
         contest_picture = screen.Node(4);
         contest_boxer = screen.Node(7);
-        contest_score = screen.Node(11);
-        contest_record = screen.Node(14);
-        contest_name = screen.Node(16);
-        commentary_area = screen.Node(17);
-        commentary = screen.Node(19);
+        contest_score = screen.Node(12);
+        contest_record = screen.Node(15);
+        contest_name = screen.Node(17);
+        commentary_area = screen.Node(18);
+        commentary = screen.Node(20);
     }
 
     public string? title_

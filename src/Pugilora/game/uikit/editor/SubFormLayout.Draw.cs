@@ -922,6 +922,8 @@ public partial class SubFormLayout
         }
         balloon.Text = text;
         balloon.Update();
+        // A long line (an item's explanation) moves the box in beside its tail rather than past the view's edge.
+        balloon.KeepAcross(0, GetGameWidth());
         balloon.Draw(g, n.drawX, n.drawY, n.anchor != -1 ? n.anchor : _pointAnchor(n));
     }
 

@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Collections.Generic;
 using data;
 using ext.util;
@@ -77,6 +78,26 @@ public sealed class ItemsListScreenTests
         Assert.Equal(new[] { 2, 5 }, list.useItemNums_);
         run.Step(2);
         Assert.Equal("7個　使用する", global::state.PlayerView.TextOf("use_label"));
+    }
+
+    [Fact]
+    public void TheLongestExplanationStandsWholeInTheView()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        // The secretary's balloon grows with the explanation: the longest one reached past the view's left edge.
+        ITEM longest = Enumerable.Range(0, (int)ITEM.MAX).Select(i => (ITEM)i).Where(i => Data.itemData![(int)i] != null).MaxBy(i => ItemData.Get(i).explain.Length);
+        CharaBoxer boxer = Holding(run, (longest, 1));
+        SubFormItemsListSub list = run.Open(new SubFormItemsListSub(boxer));
+        run.Step(4);
+        list.UpdateExplain(0);
+        run.Step(4);
+        TitleScreensPictureTests.Paint(run, "items_list_explain.png");
+        MyBalloon balloon = list.ui_.explain.balloon!;
+        Assert.Equal(ItemData.Get(longest).explain, balloon.Text);
+        var box = balloon.LastBox;
+        int width = velmo.framework.ui.VfGameView.GetInstance()!.GetGameWidth();
+        Assert.True(box.left >= 0 && box.right <= width, "the balloon stands at " + box.left + " to " + box.right + " in a view " + width + " wide");
     }
 
     [Fact]
