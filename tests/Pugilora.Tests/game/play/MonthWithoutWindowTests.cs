@@ -33,7 +33,12 @@ public class MonthWithoutWindowTests
 
         public void On(Play play, PlayEvent e)
         {
-            Events.Add(e.ToString());
+            // A screen's moment is the window telling the play what it showed, not the play's own doing: a
+            // play with no window has none to hear.
+            if (e.Kind != PlayEvent.KIND.SCREEN_MOMENT)
+            {
+                Events.Add(e.ToString());
+            }
             next_?.On(play, e);
         }
     }
