@@ -176,9 +176,9 @@ public sealed class BoxerCardTests : IDisposable
 
     [Theory]
     [InlineData(-25f, "入院中…", 190, 0, 0, 0.375f)]
-    [InlineData(-24.9f, "回復中…", 130, 85, 0, 0.3755f)]
-    [InlineData(99.9f, "回復中…", 130, 85, 0, 0.9995f)]
-    public void AHurtBoxersCardShowsHisHpGaugeWithHospitalInRedOrRecoveringInYellowInsteadOfThePlan(float hp, string state, int r, int g, int b, float fill)
+    [InlineData(-24.9f, "回復中…", 102, 45, 0, 0.3755f)]
+    [InlineData(99.9f, "回復中…", 102, 45, 0, 0.9995f)]
+    public void AHurtBoxersCardShowsHisHpGaugeWithHospitalInRedOrRecoveringInBrownInsteadOfThePlan(float hp, string state, int r, int g, int b, float fill)
     {
         _floors(2);
         CharaBoxer boxer = _boxer(CharaData.ID.ﾎﾞｸｻｰ1, FLOOR.F2);
