@@ -35,6 +35,16 @@ public class BonusByKeysPlayerTests
         return picker;
     }
 
+    // Every card of the table offered once, or none at all.
+    private static void _offerEveryCard(bool offered)
+    {
+        foreach (data.RewordData? r in data.Data.rewordData!)
+        {
+            RewordRecords.GetInstance().SetAppear((data.RewordData.ID)r!.id, offered);
+            RewordRecords.GetInstance().SetRemainingNum((data.RewordData.ID)r.id, offered ? 1 : 0);
+        }
+    }
+
     // The focus frame stands on card <paramref name="card"/> of the sheet's grid.
     private static void _focusOnCard(SubFormMatchBonusSub picker, int card)
     {
@@ -80,11 +90,7 @@ public class BonusByKeysPlayerTests
     [Fact]
     public void EveryCardsKindAndNameReadOnTheCard() => _byKeys((player, device) =>
     {
-        foreach (data.RewordData? r in data.Data.rewordData!)
-        {
-            RewordRecords.GetInstance().SetAppear((data.RewordData.ID)r!.id, true);
-            RewordRecords.GetInstance().SetRemainingNum((data.RewordData.ID)r.id, 1);
-        }
+        _offerEveryCard(true);
         SubFormMatchBonusSub picker = _open(player);
         player.Repaint();
         Shots.Keep(FramePainter.Paint(device), "bonus_keys_every_kind");
@@ -97,11 +103,7 @@ public class BonusByKeysPlayerTests
     [Fact]
     public void AnEmptySheetClosesOnEnter() => _byKeys((player, device) =>
     {
-        foreach (data.RewordData? r in data.Data.rewordData!)
-        {
-            RewordRecords.GetInstance().SetAppear((data.RewordData.ID)r!.id, false);
-            RewordRecords.GetInstance().SetRemainingNum((data.RewordData.ID)r.id, 0);
-        }
+        _offerEveryCard(false);
         SubFormMatchBonusSub picker = _open(player);
         Assert.Empty(picker.listRewordId_);
         player.PressUntil(KeyCode.Return, () => player.TopName != nameof(SubFormMatchBonusSub), "the empty sheet closed", presses: 2);

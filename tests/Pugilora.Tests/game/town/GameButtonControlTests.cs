@@ -286,14 +286,21 @@ public class GameButtonControlTests : IDisposable
         Assert.Equal((STATE.SELECT_ROOM, ROOM.LEFT), (control_.StateId, control_.TargetRoomId));
     }
 
-    [Fact]
-    public void OnAnEmptyLotTheHandPointsAtTheBuildButtonAndSelectOpensTheConstructionScreenUnlessWorkRuns()
+    // The bath's empty lot opened beside the gym, in the middle of the view.
+    private Building _emptyLotInView()
     {
         town_.Manager.AddBuildingNum(SIDE.RIGHT);
         _camera.UpdateMaxLR();
         Building bath = town_[BuildingData.ID.BATH];
         _camera.SetX(_centred(bath));
         town_.Manager.Update();
+        return bath;
+    }
+
+    [Fact]
+    public void OnAnEmptyLotTheHandPointsAtTheBuildButtonAndSelectOpensTheConstructionScreenUnlessWorkRuns()
+    {
+        Building bath = _emptyLotInView();
         var button = (FakeButton)bath.GetBuildButton()!;
         Assert.True(button.IsVisible);
         _enter(ITownKeys.KEY_SELECT);
@@ -319,12 +326,8 @@ public class GameButtonControlTests : IDisposable
     [Fact]
     public void AConstructionStartedFromTheHandGlidesTheViewBackToWhereItStood()
     {
-        town_.Manager.AddBuildingNum(SIDE.RIGHT);
-        _camera.UpdateMaxLR();
-        Building bath = town_[BuildingData.ID.BATH];
-        _camera.SetX(_centred(bath));
         _camera.SetY(Camera.BASE_Y);
-        town_.Manager.Update();
+        Building bath = _emptyLotInView();
         _enter(ITownKeys.KEY_UP);
         _press(ITownKeys.KEY_SELECT);
         Assert.NotEqual(Camera.BASE_Y, _camera.CamY);
