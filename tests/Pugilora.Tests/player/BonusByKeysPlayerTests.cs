@@ -1,7 +1,10 @@
+using System.Collections.Generic;
+using System.Linq;
 using form;
 using Pugilora.Engine;
 using Pugilora.Player;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.screens;
 using Pugilora.Tests.support;
 using state;
 using velmo.quarn.graphics;
@@ -12,12 +15,16 @@ namespace Pugilora.Tests.player;
 /// <summary>
 /// A new game played by keys. The victory bonus: the cursor stands on the first card as the sheet opens,
 /// the arrows keep it among the cards, and Enter takes the card it stands on; an empty sheet closes on
-/// Enter. The first boxer's screen: the cursor's finger on its leftmost tab covers no other tab's word.
-/// Kept as bonus_keys_opened.png, bonus_keys_moved.png and boxer_keys_finger.png.
+/// Enter; every card's words read on the card. The first boxer's screen: the cursor's finger on its
+/// leftmost tab covers no other tab's word.
+/// Drawn at the window's 540 × 960 and kept as bonus_keys_opened.png, bonus_keys_moved.png,
+/// bonus_keys_every_kind.png and boxer_keys_finger.png.
 /// </summary>
 public class BonusByKeysPlayerTests
 {
-    private static void _byKeys(System.Action<ScriptedPlayer, RecordingGraphicsDevice> look) => HudLooksPlayerTests.BuiltGym(look, byKeys: true);
+    // Drawn at a window's own 540 × 960, where the game's pixels are two of the window's: the cards'
+    // small words read otherwise there than on a picture at the game's own size.
+    private static void _byKeys(System.Action<ScriptedPlayer, RecordingGraphicsDevice> look) => HudLooksPlayerTests.BuiltGym(look, byKeys: true, host: FrameTour.Host);
 
     private static SubFormMatchBonusSub _open(ScriptedPlayer player)
     {
@@ -26,6 +33,16 @@ public class BonusByKeysPlayerTests
         player.WaitUntil(() => player.TopName == nameof(SubFormMatchBonusSub) && PlayerView.TopOpened, 200, "the bonus sheet");
         player.Step(10);
         return picker;
+    }
+
+    // Every card of the table offered once, or none at all.
+    private static void _offerEveryCard(bool offered)
+    {
+        foreach (data.RewordData? r in data.Data.rewordData!)
+        {
+            RewordRecords.GetInstance().SetAppear((data.RewordData.ID)r!.id, offered);
+            RewordRecords.GetInstance().SetRemainingNum((data.RewordData.ID)r.id, offered ? 1 : 0);
+        }
     }
 
     // The focus frame stands on card <paramref name="card"/> of the sheet's grid.
@@ -68,14 +85,25 @@ public class BonusByKeysPlayerTests
         Assert.Equal(money + 20_000, OwnCompany.GetInstance().Money);
     });
 
+    // A sheet of every kind of card, as the later bouts offer: each card's small kind over its corner and
+    // its name read against the card, the lit first one and the others, on the window's own pixels.
+    [Fact]
+    public void EveryCardsKindAndNameReadOnTheCard() => _byKeys((player, device) =>
+    {
+        _offerEveryCard(true);
+        SubFormMatchBonusSub picker = _open(player);
+        player.Repaint();
+        Shots.Keep(FramePainter.Paint(device), "bonus_keys_every_kind");
+        List<TextContrast.Reading> cards = NodeContrast.Within(device, picker.ui_.bonus_list);
+        // Three lines of two cards in view, a kind and a name on each.
+        Assert.True(cards.Count == 12, "the cards in view drew " + cards.Count + " lines:\n" + string.Join("\n", cards));
+        Assert.True(cards.All(r => r.Ratio >= TextContrast.FLOOR), string.Join("\n", cards));
+    });
+
     [Fact]
     public void AnEmptySheetClosesOnEnter() => _byKeys((player, device) =>
     {
-        foreach (data.RewordData? r in data.Data.rewordData!)
-        {
-            RewordRecords.GetInstance().SetAppear((data.RewordData.ID)r!.id, false);
-            RewordRecords.GetInstance().SetRemainingNum((data.RewordData.ID)r.id, 0);
-        }
+        _offerEveryCard(false);
         SubFormMatchBonusSub picker = _open(player);
         Assert.Empty(picker.listRewordId_);
         player.PressUntil(KeyCode.Return, () => player.TopName != nameof(SubFormMatchBonusSub), "the empty sheet closed", presses: 2);

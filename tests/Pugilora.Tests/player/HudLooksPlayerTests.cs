@@ -15,12 +15,13 @@ namespace Pugilora.Tests.player;
 public class HudLooksPlayerTests
 {
     // A new game's gym built on the lot (by keys alone when asked) and its town at rest, drawn at the
-    // recording device's size.
-    internal static void BuiltGym(System.Action<ScriptedPlayer, RecordingGraphicsDevice> look, bool byKeys = false)
+    // recording device's size: the shared one, or the one the host makes (a window's size).
+    internal static void BuiltGym(System.Action<ScriptedPlayer, RecordingGraphicsDevice> look, bool byKeys = false,
+        System.Func<IHostedApplication, HostOptions, HeadlessHost>? host = null)
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope(), host);
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
         player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
         player.KeysOnly = byKeys;

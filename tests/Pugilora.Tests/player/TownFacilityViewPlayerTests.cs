@@ -35,6 +35,24 @@ public sealed class TownFacilityViewPlayerTests
         return grass / (double)picture.Pixels.Length;
     }
 
+    // A new game's town at rest, its gym built, shows the buildings with no more of the bank than the limit.
+    [DisplayFact]
+    public void ANewGamesTownAtRestShowsTheBuildingsNotTheBank()
+    {
+        WindowPlay.Run(fixture_, 540, 960, window =>
+        {
+            ScriptedPlayer player = window.Player;
+            player.PaintsOnlyWhenLooking = true;
+            player.StartNewGame();
+            player.BuildGymOnTheLot();
+            player.WaitForQuietTown();
+            player.Step(300);
+            double grass = _grass(window.Keep("town_at_rest"));
+            Assert.True(grass <= MOST_GRASS, "the resting view showed " + grass.ToString("P1") + " plain grass");
+            return 0;
+        });
+    }
+
     [DisplayFact]
     public void OncePlacedTheFacilityLeavesTheViewOverTheBuildings()
     {

@@ -58,6 +58,8 @@ public partial class GameButtonControl
     private int entryCamX_;
     private int entryCamY_;
     private bool isLeaving_;
+    // Whether the chairman sets off for the target once the glide ends.
+    private bool walksAfterGlide_ = true;
     private int targetFloorId_ = (int)FLOOR_ID.MAX_ID;
     private ROOM targetRoomId_ = ROOM.MAX_ID;
     private bool isVisibleHand_;
@@ -91,14 +93,35 @@ public partial class GameButtonControl
     public bool IsShowSidewalkToolFrame() => state_.Get() == STATE_ID.SELECT_SIDEWALK_TOOL;
 
     /// <summary>
-    /// Back to rest with the hand hidden: a touch took over, or a construction started. A sidewalk-tool
-    /// chooser that was running is kept to be drawn until the next one replaces it.
+    /// Back to rest with the hand hidden: a touch took over. A sidewalk-tool chooser that was running is
+    /// kept to be drawn until the next one replaces it.
     /// </summary>
     public void Reset()
     {
         state_.Set(STATE_ID.STAY);
         isVisibleHand_ = false;
         isLeaving_ = false;
+        walksAfterGlide_ = true;
+    }
+
+    /// <summary>
+    /// The keys' visit ends from the screen they opened (a construction started on the lot): the hand goes
+    /// and the view glides back to where it stood before the keys went in, as back would, but the chairman
+    /// stays where the construction wants him. Anywhere but inside a building it is <see cref="Reset"/>.
+    /// </summary>
+    public void LeaveBuilding()
+    {
+        if (state_.Get() is not (STATE_ID.MOVE_TO_ROOM or STATE_ID.SELECT_ROOM))
+        {
+            Reset();
+            return;
+        }
+        // Left at the hand's floor the view kept a lot's bottom floor in its middle, and a fifth and more
+        // of the river bank's grass below it, for as long as nobody moved it.
+        isVisibleHand_ = false;
+        isLeaving_ = true;
+        walksAfterGlide_ = false;
+        state_.Set(STATE_ID.AUTO_MOVE);
     }
 
     /// <summary>One update of the state machine.</summary>
@@ -244,7 +267,11 @@ public partial class GameButtonControl
         if (state_.Wait(MOVE_FRAMES))
         {
             isLeaving_ = false;
-            PlayerStartWalk();
+            if (walksAfterGlide_)
+            {
+                PlayerStartWalk();
+            }
+            walksAfterGlide_ = true;
             return true;
         }
         return false;

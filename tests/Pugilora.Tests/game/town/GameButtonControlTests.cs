@@ -286,14 +286,21 @@ public class GameButtonControlTests : IDisposable
         Assert.Equal((STATE.SELECT_ROOM, ROOM.LEFT), (control_.StateId, control_.TargetRoomId));
     }
 
-    [Fact]
-    public void OnAnEmptyLotTheHandPointsAtTheBuildButtonAndSelectOpensTheConstructionScreenUnlessWorkRuns()
+    // The bath's empty lot opened beside the gym, in the middle of the view.
+    private Building _emptyLotInView()
     {
         town_.Manager.AddBuildingNum(SIDE.RIGHT);
         _camera.UpdateMaxLR();
         Building bath = town_[BuildingData.ID.BATH];
         _camera.SetX(_centred(bath));
         town_.Manager.Update();
+        return bath;
+    }
+
+    [Fact]
+    public void OnAnEmptyLotTheHandPointsAtTheBuildButtonAndSelectOpensTheConstructionScreenUnlessWorkRuns()
+    {
+        Building bath = _emptyLotInView();
         var button = (FakeButton)bath.GetBuildButton()!;
         Assert.True(button.IsVisible);
         _enter(ITownKeys.KEY_SELECT);
@@ -312,6 +319,29 @@ public class GameButtonControlTests : IDisposable
         _press(ITownKeys.KEY_SELECT);
         Assert.Equal(STATE.STAY, control_.StateId);
         Assert.Single(town_.Play.Screens);
+    }
+
+    // The construction screen the hand opened starts the work: the hand goes and the view does not stay
+    // at the lot's floor height, which left much of the bank's grass in a tall window.
+    [Fact]
+    public void AConstructionStartedFromTheHandGlidesTheViewBackToWhereItStood()
+    {
+        _camera.SetY(Camera.BASE_Y);
+        Building bath = _emptyLotInView();
+        _enter(ITownKeys.KEY_UP);
+        _press(ITownKeys.KEY_SELECT);
+        Assert.NotEqual(Camera.BASE_Y, _camera.CamY);
+
+        control_.LeaveBuilding();
+        Assert.Equal((STATE.AUTO_MOVE, false), (control_.StateId, control_.IsVisibleHand));
+        _updates(GameButtonControl.MOVE_FRAMES);
+        Assert.Equal((STATE.STAY, _centred(bath), Camera.BASE_Y), (control_.StateId, _camera.CamX, _camera.CamY));
+
+        // Away from a building it only puts the keys at rest, the view where it is.
+        _camera.SetY(Camera.BASE_Y - 30);
+        control_.LeaveBuilding();
+        _updates(GameButtonControl.MOVE_FRAMES);
+        Assert.Equal((STATE.STAY, Camera.BASE_Y - 30), (control_.StateId, _camera.CamY));
     }
 
     [Fact]

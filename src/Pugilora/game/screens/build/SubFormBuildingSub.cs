@@ -115,7 +115,7 @@ public class SubFormBuildingSub : SubFormLayout, ITownScreen
             if (built.IsDone)
             {
                 IsStartBuild = true;
-                GameButtonControl.GetInstance().Reset();
+                GameButtonControl.GetInstance().LeaveBuilding();
                 return true;
             }
             // The town opens this screen only where the building may grow: what is left to say is the money.
