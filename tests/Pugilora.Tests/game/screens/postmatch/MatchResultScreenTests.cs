@@ -261,15 +261,17 @@ public sealed class MatchResultScreenTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         CharaBoxer b = _boxer(run, Rival(CLASS.FLY, STAGE.AMATEUR_M), STAGE.AMATEUR_S);
-        var result = run.Open(new SubFormMatchResultSub(b, true, false, 3));
         int fights = b.TotalMatchNum;
+        var result = run.Open(new SubFormMatchResultSub(b, true, false, 3));
+        // The bout is in the records as the panel opens; the panel shows the totals before it until it counts up.
+        Assert.Equal(fights + 1, b.TotalMatchNum);
         Assert.True(run.StepUntil(() => result.ResultState == STATE.SHOW_PLUS, 200));
         int opened = result.loopCounterEx_;
         Assert.True(run.StepUntil(() => result.ui_.isVisiblePlusValue_, 20));
         Assert.True(result.ui_.isVisiblePlusWin_ && !result.ui_.isVisiblePlusKo_);
-        Assert.Equal(fights, b.TotalMatchNum);
-        // The records are written as the count-up begins, and the money counts on toward its end.
-        Assert.True(run.StepUntil(() => b.TotalMatchNum == fights + 1, 400));
+        Assert.Equal(fights, result.ui_.totalFightNum_);
+        // The totals show the bout as the count-up begins, and the money counts on toward its end.
+        Assert.True(run.StepUntil(() => result.ui_.totalFightNum_ == fights + 1, 400));
         Assert.Equal(STATE.UP_VALUE, result.ResultState);
         Assert.True(result.money_ < MONEY + FIGHT_MONEY + THROWN);
         Assert.True(run.StepUntil(() => result.ui_.isVisibleComment_, 400));
