@@ -104,31 +104,22 @@ public class SubFormMatchResultSub : SubFormLayout
     // decide key acts once.
     private bool backTaken_;
 
-    /// <summary>
-    /// The panel of a bout recorded in the bout's record with no director at hand: it is reckoned and
-    /// settled here, as the director settles its own, before the panel shows it.
-    /// </summary>
-    /// <param name="charaBoxer">the gym's boxer who fought</param>
-    /// <param name="isWin">whether he won</param>
-    /// <param name="isKo">whether the bout ended by knock-out, either way</param>
-    /// <param name="roundNum">the round the bout ended in, from 0</param>
-    public SubFormMatchResultSub(CharaBoxer charaBoxer, bool isWin, bool isKo, int roundNum)
-        : this(charaBoxer, isWin, isKo, roundNum, _settled(charaBoxer, isWin, isKo, roundNum, out MatchPayouts payouts), payouts, null)
-    {
-    }
-
     /// <summary>The panel of a bout its director has ended and settled, with the display over its ring.</summary>
     public SubFormMatchResultSub(CharaBoxer charaBoxer, MatchBoutResult result, MatchSettlement settlement, MatchPayouts payouts, UIMatchSub? uiMatch)
         : this(charaBoxer, (result ?? throw new ArgumentNullException(nameof(result))).IsWin, result.IsKo, result.RoundNum, settlement, payouts, uiMatch)
     {
     }
 
-    private static MatchSettlement _settled(CharaBoxer charaBoxer, bool isWin, bool isKo, int roundNum, out MatchPayouts payouts)
+    /// <summary>The panel of a settled bout that ended as given, with no display over a ring.</summary>
+    /// <param name="charaBoxer">the gym's boxer who fought</param>
+    /// <param name="isWin">whether he won</param>
+    /// <param name="isKo">whether the bout ended by knock-out, either way</param>
+    /// <param name="roundNum">the round the bout ended in, from 0</param>
+    /// <param name="settlement">what the bout's settlement paid and wrote</param>
+    /// <param name="payouts">what the bout handed back</param>
+    public SubFormMatchResultSub(CharaBoxer charaBoxer, bool isWin, bool isKo, int roundNum, MatchSettlement settlement, MatchPayouts payouts)
+        : this(charaBoxer, isWin, isKo, roundNum, settlement, payouts, null)
     {
-        ArgumentNullException.ThrowIfNull(charaBoxer);
-        MatchInterface bout = MatchInterface.GetInstance();
-        payouts = MatchPayouts.Reckon(charaBoxer, bout, isWin);
-        return MatchSettlement.Settle(PlayShown.Company, charaBoxer, bout, payouts, isWin, isKo, roundNum);
     }
 
     private SubFormMatchResultSub(CharaBoxer charaBoxer, bool isWin, bool isKo, int roundNum, MatchSettlement settlement, MatchPayouts payouts, UIMatchSub? uiMatch)
