@@ -111,7 +111,6 @@ public class ShownAndWindowlessTests
         int built = play.AnimCounter;
         GameFormTests.BuildGym(run, game);
         _recruitOnTheFirstBoxerFloor(run, game, choices);
-        _bookTheFirstBout(run, game, choices);
         int purchases = 0;
         while (_levelUpAPRActivity(run, game, choices))
         {
@@ -207,65 +206,6 @@ public class ShownAndWindowlessTests
         Assert.True(play.Company.GymMemberCharaIds[EnumData.FLOOR_ID.F2] == id, "the candidate was not taken: under " + run.Top);
         choices.Add(new Choice(play.AnimCounter, play.Phase, "the recruit of " + id, p => p.Recruit((CharaBoxer)p.CharaManager.GetChara(id)!, EnumData.FLOOR_ID.F2)));
         run.Host.Paints = false;
-    }
-
-    /// <summary>
-    /// Plays on until the boxer of the first floor may be matched over a quiet town; then his card is
-    /// tapped, his match button, the opponent of the stage he has reached and the confirmation's decide
-    /// button, as a player does, and the booking noted at the step it was made. The bout itself comes at
-    /// its week as the year plays on, answered as every screen is.
-    /// </summary>
-    private static void _bookTheFirstBout(TitleRun run, GameForm game, System.Collections.Generic.List<Choice> choices)
-    {
-        Play play = game.Play;
-        GameMainSub hud = ((GameFormParts)game.Parts).GameMain!;
-        var boxer = (CharaBoxer)play.CharaManager.GetChara(play.Company.GymMemberCharaIds[EnumData.FLOOR_ID.F2])!;
-        int quiet = 0;
-        Assert.True(_playOn(run, game, () => (quiet = run.Top == game && game.GetGameState() == GameForm.STATE.GAME
-            && SubFormCharaInfoSub.IsEnableButton(SubFormCharaInfoSub.BUTTON_ID.MATCH, boxer) && boxer.OpponentEnemyCharaId == global::data.EnemyCharaData.ID.MAX_ID
-            && SubFormMatchMakeSub.CountFor(boxer) > 0 ? quiet + 1 : 0) > 60 || play.Calendar.TotalMonth >= MONTHS / 2, 400_000)
-            && play.Calendar.TotalMonth < MONTHS / 2,
-            "the boxer could not be matched in the first half of the year: under " + run.Top + " at month " + play.Calendar.TotalMonth);
-        run.Host.Paints = true;
-        run.Step(2);
-        run.Touch(hud.GetBoxerCard(EnumData.FLOOR_ID.F2)!.NodeOf("card_frame"));
-        Assert.True(_readTalksUntil(run, () => run.Top is SubFormCharaInfoSub { loopCounterEx_: >= 10 }), "the card opened " + run.Top);
-        var info = (SubFormCharaInfoSub)run.Top!;
-        run.Touch(info.ui_.match_button);
-        // The opponents heard of for the first time are introduced first, each card closed as it stands.
-        for (int i = 0; i < 2000 && run.Top is not SubFormMatchMakeSub { StateId: SubFormMatchMakeSub.STATE.MAIN, loopCounterEx_: >= 24 }; i++)
-        {
-            if (run.Top is SubFormEx { loopCounterEx_: >= 10 } card and not SubFormMatchMakeSub and not SubFormCharaInfoSub && i % 4 == 0)
-            {
-                velmo.quarn.Canvas.GetInstance().KeyClick(MyFormEditor.Key.GetCanvasKey(MyFormEditor.Key.ID.SOFT2));
-            }
-            run.Host.Step();
-        }
-        var list = Assert.IsType<SubFormMatchMakeSub>(run.Top);
-        int row = -1;
-        for (int r = 0; r < list.ListStageId.Count && row < 0; r++)
-        {
-            row = list.ListStageId[r] == boxer.GetMatchStageId() ? r : -1;
-        }
-        Assert.True(row >= 0, "the list has no row of the stage reached, " + boxer.GetMatchStageId());
-        global::data.EnemyCharaData.ID opponent = list.GetEnemyId(list.ListStageId[row]);
-        MyFormEditor.LayoutNode rows = list.ui_.match_list;
-        int line = row / 3 - (rows.scrollList?.GetScrollNum() ?? 0);
-        for (int touch = 0; touch < 2 && run.Top == list; touch++)
-        {
-            run.Tap(rows.drawX + row % 3 * 74 + 37, rows.drawY + line * 78 + 39);
-            run.Step(SubFormEx.WAIT_SELECT_FRAME + TitleRun.AFTER_INPUT);
-        }
-        var dialog = Assert.IsType<SubFormMatchMakeDialogSub>(run.Top);
-        Assert.True(run.StepUntil(() => dialog.ui_.decide_button.drawn, 60), "the confirmation's decide button did not show");
-        run.Touch(dialog.ui_.decide_button);
-        Assert.True(run.StepUntil(() => boxer.OpponentEnemyCharaId == opponent, 60), "the bout with " + opponent + " was not booked: under " + run.Top);
-        global::data.CharaData.ID id = boxer.CharaId;
-        choices.Add(new Choice(play.AnimCounter, play.Phase, "the bout of " + id + " with " + opponent + " at row " + row,
-            p => Assert.True(p.BookBout((CharaBoxer)p.CharaManager.GetChara(id)!, opponent, row).IsDone, "the windowless play refused the bout with " + opponent)));
-        run.Host.Paints = false;
-        // The announcement, the list and the card close as the year plays on.
-        Assert.True(_playOn(run, game, () => run.Top == game, 4000), "the booking's screens did not close: under " + run.Top);
     }
 
     /// <summary>

@@ -77,6 +77,9 @@ public class SubFormConsultationSub : SubFormLayout
         GotoTimeLineFrame(timeLineEventId_, true);
     }
 
+    /// <summary>The boxer whose worry it is.</summary>
+    public CharaBoxer CharaBoxer => charaBoxer_;
+
     /// <summary>The consultation shown.</summary>
     public ConsultData.ID ConsultId => consultId_;
 
