@@ -3,6 +3,7 @@ using data;
 using game;
 using CLASS = ext.util.EnumData.MATCH_CLASS;
 using ENEMY = data.EnemyCharaData.ID;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
 using STAGE = ext.util.EnumData.MATCH_STAGE;
 
 namespace state;
@@ -96,5 +97,65 @@ public sealed partial class Play
         boxer.OpponentEnemyCharaId = opponent;
         boxer.ExhibitionLevel = level;
         Ledger.Note(PlayLedger.MATTER.BOUT_BOOKED, (int)boxer.CharaId);
+    }
+
+    /// <summary>
+    /// <paramref name="boxer"/>'s weigh-in two weeks before his bout: his own weight, gear left out, at or
+    /// under his class's limit passes and brings the charm of his bout's stage (<see cref="WeighInCharm"/>);
+    /// over it he pays (<see cref="WeighInPenalty"/>). True when he passed.
+    /// </summary>
+    public bool WeighIn(CharaBoxer boxer)
+    {
+        System.ArgumentNullException.ThrowIfNull(boxer);
+        if (boxer.BoxerParams[PARAM.WEIGHT] / 10f <= ext.util.EnumData.MATCH_CLASS_WEIGHT[boxer.MatchClassId])
+        {
+            boxer.AddBoxerParam(PARAM.CHARM, WeighInCharm(boxer.GetPlusWeight(), ext.util.EnumData.MATCH_STAGE_ADD_PARAM_VALUE_IN_WEIGHT_CHECK[_boutStage(boxer)]));
+            return true;
+        }
+        WeighInPenalty(boxer);
+        return false;
+    }
+
+    // The booked opponent's stage; a boxer two weeks before his bout always has one.
+    private static STAGE _boutStage(CharaBoxer boxer) =>
+        boxer.OpponentEnemyCharaId == ENEMY.MAX_ID ? STAGE.MAX : EnemyCharaData.Get(boxer.OpponentEnemyCharaId).MATCH_STAGE;
+
+    /// <summary>
+    /// The charm a pass brings on a stage's <paramref name="baseValue"/>: the whole of it at or over the
+    /// limit, one less for each tenth of a kilogram under it, and 1 for more than a kilogram under (or a
+    /// sum below 0).
+    /// </summary>
+    public static int WeighInCharm(float weightPlus, int baseValue)
+    {
+        if (weightPlus < -1.0f)
+        {
+            return 1;
+        }
+        if (weightPlus < 0)
+        {
+            int value = baseValue + (int)(weightPlus * 10f);
+            return value < 0 ? 1 : value;
+        }
+        return baseValue;
+    }
+
+    /// <summary>
+    /// What an overweight boxer pays: motivation, in-bout stamina and toughness down by the excess in
+    /// hundredths of a kilogram, and his weight set to the class's limit in whole kilograms (kept to his own
+    /// range). An excess of 0 or less changes nothing.
+    /// </summary>
+    public static void WeighInPenalty(CharaBoxer boxer)
+    {
+        System.ArgumentNullException.ThrowIfNull(boxer);
+        float excess = boxer.GetPlusWeight();
+        if (excess <= 0)
+        {
+            return;
+        }
+        int d = (int)(excess * 10000f / 100f);
+        boxer.AddMotivationPoint(-d);
+        boxer.BoxerParamsPlusInMatch[PARAM.STAMINA] -= d;
+        boxer.BoxerParamsPlusInMatch[PARAM.TOUGH] -= d;
+        boxer.SetBoxerParam(PARAM.WEIGHT, (int)ext.util.EnumData.MATCH_CLASS_WEIGHT[boxer.MatchClassId] * 10);
     }
 }

@@ -96,4 +96,32 @@ public sealed class PlayBoutBookingTests
         Assert.True(play.BookBout(b, ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ, level).IsDone);
         Assert.Equal((ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ, level), (b.OpponentEnemyCharaId, b.ExhibitionLevel));
     }
+
+    // The weigh-in is the play's, shown or not: a pass at the limit brings the stage's charm, half a kilogram
+    // over costs fifty points of motivation and of the bout's stamina and toughness.
+    [Theory]
+    [InlineData(508, true)]
+    [InlineData(513, false)]
+    public void TheWeighInPassesAtTheLimitWithTheStagesCharmAndCostsTheExcessOverIt(int weight, bool passes)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        _ = new global::Pugilora.Tests.game.town.TownHostFake(ownScope: false);
+        Play play = WindowlessPlay.NewGame(7);
+        CharaBoxer b = _boxer(play, CLASS.FLY, STAGE.C_CLASS_S);
+        b.OpponentEnemyCharaId = ENEMY.ﾌﾗｲ_C級_中;
+        b.BoxerParams[PARAM.WEIGHT] = weight;
+        b.BoxerParams[PARAM.YARUKI] = 80;
+        b.BoxerParamsPlusInMatch[PARAM.STAMINA] = 0;
+        int charm = b.BoxerParams[PARAM.CHARM];
+        int stageCharm = ext.util.EnumData.MATCH_STAGE_ADD_PARAM_VALUE_IN_WEIGHT_CHECK[STAGE.C_CLASS_M];
+        int excess = passes ? 0 : (int)(b.GetPlusWeight() * 100f);
+
+        Assert.Equal(passes, play.WeighIn(b));
+
+        Assert.Equal((charm + (passes ? stageCharm : 0), 80 - excess, -excess),
+            (b.BoxerParams[PARAM.CHARM], b.BoxerParams[PARAM.YARUKI], b.BoxerParamsPlusInMatch[PARAM.STAMINA]));
+        // A pass keeps his weight; the excess's price moves it (to the limit, within his own range).
+        Assert.Equal(passes, b.BoxerParams[PARAM.WEIGHT] == weight);
+    }
 }
