@@ -175,7 +175,10 @@ public sealed partial class Play
                 continue;
             }
             _show(PlayEvent.KIND.WEIGH_IN, boxer);
-            if (boxer.IsWeightOver())
+            bool over = boxer.IsWeightOver();
+            // Weighed as the scale is shown, or with none shown: the pass's charm or the excess's price.
+            WeighIn(boxer);
+            if (over)
             {
                 _show(PlayEvent.KIND.WEIGH_IN_SECOND, boxer);
             }

@@ -227,6 +227,9 @@ public sealed class PlayLedger
         SIDEWALK_TOOL_LOST,
         /// <summary>An outdoor facility goes from the stock onto a spot of the street.</summary>
         SIDEWALK_TOOL_PLACED,
+        // ---- the bouts' bookings
+        /// <summary>A boxer's next bout is booked: his opponent, the weeks to it and his purse.</summary>
+        BOUT_BOOKED,
 
         MAX,
     }

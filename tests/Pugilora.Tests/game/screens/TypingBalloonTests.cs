@@ -27,7 +27,7 @@ public sealed class TypingBalloonTests
             var hub = Open(run, new boxer.CharaInfoTests.Unlocked(), boxers, 0);
             return (hub, hub.ui_.hint_balloon);
         }
-        var result = run.Open(new SubFormConsultationResultSub(boxers[0], (ConsultSelectData.ID)0));
+        var result = run.Open(new SubFormConsultationResultSub(boxers[0], global::state.Play.ApplyConsultationGains(boxers[0], (ConsultSelectData.ID)0)));
         return (result, result.ui_.comment_balloon);
     }
 

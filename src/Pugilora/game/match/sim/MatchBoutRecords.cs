@@ -13,8 +13,8 @@ namespace game;
 /// A finished bout in the records, apart from its payouts: what the boxer keeps of his condition and a
 /// won bout's history line as the bout ends; then the boxer's and the gym's counts, his stage and the
 /// titles and belts won (through the play's records, <see cref="BoutRecords"/>, which note them in the
-/// ledger) and the reporters' photos. The result panel writes them as it counts up; a bout fought with no
-/// scene writes them at once, so that a title won is the gym's either way.
+/// ledger) and the reporters' photos. A bout's settlement (<see cref="MatchSettlement"/>) writes them as
+/// the bout ends, shown or not, so that a title won is the gym's either way.
 /// </summary>
 public static class MatchBoutRecords
 {
@@ -45,10 +45,10 @@ public static class MatchBoutRecords
 
     /// <summary>
     /// The bout in the records (<see cref="BoutRecords.Count"/>): the boxer's and the gym's counts, his
-    /// stage and a title won; then the photos (each one earned shown on <paramref name="ui"/> when the
-    /// bout has a display) and, for a win, his months without one start again.
+    /// stage and a title won; then the photos (each one earned added to <paramref name="photos"/>, when
+    /// given, for a display over the ring to show) and, for a win, his months without one start again.
     /// </summary>
-    public static void Write(CharaBoxer b, OwnCompany company, bool isWin, bool isKo, int roundNum, UIMatchSub? ui)
+    public static void Write(CharaBoxer b, OwnCompany company, bool isWin, bool isKo, int roundNum, List<GekisyaData.ID>? photos)
     {
         ArgumentNullException.ThrowIfNull(b);
         ArgumentNullException.ThrowIfNull(company);
@@ -63,16 +63,24 @@ public static class MatchBoutRecords
         {
             return;
         }
-        _tally(isKo ? KIND.KO : KIND.HANTEI, ui);
+        _tally(isKo ? KIND.KO : KIND.HANTEI, photos);
         if (roundNum < GekisyaData.Get(GekisyaData.ID.勝利時間0).commonNum)
         {
-            _tally(KIND.WIN, ui);
+            _tally(KIND.WIN, photos);
         }
         b.NotWinMonths = 0;
     }
 
     // One more of a kind of photo, whether or not a display over the ring shows the photos it brings.
-    private static void _tally(KIND kind, UIMatchSub? ui) => TakePhotos(ManagerGekisya.GetInstance().AddValue(kind, 1), ui);
+    private static void _tally(KIND kind, List<GekisyaData.ID>? photos)
+    {
+        List<GekisyaData.ID>? earned = ManagerGekisya.GetInstance().AddValue(kind, 1);
+        if (earned != null && photos != null)
+        {
+            photos.AddRange(earned);
+        }
+        TakePhotos(earned, null);
+    }
 
     /// <summary>
     /// The photos a tally just earned are the gym's, taken against the bout's rival by its boxer, whether

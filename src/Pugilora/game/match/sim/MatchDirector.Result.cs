@@ -17,6 +17,7 @@ public sealed partial class MatchDirector
     private MatchBoutResult? result_;
     private MatchPayouts? payouts_;
     private MatchPopularity? popularity_;
+    private MatchSettlement? settlement_;
 
     /// <summary>How the bout ended; none before it has.</summary>
     public MatchBoutResult? Result => result_;
@@ -24,7 +25,7 @@ public sealed partial class MatchDirector
     /// <summary>What the bout hands back to the gym; none before it has ended, or in a bout with no gym boxer.</summary>
     public MatchPayouts? Payouts => payouts_;
 
-    /// <summary>The town's rise in popularity, once <see cref="Settle"/> has paid the bout; a shown bout's result panel keeps its own.</summary>
+    /// <summary>The town's rise in popularity, once <see cref="Settle"/> has paid the bout.</summary>
     public MatchPopularity? Popularity => popularity_;
 
     // ---- the cards
@@ -85,19 +86,27 @@ public sealed partial class MatchDirector
     }
 
     /// <summary>
-    /// The bout's outcome enters the play at once: the payouts paid, the boxer's condition and history, the
-    /// counts. The result panel does the same as it shows them; a bout fought with no scene has this.
+    /// The bout's outcome enters the play (<see cref="MatchSettlement"/>): the payouts paid, the boxer's
+    /// condition and history, the records. Shown or not, a bout is settled here, once: asked again, it
+    /// answers what it settled.
     /// </summary>
-    public void Settle()
+    public MatchSettlement Settle()
     {
+        if (settlement_ != null)
+        {
+            return settlement_;
+        }
         if (result_ == null || boxer_ == null || payouts_ is not MatchPayouts payouts)
         {
             throw new InvalidOperationException("only a finished bout of the gym's boxer is settled");
         }
-        popularity_ = payouts.PayTo(company_, boxer_).Popularity;
-        MatchBoutRecords.Settle(boxer_, record_, result_.IsWin, result_.IsKo);
-        MatchBoutRecords.Write(boxer_, company_, result_.IsWin, result_.IsKo, result_.RoundNum, null);
+        settlement_ = MatchSettlement.Settle(company_, boxer_, record_, payouts, result_.IsWin, result_.IsKo, result_.RoundNum);
+        popularity_ = settlement_.Popularity;
+        return settlement_;
     }
+
+    /// <summary>The bout's settlement once <see cref="Settle"/> has made it.</summary>
+    public MatchSettlement? Settlement => settlement_;
 
     /// <summary>The bout is handed back: the boxer's bout-only gains go, and the photos' showing is brought up to date.</summary>
     public void HandOver()

@@ -4,6 +4,7 @@ using System.Globalization;
 using data;
 using ext.util;
 using game;
+using state;
 using MyFormEditor;
 using velmo.quarn.graphics;
 using PARAM = ext.util.EnumData.BOXER_PARAM;
@@ -11,15 +12,14 @@ using PARAM = ext.util.EnumData.BOXER_PARAM;
 namespace form;
 
 /// <summary>
-/// The result of a consultation that went well. Everything it changes it changes when it is made: the
-/// answer's gains (a parameter already at its limit gains 1 at most) and at most one raised limit, capped
-/// at 999. Then it only shows the six parameters with their new values and gains, and the raised limit,
-/// and closes on the right soft key.
+/// The result of a consultation that went well, showing what the play's answer gave the boxer
+/// (<see cref="Play.AnswerConsultation"/>): the six parameters with their new values and gains, and the
+/// raised limit; it closes on the right soft key.
 /// </summary>
 public class SubFormConsultationResultSub : SubFormLayout
 {
     /// <summary>The highest limit a raise reaches.</summary>
-    public const int LIMIT_MAX = 999;
+    public const int LIMIT_MAX = Play.CONSULTATION_LIMIT_MAX;
 
     /// <summary>The elements of its layout that these rules reach.</summary>
     public readonly SubFormConsultationResult ui_;
@@ -31,31 +31,16 @@ public class SubFormConsultationResultSub : SubFormLayout
     public readonly int limitUpValue_;
     public readonly bool isVisibleLimitUp_;
 
-    public SubFormConsultationResultSub(CharaBoxer charaBoxer, ConsultSelectData.ID consultSelectId)
+    public SubFormConsultationResultSub(CharaBoxer charaBoxer, ConsultationGains gains)
         : base(SubFormConsultationResult.LAYOUT)
     {
         ArgumentNullException.ThrowIfNull(charaBoxer);
+        ArgumentNullException.ThrowIfNull(gains);
         ui_ = new SubFormConsultationResult(this);
         charaBoxer_ = charaBoxer;
-        ConsultSelectData row = ConsultSelectData.Get(consultSelectId);
         for (PARAM p = 0; p < PARAM.MAX_ID; p++)
         {
-            plusValues_[p] = 0;
-        }
-        plusValues_[PARAM.TOUGH] = row.upValueTouch;
-        plusValues_[PARAM.STAMINA] = row.upValueStamina;
-        plusValues_[PARAM.SKILL] = row.upValueSkill;
-        plusValues_[PARAM.POWER] = row.upValuePower;
-        plusValues_[PARAM.DEFENSE] = row.upValueDefense;
-        plusValues_[PARAM.FOOTWORK] = row.upValueFootwork;
-        for (PARAM p = 0; p < PARAM.MAX_ID; p++)
-        {
-            // At its limit a parameter gains one point whatever the answer gives.
-            if (plusValues_[p] >= 2 && charaBoxer.IsParamLimited(p, 0))
-            {
-                plusValues_[p] = 1;
-            }
-            charaBoxer.AddBoxerParam(p, plusValues_[p]);
+            plusValues_[p] = gains.Gains[(int)p];
             paramValues_[p] = charaBoxer.GetBoxerParam(p, true);
         }
         _row(PARAM.TOUGH);
@@ -65,23 +50,17 @@ public class SubFormConsultationResultSub : SubFormLayout
         _row(PARAM.DEFENSE);
         _row(PARAM.FOOTWORK);
 
-        PARAM q = row.upLimitParamId;
+        PARAM q = gains.LimitParam;
         isVisibleLimitUp_ = q >= 0 && q < PARAM.MAX_ID;
         ui_.isVisibleLimitUp_ = isVisibleLimitUp_;
         if (!isVisibleLimitUp_)
         {
             return;
         }
-        limitUpValue_ = row.upLimitValue;
+        limitUpValue_ = gains.LimitRaise;
         ui_.limitIcon_ = EnumData.BOXER_PARAM_ICON_ID[q];
         ui_.limitUpParamName_ = EnumData.BOXER_PARAM_NAME[q];
         ui_.limitUpValue_ = limitUpValue_.ToString(CultureInfo.InvariantCulture);
-        int limit = charaBoxer.BoxerParamsLimit[q];
-        // A parameter without a limit keeps none: a raise never sets a bound where there was none.
-        if (limit != -1)
-        {
-            charaBoxer.BoxerParamsLimit[q] = Math.Min(LIMIT_MAX, limit + limitUpValue_);
-        }
     }
 
     public CharaBoxer CharaBoxer => charaBoxer_;

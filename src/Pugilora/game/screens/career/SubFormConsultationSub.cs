@@ -5,16 +5,16 @@ using data;
 using ext.util;
 using game;
 using MyFormEditor;
+using state;
 using velmo.quarn.graphics;
 using EVENT = form.SubFormConsultation.TimeLineEventId;
-using Random = MyFormEditor.Random;
 
 namespace form;
 
 /// <summary>
 /// A boxer's consultation: his worry in the bubble, the prepared answers with their effects and success
-/// rates, the roll of the chosen answer, and on success the result screen, which applies the gains. The
-/// screen itself changes nothing of the boxer. A consultation without answers or without a worry to
+/// rates; the chosen answer is the play's to roll and apply (<see cref="Play.AnswerConsultation"/>), and on
+/// success the result screen shows what it gave. The screen itself changes nothing of the boxer. A consultation without answers or without a worry to
 /// tell closes on the right soft key instead of waiting for a choice that cannot come.
 /// </summary>
 public class SubFormConsultationSub : SubFormLayout
@@ -49,7 +49,8 @@ public class SubFormConsultationSub : SubFormLayout
         ConsultData data = ConsultData.Get(consultId);
         ui_.boxerName_ = charaBoxer.Name ?? "";
         string[] messages = data.messages ?? Array.Empty<string>();
-        ui_.charaMessage_ = messages.Length == 0 ? "" : messages[Random.Get(0, messages.Length - 1)];
+        // Which wording of the worry shows is the look's, not the rules'.
+        ui_.charaMessage_ = messages.Length == 0 ? "" : messages[CosmeticRandom.Get(0, messages.Length - 1)];
         IsEmpty = messages.Length == 0;
         for (ConsultSelectData.ID id = 0; id < ConsultSelectData.ID.MAX; id++)
         {
@@ -76,6 +77,9 @@ public class SubFormConsultationSub : SubFormLayout
         GotoTimeLineFrame(timeLineEventId_, true);
     }
 
+    /// <summary>The boxer whose worry it is.</summary>
+    public CharaBoxer CharaBoxer => charaBoxer_;
+
     /// <summary>The consultation shown.</summary>
     public ConsultData.ID ConsultId => consultId_;
 
@@ -95,7 +99,10 @@ public class SubFormConsultationSub : SubFormLayout
     public SubFormConsultationResultSub? Result { get; private set; }
 
     /// <summary>Whether a roll of 0 to 99 succeeds at <paramref name="rate"/> per cent: exactly the rolls below the rate.</summary>
-    public static bool IsSuccess(int roll, int rate) => roll < rate;
+    public static bool IsSuccess(int roll, int rate) => Play.IsConsultationSuccess(roll, rate);
+
+    // What the play's answer gave the boxer, once the player has answered.
+    private ConsultationGains? gains_;
 
     public override bool Init()
     {
@@ -121,13 +128,14 @@ public class SubFormConsultationSub : SubFormLayout
                     break;
                 case EVENT.ANSWER:
                     ConsultSelectData chosen = ConsultSelectData.Get(listConsultSelectIds_[selectedId_]);
-                    bool success = IsSuccess(Random.Get(0, 99), successRates_[selectedId_]);
+                    gains_ = PlayShown.AnswerConsultation(charaBoxer_, listConsultSelectIds_[selectedId_]);
+                    bool success = gains_.IsSuccess;
                     timeLineEventId_ = success ? EVENT.RESULT_SUCCESS : EVENT.RESULT_FAILED;
                     ui_.charaMessage_ = success ? chosen.successMessage : chosen.failedMessage;
                     GotoTimeLineFrame(timeLineEventId_, true);
                     break;
                 case EVENT.RESULT_SUCCESS:
-                    Result = new SubFormConsultationResultSub(charaBoxer_, listConsultSelectIds_[selectedId_]);
+                    Result = new SubFormConsultationResultSub(charaBoxer_, gains_!);
                     Push(Result, false);
                     return true;
                 case EVENT.RESULT_FAILED:

@@ -56,9 +56,10 @@ public partial class MatchSub
         GetUiMatch()?.StartResult();
         // A bout without the gym's boxer (a test's, a benchmark's) has no outcome to write.
         CharaBoxer? boxer = director_.Boxer;
+        // The director settles the bout as its result opens; the panel shows what it paid.
         subFormMatchResult_ = boxer == null || director_.Result is not MatchBoutResult result || director_.Payouts is not MatchPayouts payouts
             ? null
-            : new SubFormMatchResultSub(boxer, result, payouts, uiMatch_);
+            : new SubFormMatchResultSub(boxer, result, director_.Settle(), payouts, uiMatch_);
         if (subFormMatchResult_ != null) _push(subFormMatchResult_);
     }
 

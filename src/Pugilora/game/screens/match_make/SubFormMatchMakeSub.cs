@@ -12,6 +12,7 @@ using CLASS = ext.util.EnumData.MATCH_CLASS;
 using ENEMY = data.EnemyCharaData.ID;
 using Hook = form.SubFormMatchMake.Hook;
 using PARAM = ext.util.EnumData.BOXER_PARAM;
+using ROW = state.BoutLadder.ROW;
 using STAGE = ext.util.EnumData.MATCH_STAGE;
 
 namespace form;
@@ -39,14 +40,8 @@ public class SubFormMatchMakeSub : SubFormLayout
 
     private const int COLUMN_NUM = 3;
 
-    // The stage reached and the two after it are open.
-    private const int OPEN_STAGES = 3;
-
-    // A cleared stage may be fought again while at most this many rematch stages lie on the way up.
-    private const int MAX_REMATCH_STEPS = 2;
-
     // The ladder of exhibitions an open-weight boxer climbs.
-    public const int EXHIBITION_ROWS = EnemyCharaData.EXHIBITION_MAX_LEVEL + 1;
+    public const int EXHIBITION_ROWS = BoutLadder.EXHIBITION_ROWS;
 
     // Every fifth exhibition brings a present.
     private const int PRESENT_EVERY = 5;
@@ -232,80 +227,20 @@ public class SubFormMatchMakeSub : SubFormLayout
     private static List<STAGE>? countStages_;
 
     // The stages of the boxer's class whose opponent is heard of, in order: the list's rows.
-    private static void _discoveredStages(CLASS matchClass, List<STAGE> into)
-    {
-        for (STAGE s = 0; s <= STAGE.SPACE_TITLE_MATCH; s++)
-        {
-            ENEMY e = EnemyOf(s, matchClass);
-            if (e != ENEMY.MAX_ID && RivalRecords.GetInstance().IsDiscovery(e))
-            {
-                into.Add(s);
-            }
-        }
-    }
+    private static void _discoveredStages(CLASS matchClass, List<STAGE> into) =>
+        BoutLadder.DiscoveredStages(RivalRecords.GetInstance(), matchClass, into);
 
-    /// <summary>What a row of the list is, by the stage the boxer has reached.</summary>
-    private enum ROW
-    {
-        /// <summary>Past the open stages, or past one that cannot be jumped.</summary>
-        HIDDEN,
+    private static ROW _row(List<STAGE> stages, int i, int reached, ref bool latch) => BoutLadder.Row(stages, i, reached, ref latch);
 
-        /// <summary>Cleared, and not to be fought again.</summary>
-        CLEARED,
-
-        /// <summary>Cleared, and open for a rematch.</summary>
-        REMATCH,
-
-        /// <summary>The stage reached or one of the next.</summary>
-        OPEN,
-    }
-
-    // Row i of the stages: the latch closes the list after an open stage that cannot be jumped.
-    private static ROW _row(List<STAGE> stages, int i, int reached, ref bool latch)
-    {
-        STAGE s = stages[i];
-        ROW row = latch || (int)s >= reached + OPEN_STAGES ? ROW.HIDDEN
-            : (int)s < reached ? (EnumData.MATCH_STAGE_REMATCH_ENABLE[s] && _isRematchable(stages, i, reached) ? ROW.REMATCH : ROW.CLEARED)
-            : ROW.OPEN;
-        if (EnumData.MATCH_STAGE_NOT_JUMP[s] && (int)s >= reached)
-        {
-            latch = true;
-        }
-        return row;
-    }
-
-    /// <summary>
-    /// The opponent of a stage in the boxer's class: the first record of both, the exhibition rival for
-    /// the exhibition; <c>MAX_ID</c> when no record has them.
-    /// </summary>
+    /// <summary>The opponent of a stage in the boxer's class, as <see cref="EnemyOf"/> finds it.</summary>
     public ENEMY GetEnemyId(STAGE stageId) => EnemyOf(stageId, charaBoxer_.MatchClassId);
 
-    /// <summary>The opponent of a stage in a weight class, as <see cref="GetEnemyId"/> finds it.</summary>
-    public static ENEMY EnemyOf(STAGE stageId, CLASS matchClass)
-    {
-        if (stageId == STAGE.EXHIBITION_MATCH)
-        {
-            return ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ;
-        }
-        EnemyCharaData?[]? table = Data.enemyCharaData;
-        if (table == null)
-        {
-            return ENEMY.MAX_ID;
-        }
-        for (int i = 0; i < table.Length && i < (int)ENEMY.MAX; i++)
-        {
-            if (i != (int)ENEMY.MAX_ID && table[i] is EnemyCharaData e && e.MATCH_STAGE == stageId && e.MATCH_CLASS == matchClass)
-            {
-                return (ENEMY)i;
-            }
-        }
-        return ENEMY.MAX_ID;
-    }
+    /// <summary>The opponent of a stage in a weight class, as the ladder finds it.</summary>
+    public static ENEMY EnemyOf(STAGE stageId, CLASS matchClass) => BoutLadder.EnemyOf(stageId, matchClass);
 
-    private STAGE _reachedStage() => _reachedStage(charaBoxer_);
+    private STAGE _reachedStage() => BoutLadder.ReachedStage(charaBoxer_);
 
-    private static STAGE _reachedStage(CharaBoxer boxer) =>
-        boxer.MatchStageId.TryGetValue(boxer.MatchClassId, out STAGE reached) ? reached : STAGE.MAX;
+    private static STAGE _reachedStage(CharaBoxer boxer) => BoutLadder.ReachedStage(boxer);
 
     // ---- building the rows ----
 
@@ -359,32 +294,6 @@ public class SubFormMatchMakeSub : SubFormLayout
             isVisibleBoxers_[i] = true;
         }
         isVisibleKirari_[i] = false;
-    }
-
-    // Walks up from a cleared row (the rows skip undiscovered stages): it stays open while a row at or
-    // past the reached stage comes before more than two rematch rows lie on the way.
-    private static bool _isRematchable(List<STAGE> stages, int i, int reached)
-    {
-        int steps = 0;
-        int k = i;
-        while (true)
-        {
-            int r = EnumData.MATCH_STAGE_REMATCH_ENABLE[stages[k]] ? 1 : 0;
-            k++;
-            if (k >= stages.Count)
-            {
-                return false;
-            }
-            if ((int)stages[k] >= reached)
-            {
-                return true;
-            }
-            steps += r;
-            if (steps > MAX_REMATCH_STEPS)
-            {
-                return false;
-            }
-        }
     }
 
     private void _initExhibitionEnemyData(int i, int level)
@@ -550,13 +459,18 @@ public class SubFormMatchMakeSub : SubFormLayout
         {
             if (!subformMatchMakeDialog_.IsSelectBack)
             {
-                // A confirmed choice books the opponent (and with him the weeks to the bout) and the
-                // exhibition level; the purse was stored as the row was decided.
-                charaBoxer_.OpponentEnemyCharaId = enemyCharaId_;
-                charaBoxer_.ExhibitionLevel = level_;
-                subFormDecisionMatch_ = new SubFormDecisionMatchSub(charaBoxer_, enemyCharaId_);
-                Push(subFormDecisionMatch_, true);
-                Play.Current?.UpdateHisyoBalloon();
+                // A confirmed choice books the bout as the play has it; the developers' switch books
+                // any opponent it shows.
+                Play play = PlayShown;
+                Purchase booked = ui.debug.IDebugSwitches.Installed?.IsAllSelectEnableEnemyForDebug == true
+                    ? play.BookBoutByHand(charaBoxer_, enemyCharaId_, level_)
+                    : play.BookBout(charaBoxer_, enemyCharaId_, level_);
+                if (booked.IsDone)
+                {
+                    subFormDecisionMatch_ = new SubFormDecisionMatchSub(charaBoxer_, enemyCharaId_);
+                    Push(subFormDecisionMatch_, true);
+                    play.UpdateHisyoBalloon();
+                }
             }
             subformMatchMakeDialog_ = null;
         }
@@ -624,7 +538,7 @@ public class SubFormMatchMakeSub : SubFormLayout
             if (enemyCharaId_ != ENEMY.MAX_ID)
             {
                 level_ = id;
-                fightMoney_ = charaBoxer_.ResetFightMoney(enemyCharaId_);
+                fightMoney_ = PlayShown.QuoteBout(charaBoxer_, enemyCharaId_);
                 subformMatchMakeDialog_ = new SubFormMatchMakeDialogSub(enemyCharaId_, fightMoney_, isWeightOver_, id);
                 Push(subformMatchMakeDialog_, true);
             }

@@ -14,14 +14,13 @@ using STAGE = ext.util.EnumData.MATCH_STAGE;
 namespace form;
 
 /// <summary>
-/// The panel over the ring once a bout is over, where the bout's outcome enters the game. Made, it pays
-/// the payouts the bout's director reckoned (<see cref="MatchPayouts.PayTo"/>: the fight money, the
-/// spectators' thrown money when pop-ups were on, the bout's smile points, the boxer's charm, the town's
-/// popularity, which the popularity result shows after it: <see cref="Popularity"/>) and settles
-/// the boxer's condition and history; as its count-up starts it writes the bout into the records
-/// (<see cref="MatchBoutRecords.Write"/>). It then counts charm, money and smile points up and the secretary has a word. SKIP runs the
-/// rest in one frame with every effect once; NEXT leaves, through the photo collection when new photos
-/// wait to be paid.
+/// The panel over the ring once a bout is over, showing what the bout's settlement
+/// (<see cref="MatchSettlement"/>) paid and wrote: the fight money, the spectators' thrown money when
+/// pop-ups were on, the bout's smile points, the boxer's charm, the town's popularity (which the popularity
+/// result shows after it: <see cref="Popularity"/>). The boxer's totals show as they were until its
+/// count-up starts, when they show the bout and the photos it earned slide in; it then counts charm, money
+/// and smile points up from the figures before the bout and the secretary has a word. SKIP runs the rest
+/// in one frame; NEXT leaves, through the photo collection when new photos wait to be paid.
 /// </summary>
 public class SubFormMatchResultSub : SubFormLayout
 {
@@ -83,6 +82,9 @@ public class SubFormMatchResultSub : SubFormLayout
     /// <summary>What the bout hands back, as the director reckoned it.</summary>
     public readonly MatchPayouts payouts_;
 
+    /// <summary>What the settlement paid and the figures it started from.</summary>
+    public readonly MatchSettlement settlement_;
+
     // The display over the ring of the bout this panel closes; none for a bout not shown.
     private readonly UIMatchSub? uiMatch_;
 
@@ -102,27 +104,32 @@ public class SubFormMatchResultSub : SubFormLayout
     // decide key acts once.
     private bool backTaken_;
 
+    /// <summary>The panel of a bout its director has ended and settled, with the display over its ring.</summary>
+    public SubFormMatchResultSub(CharaBoxer charaBoxer, MatchBoutResult result, MatchSettlement settlement, MatchPayouts payouts, UIMatchSub? uiMatch)
+        : this(charaBoxer, (result ?? throw new ArgumentNullException(nameof(result))).IsWin, result.IsKo, result.RoundNum, settlement, payouts, uiMatch)
+    {
+    }
+
+    /// <summary>The panel of a settled bout that ended as given, with no display over a ring.</summary>
     /// <param name="charaBoxer">the gym's boxer who fought</param>
     /// <param name="isWin">whether he won</param>
     /// <param name="isKo">whether the bout ended by knock-out, either way</param>
     /// <param name="roundNum">the round the bout ended in, from 0</param>
-    public SubFormMatchResultSub(CharaBoxer charaBoxer, bool isWin, bool isKo, int roundNum)
-        : this(charaBoxer, isWin, isKo, roundNum, MatchPayouts.Reckon(charaBoxer ?? throw new ArgumentNullException(nameof(charaBoxer)), MatchInterface.GetInstance(), isWin), null)
+    /// <param name="settlement">what the bout's settlement paid and wrote</param>
+    /// <param name="payouts">what the bout handed back</param>
+    public SubFormMatchResultSub(CharaBoxer charaBoxer, bool isWin, bool isKo, int roundNum, MatchSettlement settlement, MatchPayouts payouts)
+        : this(charaBoxer, isWin, isKo, roundNum, settlement, payouts, null)
     {
     }
 
-    /// <summary>The panel of a bout its director has ended, with what it reckoned and the display over its ring.</summary>
-    public SubFormMatchResultSub(CharaBoxer charaBoxer, MatchBoutResult result, MatchPayouts payouts, UIMatchSub? uiMatch)
-        : this(charaBoxer, (result ?? throw new ArgumentNullException(nameof(result))).IsWin, result.IsKo, result.RoundNum, payouts, uiMatch)
-    {
-    }
-
-    private SubFormMatchResultSub(CharaBoxer charaBoxer, bool isWin, bool isKo, int roundNum, MatchPayouts payouts, UIMatchSub? uiMatch)
+    private SubFormMatchResultSub(CharaBoxer charaBoxer, bool isWin, bool isKo, int roundNum, MatchSettlement settlement, MatchPayouts payouts, UIMatchSub? uiMatch)
         : base(SubFormMatchResult.LAYOUT)
     {
         ArgumentNullException.ThrowIfNull(charaBoxer);
+        ArgumentNullException.ThrowIfNull(settlement);
         ui_ = new SubFormMatchResult(this);
         payouts_ = payouts;
+        settlement_ = settlement;
         uiMatch_ = uiMatch;
         isKo_ = isKo;
         charaBoxer_ = charaBoxer;
@@ -132,7 +139,7 @@ public class SubFormMatchResultSub : SubFormLayout
         string className = EnumData.MATCH_CLASS_NAME[enemy_.MATCH_CLASS];
         string titleName = EnumData.MATCH_STAGE_NAME[enemy_.MATCH_STAGE];
         ui_.classTitle_ = className + "\t" + titleName;
-        _showTotals();
+        _showTotals(settlement.MatchesBefore, settlement.WinsBefore, settlement.KosBefore);
 
         MatchInterface bout = MatchInterface.GetInstance();
         fightMoney_ = payouts.FightMoney;
@@ -141,16 +148,14 @@ public class SubFormMatchResultSub : SubFormLayout
         ui_.isVisibleThrowingMoney_ = bout.IsEnablePopupMessage;
         ui_.throwingMoneyText_ = MyFormBase.Comma(throwingMoney_);
 
-        OwnCompany company = PlayShown.Company;
-        money_ = oldMoney_ = company.Money;
+        money_ = oldMoney_ = settlement.MoneyBefore;
         upValueMoney_ = payouts.Money;
-        smilePoint_ = oldSmilePoint_ = company.SmilePoint;
+        smilePoint_ = oldSmilePoint_ = settlement.SmilePointBefore;
         upSmilePoint_ = payouts.SmilePoint;
-        charm_ = oldCharm_ = charaBoxer.GetBoxerParam(PARAM.CHARM, true);
+        charm_ = oldCharm_ = settlement.CharmBefore;
         // The base never falls below 1: the gain shown is the change that really happened.
-        MatchPaid paid = payouts.PayTo(company, charaBoxer);
-        upValueCharm_ = paid.CharmChange;
-        Popularity = paid.Popularity;
+        upValueCharm_ = settlement.CharmChange;
+        Popularity = settlement.Popularity;
 
         roundNum_ = roundNum;
         ui_.resultName_ = isWin ? WIN_TEXT : LOSE_TEXT;
@@ -166,7 +171,6 @@ public class SubFormMatchResultSub : SubFormLayout
         gains_ = new[] { ui_.charm_gain, ui_.money_gain, ui_.smile_gain, ui_.win_gain, ui_.ko_gain };
         gainDys_ = System.Array.ConvertAll(gains_, n => n.dy);
         winResult_ = MatchBoutRecords.ResultText(isWin, isKo);
-        MatchBoutRecords.Settle(charaBoxer, bout, isWin, isKo);
 
         ui_.upCharmText_ = SubFormEx.ExchangePlusValue(upValueCharm_);
         ui_.upMoneyText_ = SubFormEx.ExchangePlusAndComma(upValueMoney_);
@@ -321,12 +325,12 @@ public class SubFormMatchResultSub : SubFormLayout
         return counter_ >= BOB_FRAMES;
     }
 
-    /// <summary>One frame of the count-up, the records written as it starts; true once the final values show.</summary>
+    /// <summary>One frame of the count-up, the bout shown in the totals as it starts; true once the final values show.</summary>
     public bool StateUpValue(bool entry)
     {
         if (entry)
         {
-            _writeRecords();
+            _showRecords();
         }
         charm_ = oldCharm_ + MyMath.GetPosByCos(UP_VALUE_FRAMES, counter_, 0, upValueCharm_);
         money_ = oldMoney_ + MyMath.GetPosByCos(UP_VALUE_FRAMES, counter_, 0L, upValueMoney_);
@@ -336,18 +340,21 @@ public class SubFormMatchResultSub : SubFormLayout
         return counter_ >= UP_VALUE_FRAMES;
     }
 
-    // The bout in the records: the boxer's and the gym's counts, the photos, the year's titles and the stage.
-    private void _writeRecords()
+    // The bout as the settlement wrote it: the boxer's totals, and the photos it earned slid in over the ring.
+    private void _showRecords()
     {
-        MatchBoutRecords.Write(charaBoxer_, PlayShown.Company, isWin_, isKo_, roundNum_, uiMatch_);
-        _showTotals();
+        if (settlement_.Photos is System.Collections.Generic.List<GekisyaData.ID> { Count: > 0 } photos)
+        {
+            uiMatch_?.StartGekisya(photos);
+        }
+        _showTotals(charaBoxer_.TotalMatchNum, charaBoxer_.TotalWinNum, charaBoxer_.TotalKoNum);
     }
 
-    private void _showTotals()
+    private void _showTotals(int matches, int wins, int kos)
     {
-        ui_.totalFightNum_ = charaBoxer_.TotalMatchNum;
-        ui_.totalWinNum_ = charaBoxer_.TotalWinNum;
-        ui_.totalKoNum_ = charaBoxer_.TotalKoNum;
+        ui_.totalFightNum_ = matches;
+        ui_.totalWinNum_ = wins;
+        ui_.totalKoNum_ = kos;
     }
 
     // The counters as texts, made again only when a value moved.

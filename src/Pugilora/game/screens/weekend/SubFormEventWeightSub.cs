@@ -3,6 +3,7 @@ using System.Globalization;
 using data;
 using ext.util;
 using game;
+using state;
 using MyFormEditor;
 using velmo.quarn.graphics;
 using velmo.quarn.ui;
@@ -98,39 +99,10 @@ public class SubFormEventWeightSub : SubFormLayout
     /// The charm of a pass on a stage's <paramref name="baseValue"/>: the whole of it at or over the limit, one
     /// less for each tenth of a kilogram under it, and 1 for more than a kilogram under (or a sum below 0).
     /// </summary>
-    public static int Reward(float weightPlus, int baseValue)
-    {
-        if (weightPlus < -1.0f)
-        {
-            return 1;
-        }
-        if (weightPlus < 0)
-        {
-            int value = baseValue + (int)(weightPlus * 10f);
-            return value < 0 ? 1 : value;
-        }
-        return baseValue;
-    }
+    public static int Reward(float weightPlus, int baseValue) => Play.WeighInCharm(weightPlus, baseValue);
 
-    /// <summary>
-    /// What an overweight boxer pays: motivation, in-bout stamina and toughness down by the excess in
-    /// hundredths of a kilogram, and his weight set to the class's limit in whole kilograms (kept to his own
-    /// range). An excess of 0 or less changes nothing.
-    /// </summary>
-    public static void Penalise(CharaBoxer boxer)
-    {
-        ArgumentNullException.ThrowIfNull(boxer);
-        float excess = boxer.GetPlusWeight();
-        if (excess <= 0)
-        {
-            return;
-        }
-        int d = (int)(excess * 10000f / 100f);
-        boxer.AddMotivationPoint(-d);
-        boxer.BoxerParamsPlusInMatch[PARAM.STAMINA] -= d;
-        boxer.BoxerParamsPlusInMatch[PARAM.TOUGH] -= d;
-        boxer.SetBoxerParam(PARAM.WEIGHT, (int)EnumData.MATCH_CLASS_WEIGHT[boxer.MatchClassId] * 10);
-    }
+    /// <summary>What an overweight boxer pays, as the play's weigh-in has him pay it (<see cref="Play.WeighInPenalty"/>).</summary>
+    public static void Penalise(CharaBoxer boxer) => Play.WeighInPenalty(boxer);
 
     public override bool OnTouch(Key.ID keyId)
     {
@@ -139,14 +111,13 @@ public class SubFormEventWeightSub : SubFormLayout
             switch (myState_)
             {
                 case STATE_ID.START:
+                    // The play weighed him as it showed the scale (Play.WeighIn): the panel shows how it went.
                     if (WeightNow <= WeightLimit)
                     {
-                        chara_.AddBoxerParam(PARAM.CHARM, UpParamValue);
                         _goto(SubFormEventWeight.TimeLineEventId.CLEAR, true, STATE_ID.CLEAR);
                     }
                     else
                     {
-                        Penalise(chara_);
                         _goto(SubFormEventWeight.TimeLineEventId.FAILED, true, STATE_ID.FAILED);
                     }
                     break;

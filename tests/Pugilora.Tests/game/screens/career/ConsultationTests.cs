@@ -104,7 +104,7 @@ public sealed class ConsultationTests
         Assert.False(consult.ui_.answer_list.scrollList!.IsDrawScrollBar);
 
         // A row is lit by a first touch and chosen by a second.
-        consult.successRates_[0] = 100;
+        ConsultSelectData.Get(consult.Answers[0]).successRate = 100;
         LayoutNode list = consult.ui_.answer_list;
         for (int t = 0; t < 2 && consult.Step == EVENT.SELECT; t++)
         {
@@ -112,6 +112,8 @@ public sealed class ConsultationTests
             run.Step(TitleRun.AFTER_INPUT);
         }
         Assert.Equal(EVENT.ANSWER, consult.Step);
+        // The answer's gains are the play's as its roll goes well, before the result shows them.
+        int tough = boxer.BoxerParams[PARAM.TOUGH];
         ConsultSelectData answer = ConsultSelectData.Get(consult.Answers[0]);
         Assert.Equal(answer.answerMessage, consult.ui_.charaMessage_);
         // The trainer's 「そうだなぁ…」 hangs over his head, not his face.
@@ -125,7 +127,6 @@ public sealed class ConsultationTests
         Assert.True(run.StepUntil(() => consult.fCurrentTimeLineFrameId_ >= 103, 200));
         Assert.Equal(CharaAnimData.ID.MATCH_STRAIGHT, consult.AnimId);
 
-        int tough = boxer.BoxerParams[PARAM.TOUGH];
         _next(run);
         SubFormConsultationResultSub result = consult.Result!;
         Assert.NotNull(result);
@@ -177,7 +178,7 @@ public sealed class ConsultationTests
         row.upLimitParamId = PARAM.POWER;
         row.upLimitValue = raise;
         boxer.BoxerParamsLimit[PARAM.POWER] = before;
-        var result = new SubFormConsultationResultSub(boxer, (ConsultSelectData.ID)0);
+        var result = new SubFormConsultationResultSub(boxer, global::state.Play.ApplyConsultationGains(boxer, (ConsultSelectData.ID)0));
         Assert.Equal(after, boxer.BoxerParamsLimit[PARAM.POWER]);
         Assert.Equal((true, shown.ToString()), (result.isVisibleLimitUp_, result.ui_.limitUpValue_));
         run.Open(result);
@@ -200,7 +201,7 @@ public sealed class ConsultationTests
         boxer.BoxerParamsLimit[PARAM.SKILL] = 300;
         boxer.BoxerParams[PARAM.TOUGH] = 400;
         boxer.BoxerParamsLimit[PARAM.TOUGH] = 400;
-        var result = new SubFormConsultationResultSub(boxer, (ConsultSelectData.ID)0);
+        var result = new SubFormConsultationResultSub(boxer, global::state.Play.ApplyConsultationGains(boxer, (ConsultSelectData.ID)0));
         Assert.Equal((301, 302, 401), (boxer.BoxerParams[PARAM.STAMINA], boxer.BoxerParams[PARAM.SKILL], boxer.BoxerParams[PARAM.TOUGH]));
         Assert.Equal(("+1", true, false, false), (result.ui_.plusStamina_, result.ui_.isVisiblePlusStamina_, result.ui_.isVisiblePlusPower_, result.isVisibleLimitUp_));
     }

@@ -90,7 +90,10 @@ public sealed class BoutShownOrNotTests
         _prepare(MatchInterface.GetInstance(), withPopUps, isSturdy, isTitle);
         Assert.True(bout.Play.Run.StepUntil(() => scene?.ResultScreen is SubFormMatchResultSub result && result.ResultState == SubFormMatchResultSub.STATE.STAY, 40_000),
             "the drawn bout did not reach its result: " + scene?.MatchState);
-        return _outcome(scene!.Director, bout.Boxer, money, smile, charm);
+        // The shown bout was settled by its director as its result opened: asked again, it pays nothing more.
+        global::game.MatchSettlement settled = Assert.IsType<global::game.MatchSettlement>(scene!.Director.Settlement);
+        Assert.Same(settled, scene.Director.Settle());
+        return _outcome(scene.Director, bout.Boxer, money, smile, charm);
     }
 
     private static Outcome _alone(bool withPopUps, bool isSturdy, bool isTitle)

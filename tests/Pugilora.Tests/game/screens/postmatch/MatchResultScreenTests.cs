@@ -74,6 +74,15 @@ public sealed class MatchResultScreenTests
         return b;
     }
 
+    /// <summary>The panel of the bout the record holds, settled first as the bout's director settles it.</summary>
+    internal static SubFormMatchResultSub Settled(CharaBoxer b, bool isWin, bool isKo, int roundNum)
+    {
+        MatchInterface bout = MatchInterface.GetInstance();
+        global::game.MatchPayouts payouts = global::game.MatchPayouts.Reckon(b, bout, isWin);
+        global::game.MatchSettlement settled = global::game.MatchSettlement.Settle(OwnCompany.GetInstance(), b, bout, payouts, isWin, isKo, roundNum);
+        return new SubFormMatchResultSub(b, isWin, isKo, roundNum, settled, payouts);
+    }
+
     private static int _tally(KIND kind, CLASS cls) => ManagerGekisya.GetInstance().GetValue(kind, cls);
 
     // SKIP in the opening slide: the panel's next frame runs the rest, and the comment shows.
@@ -103,7 +112,7 @@ public sealed class MatchResultScreenTests
         var (fights, wins, kos) = (b.TotalMatchNum, b.TotalWinNum, b.TotalKoNum);
         var tallies = (_tally(KIND.KO, CLASS.FLY), _tally(KIND.HANTEI, CLASS.FLY), _tally(KIND.WIN, CLASS.FLY));
 
-        var result = run.Open(new SubFormMatchResultSub(b, false, true, 0));
+        var result = run.Open(Settled(b, false, true, 0));
         Assert.Equal(MONEY + FIGHT_MONEY + THROWN, OwnCompany.GetInstance().Money);
         Assert.Equal(SMILE + BOUT_SMILE, OwnCompany.GetInstance().SmilePoint);
         Assert.Equal(charmChange, result.upValueCharm_);
@@ -133,7 +142,7 @@ public sealed class MatchResultScreenTests
         long titles = company.ScoreOfYear[EnumData.HIGH_SCORE.CHAMPION];
         _seedRoll(STAGE.WORLD_TITLE_MATCH, 16);
 
-        var result = run.Open(new SubFormMatchResultSub(b, true, false, 11));
+        var result = run.Open(Settled(b, true, false, 11));
         Assert.Equal(MONEY + FIGHT_MONEY, company.Money);
         Assert.False(result.ui_.isVisibleThrowingMoney_);
         Assert.Equal(0, result.throwingMoney_);
@@ -165,7 +174,7 @@ public sealed class MatchResultScreenTests
         var before = (_tally(KIND.KO, CLASS.FLY), _tally(KIND.WIN, CLASS.FLY), _tally(KIND.HANTEI, CLASS.FLY));
         int wins = OwnCompany.GetInstance().TotalWinNums[CLASS.FLY];
 
-        var result = run.Open(new SubFormMatchResultSub(b, true, ko, round));
+        var result = run.Open(Settled(b, true, ko, round));
         _skip(run, result);
 
         Assert.Equal((before.Item1 + koGain, before.Item2 + earlyGain, before.Item3 + (ko ? 0 : 1)),
@@ -186,7 +195,7 @@ public sealed class MatchResultScreenTests
         int fights = b.TotalMatchNum;
         int koTally = _tally(KIND.KO, CLASS.FLY);
 
-        var result = run.Open(new SubFormMatchResultSub(b, true, true, 3));
+        var result = run.Open(Settled(b, true, true, 3));
         _skip(run, result);
 
         OwnCompany company = OwnCompany.GetInstance();
@@ -229,7 +238,7 @@ public sealed class MatchResultScreenTests
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         CharaBoxer b = _boxer(run, Rival(CLASS.FLY, STAGE.AMATEUR_M), STAGE.AMATEUR_L);
         _seedRoll(STAGE.AMATEUR_M, 2);
-        var result = run.Open(new SubFormMatchResultSub(b, true, true, 3));
+        var result = run.Open(Settled(b, true, true, 3));
         Assert.Equal(STATE.OPEN, result.ResultState);
         void press(int frames)
         {
@@ -261,15 +270,17 @@ public sealed class MatchResultScreenTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         CharaBoxer b = _boxer(run, Rival(CLASS.FLY, STAGE.AMATEUR_M), STAGE.AMATEUR_S);
-        var result = run.Open(new SubFormMatchResultSub(b, true, false, 3));
         int fights = b.TotalMatchNum;
+        var result = run.Open(Settled(b, true, false, 3));
+        // The bout is in the records as the panel opens; the panel shows the totals before it until it counts up.
+        Assert.Equal(fights + 1, b.TotalMatchNum);
         Assert.True(run.StepUntil(() => result.ResultState == STATE.SHOW_PLUS, 200));
         int opened = result.loopCounterEx_;
         Assert.True(run.StepUntil(() => result.ui_.isVisiblePlusValue_, 20));
         Assert.True(result.ui_.isVisiblePlusWin_ && !result.ui_.isVisiblePlusKo_);
-        Assert.Equal(fights, b.TotalMatchNum);
-        // The records are written as the count-up begins, and the money counts on toward its end.
-        Assert.True(run.StepUntil(() => b.TotalMatchNum == fights + 1, 400));
+        Assert.Equal(fights, result.ui_.totalFightNum_);
+        // The totals show the bout as the count-up begins, and the money counts on toward its end.
+        Assert.True(run.StepUntil(() => result.ui_.totalFightNum_ == fights + 1, 400));
         Assert.Equal(STATE.UP_VALUE, result.ResultState);
         Assert.True(result.money_ < MONEY + FIGHT_MONEY + THROWN);
         Assert.True(run.StepUntil(() => result.ui_.isVisibleComment_, 400));
@@ -290,7 +301,7 @@ public sealed class MatchResultScreenTests
         var (fights, wins) = (b.TotalMatchNum, b.TotalWinNum);
         OwnCompany.GetInstance().TakingGekisyaSmilePointNum = 20;
 
-        var result = run.Open(new SubFormMatchResultSub(b, true, false, 3));
+        var result = run.Open(Settled(b, true, false, 3));
         _skip(run, result);
         Assert.Equal((fights + 1, wins + (countsWins ? 1 : 0)), (b.TotalMatchNum, b.TotalWinNum));
         Assert.Equal(cls == CLASS.NOT_DIF ? STAGE.EXHIBITION_MATCH : (STAGE?)null, b.MatchStageId.TryGetValue(cls, out STAGE s) ? s : null);
@@ -311,7 +322,7 @@ public sealed class MatchResultScreenTests
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         CharaBoxer b = _boxer(run, Rival(CLASS.FLY, STAGE.AMATEUR_M), STAGE.AMATEUR_S);
         OwnCompany.GetInstance().TakingGekisyaSmilePointNum = 20;
-        var result = run.Open(new SubFormMatchResultSub(b, false, false, 3));
+        var result = run.Open(Settled(b, false, false, 3));
 
         // A tap on the window skips, and a second one leaves.
         run.Touch(result.ui_.result_window);

@@ -51,7 +51,7 @@ public sealed class PostMatchPictureTests
             ManagerGekisya.GetInstance().SetClassId(CLASS.FLY);
             var game = Assert.IsAssignableFrom<GameForm>(velmo.framework.ui.FormManager.GetInstance().GetTopForm());
 
-            var result = new SubFormMatchResultSub(boxer, true, true, 0);
+            var result = MatchResultScreenTests.Settled(boxer, true, true, 0);
             game.PushOnGame(result);
             player.WaitUntil(() => result.ResultState == SubFormMatchResultSub.STATE.WAIT_PLUS, 300, "the gains shown");
             window.Keep("match_result_gains_480x920");

@@ -52,6 +52,9 @@ public sealed class WeighInAndPressTests
         Assert.Equal(new[] { 15, 19, 22, 23, 25 }, called.Select(s => (int)s));
     }
 
+    // The play the scale is shown for.
+    private static global::state.Play PlayShown => global::state.Play.Current ?? throw new System.InvalidOperationException("no play is in force");
+
     private static TitleRun _run(GameInstall install)
     {
         var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
@@ -90,6 +93,9 @@ public sealed class WeighInAndPressTests
         CharaBoxer boxer = _booked(CLASS.FLY, STAGE.C_CLASS_M, 508);
         int charm = boxer.BoxerParams[PARAM.CHARM];
         var weigh = run.Open(new SubFormEventWeightSub(boxer));
+        // The play weighs him as it shows the scale; the panel shows how it went.
+        Assert.True(PlayShown.WeighIn(boxer));
+        Assert.Equal(charm + 3, boxer.BoxerParams[PARAM.CHARM]);
         run.Step(30);
         TitleScreensPictureTests.Paint(run, "weigh_in.png");
         Assert.Equal(("50.8", 3), (weigh.ui_.weightLimit_, weigh.UpParamValue));
@@ -144,6 +150,7 @@ public sealed class WeighInAndPressTests
         boxer.BoxerParamsPlusInMatch[PARAM.TOUGH] = 10;
         int charm = boxer.BoxerParams[PARAM.CHARM];
         var weigh = run.Open(new SubFormEventWeightSub(boxer));
+        Assert.False(PlayShown.WeighIn(boxer));
         run.Step(30);
         Assert.Equal("現在 57.7kg(0.5)", weigh.ui_.strWeightNow_);
 
