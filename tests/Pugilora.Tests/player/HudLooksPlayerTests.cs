@@ -49,9 +49,12 @@ public class HudLooksPlayerTests
         return TextContrast.Measure(device).Where(r => r.Left < right && r.Right > left && r.Top < bottom && r.Bottom > top).ToList();
     }
 
-    // Tenths of the way to the next star: the number stands over the empty bar, then over its yellow fill.
+    // Tenths of the way to the next star: the number (two digits at the gauge's right end) stands over the
+    // empty bar, then the fill's end under its first digit, under its middle, and under its last.
     [Theory]
     [InlineData(2)]
+    [InlineData(7)]
+    [InlineData(8)]
     [InlineData(9)]
     public void TheStarGaugesNumberReadsAgainstItsBar(int tenths) => BuiltGym((player, device) =>
     {
@@ -64,5 +67,18 @@ public class HudLooksPlayerTests
         var number = TextsIn(device, "star_gauge");
         Assert.NotEmpty(number);
         Assert.All(number, r => Assert.True(r.Ratio >= TextContrast.FLOOR, r.ToString()));
+    });
+
+    [Fact]
+    public void TheSavingNoticeReadsOverTheGrass() => BuiltGym((player, device) =>
+    {
+        var hud = ((form.GameFormParts)((form.GameForm)state.AppData.GetInstance()!.frmGame_!).Parts).GameMain!;
+        hud.StartAutoSave();
+        player.Step(10);
+        player.Repaint();
+        Shots.Keep(FramePainter.Paint(device), "hud_saving_notice");
+        var notice = TextsIn(device, "saving_notice");
+        Assert.NotEmpty(notice);
+        Assert.All(notice, r => Assert.True(r.Ratio >= TextContrast.FLOOR, r.ToString()));
     });
 }
