@@ -38,9 +38,6 @@ public sealed class GameMain
     public readonly LayoutNode money_icon;
     public readonly LayoutNode time_gauge;
     public readonly LayoutNode star_gauge;
-    public readonly LayoutNode gym_exp_on_fill_clip;
-    public readonly LayoutNode gym_exp_on_fill;
-    public readonly LayoutNode gym_exp_on_empty_clip;
     public readonly LayoutNode gym_exp;
     public readonly LayoutNode star_level;
     public readonly LayoutNode star_max;
@@ -67,25 +64,22 @@ public sealed class GameMain
         money_icon = screen.Node(8);
         time_gauge = screen.Node(12);
         star_gauge = screen.Node(16);
-        gym_exp_on_fill_clip = screen.Node(17);
-        gym_exp_on_fill = screen.Node(18);
-        gym_exp_on_empty_clip = screen.Node(19);
-        gym_exp = screen.Node(20);
-        star_level = screen.Node(23);
-        star_max = screen.Node(24);
-        guide_corner = screen.Node(25);
-        pr_guide_icon = screen.Node(26);
-        guide_icon = screen.Node(27);
-        saving_notice = screen.Node(29);
-        mini_map = screen.Node(32);
-        mini_map_frame = screen.Node(33);
-        map_figure = screen.Node(34);
-        card_column = screen.Node(35);
-        card_f5 = screen.Node(36);
-        card_f2 = screen.Node(37);
-        card_f3 = screen.Node(38);
-        card_f4 = screen.Node(39);
-        swap_button = screen.Node(40);
+        gym_exp = screen.Node(17);
+        star_level = screen.Node(20);
+        star_max = screen.Node(21);
+        guide_corner = screen.Node(22);
+        pr_guide_icon = screen.Node(23);
+        guide_icon = screen.Node(24);
+        saving_notice = screen.Node(26);
+        mini_map = screen.Node(29);
+        mini_map_frame = screen.Node(30);
+        map_figure = screen.Node(31);
+        card_column = screen.Node(32);
+        card_f5 = screen.Node(33);
+        card_f2 = screen.Node(34);
+        card_f3 = screen.Node(35);
+        card_f4 = screen.Node(36);
+        swap_button = screen.Node(37);
     }
 
     public string? year_

@@ -105,7 +105,7 @@ public partial class GameMainSub : SubFormLayout
         }
         GotoTimeLineFrame(TimeLineEventId.NOT_SELECT, false);
         moneyNode_.fontSize = FONT_MONEY;
-        gymExpNode_.fontSize = ui_.gym_exp_on_fill.fontSize = FONT_GYM_EXP;
+        gymExpNode_.fontSize = FONT_GYM_EXP;
         smileNode_.fontSize = FONT_SMILE;
         _refreshTexts();
     }
@@ -269,10 +269,9 @@ public partial class GameMainSub : SubFormLayout
         _refreshTexts();
     }
 
-    // The star gauge's number stands this far into the gauge at its right end; the clip over the fill begins
-    // this far left of the gauge, and the one over the empty bar ends this far into it (room for the
-    // shadow and the larger digits of a count).
-    private const int GYM_EXP_RIGHT = 35, GYM_EXP_FILL_CLIP_LEFT = 30, GYM_EXP_EMPTY_CLIP_RIGHT = 40;
+    // The share of the star gauge whose fill reaches under the middle of its number, and the number's ink on either.
+    private const float GYM_EXP_UNDER_NUMBER = 0.7f;
+    private const int GYM_EXP_ON_EMPTY = unchecked((int)0xFFFFFFFF), GYM_EXP_ON_FILL = unchecked((int)0xFF202020);
 
     private void _stars(Building? gym)
     {
@@ -288,16 +287,9 @@ public partial class GameMainSub : SubFormLayout
             isVisibleStarMax_ = false;
             ui_.starExp_ = gym == null ? 0 : gym.GetPopularExpRate();
         }
-        // The number stands over the gauge's right end, drawn twice and each copy clipped to its side of
-        // the fill's end: dark ink over the yellow fill, white over the empty bar, however far under the
-        // number the fill reaches.
-        LayoutNode gauge = ui_.star_gauge;
-        int margin = gauge.gauge?.MarginSize ?? 0;
-        int fillEnd = margin + (int)(ui_.starExp_ * (gauge.width - 2 * margin));
-        ui_.gym_exp_on_fill_clip.width = GYM_EXP_FILL_CLIP_LEFT + fillEnd;
-        ui_.gym_exp_on_empty_clip.dx = fillEnd;
-        ui_.gym_exp_on_empty_clip.width = GYM_EXP_EMPTY_CLIP_RIGHT - fillEnd;
-        gymExpNode_.dx = GYM_EXP_RIGHT - fillEnd;
+        // The number stands over the gauge's right end: white reads on the empty bar, dark ink once the
+        // yellow fill reaches under it.
+        gymExpNode_.SetRgb(ui_.starExp_ >= GYM_EXP_UNDER_NUMBER ? GYM_EXP_ON_FILL : GYM_EXP_ON_EMPTY);
         ui_.starText_ = starPoint_ + 1;
         ui_.star_level.isVisible = !isVisibleStarMax_;
         ui_.star_max.isVisible = isVisibleStarMax_;
@@ -398,7 +390,7 @@ public partial class GameMainSub : SubFormLayout
             money_ = MyMath.GetPosByCos(COUNT_FRAMES, moneyCounter_, oldDispMoney_, company.Money);
             moneyCounter_ = _advance(moneyCounter_);
         }
-        gymExpNode_.fontSize = ui_.gym_exp_on_fill.fontSize = gymExpCounter_ == IDLE ? FONT_GYM_EXP : FONT_GYM_EXP_COUNTING;
+        gymExpNode_.fontSize = gymExpCounter_ == IDLE ? FONT_GYM_EXP : FONT_GYM_EXP_COUNTING;
         if (gymExpCounter_ != IDLE)
         {
             ui_.gymExp_ = MyMath.GetPosByCos(COUNT_FRAMES, gymExpCounter_, oldGymExp_, _gym()?.Exp ?? 0);
