@@ -97,6 +97,8 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
 
     /// <summary>Calls recorded since the frame began.</summary>
     public IReadOnlyList<RecordedDraw> Draws => drawView_;
+    /// <summary>How many calls the frame has recorded so far, the batch being drawn not counted: the place in <see cref="Draws"/> the next one takes, asked without writing the records.</summary>
+    public int RecordedCount => noteCount_;
     /// <summary>Recorded vertex positions.</summary>
     public IReadOnlyList<Vector3> Positions => positionView_;
     /// <summary>Recorded texture coordinates.</summary>

@@ -24,8 +24,12 @@ public sealed class DrawnMarks : IDisposable
         MissedPicture,
     }
 
-    /// <summary>One mark: its kind, where it lies in the window's pixels, and the text it belongs to (a balloon's, a text's), if any.</summary>
-    public readonly record struct Mark(KIND Kind, float Left, float Top, float Right, float Bottom, string? Text);
+    /// <summary>
+    /// One mark: its kind, where it lies in the window's pixels, the text it belongs to (a balloon's, a
+    /// text's), if any, and, on a recording device, how many of the frame's calls were recorded when it was
+    /// drawn (−1 on another): a look can tell what the frame drew over it after.
+    /// </summary>
+    public readonly record struct Mark(KIND Kind, float Left, float Top, float Right, float Bottom, string? Text, int Draws = -1);
 
     private static readonly ContextLocal<DrawnMarks> current_ = new ContextLocal<DrawnMarks>();
 
@@ -76,7 +80,15 @@ public sealed class DrawnMarks : IDisposable
             record.marks_.Clear();
         }
         RectangleF r = g.GetTransRect(x, y, width, height, record.scratch_);
-        record.marks_.Add(new Mark(kind, Math.Min(r.left, r.right), Math.Min(r.top, r.bottom), Math.Max(r.left, r.right), Math.Max(r.top, r.bottom), text));
+        // What was drawn so far is sent out of the batch first, so that the count ends with the mark's own
+        // picture: a record is kept only where the frames are looked at.
+        int draws = -1;
+        if (RenderHost.Device is Pugilora.Engine.RecordingGraphicsDevice device)
+        {
+            device.Flush();
+            draws = device.RecordedCount;
+        }
+        record.marks_.Add(new Mark(kind, Math.Min(r.left, r.right), Math.Min(r.top, r.bottom), Math.Max(r.left, r.right), Math.Max(r.top, r.bottom), text, draws));
     }
 
     /// <summary>Ends the record; what it holds stays readable.</summary>

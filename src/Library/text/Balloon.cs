@@ -549,6 +549,20 @@ public class Balloon : BalloonLook<ITextPicture>
         bottom = isTail_ ? TAIL_BELOW_TIP : -2;
     }
 
+    /// <summary>
+    /// Whether the box, its tail's tip at column <paramref name="tipX"/>, shows whole between the columns
+    /// <paramref name="left"/> and <paramref name="right"/> once moved in beside its tail: one whose speaker
+    /// stands too near or past an edge would be cut there.
+    /// </summary>
+    public bool ShowsWholeAcross(float tipX, float left, float right)
+    {
+        MeasureBody(out float l, out _, out float r, out _);
+        l += tipX;
+        r += tipX;
+        float shift = AcrossShift(l, r, tipX, left, right);
+        return l + shift >= left && r + shift <= right;
+    }
+
     // The tail's picture, drawn from 6 above the tip and this far left of it, ends this far below it.
     private const float TAIL_BELOW_TIP = 2;
     private const int TAIL_LEFT_OF_TIP = 5;

@@ -66,4 +66,17 @@ public class HudLooksPlayerTests
         Assert.NotEmpty(number);
         Assert.All(number, r => Assert.True(r.Ratio >= TextContrast.FLOOR, r.ToString()));
     });
+
+    [Fact]
+    public void TheSavingNoticeReadsOverTheGrass() => BuiltGym((player, device) =>
+    {
+        var hud = ((form.GameFormParts)((form.GameForm)state.AppData.GetInstance()!.frmGame_!).Parts).GameMain!;
+        hud.StartAutoSave();
+        player.Step(10);
+        player.Repaint();
+        Shots.Keep(FramePainter.Paint(device), "hud_saving_notice");
+        var notice = TextsIn(device, "saving_notice");
+        Assert.NotEmpty(notice);
+        Assert.All(notice, r => Assert.True(r.Ratio >= TextContrast.FLOOR, r.ToString()));
+    });
 }

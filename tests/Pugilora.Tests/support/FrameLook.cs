@@ -132,8 +132,43 @@ internal static class FrameLook
 
         // The faces that show: the middle of a head's cell (its margins are clear), where the picture has the
         // colours of a face; a panel drawn over it leaves a flat colour or two.
-        List<Box> faces = facts.Marks.Where(m => m.Kind == DrawnMarks.KIND.Face).Select(m => _middle(Box.Of(m)))
-            .Where(b => !b.IsEmpty && _colours(behind, b.Intersect(view)) >= 4).ToList();
+        // What the frame drew after a face over it hides it: most of the middle of its head then shows other
+        // pixels than it did as the face was drawn (a hat over a brow changes a little of it, a panel all).
+        // Asked of the whole frame, or of what was drawn before a later mark (a balloon over the face).
+        var coveredFaces = new Dictionary<(int, int), bool>();
+        PixelBuffer paintedUpTo(Box b, int upTo)
+        {
+            long from = System.Diagnostics.Stopwatch.GetTimestamp();
+            PixelBuffer then = FramePainter.Paint(device, kept, leaveOut: d => d.Material == "text", within: [(b.Left, b.Top, b.Right, b.Bottom)], upTo: upTo);
+            Painting += System.Diagnostics.Stopwatch.GetElapsedTime(from);
+            return then;
+        }
+        bool coveredLater(int at, Box middle, int until = int.MaxValue)
+        {
+            DrawnMarks.Mark mark = facts.Marks[at];
+            Box b = middle.Intersect(view).Intersect(new Box(0, 0, behind.Width, behind.Height));
+            if (mark.Draws < 0 || b.IsEmpty)
+            {
+                return false;
+            }
+            if (coveredFaces.TryGetValue((at, until), out bool known))
+            {
+                return known;
+            }
+            PixelBuffer then = paintedUpTo(b, mark.Draws), after = until == int.MaxValue ? behind : paintedUpTo(b, until);
+            int same = 0;
+            for (int y = b.Top; y < b.Bottom; y++)
+            {
+                for (int x = b.Left; x < b.Right; x++)
+                {
+                    same += then[x, y] == after[x, y] ? 1 : 0;
+                }
+            }
+            return coveredFaces[(at, until)] = same * 2 < b.Width * b.Height;
+        }
+        bool faceShows(int at) => _middle(Box.Of(facts.Marks[at])) is var b && !b.IsEmpty && _colours(behind, b.Intersect(view)) >= 4 && !coveredLater(at, b);
+        List<Box> faces = Enumerable.Range(0, facts.Marks.Count).Where(i => facts.Marks[i].Kind == DrawnMarks.KIND.Face && faceShows(i))
+            .Select(i => _middle(Box.Of(facts.Marks[i]))).ToList();
         for (int i = 0; i < lines.Count; i++)
         {
             TextContrast.Line line = lines[i];
@@ -251,9 +286,10 @@ internal static class FrameLook
             }
         }
 
-        var facesSoFar = new List<Box>();
-        foreach (DrawnMarks.Mark mark in facts.Marks)
+        var facesSoFar = new List<int>();
+        for (int at = 0; at < facts.Marks.Count; at++)
         {
+            DrawnMarks.Mark mark = facts.Marks[at];
             Box box = Box.Of(mark);
             if (box.Intersect(view).IsEmpty)
             {
@@ -263,15 +299,17 @@ internal static class FrameLook
             switch (mark.Kind)
             {
                 case DrawnMarks.KIND.Face:
-                    // A balloon over a face hides it as a panel would: every face drawn before it counts.
-                    facesSoFar.Add(_middle(box));
+                    // A balloon over a face hides it as a panel would: every face drawn before it counts,
+                    // unless a panel drawn between them hid it first.
+                    facesSoFar.Add(at);
                     break;
                 case DrawnMarks.KIND.Balloon:
                     if (!facts.Scrolls && (box.Left < view.Left - 1 || box.Top < view.Top - 1 || box.Right > view.Right + 1 || box.Bottom > view.Bottom + 1))
                     {
                         findings.Add(new Finding(CUT, "the balloon " + text + " cut by the view's edge", box));
                     }
-                    foreach (Box head in facesSoFar)
+                    foreach (Box head in facesSoFar.Where(f => !coveredLater(f, _middle(Box.Of(facts.Marks[f])), mark.Draws < 0 ? int.MaxValue : mark.Draws))
+                        .Select(f => _middle(Box.Of(facts.Marks[f]))))
                     {
                         Box over = box.Intersect(head);
                         if (!over.IsEmpty && over.Width * over.Height * 4 >= head.Width * head.Height)

@@ -67,13 +67,13 @@ public class FrameLookTests : IDisposable
         DrawnMarks.Note(g, DrawnMarks.KIND.Face, x, y, size, size);
     }
 
-    // A speech balloon's white body round a line, noted as the balloons note theirs.
+    // A speech balloon's white body round a line, noted as the balloons note theirs: before the body.
     private static void _balloon(Graphics g, string text, int x, int y)
     {
         int w = 12 * text.Length + 8;
+        DrawnMarks.Note(g, DrawnMarks.KIND.Balloon, x, y, w, 20, text);
         g.FillRect(x, y, w, 20, unchecked((int)0xFFFFFFFF));
         _text(g, text, x + 4, y + 4);
-        DrawnMarks.Note(g, DrawnMarks.KIND.Balloon, x, y, w, 20, text);
     }
 
     private static void _text(Graphics g, string text, float x, float y, int colour = INK) => g.DrawString(text, x, y, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, colour);
@@ -159,6 +159,25 @@ public class FrameLookTests : IDisposable
             _text(g, "町に新しいジム誕生", 30, 144, unchecked((int)0xFFF4F0E6));
         });
         Assert.Empty(found);
+    }
+
+    [Fact]
+    public void AFaceAPanelOfPicturesCoversIsNotOneATextOnThePanelCrosses()
+    {
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            // A list's panel drawn over a figure's head: an item's picture of many colours where the face
+            // was, then the item's name across it.
+            _face(g, 40, 76, 24);
+            g.FillRect(20, 66, 200, 44, PANEL);
+            int[] colours = { unchecked((int)0xFFC0504A), unchecked((int)0xFF3E7A3A), unchecked((int)0xFF2A44A0), unchecked((int)0xFFE0B030), unchecked((int)0xFF603080) };
+            for (int i = 0; i < 5; i++)
+            {
+                g.FillRect(42 + 3 * i, 78 + 4 * i, 8, 5, colours[i]);
+            }
+            _text(g, "グローブ", 30, 84);
+        });
+        Assert.DoesNotContain(found, f => f.Check == FrameLook.OVER_FACE);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ internal static class FramePainter
     /// painted whole.
     /// </remarks>
     public static PixelBuffer Paint(RecordingGraphicsDevice device, Dictionary<Texture, PixelBuffer?> kept, uint background = 0xFF202830,
-        Func<RecordedDraw, bool>? leaveOut = null, IReadOnlyList<(int Left, int Top, int Right, int Bottom)>? within = null)
+        Func<RecordedDraw, bool>? leaveOut = null, IReadOnlyList<(int Left, int Top, int Right, int Bottom)>? within = null, int upTo = int.MaxValue)
     {
         var picture = new PixelBuffer(device.ScreenWidth, device.ScreenHeight);
         picture.Fill(background);
@@ -56,7 +56,7 @@ internal static class FramePainter
                 }
             }
         }
-        _paint(picture, device, _frame(device), windowOnly: true, leaveOut, kept, mask);
+        _paint(picture, device, _frame(device), windowOnly: true, leaveOut, kept, mask, upTo);
         return picture;
     }
 
@@ -100,7 +100,7 @@ internal static class FramePainter
     // are shared among painter threads, each running every draw over its own rows in order, so that every
     // pixel sees the same draws in the same order as one painter would give it.
     private static void _paint(PixelBuffer picture, RecordingGraphicsDevice device, in Records r, bool windowOnly, Func<RecordedDraw, bool>? leaveOut,
-        Dictionary<Texture, PixelBuffer?> kept, Mask? only)
+        Dictionary<Texture, PixelBuffer?> kept, Mask? only, int upTo = int.MaxValue)
     {
         int w = r.Width, h = r.Height;
         int count = r.Draws.Count;
@@ -117,7 +117,7 @@ internal static class FramePainter
                 continue;
             }
             bool depthOnly = draw.State.ColorMask == ColorWriteMask.None;
-            if (draw.IsClear || (windowOnly && draw.Target != null) || (depthOnly && !draw.State.DepthWrite) || (leaveOut != null && leaveOut(draw)))
+            if (d >= upTo || draw.IsClear || (windowOnly && draw.Target != null) || (depthOnly && !draw.State.DepthWrite) || (leaveOut != null && leaveOut(draw)))
             {
                 continue;
             }

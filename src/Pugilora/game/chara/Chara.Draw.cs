@@ -34,8 +34,15 @@ public partial class Chara
         if (speaks)
         {
             // A figure by the view's edge speaks into the view: his balloon's box moves in beside its tail.
-            balloon_!.KeepAcross(0, TownRender.ViewWidth);
-            balloon_.Draw(g, ofsX + (int)posX_, y0 - BALLOON_ABOVE);
+            // The roster placed it for the view as the town last stepped; a view moved since (a screen
+            // opened over a paused town moves the camera) may leave it where it cannot show whole, and it
+            // waits unseen rather than be cut.
+            int tip = ofsX + (int)posX_, view = TownRender.ViewWidth;
+            balloon_!.KeepAcross(0, view);
+            if (balloon_.ShowsWholeAcross(tip, 0, view))
+            {
+                balloon_.Draw(g, tip, y0 - BALLOON_ABOVE);
+            }
         }
         if (!inView && !carrying)
         {

@@ -11,9 +11,14 @@ public abstract partial class CharaMember
         {
             if (BalloonShows)
             {
-                // On a tool by the view's edge, as on foot: the box moves in beside its tail.
-                Balloon!.KeepAcross(0, TownRender.ViewWidth);
-                Balloon.Draw(g, ofsX + BalloonX, ofsY + BalloonY);
+                // On a tool by the view's edge, as on foot: the box moves in beside its tail, or waits
+                // unseen where the view has moved since the roster placed it.
+                int tip = ofsX + BalloonX, view = TownRender.ViewWidth;
+                Balloon!.KeepAcross(0, view);
+                if (Balloon.ShowsWholeAcross(tip, 0, view))
+                {
+                    Balloon.Draw(g, tip, ofsY + BalloonY);
+                }
             }
             return;
         }

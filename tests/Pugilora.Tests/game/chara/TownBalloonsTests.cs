@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using ext.util;
 using java.util;
 using Pugilora.Tests.support;
@@ -185,6 +186,30 @@ public class TownBalloonsTests : IDisposable
         passer.PosX = x + shift + GAIN.Item1 - pr + 2;
         roster.PlaceBalloons();
         Assert.False(passer.BalloonShows);
+    }
+
+    [Theory]
+    // Placed by the view's right edge, then drawn as placed, and drawn after the view moved on with no step
+    // between (a screen opened over the paused town): his head is then past the edge, and the balloon waits.
+    [InlineData(0, true)]
+    [InlineData(20, false)]
+    public void ABalloonPlacedForAViewThatMovedSinceIsNotDrawnCut(int drawnAtCamX, bool drawn)
+    {
+        using var marks = velmo.quarn.graphics.DrawnMarks.Start();
+        velmo.quarn.graphics.RenderHost.Device = new Pugilora.Engine.RecordingGraphicsDevice(240, 320);
+        var g = new velmo.quarn.graphics.Graphics();
+        g.ResetRender();
+        var roster = new ManagerChara();
+        _look(0);
+        TestChara speaker = _speaker(roster, 232, 200);
+        speaker.StartBalloon("花見の季節ですな。");
+        roster.PlaceBalloons();
+        Assert.True(speaker.BalloonShows);
+        _look(drawnAtCamX);
+        speaker.Draw(g, drawnAtCamX, 0);
+        var balloons = marks.Marks.Where(m => m.Kind == velmo.quarn.graphics.DrawnMarks.KIND.Balloon).ToList();
+        Assert.Equal(drawn, balloons.Count == 1);
+        Assert.All(balloons, b => Assert.True(b.Left >= 0 && b.Right <= 240, b.ToString()));
     }
 
     [Fact]

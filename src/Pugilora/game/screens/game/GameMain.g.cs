@@ -71,15 +71,15 @@ public sealed class GameMain
         pr_guide_icon = screen.Node(23);
         guide_icon = screen.Node(24);
         saving_notice = screen.Node(26);
-        mini_map = screen.Node(28);
-        mini_map_frame = screen.Node(29);
-        map_figure = screen.Node(30);
-        card_column = screen.Node(31);
-        card_f5 = screen.Node(32);
-        card_f2 = screen.Node(33);
-        card_f3 = screen.Node(34);
-        card_f4 = screen.Node(35);
-        swap_button = screen.Node(36);
+        mini_map = screen.Node(29);
+        mini_map_frame = screen.Node(30);
+        map_figure = screen.Node(31);
+        card_column = screen.Node(32);
+        card_f5 = screen.Node(33);
+        card_f2 = screen.Node(34);
+        card_f3 = screen.Node(35);
+        card_f4 = screen.Node(36);
+        swap_button = screen.Node(37);
     }
 
     public string? year_
