@@ -407,6 +407,16 @@ public partial class CharaBoxer
     }
 
     /// <summary>
+    /// The boxer leaves for his bout, and his trainer with him, whether or not the bout is shown: the town
+    /// they come back to, and the rolls its steps draw meanwhile, are the same either way.
+    /// </summary>
+    public void LeaveTownForBout()
+    {
+        ForceGetOutTown();
+        GetTrainer()?.ForceGetOutTown();
+    }
+
+    /// <summary>
     /// Leaves the town at once (a match starts): no step, no building, hidden, and every tool, seat, room
     /// place and waiting line it held given up, so that nobody waits behind a figure that is gone.
     /// </summary>

@@ -257,8 +257,7 @@ public class AppData : VfAppData
         }
         IGameForm gameForm = GetInstance()?.frmGame_ ?? throw new InvalidOperationException("there is no game form to leave for the match");
         game.MatchBooking.Open(charaBoxer, OwnCompany.GetInstance());
-        charaBoxer.ForceGetOutTown();
-        charaBoxer.GetTrainer()?.ForceGetOutTown();
+        charaBoxer.LeaveTownForBout();
         gameForm.StartFadeOutForMatch();
     }
 

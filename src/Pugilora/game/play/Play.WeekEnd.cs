@@ -220,6 +220,7 @@ public sealed partial class Play
             company.FillHall(boxer.GetBoxerParam(PARAM.CHARM, true), stage, Data.matchPlaceData![EnumData.MATCH_STAGE_PLACE_ID[stage]]!.maxAudienceNum);
         }
         var director = new MatchDirector(MatchBooking.Open(boxer, company), boxer, company);
+        boxer.LeaveTownForBout();
         MatchBoutResult result = director.FightOut();
         director.Settle();
         director.HandOver();

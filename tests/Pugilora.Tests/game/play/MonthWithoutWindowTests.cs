@@ -177,6 +177,7 @@ public class MonthWithoutWindowTests
         boxer.MatchStageId[EnumData.MATCH_CLASS.FLY] = EnumData.MATCH_STAGE.AMATEUR_S;
         boxer.OpponentEnemyCharaId = global::data.EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_弱;
         boxer.MatchWeekNum = 1;
+        boxer.IsVisible = true;
         long money = play.Company.Money;
 
         bool done = false;
@@ -190,5 +191,9 @@ public class MonthWithoutWindowTests
         Assert.Equal(global::data.EnemyCharaData.ID.MAX_ID, boxer.OpponentEnemyCharaId);
         Assert.True(boxer.IsFightedEnemys[global::data.EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_弱]);
         Assert.Null(play.GetMatchResultChara());
+        // He left the town for the bout as a shown one makes him leave, or the town's steps after it
+        // would draw other rolls than the shown play's.
+        Assert.False(boxer.IsVisible);
+        Assert.Equal(global::data.BuildingData.ID.MAX, boxer.BuildingId);
     }
 }
