@@ -61,6 +61,10 @@ public class TextContrastTests
             return new SubFormTryOutRankingSub(contest, ranking, boxer, TryOutContest.Score(global::data.TryOutData.Get(contest), boxer));
         },
         ["SubFormPlayPoint"] = _ => new SubFormPlayPointSub(global::state.YearScore.Settle()),
+        // Award headings stand on the award's picture, which the preview does not draw.
+        ["SubFormAward"] = _ => new SubFormAwardSub(),
+        ["SubFormAwardGym"] = _ => new SubFormAwardGymSub(),
+        ["SubFormAwardBoxer"] = _ => new SubFormAwardBoxerSub(),
     };
 
     public static IEnumerable<object[]> Layouts() => LayoutScreens.All.Where(s => !WITH_CONTENT.ContainsKey(s.ClassName)).Select(s => new object[] { s.ClassName });

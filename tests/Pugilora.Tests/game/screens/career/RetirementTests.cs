@@ -49,6 +49,7 @@ public sealed class RetirementTests
         Assert.True(run.StepUntil(() => notice.loopCounterEx_ >= 10 && run.Top == notice, 100));
         TitleScreensPictureTests.Paint(run, "retired.png");
         Assert.True(PlayerView.Element("headline")?.Shown);
+        NodeContrast.AtLeastFloor((Pugilora.Engine.RecordingGraphicsDevice)velmo.quarn.graphics.RenderHost.Device!, notice.ui_.headline);
 
         Assert.True(run.StepUntil(() => notice.History != null, 2000));
         Assert.Equal(Enumerable.Range(1, 10).Select(i => 41 * i), strokes);

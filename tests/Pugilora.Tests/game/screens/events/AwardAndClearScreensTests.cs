@@ -74,6 +74,8 @@ public sealed class AwardAndClearScreensTests
         Assert.Equal((int)picture, image.imageId);
         Assert.Equal(new[] { heading, "0" }, PlayerView.Texts.ToArray());
         Assert.Equal("OK", PlayerView.RightSoftKey);
+        // The heading crosses both the pale wall and the dark frame hung on it.
+        NodeContrast.AtLeastFloor((Pugilora.Engine.RecordingGraphicsDevice)velmo.quarn.graphics.RenderHost.Device!, card.NodeOf("award_heading"));
         // The picture stands in the middle of the backdrop, which fills the game area.
         Assert.Equal((backdrop.drawX + backdrop.drawWidth / 2, backdrop.drawY + backdrop.drawHeight / 2),
             (image.drawX + image.drawWidth / 2, image.drawY + image.drawHeight / 2));

@@ -455,6 +455,8 @@ public sealed class JoinCardTests
         var offer = run.Open(new SubFormJoinTrainerSelectSub(new List<CharaBoxer> { retiring }));
         Assert.True(run.StepUntil(() => offer.currentTimeLineFrameId_ >= 30, 400));
         Assert.True(offer.ui_.class_count.drawn);
+        TitleScreensPictureTests.Paint(run, "join-offer-classes.png");
+        NodeContrast.AtLeastFloor((RecordingGraphicsDevice)RenderHost.Device!, offer.ui_.class_count);
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         TitleScreensPictureTests.Paint(run, "join-offer.png");
         run.Close(offer, Key.ID.BACK);
@@ -462,6 +464,8 @@ public sealed class JoinCardTests
         var detail = run.Open(new SubFormJoinTrainerDetailSub(new List<CharaBoxer> { _trainer(CharaData.ID.ﾄﾚｰﾅｰ4階, FLOOR.F4) }, true));
         run.Step(10);
         TitleScreensPictureTests.Paint(run, "join-trainer.png");
+        // The floor stands on the picture's beige wall.
+        NodeContrast.AtLeastFloor((RecordingGraphicsDevice)RenderHost.Device!, detail.ui_.floor_number);
         TitleScreensSteadyTests.AssertSteady(run, detail);
     }
 }

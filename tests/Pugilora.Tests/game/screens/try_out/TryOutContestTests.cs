@@ -110,6 +110,10 @@ public class TryOutContestTests
         if (titles == 3 && goes)
         {
             PRActivityTests.Shot(play.Run, "try_out_entry.png");
+            // A fee centred in its box ran out of it, over the contest picture on its left.
+            var fee = TextOverTextTests.Ink(entry.ui_.cost);
+            Assert.True(fee?.x0 >= entry.ui_.cost.drawX, "fee ink " + fee + " box from " + entry.ui_.cost.drawX);
+            NodeContrast.AtLeastFloor((Pugilora.Engine.RecordingGraphicsDevice)velmo.quarn.graphics.RenderHost.Device!, entry.ui_.cost);
         }
 
         play.Run.Touch(entry.ui_.decide_button);

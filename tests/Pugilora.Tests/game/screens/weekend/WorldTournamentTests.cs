@@ -139,6 +139,7 @@ public sealed class WorldTournamentTests
         Assert.Equal(new[] { 0 }, _shownSlots(screen));
         Assert.True(screen.ui_.challenger.drawn);
         Assert.Contains(EnemyCharaData.Get(challenger).GetName(0) + "が挑戦してきました!", PlayerView.Texts);
+        NodeContrast.AtLeastFloor((RecordingGraphicsDevice)RenderHost.Device!, screen.ui_.challenge_line);
         Assert.Equal(1, jingles());
         TitleScreensSteadyTests.AssertSteady(run, screen);
 
