@@ -51,8 +51,8 @@ public class SubFormDecisionMatchSub : SubFormLayout
     public SubFormDecisionMatchSub(CharaBoxer charaBoxer, EnemyCharaData.ID enemyId, bool isFirstCard)
         : base(SubFormDecisionMatch.LAYOUT)
     {
-        isFirstCard_ = isFirstCard;
         System.ArgumentNullException.ThrowIfNull(charaBoxer);
+        isFirstCard_ = isFirstCard;
         ui_ = new SubFormDecisionMatch(this);
         charaBoxer_ = charaBoxer;
         charaId_ = charaBoxer.CharaId;
