@@ -97,6 +97,64 @@ public static class BoutLadder
     }
 
     /// <summary>
+    /// The rivals <paramref name="boxer"/>'s opponent list introduces as it opens, in its rows' order: those
+    /// still new of his open rungs, or for an open-weight boxer the exhibition rival at the rung
+    /// <paramref name="exhibitionLevel"/> the play has reached.
+    /// </summary>
+    public static void NewRivals(RivalRecords rivals, CharaBoxer boxer, int exhibitionLevel, List<ENEMY> into)
+    {
+        CLASS matchClass = boxer.MatchClassId;
+        if (matchClass == CLASS.NOT_DIF)
+        {
+            if ((uint)exhibitionLevel < EXHIBITION_ROWS && rivals.IsNew(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ))
+            {
+                into.Add(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ);
+            }
+            return;
+        }
+        var stages = new List<STAGE>((int)STAGE.SPACE_TITLE_MATCH + 1);
+        DiscoveredStages(rivals, matchClass, stages);
+        int reached = (int)ReachedStage(boxer);
+        bool latch = false;
+        for (int i = 0; i < stages.Count; i++)
+        {
+            ENEMY e = EnemyOf(stages[i], matchClass);
+            if (Row(stages, i, reached, ref latch) == ROW.OPEN && rivals.IsNew(e))
+            {
+                into.Add(e);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether <paramref name="boxer"/>'s character may box in <paramref name="matchClass"/>: the class's
+    /// lower bound lies below the top of his weight range and its limit reaches the bottom of it.
+    /// </summary>
+    public static bool FitsWeight(CLASS matchClass, CharaBoxer boxer)
+    {
+        CharaData? row = boxer.GetCharaData();
+        float min = (row?.paramWeightMin ?? 0) / 10f;
+        float max = (row?.paramWeightMax ?? 0) / 10f;
+        return !(EnumData.MATCH_CLASS_WEIGHT_MIN[matchClass] >= max || EnumData.MATCH_CLASS_WEIGHT[matchClass] < min);
+    }
+
+    /// <summary>
+    /// Whether no weight class is left to <paramref name="boxer"/>: every class his weight allows, and his
+    /// own whatever it allows, has every stage cleared. Which classes the gym has opened plays no part.
+    /// </summary>
+    public static bool IsEveryClassCleared(CharaBoxer boxer)
+    {
+        for (CLASS c = CLASS.FLY; c < CLASS.MAX; c++)
+        {
+            if ((c == boxer.MatchClassId || FitsWeight(c, boxer)) && !(boxer.MatchStageId.TryGetValue(c, out STAGE stage) && stage == STAGE.MAX))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>
     /// The opponent of a stage in a weight class: the first record of both, the exhibition rival for the
     /// exhibition; <c>MAX_ID</c> when no record has them.
     /// </summary>

@@ -17,6 +17,15 @@ public interface IPlayScripts
     /// <summary>As <see cref="Run(int[][])"/>, with the money and smile points it gives booked as <paramref name="kind"/>.</summary>
     void Run(int[][]? script, PlayLedger.KIND kind) => Run(script);
 
+    /// <summary>
+    /// As <see cref="Run(int[][], PlayLedger.KIND)"/>, its screens answered in order for the screen that
+    /// asked to put above itself rather than handed to whoever shows the play.
+    /// </summary>
+    System.Collections.Generic.IReadOnlyList<velmo.quarn.ui.FormBase> RunHere(int[][]? script, PlayLedger.KIND kind);
+
+    /// <summary>Whether every row of a table's term script holds; a missing or empty one does not.</summary>
+    bool Holds(int[][]? terms);
+
     /// <summary>Runs the fixed script of <paramref name="execScriptId"/>; <paramref name="beforeScreens"/> runs after it and before its screens go up.</summary>
     void Run(int execScriptId, System.Action? beforeScreens);
 

@@ -26,7 +26,8 @@ public sealed partial class Play
     /// <summary>
     /// Books <paramref name="boxer"/>'s next bout against <paramref name="opponent"/>, the one at rung
     /// <paramref name="level"/> of his ladder (its row in the opponent list, an exhibition's level): the
-    /// opponent, and with him the weeks to the bout, the level and the purse. Refused, changing nothing,
+    /// opponent, and with him the weeks to the bout, the level and the purse; the new rivals of the ladder
+    /// are met and the opponent challenged (his first line is said once). Refused, changing nothing,
     /// when the ladder does not offer that opponent there now.
     /// </summary>
     public Purchase BookBout(CharaBoxer boxer, ENEMY opponent, int level)
@@ -91,8 +92,13 @@ public sealed partial class Play
     private static bool _isOpponent(ENEMY opponent) =>
         EnemyCharaData.IsOpponent(opponent) && Data.enemyCharaData is { } table && (int)opponent < table.Length && table[(int)opponent] != null;
 
+    // The list a booking is made from has introduced every new rival of the ladder before it took the
+    // choice, so a booking made without the list meets them too; and the opponent is challenged from now on.
     private void _book(CharaBoxer boxer, ENEMY opponent, int level)
     {
+        MeetNewRivals(boxer);
+        MeetRival(opponent);
+        Rivals.SetChallenged(opponent, true);
         boxer.ResetFightMoney(opponent);
         boxer.OpponentEnemyCharaId = opponent;
         boxer.ExhibitionLevel = level;

@@ -104,6 +104,8 @@ public sealed class PlayLedger
         /// still gets a line, so the report's totals stay the wallet's change.
         /// </summary>
         UNSORTED,
+        /// <summary>What a victory bonus gives (after the others: a saved line keeps its kind's number).</summary>
+        VICTORY_BONUS,
 
         MAX,
     }
@@ -230,6 +232,11 @@ public sealed class PlayLedger
         // ---- the bouts' bookings
         /// <summary>A boxer's next bout is booked: his opponent, the weeks to it and his purse.</summary>
         BOUT_BOOKED,
+        // ---- what a won bout brings
+        /// <summary>A victory bonus is taken: one of its uses spent (none for an unlimited one); its subject the bonus.</summary>
+        BONUS_TAKEN,
+        /// <summary>A rival is met: introduced by the opponent list or by the booking of his bout; its subject the rival.</summary>
+        RIVAL_MET,
 
         MAX,
     }
@@ -833,6 +840,7 @@ public sealed class PlayLedger
         labels[(int)KIND.EVENT] = "イベント";
         labels[(int)KIND.ADJUST] = "調整";
         labels[(int)KIND.UNSORTED] = "その他";
+        labels[(int)KIND.VICTORY_BONUS] = "勝利ボーナス";
         return labels;
     }
 }

@@ -25,7 +25,4 @@ public partial class SubFormCharaInfoSub
 
     /// <summary>The weight-class chooser for <paramref name="boxer"/>.</summary>
     protected virtual SubFormEx SelectClass(CharaBoxer boxer) => new SubFormSelectClassSub(boxer);
-
-    /// <summary>Whether every class the boxer's weight allows is cleared, which the chooser knows as it is made.</summary>
-    protected virtual bool IsAllCleared(SubFormEx chooser) => chooser is SubFormSelectClassSub select && select.IsAllCleared;
 }

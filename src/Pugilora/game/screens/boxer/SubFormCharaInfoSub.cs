@@ -300,23 +300,22 @@ public partial class SubFormCharaInfoSub : SubFormLayout
     }
 
     // A boxer with no class (or every stage of his cleared) chooses one first; the chooser's close
-    // brings the press conference. Otherwise the match-making opens.
+    // brings the press conference. One with no class left goes into the open class, as the play has it,
+    // and the last rival's entrance shows on the hub. Otherwise the match-making opens.
     private void _match()
     {
         CharaBoxer boxer = Boxer;
         subFormSelectClass_ = null;
         if (boxer.GetMatchStageId() == STAGE.MAX)
         {
-            SubFormEx chooser = SelectClass(boxer);
-            if (IsAllCleared(chooser))
+            if (!PlayShown.EnterOpenClass(boxer, out IReadOnlyList<velmo.quarn.ui.FormBase> entrance))
             {
-                boxer.MatchClassId = EnumData.MATCH_CLASS.NOT_DIF;
-                ScriptEvent.ExecuteScript((int)ExecScriptData.ID.最後の敵登場, this);
-            }
-            else
-            {
-                subFormSelectClass_ = _push(chooser);
+                subFormSelectClass_ = _push(SelectClass(boxer));
                 return;
+            }
+            for (int i = 0; i < entrance.Count; i++)
+            {
+                Push(entrance[i]);
             }
         }
         if (Play.Current is Play play && play.IsRequestShowWonExhibition)

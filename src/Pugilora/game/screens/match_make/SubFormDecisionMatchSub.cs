@@ -10,9 +10,9 @@ namespace form;
 /// <summary>
 /// The match card: the booked boxer and his opponent face each other on a stage, the owner and the boxer's
 /// trainer in front, the title rises into its band and the line below tells the month and week of the
-/// bout. The opener has booked the bout already; the card changes nothing of the booking. A tap anywhere
-/// or the right soft key closes it; the first card ever shown of an opponent lets him speak his line in a
-/// talk window first, and the card fades out once that window has closed.
+/// bout. The opener has booked the bout already, which challenged the opponent; the card changes nothing.
+/// A tap anywhere or the right soft key closes it; the card of an opponent's first challenge lets him speak
+/// his line in a talk window first, and the card fades out once that window has closed.
 /// </summary>
 public class SubFormDecisionMatchSub : SubFormLayout
 {
@@ -35,10 +35,24 @@ public class SubFormDecisionMatchSub : SubFormLayout
     // The figures' pictures, kept while the card shows so that painting it again looks nothing up.
     private Chara.FigureLook boxerLook_;
 
+    // Whether the opponent says his first line as the card closes; he says it once.
+    private bool isFirstCard_;
+
+    /// <summary>
+    /// The card of a bout booked by hand, not by the play's booking: the opponent's first line is said
+    /// where the play does not hold him challenged.
+    /// </summary>
     public SubFormDecisionMatchSub(CharaBoxer charaBoxer, EnemyCharaData.ID enemyId)
+        : this(charaBoxer, enemyId, !PlayShown.Rivals.IsChallenged(enemyId))
+    {
+    }
+
+    /// <summary>The card the opponent list shows after its booking, which knew whether it was the opponent's first challenge.</summary>
+    public SubFormDecisionMatchSub(CharaBoxer charaBoxer, EnemyCharaData.ID enemyId, bool isFirstCard)
         : base(SubFormDecisionMatch.LAYOUT)
     {
         System.ArgumentNullException.ThrowIfNull(charaBoxer);
+        isFirstCard_ = isFirstCard;
         ui_ = new SubFormDecisionMatch(this);
         charaBoxer_ = charaBoxer;
         charaId_ = charaBoxer.CharaId;
@@ -55,12 +69,11 @@ public class SubFormDecisionMatchSub : SubFormLayout
             base.OnTouch(keyId);
             return false;
         }
-        RivalRecords rivals = RivalRecords.GetInstance();
-        if (!rivals.IsChallenged(enemyId_))
+        if (isFirstCard_)
         {
             // Pushed above the card, the line is read before the card's own close runs.
             Push(new SubFormTalkSub(enemyId_, EnemyCharaData.Get(enemyId_).talkFirstCard), false);
-            rivals.SetChallenged(enemyId_, true);
+            isFirstCard_ = false;
         }
         return true;
     }

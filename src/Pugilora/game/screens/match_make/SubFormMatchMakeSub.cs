@@ -128,6 +128,7 @@ public class SubFormMatchMakeSub : SubFormLayout
         isVisibleKirari_ = new bool[n];
         isVisibleRematchs_ = new bool[n];
         int exhibitionLevel = Play.Current?.ExhibitionLevel ?? 0;
+        BoutLadder.NewRivals(RivalRecords.GetInstance(), charaBoxer, exhibitionLevel, listNewEnemyIds_);
         for (int i = 0; i < n; i++)
         {
             if (matchClass == CLASS.NOT_DIF)
@@ -275,15 +276,8 @@ public class SubFormMatchMakeSub : SubFormLayout
             matchNames_[i] = EnumData.MATCH_STAGE_NAME[s];
             EnemyCharaData e = EnemyCharaData.Get(GetEnemyId(s));
             isVisiblePresents_[i] = !RivalRecords.GetInstance().IsWin(GetEnemyId(s)) && e.execScriptPresent is { Length: > 0 };
-            if (RivalRecords.GetInstance().IsNew(GetEnemyId(s)))
-            {
-                listNewEnemyIds_.Add(GetEnemyId(s));
-                isVisibleBoxers_[i] = false;
-            }
-            else
-            {
-                isVisibleBoxers_[i] = true;
-            }
+            // A rival still to be introduced shows once the sparkle has run on his row.
+            isVisibleBoxers_[i] = !listNewEnemyIds_.Contains(GetEnemyId(s));
         }
         if (ui.debug.IDebugSwitches.Installed?.IsAllSelectEnableEnemyForDebug == true)
         {
@@ -305,11 +299,7 @@ public class SubFormMatchMakeSub : SubFormLayout
         if (i == level)
         {
             frameIdTrophy_[i] = 0;
-            if (RivalRecords.GetInstance().IsNew(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ))
-            {
-                listNewEnemyIds_.Add(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ);
-                isVisibleBoxers_[i] = false;
-            }
+            isVisibleBoxers_[i] = !listNewEnemyIds_.Contains(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ);
             isVisiblePresents_[i] = i % PRESENT_EVERY == PRESENT_EVERY - 1;
         }
         else if (i < level)
@@ -418,6 +408,8 @@ public class SubFormMatchMakeSub : SubFormLayout
                     break;
                 }
             }
+            // Met as he is introduced, whether or not his cut-in is closed the usual way.
+            PlayShown.MeetRival(x);
             Push(new SubFormNewRivalSub(x, targetId_), true);
             return;
         }
@@ -462,12 +454,14 @@ public class SubFormMatchMakeSub : SubFormLayout
                 // A confirmed choice books the bout as the play has it; the developers' switch books
                 // any opponent it shows.
                 Play play = PlayShown;
+                // The booking challenges the opponent: his first line is owed only where it was his first.
+                bool isFirstCard = !play.Rivals.IsChallenged(enemyCharaId_);
                 Purchase booked = ui.debug.IDebugSwitches.Installed?.IsAllSelectEnableEnemyForDebug == true
                     ? play.BookBoutByHand(charaBoxer_, enemyCharaId_, level_)
                     : play.BookBout(charaBoxer_, enemyCharaId_, level_);
                 if (booked.IsDone)
                 {
-                    subFormDecisionMatch_ = new SubFormDecisionMatchSub(charaBoxer_, enemyCharaId_);
+                    subFormDecisionMatch_ = new SubFormDecisionMatchSub(charaBoxer_, enemyCharaId_, isFirstCard);
                     Push(subFormDecisionMatch_, true);
                     play.UpdateHisyoBalloon();
                 }

@@ -3,14 +3,15 @@ using data;
 using ext.util;
 using game;
 using MyFormEditor;
+using state;
 
 namespace form;
 
 /// <summary>
 /// The cut-in that announces an opponent the player may now challenge: the opponent throws a straight at
-/// double size with a taunt in a balloon, and the line below names him. Building it marks the opponent as
-/// no longer new, so he is announced once whether or not the band is closed the usual way. A tap below the
-/// band's top or the right soft key closes it; back does not.
+/// double size with a taunt in a balloon, and the line below names him. It only shows him: the play has met
+/// him as the opponent list introduces him (<see cref="Play.MeetRival"/>). A tap below the band's top or the
+/// right soft key closes it; back does not.
 /// </summary>
 public class SubFormNewRivalSub : SubFormLayout
 {
@@ -30,7 +31,6 @@ public class SubFormNewRivalSub : SubFormLayout
         ui_.taunt_ = TAUNTS[CosmeticRandom.Get(0, TAUNTS.Length - 1)];
         EnemyCharaData enemy = EnemyCharaData.Get(enemyCharaId);
         ui_.boxerName_ = enemy.GetName(level);
-        state.RivalRecords.GetInstance().SetNew(enemyCharaId, false);
         enemyCharaId_ = enemyCharaId;
     }
 

@@ -75,15 +75,7 @@ public class SubFormSelectClassSub : SubFormLayout
             isVisibleTrophy_[c] = _isCleared(id);
         }
         // Locks play no part here: a class the gym has still to open is still left to the boxer.
-        IsAllCleared = true;
-        for (int c = 0; c < CLASS_NUM; c++)
-        {
-            var id = (CLASS)c;
-            if (GetSelectEnableState(id, charaBoxer, false) != SELECT_STATE.DISABLE_WEIGHT && !_isCleared(id))
-            {
-                IsAllCleared = false;
-            }
-        }
+        IsAllCleared = BoutLadder.IsEveryClassCleared(charaBoxer);
         UpdateButtons();
     }
 
@@ -122,14 +114,7 @@ public class SubFormSelectClassSub : SubFormLayout
         {
             return SELECT_STATE.DISABLE_LOCKED;
         }
-        CharaData? row = charaBoxer.GetCharaData();
-        float min = (row?.paramWeightMin ?? 0) / 10f;
-        float max = (row?.paramWeightMax ?? 0) / 10f;
-        if (EnumData.MATCH_CLASS_WEIGHT_MIN[classId] >= max || EnumData.MATCH_CLASS_WEIGHT[classId] < min)
-        {
-            return SELECT_STATE.DISABLE_WEIGHT;
-        }
-        return SELECT_STATE.ENABLE;
+        return BoutLadder.FitsWeight(classId, charaBoxer) ? SELECT_STATE.ENABLE : SELECT_STATE.DISABLE_WEIGHT;
     }
 
     /// <summary>The three plates of every class: a class that cannot be chosen shows the grey one, the lit one the bright one.</summary>

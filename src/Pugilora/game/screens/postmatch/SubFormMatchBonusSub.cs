@@ -9,10 +9,10 @@ using TimeLineEventId = form.SubFormMatchBonus.TimeLineEventId;
 namespace form;
 
 /// <summary>
-/// The victory bonus: the player takes one of the rewards on offer at the moment the picker is made. A
-/// first touch on a card highlights it and shows its explanation, a second takes it: one use is spent
-/// (none for an unlimited reward), its exec script grants it and the notices the script yields are pushed
-/// above the picker, the first on top, before the picker closes. With nothing on offer the window says so
+/// The victory bonus: the player takes one of the rewards the play offers at the moment the picker is made.
+/// A first touch on a card highlights it and shows its explanation, a second asks the play to take it (one
+/// use spent, none for an unlimited reward, and its exec script run) and the notices the script yields are
+/// pushed above the picker, the first on top, before the picker closes. With nothing on offer the window says so
 /// and closes on the decide key, which a touch anywhere on it sends, on the OK soft key or on back. Once a
 /// card is lit the right soft key reads 決定 and takes it as the second touch does, and back puts the light
 /// out again: with cards on offer the picker is left only with a reward. Only an event script makes it, by name.
@@ -36,6 +36,7 @@ public class SubFormMatchBonusSub : SubFormLayout
     public int[]? frameIdIcons_;
 
     private int selectedCard_ = -1;
+    private bool isAllForDebug_;
     // Whether the cursor the sheet offers a player on the keys as it opens has lit its card yet.
     private bool isOpeningCursorLit_;
     private TimeLineEventId startEvent_ = TimeLineEventId.NORMAL;
@@ -59,22 +60,21 @@ public class SubFormMatchBonusSub : SubFormLayout
     /// <summary>The highlighted card, -1 none.</summary>
     public int SelectedCard => selectedCard_;
 
-    /// <summary>Whether the reward is on offer now: appeared or its term holds, and a use left.</summary>
-    public static bool IsOnOffer(RewordData r) =>
-        (PlayShown.Rewords.IsAppear((RewordData.ID)r.id) || ScriptEvent.CheckTerm(r.scriptTerm, false, 0, false, false)) &&
-        (r.getEnableNum == -1 || PlayShown.Rewords.RemainingNum((RewordData.ID)r.id) >= 1);
-
-    /// <summary>Builds the offer from every row of the reward table, which holds them all (the table check asks for it).</summary>
+    /// <summary>Builds the offer the play makes now from the reward table, which holds every row (the table check asks for it); the debug form's lists them all.</summary>
     public void Init(bool isAllForDebug)
     {
+        isAllForDebug_ = isAllForDebug;
         listRewordId_.Clear();
-        for (int id = 0; id < (int)RewordData.ID.MAX; id++)
+        if (isAllForDebug)
         {
-            RewordData r = RewordData.Get((RewordData.ID)id);
-            if (isAllForDebug || IsOnOffer(r))
+            for (var id = (RewordData.ID)0; id < RewordData.ID.MAX; id++)
             {
-                listRewordId_.Add((RewordData.ID)id);
+                listRewordId_.Add(id);
             }
+        }
+        else
+        {
+            PlayShown.VictoryBonusesOnOffer(listRewordId_);
         }
         int n = listRewordId_.Count;
         startEvent_ = n == 0 ? TimeLineEventId.NONE : TimeLineEventId.NORMAL;
@@ -162,14 +162,14 @@ public class SubFormMatchBonusSub : SubFormLayout
         {
             return false;
         }
-        RewordData r = RewordData.Get(listRewordId_[id]);
-        if (r.getEnableNum != -1)
+        RewordData.ID bonus = listRewordId_[id];
+        Purchase taken = isAllForDebug_
+            ? PlayShown.TakeVictoryBonusByHand(bonus, out IReadOnlyList<velmo.quarn.ui.FormBase> notices)
+            : PlayShown.TakeVictoryBonus(bonus, out notices);
+        if (!taken.IsDone)
         {
-            RewordRecords left = PlayShown.Rewords;
-            left.SetRemainingNum(listRewordId_[id], left.RemainingNum(listRewordId_[id]) - 1);
+            return false;
         }
-        var notices = new List<SubForm>();
-        ScriptEvent.ExecuteScript(r.scriptExec, notices);
         // Each push lands directly above the picker, so the first notice ends on top and shows first.
         for (int i = 0; i < notices.Count; i++)
         {

@@ -27,6 +27,15 @@ public sealed class ScriptsOfPlay : IPlayScripts
         _pushAll(screens);
     }
 
+    public IReadOnlyList<FormBase> RunHere(int[][]? script, PlayLedger.KIND kind)
+    {
+        var screens = new List<SubForm>();
+        ScriptEvent.ExecuteScript(script, screens, kind);
+        return screens;
+    }
+
+    public bool Holds(int[][]? terms) => ScriptEvent.CheckTerm(terms, false, 0, false, false);
+
     public void Run(int execScriptId, System.Action? beforeScreens) => Run(execScriptId, null, beforeScreens);
 
     public void Run(int execScriptId, string? insertText, System.Action? beforeScreens)

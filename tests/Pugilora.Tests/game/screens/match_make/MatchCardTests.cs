@@ -66,13 +66,13 @@ public sealed class MatchCardTests
         var player = new global::game.CharaPlayer();
         player.Init((CharaData.ID)19);
         play.Game.CharaManager.AddChara(player);
-        // As the opponent list books him before it shows the card.
-        boxer.OpponentEnemyCharaId = FIVE_WEEKS;
-        boxer.ExhibitionLevel = 0;
+        // As the opponent list books him before it shows the card: the booking challenges him.
         EnemyCharaData enemy = EnemyCharaData.Get(FIVE_WEEKS);
-        Assert.False(RivalRecords.GetInstance().IsChallenged(FIVE_WEEKS));
+        bool first = !RivalRecords.GetInstance().IsChallenged(FIVE_WEEKS);
+        Assert.True(first && play.Game.Play.BookBoutByHand(boxer, FIVE_WEEKS, 0).IsDone);
+        Assert.True(RivalRecords.GetInstance().IsChallenged(FIVE_WEEKS));
 
-        var card = new SubFormDecisionMatchSub(boxer, FIVE_WEEKS);
+        var card = new SubFormDecisionMatchSub(boxer, FIVE_WEEKS, first);
         AppData.Push(card);
         // While the window fades in only the darkened town shows; the card comes on the second staying frame.
         Assert.True(run.StepUntil(() => run.Top == card));
@@ -114,7 +114,6 @@ public sealed class MatchCardTests
         run.Step(TitleRun.AFTER_INPUT);
         SubFormTalkSub talk = Assert.IsType<SubFormTalkSub>(run.Top);
         Assert.Equal([enemy.talkFirstCard], talk.messages_);
-        Assert.True(RivalRecords.GetInstance().IsChallenged(FIVE_WEEKS));
         Assert.True(run.StepUntil(() => talk.loopCounterEx_ >= 10 && talk.IsMessageShown, 400));
         TitleScreensPictureTests.Paint(run, "match_card_talk.png");
         Assert.False(card.IsFinished);
@@ -126,7 +125,7 @@ public sealed class MatchCardTests
         // Another boxer booked against the same opponent: the card closes at once, without a word, and
         // shows no trainer where the boxer's floor has none.
         CharaBoxer other = play.Member((CharaData.ID)5, FLOOR.F3);
-        other.OpponentEnemyCharaId = FIVE_WEEKS;
+        Assert.True(play.Game.Play.BookBoutByHand(other, FIVE_WEEKS, 0).IsDone);
         var second = run.Open(new SubFormDecisionMatchSub(other, FIVE_WEEKS));
         Assert.True(run.StepUntil(() => !second.IsPlayTimeLine));
         run.Close(second, Key.ID.SOFT2);
@@ -136,7 +135,7 @@ public sealed class MatchCardTests
     }
 
     [Fact]
-    public void TheCutInNamesTheOpponentWithHisLevelTauntsAndMarksHimAnnouncedAsSoonAsItIsBuilt()
+    public void TheCutInNamesTheOpponentWithHisLevelAndTauntsAndOnlyShowsHim()
     {
         using var play = _play();
         TitleRun run = play.Run;
@@ -144,8 +143,8 @@ public sealed class MatchCardTests
         Assert.True(RivalRecords.GetInstance().IsNew(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ));
 
         var cutIn = new SubFormNewRivalSub(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ, 4);
-        // Announced once even if the band is never closed the usual way.
-        Assert.False(RivalRecords.GetInstance().IsNew(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ));
+        // The play meets him as the list introduces him; the cut-in itself changes nothing.
+        Assert.True(RivalRecords.GetInstance().IsNew(ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ));
         Assert.Equal(exhibition.name_ + " Lv5", cutIn.ui_.boxerName_);
         run.Open(cutIn);
         run.Step(20);
@@ -178,7 +177,7 @@ public sealed class MatchCardTests
         using var play = _play();
         const ENEMY ANNOUNCED = ENEMY.ﾌﾗｲ_ｱﾏﾁｭｱ_中, UNTOUCHED = ENEMY.ﾌﾗｲ_ｱﾏﾁｭｱ_強;
         Assert.True(RivalRecords.GetInstance().IsNew(ANNOUNCED) && RivalRecords.GetInstance().IsNew(UNTOUCHED));
-        _ = new SubFormNewRivalSub(ANNOUNCED, 1);
+        Assert.True(play.Game.Play.MeetRival(ANNOUNCED));
         RivalRecords.GetInstance().SetChallenged(ANNOUNCED, true);
         byte[] body = Save(play.Game.Play.SaveOrLoad);
         byte[] tables = Save(Data.instance.SaveOrLoadTables);
