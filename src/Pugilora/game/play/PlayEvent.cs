@@ -72,6 +72,12 @@ public sealed class PlayEvent
         /// play hands the same event at every moment (a screen's opening makes no garbage): read it as it comes.
         /// </summary>
         SCREEN_MOMENT,
+        /// <summary>A screen showed the cut-in of the rival <see cref="Enemy"/>, who is no longer new; nothing more to show.</summary>
+        RIVAL_ANNOUNCED,
+        /// <summary>A match card has the rival <see cref="Enemy"/> speak his first-card line, once in the play; the card shows it.</summary>
+        FIRST_CARD_TOLD,
+        /// <summary>The collection showed the new mark of the photo <see cref="Photo"/>, once; nothing more to show.</summary>
+        PHOTO_MARK_SHOWN,
     }
 
     public PlayEvent(KIND kind)
@@ -88,6 +94,9 @@ public sealed class PlayEvent
     public EnemyCharaData.ID Enemy { get; init; } = EnemyCharaData.ID.MAX;
 
     public IncomeEventData.ID Income { get; init; } = IncomeEventData.ID.MAX;
+
+    /// <summary>The scoop photo of a <see cref="KIND.PHOTO_MARK_SHOWN"/>.</summary>
+    public GekisyaData.ID Photo { get; init; } = GekisyaData.ID.MAX;
 
     public TryOutData.ID TryOut { get; init; } = TryOutData.ID.MAX;
 

@@ -55,12 +55,10 @@ public class SubFormDecisionMatchSub : SubFormLayout
             base.OnTouch(keyId);
             return false;
         }
-        RivalRecords rivals = RivalRecords.GetInstance();
-        if (!rivals.IsChallenged(enemyId_))
+        if (PlayShown.TellFirstCard(enemyId_))
         {
             // Pushed above the card, the line is read before the card's own close runs.
             Push(new SubFormTalkSub(enemyId_, EnemyCharaData.Get(enemyId_).talkFirstCard), false);
-            rivals.SetChallenged(enemyId_, true);
         }
         return true;
     }

@@ -30,7 +30,7 @@ public class SubFormNewRivalSub : SubFormLayout
         ui_.taunt_ = TAUNTS[CosmeticRandom.Get(0, TAUNTS.Length - 1)];
         EnemyCharaData enemy = EnemyCharaData.Get(enemyCharaId);
         ui_.boxerName_ = enemy.GetName(level);
-        state.RivalRecords.GetInstance().SetNew(enemyCharaId, false);
+        PlayShown.AnnounceRival(enemyCharaId);
         enemyCharaId_ = enemyCharaId;
     }
 
