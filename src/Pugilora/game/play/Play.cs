@@ -369,8 +369,9 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
 
     /// <summary>
     /// The town's step: the animation counter, the calendar, the course, then the birds, leaves,
-    /// buildings, traffic, people, gain icons, pop-ups, the town's ends and the sidewalk tools. True in
-    /// the frame in which the calendar's week changed, which does nothing else.
+    /// buildings, traffic, people, gain icons, pop-ups, the town's ends and the sidewalk tools, and the
+    /// camera follows the figure it is locked on. True in the frame in which the calendar's week changed,
+    /// which does nothing else.
     /// </summary>
     public bool StepTown()
     {
@@ -402,6 +403,7 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
         ManagerPopup.Update();
         ManagerBoundary.Update();
         ManagerSidewalkTool.GetInstance().Update();
+        FollowLockOn();
         return false;
     }
 

@@ -72,6 +72,8 @@ public sealed class PlayEvent
         /// play hands the same event at every moment (a screen's opening makes no garbage): read it as it comes.
         /// </summary>
         SCREEN_MOMENT,
+        /// <summary>The collection showed the new mark of the photo <see cref="Photo"/>, once; nothing more to show.</summary>
+        PHOTO_MARK_SHOWN,
     }
 
     public PlayEvent(KIND kind)
@@ -88,6 +90,9 @@ public sealed class PlayEvent
     public EnemyCharaData.ID Enemy { get; init; } = EnemyCharaData.ID.MAX;
 
     public IncomeEventData.ID Income { get; init; } = IncomeEventData.ID.MAX;
+
+    /// <summary>The scoop photo of a <see cref="KIND.PHOTO_MARK_SHOWN"/>.</summary>
+    public GekisyaData.ID Photo { get; init; } = GekisyaData.ID.MAX;
 
     public TryOutData.ID TryOut { get; init; } = TryOutData.ID.MAX;
 

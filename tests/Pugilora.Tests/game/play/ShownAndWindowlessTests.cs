@@ -15,9 +15,10 @@ namespace Pugilora.Tests.game.play;
 
 /// <summary>
 /// One seed played for a year shown, by the game form through its screens with a player's taps (the gym
-/// built, a candidate taken and his class chosen, the PR level-ups paid), and windowless, by the play
-/// alone told the same choices through its operations at the same town step, the screens' moments among
-/// them: what the play keeps is the same, so no rule lives in a screen.
+/// built, a candidate taken and his class chosen, his first bout booked from his card and fought, the PR
+/// level-ups paid), and windowless, by the play alone told the same choices through its operations at the
+/// same town step, the screens' moments and what they showed once among them: what the play keeps is the
+/// same, so no rule lives in a screen.
 /// </summary>
 public class ShownAndWindowlessTests
 {
@@ -42,6 +43,12 @@ public class ShownAndWindowlessTests
             {
                 (global::data.SubFormData.ID screen, Script.Type moment) = (e.Screen, e.Moment);
                 heard.Add(new Choice(play.AnimCounter, play.Phase, moment + " of screen " + screen, p => p.OnScreenMoment(screen, moment)));
+            }
+            else if (e.Kind == PlayEvent.KIND.PHOTO_MARK_SHOWN)
+            {
+                global::data.GekisyaData.ID photo = e.Photo;
+                heard.Add(new Choice(play.AnimCounter, play.Phase, "the new mark of " + photo, p =>
+                    Assert.True(p.ShowPhotoMark(photo), "the windowless play had shown the mark of " + photo)));
             }
             shown.On(play, e);
         }
@@ -105,12 +112,14 @@ public class ShownAndWindowlessTests
         run.Host.Paints = false;
         Play play = game.Play;
         var choices = new System.Collections.Generic.List<Choice>();
+        asked_ = choices;
         play.Events = new MomentsHeard(play.Events, choices);
         Assert.True(GameFormTests.PlayUntil(run, game, () => game.GetGameState() == GameForm.STATE.GAME && run.Top == game && ScriptEvent.CheckAlreadyEvent(0), 6000),
             "the opening ended in " + game.GetGameState() + " under " + run.Top);
         int built = play.AnimCounter;
         GameFormTests.BuildGym(run, game);
         _recruitOnTheFirstBoxerFloor(run, game, choices);
+        _bookTheFirstBout(run, game, choices);
         int purchases = 0;
         while (_levelUpAPRActivity(run, game, choices))
         {
@@ -209,6 +218,70 @@ public class ShownAndWindowlessTests
     }
 
     /// <summary>
+    /// Plays on until the boxer of the first floor may be matched over a quiet town; then his card is
+    /// tapped, his match button, the opponent of the stage he has reached and the confirmation's decide
+    /// button, as a player does, and the booking noted at the step it was made. The bout itself comes at
+    /// its week as the year plays on, answered as every screen is.
+    /// </summary>
+    private static void _bookTheFirstBout(TitleRun run, GameForm game, System.Collections.Generic.List<Choice> choices)
+    {
+        Play play = game.Play;
+        GameMainSub hud = ((GameFormParts)game.Parts).GameMain!;
+        var boxer = (CharaBoxer)play.CharaManager.GetChara(play.Company.GymMemberCharaIds[EnumData.FLOOR_ID.F2])!;
+        int quiet = 0;
+        Assert.True(_playOn(run, game, () => (quiet = run.Top == game && game.GetGameState() == GameForm.STATE.GAME
+            && SubFormCharaInfoSub.IsEnableButton(SubFormCharaInfoSub.BUTTON_ID.MATCH, boxer) && boxer.OpponentEnemyCharaId == global::data.EnemyCharaData.ID.MAX_ID
+            && SubFormMatchMakeSub.CountFor(boxer) > 0 ? quiet + 1 : 0) > 60 || play.Calendar.TotalMonth >= MONTHS / 2, 400_000)
+            && play.Calendar.TotalMonth < MONTHS / 2,
+            "the boxer could not be matched in the first half of the year: under " + run.Top + " at month " + play.Calendar.TotalMonth);
+        run.Host.Paints = true;
+        run.Step(2);
+        run.Touch(hud.GetBoxerCard(EnumData.FLOOR_ID.F2)!.NodeOf("card_frame"));
+        Assert.True(_readTalksUntil(run, () => run.Top is SubFormCharaInfoSub { loopCounterEx_: >= 10 }), "the card opened " + run.Top);
+        var info = (SubFormCharaInfoSub)run.Top!;
+        // The card's tap locked the town's camera on him: the camera follows him as the play steps and the
+        // chairman sets off for the building in its middle, so the windowless play is told it too.
+        global::data.CharaData.ID followed = boxer.CharaId;
+        Assert.Equal(followed, play.CharaManager.CharaIdLockOn);
+        choices.Add(new Choice(play.AnimCounter, play.Phase, "the camera locked on " + followed, p => p.CharaManager.SetLockOnChara(followed)));
+        run.Touch(info.ui_.match_button);
+        // The opponents heard of for the first time are introduced first, each card closed as it stands.
+        for (int i = 0; i < 2000 && run.Top is not SubFormMatchMakeSub { StateId: SubFormMatchMakeSub.STATE.MAIN, loopCounterEx_: >= 24 }; i++)
+        {
+            if (run.Top is SubFormEx { loopCounterEx_: >= 10 } and not SubFormMatchMakeSub and not SubFormCharaInfoSub && i % 4 == 0)
+            {
+                velmo.quarn.Canvas.GetInstance().KeyClick(MyFormEditor.Key.GetCanvasKey(MyFormEditor.Key.ID.SOFT2));
+            }
+            run.Host.Step();
+        }
+        var list = Assert.IsType<SubFormMatchMakeSub>(run.Top);
+        int row = -1;
+        for (int r = 0; r < list.ListStageId.Count && row < 0; r++)
+        {
+            row = list.ListStageId[r] == boxer.GetMatchStageId() ? r : -1;
+        }
+        Assert.True(row >= 0, "the list has no row of the stage reached, " + boxer.GetMatchStageId());
+        global::data.EnemyCharaData.ID opponent = list.GetEnemyId(list.ListStageId[row]);
+        MyFormEditor.LayoutNode rows = list.ui_.match_list;
+        int line = row / 3 - (rows.scrollList?.GetScrollNum() ?? 0);
+        for (int touch = 0; touch < 2 && run.Top == list; touch++)
+        {
+            run.Tap(rows.drawX + row % 3 * 74 + 37, rows.drawY + line * 78 + 39);
+            run.Step(SubFormEx.WAIT_SELECT_FRAME + TitleRun.AFTER_INPUT);
+        }
+        var dialog = Assert.IsType<SubFormMatchMakeDialogSub>(run.Top);
+        Assert.True(run.StepUntil(() => dialog.ui_.decide_button.drawn, 60), "the confirmation's decide button did not show");
+        run.Touch(dialog.ui_.decide_button);
+        Assert.True(run.StepUntil(() => boxer.OpponentEnemyCharaId == opponent, 60), "the bout with " + opponent + " was not booked: under " + run.Top);
+        global::data.CharaData.ID id = boxer.CharaId;
+        choices.Add(new Choice(play.AnimCounter, play.Phase, "the bout of " + id + " with " + opponent + " at row " + row,
+            p => Assert.True(p.BookBout((CharaBoxer)p.CharaManager.GetChara(id)!, opponent, row).IsDone, "the windowless play refused the bout with " + opponent)));
+        run.Host.Paints = false;
+        // The announcement, the list and the card close as the year plays on.
+        Assert.True(_playOn(run, game, () => run.Top == game, 4000), "the booking's screens did not close: under " + run.Top);
+    }
+
+    /// <summary>
     /// Plays on as <see cref="GameFormTests.PlayUntil"/> does, the season's try-out let pass with 見送る (this
     /// player enters no contest), until <paramref name="done"/> holds.
     /// </summary>
@@ -217,6 +290,14 @@ public class ShownAndWindowlessTests
         int frame = 0;
         return GameFormTests.PlayUntil(run, game, () =>
         {
+            if (run.Top is SubFormConsultationSub consult)
+            {
+                _answer(game.Play, consult);
+            }
+            else if (run.Top is SubFormBeforeMatchSub training)
+            {
+                _trainFree(game.Play, training);
+            }
             if (run.Top is SubFormDialogSub { loopCounterEx_: >= 10 } dialog && dialog.ui_.leftButtonName_ == "見送る" && frame++ % 4 == 0)
             {
                 velmo.quarn.Canvas.GetInstance().KeyClick(MyFormEditor.Key.GetCanvasKey(MyFormEditor.Key.ID.SOFT1));
@@ -224,6 +305,57 @@ public class ShownAndWindowlessTests
             return done();
         }, frames);
     }
+
+    // The choices the shown year's screens asked of its player as it played on, noted for the windowless play.
+    [ThreadStatic]
+    private static System.Collections.Generic.List<Choice>? asked_;
+
+    // The consultation that was answered last, so that its answer is noted once.
+    [ThreadStatic]
+    private static SubFormConsultationSub? answered_;
+
+    // A boxer's worry is answered with its first answer once its answers show; the answer is noted at the
+    // step its roll was made, which the right soft key of the reading makes.
+    private static void _answer(Play play, SubFormConsultationSub consult)
+    {
+        if (consult.Step == global::form.SubFormConsultation.TimeLineEventId.SELECT && consult.Answers.Count > 0)
+        {
+            consult.OnSelectedScrollList(0);
+        }
+        else if (consult.Step is global::form.SubFormConsultation.TimeLineEventId.RESULT_SUCCESS or global::form.SubFormConsultation.TimeLineEventId.RESULT_FAILED
+            && !ReferenceEquals(answered_, consult))
+        {
+            answered_ = consult;
+            global::data.CharaData.ID id = consult.CharaBoxer.CharaId;
+            global::data.ConsultSelectData.ID answer = consult.Answers[0];
+            asked_!.Add(new Choice(play.AnimCounter, play.Phase, "the answer " + answer + " to " + id + "'s worry",
+                p => p.AnswerConsultation((CharaBoxer)p.CharaManager.GetChara(id)!, answer)));
+        }
+    }
+
+    // The special training before a bout closes only through a training: the free one is lit, the right
+    // soft key takes it, and it is noted at the step it was bought.
+    private static void _trainFree(Play play, SubFormBeforeMatchSub menu)
+    {
+        if (menu.PreMatchTriningId == global::data.PreMatchTrainingData.ID.MAX)
+        {
+            int free = Array.FindIndex(global::data.Data.preMatchTrainingData!, r => r != null && r.money == 0);
+            Assert.True(free >= 0, "the special training has no free row");
+            menu.OnChangeSelectScrollList(free);
+        }
+        else if (!ReferenceEquals(trained_, menu))
+        {
+            trained_ = menu;
+            global::data.CharaData.ID id = menu.CharaBoxer.CharaId;
+            global::data.PreMatchTrainingData.ID training = menu.PreMatchTriningId;
+            asked_!.Add(new Choice(play.AnimCounter, play.Phase, "the training " + training + " of " + id + " before his bout",
+                p => Assert.True(p.BuyPreMatchTraining((CharaBoxer)p.CharaManager.GetChara(id)!, training, out _, out _).IsDone, "the windowless play refused the training")));
+        }
+    }
+
+    // The special training that was noted last, so that its purchase is noted once.
+    [ThreadStatic]
+    private static SubFormBeforeMatchSub? trained_;
 
     // Steps on, the welcome and the talks that open read through with the right soft key, until done holds.
     private static bool _readTalksUntil(TitleRun run, Func<bool> done)
@@ -290,7 +422,7 @@ public class ShownAndWindowlessTests
         Shown run = _shown(install);
         Outcome shown = run.Outcome;
         Outcome windowless = _windowless(install, run);
-        TestContext.Current.TestOutputHelper?.WriteLine("built at " + run.Built + ", " + run.Choices.Count + " choices, " + run.Purchases + " purchases\nshown " + shown + "\nwindowless " + windowless);
+        TestContext.Current.TestOutputHelper?.WriteLine("built at " + run.Built + ", " + run.Choices.Count + " choices, " + run.Purchases + " purchases\nshown " + shown + "\nwindowless " + windowless + "\n" + string.Join("\n", System.Linq.Enumerable.Where(run.Choices, c => !c.What.Contains("screen"))));
         Assert.Equal((shown.Money, shown.Smile, shown.TotalMonth, shown.Frame), (windowless.Money, windowless.Smile, windowless.TotalMonth, windowless.Frame));
         Assert.Equal(shown.Roster, windowless.Roster);
         Assert.Equal(shown.Figures, windowless.Figures);

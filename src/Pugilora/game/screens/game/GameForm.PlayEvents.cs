@@ -81,6 +81,9 @@ public partial class GameForm
             case PlayEvent.KIND.SCREEN_MOMENT:
                 // The screen that told pushes what the story made above itself.
                 break;
+            case PlayEvent.KIND.PHOTO_MARK_SHOWN:
+                // The screen that told shows it.
+                break;
             case PlayEvent.KIND.REVIEW_REQUEST:
                 PushOnGame(new SubFormAppReviewSub());
                 break;

@@ -132,7 +132,7 @@ public partial class GameForm : ISidewalkToolPlay, ITownSidewalkTools
     // where the chooser left it, and no lower than a view of the buildings goes.
     private void _endSidewalkToolSetting()
     {
-        _camera.FollowY(settingFromCamY_, _lowestInView());
+        _camera.FollowY(settingFromCamY_, Play.LowestInView());
         sidewalkToolButtons_ = null;
         sidewalkToolSettingExplain_ = null;
         selectedSidewalkTool_ = null;

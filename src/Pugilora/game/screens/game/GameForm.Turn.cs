@@ -83,14 +83,9 @@ public partial class GameForm
     /// <summary>The town step; true in the frame in which the calendar's week changed, which does nothing else.</summary>
     public bool UpdateStay()
     {
-        Camera camera = _camera;
-        _viewBeforeStep(camera);
-        if (play_.StepTown())
-        {
-            return true;
-        }
-        _followLockOn(camera);
-        return false;
+        // The play's step moves the camera on with the figure it is locked on.
+        _viewBeforeStep(_camera);
+        return play_.StepTown();
     }
 
     // What the window does before each step of the play: the soft keys, the camera's glide and the display.
@@ -118,29 +113,6 @@ public partial class GameForm
             OpenMainMenu();
         }
     }
-
-    // Room below the feet of a runner on the bank's lower lane, the lowest line any figure takes.
-    private const int LOCK_ON_FOOT_ROOM = 16;
-
-    // The camera keeps the character it is locked on in the middle of the view, within the built town:
-    // not past the open lots, nor lower than shows a runner on the river bank.
-    private void _followLockOn(Camera camera)
-    {
-        CharaData.ID lockOn = CharaManager.CharaIdLockOn;
-        if (lockOn == CharaData.ID.MAX || CharaManager.GetChara(lockOn) is not Chara chara)
-        {
-            return;
-        }
-        camera.FollowX((int)chara.PosX);
-        Ground ground = Ground.GetInstance();
-        int k = (int)(20 - chara.PosY + ground.GetGroundY());
-        camera.FollowY((int)((float)(k * 100) / camera.Scale - (float)(GetGameHeight() / 2)), _lowestInView());
-    }
-
-    // The lowest line of the town picture a view of the buildings goes down to: a runner on the river bank's
-    // lower lane with some room under his feet, and no more of the bank's plain grass.
-    private int _lowestInView() =>
-        Ground.GetInstance().BankY + CharaBoxer.ROAD_WORK_LOWER_LANE + LOCK_ON_FOOT_ROOM + GetStreetLift();
 
     // Put-aside batches kept for each kind of drawing of the town: a week adds a few figures at most.
     private const int SPARE_BATCHES = 8;
@@ -270,7 +242,7 @@ public partial class GameForm
         {
             _viewBeforeStep(camera);
             play_.BeginOpening();
-            _followLockOn(camera);
+            play_.FollowLockOn();
             camera.SetX(camera.MinX);
             softState_ = SOFT_STATE.OPENING;
         }
@@ -285,7 +257,7 @@ public partial class GameForm
         Play.OPENING before = play_.Opening;
         _viewBeforeStep(camera);
         play_.Step();
-        _followLockOn(camera);
+        play_.FollowLockOn();
         if (before == Play.OPENING.LEAD_IN || (before == Play.OPENING.BUS_IN && CharaManager.GetPlayer() is not { IsVisible: true }))
         {
             _followBus(camera);

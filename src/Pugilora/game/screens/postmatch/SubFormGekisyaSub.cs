@@ -123,8 +123,7 @@ public class SubFormGekisyaSub : SubFormLayout
             MatchPlaceData place = _venue(photos.StageOf(id, c));
             imageIdStages_[i] = place.picIdBg_;
             imageIdRopes_[i] = place.picIdRopeUp;
-            isVisibleNew_[i] = photos.IsNew(id);
-            photos.SetNew(id, false);
+            isVisibleNew_[i] = PlayShown.ShowPhotoMark(id);
         }
         ui_.rowCount_ = n;
         InitScrollList(-1);
