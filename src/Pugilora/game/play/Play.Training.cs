@@ -45,15 +45,24 @@ public sealed partial class Play
         return Pay(PlayLedger.KIND.TRAINING_COMMAND, 0, TrainingCourseCost(course, boxer), (int)course);
     }
 
-    /// <summary>Pays side job <paramref name="job"/>'s smile points before the trainer goes to it; what it earns comes as it ends.</summary>
-    public Purchase PaySideJob(SideJobData.ID job)
+    /// <summary>
+    /// A trainer takes side job <paramref name="job"/>: its smile points are paid and its pay is earned in the
+    /// same act, so a play whose screen never plays the job out is paid as one that does. Refused, paying and
+    /// earning nothing, for a job the table has not and for smile points short of its price.
+    /// </summary>
+    public Purchase TakeSideJob(SideJobData.ID job)
     {
         SideJobData?[] jobs = Data.sideJobData ?? Array.Empty<SideJobData?>();
         if ((uint)job >= (uint)jobs.Length || jobs[(int)job] is not SideJobData row)
         {
             return Purchase.Refused(PurchaseRefusal.NOT_OFFERED);
         }
-        return Pay(PlayLedger.KIND.TRAINING_COMMAND, 0, row.smilePoint, (int)job);
+        Purchase paid = Pay(PlayLedger.KIND.TRAINING_COMMAND, 0, row.smilePoint, (int)job);
+        if (paid.IsDone)
+        {
+            Ledger.Earn(PlayLedger.KIND.SIDE_JOB, row.pay, (int)job);
+        }
+        return paid;
     }
 
     /// <summary>

@@ -188,19 +188,24 @@ public sealed class BoutDayAndTrainingPurchaseTests
     }
 
     [Fact]
-    public void ASideJobPaysItsSmilePointsOrNothing()
+    public void ASideJobPaysItsSmilePointsAndEarnsItsPayInOneActOrDoesNothing()
     {
         using var f = new Fixture();
         var job = (SideJobData.ID)1;
-        int cost = SideJobData.Get(job).smilePoint;
+        (int cost, int pay) = (SideJobData.Get(job).smilePoint, SideJobData.Get(job).pay);
+        Assert.Equal((6, 45_000), (cost, pay));
         f.Wallet(100, cost - 1);
         var before = f.Book();
-        Assert.Equal(PurchaseRefusal.SMILE_POINTS, f.Play.PaySideJob(job).Refusal);
+        Assert.Equal(PurchaseRefusal.SMILE_POINTS, f.Play.TakeSideJob(job).Refusal);
         Assert.Equal(before, f.Book());
+        Assert.Equal(PurchaseRefusal.NOT_OFFERED, f.Play.TakeSideJob(SideJobData.ID.MAX).Refusal);
+        Assert.Equal(before, f.Book());
+
         f.Wallet(100, cost);
-        Assert.True(f.Play.PaySideJob(job).IsDone);
-        Assert.Equal((100L, 0), (f.Play.Company.Money, f.Play.Company.SmilePoint));
+        Assert.True(f.Play.TakeSideJob(job).IsDone);
+        Assert.Equal((100L + pay, 0), (f.Play.Company.Money, f.Play.Company.SmilePoint));
         Assert.Equal(cost, f.Spent(KIND.TRAINING_COMMAND, smile: true));
+        Assert.Equal(-pay, f.Spent(KIND.SIDE_JOB));
     }
 
     [Theory]

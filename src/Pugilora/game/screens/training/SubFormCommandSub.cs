@@ -144,9 +144,6 @@ public partial class SubFormCommandSub : SubFormLayout
     public int bgX_;
     public int gongX_;
 
-    /// <summary>The pay of a side job, credited as its counting starts.</summary>
-    public int reward_;
-
     private SubFormMiniMessageSub? subFormMiniMessage_;
     public bool isCharaRight_ = true;
     public bool isSkip_;
