@@ -172,17 +172,17 @@ public sealed class BoutDayAndTrainingPurchaseTests
         f.Play.Company.IsDiscoveryTrainingCourse[course] = false;
         f.Wallet(100, cost);
         var before = f.Book();
-        Assert.Equal(PurchaseRefusal.NOT_OFFERED, f.Play.PaySpecialTraining(course, f.Boxer).Refusal);
+        Assert.Equal(PurchaseRefusal.NOT_OFFERED, f.Play.TrainSpecialCourse(course, f.Boxer).Refusal);
         Assert.Equal(before, f.Book());
 
         f.Play.Company.IsDiscoveryTrainingCourse[course] = true;
         f.Wallet(100, cost - 1);
         before = f.Book();
-        Assert.Equal(PurchaseRefusal.SMILE_POINTS, f.Play.PaySpecialTraining(course, f.Boxer).Refusal);
+        Assert.Equal(PurchaseRefusal.SMILE_POINTS, f.Play.TrainSpecialCourse(course, f.Boxer).Refusal);
         Assert.Equal(before, f.Book());
 
         f.Wallet(100, cost);
-        Assert.True(f.Play.PaySpecialTraining(course, f.Boxer).IsDone);
+        Assert.True(f.Play.TrainSpecialCourse(course, f.Boxer).IsDone);
         Assert.Equal((100L, 0), (f.Play.Company.Money, f.Play.Company.SmilePoint));
         Assert.Equal(cost, f.Spent(KIND.TRAINING_COMMAND, smile: true));
     }
