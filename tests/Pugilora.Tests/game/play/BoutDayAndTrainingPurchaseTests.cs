@@ -162,13 +162,16 @@ public sealed class BoutDayAndTrainingPurchaseTests
     }
 
     [Fact]
-    public void ASpecialTrainingCoursePaysItsPriceForTheBoxersWinsOnceFound()
+    public void ASpecialTrainingCoursePaysItsPriceForTheBoxersWinsOnceFoundAndTrainsOnlyThen()
     {
         using var f = new Fixture();
         var course = EnumData.SPECIAL_TRAINING_COURSE.ATTACK;
         f.Boxer.TotalWinNum = 30;
         int cost = Play.TrainingCourseCost(course, f.Boxer);
         Assert.InRange(cost, EnumData.SPECIAL_TRAINING_COURSE_COST_MIN[course] + 1, EnumData.SPECIAL_TRAINING_COURSE_COST_MAX[course] - 1);
+        // What the boxer is, to tell that a refused course trained nothing.
+        string him() => string.Join(",", Enumerable.Range(0, (int)PARAM.MAX_ID).Select(p => f.Boxer.GetBoxerParam((PARAM)p, false))) + $" {f.Boxer.NowHp} {f.Boxer.NowStamina}";
+        string untrained = him();
         f.Play.Company.IsDiscoveryTrainingCourse[course] = false;
         f.Wallet(100, cost);
         var before = f.Book();
@@ -178,13 +181,18 @@ public sealed class BoutDayAndTrainingPurchaseTests
         f.Play.Company.IsDiscoveryTrainingCourse[course] = true;
         f.Wallet(100, cost - 1);
         before = f.Book();
-        Assert.Equal(PurchaseRefusal.SMILE_POINTS, f.Play.TrainSpecialCourse(course, f.Boxer).Refusal);
+        Assert.Equal(PurchaseRefusal.SMILE_POINTS, f.Play.TrainSpecialCourse(course, f.Boxer, out var none).Refusal);
         Assert.Equal(before, f.Book());
+        Assert.Empty(none);
+        Assert.Equal(untrained, him());
 
         f.Wallet(100, cost);
-        Assert.True(f.Play.TrainSpecialCourse(course, f.Boxer).IsDone);
+        Assert.True(f.Play.TrainSpecialCourse(course, f.Boxer, out var series).IsDone);
         Assert.Equal((100L, 0), (f.Play.Company.Money, f.Play.Company.SmilePoint));
         Assert.Equal(cost, f.Spent(KIND.TRAINING_COMMAND, smile: true));
+        // Paid, the course trained him.
+        Assert.NotEmpty(series);
+        Assert.NotEqual(untrained, him());
     }
 
     [Fact]
