@@ -25,7 +25,7 @@ public sealed class BoutDayAndTrainingPurchaseTests
 {
     private const long SEED = 20_270_101;
 
-    private sealed class Fixture : IDisposable
+    internal sealed class Fixture : IDisposable
     {
         private readonly GameInstall install_ = new GameInstall();
         private readonly TitleRun run_;

@@ -1,8 +1,6 @@
 using System.Collections.Generic;
 using data;
 using ext.util;
-using Pugilora.Tests.game.screens.boot;
-using Pugilora.Tests.support;
 using state;
 using Xunit;
 using CharaBoxer = global::game.CharaBoxer;
@@ -18,22 +16,18 @@ namespace Pugilora.Tests.game.play;
 /// </summary>
 public sealed class PlayBroadcastTests
 {
-    private const long SEED = 20_270_101;
-
-    private static CharaBoxer _boxer(Play play, int charm, STAGE stage)
+    // The purchases' play, its boxer of the fly class at a stage with the charm given and a purse of 30,000.
+    private static BoutDayAndTrainingPurchaseTests.Fixture _gym(int charm, STAGE stage)
     {
-        var boxer = new CharaBoxer();
-        boxer.Init((CharaData.ID)4);
-        boxer.CharaRole = EnumData.CHARA_ROLE.MEMBER;
-        play.CharaManager.AddChara(boxer);
-        play.Company.GymMemberCharaIds[EnumData.FLOOR_ID.F2] = boxer.CharaId;
+        var f = new BoutDayAndTrainingPurchaseTests.Fixture();
+        CharaBoxer boxer = f.Boxer;
         boxer.MatchClassId = EnumData.MATCH_CLASS.FLY;
         boxer.MatchStageId[EnumData.MATCH_CLASS.FLY] = stage;
         // The charm the broadcasters look at is the one with his gear on.
         boxer.BoxerParams[PARAM.CHARM] += charm - boxer.GetBoxerParam(PARAM.CHARM, true);
         Assert.Equal(charm, boxer.GetBoxerParam(PARAM.CHARM, true));
         boxer.FightMoney = 30_000;
-        return boxer;
+        return f;
     }
 
     [Theory]
@@ -45,11 +39,8 @@ public sealed class PlayBroadcastTests
     [InlineData(1000, STAGE.AMATEUR_L, 6)]
     public void TheBroadcasterReachedThatPaysMostTakesTheBoutAndItsMoneyGoesIntoThePurse(int charm, STAGE stage, int expected)
     {
-        using var install = new GameInstall();
-        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
-        _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
-        Play play = WindowlessPlay.NewGame(SEED);
-        CharaBoxer boxer = _boxer(play, charm, stage);
+        using var f = _gym(charm, stage);
+        (Play play, CharaBoxer boxer) = (f.Play, f.Boxer);
         (long money, int smile, int lines) = (play.Company.Money, play.Company.SmilePoint, play.Ledger.Lines.Length);
 
         BroadcastData.ID sold = play.SellBroadcast(boxer);
@@ -65,11 +56,8 @@ public sealed class PlayBroadcastTests
     [Fact]
     public void ABoutSoldOnceIsNotSoldAgain()
     {
-        using var install = new GameInstall();
-        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
-        _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
-        Play play = WindowlessPlay.NewGame(SEED);
-        CharaBoxer boxer = _boxer(play, 100, STAGE.B_CLASS_S);
+        using var f = _gym(100, STAGE.B_CLASS_S);
+        (Play play, CharaBoxer boxer) = (f.Play, f.Boxer);
         Assert.Equal((BroadcastData.ID)1, play.SellBroadcast(boxer));
 
         Assert.Equal(BroadcastData.ID.MAX, play.SellBroadcast(boxer));
@@ -93,12 +81,10 @@ public sealed class PlayBroadcastTests
     [Fact]
     public void AWeekEndWithNoWindowSellsTheBoutAndRaisesThePurseAsTheShownOneDoes()
     {
-        using var install = new GameInstall();
-        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
-        _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
+        using var f = _gym(100, STAGE.C_CLASS_S);
+        (Play play, CharaBoxer boxer) = (f.Play, f.Boxer);
         var notices = new Notices();
-        Play play = WindowlessPlay.NewGame(SEED, notices);
-        CharaBoxer boxer = _boxer(play, 100, STAGE.C_CLASS_S);
+        play.Events = notices;
         boxer.OpponentEnemyCharaId = EnemyCharaData.ID.ﾌﾗｲ_ﾗﾝｶｰ_弱;
         boxer.MatchWeekNum = 2;
 

@@ -4,8 +4,6 @@ using System.Linq;
 using data;
 using ext.util;
 using java.util;
-using Pugilora.Tests.game.screens.boot;
-using Pugilora.Tests.support;
 using state;
 using Xunit;
 using CharaBoxer = global::game.CharaBoxer;
@@ -24,20 +22,14 @@ namespace Pugilora.Tests.game.play;
 /// </summary>
 public sealed class PlayTrainingTests
 {
-    private const long SEED = 20_270_101;
-
+    // The purchases' play with smile points to spare, every course found and, when asked, the boxer's floor trainer.
     private sealed class Fixture : IDisposable
     {
-        private readonly GameInstall install_ = new GameInstall();
-        private readonly TitleRun run_;
+        private readonly BoutDayAndTrainingPurchaseTests.Fixture gym_ = new BoutDayAndTrainingPurchaseTests.Fixture();
 
         public Fixture(bool withTrainer = false)
         {
-            run_ = new TitleRun(scripted: false, assetsFolder: install_.Asset(""));
-            _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
-            Play = WindowlessPlay.NewGame(SEED);
-            Boxer = Pugilora.Tests.game.screens.month_end.MonthEndPlay.Boxer(CharaData.ID.ﾎﾞｸｻｰ1, EnumData.FLOOR_ID.F2);
-            Play.Ledger.SetSmilePoint(1000);
+            gym_.Wallet(0, 1000);
             for (COURSE c = COURSE.NORMAL; c <= COURSE.HEAL; c++)
             {
                 Play.Company.IsDiscoveryTrainingCourse[c] = true;
@@ -48,9 +40,9 @@ public sealed class PlayTrainingTests
             }
         }
 
-        public Play Play { get; }
+        public Play Play => gym_.Play;
 
-        public CharaBoxer Boxer { get; }
+        public CharaBoxer Boxer => gym_.Boxer;
 
         public CharaBoxer? Trainer { get; }
 
@@ -60,11 +52,7 @@ public sealed class PlayTrainingTests
             return series;
         }
 
-        public void Dispose()
-        {
-            run_.Dispose();
-            install_.Dispose();
-        }
+        public void Dispose() => gym_.Dispose();
     }
 
     [Theory]
