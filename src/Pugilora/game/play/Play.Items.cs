@@ -1,6 +1,8 @@
 using System;
+using System.Collections.Generic;
 using data;
 using game;
+using velmo.quarn.ui;
 
 namespace state;
 
@@ -46,11 +48,30 @@ public sealed partial class Play
 
     /// <summary>
     /// Puts equipment <paramref name="id"/> on <paramref name="boxer"/> in place of what the slot holds,
-    /// paying its contract fee. Refused, with nothing paid or worn, for the piece he wears already (not
+    /// paying its contract fee, and runs the equipment change's script, its talk going to whoever shows the
+    /// play. Refused, with nothing paid or worn and no script run, for the piece he wears already (not
     /// offered), for a paid piece the sports shop has not the room floors to sell yet (floor) and for a
     /// fee the money does not reach.
     /// </summary>
     public Purchase ContractEquipment(CharaBoxer boxer, EquipmentData.ID id)
+    {
+        Purchase signed = _contractEquipment(boxer, id);
+        if (signed.IsDone)
+        {
+            scripts_.Run((int)ExecScriptData.ID.装備変更, null);
+        }
+        return signed;
+    }
+
+    /// <summary>As <see cref="ContractEquipment(CharaBoxer, EquipmentData.ID)"/>, the change's talk handed back for the contract dialog to put above itself.</summary>
+    public Purchase ContractEquipment(CharaBoxer boxer, EquipmentData.ID id, out IReadOnlyList<FormBase> talk)
+    {
+        Purchase signed = _contractEquipment(boxer, id);
+        talk = signed.IsDone ? scripts_.RunHere((int)ExecScriptData.ID.装備変更, null) : Array.Empty<FormBase>();
+        return signed;
+    }
+
+    private Purchase _contractEquipment(CharaBoxer boxer, EquipmentData.ID id)
     {
         ArgumentNullException.ThrowIfNull(boxer);
         EquipmentData d = EquipmentData.Get(id);

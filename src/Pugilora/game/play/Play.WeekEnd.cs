@@ -139,10 +139,9 @@ public sealed partial class Play
                     boxer.MatchWeekNum = -1;
                     break;
                 case 2:
-                    BroadcastData.ID broadcast = BroadcastData.Choose(boxer.GetBoxerParam(PARAM.CHARM, true), boxer.GetMatchStageId());
+                    BroadcastData.ID broadcast = SellBroadcast(boxer);
                     if (broadcast != BroadcastData.ID.MAX)
                     {
-                        boxer.BroadcastId = broadcast;
                         _raise(new PlayEvent(PlayEvent.KIND.BROADCAST_RIGHT) { Boxer = boxer, Broadcast = broadcast });
                     }
                     _show(PlayEvent.KIND.BEFORE_MATCH, boxer);

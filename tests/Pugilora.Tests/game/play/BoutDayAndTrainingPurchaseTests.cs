@@ -25,7 +25,7 @@ public sealed class BoutDayAndTrainingPurchaseTests
 {
     private const long SEED = 20_270_101;
 
-    private sealed class Fixture : IDisposable
+    internal sealed class Fixture : IDisposable
     {
         private readonly GameInstall install_ = new GameInstall();
         private readonly TitleRun run_;
@@ -162,45 +162,58 @@ public sealed class BoutDayAndTrainingPurchaseTests
     }
 
     [Fact]
-    public void ASpecialTrainingCoursePaysItsPriceForTheBoxersWinsOnceFound()
+    public void ASpecialTrainingCoursePaysItsPriceForTheBoxersWinsOnceFoundAndTrainsOnlyThen()
     {
         using var f = new Fixture();
         var course = EnumData.SPECIAL_TRAINING_COURSE.ATTACK;
         f.Boxer.TotalWinNum = 30;
         int cost = Play.TrainingCourseCost(course, f.Boxer);
         Assert.InRange(cost, EnumData.SPECIAL_TRAINING_COURSE_COST_MIN[course] + 1, EnumData.SPECIAL_TRAINING_COURSE_COST_MAX[course] - 1);
+        // What the boxer is, to tell that a refused course trained nothing.
+        string him() => string.Join(",", Enumerable.Range(0, (int)PARAM.MAX_ID).Select(p => f.Boxer.GetBoxerParam((PARAM)p, false))) + $" {f.Boxer.NowHp} {f.Boxer.NowStamina}";
+        string untrained = him();
         f.Play.Company.IsDiscoveryTrainingCourse[course] = false;
         f.Wallet(100, cost);
         var before = f.Book();
-        Assert.Equal(PurchaseRefusal.NOT_OFFERED, f.Play.PaySpecialTraining(course, f.Boxer).Refusal);
+        Assert.Equal(PurchaseRefusal.NOT_OFFERED, f.Play.TrainSpecialCourse(course, f.Boxer).Refusal);
         Assert.Equal(before, f.Book());
 
         f.Play.Company.IsDiscoveryTrainingCourse[course] = true;
         f.Wallet(100, cost - 1);
         before = f.Book();
-        Assert.Equal(PurchaseRefusal.SMILE_POINTS, f.Play.PaySpecialTraining(course, f.Boxer).Refusal);
+        Assert.Equal(PurchaseRefusal.SMILE_POINTS, f.Play.TrainSpecialCourse(course, f.Boxer, out var none).Refusal);
         Assert.Equal(before, f.Book());
+        Assert.Empty(none);
+        Assert.Equal(untrained, him());
 
         f.Wallet(100, cost);
-        Assert.True(f.Play.PaySpecialTraining(course, f.Boxer).IsDone);
+        Assert.True(f.Play.TrainSpecialCourse(course, f.Boxer, out var series).IsDone);
         Assert.Equal((100L, 0), (f.Play.Company.Money, f.Play.Company.SmilePoint));
         Assert.Equal(cost, f.Spent(KIND.TRAINING_COMMAND, smile: true));
+        // Paid, the course trained him.
+        Assert.NotEmpty(series);
+        Assert.NotEqual(untrained, him());
     }
 
     [Fact]
-    public void ASideJobPaysItsSmilePointsOrNothing()
+    public void ASideJobPaysItsSmilePointsAndEarnsItsPayInOneActOrDoesNothing()
     {
         using var f = new Fixture();
         var job = (SideJobData.ID)1;
-        int cost = SideJobData.Get(job).smilePoint;
+        (int cost, int pay) = (SideJobData.Get(job).smilePoint, SideJobData.Get(job).pay);
+        Assert.Equal((6, 45_000), (cost, pay));
         f.Wallet(100, cost - 1);
         var before = f.Book();
-        Assert.Equal(PurchaseRefusal.SMILE_POINTS, f.Play.PaySideJob(job).Refusal);
+        Assert.Equal(PurchaseRefusal.SMILE_POINTS, f.Play.TakeSideJob(job).Refusal);
         Assert.Equal(before, f.Book());
+        Assert.Equal(PurchaseRefusal.NOT_OFFERED, f.Play.TakeSideJob(SideJobData.ID.MAX).Refusal);
+        Assert.Equal(before, f.Book());
+
         f.Wallet(100, cost);
-        Assert.True(f.Play.PaySideJob(job).IsDone);
-        Assert.Equal((100L, 0), (f.Play.Company.Money, f.Play.Company.SmilePoint));
+        Assert.True(f.Play.TakeSideJob(job).IsDone);
+        Assert.Equal((100L + pay, 0), (f.Play.Company.Money, f.Play.Company.SmilePoint));
         Assert.Equal(cost, f.Spent(KIND.TRAINING_COMMAND, smile: true));
+        Assert.Equal(-pay, f.Spent(KIND.SIDE_JOB));
     }
 
     [Theory]

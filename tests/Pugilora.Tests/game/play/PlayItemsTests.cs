@@ -80,5 +80,7 @@ public class PlayItemsTests
         bool done = expected == PurchaseRefusal.NONE;
         Assert.Equal((done ? 0L : fee - yenShort, done ? EQUIP.GLOBE_CHARM7 : before), (play.Company.Money, boxer.GetEquipmentId(SLOT.GLOVE)));
         Assert.Equal(done ? new[] { (KIND.EQUIPMENT, false, -(long)fee, (int)EQUIP.GLOBE_CHARM7) } : new (KIND, bool, long, int)[0], PlayBuildTests.LinesSince(play, lines));
+        // The change's script runs with the contract, no dialog needed, and only with one signed.
+        Assert.Equal(done, play.EventRecords.IsScriptExecuted(ExecScriptData.ID.装備変更));
     }
 }

@@ -1,25 +1,24 @@
 using System;
+using System.Collections.Generic;
 using data;
 using ext.util;
 using game;
 using MyFormEditor;
 using state;
 using velmo.quarn.graphics;
+using velmo.quarn.ui;
 
 namespace form;
 
 /// <summary>
 /// The contract for one item on one boxer, in place of what the slot holds: the boxer in his stance, the
 /// item's three bonuses, and its fees, or for a sponsor's item what the sponsor pays at each won bout.
-/// 契約する asks the play for the contract (<see cref="Play.ContractEquipment"/>: the fee paid, the item on;
-/// refused while the money is below it), runs the equipment change's script over the dialog and closes;
-/// back changes nothing.
+/// 契約する asks the play for the contract (<see cref="Play.ContractEquipment(CharaBoxer, EquipmentData.ID, out System.Collections.Generic.IReadOnlyList{velmo.quarn.ui.FormBase})"/>:
+/// the fee paid, the item on, the equipment change's script run; refused while the money is below it),
+/// puts the script's talk over the dialog and closes; back changes nothing.
 /// </summary>
 public class SubFormItemEquipDialogSub : SubFormLayout
 {
-    /// <summary>The fixed script of an equipment change ("装備変更").</summary>
-    public const int EXEC_SCRIPT_EQUIP = 17;
-
     /// <summary>The message when the money does not reach the contract fee.</summary>
     public const string NOT_MONEY_TEXT = "お金が足りません。";
 
@@ -73,7 +72,7 @@ public class SubFormItemEquipDialogSub : SubFormLayout
             base.OnTouch(keyId);
             return false;
         }
-        Purchase signed = PlayShown.ContractEquipment(charaBoxer_, equipId_);
+        Purchase signed = PlayShown.ContractEquipment(charaBoxer_, equipId_, out IReadOnlyList<FormBase> talk);
         if (!signed.IsDone)
         {
             // The list opens the contract only for a piece it offers: what is left to say is the money.
@@ -83,7 +82,10 @@ public class SubFormItemEquipDialogSub : SubFormLayout
             }
             return false;
         }
-        ScriptEvent.ExecuteScript(EXEC_SCRIPT_EQUIP, this);
+        for (int i = 0; i < talk.Count; i++)
+        {
+            Push(talk[i]);
+        }
         return true;
     }
 

@@ -10,8 +10,9 @@ namespace form;
 
 /// <summary>
 /// A trainer's side job: the trainer's skill and charm take the place of the boxer table, the list offers
-/// the jobs with their prices in smile points, and the finished job credits its pay to the gym's money as
-/// its counting starts. It trains nothing, so every icon stays off and nothing is counted into him.
+/// the jobs with their prices in smile points, and the play takes the price and credits the pay in one act
+/// as the job is chosen (<see cref="Play.TakeSideJob"/>); the stage then plays the job and its result word
+/// says what it earned. It trains nothing, so every icon stays off and nothing is counted into him.
 /// </summary>
 public class SubFormCommandSideJobSub : SubFormCommandSub
 {
@@ -56,7 +57,7 @@ public class SubFormCommandSideJobSub : SubFormCommandSub
         }
     }
 
-    protected override Purchase PayRow(int id) => PlayShown.PaySideJob((SideJobData.ID)id);
+    protected override Purchase PayRow(int id) => PlayShown.TakeSideJob((SideJobData.ID)id);
 
     /// <summary>The pay of the job on row <paramref name="id"/>.</summary>
     public int PayOf(int id) => pays_[id];
@@ -76,12 +77,11 @@ public class SubFormCommandSideJobSub : SubFormCommandSub
         base.UpdatePage();
     }
 
-    /// <summary>A job chosen: its pay, picture and figure are set before the base takes the price.</summary>
+    /// <summary>A job chosen: its picture, figure and result word are set before the base has the play take it.</summary>
     public override bool OnSelectedScrollList(int id)
     {
         if (NowState == STATE.SELECT && (uint)id < (uint)pays_.Length)
         {
-            reward_ = pays_[id];
             imageIdBg_ = images_[id];
             charaAnimId_ = (CharaAnimData.ID)anims_[id];
             SetRunningName(contentsNames_[id]);
@@ -89,13 +89,7 @@ public class SubFormCommandSideJobSub : SubFormCommandSub
             ui_.resultName_ = LT(PAY_TEXT, Comma(pays_[id]));
             ui_.progressRate_ = 0;
         }
-        bool result = base.OnSelectedScrollList(id);
-        if (NowState == STATE.SELECT)
-        {
-            // A refused choice pays nothing later.
-            reward_ = 0;
-        }
-        return result;
+        return base.OnSelectedScrollList(id);
     }
 
     protected override bool StateSelect()
@@ -105,16 +99,6 @@ public class SubFormCommandSideJobSub : SubFormCommandSub
             charaAnimId_ = CharaAnimData.ID.STAND;
         }
         return base.StateSelect();
-    }
-
-    /// <summary>The pay, once per job, as its counting starts; then the base counting, which writes nothing here.</summary>
-    protected override bool StateUpExp()
-    {
-        if (myState_.IsInit(false))
-        {
-            PlayLedger.GetInstance().Earn(PlayLedger.KIND.SIDE_JOB, reward_);
-        }
-        return base.StateUpExp();
     }
 
     protected override bool StateAction()

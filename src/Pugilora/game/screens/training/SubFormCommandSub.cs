@@ -144,9 +144,6 @@ public partial class SubFormCommandSub : SubFormLayout
     public int bgX_;
     public int gongX_;
 
-    /// <summary>The pay of a side job, credited as its counting starts.</summary>
-    public int reward_;
-
     private SubFormMiniMessageSub? subFormMiniMessage_;
     public bool isCharaRight_ = true;
     public bool isSkip_;
@@ -398,8 +395,9 @@ public partial class SubFormCommandSub : SubFormLayout
     protected virtual bool StateDispUpExp() => true;
 
     /// <summary>
-    /// Counts the gains and recoveries into the character over ten frames on the eased step; a
-    /// parameter or recovery without its icon is not written. True on the tenth frame.
+    /// The counting's ten frames: the panels show the character as he is, whatever the action gave him
+    /// having been given by the play as it was chosen; a kind with gains counts its panels to them itself.
+    /// True on the tenth frame.
     /// </summary>
     protected virtual bool StateUpExp()
     {
@@ -409,33 +407,12 @@ public partial class SubFormCommandSub : SubFormLayout
             // A screen opened with nobody to act counts nothing.
             return true;
         }
-        CharaBoxer chara = ShownChara;
-        int t = myState_.Counter;
-        for (int p = 0; p < (int)PARAM.YARUKI; p++)
-        {
-            if (frameIdUpDown_[p] != (int)UPDOWN_ICON_FRAME_ID.NONE)
-            {
-                chara.SetBoxerParam((PARAM)p, oldParam_[p] + MyMath.GetPosByCos(UP_EXP_FRAMES, t, 0, addParam_[p]));
-            }
-        }
-        if (frameIdRecoverUpDownIcons_[(int)PARAM.TOUGH] != (int)UPDOWN_ICON_FRAME_ID.NONE)
-        {
-            chara.NowHp = oldRecoverValue_[(int)PARAM.TOUGH] + MyMath.GetPosByCos(UP_EXP_FRAMES, t, 0, recoverValues_[(int)PARAM.TOUGH]);
-        }
-        if (frameIdRecoverUpDownIcons_[(int)PARAM.STAMINA] != (int)UPDOWN_ICON_FRAME_ID.NONE)
-        {
-            chara.NowStamina = oldRecoverValue_[(int)PARAM.STAMINA] + MyMath.GetPosByCos(UP_EXP_FRAMES, t, 0, recoverValues_[(int)PARAM.STAMINA]);
-        }
-        if (frameIdRecoverUpDownIcons_[(int)PARAM.YARUKI] != (int)UPDOWN_ICON_FRAME_ID.NONE)
-        {
-            chara.SetBoxerParam(PARAM.YARUKI, oldRecoverValue_[(int)PARAM.YARUKI] + MyMath.GetPosByCos(UP_EXP_FRAMES, t, 0, recoverValues_[(int)PARAM.YARUKI]));
-        }
         UpdateParams();
         if (!myState_.Wait(UP_EXP_FRAMES))
         {
             return false;
         }
-        weightPlusPoint_ = chara.GetPlusWeight();
+        weightPlusPoint_ = ShownChara.GetPlusWeight();
         ui_.isVisibleTrainingEffect_ = false;
         return true;
     }

@@ -17,11 +17,13 @@ using TimeLineEventId = form.SubFormCommand.TimeLineEventId;
 namespace form;
 
 /// <summary>
-/// Special training: the player picks one of the courses the gym has found for a boxer and pays its
-/// price in smile points, which grows with the boxer's wins; a drill of that course plays on the stage,
-/// announced by the gong and its round, and its result scales the gains. The boxer's floor trainer may
-/// then call the course's next drill at no further price, up to seven drills in a row, with better
-/// chances in the course's own season.
+/// Special training: the player picks one of the courses the gym has found for a boxer and the play
+/// takes its price in smile points, which grows with the boxer's wins, and plays the course's series out
+/// on him (<see cref="Play.TrainSpecialCourse(COURSE, CharaBoxer, out IReadOnlyList{TrainingDrill})"/>):
+/// each drill's result scales its gains, and the boxer's floor trainer may call the course's next drill at
+/// no further price, up to seven in a row, with better chances in the course's own season. The stage then
+/// shows that series drill by drill, announced by the gong and its round, and counts the panels from the
+/// boxer's figures before each drill to those after it; it changes nothing of him itself.
 /// </summary>
 public class SubFormCommandTrainingSub : SubFormCommandSub
 {
@@ -38,12 +40,6 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
     public const int GONG_HIDE_X = 100;
     public const int GONG_SHOW_X = 33;
 
-    // The level past which a trainer's skill and charm call no more drills.
-    private const int COMBO_LEVEL_MAX = 1998;
-
-    // The last combo at which a next drill is still rolled.
-    private const COMBO LAST_ROLLED = COMBO.COMBO6;
-
     // The sound of the round's bell.
     private const int SE_GONG = 6;
 
@@ -56,6 +52,14 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
     public readonly List<COURSE> listSpTrainingCourses_ = new List<COURSE>();
     public readonly State<ACTION_STATE> actionState_ = new State<ACTION_STATE>(ACTION_STATE.FRAME_IN_GONG);
     private int frameIdGong_;
+
+    // The series the play played out for the last choice, and the drill of it on the stage.
+    private IReadOnlyList<TrainingDrill> series_ = Array.Empty<TrainingDrill>();
+    private int drillShown_ = -1;
+
+    // What a course's drill marks, for the icons a cursor over the list shows before the choice.
+    private readonly bool[] marked_ = new bool[(int)PARAM.MAX_ID];
+    private readonly bool[] restoredMarks_ = new bool[(int)PARAM.MAX_ID];
 
     /// <summary>The training of <paramref name="boxers"/>, from the one at <paramref name="startPage"/>.</summary>
     public SubFormCommandTrainingSub(List<CharaBoxer> boxers, int startPage)
@@ -112,6 +116,12 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
     /// <summary>The drill on show; none before the first choice.</summary>
     public SpTrainingData? Drill => spTrainingId_ == SpTrainingData.ID.MAX ? null : SpTrainingData.Get(spTrainingId_);
 
+    /// <summary>The series of the last choice as the play rolled it; empty before one was paid.</summary>
+    public IReadOnlyList<TrainingDrill> Series => series_;
+
+    /// <summary>The drill of the series on the stage; none outside a series.</summary>
+    public TrainingDrill? DrillShown => (uint)drillShown_ < (uint)series_.Count ? series_[drillShown_] : null;
+
     public override bool Update()
     {
         animCounterTrainer_++;
@@ -126,9 +136,19 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
 
     // ---- prices ----
 
-    /// <summary>The prices of the courses for the boxer on show, the marks cleared and the panels filled again.</summary>
-    protected override Purchase PayRow(int id) => PlayShown.PaySpecialTraining(listSpTrainingCourses_[id], ShownChara);
+    /// <summary>The play takes the course's price and plays its series out; the stage shows it from its first drill.</summary>
+    protected override Purchase PayRow(int id)
+    {
+        Purchase paid = PlayShown.TrainSpecialCourse(listSpTrainingCourses_[id], ShownChara, out IReadOnlyList<TrainingDrill> series);
+        if (paid.IsDone)
+        {
+            series_ = series;
+            drillShown_ = -1;
+        }
+        return paid;
+    }
 
+    /// <summary>The prices of the courses for the boxer on show, the marks cleared and the panels filled again.</summary>
     public override void UpdatePage()
     {
         for (int p = 0; p < (int)PARAM.MAX_ID; p++)
@@ -162,13 +182,15 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
 
     public override bool OnSelectedScrollList(int id)
     {
-        if ((uint)id < (uint)listSpTrainingCourses_.Count)
+        bool choosing = NowState == STATE.SELECT && (uint)id < (uint)listSpTrainingCourses_.Count;
+        COURSE chosen = choosing ? listSpTrainingCourses_[id] : trainingCourse_;
+        bool result = base.OnSelectedScrollList(id);
+        if (choosing && NowState == STATE.GOTO_ACTION && series_.Count > 0)
         {
-            trainingCourse_ = listSpTrainingCourses_[id];
-            spTrainingId_ = SpTrainingData.ID.MAX;
-            GotoNextTraining();
+            trainingCourse_ = chosen;
+            ShowDrill(0);
         }
-        return base.OnSelectedScrollList(id);
+        return result;
     }
 
     public override void OnChangeSelectScrollList(int id)
@@ -179,100 +201,40 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
         }
     }
 
-    /// <summary>The drill's result for a roll of 0 to 100 at <paramref name="combo"/>: great below the great rate, done below both rates together, else so-so.</summary>
-    public static RESULT ResultOf(int roll, COMBO combo)
-    {
-        int great = EnumData.SPECIAL_TRAINING_COMBO_GREAT_SUCCESS_RATE[combo];
-        if (roll < great)
-        {
-            return RESULT.GREAT_SUCCESS;
-        }
-        return roll < great + EnumData.SPECIAL_TRAINING_COMBO_SUCCESS_RATE[combo] ? RESULT.SUCCESS : RESULT.FAILD;
-    }
-
     /// <summary>
-    /// The highest roll of 0 to 99 on which <paramref name="trainer"/> calls a next drill at <paramref name="combo"/>:
-    /// his skill and charm against the level of 1998, scaled to the combo's rate, the season's rate in the course's season.
+    /// Puts drill <paramref name="index"/> of the series on the stage: its picture, its running word, its
+    /// result word and the trainer's call as the play rolled them, its marks, and the panels at the boxer's
+    /// figures before it.
     /// </summary>
-    public static int ComboChance(CharaBoxer trainer, COMBO combo, bool inSeason)
+    public void ShowDrill(int index)
     {
-        int rate = inSeason ? EnumData.SPECIAL_TRAINING_COMBO_NEXT_RATE_GOOD_SEASON[combo] : EnumData.SPECIAL_TRAINING_COMBO_NEXT_RATE[combo];
-        int level = trainer.GetBoxerParam(PARAM.SKILL, true) + trainer.GetBoxerParam(PARAM.CHARM, true);
-        return AppData.GetParameter(0, rate, level, COMBO_LEVEL_MAX, true);
-    }
-
-    /// <summary>Picks the series' next drill of the course, rolls its result and whether the trainer calls another.</summary>
-    public bool GotoNextTraining()
-    {
-        int id;
-        if (spTrainingId_ == SpTrainingData.ID.MAX)
+        if ((uint)index >= (uint)series_.Count)
         {
-            id = 0;
+            return;
         }
-        else
-        {
-            COURSE c = SpTrainingData.Get(spTrainingId_).SPECIAL_TRAINING_COURSE;
-            id = (int)spTrainingId_ + 1;
-            if (id >= (int)SpTrainingData.ID.MAX || SpTrainingData.Get((SpTrainingData.ID)id).SPECIAL_TRAINING_COURSE != c)
-            {
-                id = _firstOf(c);
-            }
-        }
+        drillShown_ = index;
+        TrainingDrill drill = series_[index];
+        SpTrainingData row = SpTrainingData.Get(drill.Id);
+        spTrainingId_ = drill.Id;
         for (int p = 0; p < (int)PARAM.MAX_ID; p++)
         {
             frameIdUpDown_[p] = (int)UPDOWN_ICON_FRAME_ID.NONE;
             frameIdRecoverUpDownIcons_[p] = (int)UPDOWN_ICON_FRAME_ID.NONE;
             isVisibleValueUpBox_[p] = false;
-        }
-        for (int i = Math.Max(0, id); i < (int)SpTrainingData.ID.MAX; i++)
-        {
-            SpTrainingData row = SpTrainingData.Get((SpTrainingData.ID)i);
-            if (row.SPECIAL_TRAINING_COURSE != trainingCourse_)
-            {
-                continue;
-            }
-            spTrainingId_ = (SpTrainingData.ID)i;
-            ui_.isVisibleTrainerBalloon_ = false;
-            animIdTrainer_ = GetTrainerNormalAnimId();
-            animCounterTrainer_ = 0;
-            imageIdBg_ = row.imgId_;
-            SetRunningName(row.name_);
-            ui_.progressRate_ = 0;
-            break;
-        }
-
-        resultId_ = ResultOf(MyFormEditor.Random.Get(0, 100), comboNum_);
-        ui_.resultName_ = EnumData.COMMAND_RESULT_ID_NAME[resultId_];
-
-        isComboSuccess_ = false;
-        CharaBoxer? trainer = listChara_.Count > 0 ? ManagerChara.GetInstance(false).GetListCharaTrainer(ShownChara.GetGymFloorNum()) : null;
-        if (trainer != null && comboNum_ <= LAST_ROLLED && trainingCourse_ < COURSE.MAX_ID)
-        {
-            bool inSeason = EnumData.SPECIAL_TRAINING_COURSE_SP_SEASON[trainingCourse_] == ManagerTime.GetInstance().Season;
-            isComboSuccess_ = MyFormEditor.Random.Get(0, 99) <= ComboChance(trainer, comboNum_, inSeason);
-        }
-        for (int p = 0; p < (int)PARAM.MAX_ID; p++)
-        {
             isVisibleParamUpValues_[p] = false;
             isVisibleRecoverValueNums_[p] = false;
         }
-        if (spTrainingId_ != SpTrainingData.ID.MAX)
-        {
-            UpdateUpdownIcons(SpTrainingData.Get(spTrainingId_), trainingCourse_);
-        }
-        return false;
-    }
-
-    private static int _firstOf(COURSE course)
-    {
-        for (int i = 0; i < (int)SpTrainingData.ID.MAX; i++)
-        {
-            if (SpTrainingData.Get((SpTrainingData.ID)i).SPECIAL_TRAINING_COURSE == course)
-            {
-                return i;
-            }
-        }
-        return 0;
+        ui_.isVisibleTrainerBalloon_ = false;
+        animIdTrainer_ = GetTrainerNormalAnimId();
+        animCounterTrainer_ = 0;
+        imageIdBg_ = row.imgId_;
+        SetRunningName(row.name_);
+        ui_.progressRate_ = 0;
+        resultId_ = drill.Result;
+        ui_.resultName_ = EnumData.COMMAND_RESULT_ID_NAME[resultId_];
+        isComboSuccess_ = drill.CallsNext;
+        _showMarks(drill.Trained, drill.Restored, drill.PlusParam, trainingCourse_);
+        _showFigures(drill.ValuesBefore, drill.BareBefore, drill.HpBefore, drill.StaminaBefore);
     }
 
     /// <summary>
@@ -301,64 +263,49 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
     /// <summary>Marks what one drill trains, restores and changes for the boxer on show; a parameter at 999 gets no mark and so no gain.</summary>
     public virtual void UpdateUpdownIcons(SpTrainingData spTraingData, COURSE trainingCourseId)
     {
+        if (listChara_.Count == 0)
+        {
+            for (int p = 0; p < (int)PARAM.MAX_ID; p++)
+            {
+                frameIdUpDown_[p] = (int)UPDOWN_ICON_FRAME_ID.NONE;
+                isVisibleValueUpBox_[p] = false;
+            }
+            return;
+        }
+        Array.Clear(restoredMarks_);
+        PARAM plus = Play.MarkDrill(spTraingData, ShownChara, marked_, restoredMarks_);
+        _showMarks(marked_, restoredMarks_, plus, trainingCourseId);
+    }
+
+    // A drill's marks as icons: the extra gain's parameter double, a weight the course takes off down,
+    // and the restorations added to those already shown.
+    private void _showMarks(bool[] trained, bool[] restored, PARAM plus, COURSE course)
+    {
+        plusUpParamId_ = plus;
+        const int W = (int)PARAM.WEIGHT;
+        bool weightDown = course < COURSE.MAX_ID && EnumData.SPECIAL_TRAINING_COURSE_WEIGHT_DOWN[course];
         for (int p = 0; p < (int)PARAM.MAX_ID; p++)
         {
             frameIdUpDown_[p] = (int)UPDOWN_ICON_FRAME_ID.NONE;
             isVisibleValueUpBox_[p] = false;
-        }
-        if (listChara_.Count == 0)
-        {
-            return;
-        }
-        CharaBoxer boxer = ShownChara;
-        plusUpParamId_ = PARAM.MAX_ID;
-        PARAM[] trained = { spTraingData.UpParam0, spTraingData.UpParam1, spTraingData.UpParam2, spTraingData.UpParam3 };
-        for (int k = 0; k < trained.Length; k++)
-        {
-            PARAM p = trained[k];
-            if (p < 0 || p >= PARAM.MAX_ID || boxer.BoxerParams[p] > 998)
+            if (!trained[p])
             {
                 continue;
             }
-            isVisibleValueUpBox_[(int)p] = true;
-            if (k == 0)
+            if (p == W && weightDown)
             {
-                frameIdUpDown_[(int)p] = (int)UPDOWN_ICON_FRAME_ID.UP2;
-                plusUpParamId_ = p;
+                frameIdUpDown_[p] = (int)UPDOWN_ICON_FRAME_ID.DOWN;
+                continue;
             }
-            else
+            isVisibleValueUpBox_[p] = true;
+            frameIdUpDown_[p] = p != W && (PARAM)p == plus ? (int)UPDOWN_ICON_FRAME_ID.UP2 : (int)UPDOWN_ICON_FRAME_ID.UP;
+        }
+        for (int p = 0; p < (int)PARAM.MAX_ID; p++)
+        {
+            if (restored[p])
             {
-                frameIdUpDown_[(int)p] = (int)UPDOWN_ICON_FRAME_ID.UP;
+                frameIdRecoverUpDownIcons_[p] = (int)UPDOWN_ICON_FRAME_ID.UP;
             }
-        }
-        const int W = (int)PARAM.WEIGHT;
-        if (spTraingData.weightMin != 0 || spTraingData.weightMax != 0)
-        {
-            if (trainingCourseId < COURSE.MAX_ID && EnumData.SPECIAL_TRAINING_COURSE_WEIGHT_DOWN[trainingCourseId])
-            {
-                frameIdUpDown_[W] = (int)UPDOWN_ICON_FRAME_ID.DOWN;
-            }
-            else
-            {
-                frameIdUpDown_[W] = (int)UPDOWN_ICON_FRAME_ID.UP;
-                isVisibleValueUpBox_[W] = true;
-            }
-        }
-        else
-        {
-            frameIdUpDown_[W] = (int)UPDOWN_ICON_FRAME_ID.NONE;
-        }
-        if (spTraingData.isRecoverYaruki && boxer.BoxerParams[PARAM.YARUKI] <= 99)
-        {
-            frameIdRecoverUpDownIcons_[(int)PARAM.YARUKI] = (int)UPDOWN_ICON_FRAME_ID.UP;
-        }
-        if (spTraingData.IsRecoverStamina && boxer.NowStamina < 100)
-        {
-            frameIdRecoverUpDownIcons_[(int)PARAM.STAMINA] = (int)UPDOWN_ICON_FRAME_ID.UP;
-        }
-        if (spTraingData.IsRecoverTough && boxer.NowHp < 100)
-        {
-            frameIdRecoverUpDownIcons_[(int)PARAM.TOUGH] = (int)UPDOWN_ICON_FRAME_ID.UP;
         }
     }
 
@@ -435,7 +382,7 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
     {
         if (myState_.IsInit(true))
         {
-            RollGains();
+            _showGains();
         }
         int t = myState_.Counter;
         if (t <= 14)
@@ -453,19 +400,14 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
         return true;
     }
 
-    /// <summary>
-    /// Rolls the drill's gains for the boxer on show from its ranges and result, with the trainer's
-    /// reaction and the equipped skills' bonuses; a parameter at its limit gains at most 1, one without
-    /// a limit (-1) gains as any other, and a weight change stops at the boxer's weight window.
-    /// </summary>
-    public void RollGains()
+    // The drill's gains and restorations as the play rolled them, with the trainer's reaction to its result.
+    private void _showGains()
     {
-        SpTrainingData? drill = Drill;
-        if (drill == null || listChara_.Count == 0)
+        TrainingDrill? drill = DrillShown;
+        if (drill == null)
         {
             return;
         }
-        CharaBoxer boxer = ShownChara;
         if (animIdTrainer_ != CharaAnimData.ID.BICYCLEDASH)
         {
             animIdTrainer_ = resultId_ == RESULT.FAILD ? CharaAnimData.ID.TRAINER_MES : CharaAnimData.ID.TRAINER_GOOD;
@@ -475,93 +417,73 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
             ui_.isVisibleTrainingEffect_ = true;
         }
         animCounterTrainer_ = 0;
-        Dictionary<PARAM, int> limits = boxer.BoxerParamsLimit;
-        Dictionary<SKILL, EnumData.SKILL_STATE> skills = boxer.SkillStates;
         for (int p = 0; p < (int)PARAM.YARUKI; p++)
         {
-            if (frameIdUpDown_[p] == (int)UPDOWN_ICON_FRAME_ID.NONE)
+            if (!drill.Trained[p])
             {
                 continue;
             }
-            var param = (PARAM)p;
-            oldParam_[p] = boxer.GetBoxerParam(param, false);
-            int gain;
-            if (param == PARAM.WEIGHT)
-            {
-                gain = MyFormEditor.Random.Get(drill.weightMin, drill.weightMax);
-                isVisibleParamUpValues_[p] = true;
-                int w = boxer.GetBoxerParam(PARAM.WEIGHT, true);
-                if (boxer.GetCharaData() is CharaData row)
-                {
-                    if (gain < row.paramWeightMin - w)
-                    {
-                        gain = row.paramWeightMin - w;
-                    }
-                    else if (gain > row.paramWeightMax - w)
-                    {
-                        gain = row.paramWeightMax - w;
-                    }
-                }
-            }
-            else if (IsBelowLimit(oldParam_[p], limits.TryGetValue(param, out int limit) ? limit : -1))
-            {
-                int g = MyFormEditor.Random.Get(drill.paramMin, drill.paramMax);
-                if (param == plusUpParamId_)
-                {
-                    g += drill.plusParamFor0;
-                }
-                gain = g * EnumData.COMMAND_RESULT_ID_UP_PARAM_RATE[resultId_] / 100;
-                isVisibleParamUpValues_[p] = true;
-            }
-            else
-            {
-                gain = resultId_ != RESULT.FAILD && MyFormEditor.Random.Get(0, 99) > 69 ? 1 : 0;
-                isVisibleParamUpValues_[p] = gain != 0;
-            }
-            addParam_[p] = gain;
-            paramUpValues_[p] = FormatGain(param, gain);
-            for (var s = (SKILL)0; s < SKILL.MAX; s++)
-            {
-                if (skills.TryGetValue(s, out EnumData.SKILL_STATE state) && state == EnumData.SKILL_STATE.EQUIP)
-                {
-                    SpecialAttackData skill = SpecialAttackData.Get(s);
-                    if (skill.spTrainingUpId == param)
-                    {
-                        addParam_[p] += addParam_[p] * skill.spTrainingUpValue / 100;
-                    }
-                }
-            }
+            oldParam_[p] = drill.BareBefore[p];
+            addParam_[p] = drill.Gains[p];
+            isVisibleParamUpValues_[p] = drill.IsGainShown[p];
+            paramUpValues_[p] = FormatGain((PARAM)p, drill.RolledGains[p]);
         }
-        oldRecoverValue_[(int)PARAM.YARUKI] = boxer.GetBoxerParam(PARAM.YARUKI, true);
-        oldRecoverValue_[(int)PARAM.STAMINA] = (int)boxer.NowStamina;
-        oldRecoverValue_[(int)PARAM.TOUGH] = (int)boxer.NowHp;
         for (int p = 0; p < (int)PARAM.MAX_ID; p++)
         {
-            if (frameIdRecoverUpDownIcons_[p] == (int)UPDOWN_ICON_FRAME_ID.NONE)
+            if (drill.Restored[p])
             {
-                continue;
-            }
-            recoverValues_[p] = MyFormEditor.Random.Get(drill.recoverMin, drill.recoverMax);
-            isVisibleRecoverValueNums_[p] = true;
-            for (var s = (SKILL)0; s < SKILL.MAX; s++)
-            {
-                if (skills.TryGetValue(s, out EnumData.SKILL_STATE state) && state == EnumData.SKILL_STATE.EQUIP)
-                {
-                    SpecialAttackData skill = SpecialAttackData.Get(s);
-                    if ((int)skill.spTrainingRecoverId == p)
-                    {
-                        recoverValues_[p] += recoverValues_[p] * skill.spTrainingRecoverRate / 100;
-                    }
-                }
+                recoverValues_[p] = drill.Restorations[p];
+                isVisibleRecoverValueNums_[p] = true;
             }
         }
     }
 
-    /// <summary>
-    /// Whether a parameter's bare value still grows freely: below its limit, or always for one whose
-    /// limit is -1, which stands for none (charm, weight, motivation), as the panel's limit mark reads it.
-    /// </summary>
-    public static bool IsBelowLimit(int value, int limit) => limit == -1 || value < limit;
+    /// <summary>The panels count from the boxer's figures before the drill to those after it, over ten frames on the eased step.</summary>
+    protected override bool StateUpExp()
+    {
+        myState_.IsInit(true);
+        TrainingDrill? drill = DrillShown;
+        if (drill == null || listChara_.Count == 0)
+        {
+            return base.StateUpExp();
+        }
+        int t = myState_.Counter;
+        // Each change is eased from 0 and cut toward 0 before it is added, so that a loss counts down as a gain counts up.
+        for (int p = 0; p < (int)PARAM.MAX_ID; p++)
+        {
+            countedValues_[p] = drill.ValuesBefore[p] + MyMath.GetPosByCos(UP_EXP_FRAMES, t, 0, drill.ValuesAfter[p] - drill.ValuesBefore[p]);
+            countedBare_[p] = drill.BareBefore[p] + MyMath.GetPosByCos(UP_EXP_FRAMES, t, 0, drill.BareAfter[p] - drill.BareBefore[p]);
+        }
+        _showFigures(countedValues_, countedBare_, drill.HpBefore + MyMath.GetPosByCos(UP_EXP_FRAMES, t, 0f, drill.HpAfter - drill.HpBefore),
+            drill.StaminaBefore + MyMath.GetPosByCos(UP_EXP_FRAMES, t, 0f, drill.StaminaAfter - drill.StaminaBefore));
+        if (!myState_.Wait(UP_EXP_FRAMES))
+        {
+            return false;
+        }
+        weightPlusPoint_ = drill.PlusWeightAfter;
+        ui_.isVisibleTrainingEffect_ = false;
+        return true;
+    }
+
+    private readonly int[] countedValues_ = new int[(int)PARAM.MAX_ID];
+    private readonly int[] countedBare_ = new int[(int)PARAM.MAX_ID];
+
+    // The panels at given figures rather than the boxer's own, which already hold the whole series.
+    private void _showFigures(int[] values, int[] bare, float hp, float stamina)
+    {
+        Dictionary<PARAM, int> limits = ShownChara.BoxerParamsLimit;
+        for (int p = 0; p < (int)PARAM.MAX_ID; p++)
+        {
+            paramValue_[p] = values[p];
+            if (limits.TryGetValue((PARAM)p, out int limit) && limit != -1 && bare[p] >= limit)
+            {
+                isVisibleLimitOver_[p] = true;
+            }
+        }
+        paramGuageRates_[(int)PARAM.STAMINA] = stamina / 100f;
+        paramGuageRates_[(int)PARAM.TOUGH] = hp / 100f;
+        paramGuageRates_[(int)PARAM.YARUKI] = values[(int)PARAM.YARUKI] / 100f;
+    }
 
     // ---- the series' end or its next drill ----
 
@@ -569,14 +491,15 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
     {
         ui_.isVisibleAnimal_ = false;
         comboNum_++;
-        if (isComboSuccess_)
+        if (isComboSuccess_ && drillShown_ + 1 < series_.Count)
         {
-            GotoNextTraining();
+            ShowDrill(drillShown_ + 1);
             myState_.Set(STATE.ACTION);
             GotoTimeLineFrame(TimeLineEventId.ACTION);
             return;
         }
         comboNum_ = COMBO.COMBO1;
+        drillShown_ = -1;
         // The series is over: its last word would stand over the list the player chooses from again.
         ui_.isVisibleTrainerBalloon_ = false;
         if (trainingCourse_ < COURSE.MAX_ID)

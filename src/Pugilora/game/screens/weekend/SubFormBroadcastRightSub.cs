@@ -7,8 +7,9 @@ namespace form;
 
 /// <summary>
 /// A broadcaster takes a boxer's bout: the first page says so, the second that the next bout's fight
-/// money rose by the broadcaster's amount, which the notice adds to the boxer's fight money once, as it
-/// is made. A touch on the window, 次へ or back turns to the second page, and then closes.
+/// money rose by the broadcaster's amount. The play added it as it sold the bout
+/// (<see cref="state.Play.SellBroadcast"/>); the notice only tells of it. A touch on the window, 次へ or
+/// back turns to the second page, and then closes.
 /// </summary>
 public class SubFormBroadcastRightSub : SubFormLayout
 {
@@ -24,7 +25,7 @@ public class SubFormBroadcastRightSub : SubFormLayout
         charaBoxer_ = charaBoxer ?? throw new System.ArgumentNullException(nameof(charaBoxer));
         BroadcastData broadcast = BroadcastData.Get(broadcastId);
         FightMoney = broadcast.fightMoney;
-        TotalFightMoney = charaBoxer.AddFightMoney(broadcast.fightMoney);
+        TotalFightMoney = charaBoxer.FightMoney;
         ui_.params_ = charaBoxer.Name + "\t" + broadcast.name + "\t" + MyFormBase.Comma(FightMoney);
         ui_.totalFightMoney_ = MyFormBase.Comma(TotalFightMoney);
         GotoTimeLineFrame((int)timeLineEventId_, false);

@@ -86,6 +86,5 @@ public sealed class SideJobTests
 
         Assert.Equal(STATE.SELECT, screen.NowState);
         Assert.Equal((money, 5), (OwnCompany.GetInstance().Money, OwnCompany.GetInstance().SmilePoint));
-        Assert.Equal(0, screen.reward_);
     }
 }

@@ -2,7 +2,6 @@ using System.Collections.Generic;
 using data;
 using ext.util;
 using form;
-using java.util;
 using MyFormEditor;
 using Pugilora.Tests.game.screens.boot;
 using Pugilora.Tests.support;
@@ -20,8 +19,9 @@ using STATE = form.SubFormCommandSub.STATE;
 namespace Pugilora.Tests.game.screens.training;
 
 /// <summary>
-/// Special training in the running program: the courses' prices, paying for a choice, the gains a drill
-/// rolls and how they count into the boxer, the trainer's combos and the series' end.
+/// Special training in the running program: the courses' prices, paying for a choice, how the stage
+/// counts the panels to what the play gave the boxer, the series of drills the play rolled played drill by
+/// drill, and the series' end. The rolls themselves are the play's (PlayTrainingTests).
 /// </summary>
 public sealed class SpecialTrainingTests
 {
@@ -108,19 +108,24 @@ public sealed class SpecialTrainingTests
     [InlineData(7, new[] { 0, 0, 0, 1, 2, 3, 4, 5, 6, 7 })]
     [InlineData(10, new[] { 0, 0, 1, 2, 3, 5, 6, 7, 8, 10 })]
     [InlineData(-5, new[] { 0, 0, 0, -1, -1, -2, -3, -3, -4, -5 })]
-    public void AGainCountsIntoTheBoxerOverTenFramesOnTheEasedStep(int gain, int[] counted)
+    public void APanelCountsToWhatThePlayGaveOverTenFramesOnTheEasedStepAndLeavesTheBoxerBe(int change, int[] counted)
     {
         using var install = new GameInstall();
         using var run = Run(install);
-        CharaBoxer boxer = Boxer(smilePoints: 0);
-        boxer.SetBoxerParam(PARAM.POWER, 100);
-        boxer.SetBoxerParam(PARAM.SKILL, 100);
+        // No trainer: the series is the one drill.
+        CharaBoxer boxer = Boxer(smilePoints: 100, withTrainer: false);
+        boxer.SetBoxerParam(PARAM.WEIGHT, 570);
+        CharaData row = boxer.GetCharaData()!;
+        (row.paramWeightMin, row.paramWeightMax) = (540, 600);
+        // The indoor course's first drill moves the weight by exactly the change, whatever its result.
+        SpTrainingData drill = SpTrainingData.Get(DRILL.ﾋﾞﾃﾞｵ鑑賞);
+        (drill.weightMin, drill.weightMax) = (change, change);
         var screen = new Steps(boxer);
-        screen.frameIdUpDown_[(int)PARAM.POWER] = (int)SubFormCommandSub.UPDOWN_ICON_FRAME_ID.UP;
-        screen.oldParam_[(int)PARAM.POWER] = 100;
-        screen.addParam_[(int)PARAM.POWER] = gain;
-        // A parameter without its icon is not written, whatever its table holds.
-        screen.addParam_[(int)PARAM.SKILL] = 50;
+        screen.OnSelectedScrollList(0);
+        // The play gave the boxer his change as the course was chosen; the panel still shows him before it.
+        Assert.Equal(570 + change, boxer.GetBoxerParam(PARAM.WEIGHT, false));
+        int shownBefore = screen.paramValue_[(int)PARAM.WEIGHT];
+        Assert.Equal(boxer.GetBoxerParam(PARAM.WEIGHT, true) - change, shownBefore);
         screen.Enter(STATE.UP_EXP);
 
         var seen = new List<int>();
@@ -128,12 +133,12 @@ public sealed class SpecialTrainingTests
         for (int frame = 0; frame < 10; frame++)
         {
             done.Add(screen.UpExp());
-            seen.Add(boxer.GetBoxerParam(PARAM.POWER, false) - 100);
+            seen.Add(screen.paramValue_[(int)PARAM.WEIGHT] - shownBefore);
+            Assert.Equal(570 + change, boxer.GetBoxerParam(PARAM.WEIGHT, false));
         }
 
         Assert.Equal(counted, seen);
         Assert.Equal(new[] { false, false, false, false, false, false, false, false, false, true }, done);
-        Assert.Equal(100, boxer.GetBoxerParam(PARAM.SKILL, false));
     }
 
     [Fact]
@@ -141,7 +146,7 @@ public sealed class SpecialTrainingTests
     {
         using var install = new GameInstall();
         using var run = Run(install);
-        var screen = new Steps(Boxer(smilePoints: 0));
+        var screen = new Steps(Boxer(smilePoints: 100));
         screen.OnSelectedScrollList(0);
         screen.Enter(STATE.ACTION);
         screen.actionState_.Set(SubFormCommandTrainingSub.ACTION_STATE.ACTION_MAIN);
@@ -163,110 +168,6 @@ public sealed class SpecialTrainingTests
     }
 
     [Theory]
-    [InlineData(RESULT.GREAT_SUCCESS, 10, 10, 0, 17)]
-    [InlineData(RESULT.SUCCESS, 10, 10, 0, 10)]
-    [InlineData(RESULT.FAILD, 10, 10, 0, 6)]
-    // The drill's first parameter gets its extra gain before the result's rate.
-    [InlineData(RESULT.SUCCESS, 10, 10, 3, 13)]
-    public void AGainIsTheRolledRangeScaledByTheResult(RESULT result, int min, int max, int extra, int gain)
-    {
-        using var install = new GameInstall();
-        using var run = Run(install);
-        CharaBoxer boxer = Boxer(smilePoints: 100);
-        var screen = new Steps(boxer);
-        SpTrainingData drill = SpTrainingData.Get(DRILL.筋力ﾄﾚｰﾆﾝｸﾞ);
-        (drill.paramMin, drill.paramMax, drill.plusParamFor0) = (min, max, extra);
-        screen.OnSelectedScrollList(1);
-        Assert.Equal(DRILL.筋力ﾄﾚｰﾆﾝｸﾞ, screen.spTrainingId_);
-        screen.resultId_ = result;
-
-        screen.RollGains();
-
-        Assert.Equal(drill.UpParam0, screen.plusUpParamId_);
-        Assert.Equal(gain, screen.addParam_[(int)drill.UpParam0]);
-        Assert.Equal("+" + gain, screen.paramUpValues_[(int)drill.UpParam0]);
-    }
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void AParameterAtItsLimitGainsNoMoreThanOne(int seed)
-    {
-        using var install = new GameInstall();
-        using var run = Run(install);
-        CharaBoxer boxer = Boxer(smilePoints: 100);
-        boxer.SetBoxerParam(PARAM.POWER, boxer.BoxerParamsLimit[PARAM.POWER]);
-        var screen = new Steps(boxer);
-        SpTrainingData.Get(DRILL.筋力ﾄﾚｰﾆﾝｸﾞ).paramMin = 10;
-        screen.OnSelectedScrollList(1);
-        MyFormEditor.Random.random_ = new JRandom(seed);
-        screen.resultId_ = RESULT.GREAT_SUCCESS;
-
-        screen.RollGains();
-
-        Assert.InRange(screen.addParam_[(int)PARAM.POWER], 0, 1);
-        Assert.Equal(screen.addParam_[(int)PARAM.POWER] == 1, screen.isVisibleParamUpValues_[(int)PARAM.POWER]);
-    }
-
-    [Fact]
-    public void ACharmDrillGainsAsUnlimitedSinceCharmHasNoLimit()
-    {
-        using var install = new GameInstall();
-        using var run = Run(install);
-        CharaBoxer boxer = Boxer(smilePoints: 100);
-        Assert.Equal(-1, boxer.BoxerParamsLimit[PARAM.CHARM]);
-        int charm = boxer.GetBoxerParam(PARAM.CHARM, false);
-        var screen = new Steps(boxer);
-        SpTrainingData drill = SpTrainingData.Get(DRILL.癒やしｽﾎﾟｯﾄ巡り);
-        Assert.Equal(PARAM.CHARM, drill.UpParam0);
-        (drill.paramMin, drill.paramMax, drill.plusParamFor0) = (10, 10, 0);
-        screen.OnSelectedScrollList(3);
-        screen.resultId_ = RESULT.GREAT_SUCCESS;
-
-        screen.RollGains();
-        screen.Enter(STATE.UP_EXP);
-        for (int frame = 0; frame < 10; frame++)
-        {
-            screen.UpExp();
-        }
-
-        Assert.Equal("+17", screen.paramUpValues_[(int)PARAM.CHARM]);
-        Assert.Equal(charm + 17, boxer.GetBoxerParam(PARAM.CHARM, false));
-        Assert.False(screen.isVisibleLimitOver_[(int)PARAM.CHARM]);
-    }
-
-    [Theory]
-    [InlineData(595, 10, 5)]
-    [InlineData(545, -10, -5)]
-    [InlineData(570, 10, 10)]
-    public void AWeightChangeStopsAtTheBoxersWeightWindow(int weight, int change, int expected)
-    {
-        using var install = new GameInstall();
-        using var run = Run(install);
-        CharaBoxer boxer = Boxer(smilePoints: 100);
-        boxer.SetBoxerParam(PARAM.WEIGHT, weight);
-        // The window the cases are written against, whatever the shipped row holds.
-        CharaData row = boxer.GetCharaData()!;
-        (row.paramWeightMin, row.paramWeightMax) = (540, 600);
-        var screen = new Steps(boxer);
-        SpTrainingData drill = SpTrainingData.Get(DRILL.薪割り仕事);
-        (drill.weightMin, drill.weightMax) = (change, change);
-        screen.OnSelectedScrollList(1);
-        // The power course's drills walk in order: the third is the wood-chopping.
-        screen.spTrainingId_ = DRILL.ダンベル上げ;
-        screen.GotoNextTraining();
-        Assert.Equal(DRILL.薪割り仕事, screen.spTrainingId_);
-        Assert.Equal((int)SubFormCommandSub.UPDOWN_ICON_FRAME_ID.DOWN, screen.frameIdUpDown_[(int)PARAM.WEIGHT]);
-
-        screen.RollGains();
-
-        Assert.Equal(expected, screen.addParam_[(int)PARAM.WEIGHT]);
-        Assert.Equal(SubFormCommandSub.FormatGain(PARAM.WEIGHT, expected), screen.paramUpValues_[(int)PARAM.WEIGHT]);
-    }
-
-    [Theory]
     [InlineData(PARAM.WEIGHT, 15, "+1.5")]
     [InlineData(PARAM.WEIGHT, 20, "+2")]
     [InlineData(PARAM.WEIGHT, -3, "-0.3")]
@@ -276,97 +177,53 @@ public sealed class SpecialTrainingTests
     public void AChangeTextCarriesItsSignAndAWeightItsShortestKilograms(PARAM param, int gain, string text) =>
         Assert.Equal(text, SubFormCommandSub.FormatGain(param, gain));
 
-    [Theory]
-    [InlineData(COMBO.COMBO1, 9, RESULT.GREAT_SUCCESS)]
-    [InlineData(COMBO.COMBO1, 10, RESULT.SUCCESS)]
-    [InlineData(COMBO.COMBO1, 34, RESULT.SUCCESS)]
-    [InlineData(COMBO.COMBO1, 35, RESULT.FAILD)]
-    [InlineData(COMBO.COMBO1, 100, RESULT.FAILD)]
-    [InlineData(COMBO.COMBO2, 4, RESULT.GREAT_SUCCESS)]
-    [InlineData(COMBO.COMBO2, 5, RESULT.SUCCESS)]
-    [InlineData(COMBO.COMBO2, 24, RESULT.SUCCESS)]
-    [InlineData(COMBO.COMBO2, 25, RESULT.FAILD)]
-    public void ADrillsResultFollowsTheRollAndTheCombosRates(COMBO combo, int roll, RESULT result) =>
-        Assert.Equal(result, SubFormCommandTrainingSub.ResultOf(roll, combo));
-
-    [Theory]
-    [InlineData(false, COMBO.COMBO1, 75)]
-    [InlineData(true, COMBO.COMBO1, 200)]
-    [InlineData(false, COMBO.COMBO6, 5)]
-    public void ATrainersSkillAndCharmSetHisChanceToCallTheNextDrill(bool inSeason, COMBO combo, int chance)
-    {
-        using var install = new GameInstall();
-        using var run = Run(install);
-        Boxer(smilePoints: 0);
-        CharaBoxer trainer = global::game.ManagerChara.GetInstance(false).GetListCharaTrainer(EnumData.FLOOR_ID.F2)!;
-        trainer.SetBoxerParam(PARAM.SKILL, 500);
-        trainer.SetBoxerParam(PARAM.CHARM, 499);
-        Assert.Equal(999, trainer.GetBoxerParam(PARAM.SKILL, true) + trainer.GetBoxerParam(PARAM.CHARM, true));
-
-        Assert.Equal(chance, SubFormCommandTrainingSub.ComboChance(trainer, combo, inSeason));
-    }
-
     [Fact]
-    public void ACalledDrillCostsNothingAndTheSeventhEndsTheSeries()
+    public void TheStagePlaysTheSeriesThePlayRolledDrillByDrillAndEndsWhereItEnds()
     {
         using var install = new GameInstall();
         using var run = Run(install);
         CharaBoxer boxer = Boxer(smilePoints: 6);
+        // A trainer at his best in the indoor course's season calls the first drills without fail.
+        CharaBoxer trainer = global::game.ManagerChara.GetInstance(false).GetListCharaTrainer(EnumData.FLOOR_ID.F2)!;
+        trainer.SetBoxerParam(PARAM.SKILL, 999);
+        trainer.SetBoxerParam(PARAM.CHARM, 999);
+        ManagerTime.GetInstance().Season = EnumData.SPECIAL_TRAINING_COURSE_SP_SEASON[COURSE.NORMAL];
         SubFormCommandTrainingSub screen = run.Open(Training(boxer));
         run.Step(10);
         screen.OnSelectedScrollList(0);
+        IReadOnlyList<TrainingDrill> series = screen.Series;
+        Assert.InRange(series.Count, 4, 7);
 
         var drills = new List<DRILL>();
         var rounds = new List<int>();
-        for (int drill = 0; drill < 7; drill++)
+        var results = new List<string?>();
+        for (int drill = 0; drill < series.Count; drill++)
         {
             Assert.True(StepTo(run, screen, STATE.ACTION, 400), "drill " + drill + " did not start");
             Assert.True(StepTo(run, screen, STATE.RESULT, 400), "drill " + drill + " did not end");
             rounds.Add(screen.ui_.roundNum_);
             Assert.True(StepTo(run, screen, STATE.COMPLETE, 400), "drill " + drill + " did not complete");
             drills.Add(screen.spTrainingId_);
-            // The trainer calls every next drill he may; the seventh is never called.
-            screen.isComboSuccess_ = drill < 6;
+            results.Add(screen.ui_.resultName_);
+            Assert.Equal(drill < series.Count - 1, screen.isComboSuccess_);
             run.Press(MyFormEditor.Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         }
 
-        // The series walks the course's drills in order and starts over at its first.
-        Assert.Equal(new[] { DRILL.ﾋﾞﾃﾞｵ鑑賞, DRILL.瞑想, DRILL.ヨガ修行, DRILL.禅の修行, DRILL.断食, DRILL.ﾋﾞﾃﾞｵ鑑賞, DRILL.瞑想 }, drills);
-        Assert.Equal(new[] { 1, 2, 3, 4, 5, 6, 7 }, rounds);
+        Assert.Equal(System.Linq.Enumerable.Select(series, d => d.Id), drills);
+        Assert.Equal(System.Linq.Enumerable.Range(1, series.Count), rounds);
+        Assert.Equal(System.Linq.Enumerable.Select(series, d => EnumData.COMMAND_RESULT_ID_NAME[d.Result]), results);
         Assert.Equal("今日はこんなところだな。", screen.ui_.trainerSerihu_);
+        // The called drills cost nothing more.
         Assert.Equal(0, OwnCompany.GetInstance().SmilePoint);
         Assert.True(StepTo(run, screen, STATE.SELECT));
         Assert.Equal(COMBO.COMBO1, screen.comboNum_);
+        // The panels stand at what the play gave him.
+        foreach (PARAM p in SubFormCommandSub.Rows)
+        {
+            Assert.Equal(boxer.GetBoxerParam(p, true), screen.paramValue_[(int)p]);
+        }
         // Back at the list the trainer's last word goes: it stood over the list's last rows.
         Assert.False(screen.ui_.isVisibleTrainerBalloon_);
-    }
-
-    [Fact]
-    public void AtTheSeventhDrillNoNextIsRolledWhateverTheTrainer()
-    {
-        using var install = new GameInstall();
-        using var run = Run(install);
-        CharaBoxer boxer = Boxer(smilePoints: 100);
-        CharaBoxer trainer = global::game.ManagerChara.GetInstance(false).GetListCharaTrainer(EnumData.FLOOR_ID.F2)!;
-        trainer.SetBoxerParam(PARAM.SKILL, 999);
-        trainer.SetBoxerParam(PARAM.CHARM, 999);
-        ManagerTime.GetInstance().Season = EnumData.SPECIAL_TRAINING_COURSE_SP_SEASON[COURSE.NORMAL];
-        var screen = new Steps(boxer);
-        screen.OnSelectedScrollList(0);
-        Assert.True(screen.isComboSuccess_);
-
-        screen.comboNum_ = COMBO.COMBO7;
-        screen.GotoNextTraining();
-        screen.Enter(STATE.DISP_UP_EXP);
-        int frames = 1;
-        while (!screen.DispUpExp())
-        {
-            frames++;
-        }
-
-        Assert.False(screen.isComboSuccess_);
-        Assert.Equal(30, frames);
-        Assert.Equal("今日はこんなところだな。", screen.ui_.trainerSerihu_);
     }
 
     [Fact]
@@ -379,6 +236,7 @@ public sealed class SpecialTrainingTests
         screen.OnSelectedScrollList(0);
 
         Assert.False(screen.isComboSuccess_);
+        Assert.Single(screen.Series);
     }
 
     [Fact]

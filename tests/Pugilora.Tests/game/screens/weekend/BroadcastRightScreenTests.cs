@@ -16,14 +16,15 @@ using CharaBoxer = global::game.CharaBoxer;
 namespace Pugilora.Tests.game.screens.weekend;
 
 /// <summary>
-/// The broadcast notice in the running program: the broadcaster's share added to the fight money once, as
-/// the notice is made; the first 次へ or touch turns the page, the second closes it, back does nothing. Set
-/// PUGILORA_SHOTS to a folder to keep its pages (broadcast_top.png, broadcast_result.png).
+/// The broadcast notice in the running program: it tells of the broadcaster's share the play put in the
+/// fight money as it sold the bout, and adds nothing itself; the first 次へ or touch turns the page, the
+/// second closes it, back does nothing. Set PUGILORA_SHOTS to a folder to keep its pages
+/// (broadcast_top.png, broadcast_result.png).
 /// </summary>
 public sealed class BroadcastRightScreenTests
 {
     [Fact]
-    public void TheShareIsAddedOnceAndTheNoticeTurnsItsPageBeforeItCloses()
+    public void TheNoticeTellsOfTheShareAddedAndTurnsItsPageBeforeItCloses()
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
@@ -31,9 +32,10 @@ public sealed class BroadcastRightScreenTests
         run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
         SkillListScreenTests.Screen(run);
         CharaBoxer boxer = ThreeBoxers()[0];
-        boxer.FightMoney = 30_000;
         const BroadcastData.ID CABLE = (BroadcastData.ID)1;
         Assert.Equal(50_000, BroadcastData.Get(CABLE).fightMoney);
+        // As the play sold the bout: 30,000 and the cable channel's share.
+        boxer.FightMoney = 80_000;
         boxer.BroadcastId = CABLE;
 
         var notice = run.Open(new SubFormBroadcastRightSub(boxer, CABLE));

@@ -105,13 +105,17 @@ public class WeekEndPlayTests
         sold.BoxerParams[PARAM.WEIGHT] = 600;
         // The bout is this week.
         CharaBoxer fights = _member(game, 6, FLOOR.F4, 1, (ENEMY)3);
+        long purse = sold.FightMoney;
         ManagerTime.GetInstance().ForceEndDay();
 
         Assert.True(run.StepUntil(() => run.Top != game));
         Assert.Equal(new[] { "SubFormEventPresentationSub:4", "Talk", "SubFormExpectationSub:4", "SubFormBroadcastRightSub:5", "SubFormBeforeMatchSub:5" },
             _shown(run, game));
         Assert.Equal(((BroadcastData.ID)0, -1), (sold.BroadcastId, fights.MatchWeekNum));
+        // The station's share is in the purse as the notice shows, and closing it adds nothing more.
+        Assert.Equal(purse + BroadcastData.Get(0).fightMoney, sold.FightMoney);
         _closeAll(run, game);
+        Assert.Equal(purse + BroadcastData.Get(0).fightMoney, sold.FightMoney);
 
         Assert.True(run.StepUntil(() => run.Top != game));
         Assert.Equal(new[] { "SubFormEventWeightSub:5", "Talk" }, _shown(run, game));
