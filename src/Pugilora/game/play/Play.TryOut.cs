@@ -103,7 +103,9 @@ public sealed partial class Play
             int b = TryOutPart(data, e.GetBoxerParam(data.targetParamId1, -1), best, true);
             list.Add(new TryOutRanking(rivals.IsNew((EnemyCharaData.ID)i) ? UNKNOWN_RIVAL_NAME : e.GetName(0), TryOutScore(a, b), false, false, CharaData.ID.MAX, (EnemyCharaData.ID)i));
         }
-        foreach (CharaBoxer b in CharaManager.GetListBoxer())
+        // The roster of this play's scope: a play shown before its managers were made still has one.
+        List<CharaBoxer> boxers = ManagerChara.In(Scope)?.GetListBoxer() ?? new List<CharaBoxer>();
+        foreach (CharaBoxer b in boxers)
         {
             int score = b.TryOutScore[data.TRY_OUT_KIND];
             if (score != -1)

@@ -27,9 +27,6 @@ public class TryOutBaseKeysTests
     {
         using var install = new GameInstall();
         using var run = Run(install);
-        // The turn's count is the play's settling of the contest, which ranks the play's own roster.
-        _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
-        new state.Play(state.PlayScope.Current, state.ScriptsOfPlay.INSTANCE).Init();
         CharaBoxer boxer = Boxer(smilePoints: 0);
         var turn = new SubFormTryOutBaseSub((TryOutData.ID)0, boxer);
         state.AppData.Push(turn);
