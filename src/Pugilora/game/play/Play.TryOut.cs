@@ -79,7 +79,13 @@ public sealed partial class Play
     /// opponents of the kind (capped at the maximum) and every gym boxer who has a score in the kind, with
     /// <paramref name="self"/> flagged. Equal scores share the better place.
     /// </summary>
-    public void TryOutField(TryOutData data, CharaBoxer self, List<TryOutRanking> list)
+    public void TryOutField(TryOutData data, CharaBoxer self, List<TryOutRanking> list) => _field(data, self, NO_SCORE, list);
+
+    // A boxer's score of a kind he never entered.
+    private const int NO_SCORE = -1;
+
+    // The field with self at selfScore in place of his kept score, unless that is NO_SCORE.
+    private void _field(TryOutData data, CharaBoxer self, int selfScore, List<TryOutRanking> list)
     {
         ArgumentNullException.ThrowIfNull(self);
         list.Clear();
@@ -107,8 +113,8 @@ public sealed partial class Play
         List<CharaBoxer> boxers = ManagerChara.In(Scope)?.GetListBoxer() ?? new List<CharaBoxer>();
         foreach (CharaBoxer b in boxers)
         {
-            int score = b.TryOutScore[data.TRY_OUT_KIND];
-            if (score != -1)
+            int score = selfScore != NO_SCORE && b == self ? selfScore : b.TryOutScore[data.TRY_OUT_KIND];
+            if (score != NO_SCORE)
             {
                 list.Add(new TryOutRanking(b.Name ?? "", score, b.CharaId == self.CharaId, true, b.CharaId, EnemyCharaData.ID.MAX_ID));
             }
@@ -157,15 +163,12 @@ public sealed partial class Play
     }
 
     /// <summary>
-    /// Settles <paramref name="boxer"/>'s try-out in contest <paramref name="contest"/>, played on
-    /// <paramref name="stage"/>, in the order a contest goes: his score is worked out and kept for the
-    /// kind, better or worse than the one before; the field is ranked with it; on a run, the chests of the
-    /// rows the score reaches are found and the first treasure's script gives what it gives; the place is
-    /// recorded (a new best kept, and announced at <see cref="LAST_SHOWN_TRY_OUT_RANK"/> or better); a
-    /// first place runs its script and raises the kind's level; the contest's end script runs last. Every
-    /// coin and point the scripts give goes through the ledger. Answers all of it for the screens to show.
+    /// What <paramref name="boxer"/>'s try-out in contest <paramref name="contest"/> on <paramref name="stage"/>
+    /// will come to, before anything of it is kept: his score, his place before and after, the field with
+    /// him at his new score and, on a run, the chests its rows carry. A screen shows it while the contest
+    /// plays; <see cref="SettleTryOut"/> then keeps what it found.
     /// </summary>
-    public TryOutOutcome SettleTryOut(TryOutData.ID contest, CharaBoxer boxer, TryOutStage stage)
+    public TryOutOutcome PreviewTryOut(TryOutData.ID contest, CharaBoxer boxer, TryOutStage stage)
     {
         ArgumentNullException.ThrowIfNull(boxer);
         if ((uint)contest >= (uint)TryOutData.ID.MAX || (uint)contest >= (uint)(Data.tryOutData?.Length ?? 0) || Data.tryOutData![(int)contest] == null)
@@ -178,15 +181,42 @@ public sealed partial class Play
         TryOutField(d, boxer, field);
         outcome.RankBefore = OwnTryOutEntry(field)?.Rank ?? -1;
         outcome.Score = TryOutScore(d, boxer);
+        _field(d, boxer, outcome.Score, field);
+        outcome.Rank = OwnTryOutEntry(field)?.Rank ?? -1;
+        if (stage == TryOutStage.RUN)
+        {
+            int n = field.Count;
+            int last = n == 0 ? 0 : field[n - 1].Rank;
+            var chests = new TREASURE[n];
+            for (int i = 0; i < n; i++)
+            {
+                chests[i] = _treasureOf(contest, field[i].Rank, last);
+            }
+            outcome.Chests = chests;
+        }
+        return outcome;
+    }
+
+    /// <summary>
+    /// Settles <paramref name="boxer"/>'s try-out in contest <paramref name="contest"/>, played on
+    /// <paramref name="stage"/>, in the order a contest goes: his score (<see cref="PreviewTryOut"/>) is
+    /// kept for the kind, better or worse than the one before; on a run, the chests of the rows the score
+    /// reaches are found and the first treasure's script gives what it gives; the place is recorded (a new
+    /// best kept, and announced at <see cref="LAST_SHOWN_TRY_OUT_RANK"/> or better); a first place runs its
+    /// script and raises the kind's level; the contest's end script runs last. Every coin and point the
+    /// scripts give goes through the ledger. Answers all of it for the screens to show.
+    /// </summary>
+    public TryOutOutcome SettleTryOut(TryOutData.ID contest, CharaBoxer boxer, TryOutStage stage)
+    {
+        TryOutOutcome outcome = PreviewTryOut(contest, boxer, stage);
+        TryOutData d = TryOutData.Get(contest);
         boxer.TryOutScore[d.TRY_OUT_KIND] = outcome.Score;
-        TryOutField(d, boxer, field);
-        TryOutRanking? own = OwnTryOutEntry(field);
-        outcome.Rank = own?.Rank ?? -1;
+        outcome.IsSettled = true;
         if (stage == TryOutStage.RUN)
         {
             _findTreasures(d, outcome);
         }
-        if (own != null)
+        if (outcome.Own is TryOutRanking own)
         {
             OwnCompany company = Company;
             outcome.IsFirst = !company.IsGetedRankTryOut(contest, own.Rank);
@@ -227,14 +257,9 @@ public sealed partial class Play
     private void _findTreasures(TryOutData d, TryOutOutcome outcome)
     {
         List<TryOutRanking> field = outcome.Ranking;
+        TREASURE[] chests = outcome.Chests;
         int n = field.Count;
         int last = n == 0 ? 0 : field[n - 1].Rank;
-        var chests = new TREASURE[n];
-        for (int i = 0; i < n; i++)
-        {
-            chests[i] = _treasureOf(outcome.Contest, field[i].Rank, last);
-        }
-        outcome.Chests = chests;
         TryOutRecords records = TryOuts;
         for (int from = n - 1; from >= 0;)
         {

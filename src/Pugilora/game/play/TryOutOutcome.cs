@@ -7,7 +7,8 @@ using TREASURE = ext.util.EnumData.TRY_OUT_TREASURE;
 namespace state;
 
 /// <summary>
-/// What a try-out contest came to, as the play settled it (<see cref="Play.SettleTryOut"/>): the boxer's
+/// What a try-out contest came to, as the play settled it (<see cref="Play.SettleTryOut"/>) or, before,
+/// foresees it (<see cref="Play.PreviewTryOut"/>): the boxer's
 /// score and his place before and after, the field he was ranked in, what recording the place found,
 /// the treasures found with what each gave, and the screens its scripts made, which a screen that shows
 /// the contest puts up at the moments it shows them and a play with no window leaves unshown.
@@ -29,6 +30,12 @@ public sealed class TryOutOutcome
     public CharaBoxer Boxer { get; }
 
     public TryOutStage Stage { get; }
+
+    /// <summary>
+    /// Whether the play kept it (<see cref="Play.SettleTryOut"/>); a preview (<see cref="Play.PreviewTryOut"/>)
+    /// holds the score, the places and the field alone.
+    /// </summary>
+    public bool IsSettled { get; internal set; }
 
     /// <summary>The boxer's score in this contest, now his score of its kind.</summary>
     public int Score { get; internal set; }

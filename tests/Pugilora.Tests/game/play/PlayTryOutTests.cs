@@ -140,6 +140,26 @@ public sealed class PlayTryOutTests
     }
 
     [Fact]
+    public void APreviewKeepsNothingAndTheSettlementFindsWhatItForesaw()
+    {
+        using var f = new Fixture();
+        Train(f.Boxer, 2);
+        f.Boxer.TryOutScore[f.Kind] = 99;
+        string _field(TryOutOutcome o) => string.Join(";", o.Ranking.Select(e => e.Rank + " " + e.Name + " " + e.Value + " " + e.IsMySelf));
+
+        TryOutOutcome foreseen = f.Play.PreviewTryOut(ROPE_1, f.Boxer, TryOutStage.RUN);
+        Assert.False(foreseen.IsSettled);
+        Assert.Equal((99, 0L, -1), (f.Boxer.TryOutScore[f.Kind], f.Play.Company.Money, f.Play.TryOuts.BestRank(ROPE_1)));
+        Assert.False(f.Play.TryOuts.IsGettedTreasure(ROPE_1, TREASURE._0));
+        Assert.Empty(foreseen.Treasures);
+
+        TryOutOutcome settled = f.Play.SettleTryOut(ROPE_1, f.Boxer, TryOutStage.RUN);
+        Assert.Equal((foreseen.Score, foreseen.RankBefore, foreseen.Rank), (settled.Score, settled.RankBefore, settled.Rank));
+        Assert.Equal(_field(foreseen), _field(settled));
+        Assert.Equal(foreseen.Chests, settled.Chests);
+    }
+
+    [Fact]
     public void ANewBestBeyondThe39thIsKeptSilentlyAndOneOf39OrBetterIsAnnounced()
     {
         using var f = new Fixture();

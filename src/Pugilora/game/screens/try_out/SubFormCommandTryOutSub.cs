@@ -15,11 +15,12 @@ namespace form;
 /// <summary>
 /// A try-out contest played on the action screen: the boxer performs in the middle of four rivals while a
 /// value climbs from 0 to the field's best score; each figure tires as the value passes its score, the
-/// ranking's marker follows the value and the chests of the rows passed fly off as treasures found. The
-/// play settles the run as the boxer is prepared (<see cref="Play.SettleTryOut"/>): his score, the field,
-/// the treasures, the place recorded and the scripts run; the screen plays that outcome back. At the end
-/// the place before and after is shown, a treasure notice pushed for each treasure found and, on a new
-/// best of 39th or better, the best-record dialog; closing puts up the first place's screens and the end
+/// ranking's marker follows the value and the chests of the rows passed fly off as treasures found. As the
+/// boxer is prepared the play foresees the run (<see cref="Play.PreviewTryOut"/>: his score, the field and
+/// its chests), which the climb shows; once the result has shown, the play settles it
+/// (<see cref="Play.SettleTryOut"/>: the score kept, the treasures found and given, the place recorded,
+/// the scripts run) and the screen pushes a treasure notice for each treasure found and, on a new best of
+/// 39th or better, the best-record dialog; closing puts up the first place's screens and the end
 /// script's.
 /// </summary>
 public class SubFormCommandTryOutSub : SubFormCommandSub
@@ -73,7 +74,7 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
     /// <summary>The field, best first, with the boxer's entry at his score of this run.</summary>
     public List<TryOutRanking> Ranking => outcome_?.Ranking ?? NO_RANKING;
 
-    /// <summary>What the play settled for the boxer of this run; none before one is prepared.</summary>
+    /// <summary>What the play foresaw for the boxer of this run, settled once its result has shown; none before one is prepared.</summary>
     public TryOutOutcome? Outcome => outcome_;
 
     public int TryOutScore => tryOutScore_;
@@ -85,6 +86,7 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
 
     public IReadOnlyList<TryOutOtherChara> Rivals => listCharaOthers_;
 
+    /// <summary>The treasures found, once the run is settled.</summary>
     public IReadOnlyList<TREASURE> FoundTreasures => listGetedTreasureId_;
 
     /// <summary>The place before the run, and the place before and after once the run is done.</summary>
@@ -119,7 +121,7 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
         ui_.progressRate_ = 0;
         imageIdBg_ = d.imgId_;
         selectedContentId_ = (int)tryOutId_;
-        TryOutOutcome outcome = PlayShown.SettleTryOut(tryOutId_, boxer, TryOutStage.RUN);
+        TryOutOutcome outcome = PlayShown.PreviewTryOut(tryOutId_, boxer, TryOutStage.RUN);
         outcome_ = outcome;
         int before = outcome.RankBefore;
         tryOutScore_ = outcome.Score;
@@ -285,10 +287,10 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
         ui_.ranking_list.scrollList?.SetScroll(at >= 0 ? System.Math.Max(0, at / 2 - 1) : rankNums_.Length);
     }
 
-    /// <summary>The chests of the rows whose treasure the play found fly off as the climbing value reaches them, each once.</summary>
+    /// <summary>The chests of the rows the boxer's score reaches fly off as the climbing value reaches them, each once.</summary>
     public void UpdateTresure() => _flyChests(false);
 
-    // Every found row's chest at the result: the value may have stepped past a row between two frames.
+    // Every reached row's chest at the result: the value may have stepped past a row between two frames.
     private void _flyChests(bool all)
     {
         if (outcome_ == null)
@@ -296,15 +298,14 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
             return;
         }
         List<TryOutRanking> ranking = outcome_.Ranking;
-        foreach (TryOutOutcome.Found found in outcome_.Treasures)
+        for (int i = 0; i < ranking.Count && i < isVisibleTreasureBoxs_.Length; i++)
         {
-            int i = found.Row;
-            if (treasureMoveCounter_.TryGetValue(i, out int flying) && flying >= 0 || !all && climb_ < ranking[i].Value)
+            if (!isVisibleTreasureBoxs_[i] || ranking[i].Value > tryOutScore_ || treasureMoveCounter_.TryGetValue(i, out int flying) && flying >= 0
+                || !all && climb_ < ranking[i].Value)
             {
                 continue;
             }
             treasureMoveCounter_[i] = 0;
-            listGetedTreasureId_.Add(found.Treasure);
         }
     }
 
@@ -340,8 +341,13 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
         {
             return;
         }
+        if (!outcome_.IsSettled)
+        {
+            outcome_ = PlayShown.SettleTryOut(outcome_.Contest, outcome_.Boxer, outcome_.Stage);
+        }
         foreach (TryOutOutcome.Found found in outcome_.Treasures)
         {
+            listGetedTreasureId_.Add(found.Treasure);
             Push(new SubFormGetedTreasureSub(tryOutId_, found), false);
         }
         if (outcome_.IsAnnounced)

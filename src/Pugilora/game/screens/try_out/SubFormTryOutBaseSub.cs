@@ -15,8 +15,9 @@ namespace form;
 /// <summary>
 /// One boxer's turn in a try-out contest: the commentary of the opening, two seconds of waiting, the score
 /// counted up over five seconds with the boxer at the contest's action, two seconds more and the result.
-/// The play settles the contest on the count's first frame (<see cref="Play.SettleTryOut"/>); the count
-/// shows the score it answered, and 次へ opens the ranking result on the field it ranked.
+/// On the count's first frame the play foresees the contest (<see cref="Play.PreviewTryOut"/>); the count
+/// shows the score it answered, and 次へ opens the ranking result on the field it ranked, whose close has
+/// the play settle it.
 /// </summary>
 public class SubFormTryOutBaseSub : SubFormLayout
 {
@@ -77,7 +78,7 @@ public class SubFormTryOutBaseSub : SubFormLayout
     /// <summary>The field as the play ranked it; empty before the count.</summary>
     public List<TryOutRanking> Ranking => outcome_?.Ranking ?? NO_RANKING;
 
-    /// <summary>What the play settled on the count's first frame; none before.</summary>
+    /// <summary>What the play foresaw on the count's first frame; none before.</summary>
     public TryOutOutcome? Outcome => outcome_;
 
     /// <summary>The ranking result this screen opened, once it has.</summary>
@@ -136,7 +137,7 @@ public class SubFormTryOutBaseSub : SubFormLayout
         {
             GotoTimeLineFrame(TimeLineEventId.RUN, false);
             charaAnimId_ = (CharaAnimData.ID)d.animId_;
-            outcome_ = PlayShown.SettleTryOut(tryOutId_, charaBoxer_, TryOutStage.CONTEST);
+            outcome_ = PlayShown.PreviewTryOut(tryOutId_, charaBoxer_, TryOutStage.CONTEST);
             tryOutScore_ = outcome_.Score;
             progressRate_ = 0;
         }

@@ -11,9 +11,10 @@ namespace form;
 
 /// <summary>
 /// The close of a try-out contest: every entrant with place, name and score, the boxer's own row starred
-/// and scrolled to, his figure, name and score at the foot. It shows the outcome the play settled
-/// (<see cref="Play.SettleTryOut"/>) and changes nothing: closing puts up what that outcome holds, the
-/// announcement of a new best of 39th or better, the first place's screens, then the end script's.
+/// and scrolled to, his figure, name and score at the foot. It shows the outcome the play foresaw and
+/// changes nothing while open; closing has the play settle the contest (<see cref="Play.SettleTryOut"/>)
+/// and puts up what it answered: the announcement of a new best of 39th or better, the first place's
+/// screens, then the end script's.
 /// </summary>
 public class SubFormTryOutRankingSub : SubFormLayout
 {
@@ -23,7 +24,7 @@ public class SubFormTryOutRankingSub : SubFormLayout
     private readonly TryOutData.ID tryOutId_;
     private readonly List<TryOutRanking> listTryOutRanking_;
     private readonly CharaBoxer charaBoxer_;
-    private readonly TryOutOutcome? outcome_;
+    private TryOutOutcome? outcome_;
     private int myRank_ = -1;
     private bool isClosed_;
     private Chara.FigureLook look_;
@@ -34,7 +35,7 @@ public class SubFormTryOutRankingSub : SubFormLayout
     public readonly string[] scores_;
     public readonly bool[] isVisibleStar_;
 
-    /// <summary>The ranking of a contest the play settled, closing on what its outcome holds.</summary>
+    /// <summary>The ranking of a contest the play foresaw or settled; closing settles it once.</summary>
     public SubFormTryOutRankingSub(TryOutOutcome outcome)
         : this((outcome ?? throw new System.ArgumentNullException(nameof(outcome))).Contest, outcome.Ranking, outcome.Boxer, outcome.Score)
     {
@@ -84,7 +85,7 @@ public class SubFormTryOutRankingSub : SubFormLayout
     /// <summary>The starred row the list opens on; -1 for none.</summary>
     public int MyRank => myRank_;
 
-    /// <summary>The outcome the screen shows; none for a field shown alone.</summary>
+    /// <summary>The outcome the screen shows, settled once it has closed; none for a field shown alone.</summary>
     public TryOutOutcome? Outcome => outcome_;
 
     public override bool Init()
@@ -142,6 +143,10 @@ public class SubFormTryOutRankingSub : SubFormLayout
         if (outcome_ == null)
         {
             return;
+        }
+        if (!outcome_.IsSettled)
+        {
+            outcome_ = PlayShown.SettleTryOut(outcome_.Contest, outcome_.Boxer, outcome_.Stage);
         }
         if (outcome_.IsAnnounced)
         {

@@ -125,7 +125,7 @@ public class TryOutContestTests
     }
 
     [Fact]
-    public void ThePerformanceStoresTheScoreCountsItUpAndOpensTheRankingOfTheField()
+    public void ThePerformanceCountsTheScoreUpAndOpensTheRankingOfTheFieldWhoseCloseKeepsIt()
     {
         using var play = QuietPlay();
         CharaBoxer boxer = play.Member((CharaData.ID)4, FLOOR.F2);
@@ -137,8 +137,8 @@ public class TryOutContestTests
         PRActivityTests.Shot(play.Run, "try_out_performance_opening.png");
 
         Assert.True(play.Run.StepUntil(() => performance.myState_.Get() == SubFormTryOutBaseSub.STATE_ID.ACTION && performance.ProgressRate > 0.5f, 600));
-        // (64 + 46) / 2: footwork 60 and stamina 41, each from 10 at 0 to 100 at 100; the earlier, higher score is gone.
-        Assert.Equal((55, 55), (performance.TryOutScore, boxer.TryOutScore[d.TRY_OUT_KIND]));
+        // (64 + 46) / 2: footwork 60 and stamina 41, each from 10 at 0 to 100 at 100; the earlier score stands until the contest is settled.
+        Assert.Equal((55, 99), (performance.TryOutScore, boxer.TryOutScore[d.TRY_OUT_KIND]));
         PRActivityTests.Shot(play.Run, "try_out_performance_count.png");
         // Before the result the right soft key does nothing.
         play.Run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
@@ -155,32 +155,43 @@ public class TryOutContestTests
         Assert.Equal(own, performance.Ranking[ranking.MyRank]);
         Assert.True(play.Run.StepUntil(() => play.Run.Top == ranking && ranking.loopCounterEx_ >= 10, 200));
         PRActivityTests.Shot(play.Run, "try_out_ranking.png");
+        Assert.Equal(99, boxer.TryOutScore[d.TRY_OUT_KIND]);
+
+        // The earlier, higher score is gone once the ranking closes.
+        play.Run.Close(ranking, Key.ID.SOFT2);
+        Assert.Equal(55, boxer.TryOutScore[d.TRY_OUT_KIND]);
     }
 
     [Fact]
-    public void TheRankingOfASettledContestChangesNothingAndClosesOnItsAnnouncementAndScreens()
+    public void TheRankingChangesNothingWhileOpenAndItsCloseSettlesTheContestAndPutsUpTheAnnouncementAndScreens()
     {
         using var play = QuietPlay();
         using var scripts = new Pugilora.Tests.game.play.PlayTryOutTests.ContestScripts();
         CharaBoxer boxer = play.Member((CharaData.ID)4, FLOOR.F2);
         Pugilora.Tests.game.play.PlayTryOutTests.Train(boxer, 200);
-        TryOutOutcome first = Play.Current!.SettleTryOut(ROPE_1, boxer, TryOutStage.CONTEST);
+        EnumData.TRY_OUT_KIND kind = TryOutData.Get(ROPE_1).TRY_OUT_KIND;
+        TryOutOutcome foreseen = Play.Current!.PreviewTryOut(ROPE_1, boxer, TryOutStage.CONTEST);
         OwnCompany company = OwnCompany.GetInstance();
-        (long money, int level) = (company.Money, company.TryOutLevels[TryOutData.Get(ROPE_1).TRY_OUT_KIND]);
+        (long money, int level, int score) = (company.Money, company.TryOutLevels[kind], boxer.TryOutScore[kind]);
 
-        SubFormTryOutRankingSub ranking = play.Run.Open(new SubFormTryOutRankingSub(first));
-        Assert.Same(first.Ranking, ranking.Ranking);
+        SubFormTryOutRankingSub ranking = play.Run.Open(new SubFormTryOutRankingSub(foreseen));
+        Assert.Same(foreseen.Ranking, ranking.Ranking);
         Assert.Equal(0, ranking.MyRank);
+        play.Run.Step(20);
+        Assert.Equal((money, level, score), (company.Money, company.TryOutLevels[kind], boxer.TryOutScore[kind]));
         play.Run.Close(ranking, Key.ID.SOFT2);
 
-        Assert.Equal((money, level), (company.Money, company.TryOutLevels[TryOutData.Get(ROPE_1).TRY_OUT_KIND]));
+        TryOutOutcome settled = ranking.Outcome!;
+        Assert.True(settled.IsSettled);
+        Assert.Equal((money + Pugilora.Tests.game.play.PlayTryOutTests.FIRST + Pugilora.Tests.game.play.PlayTryOutTests.END, level + 1, foreseen.Score),
+            (company.Money, company.TryOutLevels[kind], boxer.TryOutScore[kind]));
         var best = Assert.IsType<SubFormTryOutDialogSub>(play.Run.Top);
         Assert.Equal(("なわとび大会 レベル1 最高記録！", "見事 1位になりました！", true), (best.TitleName, best.Explain, best.IsEnd));
         PRActivityTests.Shot(play.Run, "try_out_best_record.png");
         // Under the announcement, the first place's notice; the end script's stands on the game.
         List<velmo.quarn.ui.FormBase> shown = play.Screens();
-        Assert.True(shown.IndexOf(best) < shown.IndexOf(first.RewardScreens[0]));
-        Assert.Contains(first.EndScreens[0], shown);
+        Assert.True(shown.IndexOf(best) < shown.IndexOf(settled.RewardScreens[0]));
+        Assert.Contains(settled.EndScreens[0], shown);
         // The announcement closes on back as on 次へ.
         play.Run.Close(best, Key.ID.BACK);
         Assert.Equal("1位", play.Run.Open(new SubFormTryOutSelectSub(ROPE_1)).ui_.maxRanks_);

@@ -59,7 +59,6 @@ public class TryOutRunTests
         TryOutData d = TryOutData.Get((TryOutData.ID)0);
         long money = OwnCompany.GetInstance().Money;
 
-        // The play settles the run as it is made: the treasure's and the end script's coins are in.
         var run = Assert.IsType<SubFormCommandTryOutSub>(MenuScreens.CommandTryOut(new List<CharaBoxer> { boxer }));
         Assert.Equal(((TryOutData.ID)0, 4), (run.TryOutId, run.Rivals.Count));
         Assert.Equal("圏外", run.OldRank);
@@ -70,8 +69,9 @@ public class TryOutRunTests
         AppData.Push(run);
         Assert.True(play.Run.StepUntil(() => play.Run.Top is SubFormTryOutDialogSub { loopCounterEx_: >= 10 }, 200));
         Assert.Equal(SubFormCommandSub.STATE.ACTION, run.NowState);
+        // Foreseen, not yet kept: the treasure's coins come with the result.
+        Assert.Equal((false, money), (run.Outcome!.IsSettled, OwnCompany.GetInstance().Money));
 
-        Assert.Equal(money + Pugilora.Tests.game.play.PlayTryOutTests.TREASURE_MONEY + Pugilora.Tests.game.play.PlayTryOutTests.END, OwnCompany.GetInstance().Money);
         // The departure dialog first, then the climb to the top score.
         bool shot = false;
         for (int i = 0; i < 400 && run.NowState != SubFormCommandSub.STATE.DISP_UP_EXP; i++)
@@ -102,6 +102,8 @@ public class TryOutRunTests
         var notice = Assert.IsType<SubFormGetedTreasureSub>(play.Screens().First(s => s is SubFormGetedTreasureSub));
         Assert.True(play.Run.StepUntil(() => play.Run.Top == notice && notice.loopCounterEx_ >= 10, 200));
         Assert.Equal(run.Outcome!.Treasures[0].Message, notice.Message);
+        // Settled once its result had shown: the treasure's and the end script's coins are in.
+        Assert.Equal(money + Pugilora.Tests.game.play.PlayTryOutTests.TREASURE_MONEY + Pugilora.Tests.game.play.PlayTryOutTests.END, OwnCompany.GetInstance().Money);
         PRActivityTests.Shot(play.Run, "treasure_notice.png");
         // The notice and the run's result close on back as on the right soft key.
         play.Run.Close(notice, Key.ID.BACK);
