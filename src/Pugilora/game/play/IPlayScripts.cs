@@ -30,11 +30,11 @@ public interface IPlayScripts
     System.Collections.Generic.IReadOnlyList<velmo.quarn.ui.FormBase> RunHere(int execScriptId, string? insertText);
 
     /// <summary>
-    /// Runs a script of a table's row to its end, call after call past its waiting rows, its money and
-    /// smile points booked as <paramref name="kind"/>; answers its screens in order for the screen that
-    /// asked to put above itself.
+    /// Runs a script of a table's row, its money and smile points booked as <paramref name="kind"/>: up to
+    /// its first waiting row, or with <paramref name="toEnd"/> call after call past its waiting rows; answers
+    /// its screens in order for the screen that asked to put above itself.
     /// </summary>
-    System.Collections.Generic.IReadOnlyList<velmo.quarn.ui.FormBase> RunToEndHere(int[][]? script, PlayLedger.KIND kind);
+    System.Collections.Generic.IReadOnlyList<velmo.quarn.ui.FormBase> RunHere(int[][]? script, PlayLedger.KIND kind, bool toEnd);
 
     /// <summary>
     /// Runs a script of a table's row once, up to its first waiting row, with what its rows give written

@@ -229,10 +229,11 @@ public sealed partial class Play
             outcome.IsAnnounced = outcome.IsNewBest && own.Rank <= LAST_SHOWN_TRY_OUT_RANK;
             if (own.Rank == 1)
             {
-                outcome.RewardScreens = scripts_.RunToEndHere(_firstPlaceScript(d, outcome, stage == TryOutStage.CONTEST), PlayLedger.KIND.EVENT);
+                outcome.RewardScreens = scripts_.RunHere(_firstPlaceScript(d, outcome, stage == TryOutStage.CONTEST), PlayLedger.KIND.EVENT, toEnd: true);
             }
         }
-        outcome.EndScreens = d.execEnd is { Length: > 0 } end ? scripts_.RunToEndHere(end, PlayLedger.KIND.EVENT) : Array.Empty<FormBase>();
+        // The end script runs once: what waits past its first waiting row is not the contest's.
+        outcome.EndScreens = d.execEnd is { Length: > 0 } end ? scripts_.RunHere(end, PlayLedger.KIND.EVENT, toEnd: false) : Array.Empty<FormBase>();
         return outcome;
     }
 

@@ -38,7 +38,7 @@ public sealed class ScriptsOfPlay : IPlayScripts
 
     public IReadOnlyList<FormBase> RunHere(int execScriptId, string? insertText) => ScriptEvent.ExecuteScript(execScriptId, insertText);
 
-    public IReadOnlyList<FormBase> RunToEndHere(int[][]? script, PlayLedger.KIND kind)
+    public IReadOnlyList<FormBase> RunHere(int[][]? script, PlayLedger.KIND kind, bool toEnd)
     {
         var made = new List<FormBase>();
         if (script == null || script.Length == 0)
@@ -56,7 +56,7 @@ public sealed class ScriptsOfPlay : IPlayScripts
             made.AddRange(screens);
             screens.Clear();
         }
-        while (!ended);
+        while (!ended && toEnd);
         return made;
     }
 
