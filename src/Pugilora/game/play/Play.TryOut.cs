@@ -9,10 +9,11 @@ using TREASURE = ext.util.EnumData.TRY_OUT_TREASURE;
 
 namespace state;
 
-// A try-out contest's rules: the boxers' scores, the field they are ranked in, and the outcome of a
-// contest settled in one go (the score kept, the place and best recorded, the kind's level raised on a
-// first place, the treasures found and their scripts run), so that the screens that show it only show
-// what the play answered, and a play with no window gets the same.
+// A try-out contest's rules: the boxers' scores, the field they are ranked in, what a contest will come
+// to (foreseen, keeping nothing, for the screens to show while it plays) and its outcome settled in one go
+// (the score kept, the place and best recorded, the kind's level raised on a first place, the treasures
+// found and their scripts run), so that the screens only show what the play answered, and a play with
+// no window gets the same.
 public sealed partial class Play
 {
     /// <summary>The worst place announced as a best record, and shown as a place rather than 圏外.</summary>
