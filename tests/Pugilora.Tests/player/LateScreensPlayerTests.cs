@@ -101,8 +101,8 @@ public class LateScreensPlayerTests
             CharaBoxer boxer = global::game.ManagerChara.Instance!.GetBoxer(PreparedPlay.BOXERS[0])!;
             var contest = (TryOutData.ID)0;
             var ranking = new List<global::game.TryOutRanking>();
-            TryOutContest.BuildRanking(TryOutData.Get(contest), boxer, ranking);
-            _open(player, game, new SubFormTryOutRankingSub(contest, ranking, boxer, TryOutContest.Score(TryOutData.Get(contest), boxer)));
+            global::state.Play.Current!.TryOutField(TryOutData.Get(contest), boxer, ranking);
+            _open(player, game, new SubFormTryOutRankingSub(contest, ranking, boxer, global::state.Play.Current!.TryOutScore(TryOutData.Get(contest), boxer)));
 
             Assert.Equal("春 うでだめし大会　結果", PlayerView.TextOf("ranking_window"));
             Assert.Contains("1位", player.Texts);

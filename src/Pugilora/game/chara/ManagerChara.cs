@@ -69,6 +69,9 @@ public partial class ManagerChara : Manager, IBoxerRoster
     /// <summary>The manager in force, without making one.</summary>
     public static ManagerChara? Instance => charaManager_.Value;
 
+    /// <summary>The manager of <paramref name="play"/>, whichever play is in force; none before one was made there.</summary>
+    public static ManagerChara? In(state.PlayScope play) => charaManager_.In(play);
+
     public static void Reset() => charaManager_.Value = null;
 
     /// <summary>The roster in its order.</summary>

@@ -39,6 +39,20 @@ public interface IPlayScripts
     System.Collections.Generic.IReadOnlyList<velmo.quarn.ui.FormBase> RunHere(int execScriptId, string? insertText);
 
     /// <summary>
+    /// Runs a script of a table's row, its money and smile points booked as <paramref name="kind"/>: up to
+    /// its first waiting row, or with <paramref name="toEnd"/> call after call past its waiting rows; answers
+    /// its screens in order for the screen that asked to put above itself.
+    /// </summary>
+    System.Collections.Generic.IReadOnlyList<velmo.quarn.ui.FormBase> RunHere(int[][]? script, PlayLedger.KIND kind, bool toEnd);
+
+    /// <summary>
+    /// Runs a script of a table's row once, up to its first waiting row, with what its rows give written
+    /// into <paramref name="message"/> (each after a blank line) in place of a notice of its own; answers the
+    /// screens it still makes, in order, for the screen that asked.
+    /// </summary>
+    System.Collections.Generic.IReadOnlyList<velmo.quarn.ui.FormBase> RunInto(int[][]? script, PlayLedger.KIND kind, out string? message);
+
+    /// <summary>
     /// Runs every story event whose terms name <paramref name="screen"/> at <paramref name="moment"/> and
     /// hold, the screen opened <paramref name="openedBefore"/> times before; answers the screens they made,
     /// in order, which go above that screen rather than to whoever shows the play.

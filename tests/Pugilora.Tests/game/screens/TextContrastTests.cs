@@ -57,8 +57,8 @@ public class TextContrastTests
             global::game.CharaBoxer boxer = global::game.ManagerChara.Instance!.GetBoxer(global::data.CharaData.ID.ﾎﾞｸｻｰ1)!;
             var contest = (global::data.TryOutData.ID)0;
             var ranking = new List<global::game.TryOutRanking>();
-            TryOutContest.BuildRanking(global::data.TryOutData.Get(contest), boxer, ranking);
-            return new SubFormTryOutRankingSub(contest, ranking, boxer, TryOutContest.Score(global::data.TryOutData.Get(contest), boxer));
+            global::state.Play.Current!.TryOutField(global::data.TryOutData.Get(contest), boxer, ranking);
+            return new SubFormTryOutRankingSub(contest, ranking, boxer, global::state.Play.Current!.TryOutScore(global::data.TryOutData.Get(contest), boxer));
         },
         ["SubFormPlayPoint"] = _ => new SubFormPlayPointSub(global::state.YearScore.Settle()),
         // Award headings stand on the award's picture, which the preview does not draw.

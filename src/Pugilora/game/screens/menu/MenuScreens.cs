@@ -82,7 +82,7 @@ public static class MenuScreens
     public static SubFormEx CommandTryOut(List<CharaBoxer>? boxers)
     {
         List<CharaBoxer> list = boxers ?? ManagerChara.GetInstance(false).GetListBoxer();
-        TryOutData.ID contest = TryOutContest.SeasonContest();
+        TryOutData.ID contest = (state.Play.Current ?? throw new System.InvalidOperationException("a try-out run is asked for with no play in force")).SeasonTryOut();
         if (list.Count == 0)
         {
             return _nobody(NO_TRY_OUT_BOXER);

@@ -47,6 +47,37 @@ public sealed class ScriptsOfPlay : IPlayScripts
 
     public IReadOnlyList<FormBase> RunHere(int execScriptId, string? insertText) => ScriptEvent.ExecuteScript(execScriptId, insertText);
 
+    public IReadOnlyList<FormBase> RunHere(int[][]? script, PlayLedger.KIND kind, bool toEnd)
+    {
+        var made = new List<FormBase>();
+        if (script == null || script.Length == 0)
+        {
+            return made;
+        }
+        int line = 0, executeNum = 0;
+        string? message = null;
+        var screens = new List<SubForm>();
+        bool ended;
+        do
+        {
+            ended = ScriptEvent.ExecuteScript(script, ref line, ref executeNum, screens, ref message, null, kind);
+            // Each screen is handed over once, by the call that made it.
+            made.AddRange(screens);
+            screens.Clear();
+        }
+        while (!ended && toEnd);
+        return made;
+    }
+
+    public IReadOnlyList<FormBase> RunInto(int[][]? script, PlayLedger.KIND kind, out string? message)
+    {
+        var screens = new List<SubForm>();
+        message = "";
+        int line = 0, executeNum = 0;
+        ScriptEvent.ExecuteScript(script, ref line, ref executeNum, screens, ref message, null, kind);
+        return screens;
+    }
+
     public IReadOnlyList<FormBase> RunScreenEvents(data.SubFormData.ID screen, Script.Type moment, int openedBefore) =>
         ScriptScreenEvents.RunEvents(screen, moment, openedBefore);
 

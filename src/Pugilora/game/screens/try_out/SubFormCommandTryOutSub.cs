@@ -15,12 +15,13 @@ namespace form;
 /// <summary>
 /// A try-out contest played on the action screen: the boxer performs in the middle of four rivals while a
 /// value climbs from 0 to the field's best score; each figure tires as the value passes its score, the
-/// ranking's marker follows the value and the chests of the rows passed fly off as treasures found. At the
-/// end the score is stored, the place before and after is shown, the place recorded, a treasure notice
-/// pushed for each treasure found and, on a new best of 39th or better, the best-record dialog. Closing
-/// runs a first place's script (none once the kind's top level is won) and the contest's end script.
-/// It is handed what none of its openers once gave: the contest, the ranking as the performance builds
-/// it, the boxer's score and the chests of the rows that carry a treasure.
+/// ranking's marker follows the value and the chests of the rows passed fly off as treasures found. As the
+/// boxer is prepared the play foresees the run (<see cref="Play.PreviewTryOut"/>: his score, the field and
+/// its chests), which the climb shows; once the result has shown, the play settles it
+/// (<see cref="Play.SettleTryOut"/>: the score kept, the treasures found and given, the place recorded,
+/// the scripts run) and the screen pushes a treasure notice for each treasure found and, on a new best of
+/// 39th or better, the best-record dialog; closing puts up the first place's screens and the end
+/// script's.
 /// </summary>
 public class SubFormCommandTryOutSub : SubFormCommandSub
 {
@@ -33,7 +34,8 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
     public const int DEFAULT_BG = 28;
 
     private TryOutData.ID tryOutId_ = TryOutData.ID.MAX;
-    private readonly List<TryOutRanking> listRanking_ = new List<TryOutRanking>();
+    private static readonly List<TryOutRanking> NO_RANKING = new List<TryOutRanking>();
+    private TryOutOutcome? outcome_;
     private bool isVisibleSandBag_;
     private int tryOutScore_;
     private int tryOutScoreTop_;
@@ -45,7 +47,6 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
     private readonly List<TryOutOtherChara> listCharaOthers_ = new List<TryOutOtherChara>();
     private readonly List<TREASURE> listGetedTreasureId_ = new List<TREASURE>();
     private readonly Dictionary<int, int> treasureMoveCounter_ = new Dictionary<int, int>();
-    private bool isFirstRank_;
     private float climb_;
     private string oldRank_ = "";
     private bool isClosed_;
@@ -71,7 +72,10 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
     public TryOutData.ID TryOutId => tryOutId_;
 
     /// <summary>The field, best first, with the boxer's entry at his score of this run.</summary>
-    public List<TryOutRanking> Ranking => listRanking_;
+    public List<TryOutRanking> Ranking => outcome_?.Ranking ?? NO_RANKING;
+
+    /// <summary>What the play foresaw for the boxer of this run, settled once its result has shown; none before one is prepared.</summary>
+    public TryOutOutcome? Outcome => outcome_;
 
     public int TryOutScore => tryOutScore_;
 
@@ -82,15 +86,13 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
 
     public IReadOnlyList<TryOutOtherChara> Rivals => listCharaOthers_;
 
+    /// <summary>The treasures found, once the run is settled.</summary>
     public IReadOnlyList<TREASURE> FoundTreasures => listGetedTreasureId_;
 
     /// <summary>The place before the run, and the place before and after once the run is done.</summary>
     public string OldRank => oldRank_;
 
     public string ResultName { get; private set; } = "";
-
-    /// <summary>What recording the place found, once the run is complete.</summary>
-    public TryOutContest.Recorded? Recorded { get; private set; }
 
     /// <summary>The contest and the boxers to send one after the other; the first is prepared at once.</summary>
     public void SetTryOutId(TryOutData.ID tryOutId, List<CharaBoxer> listTryOutBoxers)
@@ -119,21 +121,17 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
         ui_.progressRate_ = 0;
         imageIdBg_ = d.imgId_;
         selectedContentId_ = (int)tryOutId_;
-        // The place before: the field as the boxer's stored score stands in it.
-        TryOutContest.BuildRanking(d, boxer, listRanking_);
-        int before = TryOutContest.Own(listRanking_)?.Rank ?? -1;
-        tryOutScore_ = TryOutContest.Score(d, boxer);
-        int kept = boxer.TryOutScore[d.TRY_OUT_KIND];
-        boxer.TryOutScore[d.TRY_OUT_KIND] = tryOutScore_;
-        TryOutContest.BuildRanking(d, boxer, listRanking_);
-        boxer.TryOutScore[d.TRY_OUT_KIND] = kept;
+        TryOutOutcome outcome = PlayShown.PreviewTryOut(tryOutId_, boxer, TryOutStage.RUN);
+        outcome_ = outcome;
+        int before = outcome.RankBefore;
+        tryOutScore_ = outcome.Score;
         _fillRanking(d);
-        int r = TryOutContest.Own(listRanking_)?.Rank ?? -1;
+        int r = outcome.Rank;
         listCharaOthers_.Clear();
-        int[] rivals = RivalIndexes(listRanking_, r);
+        int[] rivals = RivalIndexes(Ranking, r);
         for (int s = 0; s < rivals.Length; s++)
         {
-            listCharaOthers_.Add(new TryOutOtherChara(s, listRanking_[rivals[s]], isVisibleTreasureBoxs_[rivals[s]], tryOutId_));
+            listCharaOthers_.Add(new TryOutOtherChara(s, Ranking[rivals[s]], isVisibleTreasureBoxs_[rivals[s]], tryOutId_));
         }
         oldRank_ = before == -1 ? LT("圏外") ?? "" : TryOutContest.RankText(before);
         titleName_ = d.name_;
@@ -175,7 +173,7 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
     /// <summary>The rows of the action screen's ranking list, and the chest of each row that carries a treasure not found yet.</summary>
     private void _fillRanking(TryOutData d)
     {
-        int n = listRanking_.Count;
+        int n = Ranking.Count;
         rankNums_ = new string[n];
         rankNames_ = new string[n];
         rankValue_ = new int[n];
@@ -184,33 +182,17 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
         isVisibleTreasureBoxs_ = new bool[n];
         isVisibleTryOutRankingHeads_ = new bool[n];
         strUnit_ = d.strUnit;
-        int last = n == 0 ? 0 : listRanking_[n - 1].Rank;
+        TREASURE[] chests = outcome_?.Chests ?? System.Array.Empty<TREASURE>();
         for (int i = 0; i < n; i++)
         {
-            TryOutRanking e = listRanking_[i];
+            TryOutRanking e = Ranking[i];
             rankNums_[i] = LT("<0>位", e.Rank.ToString(CultureInfo.InvariantCulture)) ?? "";
             rankNames_[i] = e.Name;
             rankValue_[i] = e.Value;
             colorRankingName_[i] = unchecked((int)0xFF000000);
             isVisibleRankingBg_[i] = e.IsMySelf;
-            isVisibleTreasureBoxs_[i] = TreasureOf(d, e.Rank, last) != TREASURE.NONE;
+            isVisibleTreasureBoxs_[i] = i < chests.Length && chests[i] != TREASURE.NONE;
         }
-    }
-
-    /// <summary>
-    /// The treasure a row of place <paramref name="rank"/> carries: the first not found yet whose place, cut
-    /// to the field's <paramref name="lastRank"/>, is that place; none else.
-    /// </summary>
-    public static TREASURE TreasureOf(TryOutData d, int rank, int lastRank)
-    {
-        for (var t = TREASURE._0; t < TREASURE.MAX_ID; t++)
-        {
-            if (!TryOutRecords.GetInstance().IsGettedTreasure((TryOutData.ID)d.id, t) && System.Math.Min(EnumData.TRY_OUT_TREASURE_RANK[t], lastRank) == rank)
-            {
-                return t;
-            }
-        }
-        return TREASURE.NONE;
     }
 
     protected override bool StateSelect()
@@ -229,7 +211,7 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
         TryOutData d = TryOutData.Get(tryOutId_);
         if (myState_.IsInit(true))
         {
-            tryOutScoreTop_ = listRanking_.Count > 0 ? listRanking_[0].Value : 0;
+            tryOutScoreTop_ = Ranking.Count > 0 ? Ranking[0].Value : 0;
             charaAnimId_ = (CharaAnimData.ID)d.animId_;
             foreach (TryOutOtherChara c in listCharaOthers_)
             {
@@ -290,10 +272,10 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
         }
         UpdateTresure();
         int at = -1;
-        for (int i = 0; i < listRanking_.Count; i++)
+        for (int i = 0; i < Ranking.Count; i++)
         {
             isVisibleTryOutRankingHeads_[i] = false;
-            if (at < 0 && (isInAction ? listRanking_[i].Value < climb_ : listRanking_[i].IsMySelf))
+            if (at < 0 && (isInAction ? Ranking[i].Value < climb_ : Ranking[i].IsMySelf))
             {
                 at = i;
             }
@@ -305,30 +287,25 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
         ui_.ranking_list.scrollList?.SetScroll(at >= 0 ? System.Math.Max(0, at / 2 - 1) : rankNums_.Length);
     }
 
-    /// <summary>The chests the climbing value has reached fly off: each row's treasure is found once.</summary>
-    public void UpdateTresure()
+    /// <summary>The chests of the rows the boxer's score reaches fly off as the climbing value reaches them, each once.</summary>
+    public void UpdateTresure() => _flyChests(false);
+
+    // Every reached row's chest at the result: the value may have stepped past a row between two frames.
+    private void _flyChests(bool all)
     {
-        if (tryOutId_ == TryOutData.ID.MAX)
+        if (outcome_ == null)
         {
             return;
         }
-        TryOutData d = TryOutData.Get(tryOutId_);
-        int last = listRanking_.Count == 0 ? 0 : listRanking_[listRanking_.Count - 1].Rank;
-        for (int i = 0; i < listRanking_.Count; i++)
+        List<TryOutRanking> ranking = outcome_.Ranking;
+        for (int i = 0; i < ranking.Count && i < isVisibleTreasureBoxs_.Length; i++)
         {
-            TryOutRanking e = listRanking_[i];
-            if (!isVisibleTreasureBoxs_[i] || treasureMoveCounter_.TryGetValue(i, out int flying) && flying >= 0 || climb_ < e.Value)
+            if (!isVisibleTreasureBoxs_[i] || ranking[i].Value > tryOutScore_ || treasureMoveCounter_.TryGetValue(i, out int flying) && flying >= 0
+                || !all && climb_ < ranking[i].Value)
             {
                 continue;
             }
-            TREASURE t = TreasureOf(d, e.Rank, last);
-            if (t == TREASURE.NONE)
-            {
-                continue;
-            }
-            TryOutRecords.GetInstance().SetGettedTreasure((TryOutData.ID)d.id, t, true);
             treasureMoveCounter_[i] = 0;
-            listGetedTreasureId_.Add(t);
         }
     }
 
@@ -336,10 +313,8 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
     {
         if (myState_.IsInit(false) && tryOutId_ != TryOutData.ID.MAX && listChara_.Count > 0)
         {
-            TryOutData d = TryOutData.Get(tryOutId_);
-            CharaBoxer boxer = ShownChara;
-            boxer.TryOutScore[d.TRY_OUT_KIND] = tryOutScore_;
-            if (TryOutContest.Own(listRanking_) is TryOutRanking own)
+            _flyChests(true);
+            if (outcome_?.Own is TryOutRanking own)
             {
                 ResultName = oldRank_ + (LT(" → ") ?? "") + TryOutContest.RankText(own.Rank);
                 ui_.resultName_ = ResultName;
@@ -362,19 +337,22 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
         {
             return;
         }
-        foreach (TREASURE t in listGetedTreasureId_)
+        if (outcome_ == null)
         {
-            Push(new SubFormGetedTreasureSub(tryOutId_, t), false);
+            return;
         }
-        if (TryOutContest.Own(listRanking_) is TryOutRanking own)
+        if (!outcome_.IsSettled)
         {
-            TryOutContest.Recorded recorded = TryOutContest.RecordPlace(tryOutId_, own.Rank);
-            Recorded = recorded;
-            isFirstRank_ = recorded.IsFirst;
-            if (recorded.IsAnnounced)
-            {
-                subFormTryOutDialogResult_ = TryOutContest.BestRecordDialog(TryOutData.Get(tryOutId_), ShownChara.CharaId, own.Rank);
-            }
+            outcome_ = PlayShown.SettleTryOut(outcome_.Contest, outcome_.Boxer, outcome_.Stage);
+        }
+        foreach (TryOutOutcome.Found found in outcome_.Treasures)
+        {
+            listGetedTreasureId_.Add(found.Treasure);
+            Push(new SubFormGetedTreasureSub(tryOutId_, found), false);
+        }
+        if (outcome_.IsAnnounced)
+        {
+            subFormTryOutDialogResult_ = TryOutContest.BestRecordDialog(TryOutData.Get(tryOutId_), ShownChara.CharaId, outcome_.Rank);
         }
         if (subFormTryOutDialogResult_ != null)
         {
@@ -424,12 +402,11 @@ public class SubFormCommandTryOutSub : SubFormCommandSub
             return;
         }
         isClosed_ = true;
-        TryOutData d = TryOutData.Get(tryOutId_);
-        if (TryOutContest.Own(listRanking_) is { Rank: 1 })
+        if (outcome_ != null)
         {
-            TryOutContest.RunToEnd(TryOutContest.FirstPlaceScript(d, isFirstRank_, false), this);
+            TryOutContest.PushAbove(outcome_.RewardScreens, this);
+            TryOutContest.PushOnGame(outcome_.EndScreens);
         }
-        TryOutContest.RunEnd(d);
     }
 
     protected override void OnDrawHook(int hook, OnDrawData data)

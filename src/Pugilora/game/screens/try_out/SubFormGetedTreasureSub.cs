@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using data;
 using ext.util;
 using game;
@@ -8,9 +7,10 @@ using state;
 namespace form;
 
 /// <summary>
-/// お宝ゲット: a treasure found on a try-out run. On its first update the first treasure's script of the
-/// contest runs once and writes what it grants into the box, one reward after another a blank line apart;
-/// the other treasures grant nothing here. A touch or 次へ closes it.
+/// お宝ゲット: a treasure found on a try-out run. It shows what the play gave for it as it settled the run
+/// (<see cref="TryOutOutcome.Found"/>): on its first update what the treasure's script gave is written
+/// into the box, one reward after another a blank line apart, and the screens the script made go above
+/// it; a treasure that gave nothing leaves the box as it is. A touch or 次へ closes it.
 /// </summary>
 public class SubFormGetedTreasureSub : SubFormLayout
 {
@@ -20,7 +20,16 @@ public class SubFormGetedTreasureSub : SubFormLayout
     private bool isInit_ = true;
     private readonly TryOutData.ID tryoutId_;
     private readonly EnumData.TRY_OUT_TREASURE treasureId_;
+    private readonly TryOutOutcome.Found? found_;
 
+    /// <summary>The notice of a treasure found, with what the play gave for it.</summary>
+    public SubFormGetedTreasureSub(TryOutData.ID tryoutId, TryOutOutcome.Found found)
+        : this(tryoutId, (found ?? throw new System.ArgumentNullException(nameof(found))).Treasure)
+    {
+        found_ = found;
+    }
+
+    /// <summary>The notice of a treasure alone, as the layout's preview shows it: it tells of nothing given.</summary>
     public SubFormGetedTreasureSub(TryOutData.ID tryoutId, EnumData.TRY_OUT_TREASURE treasureId)
         : base(SubFormGetedTreasure.LAYOUT)
     {
@@ -42,28 +51,23 @@ public class SubFormGetedTreasureSub : SubFormLayout
         if (isInit_)
         {
             isInit_ = false;
-            Grant();
+            _show();
         }
         base.Update();
         return true;
     }
 
-    /// <summary>Runs the treasure's script once, its grants written into the box.</summary>
-    public void Grant()
+    private void _show()
     {
-        if (treasureId_ != EnumData.TRY_OUT_TREASURE._0 || TryOutData.Get(tryoutId_).execScriptTreasure0 is not { Length: > 0 } script)
+        if (found_ == null)
         {
             return;
         }
-        string? message = "";
-        int line = 0, executeNum = 0;
-        var screens = new List<SubForm>();
-        ScriptEvent.ExecuteScript(script, ref line, ref executeNum, screens, ref message, null);
-        ui_.message_ = message;
-        for (int i = 0; i < screens.Count; i++)
+        if (found_.Message != null)
         {
-            Push(screens[i], false);
+            ui_.message_ = found_.Message;
         }
+        TryOutContest.PushAbove(found_.Screens, this);
     }
 
     public override bool OnTouch(Key.ID keyId)

@@ -15,8 +15,9 @@ namespace form;
 /// <summary>
 /// One boxer's turn in a try-out contest: the commentary of the opening, two seconds of waiting, the score
 /// counted up over five seconds with the boxer at the contest's action, two seconds more and the result.
-/// The score is worked out and stored for the contest's kind on the count's first frame, replacing any
-/// earlier one. 次へ then ranks the field and opens the ranking result.
+/// On the count's first frame the play foresees the contest (<see cref="Play.PreviewTryOut"/>); the count
+/// shows the score it answered, and 次へ opens the ranking result on the field it ranked, whose close has
+/// the play settle it.
 /// </summary>
 public class SubFormTryOutBaseSub : SubFormLayout
 {
@@ -36,7 +37,8 @@ public class SubFormTryOutBaseSub : SubFormLayout
 
     private readonly TryOutData.ID tryOutId_;
     private readonly CharaBoxer charaBoxer_;
-    private readonly List<TryOutRanking> listRanking_ = new List<TryOutRanking>();
+    private static readonly List<TryOutRanking> NO_RANKING = new List<TryOutRanking>();
+    private TryOutOutcome? outcome_;
     private CharaAnimData.ID charaAnimId_ = CharaAnimData.ID.MAX;
     private int animFrameId_;
     private int sandBagAnimCounter_;
@@ -73,8 +75,11 @@ public class SubFormTryOutBaseSub : SubFormLayout
     /// <summary>The count's progress, 0 to 1.</summary>
     public float ProgressRate => progressRate_;
 
-    /// <summary>The field as ranked when the player moved on; empty before.</summary>
-    public List<TryOutRanking> Ranking => listRanking_;
+    /// <summary>The field as the play ranked it; empty before the count.</summary>
+    public List<TryOutRanking> Ranking => outcome_?.Ranking ?? NO_RANKING;
+
+    /// <summary>What the play foresaw on the count's first frame; none before.</summary>
+    public TryOutOutcome? Outcome => outcome_;
 
     /// <summary>The ranking result this screen opened, once it has.</summary>
     public SubFormTryOutRankingSub? RankingResult { get; private set; }
@@ -132,8 +137,8 @@ public class SubFormTryOutBaseSub : SubFormLayout
         {
             GotoTimeLineFrame(TimeLineEventId.RUN, false);
             charaAnimId_ = (CharaAnimData.ID)d.animId_;
-            tryOutScore_ = TryOutContest.Score(d, charaBoxer_);
-            charaBoxer_.TryOutScore[d.TRY_OUT_KIND] = tryOutScore_;
+            outcome_ = PlayShown.PreviewTryOut(tryOutId_, charaBoxer_, TryOutStage.CONTEST);
+            tryOutScore_ = outcome_.Score;
             progressRate_ = 0;
         }
         int frames = 5 * MyConfig.FPS;
@@ -191,10 +196,9 @@ public class SubFormTryOutBaseSub : SubFormLayout
 
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID.SOFT2 && myState_.Get() == STATE_ID.RESULT && IsNextShown)
+        if (keyId == Key.ID.SOFT2 && myState_.Get() == STATE_ID.RESULT && IsNextShown && outcome_ != null)
         {
-            TryOutContest.BuildRanking(TryOutData.Get(tryOutId_), charaBoxer_, listRanking_);
-            RankingResult = new SubFormTryOutRankingSub(tryOutId_, listRanking_, charaBoxer_, tryOutScore_);
+            RankingResult = new SubFormTryOutRankingSub(outcome_);
             Push(RankingResult, false);
             return true;
         }

@@ -11,9 +11,10 @@ namespace form;
 
 /// <summary>
 /// The close of a try-out contest: every entrant with place, name and score, the boxer's own row starred
-/// and scrolled to, his figure, name and score at the foot. Open it changes nothing; closing records the
-/// place (a new best kept and, at 39th or better, announced), runs a first place's script with the kind's
-/// level, then always the contest's end script.
+/// and scrolled to, his figure, name and score at the foot. It shows the outcome the play foresaw and
+/// changes nothing while open; closing has the play settle the contest (<see cref="Play.SettleTryOut"/>)
+/// and puts up what it answered: the announcement of a new best of 39th or better, the first place's
+/// screens, then the end script's.
 /// </summary>
 public class SubFormTryOutRankingSub : SubFormLayout
 {
@@ -23,6 +24,7 @@ public class SubFormTryOutRankingSub : SubFormLayout
     private readonly TryOutData.ID tryOutId_;
     private readonly List<TryOutRanking> listTryOutRanking_;
     private readonly CharaBoxer charaBoxer_;
+    private TryOutOutcome? outcome_;
     private int myRank_ = -1;
     private bool isClosed_;
     private Chara.FigureLook look_;
@@ -33,6 +35,14 @@ public class SubFormTryOutRankingSub : SubFormLayout
     public readonly string[] scores_;
     public readonly bool[] isVisibleStar_;
 
+    /// <summary>The ranking of a contest the play foresaw or settled; closing settles it once.</summary>
+    public SubFormTryOutRankingSub(TryOutOutcome outcome)
+        : this((outcome ?? throw new System.ArgumentNullException(nameof(outcome))).Contest, outcome.Ranking, outcome.Boxer, outcome.Score)
+    {
+        outcome_ = outcome;
+    }
+
+    /// <summary>A field shown alone, as the layout's preview shows it: closing puts nothing up.</summary>
     public SubFormTryOutRankingSub(TryOutData.ID tryOutId, List<TryOutRanking> listTryOutRanking, CharaBoxer charaBoxer, int value)
         : base(SubFormTryOutRanking.LAYOUT)
     {
@@ -75,8 +85,8 @@ public class SubFormTryOutRankingSub : SubFormLayout
     /// <summary>The starred row the list opens on; -1 for none.</summary>
     public int MyRank => myRank_;
 
-    /// <summary>What closing recorded, once the screen has closed.</summary>
-    public TryOutContest.Recorded? Recorded { get; private set; }
+    /// <summary>The outcome the screen shows, settled once it has closed; none for a field shown alone.</summary>
+    public TryOutOutcome? Outcome => outcome_;
 
     public override bool Init()
     {
@@ -130,21 +140,20 @@ public class SubFormTryOutRankingSub : SubFormLayout
 
     private void _close()
     {
-        TryOutData d = TryOutData.Get(tryOutId_);
-        if (TryOutContest.Own(listTryOutRanking_) is TryOutRanking own)
+        if (outcome_ == null)
         {
-            TryOutContest.Recorded recorded = TryOutContest.RecordPlace(tryOutId_, own.Rank);
-            Recorded = recorded;
-            if (recorded.IsAnnounced)
-            {
-                Push(TryOutContest.BestRecordDialog(d, charaBoxer_.CharaId, own.Rank), false);
-            }
-            if (own.Rank == 1)
-            {
-                TryOutContest.RunToEnd(TryOutContest.FirstPlaceScript(d, recorded.IsFirst, true), this);
-            }
+            return;
         }
-        TryOutContest.RunEnd(d);
+        if (!outcome_.IsSettled)
+        {
+            outcome_ = PlayShown.SettleTryOut(outcome_.Contest, outcome_.Boxer, outcome_.Stage);
+        }
+        if (outcome_.IsAnnounced)
+        {
+            Push(TryOutContest.BestRecordDialog(TryOutData.Get(tryOutId_), charaBoxer_.CharaId, outcome_.Rank), false);
+        }
+        TryOutContest.PushAbove(outcome_.RewardScreens, this);
+        TryOutContest.PushOnGame(outcome_.EndScreens);
     }
 
     protected override bool FillScrollListRow(int list, int index)

@@ -35,8 +35,6 @@ public class TryOutContestTests
         return play;
     }
 
-    private static int[][] _money(int amount) => new[] { new[] { (int)Script.Type.MONEY, amount } };
-
     [Theory]
     // min, max, best, the two parameters, capped (as opponents are), the score.
     [InlineData(10, 110, 500, 250, 750, false, 110)]
@@ -44,7 +42,7 @@ public class TryOutContestTests
     [InlineData(10, 110, 500, 500, 500, false, 110)]
     [InlineData(0, 200, 100, 1, 0, false, 1)]
     public void AScoreHalvesItsTwoScaledPartsAndOnlyOpponentsAreCappedAtTheMaximum(int min, int max, int best, int p0, int p1, bool capped, int score) =>
-        Assert.Equal(score, TryOutContest.Score(AppData.GetParameter(min, max, p0, best, capped), AppData.GetParameter(min, max, p1, best, capped)));
+        Assert.Equal(score, Play.TryOutScore(AppData.GetParameter(min, max, p0, best, capped), AppData.GetParameter(min, max, p1, best, capped)));
 
     [Fact]
     public void EveryContestShowsAScene220By82OfItsOwnKind()
@@ -61,7 +59,7 @@ public class TryOutContestTests
     }
 
     [Fact]
-    public void AnOddSumOfPartsLosesItsHalf() => Assert.Equal(100, TryOutContest.Score(101, 100));
+    public void AnOddSumOfPartsLosesItsHalf() => Assert.Equal(100, Play.TryOutScore(101, 100));
 
     [Fact]
     public void TheFieldRunsFromTheTopTownsfolkToTheLastAndEqualScoresShareAPlace()
@@ -72,10 +70,10 @@ public class TryOutContestTests
         boxer.TryOutScore[d.TRY_OUT_KIND] = 55;
         var list = new List<TryOutRanking>();
 
-        TryOutContest.BuildRanking(d, boxer, list);
+        Play.Current!.TryOutField(d, boxer, list);
 
         List<TryOutRanking> town = list.Where(e => e.CharaId == CharaData.ID.MAX && e.EnemyId == EnemyCharaData.ID.MAX_ID).ToList();
-        Assert.Equal(TryOutContest.TOWNSFOLK, town.Count);
+        Assert.Equal(Play.TRY_OUT_TOWNSFOLK, town.Count);
         Assert.Equal(d.maxValue_, town.Single(e => e.Name == EnumData.RANDOM_CHARA_NAMES[EnumData.RANDOM_CHARA.ID0]).Value);
         Assert.Equal(d.minValue_, town.Single(e => e.Name == EnumData.RANDOM_CHARA_NAMES[EnumData.RANDOM_CHARA.ID37]).Value);
         TryOutRanking own = Assert.Single(list, e => e.IsMySelf);
@@ -83,7 +81,7 @@ public class TryOutContestTests
         Assert.True(list.Zip(list.Skip(1)).All(p => p.First.Value >= p.Second.Value));
 
         var ties = new List<TryOutRanking>(new[] { 80, 90, 70, 80 }.Select(v => new TryOutRanking("x", v, false, false, CharaData.ID.MAX, EnemyCharaData.ID.MAX_ID)));
-        TryOutContest.Rank(ties);
+        Play.RankTryOutField(ties);
         Assert.Equal(new[] { (90, 1), (80, 2), (80, 2), (70, 4) }, ties.Select(e => (e.Value, e.Rank)));
     }
 
@@ -127,7 +125,7 @@ public class TryOutContestTests
     }
 
     [Fact]
-    public void ThePerformanceStoresTheScoreCountsItUpAndOpensTheRankingOfTheField()
+    public void ThePerformanceCountsTheScoreUpAndOpensTheRankingOfTheFieldWhoseCloseKeepsIt()
     {
         using var play = QuietPlay();
         CharaBoxer boxer = play.Member((CharaData.ID)4, FLOOR.F2);
@@ -139,8 +137,8 @@ public class TryOutContestTests
         PRActivityTests.Shot(play.Run, "try_out_performance_opening.png");
 
         Assert.True(play.Run.StepUntil(() => performance.myState_.Get() == SubFormTryOutBaseSub.STATE_ID.ACTION && performance.ProgressRate > 0.5f, 600));
-        // (64 + 46) / 2: footwork 60 and stamina 41, each from 10 at 0 to 100 at 100; the earlier, higher score is gone.
-        Assert.Equal((55, 55), (performance.TryOutScore, boxer.TryOutScore[d.TRY_OUT_KIND]));
+        // (64 + 46) / 2: footwork 60 and stamina 41, each from 10 at 0 to 100 at 100; the earlier score stands until the contest is settled.
+        Assert.Equal((55, 99), (performance.TryOutScore, boxer.TryOutScore[d.TRY_OUT_KIND]));
         PRActivityTests.Shot(play.Run, "try_out_performance_count.png");
         // Before the result the right soft key does nothing.
         play.Run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
@@ -157,45 +155,46 @@ public class TryOutContestTests
         Assert.Equal(own, performance.Ranking[ranking.MyRank]);
         Assert.True(play.Run.StepUntil(() => play.Run.Top == ranking && ranking.loopCounterEx_ >= 10, 200));
         PRActivityTests.Shot(play.Run, "try_out_ranking.png");
+        Assert.Equal(99, boxer.TryOutScore[d.TRY_OUT_KIND]);
+
+        // The earlier, higher score is gone once the ranking closes.
+        play.Run.Close(ranking, Key.ID.SOFT2);
+        Assert.Equal(55, boxer.TryOutScore[d.TRY_OUT_KIND]);
     }
 
     [Fact]
-    public void AFirstPlaceRunsItsFirstScriptOnceThenTheRepeatBothRaiseTheLevelAndTheEndScriptAlwaysRuns()
+    public void TheRankingChangesNothingWhileOpenAndItsCloseSettlesTheContestAndPutsUpTheAnnouncementAndScreens()
     {
         using var play = QuietPlay();
+        using var scripts = new Pugilora.Tests.game.play.PlayTryOutTests.ContestScripts();
         CharaBoxer boxer = play.Member((CharaData.ID)4, FLOOR.F2);
-        TryOutData d = TryOutData.Get(ROPE_1);
-        (d.execsScriptFirst1_, d.execsScript1_, d.execEnd) = (_money(1_000), _money(100), _money(10));
+        Pugilora.Tests.game.play.PlayTryOutTests.Train(boxer, 200);
+        EnumData.TRY_OUT_KIND kind = TryOutData.Get(ROPE_1).TRY_OUT_KIND;
+        TryOutOutcome foreseen = Play.Current!.PreviewTryOut(ROPE_1, boxer, TryOutStage.CONTEST);
         OwnCompany company = OwnCompany.GetInstance();
-        company.Money = 0;
-        int level = company.TryOutLevels[d.TRY_OUT_KIND];
+        (long money, int level, int score) = (company.Money, company.TryOutLevels[kind], boxer.TryOutScore[kind]);
 
-        SubFormTryOutRankingSub _close(int rank, Key.ID key = Key.ID.SOFT2)
-        {
-            var list = new List<TryOutRanking> { new TryOutRanking(boxer.Name ?? "", 50, true, true, boxer.CharaId, EnemyCharaData.ID.MAX_ID) { Rank = rank } };
-            SubFormTryOutRankingSub screen = play.Run.Open(new SubFormTryOutRankingSub(ROPE_1, list, boxer, 50));
-            play.Run.Close(screen, key);
-            return screen;
-        }
+        SubFormTryOutRankingSub ranking = play.Run.Open(new SubFormTryOutRankingSub(foreseen));
+        Assert.Same(foreseen.Ranking, ranking.Ranking);
+        Assert.Equal(0, ranking.MyRank);
+        play.Run.Step(20);
+        Assert.Equal((money, level, score), (company.Money, company.TryOutLevels[kind], boxer.TryOutScore[kind]));
+        play.Run.Close(ranking, Key.ID.SOFT2);
 
-        SubFormTryOutRankingSub first = _close(1);
-        Assert.Equal((1_010L, level + 1, 0), (company.Money, company.TryOutLevels[d.TRY_OUT_KIND], TryOutRecords.GetInstance().BestRank(ROPE_1)));
-        Assert.Equal(new TryOutContest.Recorded(true, true, true), first.Recorded);
+        TryOutOutcome settled = ranking.Outcome!;
+        Assert.True(settled.IsSettled);
+        Assert.Equal((money + Pugilora.Tests.game.play.PlayTryOutTests.FIRST + Pugilora.Tests.game.play.PlayTryOutTests.END, level + 1, foreseen.Score),
+            (company.Money, company.TryOutLevels[kind], boxer.TryOutScore[kind]));
         var best = Assert.IsType<SubFormTryOutDialogSub>(play.Run.Top);
         Assert.Equal(("なわとび大会 レベル1 最高記録！", "見事 1位になりました！", true), (best.TitleName, best.Explain, best.IsEnd));
         PRActivityTests.Shot(play.Run, "try_out_best_record.png");
+        // Under the announcement, the first place's notice; the end script's stands on the game.
+        List<velmo.quarn.ui.FormBase> shown = play.Screens();
+        Assert.True(shown.IndexOf(best) < shown.IndexOf(settled.RewardScreens[0]));
+        Assert.Contains(settled.EndScreens[0], shown);
         // The announcement closes on back as on 次へ.
         play.Run.Close(best, Key.ID.BACK);
-
-        SubFormTryOutRankingSub again = _close(1);
-        Assert.Equal((1_120L, level + 2), (company.Money, company.TryOutLevels[d.TRY_OUT_KIND]));
-        Assert.Equal(new TryOutContest.Recorded(false, false, false), again.Recorded);
-
-        // A worse place runs the end script alone; back closes the ranking as 次へ does.
-        _close(5, Key.ID.BACK);
-        Assert.Equal((1_130L, level + 2, 0), (company.Money, company.TryOutLevels[d.TRY_OUT_KIND], TryOutRecords.GetInstance().BestRank(ROPE_1)));
         Assert.Equal("1位", play.Run.Open(new SubFormTryOutSelectSub(ROPE_1)).ui_.maxRanks_);
-        (d.execsScriptFirst1_, d.execsScript1_, d.execEnd) = (null, null, null);
     }
 
     // The ranking is only read: its list is no stop for the focus, so the keyboard's decide key is its
@@ -214,19 +213,6 @@ public class TryOutContestTests
         Assert.True(screen.IsFinished);
     }
 
-    [Fact]
-    public void ANewBestOf40OrWorseIsRecordedSilentlyAnd39OrBetterIsAnnounced()
-    {
-        using var play = QuietPlay();
-        TryOutData d = TryOutData.Get(ROPE_1);
-
-        Assert.Equal(new TryOutContest.Recorded(true, true, false), TryOutContest.RecordPlace(ROPE_1, 40));
-        Assert.Equal(39, TryOutRecords.GetInstance().BestRank(ROPE_1));
-        Assert.Equal(new TryOutContest.Recorded(true, false, false), TryOutContest.RecordPlace(ROPE_1, 41));
-        Assert.Equal(new TryOutContest.Recorded(true, true, true), TryOutContest.RecordPlace(ROPE_1, 39));
-        Assert.Equal(38, TryOutRecords.GetInstance().BestRank(ROPE_1));
-    }
-
     [Theory]
     // Only a place on the podium is splendid; a 32nd place is told as the place it is.
     [InlineData(1, "見事 1位になりました！")]
@@ -237,27 +223,5 @@ public class TryOutContestTests
     {
         using var play = QuietPlay();
         Assert.Equal(told, TryOutContest.BestRecordDialog(TryOutData.Get(ROPE_1), (CharaData.ID)4, rank).Explain);
-    }
-
-    [Fact]
-    public void TheKindsLastLevelMarksItsTopWonAndThenTheRunRewardsNoMoreWhileTheResultRepeats()
-    {
-        using var play = QuietPlay();
-        TryOutData d = TryOutData.Get(ROPE_1);
-        (d.execsScriptFirst1_, d.execsScript1_) = (_money(1_000), _money(100));
-        OwnCompany company = OwnCompany.GetInstance();
-        int max = OwnCompany.GetMaxTryOutLevel(d.TRY_OUT_KIND);
-        company.TryOutLevels[d.TRY_OUT_KIND] = max - 3;
-
-        Assert.Same(d.execsScriptFirst1_, TryOutContest.FirstPlaceScript(d, true, true));
-        Assert.Equal((max - 2, false), (company.TryOutLevels[d.TRY_OUT_KIND], company.IsTryOutGetedBestRankInMaxLevel[d.TRY_OUT_KIND]));
-        Assert.Same(d.execsScript1_, TryOutContest.FirstPlaceScript(d, false, true));
-        Assert.Equal((max - 1, true), (company.TryOutLevels[d.TRY_OUT_KIND], company.IsTryOutGetedBestRankInMaxLevel[d.TRY_OUT_KIND]));
-        // Once the top is won the best parameter doubles, the result still repeats and the run gives nothing.
-        Assert.Equal(d.bestRankParamTwice, TryOutContest.GetBestParamValue(d));
-        Assert.Same(d.execsScript1_, TryOutContest.FirstPlaceScript(d, false, true));
-        Assert.Null(TryOutContest.FirstPlaceScript(d, true, false));
-        Assert.Equal(max - 1, company.TryOutLevels[d.TRY_OUT_KIND]);
-        (d.execsScriptFirst1_, d.execsScript1_) = (null, null);
     }
 }

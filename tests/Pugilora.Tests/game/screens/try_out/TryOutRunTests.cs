@@ -54,10 +54,10 @@ public class TryOutRunTests
     {
         using var play = TryOutContestTests.QuietPlay();
         ManagerTime.GetInstance().Month = EnumData.MONTH._4;
+        using var scripts = new Pugilora.Tests.game.play.PlayTryOutTests.ContestScripts();
         CharaBoxer boxer = play.Member((CharaData.ID)4, FLOOR.F2);
         TryOutData d = TryOutData.Get((TryOutData.ID)0);
-        d.execScriptTreasure0 = new[] { new[] { (int)Script.Type.MONEY, 5_000 } };
-        TryOutRecords.GetInstance().SetGettedTreasure((TryOutData.ID)0, TREASURE._0, false);
+        long money = OwnCompany.GetInstance().Money;
 
         var run = Assert.IsType<SubFormCommandTryOutSub>(MenuScreens.CommandTryOut(new List<CharaBoxer> { boxer }));
         Assert.Equal(((TryOutData.ID)0, 4), (run.TryOutId, run.Rivals.Count));
@@ -69,9 +69,10 @@ public class TryOutRunTests
         AppData.Push(run);
         Assert.True(play.Run.StepUntil(() => play.Run.Top is SubFormTryOutDialogSub { loopCounterEx_: >= 10 }, 200));
         Assert.Equal(SubFormCommandSub.STATE.ACTION, run.NowState);
+        // Foreseen, not yet kept: the treasure's coins come with the result.
+        Assert.Equal((false, money), (run.Outcome!.IsSettled, OwnCompany.GetInstance().Money));
 
         // The departure dialog first, then the climb to the top score.
-        long money = OwnCompany.GetInstance().Money;
         bool shot = false;
         for (int i = 0; i < 400 && run.NowState != SubFormCommandSub.STATE.DISP_UP_EXP; i++)
         {
@@ -100,12 +101,14 @@ public class TryOutRunTests
 
         var notice = Assert.IsType<SubFormGetedTreasureSub>(play.Screens().First(s => s is SubFormGetedTreasureSub));
         Assert.True(play.Run.StepUntil(() => play.Run.Top == notice && notice.loopCounterEx_ >= 10, 200));
-        Assert.Equal(money + 5_000, OwnCompany.GetInstance().Money);
+        Assert.Equal(run.Outcome!.Treasures[0].Message, notice.Message);
+        // Settled once its result had shown: the treasure's and the end script's coins are in.
+        Assert.Equal(money + Pugilora.Tests.game.play.PlayTryOutTests.TREASURE_MONEY + Pugilora.Tests.game.play.PlayTryOutTests.END, OwnCompany.GetInstance().Money);
         PRActivityTests.Shot(play.Run, "treasure_notice.png");
         // The notice and the run's result close on back as on the right soft key.
         play.Run.Close(notice, Key.ID.BACK);
         // A first place within the 39 is a new best: its dialog follows the notice.
-        if (run.Recorded is { IsAnnounced: true })
+        if (run.Outcome.IsAnnounced)
         {
             var best = Assert.IsType<SubFormTryOutDialogSub>(play.Run.Top);
             Assert.True(best.IsEnd);
@@ -114,28 +117,6 @@ public class TryOutRunTests
         Assert.True(play.Run.StepUntil(() => play.Run.Top == run, 100), "over the run: " + play.Run.Top);
         play.Run.Close(run, Key.ID.BACK);
         Assert.True(run.IsFinished);
-        d.execScriptTreasure0 = null;
-    }
-
-    [Fact]
-    public void ATreasureScriptsTwoRewardsShowABlankLineApartAndOtherTreasuresGrantNothing()
-    {
-        using var play = TryOutContestTests.QuietPlay();
-        TryOutData d = TryOutData.Get((TryOutData.ID)0);
-        d.execScriptTreasure0 = new[] { new[] { (int)Script.Type.MONEY, 1_000 }, new[] { (int)Script.Type.SMILE_POINT, 5 } };
-        int smile = OwnCompany.GetInstance().SmilePoint;
-
-        var notice = new SubFormGetedTreasureSub((TryOutData.ID)0, TREASURE._0);
-        notice.Grant();
-        var other = new SubFormGetedTreasureSub((TryOutData.ID)0, TREASURE._1);
-        other.Grant();
-
-        string[] parts = notice.Message!.Split("\n\n");
-        Assert.Equal(2, parts.Length);
-        Assert.Contains("1,000", parts[0]);
-        Assert.Equal(smile + 5, OwnCompany.GetInstance().SmilePoint);
-        Assert.Equal("0", other.Message);
-        d.execScriptTreasure0 = null;
     }
 
     [Theory]
@@ -151,8 +132,10 @@ public class TryOutRunTests
         int stock = company.SidewalkTools[tool];
         int[][] script = TryOutData.Get((TryOutData.ID)row).execScriptTreasure0!;
         Assert.Equal(new[] { (int)Script.Type.TALK, (int)talk }, script[^1]);
+        TryOutOutcome run = Play.Current!.SettleTryOut((TryOutData.ID)row, play.Member((CharaData.ID)4, FLOOR.F2), TryOutStage.RUN);
+        Assert.Equal(stock + 1, company.SidewalkTools[tool]);
 
-        var notice = new SubFormGetedTreasureSub((TryOutData.ID)row, TREASURE._0);
+        var notice = new SubFormGetedTreasureSub((TryOutData.ID)row, run.Treasures[0]);
         AppData.Push(notice);
         Assert.True(play.Run.StepUntil(() => play.Screens().Any(f => f is SubFormTalkSub), 100), "no talk over the box");
 
