@@ -398,7 +398,7 @@ public partial class Image : ILogName
     }
 
     private static IGraphicsDevice _device() =>
-        RenderHost.Device ?? throw new InvalidOperationException("no graphics device: textures need a running engine");
+        NoGraphicsDeviceException.Require("textures");
 
     private static TextureFilter _engineFilter(Filter filter) => filter switch
     {

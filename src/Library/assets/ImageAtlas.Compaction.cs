@@ -173,7 +173,7 @@ public partial class ImageAtlas
     /// <summary>The atlas picture as PNG bytes.</summary>
     public byte[] GetPng() => LibraryContext.Current.OnMainThread(() =>
     {
-        IGraphicsDevice device = RenderHost.Device ?? throw new InvalidOperationException("no graphics device");
+        IGraphicsDevice device = NoGraphicsDeviceException.Require("atlases");
         Texture texture = imgAtlas_?.GetImage() ?? throw new InvalidOperationException("the atlas has no texture");
         return device.EncodePng(texture);
     });

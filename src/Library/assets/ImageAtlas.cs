@@ -175,7 +175,7 @@ public partial class ImageAtlas
 
     private void _makeTexture() => LibraryContext.Current.OnMainThread(() =>
     {
-        IGraphicsDevice device = RenderHost.Device ?? throw new InvalidOperationException("no graphics device: atlases need a running engine");
+        IGraphicsDevice device = NoGraphicsDeviceException.Require("atlases");
         Texture texture = device.CreateTexture(width_, height_, "ImageAtlas" + id_);
         texture.Wrap = TextureWrap.Clamp;
         if (imgAtlas_ == null)

@@ -5,6 +5,7 @@ using System.Reflection;
 using java.io;
 using java.lang;
 using velmo.common.cfg;
+using velmo.quarn.graphics;
 using velmo.quarn.io;
 using velmo.quarn.util;
 
@@ -437,6 +438,11 @@ public partial class ResourceManager
         {
             image = _makeImage(jar, file, palette, format, filter, bin, res, first);
         }
+        catch (NoGraphicsDeviceException)
+        {
+            // Headless: the pack keeps its other elements, and nothing draws.
+            return false;
+        }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             Log.Error("loadImageに失敗:" + file, e);
@@ -491,6 +497,10 @@ public partial class ResourceManager
                 }
             }
             made = earlier != null ? new Seb(earlier) : LoadSeb(jar.GetData(file) ?? throw new IllegalFileException("no entry " + file + " in the archive"));
+        }
+        catch (NoGraphicsDeviceException)
+        {
+            return false;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

@@ -147,6 +147,24 @@ public class ResourceManagerTests : IDisposable
     }
 
     [Fact]
+    public void AProgramWithNoGraphicsDeviceLoadsThePackWithoutItsPicturesAndCallsNoFileDamaged()
+    {
+        using var log = new EngineLog(null, echoToStandardError: false);
+        var errors = new System.Collections.Generic.List<string>();
+        log.MessageLogged += (level, text) => { if (level == LogLevel.Error) errors.Add(text); };
+        using var text = new TextRenderer(Pugilora.Tests.Engine.TestAssets.FontBytes);
+        LibraryContext.Current.Engine = new Pugilora.Tests.Engine.FakeEngine(new RecordingGraphicsDevice(8, 8), text, new Pugilora.Tests.Engine.FakeInput(), log);
+        RenderHost.Device = null;
+
+        ResourceManager pack = Loaded(("img.inf", "a.png\nb.png"), ("a.png", Png()), ("b.png", Png(3, 3)), ("seb.inf", "ok.seb"), ("ok.seb", OneFrame()));
+
+        Assert.True(pack.IsLoaded());
+        Assert.Null(pack.img[0]);
+        Assert.NotNull(pack.seb[0]);
+        Assert.Empty(errors);
+    }
+
+    [Fact]
     public void ARepeatedAnimationIsACopyWithItsOwnOptionsAndOwner()
     {
         ResourceManager pack = Loaded(("seb.inf", "a.seb\na.seb,u,c4"), ("a.seb", OneFrame()));
