@@ -27,12 +27,7 @@ public sealed class ScriptsOfPlay : IPlayScripts
         _pushAll(screens);
     }
 
-    public IReadOnlyList<FormBase> RunHere(int[][]? script, PlayLedger.KIND kind)
-    {
-        var screens = new List<SubForm>();
-        ScriptEvent.ExecuteScript(script, screens, kind);
-        return screens;
-    }
+    public IReadOnlyList<FormBase> RunHere(int[][]? script, PlayLedger.KIND kind) => RunHere(script, kind, toEnd: false);
 
     public bool Holds(int[][]? terms) => ScriptEvent.CheckTerm(terms, false, 0, false, false);
 
