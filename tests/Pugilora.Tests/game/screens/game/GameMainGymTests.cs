@@ -108,18 +108,22 @@ public sealed class GameMainGymTests : IDisposable
     [InlineData(0.99f)]
     public void TheExperienceNumbersDigitsTakeTheInkOfThePartOfTheGaugeUnderThem(float share)
     {
+        // Wide enough for the display's plates, kept as gym_exp_SHARE.png.
+        var device = new Pugilora.Engine.RecordingGraphicsDevice(240, 48);
+        RenderHost.Device = device;
         global::game.Building gym = town_[BuildingData.ID.GYM];
         gym.Level = EnumData.BUILDING_LEVEL.Lv9;
         gym.Exp = (int)(gym.GetNeedPopularExp((int)gym.Level) * share);
         var hud = new GameMainSub();
         hud.UpdateValue();
         for (int i = 0; i <= GameMainSub.COUNT_FRAMES; i++) _frame(hud);
-        ((Pugilora.Engine.RecordingGraphicsDevice)RenderHost.Device!).ClearRecords();
+        device.ClearRecords();
         _frame(hud);
         LayoutNode gauge = hud.NodeOf("star_gauge");
         int margin = gauge.gauge?.MarginSize ?? 0;
         int fillEnd = gauge.drawX + margin + (int)(hud.ui_.starExp_ * (gauge.width - 2 * margin));
         List<(int X, string Ink)> glyphs = _numberGlyphs(hud);
+        Pugilora.Tests.support.Shots.Keep(Pugilora.Tests.support.FramePainter.Paint(device), "gym_exp_" + (int)(share * 100));
         Assert.True(glyphs.Count(g => g.Ink != "shadow") >= 1, "the number drew " + string.Join(", ", glyphs));
         // A digit's left edge stands at most half a digit (about 3 pixels at 9) past the part it is inked for.
         Assert.All(glyphs.Where(g => g.Ink == "dark"), g => Assert.True(g.X < fillEnd, "dark ink at " + g.X + " over the empty bar from " + fillEnd));
