@@ -36,17 +36,24 @@ public sealed class TownFacilityViewPlayerTests
         return grass / (double)picture.Pixels.Length;
     }
 
+    // A new game with its gym built on the lot, the town quiet.
+    private static ScriptedPlayer _gymBuilt(WindowPlay window)
+    {
+        ScriptedPlayer player = window.Player;
+        player.PaintsOnlyWhenLooking = true;
+        player.StartNewGame();
+        player.BuildGymOnTheLot();
+        player.WaitForQuietTown();
+        return player;
+    }
+
     // A new game's town at rest, its gym built, shows the buildings with no more of the bank than the limit.
     [DisplayFact]
     public void ANewGamesTownAtRestShowsTheBuildingsNotTheBank()
     {
         WindowPlay.Run(fixture_, 540, 960, window =>
         {
-            ScriptedPlayer player = window.Player;
-            player.PaintsOnlyWhenLooking = true;
-            player.StartNewGame();
-            player.BuildGymOnTheLot();
-            player.WaitForQuietTown();
+            ScriptedPlayer player = _gymBuilt(window);
             player.Step(300);
             double grass = _grass(window.Keep("town_at_rest"));
             Assert.True(grass <= MOST_GRASS, "the resting view showed " + grass.ToString("P1") + " plain grass");
@@ -61,11 +68,7 @@ public sealed class TownFacilityViewPlayerTests
     {
         WindowPlay.Run(fixture_, 540, 960, window =>
         {
-            ScriptedPlayer player = window.Player;
-            player.PaintsOnlyWhenLooking = true;
-            player.StartNewGame();
-            player.BuildGymOnTheLot();
-            player.WaitForQuietTown();
+            ScriptedPlayer player = _gymBuilt(window);
             int restY = PlayerView.View.Y;
             player.Press(KeyCode.UpArrow);
             player.WaitUntil(() => PlayerView.Pointing, 60, "the hand over the gym's floors");
