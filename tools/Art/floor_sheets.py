@@ -337,7 +337,7 @@ def shop_style():
         wall=lambda c, x, y, w, h: siding(c, x, y, w, h, "w", "W"),
         trim="G", ledge="G", ledge_dark="v", pillar="G", pillar_light="L", pillar_dark="v",
         sign="v", sign_light="G", emblem=shop_emblem,
-        shop_windows=lambda ex: [x for x in (20, 60, 160, 196) if abs(x - ex + 10) > 36 and x + 30 < 234],
+        shop_windows=lambda ex: [x for x in (20, 60, 110, 160, 196) if abs(x - ex + 10) > 36 and x + 30 < 234],
         awning=shop_awning, roof="g", roof_light="m", roof_dark="s", hut="w", roof_deco=roof_deco,
         in_wall="w", in_band="G", in_band_light="L", in_low="W",
         in_floor="m", in_floor_dark="g", in_stair="m", in_stair_frame="G",
@@ -597,7 +597,9 @@ def main():
     made["buildinggym2"] = make("buildinggym2", gym_style("b", "n", "n", "b", "d", "d", "n", "m", "b", "l", "u"), 55, 67, 200,
                                 {"room": 209, "entrance": 208}, desk=38, lockers=[135, 175], extra=gym_extra,
                                 comment="the second gym: blue brick, the same glove sign")
-    made["buildingsports"] = make("buildingsports", shop_style(), 46, 131, 214, {"room": 208, "entrance": 209},
+    # The sports shop's street door stands at its right end, right of the three outdoor facilities before it
+    # (which end at 178), over the x the counter takes inside, where the facilities keep clear as well.
+    made["buildingsports"] = make("buildingsports", shop_style(), 46, 194, 214, {"room": 208, "entrance": 209},
                                   desk=187, extra=shop_extra, comment="the sports shop: white siding, green trim and awning")
     made["buildingbath"] = make("buildingbath", bath_style(), 46, 128, 214, {"room": 48, "entrance": 207},
                                 extra=bath_extra, comment="the bathhouse: tiled gable and chimney, a curtain at the door;\n"

@@ -200,6 +200,8 @@ public partial class Graphics
         public int Color;
         public bool Bold;
         public int BorderColor;
+        /// <summary>A bordered line's border width in screen pixels.</summary>
+        public int BorderWidth;
         public readonly Rectangle Clip = new Rectangle();
         public bool IsClip;
     }
@@ -486,13 +488,16 @@ public partial class Graphics
         {
             return;
         }
+        // A border is as wide as a bold string's ring, in the game's pixels: one screen pixel was a half or a
+        // third of one in a window two or three times the game's size, too thin to show its colour.
+        int border = bold ? Math.Max(1, (int)MathF.Round(outlineWidth_ * LastScreenScale)) : 0;
         UpdateGLClip();
         if (glRender_)
         {
-            _queueGLText(text, x, y, size, font.GetFontStyle(), argb, bold, borderArgb);
+            _queueGLText(text, x, y, size, font.GetFontStyle(), argb, border, borderArgb);
             return;
         }
-        _emitText(device, text, x, y, size, font.GetFontStyle(), argb, bold, borderArgb, clipEnable_ ? clipRegion_ : null, _textPixelMatrix(device));
+        _emitText(device, text, x, y, size, font.GetFontStyle(), argb, border, borderArgb, clipEnable_ ? clipRegion_ : null, _textPixelMatrix(device));
     }
 
     // Moves a text's place into screen pixels and answers the pixel size its glyphs show at there: they are
@@ -503,8 +508,12 @@ public partial class Graphics
         screenMatrix_.MapPoints(ref x, ref y);
         screenMatrix_.MapPoints(ref x1, ref y1);
         float k = MathF.Sqrt((x1 - x) * (x1 - x) + (y1 - y) * (y1 - y)) / 100f;
+        LastScreenScale = k;
         return LastScreenTextSize = (int)(font.GetHeight() * k + 0.5f);
     }
+
+    /// <summary>Screen pixels to a pixel of the drawing's own where the last line drawn on the screen stood.</summary>
+    internal float LastScreenScale { get; private set; } = 1;
 
     /// <summary>The pixel size the glyphs of the last line drawn on the screen were rasterised at.</summary>
     internal int LastScreenTextSize { get; private set; }
@@ -512,14 +521,14 @@ public partial class Graphics
     // Screen pixels from here: the line as the engine's text renderer draws it, inside the clip when given.
     // Even under the window's own matrix the line goes to the pictures' y-up one (LoadTextPixels), so that
     // the head-up display's texts share the batch of the pictures around them.
-    private static void _emitText(IGraphicsDevice device, ReadOnlySpan<char> text, float x, float y, int size, TextStyle style, int argb, bool bold, int borderArgb, Rectangle? clip,
+    private static void _emitText(IGraphicsDevice device, ReadOnlySpan<char> text, float x, float y, int size, TextStyle style, int argb, int border, int borderArgb, Rectangle? clip,
         in Matrix4x4 projection)
     {
         ITextRenderer renderer = EngineFont.Current();
         using var pixels = new TextPixels(device, null, projection);
         lock (renderer)
         {
-            _emitLine(device, renderer, text, x, y, size, style, argb, bold, borderArgb, clip);
+            _emitLine(device, renderer, text, x, y, size, style, argb, border, borderArgb, clip);
         }
     }
 
@@ -597,9 +606,10 @@ public partial class Graphics
     }
 
     // One queued line under the text's pixel projection, which the flush loaded once for the run, with the
-    // renderer held; the line's clip is given to the scissor for it alone.
+    // renderer held; the line's clip is given to the scissor for it alone. A border of some screen pixels
+    // rings the glyphs, which stay where they stand without one.
     private static void _emitLine(IGraphicsDevice device, ITextRenderer renderer, ReadOnlySpan<char> text, float x, float y, int size, TextStyle style,
-        int argb, bool bold, int borderArgb, Rectangle? clip)
+        int argb, int border, int borderArgb, Rectangle? clip)
     {
         bool scissor = clip != null && !device.ScissorEnabled;
         if (scissor)
@@ -608,9 +618,9 @@ public partial class Graphics
         }
         try
         {
-            if (bold)
+            if (border > 0)
             {
-                renderer.DrawString(device, text, x - 1, y - 1, size, ArgbToColor(argb), TextStyle.Outlined, 1, ArgbToColor(borderArgb));
+                renderer.DrawString(device, text, x - border, y - border, size, ArgbToColor(argb), TextStyle.Outlined, border, ArgbToColor(borderArgb));
             }
             else
             {
@@ -626,7 +636,7 @@ public partial class Graphics
         }
     }
 
-    private void _queueGLText(ReadOnlySpan<char> text, float x, float y, int size, TextStyle style, int argb, bool bold, int borderArgb)
+    private void _queueGLText(ReadOnlySpan<char> text, float x, float y, int size, TextStyle style, int argb, int border, int borderArgb)
     {
         if (glTextCount_ == glTextList_.Count)
         {
@@ -640,8 +650,9 @@ public partial class Graphics
         t.Size = size;
         t.Style = style;
         t.Color = argb;
-        t.Bold = bold;
+        t.Bold = border > 0;
         t.BorderColor = borderArgb;
+        t.BorderWidth = border;
         t.IsClip = clipEnable_;
         t.Clip.Set(clipRegion_);
     }
@@ -670,7 +681,7 @@ public partial class Graphics
                 for (int i = 0; i < n; i++)
                 {
                     GLText t = glTextList_[i];
-                    _emitLine(device, renderer, t.Chars, t.X, t.Y, t.Size, t.Style, t.Color, t.Bold, t.BorderColor, t.IsClip ? t.Clip : null);
+                    _emitLine(device, renderer, t.Chars, t.X, t.Y, t.Size, t.Style, t.Color, t.BorderWidth, t.BorderColor, t.IsClip ? t.Clip : null);
                 }
             }
         }

@@ -2,6 +2,7 @@ using Pugilora.Engine;
 using Pugilora.Player;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
+using state;
 using Xunit;
 
 namespace Pugilora.Tests.player;
@@ -35,20 +36,52 @@ public sealed class TownFacilityViewPlayerTests
         return grass / (double)picture.Pixels.Length;
     }
 
+    // A new game with its gym built on the lot, the town quiet.
+    private static ScriptedPlayer _gymBuilt(WindowPlay window)
+    {
+        ScriptedPlayer player = window.Player;
+        player.PaintsOnlyWhenLooking = true;
+        player.StartNewGame();
+        player.BuildGymOnTheLot();
+        player.WaitForQuietTown();
+        return player;
+    }
+
     // A new game's town at rest, its gym built, shows the buildings with no more of the bank than the limit.
     [DisplayFact]
     public void ANewGamesTownAtRestShowsTheBuildingsNotTheBank()
     {
         WindowPlay.Run(fixture_, 540, 960, window =>
         {
-            ScriptedPlayer player = window.Player;
-            player.PaintsOnlyWhenLooking = true;
-            player.StartNewGame();
-            player.BuildGymOnTheLot();
-            player.WaitForQuietTown();
+            ScriptedPlayer player = _gymBuilt(window);
             player.Step(300);
             double grass = _grass(window.Keep("town_at_rest"));
             Assert.True(grass <= MOST_GRASS, "the resting view showed " + grass.ToString("P1") + " plain grass");
+            return 0;
+        });
+    }
+
+    // The keys take the view into the gym, to its first room floor; a click takes over from them and the
+    // view goes back over the buildings, as back would have taken it, not left at the floor's height.
+    [DisplayFact]
+    public void AClickAfterTheKeysEnteredTheGymGivesTheViewBackOverTheBuildings()
+    {
+        WindowPlay.Run(fixture_, 540, 960, window =>
+        {
+            ScriptedPlayer player = _gymBuilt(window);
+            int restY = PlayerView.View.Y;
+            player.Press(KeyCode.UpArrow);
+            player.WaitUntil(() => PlayerView.Pointing, 60, "the hand over the gym's floors");
+            player.Step(12);
+            window.Keep("keys_inside_gym");
+            Assert.NotEqual(restY, PlayerView.View.Y);
+            // Over the street at the view's left edge: the chairman walks there, nothing opens.
+            player.TapAt(8, 300);
+            player.Step(30);
+            Assert.False(PlayerView.Pointing);
+            double grass = _grass(window.Keep("click_after_keys"));
+            Assert.True(PlayerView.View.Y == restY && grass <= MOST_GRASS,
+                "the view stood at " + PlayerView.View.Y + " (" + restY + " before the keys went in) with " + grass.ToString("P1") + " plain grass");
             return 0;
         });
     }

@@ -77,7 +77,8 @@ public partial class Building
 
     /// <summary>
     /// How far the building's drawing reaches right of its lot: the door to the stairs that the dining hall's
-    /// and the laboratory's floors keep at their right end, and an extension's scaffold.
+    /// and the laboratory's floors keep at their right end, the sliding street door's picture the sports
+    /// shop keeps at its right end (its leaves' pictures are wider than the leaves), and an extension's scaffold.
     /// </summary>
     public int DrawReachRight
     {
@@ -87,6 +88,7 @@ public partial class Building
             {
                 BuildingData.ID.DINING => 46,
                 BuildingData.ID.LABORATORY => 57,
+                BuildingData.ID.SHOP => 62,
                 _ => 0,
             };
             return isBuild_ && IsBuilded ? Math.Max(door, EXTENSION_REACH) : door;

@@ -3,6 +3,7 @@ using ext.util;
 using MyFormEditor;
 using state;
 using velmo.quarn;
+using velmo.quarn.ui;
 using FLOOR_ID = ext.util.EnumData.FLOOR_ID;
 using ROOM = ext.util.EnumData.ROOM;
 
@@ -60,6 +61,9 @@ public partial class GameButtonControl
     private bool isLeaving_;
     // Whether the chairman sets off for the target once the glide ends.
     private bool walksAfterGlide_ = true;
+    // A touch took over while the view stood where the keys had taken it into a building: it goes back
+    // once the touch lifts, unless the touch moved the view itself.
+    private bool returnsOnLift_;
     private int targetFloorId_ = (int)FLOOR_ID.MAX_ID;
     private ROOM targetRoomId_ = ROOM.MAX_ID;
     private bool isVisibleHand_;
@@ -102,6 +106,35 @@ public partial class GameButtonControl
         isVisibleHand_ = false;
         isLeaving_ = false;
         walksAfterGlide_ = true;
+    }
+
+    /// <summary>
+    /// A touch takes over, at each event of it: the keys go to rest as <see cref="Reset"/> puts them. A
+    /// touch that finds the view where the keys took it into a building (at the hand's floor, or on its way
+    /// back) gives it back, as the touch lifts, to where it stood before the keys went in, as back would,
+    /// the chairman staying where the touch sends him; a touch that drags or pinches the view
+    /// (<paramref name="movesView"/>) leaves it where the player takes it.
+    /// </summary>
+    public void TakeOverByTouch(int type, bool movesView)
+    {
+        if (state_.Get() is STATE_ID.MOVE_TO_ROOM or STATE_ID.SELECT_ROOM || (state_.Get() == STATE_ID.AUTO_MOVE && isLeaving_))
+        {
+            returnsOnLift_ = true;
+        }
+        Reset();
+        if (movesView)
+        {
+            returnsOnLift_ = false;
+        }
+        else if (returnsOnLift_ && type is TouchEvent.TYPE_UP or TouchEvent.TYPE_LOST)
+        {
+            // Left at the hand's floor the view kept the building's floor in its middle, and in a tall
+            // window much of the river bank's grass, for as long as nobody moved it.
+            returnsOnLift_ = false;
+            isLeaving_ = true;
+            walksAfterGlide_ = false;
+            state_.Set(STATE_ID.AUTO_MOVE);
+        }
     }
 
     /// <summary>

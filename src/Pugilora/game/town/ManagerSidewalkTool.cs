@@ -20,7 +20,8 @@ public class ManagerSidewalkTool : Manager
     /// <summary>
     /// Where a building kind's three spots stand from its left edge (left, centre, right). With the walls
     /// faded the ground floor shows through, and a tool at the shared places stood over the reception desk
-    /// of each kind; these keep every tool's picture (up to 56 wide from 2 past its spot) off the desk.
+    /// of each kind; these keep every tool's picture (up to 56 wide from 2 past its spot) off the desk and,
+    /// with the walls up, off the street door.
     /// Kinds not listed keep the shared places. Only spots made anew take these: a load keeps each spot's
     /// own x.
     /// </summary>
@@ -28,10 +29,10 @@ public class ManagerSidewalkTool : Manager
     {
         // The glass door takes 6 to 38, the desk and its clerk 37 to 67.
         [BuildingData.ID.GYM] = new[] { 66, 122, 180 },
-        // The counter from 186 on, the street door at 123.
+        // The counter takes 181 to 211 inside, the street door the same x outside.
         [BuildingData.ID.SHOP] = new[] { 0, 60, 120 },
-        // The desk takes 125 to 163, the door beside it.
-        [BuildingData.ID.BATH] = new[] { 0, 60, 170 },
+        // The desk takes 125 to 163, the doorway 114 to 146 beside it.
+        [BuildingData.ID.BATH] = new[] { 0, 56, 170 },
         // The desk from 172 on, under the shared right place.
         [BuildingData.ID.DINING] = new[] { 0, 56, 112 },
         [BuildingData.ID.LABORATORY] = new[] { 0, 56, 112 },

@@ -289,15 +289,19 @@ public sealed class BuildingScenePixelTests : IDisposable
     }
 
     /// <summary>
-    /// Tools standing on all three of the gym's spots leave, with its walls faded, the reception desk and
-    /// its clerk (x 28 to 64 of the ground floor) and, with its walls up, its glass street door (the
-    /// doorway round the entrance figures walk in by) as they show without them. Kept as
-    /// gym_spots_bare.png and gym_spots_tools.png, and gym_door_bare.png and gym_door_tools.png.
+    /// Tools standing on all three of a building's spots leave, with its walls faded, its reception desk
+    /// (from and to, in the ground floor's x) and, with its walls up, its street door (the doorway round the
+    /// entrance figures walk in by) as they show without them. Kept as KIND_spots_bare.png and
+    /// KIND_spots_tools.png, and KIND_door_bare.png and KIND_door_tools.png.
     /// </summary>
     [DisplayTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ToolsOnTheGymsSpotsLeaveItsReceptionDeskAndStreetDoorInSight(bool wallsUp)
+    [InlineData(BuildingData.ID.GYM, false, 28, 64)]
+    [InlineData(BuildingData.ID.GYM, true, 0, 0)]
+    [InlineData(BuildingData.ID.SHOP, false, 181, 211)]
+    [InlineData(BuildingData.ID.SHOP, true, 0, 0)]
+    [InlineData(BuildingData.ID.BATH, false, 120, 163)]
+    [InlineData(BuildingData.ID.BATH, true, 0, 0)]
+    public void ToolsOnABuildingsSpotsLeaveItsReceptionDeskAndStreetDoorInSight(BuildingData.ID id, bool wallsUp, int deskFrom, int deskTo)
     {
         ManagerTime.GetInstance().GymCourse = EnumData.GYM_COURSE.FITNESS;
         _archiveTownPacks();
@@ -306,57 +310,79 @@ public sealed class BuildingScenePixelTests : IDisposable
         camera.SetX(0);
         camera.SetY(Camera.BASE_Y);
         int camY = Camera.BASE_Y;
-        bool withTools = false;
+        SidewalkToolData.ID kind = SidewalkToolData.ID.MAX;
         global::game.ManagerSidewalkTool? spots = null;
-        int entrance = 0;
+        int entrance = 0, left = 0;
         void setUp()
         {
             _loadTownPacks();
             MyFormEditor.Random.random_ = new JRandom(5);
             _setUp(SCENE.BUILT);
-            global::game.Building gym = ManagerBuilding.GetInstance().GetBuilding(BuildingData.ID.GYM)!;
+            global::game.Building building = ManagerBuilding.GetInstance().GetBuilding(id)!;
+            if (id != BuildingData.ID.GYM)
+            {
+                building.FloorNum = EnumData.FLOOR_ID.F2;
+                building.UpdateListBuildingFloors(EnumData.FLOOR_ID.F2);
+                building.Update();
+            }
             if (!wallsUp)
             {
-                gym.AddOutsideAlpha(-255);
+                building.AddOutsideAlpha(-255);
             }
             spots = global::game.ManagerSidewalkTool.GetInstance(true);
             spots.Update();
-            entrance = gym.GetEntranceX();
+            left = building.GetLeftX();
+            entrance = building.GetEntranceX() - left;
         }
         void paint(Graphics g)
         {
             for (int i = 0; i < spots!.Count; i++)
             {
-                if (spots[i].BuildingId == BuildingData.ID.GYM)
+                if (spots[i].BuildingId == id)
                 {
-                    spots[i].SideWalkToolId = withTools ? SidewalkToolData.ID.設備01 : SidewalkToolData.ID.MAX;
+                    spots[i].SideWalkToolId = kind;
                 }
             }
-            _paint(g, 0, camY);
+            _paint(g, -left, camY);
             for (int i = 0; i < spots.Count; i++)
             {
-                spots[i].Draw(g, 0, camY);
+                spots[i].Draw(g, -left, camY);
             }
         }
         PixelBuffer bare = ScenePictures.Render(fixture_, W, H, first => { if (first) setUp(); }, paint);
-        withTools = true;
-        PixelBuffer tooled = ScenePictures.Render(fixture_, W, H, first => { }, paint);
-        string name = wallsUp ? "gym_door" : "gym_spots";
+        string name = id.ToString().ToLowerInvariant() + (wallsUp ? "_door" : "_spots");
         ScenePictures.Keep(bare, name + "_bare");
-        ScenePictures.Keep(tooled, name + "_tools");
         int groundY = H - 64 + Ground.ROAD_ADD_Y + camY;
         // The doorway's recess is 24 wide round the entrance, its frame 4 past either side.
-        (int from, int to) = wallsUp ? (entrance - 16, entrance + 15) : (28, 64);
-        int covered = 0;
-        for (int y = groundY - 40; y < groundY - 8; y++)
+        (int from, int to) = wallsUp ? (entrance - 16, entrance + 15) : (deskFrom, deskTo);
+        var covering = new System.Collections.Generic.List<string>();
+        // Every kind a building's spot may take, on all three spots at once.
+        for (kind = 0; kind < SidewalkToolData.ID.MAX; kind++)
         {
-            for (int x = from; x <= to; x++)
+            if (SidewalkToolData.Get(kind).SIDEWALK_TOOL_SETENABEL_PLACE == EnumData.SIDEWALK_TOOL_SETENABEL_PLACE.FRONT)
             {
-                if (bare[x, y] != tooled[x, y]) covered++;
+                continue;
+            }
+            PixelBuffer tooled = ScenePictures.Render(fixture_, W, H, first => { }, paint);
+            if (kind == SidewalkToolData.ID.設備01)
+            {
+                ScenePictures.Keep(tooled, name + "_tools");
+            }
+            Assert.False(bare.Pixels.AsSpan().SequenceEqual(tooled.Pixels), kind + " was not drawn");
+            int covered = 0;
+            for (int y = groundY - 40; y < groundY - 8; y++)
+            {
+                for (int x = System.Math.Max(0, from); x <= to && x < W; x++)
+                {
+                    if (bare[x, y] != tooled[x, y]) covered++;
+                }
+            }
+            if (covered > 0)
+            {
+                covering.Add(kind + " " + covered);
             }
         }
-        Assert.Equal(0, covered);
-        Assert.False(bare.Pixels.AsSpan().SequenceEqual(tooled.Pixels), "the tools were not drawn");
+        Assert.True(covering.Count == 0, id + (wallsUp ? "'s street door" : "'s desk") + " from " + from + " to " + to + " covered by " + string.Join(", ", covering));
     }
 
     /// <summary>

@@ -225,7 +225,9 @@ public sealed class BuildingSpanTests : IDisposable
     [InlineData(BuildingData.ID.LABORATORY, 1, false, -240 - 58, false)]
     [InlineData(BuildingData.ID.BATH, 1, true, -260, true)]
     [InlineData(BuildingData.ID.BATH, 1, true, -240 - 35, false)]
-    [InlineData(BuildingData.ID.SHOP, 1, false, -241, false)]
+    // The shop's street door stands at its right end: its sliding leaves' pictures reach past the lot.
+    [InlineData(BuildingData.ID.SHOP, 1, false, -250, true)]
+    [InlineData(BuildingData.ID.SHOP, 1, false, -240 - 63, false)]
     [InlineData(BuildingData.ID.SHOP, 1, false, 241, false)]
     [InlineData(BuildingData.ID.SHOP, 1, false, -200, true)]
     public void ALotBesideTheViewIsDrawnWhenItsReachComesIntoIt(BuildingData.ID id, int floors, bool extending, int lotX, bool drawn)

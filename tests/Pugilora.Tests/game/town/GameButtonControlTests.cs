@@ -344,6 +344,42 @@ public class GameButtonControlTests : IDisposable
         Assert.Equal((STATE.STAY, Camera.BASE_Y - 30), (control_.StateId, _camera.CamY));
     }
 
+    // A touch that takes over while the hand points into a building gives the view back to where it stood
+    // as it lifts: left at the floor's height, a tall window showed much of the bank's grass. A touch that
+    // drags the view leaves it where the player takes it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATouchThatTakesOverInsideABuildingGivesTheViewBackAsItLiftsUnlessItDragged(bool drags)
+    {
+        town_.Manager.AddBuildingNum(SIDE.RIGHT);
+        _camera.UpdateMaxLR();
+        Building bath = town_[BuildingData.ID.BATH];
+        _camera.SetX(_centred(bath));
+        _camera.SetY(Camera.BASE_Y);
+        town_.Manager.Update();
+        _enter(ITownKeys.KEY_UP);
+        int floorY = _camera.CamY;
+        Assert.NotEqual(Camera.BASE_Y, floorY);
+
+        control_.TakeOverByTouch(velmo.quarn.ui.TouchEvent.TYPE_DOWN, false);
+        Assert.Equal((STATE.STAY, false), (control_.StateId, control_.IsVisibleHand));
+        control_.TakeOverByTouch(velmo.quarn.ui.TouchEvent.TYPE_MOVE, drags);
+        _updates(2);
+        Assert.Equal(floorY, _camera.CamY);
+        control_.TakeOverByTouch(velmo.quarn.ui.TouchEvent.TYPE_UP, false);
+        _updates(GameButtonControl.MOVE_FRAMES);
+        Assert.Equal((STATE.STAY, false), (control_.StateId, control_.IsVisibleHand));
+        Assert.Equal(drags ? floorY : Camera.BASE_Y, _camera.CamY);
+
+        // Away from a building a touch only puts the keys at rest, the view where it is.
+        _camera.SetY(Camera.BASE_Y - 30);
+        control_.TakeOverByTouch(velmo.quarn.ui.TouchEvent.TYPE_DOWN, false);
+        control_.TakeOverByTouch(velmo.quarn.ui.TouchEvent.TYPE_UP, false);
+        _updates(GameButtonControl.MOVE_FRAMES);
+        Assert.Equal((STATE.STAY, Camera.BASE_Y - 30), (control_.StateId, _camera.CamY));
+    }
+
     [Fact]
     public void ATouchStopsAGlideWhereItIsAndHidesTheHand()
     {

@@ -120,6 +120,42 @@ public class TextPixelTests : IDisposable
         Assert.True(ring.l < text.l && ring.r > text.r && ring.t < text.t && ring.b > text.b, $"ring {ring} around text {text}");
     }
 
+    // A dark line with a cream border on a slate wall, in a view at twice the drawing's pixels: the pixels
+    // that show the border's own colour.
+    private int _cream(Action<Graphics> line)
+    {
+        var shot = ShapePixelTests.Paint(fixture_, false, g =>
+        {
+            g.Scale(200);
+            g.SetColor(unchecked((int)0xFF5C586E));
+            g.FillRect(0, 0, W, H);
+            g.SetFont(Size(12));
+            line(g);
+        });
+        int cream = 0;
+        foreach (uint p in shot.Pixels)
+        {
+            if ((p & 0xFFFFFF) == 0xF4F0E6) cream++;
+        }
+        return cream;
+    }
+
+    // A laid-out text's border rings its glyphs as wide as a bold string's outline, a pixel of the drawing's
+    // own: one screen pixel, half of one here, showed the wall through it and hardly any cream.
+    [DisplayFact]
+    public void ALaidOutTextsBorderIsAsWideAsABoldStringsOutlineInAScaledView()
+    {
+        const int DARK = unchecked((int)0xFF14101C), CREAM = unchecked((int)0xFFF4F0E6);
+        int bold = _cream(g =>
+        {
+            g.SetColor(DARK);
+            g.DrawStringBold("赤城 大地が", 10, 10, CREAM);
+        });
+        int laidOut = _cream(g => TextLayout.Draw(g, "<bo=244, 240, 230, 255 >赤城 大地が</bo>", 10, 10, 150, 20, DARK, 0, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP));
+        Assert.True(bold > 200, "the bold string's outline showed " + bold + " cream pixels");
+        Assert.True(laidOut * 5 >= bold * 4, "the laid-out border showed " + laidOut + " cream pixels, the bold outline " + bold);
+    }
+
     [DisplayFact]
     public void TextDrawnIntoAnImageShowsWhereTheImageIsDrawnAtItsScaleAndInsideIt()
     {

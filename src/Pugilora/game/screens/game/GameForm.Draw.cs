@@ -765,13 +765,16 @@ public partial class GameForm : ICoversViewFirst
     public override bool OnTouchEvent(TouchEvent e)
     {
         base.OnTouchEvent(e);
-        _resetKeys();
+        Camera camera = _camera;
         if (!play_.IsEnableControll)
         {
+            _resetKeys(e, false);
             return true;
         }
-        Camera camera = _camera;
-        if (camera.OnTouchCamera(e) is (float x, float y) && !isShareMode_)
+        bool dragging = camera.IsTouchDragCamera;
+        (float, float)? tap = camera.OnTouchCamera(e);
+        _resetKeys(e, dragging || camera.IsTouchDragCamera || e.type == TouchEvent.TYPE_PINCH);
+        if (tap is (float x, float y) && !isShareMode_)
         {
             ReleaseLockOn();
             OnTouchOffscreen(x, y);

@@ -1,6 +1,7 @@
 using game;
 using velmo.quarn;
 using velmo.quarn.graphics;
+using velmo.quarn.ui;
 
 namespace form;
 
@@ -25,8 +26,8 @@ public partial class GameForm
 
     private static void _drawKeys(Graphics g, int camX, int oy) => GameButtonControl.GetInstance().Draw(g, camX, oy);
 
-    /// <summary>A touch takes over from the keys.</summary>
-    private static void _resetKeys() => GameButtonControl.GetInstance().Reset();
+    /// <summary>A touch takes over from the keys; <paramref name="movesView"/> when it drags or pinches the view.</summary>
+    private static void _resetKeys(TouchEvent e, bool movesView) => GameButtonControl.GetInstance().TakeOverByTouch(e.type, movesView);
 
     /// <summary>
     /// While the hand points into a building the right soft key says "back", so that the back keys leave

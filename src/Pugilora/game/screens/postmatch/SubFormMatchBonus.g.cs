@@ -35,7 +35,7 @@ public sealed class SubFormMatchBonus
         bonus_window = screen.Node(2);
         bonus_balloon = screen.Node(5);
         bonus_list = screen.Node(9);
-        bonus_card = screen.Node(12);
+        bonus_card = screen.Node(11);
         card_kind = screen.Node(14);
         card_name = screen.Node(15);
         bonus_hint = screen.Node(16);

@@ -5,6 +5,8 @@ public class BuildingFloorEntranceShopSub : BuildingFloorEntranceSub
 {
     public BuildingFloorEntranceShopSub()
     {
-        Place(new FloorMarkers((209, 7), (123, 12), (59, 9), (184, 8), (205, 8), (190, 10)));
+        // The street door stands at the right end, clear of the outdoor facilities before the shop: a figure
+        // enters by the counter.
+        Place(new FloorMarkers((209, 7), (186, 12), (59, 9), (184, 8), (205, 8), (190, 10)));
     }
 }

@@ -839,7 +839,7 @@ public partial class SubFormLayout
                 _drawPattern(g, n);
                 break;
             case LayoutNode.KIND.Box:
-                _drawBox(g, n);
+                _drawBox(g, n, pose.alpha);
                 if (n.hook >= 0)
                 {
                     drawData_.Set(g, n.drawX, n.drawY, n.drawWidth, n.drawHeight, -1, -1, -1);
@@ -847,10 +847,10 @@ public partial class SubFormLayout
                 }
                 break;
             case LayoutNode.KIND.Rect:
-                _drawRect(g, n, pose.alpha);
+                _drawRect(g, n, _ownAlpha(n, pose.alpha));
                 break;
             case LayoutNode.KIND.Line:
-                g.DrawLine(n.drawX, n.drawY, n.drawX + n.drawWidth, n.drawY + n.drawHeight, n.lineWidth, _argb(n.red, n.green, n.blue, pose.alpha));
+                g.DrawLine(n.drawX, n.drawY, n.drawX + n.drawWidth, n.drawY + n.drawHeight, n.lineWidth, _argb(n.red, n.green, n.blue, _ownAlpha(n, pose.alpha)));
                 break;
             case LayoutNode.KIND.Arrows:
                 LayoutElement e = n.Element!;
@@ -1327,32 +1327,53 @@ public partial class SubFormLayout
         }
     }
 
-    private void _drawBox(Graphics g, LayoutNode n)
+    // A shape's colour carries the element's alpha only where no operator blends it already: under
+    // operators 1 and 2 the render mode weighs the shape by the alpha, and an alpha in the colour as well
+    // made a half-clear backdrop a quarter one.
+    private static int _ownAlpha(LayoutNode n, int alpha) => n.op == 1 || n.op == 2 ? 255 : alpha;
+
+    private void _drawBox(Graphics g, LayoutNode n, int alpha)
     {
         LayoutProperty? colours = n.Element!.Get("colours");
         if (colours == null)
         {
             return;
         }
-        int[] argb = _colours(n, colours);
+        int[] argb = _colours(n, colours, _ownAlpha(n, alpha));
         Shape.DrawBox(g, n.drawX, n.drawY, n.drawWidth, n.drawHeight, !n.unfilled, argb);
     }
 
-    // The box's colours, made once per element.
-    private readonly Dictionary<LayoutNode, int[]> boxColours_ = new Dictionary<LayoutNode, int[]>();
+    // The box's colours as the layout gives them, made once per element, and as last drawn at an alpha below
+    // full: each colour's own alpha weighed by the element's.
+    private readonly Dictionary<LayoutNode, (int[] Own, int[] Shown, int Alpha)> boxColours_ = new Dictionary<LayoutNode, (int[], int[], int)>();
 
-    private int[] _colours(LayoutNode n, LayoutProperty colours)
+    private int[] _colours(LayoutNode n, LayoutProperty colours, int alpha)
     {
-        if (!boxColours_.TryGetValue(n, out int[]? argb))
+        if (!boxColours_.TryGetValue(n, out var kept))
         {
-            argb = new int[colours.Count];
-            for (int i = 0; i < argb.Length; i++)
+            var own = new int[colours.Count];
+            for (int i = 0; i < own.Length; i++)
             {
-                argb[i] = colours.Int(i);
+                own[i] = colours.Int(i);
             }
-            boxColours_[n] = argb;
+            kept = (own, new int[own.Length], -1);
+            boxColours_[n] = kept;
         }
-        return argb;
+        alpha = System.Math.Clamp(alpha, 0, 255);
+        if (alpha == 255)
+        {
+            return kept.Own;
+        }
+        if (kept.Alpha != alpha)
+        {
+            for (int i = 0; i < kept.Own.Length; i++)
+            {
+                int c = kept.Own[i];
+                kept.Shown[i] = (int)((uint)c >> 24) * alpha / 255 << 24 | (c & 0xFFFFFF);
+            }
+            boxColours_[n] = kept with { Alpha = alpha };
+        }
+        return kept.Shown;
     }
 
     private static void _drawRect(Graphics g, LayoutNode n, int alpha)
@@ -1577,7 +1598,13 @@ public partial class SubFormLayout
                 case LayoutNode.TEXT_STYLE.Shadow:
                     // An outline colour, where the layout gives one, is the shadow's.
                     LayoutProperty? shade = n.outline;
-                    g.SetColor(_argb(shade?.Int(0) ?? SHADOW, shade?.Int(1) ?? SHADOW, shade?.Int(2) ?? SHADOW, alpha));
+                    int shadow = _argb(shade?.Int(0) ?? SHADOW, shade?.Int(1) ?? SHADOW, shade?.Int(2) ?? SHADOW, alpha);
+                    if (n.inkSplit != int.MinValue && text == null)
+                    {
+                        _drawInTwoInks(g, n, chars, anchor, shadow, _argb(r, gr, b, alpha), alpha);
+                        break;
+                    }
+                    g.SetColor(shadow);
                     _drawLine(g, text, chars, n.drawX + 1, n.drawY + 1, anchor);
                     g.SetColor(_argb(r, gr, b, alpha));
                     _drawLine(g, text, chars, n.drawX, n.drawY, anchor);
@@ -1611,6 +1638,45 @@ public partial class SubFormLayout
     }
 
     // A line from its string when there is one, else from the characters of a filled number.
+    private velmo.quarn.Font? twoInksFont_;
+
+    // A shadowed line in two inks, split between glyphs at the node's split: the glyphs left of it in the
+    // split's ink with no shadow, those right of it shadowed in the face's ink. Each part is a whole run of
+    // glyphs, nothing cut, left-anchored where the whole line's left edge puts it.
+    private void _drawInTwoInks(Graphics g, LayoutNode n, ReadOnlySpan<char> chars, int anchor, int shadow, int face, int alpha)
+    {
+        // The font in force, measured through a copy kept for it: a steady frame makes none.
+        var font = g.GetFont(twoInksFont_ ??= new velmo.quarn.Font());
+        int total = font.PlainStringWidth(chars);
+        int left = (anchor & Graphics.ANCHOR_RIGHT) != 0 ? n.drawX - total : (anchor & Graphics.ANCHOR_CENTER) != 0 ? n.drawX - total / 2 : n.drawX;
+        int split = (n.Parent >= 0 ? nodes_[n.Parent].drawX : leftX_) + n.inkSplit;
+        int k = 0, w = 0;
+        while (k < chars.Length)
+        {
+            int advance = font.PlainStringWidth(chars.Slice(k, 1));
+            if (left + w + advance / 2 >= split)
+            {
+                break;
+            }
+            w += advance;
+            k++;
+        }
+        int lineAnchor = (anchor & ~(Graphics.ANCHOR_CENTER | Graphics.ANCHOR_RIGHT)) | Graphics.ANCHOR_LEFT;
+        if (k > 0)
+        {
+            g.SetColor(_argb(n.inkSplitRgb >> 16, n.inkSplitRgb >> 8, n.inkSplitRgb, alpha));
+            g.DrawPlainString(chars.Slice(0, k), left, n.drawY, lineAnchor);
+        }
+        if (k < chars.Length)
+        {
+            ReadOnlySpan<char> rest = chars.Slice(k);
+            g.SetColor(shadow);
+            g.DrawPlainString(rest, left + w + 1, n.drawY + 1, lineAnchor);
+            g.SetColor(face);
+            g.DrawPlainString(rest, left + w, n.drawY, lineAnchor);
+        }
+    }
+
     private static void _drawLine(Graphics g, string? text, ReadOnlySpan<char> chars, int x, int y, int anchor)
     {
         if (text != null)

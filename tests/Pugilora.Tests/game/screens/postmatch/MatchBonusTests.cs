@@ -195,6 +195,46 @@ public class MatchBonusTests
         Assert.NotSame(picker, run.Top);
     }
 
+    // The pixels of a card's rim, the four rows and columns inside its edge, that one picture shows in the
+    // light's yellows and the other does not.
+    private static int _rimLit(PixelBuffer before, PixelBuffer after, SubFormMatchBonusSub picker, int card)
+    {
+        LayoutNode list = picker.ui_.bonus_list;
+        velmo.framework.ui.VfGameView view = velmo.framework.ui.VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        static bool light(uint c) => (c & 0xFFFFFF) is 0xFFE36F or 0xFFEDBF;
+        int left = list.drawX + card % 2 * 100, top = list.drawY + card / 2 * 50, lit = 0;
+        for (int y = top; y < top + 50; y++)
+        {
+            for (int x = left; x < left + 100; x++)
+            {
+                bool rim = x < left + 4 || x >= left + 96 || y < top + 4 || y >= top + 46;
+                int px = (int)(view.GetX() + (x + 0.5f) * s), py = (int)(view.GetY() + (y + 0.5f) * s);
+                if (rim && light(after[px, py]) && !light(before[px, py])) lit++;
+            }
+        }
+        return lit;
+    }
+
+    // The light of a lit card shows on the card itself, not under it: a player on the touch screen sees no
+    // cursor, only the card he touched.
+    [Fact]
+    public void ALitCardShowsItsLightRoundItsOwnRimAndTheOthersStayUnlit()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        _offer(2);
+        SubFormMatchBonusSub picker = run.Open(new SubFormMatchBonusSub());
+        run.Step(12);
+        PixelBuffer unlit = TitleScreensPictureTests.Paint(run, "match_bonus_unlit.png");
+        _touchCard(run, picker, 0);
+        Assert.Equal(0, picker.SelectedCard);
+        PixelBuffer lit = TitleScreensPictureTests.Paint(run, "match_bonus_lit.png");
+        int rim = _rimLit(unlit, lit, picker, 0);
+        Assert.True(rim > 200, "the lit card's rim shows the light in " + rim + " pixels");
+        Assert.Equal(0, _rimLit(unlit, lit, picker, 1));
+    }
+
     [Fact]
     public void ALitCardIsTakenByTheDecideSoftKeyAndBackOnlyPutsItsLightOut()
     {

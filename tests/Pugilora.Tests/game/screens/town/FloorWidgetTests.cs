@@ -81,7 +81,7 @@ public class FloorWidgetTests : IDisposable
     [InlineData("BuildingFloorEntranceDiningSub", FLOOR_ID.ENTRANCE, 48, 188, 195, 189, 59, 184, 176)]
     [InlineData("BuildingFloorEntranceGymSub", FLOOR_ID.ENTRANCE, 48, 208, 205, 67, 175, 135, 64)]
     [InlineData("BuildingFloorEntranceLaboSub", FLOOR_ID.ENTRANCE, 48, 209, 205, 200, 59, 184, 176)]
-    [InlineData("BuildingFloorEntranceShopSub", FLOOR_ID.ENTRANCE, 48, 209, 205, 131, 59, 184, 190)]
+    [InlineData("BuildingFloorEntranceShopSub", FLOOR_ID.ENTRANCE, 48, 209, 205, 194, 59, 184, 190)]
     [InlineData("BuildingFloorRoomBathSub", FLOOR_ID.ROOM, 40, 48, 205, 111, 66, 184, 176)]
     [InlineData("BuildingFloorRoomDiningSub", FLOOR_ID.ROOM, 40, 188, 205, 111, 59, 184, 176)]
     [InlineData("BuildingFloorRoomGymSub", FLOOR_ID.ROOM, 40, 209, 205, 111, 59, 184, 176)]

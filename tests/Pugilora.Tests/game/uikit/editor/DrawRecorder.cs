@@ -130,11 +130,14 @@ public sealed class DrawRecorder : IDisposable
     private static uint _argb(Vector4 c) =>
         (uint)Math.Round(c.W * 255) << 24 | (uint)Math.Round(c.X * 255) << 16 | (uint)Math.Round(c.Y * 255) << 8 | (uint)Math.Round(c.Z * 255);
 
-    /// <summary>The shapes drawn since the last read; the records are dropped.</summary>
-    public List<Box> Shapes()
+    /// <summary>
+    /// The shapes drawn since the last read, those drawn under a blending render mode too when
+    /// <paramref name="blended"/>; the records are dropped.
+    /// </summary>
+    public List<Box> Shapes(bool blended = false)
     {
         var shapes = new List<Box>();
-        foreach (RecordedDraw d in Device.Draws.Where(d => d.Material == "Velmo/GUI/ClippedShape"))
+        foreach (RecordedDraw d in Device.Draws.Where(d => d.Material == "Velmo/GUI/ClippedShape" || (blended && d.Material.StartsWith("Velmo/GUI/ClippedShape-Add", StringComparison.Ordinal))))
         {
             // An outline is one record of four one-pixel bars; fills come one to a record.
             bool fills = d.VertexCount == 6;

@@ -147,6 +147,25 @@ public class SubFormLayoutTests
     }
 
     [Theory]
+    // A box's alpha weighs its colours, their own alpha included, as a rectangle's weighs its colour.
+    [InlineData("box\n  colours 0xFF3060A0", "", 128, 0x80u)]
+    [InlineData("box\n  colours 0x803060A0", "", 128, 0x40u)]
+    [InlineData("rect\n  colour 48 96 160", "", 128, 0x80u)]
+    // Under operator 1 the render mode blends the shape at its alpha, once: the colour stays whole.
+    [InlineData("box\n  colours 0xFF3060A0", "  operator 1\n", 128, 0x80u)]
+    [InlineData("rect\n  colour 48 96 160", "  operator 1\n", 128, 0x80u)]
+    [InlineData("rect\n  colour 48 96 160", "  operator 1\n", 64, 0x40u)]
+    public void AShapeShowsAtItsElementsAlphaOnce(string kind, string op, int alpha, uint shown)
+    {
+        using var rec = new DrawRecorder();
+        var screen = new TextScreen(SCREEN + "element 3 " + kind + "\n  at 10 10\n  size 30 20\n  alpha " + alpha + "\n" + op);
+        screen.Init();
+        screen.Draw(rec.G);
+        DrawRecorder.Box fill = Assert.Single(rec.Shapes(blended: true), b => b.Kind == "fill");
+        Assert.Equal((shown, 0x3060A0u), (fill.Argb >> 24, fill.Argb & 0xFFFFFF));
+    }
+
+    [Theory]
     // An opaque picture right after the cover leaves a hole in it: the cover paints the four bands around.
     [InlineData("", true)]
     // A picture that lets the cover show through leaves it whole.
