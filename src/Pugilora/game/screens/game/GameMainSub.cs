@@ -269,10 +269,6 @@ public partial class GameMainSub : SubFormLayout
         _refreshTexts();
     }
 
-    // The share of the star gauge whose fill reaches under the middle of its number, and the number's ink on either.
-    private const float GYM_EXP_UNDER_NUMBER = 0.7f;
-    private const int GYM_EXP_ON_EMPTY = unchecked((int)0xFFFFFFFF), GYM_EXP_ON_FILL = unchecked((int)0xFF202020);
-
     private void _stars(Building? gym)
     {
         int level = gym == null ? 0 : (int)gym.Level;
@@ -287,9 +283,6 @@ public partial class GameMainSub : SubFormLayout
             isVisibleStarMax_ = false;
             ui_.starExp_ = gym == null ? 0 : gym.GetPopularExpRate();
         }
-        // The number stands over the gauge's right end: white reads on the empty bar, dark ink once the
-        // yellow fill reaches under it.
-        gymExpNode_.SetRgb(ui_.starExp_ >= GYM_EXP_UNDER_NUMBER ? GYM_EXP_ON_FILL : GYM_EXP_ON_EMPTY);
         ui_.starText_ = starPoint_ + 1;
         ui_.star_level.isVisible = !isVisibleStarMax_;
         ui_.star_max.isVisible = isVisibleStarMax_;
