@@ -181,6 +181,29 @@ public class FrameLookTests : IDisposable
     }
 
     [Fact]
+    public void AHeadCutByItsPortraitsWindowIsAFaceOnlyInsideIt()
+    {
+        // A card's portrait window shows the figure's lower head; above the window lies the card over it, of
+        // many colours, and its line of text crosses where the rest of the head's cell would be.
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            int[] colours = { unchecked((int)0xFFC0D8E7), unchecked((int)0xFF9AB4C8), unchecked((int)0xFFE8F0F4) };
+            for (int y = 70; y < 90; y += 2)
+            {
+                for (int x = 30; x < 80; x += 2)
+                {
+                    g.FillRect(x, y, 2, 2, colours[(x / 2 + y / 2 * 2) % 3]);
+                }
+            }
+            _text(g, "試合まで4週間", 30, 76);
+            g.ClipRect(30, 90, 50, 30, true);
+            _face(g, 40, 76, 24);
+            g.PopClip();
+        });
+        Assert.DoesNotContain(found, f => f.Check == FrameLook.OVER_FACE);
+    }
+
+    [Fact]
     public void ATextCutUnderAPanelIsNotAFinding()
     {
         // A town's label at the view's edge, under a screen's panel: the player sees the panel.
