@@ -22,6 +22,12 @@ public sealed class DrawnMarks : IDisposable
 
         /// <summary>A text's inline picture that was asked for and not drawn: no picture goes by its name.</summary>
         MissedPicture,
+
+        /// <summary>
+        /// The end of the town's picture in the view: what the frame drew before it lies in the street, which
+        /// scrolls, and shows whole as the view moves on, whatever screen stands over it.
+        /// </summary>
+        Street,
     }
 
     /// <summary>

@@ -233,6 +233,33 @@ public class FrameLookTests : IDisposable
         Assert.Equal(cut, found.Any(f => f.Check == FrameLook.CUT));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void UnderAScreenOnlyWhatTheStreetDrewMayReachPastTheViewsEdge(bool inStreet, bool cut)
+    {
+        // A label and a balloon at the view's right edge, drawn before the town's picture ended (the street's)
+        // or after it (a screen's over the town).
+        var view = new FrameLook.Box(0, 0, 200, H);
+        void street(Graphics g) => DrawnMarks.Note(g, DrawnMarks.KIND.Street, 0, 0, 200, H);
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            if (!inStreet)
+            {
+                street(g);
+            }
+            g.ClipRect(150, 80, 50, 40, true);
+            _text(g, "体重オーバー", 150, 84);
+            g.PopClip();
+            _balloon(g, "いい湯だよ！", 160, 130);
+            if (inStreet)
+            {
+                street(g);
+            }
+        }, view: view);
+        Assert.Equal(cut ? 2 : 0, found.Count(f => f.Check == FrameLook.CUT));
+    }
+
     [Fact]
     public void ALightFaceOnADarkWallReadsThroughAFaintRing()
     {
