@@ -195,7 +195,7 @@ public sealed class LongPlay
                     _build();
                 }
                 // A month lived inside a bout is not seen at its start: the restart comes in the next one seen.
-                if (Log.ContinuedAt == null && ContinueAt != null && _monthKey(month) >= _monthKey(ContinueAt))
+                if (Log.ContinuedAt == null && ContinueAt != null && MonthKey(month) >= MonthKey(ContinueAt))
                 {
                     _restart();
                     last = player_.Date;
@@ -221,8 +221,8 @@ public sealed class LongPlay
 
     private static string _month(string date) => date[..(date.IndexOf('月') + 1)];
 
-    // A month as the date draws it (" 5年 4月") in the calendar's order (the drawn year turns in January).
-    private static int _monthKey(string month)
+    /// <summary>A month as the date draws it (" 5年 4月") in the calendar's order (the drawn year turns in January).</summary>
+    public static int MonthKey(string month)
     {
         int year = YearOf(month), of = month.IndexOf('年') + 1;
         int number = int.Parse(month.AsSpan(of, month.IndexOf('月') - of).Trim(), System.Globalization.CultureInfo.InvariantCulture);

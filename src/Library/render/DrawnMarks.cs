@@ -22,6 +22,12 @@ public sealed class DrawnMarks : IDisposable
 
         /// <summary>A text's inline picture that was asked for and not drawn: no picture goes by its name.</summary>
         MissedPicture,
+
+        /// <summary>
+        /// The end of the town's picture in the view: what the frame drew before it lies in the street, which
+        /// scrolls, and shows whole as the view moves on, whatever screen stands over it.
+        /// </summary>
+        Street,
     }
 
     /// <summary>
@@ -65,7 +71,8 @@ public sealed class DrawnMarks : IDisposable
 
     /// <summary>
     /// Notes a mark drawn through <paramref name="g"/> at (x, y, width, height) in its coordinates. A mark
-    /// drawn into a picture (the town's) is not the window's and is left out.
+    /// drawn into a picture (the town's) is not the window's and is left out; a face is noted as far as the
+    /// clip in force lets it show.
     /// </summary>
     public static void Note(Graphics g, KIND kind, float x, float y, float width, float height, string? text = null)
     {
@@ -80,6 +87,21 @@ public sealed class DrawnMarks : IDisposable
             record.marks_.Clear();
         }
         RectangleF r = g.GetTransRect(x, y, width, height, record.scratch_);
+        float left = Math.Min(r.left, r.right), top = Math.Min(r.top, r.bottom), right = Math.Max(r.left, r.right), bottom = Math.Max(r.top, r.bottom);
+        if (kind == KIND.Face && g.IsClipEnable())
+        {
+            // A head drawn in a window (a card's portrait) shows only inside it: the rest of its cell is
+            // the neighbour's picture, which a text may cross.
+            float[] clip = g.GetRenderRect();
+            left = Math.Max(left, clip[0]);
+            top = Math.Max(top, clip[1]);
+            right = Math.Min(right, clip[0] + clip[2]);
+            bottom = Math.Min(bottom, clip[1] + clip[3]);
+            if (right <= left || bottom <= top)
+            {
+                return;
+            }
+        }
         // What was drawn so far is sent out of the batch first, so that the count ends with the mark's own
         // picture: a record is kept only where the frames are looked at.
         int draws = -1;
@@ -88,7 +110,7 @@ public sealed class DrawnMarks : IDisposable
             device.Flush();
             draws = device.RecordedCount;
         }
-        record.marks_.Add(new Mark(kind, Math.Min(r.left, r.right), Math.Min(r.top, r.bottom), Math.Max(r.left, r.right), Math.Max(r.top, r.bottom), text, draws));
+        record.marks_.Add(new Mark(kind, left, top, right, bottom, text, draws));
     }
 
     /// <summary>Ends the record; what it holds stays readable.</summary>

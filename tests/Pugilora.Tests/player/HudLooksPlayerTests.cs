@@ -50,9 +50,11 @@ public class HudLooksPlayerTests
         return TextContrast.Measure(device).Where(r => r.Left < right && r.Right > left && r.Top < bottom && r.Bottom > top).ToList();
     }
 
-    // Tenths of the way to the next star: the number stands over the empty bar, then over its yellow fill.
+    // Tenths of the way to the next star: the fill short of the number's place, its end under the number's
+    // middle (where a number over the bar stood half on yellow, half on navy), and past it.
     [Theory]
     [InlineData(2)]
+    [InlineData(6)]
     [InlineData(9)]
     public void TheStarGaugesNumberReadsAgainstItsBar(int tenths) => BuiltGym((player, device) =>
     {
@@ -62,9 +64,9 @@ public class HudLooksPlayerTests
         player.Step(60);
         player.Repaint();
         Shots.Keep(FramePainter.Paint(device), "hud_star_gauge_" + tenths);
-        var number = TextsIn(device, "star_gauge");
-        Assert.NotEmpty(number);
-        Assert.All(number, r => Assert.True(r.Ratio >= TextContrast.FLOOR, r.ToString()));
+        // The plate's rightmost text: the number ends where the gauge ends, right of the star's level.
+        TextContrast.Reading number = TextsIn(device, "star_plate").MaxBy(r => r.Right);
+        Assert.True(number.Ratio >= TextContrast.FLOOR, number.ToString());
     });
 
     [Fact]

@@ -142,6 +142,21 @@ public class LooksPlayerTests
         }
     });
 
+    [Fact]
+    public void TheLimitMarkOfAParameterAtItsLimitReadsOnTheBoxersPanel() => _builtGym((player, device) =>
+    {
+        player.RecruitBoxer(ext.util.EnumData.FLOOR_ID.F2);
+        global::game.CharaBoxer boxer = global::game.ManagerChara.Instance!.GetListBoxer().Single();
+        boxer.SetBoxerParam(ext.util.EnumData.BOXER_PARAM.TOUGH, boxer.BoxerParamsLimit[ext.util.EnumData.BOXER_PARAM.TOUGH]);
+        player.OpenBoxerInformation(ext.util.EnumData.FLOOR_ID.F2);
+        player.Step(40);
+        player.Repaint();
+        Shots.Keep(FramePainter.Paint(device), "boxer_limit_mark");
+        var mark = HudLooksPlayerTests.TextsIn(device, "limit_tough");
+        Assert.NotEmpty(mark);
+        Assert.All(mark, r => Assert.True(r.Ratio >= TextContrast.FLOOR, r.ToString()));
+    });
+
     // With a saved play chosen the list shows 削除 and 新規 at its foot; nothing of it is drawn below its window.
     [Fact]
     public void TheSlotListWithASavedPlayChosenDrawsNothingBelowItsWindow()

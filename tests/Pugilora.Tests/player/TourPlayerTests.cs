@@ -16,6 +16,7 @@ namespace Pugilora.Tests.player;
 /// kept as tour_first_NNN_SCREEN.png in the pictures' folder, and the failure lists every finding.
 /// </summary>
 [StartsFirst]
+[Collection(TourCollection.NAME)]
 public class TourPlayerTests(ITestOutputHelper output)
 {
     private const int SEED = 1;
@@ -60,24 +61,26 @@ public class TourPlayerTests(ITestOutputHelper output)
 }
 
 /// <summary>
-/// A later year of the scripted player's long form, the spender's (the laboratory's research, PR, the
+/// The later years of the scripted player's long form, the spender's (the laboratory's research, PR, the
 /// shop, the try-out contests, the town's buildings, the bouts up the rankings and the year's score):
 /// played unwatched to its fifth October, where the program is restarted and the play continued, and from
-/// there the half year to the next April, the year's end among it, looked at as
+/// there watched to the next April, the year's end among it, and on until the laboratory's research and
+/// the shop have been met (the seed's spender opens the shop in its eighth April), looked at as
 /// <see cref="TourPlayerTests"/> looks at the first months (pictures tour_later_NNN_SCREEN.png).
 /// </summary>
 [StartsFirst]
+[Collection(TourCollection.NAME)]
 public class LaterYearTourPlayerTests(ITestOutputHelper output)
 {
     private const long SEED = 1;
 
-    private const string LAST_MONTH = "6年 4月";
+    private const string LAST_MONTH = " 6年 4月";
 
-    // What the later year is toured for: the laboratory's research, the shop, a try-out contest and the year's score.
+    // What the later years are toured for: the laboratory's research, the shop, a try-out contest and the year's score.
     private static readonly string[] SCREENS = ["SubFormSettingLaboSub", "SubFormItemShopSub", "SubFormTryOutBaseSub", "SubFormHighScoreSub"];
 
     [Fact]
-    public void EveryScreenStateOfALaterYearReadsWholeAndClear()
+    public void EveryScreenStateOfTheLaterYearsReadsWholeAndClear()
     {
         Tour.SkipUnlessAsked();
         using var install = new GameInstall();
@@ -106,31 +109,36 @@ public class LaterYearTourPlayerTests(ITestOutputHelper output)
             unwatched = clock.Elapsed;
             return tour.Watch(player);
         }) { Strategy = LongPlayStrategy.Spender, ContinueAt = " 5年10月" };
+        bool met(string screen) => tour.States.Any(s => s == screen || s.StartsWith(screen + " ", StringComparison.Ordinal));
         try
         {
             play.Start(SEED);
-            // To the April after the year's end: the months lived inside bouts are not counted as seen.
-            play.Play(months: 6 * 12, until: log => log.ContinuedAt != null && log.MoneyByMonth[^1].Month == LAST_MONTH);
+            // A month lived inside a bout is not seen at its start: the first month seen from the last on
+            // ends the tour once its screens were met (waiting for April itself went on for years).
+            play.Play(months: 9 * 12, until: log =>
+                log.ContinuedAt != null && LongPlay.MonthKey(log.MoneyByMonth[^1].Month) >= LongPlay.MonthKey(LAST_MONTH) && SCREENS.All(met));
         }
         finally
         {
             tour.End();
             play.Player.Dispose();
         }
-        output.WriteLine("unwatched to " + play.Log.ContinuedAt + " in " + unwatched.TotalSeconds.ToString("0") + " s, watched in " + (clock.Elapsed - unwatched).TotalSeconds.ToString("0") + " s");
+        output.WriteLine("unwatched to " + play.Log.ContinuedAt + " in " + unwatched.TotalSeconds.ToString("0") + " s, watched to "
+            + play.Log.MoneyByMonth[^1].Month + " in " + (clock.Elapsed - unwatched).TotalSeconds.ToString("0") + " s");
         output.WriteLine(string.Join("\n", play.Log.Bouts.Select(b => b.Date + " " + b.Stage + " " + b.Opponent)));
         output.WriteLine(string.Join("\n", play.Log.Notes));
         output.WriteLine(tour.Report());
         output.WriteLine(string.Join("\n", tour.States));
-        Assert.Equal(LAST_MONTH, play.Log.MoneyByMonth[^1].Month);
-        Assert.All(SCREENS, screen => Assert.Contains(tour.States, s => s == screen || s.StartsWith(screen + " ", StringComparison.Ordinal)));
+        Assert.NotNull(play.Log.ContinuedAt);
+        Assert.All(SCREENS, screen => Assert.True(met(screen), screen + " was not met"));
         Assert.True(tour.Findings.Count == 0, tour.Report());
     }
 }
 
 /// <summary>
-/// The later year's tour is taken when asked for: it plays five years unwatched before its year, which
-/// costs many minutes, and what it finds is read from its pictures and its list, a screen at a time.
+/// The later years' tour is taken when asked for: it watches some two and a half years of the long form,
+/// which costs minutes more than the suite has to spare, and what it finds is read from its pictures and
+/// its list, a screen at a time.
 /// </summary>
 internal static class Tour
 {
@@ -140,7 +148,7 @@ internal static class Tour
     {
         if (Environment.GetEnvironmentVariable(VARIABLE) != "1")
         {
-            Assert.Skip("set " + VARIABLE + "=1 to take the later year's tour of the real game's screens");
+            Assert.Skip("set " + VARIABLE + "=1 to take the later years' tour of the real game's screens");
         }
     }
 }

@@ -95,6 +95,9 @@ internal static class FrameLook
         var findings = new List<Finding>();
         Box view = facts.View;
         int least = Math.Max(4, (int)(facts.Scale * facts.Scale));
+        // What was drawn before the street's end mark is the town's, which scrolls under any screen.
+        int streetEnd = facts.Marks.Where(m => m.Kind == DrawnMarks.KIND.Street && m.Draws >= 0).Select(m => m.Draws).DefaultIfEmpty(-1).Max();
+        bool scrolls(int draw) => facts.Scrolls || (draw >= 0 && draw < streetEnd);
 
         // Which of each line's pixels show it: no later line inked them, and the picture there is nearer
         // the text's colour than what the frame holds there without texts.
@@ -258,15 +261,16 @@ internal static class FrameLook
             // covers is not read, cut or whole (its clip still cuts it where the panel's own frame lies).
             (int cl, int ct, int cr, int cb) = line.Clip;
             var clip = new Box(cl, ct, cr, cb);
+            bool street = scrolls(line.Draw);
             foreach ((string by, Box edge) in visible(i) ? new[] { ("its box", clip), ("the view's edge", view) } : [])
             {
-                if (facts.Scrolls && (edge == view || clip.Intersect(view) != clip))
+                if (street && (edge == view || clip.Intersect(view) != clip))
                 {
                     continue;
                 }
                 // In a scrolling picture a glyph reaching past the view's edge is cut by the view, whatever box
                 // its label is clipped to there: it shows whole as the street moves on.
-                int cut = line.Glyphs.Count(g => _outside(g, edge) >= 0.25f && _outside(g, edge) < 1f && !(facts.Scrolls && _outside(g, view) > 0));
+                int cut = line.Glyphs.Count(g => _outside(g, edge) >= 0.25f && _outside(g, edge) < 1f && !(street && _outside(g, view) > 0));
                 if (cut > 0)
                 {
                     findings.Add(new Finding(CUT, name(box) + " cut by " + by + " (" + cut + " of " + line.Glyphs.Count + " glyphs)", box));
@@ -304,7 +308,7 @@ internal static class FrameLook
                     facesSoFar.Add(at);
                     break;
                 case DrawnMarks.KIND.Balloon:
-                    if (!facts.Scrolls && (box.Left < view.Left - 1 || box.Top < view.Top - 1 || box.Right > view.Right + 1 || box.Bottom > view.Bottom + 1))
+                    if (!scrolls(mark.Draws) && (box.Left < view.Left - 1 || box.Top < view.Top - 1 || box.Right > view.Right + 1 || box.Bottom > view.Bottom + 1))
                     {
                         findings.Add(new Finding(CUT, "the balloon " + text + " cut by the view's edge", box));
                     }

@@ -181,6 +181,29 @@ public class FrameLookTests : IDisposable
     }
 
     [Fact]
+    public void AHeadCutByItsPortraitsWindowIsAFaceOnlyInsideIt()
+    {
+        // A card's portrait window shows the figure's lower head; above the window lies the card over it, of
+        // many colours, and its line of text crosses where the rest of the head's cell would be.
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            int[] colours = { unchecked((int)0xFFC0D8E7), unchecked((int)0xFF9AB4C8), unchecked((int)0xFFE8F0F4) };
+            for (int y = 70; y < 90; y += 2)
+            {
+                for (int x = 30; x < 80; x += 2)
+                {
+                    g.FillRect(x, y, 2, 2, colours[(x / 2 + y / 2 * 2) % 3]);
+                }
+            }
+            _text(g, "試合まで4週間", 30, 76);
+            g.ClipRect(30, 90, 50, 30, true);
+            _face(g, 40, 76, 24);
+            g.PopClip();
+        });
+        Assert.DoesNotContain(found, f => f.Check == FrameLook.OVER_FACE);
+    }
+
+    [Fact]
     public void ATextCutUnderAPanelIsNotAFinding()
     {
         // A town's label at the view's edge, under a screen's panel: the player sees the panel.
@@ -208,6 +231,33 @@ public class FrameLookTests : IDisposable
             g.PopClip();
         }, view: view, scrolls: scrolls);
         Assert.Equal(cut, found.Any(f => f.Check == FrameLook.CUT));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void UnderAScreenOnlyWhatTheStreetDrewMayReachPastTheViewsEdge(bool inStreet, bool cut)
+    {
+        // A label and a balloon at the view's right edge, drawn before the town's picture ended (the street's)
+        // or after it (a screen's over the town).
+        var view = new FrameLook.Box(0, 0, 200, H);
+        void street(Graphics g) => DrawnMarks.Note(g, DrawnMarks.KIND.Street, 0, 0, 200, H);
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            if (!inStreet)
+            {
+                street(g);
+            }
+            g.ClipRect(150, 80, 50, 40, true);
+            _text(g, "体重オーバー", 150, 84);
+            g.PopClip();
+            _balloon(g, "いい湯だよ！", 160, 130);
+            if (inStreet)
+            {
+                street(g);
+            }
+        }, view: view);
+        Assert.Equal(cut ? 2 : 0, found.Count(f => f.Check == FrameLook.CUT));
     }
 
     [Fact]

@@ -21,10 +21,11 @@ public sealed class StartsFirstAttribute : Attribute;
 public sealed class StartsFirstOrderer : ITestCollectionOrderer
 {
     // "Test collection for " and the class's full name, then the end or a space: one class's name never
-    // takes in another's that it begins.
+    // takes in another's that it begins. A marked class in a named collection leads it by its name.
     private static readonly string[] FIRST = typeof(StartsFirstOrderer).Assembly.GetTypes()
         .Where(t => !t.IsAbstract && t.IsDefined(typeof(StartsFirstAttribute), inherit: true))
-        .Select(t => "Test collection for " + t.FullName).ToArray();
+        .Select(t => t.GetCustomAttributes(typeof(CollectionAttribute), inherit: false).OfType<CollectionAttribute>().FirstOrDefault()?.Name
+            ?? "Test collection for " + t.FullName).ToArray();
 
     public IReadOnlyCollection<TTestCollection> OrderTestCollections<TTestCollection>(IReadOnlyCollection<TTestCollection> testCollections)
         where TTestCollection : ITestCollection =>

@@ -11,6 +11,8 @@ public class StartsFirstTests
     [InlineData("Test collection for Pugilora.Tests.player.DecadePicturesSeed1PlayerTestsMore", false)]
     [InlineData("Test collection for Pugilora.Tests.player.DecadePicturesPlay", false)]
     [InlineData("Test collection for Pugilora.Tests.support.StartsFirstTests", false)]
+    [InlineData(TourCollection.NAME, true)]
+    [InlineData(TourCollection.NAME + "s", false)]
     [InlineData("measured alone", false)]
     public void OnlyTheMarkedClassesCollectionsLead(string collection, bool leads) => Assert.Equal(leads, StartsFirstOrderer.Leads(collection));
 }

@@ -37,6 +37,9 @@ public partial class CharaBoxer
     /// <summary>The weight-over tag, 56 wide, stands this far left of the boxer's x.</summary>
     public const int WEIGHT_OVER_LEFT = 28;
 
+    /// <summary>The weight-over tag's size.</summary>
+    public const int WEIGHT_OVER_WIDTH = 56, WEIGHT_OVER_HEIGHT = 12;
+
     // Made with its first showing; not saved, as it holds nothing.
     private IWeightOverTag? weightOver_;
 
@@ -47,10 +50,12 @@ public partial class CharaBoxer
         {
             return;
         }
-        // The weight-over tag stands at his feet, centred on him, before the plate above his head.
+        // The weight-over tag stands at his feet, centred on him, before the plate above his head; below
+        // the tag of a boxer beside him, where the two would lie one on the other.
         if (IsWeightOver() && (weightOver_ ??= IWeightOverTag.Make?.Invoke()) is { } tag)
         {
-            tag.SetPos(ofsX + (int)posX_ - WEIGHT_OVER_LEFT, ofsY + (int)PosY);
+            int tagX = ofsX + (int)posX_ - WEIGHT_OVER_LEFT;
+            tag.SetPos(tagX, TownRender.PlaceTag(tagX, ofsY + (int)PosY, WEIGHT_OVER_WIDTH, WEIGHT_OVER_HEIGHT));
             tag.Draw(g);
         }
         if (charaPlate_ != null)

@@ -28,4 +28,7 @@ public partial class SecretaryOffice
 
     /// <summary>The opponents selectable now, summed over every boxer that can be given a match.</summary>
     public virtual int CountSelectableOpponents() => 0;
+
+    /// <summary>The size of the PR level-up's gauge over the top floor while one runs; 0 × 0 while none does.</summary>
+    public virtual (int Width, int Height) PrGaugeSize => (0, 0);
 }

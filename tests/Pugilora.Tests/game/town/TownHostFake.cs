@@ -50,5 +50,10 @@ internal sealed class TownHostFake : ITownHost, IDisposable
         return IconTargets != null;
     }
 
+    /// <summary>What the head-up display covers, in screen pixels: its bar's rows, its card column's left edge and bottom (none by default).</summary>
+    public (int BarBottom, int ColumnLeft, int ColumnBottom) Cover = (0, int.MaxValue, 0);
+
+    public void GetTopDisplayCover(out int barBottom, out int columnLeft, out int columnBottom) => (barBottom, columnLeft, columnBottom) = Cover;
+
     public void Dispose() => scope_?.Dispose();
 }

@@ -635,6 +635,10 @@ public partial class GameForm : ICoversViewFirst
         }
         base.Draw(g);
         DrawOffscreen(g);
+        if (velmo.quarn.graphics.DrawnMarks.Recording)
+        {
+            velmo.quarn.graphics.DrawnMarks.Note(g, velmo.quarn.graphics.DrawnMarks.KIND.Street, VIEW_X, VIEW_Y, GetGameWidth() - VIEW_X, h - VIEW_Y);
+        }
         Camera camera = _camera;
         if (!_screenLow && !play_.Calendar.IsNight() && MyFormEditor.BlurControl.GetInstance()?.CheckMainBlurDraw() != true)
         {

@@ -37,6 +37,7 @@ public sealed class GameMain
     public readonly LayoutNode money;
     public readonly LayoutNode money_icon;
     public readonly LayoutNode time_gauge;
+    public readonly LayoutNode star_plate;
     public readonly LayoutNode star_gauge;
     public readonly LayoutNode gym_exp;
     public readonly LayoutNode star_level;
@@ -63,6 +64,7 @@ public sealed class GameMain
         money = screen.Node(7);
         money_icon = screen.Node(8);
         time_gauge = screen.Node(12);
+        star_plate = screen.Node(14);
         star_gauge = screen.Node(16);
         gym_exp = screen.Node(17);
         star_level = screen.Node(20);

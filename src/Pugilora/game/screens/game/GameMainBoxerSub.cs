@@ -38,10 +38,11 @@ public class GameMainBoxerSub : SubFormLayout
     public static readonly CardColor COLOR_FRAME = new CardColor(0, 176, 240), COLOR_FRAME_SELECT = new CardColor(255, 255, 0);
 
     /// <summary>
-    /// "トレーナー不在" stands out in a deep salmon red: the light salmon it once had read at about 2.5:1 on
-    /// the floors' pale cards, this one at 6:1 and more.
+    /// "トレーナー不在" stands out in a dark red: the light salmon it once had read at about 2.5:1 on the
+    /// floors' pale cards, and a brighter red at under 4:1 on the pale blue card, less still while a screen's
+    /// dimming lies over the cards; this one reads at 6.5:1 there, and at 4.8:1 dimmed.
     /// </summary>
-    public static readonly CardColor COLOR_NO_TRAINER = new CardColor(190, 50, 30);
+    public static readonly CardColor COLOR_NO_TRAINER = new CardColor(130, 20, 14);
 
     private const int FULL = 100;
 

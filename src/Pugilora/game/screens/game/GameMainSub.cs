@@ -269,9 +269,6 @@ public partial class GameMainSub : SubFormLayout
         _refreshTexts();
     }
 
-    // The number's inks on the gauge's empty bar and on its yellow fill.
-    private const int GYM_EXP_ON_EMPTY = unchecked((int)0xFFFFFFFF), GYM_EXP_ON_FILL = unchecked((int)0xFF202020);
-
     private void _stars(Building? gym)
     {
         int level = gym == null ? 0 : (int)gym.Level;
@@ -286,13 +283,6 @@ public partial class GameMainSub : SubFormLayout
             isVisibleStarMax_ = false;
             ui_.starExp_ = gym == null ? 0 : gym.GetPopularExpRate();
         }
-        // The number stands over the gauge's right end: white reads on the empty bar, dark ink on the yellow
-        // fill, each digit in the ink of the part its middle stands over (the number stands in the gauge).
-        LayoutNode gauge = ui_.star_gauge;
-        int margin = gauge.gauge?.MarginSize ?? 0;
-        gymExpNode_.SetRgb(GYM_EXP_ON_EMPTY);
-        gymExpNode_.inkSplitRgb = GYM_EXP_ON_FILL;
-        gymExpNode_.inkSplit = margin + (int)(ui_.starExp_ * (gauge.width - 2 * margin));
         ui_.starText_ = starPoint_ + 1;
         ui_.star_level.isVisible = !isVisibleStarMax_;
         ui_.star_max.isVisible = isVisibleStarMax_;

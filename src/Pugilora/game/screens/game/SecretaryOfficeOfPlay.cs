@@ -23,6 +23,19 @@ public sealed class SecretaryOfficeOfPlay : SecretaryOffice
         gauge.Draw(g);
     }
 
+    public override (int Width, int Height) PrGaugeSize
+    {
+        get
+        {
+            if (state.OwnCompany.GetInstance().PRIdLevelUp == data.PRData.ID.MAX)
+            {
+                return (0, 0);
+            }
+            var window = (prGauge_ ??= new PRLevelUpRateSub()).ui_.rate_window;
+            return (window.width, window.height);
+        }
+    }
+
     public override int CountSelectableOpponents()
     {
         ManagerChara? roster = ManagerChara.Instance;

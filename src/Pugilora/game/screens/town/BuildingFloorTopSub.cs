@@ -253,8 +253,11 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
     private void _placeInfo(int x, int y)
     {
         balloonHisyo_.SetPos(x + balloonX_, y + balloonY_);
-        (gaugeX_, gaugeY_) = (x + 36, y - 24);
+        (gaugeX_, gaugeY_) = (x + GAUGE_X, y + GAUGE_Y);
     }
+
+    // The PR gauge's corner from the room's place.
+    private const int GAUGE_X = 36, GAUGE_Y = -24;
 
     /// <summary>Where her balloon's point stands from the room's place when nothing is in its way.</summary>
     public const int BALLOON_X = 184, BALLOON_Y = 10;
@@ -267,7 +270,7 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
 
     // The balloon's place, in the update: by the view's edge it moves in to show whole, and it keeps out
     // from under the head-up display's bar and its column of boxer cards, left of the column while the
-    // office is wide enough there, else below it.
+    // office is wide enough there and the PR gauge, while one runs, is not in the way, else below it.
     private void _placeBalloon()
     {
         (balloonX_, balloonY_) = (BALLOON_X, BALLOON_Y);
@@ -293,7 +296,11 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
         if (columnBottom > 0 && r() > columnLeft && t() < cardsBottom)
         {
             float across = r() - columnLeft;
-            if (l() - across >= Math.Max(viewLeft, roomX))
+            (int gaugeW, int gaugeH) = SecretaryOffice.Current.PrGaugeSize;
+            float gaugeL = roomX + GAUGE_X, gaugeT = roomY + GAUGE_Y;
+            bool onGauge = gaugeW > 0 && l() - across < gaugeL + gaugeW && r() - across > gaugeL
+                && t() < gaugeT + gaugeH && y + picture.dy + picture.height > gaugeT;
+            if (l() - across >= Math.Max(viewLeft, roomX) && !onGauge)
             {
                 x -= across;
             }

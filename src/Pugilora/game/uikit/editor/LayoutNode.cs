@@ -300,14 +300,6 @@ public sealed class LayoutNode
         green = (argb >> 8) & 0xFF;
         blue = argb & 0xFF;
     }
-    /// <summary>
-    /// A shadowed line of characters drawn in two inks: the glyphs whose middle stands left of this x (from
-    /// the parent's left) in <see cref="inkSplitRgb"/> without a shadow, the rest in the element's colour
-    /// with it; <see cref="int.MinValue"/> draws it in one ink. A number over a gauge reads so on its fill
-    /// and on the empty bar both.
-    /// </summary>
-    public int inkSplit = int.MinValue;
-    public int inkSplitRgb;
     public int fontSize = 12;
     public int anchor = -1;
     public int lineSpace;

@@ -1598,13 +1598,7 @@ public partial class SubFormLayout
                 case LayoutNode.TEXT_STYLE.Shadow:
                     // An outline colour, where the layout gives one, is the shadow's.
                     LayoutProperty? shade = n.outline;
-                    int shadow = _argb(shade?.Int(0) ?? SHADOW, shade?.Int(1) ?? SHADOW, shade?.Int(2) ?? SHADOW, alpha);
-                    if (n.inkSplit != int.MinValue && text == null)
-                    {
-                        _drawInTwoInks(g, n, chars, anchor, shadow, _argb(r, gr, b, alpha), alpha);
-                        break;
-                    }
-                    g.SetColor(shadow);
+                    g.SetColor(_argb(shade?.Int(0) ?? SHADOW, shade?.Int(1) ?? SHADOW, shade?.Int(2) ?? SHADOW, alpha));
                     _drawLine(g, text, chars, n.drawX + 1, n.drawY + 1, anchor);
                     g.SetColor(_argb(r, gr, b, alpha));
                     _drawLine(g, text, chars, n.drawX, n.drawY, anchor);
@@ -1638,45 +1632,6 @@ public partial class SubFormLayout
     }
 
     // A line from its string when there is one, else from the characters of a filled number.
-    private velmo.quarn.Font? twoInksFont_;
-
-    // A shadowed line in two inks, split between glyphs at the node's split: the glyphs left of it in the
-    // split's ink with no shadow, those right of it shadowed in the face's ink. Each part is a whole run of
-    // glyphs, nothing cut, left-anchored where the whole line's left edge puts it.
-    private void _drawInTwoInks(Graphics g, LayoutNode n, ReadOnlySpan<char> chars, int anchor, int shadow, int face, int alpha)
-    {
-        // The font in force, measured through a copy kept for it: a steady frame makes none.
-        var font = g.GetFont(twoInksFont_ ??= new velmo.quarn.Font());
-        int total = font.PlainStringWidth(chars);
-        int left = (anchor & Graphics.ANCHOR_RIGHT) != 0 ? n.drawX - total : (anchor & Graphics.ANCHOR_CENTER) != 0 ? n.drawX - total / 2 : n.drawX;
-        int split = (n.Parent >= 0 ? nodes_[n.Parent].drawX : leftX_) + n.inkSplit;
-        int k = 0, w = 0;
-        while (k < chars.Length)
-        {
-            int advance = font.PlainStringWidth(chars.Slice(k, 1));
-            if (left + w + advance / 2 >= split)
-            {
-                break;
-            }
-            w += advance;
-            k++;
-        }
-        int lineAnchor = (anchor & ~(Graphics.ANCHOR_CENTER | Graphics.ANCHOR_RIGHT)) | Graphics.ANCHOR_LEFT;
-        if (k > 0)
-        {
-            g.SetColor(_argb(n.inkSplitRgb >> 16, n.inkSplitRgb >> 8, n.inkSplitRgb, alpha));
-            g.DrawPlainString(chars.Slice(0, k), left, n.drawY, lineAnchor);
-        }
-        if (k < chars.Length)
-        {
-            ReadOnlySpan<char> rest = chars.Slice(k);
-            g.SetColor(shadow);
-            g.DrawPlainString(rest, left + w + 1, n.drawY + 1, lineAnchor);
-            g.SetColor(face);
-            g.DrawPlainString(rest, left + w, n.drawY, lineAnchor);
-        }
-    }
-
     private static void _drawLine(Graphics g, string? text, ReadOnlySpan<char> chars, int x, int y, int anchor)
     {
         if (text != null)

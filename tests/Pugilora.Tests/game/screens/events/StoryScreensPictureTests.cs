@@ -1,3 +1,4 @@
+using System.Linq;
 using data;
 using form;
 using MyFormEditor;
@@ -58,7 +59,19 @@ public sealed class StoryScreensPictureTests
         run.Open(screen);
         run.Step(40);
 
+        using var marks = velmo.quarn.graphics.DrawnMarks.Start();
         TitleScreensPictureTests.Paint(run, "story_" + name + ".png");
+        // No balloon over the middle of a figure's face (the cheering boxer's 「やったね」 sat on his brow).
+        var drawn = marks.OfLastPaint.ToList();
+        foreach (var balloon in drawn.Where(m => m.Kind == velmo.quarn.graphics.DrawnMarks.KIND.Balloon))
+        {
+            foreach (var face in drawn.Where(m => m.Kind == velmo.quarn.graphics.DrawnMarks.KIND.Face))
+            {
+                float w = (face.Right - face.Left) / 5, h = (face.Bottom - face.Top) / 5;
+                bool over = balloon.Left < face.Right - w && face.Left + w < balloon.Right && balloon.Top < face.Bottom - h && face.Top + h < balloon.Bottom;
+                Assert.False(over, "the balloon 「" + balloon.Text + "」 " + balloon + " over the face " + face);
+            }
+        }
 
         Assert.All(new[] { "message", "page_text", "explain", "member_name" }, n =>
         {

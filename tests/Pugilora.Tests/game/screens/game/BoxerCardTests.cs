@@ -149,9 +149,9 @@ public sealed class BoxerCardTests : IDisposable
     [InlineData(0, true, -1, "試合当日", 0, 0, 0)]
     [InlineData(-1, true, -1, "予定なし", 0, 0, 0)]
     [InlineData(-1, true, 0, null, 0, 0, 0)]
-    [InlineData(3, false, -1, "トレーナー不在", 190, 50, 30)]
-    [InlineData(-1, false, 0, "トレーナー不在", 190, 50, 30)]
-    public void AFitBoxersCardTellsHisMatchOrPlanAndAFloorWithoutTrainerInADeepSalmonRed(int weeks, bool trainer, int income, string? text, int r, int g, int b)
+    [InlineData(3, false, -1, "トレーナー不在", 130, 20, 14)]
+    [InlineData(-1, false, 0, "トレーナー不在", 130, 20, 14)]
+    public void AFitBoxersCardTellsHisMatchOrPlanAndAFloorWithoutTrainerInADarkRed(int weeks, bool trainer, int income, string? text, int r, int g, int b)
     {
         _floors(2);
         CharaBoxer boxer = _boxer(CharaData.ID.ﾎﾞｸｻｰ0, FLOOR.F2);

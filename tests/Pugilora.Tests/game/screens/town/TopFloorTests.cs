@@ -56,6 +56,10 @@ public class TopFloorTests : IDisposable
         public override int CountSelectableOpponents() => Opponents;
 
         public override void DrawPrGauge(Graphics g, int x, int y) => Drawn.Add("gauge " + x + "," + y);
+
+        public (int, int) Gauge;
+
+        public override (int Width, int Height) PrGaugeSize => Gauge;
     }
 
     private static void _time(int round, EnumData.GYM_COURSE course)
@@ -186,6 +190,25 @@ public class TopFloorTests : IDisposable
 
         Assert.Equal(7, top.EnemyNum);
         Assert.Equal(shown ? new[] { "gauge 46,-4" } : Array.Empty<string>(), office_.Drawn.ToArray());
+    }
+
+    [Theory]
+    // The card column's left edge; whether a PR level-up's gauge shows: her balloon goes left of the column
+    // where that leaves it clear of the gauge, else below the cards.
+    // (left of it, its right edge on the column; below the cards, its top on their bottom)
+    [InlineData(160, false, 160 - 20, 10)]
+    [InlineData(160, true, 160 - 20, 10)]
+    [InlineData(120, false, 120 - 20, 10)]
+    [InlineData(120, true, 184, 150)]
+    public void HerBalloonKeepsOutFromUnderTheCardsAndOffTheRunningPRGauge(int columnLeft, bool gauge, int x, int y)
+    {
+        BuildingFloorTopSub top = _top();
+        office_.Gauge = gauge ? (80, 30) : (0, 0);
+        host_.Cover = (0, columnLeft, 150);
+        top.SetPos(0, 100);
+        top.Update();
+
+        Assert.Equal((x, y), top.BalloonPlace);
     }
 
     private sealed class CountingTop : BuildingFloorTopSub
