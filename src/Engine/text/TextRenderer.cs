@@ -76,6 +76,12 @@ public sealed unsafe class TextRenderer : ITextRenderer, IDisposable
     /// <summary>A renderer that takes the font bytes themselves (the host's mapped font file), which it disposes.</summary>
     internal static TextRenderer Owning(FontBytes font) => new(font);
 
+    /// <summary>
+    /// A renderer over a font file, mapped rather than read: the pages the drawn glyphs touch are all it
+    /// costs, and programs side by side share them, where a copy pinned six megabytes for each.
+    /// </summary>
+    public static TextRenderer OfFile(string path) => new(FontBytes.Map(path ?? throw new ArgumentNullException(nameof(path)), 12));
+
     private TextRenderer(FontBytes font)
     {
         try

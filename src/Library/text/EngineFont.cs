@@ -103,7 +103,7 @@ public sealed class EngineFont
                 {
                     throw new FileNotFoundException("the bundled font is missing: " + path, path);
                 }
-                standAlone_ = new TextRenderer(File.ReadAllBytes(path));
+                standAlone_ = TextRenderer.OfFile(path);
                 standAlonePath_ = path;
             }
             standAloneFolder_ = folder;

@@ -25,7 +25,7 @@ public class GlyphPageTests
     [Fact]
     public void AFewLinesTakeASmallPage()
     {
-        var text = new TextRenderer(TestAssets.FontBytes);
+        var text = TestAssets.Renderer();
         var device = new RecordingGraphicsDevice(320, 240);
         text.DrawString(device, "A", 0, 0, 16, Vector4.One);
         Assert.Equal((TextRenderer.FIRST_PAGE_SIDE, TextRenderer.FIRST_PAGE_SIDE), Assert.Single(text.PageSides()));
@@ -45,7 +45,7 @@ public class GlyphPageTests
         const string line = "鰆鯖鰯鮪鰹鯛鮭鱈鰤鯵鰻鯉鮎鱒鮫鯨";
         (TextRenderer text, RecordingGraphicsDevice device) Fresh()
         {
-            var t = new TextRenderer(TestAssets.FontBytes);
+            var t = TestAssets.Renderer();
             var d = new RecordingGraphicsDevice(320, 240);
             t.DrawString(d, "A", 0, 0, 16, Vector4.One);
             if (packedBefore > 0) t.DrawString(d, System.MemoryExtensions.AsSpan(ManyKanji(), 0, packedBefore), 0, 0, 40, Vector4.One);
@@ -70,7 +70,7 @@ public class GlyphPageTests
     [DisplayFact]
     public void TextDrawnBeforeItsPageGrewDrawsTheSameAfter()
     {
-        var text = new TextRenderer(TestAssets.FontBytes);
+        var text = TestAssets.Renderer();
         PixelBuffer Label(IGraphicsDevice g, TextStyle style)
         {
             g.Clear(ClearFlags.All, new Vector4(0, 0, 0, 1));

@@ -71,7 +71,7 @@ public class RenderTests
     public void OneFrameShowsTextureBlendStencilTargetShaderAndLabel()
     {
         var window = fixture_.Window;
-        var text = new TextRenderer(TestAssets.FontBytes);
+        var text = TestAssets.Renderer();
         int labelWidth = text.MeasureString(LABEL, LABEL_SIZE);
 
         var shot = window.RunFrame(g =>

@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using Pugilora.Engine;
 
 namespace Pugilora.Tests.Engine;
 
@@ -21,4 +22,7 @@ internal static class TestAssets
     private static byte[]? font_;
 
     public static byte[] FontBytes => font_ ??= File.ReadAllBytes(Path("fonts/ipaexg.ttf"));
+
+    /// <summary>A text renderer over the bundled font, mapped as the hosts map it: tests side by side share its pages.</summary>
+    public static TextRenderer Renderer() => TextRenderer.OfFile(Path("fonts/ipaexg.ttf"));
 }

@@ -33,7 +33,7 @@ public class TextRunTests
             // Lines kept from before, with nothing packed since (the kana) and after the atlas changed (the first).
             ("AB12", 24, TextStyle.Plain), ("AC1", 24, TextStyle.Plain), ("ピュジローラ", 24, TextStyle.Outlined), ("AB12", 16, TextStyle.Bold),
         };
-        var kept = new TextRenderer(TestAssets.FontBytes);
+        var kept = TestAssets.Renderer();
         var device = new RecordingGraphicsDevice(320, 240);
         for (int i = 0; i < steps.Length; i++)
         {
@@ -43,7 +43,7 @@ public class TextRunTests
             string got = Drawn(device);
 
             // A fresh renderer given the same lines before lays its atlas out the same way.
-            var fresh = new TextRenderer(TestAssets.FontBytes);
+            var fresh = TestAssets.Renderer();
             var other = new RecordingGraphicsDevice(320, 240);
             for (int k = 0; k < i; k++) fresh.DrawString(other, steps[k].Text, 3, 5, steps[k].Size, Vector4.One, steps[k].Style, 1, red);
             other.ClearRecords();
@@ -62,8 +62,8 @@ public class TextRunTests
     public void ALinePreparedAheadFirstDrawsWithoutAllocatingAndAsAnUnpreparedOne(string line, int size)
     {
         string filler = new string('A', line.Length);
-        var prepared = new TextRenderer(TestAssets.FontBytes);
-        var plain = new TextRenderer(TestAssets.FontBytes);
+        var prepared = TestAssets.Renderer();
+        var plain = TestAssets.Renderer();
         var a = new RecordingGraphicsDevice(320, 240);
         var b = new RecordingGraphicsDevice(320, 240);
         prepared.DrawString(a, filler, 3, 5, size, Vector4.One);
@@ -83,7 +83,7 @@ public class TextRunTests
     [Fact]
     public void ManyLinesDrawnInTurnEachDrawWhatTheirFirstDrawDrew()
     {
-        var text = new TextRenderer(TestAssets.FontBytes);
+        var text = TestAssets.Renderer();
         var device = new RecordingGraphicsDevice(320, 240);
         // Every glyph packed first, so that the atlas stays as it is and each line can be kept from its first draw.
         text.DrawString(device, "0123456789,", 0, 0, 16, Vector4.One);
@@ -111,7 +111,7 @@ public class TextRunTests
     [Fact]
     public void ALineOnANewDeviceIsPackedIntoThatDevicesAtlas()
     {
-        var text = new TextRenderer(TestAssets.FontBytes);
+        var text = TestAssets.Renderer();
         var first = new RecordingGraphicsDevice(320, 240);
         text.DrawString(first, "AB", 0, 0, 16, Vector4.One);
         var second = new RecordingGraphicsDevice(320, 240);
@@ -135,7 +135,8 @@ public class TextRunTests
         var red = new Vector4(1, 0, 0, 1);
         string Draw(bool keeps)
         {
-            var text = new TextRenderer(TestAssets.FontBytes) { KeepsQuads = keeps };
+            var text = TestAssets.Renderer();
+            text.KeepsQuads = keeps;
             var device = new RecordingGraphicsDevice(320, 240);
             if (moved)
             {

@@ -41,7 +41,7 @@ public class DemoSceneRenderTests : System.IDisposable
     [DisplayFact]
     public void TheSceneShowsItsTitle()
     {
-        var text = new TextRenderer(TestAssets.FontBytes);
+        var text = TestAssets.Renderer();
         var shot = fixture_.Window.RunFrame(g =>
         {
             var engine = new FakeEngine(g, text, new FakeInput());
@@ -65,7 +65,7 @@ public class DemoSceneRenderTests : System.IDisposable
     [DisplayFact]
     public void FramesOnTheRealDeviceAllocateNothingOnceWarm()
     {
-        var text = new TextRenderer(TestAssets.FontBytes);
+        var text = TestAssets.Renderer();
         FakeEngine? engine = null;
         long bytes = fixture_.Window.MeasureFrames(5, 40, (g, f) =>
         {

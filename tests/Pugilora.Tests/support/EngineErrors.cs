@@ -19,7 +19,7 @@ public static class EngineErrors
                 errors.Add(text);
             }
         };
-        using var text = new TextRenderer(TestAssets.FontBytes);
+        using var text = TestAssets.Renderer();
         velmo.quarn.LibraryContext.Current.Engine = new FakeEngine(new RecordingGraphicsDevice(16, 16), text, new FakeInput(), log);
         try
         {

@@ -49,7 +49,7 @@ public class ImageTests : IDisposable
         using var log = new EngineLog(null, echoToStandardError: false);
         var errors = new System.Collections.Generic.List<string>();
         log.MessageLogged += (level, text) => { if (level == LogLevel.Error) errors.Add(text); };
-        using var text = new TextRenderer(TestAssets.FontBytes);
+        using var text = TestAssets.Renderer();
         velmo.quarn.LibraryContext.Current.Engine = new FakeEngine(RenderHost.Device!, text, new FakeInput(), log);
         var image = new Image("pictures/cut.png", Image.Format.Default, Image.Filter.Default);
 

@@ -152,7 +152,7 @@ public class ResourceManagerTests : IDisposable
         using var log = new EngineLog(null, echoToStandardError: false);
         var errors = new System.Collections.Generic.List<string>();
         log.MessageLogged += (level, text) => { if (level == LogLevel.Error) errors.Add(text); };
-        using var text = new TextRenderer(Pugilora.Tests.Engine.TestAssets.FontBytes);
+        using var text = Pugilora.Tests.Engine.TestAssets.Renderer();
         LibraryContext.Current.Engine = new Pugilora.Tests.Engine.FakeEngine(new RecordingGraphicsDevice(8, 8), text, new Pugilora.Tests.Engine.FakeInput(), log);
         RenderHost.Device = null;
 

@@ -20,7 +20,7 @@ public class RenderWarmUpTests : System.IDisposable
     {
         var device = new RecordingGraphicsDevice(240, 320);
         RenderHost.Device = device;
-        using var text = new TextRenderer(TestAssets.FontBytes);
+        using var text = TestAssets.Renderer();
         device.BeginFrame();
         RenderWarmUp.Run(device, text, null, new[] { 16 });
 
