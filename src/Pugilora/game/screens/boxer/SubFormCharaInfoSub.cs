@@ -189,7 +189,7 @@ public partial class SubFormCharaInfoSub : SubFormLayout
             subFormSelectClass_ = null;
             if (!back && boxer != null)
             {
-                Push(CharaInfoScreens.ChangeClassPresentation(boxer), true);
+                Push(CharaInfoScreens.ChangeClassPresentation(boxer, PlayShown.AnnounceClassChange(boxer)), true);
             }
             UpdatePage();
         }
