@@ -197,7 +197,7 @@ public sealed class WeighInAndPressTests
         var weigh = new SubFormEventWeightSub(boxer);
         Assert.EndsWith("(--)", weigh.ui_.strWeightNow_);
         int motivation = boxer.BoxerParams[PARAM.YARUKI];
-        SubFormEventWeightSub.Penalise(boxer);
+        global::state.Play.WeighInPenalty(boxer);
         Assert.Equal((motivation, 600), (boxer.BoxerParams[PARAM.YARUKI], boxer.BoxerParams[PARAM.WEIGHT]));
     }
 
