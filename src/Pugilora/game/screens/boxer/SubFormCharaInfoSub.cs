@@ -174,7 +174,7 @@ public partial class SubFormCharaInfoSub : SubFormLayout
             if (!back && selectedSkillId_ != SKILL.MAX && boxer != null)
             {
                 // The skill the grid's slot held is forgotten for the new one.
-                boxer.SkillStates[selectedSkillId_] = SKILL_STATE.NOT_GET;
+                PlayShown.ForgetSkill(boxer, selectedSkillId_);
             }
             UpdatePage();
         }
