@@ -318,9 +318,8 @@ public partial class SubFormCharaInfoSub : SubFormLayout
                 Push(entrance[i]);
             }
         }
-        if (Play.Current is Play play && play.IsRequestShowWonExhibition)
+        if (Play.Current is Play play && play.ShowWonExhibition())
         {
-            play.IsRequestShowWonExhibition = false;
             Push(CharaInfoScreens.ClearEndWonLastEnemy(), true);
         }
         subFormMatchMake_ = _push(CharaInfoScreens.MatchMake(boxer));
