@@ -203,10 +203,10 @@ public class LongPlayPlayerTests
 
         // At the oldest a boxer may retire the item changes nothing, says so, and stays in stock.
         held.SetByHand(1);
-        boxer.BoxerEndAge = form.SubFormSpecialItemUseSub.END_AGE_MAX;
+        boxer.BoxerEndAge = ext.util.Define.BOXER_END_AGE_MAX;
         (string item, ItemUseVisit use)? wasted = player.UseRankedItemFromHub(rank);
         Assert.Contains("効果なし", wasted!.Value.use.Gains);
-        Assert.Equal(form.SubFormSpecialItemUseSub.END_AGE_MAX, boxer.BoxerEndAge);
+        Assert.Equal(ext.util.Define.BOXER_END_AGE_MAX, boxer.BoxerEndAge);
         Assert.Equal(1, held.Having);
         player.CloseBoxerInformation();
         Assert.True(player.InPlay);

@@ -71,7 +71,11 @@ public partial class CharaBoxer
         else
         {
             given.SetGeted(current, true);
-            IBoxerScreens.Current?.PushGetedOtherName(this);
+            // The first time the play gives a nickname it raises its bonus parameter, shown or not; the raise
+            // may earn a further nickname of that parameter, whose own screen or pop-up comes first.
+            AnotherNameData row = AnotherNameData.Get(current);
+            AddBoxerParam(row.bonusParam, row.BonusValue);
+            IBoxerScreens.Current?.PushGetedOtherName(this, current);
         }
     }
 

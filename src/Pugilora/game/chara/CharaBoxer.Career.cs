@@ -13,6 +13,12 @@ using ENEMY = data.EnemyCharaData.ID;
 
 namespace game;
 
+/// <summary>
+/// What an ended income event gave a boxer: whether it was a great success, the money earned, the charm
+/// gained and his charm after it.
+/// </summary>
+public readonly record struct IncomeEventOutcome(IncomeEventData.ID Id, bool IsGreatSuccess, int Money, int CharmPlus, int Charm);
+
 // A career through time: class and stage, fight money and salary, what the gear costs, age and the two
 // retirement tests, the consultation gauge, income events, the successor, and the weekly and monthly steps.
 public partial class CharaBoxer
@@ -239,6 +245,30 @@ public partial class CharaBoxer
         incomeEventRemainingWeek_ = IncomeEventData.Get(id).week;
     }
 
+    /// <summary>
+    /// Income event <paramref name="id"/> has run its weeks and the boxer is rewarded, shown or not: a great
+    /// success at the event's charm mark or over (counted with his gear), its money earned through the
+    /// ledger, a charm gain rolled from its range and its motivation, both added to him.
+    /// </summary>
+    public IncomeEventOutcome EndIncomeEvent(IncomeEventData.ID id)
+    {
+        if (id < 0 || id >= IncomeEventData.ID.MAX)
+        {
+            throw new ArgumentOutOfRangeException(nameof(id), id, "no income event ends for " + Name);
+        }
+        IncomeEventData d = IncomeEventData.Get(id);
+        bool great = GetBoxerParam(PARAM.CHARM, true) >= d.greatSuccessCharm;
+        int money = great ? d.rewordMoneyGreat : d.rewordMoney;
+        int charmPlus = MyFormEditor.Random.Get(d.rewordCharmMin, d.rewordCharmMax);
+        AddBoxerParam(PARAM.CHARM, charmPlus);
+        AddBoxerParam(PARAM.YARUKI, d.rewordYaruki);
+        if (money > 0)
+        {
+            PlayLedger.In(play_).Earn(PlayLedger.KIND.INCOME_EVENT, money, (int)id);
+        }
+        return new IncomeEventOutcome(id, great, money, charmPlus, GetBoxerParam(PARAM.CHARM, true));
+    }
+
     // ---- weekly and monthly steps
 
     /// <summary>A week nearer the booked bout and further from the last; a running income event may end and show its result.</summary>
@@ -255,8 +285,9 @@ public partial class CharaBoxer
             if (incomeEventRemainingWeek_ <= 0)
             {
                 IncomeEventData.ID ended = incomeEventId_;
+                IncomeEventOutcome outcome = EndIncomeEvent(ended);
                 incomeEventId_ = IncomeEventData.ID.MAX;
-                IBoxerPlay.Current.PushIncomeEventResult(this, ended);
+                IBoxerPlay.Current.PushIncomeEventResult(this, outcome);
             }
         }
         base.ProgressWeek();

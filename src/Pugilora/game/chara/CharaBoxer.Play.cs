@@ -27,8 +27,8 @@ public partial class CharaBoxer
         {
         }
 
-        /// <summary>The boxer's income event has run its weeks: its result shows.</summary>
-        void PushIncomeEventResult(CharaBoxer boxer, data.IncomeEventData.ID incomeEventId)
+        /// <summary>The boxer's income event has run its weeks and rewarded him: its result shows.</summary>
+        void PushIncomeEventResult(CharaBoxer boxer, IncomeEventOutcome outcome)
         {
         }
 

@@ -13,7 +13,8 @@ public interface IBoxerScreens
 {
     void PushGetSkillResult(CharaBoxer boxer, SpecialAttackData.ID skillId);
 
-    void PushGetedOtherName(CharaBoxer boxer);
+    /// <summary>The announcement of nickname <paramref name="id"/>, whose bonus the boxer has already been given.</summary>
+    void PushGetedOtherName(CharaBoxer boxer, AnotherNameData.ID id);
 
     private static readonly ContextLocal<IBoxerScreens> current_ = new ContextLocal<IBoxerScreens>();
 

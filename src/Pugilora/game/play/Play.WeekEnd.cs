@@ -372,9 +372,10 @@ public sealed partial class Play
                 sum += EquipmentData.Get(id).sponsorMoney;
             }
         }
-        // The sponsors' notice pays the fee as it is made, so that it is credited once, by what the player sees.
+        // Paid here, once, whether a notice shows it or not; the notice only tells it.
         if (sum > 0)
         {
+            Ledger.Earn(PlayLedger.KIND.SPONSOR, sum);
             _raise(new PlayEvent(PlayEvent.KIND.SPONSOR_PAID) { Money = sum, Equipment = ids });
         }
     }

@@ -186,10 +186,11 @@ public sealed partial class Play : ICalendarTown, IClearDataPlay
 
     public bool IsAllWonExhibition => isAllWonExhibition_;
 
+    /// <summary>Whether the notice of the exhibitions won waits for the boxer's hub; it is taken by <see cref="ShowWonExhibition"/>.</summary>
     public bool IsRequestShowWonExhibition
     {
         get => isRequestShowWonExhibition_;
-        set => isRequestShowWonExhibition_ = value;
+        internal set => isRequestShowWonExhibition_ = value;
     }
 
     /// <summary>Whether the player may act on the town; the opening and the camera's glides take it away. Saved with the play.</summary>

@@ -37,7 +37,7 @@ public sealed class AnotherNameTests : IDisposable, IBoxerScreens
     private readonly CharaTownFake town_ = new CharaTownFake();
     private readonly MasterArchive tables_ = new MasterArchive();
     private readonly Plate plate_ = new Plate();
-    private readonly List<CharaBoxer> events_ = new List<CharaBoxer>();
+    private readonly List<(CharaBoxer, ID)> events_ = new List<(CharaBoxer, ID)>();
 
     public AnotherNameTests()
     {
@@ -56,7 +56,7 @@ public sealed class AnotherNameTests : IDisposable, IBoxerScreens
     {
     }
 
-    void IBoxerScreens.PushGetedOtherName(CharaBoxer boxer) => events_.Add(boxer);
+    void IBoxerScreens.PushGetedOtherName(CharaBoxer boxer, ID id) => events_.Add((boxer, id));
 
     private static CharaBoxer _boxer(EnumData.CHARA_ROLE role = EnumData.CHARA_ROLE.MEMBER, CharaData.ID id = (CharaData.ID)4)
     {
@@ -111,18 +111,24 @@ public sealed class AnotherNameTests : IDisposable, IBoxerScreens
     }
 
     [Fact]
-    public void TheFirstBoxerToEarnANicknameGetsItsEventAndTheSecondTheTownsPopUp()
+    public void TheFirstBoxerToEarnANicknameGetsItsBonusAndItsEventAndTheSecondOnlyTheTownsPopUp()
     {
         CharaBoxer first = _boxer();
         CharaBoxer second = _boxer(id: (CharaData.ID)6);
+        AnotherNameData row = AnotherNameData.Get((ID)2);
+        Assert.NotEqual(PARAM.FOOTWORK, row.bonusParam);
+        int bonusOfFirst = first.GetBoxerParam(row.bonusParam, false), bonusOfSecond = second.GetBoxerParam(row.bonusParam, false);
 
         first.SetBoxerParam(PARAM.FOOTWORK, 150);
-        Assert.Equal([first], events_);
+        // The bonus is his as he earns it: the event only tells it.
+        Assert.Equal([(first, (ID)2)], events_);
+        Assert.Equal(bonusOfFirst + row.BonusValue, first.GetBoxerParam(row.bonusParam, false));
         Assert.True(global::state.NicknameRecords.In(global::state.PlayScope.Current).IsGeted((ID)2));
         Assert.Equal(POPUP.HIDE, AnotherNamePopUpController.GetInstance().State);
 
         second.SetBoxerParam(PARAM.FOOTWORK, 150);
         Assert.Single(events_);
+        Assert.Equal(bonusOfSecond, second.GetBoxerParam(row.bonusParam, false));
         Assert.Equal(POPUP.FRAME_IN, AnotherNamePopUpController.GetInstance().State);
         Assert.Equal([(second, ID.MAX)], plate_.Inits);
         // A change that earns nothing announces nothing.

@@ -272,9 +272,17 @@ public sealed class BoxerCareerTests : IDisposable
             Assert.Equal((income, weeks - w), (boxer.IncomeEventId, boxer.IncomeEventRemainingWeek));
         }
         Assert.Empty(play_.Screens);
+        int charm = boxer.GetBoxerParam(PARAM.CHARM, false);
+        long money = OwnCompany.GetInstance().Money;
+        IncomeEventData row = IncomeEventData.Get(income);
+        int reward = boxer.GetBoxerParam(PARAM.CHARM, true) >= row.greatSuccessCharm ? row.rewordMoneyGreat : row.rewordMoney;
         boxer.ProgressWeek();
         Assert.Equal(IncomeEventData.ID.MAX, boxer.IncomeEventId);
-        Assert.Equal(["income " + boxer.CharaId + " " + income], play_.Screens);
+        // The week rewards him whether a screen shows it or not; the screen is handed what he got.
+        int gained = boxer.GetBoxerParam(PARAM.CHARM, false) - charm;
+        Assert.InRange(gained, row.rewordCharmMin, row.rewordCharmMax);
+        Assert.Equal(money + reward, OwnCompany.GetInstance().Money);
+        Assert.Equal(["income " + boxer.CharaId + " " + income + " " + reward + "円 charm +" + gained], play_.Screens);
         Assert.Equal((6 - weeks, weeks), (boxer.MatchWeekNum, boxer.NotPlayMatchWeek));
         // No bout booked: the weeks to it stay none.
         boxer.OpponentEnemyCharaId = ENEMY.MAX_ID;

@@ -42,7 +42,8 @@ internal sealed class BoxerPlayFake : CharaBoxer.IBoxerPlay
 
     public void PushConsultation(CharaBoxer boxer) => Screens.Add("consult " + boxer.CharaId + " " + boxer.NextConsultId);
 
-    public void PushIncomeEventResult(CharaBoxer boxer, IncomeEventData.ID incomeEventId) => Screens.Add("income " + boxer.CharaId + " " + incomeEventId);
+    public void PushIncomeEventResult(CharaBoxer boxer, global::game.IncomeEventOutcome outcome) =>
+        Screens.Add("income " + boxer.CharaId + " " + outcome.Id + " " + outcome.Money + "円 charm +" + outcome.CharmPlus);
 
     public CharaBoxer.IGainPopup? NewGainPopup(int value, int up, PARAM param)
     {

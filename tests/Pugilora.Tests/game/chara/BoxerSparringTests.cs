@@ -43,7 +43,7 @@ public sealed class BoxerSparringTests : IDisposable, IBoxerScreens
 
     void IBoxerScreens.PushGetSkillResult(CharaBoxer boxer, SKILL skillId) => results_.Add((boxer, skillId));
 
-    void IBoxerScreens.PushGetedOtherName(CharaBoxer boxer)
+    void IBoxerScreens.PushGetedOtherName(CharaBoxer boxer, AnotherNameData.ID id)
     {
     }
 

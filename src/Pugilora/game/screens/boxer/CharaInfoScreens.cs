@@ -13,7 +13,7 @@ public static class CharaInfoScreens
 {
     public static SubFormEx MatchMake(CharaBoxer boxer) => new SubFormMatchMakeSub(boxer);
 
-    public static SubFormEx ChangeClassPresentation(CharaBoxer boxer) => MenuScreens.ChangeClassPresentation(boxer);
+    public static SubFormEx ChangeClassPresentation(CharaBoxer boxer, int charmGained) => MenuScreens.ChangeClassPresentation(boxer, charmGained);
 
     public static SubFormEx ClearEndWonLastEnemy() => new SubFormClearEndWonLastEnemySub();
 

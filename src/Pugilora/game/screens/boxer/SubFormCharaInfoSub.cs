@@ -174,7 +174,7 @@ public partial class SubFormCharaInfoSub : SubFormLayout
             if (!back && selectedSkillId_ != SKILL.MAX && boxer != null)
             {
                 // The skill the grid's slot held is forgotten for the new one.
-                boxer.SkillStates[selectedSkillId_] = SKILL_STATE.NOT_GET;
+                PlayShown.ForgetSkill(boxer, selectedSkillId_);
             }
             UpdatePage();
         }
@@ -189,7 +189,7 @@ public partial class SubFormCharaInfoSub : SubFormLayout
             subFormSelectClass_ = null;
             if (!back && boxer != null)
             {
-                Push(CharaInfoScreens.ChangeClassPresentation(boxer), true);
+                Push(CharaInfoScreens.ChangeClassPresentation(boxer, PlayShown.AnnounceClassChange(boxer)), true);
             }
             UpdatePage();
         }
@@ -318,9 +318,8 @@ public partial class SubFormCharaInfoSub : SubFormLayout
                 Push(entrance[i]);
             }
         }
-        if (Play.Current is Play play && play.IsRequestShowWonExhibition)
+        if (Play.Current is Play play && play.ShowWonExhibition())
         {
-            play.IsRequestShowWonExhibition = false;
             Push(CharaInfoScreens.ClearEndWonLastEnemy(), true);
         }
         subFormMatchMake_ = _push(CharaInfoScreens.MatchMake(boxer));

@@ -9,9 +9,9 @@ namespace form;
 
 /// <summary>
 /// The first time in a play that a nickname is earned: the boxer cheers in the decorated gym under the
-/// nickname's plate, and the message names the parameter that earned it and the one it raises. Made for
-/// the play, it applies that raise as it is built; made for a preview of a given nickname, it changes
-/// nothing. A tap on the window, the select key or 次へ closes it.
+/// nickname's plate, and the message names the parameter that earned it and the one it raised, which the
+/// boxer was given as he earned it (<c>CharaBoxer.UpdateAnotherName</c>); the screen changes nothing, in the
+/// play as in a preview. A tap on the window, the select key or 次へ closes it.
 /// </summary>
 public class SubFormEventGetedOtherNameSub : SubFormLayout
 {
@@ -20,27 +20,14 @@ public class SubFormEventGetedOtherNameSub : SubFormLayout
 
     private readonly CharaBoxer? charaBoxer_;
 
-    // MAX: the boxer's current nickname.
-    private readonly AnotherNameData.ID anotherNameID_ = AnotherNameData.ID.MAX;
+    private readonly AnotherNameData.ID anotherNameID_;
 
     private PopUpAnotherNameSub? plate_;
 
     // The boxer's picture, kept while the screen is shown so that painting it again loads none.
     private Chara.FigureLook look_;
 
-    /// <summary>The screen for the boxer's current nickname, whose bonus it adds to the boxer now.</summary>
-    public SubFormEventGetedOtherNameSub(CharaBoxer charaBoxer)
-        : base(SubFormEventGetedOtherName.LAYOUT)
-    {
-        ui_ = new SubFormEventGetedOtherName(this);
-        charaBoxer_ = charaBoxer;
-        AnotherNameData record = AnotherNameData.Get(charaBoxer.ManagerAnotherName.GetNowId());
-        // The raise may earn a further nickname of that parameter, whose own screen or pop-up follows.
-        charaBoxer.AddBoxerParam(record.bonusParam, record.BonusValue);
-        SetAnotherNameId(record);
-    }
-
-    /// <summary>A preview of nickname <paramref name="anotherNameId"/>: the texts and plate, no raise.</summary>
+    /// <summary>Nickname <paramref name="anotherNameId"/> of <paramref name="charaBoxer"/>, or of nobody for a preview: its texts and plate.</summary>
     public SubFormEventGetedOtherNameSub(AnotherNameData.ID anotherNameId, CharaBoxer? charaBoxer)
         : base(SubFormEventGetedOtherName.LAYOUT)
     {

@@ -54,8 +54,7 @@ public class SubFormEventOfferSub : SubFormLayout
                 return true;
             case Key.ID._1:
             case Key.ID.SOFT2:
-                charaBoxer_.StartIncomeEvent(incomeEventId_);
-                IsAccepted = true;
+                IsAccepted = PlayShown.AcceptIncomeEvent(charaBoxer_, incomeEventId_).IsDone;
                 return true;
             default:
                 base.OnTouch(keyId);

@@ -20,5 +20,5 @@ public sealed class BoxerScreens : IBoxerScreens
     public void PushGetSkillResult(CharaBoxer boxer, SpecialAttackData.ID skillId) =>
         game_.PushOnGame(new SubFormGetSkillResultSub(boxer, skillId));
 
-    public void PushGetedOtherName(CharaBoxer boxer) => game_.PushOnGame(new SubFormEventGetedOtherNameSub(boxer));
+    public void PushGetedOtherName(CharaBoxer boxer, AnotherNameData.ID id) => game_.PushOnGame(new SubFormEventGetedOtherNameSub(id, boxer));
 }

@@ -96,6 +96,6 @@ public partial class GameForm : CharaBoxer.IBoxerPlay
         }
     }
 
-    public void PushIncomeEventResult(CharaBoxer boxer, IncomeEventData.ID incomeEventId) =>
-        PushOnGame(new SubFormIncomeEventResultSub(boxer, incomeEventId));
+    public void PushIncomeEventResult(CharaBoxer boxer, IncomeEventOutcome outcome) =>
+        PushOnGame(new SubFormIncomeEventResultSub(boxer, outcome));
 }

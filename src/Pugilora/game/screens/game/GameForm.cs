@@ -143,11 +143,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     public bool IsAllWonExhibition => play_.IsAllWonExhibition;
 
-    public bool IsRequestShowWonExhibition
-    {
-        get => play_.IsRequestShowWonExhibition;
-        set => play_.IsRequestShowWonExhibition = value;
-    }
+    public bool IsRequestShowWonExhibition => play_.IsRequestShowWonExhibition;
 
     public bool IsEnableControll => play_.IsEnableControll;
 

@@ -13,9 +13,10 @@ namespace form;
 
 /// <summary>
 /// Items thrown to a character on the action screen, one kind after the other, each with a sparkle as it
-/// arrives; their effects are gathered as they arrive and given to the character at once when the
-/// counting starts, then counted into the panels in 30 frames. The selection of the action screen stays
-/// idle throughout. The item list keeps the stock; this screen only reads the counts.
+/// arrives. The play has already given him everything (<see cref="Play.UseItems(CharaBoxer, IReadOnlyDictionary{ITEM, int}, out ItemUse?)"/>):
+/// the panels start from his figures before the use, each arrival shows the totals gathered so far, and
+/// the counting takes the panels to them in 30 frames. The selection of the action screen stays idle
+/// throughout; the screen changes nothing of him or of the stock.
 /// </summary>
 public class SubFormCommandItemSub : SubFormCommandSub
 {
@@ -32,10 +33,8 @@ public class SubFormCommandItemSub : SubFormCommandSub
     /// <summary>The stage's picture behind the items.</summary>
     public const int IMAGE_BG = 28;
 
-    /// <summary>The chance in 100, less one, that an item still raises a parameter at its limit.</summary>
-    public const int LIMIT_CHANCE = 10;
-
-    protected readonly Dictionary<ITEM, int> useItemNums_;
+    /// <summary>What the play gave the character, kind by kind.</summary>
+    protected readonly ItemUse use_;
     public readonly List<ITEM> listItemId_ = new List<ITEM>();
     public readonly List<int> listItemX_ = new List<int>();
     public readonly List<int> listItemY_ = new List<int>();
@@ -51,20 +50,20 @@ public class SubFormCommandItemSub : SubFormCommandSub
     /// <summary>The throw's counter at which each item arrived, in the items' order; for the tests and the player's reading.</summary>
     public readonly List<int> arrivedAt_ = new List<int>();
 
-    public SubFormCommandItemSub(Dictionary<ITEM, int> useItemNums)
+    public SubFormCommandItemSub(ItemUse use)
     {
-        ArgumentNullException.ThrowIfNull(useItemNums);
+        ArgumentNullException.ThrowIfNull(use);
         ui_.param_table.isVisible = true;
         ui_.recover_panel.isVisible = true;
         WindowTitle = "アイテム使用";
         defaultSoftId2_ = SoftLabel.SOFT.NONE;
         GotoTimeLineFrame(SubFormCommand.TimeLineEventId.GET_LEVEL, false);
         imageIdBg_ = IMAGE_BG;
-        useItemNums_ = useItemNums;
+        use_ = use;
         titleName_ = " ";
-        foreach (ITEM id in useItemNums.Keys)
+        foreach (ItemUseKind kind in use.Kinds)
         {
-            listItemId_.Add(id);
+            listItemId_.Add(kind.Item);
             listItemX_.Add(0);
             listItemY_.Add(0);
             listIsVisibleItems_.Add(false);
@@ -83,8 +82,16 @@ public class SubFormCommandItemSub : SubFormCommandSub
         base.UpdatePage();
         if (listChara_.Count > 0)
         {
-            weightPlusPoint_ = ShownChara.GetPlusWeight();
-            UpdateParams();
+            if (itemState_.Get() == ITEM_STATE.STAY)
+            {
+                weightPlusPoint_ = ShownChara.GetPlusWeight();
+                UpdateParams();
+            }
+            else
+            {
+                weightPlusPoint_ = use_.PlusWeightBefore;
+                ShowFigures(use_.ValuesBefore, use_.BareBefore, use_.HpBefore, use_.StaminaBefore);
+            }
         }
         isVisiblePageButton_ = false;
     }
@@ -184,70 +191,65 @@ public class SubFormCommandItemSub : SubFormCommandSub
         return !flying && listFrameIdEffectEat_.Count == 0 && c > 0;
     }
 
-    /// <summary>The effects of item <paramref name="i"/>, times its count: a recovery, else a lasting change where the limit allows.</summary>
+    /// <summary>The totals once item <paramref name="i"/> has arrived, as the play gathered them: a recovery, else a lasting change.</summary>
     protected virtual void AddItemParam(ItemData itemData, int i)
     {
-        int count = useItemNums_[listItemId_[i]];
-        CharaBoxer chara = ShownChara;
+        ItemUseKind kind = use_.Kinds[i];
         for (int j = 0; j < ItemData.MAX_UP_PARAM_NUM; j++)
         {
             PARAM p = itemData.UpParamId[j];
-            if (p == PARAM.MAX_ID)
+            if (p < 0 || p >= PARAM.MAX_ID)
             {
                 continue;
             }
-            int v = itemData.UpParamValue[j];
             if (p == PARAM.YARUKI || itemData.IsRecover[j])
             {
                 isVisibleRecoverValueNums_[(int)p] = true;
-                boxerParamUpRecoverValues_[(int)p] += v * count;
+                boxerParamUpRecoverValues_[(int)p] = kind.Recovery[(int)p];
                 recoverValues_[(int)p] = boxerParamUpRecoverValues_[(int)p];
                 continue;
             }
-            if (!chara.IsParamLimited(p, boxerParamUpValues_[(int)p]) || MyFormEditor.Random.Get(0, 99) <= LIMIT_CHANCE)
-            {
-                boxerParamUpValues_[(int)p] += v * count;
-                paramUpValues_[(int)p] = p == PARAM.WEIGHT ? _weightText(chara, (int)p) : "+" + boxerParamUpValues_[(int)p];
-            }
-            isVisibleParamUpValues_[(int)p] = boxerParamUpValues_[(int)p] != 0;
-            isVisibleNotEffect_[(int)p] = boxerParamUpValues_[(int)p] == 0;
+            ShowLasting(p, kind.Lasting[(int)p], false);
         }
     }
 
-    // Tenths of a kilogram as kilograms: a gain cut at the character's heaviest, a loss with its sign.
-    private string _weightText(CharaBoxer chara, int p)
+    /// <summary>
+    /// A lasting total on the panel: its text where it is not nothing, else the mark of no effect. A trainer's
+    /// panel shows only gains (<paramref name="gainsOnly"/>); a boxer's shows a weight loss with its sign.
+    /// </summary>
+    protected void ShowLasting(PARAM p, int total, bool gainsOnly)
     {
-        int total = boxerParamUpValues_[p];
-        string sign = "-";
-        if (total >= 1)
+        boxerParamUpValues_[(int)p] = total;
+        if (total != 0)
         {
-            sign = "+";
-            int room = CharaData.Get(chara.CharaId).paramWeightMax - chara.GetBoxerParam(PARAM.WEIGHT, false);
-            total = Math.Max(0, Math.Min(total, room));
-            boxerParamUpValues_[p] = total;
+            paramUpValues_[(int)p] = p == PARAM.WEIGHT ? _weightText(total, gainsOnly) : "+" + total.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
+        isVisibleParamUpValues_[(int)p] = gainsOnly ? total > 0 : total != 0;
+        isVisibleNotEffect_[(int)p] = gainsOnly ? total < 1 : total == 0;
+    }
+
+    // Tenths of a kilogram as kilograms, a loss with its sign.
+    private static string _weightText(int total, bool gainsOnly)
+    {
+        string sign = gainsOnly || total >= 1 ? "+" : "-";
         int abs = Math.Abs(total);
         return sign + (abs / 10).ToString(System.Globalization.CultureInfo.InvariantCulture) + "." + (abs % 10).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    // The character takes everything at once; the panels count to it linearly.
+    // The panels count linearly from the figures before the use by what the items gathered; the
+    // gauges by the recoveries with no cap of their own, the character's setters having kept his to theirs.
     private bool _count()
     {
         int t = itemState_.Counter;
-        CharaBoxer chara = ShownChara;
         if (itemState_.IsInit(true))
         {
             foreach (PARAM r in RECOVERIES)
             {
                 oldRecoverItemValue_[(int)r] = paramGuageRates_[(int)r];
             }
-            chara.AddNowHp(boxerParamUpRecoverValues_[(int)PARAM.TOUGH]);
-            chara.AddNowStamina(boxerParamUpRecoverValues_[(int)PARAM.STAMINA]);
-            chara.AddBoxerParam(PARAM.YARUKI, boxerParamUpRecoverValues_[(int)PARAM.YARUKI]);
             for (int p = 0; p <= (int)PARAM.CHARM; p++)
             {
                 oldParamValue_[p] = paramValue_[p];
-                chara.AddBoxerParam((PARAM)p, boxerParamUpValues_[p]);
             }
         }
         for (int p = 0; p <= (int)PARAM.CHARM; p++)
@@ -263,7 +265,7 @@ public class SubFormCommandItemSub : SubFormCommandSub
         {
             return false;
         }
-        weightPlusPoint_ = chara.GetPlusWeight();
+        weightPlusPoint_ = ShownChara.GetPlusWeight();
         return true;
     }
 

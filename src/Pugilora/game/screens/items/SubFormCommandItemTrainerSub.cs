@@ -1,7 +1,6 @@
-using System.Collections.Generic;
 using data;
 using MyFormEditor;
-using ITEM = data.ItemData.ID;
+using state;
 using PARAM = ext.util.EnumData.BOXER_PARAM;
 
 namespace form;
@@ -12,8 +11,8 @@ namespace form;
 /// </summary>
 public class SubFormCommandItemTrainerSub : SubFormCommandItemSub
 {
-    public SubFormCommandItemTrainerSub(Dictionary<ITEM, int> useItemNums)
-        : base(useItemNums)
+    public SubFormCommandItemTrainerSub(ItemUse use)
+        : base(use)
     {
         ui_.recover_panel.isVisible = false;
         ui_.trainer_panel.isVisible = true;
@@ -25,21 +24,12 @@ public class SubFormCommandItemTrainerSub : SubFormCommandItemSub
     protected override void AddItemParam(ItemData itemData, int i)
     {
         PARAM p = itemData.upParamTrainer;
-        if (p == PARAM.MAX_ID)
+        if (p < 0 || p >= PARAM.MAX_ID)
         {
             // An item with no trainer effect counts as one of nothing, on the trainer's skill.
-            p = PARAM.SKILL;
-            isVisibleNotEffect_[(int)p] = boxerParamUpValues_[(int)p] < 1;
+            isVisibleNotEffect_[(int)PARAM.SKILL] = boxerParamUpValues_[(int)PARAM.SKILL] < 1;
             return;
         }
-        int count = useItemNums_[listItemId_[i]];
-        if (!ShownChara.IsParamLimited(p, boxerParamUpValues_[(int)p]) || MyFormEditor.Random.Get(0, 99) <= LIMIT_CHANCE)
-        {
-            boxerParamUpValues_[(int)p] += itemData.upValueTrainer * count;
-            int total = boxerParamUpValues_[(int)p];
-            paramUpValues_[(int)p] = p == PARAM.WEIGHT ? "+" + total / 10 + "." + total % 10 : "+" + total;
-        }
-        isVisibleParamUpValues_[(int)p] = boxerParamUpValues_[(int)p] > 0;
-        isVisibleNotEffect_[(int)p] = boxerParamUpValues_[(int)p] < 1;
+        ShowLasting(p, use_.Kinds[i].Lasting[(int)p], true);
     }
 }

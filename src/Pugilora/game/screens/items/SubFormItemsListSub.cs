@@ -273,69 +273,31 @@ public class SubFormItemsListSub : SubFormLayout
     }
 
     /// <summary>
-    /// Opens the action screen when an item changes a parameter, and for a gym member one special-item
-    /// screen per unit of a limit, slot or age item; a unit that had no effect stays in the stock, every
-    /// other unit asked for leaves it. The first screen pushed shows first.
+    /// Asks the play to use <paramref name="request"/> on <paramref name="boxer"/>, then shows what it gave:
+    /// the action screen when an item changes a parameter (always for a trainer), and one special-item screen
+    /// per unit of a limit, slot or age item. The first screen pushed shows first. A refused use opens nothing.
     /// </summary>
-    public void StartUseItem(Dictionary<ITEM, int> request, CharaBoxer boxer)
+    public Purchase StartUseItem(Dictionary<ITEM, int> request, CharaBoxer boxer)
     {
-        var charas = new List<CharaBoxer> { boxer };
-        if (IsExistUpParam(boxer, request))
+        Purchase done = PlayShown.UseItems(boxer, request, out ItemUse? use);
+        if (!done.IsDone || use == null)
+        {
+            return done;
+        }
+        if (use.ShowsGains)
         {
             SubFormCommandItemSub command = boxer.CharaRole == EnumData.CHARA_ROLE.TRAINER
-                ? new SubFormCommandItemTrainerSub(request)
-                : new SubFormCommandItemSub(request);
+                ? new SubFormCommandItemTrainerSub(use)
+                : new SubFormCommandItemSub(use);
             subFormCommandItem_ = command;
-            command.Init(charas, 0);
+            command.Init(new List<CharaBoxer> { boxer }, 0);
             Push(command);
         }
-        if (charaBoxer_.CharaRole == EnumData.CHARA_ROLE.MEMBER)
+        foreach (SpecialItemUnit unit in use.Specials)
         {
-            var noEffect = new Dictionary<ITEM, int>();
-            foreach (KeyValuePair<ITEM, int> use in request)
-            {
-                ItemData item = ItemData.Get(use.Key);
-                if (item.upLimit == 0 && !item.isAddEquipEnableSkill && item.plusAge < 1)
-                {
-                    continue;
-                }
-                for (int k = 0; k < use.Value; k++)
-                {
-                    var special = new SubFormSpecialItemUseSub(boxer, use.Key);
-                    if (special.IsNoEffect)
-                    {
-                        noEffect[use.Key] = noEffect.TryGetValue(use.Key, out int had) ? had + 1 : 1;
-                    }
-                    Push(special);
-                }
-            }
-            foreach (KeyValuePair<ITEM, int> kept in noEffect)
-            {
-                request[kept.Key] -= kept.Value;
-            }
+            Push(new SubFormSpecialItemUseSub(boxer, unit));
         }
-        foreach (KeyValuePair<ITEM, int> use in request)
-        {
-            ItemRecords.Of(use.Key).Use(use.Value);
-        }
-    }
-
-    /// <summary>Whether the action screen has anything to count: always for a trainer, else an item with an effect.</summary>
-    public static bool IsExistUpParam(CharaBoxer boxer, Dictionary<ITEM, int> request)
-    {
-        if (boxer.CharaRole == EnumData.CHARA_ROLE.TRAINER)
-        {
-            return true;
-        }
-        foreach (ITEM id in request.Keys)
-        {
-            ItemData item = ItemData.Get(id);
-            if (item.upValue1 != 0 || item.upValue2 != 0)
-            {
-                return true;
-            }
-        }
-        return false;
+        return done;
     }
 
     /// <summary>Back from the action screen: the rows once more, from the stock as it is now.</summary>

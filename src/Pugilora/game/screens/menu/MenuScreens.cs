@@ -173,8 +173,8 @@ public static class MenuScreens
 
     public static SubFormEx RetirementDialog(CharaBoxer boxer) => new SubFormRetirementDialogSub(boxer);
 
-    /// <summary>The announcement of a boxer's new weight class.</summary>
-    public static SubFormEx ChangeClassPresentation(CharaBoxer boxer) => new SubFormEventPresentationChangeClassSub(boxer);
+    /// <summary>The announcement of a boxer's new weight class, telling the charm the play gave for it.</summary>
+    public static SubFormEx ChangeClassPresentation(CharaBoxer boxer, int charmGained) => new SubFormEventPresentationChangeClassSub(boxer, charmGained);
 
     /// <summary>The notice of a boxer's retirement, which is on record already.</summary>
     public static SubFormEx Retired(CharaBoxer boxer) => new SubFormRetiredSub(boxer);

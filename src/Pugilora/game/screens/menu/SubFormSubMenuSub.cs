@@ -122,7 +122,7 @@ public partial class SubFormSubMenuSub : SubFormLayout
         {
             if (!subFormSelectClass_.IsSelectBack && _boxer() is CharaBoxer boxer)
             {
-                Push(MenuScreens.ChangeClassPresentation(boxer), true);
+                Push(MenuScreens.ChangeClassPresentation(boxer, PlayShown.AnnounceClassChange(boxer)), true);
                 RequestEnd();
             }
             subFormSelectClass_ = null;

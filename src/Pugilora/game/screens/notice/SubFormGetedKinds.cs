@@ -177,7 +177,7 @@ public class SubFormGetedBoxerSub : SubFormGetedSub
         Chara.DrawChara(data.g_!, (int)charaId_, (int)CharaAnimData.ID.STAND, (int)data.x_, (int)data.y_, loopCounterEx_, true, 130);
 }
 
-/// <summary>The sponsors' fee for the gear worn in a won bout. Paying it is this notice's own doing.</summary>
+/// <summary>The sponsors' fee for the gear worn in a won bout, which the play has paid as the bout was followed up; the notice only tells it.</summary>
 public class SubFormGetedSponsorSub : SubFormGetedSub
 {
     public const int MAX_SPONSER_NUM = 3;
@@ -187,7 +187,6 @@ public class SubFormGetedSponsorSub : SubFormGetedSub
         SetTitle("スポンサー料をゲット");
         ShowPicture(ui_.money_icon);
         ui_.sponsors.isVisible = true;
-        PlayLedger.GetInstance().Earn(PlayLedger.KIND.SPONSOR, money);
         ui_.text_ = LT("スポンサー料を\n<0>円獲得!", Comma(money));
         LayoutNode[] slots = { ui_.sponsor0, ui_.sponsor1, ui_.sponsor2 };
         for (int i = 0; i < slots.Length && i < listEquipIds.Count; i++)

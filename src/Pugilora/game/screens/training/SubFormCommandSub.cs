@@ -434,6 +434,26 @@ public partial class SubFormCommandSub : SubFormLayout
         _gauges(chara);
     }
 
+    /// <summary>
+    /// The panels at given figures rather than the character's own, which already hold what the play gave
+    /// him: values with equipment, the gauges from his condition and stamina, the limit marks from the bare values.
+    /// </summary>
+    protected void ShowFigures(int[] values, int[] bare, float hp, float stamina)
+    {
+        Dictionary<PARAM, int> limits = ShownChara.BoxerParamsLimit;
+        for (int p = 0; p < PARAMS; p++)
+        {
+            paramValue_[p] = values[p];
+            if (limits.TryGetValue((PARAM)p, out int limit) && limit != -1 && bare[p] >= limit)
+            {
+                isVisibleLimitOver_[p] = true;
+            }
+        }
+        paramGuageRates_[(int)PARAM.STAMINA] = stamina / 100f;
+        paramGuageRates_[(int)PARAM.TOUGH] = hp / 100f;
+        paramGuageRates_[(int)PARAM.YARUKI] = values[(int)PARAM.YARUKI] / 100f;
+    }
+
     private void _gauges(CharaBoxer chara)
     {
         paramGuageRates_[(int)PARAM.STAMINA] = chara.NowStamina / 100f;

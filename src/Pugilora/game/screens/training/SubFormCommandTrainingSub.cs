@@ -234,7 +234,7 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
         ui_.resultName_ = EnumData.COMMAND_RESULT_ID_NAME[resultId_];
         isComboSuccess_ = drill.CallsNext;
         _showMarks(drill.Trained, drill.Restored, drill.PlusParam, trainingCourse_);
-        _showFigures(drill.ValuesBefore, drill.BareBefore, drill.HpBefore, drill.StaminaBefore);
+        ShowFigures(drill.ValuesBefore, drill.BareBefore, drill.HpBefore, drill.StaminaBefore);
     }
 
     /// <summary>
@@ -454,7 +454,7 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
             countedValues_[p] = drill.ValuesBefore[p] + MyMath.GetPosByCos(UP_EXP_FRAMES, t, 0, drill.ValuesAfter[p] - drill.ValuesBefore[p]);
             countedBare_[p] = drill.BareBefore[p] + MyMath.GetPosByCos(UP_EXP_FRAMES, t, 0, drill.BareAfter[p] - drill.BareBefore[p]);
         }
-        _showFigures(countedValues_, countedBare_, drill.HpBefore + MyMath.GetPosByCos(UP_EXP_FRAMES, t, 0f, drill.HpAfter - drill.HpBefore),
+        ShowFigures(countedValues_, countedBare_, drill.HpBefore + MyMath.GetPosByCos(UP_EXP_FRAMES, t, 0f, drill.HpAfter - drill.HpBefore),
             drill.StaminaBefore + MyMath.GetPosByCos(UP_EXP_FRAMES, t, 0f, drill.StaminaAfter - drill.StaminaBefore));
         if (!myState_.Wait(UP_EXP_FRAMES))
         {
@@ -467,23 +467,6 @@ public class SubFormCommandTrainingSub : SubFormCommandSub
 
     private readonly int[] countedValues_ = new int[(int)PARAM.MAX_ID];
     private readonly int[] countedBare_ = new int[(int)PARAM.MAX_ID];
-
-    // The panels at given figures rather than the boxer's own, which already hold the whole series.
-    private void _showFigures(int[] values, int[] bare, float hp, float stamina)
-    {
-        Dictionary<PARAM, int> limits = ShownChara.BoxerParamsLimit;
-        for (int p = 0; p < (int)PARAM.MAX_ID; p++)
-        {
-            paramValue_[p] = values[p];
-            if (limits.TryGetValue((PARAM)p, out int limit) && limit != -1 && bare[p] >= limit)
-            {
-                isVisibleLimitOver_[p] = true;
-            }
-        }
-        paramGuageRates_[(int)PARAM.STAMINA] = stamina / 100f;
-        paramGuageRates_[(int)PARAM.TOUGH] = hp / 100f;
-        paramGuageRates_[(int)PARAM.YARUKI] = values[(int)PARAM.YARUKI] / 100f;
-    }
 
     // ---- the series' end or its next drill ----
 

@@ -12,9 +12,10 @@ namespace form;
 /// <summary>
 /// The end of a learning, pushed by the town when the boxer's sparring has filled his progress: the
 /// exercise's window without its button, the rate worked out again from the parameters of now. The first
-/// NEXT (the right soft key, or a touch anywhere on the window) rolls once against the rate and slides in
-/// 成功！ or 失敗…; the second closes the screen, after a failure with the boxer's excuse. Leaving by back
-/// before the roll changes nothing: the attack stays in learning with its progress full.
+/// NEXT (the right soft key, or a touch anywhere on the window) asks the play to settle the learning
+/// (<see cref="Play.SettleSkillLearning"/>) and slides in 成功！ or 失敗…; the second closes the screen, after
+/// a failure with the excuse the play picked. Leaving by back before the first NEXT asks nothing: the attack
+/// stays in learning with its progress full.
 /// </summary>
 public class SubFormGetSkillResultSub : SubFormGetSkillSub
 {
@@ -30,6 +31,9 @@ public class SubFormGetSkillResultSub : SubFormGetSkillSub
     public readonly State<STATE> myState_ = new State<STATE>(STATE.STAY);
     public ANIM animIdBoxer_ = ANIM.MATCH_BASIC;
     public ANIM animIdTrainer_ = ANIM.STAND;
+
+    // How the play settled the learning, once asked; none before the first NEXT or when it was not learning.
+    private SkillLearning? learning_;
 
     public SubFormGetSkillResultSub(CharaBoxer charaBoxer, SKILL skillId)
         : base(charaBoxer, skillId)
@@ -62,38 +66,30 @@ public class SubFormGetSkillResultSub : SubFormGetSkillSub
             Roll();
             return false;
         }
-        if (charaBoxer_.SkillStates[skillId_] != SKILL_STATE.NOT_GET)
+        if (learning_ is not { IsLearned: false } failed)
         {
             return true;
         }
-        int pick = MyFormEditor.Random.Get(0, Define.SKILL_RESULT_FAILED_MESSAGES.Length - 1);
-        Push(new SubFormTalkSub(charaBoxer_.CharaId, Define.SKILL_RESULT_FAILED_MESSAGES[pick]), false);
+        Push(new SubFormTalkSub(charaBoxer_.CharaId, Define.SKILL_RESULT_FAILED_MESSAGES[failed.Excuse]), false);
         return true;
     }
 
-    /// <summary>
-    /// The one roll of the screen: the attack is learned when a roll of 0 to 99 is at most the rate, so
-    /// even a rate of 0 succeeds once in a hundred. The smile points and the progress stay as they are.
-    /// </summary>
+    /// <summary>The play settles the learning; the result slides in. A learning already settled elsewhere shows as not got.</summary>
     public void Roll()
     {
         myState_.Set(STATE.SHOW_RESULT);
         GotoTimeLineFrame(SubFormGetSkill.TimeLineEventId.START, true);
-        int roll = MyFormEditor.Random.Get(100);
-        if (roll > ui_.successRate_)
+        learning_ = PlayShown.SettleSkillLearning(charaBoxer_, skillId_, out SkillLearning learning).IsDone ? learning : null;
+        if (learning_ is not { IsLearned: true })
         {
             ui_.strResult_ = LT("失敗…");
-            charaBoxer_.SkillStates[skillId_] = SKILL_STATE.NOT_GET;
             animIdBoxer_ = ANIM.BOX_TIRED;
             animIdTrainer_ = ANIM.STAND;
         }
         else
         {
             ui_.strResult_ = LT("成功！");
-            SpecialAttackData skill = SpecialAttackData.Get(skillId_);
-            charaBoxer_.SkillStates[skillId_] = SKILL_STATE.EQUIP;
-            SpecialAttackRecords.GetInstance().SetEqupedOnce(skillId_, true);
-            animIdBoxer_ = (ANIM)skill.sampleAnimId;
+            animIdBoxer_ = (ANIM)SpecialAttackData.Get(skillId_).sampleAnimId;
             animIdTrainer_ = ANIM.TRAINER_GOOD;
         }
     }

@@ -6,7 +6,6 @@ using state;
 using MyFormEditor;
 using velmo.quarn.graphics;
 using ANIM = data.CharaAnimData.ID;
-using PARAM = ext.util.EnumData.BOXER_PARAM;
 using SKILL = data.SpecialAttackData.ID;
 using SKILL_STATE = ext.util.EnumData.SKILL_STATE;
 
@@ -44,7 +43,7 @@ public class SubFormGetSkillSub : SubFormLayout
         skillId_ = skillId;
         ui_.charaName_ = charaBoxer.Name;
         ui_.skillName_ = SpecialAttackData.Get(skillId).name_;
-        ui_.successRate_ = GetSucceessRate(charaBoxer, skillId);
+        ui_.successRate_ = Play.SkillLearningRate(charaBoxer, skillId);
         IsTouchEnableWindow = false;
     }
 
@@ -60,34 +59,6 @@ public class SubFormGetSkillSub : SubFormLayout
     {
         get => ui_.skill_window.touchState >= 0;
         set => ui_.skill_window.touchState = value ? windowTouchState_ : -1;
-    }
-
-    /// <summary>
-    /// The chance in percent that learning <paramref name="skillId"/> succeeds: the average of the six
-    /// trained parameters (with equipment) of the boxer, and of his trainer beside him when he has one,
-    /// over the attack's <c>successRate_</c>, the average at which learning is certain; 100 at or above it.
-    /// </summary>
-    public static int GetSucceessRate(CharaBoxer charaBoxer, SKILL skillId)
-    {
-        ArgumentNullException.ThrowIfNull(charaBoxer);
-        CharaBoxer? trainer = charaBoxer.GetTrainer();
-        int sum = 0, count = 0;
-        for (var p = (PARAM)0; p < PARAM.MAX_ID; p++)
-        {
-            if (!EnumData.BOXER_PARAM_IS_TRAINING_TARGET[p])
-            {
-                continue;
-            }
-            sum += charaBoxer.GetBoxerParam(p, true);
-            count++;
-            if (trainer != null)
-            {
-                sum += trainer.GetBoxerParam(p, true);
-                count++;
-            }
-        }
-        int level = count == 0 ? 0 : sum / count;
-        return AppData.GetParameter(0, 100, level, SpecialAttackData.Get(skillId).successRate_, true);
     }
 
     /// <summary>"挑戦する" starts the learning and closes the screen once it has started; every other key is the runtime's.</summary>

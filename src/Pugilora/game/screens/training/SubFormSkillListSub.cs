@@ -83,7 +83,7 @@ public class SubFormSkillListSub : SubFormLayout
             names_[i] = skill.name_;
             smilePoints_[i] = skill.cost_;
             explain_[i] = skill.explain_;
-            successRate_[i] = SubFormGetSkillSub.GetSucceessRate(charaBoxer, s);
+            successRate_[i] = Play.SkillLearningRate(charaBoxer, s);
             imageIdSmilePoints_[i] = (int)(play.CanPay(0, skill.cost_).IsDone ? Res.RESNUM_IMG.NUM_8X10_B : Res.RESNUM_IMG.NUM_8X10_R);
             buttonNames_[i] = "";
         }
@@ -171,7 +171,7 @@ public class SubFormSkillListSub : SubFormLayout
         {
             if (subFormDialogForget_.ResultId == SubFormDialogSub.RESULT_ID.YES)
             {
-                charaBoxer_.SkillStates[selectSkillId_] = SKILL_STATE.NOT_GET;
+                PlayShown.ForgetSkill(charaBoxer_, selectSkillId_);
                 Final(false);
             }
             subFormDialogForget_ = null;

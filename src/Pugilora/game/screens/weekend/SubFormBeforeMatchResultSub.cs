@@ -47,9 +47,6 @@ public class SubFormBeforeMatchResultSub : SubFormLayout
     /// <summary>The lines of the changes, one for each applied pair.</summary>
     public string Message { get; }
 
-    /// <summary>Applies a rolled change to <paramref name="boxer"/> as the play does and gives its line.</summary>
-    public static string ApplyRoll(CharaBoxer boxer, PARAM param, int roll) => Line(Play.ApplyPreMatchRoll(boxer, param, roll));
-
     /// <summary>The line of one applied change; empty when a weight change came to 0.</summary>
     public static string Line(PreMatchChange change)
     {

@@ -2,25 +2,26 @@ using ext.util;
 using game;
 using MyFormEditor;
 using PAGE = form.SubFormEventPresentation.TimeLineEventId;
-using PARAM = ext.util.EnumData.BOXER_PARAM;
-using STAGE = ext.util.EnumData.MATCH_STAGE;
 
 namespace form;
 
 /// <summary>
 /// The press conference of a boxer's move to another weight class, on the press room of the bout's
-/// conference without the opponent's side. A boxer still at the B class's first stage or below in his new
-/// class draws the press's interest: closing the first page adds 25 charm, once, and a second page says so.
+/// conference without the opponent's side. A boxer the press's interest gave charm (the play's
+/// <see cref="state.Play.AnnounceClassChange"/>, asked by the opener) gets a second page that says so
+/// when the first is closed; the conference changes nothing itself.
 /// </summary>
 public class SubFormEventPresentationChangeClassSub : SubFormEventPresentationSub
 {
-    public const int UP_CHARM = 25;
-
     private PAGE timeLineEventId_ = PAGE.PAGE1;
 
-    public SubFormEventPresentationChangeClassSub(CharaBoxer chara)
+    // The charm the announcement gave, told on the second page; none shows for 0.
+    private readonly int charmGained_;
+
+    public SubFormEventPresentationChangeClassSub(CharaBoxer chara, int charmGained)
         : base(chara)
     {
+        charmGained_ = charmGained;
         ui_.isVisibleOpponent_ = false;
         ui_.fighter_left.dx = 0;
         ui_.fighter_left.dy = 35;
@@ -46,13 +47,12 @@ public class SubFormEventPresentationChangeClassSub : SubFormEventPresentationSu
             base.OnTouch(keyId);
             return false;
         }
-        if (timeLineEventId_ != PAGE.PAGE1 || !chara_.MatchStageId.TryGetValue(chara_.MatchClassId, out STAGE stage) || stage > STAGE.B_CLASS_S)
+        if (timeLineEventId_ != PAGE.PAGE1 || charmGained_ <= 0)
         {
             return true;
         }
-        chara_.AddBoxerParam(PARAM.CHARM, UP_CHARM);
         timeLineEventId_ = PAGE.PAGE2;
-        ui_.message_ = LT("話題が集まり\n魅力が<0>上がった", UP_CHARM);
+        ui_.message_ = LT("話題が集まり\n魅力が<0>上がった", charmGained_);
         GotoPage(PAGE.PAGE2);
         return false;
     }

@@ -14,12 +14,13 @@ using STAGE = ext.util.EnumData.MATCH_STAGE;
 namespace form;
 
 /// <summary>
-/// The weigh-in two weeks before a bout. The first touch decides: a boxer at or under his class's limit
-/// passes and gains charm by the stage of his bout (less for each tenth of a kilogram under it); one over
-/// it loses motivation and his in-bout stamina and toughness by the excess (0.5 kg costs 50 of each) and
-/// is brought down to the limit in whole kilograms. The next touches show the result and close the screen;
-/// a failure ends with the boxer skipping rope in the gym under a burst of noise. Nothing of the play
-/// changes on closing, and back never closes it.
+/// The weigh-in two weeks before a bout, as the play weighed him while it showed the scale
+/// (<see cref="Play.WeighIn"/>): a boxer at or under his class's limit passed and gained charm by the stage
+/// of his bout (less for each tenth of a kilogram under it); one over it lost motivation and his in-bout
+/// stamina and toughness by the excess (0.5 kg costs 50 of each) and was brought down to the limit in whole
+/// kilograms. The first touch shows which, the next ones the result and close the screen; a failure ends
+/// with the boxer skipping rope in the gym under a burst of noise. The screen changes nothing of the play,
+/// and back never closes it.
 /// </summary>
 public class SubFormEventWeightSub : SubFormLayout
 {
@@ -100,9 +101,6 @@ public class SubFormEventWeightSub : SubFormLayout
     /// less for each tenth of a kilogram under it, and 1 for more than a kilogram under (or a sum below 0).
     /// </summary>
     public static int Reward(float weightPlus, int baseValue) => Play.WeighInCharm(weightPlus, baseValue);
-
-    /// <summary>What an overweight boxer pays, as the play's weigh-in has him pay it (<see cref="Play.WeighInPenalty"/>).</summary>
-    public static void Penalise(CharaBoxer boxer) => Play.WeighInPenalty(boxer);
 
     public override bool OnTouch(Key.ID keyId)
     {

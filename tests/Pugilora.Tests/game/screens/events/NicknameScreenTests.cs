@@ -9,7 +9,7 @@ using PARAM = ext.util.EnumData.BOXER_PARAM;
 
 namespace Pugilora.Tests.game.screens.events;
 
-/// <summary>The first nickname's screen: the bonus it applies in play, the preview that applies none, and its message.</summary>
+/// <summary>The first nickname's screen: it tells the bonus the boxer was given and changes nothing, in the play as in a preview, and its message.</summary>
 public sealed class NicknameScreenTests
 {
     private static int[] _params(CharaBoxer boxer)
@@ -23,7 +23,7 @@ public sealed class NicknameScreenTests
     }
 
     [Fact]
-    public void ACharmNicknameOfBonusFiveRaisesCharmByExactlyFiveAndSaysSo()
+    public void ACharmNicknameOfBonusFiveSaysSoAndLeavesTheBoxerAsHeWas()
     {
         using var install = new GameInstall();
         using var run = StoryRun.Start(install);
@@ -33,12 +33,10 @@ public sealed class NicknameScreenTests
         boxer.ManagerAnotherName.Add(AnotherNameData.ID.異名0);
         int[] before = _params(boxer);
 
-        var screen = run.Open(new SubFormEventGetedOtherNameSub(boxer));
+        var screen = run.Open(new SubFormEventGetedOtherNameSub(AnotherNameData.ID.異名0, boxer));
         run.Step(10);
 
-        int[] after = _params(boxer);
-        before[(int)PARAM.CHARM] += 5;
-        Assert.Equal(before, after);
+        Assert.Equal(before, _params(boxer));
         Assert.Equal(ext.util.EnumData.BOXER_PARAM_NAME[PARAM.CHARM] + "が5アップ！", PlayerView.TextOf("message")!.Split('\n')[^1]);
         Assert.True(screen.ui_.name_plate.drawn);
         run.Close(screen, Key.ID.SOFT2);

@@ -40,7 +40,7 @@ public sealed class StoryScreensPictureTests
                 break;
             case "nickname":
                 boxer.ManagerAnotherName.Add(AnotherNameData.ID.異名0);
-                screen = new SubFormEventGetedOtherNameSub(boxer);
+                screen = new SubFormEventGetedOtherNameSub(AnotherNameData.ID.異名0, boxer);
                 break;
             case "offer":
                 screen = new SubFormEventOfferSub(boxer, (IncomeEventData.ID)0);

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using data;
 using ext.util;
 using form;
@@ -13,9 +14,10 @@ using PARAM = ext.util.EnumData.BOXER_PARAM;
 namespace Pugilora.Tests.game.screens.items;
 
 /// <summary>
-/// What items thrown on the action screen count into a boxer or a trainer, and what a special item does
-/// to a boxer's limits, slots and age, with what stays in the stock; set PUGILORA_SHOTS to a folder to keep
-/// the special-item result (special_item.png).
+/// What the action screen counts in for items the play used on a boxer or a trainer, from his figures
+/// before the use to what the play gave him, and what a special item does to a boxer's limits, slots and
+/// age, with what stays in the stock; set PUGILORA_SHOTS to a folder to keep the special-item result
+/// (special_item.png).
 /// </summary>
 public sealed class ItemUseTests
 {
@@ -32,6 +34,17 @@ public sealed class ItemUseTests
         item.upValueTrainer = trainerValue;
         item.NewGame();
         return id;
+    }
+
+    // The play uses the request on the character, from a stock of just that much.
+    private static global::state.ItemUse _use(CharaBoxer chara, Dictionary<ITEM, int> request)
+    {
+        foreach (KeyValuePair<ITEM, int> entry in request)
+        {
+            global::state.ItemRecords.Of(entry.Key).Given(having: entry.Value);
+        }
+        Assert.True(ScreenPlay.InForce().UseItems(chara, request, out global::state.ItemUse? use).IsDone);
+        return use!;
     }
 
     private static T _throw<T>(TitleRun run, T screen, CharaBoxer chara) where T : SubFormCommandItemSub
@@ -56,7 +69,12 @@ public sealed class ItemUseTests
             [_item(ITEM.ｱｲﾃﾑ食堂1, PARAM.SKILL, 1)] = 1,
             [_item(ITEM.ｱｲﾃﾑ食堂2, PARAM.CHARM, 1)] = 1,
         };
-        SubFormCommandItemSub screen = _throw(run, new SubFormCommandItemSub(request), boxer);
+        int gear = boxer.GetBoxerParam(PARAM.POWER, true) - power;
+        var screen = new SubFormCommandItemSub(_use(boxer, request));
+        screen.Init(new List<CharaBoxer> { boxer }, 0);
+        // The play has given him all of it; the panel still starts from where he was.
+        Assert.Equal((power + 6, power + gear), (boxer.GetBoxerParam(PARAM.POWER, false), screen.paramValue_[(int)PARAM.POWER]));
+        _throw(run, screen, boxer);
         Assert.Equal(new[] { 30, 40, 60 }, screen.arrivedAt_);
         Assert.Equal(("+6", power + 6), (screen.paramUpValues_[(int)PARAM.POWER], boxer.GetBoxerParam(PARAM.POWER, false)));
         Assert.Equal(skill + 1, boxer.GetBoxerParam(PARAM.SKILL, false));
@@ -78,7 +96,7 @@ public sealed class ItemUseTests
         int max = CharaData.Get(boxer.CharaId).paramWeightMax;
         boxer.SetBoxerParam(PARAM.WEIGHT, max - belowMax);
         var request = new Dictionary<ITEM, int> { [_item(ITEM.ｱｲﾃﾑ食堂0, PARAM.WEIGHT, gain)] = 1 };
-        SubFormCommandItemSub screen = _throw(run, new SubFormCommandItemSub(request), boxer);
+        SubFormCommandItemSub screen = _throw(run, new SubFormCommandItemSub(_use(boxer, request)), boxer);
         Assert.Equal(text, screen.paramUpValues_[(int)PARAM.WEIGHT]);
         Assert.Equal(max - belowMax + added, boxer.GetBoxerParam(PARAM.WEIGHT, false));
     }
@@ -95,7 +113,7 @@ public sealed class ItemUseTests
         global::game.ManagerChara.GetInstance(false).AddChara(trainer);
         int skill = trainer.GetBoxerParam(PARAM.SKILL, false), power = trainer.GetBoxerParam(PARAM.POWER, false);
         var request = new Dictionary<ITEM, int> { [_item(ITEM.ｱｲﾃﾑ食堂0, PARAM.POWER, 9, PARAM.SKILL, 0)] = 2 };
-        SubFormCommandItemTrainerSub screen = _throw(run, new SubFormCommandItemTrainerSub(request), trainer);
+        SubFormCommandItemTrainerSub screen = _throw(run, new SubFormCommandItemTrainerSub(_use(trainer, request)), trainer);
         Assert.True(screen.isVisibleNotEffect_[(int)PARAM.SKILL]);
         Assert.False(screen.isVisibleParamUpValues_[(int)PARAM.SKILL]);
         Assert.Equal((skill, power), (trainer.GetBoxerParam(PARAM.SKILL, false), trainer.GetBoxerParam(PARAM.POWER, false)));
@@ -138,8 +156,11 @@ public sealed class ItemUseTests
                 boxer.BoxerEndAge = before;
                 break;
         }
-        var screen = new SubFormSpecialItemUseSub(boxer, id);
-        Assert.Equal((after, noEffect), (read(), screen.IsNoEffect));
+        global::state.ItemUse use = _use(boxer, new Dictionary<ITEM, int> { [id] = 1 });
+        Assert.Equal((after, noEffect), (read(), use.Specials.Single().IsNoEffect));
+        // A unit that changed nothing stays in the stock.
+        Assert.Equal(noEffect ? 1 : 0, item.Held().Having);
+        var screen = new SubFormSpecialItemUseSub(boxer, use.Specials[0]);
         run.Open(screen);
         run.Step(4);
         if (kind == SPECIAL.LIMIT && !noEffect)

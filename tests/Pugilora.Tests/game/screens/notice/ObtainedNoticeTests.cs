@@ -124,9 +124,11 @@ public class ObtainedNoticeStackTests
     }
 
     [Theory]
-    [InlineData(RESULT.WIN, 5000)]
-    [InlineData(RESULT.LOSE, 0)]
-    public void AWonBoutPaysItsSponsorFeeOnceALostOneNothing(RESULT result, int paid)
+    [InlineData(RESULT.WIN, 5000, true)]
+    [InlineData(RESULT.LOSE, 0, true)]
+    // A play nobody shows is paid the same: the notice only tells the fee.
+    [InlineData(RESULT.WIN, 5000, false)]
+    public void AWonBoutPaysItsSponsorFeeOnceALostOneNothing(RESULT result, int paid, bool shown)
     {
         using var play = new WeekEndPlay();
         EquipmentData glove = EquipmentData.Get(EquipmentData.ID.GLOBE_CHARM4);
@@ -143,11 +145,20 @@ public class ObtainedNoticeStackTests
             b.SetEquipment(KIND.GLOVE, EquipmentData.ID.GLOBE_CHARM4);
             long money = OwnCompany.GetInstance().Money;
 
+            if (!shown)
+            {
+                Play.Current!.Events = IPlayEvents.None;
+            }
             play.Game.RequestShowMatchResult(b, result, b, 0);
             play.Game.ShowMatchResult();
             play.Run.Step(30);
 
             Assert.Equal(paid, OwnCompany.GetInstance().Money - money);
+            if (!shown)
+            {
+                Assert.Empty(play.Screens().OfType<SubFormGetedSponsorSub>());
+                return;
+            }
             SubFormGetedSponsorSub[] notices = play.Screens().OfType<SubFormGetedSponsorSub>().ToArray();
             Assert.Equal(paid > 0 ? 1 : 0, notices.Length);
             if (paid > 0)

@@ -13,17 +13,17 @@ namespace Pugilora.Tests.game.screens.pr_activity;
 
 /// <summary>
 /// The end of an income event on the running program. May's event: a great success from charm 120,
-/// 30,000 or 60,000 yen, motivation +10, charm +5 to +15.
+/// 30,000 or 60,000 yen, motivation +10, charm +5 to +15, all given as the event ends; the screen tells it.
 /// </summary>
 public class IncomeEventResultTests
 {
     private const IncomeEventData.ID MAY = (IncomeEventData.ID)0;
 
     [Theory]
-    // The charm, whether it is a great success, the text and the money paid on leaving.
+    // The charm, whether it is a great success, the text and the money earned.
     [InlineData(120, true, "大成功！", 60_000)]
     [InlineData(119, false, "終了しました。", 30_000)]
-    public void TheCharmAtTheMarkIsAGreatSuccessAndTheMoneyComesOnlyOnLeaving(int charm, bool great, string explain, int money)
+    public void TheCharmAtTheMarkIsAGreatSuccessAndTheRewardComesAsTheEventEnds(int charm, bool great, string explain, int money)
     {
         using var play = TryOutContestTests.QuietPlay();
         CharaBoxer boxer = play.Member((CharaData.ID)4, FLOOR.F2);
@@ -32,21 +32,22 @@ public class IncomeEventResultTests
         OwnCompany company = OwnCompany.GetInstance();
         company.Money = 1_000;
 
-        var screen = new SubFormIncomeEventResultSub(boxer, MAY);
+        global::game.IncomeEventOutcome outcome = boxer.EndIncomeEvent(MAY);
 
-        Assert.Equal((great, explain, money), (screen.IsGreatSuccess, screen.Explain, screen.Money));
-        Assert.InRange(screen.CharmPlus, 5, 15);
-        Assert.Equal((charm + screen.CharmPlus, charm + screen.CharmPlus), (screen.Charm, boxer.GetBoxerParam(PARAM.CHARM, false)));
-        Assert.Equal(100, boxer.GetBoxerParam(PARAM.YARUKI, false));
+        Assert.Equal((great, money), (outcome.IsGreatSuccess, outcome.Money));
+        Assert.InRange(outcome.CharmPlus, 5, 15);
+        Assert.Equal((charm + outcome.CharmPlus, charm + outcome.CharmPlus), (outcome.Charm, boxer.GetBoxerParam(PARAM.CHARM, false)));
+        Assert.Equal((100, 1_000L + money), (boxer.GetBoxerParam(PARAM.YARUKI, false), company.Money));
+        var screen = new SubFormIncomeEventResultSub(boxer, outcome);
+        Assert.Equal((great, explain, money, outcome.Charm), (screen.IsGreatSuccess, screen.Explain, screen.Money, screen.Charm));
         play.Run.Open(screen);
         if (great)
         {
             PRActivityTests.Shot(play.Run, "income_event_result.png");
         }
-        // Other keys leave it open and pay nothing.
+        // Other keys leave it open; leaving pays nothing more.
         play.Run.Press(Key.ID.LEFT, TitleRun.AFTER_INPUT);
-        Assert.Equal((1_000L, false), (company.Money, screen.IsFinished));
-
+        Assert.False(screen.IsFinished);
         play.Run.Close(screen, Key.ID.SOFT2);
         Assert.Equal((1_000L + money, true), (company.Money, screen.IsFinished));
     }
@@ -56,9 +57,15 @@ public class IncomeEventResultTests
     {
         using var play = TryOutContestTests.QuietPlay();
         CharaBoxer boxer = play.Member((CharaData.ID)4, FLOOR.F2);
-        play.Game.PushIncomeEventResult(boxer, MAY);
+        boxer.StartIncomeEvent(MAY);
+        long money = OwnCompany.GetInstance().Money;
+        for (int w = 0; w < IncomeEventData.Get(MAY).week; w++)
+        {
+            boxer.ProgressWeek();
+        }
         var screen = Assert.IsType<SubFormIncomeEventResultSub>(play.Screens()[0]);
         Assert.Equal((MAY, boxer), (screen.IncomeEventId, screen.CharaBoxer));
-        Assert.Throws<System.ArgumentOutOfRangeException>(() => new SubFormIncomeEventResultSub(boxer, IncomeEventData.ID.MAX));
+        Assert.Equal(money + screen.Money, OwnCompany.GetInstance().Money);
+        Assert.Throws<System.ArgumentOutOfRangeException>(() => boxer.EndIncomeEvent(IncomeEventData.ID.MAX));
     }
 }

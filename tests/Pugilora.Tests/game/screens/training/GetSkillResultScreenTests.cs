@@ -25,13 +25,13 @@ namespace Pugilora.Tests.game.screens.training;
 /// </summary>
 public sealed class GetSkillResultScreenTests
 {
-    private const long SEED = 11;
+    internal const long SEED = 11;
 
     // The first roll the seed gives, as the screen draws it.
-    private static int _firstRoll() => Rolls.Pick(new JRandom(SEED), 100);
+    internal static int FirstRoll() => Rolls.Pick(new JRandom(SEED), 100);
 
     // A boxer without a trainer whose six trained values make the uppercut's rate exactly `rate`, at the end of learning it.
-    private static CharaBoxer _learnedUpper(TitleRun run, int rate)
+    internal static CharaBoxer LearnedUpper(TitleRun run, int rate)
     {
         SkillListScreenTests.Screen(run);
         CharaBoxer boxer = ThreeBoxers()[1];
@@ -51,10 +51,10 @@ public sealed class GetSkillResultScreenTests
     [Fact]
     public void ARollAtTheRateLearnsTheAttackAndTheSecondNextCloses()
     {
-        int roll = _firstRoll();
+        int roll = FirstRoll();
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
-        CharaBoxer boxer = _learnedUpper(run, roll);
+        CharaBoxer boxer = LearnedUpper(run, roll);
         var result = run.Open(new SubFormGetSkillResultSub(boxer, SKILL.UPPER));
         Assert.Equal(roll, result.SuccessRate);
         Assert.False(result.ui_.start_button.drawn);
@@ -81,11 +81,11 @@ public sealed class GetSkillResultScreenTests
     [Fact]
     public void ARollAboveTheRateFailsAndTheBoxerExcusesHimself()
     {
-        int roll = _firstRoll();
+        int roll = FirstRoll();
         Assert.True(roll >= 1, "the seed's first roll leaves no rate below it");
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
-        CharaBoxer boxer = _learnedUpper(run, roll - 1);
+        CharaBoxer boxer = LearnedUpper(run, roll - 1);
         var result = run.Open(new SubFormGetSkillResultSub(boxer, SKILL.UPPER));
 
         // A touch anywhere on the window is NEXT.
@@ -110,7 +110,7 @@ public sealed class GetSkillResultScreenTests
     {
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
-        CharaBoxer boxer = _learnedUpper(run, 50);
+        CharaBoxer boxer = LearnedUpper(run, 50);
         var result = run.Open(new SubFormGetSkillResultSub(boxer, SKILL.UPPER));
 
         // The device's back key (Escape on the desktop).
@@ -119,6 +119,6 @@ public sealed class GetSkillResultScreenTests
 
         Assert.True(result.IsSelectBack);
         Assert.Equal((SKILL_STATE.GETTING, 100f, "0"), (boxer.SkillStates[SKILL.UPPER], boxer.GettingSkillRate, result.ui_.strResult_));
-        Assert.Equal(_firstRoll(), MyFormEditor.Random.Get(100));
+        Assert.Equal(FirstRoll(), MyFormEditor.Random.Get(100));
     }
 }

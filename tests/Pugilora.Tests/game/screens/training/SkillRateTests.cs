@@ -77,6 +77,6 @@ public sealed class SkillRateTests : IDisposable
             _values(trainer, trainerValues);
             Assert.Same(trainer, boxer.GetTrainer());
         }
-        Assert.Equal(rate, SubFormGetSkillSub.GetSucceessRate(boxer, skill));
+        Assert.Equal(rate, global::state.Play.SkillLearningRate(boxer, skill));
     }
 }

@@ -193,7 +193,7 @@ public class MatchResultTests
             EventRecords.GetInstance().SetScriptExecuted((ExecScriptData.ID)id, false);
         }
         SystemData.Set(SystemData.SYSSAVEB.CLEAR, Array.Empty<byte>());
-        play.Game.IsRequestShowWonExhibition = true;
+        Play.Current!.IsRequestShowWonExhibition = true;
 
         play.Game.RequestShowMatchResult(b, RESULT.WIN);
         play.Game.ShowMatchResult();
@@ -217,7 +217,7 @@ public class MatchResultTests
         CharaBoxer b = _booked(play, ENEMY.ｴｷｼﾋﾞｼﾞｮﾝﾏｯﾁ, EnumData.MATCH_CLASS.NOT_DIF);
         b.ExhibitionLevel = 98;
         play.Game.ExhibitionLevel = 60;
-        play.Game.IsRequestShowWonExhibition = true;
+        Play.Current!.IsRequestShowWonExhibition = true;
         play.Game.RequestShowMatchResult(b, RESULT.WIN);
         play.Game.ShowMatchResult();
         Assert.Equal((99, true), (play.Game.ExhibitionLevel, play.Game.IsAllWonExhibition));

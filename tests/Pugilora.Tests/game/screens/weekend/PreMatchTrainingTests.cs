@@ -39,6 +39,9 @@ public sealed class PreMatchTrainingTests
         return boxer;
     }
 
+    // The play's change of a roll, and the line the result panel shows for it.
+    private static string _applied(CharaBoxer boxer, PARAM param, int roll) => SubFormBeforeMatchResultSub.Line(Play.ApplyPreMatchRoll(boxer, param, roll));
+
     [Theory]
     [InlineData(575, -30, 545, "体重が3kg減った\n")]
     [InlineData(568, 10, 572, "体重が0.4kg増えた\n")]
@@ -50,7 +53,7 @@ public sealed class PreMatchTrainingTests
         using var install = new GameInstall();
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         CharaBoxer boxer = _feather(weight);
-        Assert.Equal(line, SubFormBeforeMatchResultSub.ApplyRoll(boxer, PARAM.WEIGHT, roll));
+        Assert.Equal(line, _applied(boxer, PARAM.WEIGHT, roll));
         Assert.Equal(after, boxer.BoxerParams[PARAM.WEIGHT]);
     }
 
@@ -61,23 +64,23 @@ public sealed class PreMatchTrainingTests
         using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
         CharaBoxer boxer = _feather(570);
         boxer.NowHp = 98;
-        Assert.Equal("体力が5増えた\n", SubFormBeforeMatchResultSub.ApplyRoll(boxer, PARAM.TOUGH, 5));
+        Assert.Equal("体力が5増えた\n", _applied(boxer, PARAM.TOUGH, 5));
         Assert.Equal(100f, boxer.NowHp);
         boxer.NowHp = 3;
-        Assert.Equal("体力が10減った\n", SubFormBeforeMatchResultSub.ApplyRoll(boxer, PARAM.TOUGH, -10));
+        Assert.Equal("体力が10減った\n", _applied(boxer, PARAM.TOUGH, -10));
         Assert.Equal(0f, boxer.NowHp);
         boxer.BoxerParams[PARAM.SKILL] = 2;
-        Assert.Equal("技術力が5減った\n", SubFormBeforeMatchResultSub.ApplyRoll(boxer, PARAM.SKILL, -5));
+        Assert.Equal("技術力が5減った\n", _applied(boxer, PARAM.SKILL, -5));
         Assert.Equal(1, boxer.BoxerParams[PARAM.SKILL]);
         boxer.BoxerParams[PARAM.YARUKI] = 97;
-        Assert.Equal("やる気が10増えた\n", SubFormBeforeMatchResultSub.ApplyRoll(boxer, PARAM.YARUKI, 10));
+        Assert.Equal("やる気が10増えた\n", _applied(boxer, PARAM.YARUKI, 10));
         Assert.Equal(100, boxer.BoxerParams[PARAM.YARUKI]);
         // A roll of nothing still has its line.
-        Assert.Equal("スタミナが0増えた\n", SubFormBeforeMatchResultSub.ApplyRoll(boxer, PARAM.STAMINA, 0));
+        Assert.Equal("スタミナが0増えた\n", _applied(boxer, PARAM.STAMINA, 0));
         // Without a class's limit nothing is gained and all of a loss is taken.
         boxer.MatchClassId = CLASS.NOT_DIF;
-        Assert.Equal("", SubFormBeforeMatchResultSub.ApplyRoll(boxer, PARAM.WEIGHT, 20));
-        Assert.Equal("体重が1kg減った\n", SubFormBeforeMatchResultSub.ApplyRoll(boxer, PARAM.WEIGHT, -10));
+        Assert.Equal("", _applied(boxer, PARAM.WEIGHT, 20));
+        Assert.Equal("体重が1kg減った\n", _applied(boxer, PARAM.WEIGHT, -10));
         Assert.Equal(560, boxer.BoxerParams[PARAM.WEIGHT]);
     }
 

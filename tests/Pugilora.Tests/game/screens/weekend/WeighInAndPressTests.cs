@@ -197,7 +197,7 @@ public sealed class WeighInAndPressTests
         var weigh = new SubFormEventWeightSub(boxer);
         Assert.EndsWith("(--)", weigh.ui_.strWeightNow_);
         int motivation = boxer.BoxerParams[PARAM.YARUKI];
-        SubFormEventWeightSub.Penalise(boxer);
+        global::state.Play.WeighInPenalty(boxer);
         Assert.Equal((motivation, 600), (boxer.BoxerParams[PARAM.YARUKI], boxer.BoxerParams[PARAM.WEIGHT]));
     }
 
@@ -227,13 +227,16 @@ public sealed class WeighInAndPressTests
     [InlineData(STAGE.B_CLASS_S, true)]
     [InlineData(STAGE.C_CLASS_M, true)]
     [InlineData(STAGE.B_CLASS_M, false)]
-    public void TheClassChangeConferenceAddsCharmOnlyAtTheBClassFirstStageOrBelow(STAGE stage, bool gains)
+    public void TheClassChangeAnnouncedAddsCharmOnlyAtTheBClassFirstStageOrBelowAndTheConferenceTellsIt(STAGE stage, bool gains)
     {
         using var install = new GameInstall();
         using var run = _run(install);
         CharaBoxer boxer = _booked(CLASS.FEATER, stage, 570);
         int charm = boxer.BoxerParams[PARAM.CHARM];
-        var press = run.Open(new SubFormEventPresentationChangeClassSub(boxer));
+        // The play gives the charm as the move is announced, the same whether the conference is shown or not.
+        int gained = ScreenPlay.InForce().AnnounceClassChange(boxer);
+        Assert.Equal((gains ? global::state.Play.CLASS_CHANGE_CHARM : 0, charm + gained), (gained, boxer.BoxerParams[PARAM.CHARM]));
+        var press = run.Open(new SubFormEventPresentationChangeClassSub(boxer, gained));
         Assert.False(press.ui_.isVisibleOpponent_);
         run.Step(60);
         if (stage == STAGE.B_CLASS_S)
@@ -245,7 +248,7 @@ public sealed class WeighInAndPressTests
         run.Press(Key.ID.USER2, TitleRun.AFTER_INPUT);
         run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
         Assert.Equal(gains, press.IsPage2);
-        Assert.Equal(charm + (gains ? SubFormEventPresentationChangeClassSub.UP_CHARM : 0), boxer.BoxerParams[PARAM.CHARM]);
+        Assert.Equal(charm + gained, boxer.BoxerParams[PARAM.CHARM]);
         if (gains)
         {
             Assert.Same(press, run.Top);
