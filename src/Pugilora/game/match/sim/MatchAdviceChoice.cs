@@ -55,11 +55,16 @@ public sealed class MatchAdviceChoice
     /// <summary>The whole seconds of the wait left, as the panel shows them: 0 from the update in which it runs out.</summary>
     public int RemainingSecond => Math.Max(0, WAIT_SECONDS - counter_ / cfg.MyConfig.FPS);
 
-    /// <summary>A tap on a piece of advice: true when it is taken and paid.</summary>
+    /// <summary>
+    /// A tap on a piece of advice: true when it is taken and paid. A refusal the player is to be told of
+    /// (its points not covered) leaves its <see cref="Notice"/>; a tap after the choice, which does nothing,
+    /// leaves none.
+    /// </summary>
     public bool Choose(ADVICE adviceId)
     {
         if (SelectedAdvice != ADVICE.MAX_ID || (uint)adviceId >= (uint)ADVICE.MAX_ID)
         {
+            Notice = null;
             return false;
         }
         if (!CanPay(adviceId))

@@ -61,12 +61,6 @@ public class MatchSecondCommentSub : SubFormLayout
     /// <summary>The advice chosen or given when time ran out; <c>MAX_ID</c> while none is.</summary>
     public ADVICE GetSelectedAdvice() => choice_.SelectedAdvice;
 
-    /// <summary>Whether the points on offer cover <paramref name="advice"/>; a shaded advice's are short.</summary>
-    public bool IsEnable(ADVICE advice) => choice_.CanPay(advice);
-
-    /// <summary>The smile points on offer.</summary>
-    public int SmilePoint => choice_.SmilePoint;
-
     /// <summary>Updates since the panel was made.</summary>
     public int ProgressFrame => choice_.Counter;
 
@@ -82,16 +76,12 @@ public class MatchSecondCommentSub : SubFormLayout
         return true;
     }
 
-    /// <summary>A button's key chooses its advice, or, when its cost is not covered, says so; the panel never closes itself.</summary>
+    /// <summary>A button's key chooses its advice, or shows why the choice refused it; the panel never closes itself.</summary>
     public override bool OnTouch(Key.ID keyId)
     {
-        if ((uint)keyId < MAX_ADVICE_NUM && choice_.SelectedAdvice == ADVICE.MAX_ID)
+        if ((uint)keyId < MAX_ADVICE_NUM && !choice_.Choose((ADVICE)(int)keyId) && choice_.Notice is { } notice)
         {
-            var advice = (ADVICE)(int)keyId;
-            if (!choice_.Choose(advice) && !choice_.CanPay(advice))
-            {
-                AppData.Push(new SubFormMiniMessageSub(LT(choice_.Notice)));
-            }
+            AppData.Push(new SubFormMiniMessageSub(LT(notice)));
         }
         base.OnTouch(keyId);
         return false;

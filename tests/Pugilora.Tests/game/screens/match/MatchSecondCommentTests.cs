@@ -158,7 +158,7 @@ public class MatchSecondCommentTests
         MatchSecondCommentSub panel = run.Open(company, bout);
         bool[] shades = { s0, s1, s2, s3 };
         Assert.Equal(shades, _shaded(panel));
-        Assert.Equal(gym + bout, panel.SmilePoint);
+        Assert.Equal(gym + bout, panel.ui_.smilePoint_);
         Assert.Equal(new[] { "攻め立てろ", "守り切れ", "気合を入れろ", "そのままいけ" }, Enumerable.Range(0, 4).Select(k => panel.NodeOf("name_" + k).textLayout!.GetText()));
         Assert.Equal("休憩終了まであと:10秒", panel.NodeOf("countdown").textLayout!.GetText());
 
@@ -181,7 +181,7 @@ public class MatchSecondCommentTests
         OwnCompany.GetInstance().SmilePoint = 8;
         global::game.MatchInterface.GetInstance().SmilePoint = 5;
         var panel = new MatchSecondCommentSub();
-        Assert.Equal((13, true, false), (panel.SmilePoint, panel.IsEnable(ADVICE.ATTACK), panel.IsEnable(ADVICE.STAMINA)));
+        Assert.Equal((13, true, false), (panel.ui_.smilePoint_, !panel.ui_.isShort0_, !panel.ui_.isShort2_));
         Assert.Equal((13, ADVICE.MAX_ID, 8), (panel.ui_.smilePoint_, panel.GetSelectedAdvice(), OwnCompany.GetInstance().SmilePoint));
     }
 
