@@ -78,6 +78,38 @@ public partial class GameMainSub
         }
     }
 
+    /// <summary>
+    /// The display's plates over the town as it last drew, in screen pixels: the opaque band of its top bar
+    /// across the whole width, the counters' plates under it, each boxer card and the swap button; as many as
+    /// <paramref name="plates"/> holds, and how many.
+    /// </summary>
+    public int GetTownPlates(System.Span<(int X, int Y, int Width, int Height)> plates)
+    {
+        int n = 0;
+        if (CoveredTopRows() is int rows and > 0 && n < plates.Length)
+        {
+            plates[n++] = (0, 0, GetGameWidth(), rows);
+        }
+        _plate(ui_.smile_points, plates, ref n);
+        _plate(ui_.money, plates, ref n);
+        _plate(ui_.gym_exp, plates, ref n);
+        _plate(ui_.star_level, plates, ref n);
+        _plate(ui_.card_f2, plates, ref n);
+        _plate(ui_.card_f3, plates, ref n);
+        _plate(ui_.card_f4, plates, ref n);
+        _plate(ui_.card_f5, plates, ref n);
+        _plate(ui_.swap_button, plates, ref n);
+        return n;
+    }
+
+    private static void _plate(MyFormEditor.LayoutNode node, System.Span<(int X, int Y, int Width, int Height)> plates, ref int n)
+    {
+        if (node.drawn && node.isVisible && node.drawWidth > 0 && node.drawHeight > 0 && n < plates.Length)
+        {
+            plates[n++] = (node.drawX, node.drawY, node.drawWidth, node.drawHeight);
+        }
+    }
+
     private static void _cover(MyFormEditor.LayoutNode node, ref int left, ref int bottom)
     {
         if (node.drawn && node.isVisible && node.drawHeight > 0)
