@@ -89,17 +89,16 @@ public class PRActivityTests
     [Theory]
     // The strips a price is drawn with and the letter it ends in: the PR list's and the lots' small digits
     // (plain and short of money), the PR detail's large ones, the tool list's fees.
-    [InlineData(NUM_SEB.NUM_8X10_Y, NUM_IMG.NUM_8X10_W, "p")]
-    [InlineData(NUM_SEB.NUM_8X10_Y, NUM_IMG.NUM_8X10_R, "p")]
-    [InlineData(NUM_SEB.NUM_30X30, NUM_IMG.NUM_30X30_B, "q")]
-    [InlineData(NUM_SEB.NUM_30X30, NUM_IMG.NUM_30X30_R, "q")]
-    [InlineData(NUM_SEB.NUM_10X10, NUM_IMG.NUM_10X10_W, "q")]
-    [InlineData(NUM_SEB.NUM_10X10, NUM_IMG.NUM_10X10_R, "q")]
-    public void APriceEndsInTheUnitItIsPaidIn(NUM_SEB seb, NUM_IMG image, string unit)
+    [InlineData(NUM_SEB.NUM_8X10_Y, NUM_IMG.NUM_8X10_W, "p", 8)]
+    [InlineData(NUM_SEB.NUM_8X10_Y, NUM_IMG.NUM_8X10_R, "p", 8)]
+    [InlineData(NUM_SEB.NUM_30X30, NUM_IMG.NUM_30X30_B, "q", 30)]
+    [InlineData(NUM_SEB.NUM_30X30, NUM_IMG.NUM_30X30_R, "q", 30)]
+    [InlineData(NUM_SEB.NUM_10X10, NUM_IMG.NUM_10X10_W, "q", 10)]
+    [InlineData(NUM_SEB.NUM_10X10, NUM_IMG.NUM_10X10_R, "q", 10)]
+    public void APriceEndsInTheUnitItIsPaidIn(NUM_SEB seb, NUM_IMG image, string unit, int cell)
     {
         using var play = new WeekEndPlay();
         var device = (Pugilora.Engine.RecordingGraphicsDevice)velmo.quarn.graphics.RenderHost.Device!;
-        int cell = Resource.num!.seb[(int)seb]!.GetSpriteLocal(0, 0)![2];
         // The last inked column of the price drawn from the left at x 4.
         int Right(string text)
         {
@@ -125,7 +124,7 @@ public class PRActivityTests
 
         int digits = Right("8,000");
         Assert.True(digits > 4, "the digits draw");
-        Assert.True(Right("8,000" + unit) >= digits + cell / 2, "the unit after the digits draws nothing");
+        Assert.True(Right("8,000" + unit) >= digits + cell / 2, "the unit after the digits draws nothing: " + digits + " " + Right("8,000" + unit) + " cell " + cell);
     }
 
     [Fact]
