@@ -21,11 +21,6 @@ public class LateYearWeeksPlayerTests
     private const int WEEK = 675;
     private const int BOUT_FRAMES = 20 * 60 * 30;
 
-    // The card's 「試合まで<n>週間」 as a number; −1 for any other line.
-    private static int _shown(FLOOR floor) =>
-        PlayerView.CardPlan(floor) is { } plan && plan.StartsWith("試合まで", System.StringComparison.Ordinal) && plan.EndsWith("週間", System.StringComparison.Ordinal)
-            && int.TryParse(System.MemoryExtensions.AsSpan(plan, 4, plan.Length - 6), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : -1;
-
     [Fact]
     public void BothCardsCountToTheAnnouncedWeeksThroughAnotherBoutATryOutMonthAndARestartAndEachBoutComesThen()
     {
@@ -52,6 +47,7 @@ public class LateYearWeeksPlayerTests
             Assert.Equal(((10, 4), (11, 1)), (announced[FLOOR.F2], announced[FLOOR.F3]));
 
             var log = new List<string>();
+            var counts = new List<(int Shown, int Left)>();
             var fought = new Dictionary<FLOOR, (int Month, int Week)>();
             bool restarted = false;
             for (int week = 0; fought.Count < 2; week++)
@@ -62,7 +58,9 @@ public class LateYearWeeksPlayerTests
                 {
                     if (!fought.ContainsKey(floor))
                     {
-                        log.Add(date.Trim() + " " + floor + " " + _shown(floor) + "/" + ScriptedPlayer.WeeksLeft(date, bout));
+                        (int shown, int left) = (ScriptedPlayer.CardWeeks(floor), ScriptedPlayer.WeeksLeft(date, bout));
+                        counts.Add((shown, left));
+                        log.Add(date.Trim() + " " + floor + " " + shown + "/" + left);
                     }
                 }
                 // The last week before the first bout is saved as it ends, and the play continued from it.
@@ -92,11 +90,7 @@ public class LateYearWeeksPlayerTests
             }
             string all = string.Join(", ", log);
             Assert.True(restarted, all);
-            foreach (string line in log.Where(l => l.Contains('/')))
-            {
-                string[] counts = line[(line.LastIndexOf(' ') + 1)..].Split('/');
-                Assert.True(counts[0] == counts[1], all);
-            }
+            Assert.True(counts.All(c => c.Shown == c.Left), all);
             Assert.True(fought[FLOOR.F2] == announced[FLOOR.F2] && fought[FLOOR.F3] == announced[FLOOR.F3], all);
         }
         finally
