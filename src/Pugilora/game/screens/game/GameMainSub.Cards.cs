@@ -60,17 +60,16 @@ public partial class GameMainSub
     {
         barBottom = CoveredTopRows();
         int ignored = int.MaxValue;
-        _cover(ui_.smile_points, ref ignored, ref barBottom);
-        _cover(ui_.money, ref ignored, ref barBottom);
-        _cover(ui_.gym_exp, ref ignored, ref barBottom);
-        _cover(ui_.star_level, ref ignored, ref barBottom);
+        foreach (MyFormEditor.LayoutNode node in _barPlates)
+        {
+            _cover(node, ref ignored, ref barBottom);
+        }
         columnLeft = int.MaxValue;
         columnBottom = 0;
-        _cover(ui_.card_f2, ref columnLeft, ref columnBottom);
-        _cover(ui_.card_f3, ref columnLeft, ref columnBottom);
-        _cover(ui_.card_f4, ref columnLeft, ref columnBottom);
-        _cover(ui_.card_f5, ref columnLeft, ref columnBottom);
-        _cover(ui_.swap_button, ref columnLeft, ref columnBottom);
+        foreach (MyFormEditor.LayoutNode node in _columnPlates)
+        {
+            _cover(node, ref columnLeft, ref columnBottom);
+        }
         // Each card's floor badge stands out left of the card, in the column's margin.
         if (columnBottom > 0 && ui_.card_column.drawn)
         {
@@ -90,17 +89,21 @@ public partial class GameMainSub
         {
             plates[n++] = (0, 0, GetGameWidth(), rows);
         }
-        _plate(ui_.smile_points, plates, ref n);
-        _plate(ui_.money, plates, ref n);
-        _plate(ui_.gym_exp, plates, ref n);
-        _plate(ui_.star_level, plates, ref n);
-        _plate(ui_.card_f2, plates, ref n);
-        _plate(ui_.card_f3, plates, ref n);
-        _plate(ui_.card_f4, plates, ref n);
-        _plate(ui_.card_f5, plates, ref n);
-        _plate(ui_.swap_button, plates, ref n);
+        foreach (MyFormEditor.LayoutNode node in _barPlates)
+        {
+            _plate(node, plates, ref n);
+        }
+        foreach (MyFormEditor.LayoutNode node in _columnPlates)
+        {
+            _plate(node, plates, ref n);
+        }
         return n;
     }
+
+    // The top bar's counters, which hang below its band, and the column's cards and swap button.
+    private MyFormEditor.LayoutNode[] _barPlates => barPlates_ ??= [ui_.smile_points, ui_.money, ui_.gym_exp, ui_.star_level];
+    private MyFormEditor.LayoutNode[] _columnPlates => columnPlates_ ??= [ui_.card_f2, ui_.card_f3, ui_.card_f4, ui_.card_f5, ui_.swap_button];
+    private MyFormEditor.LayoutNode[]? barPlates_, columnPlates_;
 
     private static void _plate(MyFormEditor.LayoutNode node, System.Span<(int X, int Y, int Width, int Height)> plates, ref int n)
     {
