@@ -54,7 +54,7 @@ public interface ITownHost
     }
 
     /// <summary>
-    /// The plates of the head-up display over the view as it last drew them, in screen pixels, written into
+    /// The plates of the head-up display over the view where its last place pass stood them (the update's, where its paint draws them), in screen pixels, written into
     /// <paramref name="plates"/> as far as it holds them; how many it holds. The town scrolls under them and
     /// they are see-through: a label of the town under one would read through it, mixed with its text.
     /// </summary>

@@ -13,7 +13,7 @@ public static class TopDisplayPlates
 
     /// <summary>
     /// Whether any part of the box, in the town's points as its owner placed it in the update, lies under a
-    /// plate of the top display as the display last drew; never while no host or display is there.
+    /// plate of the top display as the display's last place pass stood them; never while no host or display is there.
     /// </summary>
     public static bool Cover(float left, float top, float width, float height)
     {

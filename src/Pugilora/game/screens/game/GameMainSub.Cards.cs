@@ -78,7 +78,7 @@ public partial class GameMainSub
     }
 
     /// <summary>
-    /// The display's plates over the town as it last drew, in screen pixels: the opaque band of its top bar
+    /// The display's plates over the town where its last place pass stood them, in screen pixels: the opaque band of its top bar
     /// across the whole width, the counters' plates under it, each boxer card and the swap button; as many as
     /// <paramref name="plates"/> holds, and how many.
     /// </summary>
