@@ -171,7 +171,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
     private protected override void BackendBindTarget(RenderTarget? target) => Gl.BindFramebuffer(Gl.FRAMEBUFFER, target?.Framebuffer ?? 0);
 
     private protected override void BackendViewport(int x, int y, int width, int height) =>
-        Gl.Viewport(x, Coordinates.GlRectY(y, height, TargetHeight, CurrentTarget == null), width, height);
+        Gl.Viewport(x, Coordinates.GlRectY(y, height, BoundHeight, BoundTarget == null), width, height);
 
     private protected override void BackendProjection(in Matrix4x4 projection, bool isWindow)
     {
@@ -224,7 +224,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
     {
         if (!scissorOn_) { Gl.Disable(Gl.SCISSOR_TEST); return; }
         Gl.Enable(Gl.SCISSOR_TEST);
-        Gl.Scissor(scissorX_, Coordinates.GlRectY(scissorY_, scissorH_, TargetHeight, CurrentTarget == null), scissorW_, scissorH_);
+        Gl.Scissor(scissorX_, Coordinates.GlRectY(scissorY_, scissorH_, BoundHeight, BoundTarget == null), scissorW_, scissorH_);
     }
 
     private protected override void BackendClear(ClearFlags flags, Vector4 color, float depth, int stencil)
@@ -238,7 +238,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         flags &= ClearFlags.Depth | ClearFlags.Stencil;
         if (flags == ClearFlags.None) return;
         Gl.Enable(Gl.SCISSOR_TEST);
-        Gl.Scissor(x, Coordinates.GlRectY(y, height, TargetHeight, CurrentTarget == null), width, height);
+        Gl.Scissor(x, Coordinates.GlRectY(y, height, BoundHeight, BoundTarget == null), width, height);
         _clear(flags, Vector4.Zero, depth, stencil);
     }
 
@@ -493,7 +493,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
             Gl.ClearColor(0, 0, 0, 0); Gl.ClearDepth(1); Gl.ClearStencil(0);
             Gl.Clear(Gl.COLOR_BUFFER_BIT | Gl.DEPTH_BUFFER_BIT | Gl.STENCIL_BUFFER_BIT);
         }
-        Gl.BindFramebuffer(Gl.FRAMEBUFFER, CurrentTarget?.Framebuffer ?? 0);
+        Gl.BindFramebuffer(Gl.FRAMEBUFFER, BoundTarget?.Framebuffer ?? 0);
         _applyState(glState_, true);
         _applyScissor();
         if (status != Gl.FRAMEBUFFER_COMPLETE)
@@ -515,10 +515,10 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
 
     private protected override void BackendRead(int x, int y, int width, int height, PixelBuffer dst)
     {
-        bool isWindow = CurrentTarget == null;
+        bool isWindow = BoundTarget == null;
         Gl.PixelStorei(Gl.PACK_ALIGNMENT, 4);
         fixed (uint* p = dst.Pixels)
-            Gl.ReadPixels(x, Coordinates.GlRectY(y, height, TargetHeight, isWindow), width, height, Gl.BGRA, Gl.UNSIGNED_BYTE, p);
+            Gl.ReadPixels(x, Coordinates.GlRectY(y, height, BoundHeight, isWindow), width, height, Gl.BGRA, Gl.UNSIGNED_BYTE, p);
         if (Coordinates.ReadRowsBottomUp(isWindow))
         {
             var px = dst.Pixels;
