@@ -66,6 +66,19 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
     /// <summary>Vertices of immediate shapes sent to GL since the device was made.</summary>
     public long VerticesSent => batch_.VerticesSent;
 
+    /// <summary>Where what the frames give GL is written too, in order (for a benchmark that replays it); none by default.</summary>
+    internal FrameContent? Recording
+    {
+        get => recording_;
+        set
+        {
+            recording_ = value;
+            batch_.Recording = value;
+        }
+    }
+
+    private FrameContent? recording_;
+
     /// <summary>Stencil bits of the window's framebuffer.</summary>
     public int StencilBits { get; }
 
@@ -168,10 +181,18 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         Rlgl.SetShader(Rlgl.GetShaderIdDefault(), Rlgl.GetShaderLocsDefault());
     }
 
-    private protected override void BackendBindTarget(RenderTarget? target) => Gl.BindFramebuffer(Gl.FRAMEBUFFER, target?.Framebuffer ?? 0);
+    private protected override void BackendBindTarget(RenderTarget? target)
+    {
+        Gl.BindFramebuffer(Gl.FRAMEBUFFER, target?.Framebuffer ?? 0);
+        recording_?.Bind(target?.Framebuffer ?? 0);
+    }
 
-    private protected override void BackendViewport(int x, int y, int width, int height) =>
-        Gl.Viewport(x, Coordinates.GlRectY(y, height, BoundHeight, BoundTarget == null), width, height);
+    private protected override void BackendViewport(int x, int y, int width, int height)
+    {
+        int glY = Coordinates.GlRectY(y, height, BoundHeight, BoundTarget == null);
+        Gl.Viewport(x, glY, width, height);
+        recording_?.Viewport(x, glY, width, height);
+    }
 
     private protected override void BackendProjection(in Matrix4x4 projection, bool isWindow)
     {
@@ -209,6 +230,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         if (force || s.ColorMask != o.ColorMask)
             Gl.ColorMask(_b(s.ColorMask, ColorWriteMask.Red), _b(s.ColorMask, ColorWriteMask.Green), _b(s.ColorMask, ColorWriteMask.Blue), _b(s.ColorMask, ColorWriteMask.Alpha));
         o = s;
+        recording_?.State(s);
     }
 
     private static byte _b(ColorWriteMask m, ColorWriteMask bit) => (m & bit) != 0 ? (byte)1 : (byte)0;
@@ -222,14 +244,22 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
 
     private void _applyScissor()
     {
-        if (!scissorOn_) { Gl.Disable(Gl.SCISSOR_TEST); return; }
+        if (!scissorOn_)
+        {
+            Gl.Disable(Gl.SCISSOR_TEST);
+            recording_?.Scissor(false, 0, 0, 0, 0);
+            return;
+        }
         Gl.Enable(Gl.SCISSOR_TEST);
-        Gl.Scissor(scissorX_, Coordinates.GlRectY(scissorY_, scissorH_, BoundHeight, BoundTarget == null), scissorW_, scissorH_);
+        int glY = Coordinates.GlRectY(scissorY_, scissorH_, BoundHeight, BoundTarget == null);
+        Gl.Scissor(scissorX_, glY, scissorW_, scissorH_);
+        recording_?.Scissor(true, scissorX_, glY, scissorW_, scissorH_);
     }
 
     private protected override void BackendClear(ClearFlags flags, Vector4 color, float depth, int stencil)
     {
         Gl.Disable(Gl.SCISSOR_TEST);
+        recording_?.Scissor(false, 0, 0, 0, 0);
         _clear(flags, color, depth, stencil);
     }
 
@@ -238,7 +268,9 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         flags &= ClearFlags.Depth | ClearFlags.Stencil;
         if (flags == ClearFlags.None) return;
         Gl.Enable(Gl.SCISSOR_TEST);
-        Gl.Scissor(x, Coordinates.GlRectY(y, height, BoundHeight, BoundTarget == null), width, height);
+        int glY = Coordinates.GlRectY(y, height, BoundHeight, BoundTarget == null);
+        Gl.Scissor(x, glY, width, height);
+        recording_?.Scissor(true, x, glY, width, height);
         _clear(flags, Vector4.Zero, depth, stencil);
     }
 
@@ -251,6 +283,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         if ((flags & ClearFlags.Depth) != 0) { Gl.DepthMask(1); Gl.ClearDepth(depth); bits |= Gl.DEPTH_BUFFER_BIT; }
         if ((flags & ClearFlags.Stencil) != 0) { Gl.StencilMask(0xFF); Gl.ClearStencil(stencil); bits |= Gl.STENCIL_BUFFER_BIT; }
         Gl.Clear(bits);
+        recording_?.Clear(bits, color, depth, stencil);
         var s = glState_;
         if ((flags & ClearFlags.Color) != 0)
             Gl.ColorMask(_b(s.ColorMask, ColorWriteMask.Red), _b(s.ColorMask, ColorWriteMask.Green), _b(s.ColorMask, ColorWriteMask.Blue), _b(s.ColorMask, ColorWriteMask.Alpha));
