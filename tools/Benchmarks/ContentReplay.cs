@@ -83,8 +83,11 @@ internal static unsafe class ContentReplay
                         if (s.Samplers > 3) _sampler(4, s.Sampler3);
                         Gl.ActiveTexture(Gl.TEXTURE0);
                     }
+                    // rlgl's begin of another kind than the last draw's starts that draw on its default
+                    // texture: the texture is set again after it.
                     Rlgl.SetTexture(s.Texture);
                     Rlgl.Begin(s.Mode == VertexBatch.QUADS ? DrawMode.Quads : s.Mode == VertexBatch.LINES ? DrawMode.Lines : DrawMode.Triangles);
+                    Rlgl.SetTexture(s.Texture);
                     for (int v = s.First, end = s.First + s.Count; v < end; v++)
                     {
                         VertexBatch.Vertex x = vertices[v];

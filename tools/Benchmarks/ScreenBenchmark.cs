@@ -413,12 +413,13 @@ internal static class ScreenBenchmark
         Raylib.EndDrawing();
     }
 
-    // Records the content of one steady frame of the screen (in a town, one whose back kept its picture, so
-    // that its replay leaves the back as the game keeps it), and replays it once to compare the pixels it
-    // paints in the window with the frame's. None when no such frame came in a few tries.
+    // Records the content of one steady frame of the screen (in a town, one whose back kept its picture if
+    // one comes in a few tries, so that its replay leaves the back as the game keeps it), and replays it once
+    // to compare the pixels it paints in the window with the frame's. None when no steady frame came.
     private static FrameContent? _recordContent(Screen screen, ScriptedPlayer player, RaylibGraphicsDevice device, TimedRun watch, Func<bool> counts)
     {
-        for (int tries = 0; tries < 40 && watch.IsNamed(player.ScreenNames); tries++)
+        const int TRIES = 40;
+        for (int tries = 0; tries < 2 * TRIES && watch.IsNamed(player.ScreenNames); tries++)
         {
             var content = new FrameContent();
             bool steady = counts() && (!PlayerView.InTown || PlayerView.InTownStep);
@@ -430,7 +431,7 @@ internal static class ScreenBenchmark
             PixelBuffer game = device.ReadPixels(0, 0, device.ScreenWidth, device.ScreenHeight);
             Raylib.EndDrawing();
             bool backKept = !PlayerView.InTown || (form.GameForm.TownBackLayer?.KeptPasses ?? 0) > kept;
-            if (!steady || !counts() || (PlayerView.InTown && !PlayerView.InTownStep) || !backKept || content.DrawCalls == 0) continue;
+            if (!steady || !counts() || (PlayerView.InTown && !PlayerView.InTownStep) || (!backKept && tries < TRIES) || content.DrawCalls == 0) continue;
             Raylib.BeginDrawing();
             ContentReplay.Frame(content);
             PixelBuffer replayed = device.ReadPixels(0, 0, device.ScreenWidth, device.ScreenHeight);
