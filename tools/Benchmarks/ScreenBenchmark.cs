@@ -57,6 +57,8 @@ internal static class ScreenBenchmark
         // window's pixels the replay painted otherwise (-1: not compared).
         public int ContentDraws, ContentVertices, ContentTextures;
         public long ContentPixelsOff = -1;
+        // The fastest single frame of the screen's timed frames and of the replays.
+        public double GameFastestMs = double.PositiveInfinity, ContentFastestMs = double.PositiveInfinity;
         public long Frames, Bytes, Flushes, DrawCalls, Vertices;
         // Frames of the screen's own that turned its week or month or came back to the day's step: the
         // turns make what the next steady stretch needs, so their bytes are told apart.
@@ -218,13 +220,20 @@ internal static class ScreenBenchmark
     }
 
     // Milliseconds a frame over one round of frames.
-    private static double _round(Action frame)
+    private static double _round(Action frame) => _round(frame, out _);
+
+    // The same, and the fastest single frame of the round: on a loaded machine the least a frame took is
+    // the steadiest figure of what it costs.
+    private static double _round(Action frame, out double fastestMs)
     {
         var round = Stopwatch.StartNew();
         long frames = 0;
+        fastestMs = double.PositiveInfinity;
         while (round.Elapsed.TotalSeconds < ROUND_SECONDS)
         {
+            long start = Stopwatch.GetTimestamp();
             frame();
+            fastestMs = Math.Min(fastestMs, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             frames++;
         }
         return round.Elapsed.TotalMilliseconds / frames;
@@ -311,7 +320,9 @@ internal static class ScreenBenchmark
         for (int pair = 0; pair < PAIRS && !watch.Covered; pair++)
         {
             double floorMs = _round(_floor);
-            double contentMs = content == null ? double.NaN : _round(() => _replay(content));
+            double contentFastest = double.NaN;
+            double contentMs = content == null ? double.NaN : _round(() => _replay(content), out contentFastest);
+            if (content != null) screen.ContentFastestMs = Math.Min(screen.ContentFastestMs, contentFastest);
             double seconds = 0;
             long n = 0;
             var round = Stopwatch.StartNew();
@@ -363,6 +374,7 @@ internal static class ScreenBenchmark
                 }
                 tally_?.Keep();
                 seconds += took;
+                screen.GameFastestMs = Math.Min(screen.GameFastestMs, took * 1000);
                 n++;
                 screen.Frames++;
                 screen.Bytes += bytes;
@@ -501,6 +513,7 @@ internal static class ScreenBenchmark
             {
                 Console.WriteLine($"    × its content: {s.ContentRatio:F2} (best pair {s.BestContentRatio:F2}), the content replayed by plain raylib {s.Content:F3} ms (best {s.BestContent:F3}), the game {s.Game:F3} ms (best {s.BestGame:F3}):"
                     + $" {s.Game - s.Content:F3} ms a frame beyond its content");
+                Console.WriteLine($"      fastest frames: the game {s.GameFastestMs:F3} ms, its content {s.ContentFastestMs:F3} ms, {s.GameFastestMs / s.ContentFastestMs:F2} ×: {s.GameFastestMs - s.ContentFastestMs:F3} ms beyond it");
                 Console.WriteLine($"      the content: {s.ContentDraws} draw calls, {s.ContentVertices} vertices, {s.ContentTextures} textures;"
                     + (s.ContentPixelsOff == 0 ? " its replay paints the frame's window pixel for pixel" : $" its replay paints {s.ContentPixelsOff} of the window's pixels otherwise than the frame"));
             }
