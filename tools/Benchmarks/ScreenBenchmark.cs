@@ -59,6 +59,8 @@ internal static class ScreenBenchmark
         public long ContentPixelsOff = -1;
         // The fastest single frame of the screen's timed frames and of the replays.
         public double GameFastestMs = double.PositiveInfinity, ContentFastestMs = double.PositiveInfinity;
+        // The main thread's CPU of each timed frame and of each replay.
+        public readonly List<double> GameCpuMs = new(), ContentCpuMs = new();
         public long Frames, Bytes, Flushes, DrawCalls, Vertices;
         // Frames of the screen's own that turned its week or month or came back to the day's step: the
         // turns make what the next steady stretch needs, so their bytes are told apart.
@@ -224,16 +226,21 @@ internal static class ScreenBenchmark
 
     // The same, and the fastest single frame of the round: on a loaded machine the least a frame took is
     // the steadiest figure of what it costs.
-    private static double _round(Action frame, out double fastestMs)
+    private static double _round(Action frame, out double fastestMs, int most = int.MaxValue) => _round(frame, out fastestMs, null, most);
+
+    // The same, with the main thread's CPU of each frame added to a list.
+    private static double _round(Action frame, out double fastestMs, List<double>? cpuMs, int most = int.MaxValue)
     {
         var round = Stopwatch.StartNew();
         long frames = 0;
         fastestMs = double.PositiveInfinity;
-        while (round.Elapsed.TotalSeconds < ROUND_SECONDS)
+        while (round.Elapsed.TotalSeconds < ROUND_SECONDS && frames < most)
         {
+            double cpu = ThreadCpu.Ms();
             long start = Stopwatch.GetTimestamp();
             frame();
             fastestMs = Math.Min(fastestMs, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            cpuMs?.Add(ThreadCpu.Ms() - cpu);
             frames++;
         }
         return round.Elapsed.TotalMilliseconds / frames;
@@ -321,7 +328,8 @@ internal static class ScreenBenchmark
         {
             double floorMs = _round(_floor);
             double contentFastest = double.NaN;
-            double contentMs = content == null ? double.NaN : _round(() => _replay(content), out contentFastest);
+            // As many replays as the screen's round has frames at most, so that the fastest of each is picked from as many.
+            double contentMs = content == null ? double.NaN : _round(() => _replay(content), out contentFastest, screen.ContentCpuMs, ROUND_FRAMES);
             if (content != null) screen.ContentFastestMs = Math.Min(screen.ContentFastestMs, contentFastest);
             double seconds = 0;
             long n = 0;
@@ -347,9 +355,11 @@ internal static class ScreenBenchmark
                 long bytes = GC.GetAllocatedBytesForCurrentThread();
                 long flushes = device.FlushCount, draws = device.DrawCalls, vertices = device.VerticesSent;
                 if (tally_ != null) tally_.On = true;
+                double cpu = ThreadCpu.Ms();
                 long start = Stopwatch.GetTimestamp();
                 Frame();
                 double took = Stopwatch.GetElapsedTime(start).TotalSeconds;
+                cpu = ThreadCpu.Ms() - cpu;
                 bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
                 flushes = device.FlushCount - flushes;
                 draws = device.DrawCalls - draws;
@@ -375,6 +385,7 @@ internal static class ScreenBenchmark
                 tally_?.Keep();
                 seconds += took;
                 screen.GameFastestMs = Math.Min(screen.GameFastestMs, took * 1000);
+                screen.GameCpuMs.Add(cpu);
                 n++;
                 screen.Frames++;
                 screen.Bytes += bytes;
@@ -514,6 +525,9 @@ internal static class ScreenBenchmark
                 Console.WriteLine($"    × its content: {s.ContentRatio:F2} (best pair {s.BestContentRatio:F2}), the content replayed by plain raylib {s.Content:F3} ms (best {s.BestContent:F3}), the game {s.Game:F3} ms (best {s.BestGame:F3}):"
                     + $" {s.Game - s.Content:F3} ms a frame beyond its content");
                 Console.WriteLine($"      fastest frames: the game {s.GameFastestMs:F3} ms, its content {s.ContentFastestMs:F3} ms, {s.GameFastestMs / s.ContentFastestMs:F2} ×: {s.GameFastestMs - s.ContentFastestMs:F3} ms beyond it");
+                double gameCpu = _median(s.GameCpuMs), contentCpu = _median(s.ContentCpuMs);
+                Console.WriteLine($"      the main thread's CPU a frame (median): the game {gameCpu:F3} ms, its content {contentCpu:F3} ms, {gameCpu / contentCpu:F2} ×: {gameCpu - contentCpu:F3} ms beyond it"
+                    + $" (fastest {_min(s.GameCpuMs):F3} and {_min(s.ContentCpuMs):F3} ms)");
                 Console.WriteLine($"      the content: {s.ContentDraws} draw calls, {s.ContentVertices} vertices, {s.ContentTextures} textures;"
                     + (s.ContentPixelsOff == 0 ? " its replay paints the frame's window pixel for pixel" : $" its replay paints {s.ContentPixelsOff} of the window's pixels otherwise than the frame"));
             }

@@ -53,7 +53,6 @@ public sealed class TownFrameCostTests
         // Frames of the day's step only: a week's turn makes what the next days need.
         long bytes = 0;
         int frames = 0;
-
         for (int window = 0; window < 20; window++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
