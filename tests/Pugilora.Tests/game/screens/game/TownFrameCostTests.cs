@@ -53,20 +53,24 @@ public sealed class TownFrameCostTests
         // Frames of the day's step only: a week's turn makes what the next days need.
         long bytes = 0;
         int frames = 0;
+        var seen = new System.Text.StringBuilder();
         for (int window = 0; window < 20; window++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             bool steady = true;
             for (int f = 0; f < 20; f++)
             {
+                long frameBefore = GC.GetAllocatedBytesForCurrentThread();
                 player.Step();
                 steady &= player.InPlay && state.PlayerView.InTownStep;
+                long made = GC.GetAllocatedBytesForCurrentThread() - frameBefore;
+                if (made != 0) seen.Append($" {made} bytes in frame {20 * window + f} at {player.Date} under {string.Join("/", player.ScreenNames)};");
             }
             if (!steady) continue;
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             frames += 20;
         }
         Assert.True(frames >= 200, $"only {frames} frames of the day's step: nothing much was checked");
-        Assert.Equal(0, bytes);
+        Assert.True(bytes == 0, $"{bytes} bytes in {frames} steady frames:{seen}");
     }
 }
