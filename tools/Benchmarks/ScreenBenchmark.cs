@@ -61,7 +61,7 @@ internal static class ScreenBenchmark
         public double GameFastestMs = double.PositiveInfinity, ContentFastestMs = double.PositiveInfinity;
         // The main thread's CPU of each timed frame and of each replay.
         public readonly List<double> GameCpuMs = new(), ContentCpuMs = new();
-        public long Frames, Bytes, Flushes, DrawCalls, Vertices;
+        public long Frames, Bytes, Flushes, DrawCalls, Vertices, TextureBytes, ReadBytes;
         // Frames of the screen's own that turned its week or month or came back to the day's step: the
         // turns make what the next steady stretch needs, so their bytes are told apart.
         public long TurnFrames, TurnBytes;
@@ -353,7 +353,7 @@ internal static class ScreenBenchmark
                     continue;
                 }
                 long bytes = GC.GetAllocatedBytesForCurrentThread();
-                long flushes = device.FlushCount, draws = device.DrawCalls, vertices = device.VerticesSent;
+                long flushes = device.FlushCount, draws = device.DrawCalls, vertices = device.VerticesSent, sent = device.TextureBytesSent, read = device.BytesRead;
                 if (tally_ != null) tally_.On = true;
                 double cpu = ThreadCpu.Ms();
                 long start = Stopwatch.GetTimestamp();
@@ -364,6 +364,8 @@ internal static class ScreenBenchmark
                 flushes = device.FlushCount - flushes;
                 draws = device.DrawCalls - draws;
                 vertices = device.VerticesSent - vertices;
+                sent = device.TextureBytesSent - sent;
+                read = device.BytesRead - read;
                 if (tally_ != null) tally_.On = false;
                 frame++;
                 if (!watch.Look(player.ScreenNames, frame)) break;
@@ -392,6 +394,8 @@ internal static class ScreenBenchmark
                 screen.Flushes += flushes;
                 screen.DrawCalls += draws;
                 screen.Vertices += vertices;
+                screen.TextureBytes += sent;
+                screen.ReadBytes += read;
             }
             if (n == 0 || watch.Covered) continue;
             double gameMs = seconds * 1000 / n;
@@ -519,7 +523,8 @@ internal static class ScreenBenchmark
             Console.WriteLine($"    timed: {s.Shown} ({s.Frames} frames, {s.Ratios.Count} pairs)"
                 + (s.ThrownAway.Count > 0 ? $", after {s.ThrownAway.Count} run(s) thrown away ({string.Join("; ", s.ThrownAway)})" : ""));
             Console.WriteLine($"    picture: frame {s.PictureFrame} of the timed run, {s.Picture ?? "(none kept)"}");
-            Console.WriteLine($"    drawn: {s.DrawCallsPerFrame:F1} GL draw calls and {s.VerticesPerFrame:F0} vertices a frame");
+            Console.WriteLine($"    drawn: {s.DrawCallsPerFrame:F1} GL draw calls and {s.VerticesPerFrame:F0} vertices a frame"
+                + (s.Frames == 0 ? "" : $"; {s.TextureBytes / (double)s.Frames / 1024:F1} KiB of textures sent and {s.ReadBytes / (double)s.Frames / 1024:F1} KiB read back a frame"));
             if (s.ContentRatios.Count > 0)
             {
                 Console.WriteLine($"    × its content: {s.ContentRatio:F2} (best pair {s.BestContentRatio:F2}), the content replayed by plain raylib {s.Content:F3} ms (best {s.BestContent:F3}), the game {s.Game:F3} ms (best {s.BestGame:F3}):"

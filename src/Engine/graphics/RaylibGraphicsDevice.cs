@@ -63,6 +63,12 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
     /// <summary>GL draw calls of immediate shapes since the device was made (a batch makes one for each run of one texture).</summary>
     public long DrawCalls => batch_.DrawCalls;
 
+    /// <summary>Texture bytes sent to GL (made or updated from their CPU copies) since the device was made.</summary>
+    public long TextureBytesSent { get; private set; }
+
+    /// <summary>Bytes read back from GL since the device was made: each read waits for the rasteriser.</summary>
+    public long BytesRead { get; private set; }
+
     /// <summary>Vertices of immediate shapes sent to GL since the device was made.</summary>
     public long VerticesSent => batch_.VerticesSent;
 
@@ -456,6 +462,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         if (cpu != null)
         {
             fixed (uint* p = cpu.Pixels) Gl.TexImage2D(Gl.TEXTURE_2D, 0, Gl.RGBA8, texture.Width, texture.Height, 0, Gl.BGRA, Gl.UNSIGNED_BYTE, p);
+            TextureBytesSent += 4L * texture.Width * texture.Height;
         }
         else
         {
@@ -474,6 +481,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         Gl.BindTexture(Gl.TEXTURE_2D, texture.GlId);
         Gl.PixelStorei(Gl.UNPACK_ALIGNMENT, 4);
         fixed (uint* p = cpu.Pixels) Gl.TexSubImage2D(Gl.TEXTURE_2D, 0, 0, 0, texture.Width, texture.Height, Gl.BGRA, Gl.UNSIGNED_BYTE, p);
+        TextureBytesSent += 4L * texture.Width * texture.Height;
         Gl.BindTexture(Gl.TEXTURE_2D, 0);
     }
 
@@ -549,6 +557,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
     private protected override void BackendRead(int x, int y, int width, int height, PixelBuffer dst)
     {
         bool isWindow = BoundTarget == null;
+        BytesRead += 4L * width * height;
         Gl.PixelStorei(Gl.PACK_ALIGNMENT, 4);
         fixed (uint* p = dst.Pixels)
             Gl.ReadPixels(x, Coordinates.GlRectY(y, height, BoundHeight, isWindow), width, height, Gl.BGRA, Gl.UNSIGNED_BYTE, p);
