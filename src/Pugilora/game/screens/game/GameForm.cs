@@ -242,6 +242,14 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         play_.InitWithView();
     }
 
+    // Each frame a screen stands over the town: the display follows the play under it, and the street's
+    // talk waits unseen in the dimmed town.
+    private void _underScreens()
+    {
+        parts_.ShowHudWeek();
+        play_.CharaManager?.HideBalloonsUnderScreen();
+    }
+
     // The play made fresh managers: the display and the camera fit themselves to the new town.
     void IPlayView.OnInit(Play play)
     {
@@ -249,7 +257,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         parts_.InitHud(this);
         if (hudUnderScreens_ == null)
         {
-            hudUnderScreens_ = new HudUnderScreens(() => parts_.ShowHudWeek());
+            hudUnderScreens_ = new HudUnderScreens(_underScreens);
             AddComponent(hudUnderScreens_, velmo.quarn.ui.DisplayModes.Float, 0);
         }
         ISidewalkToolPlay.Current = this;
