@@ -28,6 +28,12 @@ public sealed class DrawnMarks : IDisposable
         /// scrolls, and shows whole as the view moves on, whatever screen stands over it.
         /// </summary>
         Street,
+
+        /// <summary>
+        /// A line a text's layout ended where the text went on (it did not fit): over the layout's box, with
+        /// the line it ended and the next, a line feed between them.
+        /// </summary>
+        LineBreak,
     }
 
     /// <summary>

@@ -20,7 +20,7 @@ namespace Pugilora.Tests.support;
 internal static class FrameLook
 {
     public const string CONTRAST = "contrast", OVER_TEXT = "text over text", OVER_FACE = "over a face", CUT = "cut", UNDER_TOP = "under the top display",
-        MISSED_PICTURE = "inline picture missing";
+        MISSED_PICTURE = "inline picture missing", BROKEN_WORD = "word broken across lines";
 
     /// <summary>The floor for text this many game pixels tall and more (large text).</summary>
     public const int LARGE = 18;
@@ -336,11 +336,81 @@ internal static class FrameLook
                     break;
             }
         }
+        findings.AddRange(_brokenWords(facts));
         foreach (Finding f in findings)
         {
             _frame(picture, f.Where);
         }
         return findings;
+    }
+
+    // Marks a Japanese line does not start with, and those it does not end with.
+    private const string NO_LINE_START = "、。，．・：；？！!?,.:;)]}）］｝〕〉》」』】ーｰ…‥〜～ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ｡｣､･ｧｨｩｪｫｯｬｭｮﾞﾟ";
+    private const string NO_LINE_END = "([{（［｛〔〈《「『【｢";
+
+    // Phrases of kana a reader takes as one word: a line that parts them parts a word.
+    private static readonly string[] SET_PHRASES = ["おめでとうございます", "ありがとうございます", "おつかれさまでした", "ございます", "ください"];
+
+    private static bool _katakana(char c) => (c >= '\u30A1' && c <= '\u30FA') || c == 'ー' || (c >= '\uFF66' && c <= '\uFF9F');
+
+    private static bool _latin(char c) => char.IsAsciiLetterOrDigit(c) || (c >= 'Ａ' && c <= 'ｚ') || (c >= '０' && c <= '９');
+
+    /// <summary>
+    /// The lines a text's layout ended where the text went on that break a word a line would hold (a set
+    /// phrase, a katakana word, a number or a Latin word, parted though it is no longer than the longer of the
+    /// two lines) or break against the line-breaking rules (a closing mark, a small kana or a prolonged sound
+    /// mark starting a line, an opening bracket ending one).
+    /// </summary>
+    private static IEnumerable<Finding> _brokenWords(Facts facts)
+    {
+        foreach (DrawnMarks.Mark mark in facts.Marks)
+        {
+            Box box = Box.Of(mark);
+            if (mark.Kind != DrawnMarks.KIND.LineBreak || mark.Text is not { } text || box.Intersect(facts.View).IsEmpty)
+            {
+                continue;
+            }
+            int feed = text.IndexOf('\n');
+            string ended = text[..feed].TrimEnd(), next = text[(feed + 1)..].TrimStart();
+            if (ended.Length == 0 || next.Length == 0)
+            {
+                continue;
+            }
+            string shown = "「" + ended + "/" + next + "」";
+            if (NO_LINE_START.IndexOf(next[0]) >= 0 || NO_LINE_END.IndexOf(ended[^1]) >= 0)
+            {
+                yield return new Finding(BROKEN_WORD, shown + " breaks against the line-breaking rules", box);
+                continue;
+            }
+            int room = Math.Max(ended.Length, next.Length);
+            string joined = ended + next;
+            bool parts(int start, int length) => start < ended.Length && start + length > ended.Length && length <= room;
+            string? word = SET_PHRASES.FirstOrDefault(p =>
+            {
+                for (int at = joined.IndexOf(p, StringComparison.Ordinal); at >= 0; at = joined.IndexOf(p, at + 1, StringComparison.Ordinal))
+                {
+                    if (parts(at, p.Length))
+                    {
+                        return true;
+                    }
+                }
+                return false;
+            });
+            foreach (Func<char, bool> kind in new Func<char, bool>[] { _katakana, _latin })
+            {
+                if (word == null && kind(ended[^1]) && kind(next[0]))
+                {
+                    int start = ended.Length - 1, end = ended.Length;
+                    while (start > 0 && kind(joined[start - 1])) start--;
+                    while (end < joined.Length && kind(joined[end])) end++;
+                    word = parts(start, end - start) ? joined[start..end] : null;
+                }
+            }
+            if (word != null)
+            {
+                yield return new Finding(BROKEN_WORD, shown + " parts 「" + word + "」, which a line holds", box);
+            }
+        }
     }
 
     // How much of the smaller of two glyphs' boxes the other covers, 0 to 1.

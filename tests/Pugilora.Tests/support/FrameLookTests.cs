@@ -76,6 +76,33 @@ public class FrameLookTests : IDisposable
         _text(g, text, x + 4, y + 4);
     }
 
+    // Two lines a layout parted where the text went on, drawn and noted as a layout notes them.
+    private static void _lines(Graphics g, string lines)
+    {
+        string[] two = lines.Split('\n');
+        _text(g, two[0], 20, 80);
+        _text(g, two[1], 20, 96);
+        DrawnMarks.Note(g, DrawnMarks.KIND.LineBreak, 20, 80, 12 * two[0].Length, 32, lines);
+    }
+
+    [Theory]
+    [InlineData("初勝利おめでとうございます！", 11)]
+    [InlineData("会長、最初の一か月おつかれさまでした。", 12)]
+    [InlineData("ジムのトレーナーです", 5)]
+    public void ATextLaidOutInANarrowBoxPartsNoWordALineHolds(string text, int columns)
+    {
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            var layout = new TextLayout(false, true);
+            layout.SetSize(12 * columns + 6, 80);
+            layout.SetText(text);
+            layout.Flush();
+            layout.Draw(g, 20, 60);
+        });
+        Assert.DoesNotContain(found, f => f.Check == FrameLook.BROKEN_WORD);
+        Assert.Contains(marks_.Marks, m => m.Kind == DrawnMarks.KIND.LineBreak);
+    }
+
     private static void _text(Graphics g, string text, float x, float y, int colour = INK) => g.DrawString(text, x, y, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, colour);
 
     public static TheoryData<string, string> Broken => new()
@@ -90,6 +117,9 @@ public class FrameLookTests : IDisposable
         { "text under the top display", FrameLook.UNDER_TOP },
         { "balloon under the top display", FrameLook.UNDER_TOP },
         { "picture missing", FrameLook.MISSED_PICTURE },
+        { "set phrase parted", FrameLook.BROKEN_WORD },
+        { "katakana word parted", FrameLook.BROKEN_WORD },
+        { "line starting with a closing mark", FrameLook.BROKEN_WORD },
     };
 
     [Theory]
@@ -132,6 +162,9 @@ public class FrameLookTests : IDisposable
                 layout.Flush();
                 layout.Draw(g, 20, 80);
             }),
+            "set phrase parted" => _look(g => _lines(g, "初勝利おめでとうござ\nいます！")),
+            "katakana word parted" => _look(g => _lines(g, "ジムのトレー\nナーです")),
+            "line starting with a closing mark" => _look(g => _lines(g, "がんばりましょう\n。")),
             _ => throw new ArgumentException(broken),
         };
         Assert.Contains(found, f => f.Check == check);
