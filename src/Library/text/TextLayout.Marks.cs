@@ -17,6 +17,25 @@ public partial class TextLayout
         {
             return;
         }
+        // Worked out once for the blocks as laid out, so that a steady frame noting them makes nothing.
+        if (!ReferenceEquals(breaksOf_.Blocks, blocks) || !ReferenceEquals(breaksOf_.Text, text_) || breaksOf_.Width != width_ || breaksOf_.Scale != scaleRatio_)
+        {
+            breaks_ = _lineBreaks(blocks);
+            breaksOf_ = (blocks, text_, width_, scaleRatio_);
+        }
+        foreach (string lines in breaks_)
+        {
+            DrawnMarks.Note(g, DrawnMarks.KIND.LineBreak, x, y, width_, height_ == -1 ? 0 : height_, lines);
+        }
+    }
+
+    private string[] breaks_ = [];
+    private (TextBlock[]? Blocks, string? Text, float Width, float Scale) breaksOf_;
+
+    // The two lines each place the layout ended a line at parts, with a line feed between them.
+    private string[] _lineBreaks(TextBlock[] blocks)
+    {
+        var breaks = new List<string>();
         string text = (Language.TranslateText(text_, true) ?? "").Replace("<br>", "\n", System.StringComparison.Ordinal);
         var lines = new List<(float Top, StringBuilder Text, int Start, int End)>();
         foreach (TextBlock b in blocks)
@@ -40,7 +59,8 @@ public partial class TextLayout
             {
                 continue;
             }
-            DrawnMarks.Note(g, DrawnMarks.KIND.LineBreak, x, y, width_, height_ == -1 ? 0 : height_, lines[k - 1].Text + "\n" + lines[k].Text);
+            breaks.Add(lines[k - 1].Text + "\n" + lines[k].Text);
         }
+        return breaks.ToArray();
     }
 }

@@ -83,6 +83,7 @@ internal static class FrameLook
     /// <summary>The findings on the frame the device recorded last; <paramref name="picture"/> is the frame as painted, the findings framed.</summary>
     public static List<Finding> Look(RecordingGraphicsDevice device, Facts facts, out PixelBuffer picture)
     {
+        facts = _marksInWindow(device, facts);
         List<TextContrast.Line> lines = TextContrast.Lines(device).Where(l => !l.Unseen).ToList();
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         var kept = new Dictionary<Texture, PixelBuffer?>();
@@ -312,15 +313,7 @@ internal static class FrameLook
                     {
                         findings.Add(new Finding(CUT, "the balloon " + text + " cut by the view's edge", box));
                     }
-                    foreach (Box head in facesSoFar.Where(f => !coveredLater(f, _middle(Box.Of(facts.Marks[f])), mark.Draws < 0 ? int.MaxValue : mark.Draws))
-                        .Select(f => _middle(Box.Of(facts.Marks[f]))))
-                    {
-                        Box over = box.Intersect(head);
-                        if (!over.IsEmpty && over.Width * over.Height * 4 >= head.Width * head.Height)
-                        {
-                            findings.Add(new Finding(OVER_FACE, "the balloon " + text + " over a figure's face", over));
-                        }
-                    }
+                    findings.AddRange(_overFaces(facts, facesSoFar, box, "the balloon " + text, mark.Draws, coveredLater));
                     foreach (Box under in facts.TopDisplay.Select(box.Intersect).Where(u => !u.IsEmpty))
                     {
                         // Unless it is drawn over the display: its texts show there.
@@ -329,6 +322,12 @@ internal static class FrameLook
                         {
                             findings.Add(new Finding(UNDER_TOP, "the balloon " + text + " under the top display", under));
                         }
+                    }
+                    break;
+                case DrawnMarks.KIND.Plate:
+                    foreach (Finding f in _overFaces(facts, facesSoFar, box, "the plate " + text, mark.Draws, coveredLater))
+                    {
+                        findings.Add(f);
                     }
                     break;
                 case DrawnMarks.KIND.MissedPicture:
@@ -342,6 +341,103 @@ internal static class FrameLook
             _frame(picture, f.Where);
         }
         return findings;
+    }
+
+    /// <summary>
+    /// The facts with the marks drawn into a target placed where the window shows them: through the quad of
+    /// the window that reads the target's picture, scaled and moved as it is, and cut to what the quad
+    /// shows. A mark of a target the window does not show, or shows in parts, is left out.
+    /// </summary>
+    private static Facts _marksInWindow(RecordingGraphicsDevice device, Facts facts)
+    {
+        if (facts.Marks.All(m => m.Target == null))
+        {
+            return facts;
+        }
+        // The town's picture is the street's, which scrolls under any screen and whose figures' heads its
+        // look does not weigh: its marks are left out.
+        bool street = facts.Scrolls || facts.Marks.Any(m => m.Kind == DrawnMarks.KIND.Street);
+        var shown = new Dictionary<Texture, List<(float X0, float Y0, float U0, float V0, float U1, float V1, float Sx, float Sy, Box Quad, int Draws)>>();
+        List<(float X0, float Y0, float U0, float V0, float U1, float V1, float Sx, float Sy, Box Quad, int Draws)> blits(Texture target)
+        {
+            if (shown.TryGetValue(target, out var known))
+            {
+                return known;
+            }
+            var found = new List<(float, float, float, float, float, float, float, float, Box, int)>();
+            for (int d = 0; d < device.Draws.Count; d++)
+            {
+                RecordedDraw draw = device.Draws[d];
+                if (draw.IsClear || draw.Target != null || draw.VertexCount < 3 || device.DrawTextures[d] is not { } texture || !ReferenceEquals(texture, target))
+                {
+                    continue;
+                }
+                // Each quad of the draw (two triangles, or four corners) on its own.
+                int step = draw.Primitive == PrimitiveType.Quads ? 4 : 6;
+                for (int first = draw.FirstVertex; first + step <= draw.FirstVertex + draw.VertexCount; first += step)
+                {
+                    var at = Enumerable.Range(first, step).Select(v => (P: FramePainter.At(device, d, v), T: device.TexCoords[v])).ToList();
+                    float x0 = at.Min(a => a.P.X), x1 = at.Max(a => a.P.X), y0 = at.Min(a => a.P.Y), y1 = at.Max(a => a.P.Y);
+                    float u0 = at.Min(a => a.T.X) * texture.Width, u1 = at.Max(a => a.T.X) * texture.Width;
+                    float v0 = at.Min(a => a.T.Y) * texture.Height, v1 = at.Max(a => a.T.Y) * texture.Height;
+                    if (u1 - u0 < 1 || v1 - v0 < 1)
+                    {
+                        continue;
+                    }
+                    var quad = new Box((int)MathF.Round(x0), (int)MathF.Round(y0), (int)MathF.Round(x1), (int)MathF.Round(y1));
+                    if (draw.Scissor)
+                    {
+                        quad = quad.Intersect(new Box(draw.ScissorX, draw.ScissorY, draw.ScissorX + draw.ScissorWidth, draw.ScissorY + draw.ScissorHeight));
+                    }
+                    found.Add((x0, y0, u0, v0, u1, v1, (x1 - x0) / (u1 - u0), (y1 - y0) / (v1 - v0), quad, d + 1));
+                }
+            }
+            // A picture shown in parts (a sheet of photos) is left out: where its marks went within it is
+            // told by how its screen laid the parts out, which the quads alone do not tell.
+            return shown[target] = found.Count == 1 ? found : [];
+        }
+        var marks = new List<DrawnMarks.Mark>();
+        foreach (DrawnMarks.Mark m in facts.Marks)
+        {
+            if (m.Target == null)
+            {
+                marks.Add(m);
+                continue;
+            }
+            if (street)
+            {
+                continue;
+            }
+            foreach ((float x0, float y0, float u0, float v0, float u1, float v1, float sx, float sy, Box quad, int draws) in blits(m.Target))
+            {
+                if (m.Right <= u0 || m.Left >= u1 || m.Bottom <= v0 || m.Top >= v1)
+                {
+                    continue;
+                }
+                float left = Math.Max(quad.Left, x0 + (m.Left - u0) * sx), right = Math.Min(quad.Right, x0 + (m.Right - u0) * sx);
+                float top = Math.Max(quad.Top, y0 + (m.Top - v0) * sy), bottom = Math.Min(quad.Bottom, y0 + (m.Bottom - v0) * sy);
+                if (right > left && bottom > top)
+                {
+                    // As drawn with the quad that shows it: what the frame drew over the quad after covers it.
+                    marks.Add(m with { Left = left, Top = top, Right = right, Bottom = bottom, Draws = draws });
+                }
+            }
+        }
+        return new Facts { View = facts.View, Scale = facts.Scale, TopDisplay = facts.TopDisplay, Scrolls = facts.Scrolls, Marks = marks, Name = facts.Name };
+    }
+
+    // The faces drawn before a balloon or a plate (and not hidden by a panel drawn between) that it covers a quarter of and more.
+    private static IEnumerable<Finding> _overFaces(Facts facts, List<int> facesSoFar, Box box, string what, int draws, Func<int, Box, int, bool> coveredLater)
+    {
+        foreach (Box head in facesSoFar.Where(f => !coveredLater(f, _middle(Box.Of(facts.Marks[f])), draws < 0 ? int.MaxValue : draws))
+            .Select(f => _middle(Box.Of(facts.Marks[f]))))
+        {
+            Box over = box.Intersect(head);
+            if (!over.IsEmpty && over.Width * over.Height * 4 >= head.Width * head.Height)
+            {
+                yield return new Finding(OVER_FACE, what + " over a figure's face", over);
+            }
+        }
     }
 
     // Marks a Japanese line does not start with, and those it does not end with.

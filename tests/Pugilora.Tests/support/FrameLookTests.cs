@@ -111,6 +111,7 @@ public class FrameLookTests : IDisposable
         { "text over text", FrameLook.OVER_TEXT },
         { "text over a face", FrameLook.OVER_FACE },
         { "balloon over a face", FrameLook.OVER_FACE },
+        { "plate over a face", FrameLook.OVER_FACE },
         { "cut by its box", FrameLook.CUT },
         { "cut by the view", FrameLook.CUT },
         { "balloon cut by the view", FrameLook.CUT },
@@ -143,6 +144,14 @@ public class FrameLookTests : IDisposable
             {
                 _face(g, 90, 62, 20);
                 _balloon(g, "いいアドバイス！", 60, 60);
+            }),
+            "plate over a face" => _look(g =>
+            {
+                // A technique's plate hung on a boxer's head, its name on it.
+                _face(g, 90, 62, 20);
+                DrawnMarks.Note(g, DrawnMarks.KIND.Plate, 80, 60, 48, 16, "2コンボ");
+                g.FillRect(80, 60, 48, 16, unchecked((int)0xFF2A44A0));
+                _text(g, "2コンボ", 84, 62, unchecked((int)0xFFFFFFFF));
             }),
             "cut by its box" => _look(g =>
             {

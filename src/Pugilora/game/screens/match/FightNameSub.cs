@@ -50,6 +50,7 @@ public class FightNameSub : SubFormLayout
             return;
         }
         ui_.frameIdBg_ = caption.FrameIdBg;
+        DrawnMarks.Note(g, DrawnMarks.KIND.Plate, left, top, PLATE_W, PLATE_H, caption.Text);
         // The layout hangs the plate from its anchor's bottom.
         int x = left, y = top + PLATE_H;
         ui_.plate.dx = 0;
