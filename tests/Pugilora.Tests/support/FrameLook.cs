@@ -313,7 +313,7 @@ internal static class FrameLook
                     {
                         findings.Add(new Finding(CUT, "the balloon " + text + " cut by the view's edge", box));
                     }
-                    findings.AddRange(_overFaces(facts, facesSoFar, box, "the balloon " + text, mark.Draws, coveredLater));
+                    findings.AddRange(_overFaces(facts, facesSoFar, box, "the balloon " + text, mark.Draws, mark.Target != null, coveredLater));
                     foreach (Box under in facts.TopDisplay.Select(box.Intersect).Where(u => !u.IsEmpty))
                     {
                         // Unless it is drawn over the display: its texts show there.
@@ -325,7 +325,7 @@ internal static class FrameLook
                     }
                     break;
                 case DrawnMarks.KIND.Plate:
-                    foreach (Finding f in _overFaces(facts, facesSoFar, box, "the plate " + text, mark.Draws, coveredLater))
+                    foreach (Finding f in _overFaces(facts, facesSoFar, box, "the plate " + text, mark.Draws, mark.Target != null, coveredLater))
                     {
                         findings.Add(f);
                     }
@@ -427,9 +427,12 @@ internal static class FrameLook
     }
 
     // The faces drawn before a balloon or a plate (and not hidden by a panel drawn between) that it covers a quarter of and more.
-    private static IEnumerable<Finding> _overFaces(Facts facts, List<int> facesSoFar, Box box, string what, int draws, Func<int, Box, int, bool> coveredLater)
+    private static IEnumerable<Finding> _overFaces(Facts facts, List<int> facesSoFar, Box box, string what, int draws, bool inPicture,
+        Func<int, Box, int, bool> coveredLater)
     {
-        foreach (Box head in facesSoFar.Where(f => !coveredLater(f, _middle(Box.Of(facts.Marks[f])), draws < 0 ? int.MaxValue : draws))
+        // A plate drawn into a target's picture with the head is hidden with it by what the window drew over
+        // the picture after.
+        foreach (Box head in facesSoFar.Where(f => !coveredLater(f, _middle(Box.Of(facts.Marks[f])), draws < 0 || inPicture ? int.MaxValue : draws))
             .Select(f => _middle(Box.Of(facts.Marks[f]))))
         {
             Box over = box.Intersect(head);

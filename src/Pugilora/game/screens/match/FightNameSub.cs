@@ -12,7 +12,10 @@ namespace form;
 public class FightNameSub : SubFormLayout
 {
     // The plate stands left of its anchor, mirrored, for a boxer facing right, and right of it for one facing left.
-    private const int PLATE_LEFT_X = -47, PLATE_RIGHT_X = 0, PLATE_W = 48;
+    private const int PLATE_LEFT_X = -47, PLATE_RIGHT_X = 0;
+
+    /// <summary>The plate's width in game pixels.</summary>
+    public const int PLATE_W = 48;
 
     public readonly FightName ui_;
 

@@ -78,9 +78,12 @@ public static class MatchFightDrawing
         return kept[0];
     }
 
-    // The boxers' technique captions above their heads: told each boxer's move, then drawn, the second
-    // plate raised over the first where the two would meet (two boxers at close range), so that neither
-    // name is written over the other's.
+    // A figure's head in its cell, about: the middle columns, from the head's top.
+    private const int HEAD_LEFT = 12, HEAD_SIZE = 16;
+
+    // The boxers' technique captions above their heads: told each boxer's move, then drawn, each plate
+    // raised over whatever it would meet (the other boxer's plate at close range, the referee's head
+    // behind them), so that no name is written over another or over a face.
     private static void _drawCaptions(Graphics g, int ofsX, int ofsY, IReadOnlyList<MatchCharaForFighterControl> charas)
     {
         if (!OwnCompany.GetInstance().IsShowDetailInMatch)
@@ -105,9 +108,28 @@ public static class MatchFightDrawing
             int X = ofsX + (int)c.PosX, Y = ofsY + (int)c.GetDispY(c.PosY + 40);
             int left = FightNameSub.PlateLeft(c.IsRight, X + 20, width);
             int top = Y + _headTop() - FightNameSub.PLATE_H - 1;
-            if (placed > 0 && FightNameSub.PlatesMeet(left, top, firstLeft, firstTop))
+            // Raised past one thing at a time: a plate raised over a head may then meet the other plate.
+            for (int pass = 0; pass < charas.Count + 1; pass++)
             {
-                top = firstTop - FightNameSub.PLATE_H - 1;
+                int over = int.MaxValue;
+                if (placed > 0 && FightNameSub.PlatesMeet(left, top, firstLeft, firstTop))
+                {
+                    over = firstTop;
+                }
+                for (int k = 0; k < charas.Count; k++)
+                {
+                    MatchCharaForFighterControl other = charas[k];
+                    int hx = ofsX + (int)other.PosX + HEAD_LEFT, hy = ofsY + (int)other.GetDispY(other.PosY + 40) + _headTop();
+                    if (k != i && left < hx + HEAD_SIZE && hx < left + FightNameSub.PLATE_W && top < hy + HEAD_SIZE && hy < top + FightNameSub.PLATE_H)
+                    {
+                        over = System.Math.Min(over, hy);
+                    }
+                }
+                if (over == int.MaxValue)
+                {
+                    break;
+                }
+                top = over - FightNameSub.PLATE_H - 1;
             }
             FightNameSub?[] plates = captions_.Value!;
             FightNameSub plate = plates[c.CornerId == CORNER.RED ? 1 : 0] ??= new FightNameSub(c.CornerId);
