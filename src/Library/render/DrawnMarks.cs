@@ -28,6 +28,9 @@ public sealed class DrawnMarks : IDisposable
         /// scrolls, and shows whole as the view moves on, whatever screen stands over it.
         /// </summary>
         Street,
+
+        /// <summary>A key focus as drawn: the cursor or frame over what select would press, or the town's hand.</summary>
+        KeyFocus,
     }
 
     /// <summary>

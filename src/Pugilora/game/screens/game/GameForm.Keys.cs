@@ -26,6 +26,36 @@ public partial class GameForm
 
     private static void _drawKeys(Graphics g, int camX, int oy) => GameButtonControl.GetInstance().Draw(g, camX, oy);
 
+    /// <summary>
+    /// Where select would act in the town, in the view's game pixels: the hand the keys brought up, as the
+    /// town's picture is shown in the view; false while select acts on nothing (or a script holds the keys).
+    /// </summary>
+    public bool TryGetKeyTarget(out int x, out int y, out int width, out int height)
+    {
+        x = y = width = height = 0;
+        if (!play_.IsEnableControll || !GameButtonControl.GetInstance().TryGetSelectTarget(out int hx, out int hy))
+        {
+            return false;
+        }
+        // The picture's view (the camera's size at its zoom) is drawn over the form's.
+        Camera camera = _camera;
+        float sx = (float)(GetGameWidth() - VIEW_X) / camera.GetGameWidth(), sy = (float)(GetGameHeight() - VIEW_Y) / camera.GetGameHeight();
+        x = VIEW_X + (int)((hx - VIEW_X) * sx);
+        y = VIEW_Y + (int)((hy - VIEW_Y) * sy);
+        width = (int)System.Math.Ceiling(GameButtonControl.HAND_WIDTH * sx);
+        height = (int)System.Math.Ceiling(GameButtonControl.HAND_HEIGHT * sy);
+        return true;
+    }
+
+    // The hand is drawn into the town's picture, which the marks leave out: it is noted where the view shows it.
+    private void _noteKeyTarget(Graphics g)
+    {
+        if (velmo.quarn.graphics.DrawnMarks.Recording && TryGetKeyTarget(out int x, out int y, out int w, out int h))
+        {
+            velmo.quarn.graphics.DrawnMarks.Note(g, velmo.quarn.graphics.DrawnMarks.KIND.KeyFocus, x, y, w, h);
+        }
+    }
+
     /// <summary>A touch takes over from the keys; <paramref name="movesView"/> when it drags or pinches the view.</summary>
     private static void _resetKeys(TouchEvent e, bool movesView) => GameButtonControl.GetInstance().TakeOverByTouch(e.type, movesView);
 
