@@ -20,20 +20,39 @@ public partial class GameForm
         ITownKeys.Current = CANVAS_KEYS;
         if (play_.IsEnableControll)
         {
-            GameButtonControl.GetInstance().Update();
+            // At rest the town shows no focus of its own, but a boxer card may show its pointing hand (a
+            // script's, or the one beckoning to an empty floor): select presses that card, as a tap would.
+            GameButtonControl control = GameButtonControl.GetInstance();
+            if (control.StateId == GameButtonControl.STATE_ID.STAY && parts_.TryGetPointedCard(out surface.CUSTOM_KEY_ID card, out _, out _, out _, out _)
+                && CANVAS_KEYS.CheckKeyPulse(ITownKeys.KEY_SELECT))
+            {
+                OnBoxerCardButton(card);
+                return;
+            }
+            control.Update();
         }
     }
 
     private static void _drawKeys(Graphics g, int camX, int oy) => GameButtonControl.GetInstance().Draw(g, camX, oy);
 
     /// <summary>
-    /// Where select would act in the town, in the view's game pixels: the hand the keys brought up, as the
-    /// town's picture is shown in the view; false while select acts on nothing (or a script holds the keys).
+    /// Where select would act in the town, in the view's game pixels: at rest the boxer card's pointing
+    /// hand, else the hand the keys brought up, as the town's picture is shown in the view; false while
+    /// select acts on nothing (or a script holds the keys).
     /// </summary>
     public bool TryGetKeyTarget(out int x, out int y, out int width, out int height)
     {
         x = y = width = height = 0;
-        if (!play_.IsEnableControll || !GameButtonControl.GetInstance().TryGetSelectTarget(out int hx, out int hy))
+        if (!play_.IsEnableControll)
+        {
+            return false;
+        }
+        GameButtonControl control = GameButtonControl.GetInstance();
+        if (control.StateId == GameButtonControl.STATE_ID.STAY)
+        {
+            return parts_.TryGetPointedCard(out _, out x, out y, out width, out height);
+        }
+        if (!control.TryGetSelectTarget(out int hx, out int hy))
         {
             return false;
         }
@@ -50,7 +69,8 @@ public partial class GameForm
     // The hand is drawn into the town's picture, which the marks leave out: it is noted where the view shows it.
     private void _noteKeyTarget(Graphics g)
     {
-        if (velmo.quarn.graphics.DrawnMarks.Recording && TryGetKeyTarget(out int x, out int y, out int w, out int h))
+        if (velmo.quarn.graphics.DrawnMarks.Recording && GameButtonControl.GetInstance().StateId != GameButtonControl.STATE_ID.STAY
+            && TryGetKeyTarget(out int x, out int y, out int w, out int h))
         {
             velmo.quarn.graphics.DrawnMarks.Note(g, velmo.quarn.graphics.DrawnMarks.KIND.KeyFocus, x, y, w, h);
         }
