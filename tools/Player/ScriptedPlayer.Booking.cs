@@ -125,10 +125,7 @@ public sealed partial class ScriptedPlayer
         for (int i = 0; i < 12; i++)
         {
             string date = Date ?? throw new InvalidOperationException("the town shows no date");
-            string? plan = PlayerView.CardPlan(floor);
-            int shown = plan != null && plan.StartsWith("試合まで", StringComparison.Ordinal) && plan.EndsWith("週間", StringComparison.Ordinal)
-                && int.TryParse(plan.AsSpan(4, plan.Length - 6), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : -1;
-            weeks.Add((date, shown));
+            weeks.Add((date, CardWeeks(floor)));
             if (WeeksLeft(date, announced) <= 1)
             {
                 return weeks;
@@ -137,6 +134,14 @@ public sealed partial class ScriptedPlayer
             WaitUntil(() => Date != date && InPlay && InTownOfTheWeek, 4 * 675, "the next week", answerOthers: true);
         }
         throw new TimeoutException("the announced week " + visit.Announced + " did not come: " + string.Join(", ", weeks));
+    }
+
+    /// <summary>The weeks the card of the boxer of <paramref name="floor"/> counts to his bout (its 「試合まで<n>週間」); −1 for another line.</summary>
+    public static int CardWeeks(EnumData.FLOOR_ID floor)
+    {
+        string? plan = PlayerView.CardPlan(floor);
+        return plan != null && plan.StartsWith("試合まで", StringComparison.Ordinal) && plan.EndsWith("週間", StringComparison.Ordinal)
+            && int.TryParse(plan.AsSpan(4, plan.Length - 6), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : -1;
     }
 
     /// <summary>The weeks from <paramref name="date"/>'s week on to <paramref name="bout"/>'s (0 when they are one): what a card should say.</summary>
