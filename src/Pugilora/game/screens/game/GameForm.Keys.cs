@@ -23,7 +23,7 @@ public partial class GameForm
             // At rest the town shows no focus of its own, but a boxer card may show its pointing hand (a
             // script's, or the one beckoning to an empty floor): select presses that card, as a tap would.
             GameButtonControl control = GameButtonControl.GetInstance();
-            if (_pressesPointedCard(control, out surface.CUSTOM_KEY_ID card) && CANVAS_KEYS.CheckKeyPulse(ITownKeys.KEY_SELECT))
+            if (_pointedCard(control, out surface.CUSTOM_KEY_ID card, out _, out _, out _, out _) && CANVAS_KEYS.CheckKeyPulse(ITownKeys.KEY_SELECT))
             {
                 OnBoxerCardButton(card);
                 return;
@@ -34,11 +34,11 @@ public partial class GameForm
 
     // Select presses the card a hand points at in the town's plain play at rest: not while a facility is
     // being placed, whose spots take select.
-    private bool _pressesPointedCard(GameButtonControl control, out surface.CUSTOM_KEY_ID card)
+    private bool _pointedCard(GameButtonControl control, out surface.CUSTOM_KEY_ID card, out int x, out int y, out int width, out int height)
     {
-        card = default;
+        (card, x, y, width, height) = (default, 0, 0, 0, 0);
         return control.StateId == GameButtonControl.STATE_ID.STAY && softState_ == SOFT_STATE.MAIN && !IsSidewalkToolSetting()
-            && parts_.TryGetPointedCard(out card, out _, out _, out _, out _);
+            && parts_.TryGetPointedCard(out card, out x, out y, out width, out height);
     }
 
     private static void _drawKeys(Graphics g, int camX, int oy) => GameButtonControl.GetInstance().Draw(g, camX, oy);
@@ -58,7 +58,7 @@ public partial class GameForm
         GameButtonControl control = GameButtonControl.GetInstance();
         if (control.StateId == GameButtonControl.STATE_ID.STAY)
         {
-            return _pressesPointedCard(control, out _) && parts_.TryGetPointedCard(out _, out x, out y, out width, out height);
+            return _pointedCard(control, out _, out x, out y, out width, out height);
         }
         if (!control.TryGetSelectTarget(out int hx, out int hy))
         {
