@@ -45,6 +45,21 @@ internal sealed class FrameTour
         return player;
     }
 
+    /// <summary>
+    /// Notes the marks of the player's paints from now on without watching its states: the test paints the
+    /// frame it means and asks for the look itself (<see cref="Look"/>).
+    /// </summary>
+    public ScriptedPlayer Follow(ScriptedPlayer player)
+    {
+        marks_?.Dispose();
+        marks_ = DrawnMarks.Start();
+        player_ = player;
+        return player;
+    }
+
+    /// <summary>Looks at the frame the program painted last as a watched state is, under the name given (once per name).</summary>
+    public void Look(string state) => _look(state);
+
     private void _look(string state)
     {
         if (!looked_.Add(state))
