@@ -16,6 +16,29 @@ public class SubFormJoinGymSub : SubFormJoinSub
         : base(listCharaMember)
     {
         ui_.trainer_panel.isVisible = false;
+        // A candidate the popularity brings while every floor is taken waits in the candidates' list until
+        // one is free: the card says so under his explanation, and how a floor is made.
+        if (!HasFreeFloor(PlayShown.Company))
+        {
+            ui_.charaExplain_ = ui_.charaExplain_ + "\n" + LT(NO_FLOOR);
+        }
+    }
+
+    /// <summary>The card's word on a candidate whom no floor can take yet.</summary>
+    public const string NO_FLOOR = "階に空きがなく、増築で迎えられます。";
+
+    /// <summary>Whether a boxers' floor of the gym stands with nobody on it.</summary>
+    public static bool HasFreeFloor(state.OwnCompany company)
+    {
+        int floors = SubFormGymMemberSub.RosterFloors();
+        for (var f = EnumData.FLOOR_ID.F2; (int)f < floors; f++)
+        {
+            if (company.GymMemberCharaIds[f] == data.CharaData.ID.MAX)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     public override bool OnTouch(Key.ID keyId)
