@@ -53,8 +53,8 @@ public class SecondCandidatePlayerTests
     {
         string[] cards = met.Where(m => m.StartsWith("SubFormJoinGymSub:", StringComparison.Ordinal)).ToArray();
         Assert.NotEmpty(cards);
-        // Once his card stands it reads under his explanation that no floor is free and how one is made.
-        Assert.Contains(cards, c => c.Contains(global::form.SubFormJoinGymSub.NO_FLOOR, StringComparison.Ordinal));
+        // Once his card stands it reads that no floor is free and how one is made.
+        Assert.Contains(cards, c => c.Contains(global::form.SubFormJoinGymSub.NO_FLOOR + "\n" + global::form.SubFormJoinGymSub.NO_FLOOR_HOW, StringComparison.Ordinal));
         // He waits among the candidates, the second floor still the first boxer's.
         Assert.Equal(CharaData.ID.ﾎﾞｸｻｰ0, global::state.OwnCompany.GetInstance().GymMemberCharaIds[FLOOR.F2]);
         Assert.NotEmpty(global::game.ManagerChara.Instance!.GetListCharaApplicant(ROLE.MEMBER));

@@ -17,15 +17,16 @@ public class SubFormJoinGymSub : SubFormJoinSub
     {
         ui_.trainer_panel.isVisible = false;
         // A candidate the popularity brings while every floor is taken waits in the candidates' list until
-        // one is free: the card says so under his explanation, and how a floor is made.
+        // one is free: his card says so, and how a floor is made, where his explanation stands (its two
+        // lines hold no more; the candidates' list shows him whole).
         if (!HasFreeFloor(PlayShown.Company))
         {
-            ui_.charaExplain_ = ui_.charaExplain_ + "\n" + LT(NO_FLOOR);
+            ui_.charaExplain_ = LT(NO_FLOOR) + "\n" + LT(NO_FLOOR_HOW);
         }
     }
 
-    /// <summary>The card's word on a candidate whom no floor can take yet.</summary>
-    public const string NO_FLOOR = "階に空きがなく、増築で迎えられます。";
+    /// <summary>The card's word on a candidate whom no floor can take yet, and its second line: how one is made.</summary>
+    public const string NO_FLOOR = "いまは階に空きがありません。", NO_FLOOR_HOW = "増築した階で迎えられます。";
 
     /// <summary>Whether a boxers' floor of the gym stands with nobody on it.</summary>
     public static bool HasFreeFloor(state.OwnCompany company)
