@@ -76,6 +76,33 @@ public class FrameLookTests : IDisposable
         _text(g, text, x + 4, y + 4);
     }
 
+    // Two lines a layout parted where the text went on, drawn and noted as a layout notes them.
+    private static void _lines(Graphics g, string lines)
+    {
+        string[] two = lines.Split('\n');
+        _text(g, two[0], 20, 80);
+        _text(g, two[1], 20, 96);
+        DrawnMarks.Note(g, DrawnMarks.KIND.LineBreak, 20, 80, 12 * two[0].Length, 32, lines);
+    }
+
+    [Theory]
+    [InlineData("初勝利おめでとうございます！", 11)]
+    [InlineData("会長、最初の一か月おつかれさまでした。", 12)]
+    [InlineData("ジムのトレーナーです", 5)]
+    public void ATextLaidOutInANarrowBoxPartsNoWordALineHolds(string text, int columns)
+    {
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            var layout = new TextLayout(false, true);
+            layout.SetSize(12 * columns + 6, 80);
+            layout.SetText(text);
+            layout.Flush();
+            layout.Draw(g, 20, 60);
+        });
+        Assert.DoesNotContain(found, f => f.Check == FrameLook.BROKEN_WORD);
+        Assert.Contains(marks_.Marks, m => m.Kind == DrawnMarks.KIND.LineBreak);
+    }
+
     private static void _text(Graphics g, string text, float x, float y, int colour = INK) => g.DrawString(text, x, y, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, colour);
 
     public static TheoryData<string, string> Broken => new()
@@ -84,12 +111,16 @@ public class FrameLookTests : IDisposable
         { "text over text", FrameLook.OVER_TEXT },
         { "text over a face", FrameLook.OVER_FACE },
         { "balloon over a face", FrameLook.OVER_FACE },
+        { "plate over a face", FrameLook.OVER_FACE },
         { "cut by its box", FrameLook.CUT },
         { "cut by the view", FrameLook.CUT },
         { "balloon cut by the view", FrameLook.CUT },
         { "text under the top display", FrameLook.UNDER_TOP },
         { "balloon under the top display", FrameLook.UNDER_TOP },
         { "picture missing", FrameLook.MISSED_PICTURE },
+        { "set phrase parted", FrameLook.BROKEN_WORD },
+        { "katakana word parted", FrameLook.BROKEN_WORD },
+        { "line starting with a closing mark", FrameLook.BROKEN_WORD },
     };
 
     [Theory]
@@ -114,6 +145,14 @@ public class FrameLookTests : IDisposable
                 _face(g, 90, 62, 20);
                 _balloon(g, "いいアドバイス！", 60, 60);
             }),
+            "plate over a face" => _look(g =>
+            {
+                // A technique's plate hung on a boxer's head, its name on it.
+                _face(g, 90, 62, 20);
+                DrawnMarks.Note(g, DrawnMarks.KIND.Plate, 80, 60, 48, 16, "2コンボ");
+                g.FillRect(80, 60, 48, 16, unchecked((int)0xFF2A44A0));
+                _text(g, "2コンボ", 84, 62, unchecked((int)0xFFFFFFFF));
+            }),
             "cut by its box" => _look(g =>
             {
                 g.ClipRect(40, 80, 40, 40, true);
@@ -132,6 +171,9 @@ public class FrameLookTests : IDisposable
                 layout.Flush();
                 layout.Draw(g, 20, 80);
             }),
+            "set phrase parted" => _look(g => _lines(g, "初勝利おめでとうござ\nいます！")),
+            "katakana word parted" => _look(g => _lines(g, "ジムのトレー\nナーです")),
+            "line starting with a closing mark" => _look(g => _lines(g, "がんばりましょう\n。")),
             _ => throw new ArgumentException(broken),
         };
         Assert.Contains(found, f => f.Check == check);

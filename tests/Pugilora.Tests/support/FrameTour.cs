@@ -45,6 +45,21 @@ internal sealed class FrameTour
         return player;
     }
 
+    /// <summary>
+    /// Notes the marks of the player's paints from now on without watching its states: the test paints the
+    /// frame it means and asks for the look itself (<see cref="Look"/>).
+    /// </summary>
+    public ScriptedPlayer Follow(ScriptedPlayer player)
+    {
+        marks_?.Dispose();
+        marks_ = DrawnMarks.Start();
+        player_ = player;
+        return player;
+    }
+
+    /// <summary>Looks at the frame the program painted last as a watched state is, under the name given (once per name).</summary>
+    public void Look(string state) => _look(state);
+
     private void _look(string state)
     {
         if (!looked_.Add(state))
@@ -94,12 +109,18 @@ internal sealed class FrameTour
         {
             seen_[f.Check + " " + f.What]++;
         }
-        if (fresh.Count == 0)
-        {
-            return;
-        }
         string screen = PlayerView.TopName;
         string file = "tour_" + name_ + "_" + States.Count.ToString("000", System.Globalization.CultureInfo.InvariantCulture) + "_" + screen;
+        if (fresh.Count == 0)
+        {
+            // Asked for, every frame looked at is kept, to be looked at by eye.
+            if (KeepsEveryFrame)
+            {
+                Shots.Keep(picture, file);
+                System.IO.File.WriteAllText(System.IO.Path.Combine(Shots.Folder, file + ".txt"), state + "\n");
+            }
+            return;
+        }
         Shots.Keep(picture, file);
         foreach (FrameLook.Finding f in fresh)
         {
@@ -109,6 +130,9 @@ internal sealed class FrameTour
         // A long tour's findings are read while it still runs: each picture's are written beside it.
         System.IO.File.WriteAllLines(System.IO.Path.Combine(Shots.Folder, file + ".txt"), fresh.Select(f => f.ToString()).Prepend(state));
     }
+
+    /// <summary>Whether every frame looked at is kept as a picture, findings or none ($PUGILORA_TOUR_FRAMES=1).</summary>
+    private static bool KeepsEveryFrame => Environment.GetEnvironmentVariable("PUGILORA_TOUR_FRAMES") == "1";
 
     private readonly Dictionary<string, int> seen_ = new Dictionary<string, int>(StringComparer.Ordinal);
 

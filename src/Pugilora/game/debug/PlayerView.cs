@@ -143,6 +143,44 @@ public static class PlayerView
         }
     }
 
+    /// <summary>
+    /// What the bout on top shows beside its display's texts: the bout's step, each figure's technique
+    /// caption and balloon while shown, and the judges' balloons; none without a bout on top.
+    /// </summary>
+    public static IReadOnlyList<string> BoutLabels
+    {
+        get
+        {
+            if ((_top as MatchForm)?.GetMatchSub() is not { } bout)
+            {
+                return [];
+            }
+            var labels = new List<string> { bout.MatchState.ToString() };
+            if (bout.FightControl is { } fight)
+            {
+                foreach (game.MatchCharaForFighterControl c in fight.Charas)
+                {
+                    if (c.FightName is { IsVisible: true } caption)
+                    {
+                        labels.Add(c.CornerId + " " + caption.Text);
+                    }
+                    if (c.Balloon != null)
+                    {
+                        labels.Add(c.CornerId + " 「" + c.Balloon + "」");
+                    }
+                }
+            }
+            for (int i = 0; i < bout.isVisibleBaloonJudges_.Length; i++)
+            {
+                if (bout.isVisibleBaloonJudges_[i])
+                {
+                    labels.Add("judge " + bout.textBaloonJudges_[i]);
+                }
+            }
+            return labels;
+        }
+    }
+
     /// <summary>What the notice on top reports (a gift's or a purchase's name and count), as it draws it; none without one.</summary>
     public static string? Notice
     {

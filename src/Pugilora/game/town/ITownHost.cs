@@ -54,6 +54,13 @@ public interface ITownHost
     }
 
     /// <summary>
+    /// The plates of the head-up display over the view where its last place pass stood them (the update's, where its paint draws them), in screen pixels, written into
+    /// <paramref name="plates"/> as far as it holds them; how many it holds. The town scrolls under them and
+    /// they are see-through: a label of the town under one would read through it, mixed with its text.
+    /// </summary>
+    int GetTopDisplayPlates(System.Span<(int X, int Y, int Width, int Height)> plates) => 0;
+
+    /// <summary>
     /// How far the street stands below its first place in the town's points, which a touch turns into: a view
     /// grown taller than the one the town first met keeps the street on its bottom edge. The town's parts are
     /// placed this far down in their update, and drawn at the camera's offset from there.

@@ -371,6 +371,8 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     public bool TryGetIconTarget(EnumData.MAIN_ICON_KIND kind, out int x, out int y) => parts_.TryGetIconTarget(kind, out x, out y);
 
+    public int GetTopDisplayPlates(System.Span<(int X, int Y, int Width, int Height)> plates) => parts_.GetHudTownPlates(plates);
+
     public void GetTopDisplayCover(out int barBottom, out int columnLeft, out int columnBottom) => parts_.GetHudTownCover(out barBottom, out columnLeft, out columnBottom);
 
     bool ITownPlay.IsEnableControll() => play_.IsEnableControll;

@@ -41,6 +41,8 @@ public sealed class GameFormParts : IGameFormParts
 
     public int HudCoveredTopRows() => gameMain_?.CoveredTopRows() ?? 0;
 
+    public int GetHudTownPlates(System.Span<(int X, int Y, int Width, int Height)> plates) => gameMain_?.GetTownPlates(plates) ?? 0;
+
     public void GetHudTownCover(out int barBottom, out int columnLeft, out int columnBottom)
     {
         if (gameMain_ == null)

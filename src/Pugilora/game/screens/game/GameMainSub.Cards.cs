@@ -60,21 +60,56 @@ public partial class GameMainSub
     {
         barBottom = CoveredTopRows();
         int ignored = int.MaxValue;
-        _cover(ui_.smile_points, ref ignored, ref barBottom);
-        _cover(ui_.money, ref ignored, ref barBottom);
-        _cover(ui_.gym_exp, ref ignored, ref barBottom);
-        _cover(ui_.star_level, ref ignored, ref barBottom);
+        foreach (MyFormEditor.LayoutNode node in _barPlates)
+        {
+            _cover(node, ref ignored, ref barBottom);
+        }
         columnLeft = int.MaxValue;
         columnBottom = 0;
-        _cover(ui_.card_f2, ref columnLeft, ref columnBottom);
-        _cover(ui_.card_f3, ref columnLeft, ref columnBottom);
-        _cover(ui_.card_f4, ref columnLeft, ref columnBottom);
-        _cover(ui_.card_f5, ref columnLeft, ref columnBottom);
-        _cover(ui_.swap_button, ref columnLeft, ref columnBottom);
+        foreach (MyFormEditor.LayoutNode node in _columnPlates)
+        {
+            _cover(node, ref columnLeft, ref columnBottom);
+        }
         // Each card's floor badge stands out left of the card, in the column's margin.
         if (columnBottom > 0 && ui_.card_column.drawn)
         {
             columnLeft = System.Math.Min(columnLeft, ui_.card_column.drawX);
+        }
+    }
+
+    /// <summary>
+    /// The display's plates over the town where its last place pass stood them, in screen pixels: the opaque band of its top bar
+    /// across the whole width, the counters' plates under it, each boxer card and the swap button; as many as
+    /// <paramref name="plates"/> holds, and how many.
+    /// </summary>
+    public int GetTownPlates(System.Span<(int X, int Y, int Width, int Height)> plates)
+    {
+        int n = 0;
+        if (CoveredTopRows() is int rows and > 0 && n < plates.Length)
+        {
+            plates[n++] = (0, 0, GetGameWidth(), rows);
+        }
+        foreach (MyFormEditor.LayoutNode node in _barPlates)
+        {
+            _plate(node, plates, ref n);
+        }
+        foreach (MyFormEditor.LayoutNode node in _columnPlates)
+        {
+            _plate(node, plates, ref n);
+        }
+        return n;
+    }
+
+    // The top bar's counters, which hang below its band, and the column's cards and swap button.
+    private MyFormEditor.LayoutNode[] _barPlates => barPlates_ ??= [ui_.smile_points, ui_.money, ui_.gym_exp, ui_.star_level];
+    private MyFormEditor.LayoutNode[] _columnPlates => columnPlates_ ??= [ui_.card_f2, ui_.card_f3, ui_.card_f4, ui_.card_f5, ui_.swap_button];
+    private MyFormEditor.LayoutNode[]? barPlates_, columnPlates_;
+
+    private static void _plate(MyFormEditor.LayoutNode node, System.Span<(int X, int Y, int Width, int Height)> plates, ref int n)
+    {
+        if (node.drawn && node.isVisible && node.drawWidth > 0 && node.drawHeight > 0 && n < plates.Length)
+        {
+            plates[n++] = (node.drawX, node.drawY, node.drawWidth, node.drawHeight);
         }
     }
 

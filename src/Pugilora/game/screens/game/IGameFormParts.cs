@@ -43,6 +43,9 @@ public interface IGameFormParts
     /// <summary>The rows from the top of the view that the head-up display's next paint covers opaquely.</summary>
     int HudCoveredTopRows() => 0;
 
+    /// <summary>The head-up display's plates over the town where its last place pass stood them (see <see cref="GameMainSub.GetTownPlates"/>); none without one.</summary>
+    int GetHudTownPlates(System.Span<(int X, int Y, int Width, int Height)> plates) => 0;
+
     /// <summary>What the head-up display covered of the town as it last drew (see <see cref="GameMainSub.GetTownCover"/>); nothing without one.</summary>
     void GetHudTownCover(out int barBottom, out int columnLeft, out int columnBottom)
     {

@@ -41,6 +41,8 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
     private SEB sebIdHisho_ = SEB.HISYO_WALK;
     private readonly BalloonHisyoSub balloonHisyo_ = new BalloonHisyoSub();
     private int gaugeX_, gaugeY_;
+    // Whether the update found the PR gauge under a plate of the top display.
+    private bool gaugeUnderDisplay_;
 
     public BuildingFloorTopSub()
     {
@@ -274,12 +276,16 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
     private void _placeBalloon()
     {
         (balloonX_, balloonY_) = (BALLOON_X, BALLOON_Y);
+        int roomX = leftX + ui_.floor_picture.dx + ui_.room.dx, roomY = topY + ui_.floor_picture.dy + ui_.room.dy;
+        // The PR gauge stays on the room, scrolling with the town under the display, and is left out while
+        // any of it lies under a plate there: its texts would read through a card or be cut by the bar.
+        (int gaugeWidth, int gaugeHeight) = SecretaryOffice.Current.PrGaugeSize;
+        gaugeUnderDisplay_ = gaugeWidth > 0 && TopDisplayPlates.Cover(roomX + GAUGE_X, roomY + GAUGE_Y, gaugeWidth, gaugeHeight);
         if (ITownHost.Current is not ITownHost host)
         {
             return;
         }
         LayoutNode picture = balloonHisyo_.ui_.picture;
-        int roomX = leftX + ui_.floor_picture.dx + ui_.room.dx, roomY = topY + ui_.floor_picture.dy + ui_.room.dy;
         Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
         float z = camera.Scale / 100f;
         // The view in the town's points.
@@ -337,7 +343,10 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
     public override void DrawInfo(Graphics g)
     {
         balloonHisyo_.Draw(g);
-        SecretaryOffice.Current.DrawPrGauge(g, gaugeX_, gaugeY_);
+        if (!gaugeUnderDisplay_)
+        {
+            SecretaryOffice.Current.DrawPrGauge(g, gaugeX_, gaugeY_);
+        }
     }
 
     /// <summary>The floor's own two, then her state, facing, place and sequence.</summary>

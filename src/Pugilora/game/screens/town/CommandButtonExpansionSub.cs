@@ -125,9 +125,27 @@ public class CommandButtonExpansionSub : SubFormLayout
 
     /// <summary>
     /// Whether a touch at town point (x, y) lands on the button at rest: the square of the button's
-    /// static place; the bobbing does not move it.
+    /// static place, the bobbing does not move it; where a plate of the top display lies over it, the
+    /// plate's.
     /// </summary>
-    public bool OnTouch(float x, float y) => isVisible_ && MyMath.IsHit((int)x, (int)y, 1, 1, RestLeft, RestTop, SIZE, SIZE);
+    public bool OnTouch(float x, float y) =>
+        isVisible_ && MyMath.IsHit((int)x, (int)y, 1, 1, RestLeft, RestTop, SIZE, SIZE) && !TopDisplayPlates.Cover(x, y, 1, 1);
+
+    /// <summary>
+    /// Its owner's place for it in the update, in the town's points. The button itself slides under the top
+    /// display's plates as the town does, but its label is left out while any of it would lie under one
+    /// as the button bobs: seen through the plate it mixes with the plate's text, and cut it reads as
+    /// another word.
+    /// </summary>
+    public void Place(int x, int y)
+    {
+        SetPos(x, y);
+        LayoutNode label = ui_.label;
+        label.isVisible = !TopDisplayPlates.Cover(RestLeft + (SIZE - label.width) / 2, RestTop + label.dy - BOB, label.width, label.height + BOB);
+    }
+
+    // How far the bob lifts the button above its rest.
+    private const int BOB = 5;
 
     public int RestLeft => leftX + ui_.plate.dx;
 

@@ -45,7 +45,7 @@ public sealed class TownWidgets : ITownWidgets
 
         public bool OnTouch(float x, float y) => button_.OnTouch(x, y);
 
-        public void SetPos(int x, int y) => button_.SetPos(x, y);
+        public void SetPos(int x, int y) => button_.Place(x, y);
 
         public void SetWaiting(int needLevel) => button_.SetWaiting(needLevel);
 
