@@ -637,6 +637,10 @@ public static class PlayerView
     /// <summary>Whether the building the hand points into shows its button for another floor above its top.</summary>
     public static bool FloorButtonShown => InTown && game.ManagerBuilding.Existing is { } town && town.IsExistExtensionButton();
 
+    /// <summary>The label of the building's button for another floor and whether it shows greyed, while it shows; none otherwise.</summary>
+    public static (string? Label, bool Greyed)? FloorButton =>
+        FloorButtonShown && game.ManagerBuilding.Existing is { } town ? (town.CommandButtonExpansion.Label, town.CommandButtonExpansion.IsWaiting) : null;
+
     /// <summary>The picture of the building pack the main gym's ground floor shows; −1 outside the town.</summary>
     public static int GymPicture =>
         (AppData.GetInstance()?.frmGame_ as GameForm)?.BuildingManager?.GetBuilding(global::data.BuildingData.ID.GYM)?.GetBuildingFloor(0)?.ImageIdBuilding ?? -1;
