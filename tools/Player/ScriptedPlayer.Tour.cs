@@ -51,7 +51,7 @@ public sealed partial class ScriptedPlayer
                 return "GameForm " + (Date ?? "").Trim() + (InPlay ? "" : " (its opening)");
             }
             var key = new StringBuilder(TopName);
-            foreach (string text in Texts)
+            foreach (string text in Texts.Concat(PlayerView.BoutLabels))
             {
                 key.Append(" | ");
                 foreach (char c in text)

@@ -28,18 +28,36 @@ public sealed class DrawnMarks : IDisposable
         /// scrolls, and shows whole as the view moves on, whatever screen stands over it.
         /// </summary>
         Street,
+
+        /// <summary>
+        /// A line a text's layout ended where the text went on (it did not fit): over the layout's box, with
+        /// the line it ended and the next, a line feed between them.
+        /// </summary>
+        LineBreak,
+
+        /// <summary>A label's plate drawn over a figure (a technique's name over a boxer), its text on it.</summary>
+        Plate,
+
+        /// <summary>A key focus as drawn: the cursor or frame over what select would press, or the town's hand.</summary>
+        KeyFocus,
     }
 
     /// <summary>
     /// One mark: its kind, where it lies in the window's pixels, the text it belongs to (a balloon's, a
     /// text's), if any, and, on a recording device, how many of the frame's calls were recorded when it was
-    /// drawn (−1 on another): a look can tell what the frame drew over it after.
+    /// drawn (−1 on another): a look can tell what the frame drew over it after. A face or a plate drawn
+    /// into a target of the device (a bout's picture, shown on the window scaled) holds the target's
+    /// texture and lies in its pixels; its count is −1, as the target is painted whole before the window
+    /// shows it.
     /// </summary>
-    public readonly record struct Mark(KIND Kind, float Left, float Top, float Right, float Bottom, string? Text, int Draws = -1);
+    public readonly record struct Mark(KIND Kind, float Left, float Top, float Right, float Bottom, string? Text, int Draws = -1,
+        Pugilora.Engine.Texture? Target = null);
 
     private static readonly ContextLocal<DrawnMarks> current_ = new ContextLocal<DrawnMarks>();
 
     private readonly List<Mark> marks_ = new List<Mark>();
+    private readonly List<Mark> targetMarks_ = new List<Mark>();
+    private int targetPaint_ = -1;
     private readonly RectangleF scratch_ = new RectangleF();
     private bool ended_;
     private int paint_ = -1;
@@ -60,28 +78,60 @@ public sealed class DrawnMarks : IDisposable
     /// <summary>The marks of the last paint that made any since <see cref="Clear"/>, in the order they were drawn.</summary>
     public IReadOnlyList<Mark> Marks => marks_;
 
-    /// <summary>The marks the program's last paint noted: none when it noted none, the marks held being an earlier paint's.</summary>
-    public IReadOnlyList<Mark> OfLastPaint => paint_ == velmo.common.cfg.Config.checkCount_ ? marks_ : [];
+    /// <summary>
+    /// The marks the program's last paint noted (none when it noted none, the marks held being an earlier
+    /// paint's), after those of the targets' last pictures: a target is painted in the step before the
+    /// window shows it, and its picture stands until it is painted again.
+    /// </summary>
+    public IReadOnlyList<Mark> OfLastPaint
+    {
+        get
+        {
+            int now = velmo.common.cfg.Config.checkCount_;
+            IReadOnlyList<Mark> window = paint_ == now ? marks_ : [];
+            return targetMarks_.Count == 0 || targetPaint_ < now - 1 ? window : [.. targetMarks_, .. window];
+        }
+    }
 
     /// <summary>Whether a record is kept in the program in force: a caller with work to do for a note does it only then.</summary>
     public static bool Recording => current_.Value is { ended_: false };
 
     /// <summary>Forgets the marks noted so far, before a paint whose marks are wanted alone.</summary>
-    public void Clear() => marks_.Clear();
+    public void Clear()
+    {
+        marks_.Clear();
+        targetMarks_.Clear();
+    }
 
     /// <summary>
-    /// Notes a mark drawn through <paramref name="g"/> at (x, y, width, height) in its coordinates. A mark
-    /// drawn into a picture (the town's) is not the window's and is left out; a face is noted as far as the
-    /// clip in force lets it show.
+    /// Notes a mark drawn through <paramref name="g"/> at (x, y, width, height) in its coordinates. Of a
+    /// mark drawn into a picture only a face or a plate is noted, with the picture's target; a face is
+    /// noted as far as the clip in force lets it show.
     /// </summary>
     public static void Note(Graphics g, KIND kind, float x, float y, float width, float height, string? text = null)
     {
-        if (current_.Value is not { ended_: false } record || g.GetRenderImage() != null)
+        if (current_.Value is not { ended_: false } record)
         {
             return;
         }
+        // A face or a plate drawn into a target's picture is noted in the picture's pixels, for a look that
+        // finds where the window shows the picture (a bout's).
+        Pugilora.Engine.Texture? target = null;
+        if (g.GetRenderImage() is { } picture)
+        {
+            if (kind is not (KIND.Face or KIND.Plate) || picture.GetImage() is not { IsRenderTarget: true } texture)
+            {
+                return;
+            }
+            target = texture;
+        }
         int paint = velmo.common.cfg.Config.checkCount_;
-        if (paint != record.paint_)
+        if (target != null && paint != record.targetPaint_)
+        {
+            record.targetPaint_ = paint;
+            record.targetMarks_.Clear();
+        }
+        else if (target == null && paint != record.paint_)
         {
             record.paint_ = paint;
             record.marks_.Clear();
@@ -105,12 +155,12 @@ public sealed class DrawnMarks : IDisposable
         // What was drawn so far is sent out of the batch first, so that the count ends with the mark's own
         // picture: a record is kept only where the frames are looked at.
         int draws = -1;
-        if (RenderHost.Device is Pugilora.Engine.RecordingGraphicsDevice device)
+        if (target == null && RenderHost.Device is Pugilora.Engine.RecordingGraphicsDevice device)
         {
             device.Flush();
             draws = device.RecordedCount;
         }
-        record.marks_.Add(new Mark(kind, left, top, right, bottom, text, draws));
+        (target == null ? record.marks_ : record.targetMarks_).Add(new Mark(kind, left, top, right, bottom, text, draws, target));
     }
 
     /// <summary>Ends the record; what it holds stays readable.</summary>

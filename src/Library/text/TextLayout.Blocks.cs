@@ -493,7 +493,7 @@ public partial class TextLayout
             else if (!wordWrap && width_ != -1 && multiLine_ && !combining && element < 0 && made.penX_ > 0 && c != '\r'
                 && CanBreakBetween(beforeThat, before, c, (char)_shownAt(text, i + 1, lastGt, out _))
                 && (made.byCharacters_ ? made.penX_ + _runWidth(text, i, before, beforeThat, third, wf, lastGt, BREAK_SPLIT) > width_
-                    : _breaksBefore(text, i, third, beforeThat, before, c, made.penX_, wf, lastGt)))
+                    : _breaksBefore(text, i, third, beforeThat, before, c, made.penX_, wf, lastGt) || _setPhraseGoesDown(text, i, made.penX_, wf)))
             {
                 // What may not be parted (a number with its unit, a word, a mark that may not start a
                 // line with what it follows) goes down whole, and so does a phrase or a word that fits a line.

@@ -103,6 +103,10 @@ public partial class TextLayout
                 }
                 int units = pos_ / 1000;
                 TextBlock[] blocks = textBlocks_;
+                if (DrawnMarks.Recording)
+                {
+                    _noteLineBreaks(g, x, y - scrollV);
+                }
                 for (int i = 0; i < blocks.Length && units > 0; i++)
                 {
                     units -= blocks[i].Draw(g, x, y - scrollV, y, height_, units);

@@ -320,4 +320,36 @@ public partial class TextLayout
         }
         return width;
     }
+    // Set phrases read as one word, though every letter of them is kana: a line that parts them
+    // (おめでとうござ|います, おつかれさま|でした) reads as two words. Longest first, so that a phrase is met
+    // before the shorter one it begins with.
+    private static readonly string[] SET_PHRASES =
+    [
+        "おめでとうございます", "ありがとうございます", "おつかれさまでした", "よろしくお願いします", "いらっしゃいませ", "ございます", "ください",
+    ];
+
+    // Whether a set phrase starts at the place and goes down whole: it, with the marks that may not start
+    // a line after it, does not fit what is left of the line but fits a line of its own.
+    private bool _setPhraseGoesDown(string text, int at, float pen, Font wf)
+    {
+        foreach (string phrase in SET_PHRASES)
+        {
+            if (string.CompareOrdinal(text, at, phrase, 0, phrase.Length) != 0)
+            {
+                continue;
+            }
+            int end = at + phrase.Length;
+            while (end < text.Length && NO_LINE_START.IndexOf(text[end]) >= 0)
+            {
+                end++;
+            }
+            float width = wf.MeasureF(text.AsSpan(at, end - at));
+            if (format_ && (text[end - 1] == '、' || text[end - 1] == '。'))
+            {
+                width -= wf.MeasureF(text.AsSpan(end - 1, 1));
+            }
+            return pen + width > width_ && width <= width_;
+        }
+        return false;
+    }
 }

@@ -20,7 +20,7 @@ namespace Pugilora.Tests.support;
 internal static class FrameLook
 {
     public const string CONTRAST = "contrast", OVER_TEXT = "text over text", OVER_FACE = "over a face", CUT = "cut", UNDER_TOP = "under the top display",
-        MISSED_PICTURE = "inline picture missing";
+        MISSED_PICTURE = "inline picture missing", BROKEN_WORD = "word broken across lines", HIDDEN_FOCUS = "a key focus that does not show";
 
     /// <summary>The floor for text this many game pixels tall and more (large text).</summary>
     public const int LARGE = 18;
@@ -74,6 +74,9 @@ internal static class FrameLook
 
         /// <summary>Names the text drawn in a box of the window (the screen's element that drew it); none when no element did.</summary>
         public Func<Box, string?>? Name;
+
+        /// <summary>Where a select key would act on the frame, in the window's pixels; none where it would act on nothing.</summary>
+        public Box? KeyTarget;
     }
 
     /// <summary>The time the looks spent painting their frames (for a tour's report).</summary>
@@ -83,6 +86,7 @@ internal static class FrameLook
     /// <summary>The findings on the frame the device recorded last; <paramref name="picture"/> is the frame as painted, the findings framed.</summary>
     public static List<Finding> Look(RecordingGraphicsDevice device, Facts facts, out PixelBuffer picture)
     {
+        facts = _marksInWindow(device, facts);
         List<TextContrast.Line> lines = TextContrast.Lines(device).Where(l => !l.Unseen).ToList();
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         var kept = new Dictionary<Texture, PixelBuffer?>();
@@ -312,15 +316,7 @@ internal static class FrameLook
                     {
                         findings.Add(new Finding(CUT, "the balloon " + text + " cut by the view's edge", box));
                     }
-                    foreach (Box head in facesSoFar.Where(f => !coveredLater(f, _middle(Box.Of(facts.Marks[f])), mark.Draws < 0 ? int.MaxValue : mark.Draws))
-                        .Select(f => _middle(Box.Of(facts.Marks[f]))))
-                    {
-                        Box over = box.Intersect(head);
-                        if (!over.IsEmpty && over.Width * over.Height * 4 >= head.Width * head.Height)
-                        {
-                            findings.Add(new Finding(OVER_FACE, "the balloon " + text + " over a figure's face", over));
-                        }
-                    }
+                    findings.AddRange(_overFaces(facts, facesSoFar, box, "the balloon " + text, mark.Draws, mark.Target != null, coveredLater));
                     foreach (Box under in facts.TopDisplay.Select(box.Intersect).Where(u => !u.IsEmpty))
                     {
                         // Unless it is drawn over the display: its texts show there.
@@ -331,16 +327,238 @@ internal static class FrameLook
                         }
                     }
                     break;
+                case DrawnMarks.KIND.Plate:
+                    foreach (Finding f in _overFaces(facts, facesSoFar, box, "the plate " + text, mark.Draws, mark.Target != null, coveredLater))
+                    {
+                        findings.Add(f);
+                    }
+                    break;
                 case DrawnMarks.KIND.MissedPicture:
                     findings.Add(new Finding(MISSED_PICTURE, text + " drawn without its inline picture", box));
                     break;
             }
         }
+        findings.AddRange(_brokenWords(facts));
+        findings.AddRange(_keyFocus(facts, paintedUpTo, name));
         foreach (Finding f in findings)
         {
             _frame(picture, f.Where);
         }
         return findings;
+    }
+
+    /// <summary>
+    /// The facts with the marks drawn into a target placed where the window shows them: through the quad of
+    /// the window that reads the target's picture, scaled and moved as it is, and cut to what the quad
+    /// shows. A mark of a target the window does not show, or shows in parts, is left out.
+    /// </summary>
+    private static Facts _marksInWindow(RecordingGraphicsDevice device, Facts facts)
+    {
+        if (facts.Marks.All(m => m.Target == null))
+        {
+            return facts;
+        }
+        // The town's picture is the street's, which scrolls under any screen and whose figures' heads its
+        // look does not weigh: its marks are left out.
+        bool street = facts.Scrolls || facts.Marks.Any(m => m.Kind == DrawnMarks.KIND.Street);
+        var shown = new Dictionary<Texture, List<(float X0, float Y0, float U0, float V0, float U1, float V1, float Sx, float Sy, Box Quad, int Draws)>>();
+        List<(float X0, float Y0, float U0, float V0, float U1, float V1, float Sx, float Sy, Box Quad, int Draws)> blits(Texture target)
+        {
+            if (shown.TryGetValue(target, out var known))
+            {
+                return known;
+            }
+            var found = new List<(float, float, float, float, float, float, float, float, Box, int)>();
+            for (int d = 0; d < device.Draws.Count; d++)
+            {
+                RecordedDraw draw = device.Draws[d];
+                if (draw.IsClear || draw.Target != null || draw.VertexCount < 3 || device.DrawTextures[d] is not { } texture || !ReferenceEquals(texture, target))
+                {
+                    continue;
+                }
+                // Each quad of the draw (two triangles, or four corners) on its own.
+                int step = draw.Primitive == PrimitiveType.Quads ? 4 : 6;
+                for (int first = draw.FirstVertex; first + step <= draw.FirstVertex + draw.VertexCount; first += step)
+                {
+                    var at = Enumerable.Range(first, step).Select(v => (P: FramePainter.At(device, d, v), T: device.TexCoords[v])).ToList();
+                    float x0 = at.Min(a => a.P.X), x1 = at.Max(a => a.P.X), y0 = at.Min(a => a.P.Y), y1 = at.Max(a => a.P.Y);
+                    float u0 = at.Min(a => a.T.X) * texture.Width, u1 = at.Max(a => a.T.X) * texture.Width;
+                    float v0 = at.Min(a => a.T.Y) * texture.Height, v1 = at.Max(a => a.T.Y) * texture.Height;
+                    if (u1 - u0 < 1 || v1 - v0 < 1)
+                    {
+                        continue;
+                    }
+                    var quad = new Box((int)MathF.Round(x0), (int)MathF.Round(y0), (int)MathF.Round(x1), (int)MathF.Round(y1));
+                    if (draw.Scissor)
+                    {
+                        quad = quad.Intersect(new Box(draw.ScissorX, draw.ScissorY, draw.ScissorX + draw.ScissorWidth, draw.ScissorY + draw.ScissorHeight));
+                    }
+                    found.Add((x0, y0, u0, v0, u1, v1, (x1 - x0) / (u1 - u0), (y1 - y0) / (v1 - v0), quad, d + 1));
+                }
+            }
+            // A picture shown in parts (a sheet of photos) is left out: where its marks went within it is
+            // told by how its screen laid the parts out, which the quads alone do not tell.
+            return shown[target] = found.Count == 1 ? found : [];
+        }
+        var marks = new List<DrawnMarks.Mark>();
+        foreach (DrawnMarks.Mark m in facts.Marks)
+        {
+            if (m.Target == null)
+            {
+                marks.Add(m);
+                continue;
+            }
+            if (street)
+            {
+                continue;
+            }
+            foreach ((float x0, float y0, float u0, float v0, float u1, float v1, float sx, float sy, Box quad, int draws) in blits(m.Target))
+            {
+                if (m.Right <= u0 || m.Left >= u1 || m.Bottom <= v0 || m.Top >= v1)
+                {
+                    continue;
+                }
+                float left = Math.Max(quad.Left, x0 + (m.Left - u0) * sx), right = Math.Min(quad.Right, x0 + (m.Right - u0) * sx);
+                float top = Math.Max(quad.Top, y0 + (m.Top - v0) * sy), bottom = Math.Min(quad.Bottom, y0 + (m.Bottom - v0) * sy);
+                if (right > left && bottom > top)
+                {
+                    // As drawn with the quad that shows it: what the frame drew over the quad after covers it.
+                    marks.Add(m with { Left = left, Top = top, Right = right, Bottom = bottom, Draws = draws });
+                }
+            }
+        }
+        return new Facts { View = facts.View, Scale = facts.Scale, TopDisplay = facts.TopDisplay, Scrolls = facts.Scrolls, Marks = marks, Name = facts.Name };
+    }
+
+    // The faces drawn before a balloon or a plate (and not hidden by a panel drawn between) that it covers a quarter of and more.
+    private static IEnumerable<Finding> _overFaces(Facts facts, List<int> facesSoFar, Box box, string what, int draws, bool inPicture,
+        Func<int, Box, int, bool> coveredLater)
+    {
+        // A plate drawn into a target's picture with the head is hidden with it by what the window drew over
+        // the picture after.
+        foreach (Box head in facesSoFar.Where(f => !coveredLater(f, _middle(Box.Of(facts.Marks[f])), draws < 0 || inPicture ? int.MaxValue : draws))
+            .Select(f => _middle(Box.Of(facts.Marks[f]))))
+        {
+            Box over = box.Intersect(head);
+            if (!over.IsEmpty && over.Width * over.Height * 4 >= head.Width * head.Height)
+            {
+                yield return new Finding(OVER_FACE, what + " over a figure's face", over);
+            }
+        }
+    }
+
+    // Marks a Japanese line does not start with, and those it does not end with.
+    private const string NO_LINE_START = "、。，．・：；？！!?,.:;)]}）］｝〕〉》」』】ーｰ…‥〜～ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ｡｣､･ｧｨｩｪｫｯｬｭｮﾞﾟ";
+    private const string NO_LINE_END = "([{（［｛〔〈《「『【｢";
+
+    // Phrases of kana a reader takes as one word: a line that parts them parts a word.
+    private static readonly string[] SET_PHRASES = ["おめでとうございます", "ありがとうございます", "おつかれさまでした", "ございます", "ください"];
+
+    private static bool _katakana(char c) => (c >= '\u30A1' && c <= '\u30FA') || c == 'ー' || (c >= '\uFF66' && c <= '\uFF9F');
+
+    private static bool _latin(char c) => char.IsAsciiLetterOrDigit(c) || (c >= 'Ａ' && c <= 'ｚ') || (c >= '０' && c <= '９');
+
+    /// <summary>
+    /// The lines a text's layout ended where the text went on that break a word a line would hold (a set
+    /// phrase, a katakana word, a number or a Latin word, parted though it is no longer than the longer of the
+    /// two lines) or break against the line-breaking rules (a closing mark, a small kana or a prolonged sound
+    /// mark starting a line, an opening bracket ending one).
+    /// </summary>
+    private static IEnumerable<Finding> _brokenWords(Facts facts)
+    {
+        foreach (DrawnMarks.Mark mark in facts.Marks)
+        {
+            Box box = Box.Of(mark);
+            if (mark.Kind != DrawnMarks.KIND.LineBreak || mark.Text is not { } text || box.Intersect(facts.View).IsEmpty)
+            {
+                continue;
+            }
+            int feed = text.IndexOf('\n');
+            string ended = text[..feed].TrimEnd(), next = text[(feed + 1)..].TrimStart();
+            if (ended.Length == 0 || next.Length == 0)
+            {
+                continue;
+            }
+            string shown = "「" + ended + "/" + next + "」";
+            if (NO_LINE_START.IndexOf(next[0]) >= 0 || NO_LINE_END.IndexOf(ended[^1]) >= 0)
+            {
+                yield return new Finding(BROKEN_WORD, shown + " breaks against the line-breaking rules", box);
+                continue;
+            }
+            int room = Math.Max(ended.Length, next.Length);
+            string joined = ended + next;
+            bool parts(int start, int length) => start < ended.Length && start + length > ended.Length && length <= room;
+            string? word = SET_PHRASES.FirstOrDefault(p =>
+            {
+                for (int at = joined.IndexOf(p, StringComparison.Ordinal); at >= 0; at = joined.IndexOf(p, at + 1, StringComparison.Ordinal))
+                {
+                    if (parts(at, p.Length))
+                    {
+                        return true;
+                    }
+                }
+                return false;
+            });
+            foreach (Func<char, bool> kind in new Func<char, bool>[] { _katakana, _latin })
+            {
+                if (word == null && kind(ended[^1]) && kind(next[0]))
+                {
+                    int start = ended.Length - 1, end = ended.Length;
+                    while (start > 0 && kind(joined[start - 1])) start--;
+                    while (end < joined.Length && kind(joined[end])) end++;
+                    word = parts(start, end - start) ? joined[start..end] : null;
+                }
+            }
+            if (word != null)
+            {
+                yield return new Finding(BROKEN_WORD, shown + " parts 「" + word + "」, which a line holds", box);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Where select would act, the frame shows its focus there: a focus mark over the target, in the view,
+    /// off the top display, and not painted over by what the frame drew after it (its box's pixels the same
+    /// as the frame ends as in half of it and more).
+    /// </summary>
+    private static IEnumerable<Finding> _keyFocus(Facts facts, Func<Box, int, PixelBuffer> paintedUpTo, Func<Box, string> name)
+    {
+        if (facts.KeyTarget is not { } target)
+        {
+            yield break;
+        }
+        string what = "select would act on " + name(target);
+        Box view = facts.View;
+        bool shows(DrawnMarks.Mark m)
+        {
+            Box box = Box.Of(m), over = box.Intersect(target), seen = box.Intersect(view);
+            if (over.IsEmpty || over.Width * over.Height * 2 < target.Width * target.Height || seen.Width * seen.Height * 2 < box.Width * box.Height)
+            {
+                return false;
+            }
+            if (facts.TopDisplay.Any(t => t.Intersect(box) is var under && !under.IsEmpty && under.Width * under.Height * 2 >= box.Width * box.Height))
+            {
+                return false;
+            }
+            if (m.Draws < 0)
+            {
+                return true;
+            }
+            PixelBuffer then = paintedUpTo(seen, m.Draws), end = paintedUpTo(seen, int.MaxValue);
+            int same = 0;
+            for (int y = seen.Top; y < seen.Bottom; y++)
+            {
+                for (int x = seen.Left; x < seen.Right; x++)
+                {
+                    same += then[x, y] == end[x, y] ? 1 : 0;
+                }
+            }
+            return same * 2 >= seen.Width * seen.Height;
+        }
+        if (!facts.Marks.Any(m => m.Kind == DrawnMarks.KIND.KeyFocus && shows(m)))
+        {
+            yield return new Finding(HIDDEN_FOCUS, what + " with no focus shown there", target);
+        }
     }
 
     // How much of the smaller of two glyphs' boxes the other covers, 0 to 1.

@@ -29,7 +29,7 @@ public class FrameLookTests : IDisposable
 
     // A frame: a light panel over the whole device, then what the case draws; the top display's plate (when
     // the case names one) is the band at the top, drawn last.
-    private List<FrameLook.Finding> _look(Action<Graphics> draw, FrameLook.Box? view = null, bool plate = false, bool scrolls = false)
+    private List<FrameLook.Finding> _look(Action<Graphics> draw, FrameLook.Box? view = null, bool plate = false, bool scrolls = false, FrameLook.Box? keyTarget = null)
     {
         var device = new RecordingGraphicsDevice(W, H);
         RenderHost.Device = device;
@@ -52,6 +52,7 @@ public class FrameLookTests : IDisposable
             TopDisplay = plate ? [band] : [],
             Scrolls = scrolls,
             Marks = marks_.Marks.ToList(),
+            KeyTarget = keyTarget,
         };
         return FrameLook.Look(device, facts, out _);
     }
@@ -76,6 +77,33 @@ public class FrameLookTests : IDisposable
         _text(g, text, x + 4, y + 4);
     }
 
+    // Two lines a layout parted where the text went on, drawn and noted as a layout notes them.
+    private static void _lines(Graphics g, string lines)
+    {
+        string[] two = lines.Split('\n');
+        _text(g, two[0], 20, 80);
+        _text(g, two[1], 20, 96);
+        DrawnMarks.Note(g, DrawnMarks.KIND.LineBreak, 20, 80, 12 * two[0].Length, 32, lines);
+    }
+
+    [Theory]
+    [InlineData("初勝利おめでとうございます！", 11)]
+    [InlineData("会長、最初の一か月おつかれさまでした。", 12)]
+    [InlineData("ジムのトレーナーです", 5)]
+    public void ATextLaidOutInANarrowBoxPartsNoWordALineHolds(string text, int columns)
+    {
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            var layout = new TextLayout(false, true);
+            layout.SetSize(12 * columns + 6, 80);
+            layout.SetText(text);
+            layout.Flush();
+            layout.Draw(g, 20, 60);
+        });
+        Assert.DoesNotContain(found, f => f.Check == FrameLook.BROKEN_WORD);
+        Assert.Contains(marks_.Marks, m => m.Kind == DrawnMarks.KIND.LineBreak);
+    }
+
     private static void _text(Graphics g, string text, float x, float y, int colour = INK) => g.DrawString(text, x, y, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, colour);
 
     public static TheoryData<string, string> Broken => new()
@@ -84,12 +112,16 @@ public class FrameLookTests : IDisposable
         { "text over text", FrameLook.OVER_TEXT },
         { "text over a face", FrameLook.OVER_FACE },
         { "balloon over a face", FrameLook.OVER_FACE },
+        { "plate over a face", FrameLook.OVER_FACE },
         { "cut by its box", FrameLook.CUT },
         { "cut by the view", FrameLook.CUT },
         { "balloon cut by the view", FrameLook.CUT },
         { "text under the top display", FrameLook.UNDER_TOP },
         { "balloon under the top display", FrameLook.UNDER_TOP },
         { "picture missing", FrameLook.MISSED_PICTURE },
+        { "set phrase parted", FrameLook.BROKEN_WORD },
+        { "katakana word parted", FrameLook.BROKEN_WORD },
+        { "line starting with a closing mark", FrameLook.BROKEN_WORD },
     };
 
     [Theory]
@@ -114,6 +146,14 @@ public class FrameLookTests : IDisposable
                 _face(g, 90, 62, 20);
                 _balloon(g, "いいアドバイス！", 60, 60);
             }),
+            "plate over a face" => _look(g =>
+            {
+                // A technique's plate hung on a boxer's head, its name on it.
+                _face(g, 90, 62, 20);
+                DrawnMarks.Note(g, DrawnMarks.KIND.Plate, 80, 60, 48, 16, "2コンボ");
+                g.FillRect(80, 60, 48, 16, unchecked((int)0xFF2A44A0));
+                _text(g, "2コンボ", 84, 62, unchecked((int)0xFFFFFFFF));
+            }),
             "cut by its box" => _look(g =>
             {
                 g.ClipRect(40, 80, 40, 40, true);
@@ -132,6 +172,9 @@ public class FrameLookTests : IDisposable
                 layout.Flush();
                 layout.Draw(g, 20, 80);
             }),
+            "set phrase parted" => _look(g => _lines(g, "初勝利おめでとうござ\nいます！")),
+            "katakana word parted" => _look(g => _lines(g, "ジムのトレー\nナーです")),
+            "line starting with a closing mark" => _look(g => _lines(g, "がんばりましょう\n。")),
             _ => throw new ArgumentException(broken),
         };
         Assert.Contains(found, f => f.Check == check);
@@ -299,5 +342,43 @@ public class FrameLookTests : IDisposable
             _balloon(g, "よし", 92, 124);
         }, plate: true);
         Assert.Empty(found);
+    }
+
+    // A button select would press at (100, 100), its focus frame drawn round it and noted as the key focus
+    // notes its own: after it is drawn.
+    private static readonly FrameLook.Box BUTTON = new FrameLook.Box(100, 100, 160, 120);
+
+    private static void _focusFrame(Graphics g, FrameLook.Box b)
+    {
+        g.FillRect(b.Left - 2, b.Top - 2, b.Width + 4, 2, INK);
+        g.FillRect(b.Left - 2, b.Bottom, b.Width + 4, 2, INK);
+        g.FillRect(b.Left - 2, b.Top, 2, b.Height, INK);
+        g.FillRect(b.Right, b.Top, 2, b.Height, INK);
+        DrawnMarks.Note(g, DrawnMarks.KIND.KeyFocus, b.Left, b.Top, b.Width, b.Height);
+    }
+
+    [Theory]
+    [InlineData("shown", false)]
+    [InlineData("none drawn", true)]
+    [InlineData("drawn elsewhere", true)]
+    [InlineData("covered by a later panel", true)]
+    [InlineData("outside the view", true)]
+    [InlineData("under the top display", true)]
+    public void WhereSelectWouldActItsFocusShows(string how, bool found)
+    {
+        FrameLook.Box at = how == "under the top display" ? new FrameLook.Box(100, 2, 160, 18) : BUTTON;
+        List<FrameLook.Finding> findings = _look(g =>
+        {
+            g.FillRect(at.Left, at.Top, at.Width, at.Height, unchecked((int)0xFFE0B040));
+            if (how != "none drawn")
+            {
+                _focusFrame(g, how == "drawn elsewhere" ? new FrameLook.Box(20, 160, 80, 180) : at);
+            }
+            if (how == "covered by a later panel")
+            {
+                g.FillRect(at.Left - 10, at.Top - 10, at.Width + 20, at.Height + 20, PANEL);
+            }
+        }, view: how == "outside the view" ? new FrameLook.Box(0, 0, W, 90) : null, plate: how == "under the top display", keyTarget: at);
+        Assert.Equal(found, findings.Any(f => f.Check == FrameLook.HIDDEN_FOCUS));
     }
 }

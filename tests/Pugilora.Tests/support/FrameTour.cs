@@ -98,6 +98,7 @@ internal sealed class FrameTour
             Scrolls = PlayerView.InTown,
             Marks = marks_!.OfLastPaint.ToList(),
             Name = b => PlayerView.TextAt((int)(((b.Left + b.Right) / 2f - vx) / s), (int)(((b.Top + b.Bottom) / 2f - vy) / s)),
+            KeyTarget = PlayerView.KeyTarget is { } key ? toWindow(key) : null,
         };
         var device = RenderHost.Device as RecordingGraphicsDevice ?? throw new InvalidOperationException("a tour's player draws on a recording device (FrameTour.Host)");
         List<FrameLook.Finding> found = FrameLook.Look(device, facts, out PixelBuffer picture);
@@ -109,12 +110,18 @@ internal sealed class FrameTour
         {
             seen_[f.Check + " " + f.What]++;
         }
-        if (fresh.Count == 0)
-        {
-            return;
-        }
         string screen = PlayerView.TopName;
         string file = "tour_" + name_ + "_" + States.Count.ToString("000", System.Globalization.CultureInfo.InvariantCulture) + "_" + screen;
+        if (fresh.Count == 0)
+        {
+            // Asked for, every frame looked at is kept, to be looked at by eye.
+            if (KeepsEveryFrame)
+            {
+                Shots.Keep(picture, file);
+                System.IO.File.WriteAllText(System.IO.Path.Combine(Shots.Folder, file + ".txt"), state + "\n");
+            }
+            return;
+        }
         Shots.Keep(picture, file);
         foreach (FrameLook.Finding f in fresh)
         {
@@ -124,6 +131,9 @@ internal sealed class FrameTour
         // A long tour's findings are read while it still runs: each picture's are written beside it.
         System.IO.File.WriteAllLines(System.IO.Path.Combine(Shots.Folder, file + ".txt"), fresh.Select(f => f.ToString()).Prepend(state));
     }
+
+    /// <summary>Whether every frame looked at is kept as a picture, findings or none ($PUGILORA_TOUR_FRAMES=1).</summary>
+    private static bool KeepsEveryFrame => Environment.GetEnvironmentVariable("PUGILORA_TOUR_FRAMES") == "1";
 
     private readonly Dictionary<string, int> seen_ = new Dictionary<string, int>(StringComparer.Ordinal);
 

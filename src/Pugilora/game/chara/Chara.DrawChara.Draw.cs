@@ -190,6 +190,23 @@ public partial class Chara
         _drawEffect(g, anim, f, posX, y, isRight);
     }
 
+    /// <summary>
+    /// How far below its cell's top a figure's head begins in the first frame of the animation, at full
+    /// scale: what is put over the figure is put above that. −1 without the animation's head.
+    /// </summary>
+    public static int HeadTop(int animId)
+    {
+        ResourceManager? pack = Resource.chara;
+        CharaAnimData? anim = _anim(animId);
+        Seb? seb = pack == null || anim == null ? null : _seb(pack, anim.sebId_);
+        if (seb == null || seb.GetMaxFrame() <= 0 || anim!.headLayerId_ < 0 || anim.headLayerId_ >= seb.GetLayersNum())
+        {
+            return -1;
+        }
+        int[]? head = seb.GetSprites(0)[anim.headLayerId_];
+        return head == null ? -1 : head[Seb.SP_TRANS_Y];
+    }
+
     // Where the head layer just went, placed as the layer's drawing places it (top-left anchored).
     private static void _noteFace(Graphics g, int[] sprite, int x, int y, int scale, int flip)
     {

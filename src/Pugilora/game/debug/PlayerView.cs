@@ -143,6 +143,44 @@ public static class PlayerView
         }
     }
 
+    /// <summary>
+    /// What the bout on top shows beside its display's texts: the bout's step, each figure's technique
+    /// caption and balloon while shown, and the judges' balloons; none without a bout on top.
+    /// </summary>
+    public static IReadOnlyList<string> BoutLabels
+    {
+        get
+        {
+            if ((_top as MatchForm)?.GetMatchSub() is not { } bout)
+            {
+                return [];
+            }
+            var labels = new List<string> { bout.MatchState.ToString() };
+            if (bout.FightControl is { } fight)
+            {
+                foreach (game.MatchCharaForFighterControl c in fight.Charas)
+                {
+                    if (c.FightName is { IsVisible: true } caption)
+                    {
+                        labels.Add(c.CornerId + " " + caption.Text);
+                    }
+                    if (c.Balloon != null)
+                    {
+                        labels.Add(c.CornerId + " 「" + c.Balloon + "」");
+                    }
+                }
+            }
+            for (int i = 0; i < bout.isVisibleBaloonJudges_.Length; i++)
+            {
+                if (bout.isVisibleBaloonJudges_[i])
+                {
+                    labels.Add("judge " + bout.textBaloonJudges_[i]);
+                }
+            }
+            return labels;
+        }
+    }
+
     /// <summary>What the notice on top reports (a gift's or a purchase's name and count), as it draws it; none without one.</summary>
     public static string? Notice
     {
@@ -230,6 +268,27 @@ public static class PlayerView
                 return null;
             }
             return (r.X, r.Y, r.Width, r.Height, r.KeyId);
+        }
+    }
+
+    /// <summary>
+    /// Where a select key would act now, in game pixels: the top screen's focus, shown, on what it presses,
+    /// or over the town in play the hand the keys brought up; none where select would act on nothing.
+    /// </summary>
+    public static (int X, int Y, int Width, int Height)? KeyTarget
+    {
+        get
+        {
+            _look();
+            if (_topScreen is GameForm town)
+            {
+                return InPlay && town.TryGetKeyTarget(out int x, out int y, out int w, out int h) ? (x, y, w, h) : null;
+            }
+            if (_topScreen is not SubFormEx { KeyFocus_: { IsEnable: true, IsVisible: true, IsEnterOnly: false, RectFocus: { PressesSomething: true } r } })
+            {
+                return null;
+            }
+            return (r.X, r.Y, r.Width, r.Height);
         }
     }
 
@@ -577,6 +636,10 @@ public static class PlayerView
 
     /// <summary>Whether the building the hand points into shows its button for another floor above its top.</summary>
     public static bool FloorButtonShown => InTown && game.ManagerBuilding.Existing is { } town && town.IsExistExtensionButton();
+
+    /// <summary>The label of the building's button for another floor and whether it shows greyed, while it shows; none otherwise.</summary>
+    public static (string? Label, bool Greyed)? FloorButton =>
+        FloorButtonShown && game.ManagerBuilding.Existing is { } town ? (town.CommandButtonExpansion.Label, town.CommandButtonExpansion.IsWaiting) : null;
 
     /// <summary>The picture of the building pack the main gym's ground floor shows; −1 outside the town.</summary>
     public static int GymPicture =>

@@ -152,6 +152,9 @@ public class TextLayoutTests : IDisposable
     [InlineData("部屋にはだれもいない", "部屋にはだれ", "部屋には|だれもいない")]
     // A katakana word too long for its line leaves its last letters together.
     [InlineData("フィットネスコースの会員", "フィットネスコー", "フィットネス|コースの会員")]
+    // A set phrase of kana goes down whole where a line holds it.
+    [InlineData("初勝利おめでとうございます！", "おめでとうございます！", "初勝利|おめでとうございます！")]
+    [InlineData("最初の一か月おつかれさまでした。", "最初の一か月おつかれさま", "最初の一か月|おつかれさまでした。")]
     public void JapaneseLinesBreakByTheUsualRules(string text, string fits, string lines)
     {
         var font = new Font();

@@ -166,11 +166,12 @@ public sealed partial class MatchDirector : IMatchDirector
     /// <summary>The announcer leaves the ring: the gym boxer's charm may bring the first pop-ups.</summary>
     public void AnnouncerLeaves() => ManagerMatchPopup.GetInstance().AddCharm();
 
-    /// <summary>The next round is called.</summary>
+    /// <summary>The next round is called: the clock shows its full three minutes, no longer the last round's end.</summary>
     public void CallRound()
     {
         roundNum_++;
         Ui.RoundNum = roundNum_;
+        Ui.SetMatchCounter(0);
     }
 
     // ---- the rounds

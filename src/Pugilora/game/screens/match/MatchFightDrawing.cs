@@ -55,6 +55,88 @@ public static class MatchFightDrawing
         auraFrame_.Value![0]++;
         for (int i = 0; i < n; i++) DrawFigure(g, x, y, order[i]!);
         DrawHitEffects(g, x, y, fight.HitEffects);
+        // Over every figure and spark, so that no boxer's body cuts the other's caption or balloon.
+        _drawCaptions(g, x, y, charas);
+        for (int i = 0; i < n; i++)
+        {
+            MatchCharaForFighterControl c = order[i]!;
+            if (c.Fighter == null || OwnCompany.GetInstance().IsShowDetailInMatch) _drawBalloon(g, x, y, c, c.GetDispY(c.PosY + 40));
+        }
+    }
+
+    // Where the standing boxer's head begins below his cell's top; the captions stand above it.
+    private static readonly ContextLocal<int[]> headTop_ = new ContextLocal<int[]>(() => new[] { int.MinValue });
+
+    private static int _headTop()
+    {
+        int[] kept = headTop_.Value!;
+        if (kept[0] == int.MinValue)
+        {
+            int top = Chara.HeadTop((int)ANIM.MATCH_BASIC);
+            kept[0] = top < 0 ? 8 : top;
+        }
+        return kept[0];
+    }
+
+    // A figure's head in its cell, about: the middle columns, from the head's top.
+    private const int HEAD_LEFT = 12, HEAD_SIZE = 16;
+
+    // The boxers' technique captions above their heads: told each boxer's move, then drawn, each plate
+    // raised over whatever it would meet (the other boxer's plate at close range, the referee's head
+    // behind them), so that no name is written over another or over a face.
+    private static void _drawCaptions(Graphics g, int ofsX, int ofsY, IReadOnlyList<MatchCharaForFighterControl> charas)
+    {
+        if (!OwnCompany.GetInstance().IsShowDetailInMatch)
+        {
+            return;
+        }
+        int width = Camera.GetInstance(Camera.FORM_ID.MATCH).GetGameWidth();
+        int placed = 0, firstLeft = 0, firstTop = 0;
+        for (int i = 0; i < charas.Count; i++)
+        {
+            MatchCharaForFighterControl c = charas[i];
+            MatchFightName? caption = c.FightName;
+            if (c.Fighter == null || caption == null)
+            {
+                continue;
+            }
+            caption.SetAnimId(c.AnimId, c.ComboNum, c.IsCounterPantch);
+            if (!caption.IsVisible)
+            {
+                continue;
+            }
+            int X = ofsX + (int)c.PosX, Y = ofsY + (int)c.GetDispY(c.PosY + 40);
+            int left = FightNameSub.PlateLeft(c.IsRight, X + 20, width);
+            int top = Y + _headTop() - FightNameSub.PLATE_H - 1;
+            // Raised past one thing at a time: a plate raised over a head may then meet the other plate.
+            for (int pass = 0; pass < charas.Count + 1; pass++)
+            {
+                int over = int.MaxValue;
+                if (placed > 0 && FightNameSub.PlatesMeet(left, top, firstLeft, firstTop))
+                {
+                    over = firstTop;
+                }
+                for (int k = 0; k < charas.Count; k++)
+                {
+                    MatchCharaForFighterControl other = charas[k];
+                    int hx = ofsX + (int)other.PosX + HEAD_LEFT, hy = ofsY + (int)other.GetDispY(other.PosY + 40) + _headTop();
+                    if (k != i && left < hx + HEAD_SIZE && hx < left + FightNameSub.PLATE_W && top < hy + HEAD_SIZE && hy < top + FightNameSub.PLATE_H)
+                    {
+                        over = System.Math.Min(over, hy);
+                    }
+                }
+                if (over == int.MaxValue)
+                {
+                    break;
+                }
+                top = over - FightNameSub.PLATE_H - 1;
+            }
+            FightNameSub?[] plates = captions_.Value!;
+            FightNameSub plate = plates[c.CornerId == CORNER.RED ? 1 : 0] ??= new FightNameSub(c.CornerId);
+            plate.Draw(g, caption, c.IsRight, left, top);
+            (firstLeft, firstTop) = (left, top);
+            placed++;
+        }
     }
 
     /// <summary>Every figure's tags, over the ring; nothing before the first round's figures exist.</summary>
@@ -107,7 +189,7 @@ public static class MatchFightDrawing
         }
     }
 
-    /// <summary>One fighting figure: the referee plainly, a boxer in his pose with aura, skill effect, caption and balloon.</summary>
+    /// <summary>One fighting figure: the referee plainly, a boxer in his pose with aura and skill effect (his caption and balloon come over every figure).</summary>
     public static void DrawFigure(Graphics g, int ofsX, int ofsY, MatchCharaForFighterControl c)
     {
         float dispY = c.GetDispY(c.PosY + 40);
@@ -120,7 +202,6 @@ public static class MatchFightDrawing
             Chara.DrawChara(g, (int)CharaData.ID.MAX, (int)c.AnimId, X + c.ShakeX, Y, frame, c.IsRight, false, -1, (int)EnumData.CLOTHES_ID.MAX_ID,
                 (int)EnumData.HEAD_GEAR_ID.MAX_ID, (int)EnumData.GLOBE_ID.MAX_ID, 100, (int)OtherCharaData.ID.レフリー, (int)EnemyCharaData.ID.MAX_ID, c.AddY,
                 (int)ResidentData.ID.MAX, (int)FitnessCharaData.ID.MAX, (int)OtherGymData.ID.MAX);
-            _drawBalloon(g, ofsX, ofsY, c, dispY);
             return;
         }
         MatchInterface record = MatchInterface.GetInstance();
@@ -149,20 +230,6 @@ public static class MatchFightDrawing
         {
             Chara.DrawSpecialSkill(g, X, Y, frame, (int)drawn, c.IsRight);
         }
-        if (!OwnCompany.GetInstance().IsShowDetailInMatch)
-        {
-            return;
-        }
-        MatchFightName? caption = c.FightName;
-        if (caption != null)
-        {
-            caption.SetAnimId(c.AnimId, c.ComboNum, c.IsCounterPantch);
-            FightNameSub?[] plates = captions_.Value!;
-            int corner = c.CornerId == CORNER.RED ? 1 : 0;
-            FightNameSub plate = plates[corner] ??= new FightNameSub(c.CornerId);
-            plate.Draw(g, caption, c.IsRight, X + 20, Y + 16, Camera.GetInstance(Camera.FORM_ID.MATCH).GetGameWidth());
-        }
-        _drawBalloon(g, ofsX, ofsY, c, dispY);
     }
 
     // The standing pose shows how the boxer is: dazed, tired, keeping away on advice, or light on his feet.
@@ -185,6 +252,7 @@ public static class MatchFightDrawing
         if (balloon.Text != c.Balloon) balloon.Init(c.Balloon, BALLOON_COLOUR);
         balloon.Update();
         balloon.KeepAcross(0, Camera.GetInstance(Camera.FORM_ID.MATCH).GetGameWidth());
-        balloon.Draw(g, c.PosX + ofsX + 20, dispY + ofsY + 16, 0);
+        // Its tail at the top of the head, so that its body stands over the head, not on the face.
+        balloon.Draw(g, c.PosX + ofsX + 20, dispY + ofsY + _headTop(), 0);
     }
 }

@@ -239,8 +239,12 @@ public sealed class MatchEntrancesTests
         MatchChara second2 = show.Chara(CHARA_ID.SECOND2_BLUE);
         var before = (blue.PosX, red.PosX, referee.PosY, second2.PosX, second2.PosY);
         show.Director.isVisibleChair_ = true;
+        // The last round ran out: its clock stands at 0:00 until the next is called.
+        global::game.UIMatchSub ui = show.Director.GetUiMatch()!;
+        ui.SetMatchCounter(180 * cfg.MyConfig.FPS);
         show.Director.EnterInterval(0);
         show.RunTo(STATE.ANA_ROUND);
+        Assert.Equal((3, "00"), (ui.minute_, ui.second_));
         Assert.Equal((before.Item1 + 6, before.Item2 - 6, before.Item3 + 16, before.Item4, before.Item5), (blue.PosX, red.PosX, referee.PosY, second2.PosX, second2.PosY));
         Assert.False(show.Director.isVisibleChair_);
         Assert.Equal(1, show.Director.RoundNum);
