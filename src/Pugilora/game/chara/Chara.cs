@@ -146,8 +146,11 @@ public partial class Chara : CharaCore
     // by the roster as the town steps, read by the draw.
     internal bool balloonHidden_;
 
-    /// <summary>Whether the figure's balloon is over the town: it has one, and it does not wait behind another.</summary>
-    public bool BalloonShows => balloon_ != null && !balloonHidden_;
+    /// <summary>
+    /// Whether the figure's balloon is over the town: it has one, it does not wait behind another, and no
+    /// screen stands over the town, under which it waits unseen with the town's time.
+    /// </summary>
+    public bool BalloonShows => balloon_ != null && !balloonHidden_ && ITownHost.Current?.IsUnderScreen != true;
 
     /// <summary>Where the tip of the balloon's tail points, in the town's points: just above the figure's head.</summary>
     public int BalloonX => (int)posX_;

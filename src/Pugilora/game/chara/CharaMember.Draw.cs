@@ -25,11 +25,14 @@ public abstract partial class CharaMember
         base.Draw(g, ofsX, ofsY);
     }
 
-    /// <summary>The figure's icons, then the playing gain pop-up over its head.</summary>
+    /// <summary>
+    /// The figure's icons, then the playing gain pop-up over its head; under a screen, which stands the town
+    /// still and dims it, the pop-up waits unseen as the balloons do (its black digits read at about 4:1 there).
+    /// </summary>
     public override void DrawIcon(Graphics g, int ofsX, int ofsY)
     {
         base.DrawIcon(g, ofsX, ofsY);
-        if (listGetParams_.Count > 0)
+        if (listGetParams_.Count > 0 && ITownHost.Current?.IsUnderScreen != true)
         {
             listGetParams_[0].Draw(g, ofsX + (int)posX_ + gainShiftX_, ofsY + (int)PosY - 30);
         }

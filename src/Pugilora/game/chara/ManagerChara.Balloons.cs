@@ -93,23 +93,6 @@ public partial class ManagerChara
     }
 
     /// <summary>
-    /// The figures' balloons wait unseen while a screen stands over the town: the town stands still under
-    /// it, dimmed, and its talk is not for reading there (blue on the paper, a screen's dimming leaves it at
-    /// about 3:1). Their time stands with the town's, and the next step of the town places them again.
-    /// </summary>
-    public void HideBalloonsUnderScreen()
-    {
-        for (int i = 0; i < listObject_.Count; i++)
-        {
-            Chara chara = _at(i);
-            if (chara.Balloon != null)
-            {
-                chara.balloonHidden_ = true;
-            }
-        }
-    }
-
-    /// <summary>
     /// The columns of the town the view shows, in the town's points, that the balloons and gain pop-ups keep
     /// within; the whole street while no form shows the town.
     /// </summary>

@@ -67,6 +67,12 @@ public interface ITownHost
     /// </summary>
     int GetStreetLift() => 0;
 
+    /// <summary>
+    /// Whether a screen stands over the town: it stands still there, dimmed behind the screen, and what its
+    /// people say is not for reading (blue on the balloon's paper reads at about 3:1 through the dimming).
+    /// </summary>
+    bool IsUnderScreen => false;
+
     private static readonly ContextLocal<ITownHost> current_ = new ContextLocal<ITownHost>();
 
     /// <summary>The host of the running program's town; none until a form shows one.</summary>

@@ -74,11 +74,6 @@ public partial class GameForm
         {
             ui.debug.IDebugSwitches.Installed?.OpenOnDebugKey(this);
         }
-        // A screen this step opened (a key shows it at once) stands over the town from this very paint.
-        if (!AppData.IsTopForm(this))
-        {
-            CharaManager?.HideBalloonsUnderScreen();
-        }
         return true;
     }
 

@@ -242,14 +242,6 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         play_.InitWithView();
     }
 
-    // Each frame a screen stands over the town: the display follows the play under it, and the street's
-    // talk waits unseen in the dimmed town.
-    private void _underScreens()
-    {
-        parts_.ShowHudWeek();
-        play_.CharaManager?.HideBalloonsUnderScreen();
-    }
-
     // The play made fresh managers: the display and the camera fit themselves to the new town.
     void IPlayView.OnInit(Play play)
     {
@@ -257,7 +249,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         parts_.InitHud(this);
         if (hudUnderScreens_ == null)
         {
-            hudUnderScreens_ = new HudUnderScreens(_underScreens);
+            hudUnderScreens_ = new HudUnderScreens(() => parts_.ShowHudWeek());
             AddComponent(hudUnderScreens_, velmo.quarn.ui.DisplayModes.Float, 0);
         }
         ISidewalkToolPlay.Current = this;
@@ -363,6 +355,8 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     public void SaveNow() => SaveGame();
 
     // ---- what the town asks (ITownHost, ITownPlay)
+
+    public bool IsUnderScreen => !AppData.IsTopForm(this);
 
     public int GetGameWidth() => VfGameView.GetInstance()?.GetGameWidth() ?? VfGameView.GAME_WIDTH;
 
