@@ -189,10 +189,20 @@ public partial class GameForm : ICoversViewFirst
         }
         if (town.IsEmpty || AppData.IsTopForm(this))
         {
+            paintedUnderScreen_ = false;
             return TownPaint.FULL;
         }
-        return MyFormEditor.BlurControl.GetInstance()?.CheckMainBlurDraw() == true ? TownPaint.BLURRED : TownPaint.KEPT;
+        if (MyFormEditor.BlurControl.GetInstance()?.CheckMainBlurDraw() == true)
+        {
+            return TownPaint.BLURRED;
+        }
+        // The picture kept under a screen is painted once more as the screen stands over it, without what
+        // the town shows only while it is on top (its people's balloons, the gain pop-ups).
+        return paintedUnderScreen_ ? TownPaint.KEPT : TownPaint.FULL;
     }
+
+    // The town's picture was painted since a screen came over it: it is kept from then on.
+    private bool paintedUnderScreen_;
 
     private enum TownPaint { NOTHING, FULL, BLURRED, KEPT }
 
@@ -257,6 +267,7 @@ public partial class GameForm : ICoversViewFirst
             {
                 splitsBirds_ = false;
             }
+            _notePaintedUnderScreen();
             return true;
         }
         _paintBackdrop(g, o, paint);
@@ -266,8 +277,11 @@ public partial class GameForm : ICoversViewFirst
             isUpdateStaticRender_ = false;
             statics.RenderStatics();
         }
+        _notePaintedUnderScreen();
         return true;
     }
+
+    private void _notePaintedUnderScreen() => paintedUnderScreen_ = !AppData.IsTopForm(this);
 
     // What lies behind the buildings: the sky's fill around the static layer's sky, then the sun, the
     // clouds, the skyline and the ground. Painted into the back layer, or straight into the town's picture
