@@ -72,7 +72,10 @@ public sealed class ViewMode : ISerializable
         StreamUtil.WritePoint(stream, YStep);
     }
 
-    /// <summary>Reads a view back; one the map could not turn pixels into cells with is refused (<see cref="Check"/>).</summary>
+    /// <summary>
+    /// Reads a view back; one the map could not turn pixels into cells with (<see cref="Check"/>), or whose
+    /// offset and steps are not those its projection and chip size give, is refused.
+    /// </summary>
     public void Deserialize(InputStream stream)
     {
         Mode = (Modes)StreamUtil.ReadInt(stream);
@@ -83,6 +86,23 @@ public sealed class ViewMode : ISerializable
         XStep = StreamUtil.ReadPoint(stream);
         YStep = StreamUtil.ReadPoint(stream);
         Check("A saved view");
+        _checkProjection("A saved view");
+    }
+
+    // The block keeps the offset and both steps, though the projection, the chip size and the maker's
+    // sides fix them; the sides are not kept (the makers leave them 0), but the steps give them back: the
+    // isometric padding from the column step's y, the diagonal upper side from the row step's x. A view
+    // whose numbers are not what its maker would make of those turns pixels into cells off its map.
+    private void _checkProjection(string what)
+    {
+        ViewMode made = Mode == Modes.Isometric
+            ? MakeIsometricView(ChipSize, XStep.Y - (ChipSize.Height + 1) / 2)
+            : MakeDiagonalView(ChipSize, YStep.X == ChipSize.Width - XStep.X ? 0 : -YStep.X, XStep.X);
+        if (upperSideX_ != made.upperSideX_ || upperSideWidth_ != made.upperSideWidth_
+            || offset_ != made.offset_ || XStep != made.XStep || YStep != made.YStep)
+        {
+            throw _refusal(what, " is not its projection's");
+        }
     }
 
     /// <summary>The most pixels a chip, a step or the offset spans either way: a chip is drawn from one texture.</summary>
@@ -100,9 +120,15 @@ public sealed class ViewMode : ISerializable
             && _within(upperSideX_) && _within(upperSideWidth_) && _within(offset_) && _within(XStep) && _within(YStep);
         if (!known || !sized || XStep.X == 0 || YStep.Y == 0)
         {
-            throw new System.IO.InvalidDataException(what + " cannot be drawn: mode " + (int)Mode + ", chip " + ChipSize.Width + " × " + ChipSize.Height
-                + ", steps (" + XStep.X + ", " + XStep.Y + ") (" + YStep.X + ", " + YStep.Y + "), offset (" + offset_.X + ", " + offset_.Y + ")");
+            throw _refusal(what, " cannot be drawn");
         }
+    }
+
+    private System.IO.InvalidDataException _refusal(string what, string why)
+    {
+        return new System.IO.InvalidDataException(what + why + ": mode " + (int)Mode + ", chip " + ChipSize.Width + " × " + ChipSize.Height
+            + ", sides " + upperSideX_ + " " + upperSideWidth_ + ", steps (" + XStep.X + ", " + XStep.Y + ", " + XStep.H + ") (" + YStep.X + ", " + YStep.Y + ", " + YStep.H
+            + "), offset (" + offset_.X + ", " + offset_.Y + ", " + offset_.H + ")");
     }
 
     private static bool _within(int v) => v >= -PIXELS_MAX && v <= PIXELS_MAX;

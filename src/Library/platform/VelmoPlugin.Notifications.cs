@@ -19,14 +19,15 @@ public static partial class VelmoPlugin
     }
 
     // The notifications of one program waiting to come due. A minimised window runs no frames, and that is
-    // just when notifications are handed over, so a timer looks for due ones besides the frame loop.
+    // just when notifications are handed over, so a timer looks for due ones besides the frame loop. It runs
+    // on the program's clock, which a headless host's caller steps.
     private sealed class Pending
     {
-        private const int CHECK_MILLIS = 1000;
+        private const double CHECK_SECONDS = 1;
 
         public readonly List<PendingNotification> List = new List<PendingNotification>();
         private readonly List<PendingNotification> due_ = new List<PendingNotification>();
-        private System.Threading.Timer? timer_;
+        private IDisposable? timer_;
         private LibraryContext? context_;
 
         public void Add(PendingNotification n)
@@ -37,7 +38,7 @@ public static partial class VelmoPlugin
                 if (timer_ == null)
                 {
                     context_ = LibraryContext.Current;
-                    timer_ = new System.Threading.Timer(static state => ((Pending)state!)._onTimer(), this, CHECK_MILLIS, CHECK_MILLIS);
+                    timer_ = context_.Clock.Every(CHECK_SECONDS, _onTimer);
                 }
             }
         }

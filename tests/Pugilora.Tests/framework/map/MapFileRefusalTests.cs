@@ -34,12 +34,13 @@ public sealed class MapFileRefusalTests : IDisposable
     private static JarInflater _chipFolder(byte[] chip)
         => new JarInflater(new ResourceArchiveWriter().Add(MapSetting.FILE_NAME, MapEditorSource.Setting(MapKit.SETTING)).Add(ChipStructure.FILE_NAME, chip).ToBytes());
 
-    private static byte[] _patched(byte[] bytes, string patches)
+    // Each patch "at=value" puts a big-endian int at from + at.
+    private static byte[] _patched(byte[] bytes, string patches, int from = 0)
     {
         foreach (string patch in patches.Split(' '))
         {
             string[] at = patch.Split('=');
-            SaveBytes.PutInt(bytes, int.Parse(at[0]), int.Parse(at[1]));
+            SaveBytes.PutInt(bytes, from + int.Parse(at[0]), int.Parse(at[1]));
         }
         return bytes;
     }
@@ -174,14 +175,24 @@ public sealed class MapFileRefusalTests : IDisposable
 
     // The setting's block: its depth mode, then the view (projection, chip size, the two upper-side
     // numbers, the offset, the column step and the row step, three ints a point), then the ignored depth.
+    // Offsets 4 to 56: mode, chip width and height, the two sides, then offset, column step and row step
+    // as X, Y, H each.
     [Theory]
-    [InlineData("a projection of no kind", 4, 7)]
-    [InlineData("a chip of no width", 8, 0)]
-    [InlineData("an offset far off the map", 24, 1 << 30)]
-    [InlineData("a flat column step", 36, 0)]
-    [InlineData("a column step far beyond a chip", 40, -(1 << 30))]
-    [InlineData("a flat row step", 52, 0)]
-    public void ASavedViewTheMapCannotTurnPixelsIntoCellsWithIsRefusedWhenRead(string damage, int at, int value)
+    [InlineData("a projection of no kind", "4=7")]
+    [InlineData("a chip of no width", "8=0")]
+    [InlineData("an offset far off the map", "24=1073741824")]
+    [InlineData("a flat column step", "36=0")]
+    [InlineData("a column step far beyond a chip", "40=-1073741824")]
+    [InlineData("a flat row step", "52=0")]
+    // Views the map could use, but not the isometric 64 × 32 its steps come from: each puts the centre
+    // of the far corner cell off the map, where a route search finds no walk.
+    [InlineData("an offset the projection does not have", "24=256")]
+    [InlineData("a row step leaning twice as far", "48=-64")]
+    [InlineData("an offset both ways", "24=63 28=-256")]
+    [InlineData("a column step of a wider chip", "36=40")]
+    [InlineData("a row step of its own height", "56=1")]
+    [InlineData("an upper side no maker keeps", "16=16")]
+    public void ASavedViewTheMapCannotTurnPixelsIntoCellsWithIsRefusedWhenRead(string damage, string patches)
     {
         FixtureTown town = TownArchive.Town("save-view");
         byte[] block = _save(town);
@@ -189,8 +200,8 @@ public sealed class MapFileRefusalTests : IDisposable
         town.Setting.Serialize(os);
         int start = block.AsSpan().IndexOf(os.ToByteArray());
         Assert.True(start > 0, damage);
-        SaveBytes.PutInt(block, start + at, value);
-        _refused<System.IO.InvalidDataException>(() => _read(block));
+        _patched(block, patches, start);
+        Assert.Contains("A saved view", _refused<System.IO.InvalidDataException>(() => _read(block)).Message);
     }
 
     [Theory]

@@ -22,10 +22,19 @@ public sealed class ViewModeTests
         Assert.Equal((16, 0), (ViewMode.MakeDiagonalView(new Size(64, 32), 0, 48).YStep.X, ViewMode.MakeDiagonalView(new Size(64, 32), 0, 48).Offset.X));
     }
 
-    [Fact]
-    public void TheBlockRoundTripsByteForByte()
+    // Every view a maker makes reads back as itself: the projection check takes back the padding and the
+    // upper side from the steps, whichever way the rows lean.
+    [Theory]
+    [InlineData(false, 64, 32, 0, 0)]
+    [InlineData(false, 63, 31, 2, 0)]
+    [InlineData(false, 64, 32, -3, 0)]
+    [InlineData(true, 64, 32, 16, 48)]
+    [InlineData(true, 64, 32, 0, 48)]
+    [InlineData(true, 64, 32, -8, 48)]
+    [InlineData(true, 48, 32, 0, 48)]
+    public void TheBlockRoundTripsByteForByte(bool diagonal, int width, int height, int a, int b)
     {
-        ViewMode view = ViewMode.MakeDiagonalView(new Size(64, 32), 16, 48);
+        ViewMode view = diagonal ? ViewMode.MakeDiagonalView(new Size(width, height), a, b) : ViewMode.MakeIsometricView(new Size(width, height), a);
         ByteArrayOutputStream os = new ByteArrayOutputStream();
         view.Serialize(os);
         byte[] first = os.ToByteArray();
@@ -35,6 +44,6 @@ public sealed class ViewModeTests
         ByteArrayOutputStream again = new ByteArrayOutputStream();
         back.Serialize(again);
         Assert.Equal(first, again.ToByteArray());
-        Assert.Equal(ViewMode.Modes.Diagonal, back.Mode);
+        Assert.Equal(view.Mode, back.Mode);
     }
 }

@@ -2,7 +2,6 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
-using System.Diagnostics;
 using System.Threading;
 using java.native;
 using Pugilora.Tests.Engine;
@@ -274,12 +273,10 @@ public class DesktopBridgeTests
         run.Host.SetMinimised(true);
         // The hand-over at minimising schedules; no frame runs until the window is restored.
         VelmoPlugin.SendNotification(1000, "練習が終わりました", "id=3");
-        run.Host.Clock.Advance(2);
-        var waited = Stopwatch.StartNew();
-        while (run.Host.Notifications.Count == 0 && waited.ElapsedMilliseconds < 5000)
-        {
-            Thread.Sleep(20);
-        }
+        // The timer runs on the host's clock: a second of it is not yet the notification's time.
+        run.Host.Clock.Advance(0.999);
+        Assert.Empty(run.Host.Notifications);
+        run.Host.Clock.Advance(1.001);
         Assert.False(run.Host.Step());
         Assert.Equal(new[] { velmo.common.cfg.Config.APPLI_TITLE + "\n練習が終わりました" }, run.Host.Notifications);
         Assert.Equal(0, VelmoPlugin.GetPendingNotificationCount());

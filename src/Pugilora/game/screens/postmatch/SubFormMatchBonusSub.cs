@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using data;
 using MyFormEditor;
 using CUSTOM_KEY_ID = surface.CUSTOM_KEY_ID;
@@ -9,13 +10,17 @@ using TimeLineEventId = form.SubFormMatchBonus.TimeLineEventId;
 namespace form;
 
 /// <summary>
-/// The victory bonus: the player takes one of the rewards the play offers at the moment the picker is made.
+/// The victory bonus: the player takes one of the rewards the play offers at the moment the picker shows.
 /// A first touch on a card highlights it and shows its explanation, a second asks the play to take it (one
 /// use spent, none for an unlimited reward, and its exec script run) and the notices the script yields are
 /// pushed above the picker, the first on top, before the picker closes. With nothing on offer the window says so
 /// and closes on the decide key, which a touch anywhere on it sends, on the OK soft key or on back. Once a
 /// card is lit the right soft key reads 決定 and takes it as the second touch does, and back puts the light
 /// out again: with cards on offer the picker is left only with a reward. Only an event script makes it, by name.
+/// A win that brings several bonuses makes their pickers at once, each reading the offer as it is made, so
+/// the offer is read again as a picker comes up: a one-use reward taken on the first is gone from the next.
+/// Should the play still refuse a card, the picker says so and the card goes; with none left it is the
+/// empty window.
 /// </summary>
 public class SubFormMatchBonusSub : SubFormLayout
 {
@@ -24,6 +29,9 @@ public class SubFormMatchBonusSub : SubFormLayout
 
     /// <summary>Lines of the grid in view at once; more cards scroll.</summary>
     public const int VISIBLE_LINES = 3;
+
+    /// <summary>What the picker says of a card the play no longer offers, as the card goes.</summary>
+    public const string GONE_TEXT = "このボーナスはもう選べません。";
 
     /// <summary>The elements of its layout that these rules reach.</summary>
     public readonly SubFormMatchBonus ui_;
@@ -37,6 +45,8 @@ public class SubFormMatchBonusSub : SubFormLayout
 
     private int selectedCard_ = -1;
     private bool isAllForDebug_;
+    // Whether the offer has been read again as the picker came up to the top.
+    private bool isOfferReadOnTop_;
     // Whether the cursor the sheet offers a player on the keys as it opens has lit its card yet.
     private bool isOpeningCursorLit_;
     private TimeLineEventId startEvent_ = TimeLineEventId.NORMAL;
@@ -64,8 +74,17 @@ public class SubFormMatchBonusSub : SubFormLayout
     public void Init(bool isAllForDebug)
     {
         isAllForDebug_ = isAllForDebug;
+        _readOffer();
+    }
+
+    private void _readOffer()
+    {
         listRewordId_.Clear();
-        if (isAllForDebug)
+        kindNames_ = null;
+        contentNames_ = null;
+        frameIdIcons_ = null;
+        selectedCard_ = -1;
+        if (isAllForDebug_)
         {
             for (var id = (RewordData.ID)0; id < RewordData.ID.MAX; id++)
             {
@@ -97,6 +116,22 @@ public class SubFormMatchBonusSub : SubFormLayout
         }
     }
 
+    // The offer read again; the cards are laid out anew only when it changed since the picker was made.
+    private void _reofferIfChanged()
+    {
+        if (isAllForDebug_)
+        {
+            return;
+        }
+        var now = new List<RewordData.ID>();
+        PlayShown.VictoryBonusesOnOffer(now);
+        if (!now.SequenceEqual(listRewordId_))
+        {
+            _readOffer();
+            UpdatePage();
+        }
+    }
+
     public override bool Init()
     {
         bool result = base.Init();
@@ -111,6 +146,11 @@ public class SubFormMatchBonusSub : SubFormLayout
     /// </summary>
     public override bool Update()
     {
+        if (!isOfferReadOnTop_)
+        {
+            isOfferReadOnTop_ = true;
+            _reofferIfChanged();
+        }
         bool result = base.Update();
         ScrollList? list = ui_.bonus_list.scrollList;
         if (!isOpeningCursorLit_ && list != null && KeyFocus_ is { IsVisible: true, RectFocus.ScrollList: { } focused } && ReferenceEquals(focused, list))
@@ -168,6 +208,10 @@ public class SubFormMatchBonusSub : SubFormLayout
             : PlayShown.TakeVictoryBonus(bonus, out notices);
         if (!taken.IsDone)
         {
+            // The play has the last word on what is on offer: the card goes, and the player is told why.
+            Push(new SubFormMiniMessageSub(LT(GONE_TEXT)), false);
+            _readOffer();
+            UpdatePage();
             return false;
         }
         // Each push lands directly above the picker, so the first notice ends on top and shows first.

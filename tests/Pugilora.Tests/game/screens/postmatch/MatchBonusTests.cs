@@ -312,6 +312,105 @@ public class MatchBonusTests
         Assert.NotSame(belt, run.Top);
     }
 
+    // Steps through the screens above the panel, each talk and celebration closed with its soft key, until a
+    // picker is on top and open, or nothing is left above the panel.
+    private static SubFormMatchBonusSub? _nextPicker(TitleRun run, int below)
+    {
+        for (int screens = 0; screens < 20 && run.Forms.GetFormsNum() > below; screens++)
+        {
+            if (run.Top is SubFormMatchBonusSub picker)
+            {
+                Assert.True(run.StepUntil(() => picker.loopCounterEx_ >= 10), "the picker did not open");
+                return picker;
+            }
+            run.Close(run.Top!, Key.ID.SOFT2);
+        }
+        return null;
+    }
+
+    // Opens the screens the result panel's end brings for the gym's wins and belts; answers how many forms lie below them.
+    private static int _winsEnd(TitleRun run, int wins, int titles)
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        company.TotalWinNums[ext.util.EnumData.MATCH_CLASS.FLY] = wins;
+        for (int i = 0; i < titles; i++)
+        {
+            company.IsGettedBelt[ext.util.EnumData.MATCH_CLASS.FLY][ext.util.EnumData.MATCH_STAGE.TITLE_MATCH + i] = true;
+        }
+        SubFormEx panel = run.Open(new SubFormChampionGetSub());
+        int below = run.Forms.GetFormsNum();
+        ScriptScreenEvents.OnSubFormEvent(ScreenPlay.InForce(), "SubFormMatchResultSub", panel, SubFormEx.EVENT_ID.START);
+        ScriptScreenEvents.OnSubFormEvent(ScreenPlay.InForce(), "SubFormMatchResultSub", panel, SubFormEx.EVENT_ID.END);
+        return below;
+    }
+
+    // The pickers a win brings are made together, before any is answered: each offers what the play offers
+    // as it comes up, so a one-use reward taken on one is not on the next, and the last, with nothing left, is empty.
+    [Fact]
+    public void ThePickersOfOneWinEachOfferWhatIsLeftAsTheyComeUpAndTheLastWithNothingLeftCloses()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        RewordData[] once = _offer(2, uses: 1);
+        int below = _winsEnd(run, wins: 2, titles: 1);
+
+        var offered = new List<RewordData.ID[]>();
+        while (_nextPicker(run, below) is { } picker)
+        {
+            offered.Add(picker.listRewordId_.ToArray());
+            if (picker.listRewordId_.Count == 0)
+            {
+                _shows("ボーナスはありません");
+                run.Close(picker, Key.ID.SOFT2);
+                continue;
+            }
+            _touchCard(run, picker, 0);
+            _touchCard(run, picker, 0);
+            // Taken: the notice of what it gave lies above the picker, which closes behind it.
+            Assert.IsType<SubFormGetedSmilePointSub>(run.Top);
+            run.Close(run.Top!, Key.ID.SOFT2);
+            run.StepPast(picker);
+            Assert.True(picker.IsFinished);
+        }
+
+        var first = (RewordData.ID)once[0].id;
+        var second = (RewordData.ID)once[1].id;
+        Assert.Equal(new[] { new[] { first, second }, new[] { second }, Array.Empty<RewordData.ID>() }, offered);
+        Assert.Equal((0, 0), (RewordRecords.GetInstance().RemainingNum(first), RewordRecords.GetInstance().RemainingNum(second)));
+    }
+
+    // A card the play no longer offers while the picker shows is refused: the picker says so and the card
+    // goes; once none is left it is the empty window and its OK closes it.
+    [Fact]
+    public void ACardThePlayRefusesIsSaidToBeGoneAndLeavesThePickerAndTheEmptyPickerCloses()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        RewordData[] offer = _offer(2, uses: 1);
+        SubFormMatchBonusSub picker = run.Open(new SubFormMatchBonusSub());
+        RewordRecords.GetInstance().SetRemainingNum((RewordData.ID)offer[0].id, 0);
+
+        _touchCard(run, picker, 0);
+        _touchCard(run, picker, 0);
+
+        var said = Assert.IsType<SubFormMiniMessageSub>(run.Top);
+        Assert.Equal(SubFormMatchBonusSub.GONE_TEXT, said.ui_.message_);
+        Assert.Equal(new[] { (RewordData.ID)offer[1].id }, picker.listRewordId_);
+        run.Close(said, Key.ID._0);
+        Assert.Same(picker, run.Top);
+
+        RewordRecords.GetInstance().SetRemainingNum((RewordData.ID)offer[1].id, 0);
+        _touchCard(run, picker, 0);
+        _touchCard(run, picker, 0);
+        run.Close(Assert.IsType<SubFormMiniMessageSub>(run.Top), Key.ID._0);
+        Assert.Empty(picker.listRewordId_);
+        run.Step(3);
+        Assert.True(picker.IsOnTimeLineFrame(SubFormMatchBonus.TimeLineEventId.NONE));
+        _shows("ボーナスはありません");
+        run.Close(picker, Key.ID.SOFT2);
+        Assert.True(picker.IsFinished);
+    }
+
     [Theory]
     // Wins of the gym, belts won, and the screens the result panel's end brings, in the order they show.
     [InlineData(1, 0, new Type[0])]
