@@ -17,7 +17,8 @@ namespace Pugilora.Engine;
 /// through a small buffer, so checking the file does not touch every page of the mapping either. Programs
 /// of one process that map the same file (a test run starts hundreds) share one mapping, let go when the
 /// last of them is disposed: each mapping of its own counted its touched pages again, and a program never
-/// disposed kept its mapping to the end of the process.
+/// disposed kept its mapping to the end of the process. Copies of the file elsewhere are mapped each on
+/// its own: a file can be written over while it is mapped, and that must reach no program of another file.
 /// </remarks>
 internal sealed unsafe class FontBytes : IDisposable
 {

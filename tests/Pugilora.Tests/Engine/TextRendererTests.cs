@@ -278,7 +278,9 @@ public class TextRendererTests
         Assert.Throws<System.IndexOutOfRangeException>(() => first[0]);
         Assert.True(System.MemoryExtensions.SequenceEqual(System.MemoryExtensions.AsSpan(TestAssets.FontBytes), second.Span));
 
+        // Written anew as a new file, so that the mapping still held keeps its bytes.
         byte[] other = TestAssets.FontBytes[..^1];
+        System.IO.File.Delete(path);
         System.IO.File.WriteAllBytes(path, other);
         using var rewritten = FontBytes.Map(path, 12);
         Assert.Equal(other.Length, rewritten.Length);

@@ -37,7 +37,7 @@ public static class TestProgram
             return SaveSoak.Run(args[1]);
         }
         RunnerOutput.Claim();
-        NativeHeap.Limit();
+        NativeHeap.Keep();
         return ConsoleRunner.Run(args).GetAwaiter().GetResult();
     }
 
