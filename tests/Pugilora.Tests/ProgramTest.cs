@@ -232,7 +232,7 @@ public class ProgramTest
             using (var fresh = GameProcess.Start(GameProcess.Prepare("--headless", "--data-dir", data.Path)))
             {
                 var waited = System.Diagnostics.Stopwatch.StartNew();
-                while (!File.Exists(record) && waited.Elapsed < TimeSpan.FromSeconds(60))
+                while (!File.Exists(record) && waited.Elapsed < HangBound.Span)
                     System.Threading.Thread.Sleep(20);
                 fresh.Signal(15);
                 fresh.WaitForExit();
@@ -266,7 +266,7 @@ public class ProgramTest
         {
             using var data = new TempFolder();
             using var game = GameProcess.Start(GameProcess.Prepare("--headless", "--data-dir", data.Path));
-            Assert.True(game.WaitForError("[info] data folder " + data.Path, TimeSpan.FromSeconds(30)), game.Errors);
+            Assert.True(game.WaitForError("[info] data folder " + data.Path, HangBound.Span), game.Errors);
             game.Signal(signal);
             game.WaitForExit();
 

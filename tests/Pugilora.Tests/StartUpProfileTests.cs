@@ -67,5 +67,7 @@ public class StartUpProfileTests
             Assert.NotEqual(damaged, File.ReadAllBytes(kept));
             Assert.False(File.Exists(Path.Combine(data, StartUpProfile.RECORDING)));
         }
+        // The folder as real starts leave it: the README says what each of its files is.
+        docs.GuidesTests.AssertTheReadmeNamesEachEntryOf(data);
     }
 }

@@ -213,9 +213,7 @@ def training_self():
     c.vline(186, 40, 22, "y")
     c.hline(180, 62, 7, "y")
     _floor(c, 76, "e", "E")
-    # A gym mate throwing punches at the mirror, another taking a breather by the window with his towel.
-    _stand(c, MATE, 36, 90, "swing", "stride_b", left=True, extra=_gloves)
-    _stand(c, CAMPER, 128, 86, "side", "stand", extra=lambda cell: cell.pattern(17, 20, ["wwww", "W..W"]))
+    # Nobody else: the training is the boxer's own, and the screen stands him in front of the corner.
     return c
 
 

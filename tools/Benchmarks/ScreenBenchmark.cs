@@ -24,8 +24,12 @@ namespace Pugilora.Benchmarks;
 /// screen covered the named one (a talk, an event dialog) is said so, thrown away and run again once the
 /// screen is back, a few times at most, and no figure of it is printed; nor of a run whose figures came
 /// out empty. The picture kept beside the figures is a frame of the timed run, read before it was
-/// presented. Last, the town's shape alone is taken against the floor the same way: what any town frame
-/// costs before it paints anything of its own.
+/// presented. Each screen is also taken against its own content: one steady frame's draw calls, textures
+/// and vertices are recorded as the device gives them to GL and replayed by plain raylib in turns with the
+/// frames (see <see cref="ContentReplay"/>), so that the ratio says what the painting, batching and
+/// submission cost beyond what the frame shows; the replay's pixels are compared with the frame's. Last,
+/// the town's shape alone is taken against the floor the same way: what any town frame costs before it
+/// paints anything of its own.
 /// Run: xvfb-run -a dotnet run -c Release --project tools/Benchmarks -- --window --screens [--allocations]
 /// </summary>
 internal static class ScreenBenchmark
@@ -48,8 +52,16 @@ internal static class ScreenBenchmark
         public readonly string Name = name;
         public string Shown = "";
         public string? Picture;
-        public readonly List<double> GameMs = new(), FloorMs = new(), Ratios = new();
-        public long Frames, Bytes, Flushes, DrawCalls, Vertices;
+        public readonly List<double> GameMs = new(), FloorMs = new(), Ratios = new(), ContentMs = new(), ContentRatios = new();
+        // The frame whose content is replayed: its draw calls, vertices and textures, and how many of its
+        // window's pixels the replay painted otherwise (-1: not compared).
+        public int ContentDraws, ContentVertices, ContentTextures;
+        public long ContentPixelsOff = -1;
+        // The fastest single frame of the screen's timed frames and of the replays.
+        public double GameFastestMs = double.PositiveInfinity, ContentFastestMs = double.PositiveInfinity;
+        // The main thread's CPU of each timed frame and of each replay.
+        public readonly List<double> GameCpuMs = new(), ContentCpuMs = new();
+        public long Frames, Bytes, Flushes, DrawCalls, Vertices, TextureBytes, ReadBytes;
         // Frames of the screen's own that turned its week or month or came back to the day's step: the
         // turns make what the next steady stretch needs, so their bytes are told apart.
         public long TurnFrames, TurnBytes;
@@ -64,6 +76,11 @@ internal static class ScreenBenchmark
         public double Fill = double.NaN, ColourFill = double.NaN;
 
         public double Ratio => _median(Ratios);
+        public double ContentRatio => _median(ContentRatios);
+        public double BestContentRatio => ContentRatios.Count == 0 ? double.NaN : _min(ContentRatios);
+        public double Content => _median(ContentMs);
+        public double BestGame => GameMs.Count == 0 ? double.NaN : _min(GameMs);
+        public double BestContent => ContentMs.Count == 0 ? double.NaN : _min(ContentMs);
         public double Game => _median(GameMs);
         public double Floor => _median(FloorMs);
         public double BytesPerFrame => Frames == 0 ? double.NaN : Bytes / (double)Frames;
@@ -205,13 +222,25 @@ internal static class ScreenBenchmark
     }
 
     // Milliseconds a frame over one round of frames.
-    private static double _round(Action frame)
+    private static double _round(Action frame) => _round(frame, out _);
+
+    // The same, and the fastest single frame of the round: on a loaded machine the least a frame took is
+    // the steadiest figure of what it costs.
+    private static double _round(Action frame, out double fastestMs, int most = int.MaxValue) => _round(frame, out fastestMs, null, most);
+
+    // The same, with the main thread's CPU of each frame added to a list.
+    private static double _round(Action frame, out double fastestMs, List<double>? cpuMs, int most = int.MaxValue)
     {
         var round = Stopwatch.StartNew();
         long frames = 0;
-        while (round.Elapsed.TotalSeconds < ROUND_SECONDS)
+        fastestMs = double.PositiveInfinity;
+        while (round.Elapsed.TotalSeconds < ROUND_SECONDS && frames < most)
         {
+            double cpu = ThreadCpu.Ms();
+            long start = Stopwatch.GetTimestamp();
             frame();
+            fastestMs = Math.Min(fastestMs, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            cpuMs?.Add(ThreadCpu.Ms() - cpu);
             frames++;
         }
         return round.Elapsed.TotalMilliseconds / frames;
@@ -290,6 +319,7 @@ internal static class ScreenBenchmark
             }
         }
         screen.Shown = string.Join(" / ", player.ScreenNames);
+        FrameContent? content = _recordContent(screen, player, device, watch, counts);
         bool town = PlayerView.InTown;
         bool steppedBefore = PlayerView.InTownStep;
         PixelBuffer? pixels = null;
@@ -297,6 +327,10 @@ internal static class ScreenBenchmark
         for (int pair = 0; pair < PAIRS && !watch.Covered; pair++)
         {
             double floorMs = _round(_floor);
+            double contentFastest = double.NaN;
+            // As many replays as the screen's round has frames at most, so that the fastest of each is picked from as many.
+            double contentMs = content == null ? double.NaN : _round(() => _replay(content), out contentFastest, screen.ContentCpuMs, ROUND_FRAMES);
+            if (content != null) screen.ContentFastestMs = Math.Min(screen.ContentFastestMs, contentFastest);
             double seconds = 0;
             long n = 0;
             var round = Stopwatch.StartNew();
@@ -319,15 +353,19 @@ internal static class ScreenBenchmark
                     continue;
                 }
                 long bytes = GC.GetAllocatedBytesForCurrentThread();
-                long flushes = device.FlushCount, draws = device.DrawCalls, vertices = device.VerticesSent;
+                long flushes = device.FlushCount, draws = device.DrawCalls, vertices = device.VerticesSent, sent = device.TextureBytesSent, read = device.BytesRead;
                 if (tally_ != null) tally_.On = true;
+                double cpu = ThreadCpu.Ms();
                 long start = Stopwatch.GetTimestamp();
                 Frame();
                 double took = Stopwatch.GetElapsedTime(start).TotalSeconds;
+                cpu = ThreadCpu.Ms() - cpu;
                 bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
                 flushes = device.FlushCount - flushes;
                 draws = device.DrawCalls - draws;
                 vertices = device.VerticesSent - vertices;
+                sent = device.TextureBytesSent - sent;
+                read = device.BytesRead - read;
                 if (tally_ != null) tally_.On = false;
                 frame++;
                 if (!watch.Look(player.ScreenNames, frame)) break;
@@ -348,18 +386,27 @@ internal static class ScreenBenchmark
                 }
                 tally_?.Keep();
                 seconds += took;
+                screen.GameFastestMs = Math.Min(screen.GameFastestMs, took * 1000);
+                screen.GameCpuMs.Add(cpu);
                 n++;
                 screen.Frames++;
                 screen.Bytes += bytes;
                 screen.Flushes += flushes;
                 screen.DrawCalls += draws;
                 screen.Vertices += vertices;
+                screen.TextureBytes += sent;
+                screen.ReadBytes += read;
             }
             if (n == 0 || watch.Covered) continue;
             double gameMs = seconds * 1000 / n;
             screen.FloorMs.Add(floorMs);
             screen.GameMs.Add(gameMs);
             screen.Ratios.Add(gameMs / floorMs);
+            if (content != null)
+            {
+                screen.ContentMs.Add(contentMs);
+                screen.ContentRatios.Add(gameMs / contentMs);
+            }
         }
         if (device.CanCountFill && !watch.Covered)
         {
@@ -386,6 +433,47 @@ internal static class ScreenBenchmark
         return (screen, pixels);
     }
 
+    private static void _replay(FrameContent content)
+    {
+        Raylib.BeginDrawing();
+        ContentReplay.Frame(content);
+        Raylib.EndDrawing();
+    }
+
+    // Records the content of one steady frame of the screen (in a town, one whose back kept its picture if
+    // one comes in a few tries, so that its replay leaves the back as the game keeps it), and replays it once
+    // to compare the pixels it paints in the window with the frame's. None when no steady frame came.
+    private static FrameContent? _recordContent(Screen screen, ScriptedPlayer player, RaylibGraphicsDevice device, TimedRun watch, Func<bool> counts)
+    {
+        const int TRIES = 40;
+        for (int tries = 0; tries < 2 * TRIES && watch.IsNamed(player.ScreenNames); tries++)
+        {
+            var content = new FrameContent();
+            bool steady = counts() && (!PlayerView.InTown || PlayerView.InTownStep);
+            long kept = form.GameForm.TownBackLayer?.KeptPasses ?? 0;
+            Raylib.BeginDrawing();
+            device.Recording = content;
+            player.Host.Step();
+            device.Recording = null;
+            PixelBuffer game = device.ReadPixels(0, 0, device.ScreenWidth, device.ScreenHeight);
+            Raylib.EndDrawing();
+            bool backKept = !PlayerView.InTown || (form.GameForm.TownBackLayer?.KeptPasses ?? 0) > kept;
+            if (!steady || !counts() || (PlayerView.InTown && !PlayerView.InTownStep) || (!backKept && tries < TRIES) || content.DrawCalls == 0) continue;
+            Raylib.BeginDrawing();
+            ContentReplay.Frame(content);
+            PixelBuffer replayed = device.ReadPixels(0, 0, device.ScreenWidth, device.ScreenHeight);
+            Raylib.EndDrawing();
+            long off = 0;
+            for (int i = 0; i < game.Pixels.Length; i++) off += game.Pixels[i] != replayed.Pixels[i] ? 1 : 0;
+            screen.ContentPixelsOff = off;
+            screen.ContentDraws = content.DrawCalls;
+            screen.ContentVertices = content.Vertices.Count;
+            screen.ContentTextures = content.Textures;
+            return content;
+        }
+        return null;
+    }
+
     // The picture of the timed run's frame, kept as a file beside the figures.
     private static string? _keep(string name, PixelBuffer window)
     {
@@ -401,6 +489,13 @@ internal static class ScreenBenchmark
             Console.Error.WriteLine("the picture of " + name + " could not be kept: " + e.Message);
             return null;
         }
+    }
+
+    private static double _min(List<double> values)
+    {
+        double min = double.PositiveInfinity;
+        foreach (double v in values) min = Math.Min(min, v);
+        return min;
     }
 
     private static double _median(List<double> values)
@@ -428,7 +523,23 @@ internal static class ScreenBenchmark
             Console.WriteLine($"    timed: {s.Shown} ({s.Frames} frames, {s.Ratios.Count} pairs)"
                 + (s.ThrownAway.Count > 0 ? $", after {s.ThrownAway.Count} run(s) thrown away ({string.Join("; ", s.ThrownAway)})" : ""));
             Console.WriteLine($"    picture: frame {s.PictureFrame} of the timed run, {s.Picture ?? "(none kept)"}");
-            Console.WriteLine($"    drawn: {s.DrawCallsPerFrame:F1} GL draw calls and {s.VerticesPerFrame:F0} vertices a frame");
+            Console.WriteLine($"    drawn: {s.DrawCallsPerFrame:F1} GL draw calls and {s.VerticesPerFrame:F0} vertices a frame"
+                + (s.Frames == 0 ? "" : $"; {s.TextureBytes / (double)s.Frames / 1024:F1} KiB of textures sent and {s.ReadBytes / (double)s.Frames / 1024:F1} KiB read back a frame"));
+            if (s.ContentRatios.Count > 0)
+            {
+                Console.WriteLine($"    × its content: {s.ContentRatio:F2} (best pair {s.BestContentRatio:F2}), the content replayed by plain raylib {s.Content:F3} ms (best {s.BestContent:F3}), the game {s.Game:F3} ms (best {s.BestGame:F3}):"
+                    + $" {s.Game - s.Content:F3} ms a frame beyond its content");
+                Console.WriteLine($"      fastest frames: the game {s.GameFastestMs:F3} ms, its content {s.ContentFastestMs:F3} ms, {s.GameFastestMs / s.ContentFastestMs:F2} ×: {s.GameFastestMs - s.ContentFastestMs:F3} ms beyond it");
+                double gameCpu = _median(s.GameCpuMs), contentCpu = _median(s.ContentCpuMs);
+                Console.WriteLine($"      the main thread's CPU a frame (median): the game {gameCpu:F3} ms, its content {contentCpu:F3} ms, {gameCpu / contentCpu:F2} ×: {gameCpu - contentCpu:F3} ms beyond it"
+                    + $" (fastest {_min(s.GameCpuMs):F3} and {_min(s.ContentCpuMs):F3} ms)");
+                Console.WriteLine($"      the content: {s.ContentDraws} draw calls, {s.ContentVertices} vertices, {s.ContentTextures} textures;"
+                    + (s.ContentPixelsOff == 0 ? " its replay paints the frame's window pixel for pixel" : $" its replay paints {s.ContentPixelsOff} of the window's pixels otherwise than the frame"));
+            }
+            else
+            {
+                Console.WriteLine("    × its content: no steady frame's content could be recorded");
+            }
             Console.WriteLine($"    left out: {s.TurnFrames} frames of a week's or month's turn or of the return to the day"
                 + (s.TurnFrames > 0 ? $" ({s.TurnBytes / (double)s.TurnFrames:F2} bytes a frame)" : "") + $", {s.OtherFrames} out of play");
         }

@@ -30,8 +30,8 @@ internal static class StartupBenchmark
     public readonly record struct Result(Launch Game, Launch FirstStart, Launch Raylib, int Runs);
 
     /// <summary>
-    /// The build that dotnet run makes of the checkout the benchmark runs from (else the program beside
-    /// the benchmark), unless a path to another build's Pugilora.dll (or its executable, or its folder) is given.
+    /// The build that dotnet run makes of the checkout the benchmark runs from (else the game's build of
+    /// the benchmark's configuration, see <see cref="DefaultBuild"/>), unless a path to another build's Pugilora.dll (or its executable, or its folder) is given.
     /// </summary>
     public static Result Run(string? game = null)
     {
@@ -84,19 +84,24 @@ internal static class StartupBenchmark
     }
 
     /// <summary>
-    /// The game's own output of a plain build (the one dotnet run uses, with the game's assemblies as that
-    /// build leaves them) above the benchmark, else the program beside the benchmark, whose libraries are
-    /// copied from their projects' outputs.
+    /// The game's own output of a plain build above the benchmark: the one dotnet run makes (Debug), else
+    /// the one of the benchmark's own configuration, which its build made beside it. Either is the build a
+    /// player runs, its libraries compiled ahead of time by the game's build. The copy of the game beside
+    /// the benchmark is not: its libraries are the C# compiler's, compiled as they run.
     /// </summary>
     public static string DefaultBuild()
     {
         string framework = new DirectoryInfo(AppContext.BaseDirectory).Name;
-        for (DirectoryInfo? d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+        string own = new DirectoryInfo(AppContext.BaseDirectory).Parent?.Name ?? "Release";
+        foreach (string configuration in new[] { "Debug", own })
         {
-            string plain = Path.Combine(d.FullName, "src", "Pugilora", "bin", "Debug", framework, "Pugilora.dll");
-            if (File.Exists(plain)) return plain;
+            for (DirectoryInfo? d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+            {
+                string plain = Path.Combine(d.FullName, "src", "Pugilora", "bin", configuration, framework, "Pugilora.dll");
+                if (File.Exists(plain)) return plain;
+            }
         }
-        return Path.Combine(AppContext.BaseDirectory, "Pugilora.dll");
+        throw new FileNotFoundException("no build of the game above the benchmark (src/Pugilora/bin/Debug or /" + own + "): build it, or give a build's path");
     }
 
     public static void Print(Result r, string what)
@@ -106,7 +111,7 @@ internal static class StartupBenchmark
             Console.WriteLine("start-up: no run presented a frame (is there a display? run under xvfb-run -a)");
             return;
         }
-        Console.WriteLine($"start-up, {what} (median of {r.Runs} fresh runs each, by turns):");
+        Console.WriteLine($"start-up of {what} (median of {r.Runs} fresh runs each, by turns):");
         Console.WriteLine($"  {"",-44} {"first frame ms",15} {"CPU ms",8} {"peak MB",8}");
         Console.WriteLine($"  {"a raylib program",-44} {r.Raylib.WallMs,15:F0} {r.Raylib.CpuMs,8:F0} {r.Raylib.PeakMb,8:F0}");
         _row("the game", r.Game, r.Raylib);

@@ -392,7 +392,8 @@ internal static class WindowBenchmark
                     RedirectStandardOutput = true,
                     RedirectStandardError = true,
                 };
-                foreach (string a in new[] { Path.Combine(AppContext.BaseDirectory, "Pugilora.dll"), "--frames", "3", "--data-dir", data })
+                // The build a player runs, as the start-up benchmark times it.
+                foreach (string a in new[] { StartupBenchmark.DefaultBuild(), "--frames", "3", "--data-dir", data })
                     start.ArgumentList.Add(a);
                 using var game = Process.Start(start)!;
                 game.StandardOutput.ReadToEnd();

@@ -12,6 +12,9 @@ public sealed record BookingVisit(int Row, string? Opponent, string? Weeks, stri
     /// <summary>When the announcement that followed said the bout is held ("4月3週に開催!").</summary>
     public string? Announced { get; init; }
 
+    /// <summary>What the boxer's card behind the announcement said of his plan as the announcement showed.</summary>
+    public string? CardUnderAnnouncement { get; init; }
+
     /// <summary>The month and week a text names: an announcement's "4月3週に開催!" or the town's date " 1年 4月3週".</summary>
     public static (int Month, int Week) MonthWeek(string text)
     {
@@ -44,7 +47,7 @@ public sealed partial class ScriptedPlayer
     public BookingVisit BookFromList(EnumData.FLOOR_ID floor, int row = -1)
     {
         OpenBoxerInformation(floor);
-        return _bookFromInformation(row);
+        return _bookFromInformation(floor, row);
     }
 
     /// <summary>
@@ -60,10 +63,10 @@ public sealed partial class ScriptedPlayer
             CloseBoxerInformation();
             return null;
         }
-        return _bookFromInformation(row);
+        return _bookFromInformation(floor, row);
     }
 
-    private BookingVisit _bookFromInformation(int row)
+    private BookingVisit _bookFromInformation(EnumData.FLOOR_ID floor, int row)
     {
         Tap("match_button", () => TopName != HUB);
         ChooseClassIfAsked();
@@ -105,8 +108,9 @@ public sealed partial class ScriptedPlayer
         string? announced = null;
         WaitUntil(() => (announced = TopName == ANNOUNCEMENT ? PlayerView.TextOf("match_date") : null) is { Length: > 0 } || (InPlay && ScreenNames.Count == 1),
             600, "the bout's announcement");
+        string? card = announced != null ? PlayerView.CardPlan(floor) : null;
         WaitUntil(() => InPlay && ScreenNames.Count == 1, 2000, "the town after the booking", answerOthers: true);
-        return visit with { Announced = announced };
+        return visit with { Announced = announced, CardUnderAnnouncement = card };
     }
 
     /// <summary>
@@ -125,10 +129,7 @@ public sealed partial class ScriptedPlayer
         for (int i = 0; i < 12; i++)
         {
             string date = Date ?? throw new InvalidOperationException("the town shows no date");
-            string? plan = PlayerView.CardPlan(floor);
-            int shown = plan != null && plan.StartsWith("試合まで", StringComparison.Ordinal) && plan.EndsWith("週間", StringComparison.Ordinal)
-                && int.TryParse(plan.AsSpan(4, plan.Length - 6), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : -1;
-            weeks.Add((date, shown));
+            weeks.Add((date, CardWeeks(floor)));
             if (WeeksLeft(date, announced) <= 1)
             {
                 return weeks;
@@ -137,6 +138,14 @@ public sealed partial class ScriptedPlayer
             WaitUntil(() => Date != date && InPlay && InTownOfTheWeek, 4 * 675, "the next week", answerOthers: true);
         }
         throw new TimeoutException("the announced week " + visit.Announced + " did not come: " + string.Join(", ", weeks));
+    }
+
+    /// <summary>The weeks the card of the boxer of <paramref name="floor"/> counts to his bout (its 「試合まで<n>週間」); −1 for another line.</summary>
+    public static int CardWeeks(EnumData.FLOOR_ID floor)
+    {
+        string? plan = PlayerView.CardPlan(floor);
+        return plan != null && plan.StartsWith("試合まで", StringComparison.Ordinal) && plan.EndsWith("週間", StringComparison.Ordinal)
+            && int.TryParse(plan.AsSpan(4, plan.Length - 6), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : -1;
     }
 
     /// <summary>The weeks from <paramref name="date"/>'s week on to <paramref name="bout"/>'s (0 when they are one): what a card should say.</summary>

@@ -50,7 +50,7 @@ public sealed partial class ScriptedPlayer
             CloseBoxerInformation();
             return (null, false);
         }
-        return (_bookFromInformation(-1), false);
+        return (_bookFromInformation(floor, -1), false);
     }
 
     /// <summary>

@@ -10,9 +10,11 @@ public sealed partial class ScriptedPlayer
     // The chooser's glide to a spot, and a frame beside.
     private const int GLIDE_FRAMES = 12;
 
-    // From the town in play, the main menu's 周辺の設備 (its key 4) lists the facilities in stock; its first
-    // cell is touched to select it and again to choose it, which starts the placing mode.
-    private void _openPlacingMode()
+    /// <summary>
+    /// From the town in play, the main menu's 周辺の設備 (its key 4) lists the facilities in stock; its first
+    /// cell is touched to select it and again to choose it, which starts the placing mode.
+    /// </summary>
+    public void OpenPlacingMode()
     {
         WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
         Press(KeyOf(Key.ID.SOFT2));
@@ -31,7 +33,7 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     public void PlaceOutdoorFacilityOnTheLowerRoad()
     {
-        _openPlacingMode();
+        OpenPlacingMode();
         host_.Run(AFTER_INPUT + GLIDE_FRAMES);
         Press(KeyOf(Key.ID.DOWN));
         host_.Run(AFTER_INPUT + GLIDE_FRAMES);

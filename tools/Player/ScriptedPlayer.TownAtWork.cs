@@ -72,7 +72,7 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     public (string Panel, string Months) PlaceOutdoorFacility()
     {
-        _openPlacingMode();
+        OpenPlacingMode();
         host_.Run(AFTER_INPUT);
         string panel = string.Join(" ", PlayerView.HeldTexts);
         // The chooser points at a spot near the middle of the view; a spot on the other road, or the next

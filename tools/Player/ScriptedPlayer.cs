@@ -48,6 +48,9 @@ public sealed partial class ScriptedPlayer : IDisposable
         // The program names its own libraries before it runs its root; so does a player that is the program.
         velmo.quarn.util.OwnLibraries.Add(typeof(VfMain).Assembly);
         velmo.quarn.util.OwnLibraries.Add(typeof(GameTypes).Assembly);
+        // What the program's warm-up reads before its first frame, on a thread of its own (the machine's time
+        // zone, which the runtime keeps): left to the town's first painted frames, that frame made it.
+        ProgramWarmUp.Texts();
         scope_ = scope ?? LibraryContext.Enter(new LibraryContext());
         try
         {

@@ -113,6 +113,8 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         BackendBeginFrame();
         backendStale_ = true;
         commitDirty_ = true;
+        // Whatever drew between our frames may have bound another framebuffer.
+        boundKnown_ = false;
         SetRenderTarget(null);
         DisableScissor();
         SetPass(DefaultMaterial);
@@ -211,24 +213,56 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     {
         _checkThread();
         if (target_ == rt) SetRenderTarget(null);
+        if (ReferenceEquals(boundTarget_, rt))
+        {
+            _flush();
+            // GL falls back to the window when the bound framebuffer goes; the next use binds again.
+            boundKnown_ = false;
+            boundTarget_ = null;
+        }
         BackendDestroyTarget(rt);
     }
 
     /// <summary>Binds a target (null: the window); viewport = whole target, pixel matrix loaded, scissor off.</summary>
+    /// <remarks>The back end binds it only once something is drawn, cleared or read there: a camera whose
+    /// pass finds its picture kept binds nothing.</remarks>
     public void SetRenderTarget(RenderTarget? target)
     {
         _checkThread();
         if (target != null && target.IsDisposed) throw new ObjectDisposedException("render target");
         if (inPrimitive_) throw new InvalidOperationException("SetRenderTarget inside Begin/End");
-        _flush();
         target_ = target;
-        BackendBindTarget(target);
-        // Viewport, scissor and projection are given in the target's rows, so all go again.
-        backendStale_ = true;
         commitDirty_ = true;
         DisableScissor();
         SetViewport(0, 0, TargetWidth, TargetHeight);
         LoadPixelMatrix();
+    }
+
+    // The target the back end has bound, and whether it is known (a new frame or a destroyed target leaves it not).
+    private RenderTarget? boundTarget_;
+    private bool boundKnown_;
+
+    /// <summary>The target the back end has bound (null: the window): the one its viewport, scissor, clears and reads are in.</summary>
+    private protected RenderTarget? BoundTarget => boundTarget_;
+
+    /// <summary>The height of <see cref="BoundTarget"/>, whose rows the back end counts.</summary>
+    private protected int BoundHeight => boundTarget_?.Height ?? ScreenHeight;
+
+    /// <summary>Targets the back end was given to bind since the device was made.</summary>
+    public long TargetBinds { get; private set; }
+
+    // Gives the back end the wanted target before it draws, clears or reads: the batch made in the old one
+    // goes there first, and viewport, scissor and projection, given in the target's rows, all go again.
+    private void _bindTarget()
+    {
+        if (boundKnown_ && ReferenceEquals(boundTarget_, target_)) return;
+        _flush();
+        boundTarget_ = target_;
+        boundKnown_ = true;
+        TargetBinds++;
+        BackendBindTarget(target_);
+        backendStale_ = true;
+        commitDirty_ = true;
     }
 
     /// <inheritdoc/>
@@ -414,6 +448,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         }
         else
         {
+            _bindTarget();
             BackendClear(ClearFlags.Color, color, depth, stencil);
         }
     }
@@ -423,6 +458,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     {
         if (!windowColorPending_ || target_ != null) return;
         windowColorPending_ = false;
+        _bindTarget();
         BackendClear(ClearFlags.Color, windowClearColor_, 1f, 0);
     }
 
@@ -798,6 +834,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
             return;
         }
         passDirty_ = false;
+        _bindTarget();
         bool stale = backendStale_;
         ref BufferContents buffers = ref _buffers();
         bool depthKnown = buffers.DepthKnown, stencilKnown = buffers.StencilKnown;
@@ -1065,6 +1102,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     private void _read(int x, int y, PixelBuffer dst)
     {
         _flush();
+        _bindTarget();
         _clearWindowColor();
         BackendRead(x, y, dst.Width, dst.Height, dst);
     }

@@ -63,8 +63,27 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
     /// <summary>GL draw calls of immediate shapes since the device was made (a batch makes one for each run of one texture).</summary>
     public long DrawCalls => batch_.DrawCalls;
 
+    /// <summary>Texture bytes sent to GL (made or updated from their CPU copies) since the device was made.</summary>
+    public long TextureBytesSent { get; private set; }
+
+    /// <summary>Bytes read back from GL since the device was made: each read waits for the rasteriser.</summary>
+    public long BytesRead { get; private set; }
+
     /// <summary>Vertices of immediate shapes sent to GL since the device was made.</summary>
     public long VerticesSent => batch_.VerticesSent;
+
+    /// <summary>Where what the frames give GL is written too, in order (for a benchmark that replays it); none by default.</summary>
+    internal FrameContent? Recording
+    {
+        get => recording_;
+        set
+        {
+            recording_ = value;
+            batch_.Recording = value;
+        }
+    }
+
+    private FrameContent? recording_;
 
     /// <summary>Stencil bits of the window's framebuffer.</summary>
     public int StencilBits { get; }
@@ -168,10 +187,18 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         Rlgl.SetShader(Rlgl.GetShaderIdDefault(), Rlgl.GetShaderLocsDefault());
     }
 
-    private protected override void BackendBindTarget(RenderTarget? target) => Gl.BindFramebuffer(Gl.FRAMEBUFFER, target?.Framebuffer ?? 0);
+    private protected override void BackendBindTarget(RenderTarget? target)
+    {
+        Gl.BindFramebuffer(Gl.FRAMEBUFFER, target?.Framebuffer ?? 0);
+        recording_?.Bind(target?.Framebuffer ?? 0);
+    }
 
-    private protected override void BackendViewport(int x, int y, int width, int height) =>
-        Gl.Viewport(x, Coordinates.GlRectY(y, height, TargetHeight, CurrentTarget == null), width, height);
+    private protected override void BackendViewport(int x, int y, int width, int height)
+    {
+        int glY = Coordinates.GlRectY(y, height, BoundHeight, BoundTarget == null);
+        Gl.Viewport(x, glY, width, height);
+        recording_?.Viewport(x, glY, width, height);
+    }
 
     private protected override void BackendProjection(in Matrix4x4 projection, bool isWindow)
     {
@@ -209,6 +236,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         if (force || s.ColorMask != o.ColorMask)
             Gl.ColorMask(_b(s.ColorMask, ColorWriteMask.Red), _b(s.ColorMask, ColorWriteMask.Green), _b(s.ColorMask, ColorWriteMask.Blue), _b(s.ColorMask, ColorWriteMask.Alpha));
         o = s;
+        recording_?.State(s);
     }
 
     private static byte _b(ColorWriteMask m, ColorWriteMask bit) => (m & bit) != 0 ? (byte)1 : (byte)0;
@@ -222,14 +250,22 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
 
     private void _applyScissor()
     {
-        if (!scissorOn_) { Gl.Disable(Gl.SCISSOR_TEST); return; }
+        if (!scissorOn_)
+        {
+            Gl.Disable(Gl.SCISSOR_TEST);
+            recording_?.Scissor(false, 0, 0, 0, 0);
+            return;
+        }
         Gl.Enable(Gl.SCISSOR_TEST);
-        Gl.Scissor(scissorX_, Coordinates.GlRectY(scissorY_, scissorH_, TargetHeight, CurrentTarget == null), scissorW_, scissorH_);
+        int glY = Coordinates.GlRectY(scissorY_, scissorH_, BoundHeight, BoundTarget == null);
+        Gl.Scissor(scissorX_, glY, scissorW_, scissorH_);
+        recording_?.Scissor(true, scissorX_, glY, scissorW_, scissorH_);
     }
 
     private protected override void BackendClear(ClearFlags flags, Vector4 color, float depth, int stencil)
     {
         Gl.Disable(Gl.SCISSOR_TEST);
+        recording_?.Scissor(false, 0, 0, 0, 0);
         _clear(flags, color, depth, stencil);
     }
 
@@ -238,7 +274,9 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         flags &= ClearFlags.Depth | ClearFlags.Stencil;
         if (flags == ClearFlags.None) return;
         Gl.Enable(Gl.SCISSOR_TEST);
-        Gl.Scissor(x, Coordinates.GlRectY(y, height, TargetHeight, CurrentTarget == null), width, height);
+        int glY = Coordinates.GlRectY(y, height, BoundHeight, BoundTarget == null);
+        Gl.Scissor(x, glY, width, height);
+        recording_?.Scissor(true, x, glY, width, height);
         _clear(flags, Vector4.Zero, depth, stencil);
     }
 
@@ -251,6 +289,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         if ((flags & ClearFlags.Depth) != 0) { Gl.DepthMask(1); Gl.ClearDepth(depth); bits |= Gl.DEPTH_BUFFER_BIT; }
         if ((flags & ClearFlags.Stencil) != 0) { Gl.StencilMask(0xFF); Gl.ClearStencil(stencil); bits |= Gl.STENCIL_BUFFER_BIT; }
         Gl.Clear(bits);
+        recording_?.Clear(bits, color, depth, stencil);
         var s = glState_;
         if ((flags & ClearFlags.Color) != 0)
             Gl.ColorMask(_b(s.ColorMask, ColorWriteMask.Red), _b(s.ColorMask, ColorWriteMask.Green), _b(s.ColorMask, ColorWriteMask.Blue), _b(s.ColorMask, ColorWriteMask.Alpha));
@@ -423,6 +462,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         if (cpu != null)
         {
             fixed (uint* p = cpu.Pixels) Gl.TexImage2D(Gl.TEXTURE_2D, 0, Gl.RGBA8, texture.Width, texture.Height, 0, Gl.BGRA, Gl.UNSIGNED_BYTE, p);
+            TextureBytesSent += 4L * texture.Width * texture.Height;
         }
         else
         {
@@ -441,6 +481,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
         Gl.BindTexture(Gl.TEXTURE_2D, texture.GlId);
         Gl.PixelStorei(Gl.UNPACK_ALIGNMENT, 4);
         fixed (uint* p = cpu.Pixels) Gl.TexSubImage2D(Gl.TEXTURE_2D, 0, 0, 0, texture.Width, texture.Height, Gl.BGRA, Gl.UNSIGNED_BYTE, p);
+        TextureBytesSent += 4L * texture.Width * texture.Height;
         Gl.BindTexture(Gl.TEXTURE_2D, 0);
     }
 
@@ -493,7 +534,7 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
             Gl.ClearColor(0, 0, 0, 0); Gl.ClearDepth(1); Gl.ClearStencil(0);
             Gl.Clear(Gl.COLOR_BUFFER_BIT | Gl.DEPTH_BUFFER_BIT | Gl.STENCIL_BUFFER_BIT);
         }
-        Gl.BindFramebuffer(Gl.FRAMEBUFFER, CurrentTarget?.Framebuffer ?? 0);
+        Gl.BindFramebuffer(Gl.FRAMEBUFFER, BoundTarget?.Framebuffer ?? 0);
         _applyState(glState_, true);
         _applyScissor();
         if (status != Gl.FRAMEBUFFER_COMPLETE)
@@ -515,10 +556,11 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
 
     private protected override void BackendRead(int x, int y, int width, int height, PixelBuffer dst)
     {
-        bool isWindow = CurrentTarget == null;
+        bool isWindow = BoundTarget == null;
+        BytesRead += 4L * width * height;
         Gl.PixelStorei(Gl.PACK_ALIGNMENT, 4);
         fixed (uint* p = dst.Pixels)
-            Gl.ReadPixels(x, Coordinates.GlRectY(y, height, TargetHeight, isWindow), width, height, Gl.BGRA, Gl.UNSIGNED_BYTE, p);
+            Gl.ReadPixels(x, Coordinates.GlRectY(y, height, BoundHeight, isWindow), width, height, Gl.BGRA, Gl.UNSIGNED_BYTE, p);
         if (Coordinates.ReadRowsBottomUp(isWindow))
         {
             var px = dst.Pixels;

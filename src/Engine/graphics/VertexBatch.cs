@@ -21,7 +21,7 @@ internal sealed unsafe class VertexBatch
     private static readonly int STRIDE = sizeof(Vertex);
 
     [StructLayout(LayoutKind.Sequential)]
-    private struct Vertex
+    internal struct Vertex
     {
         public float X, Y, Z, U, V;
         public uint Rgba;
@@ -86,6 +86,9 @@ internal sealed unsafe class VertexBatch
 
     /// <summary>Vertices sent to GL since the batch was made.</summary>
     public long VerticesSent { get; private set; }
+
+    /// <summary>Where each draw call's content is written too; none but for a benchmark that replays it.</summary>
+    public FrameContent? Recording { get; set; }
 
     /// <summary>Nothing is waiting to be drawn.</summary>
     public bool IsEmpty => count_ == 0;
@@ -315,6 +318,8 @@ internal sealed unsafe class VertexBatch
             }
             DrawCalls++;
             VerticesSent += run.Count;
+            Recording?.Draw(run.Mode, run.Texture, program, locations, *(Matrix4x4*)mvp, samplers, samplerCount,
+                (groups == 0 ? vertices_ : staging_).AsSpan(run.First, run.Count));
             if (run.Mode == QUADS) Gl.DrawElements(Gl.TRIANGLES, run.Count / 4 * 6, Gl.UNSIGNED_INT, (nint)(run.First / 4 * 6 * sizeof(uint)));
             else Gl.DrawArrays(run.Mode, run.First, run.Count);
         }

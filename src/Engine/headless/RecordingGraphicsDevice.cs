@@ -110,9 +110,22 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     /// <summary>The projection each call of <see cref="Draws"/> was drawn under (picture space: NDC y = +1 is the target's top).</summary>
     public IReadOnlyList<Matrix4x4> DrawProjections => projectionView_;
 
+    // The targets the back end was given to bind this frame, each with the place its first call takes.
+    private (RenderTarget? Target, int FirstDraw)[] binds_ = new (RenderTarget?, int)[16];
+    private int bindCount_;
+
+    /// <summary>
+    /// The targets bound for the back end since the frame began (null: the window), in order, each with the
+    /// place in <see cref="Draws"/> the first call made there takes: a bind followed by another at the same
+    /// place drew and cleared nothing there.
+    /// </summary>
+    public ReadOnlySpan<(RenderTarget? Target, int FirstDraw)> TargetBindsOfFrame => binds_.AsSpan(0, bindCount_);
+
     /// <summary>Drops the records.</summary>
     public void ClearRecords()
     {
+        Array.Clear(binds_, 0, bindCount_);
+        bindCount_ = 0;
         draws_.Clear();
         positions_.Clear();
         texCoords_.Clear();
@@ -149,7 +162,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         RenderTarget? bound = keptTarget_;
         _keepPaint();
         ClearRecords();
-        if (bound != null && !bound.IsDisposed && ReferenceEquals(CurrentTarget, bound))
+        if (bound != null && !bound.IsDisposed && ReferenceEquals(BoundTarget, bound))
         {
             keptTarget_ = bound;
             keptFrom_ = 0;
@@ -158,6 +171,8 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private protected override void BackendEndFrame() { }
     private protected override void BackendBindTarget(RenderTarget? target)
     {
+        if (bindCount_ == binds_.Length) Array.Resize(ref binds_, binds_.Length * 2);
+        binds_[bindCount_++] = (target, noteCount_);
         _keepPaint();
         if (target != null && (target.KeepsPicture || KeepsEveryPicture))
         {
@@ -183,7 +198,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     {
         RenderTarget? bound = keptTarget_;
         _keepPaint();
-        if (bound != null && ReferenceEquals(CurrentTarget, bound))
+        if (bound != null && ReferenceEquals(BoundTarget, bound))
         {
             keptTarget_ = bound;
             keptFrom_ = noteCount_;
@@ -349,7 +364,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         note.Clear = flags;
         note.FirstVertex = vertexCount_;
         note.VertexCount = 0;
-        note.Name("clear", null, null, CurrentTarget?.Texture.Name);
+        note.Name("clear", null, null, BoundTarget?.Texture.Name);
         note.Scissor = false;
         note.ScissorX = note.ScissorY = note.ScissorWidth = note.ScissorHeight = 0;
     }
@@ -642,7 +657,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         note.FirstVertex = primitiveStart_;
         note.VertexCount = vertexCount_ - primitiveStart_;
         var texture = primitiveTexture_;
-        note.Name(CurrentMaterial?.Name ?? "", texture?.Name, texture, CurrentTarget?.Texture.Name);
+        note.Name(CurrentMaterial?.Name ?? "", texture?.Name, texture, BoundTarget?.Texture.Name);
         note.Scissor = scissor_;
         note.ScissorX = sx_;
         note.ScissorY = sy_;
@@ -670,6 +685,6 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     }
     private protected override void BackendRead(int x, int y, int width, int height, PixelBuffer dst)
     {
-        read_ = CurrentTarget is { } target && _paintSoFar(target) is { } paint ? (dst, paint, x, y, target) : null;
+        read_ = BoundTarget is { } target && _paintSoFar(target) is { } paint ? (dst, paint, x, y, target) : null;
     }
 }

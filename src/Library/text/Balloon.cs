@@ -498,7 +498,9 @@ public class Balloon : BalloonLook<ITextPicture>
     private string? bodyText_;
     private int bodyFontSize_;
     private float bodyWidth_, bodyHeight_;
-    private Font? bodyFont_;
+    // Made with the balloon, which the town makes ahead for each figure: made at the first measure, it was
+    // made in a steady frame, the first in which the figure spoke in view.
+    private readonly Font bodyFont_ = new();
 
     /// <summary>
     /// How far a box from <paramref name="l"/> to <paramref name="r"/> over a tail's tip at <paramref name="tip"/>
@@ -528,7 +530,7 @@ public class Balloon : BalloonLook<ITextPicture>
     {
         if (!ReferenceEquals(bodyText_, text_) || bodyFontSize_ != FontSize)
         {
-            Font font = bodyFont_ ??= new Font();
+            Font font = bodyFont_;
             int size = FontSize;
             font.SetSize(size, true);
             if (WidthMax > 0)

@@ -1,6 +1,7 @@
 using System;
 using Pugilora.Engine;
 using Xunit;
+using Pugilora.Tests.support;
 
 namespace Pugilora.Tests.Engine;
 
@@ -96,7 +97,7 @@ public class RaylibAudioTests
             var once = audio.CreateChannel();
             once.Clip = blip;
             once.Play();
-            var end = DateTime.UtcNow.AddSeconds(3);
+            var end = DateTime.UtcNow + HangBound.Span;
             while (once.IsPlaying && DateTime.UtcNow < end) { audio.Pump(); System.Threading.Thread.Sleep(20); }
             Assert.Equal(AudioChannelState.Stopped, once.State);
         }

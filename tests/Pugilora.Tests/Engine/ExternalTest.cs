@@ -84,8 +84,8 @@ public class ExternalTest : IDisposable
             new[] { KeyValuePair.Create("name", "ジム&1"), KeyValuePair.Create("score", "=99") },
             r => { response = r; calledOn = Environment.CurrentManagedThreadId; });
 
-        Assert.Equal("POST application/x-www-form-urlencoded name=%E3%82%B8%E3%83%A0%261&score=%3D99", await received.WaitAsync(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken));
-        var deadline = DateTime.UtcNow.AddSeconds(20);
+        Assert.Equal("POST application/x-www-form-urlencoded name=%E3%82%B8%E3%83%A0%261&score=%3D99", await received.WaitAsync(HangBound.Span, TestContext.Current.CancellationToken));
+        var deadline = DateTime.UtcNow + HangBound.Span;
         while (response is null && DateTime.UtcNow < deadline)
         {
             mainThread = Environment.CurrentManagedThreadId;
@@ -124,7 +124,7 @@ public class ExternalTest : IDisposable
         if (kind.StartsWith("raw", StringComparison.Ordinal))
         {
             using Pugilora.Engine.WebRequest request = host_.Engine.External.Begin(url, body ? new byte[] { 1, 2, 3 } : null, 1000);
-            var deadline = DateTime.UtcNow.AddSeconds(20);
+            var deadline = DateTime.UtcNow + HangBound.Span;
             while (!request.IsDone && DateTime.UtcNow < deadline)
             {
                 await Task.Delay(5, TestContext.Current.CancellationToken);

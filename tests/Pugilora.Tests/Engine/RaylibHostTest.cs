@@ -102,7 +102,7 @@ public class RaylibHostTest
     {
         using var temp = new TempFolder();
         using var game = GameProcess.Start(GameProcess.Prepare("--data-dir", temp.Path));
-        Assert.True(game.WaitForError("[info] window ", TimeSpan.FromSeconds(30)), game.Errors + game.Output);
+        Assert.True(game.WaitForError("[info] window ", HangBound.Span), game.Errors + game.Output);
         game.Signal(15);
         game.WaitForExit();
 
@@ -123,7 +123,7 @@ public class RaylibHostTest
         start.Environment["DISPLAY"] = server.Display;
         start.Environment.Remove("WAYLAND_DISPLAY");
         using var game = GameProcess.Start(start);
-        Assert.True(game.WaitForError("[info] window ", TimeSpan.FromSeconds(30)), game.Errors + game.Output);
+        Assert.True(game.WaitForError("[info] window ", HangBound.Span), game.Errors + game.Output);
         server.Kill();
         game.WaitForExit();
 

@@ -49,26 +49,52 @@ internal static class WalletComparisonScan
     /// <summary>Every comparison of the wallet's values in <paramref name="method"/>, once per read and comparison.</summary>
     public static List<Finding> Find(MethodBase method)
     {
-        byte[]? il = method.GetMethodBody()?.GetILAsByteArray();
         var findings = new List<Finding>();
-        if (il == null) return findings;
+        Follow(method, READS, (i, called, popped) =>
+        {
+            if (popped.FirstOrDefault(p => p != null) is not string value) return;
+            if (called != null ? COMPARING_METHODS.Contains(called.Name) : IsOrderedComparison(i.Op))
+            {
+                findings.Add(new Finding(method.DeclaringType!, method.Name, value, called != null ? called.DeclaringType?.Name + "." + called.Name : i.Op.Name!));
+            }
+        });
+        return findings.Distinct().ToList();
+    }
+
+    /// <summary>
+    /// Follows the results of the <paramref name="reads"/> (getters, each with its name) on the evaluation
+    /// stack and through the locals they are stored in, and hands each instruction to <paramref name="use"/>
+    /// with what it takes off the stack (a call's arguments, the receiver first), the name of a read
+    /// where the value came from one, else null. An instruction may be handed on more than once.
+    /// </summary>
+    public static void Follow(MethodBase method, IReadOnlyDictionary<MethodBase, string> reads, Action<ReferenceScan.Instruction, MethodBase?, List<string?>> use)
+        => Follow(method, (_, called) => called != null && reads.TryGetValue(called, out string? read) ? read : null, use);
+
+    /// <summary>
+    /// As the other <see cref="Follow(MethodBase, IReadOnlyDictionary{MethodBase, string}, Action{ReferenceScan.Instruction, MethodBase?, List{string?}})"/>,
+    /// with <paramref name="read"/> naming what an instruction (with the method it calls, if it calls one)
+    /// pushes, null where the value only carries on what it was made from.
+    /// </summary>
+    public static void Follow(MethodBase method, Func<ReferenceScan.Instruction, MethodBase?, string?> read, Action<ReferenceScan.Instruction, MethodBase?, List<string?>> use)
+    {
+        byte[]? il = method.GetMethodBody()?.GetILAsByteArray();
+        if (il == null) return;
         List<ReferenceScan.Instruction> code = ReferenceScan.Decode(il).ToList();
         Type[]? typeArguments = method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null;
         Type[]? methodArguments = method is MethodInfo { IsGenericMethod: true } generic ? generic.GetGenericArguments() : null;
         var locals = new Dictionary<long, string>();
-        // A local stored from the wallet after it was read (a loop) is known only on the next pass.
+        // A local stored from a read after it was read (a loop) is known only on the next pass.
         for (int pass = 0, known = -1; pass < 8 && known != locals.Count; pass++)
         {
             known = locals.Count;
-            _pass(method, code, typeArguments, methodArguments, locals, findings);
+            _pass(method, code, typeArguments, methodArguments, read, locals, use);
         }
-        return findings.Distinct().ToList();
     }
 
     private static void _pass(MethodBase method, List<ReferenceScan.Instruction> code, Type[]? typeArguments, Type[]? methodArguments,
-        Dictionary<long, string> locals, List<Finding> findings)
+        Func<ReferenceScan.Instruction, MethodBase?, string?> read, Dictionary<long, string> locals, Action<ReferenceScan.Instruction, MethodBase?, List<string?>> use)
     {
-        // What the stack holds at each branch target, as the branches to it left it; null where a value is not the wallet's.
+        // What the stack holds at each branch target, as the branches to it left it; null where a value is no read's.
         var atTargets = new Dictionary<int, List<string?>>();
         var stack = new List<string?>();
         bool fallsThrough = true;
@@ -89,13 +115,10 @@ internal static class WalletComparisonScan
                 MethodBase called = (MethodBase)method.Module.ResolveMember(i.Token!.Value, typeArguments, methodArguments)!;
                 int pops = called.GetParameters().Length + (i.Op != OpCodes.Newobj && !called.IsStatic ? 1 : 0);
                 List<string?> arguments = _pop(stack, pops);
-                if (COMPARING_METHODS.Contains(called.Name) && arguments.FirstOrDefault(a => a != null) is string compared)
-                {
-                    findings.Add(new Finding(method.DeclaringType!, method.Name, compared, called.DeclaringType?.Name + "." + called.Name));
-                }
+                use(i, called, arguments);
                 if (i.Op == OpCodes.Newobj || (called is MethodInfo info && info.ReturnType != typeof(void)))
                 {
-                    stack.Add(READS.TryGetValue(called, out string? read) ? read : null);
+                    stack.Add(read(i, called));
                 }
             }
             else if (i.Op == OpCodes.Calli || i.Op == OpCodes.Ret)
@@ -105,19 +128,17 @@ internal static class WalletComparisonScan
             else
             {
                 List<string?> popped = _pop(stack, _pops(i.Op.StackBehaviourPop));
+                use(i, null, popped);
                 string? value = popped.FirstOrDefault(p => p != null);
-                if (value != null && IsOrderedComparison(i.Op))
-                {
-                    findings.Add(new Finding(method.DeclaringType!, method.Name, value, i.Op.Name!));
-                }
-                if (_local(i, "stloc") is long stored && value != null)
+                if (Local(i, "stloc") is long stored && value != null)
                 {
                     locals.TryAdd(stored, value);
                 }
-                if (_local(i, "ldloc") is long loaded)
+                if (Local(i, "ldloc") is long loaded)
                 {
                     value = locals.GetValueOrDefault(loaded);
                 }
+                value = read(i, null) ?? value;
                 for (int n = _pushes(i.Op.StackBehaviourPush); n > 0; n--)
                 {
                     stack.Add(value);
@@ -132,7 +153,7 @@ internal static class WalletComparisonScan
     }
 
     // A local's index for stloc/ldloc and their short forms; none for other instructions.
-    private static long? _local(ReferenceScan.Instruction i, string family)
+    internal static long? Local(ReferenceScan.Instruction i, string family)
     {
         string name = i.Op.Name!;
         if (!name.StartsWith(family, StringComparison.Ordinal) || name.StartsWith(family + "a", StringComparison.Ordinal)) return null;

@@ -187,18 +187,44 @@ public sealed partial class GuidesTests
         Assert.True(installed.SetEquals(asked), "CI installs [" + string.Join(" ", installed.Order()) + "], the README asks for [" + string.Join(" ", asked.Order()) + "]");
     }
 
+    // What a run of a few frames does not write: each is named by the code that writes it. What a start
+    // writes is checked on the folder a real start leaves (AssertTheReadmeNamesEachEntryOf).
     public static TheoryData<string, string> DataFolderFiles => new()
     {
         { cfg.DesktopSettings.FILE_NAME, "the player's settings" },
         { velmo.quarn.IApplication.CRASH_FILE, "the crash report" },
         { velmo.quarn.native.VelmoPlugin.CAPTURE_FOLDER + "/", "the photo screen's pictures" },
         { velmo.framework.mono.VelmoServiceInterface.OWN_FILE, "the online client's own server" },
+        { StartUpProfile.FILE, "the runtime's record of a start" },
     };
 
     [Theory]
     [MemberData(nameof(DataFolderFiles))]
     public void TheReadmeNamesWhatTheDataFolderHolds(string name, string what)
     {
-        Assert.True(_read("README.md").Contains("`" + name + "`", StringComparison.Ordinal), "the README does not name " + name + ", " + what);
+        Assert.True(_dataFolderTable().Contains("`" + name + "`", StringComparison.Ordinal), "the README's table of the data folder does not name " + name + ", " + what);
+    }
+
+    /// <summary>
+    /// Fails unless the README's table of the data folder names every file and folder that
+    /// <paramref name="dataFolder"/> holds, as a run of the real program left it.
+    /// </summary>
+    internal static void AssertTheReadmeNamesEachEntryOf(string dataFolder)
+    {
+        string table = _dataFolderTable();
+        List<string> unnamed = Directory.EnumerateFileSystemEntries(dataFolder)
+            .Select(e => Path.GetFileName(e) + (Directory.Exists(e) ? "/" : ""))
+            .Where(name => !table.Contains("`" + name + "`", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal).ToList();
+        Assert.True(unnamed.Count == 0, "the README's table of the data folder does not name what a run wrote there: " + string.Join(", ", unnamed));
+    }
+
+    // The rows of the README's table that begins "| In the data folder |".
+    private static string _dataFolderTable()
+    {
+        string[] lines = _read("README.md").Split('\n');
+        int start = Array.FindIndex(lines, l => l.StartsWith("| In the data folder |", StringComparison.Ordinal));
+        Assert.True(start >= 0, "the README has no table of the data folder");
+        return string.Join("\n", lines.Skip(start).TakeWhile(l => l.StartsWith('|')));
     }
 }

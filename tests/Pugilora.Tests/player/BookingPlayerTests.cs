@@ -68,6 +68,8 @@ public class BookingPlayerTests
         Assert.Equal("3週間後", visit.Weeks);
         Assert.NotNull(visit.Announced);
         Assert.EndsWith("に開催!", visit.Announced);
+        // The card behind the announcement counts to the bout just booked.
+        Assert.Equal("試合まで3週間", visit.CardUnderAnnouncement);
         (int Month, int Week) announced = BookingVisit.MonthWeek(visit.Announced);
         // The announcement names the week the confirmation's weeks lead to.
         Assert.Equal(3, ScriptedPlayer.WeeksLeft(booked, announced));

@@ -86,6 +86,42 @@ public sealed class TownFacilityViewPlayerTests
         });
     }
 
+    // In a built-up gym with its boxers' cards on the display, a facility that stands only in front of the
+    // buildings is offered the spot the chooser points at: marked, in view above the instruction, the view
+    // not down over the bank's grass, and the instruction under the cards' floor plates rather than over them.
+    [DisplayFact]
+    public void ARoadSideFacilitysSpotIsMarkedInViewWithTheInstructionClearOfTheCards()
+    {
+        WindowPlay.Run(fixture_, 540, 960, window =>
+        {
+            ScriptedPlayer player = window.Player;
+            player.PaintsOnlyWhenLooking = true;
+            player.StartNewGame();
+            PreparedPlay.Start(player);
+            global::state.OwnCompany.GetInstance().SidewalkTools.SetByHand(global::data.SidewalkToolData.ID.設備01, 1);
+            player.WaitForQuietTown();
+            player.OpenPlacingMode();
+            player.Step(40);
+            double grass = _grass(window.Keep("facility_road_side_placing"));
+
+            var game = (global::form.GameForm)AppData.GetInstance()!.frmGame_!;
+            global::game.SidewalkTool spot = game.SidewalkToolButtons?.NextSideWalkTool ?? throw new Xunit.Sdk.XunitException("the chooser pointed at no spot");
+            Assert.True(spot.IsSetEnable() && !spot.IsLowRoad());
+            var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+            float z = camera.Scale / 100f;
+            int top = (int)((spot.PosY - global::game.SidewalkTool.HEIGHT + camera.CamY) * z), bottom = (int)((spot.PosY + camera.CamY) * z);
+            MyFormEditor.LayoutNode panel = game.SidewalkToolSettingExplain!.ui_.explain_panel;
+            game.GetTopDisplayCover(out _, out int columnLeft, out int columnBottom);
+            string where = "spot " + top + ".." + bottom + ", instruction " + panel.drawY + ".." + (panel.drawY + panel.drawHeight)
+                + ", cards down to " + columnBottom + ", " + grass.ToString("P0") + " plain grass";
+            Assert.True(columnBottom > 0 && columnLeft < panel.drawX + panel.drawWidth, where);
+            Assert.True(panel.drawY >= columnBottom, where);
+            Assert.True(top >= panel.drawY + panel.drawHeight && bottom <= game.GetGameHeight(), where);
+            Assert.True(grass <= MOST_GRASS, where);
+            return 0;
+        });
+    }
+
     [DisplayFact]
     public void OncePlacedTheFacilityLeavesTheViewOverTheBuildings()
     {

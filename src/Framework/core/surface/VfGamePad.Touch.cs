@@ -77,7 +77,9 @@ public partial class VfGamePad
         string? label = soft ? GetSoftLabel(id) : GetButtonLabel(id);
         if (!enable)
         {
-            look.Shown = !soft || label != null;
+            // A soft key shows its disabled face only with a label to grey: an empty one (the NONE label a
+            // screen gives the key it does not use) leaves no button where nothing can be pressed.
+            look.Shown = !soft || label is { Length: > 0 };
             return look;
         }
         if (id == ID_PAD || id == ID_PAD_MINI || label == null || label.Length == 0)

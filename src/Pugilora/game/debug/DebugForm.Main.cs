@@ -120,7 +120,7 @@ public partial class DebugForm
         engine_.AddValue(ExchangeName("年"), _num(time.Year + 1), time.Year, 999, 1, getYear_, addYear_);
         engine_.AddValue(ExchangeName("月"), _num(EnumData.MONTH_DISP_NUM[time.Month]), 0, 11, 1, getMonth_, setMonth_);
         OwnCompany company = PlayShown.Company;
-        engine_.AddValue(ExchangeName("資金"), YEN(company.Money), -100000, long.MaxValue, 100000, getMoney_, setMoney_);
+        engine_.AddValue(ExchangeName("資金"), YEN(company.Money, true), -100000, long.MaxValue, 100000, getMoney_, setMoney_);
         engine_.AddValue(ExchangeName("スマイル"), _num(company.SmilePoint), 0, long.MaxValue, 1, getSmile_, setSmile_);
         ManagerBuilding buildings = ManagerBuilding.GetInstance();
         engine_.AddButton(ExchangeName(_join("街の左", _num(buildings.GetBuildingNum(SIDE.LEFT)))), addTownSide_[0]);

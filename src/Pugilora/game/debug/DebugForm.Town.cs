@@ -139,7 +139,11 @@ public partial class DebugForm
         getBuildingLevel_ = () => (long)(building_?.Level ?? 0);
         setBuildingLevel_ = v =>
         {
-            if (building_ != null)
+            if (building_ is BuildingGym gym)
+            {
+                gym.SetLevelOutright((EnumData.BUILDING_LEVEL)v);
+            }
+            else if (building_ != null)
             {
                 building_.Level = (EnumData.BUILDING_LEVEL)v;
             }

@@ -173,6 +173,9 @@ public static class PlayerView
     /// <summary>The text of the game's message popup on top; none without one.</summary>
     public static string? Popup => _top is SubForm popup and not SubFormEx ? popup.dialogText_ : null;
 
+    /// <summary>The button labels of that popup, as its box draws them; none without one.</summary>
+    public static System.Collections.Generic.IReadOnlyList<string>? PopupButtons => _top is SubForm popup and not SubFormEx ? popup.selectButtons_ : null;
+
     /// <summary>The title and text of the message box the program shows over its screens; none without one.</summary>
     public static (string Title, string Text)? MessageBox => Dialog.Current is { } box ? (box.GetTitle(), box.GetText()) : null;
 

@@ -8,9 +8,6 @@ namespace state;
 // step of the play, so that a play told the same lock-on steers its chairman alike with or without a window.
 public sealed partial class Play
 {
-    // Room below the feet of a runner on the bank's lower lane, the lowest line any figure takes.
-    private const int LOCK_ON_FOOT_ROOM = 16;
-
     /// <summary>
     /// The camera keeps the figure it is locked on in the middle of the view, within the built town: not
     /// past the open lots, nor lower than shows a runner on the river bank. Nothing while no figure is
@@ -34,6 +31,5 @@ public sealed partial class Play
     /// The lowest line of the town picture a view of the buildings goes down to: a runner on the river
     /// bank's lower lane with some room under his feet, and no more of the bank's plain grass.
     /// </summary>
-    public static int LowestInView() =>
-        Ground.GetInstance().BankY + CharaBoxer.ROAD_WORK_LOWER_LANE + LOCK_ON_FOOT_ROOM + (ITownHost.Current?.GetStreetLift() ?? 0);
+    public static int LowestInView() => Camera.LowestInView();
 }

@@ -489,6 +489,22 @@ public sealed partial class Play
         _show(PlayEvent.KIND.RETIRED, boxer);
     }
 
+    /// <summary>
+    /// A member's retirement the player asks for: he leaves the boxers' floors and his retirement goes on
+    /// record as at a month's end, before he is offered as a trainer. Answers false, changing nothing, for
+    /// anyone who is no member.
+    /// </summary>
+    public bool RetireMember(CharaBoxer boxer)
+    {
+        if (boxer.CharaRole != EnumData.CHARA_ROLE.MEMBER)
+        {
+            return false;
+        }
+        GymRoster.Unseat(boxer);
+        boxer.RecordRetirement();
+        return true;
+    }
+
     /// <summary>The income offers of the month: each record due, to each free boxer of the gym who meets it.</summary>
     public void IncomeEvent()
     {

@@ -49,6 +49,7 @@ public partial class BuildingGym : Building
 
     private static OwnCompany _company => OwnCompany.GetInstance();
 
+    /// <summary>The company's level; setting it only stores (a level set outright is <see cref="SetLevelOutright"/>).</summary>
     public override EnumData.BUILDING_LEVEL Level
     {
         get => _company.Level;
@@ -56,8 +57,17 @@ public partial class BuildingGym : Building
         {
             _company.Level = value;
             _company.OnValueChanged?.Invoke();
-            TownPeople.Current.UpdatePopularPoint();
         }
+    }
+
+    /// <summary>
+    /// A level set outright, by the debug page: stored, and the boxers it reaches come to the gym as when a
+    /// level is earned (<see cref="GainExp"/>).
+    /// </summary>
+    public void SetLevelOutright(EnumData.BUILDING_LEVEL level)
+    {
+        Level = level;
+        TownPeople.Current.UpdatePopularPoint();
     }
 
     /// <summary>The company's experience; setting it only stores (a gain goes through <see cref="GainExp"/>).</summary>

@@ -194,6 +194,16 @@ public partial class Camera
         SetX(x);
     }
 
+    // Room below the feet of a runner on the bank's lower lane, the lowest line any figure takes.
+    private const int LOWEST_FOOT_ROOM = 16;
+
+    /// <summary>
+    /// The lowest line of the town picture a view of the buildings goes down to: a runner on the river
+    /// bank's lower lane with some room under his feet, and no more of the bank's plain grass.
+    /// </summary>
+    public static int LowestInView() =>
+        Ground.GetInstance().BankY + CharaBoxer.ROAD_WORK_LOWER_LANE + LOWEST_FOOT_ROOM + (ITownHost.Current?.GetStreetLift() ?? 0);
+
     /// <summary>
     /// Follows a figure down to <paramref name="lowestY"/>, the lowest point of the town picture the view
     /// has to show (in the picture's rows at y offset 0): <paramref name="centredY"/> is the y offset that

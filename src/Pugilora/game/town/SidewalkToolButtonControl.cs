@@ -1,3 +1,4 @@
+using System;
 using data;
 using ext.util;
 using MyFormEditor;
@@ -165,7 +166,9 @@ public partial class SidewalkToolButtonControl : ISidewalkToolChooser
         state_.Set(STATE_ID.AUTO_MOVE);
     }
 
-    // The view glides over ten frames until the spot pointed at is in its middle.
+    // The view glides over ten frames until the spot pointed at is in its middle across, and down to it
+    // only as far as a view of the buildings goes: centred on a spot of either road, the rest of the view
+    // below was the bank's plain grass.
     private void _autoMove()
     {
         Camera camera = _camera;
@@ -180,7 +183,8 @@ public partial class SidewalkToolButtonControl : ISidewalkToolChooser
             ITownHost host = ITownHost.Required;
             int counter = state_.Counter;
             camera.SetX(MyMath.GetPosByCos(MOVE_FRAMES, counter, oldCamX_, -(int)slot.PosX + (host.GetGameWidth() - 16) / 2));
-            camera.SetY(MyMath.GetPosByCos(MOVE_FRAMES, counter, oldCamY_, -(int)slot.PosY + (host.GetGameHeight() - 16) / 2));
+            int y = Math.Max(-(int)slot.PosY + (host.GetGameHeight() - 16) / 2, camera.GetGameHeight() - Camera.LowestInView());
+            camera.SetY(MyMath.GetPosByCos(MOVE_FRAMES, counter, oldCamY_, y));
         }
         if (state_.Wait(MOVE_FRAMES))
         {

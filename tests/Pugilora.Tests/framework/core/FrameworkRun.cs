@@ -92,6 +92,9 @@ public sealed class FrameworkRun : IDisposable
         return condition();
     }
 
+    /// <summary>Steps frames until a condition a worker fulfils holds (true) or the wall-clock bound that only ends a hung test passes (false).</summary>
+    public bool StepUntilWithin(Func<bool> condition) => Pugilora.Tests.library.app.RootRun.StepUntilWithin(Host, condition);
+
     public string LogText() => Pugilora.Tests.library.app.RootRun.ReadLog(Data);
 
     public void Dispose()

@@ -123,7 +123,7 @@ public class StartUpTests
         using var host = new Pugilora.Engine.HeadlessHost(new HostedApplication(app), new Pugilora.Engine.HostOptions { DataFolder = data.Path, EchoLogToStandardError = false });
         bool seenFast = false;
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (clock.ElapsedMilliseconds < 10_000 && FormManager.GetInstance().GetTopForm() is not ui.boot.TitleForm)
+        while (clock.ElapsedMilliseconds < HangBound.MILLIS && FormManager.GetInstance().GetTopForm() is not ui.boot.TitleForm)
         {
             host.Step();
             seenFast |= host.Screen.TargetFrameRate == ui.boot.BootForm.LOADING_FPS;

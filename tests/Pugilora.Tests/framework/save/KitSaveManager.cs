@@ -4,6 +4,7 @@ using System.IO;
 using System.Threading;
 using velmo.framework.savedata;
 using velmo.quarn.io;
+using Pugilora.Tests.support;
 
 namespace Pugilora.Tests.framework.save;
 
@@ -107,10 +108,11 @@ public sealed class KitSaveManager : VfSaveManager<KitSystem, KitSave>
 
     protected override void OnPostPack(byte[]?[] bins) => _note("PostPack");
 
-    /// <summary>Waits (at most 10 s) until no automatic save runs.</summary>
+    /// <summary>Waits until no automatic save runs (at most <see cref="HangBound"/>).</summary>
     public void WaitForAutoSave(Action? pump = null)
     {
-        for (int i = 0; i < 10000 && AutoSaveRunning; i++)
+        long end = Environment.TickCount64 + HangBound.MILLIS;
+        while (AutoSaveRunning && Environment.TickCount64 < end)
         {
             pump?.Invoke();
             Thread.Sleep(1);

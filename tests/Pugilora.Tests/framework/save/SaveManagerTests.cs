@@ -451,7 +451,7 @@ public class SaveManagerTests
                 {
                     // A wait in the middle of an update, as a loading form makes one. It lasts the
                     // whole save, so every packing the worker asks for meets a waiting main thread.
-                    IApplication.GetCurrentApp()!.Wait(() => !manager.AutoSaveRunning, 1, 5000);
+                    IApplication.GetCurrentApp()!.Wait(() => !manager.AutoSaveRunning, 1, HangBound.MILLIS);
                 }
             }
         };

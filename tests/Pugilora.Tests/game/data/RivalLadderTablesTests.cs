@@ -49,4 +49,29 @@ public class RivalLadderTablesTests
         int[] title = _fight(_rival(c, STAGE.TITLE_MATCH)), world = _fight(_rival(c, STAGE.WORLD_TITLE_MATCH));
         Assert.True(title.Zip(world).All(p => p.Second * 2 <= p.First * 3), c + ": the world champion " + string.Join("/", world) + " against " + string.Join("/", title));
     }
+
+    [Fact]
+    public void ARivalsWordsNameNoOtherLengthOfBoutThanTheOneHeFights()
+    {
+        using var archive = new MasterArchive();
+        var wrong = new System.Collections.Generic.List<string>();
+        foreach (EnemyCharaData e in Data.enemyCharaData!.Select(x => x!).Where(e => e.id != (int)EnemyCharaData.ID.MAX_ID))
+        {
+            // The match making confirms the bout as "<0>ラウンド制"; a rival's own words must not promise another.
+            int rounds = EnumData.MATCH_STAGE_ROUND_NUM[e.MATCH_STAGE];
+            foreach (string text in new[] { e.explain, e.talkFirstCard, e.talkFirstWin, e.talkChallenge })
+            {
+                var said = System.Text.RegularExpressions.Regex.Matches(text, "([0-9０-９]+|[一二三四五六七八九十]+)(回戦|ラウンド)");
+                foreach (System.Text.RegularExpressions.Match m in said)
+                {
+                    string number = m.Groups[1].Value.Normalize(System.Text.NormalizationForm.FormKC);
+                    if (m.Groups[2].Value == "回戦" || number != rounds.ToString(System.Globalization.CultureInfo.InvariantCulture))
+                    {
+                        wrong.Add(e.MATCH_STAGE + " (" + rounds + " rounds): " + text);
+                    }
+                }
+            }
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
 }

@@ -82,4 +82,41 @@ public class ToolTablesTests
         Assert.All(Data.foodData!, f => Assert.NotEqual(EnumData.FOOD_KIND.MAX_ID, f!.FOOD_KIND));
         Assert.All(Data.bathData!, b => Assert.NotEqual(EnumData.BATH_KIND.MAX_ID, b!.BATH_KIND));
     }
+
+    [Fact]
+    public void AToolThatCostsMoreToSetTrainsWhatItSharesWithACheaperOneAtLeastAsWell()
+    {
+        using var archive = new MasterArchive();
+        var tools = Data.boxingToolData!.Where(t => t!.id != 0).Select(t => t!).ToList();
+        var worse = new System.Collections.Generic.List<string>();
+        foreach (BoxingToolData dear in tools)
+        {
+            foreach (BoxingToolData cheap in tools.Where(t => t.settingFee < dear.settingFee))
+            {
+                for (int level = 0; level <= ToolBase.MAX_LEVEL; level++)
+                {
+                    // The ranks the setting and research screens show beside the price, parameter by parameter.
+                    for (P param = 0; param < P.MAX_ID; param++)
+                    {
+                        LV mine = dear.ToolBase.GetToolLevel(param, level), theirs = cheap.ToolBase.GetToolLevel(param, level);
+                        if (mine != LV.MAX_ID && theirs != LV.MAX_ID && mine < theirs)
+                        {
+                            worse.Add(dear.name_ + " " + param + " " + mine + " < " + cheap.name_ + " " + theirs + " at level " + level);
+                        }
+                    }
+                }
+                // The fitness members' popularity rank, one letter for every tool.
+                for (int level = 0; level <= 99; level += 33)
+                {
+                    int mine = OwnCompany.GetValueByLevel((int)dear.gymLevelMin, (int)dear.gymLevelMax, level);
+                    int theirs = OwnCompany.GetValueByLevel((int)cheap.gymLevelMin, (int)cheap.gymLevelMax, level);
+                    if (mine < theirs)
+                    {
+                        worse.Add(dear.name_ + " gym " + mine + " < " + cheap.name_ + " " + theirs + " at level " + level);
+                    }
+                }
+            }
+        }
+        Assert.True(worse.Count == 0, string.Join("\n", worse));
+    }
 }

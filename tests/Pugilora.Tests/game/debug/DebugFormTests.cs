@@ -72,7 +72,7 @@ public class DebugFormTests
         Assert.Equal(250000, company.Money);
         run.On("3:資金", KeyCode.LeftArrow, 4);
         Assert.Equal(-100000, company.Money);
-        Assert.Equal(MyFormBase.YEN(-100000), run.Row("3:資金").Value);
+        Assert.Equal("-100,000円", run.Row("3:資金").Value);
 
         // At the top the next step stays there rather than wrapping round.
         company.Money = long.MaxValue - 5;

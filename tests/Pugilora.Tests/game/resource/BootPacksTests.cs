@@ -69,7 +69,7 @@ public class BootPacksTests
             new HostOptions { DataFolder = folder.File("data"), AssetsFolder = _assets(folder, packs), EchoLogToStandardError = false });
         var clock = System.Diagnostics.Stopwatch.StartNew();
         ResourceManager? bootAtOnce = null;
-        while (clock.ElapsedMilliseconds < 10_000 && FormManager.GetInstance()?.GetTopForm() is not ui.boot.TitleForm)
+        while (clock.ElapsedMilliseconds < HangBound.MILLIS && FormManager.GetInstance()?.GetTopForm() is not ui.boot.TitleForm)
         {
             host.Step();
             bootAtOnce ??= Resource.boot;
@@ -126,7 +126,7 @@ public class BootPacksTests
         {
             // The loader's worker fails on its own thread; the frame after it shows the dialog.
             var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (clock.ElapsedMilliseconds < 10_000 && app.GetMessageBoxTitle() == null)
+            while (clock.ElapsedMilliseconds < HangBound.MILLIS && app.GetMessageBoxTitle() == null)
             {
                 host.Step();
                 System.Threading.Thread.Sleep(1);

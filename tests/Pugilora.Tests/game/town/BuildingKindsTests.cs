@@ -148,6 +148,19 @@ public sealed class BuildingKindsTests : IDisposable
     }
 
     [Fact]
+    public void SettingTheGymsLevelOnlyStoresItAndALevelSetOutrightDrawsThePeopleItReaches()
+    {
+        BuildingGym gym = _b<BuildingGym>(BuildingData.ID.GYM);
+        _company.Level = EnumData.BUILDING_LEVEL.Lv1;
+
+        gym.Level = EnumData.BUILDING_LEVEL.Lv4;
+        Assert.Equal((EnumData.BUILDING_LEVEL.Lv4, 0), (_company.Level, people_.PopularityUpdates));
+
+        gym.SetLevelOutright(EnumData.BUILDING_LEVEL.Lv6);
+        Assert.Equal((EnumData.BUILDING_LEVEL.Lv6, 1), (_company.Level, people_.PopularityUpdates));
+    }
+
+    [Fact]
     public void AtTheTopLevelTheGymsExperienceWrapsBelowItsNeed()
     {
         BuildingGym gym = _b<BuildingGym>(BuildingData.ID.GYM);

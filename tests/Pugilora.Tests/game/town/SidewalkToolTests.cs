@@ -254,7 +254,11 @@ public sealed class SidewalkToolTests : IDisposable
             control.Update();
         }
         Assert.Equal(SidewalkToolButtonControl.STATE_ID.STAY, control.GetState());
-        Assert.Equal((-(int)byGym[1].PosX + (town_.Host.Width - 16) / 2, -(int)byGym[1].PosY + (town_.Host.Height - 16) / 2), (camera.CamX, camera.CamY));
+        // Across to the spot's middle; down towards it only as far as the lowest view of the buildings, not
+        // over the bank's grass below.
+        int lowest = camera.GetGameHeight() - global::game.Camera.LowestInView();
+        Assert.True(-(int)byGym[1].PosY + (town_.Host.Height - 16) / 2 < lowest);
+        Assert.Equal((-(int)byGym[1].PosX + (town_.Host.Width - 16) / 2, lowest), (camera.CamX, camera.CamY));
 
         // Down changes road even with left held: the lower spot nearest the view's centre (gym x + 130).
         keys.Pressed = velmo.quarn.Canvas.KEY_DOWN | velmo.quarn.Canvas.KEY_LEFT;

@@ -37,7 +37,7 @@ public class FrameLoopTests
         var calls = new List<string>();
         using var release = new ManualResetEventSlim(false);
         var first = new ProbeForm(calls, "A");
-        var next = new ProbeForm(calls, "B") { OnInit = () => release.Wait(5000) };
+        var next = new ProbeForm(calls, "B") { OnInit = () => release.Wait(HangBound.MILLIS) };
         using var run = new RootRun(() => first);
         run.Host.Step();
         run.Manager.ChangeCurrentForm(next, true);
@@ -47,7 +47,8 @@ public class FrameLoopTests
         Assert.Equal(1, first.Updates);
         Assert.Equal(0, next.Updates);
         release.Set();
-        Assert.True(run.StepUntil(() => next.Updates >= 2, 100, 5));
+        // The change's worker ends the init when it gets its turn.
+        Assert.True(run.StepUntilWithin(() => next.Updates >= 2));
         Assert.Equal(20, run.Host.Screen.TargetFrameRate);
         Assert.Contains(calls, c => c.StartsWith("A.Finish", StringComparison.Ordinal));
         Assert.Same(next, run.Manager.GetTopForm());

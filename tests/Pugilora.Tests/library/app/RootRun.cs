@@ -76,7 +76,7 @@ public sealed class RootRun : IDisposable
     }
 
     /// <summary>A bound of the wall clock for a worker or a server the frames wait for: it only ends a test that hangs.</summary>
-    public const int WORKER_BOUND_SECONDS = 180;
+    public const int WORKER_BOUND_SECONDS = HangBound.SECONDS;
 
     /// <summary>
     /// Steps frames until the condition holds (true) or the wall-clock bound passes (false), for a
@@ -84,7 +84,10 @@ public sealed class RootRun : IDisposable
     /// their turn, so a count of frames would fail the test for the machine's sake. It ends as soon as the
     /// condition holds.
     /// </summary>
-    public bool StepUntilWithin(Func<bool> condition, int seconds = WORKER_BOUND_SECONDS)
+    public bool StepUntilWithin(Func<bool> condition, int seconds = WORKER_BOUND_SECONDS) => StepUntilWithin(Host, condition, seconds);
+
+    /// <summary>As the run's own <see cref="StepUntilWithin(Func{bool}, int)"/>, for any headless host.</summary>
+    public static bool StepUntilWithin(HeadlessHost host, Func<bool> condition, int seconds = WORKER_BOUND_SECONDS)
     {
         long end = Environment.TickCount64 + seconds * 1000L;
         while (!condition())
@@ -93,7 +96,7 @@ public sealed class RootRun : IDisposable
             {
                 return false;
             }
-            if (!Host.Step() && Host.IsQuit)
+            if (!host.Step() && host.IsQuit)
             {
                 return condition();
             }

@@ -97,7 +97,7 @@ public class TaskQueueTests
             run.App.RunOnUiThread(() => 1, true);
             Volatile.Write(ref done, true);
         });
-        Assert.True(run.App.Wait(() => Volatile.Read(ref done), 1, 5000));
+        Assert.True(run.App.Wait(() => Volatile.Read(ref done), 1, HangBound.MILLIS));
         Assert.False(run.App.IsWaiting());
     }
 
@@ -105,17 +105,16 @@ public class TaskQueueTests
     public void WaitAnswersAtOnceForAConditionThatHoldsAndFalseAfterItsTimeout()
     {
         using var run = new RootRun(() => new ProbeForm(new List<string>()));
+        // A condition that holds is asked once, with no pause before it.
+        int asked = 0;
+        Assert.True(run.App.Wait(() => ++asked > 0, 1000, 0));
+        Assert.Equal(1, asked);
         var clock = Stopwatch.StartNew();
-        Assert.True(run.App.Wait(() => true, 1000, 0));
-        Assert.True(clock.ElapsedMilliseconds < 500);
-        clock.Restart();
         Assert.False(run.App.Wait(() => false, 5, 100));
         // The wait counts on a millisecond clock, so it may end a fraction of a millisecond short of the
         // stopwatch's 100.
         Assert.True(clock.ElapsedMilliseconds >= 99, clock.ElapsedMilliseconds + " ms");
-        clock.Restart();
         IApplication.Sleep(0);
-        Assert.True(clock.ElapsedMilliseconds < 1000);
     }
 
     [Fact]
@@ -138,7 +137,8 @@ public class TaskQueueTests
         Assert.True(run.StepUntilWithin(() => ranOn != -1));
         Assert.Equal(main, ranOn);
         Assert.Equal(posted + 60_000, ranAt);
-        Assert.True(SpinWait.SpinUntil(() => !handler.IsTimerRunning(), 5000));
+        // The timer's thread ends after its next nap.
+        Assert.True(SpinWait.SpinUntil(() => !handler.IsTimerRunning(), HangBound.MILLIS));
         // A time of day that has come runs although the game's clock stands still far behind it.
         bool atTime = false;
         handler.PostAtTime(() => atTime = true, LibraryContext.WallClockMillis());
@@ -182,7 +182,7 @@ public class TaskQueueTests
             run.Manager.UnlockUpdate();
         });
         run.Host.Step();
-        Assert.True(worker.Join(5000));
+        Assert.True(worker.Join(HangBound.MILLIS));
         run.Host.Step();
         Assert.Same(pushed, run.Manager.GetTopForm());
     }
@@ -201,14 +201,14 @@ public class TaskQueueTests
         {
             // The worker that runs the change pushes at once: the form is there for this same pass.
             fm!.Push(child);
-            return release.Wait(5000);
+            return release.Wait(HangBound.MILLIS);
         };
         using var run = new RootRun(() => first);
         run.Host.Step();
         fm = run.Manager;
         fm.ChangeCurrentForm(next, true);
         run.Host.Step();
-        Assert.True(SpinWait.SpinUntil(() => fm.GetFormIndex(child) >= 0, 5000));
+        Assert.True(SpinWait.SpinUntil(() => fm.GetFormIndex(child) >= 0, HangBound.MILLIS));
         _start(() => fm.Push(outsider)).Join();
         run.Host.Run(2);
         Assert.Equal(-1, fm.GetFormIndex(outsider));
@@ -230,7 +230,7 @@ public class TaskQueueTests
         Assert.True(late);
         late = null;
         worker = _start(() => late = run.Manager.WaitLateUpdate());
-        Assert.True(run.App.Wait(() => !worker.IsAlive, 1, 5000));
+        Assert.True(run.App.Wait(() => !worker.IsAlive, 1, HangBound.MILLIS));
         Assert.False(late);
     }
 

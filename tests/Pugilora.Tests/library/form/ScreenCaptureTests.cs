@@ -37,7 +37,7 @@ public class ScreenCaptureTests
     private static bool _run(RootRun run, Func<bool> done, int shotWidth, int shotHeight, bool writeShots = true)
     {
         int answered = 0;
-        var deadline = DateTime.UtcNow.AddSeconds(30);
+        var deadline = DateTime.UtcNow + HangBound.Span;
         while (!done() && DateTime.UtcNow < deadline)
         {
             run.Host.Step();

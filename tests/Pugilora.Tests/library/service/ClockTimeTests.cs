@@ -63,8 +63,9 @@ public class ClockTimeTests
             GC.Collect();
             GC.WaitForPendingFinalizers();
         }
-        // The counter's thread ends at its next tick once stopped.
-        for (int i = 0; i < 200 && counter.Running; i++)
+        // The counter's thread ends at its next tick once stopped, which its real-time nap puts off.
+        long end = Environment.TickCount64 + HangBound.MILLIS;
+        while (counter.Running && Environment.TickCount64 < end)
         {
             System.Threading.Thread.Sleep(10);
         }

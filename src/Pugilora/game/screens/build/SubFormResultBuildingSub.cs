@@ -34,6 +34,10 @@ public class SubFormResultBuildingSub : SubFormLayout
     /// <summary>Frames of the gains' hop, and of their rest before the rows fill.</summary>
     public const int HOP_FRAMES = 10, STAY_FRAMES = 10;
 
+    // The gains hop and rest on the row's light ground just above their gauge, in its dark ink: over the
+    // gauge a gain stood half on the yellow fill and half on the dark empty bar, where no one ink reads.
+    private const int GAIN_LIFT = -7;
+
     /// <summary>Rows in view at once.</summary>
     public const int VISIBLE_ROWS = 5;
 
@@ -223,7 +227,7 @@ public class SubFormResultBuildingSub : SubFormLayout
             ui_.isVisibleUpValue_ = true;
         }
         upValueY_ = (int)(Math.Sin(counter_ * Math.PI / HOP_FRAMES) * -10) - 2;
-        ui_.row_up.dy = upValueY_;
+        ui_.row_up.dy = upValueY_ + GAIN_LIFT;
         counter_++;
         return counter_ >= HOP_FRAMES;
     }

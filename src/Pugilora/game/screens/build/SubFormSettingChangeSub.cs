@@ -41,6 +41,9 @@ public class SubFormSettingChangeSub : SubFormSettingSub
     /// <summary>The digit image the fee is drawn with.</summary>
     public int imageIdCost_ => ui_.isCostRed_ ? IMAGE_COST_RED : IMAGE_COST_PLAIN;
 
+    /// <summary>The pages are the facilities on offer.</summary>
+    protected override bool PagesAreRooms => false;
+
     /// <summary>Fills the screen for the room to fit, on page <paramref name="startPage"/> of the choosable facilities.</summary>
     public void Init(Dictionary<EnumData.FLOOR_ID, Dictionary<EnumData.ROOM, Room>> roomData, BuildingData.ID buildingId,
         EnumData.FLOOR_ID floorNum, EnumData.ROOM roomId, List<int> listToolIds, int startPage)

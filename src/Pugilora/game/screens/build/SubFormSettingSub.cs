@@ -165,11 +165,17 @@ public class SubFormSettingSub : SubFormLayout
         ShowPage();
     }
 
-    /// <summary>The title with the page number, and the arrows while there is more than one page.</summary>
+    /// <summary>
+    /// The pages are the building's rooms. The screens that page through the facilities one room may take
+    /// say no: their count, written after the room's name, would read as another count of rooms.
+    /// </summary>
+    protected virtual bool PagesAreRooms => true;
+
+    /// <summary>The title, with the page number where the pages are rooms, and the arrows while there is more than one page.</summary>
     protected void ShowPage()
     {
         string title = LT("<0> <1>階 <2>", buildingName_ + "\t" + (floorNum_ + 1).ToString(CultureInfo.InvariantCulture) + "\t" + roomName_) ?? "";
-        if (maxPage_ > 0)
+        if (maxPage_ > 0 && PagesAreRooms)
         {
             title += " " + (pageNum_ + 1).ToString(CultureInfo.InvariantCulture) + " / " + maxPage_.ToString(CultureInfo.InvariantCulture);
         }

@@ -97,6 +97,8 @@ public partial class GameForm : ISidewalkToolPlay, ITownSidewalkTools
             sidewalkToolButtons_ = new SidewalkToolButtonControl(true) { Keys = SidewalkToolKeys };
         }
         sidewalkToolSettingExplain_ ??= new SidewalkToolSettingExplainSub(selectingSidewalkToolId_);
+        GetTopDisplayCover(out _, out int columnLeft, out int columnBottom);
+        sidewalkToolSettingExplain_.KeepClearOf(columnLeft, columnBottom);
         sidewalkToolSettingExplain_.Update();
         AnimCounter++;
         if (sidewalkToolButtons_.Update() is SidewalkTool chosen)
@@ -126,10 +128,9 @@ public partial class GameForm : ISidewalkToolPlay, ITownSidewalkTools
     // Where the view stood over the buildings as the placing began.
     private int settingFromCamY_ = Camera.BASE_Y;
 
-    // The chooser brings each spot it points at to the middle of the view, a spot of the lower road with
-    // the river bank's grass filling the view's lower half and the buildings' tops under the head-up
-    // display: placed or not, the view goes back up to the buildings it stood over, along the street
-    // where the chooser left it, and no lower than a view of the buildings goes.
+    // The chooser brings each spot it points at into the view, down to the lowest view of the buildings:
+    // placed or not, the view goes back up to the buildings it stood over, along the street where the
+    // chooser left it, and no lower than a view of the buildings goes.
     private void _endSidewalkToolSetting()
     {
         _camera.FollowY(settingFromCamY_, Play.LowestInView());

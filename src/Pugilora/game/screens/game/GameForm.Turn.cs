@@ -65,7 +65,7 @@ public partial class GameForm
             case STATE.FADE_IN:
                 if (_stateFadeIn())
                 {
-                    gameState_.Set(STATE.GAME);
+                    _endFadeIn();
                 }
                 break;
         }
@@ -225,12 +225,40 @@ public partial class GameForm
 
     // ---- the opening of a new play and the fade after a load
 
+    // A play saved in a week's last frames turns that week while it fades in after the load: the town
+    // stands from then on, and the fade ends in that week's end rather than in the town, or every booked
+    // boxer's count would stand a week and his bout come a week after its announced one.
+    private bool weekTurnedInFade_;
+
     private bool _stateFadeIn()
     {
-        UpdateStay();
+        if (gameState_.IsInit(true))
+        {
+            weekTurnedInFade_ = false;
+        }
+        if (weekTurnedInFade_)
+        {
+            _viewBeforeStep(_camera);
+        }
+        else
+        {
+            weekTurnedInFade_ = UpdateStay();
+        }
         int counter = gameState_.Counter;
         fadeAlpha_ = MyMath.GetPosByCos(FADE_FRAMES, counter, 255, 0);
         return gameState_.Wait(FADE_FRAMES);
+    }
+
+    private void _endFadeIn()
+    {
+        if (!weekTurnedInFade_)
+        {
+            gameState_.Set(STATE.GAME);
+            return;
+        }
+        weekTurnedInFade_ = false;
+        play_.BeginWeekEnd();
+        gameState_.Set(STATE.END_WEEK);
     }
 
     // The opening is the play's: the form fades in over its first frames and keeps the bus, then the

@@ -230,6 +230,9 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     private BoxerScreens? boxerScreens_;
 
+    // Brings the display up to the play while screens stand over the form.
+    private HudUnderScreens? hudUnderScreens_;
+
     private JoinScreens? joinScreens_;
 
     /// <summary>Fresh managers for a play, the head-up display and a new player figure.</summary>
@@ -244,6 +247,11 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
     {
         softState_ = SOFT_STATE.MAIN;
         parts_.InitHud(this);
+        if (hudUnderScreens_ == null)
+        {
+            hudUnderScreens_ = new HudUnderScreens(() => parts_.ShowHudWeek());
+            AddComponent(hudUnderScreens_, velmo.quarn.ui.DisplayModes.Float, 0);
+        }
         ISidewalkToolPlay.Current = this;
         _camera.UpdateMaxLR();
         UpdateValue();

@@ -49,6 +49,9 @@ public class SubFormSettingLaboSub : SubFormSettingSub, ITownScreen
     /// <summary>A research was started here.</summary>
     public virtual bool IsSelected => !IsSelectBack;
 
+    /// <summary>The pages are the facilities on offer.</summary>
+    protected override bool PagesAreRooms => false;
+
     /// <summary>Pages <paramref name="listToolIds"/> of kind <paramref name="buildingId"/> for the research room, from page <paramref name="startId"/>.</summary>
     public void Init(Dictionary<EnumData.FLOOR_ID, Dictionary<EnumData.ROOM, Room>> roomData, BuildingData.ID buildingId,
         EnumData.FLOOR_ID floorNum, EnumData.ROOM roomId, List<int> listToolIds, int startId)

@@ -27,6 +27,7 @@ public sealed class SubFormListChara
     public readonly LayoutNode chara_list;
     public readonly LayoutNode row_name;
     public readonly LayoutNode row_figure;
+    public readonly LayoutNode row_note;
     public readonly LayoutNode row_floor;
     public readonly LayoutNode row_request;
     public readonly LayoutNode row_course;
@@ -45,16 +46,17 @@ public sealed class SubFormListChara
         chara_list = screen.Node(2);
         row_name = screen.Node(4);
         row_figure = screen.Node(5);
-        row_floor = screen.Node(6);
-        row_request = screen.Node(7);
-        row_course = screen.Node(9);
-        row_time_icon = screen.Node(10);
-        select_button = screen.Node(11);
-        select_label = screen.Node(12);
-        no_exist = screen.Node(13);
-        prompt_box = screen.Node(16);
-        prompt = screen.Node(17);
-        prompt_secretary = screen.Node(18);
+        row_note = screen.Node(6);
+        row_floor = screen.Node(7);
+        row_request = screen.Node(8);
+        row_course = screen.Node(10);
+        row_time_icon = screen.Node(11);
+        select_button = screen.Node(12);
+        select_label = screen.Node(13);
+        no_exist = screen.Node(14);
+        prompt_box = screen.Node(17);
+        prompt = screen.Node(18);
+        prompt_secretary = screen.Node(19);
     }
 
     public string? title_
@@ -87,40 +89,52 @@ public sealed class SubFormListChara
         set => screen_.SetVarText(3, value);
     }
 
-    public bool isVisibleList_
+    public string? rowNote_
+    {
+        get => screen_.VarText(4);
+        set => screen_.SetVarText(4, value);
+    }
+
+    public bool isVisibleRowNote_
     {
         get => screen_.VarBool(0);
         set => screen_.SetVarBool(0, value);
     }
 
-    public bool isVisibleNoExist_
+    public bool isVisibleList_
     {
         get => screen_.VarBool(1);
         set => screen_.SetVarBool(1, value);
     }
 
-    public bool isVisibleSelect_
+    public bool isVisibleNoExist_
     {
         get => screen_.VarBool(2);
         set => screen_.SetVarBool(2, value);
     }
 
-    public bool isVisibleFloor_
+    public bool isVisibleSelect_
     {
         get => screen_.VarBool(3);
         set => screen_.SetVarBool(3, value);
     }
 
-    public bool isVisibleTimeIcon_
+    public bool isVisibleFloor_
     {
         get => screen_.VarBool(4);
         set => screen_.SetVarBool(4, value);
     }
 
-    public bool isVisibleCourse_
+    public bool isVisibleTimeIcon_
     {
         get => screen_.VarBool(5);
         set => screen_.SetVarBool(5, value);
+    }
+
+    public bool isVisibleCourse_
+    {
+        get => screen_.VarBool(6);
+        set => screen_.SetVarBool(6, value);
     }
 
     public int rowCourse_
@@ -131,13 +145,13 @@ public sealed class SubFormListChara
 
     public bool isVisibleRequest_
     {
-        get => screen_.VarBool(6);
-        set => screen_.SetVarBool(6, value);
+        get => screen_.VarBool(7);
+        set => screen_.SetVarBool(7, value);
     }
 
     public string? emptyText_
     {
-        get => screen_.VarText(4);
-        set => screen_.SetVarText(4, value);
+        get => screen_.VarText(5);
+        set => screen_.SetVarText(5, value);
     }
 }

@@ -71,6 +71,37 @@ public class SubFormListCharaApplicationSub : SubFormListCharaSub
         base.Draw(g);
     }
 
+    /// <summary>
+    /// A row's name and button, and under the name a word when the candidate has no class yet and none
+    /// of the gym's open classes takes his weight: the chooser would refuse him every class.
+    /// </summary>
+    protected override bool FillScrollListRow(int list, int index)
+    {
+        if (!base.FillScrollListRow(list, index))
+        {
+            return false;
+        }
+        ui_.isVisibleRowNote_ = !HasAClassOpen(listCharas_[index]);
+        return true;
+    }
+
+    /// <summary>Whether the candidate has a class or the class chooser would let him take one.</summary>
+    public static bool HasAClassOpen(CharaBoxer candidate)
+    {
+        if (candidate.MatchClassId != CLASS.MAX)
+        {
+            return true;
+        }
+        for (var c = CLASS.FLY; c < CLASS.MAX; c++)
+        {
+            if (SubFormSelectClassSub.GetSelectEnableState(c, candidate, true) == SubFormSelectClassSub.SELECT_STATE.ENABLE)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     public override bool OnSelectedScrollList(int id) => OpenOverRow(id, row => new SubFormJoinGymDetailSub(new List<CharaBoxer> { listCharas_[row] }));
 
     public override bool OnTouch(CUSTOM_KEY_ID customKeyId)

@@ -329,10 +329,8 @@ public partial class SubFormSubMenuSub : SubFormLayout
         {
             return;
         }
-        if (boxer.CharaRole == CHARA_ROLE.MEMBER)
+        if (PlayShown.RetireMember(boxer))
         {
-            PlayShown.GymRoster.Unseat(boxer);
-            boxer.RecordRetirement();
             Push(MenuScreens.Retired(boxer), true);
             // The join makes him a trainer; the hire offer it pushes may send him on to the applicants.
             roster.JoinGym(boxer, CHARA_ROLE.TRAINER);

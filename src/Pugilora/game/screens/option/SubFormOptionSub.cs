@@ -253,8 +253,12 @@ public class SubFormOptionSub : SubFormLayout
             velmo.framework.service.VfSpFormEngine.Show();
             return;
         }
-        Push(LT(ONLINE_OFF_GUIDE));
+        // Its one button is labelled: a message popup's own button has no word on it.
+        Push((velmo.quarn.ui.FormBase)SubForm.MakeDialog(LT(ONLINE_OFF_GUIDE), LT(CLOSE_TEXT)));
     }
+
+    /// <summary>The guide's button.</summary>
+    public const string CLOSE_TEXT = "とじる";
 
     // The stored level is stepped, then read back and kept within 0 to 5, so that a level an old record
     // left out of range comes back into it.

@@ -87,14 +87,14 @@ public class HttpFormTests
         using var run = _start();
         using var release = new ManualResetEventSlim();
         int calls = 0;
-        var http = new HttpForm((form, data) => release.Wait(5000), (form, data) => calls++);
+        var http = new HttpForm((form, data) => release.Wait(HangBound.MILLIS), (form, data) => calls++);
         FormManagerBase manager = FormManagerBase.GetInstance()!;
         manager.Push(http);
         run.Host.Run(10);
         Assert.True(manager.GetFormIndex(http) >= 0);
         Assert.Equal(0, calls);
         release.Set();
-        Assert.True(run.StepUntil(() => calls == 1));
+        Assert.True(run.StepUntilWithin(() => calls == 1));
         Assert.True(manager.GetFormIndex(http) < 0);
         Assert.Equal("HttpForm", http.ToString());
     }

@@ -83,4 +83,23 @@ public class GamePadPixelTests : IDisposable
         Assert.Equal(red[x, y], redAgain[x, y]);
         Assert.Equal(fresh[x, y], blue[x, y]);
     }
+
+    [DisplayTheory]
+    // A disabled soft key: greyed with its label, not there at all with an empty one.
+    [InlineData("戻る", true)]
+    [InlineData("", false)]
+    public void ADisabledSoftKeyIsDrawnOnlyWithALabel(string label, bool drawn)
+    {
+        fixture_.Window.Run(d =>
+        {
+            RenderHost.Device = d;
+            SystemPackKit.Load();
+            return 0;
+        });
+        var pad = new VfGamePad();
+        Canvas.GetInstance().SetSoftLabel(0, label);
+        PixelBuffer shot = Pugilora.Tests.library.render.ShapePixelTests.Paint(fixture_, false, g =>
+            pad.AddTouch(g, 10, 10, VfGamePad.ID_SOFT1, VfGamePad.KEY_SOFT1, false, null, 0));
+        Assert.Equal(drawn, (shot[10 + 28, 10 + 18] | 0xFF000000u) != 0xFF000000u);
+    }
 }

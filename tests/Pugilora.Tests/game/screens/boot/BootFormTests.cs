@@ -31,7 +31,7 @@ public class BootFormTests
         {
             var frames = new List<(int, int)>();
             var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (clock.ElapsedMilliseconds < 20_000 && FormManager.GetInstance().GetTopForm() is not TitleForm)
+            while (clock.ElapsedMilliseconds < HangBound.MILLIS && FormManager.GetInstance().GetTopForm() is not TitleForm)
             {
                 host_.Step();
                 if (FormManager.GetInstance().GetTopForm() is BootForm boot && boot.subFormBoot_ != null)

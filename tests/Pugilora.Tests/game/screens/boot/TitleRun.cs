@@ -88,7 +88,7 @@ internal sealed class TitleRun : IDisposable
             host_ = new HeadlessHost(new HostedApplication(app),
                 new HostOptions { DataFolder = dataFolder ?? data_.Path, AssetsFolder = assetsFolder, EchoLogToStandardError = false }).Served();
             var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (clock.ElapsedMilliseconds < 30_000 && Forms.GetTopForm() is not TitleForm)
+            while (clock.ElapsedMilliseconds < HangBound.MILLIS && Forms.GetTopForm() is not TitleForm)
             {
                 host_.Step();
                 System.Threading.Thread.Sleep(1);

@@ -39,7 +39,13 @@ public class CharaInfoPictureTests
         boxers[1].OpponentEnemyCharaId = global::data.EnemyCharaData.ID.ﾌﾗｲ_ｱﾏﾁｭｱ_中;
         var hub = Open(run, new CharaInfoTests.Unlocked(), boxers, 1);
 
-        TitleScreensPictureTests.Paint(run, "chara_info_top.png");
+        Pugilora.Engine.PixelBuffer top = TitleScreensPictureTests.Paint(run, "chara_info_top.png");
+        // The policy's button is drawn whole at its size, its clipboard at its left end
+        // (its lit left edge; a stretched nine-slice once left a bare strip there).
+        velmo.framework.ui.VfGameView view = velmo.framework.ui.VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        MyFormEditor.LayoutNode policy = hub.NodeOf("policy_button");
+        Assert.Equal(0xFFE8843Au, top[(int)(view.GetX() + (policy.drawX + 7) * s), (int)(view.GetY() + (policy.drawY + 12) * s)] | 0xFF000000u);
         Assert.True(new[] { "hub_window", "record_panel", "big_figure", "command_bar", "match_button", "training_button", "param_panel", "hint_balloon" }
             .All(n => hub.NodeOf(n).drawn));
         Assert.True(new[] { "belt", "limit_power", "param_weight" }.All(n => hub.NodeOf(n).drawn));

@@ -124,6 +124,9 @@ public class FacilityChoiceTests
         var change = new SubFormSettingChangeSub();
         change.Init(gym.RoomData, BuildingData.ID.GYM, FLOOR.F2, ROOM.RIGHT, new() { 1 }, 0);
         run.Open(change);
+        // Its pages are the tools on offer, so the title names the room alone, as the room's own screen
+        // does before its count of rooms.
+        Assert.Equal("ボクシングジム 2階 右側", change.ui_.title_);
         Assert.Equal((!paid, paid), (change.ui_.fee_red.drawn, change.ui_.fee_white.drawn));
         run.Touch(change.ui_.setting_button);
         run.Step(SubFormEx.WAIT_SELECT_FRAME + 2);

@@ -164,6 +164,8 @@ public class ResearchTests
         var labo = new SubFormSettingLaboSub();
         labo.Init(lab.RoomData, BuildingData.ID.GYM, FLOOR.F2, ROOM.CENTER, new List<int> { 1 }, 0);
         run.Open(labo);
+        // Its pages are the tools to research: no count of them beside the room's name.
+        Assert.Equal(BuildingData.Get(BuildingData.ID.LABORATORY).name_ + " 2階 中央", labo.ui_.title_);
         Assert.Equal((started, !started), (labo.ui_.fee_white.drawn, labo.ui_.fee_red.drawn));
         Assert.Equal((1, 2), (labo.ui_.levelNowShown_, labo.ui_.levelShown_));
         Assert.Equal((rope.GetUsedPrice(0), rope.GetUsedPrice(1)), (int.Parse(labo.ui_.usedPriceNow_!), int.Parse(labo.ui_.usedPrice_!)));

@@ -1,3 +1,4 @@
+using System.Linq;
 using data;
 using form;
 using MyFormEditor;
@@ -52,6 +53,9 @@ public sealed class ManualScreenTests
         Assert.Contains("このゲームについて", PlayerView.Texts);
         Assert.Contains("ピュジローラ", PlayerView.Texts);
         Assert.DoesNotContain(ManualData.Get(ManualData.ID._27).texts, PlayerView.Texts);
+        // Its picture moves: the punch's four frames are four pictures, not one plate shown four times.
+        velmo.quarn.ui.Seb punch = Res.GetSeb(Res.RESCOM_SEB.PUNCHOUT)!;
+        Assert.Equal(4, Enumerable.Range(0, punch.GetMaxFrame()).Select(f => punch.GetSpriteLocal(f, 0)![velmo.quarn.ui.Seb.SP_U]).Distinct().Count());
 
         // And right from the last comes back to the first.
         run.Press(Key.ID._8, TitleRun.AFTER_INPUT);

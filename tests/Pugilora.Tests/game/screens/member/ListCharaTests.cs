@@ -127,6 +127,25 @@ public sealed class ListCharaTests
     }
 
     [Fact]
+    public void ACandidateNoOpenClassTakesSaysSoOnHisRowBeforeTheChooserRefusesHimEveryClass()
+    {
+        using var f = new Fixture();
+        // Only the fly class open: the light candidate fits it, the heavy one (80 to 110 kg) none.
+        var open = OwnCompany.GetInstance().IsSelectEnableMatchClass;
+        foreach (CLASS c in open.Keys.ToList())
+        {
+            open[c] = c == CLASS.FLY;
+        }
+        f.Add(CharaData.ID.ﾎﾞｸｻｰ1, ROLE.MEMBER, CLASS.MAX);
+        f.Add(CharaData.ID.ﾎﾞｸｻｰ5, ROLE.MEMBER, CLASS.MAX);
+        var list = f.Run.Open((SubFormListCharaApplicationSub)MenuScreens.ListCharaApplication(FLOOR.F3));
+        f.Run.Step(10);
+        f.Paint("list_candidates_no_class.png");
+        Assert.Single(PlayerView.Texts, t => t == "いま選べる階級がありません");
+        Assert.Equal(new[] { true, false }, list.listCharas_.Select(SubFormListCharaApplicationSub.HasAClassOpen));
+    }
+
+    [Fact]
     public void ACandidateWithoutAClassChoosesItIsWelcomedAndIsPlacedOnlyWhenTheWelcomeClosesBackPlacesNobody()
     {
         using var f = new Fixture();

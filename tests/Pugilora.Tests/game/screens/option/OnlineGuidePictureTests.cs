@@ -39,6 +39,8 @@ public sealed class OnlineGuidePictureTests
             player.Step(20);
             PixelBuffer guide = window.Keep("options_online_guide");
             Assert.False(options.Pixels.SequenceEqual(guide.Pixels), "the guide changed nothing");
+            // Its one button says what it does.
+            Assert.Equal(new[] { form.SubFormOptionSub.CLOSE_TEXT }, state.PlayerView.PopupButtons);
             return 0;
         });
     }

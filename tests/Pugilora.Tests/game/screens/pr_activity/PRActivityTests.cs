@@ -5,9 +5,12 @@ using MyFormEditor;
 using Pugilora.Tests.game.screens.boot;
 using Pugilora.Tests.game.screens.weekend;
 using state;
+using Pugilora.Tests.support;
 using Xunit;
 using Building = global::game.Building;
 using BUILDING_LEVEL = ext.util.EnumData.BUILDING_LEVEL;
+using NUM_IMG = Res.RESNUM_IMG;
+using NUM_SEB = Res.RESNUM_SEB;
 
 namespace Pugilora.Tests.game.screens.pr_activity;
 
@@ -83,6 +86,47 @@ public class PRActivityTests
         Assert.Equal((SubFormPRActivities.TimeLineEventId.SELECTED, "12,000", "300"), (list.Face, list.ui_.income_, list.ui_.fanNum_));
     }
 
+    [Theory]
+    // The strips a price is drawn with and the letter it ends in: the PR list's and the lots' small digits
+    // (plain and short of money), the PR detail's large ones, the tool list's fees.
+    [InlineData(NUM_SEB.NUM_8X10_Y, NUM_IMG.NUM_8X10_W, "p", 8)]
+    [InlineData(NUM_SEB.NUM_8X10_Y, NUM_IMG.NUM_8X10_R, "p", 8)]
+    [InlineData(NUM_SEB.NUM_30X30, NUM_IMG.NUM_30X30_B, "q", 30)]
+    [InlineData(NUM_SEB.NUM_30X30, NUM_IMG.NUM_30X30_R, "q", 30)]
+    [InlineData(NUM_SEB.NUM_10X10, NUM_IMG.NUM_10X10_W, "q", 10)]
+    [InlineData(NUM_SEB.NUM_10X10, NUM_IMG.NUM_10X10_R, "q", 10)]
+    public void APriceEndsInTheUnitItIsPaidIn(NUM_SEB seb, NUM_IMG image, string unit, int cell)
+    {
+        using var play = new WeekEndPlay();
+        var device = (Pugilora.Engine.RecordingGraphicsDevice)velmo.quarn.graphics.RenderHost.Device!;
+        // The last inked column of the price drawn from the left at x 4.
+        int Right(string text)
+        {
+            device.ClearRecords();
+            var g = new velmo.quarn.graphics.Graphics();
+            g.ResetRender();
+            NumImage.Draw(g, (int)seb, text, 4, 4, 0, velmo.quarn.graphics.Graphics.ANCHOR_LEFT | velmo.quarn.graphics.Graphics.ANCHOR_TOP,
+                Resource.num, 100, -1, -1, 0, (int)image, null, null, 14);
+            Pugilora.Engine.PixelBuffer picture = FramePainter.Paint(device, 0);
+            int right = -1;
+            for (int y = 0; y < picture.Height; y++)
+            {
+                for (int x = right + 1; x < picture.Width; x++)
+                {
+                    if (picture[x, y] >> 24 != 0)
+                    {
+                        right = x;
+                    }
+                }
+            }
+            return right;
+        }
+
+        int digits = Right("8,000");
+        Assert.True(digits > 4, "the digits draw");
+        Assert.True(Right("8,000" + unit) >= digits + cell / 2, "the unit after the digits draws nothing: " + digits + " " + Right("8,000" + unit) + " cell " + cell);
+    }
+
     [Fact]
     public void TheLevelUpScreensIncomeKeepsItsSeparatorsInItsFieldOfTen()
     {
@@ -110,6 +154,8 @@ public class PRActivityTests
         company.Money = money;
         SubFormPRActivitiesExecuteSub screen = play.Run.Open(new SubFormPRActivitiesExecuteSub(HOME_PAGE));
         Assert.Equal((16_000, money < 16_000, SubFormPRActivitiesExecute.TimeLineEventId.SMILE), (screen.Cost, screen.IsCostShort, screen.Face));
+        play.Run.Step(2);
+        Assert.Contains("レベルアップ", PlayerView.Texts);
 
         play.Run.Touch(screen.ui_.level_up_button);
         play.Run.Step(SubFormEx.WAIT_SELECT_FRAME);
@@ -135,6 +181,9 @@ public class PRActivityTests
         Assert.True(play.Run.StepUntil(() => play.Run.Top == execute && execute.loopCounterEx_ >= 10));
         Assert.Equal(SubFormPRActivitiesExecute.TimeLineEventId.LEVEL0, execute.Face);
         Shot(play.Run, "pr_level_up.png");
+        // A first level starts the activity: there is no level yet to raise.
+        Assert.Contains("はじめる", PlayerView.Texts);
+        Assert.DoesNotContain("レベルアップ", PlayerView.Texts);
         play.Run.Close(execute, Key.ID.SOFT2);
         Assert.True(execute.IsSelectBack);
         Assert.True(play.Run.StepUntil(() => play.Run.Top == list));

@@ -170,6 +170,10 @@ public sealed class PreMatchTrainingTests
         var result = run.Open(new SubFormBeforeMatchResultSub(PreMatchTrainingData.ID._0, _feather(583), new PreMatchChange(PARAM.WEIGHT, -10), new PreMatchChange(PARAM.STAMINA, 3)));
         run.Step(10);
         Assert.Equal("次へ", PlayerView.RightSoftKey);
+        if (key == Key.ID.BACK)
+        {
+            TitleScreensPictureTests.Paint(run, "training_self_result.png");
+        }
 
         run.Press(key, TitleRun.AFTER_INPUT);
         run.StepPast(result);
@@ -244,5 +248,17 @@ public sealed class PreMatchTrainingTests
         Assert.Equal(results[0], results[1]);
         Assert.Equal((7L, (long)camp.money), (results[0].Money, results[0].Spent));
         Assert.InRange(results[0].Weight, 583 - 50, 583 - 30);
+    }
+
+    [Fact]
+    public void TheSelfTrainingsPictureHoldsNobodyButTheBoxerTheScreenStandsInFrontOfIt()
+    {
+        // The training is his own: the corner of the gym is empty of anyone the picture could be taken
+        // for (the figures of the pack are the only skin in its pictures).
+        string file = System.IO.Path.Combine(Pugilora.Tests.architecture.ReferenceScan.RepositoryRoot, "assets", "packs", "event_game", "img", "training_self.pix");
+        var palette = Pugilora.Content.Palette.Read(System.IO.Path.Combine(Pugilora.Tests.architecture.ReferenceScan.RepositoryRoot, "assets", "palette.txt"));
+        (_, _, uint[] pixels) = Pugilora.Content.PixelArt.Read(file, palette);
+        Assert.True(palette.TryGet('c', out uint skin));
+        Assert.DoesNotContain(skin, pixels);
     }
 }
