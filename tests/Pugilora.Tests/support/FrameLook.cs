@@ -77,6 +77,12 @@ internal static class FrameLook
 
         /// <summary>Where a select key would act on the frame, in the window's pixels; none where it would act on nothing.</summary>
         public Box? KeyTarget;
+
+        /// <summary>
+        /// Whether a screen stands over the town, which shows below it dimmed on purpose: the town's texts
+        /// the dimming darkens stand back from the screen and are not asked to read.
+        /// </summary>
+        public bool TownUnderScreen;
     }
 
     /// <summary>The time the looks spent painting their frames (for a tour's report).</summary>
@@ -214,10 +220,12 @@ internal static class FrameLook
                         reading = reading with { Face = shownAs, Ratio = ratio };
                     }
                 }
+                // The town under a screen stands back from it, dimmed on purpose.
+                bool standsBack = reading.Ratio < floor && facts.TownUnderScreen && _dimmedBelow(line, shown[i], picture, reading.Against);
                 // A label drawn faded is an inactive control's (a button not to be pressed yet), which is let
                 // stand back as the guidelines let it.
                 bool inactive = line.Colour.W < 0.75f;
-                if (reading.Ratio < floor && !inactive)
+                if (reading.Ratio < floor && !inactive && !standsBack)
                 {
                     findings.Add(new Finding(CONTRAST, name(box) + " " + reading.ToString(), box));
                 }
@@ -427,7 +435,7 @@ internal static class FrameLook
                 }
             }
         }
-        return new Facts { View = facts.View, Scale = facts.Scale, TopDisplay = facts.TopDisplay, Scrolls = facts.Scrolls, Marks = marks, Name = facts.Name };
+        return new Facts { View = facts.View, Scale = facts.Scale, TopDisplay = facts.TopDisplay, Scrolls = facts.Scrolls, Marks = marks, Name = facts.Name, TownUnderScreen = facts.TownUnderScreen };
     }
 
     // The faces drawn before a balloon or a plate (and not hidden by a panel drawn between) that it covers a quarter of and more.
@@ -570,6 +578,25 @@ internal static class FrameLook
     }
 
     // The colour most of the pixels show, its alpha left out.
+    // A dimming layer halves what lies under it, so the glyphs show well darker than they were drawn; a
+    // screen's own text shows in its own colours. Black text shows no dimming and is read as it is.
+    private const double DIMMED = 0.6;
+
+    private static bool _dimmedBelow(TextContrast.Line line, IReadOnlyCollection<(int x, int y)> shown, PixelBuffer picture, uint against)
+    {
+        System.Numerics.Vector4 c = line.Colour;
+        uint drawn = (uint)Math.Clamp((int)MathF.Round(c.X * 255), 0, 255) << 16 | (uint)Math.Clamp((int)MathF.Round(c.Y * 255), 0, 255) << 8
+            | (uint)Math.Clamp((int)MathF.Round(c.Z * 255), 0, 255);
+        double own = TextContrast.Luminance(drawn);
+        if (shown.Count == 0 || own < 0.005)
+        {
+            return false;
+        }
+        // The glyphs' pixel that stands out most from the ground (their core, the edges blending into it).
+        uint core = shown.Select(p => picture[p.x, p.y]).MaxBy(c => _distance(c, against)) & 0xFFFFFFu;
+        return TextContrast.Luminance(core) < DIMMED * own;
+    }
+
     private static uint _mostOf(PixelBuffer picture, IEnumerable<(int x, int y)> pixels)
     {
         var counts = new Dictionary<uint, int>();

@@ -29,7 +29,7 @@ public class FrameLookTests : IDisposable
 
     // A frame: a light panel over the whole device, then what the case draws; the top display's plate (when
     // the case names one) is the band at the top, drawn last.
-    private List<FrameLook.Finding> _look(Action<Graphics> draw, FrameLook.Box? view = null, bool plate = false, bool scrolls = false, FrameLook.Box? keyTarget = null)
+    private List<FrameLook.Finding> _look(Action<Graphics> draw, FrameLook.Box? view = null, bool plate = false, bool scrolls = false, FrameLook.Box? keyTarget = null, bool underScreen = false)
     {
         var device = new RecordingGraphicsDevice(W, H);
         RenderHost.Device = device;
@@ -53,6 +53,7 @@ public class FrameLookTests : IDisposable
             Scrolls = scrolls,
             Marks = marks_.Marks.ToList(),
             KeyTarget = keyTarget,
+            TownUnderScreen = underScreen,
         };
         return FrameLook.Look(device, facts, out _);
     }
@@ -329,6 +330,26 @@ public class FrameLookTests : IDisposable
             g.FillRect(0, 0, W, H, 0x40000000);
         });
         Assert.DoesNotContain(found, f => f.Check == FrameLook.CONTRAST);
+    }
+
+    [Theory]
+    [InlineData("town under a screen, dimmed", true, true, false)]
+    [InlineData("town alone, dimmed", false, true, true)]
+    [InlineData("screen's own faint text", true, false, true)]
+    public void OnlyTheTownUnderAScreenStandsBackDimmed(string how, bool underScreen, bool dimmed, bool found)
+    {
+        // A brown line on a pale card, halved by a dimming layer, reads at about 3.9:1; a faint line of the
+        // screen's own, at its own colours, reads no better and is still found.
+        List<FrameLook.Finding> findings = _look(g =>
+        {
+            g.FillRect(20, 70, 200, 30, unchecked((int)0xFFF4F4EA));
+            _text(g, "回復中…", 24, 76, dimmed ? unchecked((int)0xFF662D00) : unchecked((int)0xFF9A9890));
+            if (dimmed)
+            {
+                g.FillRect(0, 0, W, H, unchecked((int)0x80000000));
+            }
+        }, underScreen: underScreen);
+        Assert.True(found == findings.Any(f => f.Check == FrameLook.CONTRAST), how);
     }
 
     [Fact]

@@ -78,6 +78,12 @@ public static class PlayerView
         }
     }
 
+    /// <summary>
+    /// Whether a screen stands over the town: the town and its display show below it, dimmed by design to
+    /// stand back from the screen.
+    /// </summary>
+    public static bool TownUnderScreen => _top is not null and not GameForm && AppData.GetInstance()?.frmGame_ is GameForm town && Forms.GetFormIndex(town) >= 0;
+
     /// <summary>The type name of the screen on top; "(none)" before any.</summary>
     public static string TopName => _topScreen?.GetType().Name ?? "(none)";
 
