@@ -290,6 +290,7 @@ public partial class Building
         }
         bool low = SystemData.Current != null && SystemData.Get(SystemData.FLAG.SCREEN_LOW);
         bool gym = GetBuildingData().isGym;
+        bool scaffold = isBuild_ && build_ != null;
         int connected = -1;
         for (int k = 0; k < floors.Length; k++)
         {
@@ -315,12 +316,34 @@ public partial class Building
                     g.SetRenderMode();
                 }
             }
-            floor.DrawOuter(g);
+            // A floor seen inside is drawn over the scaffold, below.
+            if (!scaffold || floor.OutsideAlpha != 0)
+            {
+                floor.DrawOuter(g);
+            }
             IBuildingFloor.GiveBack(floor, rest);
         }
-        if (isBuild_ && build_ != null)
+        if (scaffold)
         {
-            build_.DrawOutSider(g, PlusX + ofsX, ofsY, 255);
+            build_!.DrawOutSider(g, PlusX + ofsX, ofsY, 255);
+            if (!low)
+            {
+                // A floor seen inside shows only its information layer (the secretary's balloon), which
+                // stands over the scaffold: under it, the scaffold hid the balloon's paper while its letters,
+                // drawn with the frame's texts, still showed on the dark planks.
+                for (int k = 0; k < floors.Length; k++)
+                {
+                    IBuildingFloor floor = _floorAt(floors, k);
+                    if (floor.OutsideAlpha != 0)
+                    {
+                        continue;
+                    }
+                    (int x, int y) = _floorPlace(floor, ofsX, ofsY);
+                    (int x, int y) rest = IBuildingFloor.ShowAt(floor, x, y);
+                    floor.DrawOuter(g);
+                    IBuildingFloor.GiveBack(floor, rest);
+                }
+            }
         }
         _drawSelectFrames(g, ofsX, ofsY);
     }
