@@ -81,9 +81,35 @@ public static class MatchFightDrawing
     // A figure's head in its cell, about: the middle columns, from the head's top.
     private const int HEAD_LEFT = 12, HEAD_SIZE = 16;
 
+    // What the scene draws in the ring's picture beside the fight that a caption keeps off: the seconds'
+    // heads at the ropes and the smile-point plate by the chief second, as left, top, right, bottom, told
+    // before each draw of the fight. The plate is drawn after the captions and would cover one.
+    private const int RINGSIDE_MAX = 8;
+    private static readonly ContextLocal<int[]> ringside_ = new ContextLocal<int[]>(() => new int[1 + 4 * RINGSIDE_MAX]);
+
+    /// <summary>Forgets what the captions kept off at the last draw, before the scene tells this draw's.</summary>
+    public static void ClearRingside() => ringside_.Value![0] = 0;
+
+    /// <summary>A box of the ring's picture (a second's head, the smile-point plate) a caption is not to cover.</summary>
+    public static void KeepClearOf(int left, int top, int width, int height)
+    {
+        int[] kept = ringside_.Value!;
+        if (kept[0] >= RINGSIDE_MAX)
+        {
+            return;
+        }
+        int at = 1 + 4 * kept[0]++;
+        (kept[at], kept[at + 1], kept[at + 2], kept[at + 3]) = (left, top, left + width, top + height);
+    }
+
+    /// <summary>A figure's head drawn at (x, y) of the ring's picture, as a caption keeps off it.</summary>
+    public static void KeepClearOfHead(int x, int y) => KeepClearOf(x + HEAD_LEFT, y + _headTop(), HEAD_SIZE, HEAD_SIZE);
+
     // The boxers' technique captions above their heads: told each boxer's move, then drawn, each plate
     // raised over whatever it would meet (the other boxer's plate at close range, the referee's head
-    // behind them), so that no name is written over another or over a face.
+    // behind them, a second's head or the smile-point plate at the ropes), so that no name is written over
+    // another or over a face. A plate stands on the side of its anchor that needs the lesser raise: pushed
+    // up over the chief second's plate at the view's edge it would rise towards the top display.
     private static void _drawCaptions(Graphics g, int ofsX, int ofsY, IReadOnlyList<MatchCharaForFighterControl> charas)
     {
         if (!OwnCompany.GetInstance().IsShowDetailInMatch)
@@ -106,38 +132,65 @@ public static class MatchFightDrawing
                 continue;
             }
             int X = ofsX + (int)c.PosX, Y = ofsY + (int)c.GetDispY(c.PosY + 40);
-            int left = FightNameSub.PlateLeft(c.IsRight, X + 20, width);
-            int top = Y + _headTop() - FightNameSub.PLATE_H - 1;
-            // Raised past one thing at a time: a plate raised over a head may then meet the other plate.
-            for (int pass = 0; pass < charas.Count + 1; pass++)
+            int natural = Y + _headTop() - FightNameSub.PLATE_H - 1;
+            bool isRight = c.IsRight;
+            int left = FightNameSub.PlateLeft(isRight, X + 20, width);
+            int top = _raised(ofsX, ofsY, charas, i, left, natural, placed > 0, firstLeft, firstTop);
+            int otherLeft = FightNameSub.PlateLeft(!isRight, X + 20, width);
+            int otherTop = top == natural ? top : _raised(ofsX, ofsY, charas, i, otherLeft, natural, placed > 0, firstLeft, firstTop);
+            if (otherTop > top)
             {
-                int over = int.MaxValue;
-                if (placed > 0 && FightNameSub.PlatesMeet(left, top, firstLeft, firstTop))
-                {
-                    over = firstTop;
-                }
-                for (int k = 0; k < charas.Count; k++)
-                {
-                    MatchCharaForFighterControl other = charas[k];
-                    int hx = ofsX + (int)other.PosX + HEAD_LEFT, hy = ofsY + (int)other.GetDispY(other.PosY + 40) + _headTop();
-                    if (k != i && left < hx + HEAD_SIZE && hx < left + FightNameSub.PLATE_W && top < hy + HEAD_SIZE && hy < top + FightNameSub.PLATE_H)
-                    {
-                        over = System.Math.Min(over, hy);
-                    }
-                }
-                if (over == int.MaxValue)
-                {
-                    break;
-                }
-                top = over - FightNameSub.PLATE_H - 1;
+                (left, top, isRight) = (otherLeft, otherTop, !isRight);
             }
             FightNameSub?[] plates = captions_.Value!;
             FightNameSub plate = plates[c.CornerId == CORNER.RED ? 1 : 0] ??= new FightNameSub(c.CornerId);
-            plate.Draw(g, caption, c.IsRight, left, top);
+            plate.Draw(g, caption, isRight, left, top);
             (firstLeft, firstTop) = (left, top);
             placed++;
         }
     }
+
+    // The top of a plate at column left, from top raised past one thing at a time (a plate raised over a
+    // head may then meet the other plate), never above the picture's top.
+    private static int _raised(int ofsX, int ofsY, IReadOnlyList<MatchCharaForFighterControl> charas, int self, int left, int top, bool hasFirst,
+        int firstLeft, int firstTop)
+    {
+        int[] ringside = ringside_.Value!;
+        for (int pass = 0; pass < charas.Count + ringside[0] + 1; pass++)
+        {
+            int over = int.MaxValue;
+            if (hasFirst && FightNameSub.PlatesMeet(left, top, firstLeft, firstTop))
+            {
+                over = firstTop;
+            }
+            for (int k = 0; k < charas.Count; k++)
+            {
+                MatchCharaForFighterControl other = charas[k];
+                int hx = ofsX + (int)other.PosX + HEAD_LEFT, hy = ofsY + (int)other.GetDispY(other.PosY + 40) + _headTop();
+                if (k != self && _meets(left, top, hx, hy, hx + HEAD_SIZE, hy + HEAD_SIZE))
+                {
+                    over = System.Math.Min(over, hy);
+                }
+            }
+            for (int k = 0; k < ringside[0]; k++)
+            {
+                int at = 1 + 4 * k;
+                if (_meets(left, top, ringside[at], ringside[at + 1], ringside[at + 2], ringside[at + 3]))
+                {
+                    over = System.Math.Min(over, ringside[at + 1]);
+                }
+            }
+            if (over == int.MaxValue)
+            {
+                break;
+            }
+            top = over - FightNameSub.PLATE_H - 1;
+        }
+        return System.Math.Max(0, top);
+    }
+
+    private static bool _meets(int left, int top, int l, int t, int r, int b) =>
+        left < r && l < left + FightNameSub.PLATE_W && top < b && t < top + FightNameSub.PLATE_H;
 
     /// <summary>Every figure's tags, over the ring; nothing before the first round's figures exist.</summary>
     public static void DrawOffscreenFront(Graphics g, int x, int y, MatchFighterControll fight)
