@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using data;
 using ext.util;
@@ -132,16 +133,25 @@ public static class MatchFightDrawing
                 continue;
             }
             int X = ofsX + (int)c.PosX, Y = ofsY + (int)c.GetDispY(c.PosY + 40);
-            int natural = Y + _headTop() - FightNameSub.PLATE_H - 1;
-            bool isRight = c.IsRight;
-            int left = FightNameSub.PlateLeft(isRight, X + 20, width);
-            int top = _raised(ofsX, ofsY, charas, i, left, natural, placed > 0, firstLeft, firstTop);
-            int otherLeft = FightNameSub.PlateLeft(!isRight, X + 20, width);
-            int otherTop = top == natural ? top : _raised(ofsX, ofsY, charas, i, otherLeft, natural, placed > 0, firstLeft, firstTop);
-            if (otherTop > top)
+            // What the plate keeps off: the other plate, the other figures' heads, then the ringside's boxes.
+            int[] ringside = ringside_.Value!, keep = keep_.Value!;
+            int n = 0;
+            if (placed > 0)
             {
-                (left, top, isRight) = (otherLeft, otherTop, !isRight);
+                n = _keep(keep, n, firstLeft, firstTop, firstLeft + FightNameSub.PLATE_W, firstTop + FightNameSub.PLATE_H);
             }
+            for (int k = 0; k < charas.Count; k++)
+            {
+                MatchCharaForFighterControl other = charas[k];
+                int hx = ofsX + (int)other.PosX + HEAD_LEFT, hy = ofsY + (int)other.GetDispY(other.PosY + 40) + _headTop();
+                if (k != i) n = _keep(keep, n, hx, hy, hx + HEAD_SIZE, hy + HEAD_SIZE);
+            }
+            for (int k = 0; k < ringside[0]; k++)
+            {
+                int at = 1 + 4 * k;
+                n = _keep(keep, n, ringside[at], ringside[at + 1], ringside[at + 2], ringside[at + 3]);
+            }
+            (int left, int top, bool isRight) = PlacePlate(c.IsRight, X + 20, Y + _headTop() - FightNameSub.PLATE_H - 1, width, keep.AsSpan(0, 4 * n));
             FightNameSub?[] plates = captions_.Value!;
             FightNameSub plate = plates[c.CornerId == CORNER.RED ? 1 : 0] ??= new FightNameSub(c.CornerId);
             plate.Draw(g, caption, isRight, left, top);
@@ -150,34 +160,50 @@ public static class MatchFightDrawing
         }
     }
 
-    // The top of a plate at column left, from top raised past one thing at a time (a plate raised over a
-    // head may then meet the other plate), never above the picture's top.
-    private static int _raised(int ofsX, int ofsY, IReadOnlyList<MatchCharaForFighterControl> charas, int self, int left, int top, bool hasFirst,
-        int firstLeft, int firstTop)
+    // The boxes a plate keeps off, four numbers each: the other plate, the figures' heads, the ringside's.
+    private static readonly ContextLocal<int[]> keep_ = new ContextLocal<int[]>(() => new int[4 * (4 + RINGSIDE_MAX)]);
+
+    private static int _keep(int[] keep, int n, int left, int top, int right, int bottom)
     {
-        int[] ringside = ringside_.Value!;
-        for (int pass = 0; pass < charas.Count + ringside[0] + 1; pass++)
+        if (4 * n + 4 > keep.Length)
+        {
+            return n;
+        }
+        (keep[4 * n], keep[4 * n + 1], keep[4 * n + 2], keep[4 * n + 3]) = (left, top, right, bottom);
+        return n + 1;
+    }
+
+    /// <summary>
+    /// Where a caption's plate hanging from column <paramref name="anchorX"/> stands in a picture
+    /// <paramref name="width"/> wide, its top at <paramref name="top"/> when nothing is in the way: on the
+    /// boxer's side of the anchor (<see cref="FightNameSub.PlateLeft"/>) or, when that needs the greater
+    /// raise, on the other, raised over each box of <paramref name="keep"/> (left, top, right, bottom) it
+    /// would meet, and never above the picture's top. Its left column, its top and the side it stands on.
+    /// </summary>
+    public static (int Left, int Top, bool IsRight) PlacePlate(bool isRight, int anchorX, int top, int width, ReadOnlySpan<int> keep)
+    {
+        int left = FightNameSub.PlateLeft(isRight, anchorX, width);
+        int raised = _raised(left, top, keep);
+        if (raised == top)
+        {
+            return (left, raised, isRight);
+        }
+        int otherLeft = FightNameSub.PlateLeft(!isRight, anchorX, width);
+        int otherRaised = _raised(otherLeft, top, keep);
+        return otherRaised > raised ? (otherLeft, otherRaised, !isRight) : (left, raised, isRight);
+    }
+
+    // Raised past one box at a time: a plate raised over a head may then meet the other plate.
+    private static int _raised(int left, int top, ReadOnlySpan<int> keep)
+    {
+        for (int pass = 0; pass <= keep.Length / 4; pass++)
         {
             int over = int.MaxValue;
-            if (hasFirst && FightNameSub.PlatesMeet(left, top, firstLeft, firstTop))
+            for (int at = 0; at + 3 < keep.Length; at += 4)
             {
-                over = firstTop;
-            }
-            for (int k = 0; k < charas.Count; k++)
-            {
-                MatchCharaForFighterControl other = charas[k];
-                int hx = ofsX + (int)other.PosX + HEAD_LEFT, hy = ofsY + (int)other.GetDispY(other.PosY + 40) + _headTop();
-                if (k != self && _meets(left, top, hx, hy, hx + HEAD_SIZE, hy + HEAD_SIZE))
+                if (left < keep[at + 2] && keep[at] < left + FightNameSub.PLATE_W && top < keep[at + 3] && keep[at + 1] < top + FightNameSub.PLATE_H)
                 {
-                    over = System.Math.Min(over, hy);
-                }
-            }
-            for (int k = 0; k < ringside[0]; k++)
-            {
-                int at = 1 + 4 * k;
-                if (_meets(left, top, ringside[at], ringside[at + 1], ringside[at + 2], ringside[at + 3]))
-                {
-                    over = System.Math.Min(over, ringside[at + 1]);
+                    over = Math.Min(over, keep[at + 1]);
                 }
             }
             if (over == int.MaxValue)
@@ -186,11 +212,8 @@ public static class MatchFightDrawing
             }
             top = over - FightNameSub.PLATE_H - 1;
         }
-        return System.Math.Max(0, top);
+        return Math.Max(0, top);
     }
-
-    private static bool _meets(int left, int top, int l, int t, int r, int b) =>
-        left < r && l < left + FightNameSub.PLATE_W && top < b && t < top + FightNameSub.PLATE_H;
 
     /// <summary>Every figure's tags, over the ring; nothing before the first round's figures exist.</summary>
     public static void DrawOffscreenFront(Graphics g, int x, int y, MatchFighterControll fight)
