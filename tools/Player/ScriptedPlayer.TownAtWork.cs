@@ -78,9 +78,13 @@ public sealed partial class ScriptedPlayer
         // The chooser points at a spot near the middle of the view; a spot on the other road, or the next
         // one along, may be the one that takes this facility.
         int tries = 0;
+        // Select only while the placing mode lasts: back in play it would press the boxer card a hand points at.
         WaitUntil(() =>
         {
-            Press(KeyOf(Key.ID.SELECT));
+            if (!InPlay)
+            {
+                Press(KeyOf(Key.ID.SELECT));
+            }
             if (!InPlay)
             {
                 Press(tries++ % 3 == 0 ? KeyCode.UpArrow : KeyCode.RightArrow);

@@ -262,7 +262,10 @@ public sealed partial class ScriptedPlayer : IDisposable
             {
                 Press(KeyCode.UpArrow);
                 host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
-                Press(KeyOf(Key.ID.SELECT));
+                if (PlayerView.Pointing)
+                {
+                    Press(KeyOf(Key.ID.SELECT));
+                }
             }
             return TopName == "SubFormBuildingSub";
         }, 20, "the gym's construction");
@@ -329,7 +332,11 @@ public sealed partial class ScriptedPlayer : IDisposable
         {
             Press(KeyCode.UpArrow);
             host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
-            Press(KeyOf(Key.ID.SELECT));
+            // Select acts on the hand up: in the town at rest it would press a boxer card's.
+            if (PlayerView.Pointing)
+            {
+                Press(KeyOf(Key.ID.SELECT));
+            }
             host_.Run(AFTER_INPUT);
         }
         return opened();
@@ -412,7 +419,10 @@ public sealed partial class ScriptedPlayer : IDisposable
                 {
                     Press(KeyCode.UpArrow);
                     host_.Run(3 * game.GameButtonControl.MOVE_FRAMES);
-                    Press(KeyOf(Key.ID.SELECT));
+                    if (PlayerView.Pointing)
+                    {
+                        Press(KeyOf(Key.ID.SELECT));
+                    }
                     host_.Run(AFTER_INPUT);
                 }
                 return roomScreen();

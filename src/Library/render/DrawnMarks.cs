@@ -37,6 +37,9 @@ public sealed class DrawnMarks : IDisposable
 
         /// <summary>A label's plate drawn over a figure (a technique's name over a boxer), its text on it.</summary>
         Plate,
+
+        /// <summary>A key focus as drawn: the cursor or frame over what select would press, or the town's hand.</summary>
+        KeyFocus,
     }
 
     /// <summary>

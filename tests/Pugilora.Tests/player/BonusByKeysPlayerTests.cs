@@ -109,8 +109,9 @@ public class BonusByKeysPlayerTests
         player.PressUntil(KeyCode.Return, () => player.TopName != nameof(SubFormMatchBonusSub), "the empty sheet closed", presses: 2);
     });
 
-    // The cursor opens on 試合 at the view's left edge, where the finger has no room: it must not point from
-    // the right over 装備's 「装」. The tab's pixels are the same with the finger up and once it has gone.
+    // The cursor brought to 試合 at the view's left edge (it opens on the first action the boxer may take),
+    // where the finger has no room: it must not point from the right over 装備's 「装」. The tab's pixels are
+    // the same with the finger up and once it has gone.
     [Fact]
     public void TheFingerOnTheLeftmostTabCoversNoOtherTab() => _byKeys((player, device) =>
     {
@@ -119,7 +120,8 @@ public class BonusByKeysPlayerTests
         player.RecruitBoxerByKeys(ext.util.EnumData.FLOOR_ID.F2);
         player.OpenFromMenuByKeys(ext.util.EnumData.FLOOR_ID.F2, "SubFormCharaInfoSub");
         player.Step(15);
-        Assert.True(PlayerView.Focus!.Value.X < PlayerView.Element("equip_button")!.Value.X, "the cursor at " + PlayerView.Focus + ", not on 試合");
+        player.PressUntil(KeyCode.LeftArrow, () => PlayerView.Focus is { } f && f.X < PlayerView.Element("equip_button")!.Value.X, "the cursor on 試合", presses: 4);
+        player.Step(15);
         player.Repaint();
         PixelBuffer fingered = FramePainter.Paint(device);
         Shots.Keep(fingered, "boxer_keys_finger");

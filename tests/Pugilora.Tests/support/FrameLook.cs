@@ -20,7 +20,7 @@ namespace Pugilora.Tests.support;
 internal static class FrameLook
 {
     public const string CONTRAST = "contrast", OVER_TEXT = "text over text", OVER_FACE = "over a face", CUT = "cut", UNDER_TOP = "under the top display",
-        MISSED_PICTURE = "inline picture missing", BROKEN_WORD = "word broken across lines";
+        MISSED_PICTURE = "inline picture missing", BROKEN_WORD = "word broken across lines", HIDDEN_FOCUS = "a key focus that does not show";
 
     /// <summary>The floor for text this many game pixels tall and more (large text).</summary>
     public const int LARGE = 18;
@@ -74,6 +74,9 @@ internal static class FrameLook
 
         /// <summary>Names the text drawn in a box of the window (the screen's element that drew it); none when no element did.</summary>
         public Func<Box, string?>? Name;
+
+        /// <summary>Where a select key would act on the frame, in the window's pixels; none where it would act on nothing.</summary>
+        public Box? KeyTarget;
     }
 
     /// <summary>The time the looks spent painting their frames (for a tour's report).</summary>
@@ -336,6 +339,7 @@ internal static class FrameLook
             }
         }
         findings.AddRange(_brokenWords(facts));
+        findings.AddRange(_keyFocus(facts, paintedUpTo, name));
         foreach (Finding f in findings)
         {
             _frame(picture, f.Where);
@@ -509,6 +513,51 @@ internal static class FrameLook
             {
                 yield return new Finding(BROKEN_WORD, shown + " parts 「" + word + "」, which a line holds", box);
             }
+        }
+    }
+
+    /// <summary>
+    /// Where select would act, the frame shows its focus there: a focus mark over the target, in the view,
+    /// off the top display, and not painted over by what the frame drew after it (its box's pixels the same
+    /// as the frame ends as in half of it and more).
+    /// </summary>
+    private static IEnumerable<Finding> _keyFocus(Facts facts, Func<Box, int, PixelBuffer> paintedUpTo, Func<Box, string> name)
+    {
+        if (facts.KeyTarget is not { } target)
+        {
+            yield break;
+        }
+        string what = "select would act on " + name(target);
+        Box view = facts.View;
+        bool shows(DrawnMarks.Mark m)
+        {
+            Box box = Box.Of(m), over = box.Intersect(target), seen = box.Intersect(view);
+            if (over.IsEmpty || over.Width * over.Height * 2 < target.Width * target.Height || seen.Width * seen.Height * 2 < box.Width * box.Height)
+            {
+                return false;
+            }
+            if (facts.TopDisplay.Any(t => t.Intersect(box) is var under && !under.IsEmpty && under.Width * under.Height * 2 >= box.Width * box.Height))
+            {
+                return false;
+            }
+            if (m.Draws < 0)
+            {
+                return true;
+            }
+            PixelBuffer then = paintedUpTo(seen, m.Draws), end = paintedUpTo(seen, int.MaxValue);
+            int same = 0;
+            for (int y = seen.Top; y < seen.Bottom; y++)
+            {
+                for (int x = seen.Left; x < seen.Right; x++)
+                {
+                    same += then[x, y] == end[x, y] ? 1 : 0;
+                }
+            }
+            return same * 2 >= seen.Width * seen.Height;
+        }
+        if (!facts.Marks.Any(m => m.Kind == DrawnMarks.KIND.KeyFocus && shows(m)))
+        {
+            yield return new Finding(HIDDEN_FOCUS, what + " with no focus shown there", target);
         }
     }
 

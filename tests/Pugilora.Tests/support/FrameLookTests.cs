@@ -29,7 +29,7 @@ public class FrameLookTests : IDisposable
 
     // A frame: a light panel over the whole device, then what the case draws; the top display's plate (when
     // the case names one) is the band at the top, drawn last.
-    private List<FrameLook.Finding> _look(Action<Graphics> draw, FrameLook.Box? view = null, bool plate = false, bool scrolls = false)
+    private List<FrameLook.Finding> _look(Action<Graphics> draw, FrameLook.Box? view = null, bool plate = false, bool scrolls = false, FrameLook.Box? keyTarget = null)
     {
         var device = new RecordingGraphicsDevice(W, H);
         RenderHost.Device = device;
@@ -52,6 +52,7 @@ public class FrameLookTests : IDisposable
             TopDisplay = plate ? [band] : [],
             Scrolls = scrolls,
             Marks = marks_.Marks.ToList(),
+            KeyTarget = keyTarget,
         };
         return FrameLook.Look(device, facts, out _);
     }
@@ -341,5 +342,43 @@ public class FrameLookTests : IDisposable
             _balloon(g, "よし", 92, 124);
         }, plate: true);
         Assert.Empty(found);
+    }
+
+    // A button select would press at (100, 100), its focus frame drawn round it and noted as the key focus
+    // notes its own: after it is drawn.
+    private static readonly FrameLook.Box BUTTON = new FrameLook.Box(100, 100, 160, 120);
+
+    private static void _focusFrame(Graphics g, FrameLook.Box b)
+    {
+        g.FillRect(b.Left - 2, b.Top - 2, b.Width + 4, 2, INK);
+        g.FillRect(b.Left - 2, b.Bottom, b.Width + 4, 2, INK);
+        g.FillRect(b.Left - 2, b.Top, 2, b.Height, INK);
+        g.FillRect(b.Right, b.Top, 2, b.Height, INK);
+        DrawnMarks.Note(g, DrawnMarks.KIND.KeyFocus, b.Left, b.Top, b.Width, b.Height);
+    }
+
+    [Theory]
+    [InlineData("shown", false)]
+    [InlineData("none drawn", true)]
+    [InlineData("drawn elsewhere", true)]
+    [InlineData("covered by a later panel", true)]
+    [InlineData("outside the view", true)]
+    [InlineData("under the top display", true)]
+    public void WhereSelectWouldActItsFocusShows(string how, bool found)
+    {
+        FrameLook.Box at = how == "under the top display" ? new FrameLook.Box(100, 2, 160, 18) : BUTTON;
+        List<FrameLook.Finding> findings = _look(g =>
+        {
+            g.FillRect(at.Left, at.Top, at.Width, at.Height, unchecked((int)0xFFE0B040));
+            if (how != "none drawn")
+            {
+                _focusFrame(g, how == "drawn elsewhere" ? new FrameLook.Box(20, 160, 80, 180) : at);
+            }
+            if (how == "covered by a later panel")
+            {
+                g.FillRect(at.Left - 10, at.Top - 10, at.Width + 20, at.Height + 20, PANEL);
+            }
+        }, view: how == "outside the view" ? new FrameLook.Box(0, 0, W, 90) : null, plate: how == "under the top display", keyTarget: at);
+        Assert.Equal(found, findings.Any(f => f.Check == FrameLook.HIDDEN_FOCUS));
     }
 }

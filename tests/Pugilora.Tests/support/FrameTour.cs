@@ -98,6 +98,7 @@ internal sealed class FrameTour
             Scrolls = PlayerView.InTown,
             Marks = marks_!.OfLastPaint.ToList(),
             Name = b => PlayerView.TextAt((int)(((b.Left + b.Right) / 2f - vx) / s), (int)(((b.Top + b.Bottom) / 2f - vy) / s)),
+            KeyTarget = PlayerView.KeyTarget is { } key ? toWindow(key) : null,
         };
         var device = RenderHost.Device as RecordingGraphicsDevice ?? throw new InvalidOperationException("a tour's player draws on a recording device (FrameTour.Host)");
         List<FrameLook.Finding> found = FrameLook.Look(device, facts, out PixelBuffer picture);

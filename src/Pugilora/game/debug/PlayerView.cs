@@ -272,6 +272,27 @@ public static class PlayerView
     }
 
     /// <summary>
+    /// Where a select key would act now, in game pixels: the top screen's focus, shown, on what it presses,
+    /// or over the town in play the hand the keys brought up; none where select would act on nothing.
+    /// </summary>
+    public static (int X, int Y, int Width, int Height)? KeyTarget
+    {
+        get
+        {
+            _look();
+            if (_topScreen is GameForm town)
+            {
+                return InPlay && town.TryGetKeyTarget(out int x, out int y, out int w, out int h) ? (x, y, w, h) : null;
+            }
+            if (_topScreen is not SubFormEx { KeyFocus_: { IsEnable: true, IsVisible: true, IsEnterOnly: false, RectFocus: { PressesSomething: true } r } })
+            {
+                return null;
+            }
+            return (r.X, r.Y, r.Width, r.Height);
+        }
+    }
+
+    /// <summary>
     /// The top display's band as the town shows it under no screen: the boxes of the head-up display's
     /// plates (the bar, the star's and the smile points') in game pixels; none while a screen is on top.
     /// </summary>
@@ -615,6 +636,10 @@ public static class PlayerView
 
     /// <summary>Whether the building the hand points into shows its button for another floor above its top.</summary>
     public static bool FloorButtonShown => InTown && game.ManagerBuilding.Existing is { } town && town.IsExistExtensionButton();
+
+    /// <summary>The label of the building's button for another floor and whether it shows greyed, while it shows; none otherwise.</summary>
+    public static (string? Label, bool Greyed)? FloorButton =>
+        FloorButtonShown && game.ManagerBuilding.Existing is { } town ? (town.CommandButtonExpansion.Label, town.CommandButtonExpansion.IsWaiting) : null;
 
     /// <summary>The picture of the building pack the main gym's ground floor shows; −1 outside the town.</summary>
     public static int GymPicture =>

@@ -15,6 +15,9 @@ public partial class GameButtonControl
     /// </summary>
     public const int BUTTON_HAND_X = -17, BUTTON_HAND_Y = ITownButton.SIZE / 2 - 3;
 
+    /// <summary>The hand's picture at rest (it sways 4 pixels either way).</summary>
+    public const int HAND_WIDTH = 20, HAND_HEIGHT = 14;
+
     /// <summary>
     /// Where the hand is drawn, in the town picture's pixels: beside the extension button's place above the
     /// top floor, beside an empty lot's construction button, else over the room of the floor. False while hidden.
@@ -60,7 +63,10 @@ public partial class GameButtonControl
         double wave = Math.Sin(ITownPlay.Current.GetAnimCounter() * Math.PI / 16);
         if (TryGetHandPos(ofx, ofy, out int hx, out int hy) && Res.GetImage(Res.RESFORMEDITOR_IMG.FINGER) is Image finger)
         {
+            // In its own colours by night as by day: the night's dimming left it hard to find on a dark wall.
+            g.PushRenderMode(Graphics.OP_REPL, 255, 0);
             g.DrawImage(finger, (int)(hx + 4 * wave), hy);
+            g.PopRenderMode();
         }
         sidewalkToolButtonControl_?.Draw(g, ofx, ofy);
     }

@@ -12,12 +12,12 @@ namespace game;
 /// <summary>
 /// The town run from the direction keys, select, back and the stick instead of touches: left and right
 /// glide the view from building to building and send the player figure along, or, where no open lot
-/// lies beside the view, move the view along the street; up or select enters the building in the middle
-/// of the view with a pointing hand over its floors and rooms (the place above its top floor stands for
-/// the floor-extension button), from which select opens what a touch would open and back leaves, the
-/// view gliding back to where it stood; down steps among the sidewalk tools. The game form updates it
-/// each frame of normal play and resets it
-/// on every touch.
+/// lies beside the view, move the view along the street; up enters the building in the middle of the
+/// view with a pointing hand over its floors and rooms (the place above its top floor stands for the
+/// floor-extension button), from which select opens what a touch would open and back leaves, the view
+/// gliding back to where it stood; down steps among the sidewalk tools. Select acts only on the hand a
+/// frame has shown: at rest it does nothing. The game form updates it each frame of normal play and
+/// resets it on every touch.
 /// </summary>
 /// <remarks>
 /// Every key step comes back to <see cref="STATE_ID.STAY"/> through a glide. A glide sets the camera
@@ -224,7 +224,7 @@ public partial class GameButtonControl
         {
             _glideOrScroll(buildings.GetHitBuilding(true), -STREET_STEP);
         }
-        else if (keys.CheckKeyPulse(ITownKeys.KEY_UP) || keys.CheckKeyPulse(ITownKeys.KEY_SELECT))
+        else if (keys.CheckKeyPulse(ITownKeys.KEY_UP))
         {
             targetBuilding_ = buildings.GetHitBuilding();
             _releaseLockOn();
@@ -346,6 +346,9 @@ public partial class GameButtonControl
             return true;
         }
         bool pool = b.BuildingId == BuildingData.ID.POOL;
+        // Select acts only on a hand the last frame showed in the view: not on the update it appears, when
+        // nobody has seen where it points, nor once something else has taken the view away from it.
+        bool handSeen = isVisibleHand_ && !state_.IsInit(false) && IsHandInView();
         if (state_.IsInit(true))
         {
             isVisibleHand_ = true;
@@ -387,11 +390,44 @@ public partial class GameButtonControl
                 targetRoomId_ = targetRoomId_ == ROOM.RIGHT ? ROOM.LEFT : targetRoomId_ + 1;
             }
         }
-        if (keys.CheckKeyPulse(ITownKeys.KEY_SELECT))
+        if (keys.CheckKeyPulse(ITownKeys.KEY_SELECT) && state_.Get() == STATE_ID.SELECT_ROOM)
         {
-            _select(b, buildings);
+            if (!IsHandInView())
+            {
+                // The view went elsewhere: it comes back to the hand, which the next select acts on.
+                state_.Set(STATE_ID.MOVE_TO_ROOM);
+            }
+            else if (handSeen)
+            {
+                _select(b, buildings);
+            }
         }
         return keys.CheckKeyPulse(ITownKeys.KEY_BACK);
+    }
+
+    /// <summary>
+    /// Whether the hand shows and lies whole in the view of the town, where the paint draws it: what the
+    /// keys point at is seen before select acts on it.
+    /// </summary>
+    public bool IsHandInView() => TryGetHandInView(out _, out _);
+
+    /// <summary>Where the hand rests in the town's picture while it lies whole in the view; false else.</summary>
+    public bool TryGetHandInView(out int hx, out int hy)
+    {
+        Camera camera = _camera;
+        int lift = ITownHost.Current?.GetStreetLift() ?? 0;
+        return TryGetHandPos(camera.CamX, camera.CamY + lift, out hx, out hy)
+            && hx >= 0 && hy >= 0 && hx + HAND_WIDTH <= camera.GetGameWidth() && hy + HAND_HEIGHT <= camera.GetGameHeight();
+    }
+
+    /// <summary>
+    /// Where select would act now, in the town's picture: the hand, once shown in the view; false where
+    /// select would do nothing (at rest no focus shows, so select waits for an arrow to bring the hand).
+    /// </summary>
+    public bool TryGetSelectTarget(out int hx, out int hy)
+    {
+        hx = hy = 0;
+        return state_.Get() == STATE_ID.SELECT_ROOM && TryGetHandInView(out hx, out hy);
     }
 
     // What select opens at the hand: the construction screen of an empty lot, a room, the shop's floor

@@ -24,4 +24,18 @@ public partial interface ITownButton
 
     /// <summary>Whether a touch at town point (x, y) falls on the 40 × 40 square where the button rests.</summary>
     bool OnTouch(float x, float y);
+
+    /// <summary>
+    /// Whether the button is offered for something that is not open yet: 0 ready; else it is greyed, and
+    /// a level above 0 names the level it waits for in place of its label (-1 names none).
+    /// </summary>
+    void SetWaiting(int needLevel)
+    {
+    }
+
+    /// <summary>Whether the button shows greyed, waiting (<see cref="SetWaiting"/>).</summary>
+    bool IsWaiting => false;
+
+    /// <summary>The label the button shows under its square.</summary>
+    string? Label => null;
 }

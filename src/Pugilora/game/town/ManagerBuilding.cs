@@ -231,6 +231,35 @@ public partial class ManagerBuilding : Manager
         }
         commandButtonExpansion_.IsVisible = buildingId != BuildingData.ID.MAX;
         selectingBuildingId_ = IsEnableExpansionBuilding(buildingId) ? buildingId : BuildingData.ID.MAX;
+        commandButtonExpansion_.SetWaiting(GetBuilding(selectingBuildingId_) is Building selected ? GetExpansionWait(selected) : 0);
+    }
+
+    /// <summary>
+    /// What a tap on the expansion button over <paramref name="b"/> would be told to wait for: 0 when the
+    /// next floor can be had, -1 while a neighbour of the gym series must grow first, else the level (as the
+    /// screens number it) that allows the next floor. The button says it before the tap.
+    /// </summary>
+    public int GetExpansionWait(Building b)
+    {
+        if (GetStepNeighbourShort(b) != BuildingData.ID.MAX)
+        {
+            return -1;
+        }
+        return IsLevelShortForFloor(b) ? GetLevelForNextFloor(b) : 0;
+    }
+
+    /// <summary>The first level, numbered from 1, whose allowance of added floors takes one more floor of <paramref name="b"/>; 0 when none does.</summary>
+    public static int GetLevelForNextFloor(Building b)
+    {
+        int extended = b.GetExtendFloorNum();
+        for (var level = EnumData.BUILDING_LEVEL.Lv1; level <= EnumData.BUILDING_LEVEL.Lv10; level++)
+        {
+            if (extended < EnumData.BUILDING_LEVEL_EXTANTION_FLOOR_NUM[level])
+            {
+                return (int)level + 1;
+            }
+        }
+        return 0;
     }
 
     /// <summary>Whether the building may get another floor now: built, the main gym past Lv1, no work running, below its highest floor.</summary>

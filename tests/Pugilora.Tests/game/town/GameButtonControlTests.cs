@@ -171,13 +171,11 @@ public class GameButtonControlTests : IDisposable
         control_.Update();
     }
 
-    [Theory]
-    [InlineData(ITownKeys.KEY_UP)]
-    [InlineData(ITownKeys.KEY_SELECT)]
-    public void UpAndSelectShowTheHandOverTheFloorsUpToTheExtensionPlace(int key)
+    [Fact]
+    public void UpShowsTheHandOverTheFloorsUpToTheExtensionPlace()
     {
         Building gym = _gymOfThreeFloorsWithTheExtensionOffered();
-        _enter(key);
+        _enter(ITownKeys.KEY_UP);
         // Behind its entrance floor the hand starts on the first room floor, over the middle room.
         Assert.Equal((1, ROOM.CENTER, true), (control_.TargetFloorId, control_.TargetRoomId, control_.IsVisibleHand));
         Assert.True(control_.TryGetHandPos(0, 0, out int hx, out int hy));
@@ -199,6 +197,9 @@ public class GameButtonControlTests : IDisposable
         var button = (FakeButton)town_.Manager.CommandButtonExpansion;
         Assert.True(control_.TryGetHandPos(0, 0, out hx, out hy));
         Assert.Equal((button.X, button.Y + 20), (hx + 17, hy + 3));
+        // Select acts on the hand where the view shows it: the button rests in the view.
+        button.SetPos(100, 100);
+        Assert.True(control_.IsHandInView());
         _press(ITownKeys.KEY_SELECT);
         Assert.Equal(TOWN_SCREEN.BUILDING_EXTENSION, town_.Play.Screens.Single().Kind);
         // Up from the extension place leaves the building: the hand goes, the view glides back to the lot.
@@ -223,16 +224,50 @@ public class GameButtonControlTests : IDisposable
         Assert.Equal(STATE.AUTO_MOVE, control_.StateId);
 
         _updates(GameButtonControl.MOVE_FRAMES);
-        _enter(ITownKeys.KEY_SELECT);
+        _enter(ITownKeys.KEY_UP);
         _press(ITownKeys.KEY_DOWN);
         Assert.Equal((STATE.AUTO_MOVE, false), (control_.StateId, control_.IsVisibleHand));
+    }
+
+    // At rest no focus shows: select acts on nothing there, and in the building only on the hand a frame
+    // has shown in the view (a select pressed during the glide in, or with the view taken elsewhere, opened
+    // a room nobody had seen pointed at, and its screens went on to buy by further presses).
+    [Fact]
+    public void SelectActsOnlyOnAHandAlreadyShownInTheView()
+    {
+        _gymOfThreeFloorsWithTheExtensionOffered();
+        for (int i = 0; i < 3; i++)
+        {
+            _press(ITownKeys.KEY_SELECT);
+        }
+        Assert.Equal((STATE.STAY, false), (control_.StateId, control_.IsVisibleHand));
+        Assert.Empty(town_.Play.Screens);
+
+        _press(ITownKeys.KEY_UP);
+        _updates(GameButtonControl.MOVE_FRAMES);
+        // The update the hand comes up on: nobody has seen it yet.
+        _press(ITownKeys.KEY_SELECT);
+        Assert.Equal((STATE.SELECT_ROOM, true), (control_.StateId, control_.IsVisibleHand));
+        Assert.Empty(town_.Play.Screens);
+
+        // Something else takes the view away: select brings it back to the hand, and acts only after.
+        int camY = _camera.CamY;
+        _camera.SetY(camY - 400);
+        Assert.False(control_.IsHandInView());
+        _press(ITownKeys.KEY_SELECT);
+        Assert.Equal(STATE.MOVE_TO_ROOM, control_.StateId);
+        Assert.Empty(town_.Play.Screens);
+        _updates(GameButtonControl.MOVE_FRAMES + 1);
+        Assert.Equal((STATE.SELECT_ROOM, camY), (control_.StateId, _camera.CamY));
+        _press(ITownKeys.KEY_SELECT);
+        Assert.Equal(TOWN_SCREEN.TOOL_LIST, town_.Play.Screens.Single().Kind);
     }
 
     [Fact]
     public void LeftAndRightStepAmongTheRoomsRoundAndSelectOpensTheRoom()
     {
         _gymOfThreeFloorsWithTheExtensionOffered();
-        _enter(ITownKeys.KEY_SELECT);
+        _enter(ITownKeys.KEY_UP);
         var rooms = new List<ROOM>();
         foreach (int key in new[] { ITownKeys.KEY_LEFT, ITownKeys.KEY_LEFT, ITownKeys.KEY_RIGHT, ITownKeys.KEY_RIGHT, ITownKeys.KEY_RIGHT })
         {
@@ -303,7 +338,7 @@ public class GameButtonControlTests : IDisposable
         Building bath = _emptyLotInView();
         var button = (FakeButton)bath.GetBuildButton()!;
         Assert.True(button.IsVisible);
-        _enter(ITownKeys.KEY_SELECT);
+        _enter(ITownKeys.KEY_UP);
         Assert.Equal(0, control_.TargetFloorId);
         // The button rests at a town point; the hand is drawn at the camera's offset from it.
         Assert.True(control_.TryGetHandPos(_camera.CamX, 0, out int hx, out int hy));

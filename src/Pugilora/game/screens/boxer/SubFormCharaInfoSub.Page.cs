@@ -141,6 +141,7 @@ public partial class SubFormCharaInfoSub
             }
         }
         _buttons();
+        _firstFocusOnEnabledButton(boxer);
 
         InitScrollList(ui.skill_list.Uid);
         // The bar only once the slots take more than the five rows shown.
@@ -313,5 +314,30 @@ public partial class SubFormCharaInfoSub
         ui.badgeSkill_ = buttonInfoNumbers_[2];
         ui.badgeItem_ = buttonInfoNumbers_[3];
         ui.badgeTraining_ = buttonInfoNumbers_[4];
+    }
+
+    // A player on the keys finds the focus on the first action the boxer may take: on a refused 試合 each
+    // select only told again why it was refused.
+    private void _firstFocusOnEnabledButton(CharaBoxer boxer)
+    {
+        if (KeyFocus_ is not { } focus)
+        {
+            return;
+        }
+        for (BUTTON_ID b = BUTTON_ID.MATCH; b <= BUTTON_ID.TRAINING; b++)
+        {
+            if (IsButtonEnabled(b, boxer))
+            {
+                focus.FirstFocusUid = (b switch
+                {
+                    BUTTON_ID.MATCH => ui_.match_button,
+                    BUTTON_ID.EQUIP => ui_.equip_button,
+                    BUTTON_ID.SKILL => ui_.skill_button,
+                    BUTTON_ID.ITEM => ui_.item_button,
+                    _ => ui_.training_button,
+                }).Uid;
+                return;
+            }
+        }
     }
 }

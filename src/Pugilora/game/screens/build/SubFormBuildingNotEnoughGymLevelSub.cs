@@ -18,14 +18,9 @@ public class SubFormBuildingNotEnoughGymLevelSub : SubFormBuildingSub
         ShowNeedInsteadOfButton();
         BuildingData row = building.GetBuildingData();
         NeedBuildingName = row.isGym ? BuildingData.Get(BuildingData.ID.GYM).name_ : row.name_;
-        int extended = building.GetExtendFloorNum();
-        for (var level = EnumData.BUILDING_LEVEL.Lv1; level <= EnumData.BUILDING_LEVEL.Lv10; level++)
+        if (ManagerBuilding.GetLevelForNextFloor(building) is > 0 and int level)
         {
-            if (extended < EnumData.BUILDING_LEVEL_EXTANTION_FLOOR_NUM[level])
-            {
-                NeedLevel = (int)level + 1;
-                break;
-            }
+            NeedLevel = level;
         }
     }
 

@@ -638,6 +638,7 @@ public partial class GameForm : ICoversViewFirst
         if (velmo.quarn.graphics.DrawnMarks.Recording)
         {
             velmo.quarn.graphics.DrawnMarks.Note(g, velmo.quarn.graphics.DrawnMarks.KIND.Street, VIEW_X, VIEW_Y, GetGameWidth() - VIEW_X, h - VIEW_Y);
+            _noteKeyTarget(g);
         }
         Camera camera = _camera;
         if (!_screenLow && !play_.Calendar.IsNight() && MyFormEditor.BlurControl.GetInstance()?.CheckMainBlurDraw() != true)

@@ -55,6 +55,12 @@ public sealed class GameFormParts : IGameFormParts
 
     public bool OnTouchHud(TouchEvent e) => gameMain_?.OnTouchEvent(e) ?? false;
 
+    public bool TryGetPointedCard(out surface.CUSTOM_KEY_ID key, out int x, out int y, out int width, out int height)
+    {
+        (key, x, y, width, height) = (default, 0, 0, 0, 0);
+        return gameMain_ != null && gameMain_.TryGetPointedCard(out key, out x, out y, out width, out height);
+    }
+
     public void UpdateValue() => gameMain_?.UpdateValue();
 
     public void UpdateStars() => gameMain_?.UpdateStars();

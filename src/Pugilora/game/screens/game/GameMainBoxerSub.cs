@@ -251,6 +251,9 @@ public class GameMainBoxerSub : SubFormLayout
         return base.Update();
     }
 
+    /// <summary>Whether the card shows its pointing hand, which select in the town then presses.</summary>
+    public bool IsHandShown => ui_.isVisibleHand_;
+
     // No form stack (a card made alone) counts as the town on top.
     private static bool _isTownOnTop() => velmo.quarn.ui.FormManagerBase.GetInstance()?.GetTopForm() is null or GameForm;
 
@@ -259,6 +262,10 @@ public class GameMainBoxerSub : SubFormLayout
     {
         _prepareLook();
         base.Draw(g);
+        if (ui_.isVisibleHand_ && DrawnMarks.Recording && ui_.pointing_hand is { drawn: true } hand)
+        {
+            DrawnMarks.Note(g, DrawnMarks.KIND.KeyFocus, hand.drawX, hand.drawY, hand.drawWidth, hand.drawHeight);
+        }
     }
 
     // The card's plates (its frame, floor and white plate) are painted under every card's pictures and

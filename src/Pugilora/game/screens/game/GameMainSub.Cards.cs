@@ -122,6 +122,25 @@ public partial class GameMainSub
         }
     }
 
+    /// <summary>
+    /// The card whose pointing hand shows (the lowest floor's where several do) by its key, with the hand's
+    /// box as the update placed it; false while no shown card shows its hand.
+    /// </summary>
+    public bool TryGetPointedCard(out surface.CUSTOM_KEY_ID key, out int x, out int y, out int width, out int height)
+    {
+        for (var floor = FLOOR_ID.F2; floor <= FLOOR_ID.F5; floor++)
+        {
+            if (IsVisibleBoxer(floor) && GetBoxerCard(floor) is { IsHandShown: true } card && card.ui_.pointing_hand is { drawn: true } hand)
+            {
+                key = surface.CUSTOM_KEY_ID.GYM_BOXER_0 + (floor - FLOOR_ID.F2);
+                (x, y, width, height) = (hand.drawX, hand.drawY, hand.drawWidth, hand.drawHeight);
+                return true;
+            }
+        }
+        (key, x, y, width, height) = (default, 0, 0, 0, 0);
+        return false;
+    }
+
     private static int _cardIndex(FLOOR_ID floor) => floor >= FLOOR_ID.F2 && floor <= FLOOR_ID.F5 ? (int)floor - 1 : -1;
 
     protected override SubFormEx? MakeModule(MyFormEditor.LayoutNode module) =>

@@ -52,6 +52,16 @@ public interface IGameFormParts
         (barBottom, columnLeft, columnBottom) = (0, int.MaxValue, 0);
     }
 
+    /// <summary>
+    /// The boxer card the head-up display's pointing hand shows on (the lowest floor's where several do),
+    /// with the hand's box in game pixels: select presses that card. False while no card shows its hand.
+    /// </summary>
+    bool TryGetPointedCard(out surface.CUSTOM_KEY_ID key, out int x, out int y, out int width, out int height)
+    {
+        (key, x, y, width, height) = (default, 0, 0, 0, 0);
+        return false;
+    }
+
     /// <summary>A touch on the town that the head-up display took.</summary>
     bool OnTouchHud(TouchEvent e) => false;
 

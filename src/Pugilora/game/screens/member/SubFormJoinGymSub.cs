@@ -16,6 +16,30 @@ public class SubFormJoinGymSub : SubFormJoinSub
         : base(listCharaMember)
     {
         ui_.trainer_panel.isVisible = false;
+        // A candidate the popularity brings while every floor is taken waits in the candidates' list until
+        // one is free: his card says so, and how a floor is made, where his explanation stands (its two
+        // lines hold no more; the candidates' list shows him whole).
+        if (!HasFreeFloor(PlayShown.Company))
+        {
+            ui_.charaExplain_ = LT(NO_FLOOR) + "\n" + LT(NO_FLOOR_HOW);
+        }
+    }
+
+    /// <summary>The card's word on a candidate whom no floor can take yet, and its second line: how one is made.</summary>
+    public const string NO_FLOOR = "いまは階に空きがありません。", NO_FLOOR_HOW = "増築した階で迎えられます。";
+
+    /// <summary>Whether a boxers' floor of the gym stands with nobody on it.</summary>
+    public static bool HasFreeFloor(state.OwnCompany company)
+    {
+        int floors = SubFormGymMemberSub.RosterFloors();
+        for (var f = EnumData.FLOOR_ID.F2; (int)f < floors; f++)
+        {
+            if (company.GymMemberCharaIds[f] == data.CharaData.ID.MAX)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     public override bool OnTouch(Key.ID keyId)

@@ -1,3 +1,4 @@
+using ext.util;
 using game;
 using MyFormEditor;
 using velmo.quarn.graphics;
@@ -21,12 +22,24 @@ public class CommandButtonExpansionSub : SubFormLayout
     private bool isVisible_;
     private int alpha_ = 255;
 
+    // The label the owner gave, and the greyed button's labels of the levels it has waited for, made once each.
+    private readonly string? readyText_;
+    private readonly string?[] levelTexts_ = new string?[(int)EnumData.BUILDING_LEVEL.Lv10 + 2];
+    private int needLevel_;
+
+    /// <summary>Where the sheet holds the greyed button, beside the bright one.</summary>
+    public const int WAITING_U = 40;
+
+    /// <summary>The alpha of the icon and the arrow on the greyed button.</summary>
+    public const int WAITING_ALPHA = 128;
+
     /// <param name="text">The button's label, shown as it is (the owner passes it translated).</param>
     public CommandButtonExpansionSub(string? text)
         : base(CommandButtonExpansion.LAYOUT)
     {
         ui_ = new CommandButtonExpansion(this);
         ui_.myText_ = text;
+        readyText_ = text;
         // Its owner drives it, and the keys the player presses are the owner's: like a screen set in
         // another's layout, the widget answers none of them (each would click and sound once per widget).
         IsModule = true;
@@ -46,6 +59,29 @@ public class CommandButtonExpansionSub : SubFormLayout
     public int Alpha => alpha_;
 
     public void SetEnable(bool isEnable) => alpha_ = isEnable ? 255 : 128;
+
+    /// <summary>
+    /// 0 while what the button offers can be had; else the button is greyed, since a tap only tells what it
+    /// waits for, and a level above 0 takes the label's place ("ﾚﾍﾞﾙ3"), so the roof says it before the tap.
+    /// </summary>
+    public void SetWaiting(int needLevel)
+    {
+        if (needLevel == needLevel_)
+        {
+            return;
+        }
+        needLevel_ = needLevel;
+        bool waiting = needLevel != 0;
+        SetEnable(!waiting);
+        ui_.plate.u = waiting ? WAITING_U : 0;
+        ui_.icon.alpha = ui_.arrow.alpha = waiting ? WAITING_ALPHA : 255;
+        ui_.myText_ = needLevel > 0 && needLevel < levelTexts_.Length
+            ? levelTexts_[needLevel] ??= LT("ﾚﾍﾞﾙ<0>", needLevel.ToString(System.Globalization.CultureInfo.InvariantCulture))
+            : readyText_;
+    }
+
+    /// <summary>Whether the button is greyed: it shows what it waits for rather than offering it.</summary>
+    public bool IsWaiting => needLevel_ != 0;
 
     /// <summary>
     /// How far the button's pictures reach from its place: the square bobs up to 53 pixels above it with the

@@ -47,6 +47,12 @@ public sealed class TownWidgets : ITownWidgets
 
         public void SetPos(int x, int y) => button_.Place(x, y);
 
+        public void SetWaiting(int needLevel) => button_.SetWaiting(needLevel);
+
+        public bool IsWaiting => button_.IsWaiting;
+
+        public string? Label => button_.ui_.myText_;
+
         public void Draw(Graphics g, int x, int y) => button_.DrawAt(g, x, y);
 
         public void PrepareLabel(Graphics g) => button_.PrepareTexts(g);

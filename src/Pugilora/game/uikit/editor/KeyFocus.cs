@@ -651,28 +651,35 @@ public class KeyFocus
             return;
         }
         int bob = MyMath.GetPosByCos(ANIM_PHASES, animCounter_, 0, BOB_HEIGHT);
+        bool drawn = false;
         if (isSelectingScrollBar_ && r.ScrollList != null)
         {
             _drawArrows(g, r, r.ScrollList, bob);
+            drawn = true;
         }
         else if (isShowFinger_ && fingerCounter_ <= FINGER_FRAMES)
         {
-            _drawFinger(g, r, bob);
+            drawn = _drawFinger(g, r, bob);
         }
         if (isShowRect_)
         {
             effectSelect_.SetPos(r.X, r.Y);
             effectSelect_.Draw(g);
+            drawn = true;
+        }
+        if (drawn && DrawnMarks.Recording)
+        {
+            DrawnMarks.Note(g, DrawnMarks.KIND.KeyFocus, r.X, r.Y, r.Width, r.Height);
         }
         animCounter_ = (animCounter_ + 1) % ANIM_PHASES;
     }
 
-    private static void _drawFinger(Graphics g, KeyFocusRect r, int bob)
+    private static bool _drawFinger(Graphics g, KeyFocusRect r, int bob)
     {
         Image? finger = Res.GetImage(Res.RESFORMEDITOR_IMG.FINGER);
         if (finger == null)
         {
-            return;
+            return false;
         }
         int y = r.Y + (r.Height - finger.GetHeight()) / 2;
         int x = r.X + bob - finger.GetWidth() - 4;
@@ -681,7 +688,9 @@ public class KeyFocus
         if (x >= 0)
         {
             g.DrawImage(finger, x, y);
+            return true;
         }
+        return false;
     }
 
     private static void _drawArrows(Graphics g, KeyFocusRect r, IKeyFocusList list, int bob)

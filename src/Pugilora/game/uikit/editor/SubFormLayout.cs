@@ -981,6 +981,25 @@ public partial class SubFormLayout : SubFormEx
     // The list a touch chose a row of, whose row takes the key focus once the finger's press is over.
     private ScrollList? touchChosenList_;
 
+    // The list whose row a touch or a key lit without taking it, and whether the left soft key reads 決定
+    // for it: the soft key then takes the row.
+    private ScrollList? litList_;
+    private int litRow_ = -1;
+    private bool decidesLitRow_;
+
+    private void _lit(ScrollList list)
+    {
+        litList_ = list.isOneTouchSelect ? null : list;
+        litRow_ = list.GetSelectId(true);
+    }
+
+    // The lit row still lit, on a list that takes a row at the second touch.
+    private bool _awaitsSecondPress(out ScrollList? list, out int row)
+    {
+        (list, row) = (litList_, litRow_);
+        return list != null && row != -1 && list.GetSelectId(true) == row && !list.isOneTouchSelect;
+    }
+
     // The row a touch chose carries the focus's finger and frame: the cue that it is chosen and that
     // the next touch on it (or the decide key) takes it. The press's own frame hides the cursor, so the
     // focus comes in the update after it.
@@ -1065,6 +1084,7 @@ public partial class SubFormLayout : SubFormEx
     /// </summary>
     public override void OnUpdateSoftLabel(ref int left, ref int right)
     {
+        decidesLitRow_ = false;
         if (!IsMessageShown && SoftLabel.SoftButton.TryGetValue(SoftLabel.SOFT.NEXT, out velmo.framework.ui.SoftButton? next)
             && SoftLabel.SoftButton.TryGetValue(SoftLabel.SOFT.NONE, out velmo.framework.ui.SoftButton? none))
         {
@@ -1073,6 +1093,13 @@ public partial class SubFormLayout : SubFormEx
             return;
         }
         base.OnUpdateSoftLabel(ref left, ref right);
+        // A row a first touch only lit says how it is taken: where the left soft key has nothing of the
+        // screen's own, it reads 決定 and takes the row, as a second touch on it would.
+        if (left == velmo.framework.ui.VfSoftLabel.NONE.Id && _awaitsSecondPress(out _, out _))
+        {
+            left = velmo.framework.ui.VfSoftLabel.KETTEI.Id;
+            decidesLitRow_ = true;
+        }
     }
 
     // The soft labels of the key frame current in the root canvas's track, else the defaults.
@@ -1113,6 +1140,7 @@ public partial class SubFormLayout : SubFormEx
             ScrollList? list = n.scrollList;
             if (list != null && list.OnTouchEvent(e) == (int)ScrollList.RESULT_ONCLICK.CHANGE_SELECT && list.GetSelectId(true) != -1)
             {
+                _lit(list);
                 OnChangeSelectScrollList(list.GetSelectId(true));
                 if (n.isFocusOnTouchChoice)
                 {
@@ -1131,6 +1159,22 @@ public partial class SubFormLayout : SubFormEx
     /// </summary>
     public override bool OnClick(Key.ID keyId)
     {
+        if (keyId == Key.ID.SOFT1 && decidesLitRow_ && _awaitsSecondPress(out ScrollList? lit, out int litRow))
+        {
+            // The left soft key reads 決定 over the lit row: it chooses it, as a second touch on it does.
+            litList_ = null;
+            keyTakenByList_ = true;
+            PlaySeScrollList();
+            if (OnSelectedScrollList(litRow))
+            {
+                if (keyFocus_ != null)
+                {
+                    keyFocus_.RectFocus = null;
+                }
+                keyClosedByList_ = true;
+            }
+            return false;
+        }
         bool direction = keyId >= Key.ID.LEFT && keyId <= Key.ID.DOWN;
         if (direction || keyId == Key.ID.SELECT)
         {
@@ -1147,6 +1191,7 @@ public partial class SubFormLayout : SubFormEx
                 keyTakenByList_ = list.IsKeyFocus || result != ScrollList.RESULT_ONCLICK.NONE;
                 if (result == ScrollList.RESULT_ONCLICK.CHANGE_SELECT && row != -1)
                 {
+                    _lit(list);
                     OnChangeSelectScrollList(row);
                 }
                 else if (result == ScrollList.RESULT_ONCLICK.SELECTED && row != -1)
