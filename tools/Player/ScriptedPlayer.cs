@@ -55,7 +55,7 @@ public sealed partial class ScriptedPlayer : IDisposable
         try
         {
             var app = new VfMain(GameTypes.ALL, typeof(cfg.MyConfig));
-            var options = new HostOptions { DataFolder = dataFolder, AssetsFolder = assetsFolder, EchoLogToStandardError = false };
+            var options = new HostOptions { DataFolder = dataFolder, AssetsFolder = assetsFolder, EchoLogToStandardError = false, PreparedPictures = Pictures };
             host_ = host?.Invoke(new HostedApplication(app), options) ?? new HeadlessHost(new HostedApplication(app), options);
             // The boot loads every pack; it paces itself on real time, so the wait is real time too.
             var clock = System.Diagnostics.Stopwatch.StartNew();
@@ -80,6 +80,13 @@ public sealed partial class ScriptedPlayer : IDisposable
     }
 
     public HeadlessHost Host => host_;
+
+    /// <summary>
+    /// The decoded pictures every player's program loads its textures from (a keeping store, which a test
+    /// run shares among its programs, so that each does not decode and hold every picture again); none:
+    /// each program decodes its own.
+    /// </summary>
+    public static PreparedPictures? Pictures { get; set; }
 
     /// <summary>
     /// Whether the frames between the player's looks are stepped without painting (false, the default,

@@ -999,7 +999,10 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         var (width, height) = ImageCodec.ReadSize(encoded);
         if (width > MaxTextureSize || height > MaxTextureSize)
             throw new FormatException($"the picture is {width} x {height}; textures take at most {MaxTextureSize} a side");
-        return _adoptTexture(Prepared?.Take(encoded) ?? ImageCodec.Decode(encoded), name);
+        PreparedPictures? prepared = Prepared;
+        PixelBuffer? taken = prepared?.Take(encoded);
+        // A keeping store's picture is read by every texture loaded from the same bytes until one writes.
+        return taken != null ? _adoptTexture(taken, name, shared: prepared!.Keeps) : _adoptTexture(ImageCodec.Decode(encoded), name);
     }
 
     /// <summary>Pictures decoded ahead that <see cref="LoadTexture"/> takes before it decodes; none by default.</summary>
@@ -1007,12 +1010,12 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
 
     // The decoded picture becomes the texture's own copy and goes to the GPU as the texture is made: made
     // empty and then filled, the texture would be sent twice and the picture copied once more on the way.
-    private Texture _adoptTexture(PixelBuffer picture, string name)
+    private Texture _adoptTexture(PixelBuffer picture, string name, bool shared = false)
     {
         _checkThread();
         if (picture.Width <= 0 || picture.Height <= 0 || picture.Width > MaxTextureSize || picture.Height > MaxTextureSize)
             throw new ArgumentOutOfRangeException(nameof(picture), $"texture size {picture.Width} x {picture.Height} (at most {MaxTextureSize} a side)");
-        var t = new Texture(this, ownerThread_, picture, name);
+        var t = new Texture(this, ownerThread_, picture, name, shared);
         _flush();
         BackendCreateTexture(t);
         return t;
@@ -1022,7 +1025,7 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     public byte[] EncodePng(Texture texture)
     {
         ArgumentNullException.ThrowIfNull(texture);
-        if (!texture.IsRenderTarget) return ImageCodec.EncodePng(texture.Pixels);
+        if (!texture.IsRenderTarget) return ImageCodec.EncodePng(texture.ReadOnlyPixels);
         var prev = target_;
         var rt = texture.OwnerTarget;
         if (rt == null || rt.IsDisposed) throw new InvalidOperationException("the render target of this texture is gone");

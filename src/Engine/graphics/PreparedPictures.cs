@@ -10,7 +10,9 @@ namespace Pugilora.Engine;
 /// what is found here is exactly what decoding them would give; bytes that differ in any way find nothing.
 /// Each prepared picture serves one texture, which takes its pixels over. Safe to use from several threads.
 /// A keeping store (for a process that starts the game many times over, as a test run does) decodes what
-/// it was not given, keeps every picture and hands each texture a copy of its own.
+/// it was not given, keeps every picture and hands the very same picture to every texture that loads it,
+/// which reads it until its first write makes it a copy of its own (<see cref="Texture.SharesPixels"/>);
+/// it serves every program of the process, so no program's end closes it.
 /// </summary>
 public sealed class PreparedPictures
 {
@@ -36,7 +38,7 @@ public sealed class PreparedPictures
     {
     }
 
-    /// <param name="keeps">Whether every picture is kept, decoded at its first load, and copied to each texture that loads it.</param>
+    /// <param name="keeps">Whether every picture is kept, decoded at its first load, and handed to each texture that loads it, for reading.</param>
     public PreparedPictures(bool keeps)
     {
         keeps_ = keeps;
@@ -44,6 +46,9 @@ public sealed class PreparedPictures
 
     /// <summary>False once <see cref="Close"/> was called.</summary>
     public bool IsOpen => open_;
+
+    /// <summary>Whether the store keeps every picture and hands it out to be read, never to be written.</summary>
+    public bool Keeps => keeps_;
 
     /// <summary>How many prepared pictures wait to be taken.</summary>
     public int Count
@@ -59,9 +64,10 @@ public sealed class PreparedPictures
         }
     }
 
-    /// <summary>Drops what was not taken and takes nothing more in.</summary>
+    /// <summary>Drops what was not taken and takes nothing more in; a keeping store, shared by programs that come and go, stays as it is.</summary>
     public void Close()
     {
+        if (keeps_) return;
         lock (lock_)
         {
             open_ = false;
@@ -100,8 +106,8 @@ public sealed class PreparedPictures
 
     /// <summary>
     /// The picture prepared from bytes equal to these, handed over and forgotten here; else none. A keeping
-    /// store answers a copy of its picture, decoding and keeping one it did not have (bytes that are no
-    /// picture fail as decoding them fails).
+    /// store answers its own picture, which the caller only reads, decoding and keeping one it did not have
+    /// (bytes that are no picture fail as decoding them fails).
     /// </summary>
     public PixelBuffer? Take(byte[] encoded)
     {
@@ -124,7 +130,7 @@ public sealed class PreparedPictures
                 }
             }
         }
-        if (kept != null) return _copy(kept);
+        if (kept != null) return kept;
         if (!keeps_) return null;
         PixelBuffer decoded = ImageCodec.Decode(encoded);
         lock (lock_)
@@ -133,10 +139,8 @@ public sealed class PreparedPictures
             // The caller may change its bytes afterwards: the store compares against its own.
             list.Add(new Entry((byte[])encoded.Clone(), decoded));
         }
-        return _copy(decoded);
+        return decoded;
     }
-
-    private static PixelBuffer _copy(PixelBuffer picture) => new PixelBuffer(picture.Width, picture.Height, (uint[])picture.Pixels.Clone());
 
     private static int _hash(byte[] bytes)
     {

@@ -6,7 +6,9 @@ namespace Pugilora.Engine;
 
 /// <summary>
 /// A texture with a CPU copy of its pixels (ARGB, rows from the top; v = 0 is the top edge, see
-/// <see cref="Coordinates"/>). Pixel writes change the copy; <see cref="Apply"/> uploads it. The colour
+/// <see cref="Coordinates"/>). Pixel writes change the copy; <see cref="Apply"/> uploads it. A texture
+/// loaded from a picture that other textures hold as well (a keeping <see cref="PreparedPictures"/>) reads
+/// that picture until its first write, which makes it a copy of its own. The colour
 /// texture of a render target has no CPU copy: read it with <see cref="IGraphicsDevice.ReadPixels(int, int, int, int)"/>.
 /// Textures are touched on the thread that made their device only; other threads get an exception.
 /// </summary>
@@ -17,6 +19,8 @@ public sealed class Texture : IDisposable
     private TextureFilter filter_;
     private TextureWrap wrap_;
     private PixelBuffer? pixels_;
+    // Whether pixels_ is a picture other textures read too: the first write copies it.
+    private bool shared_;
     private bool dirty_;
 
     internal Texture(IGpuBackend? backend, int ownerThread, int width, int height, string name, bool renderTarget)
@@ -32,8 +36,9 @@ public sealed class Texture : IDisposable
         if (!renderTarget) pixels_ = new PixelBuffer(width, height);
     }
 
-    // A texture whose CPU copy is the picture given, which it takes over: the caller keeps no hold on it.
-    internal Texture(IGpuBackend? backend, int ownerThread, PixelBuffer picture, string name)
+    // A texture whose CPU copy is the picture given, which it takes over: the caller keeps no hold on it,
+    // or, when shared, only reads it from now on.
+    internal Texture(IGpuBackend? backend, int ownerThread, PixelBuffer picture, string name, bool shared = false)
     {
         backend_ = backend;
         ownerThread_ = ownerThread;
@@ -43,6 +48,7 @@ public sealed class Texture : IDisposable
         filter_ = TextureFilter.Point;
         wrap_ = TextureWrap.Clamp;
         pixels_ = picture;
+        shared_ = shared;
     }
 
     /// <summary>A name for logs.</summary>
@@ -74,8 +80,14 @@ public sealed class Texture : IDisposable
     /// <summary>True when pixels were written since the last upload.</summary>
     public bool IsDirty => dirty_;
 
-    /// <summary>The CPU copy (do not keep it past a dispose). Writing into it directly needs <see cref="MarkDirty"/> and <see cref="Apply"/>.</summary>
-    public PixelBuffer Pixels { get { _check(); return _cpu(); } }
+    /// <summary>The CPU copy, the texture's own (do not keep it past a dispose). Writing into it directly needs <see cref="MarkDirty"/> and <see cref="Apply"/>.</summary>
+    public PixelBuffer Pixels { get { _check(); return _own(); } }
+
+    /// <summary>
+    /// The CPU copy for reading alone: it may be a picture other textures read too, so nothing is written
+    /// into it (do not keep it past a dispose, nor past a write through <see cref="Pixels"/>).
+    /// </summary>
+    public PixelBuffer ReadOnlyPixels { get { _check(); return _cpu(); } }
 
     /// <summary>The pixel at (x, y), y from the top.</summary>
     public uint GetPixel(int x, int y) { _check(); return _cpu()[x, y]; }
@@ -99,7 +111,7 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>Writes one pixel into the CPU copy (upload with <see cref="Apply"/>).</summary>
-    public void SetPixel(int x, int y, uint argb) { _check(); _cpu()[x, y] = argb; dirty_ = true; }
+    public void SetPixel(int x, int y, uint argb) { _check(); _own()[x, y] = argb; dirty_ = true; }
 
     /// <summary>Copies a rectangle out, row by row from the top, into dst from offset.</summary>
     public void GetPixels(int x, int y, int w, int h, uint[] dst, int offset)
@@ -115,7 +127,7 @@ public sealed class Texture : IDisposable
     public void SetPixels(int x, int y, int w, int h, uint[] src, int offset)
     {
         _check();
-        var p = _cpu();
+        var p = _own();
         _checkRect(x, y, w, h);
         if (src.Length < offset + w * h) throw new ArgumentException("source too short", nameof(src));
         for (int row = 0; row < h; row++) Array.Copy(src, offset + row * w, p.Pixels, x + (y + row) * Width, w);
@@ -123,7 +135,7 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>Fills the CPU copy with one colour (upload with <see cref="Apply"/>).</summary>
-    public void Fill(uint argb) { _check(); _cpu().Fill(argb); dirty_ = true; }
+    public void Fill(uint argb) { _check(); _own().Fill(argb); dirty_ = true; }
 
     /// <summary>How often new pixels were sent to the GPU: a picture kept from this texture's draws holds while it stays.</summary>
     public int Uploads { get; private set; }
@@ -150,6 +162,7 @@ public sealed class Texture : IDisposable
         ArgumentNullException.ThrowIfNull(pixels);
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"texture size {width} x {height}");
         pixels_ = new PixelBuffer(width, height, pixels);
+        shared_ = false;
         Width = width;
         Height = height;
         dirty_ = false;
@@ -165,11 +178,26 @@ public sealed class Texture : IDisposable
         IsDisposed = true;
         backend_?.DestroyTexture(this);
         pixels_ = null;
+        shared_ = false;
     }
 
     internal PixelBuffer? CpuCopy => pixels_;
 
+    /// <summary>Whether the CPU copy is still a picture other textures read too (no write made it the texture's own).</summary>
+    public bool SharesPixels => shared_;
+
     private PixelBuffer _cpu() => pixels_ ?? throw new InvalidOperationException($"texture {Name} is a render target: read it through the device");
+
+    // The CPU copy to write into: a shared picture is copied first, so that the others never see the write.
+    private PixelBuffer _own()
+    {
+        PixelBuffer p = _cpu();
+        if (!shared_) return p;
+        p = new PixelBuffer(p.Width, p.Height, (uint[])p.Pixels.Clone());
+        pixels_ = p;
+        shared_ = false;
+        return p;
+    }
 
     private void _checkRect(int x, int y, int w, int h)
     {

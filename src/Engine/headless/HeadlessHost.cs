@@ -49,6 +49,7 @@ public sealed class HeadlessHost : IDisposable
             Input = new ScriptedInput { Log = Log };
             Graphics = new RecordingGraphicsDevice();
             IGraphicsDevice drawOn = device ?? Graphics;
+            if (options_.PreparedPictures != null && drawOn is GraphicsDeviceBase loads && loads.Prepared == null) loads.Prepared = options_.PreparedPictures;
             pixels_ = device;
             var text = HostFonts.MakeRenderer(paths);
             var mainThread = new MainThreadQueue();

@@ -327,7 +327,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
             paint.Draws.Add(d with { FirstVertex = first });
             paint.Textures.Add(textures_[i]);
             paint.Projections.Add(projections_[i]);
-            paint.Texels.Add(KeepsEveryPicture && textures_[i] is { IsDisposed: false, IsRenderTarget: false } t ? t.Pixels : null);
+            paint.Texels.Add(KeepsEveryPicture && textures_[i] is { IsDisposed: false, IsRenderTarget: false } t ? t.ReadOnlyPixels : null);
         }
     }
     private protected override void BackendViewport(int x, int y, int width, int height) { }
@@ -669,7 +669,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
     private protected override void BackendCreateTexture(Texture texture) { }
     private protected override void BackendUpload(Texture texture)
     {
-        if (read_ is { } read && ReferenceEquals(texture.Pixels, read.Into))
+        if (read_ is { } read && ReferenceEquals(texture.CpuCopy, read.Into))
         {
             read_ = null;
             _keepCopy(read.Paint, texture, read.X, read.Y, read.Target);

@@ -35,7 +35,9 @@ public sealed class HostOptions
     public bool HandleQuitSignals { get; set; }
     /// <summary>
     /// Pictures a worker decodes while the window opens, which the window host's device takes until its
-    /// first frame is shown and then closes (window host only); none decodes every picture as it is loaded.
+    /// first frame is shown and then closes; for a headless host, a keeping store its device (or the one
+    /// it is handed) loads from, shared with the other programs of the process. None decodes every picture
+    /// as it is loaded.
     /// </summary>
     public PreparedPictures? PreparedPictures { get; set; }
     /// <summary>

@@ -14,14 +14,31 @@ namespace Pugilora.Engine;
 /// <remarks>
 /// The host maps its font: the file is 6 MB, of which a start draws a few hundred glyphs, and only the pages
 /// those glyphs touch become part of the process's memory. Its digest is known before the mapping, read
-/// through a small buffer, so checking the file does not touch every page of the mapping either.
+/// through a small buffer, so checking the file does not touch every page of the mapping either. Programs
+/// of one process that map the same file (a test run starts hundreds) share one mapping, let go when the
+/// last of them is disposed: each mapping of its own counted its touched pages again, and a program never
+/// disposed kept its mapping to the end of the process. Copies of the file elsewhere are mapped each on
+/// its own: a file can be written over while it is mapped, and that must reach no program of another file.
 /// </remarks>
 internal sealed unsafe class FontBytes : IDisposable
 {
     private readonly byte[]? pinned_;
-    private readonly MemoryMappedFile? file_;
-    private readonly MemoryMappedViewAccessor? view_;
+    private readonly Mapping? mapping_;
     private byte* pointer_;
+
+    // A file mapped once for every FontBytes of the process that maps it unchanged.
+    private sealed class Mapping
+    {
+        public required (string Path, long Length, DateTime Written) Key;
+        public required MemoryMappedFile File;
+        public required MemoryMappedViewAccessor View;
+        public required byte* Pointer;
+        public required ulong First, Second;
+        public int Users;
+    }
+
+    private static readonly object mappingsLock_ = new object();
+    private static readonly System.Collections.Generic.Dictionary<(string, long, DateTime), Mapping> mappings_ = new();
 
     private FontBytes(byte[] pinned)
     {
@@ -30,17 +47,14 @@ internal sealed unsafe class FontBytes : IDisposable
         length_ = pinned.Length;
     }
 
-    private FontBytes(MemoryMappedFile file, MemoryMappedViewAccessor view, int length, ulong first, ulong second)
+    private FontBytes(Mapping mapping)
     {
-        file_ = file;
-        view_ = view;
-        byte* p = null;
-        view.SafeMemoryMappedViewHandle.AcquirePointer(ref p);
-        pointer_ = p + view.PointerOffset;
-        length_ = length;
+        mapping_ = mapping;
+        pointer_ = mapping.Pointer;
+        length_ = (int)mapping.Key.Length;
         HasDigest = true;
-        DigestFirst = first;
-        DigestSecond = second;
+        DigestFirst = mapping.First;
+        DigestSecond = mapping.Second;
     }
 
     /// <summary>A pinned copy of the bytes: whoever holds the array may change it afterwards, the copy does not change.</summary>
@@ -54,7 +68,8 @@ internal sealed unsafe class FontBytes : IDisposable
     /// <summary>
     /// A read-only mapping of the whole file and the <see cref="TrueTypeOutlines.Digest(System.ReadOnlySpan{byte}, out ulong, out ulong)"/> of its bytes. A
     /// file shorter than <paramref name="least"/> bytes is not mapped (an empty file cannot be): it comes
-    /// back as a copy, for the readers to refuse as they refuse any short font.
+    /// back as a copy, for the readers to refuse as they refuse any short font. A file already mapped in the
+    /// process, of the same length and written at the same time, is the same mapping.
     /// </summary>
     public static FontBytes Map(string path, int least)
     {
@@ -67,19 +82,34 @@ internal sealed unsafe class FontBytes : IDisposable
             {
                 byte[] small = new byte[length];
                 stream.ReadExactly(small);
+                stream.Dispose();
                 return Copy(small);
             }
-            TrueTypeOutlines.Digest(stream, length, out ulong first, out ulong second);
-            var file = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: false);
-            try
+            var key = (Path.GetFullPath(path), length, File.GetLastWriteTimeUtc(path));
+            lock (mappingsLock_)
             {
-                var view = file.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
-                return new FontBytes(file, view, (int)length, first, second);
-            }
-            catch
-            {
-                file.Dispose();
-                throw;
+                if (mappings_.TryGetValue(key, out Mapping? known))
+                {
+                    known.Users++;
+                    stream.Dispose();
+                    return new FontBytes(known);
+                }
+                TrueTypeOutlines.Digest(stream, length, out ulong first, out ulong second);
+                var file = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: false);
+                try
+                {
+                    var view = file.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
+                    byte* p = null;
+                    view.SafeMemoryMappedViewHandle.AcquirePointer(ref p);
+                    var mapping = new Mapping { Key = key, File = file, View = view, Pointer = p + view.PointerOffset, First = first, Second = second, Users = 1 };
+                    mappings_[key] = mapping;
+                    return new FontBytes(mapping);
+                }
+                catch
+                {
+                    file.Dispose();
+                    throw;
+                }
             }
         }
         catch
@@ -129,11 +159,14 @@ internal sealed unsafe class FontBytes : IDisposable
         if (pointer_ == null) return;
         pointer_ = null;
         length_ = 0;
-        if (view_ != null)
+        if (mapping_ == null) return;
+        lock (mappingsLock_)
         {
-            view_.SafeMemoryMappedViewHandle.ReleasePointer();
-            view_.Dispose();
-            file_!.Dispose();
+            if (--mapping_.Users > 0) return;
+            mappings_.Remove(mapping_.Key);
+            mapping_.View.SafeMemoryMappedViewHandle.ReleasePointer();
+            mapping_.View.Dispose();
+            mapping_.File.Dispose();
         }
     }
 }

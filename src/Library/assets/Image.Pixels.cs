@@ -261,7 +261,7 @@ public partial class Image
     private static int _measureAlpha(Texture t)
     {
         bool transparent = false, translucent = false, opaque = false;
-        uint[] px = t.Pixels.Pixels;
+        uint[] px = t.ReadOnlyPixels.Pixels;
         // 0.01 and 0.999 of 255: below 3 counts as cut away, 255 alone as opaque.
         for (int i = 0, n = t.Width * t.Height; i < n; i++)
         {
@@ -304,7 +304,7 @@ public partial class Image
 
     private static int _opaqueTopRows(Texture t)
     {
-        uint[] px = t.Pixels.Pixels;
+        uint[] px = t.ReadOnlyPixels.Pixels;
         for (int y = 0; y < t.Height; y++)
         {
             for (int x = 0, i = y * t.Width; x < t.Width; x++, i++)

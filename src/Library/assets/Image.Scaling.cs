@@ -55,7 +55,7 @@ public partial class Image
                 if (texture.IsRenderTarget) throw new InvalidOperationException("only a plain texture can be rescaled");
                 width = texture.Width;
                 height = texture.Height;
-                uint[] px = texture.Pixels.Pixels;
+                uint[] px = texture.ReadOnlyPixels.Pixels;
                 var colors = new Vector4[width * height];
                 for (int i = 0; i < colors.Length; i++) colors[i] = Coordinates.FromArgb(px[i]);
                 texColors = colors;

@@ -189,7 +189,15 @@ public class ShaderBuilder
         {
             return cached;
         }
-        var sb = new StringBuilder("Velmo/");
+        var sb = new StringBuilder();
+        _appendName(sb, id);
+        // Two threads making the same name at once keep the first, so every caller sees one string.
+        return nameCache_.GetOrAdd(id, sb.ToString());
+    }
+
+    private static void _appendName(StringBuilder sb, int id)
+    {
+        sb.Append("Velmo/");
         if ((id & NAMEBIT_CLEAR) != 0)
         {
             sb.Append("Clear/");
@@ -218,8 +226,6 @@ public class ShaderBuilder
             if ((id & NAMEBIT_OPATRANS1) != 0) sb.Append("OT1");
             if ((id & NAMEBIT_OPATRANS2) != 0) sb.Append("OT2");
         }
-        // Two threads making the same name at once keep the first, so every caller sees one string.
-        return nameCache_.GetOrAdd(id, sb.ToString());
     }
 
     /// <summary>The fragment source of a variant (GLSL 330 core, over the engine's vertex stage).</summary>
@@ -227,7 +233,10 @@ public class ShaderBuilder
     {
         var sb = new StringBuilder();
         sb.Append("#version 330\n");
-        sb.Append("// ").Append(GetName(id)).Append('\n');
+        // Written without keeping the name: the cache holds only the variants a program draws with.
+        sb.Append("// ");
+        _appendName(sb, id);
+        sb.Append('\n');
         sb.Append("in vec2 fragTexCoord;\nin vec4 fragColor;\nuniform sampler2D texture0;\nout vec4 finalColor;\n");
         bool texture = (id & NAMEBIT_TEXTURE) != 0;
         if ((id & NAMEBIT_CLEAR) != 0)

@@ -58,7 +58,7 @@ public class PreparedPicturesTests
     }
 
     [Fact]
-    public void AKeepingStoreGivesEveryLoadOfEqualBytesItsOwnCopyOfOnePicture()
+    public void AKeepingStoreHandsEveryLoadOfEqualBytesTheOnePictureItKeeps()
     {
         byte[] png = _png(0xFF102030, 0x80FFFFFF, 0x00000000), original = (byte[])png.Clone();
         var pictures = new PreparedPictures(keeps: true);
@@ -68,18 +68,52 @@ public class PreparedPicturesTests
         png[^13] ^= 1;
         var second = new RecordingGraphicsDevice { Prepared = pictures }.LoadTexture(original, "second");
         Assert.Equal(1, pictures.Count);
-
-        // Each texture owns its pixels.
-        first.SetPixel(0, 0, 0xFFFFFFFF);
-        Assert.Equal(0xFF102030u, second.GetPixel(0, 0));
-        PixelBuffer third = pictures.Take(original)!;
-        Assert.Equal(ImageCodec.Decode(original).Pixels, third.Pixels);
-        Assert.NotSame(third.Pixels, pictures.Take(original)!.Pixels);
+        Assert.True(first.SharesPixels && second.SharesPixels);
+        Assert.Same(first.ReadOnlyPixels, second.ReadOnlyPixels);
+        Assert.Same(first.ReadOnlyPixels, pictures.Take(original));
+        Assert.Equal(ImageCodec.Decode(original).Pixels, first.ReadOnlyPixels.Pixels);
 
         // Bytes that are no picture fail as decoding them does, and are not kept.
         Assert.Throws<FormatException>(() => pictures.Take(new byte[] { 1, 2, 3 }));
         Assert.Equal(1, pictures.Count);
+        // Programs of the process come and go: the end of one closes nothing the others load from.
         pictures.Close();
-        Assert.Null(pictures.Take(original));
+        Assert.True(pictures.IsOpen);
+        Assert.Same(first.ReadOnlyPixels, pictures.Take(original));
+    }
+
+    public static TheoryData<string> Writes => new() { "SetPixel", "SetPixels", "Fill", "Pixels" };
+
+    // Every road to a texture's pixels that writes makes them the texture's own first: neither the other
+    // textures of the picture nor the store ever see the write, and what is read afterwards is the write.
+    [Theory]
+    [MemberData(nameof(Writes))]
+    public void AWriteIntoASharedPictureGoesIntoACopyOfTheWritersOwn(string write)
+    {
+        byte[] png = _png(0xFF102030, 0x80FFFFFF, 0x00000000);
+        var pictures = new PreparedPictures(keeps: true);
+        var device = new RecordingGraphicsDevice { Prepared = pictures };
+        Texture writer = device.LoadTexture(png, "writer"), reader = device.LoadTexture(png, "reader");
+        PixelBuffer kept = pictures.Take(png)!;
+        uint[] before = (uint[])kept.Pixels.Clone();
+        switch (write)
+        {
+            case "SetPixel": writer.SetPixel(0, 0, 0xFFFFFFFF); break;
+            case "SetPixels": writer.SetPixels(0, 0, 1, 1, new[] { 0xFFFFFFFFu }, 0); break;
+            case "Fill": writer.Fill(0xFFFFFFFF); break;
+            case "Pixels": writer.Pixels[0, 0] = 0xFFFFFFFF; writer.MarkDirty(); break;
+        }
+        Assert.False(writer.SharesPixels);
+        Assert.True(reader.SharesPixels);
+        Assert.Equal(0xFFFFFFFFu, writer.GetPixel(0, 0));
+        Assert.Equal(0xFFFFFFFFu, writer.ReadOnlyPixels[0, 0]);
+        Assert.Equal(before, kept.Pixels);
+        Assert.Same(kept, reader.ReadOnlyPixels);
+        Assert.Equal(0xFF102030u, reader.GetPixel(0, 0));
+        // The copy starts as the picture: the pixels not written keep it.
+        if (write != "Fill")
+        {
+            Assert.Equal(before[1], writer.GetPixel(1, 0));
+        }
     }
 }

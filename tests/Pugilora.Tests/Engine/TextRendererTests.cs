@@ -260,6 +260,37 @@ public class TextRendererTests
         Assert.Throws<System.ObjectDisposedException>(() => text.MeasureString("B", 23));
     }
 
+    // Programs of one process that map the same font share one mapping (each of its own counted the pages
+    // it touched again, and one never disposed held them for good): it stays while any of them holds it, and a
+    // file written anew is mapped anew.
+    [Fact]
+    public unsafe void MapsOfOneUnchangedFontFileShareOneMappingUntilTheLastIsDisposed()
+    {
+        using var folder = new TempFolder();
+        string path = System.IO.Path.Combine(folder.Path, "font.ttf");
+        System.IO.File.WriteAllBytes(path, TestAssets.FontBytes);
+        var first = FontBytes.Map(path, 12);
+        var second = FontBytes.Map(path, 12);
+        Assert.True(first.Pointer == second.Pointer);
+        Assert.Equal((first.DigestFirst, first.DigestSecond), (second.DigestFirst, second.DigestSecond));
+        first.Dispose();
+        first.Dispose();
+        Assert.Throws<System.IndexOutOfRangeException>(() => first[0]);
+        Assert.True(System.MemoryExtensions.SequenceEqual(System.MemoryExtensions.AsSpan(TestAssets.FontBytes), second.Span));
+
+        // Written anew as a new file, so that the mapping still held keeps its bytes.
+        byte[] other = TestAssets.FontBytes[..^1];
+        System.IO.File.Delete(path);
+        System.IO.File.WriteAllBytes(path, other);
+        using var rewritten = FontBytes.Map(path, 12);
+        Assert.Equal(other.Length, rewritten.Length);
+        Assert.True(rewritten.Pointer != second.Pointer);
+        Assert.True(System.MemoryExtensions.SequenceEqual(System.MemoryExtensions.AsSpan(other), rewritten.Span));
+        second.Dispose();
+        Assert.Throws<System.IndexOutOfRangeException>(() => second[0]);
+        Assert.Equal(other[^1], rewritten[other.Length - 1]);
+    }
+
     // The shipped font is taken by its digest, without the walk of its glyphs: the digest must be that of
     // a font whose glyphs pass the walk, and a font of other bytes is walked (here the box of "A" inverted).
     [Fact]

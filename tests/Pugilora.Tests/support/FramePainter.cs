@@ -135,7 +135,7 @@ internal static class FramePainter
                     texels = _kept(device, texture, kept);
                     kept[texture] = texels;
                 }
-                texels ??= texture.IsRenderTarget ? null : texture.Pixels;
+                texels ??= texture.IsRenderTarget ? null : texture.ReadOnlyPixels;
             }
             else if (texture != null && r.Texels is { } held && d < held.Count)
             {

@@ -37,6 +37,7 @@ public static class TestProgram
             return SaveSoak.Run(args[1]);
         }
         RunnerOutput.Claim();
+        NativeHeap.Keep();
         return ConsoleRunner.Run(args).GetAwaiter().GetResult();
     }
 

@@ -241,7 +241,7 @@ internal static class TextContrast
                 continue;
             }
             Texture? texture = d < device.DrawTextures.Count ? device.DrawTextures[d] : null;
-            PixelBuffer? texels = texture != null && !texture.IsDisposed ? texture.Pixels : null;
+            PixelBuffer? texels = texture != null && !texture.IsDisposed ? texture.ReadOnlyPixels : null;
             if (texels == null)
             {
                 continue;

@@ -26,14 +26,18 @@ public class ShaderSharingTests
             string code = ShaderBuilder.GetCode(id);
             string body = code[(code.IndexOf("void main()\n{\n", System.StringComparison.Ordinal) + 14)..];
             bool plain = body == MODULATE || body == SHAPE || body == UNTINTED;
+            // The messages are made for a failure alone: a name asked for is kept for the rest of the process.
             if (ShaderBuilder.IsModulate(id))
             {
-                Assert.True(plain, ShaderBuilder.GetName(id) + " shares the engine's program but its code is\n" + code);
+                if (!plain)
+                {
+                    Assert.Fail(ShaderBuilder.GetName(id) + " shares the engine's program but its code is\n" + code);
+                }
                 shared++;
             }
-            else
+            else if (plain && !code.Contains("uniform vec4 _BlendColor"))
             {
-                Assert.False(plain && !code.Contains("uniform vec4 _BlendColor"), ShaderBuilder.GetName(id) + " compiles code the engine's program draws alike");
+                Assert.Fail(ShaderBuilder.GetName(id) + " compiles code the engine's program draws alike");
             }
         }
         Assert.True(shared > 0);

@@ -101,7 +101,7 @@ public class BootTitleShotTests
 
     // The first frame as the build before the frame-rate mark was left out under the boot screen drew it
     // (boot-first-frame.png beside this file, 480×920, taken again since with the version line whole under
-    // the soft keys): the boot screen hides the mark whole, so leaving it out must not change a pixel. A
+    // the soft keys, and again once soft keys without a label were no longer drawn): the boot screen hides the mark whole, so leaving it out must not change a pixel. A
     // shot that differs is kept, said, and taken again once.
     [DisplayFact]
     public void TheFirstBootFrameIsPixelForPixelTheOneDrawnWithTheMarkBeneathIt()
