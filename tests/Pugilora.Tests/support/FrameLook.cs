@@ -459,7 +459,8 @@ internal static class FrameLook
     /// <summary>
     /// The controls of a list's rows (<see cref="DrawnMarks.KIND.Control"/>) as their list shows them: a
     /// picture whose ink reaches an edge of the clip it was drawn in, where its quads go on past it, is cut
-    /// by the list; a text of the list whose ink lies on a control's picture runs under it (or over it).
+    /// by the list; a text of the list whose ink lies on a control's picture, and which goes on past the
+    /// control's cell, runs under it (or over it).
     /// A control's picture is its own draws painted alone, within its quads.
     /// </summary>
     private static IEnumerable<Finding> _cutControls(RecordingGraphicsDevice device, Facts facts, List<TextContrast.Line> lines,
@@ -513,7 +514,8 @@ internal static class FrameLook
             foreach (TextContrast.Line line in lines)
             {
                 var box = new Box(line.Bounds.Left, line.Bounds.Top, line.Bounds.Right, line.Bounds.Bottom);
-                if (new Box(line.Clip.Left, line.Clip.Top, line.Clip.Right, line.Clip.Bottom) != edge || box.Intersect(seen).IsEmpty)
+                // A text wholly on the control is its caption (a button's label).
+                if (new Box(line.Clip.Left, line.Clip.Top, line.Clip.Right, line.Clip.Bottom) != edge || box.Intersect(seen).IsEmpty || box.Intersect(quads) == box)
                 {
                     continue;
                 }

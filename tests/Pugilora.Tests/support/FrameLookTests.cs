@@ -266,19 +266,21 @@ public class FrameLookTests : IDisposable
 
     [Theory]
     // The cell past the list's right edge, its picture's last column on it: cut.
-    [InlineData(136, 200, true, false)]
+    [InlineData(136, 200, "名トレーナー", true, false)]
     // The cell past the edge, its blank columns alone beyond: whole.
-    [InlineData(132, 200, false, false)]
+    [InlineData(132, 200, "名トレーナー", false, false)]
     // The row's name runs under the arrow beside it.
-    [InlineData(100, 64, false, true)]
-    [InlineData(130, 64, false, false)]
-    public void AListsRowControlCutByTheListOrOverItsRowsTextIsFound(int arrowX, int textX, bool cut, bool under)
+    [InlineData(100, 64, "名トレーナー", false, true)]
+    [InlineData(130, 64, "名トレーナー", false, false)]
+    // A caption wholly on the control is its label.
+    [InlineData(64, 70, "OK", false, false)]
+    public void AListsRowControlCutByTheListOrOverItsRowsTextIsFound(int arrowX, int textX, string text, bool cut, bool under)
     {
         // A list of one row clipped to 60..160, its name and its arrow.
         List<FrameLook.Finding> found = _look(g =>
         {
             g.ClipRect(60, 80, 100, 30, true);
-            _text(g, "名トレーナー", textX, 86);
+            _text(g, text, textX, 86);
             _arrow(g, arrowX, 84);
             g.PopClip();
         });
