@@ -38,6 +38,13 @@ public sealed class DrawnMarks : IDisposable
         /// <summary>A label's plate drawn over a figure (a technique's name over a boxer), its text on it.</summary>
         Plate,
 
+        /// <summary>
+        /// A control of a list's row (an arrow, a button, a count's picture): its cell, and from which of the
+        /// frame's calls it was drawn to which, so that a look finds its picture and the list's clip it was
+        /// drawn in.
+        /// </summary>
+        Control,
+
         /// <summary>A key focus as drawn: the cursor or frame over what select would press, or the town's hand.</summary>
         KeyFocus,
     }
@@ -51,7 +58,7 @@ public sealed class DrawnMarks : IDisposable
     /// shows it.
     /// </summary>
     public readonly record struct Mark(KIND Kind, float Left, float Top, float Right, float Bottom, string? Text, int Draws = -1,
-        Pugilora.Engine.Texture? Target = null);
+        Pugilora.Engine.Texture? Target = null, int From = -1);
 
     private static readonly ContextLocal<DrawnMarks> current_ = new ContextLocal<DrawnMarks>();
 
@@ -108,7 +115,7 @@ public sealed class DrawnMarks : IDisposable
     /// mark drawn into a picture only a face or a plate is noted, with the picture's target; a face is
     /// noted as far as the clip in force lets it show.
     /// </summary>
-    public static void Note(Graphics g, KIND kind, float x, float y, float width, float height, string? text = null)
+    public static void Note(Graphics g, KIND kind, float x, float y, float width, float height, string? text = null, int from = -1)
     {
         if (current_.Value is not { ended_: false } record)
         {
@@ -160,7 +167,21 @@ public sealed class DrawnMarks : IDisposable
             device.Flush();
             draws = device.RecordedCount;
         }
-        (target == null ? record.marks_ : record.targetMarks_).Add(new Mark(kind, left, top, right, bottom, text, draws, target));
+        (target == null ? record.marks_ : record.targetMarks_).Add(new Mark(kind, left, top, right, bottom, text, draws, target, from));
+    }
+
+    /// <summary>
+    /// How many of the frame's calls a recording device holds, what was drawn so far sent out first; −1 when
+    /// no record is kept or the device keeps none. Taken before a mark's picture is drawn, for its <c>from</c>.
+    /// </summary>
+    public static int DrawsSoFar()
+    {
+        if (current_.Value is not { ended_: false } || RenderHost.Device is not Pugilora.Engine.RecordingGraphicsDevice device)
+        {
+            return -1;
+        }
+        device.Flush();
+        return device.RecordedCount;
     }
 
     /// <summary>Ends the record; what it holds stays readable.</summary>

@@ -22,6 +22,9 @@ internal static class FrameLook
     public const string CONTRAST = "contrast", OVER_TEXT = "text over text", OVER_FACE = "over a face", CUT = "cut", UNDER_TOP = "under the top display",
         MISSED_PICTURE = "inline picture missing", BROKEN_WORD = "word broken across lines", HIDDEN_FOCUS = "a key focus that does not show";
 
+    /// <summary>A row's control whose picture its list's clip cuts, or a row's text under its control's picture.</summary>
+    public const string CONTROL_CUT = "control cut by its list";
+
     /// <summary>The floor for text this many game pixels tall and more (large text).</summary>
     public const int LARGE = 18;
 
@@ -348,6 +351,7 @@ internal static class FrameLook
         }
         findings.AddRange(_brokenWords(facts));
         findings.AddRange(_keyFocus(facts, paintedUpTo, name));
+        findings.AddRange(_cutControls(device, facts, lines, kept, least, name));
         foreach (Finding f in findings)
         {
             _frame(picture, f.Where);
@@ -460,6 +464,77 @@ internal static class FrameLook
     private const string NO_LINE_END = "([{（［｛〔〈《「『【｢";
 
     // Phrases of kana a reader takes as one word: a line that parts them parts a word.
+    /// <summary>
+    /// The controls of a list's rows (<see cref="DrawnMarks.KIND.Control"/>) as their list shows them: a
+    /// picture whose ink reaches an edge of the clip it was drawn in, where its quads go on past it, is cut
+    /// by the list; a text of the list whose ink lies on a control's picture, and which goes on past the
+    /// control's cell, runs under it (or over it).
+    /// A control's picture is its own draws painted alone, within its quads.
+    /// </summary>
+    private static IEnumerable<Finding> _cutControls(RecordingGraphicsDevice device, Facts facts, List<TextContrast.Line> lines,
+        Dictionary<Texture, PixelBuffer?> kept, int least, Func<Box, string> name)
+    {
+        const uint NOTHING = 0x00FF00FFu;
+        foreach (DrawnMarks.Mark mark in facts.Marks.Where(m => m.Kind == DrawnMarks.KIND.Control && m.From >= 0 && m.Draws > m.From))
+        {
+            int first = -1, last = -1;
+            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+            Box? clip = null;
+            for (int d = mark.From; d < Math.Min(mark.Draws, device.Draws.Count); d++)
+            {
+                RecordedDraw draw = device.Draws[d];
+                if (draw.IsClear || draw.Target != null || draw.VertexCount < 3 || device.DrawTextures[d] == null)
+                {
+                    continue;
+                }
+                first = first < 0 ? draw.FirstVertex : first;
+                last = draw.FirstVertex + draw.VertexCount;
+                for (int v = draw.FirstVertex; v < draw.FirstVertex + draw.VertexCount; v++)
+                {
+                    var at = FramePainter.At(device, d, v);
+                    (x0, y0, x1, y1) = (Math.Min(x0, at.X), Math.Min(y0, at.Y), Math.Max(x1, at.X), Math.Max(y1, at.Y));
+                }
+                clip ??= draw.Scissor ? new Box(draw.ScissorX, draw.ScissorY, draw.ScissorX + draw.ScissorWidth, draw.ScissorY + draw.ScissorHeight) : facts.View;
+            }
+            if (first < 0 || clip is not Box edge)
+            {
+                continue;
+            }
+            var quads = new Box((int)MathF.Round(x0), (int)MathF.Round(y0), (int)MathF.Round(x1), (int)MathF.Round(y1));
+            Box seen = quads.Intersect(edge).Intersect(facts.View);
+            if (seen.IsEmpty)
+            {
+                continue;
+            }
+            PixelBuffer alone = FramePainter.Paint(device, kept, NOTHING, leaveOut: d => d.FirstVertex < first || d.FirstVertex >= last,
+                within: [(seen.Left, seen.Top, seen.Right, seen.Bottom)]);
+            bool ink(int x, int y) => seen.Holds(x, y) && alone[x, y] != NOTHING;
+            string what = "「" + (mark.Text ?? "a row's control") + "」";
+            // Each edge of the clip its quads go past, and whether its ink reaches the clip's last pixels there.
+            bool cut = (quads.Left < edge.Left && Enumerable.Range(seen.Top, seen.Height).Any(y => ink(edge.Left, y)))
+                || (quads.Right > edge.Right && Enumerable.Range(seen.Top, seen.Height).Any(y => ink(edge.Right - 1, y)))
+                || (quads.Top < edge.Top && Enumerable.Range(seen.Left, seen.Width).Any(x => ink(x, edge.Top)))
+                || (quads.Bottom > edge.Bottom && Enumerable.Range(seen.Left, seen.Width).Any(x => ink(x, edge.Bottom - 1)));
+            if (cut)
+            {
+                yield return new Finding(CONTROL_CUT, what + " cut by its list", quads);
+            }
+            foreach (TextContrast.Line line in lines)
+            {
+                var box = new Box(line.Bounds.Left, line.Bounds.Top, line.Bounds.Right, line.Bounds.Bottom);
+                // A text wholly on the control is its caption (a button's label).
+                if (new Box(line.Clip.Left, line.Clip.Top, line.Clip.Right, line.Clip.Bottom) != edge || box.Intersect(seen).IsEmpty || box.Intersect(quads) == box)
+                {
+                    continue;
+                }
+                if (line.Ink.Count(p => ink(p.x, p.y)) >= least)
+                {
+                    yield return new Finding(CONTROL_CUT, name(box) + " under its control " + what, box.Intersect(seen));
+                }
+            }
+        }
+    }
+
     private static readonly string[] SET_PHRASES = ["おめでとうございます", "ありがとうございます", "おつかれさまでした", "ございます", "ください"];
 
     private static bool _katakana(char c) => (c >= '\u30A1' && c <= '\u30FA') || c == 'ー' || (c >= '\uFF66' && c <= '\uFF9F');

@@ -247,6 +247,49 @@ public class FrameLookTests : IDisposable
         Assert.DoesNotContain(found, f => f.Check == FrameLook.OVER_FACE);
     }
 
+    // A list row's arrow as the layout draws one: a 28 by 20 cell whose picture leaves its first and last
+    // four columns blank, noted with the calls that drew it.
+    private static void _arrow(Graphics g, int x, int y)
+    {
+        var pic = new PixelBuffer(28, 20);
+        for (int py = 0; py < 20; py++)
+        {
+            for (int px = 4; px < 24; px++)
+            {
+                pic[px, py] = 0xFFE0A020u;
+            }
+        }
+        var image = new velmo.quarn.ui.Image(RenderHost.Device!.CreateTexture(pic, "arrow"), "arrow");
+        int from = DrawnMarks.DrawsSoFar();
+        g.DrawImage(image, x, y);
+        DrawnMarks.Note(g, DrawnMarks.KIND.Control, x, y, 28, 20, "row_plus", from);
+    }
+
+    [Theory]
+    // The cell past the list's right edge, its picture's last column on it: cut.
+    [InlineData(136, 200, "名トレーナー", true, false)]
+    // The cell past the edge, its blank columns alone beyond: whole.
+    [InlineData(132, 200, "名トレーナー", false, false)]
+    // The row's name runs under the arrow beside it.
+    [InlineData(100, 64, "名トレーナー", false, true)]
+    [InlineData(130, 64, "名トレーナー", false, false)]
+    // A caption wholly on the control is its label.
+    [InlineData(64, 70, "OK", false, false)]
+    public void AListsRowControlCutByTheListOrOverItsRowsTextIsFound(int arrowX, int textX, string text, bool cut, bool under)
+    {
+        // A list of one row clipped to 60..160, its name and its arrow.
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            g.ClipRect(60, 80, 100, 30, true);
+            _text(g, text, textX, 86);
+            _arrow(g, arrowX, 84);
+            g.PopClip();
+        });
+        List<FrameLook.Finding> controls = found.Where(f => f.Check == FrameLook.CONTROL_CUT).ToList();
+        Assert.Equal(cut, controls.Any(f => f.What.Contains("cut by its list")));
+        Assert.Equal(under, controls.Any(f => f.What.Contains("under its control")));
+    }
+
     [Fact]
     public void ATextCutUnderAPanelIsNotAFinding()
     {

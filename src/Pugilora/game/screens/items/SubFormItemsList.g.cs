@@ -35,6 +35,7 @@ public sealed class SubFormItemsList
     public readonly LayoutNode hint_bar;
     public readonly LayoutNode empty_box;
     public readonly LayoutNode empty_picture;
+    public readonly LayoutNode empty_balloon;
     public readonly LayoutNode explain;
 
     public SubFormItemsList(SubFormLayout screen)
@@ -55,6 +56,7 @@ public sealed class SubFormItemsList
         hint_bar = screen.Node(17);
         empty_box = screen.Node(19);
         empty_picture = screen.Node(21);
+        empty_balloon = screen.Node(24);
         explain = screen.Node(25);
     }
 

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using data;
 using ext.util;
@@ -81,9 +82,35 @@ public static class MatchFightDrawing
     // A figure's head in its cell, about: the middle columns, from the head's top.
     private const int HEAD_LEFT = 12, HEAD_SIZE = 16;
 
+    // What the scene draws in the ring's picture beside the fight that a caption keeps off: the seconds'
+    // heads at the ropes and the smile-point plate by the chief second, as left, top, right, bottom, told
+    // before each draw of the fight. The plate is drawn after the captions and would cover one.
+    private const int RINGSIDE_MAX = 8;
+    private static readonly ContextLocal<int[]> ringside_ = new ContextLocal<int[]>(() => new int[1 + 4 * RINGSIDE_MAX]);
+
+    /// <summary>Forgets what the captions kept off at the last draw, before the scene tells this draw's.</summary>
+    public static void ClearRingside() => ringside_.Value![0] = 0;
+
+    /// <summary>A box of the ring's picture (a second's head, the smile-point plate) a caption is not to cover.</summary>
+    public static void KeepClearOf(int left, int top, int width, int height)
+    {
+        int[] kept = ringside_.Value!;
+        if (kept[0] >= RINGSIDE_MAX)
+        {
+            return;
+        }
+        int at = 1 + 4 * kept[0]++;
+        (kept[at], kept[at + 1], kept[at + 2], kept[at + 3]) = (left, top, left + width, top + height);
+    }
+
+    /// <summary>A figure's head drawn at (x, y) of the ring's picture, as a caption keeps off it.</summary>
+    public static void KeepClearOfHead(int x, int y) => KeepClearOf(x + HEAD_LEFT, y + _headTop(), HEAD_SIZE, HEAD_SIZE);
+
     // The boxers' technique captions above their heads: told each boxer's move, then drawn, each plate
     // raised over whatever it would meet (the other boxer's plate at close range, the referee's head
-    // behind them), so that no name is written over another or over a face.
+    // behind them, a second's head or the smile-point plate at the ropes), so that no name is written over
+    // another or over a face. A plate stands on the side of its anchor that needs the lesser raise: pushed
+    // up over the chief second's plate at the view's edge it would rise towards the top display.
     private static void _drawCaptions(Graphics g, int ofsX, int ofsY, IReadOnlyList<MatchCharaForFighterControl> charas)
     {
         if (!OwnCompany.GetInstance().IsShowDetailInMatch)
@@ -106,37 +133,86 @@ public static class MatchFightDrawing
                 continue;
             }
             int X = ofsX + (int)c.PosX, Y = ofsY + (int)c.GetDispY(c.PosY + 40);
-            int left = FightNameSub.PlateLeft(c.IsRight, X + 20, width);
-            int top = Y + _headTop() - FightNameSub.PLATE_H - 1;
-            // Raised past one thing at a time: a plate raised over a head may then meet the other plate.
-            for (int pass = 0; pass < charas.Count + 1; pass++)
+            // What the plate keeps off: the other plate, the other figures' heads, then the ringside's boxes.
+            int[] ringside = ringside_.Value!, keep = keep_.Value!;
+            int n = 0;
+            if (placed > 0)
             {
-                int over = int.MaxValue;
-                if (placed > 0 && FightNameSub.PlatesMeet(left, top, firstLeft, firstTop))
-                {
-                    over = firstTop;
-                }
-                for (int k = 0; k < charas.Count; k++)
-                {
-                    MatchCharaForFighterControl other = charas[k];
-                    int hx = ofsX + (int)other.PosX + HEAD_LEFT, hy = ofsY + (int)other.GetDispY(other.PosY + 40) + _headTop();
-                    if (k != i && left < hx + HEAD_SIZE && hx < left + FightNameSub.PLATE_W && top < hy + HEAD_SIZE && hy < top + FightNameSub.PLATE_H)
-                    {
-                        over = System.Math.Min(over, hy);
-                    }
-                }
-                if (over == int.MaxValue)
-                {
-                    break;
-                }
-                top = over - FightNameSub.PLATE_H - 1;
+                n = _keep(keep, n, firstLeft, firstTop, firstLeft + FightNameSub.PLATE_W, firstTop + FightNameSub.PLATE_H);
             }
+            for (int k = 0; k < charas.Count; k++)
+            {
+                MatchCharaForFighterControl other = charas[k];
+                int hx = ofsX + (int)other.PosX + HEAD_LEFT, hy = ofsY + (int)other.GetDispY(other.PosY + 40) + _headTop();
+                if (k != i) n = _keep(keep, n, hx, hy, hx + HEAD_SIZE, hy + HEAD_SIZE);
+            }
+            for (int k = 0; k < ringside[0]; k++)
+            {
+                int at = 1 + 4 * k;
+                n = _keep(keep, n, ringside[at], ringside[at + 1], ringside[at + 2], ringside[at + 3]);
+            }
+            (int left, int top, bool isRight) = PlacePlate(c.IsRight, X + 20, Y + _headTop() - FightNameSub.PLATE_H - 1, width, keep.AsSpan(0, 4 * n));
             FightNameSub?[] plates = captions_.Value!;
             FightNameSub plate = plates[c.CornerId == CORNER.RED ? 1 : 0] ??= new FightNameSub(c.CornerId);
-            plate.Draw(g, caption, c.IsRight, left, top);
+            plate.Draw(g, caption, isRight, left, top);
             (firstLeft, firstTop) = (left, top);
             placed++;
         }
+    }
+
+    // The boxes a plate keeps off, four numbers each: the other plate, the figures' heads, the ringside's.
+    private static readonly ContextLocal<int[]> keep_ = new ContextLocal<int[]>(() => new int[4 * (4 + RINGSIDE_MAX)]);
+
+    private static int _keep(int[] keep, int n, int left, int top, int right, int bottom)
+    {
+        if (4 * n + 4 > keep.Length)
+        {
+            return n;
+        }
+        (keep[4 * n], keep[4 * n + 1], keep[4 * n + 2], keep[4 * n + 3]) = (left, top, right, bottom);
+        return n + 1;
+    }
+
+    /// <summary>
+    /// Where a caption's plate hanging from column <paramref name="anchorX"/> stands in a picture
+    /// <paramref name="width"/> wide, its top at <paramref name="top"/> when nothing is in the way: on the
+    /// boxer's side of the anchor (<see cref="FightNameSub.PlateLeft"/>) or, when that needs the greater
+    /// raise, on the other, raised over each box of <paramref name="keep"/> (left, top, right, bottom) it
+    /// would meet, and never above the picture's top. Its left column, its top and the side it stands on.
+    /// </summary>
+    public static (int Left, int Top, bool IsRight) PlacePlate(bool isRight, int anchorX, int top, int width, ReadOnlySpan<int> keep)
+    {
+        int left = FightNameSub.PlateLeft(isRight, anchorX, width);
+        int raised = _raised(left, top, keep);
+        if (raised == top)
+        {
+            return (left, raised, isRight);
+        }
+        int otherLeft = FightNameSub.PlateLeft(!isRight, anchorX, width);
+        int otherRaised = _raised(otherLeft, top, keep);
+        return otherRaised > raised ? (otherLeft, otherRaised, !isRight) : (left, raised, isRight);
+    }
+
+    // Raised past one box at a time: a plate raised over a head may then meet the other plate.
+    private static int _raised(int left, int top, ReadOnlySpan<int> keep)
+    {
+        for (int pass = 0; pass <= keep.Length / 4; pass++)
+        {
+            int over = int.MaxValue;
+            for (int at = 0; at + 3 < keep.Length; at += 4)
+            {
+                if (left < keep[at + 2] && keep[at] < left + FightNameSub.PLATE_W && top < keep[at + 3] && keep[at + 1] < top + FightNameSub.PLATE_H)
+                {
+                    over = Math.Min(over, keep[at + 1]);
+                }
+            }
+            if (over == int.MaxValue)
+            {
+                break;
+            }
+            top = over - FightNameSub.PLATE_H - 1;
+        }
+        return Math.Max(0, top);
     }
 
     /// <summary>Every figure's tags, over the ring; nothing before the first round's figures exist.</summary>

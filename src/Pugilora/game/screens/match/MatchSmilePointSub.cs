@@ -20,6 +20,9 @@ public class MatchSmilePointSub : SubFormLayout
         STAY = 1,
     }
 
+    /// <summary>The box the plate is cut to and rests in, in game pixels (its layout's clip).</summary>
+    public const int BOX_W = 94, BOX_H = 16;
+
     /// <summary>How far below its box the plate starts, and the steps it takes to rise into it.</summary>
     public const int START_Y = 16, SLIDE_STEPS = 12;
 

@@ -718,6 +718,20 @@ public partial class SubFormLayout
     // Operator 1 blends at the element's alpha; 2 adds the element's colours, weighed by its alpha, to what is below.
     private bool _drawBlended(Graphics g, LayoutNode n, KeyFrame? current, in KeyFramePose pose)
     {
+        // A row's control is noted for the looks at the frames, which find its picture and the list's clip.
+        bool control = row_ >= 0 && n.inList >= 0 && DrawnMarks.Recording
+            && (n.touchState >= 0 || n.Kind == LayoutNode.KIND.Number) && n.Kind is not (LayoutNode.KIND.Text or LayoutNode.KIND.List);
+        int from = control ? DrawnMarks.DrawsSoFar() : -1;
+        bool drawn = _drawBlendedKind(g, n, current, pose);
+        if (control)
+        {
+            DrawnMarks.Note(g, DrawnMarks.KIND.Control, n.drawX, n.drawY, n.drawWidth, n.drawHeight, n.Element?.Name, from);
+        }
+        return drawn;
+    }
+
+    private bool _drawBlendedKind(Graphics g, LayoutNode n, KeyFrame? current, in KeyFramePose pose)
+    {
         bool open;
         if (n.op == 1 || n.op == 2)
         {

@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Collections.Generic;
 using data;
 using ext.util;
@@ -148,6 +149,11 @@ public class CharaInfoTests
         Assert.Equal("l2", hub.ui_.beltText_);
         Assert.True(hub.charaParams_[PARAM.POWER] > champion.BoxerParamsLimit[PARAM.POWER]);
         Assert.Equal((true, false), (hub.ui_.limitPower_, hub.ui_.limitDefense_));
+        // The belts stand beside the champion, not over his face.
+        run.Open(hub);
+        run.Step(20);
+        (int head, int covered, int drawn) = FigureCover.Of(run, hub, hub.ui_.big_figure, [hub.ui_.belt, hub.Nodes.Single(n => n.Uid == 704)], "charainfo_belt");
+        Assert.True(head > 40 && drawn > 0 && covered == 0, "the belt covers " + covered + " of the head's " + head + " pixels");
 
         hub.Init(boxers, 1, TimeLineEventId.TOP);
         Assert.Equal((0, false, false), (hub.beltNum_, hub.ui_.isVisibleBelt_, hub.ui_.limitPower_));

@@ -88,6 +88,28 @@ public sealed class ConsultationTests
         run.Step(TitleRun.AFTER_INPUT);
     }
 
+    // The bubble and its tails leave the boxer's, the trainer's and the adviser's heads to be seen.
+    private static void _headsClear(TitleRun run, SubFormConsultationSub consult, string name)
+    {
+        LayoutNode[] covers = [consult.ui_.bubble, consult.Nodes.Single(n => n.Uid == 19), consult.Nodes.Single(n => n.Uid == 21)];
+        foreach (int figure in new[] { 4, 29, 11 })
+        {
+            (int head, int covered, int drawn) = FigureCover.Of(run, consult, consult.Nodes.Single(n => n.Uid == figure), covers, name + "_" + figure);
+            Assert.True(drawn > 0 && (head == 0 || covered == 0), "the bubble covers " + covered + " of the head's " + head + " pixels of figure " + figure);
+        }
+    }
+
+    // The tail that shows stands within the boxer's breadth, and no other tail shows beside it.
+    private static void _tailAtTheBoxer(SubFormConsultationSub consult)
+    {
+        LayoutNode boxer = consult.ui_.boxer;
+        LayoutNode[] tails = consult.Nodes.Where(n => (n.Uid == 19 || n.Uid == 21) && n.drawn).ToArray();
+        LayoutNode tail = Assert.Single(tails);
+        float middle = tail.drawX + tail.drawWidth / 2f;
+        Assert.True(middle >= boxer.drawX && middle <= boxer.drawX + boxer.drawWidth,
+            "the tail at " + middle + " points beside the boxer at " + boxer.drawX + " to " + (boxer.drawX + boxer.drawWidth));
+    }
+
     [Fact]
     public void TheWorryTheChosenAnswerASureRollAndTheResultThatAppliesTheGains()
     {
@@ -97,6 +119,8 @@ public sealed class ConsultationTests
         var consult = run.Open(new SubFormConsultationSub(boxer, (ConsultData.ID)0));
         Assert.True(run.StepUntil(() => consult.fCurrentTimeLineFrameId_ >= 41, 200));
         TitleScreensPictureTests.Paint(run, "consultation_question.png");
+        _headsClear(run, consult, "consultation_question");
+        _tailAtTheBoxer(consult);
         _next(run);
         Assert.Equal(EVENT.SELECT, consult.Step);
         Assert.True(run.StepUntil(() => consult.fCurrentTimeLineFrameId_ >= 56, 200));
@@ -122,6 +146,9 @@ public sealed class ConsultationTests
         Assert.True(head > 40 && drawn > 0 && covered == 0, "「そうだなぁ…」 covers " + covered + " of the head's " + head + " pixels");
         Assert.True(run.StepUntil(() => consult.fCurrentTimeLineFrameId_ >= 83, 200));
         TitleScreensPictureTests.Paint(run, "consultation_answer.png");
+        // The reply is the boxer's: its tail points at him, not at the one who advised.
+        _headsClear(run, consult, "consultation_answer");
+        _tailAtTheBoxer(consult);
         _next(run);
         Assert.Equal((EVENT.RESULT_SUCCESS, answer.successMessage), (consult.Step, consult.ui_.charaMessage_));
         Assert.True(run.StepUntil(() => consult.fCurrentTimeLineFrameId_ >= 103, 200));

@@ -36,6 +36,7 @@ public sealed class BoxerCardReadingTests
         BoxerCardFacts.Current = facts;
         facts[PreparedPlay.BOXERS[0]].Hp = -40;
         facts[PreparedPlay.BOXERS[1]].Hp = 50;
+        facts[PreparedPlay.BOXERS[0]].WeightOver = true;
         GameForm game = Assert.IsAssignableFrom<GameForm>(FormManager.GetInstance().GetTopForm());
         game.CharaManager.SetLockOnChara(PreparedPlay.BOXERS[2]);
         player.Step(30);
@@ -46,6 +47,21 @@ public sealed class BoxerCardReadingTests
         Assert.All(cards, c => Assert.True(c.ui_.floor_number.drawn && c.ui_.floor_letter.drawn));
 
         Shots.Keep(FramePainter.Paint(device), "town_cards_read");
+        // The state stands above its gauge, and the weight tag beside the floor, not over either.
+        foreach (GameMainBoxerSub card in cards.Take(2))
+        {
+            var ink = TextOverTextTests.Ink(card.ui_.state_text)!.Value;
+            LayoutNode gauge = card.ui_.health_gauge;
+            Assert.True(ink.y1 <= gauge.drawY, "「" + card.ui_.stateText_ + "」 ends at " + ink.y1 + " over its gauge from " + gauge.drawY);
+        }
+        LayoutNode tag = cards[0].ui_.weight_over;
+        Assert.True(tag.drawn);
+        foreach (LayoutNode label in new[] { cards[0].ui_.floor_number, cards[0].ui_.floor_letter })
+        {
+            var ink = TextOverTextTests.Ink(label) ?? (label.drawX, label.drawY, label.drawX + label.drawWidth, label.drawY + label.drawHeight);
+            Assert.True(tag.drawX + tag.drawWidth <= ink.Item1 || tag.drawY >= ink.Item4 || tag.drawY + tag.drawHeight <= ink.Item2,
+                "the weight tag at " + tag.drawX + "," + tag.drawY + " covers the floor's 「" + label.fill.text + "」 at " + ink);
+        }
         VfGameView view = VfGameView.GetInstance()!;
         float s = view.GetScaleRatio() / 100f;
         LayoutNode first = cards[0].ui_.card_frame, last = cards[2].ui_.card_frame;

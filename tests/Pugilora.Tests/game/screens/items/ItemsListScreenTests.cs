@@ -9,6 +9,9 @@ using Pugilora.Tests.game.screens.title;
 using Pugilora.Tests.game.screens.training;
 using Pugilora.Tests.support;
 using state;
+using Pugilora.Engine;
+using velmo.framework.ui;
+using velmo.quarn.graphics;
 using Xunit;
 using static Pugilora.Tests.game.screens.month_end.MonthEndPlay;
 using CharaBoxer = global::game.CharaBoxer;
@@ -123,5 +126,58 @@ public sealed class ItemsListScreenTests
         run.Step(4);
         Assert.True(list.ui_.empty_box.drawn);
         Assert.False(list.ui_.item_list.drawn);
+    }
+
+    // What the frame look finds on the frame the program paints next: its controls cut by their list, its texts cut.
+    private static List<FrameLook.Finding> _cuts(TitleRun run, DrawnMarks marks)
+    {
+        VfGameView view = VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        int vx = view.GetX(), vy = view.GetY();
+        marks.Clear();
+        run.Step();
+        var facts = new FrameLook.Facts
+        {
+            View = new FrameLook.Box(vx, vy, (int)(vx + view.GetGameWidth() * s), (int)(vy + view.GetGameHeight() * s)),
+            Scale = s,
+            Marks = marks.OfLastPaint.ToList(),
+            Name = b => global::state.PlayerView.TextAt((int)(((b.Left + b.Right) / 2f - vx) / s), (int)(((b.Top + b.Bottom) / 2f - vy) / s)),
+        };
+        return FrameLook.Look((RecordingGraphicsDevice)RenderHost.Device!, facts, out _)
+            .Where(f => f.Check is FrameLook.CONTROL_CUT or FrameLook.CUT).ToList();
+    }
+
+    /// <summary>
+    /// Every row's name, count and arrows stand apart inside the list, with the longest names of the table
+    /// and counts of thousands; the empty face's words stand whole inside its picture.
+    /// </summary>
+    [Fact]
+    public void RowsAndTheEmptyFaceStandWholeInsideTheList()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        using DrawnMarks marks = DrawnMarks.Start();
+        ITEM[] longest = Enumerable.Range(0, (int)ITEM.MAX).Select(i => (ITEM)i).Where(i => Data.itemData![(int)i] != null)
+            .OrderByDescending(i => ItemData.Get(i).name.Length).Take(3).Append(ITEM.ｱｲﾃﾑ食堂3).ToArray();
+        CharaBoxer boxer = Holding(run, longest.Select((id, k) => (id, new[] { 275, 99, 1000, 12345 }[k])).ToArray());
+        SubFormItemsListSub list = run.Open(new SubFormItemsListSub(boxer));
+        run.Step(4);
+        Assert.Equal(12345, list.itemNums_.Max());
+        Assert.Empty(_cuts(run, marks));
+        TitleScreensPictureTests.Paint(run, "items_list_long.png");
+
+        run.Close(list, Key.ID.SOFT2);
+        foreach (ITEM id in longest)
+        {
+            ItemRecords.Of(id).Given(having: 0);
+        }
+        SubFormItemsListSub empty = run.Open(new SubFormItemsListSub(boxer));
+        run.Step(8);
+        Assert.Empty(_cuts(run, marks));
+        TitleScreensPictureTests.Paint(run, "items_list_empty.png");
+        var said = empty.ui_.empty_balloon.balloon!.LastBox;
+        LayoutNode picture = empty.ui_.empty_picture;
+        Assert.True(said.left >= picture.drawX && said.right <= picture.drawX + picture.drawWidth,
+            "the balloon stands at " + said.left + " to " + said.right + " in a picture at " + picture.drawX + " to " + (picture.drawX + picture.drawWidth));
     }
 }

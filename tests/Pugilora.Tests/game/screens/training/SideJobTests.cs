@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using data;
 using form;
 using Pugilora.Tests.game.screens.boot;
@@ -86,5 +87,57 @@ public sealed class SideJobTests
 
         Assert.Equal(STATE.SELECT, screen.NowState);
         Assert.Equal((money, 5), (OwnCompany.GetInstance().Money, OwnCompany.GetInstance().SmilePoint));
+    }
+
+    // Each job's pay, from the narrowest to the widest notice, stands on its own scene's wall.
+    [Theory]
+    [InlineData(0, "20,000円を稼いだ！")]
+    [InlineData(3, "130,000円を稼いだ！")]
+    public void ThePayNoticeReadsWholeOnItsDarkBand(int job, string notice)
+    {
+        using var install = new GameInstall();
+        using var run = Run(install);
+        Boxer(smilePoints: 20);
+        var screen = (SubFormCommandSideJobSub)MenuScreens.CommandSideJob(null, 0);
+        run.Open(screen);
+        run.Step(10);
+
+        screen.OnSelectedScrollList(job);
+        Assert.True(StepTo(run, screen, STATE.COMPLETE, 400));
+        Assert.Equal(notice, screen.ui_.resultName_);
+        Pugilora.Tests.game.screens.title.TitleScreensPictureTests.Paint(run, "sidejob_" + job + ".png");
+        var device = (Pugilora.Engine.RecordingGraphicsDevice)velmo.quarn.graphics.RenderHost.Device!;
+        NodeContrast.AtLeastFloor(device, screen.ui_.result_word);
+        // Letter by letter: a glyph past the band's end, or where a figure breaks it, melts into the wall
+        // though most of the line stands on the band.
+        var behind = FramePainter.Paint(device, leaveOut: d => d.Material == "text");
+        var view = velmo.framework.ui.VfGameView.GetInstance()!;
+        float k = view.GetScaleRatio() / 100f;
+        MyFormEditor.LayoutNode word = screen.ui_.result_word;
+        var ink = TextOverTextTests.Ink(word)!.Value;
+        float left = view.GetX() + (ink.x0 - 1) * k, right = view.GetX() + (ink.x1 + 1) * k;
+        float top = view.GetY() + (ink.y0 - 1) * k, bottom = view.GetY() + (ink.y1 + 1) * k;
+        int glyphs = 0;
+        foreach (TextContrast.Line line in TextContrast.Lines(device))
+        {
+            var (l, t, r, b) = line.Bounds;
+            if (line.Unseen || (l + r) / 2f < left || (l + r) / 2f > right || (t + b) / 2f < top || (t + b) / 2f > bottom)
+            {
+                continue;
+            }
+            foreach (var g in line.Glyphs)
+            {
+                var under = line.Ink.Where(p => p.x >= g.Left && p.x < g.Right && p.y >= g.Top && p.y < g.Bottom).Select(p => behind[p.x, p.y]).ToList();
+                if (under.Count == 0)
+                {
+                    continue;
+                }
+                glyphs++;
+                uint most = under.GroupBy(c => c).OrderByDescending(c => c.Count()).First().Key;
+                double ratio = TextContrast.Ratio(TextContrast.FaceOver(line, most), most);
+                Assert.True(ratio >= TextContrast.HOLLOW, "a letter at " + g + " stands on #" + (most & 0xFFFFFF).ToString("X6") + " at " + ratio.ToString("0.00") + ":1");
+            }
+        }
+        Assert.True(glyphs >= notice.Length, "read " + glyphs + " letters of 「" + notice + "」");
     }
 }
