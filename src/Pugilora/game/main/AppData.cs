@@ -197,6 +197,14 @@ public class AppData : VfAppData
 
     public static bool IsTopForm(FormBase form) => FormManager.GetInstance().GetTopForm() == form;
 
+    /// <summary>Whether <paramref name="form"/> stands in the stack with another form over it; a form not in the stack is under none.</summary>
+    public static bool IsUnderAnotherForm(FormBase form)
+    {
+        FormManager manager = FormManager.GetInstance();
+        int at = manager.GetFormIndex(form);
+        return at >= 0 && at < manager.GetFormsNum() - 1;
+    }
+
     /// <summary>
     /// Whether a play's town or one of its bouts is on the form stack: quitting there loses what came after
     /// the last save. Neither form is made to answer.

@@ -356,7 +356,8 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     // ---- what the town asks (ITownHost, ITownPlay)
 
-    public bool IsUnderScreen => !AppData.IsTopForm(this);
+    // A form drawn on its own (a scene's picture, a test's) stands under no screen.
+    public bool IsUnderScreen => AppData.IsUnderAnotherForm(this);
 
     public int GetGameWidth() => VfGameView.GetInstance()?.GetGameWidth() ?? VfGameView.GAME_WIDTH;
 
