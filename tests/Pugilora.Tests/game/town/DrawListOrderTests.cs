@@ -109,7 +109,10 @@ public class DrawListOrderTests
             List<TownObject> appended = pool.Where(_ => random.Next(10) != 0).ToList();
             List<TownObject> sorted = _paint(list, appended);
 
-            Assert.Equal(appended.OrderBy(o => o.GetHashCode()), sorted.OrderBy(o => o.GetHashCode()));
+            // The same objects, each once: compared by reference, since two objects' hash codes may be equal and
+            // then leave a sort by them in either order.
+            Assert.Equal(appended.Count, sorted.Count);
+            Assert.True(new HashSet<TownObject>(appended, ReferenceEqualityComparer.Instance).SetEquals(sorted), "the paint drew other objects than were appended");
             _assertDepthOrder(sorted);
         }
     }
