@@ -997,7 +997,7 @@ public partial class SubFormLayout : SubFormEx
     private bool _awaitsSecondPress(out ScrollList? list, out int row)
     {
         (list, row) = (litList_, litRow_);
-        return list != null && row != -1 && list.GetSelectId(true) == row && !list.isOneTouchSelect;
+        return list != null && row != -1 && list.GetSelectId(true) == row;
     }
 
     // The row a touch chose carries the focus's finger and frame: the cue that it is chosen and that
@@ -1164,15 +1164,7 @@ public partial class SubFormLayout : SubFormEx
             // The left soft key reads 決定 over the lit row: it chooses it, as a second touch on it does.
             litList_ = null;
             keyTakenByList_ = true;
-            PlaySeScrollList();
-            if (OnSelectedScrollList(litRow))
-            {
-                if (keyFocus_ != null)
-                {
-                    keyFocus_.RectFocus = null;
-                }
-                keyClosedByList_ = true;
-            }
+            _takeRowByKey(litRow);
             return false;
         }
         bool direction = keyId >= Key.ID.LEFT && keyId <= Key.ID.DOWN;
@@ -1196,15 +1188,7 @@ public partial class SubFormLayout : SubFormEx
                 }
                 else if (result == ScrollList.RESULT_ONCLICK.SELECTED && row != -1)
                 {
-                    PlaySeScrollList();
-                    if (OnSelectedScrollList(row))
-                    {
-                        if (keyFocus_ != null)
-                        {
-                            keyFocus_.RectFocus = null;
-                        }
-                        keyClosedByList_ = true;
-                    }
+                    _takeRowByKey(row);
                 }
                 if (keyTakenByList_)
                 {
@@ -1213,6 +1197,20 @@ public partial class SubFormLayout : SubFormEx
             }
         }
         return base.OnClick(keyId);
+    }
+
+    // A key took a list's row: the screen is asked to take it, and a screen that closed on it leaves no focus behind.
+    private void _takeRowByKey(int row)
+    {
+        PlaySeScrollList();
+        if (OnSelectedScrollList(row))
+        {
+            if (keyFocus_ != null)
+            {
+                keyFocus_.RectFocus = null;
+            }
+            keyClosedByList_ = true;
+        }
     }
 
     /// <summary>
