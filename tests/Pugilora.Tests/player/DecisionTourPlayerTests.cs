@@ -1,0 +1,82 @@
+using System;
+using System.Linq;
+using form;
+using Pugilora.Player;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using state;
+using Xunit;
+using CORNER = ext.util.EnumData.CORNER_ID;
+using MatchInterface = global::game.MatchInterface;
+using PARAM = ext.util.EnumData.BOXER_PARAM;
+
+namespace Pugilora.Tests.player;
+
+/// <summary>
+/// A booked bout of two rounds that goes the distance, played by the scripted player on the real road
+/// and looked at state by state as the tours look (<see cref="FrameLook"/>): the judges' cards of the
+/// first round at its bell, their verdicts one by one at the decision and the result. The tours' bouts
+/// end early (a knock-out, a towel), so these steps are met here. A frame with findings is kept as
+/// tour_decision_NNN_SCREEN.png in the pictures' folder.
+/// </summary>
+[Collection(TourCollection.NAME)]
+public class DecisionTourPlayerTests(ITestOutputHelper output)
+{
+    private const long SEED = 20261230;
+
+    [Fact]
+    public void ABoutThatGoesToTheCardsReadsWholeAndClearAtEveryStep()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        var tour = new FrameTour("decision");
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope(), FrameTour.Host);
+        try
+        {
+            player.StartWithBookedBout();
+            MatchForm form = MatchForm.Current!;
+            form.MakeDirector = () =>
+            {
+                MatchInterface record = MatchInterface.GetInstance();
+                record.MaxRoundNum = 2;
+                // Neither can put the other down: the rounds go their whole length, and the cards decide.
+                for (int c = 0; c < 2; c++)
+                {
+                    global::game.MatchFighter f = record.GetFighter((CORNER)c);
+                    f.Params[(int)PARAM.POWER] = 1;
+                    f.Params[(int)PARAM.TOUGH] = 999;
+                    f.SetTough(999, false);
+                }
+                return MatchForm.MakeVenueDirector((int)record.PlaceId);
+            };
+            PlayScope.Current.Reseed(SEED);
+            MyFormEditor.CosmeticRandom.random_ = new java.util.JRandom(SEED);
+            ManagerTime.GetInstance().ForceEndDay();
+            tour.Watch(player);
+            (string? date, _) = player.EnterMatchDay();
+            // The round's cards stand from the bell until the advice panel opens, while the seconds climb in
+            // and the commentary types: looked at once they have stood a second, painted as a window's frame.
+            MatchSub match = form.GetMatchSub()!;
+            int shown = 0;
+            player.PlayBout(20 * 60 * 20, date, eachFrame: () =>
+            {
+                shown = match.isVisibleBaloonJudges_[0] && match.MatchState == MatchSub.STATE.PLAYER_GOTO_POST ? shown + 1 : 0;
+                if (shown == cfg.MyConfig.FPS)
+                {
+                    player.Repaint();
+                    tour.Look(player.StateNow);
+                }
+            });
+        }
+        finally
+        {
+            tour.End();
+        }
+        output.WriteLine(tour.Report());
+        output.WriteLine(string.Join("\n", tour.States));
+        // The round's cards and the verdicts were met.
+        Assert.Contains(tour.States, s => s.Contains("</co>対<co=", StringComparison.Ordinal));
+        Assert.Contains(tour.States, s => s.Contains("judge 青", StringComparison.Ordinal) || s.Contains("judge 赤", StringComparison.Ordinal));
+        Assert.True(tour.Findings.Count == 0, tour.Report());
+    }
+}
