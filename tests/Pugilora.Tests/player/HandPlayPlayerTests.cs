@@ -54,6 +54,8 @@ public class HandPlayPlayerTests(ITestOutputHelper output)
                 (BookingVisit booking, _) = player.BookByKeys(FLOOR.F2);
                 Assert.Equal("3週間後", booking.Weeks);
                 player.PlayMatchDayByKeys(5 * WEEK, 20 * 60 * 30);
+                // The bout came in the week its card announced, three weeks on.
+                Assert.Equal(BookingVisit.MonthWeek(booking.Announced!), BookingVisit.MonthWeek(player.Date!));
                 saved = player.SaveByKeys();
                 output.WriteLine("first bout done, saved at " + saved);
                 player.QuitByKeys();
@@ -68,8 +70,10 @@ public class HandPlayPlayerTests(ITestOutputHelper output)
                 again.WaitUntil(() => again.InPlay && global::form.SubFormCharaInfoSub.IsEnableButtonMatch(boxer), 12 * WEEK, "the boxer fit to book", answerOthers: true);
                 (BookingVisit second, _) = again.BookByKeys(FLOOR.F2);
                 output.WriteLine("second booked at " + again.Date + ": " + second);
+                Assert.Equal("3週間後", second.Weeks);
                 again.PlayMatchDayByKeys(6 * WEEK, 20 * 60 * 30);
                 Assert.Equal(2, boxer.TotalMatchNum);
+                Assert.Equal(BookingVisit.MonthWeek(second.Announced!), BookingVisit.MonthWeek(again.Date!));
                 output.WriteLine("second bout done at " + again.Date + " money " + again.Money);
             }
         }
