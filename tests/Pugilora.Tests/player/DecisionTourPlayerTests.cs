@@ -3,12 +3,10 @@ using System.Linq;
 using form;
 using Pugilora.Player;
 using Pugilora.Tests.Engine;
+using Pugilora.Tests.game.screens.match;
 using Pugilora.Tests.support;
 using state;
 using Xunit;
-using CORNER = ext.util.EnumData.CORNER_ID;
-using MatchInterface = global::game.MatchInterface;
-using PARAM = ext.util.EnumData.BOXER_PARAM;
 
 namespace Pugilora.Tests.player;
 
@@ -35,20 +33,8 @@ public class DecisionTourPlayerTests(ITestOutputHelper output)
         {
             player.StartWithBookedBout();
             MatchForm form = MatchForm.Current!;
-            form.MakeDirector = () =>
-            {
-                MatchInterface record = MatchInterface.GetInstance();
-                record.MaxRoundNum = 2;
-                // Neither can put the other down: the rounds go their whole length, and the cards decide.
-                for (int c = 0; c < 2; c++)
-                {
-                    global::game.MatchFighter f = record.GetFighter((CORNER)c);
-                    f.Params[(int)PARAM.POWER] = 1;
-                    f.Params[(int)PARAM.TOUGH] = 999;
-                    f.SetTough(999, false);
-                }
-                return MatchForm.MakeVenueDirector((int)record.PlaceId);
-            };
+            // Neither can put the other down: the two rounds go their whole length, and the cards decide.
+            form.MakeDirector = () => DrawnBout.Director(rounds: 2);
             PlayScope.Current.Reseed(SEED);
             MyFormEditor.CosmeticRandom.random_ = new java.util.JRandom(SEED);
             ManagerTime.GetInstance().ForceEndDay();
