@@ -41,13 +41,14 @@ public class DecisionTourPlayerTests(ITestOutputHelper output)
             tour.Watch(player);
             (string? date, _) = player.EnterMatchDay();
             // The round's cards stand from the bell until the advice panel opens, while the seconds climb in
-            // and the commentary types: looked at once they have stood a second, painted as a window's frame.
+            // and the commentary types: looked at once they have stood two seconds, the camera's zoom back from
+            // the round landed and a clip cuts the third card at the judges' table, painted as a window's frame.
             MatchSub match = form.GetMatchSub()!;
             int shown = 0;
             player.PlayBout(20 * 60 * 20, date, eachFrame: () =>
             {
                 shown = match.isVisibleBaloonJudges_[0] && match.MatchState == MatchSub.STATE.PLAYER_GOTO_POST ? shown + 1 : 0;
-                if (shown == cfg.MyConfig.FPS)
+                if (shown == 2 * cfg.MyConfig.FPS)
                 {
                     player.Repaint();
                     tour.Look(player.StateNow);
