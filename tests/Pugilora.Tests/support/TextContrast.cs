@@ -77,6 +77,9 @@ internal static class TextContrast
         /// <summary>The order of its face among the frame's draws.</summary>
         public int Draw => face_.draw;
 
+        /// <summary>The order of its first copy among the frame's draws (an outline's ring, a shadow, else its face).</summary>
+        public int FirstDraw => first_.draw;
+
         /// <summary>Its ink's bounds.</summary>
         public (int Left, int Top, int Right, int Bottom) Bounds =>
             Ink.Count == 0 ? (0, 0, 0, 0) : (Ink.Min(p => p.x), Ink.Min(p => p.y), Ink.Max(p => p.x) + 1, Ink.Max(p => p.y) + 1);
