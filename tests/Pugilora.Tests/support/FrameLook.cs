@@ -180,7 +180,8 @@ internal static class FrameLook
                 var at = FramePainter.At(device, d, v);
                 (x0, y0, x1, y1) = (Math.Min(x0, at.X), Math.Min(y0, at.Y), Math.Max(x1, at.X), Math.Max(y1, at.Y));
             }
-            if (x0 <= view.Left && y0 <= view.Top && x1 >= view.Right && y1 >= view.Bottom)
+            // Within a pixel: the view's corners come through its transform in floats.
+            if (x0 < view.Left + 1 && y0 < view.Top + 1 && x1 > view.Right - 1 && y1 > view.Bottom - 1)
             {
                 wholeView.Add(draw.FirstVertex);
             }
@@ -341,19 +342,23 @@ internal static class FrameLook
             for (int j = i + 1; j < lines.Count; j++)
             {
                 Box both = bounds[i].Intersect(bounds[j]);
-                if (both.IsEmpty || crossedBy.Contains(j) || !visible(j))
+                // A text drawn again over itself reads as it did.
+                if (both.IsEmpty || crossedBy.Contains(j) || !visible(j) || TextContrast.SameText(line, lines[j]))
                 {
                     continue;
                 }
-                // Read as the frame stood when the later line began: its own glyphs' edges are not this line's.
+                // Read as the frame stood when the later line began, where no other line's glyphs reach (their
+                // smoothed edges colour the pixels beside their ink): this line's own pixels, not shown as
+                // drawn but changed by a cover.
                 int upTo = lines[j].FirstDraw;
-                if (upTo <= line.Draw)
+                int index = i;
+                List<(int x, int y)> candidates = line.Ink.Where(p => both.Holds(p.x, p.y) && !shown[index].Contains(p) && _aloneAt(inkedLater, p, index)).ToList();
+                if (upTo <= line.Draw || candidates.Count < least)
                 {
                     continue;
                 }
                 PixelBuffer then = paintedUpTo(both, line.Draw + 1), covered = paintedUpTo(both, upTo), shows = withTexts(both, upTo);
-                int through = line.Ink.Count(p => both.Holds(p.x, p.y) && inkedLater[p] == i && then[p.x, p.y] != covered[p.x, p.y]
-                    && _distance(shows[p.x, p.y], covered[p.x, p.y]) >= THROUGH);
+                int through = candidates.Count(p => then[p.x, p.y] != covered[p.x, p.y] && _distance(shows[p.x, p.y], covered[p.x, p.y]) >= THROUGH);
                 if (through >= least)
                 {
                     findings.Add(new Finding(SEE_THROUGH, name(bounds[j]) + " on a see-through label over " + name(box), both));
@@ -727,6 +732,22 @@ internal static class FrameLook
     // How far a covered glyph's pixel stands from the cover's own colour there, its channels' differences
     // summed, for the glyph to show through the cover.
     private const int THROUGH = 48;
+
+    // Whether the line of that index is the last to ink a pixel and no other line inks a pixel beside it.
+    private static bool _aloneAt(Dictionary<(int, int), int> inkedLater, (int x, int y) p, int line)
+    {
+        for (int dy = -1; dy <= 1; dy++)
+        {
+            for (int dx = -1; dx <= 1; dx++)
+            {
+                if (inkedLater.TryGetValue((p.x + dx, p.y + dy), out int by) && by != line)
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
+    }
 
     // How much of the smaller of two glyphs' boxes the other covers, 0 to 1.
     private static float _overlap((float Left, float Top, float Right, float Bottom) a, (float Left, float Top, float Right, float Bottom) b)

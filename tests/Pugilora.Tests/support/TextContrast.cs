@@ -88,6 +88,9 @@ internal static class TextContrast
         public bool Unseen => face_.ink.Count == 0 || face_.colour.W < 0.25f;
     }
 
+    /// <summary>Whether two lines draw the same glyphs from about the same place: a text drawn again over itself.</summary>
+    public static bool SameText(Line a, Line b) => _sameLine(a.face_, b.face_) || _sameLine(b.face_, a.face_);
+
     /// <summary>Every line of text the frame drew on the window, in drawing order of their first copies.</summary>
     public static List<Line> Lines(RecordingGraphicsDevice device)
     {
