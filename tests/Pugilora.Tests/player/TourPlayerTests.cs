@@ -50,6 +50,8 @@ public class TourPlayerTests(ITestOutputHelper output)
             play.Player.Dispose();
         }
         _assertClear(tour);
+        // A step given up leaves its screens unseen: the tour would pass without looking at them.
+        Assert.True(play.Log.GivenUp.Count == 0, string.Join("\n", play.Log.GivenUp));
     }
 
     private void _assertClear(FrameTour tour)
@@ -131,6 +133,7 @@ public class LaterYearTourPlayerTests(ITestOutputHelper output)
         output.WriteLine(string.Join("\n", tour.States));
         Assert.NotNull(play.Log.ContinuedAt);
         Assert.All(SCREENS, screen => Assert.True(met(screen), screen + " was not met"));
+        Assert.True(play.Log.GivenUp.Count == 0, string.Join("\n", play.Log.GivenUp));
         Assert.True(tour.Findings.Count == 0, tour.Report());
     }
 }
