@@ -305,7 +305,15 @@ public sealed class LongPlay
         }
         catch (Exception e) when (e is TimeoutException or InvalidOperationException)
         {
-            _givenUp(player_.Date?.Trim() + ": " + what + " given up: " + e.Message);
+            // A match day that comes up on the way is lived first; the purchase waits for another month.
+            if (_departureUp)
+            {
+                Log.Notes.Add(player_.Date?.Trim() + ": " + what + " put off for the match day: " + e.Message);
+            }
+            else
+            {
+                _givenUp(player_.Date?.Trim() + ": " + what + " given up: " + e.Message);
+            }
             player_.WaitUntil(() => _departureUp || (player_.InPlay && player_.ScreenNames.Count == 1), 2 * WEEK, "the town again", answerOthers: true);
             if (!_departureUp)
             {

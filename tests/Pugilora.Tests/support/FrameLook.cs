@@ -9,9 +9,11 @@ namespace Pugilora.Tests.support;
 /// <summary>
 /// Looks at one recorded frame as a player reads it, inside the game view: every text that shows stands out
 /// from what lies behind its glyphs (4.5:1, 3:1 for text of 18 game pixels and more); no text lies over
-/// another text or over a figure's face, and no balloon over a face; no text is cut by the box it is drawn
-/// in or by the view's edge, and no balloon by the view's edge; nothing drawn before the top display (the
-/// head-up display's band) hides under it; and every inline picture a text asked for was drawn. The texts
+/// another text, or on a see-through label over another text that shows through it, or over a figure's
+/// face, and no balloon over a face; no text is cut by the box it is drawn in or by the view's edge, and no
+/// balloon by the view's edge; nothing drawn before the top display (the head-up display's band) hides
+/// under it, and no picture drawn after it lies over its texts; and every inline picture a text asked for
+/// was drawn. The texts
 /// are the frame's glyph draws (<see cref="TextContrast"/> folds their copies into lines); the faces, the
 /// balloons and the missed pictures are the marks the paint noted (<see cref="DrawnMarks"/>). A text shows
 /// where its glyphs still colour the picture: one a later panel covers, or a dimming layer darkens to its
@@ -342,8 +344,10 @@ internal static class FrameLook
             for (int j = i + 1; j < lines.Count; j++)
             {
                 Box both = bounds[i].Intersect(bounds[j]);
-                // A text drawn again over itself reads as it did.
-                if (both.IsEmpty || crossedBy.Contains(j) || !visible(j) || TextContrast.SameText(line, lines[j]))
+                // A text drawn again over itself reads as it did; two that meet only at an edge, or by less
+                // than a letter, read apart (a caption's foot on the top of the row below it).
+                int letter = Math.Min(bounds[i].Height, bounds[j].Height);
+                if (both.IsEmpty || both.Height * 3 < letter || both.Width < letter || crossedBy.Contains(j) || !visible(j) || TextContrast.SameText(line, lines[j]))
                 {
                     continue;
                 }
