@@ -38,6 +38,27 @@ public class PRContestPlayerTests
     }
 
     [Fact]
+    public void AnActivityAtItsTopLevelIsPassedOverForOneThatCanRise()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        MainMenuPlayerTests._toTown(player);
+        player.BuildGymOnTheLot();
+        // The last row of the list at its top level, the first below it: touched, the top one only says
+        // it can rise no more.
+        var levels = global::state.PRLevels.GetInstance();
+        foreach ((global::data.PRData.ID id, int level) in new[] { (global::data.PRData.ID.ﾎｰﾑﾍﾟｰｼﾞ, 1), (global::data.PRData.ID.SNS, global::form.SubFormPRActivitiesSub.MAX_LEVEL) })
+        {
+            levels.SetDiscovery(id, true);
+            levels.SetLevel(id, level);
+        }
+
+        Assert.Equal("ホームページ", player.LevelUpPR(budget: 1_000_000)?.Activity);
+        Assert.Equal(global::data.PRData.ID.ﾎｰﾑﾍﾟｰｼﾞ, global::state.OwnCompany.GetInstance().PRIdLevelUp);
+    }
+
+    [Fact]
     public void EachContestOfTheYearIsEnteredAtItsMonthsEndAndItsPlaceRead()
     {
         using var install = new GameInstall();

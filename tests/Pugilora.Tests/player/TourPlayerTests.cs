@@ -78,8 +78,9 @@ public class LaterYearTourPlayerTests(ITestOutputHelper output)
 
     private const string LAST_MONTH = " 6年 4月";
 
-    // What the later years are toured for: the laboratory's research, the shop, a try-out contest and the year's score.
-    private static readonly string[] SCREENS = ["SubFormSettingLaboSub", "SubFormItemShopSub", "SubFormTryOutBaseSub", "SubFormHighScoreSub"];
+    // What the later years are toured for: the laboratory's research, the shop, a PR activity's level-up, a
+    // try-out contest and the year's score.
+    private static readonly string[] SCREENS = ["SubFormSettingLaboSub", "SubFormItemShopSub", "SubFormPRActivitiesExecuteSub", "SubFormTryOutBaseSub", "SubFormHighScoreSub"];
 
     [Fact]
     public void EveryScreenStateOfTheLaterYearsReadsWholeAndClear()
