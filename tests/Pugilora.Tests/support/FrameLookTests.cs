@@ -450,16 +450,18 @@ public class FrameLookTests : IDisposable
 
     [Theory]
     // A course's banner, half see-through, over a card's line: the line shows through under the banner's words.
-    [InlineData(unchecked((int)0xA0F8E8A0), true)]
+    [InlineData(unchecked((int)0xA0F8E8A0), 0, true)]
     // The same banner opaque hides the line.
-    [InlineData(unchecked((int)0xFFF8E8A0), false)]
-    public void ATextOnASeeThroughLabelOverAnotherTextIsFound(int label, bool found)
+    [InlineData(unchecked((int)0xFFF8E8A0), 0, false)]
+    // A caption whose foot only meets the top of the line below it reads apart from it.
+    [InlineData(unchecked((int)0xA0F8E8A0), -9, false)]
+    public void ATextOnASeeThroughLabelOverAnotherTextIsFound(int label, int above, bool found)
     {
         List<FrameLook.Finding> findings = _look(g =>
         {
             _text(g, "予定なし", 40, 80);
-            g.FillRect(30, 74, 160, 24, label);
-            _text(g, "コース開始！", 44, 80);
+            g.FillRect(30, 60, 160, 40, label);
+            _text(g, "コース開始！", 44, 80 + above);
         });
         Assert.Equal(found, findings.Any(f => f.Check == FrameLook.SEE_THROUGH));
     }
