@@ -19,9 +19,7 @@ public class PRContestPlayerTests
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
-        MainMenuPlayerTests._toTown(player);
-        player.BuildGymOnTheLot();
+        using ScriptedPlayer player = _newGym(install, folder);
         var company = global::state.OwnCompany.GetInstance();
 
         // The story finds the home page in the second month; the head-up display's PR button then shows.
@@ -37,14 +35,21 @@ public class PRContestPlayerTests
         Assert.True(player.InPlay);
     }
 
+    // A new game played into the town, its gym built on the lot.
+    private static ScriptedPlayer _newGym(GameInstall install, TempFolder folder)
+    {
+        var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        MainMenuPlayerTests._toTown(player);
+        player.BuildGymOnTheLot();
+        return player;
+    }
+
     [Fact]
     public void AnActivityAtItsTopLevelIsPassedOverForOneThatCanRise()
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
-        MainMenuPlayerTests._toTown(player);
-        player.BuildGymOnTheLot();
+        using ScriptedPlayer player = _newGym(install, folder);
         // The last row of the list at its top level, the first below it: touched, the top one only says
         // it can rise no more.
         var levels = global::state.PRLevels.GetInstance();
