@@ -146,9 +146,9 @@ public sealed class TownFacilityViewPlayerTests
         });
     }
 
-    // One arrow takes the view along the street to the next lot and no lower than the scenery goes: the
-    // glide brought the ground line to the view's middle, and in a tall window the bank's grass filled
-    // two fifths of it from then on.
+    // In a built-up town one arrow glides the view along the street to the next building and no lower
+    // than the scenery goes: the glide brought the ground line to the view's middle, and in a tall window
+    // the bank's grass filled two fifths of it from then on.
     [DisplayTheory]
     [InlineData(KeyCode.LeftArrow)]
     [InlineData(KeyCode.RightArrow)]
@@ -156,7 +156,11 @@ public sealed class TownFacilityViewPlayerTests
     {
         WindowPlay.Run(fixture_, 540, 960, window =>
         {
-            ScriptedPlayer player = _gymBuilt(window);
+            ScriptedPlayer player = window.Player;
+            player.PaintsOnlyWhenLooking = true;
+            player.StartNewGame();
+            PreparedPlay.Start(player);
+            player.WaitForQuietTown();
             var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
             int restX = camera.CamX;
             player.Press(key);
