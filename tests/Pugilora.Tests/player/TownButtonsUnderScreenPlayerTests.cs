@@ -51,13 +51,8 @@ public sealed class TownButtonsUnderScreenPlayerTests
     {
         WindowPlay.Run(fixture_, 540, 960, window =>
         {
-            ScriptedPlayer player = window.Player;
-            player.PaintsOnlyWhenLooking = true;
-            player.StartNewGame();
-            PreparedPlay.Start(player);
             // A facility in stock brings its guide icon; three boxer floors the cards and 入替.
-            OwnCompany.GetInstance().SidewalkTools.SetByHand(global::data.SidewalkToolData.ID.設備01, 1);
-            player.WaitForQuietTown();
+            ScriptedPlayer player = TownFacilityViewPlayerTests.BuiltUpWithAFacility(window);
             player.Step(10);
             PixelBuffer town = window.Keep("buttons_in_town");
             var shown = new List<(string Name, (int X, int Y, int Width, int Height) Place)>();

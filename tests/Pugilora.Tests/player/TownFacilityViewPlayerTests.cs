@@ -36,6 +36,21 @@ public sealed class TownFacilityViewPlayerTests
         return grass / (double)picture.Pixels.Length;
     }
 
+    /// <summary>
+    /// A new game built up as a player builds it (<see cref="PreparedPlay"/>), its boxers on three floors and
+    /// a vending machine, which stands only in front of the buildings, in stock; the town quiet.
+    /// </summary>
+    internal static ScriptedPlayer BuiltUpWithAFacility(WindowPlay window)
+    {
+        ScriptedPlayer player = window.Player;
+        player.PaintsOnlyWhenLooking = true;
+        player.StartNewGame();
+        PreparedPlay.Start(player);
+        global::state.OwnCompany.GetInstance().SidewalkTools.SetByHand(global::data.SidewalkToolData.ID.設備01, 1);
+        player.WaitForQuietTown();
+        return player;
+    }
+
     // A new game with its gym built on the lot, the town quiet.
     private static ScriptedPlayer _gymBuilt(WindowPlay window)
     {
@@ -94,12 +109,7 @@ public sealed class TownFacilityViewPlayerTests
     {
         WindowPlay.Run(fixture_, 540, 960, window =>
         {
-            ScriptedPlayer player = window.Player;
-            player.PaintsOnlyWhenLooking = true;
-            player.StartNewGame();
-            PreparedPlay.Start(player);
-            global::state.OwnCompany.GetInstance().SidewalkTools.SetByHand(global::data.SidewalkToolData.ID.設備01, 1);
-            player.WaitForQuietTown();
+            ScriptedPlayer player = BuiltUpWithAFacility(window);
             player.OpenPlacingMode();
             player.Step(40);
             double grass = _grass(window.Keep("facility_road_side_placing"));
@@ -156,11 +166,7 @@ public sealed class TownFacilityViewPlayerTests
     {
         WindowPlay.Run(fixture_, 540, 960, window =>
         {
-            ScriptedPlayer player = window.Player;
-            player.PaintsOnlyWhenLooking = true;
-            player.StartNewGame();
-            PreparedPlay.Start(player);
-            player.WaitForQuietTown();
+            ScriptedPlayer player = BuiltUpWithAFacility(window);
             var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
             int restX = camera.CamX;
             player.Press(key);
@@ -186,12 +192,7 @@ public sealed class TownFacilityViewPlayerTests
     {
         WindowPlay.Run(fixture_, 540, 960, window =>
         {
-            ScriptedPlayer player = window.Player;
-            player.PaintsOnlyWhenLooking = true;
-            player.StartNewGame();
-            PreparedPlay.Start(player);
-            global::state.OwnCompany.GetInstance().SidewalkTools.SetByHand(global::data.SidewalkToolData.ID.設備01, 1);
-            player.WaitForQuietTown();
+            ScriptedPlayer player = BuiltUpWithAFacility(window);
             player.OpenPlacingMode();
             player.Step(20);
             window.Keep("facility_spot_" + where);
