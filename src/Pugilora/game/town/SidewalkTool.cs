@@ -176,7 +176,7 @@ public partial class SidewalkTool : Object
 
     /// <summary>
     /// A tap in the 60 by 50 area over the spot. In the setting mode only a spot that may take the kind
-    /// answers, and its area reaches down over its pavement too (<see cref="ChosenFootY"/>).
+    /// answers, and its area reaches down over the pavement it marks.
     /// </summary>
     public bool OnTouch(float x, float y, bool isSetting)
     {
@@ -185,16 +185,14 @@ public partial class SidewalkTool : Object
             return false;
         }
         int top = (int)posY_ - HEIGHT;
-        int bottom = isSetting ? ChosenFootY() : (int)posY_;
+        int bottom = isSetting ? _chosenFootY() : (int)posY_;
         return MyMath.IsHit((int)posX_, top, WIDTH, bottom - top, (int)x, (int)y, 1, 1);
     }
 
-    /// <summary>
-    /// Where a spot being chosen takes taps down to: in front of a building its point stands at the
-    /// buildings' base and the pavement it marks lies below, down to the curb; a tap there, where the
-    /// player sees the facility will stand, missed. The lower road's point lies under its pavement already.
-    /// </summary>
-    public int ChosenFootY() => IsLowRoad() ? (int)posY_ : Math.Max((int)posY_, Ground.GetInstance().CurbY);
+    // Where a spot being chosen takes taps down to: in front of a building its point stands at the
+    // buildings' base and the pavement it marks lies below, down to the curb; a tap there, where the
+    // player sees the facility will stand, missed. The lower road's point lies under its pavement already.
+    private int _chosenFootY() => IsLowRoad() ? (int)posY_ : Math.Max((int)posY_, Ground.GetInstance().CurbY);
 
     public void SetUseChara(int uniqueId) => usingCharaUniqueId_ = uniqueId;
 
