@@ -58,7 +58,8 @@ public sealed class TownFrameCostTests
         for (int window = 0; window < 20; window++)
         {
             long windowBytes = 0;
-            bool steady = true;
+            // A window begun as play came back to the day's step runs the step's entry, which makes room.
+            bool steady = state.PlayerView.InTownStep;
             for (int f = 0; f < 20; f++)
             {
                 long frameBefore = GC.GetAllocatedBytesForCurrentThread();
