@@ -1,0 +1,63 @@
+using System.Linq;
+using Pugilora.Engine;
+using Pugilora.Player;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
+using velmo.quarn.graphics;
+using Xunit;
+
+namespace Pugilora.Tests.player;
+
+/// <summary>
+/// The town's drawn pieces as a player meets them on the real frame of a prepared play: the boxer cards'
+/// portraits, the outdoor facilities in front of the buildings, the gain icons, the special training's
+/// list and the hint over the boxer's information.
+/// </summary>
+public class TownArtPlayerTests
+{
+    // The prepared play's town at rest, drawn on the shared recording device (the window's size).
+    private static void _prepared(System.Action<ScriptedPlayer, RecordingGraphicsDevice> look)
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        player.StartNewGame();
+        PreparedPlay.Start(player);
+        player.WaitForQuietTown();
+        look(player, device);
+    }
+
+    // A game box of the named element in the window's pixels.
+    private static FrameLook.Box _inWindow(string element)
+    {
+        var box = state.PlayerView.Element(element) ?? throw new System.InvalidOperationException("no " + element + " on screen");
+        velmo.framework.ui.VfGameView view = velmo.framework.ui.VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        int left = (int)(view.GetX() + box.X * s), top = (int)(view.GetY() + box.Y * s);
+        return new FrameLook.Box(left, top, left + (int)(box.Width * s), top + (int)(box.Height * s));
+    }
+
+    private static float _scale() => velmo.framework.ui.VfGameView.GetInstance()!.GetScaleRatio() / 100f;
+
+    // Each boxer card's portrait shows its boxer's head whole inside the portrait's window, which begins a
+    // pixel below the card's top: a head the window's top cut off shows only from its chin down.
+    [Fact]
+    public void EachCardShowsItsBoxersHeadWholeInItsPortrait() => _prepared((player, device) =>
+    {
+        using DrawnMarks marks = DrawnMarks.Start();
+        player.Repaint();
+        float s = _scale();
+        foreach (string card in new[] { "card_f2", "card_f3", "card_f4" })
+        {
+            FrameLook.Box box = _inWindow(card);
+            var faces = marks.Marks.Where(m => m.Kind == DrawnMarks.KIND.Face && box.Holds((int)m.Left, (int)m.Top) && box.Holds((int)m.Right - 1, (int)m.Bottom - 1)).ToList();
+            DrawnMarks.Mark face = Assert.Single(faces);
+            // The window's top row is the card's second; a face noted from there on was cut by it.
+            Assert.True(face.Top > box.Top + s, card + ": the face is noted from " + face.Top + ", the window begins at " + (box.Top + s));
+            Assert.True(face.Bottom < box.Bottom - s, card + ": the face reaches " + face.Bottom + ", the card ends at " + box.Bottom);
+        }
+        Shots.Keep(FramePainter.Paint(device), "card_portraits");
+    });
+}
