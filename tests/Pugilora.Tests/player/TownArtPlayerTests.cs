@@ -60,4 +60,21 @@ public class TownArtPlayerTests
         }
         Shots.Keep(FramePainter.Paint(device), "card_portraits");
     });
+
+    // The secretary's hint on the boxer's information goes when the special training opens over it: its
+    // balloon stood above the training's panel, a second balloon under whatever the trainer says.
+    [Fact]
+    public void TheInformationsHintGoesWhenTheTrainingOpensOverIt() => _prepared((player, device) =>
+    {
+        using DrawnMarks marks = DrawnMarks.Start();
+        player.OpenBoxerInformation(ext.util.EnumData.FLOOR_ID.F2);
+        player.Repaint();
+        string hint = state.PlayerView.TextOf("hint_balloon") ?? "";
+        Assert.Contains(marks.Marks, m => m.Kind == DrawnMarks.KIND.Balloon && m.Text == hint);
+        player.Tap("training_button", () => player.TopName != "SubFormCharaInfoSub");
+        player.WaitUntil(() => player.TopName == "SubFormCommandTrainingSub" && state.PlayerView.TopOpened, 600, "the special training");
+        player.Repaint();
+        Shots.Keep(FramePainter.Paint(device), "training_over_information");
+        Assert.DoesNotContain(marks.Marks, m => m.Kind == DrawnMarks.KIND.Balloon && m.Text == hint);
+    });
 }
