@@ -77,4 +77,31 @@ public class TownArtPlayerTests
         Shots.Keep(FramePainter.Paint(device), "training_over_information");
         Assert.DoesNotContain(marks.Marks, m => m.Kind == DrawnMarks.KIND.Balloon && m.Text == hint);
     });
+
+    // A course in its season carries 「HOT」 beside its smile icon, not over the icon's face: in autumn the
+    // 外回り練習 row.
+    [Fact]
+    public void TheHotMarkStandsBesideItsCoursesSmileIcon() => _prepared((player, device) =>
+    {
+        state.ManagerTime time = state.ManagerTime.GetInstance();
+        time.SetDate(time.Year, ext.util.EnumData.MONTH._10, time.Week);
+        player.OpenBoxerInformation(ext.util.EnumData.FLOOR_ID.F2);
+        player.Tap("training_button", () => player.TopName != "SubFormCharaInfoSub");
+        player.WaitUntil(() => player.TopName == "SubFormCommandTrainingSub" && state.PlayerView.TopOpened, 600, "the special training");
+        player.Step(40);
+        player.Repaint();
+        Shots.Keep(FramePainter.Paint(device), "training_hot_course");
+        int row = (state.PlayerView.Rows("content_list") ?? []).ToList().FindIndex(r => r.Contains("外回り練習"));
+        Assert.True(row >= 0, "no 外回り練習 among the courses");
+        float s = _scale();
+        FrameLook.Box list = _inWindow("content_list");
+        // The row's smile icon, as its layout places it in the row's cell.
+        int left = list.Left + (int)(77 * s), top = list.Top + (int)((row * 20 + 3) * s);
+        var icon = new FrameLook.Box(left, top, left + (int)(14 * s), top + (int)(14 * s));
+        // 「HOT」 is the frame's one text in its dark red.
+        var hot = TextContrast.Lines(device).Where(l => System.Math.Abs(l.Colour.X - 96 / 255f) < 0.02f && l.Colour.Y < 0.02f && l.Colour.Z < 0.02f).ToList();
+        Assert.NotEmpty(hot);
+        Assert.All(hot, l => Assert.True(new FrameLook.Box(l.Bounds.Left, l.Bounds.Top, l.Bounds.Right, l.Bounds.Bottom).Intersect(icon).IsEmpty,
+            "「HOT」 at " + l.Bounds + " over the smile icon at " + icon));
+    });
 }
