@@ -17,6 +17,10 @@ from pixart import Canvas, ROOT
 OUT = os.path.join(ROOT, "assets", "packs", "building", "img")
 W, H = 60, 80
 BASE = H - 1            # the row standing on the spot's line
+# The highest row a tool in front of a building may reach: the ground floor is 48 rows high and the
+# spot's line lies two rows below the floor's, so the floor's top is row 30; above it are the next
+# floor's boards and the feet of the people on it. A few rows are kept clear under that.
+STOREY_TOP = 34
 
 # At night the colours sink one step; what is lit is painted again afterwards.
 NIGHT = {"w": "m", "h": "m", "W": "g", "m": "g", "g": "s", "s": "n", "r": "R", "R": "d", "o": "O", "O": "E",
@@ -51,24 +55,25 @@ def bench(c, lit):
 
 
 def vending(c, lit):
+    # Within the ground floor it stands in front of, so that it leaves the floor above and its trainees' feet in view.
     shadow(c, 10, 52)
-    c.bevel(12, 20, 36, 59, "r", "P", "R")
-    # the window of drinks
-    c.rect(16, 25, 28, 26, "k")
-    c.rect(17, 26, 26, 24, "y" if lit else "S")
-    for row in range(3):
-        y = 28 + row * 8
+    c.bevel(12, STOREY_TOP, 36, BASE - STOREY_TOP, "r", "P", "R")
+    # the window of drinks, two shelves
+    c.rect(16, 38, 28, 19, "k")
+    c.rect(17, 39, 26, 17, "y" if lit else "S")
+    for row in range(2):
+        y = 41 + row * 8
         c.hline(17, y + 5, 26, "m")
         for i, key in enumerate("bGoubr"):
             c.rect(19 + i * 4, y, 2, 5, key)
             c.put(19 + i * 4, y, "h")
     # price buttons, the slot and the bin
     for i in range(6):
-        c.put(19 + i * 4, 53, "y" if lit else "w")
-    c.rect(38, 56, 4, 6, "k")
-    c.rect(18, 66, 24, 7, "k")
-    c.hline(19, 67, 22, "d")
-    c.rect(44, 22, 2, 2, "h")
+        c.put(19 + i * 4, 59, "y" if lit else "w")
+    c.rect(38, 62, 4, 5, "k")
+    c.rect(18, 69, 24, 6, "k")
+    c.hline(19, 70, 22, "d")
+    c.rect(44, 36, 2, 2, "h")
 
 
 def flower_bed(c, lit):
@@ -317,7 +322,7 @@ TOOLS = [
 
 # Where the light shines at night, in the day picture's keys: a lit panel keeps its day colours.
 LIT_AREAS = {
-    1: (16, 25, 28, 26),
+    1: (16, 38, 28, 19),
     6: (44, 20, 6, 9),
     12: (5, 9, 50, 38),
 }

@@ -15,14 +15,14 @@ namespace Pugilora.Tests.player;
 /// </summary>
 public class TownArtPlayerTests
 {
-    // The prepared play's town at rest, drawn on the shared recording device (the window's size).
+    // The prepared play's town at rest in a 540 x 960 window, drawn on a recording device that keeps the
+    // town's picture too.
     private static void _prepared(System.Action<ScriptedPlayer, RecordingGraphicsDevice> look)
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope(), FrameTour.Host);
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
-        player.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
         player.StartNewGame();
         PreparedPlay.Start(player);
         player.WaitForQuietTown();
@@ -103,5 +103,34 @@ public class TownArtPlayerTests
         Assert.NotEmpty(hot);
         Assert.All(hot, l => Assert.True(new FrameLook.Box(l.Bounds.Left, l.Bounds.Top, l.Bounds.Right, l.Bounds.Bottom).Intersect(icon).IsEmpty,
             "「HOT」 at " + l.Bounds + " over the smile icon at " + icon));
+    });
+
+    // A facility in front of a building stands within the building's ground floor: the pixels its picture
+    // changes on the frame lie below the floor's top, leaving the floor above and the feet of its
+    // trainees in view (the drinks machine stood ten pixels into the second floor).
+    [Theory]
+    [InlineData(global::data.SidewalkToolData.ID.設備01)]
+    public void AFacilityInFrontOfTheGymStandsWithinItsGroundFloor(global::data.SidewalkToolData.ID kind) => _prepared((player, device) =>
+    {
+        global::game.ManagerSidewalkTool spots = global::game.ManagerSidewalkTool.GetInstance();
+        global::game.SidewalkTool spot = Enumerable.Range(0, spots.Count).Select(i => spots[i])
+            .First(t => t.BuildingId == global::data.BuildingData.ID.GYM && t.IsPlaceFor(kind));
+        PixelBuffer _painted(global::data.SidewalkToolData.ID on)
+        {
+            spot.SideWalkToolId = on;
+            player.Repaint();
+            return FramePainter.Paint(device);
+        }
+        PixelBuffer standing = _painted(kind), empty = _painted(global::data.SidewalkToolData.ID.MAX);
+        Shots.Keep(standing, "facility_in_front_of_gym_" + (int)kind);
+        int changed = Enumerable.Range(0, standing.Height).FirstOrDefault(y => Enumerable.Range(0, standing.Width).Any(x => standing[x, y] != empty[x, y]), -1);
+        Assert.True(changed >= 0, "the facility changed no pixel of the frame");
+
+        // The ground floor's top in the window, through the town camera and the game view.
+        global::game.Building gym = global::game.ManagerBuilding.GetInstance().GetBuilding(global::data.BuildingData.ID.GYM)!;
+        global::game.Camera camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+        velmo.framework.ui.VfGameView view = velmo.framework.ui.VfGameView.GetInstance()!;
+        float floorTop = view.GetY() + _scale() * (gym.GetBuildingFloor(0)!.OffsetY + camera.CamY) * camera.Scale / 100f;
+        Assert.True(changed >= floorTop, "the facility reaches row " + changed + ", the ground floor's top is row " + floorTop);
     });
 }
