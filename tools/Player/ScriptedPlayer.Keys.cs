@@ -256,6 +256,22 @@ public sealed partial class ScriptedPlayer
         return (date, money);
     }
 
+    /// <summary>
+    /// In the town in play, by keys: the menu's システム, its ゲーム終了 and the end question's はい, until
+    /// the run has ended.
+    /// </summary>
+    public void QuitByKeys()
+    {
+        WaitForQuietTown();
+        PressUntil(KeyCode.M, () => TopName == "PauseSub", "the menu");
+        WaitFor("PauseSub");
+        Decide("system_button", () => TopName == "SubFormSubMenuSub");
+        WaitForByKeys("SubFormSubMenuSub");
+        Decide("button_3", () => TopName == "SubFormDialogSub");
+        WaitForByKeys("SubFormDialogSub");
+        Decide("right_button", () => host_.IsQuit);
+    }
+
     /// <summary>From the title, by keys, to the slot list with its focus shown.</summary>
     public void OpenSlotsByKeys()
     {

@@ -109,7 +109,7 @@ public sealed class ViewMode : ISerializable
     public const int PIXELS_MAX = 4096;
 
     /// <summary>
-    /// Refuses, as invalid data, a view of no known projection, of sizes beyond <see cref="PIXELS_MAX"/>,
+    /// Refuses, as an illegal file, a view of no known projection, of sizes beyond <see cref="PIXELS_MAX"/>,
     /// or whose column or row step is flat: turning a pixel into a cell divides by those two, and a
     /// place far outside the map would then be taken for a cell of it.
     /// </summary>
@@ -124,9 +124,9 @@ public sealed class ViewMode : ISerializable
         }
     }
 
-    private System.IO.InvalidDataException _refusal(string what, string why)
+    private IllegalFileException _refusal(string what, string why)
     {
-        return new System.IO.InvalidDataException(what + why + ": mode " + (int)Mode + ", chip " + ChipSize.Width + " × " + ChipSize.Height
+        return new IllegalFileException(what + why + ": mode " + (int)Mode + ", chip " + ChipSize.Width + " × " + ChipSize.Height
             + ", sides " + upperSideX_ + " " + upperSideWidth_ + ", steps (" + XStep.X + ", " + XStep.Y + ", " + XStep.H + ") (" + YStep.X + ", " + YStep.Y + ", " + YStep.H
             + "), offset (" + offset_.X + ", " + offset_.Y + ", " + offset_.H + ")");
     }

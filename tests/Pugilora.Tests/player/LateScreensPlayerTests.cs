@@ -222,6 +222,42 @@ public class LateScreensPlayerTests
         });
     }
 
+    // The clerk in the shop's lower corner stands below the list: with him left out of the frame, not a
+    // pixel of the list's rows changes (his head stood over the bottom row's 所持 count).
+    [Fact]
+    public void TheShopsClerkStandsBelowTheListNotOverItsBottomRow()
+    {
+        _play((player, game) =>
+        {
+            _open(player, game, MenuScreens.ItemShop());
+            var shop = Assert.IsType<SubFormItemShopSub>(FormManager.GetInstance().GetTopForm(), exactMatch: false);
+            Assert.True(shop.ui_.clerk.drawn);
+            RecordingGraphicsDevice device = player.Host.Graphics;
+            PixelBuffer with = FramePainter.Paint(device);
+            shop.ui_.clerk.isVisible = false;
+            player.Step(2);
+            PixelBuffer without = FramePainter.Paint(device);
+            Shots.Keep(with, "late_shop_clerk");
+            LayoutNode list = shop.ui_.item_list;
+            VfGameView view = VfGameView.GetInstance()!;
+            float s = view.GetScaleRatio() / 100f;
+            int left = (int)(view.GetX() + list.drawX * s), top = (int)(view.GetY() + list.drawY * s);
+            int right = (int)(view.GetX() + (list.drawX + list.drawWidth) * s), bottom = (int)(view.GetY() + (list.drawY + list.drawHeight) * s);
+            var changed = new List<(int, int)>();
+            for (int y = top; y < bottom; y++)
+            {
+                for (int x = left; x < right; x++)
+                {
+                    if (with[x, y] != without[x, y])
+                    {
+                        changed.Add((x, y));
+                    }
+                }
+            }
+            Assert.True(changed.Count == 0, changed.Count + " pixels of the list are the clerk's, the first at " + (changed.Count > 0 ? changed[0].ToString() : ""));
+        });
+    }
+
     [Fact]
     public void AfterAPurchaseTheShopsFooterIsItsHintAloneWithNoEffectLeftOverIt()
     {

@@ -201,7 +201,7 @@ public sealed class MapFileRefusalTests : IDisposable
         int start = block.AsSpan().IndexOf(os.ToByteArray());
         Assert.True(start > 0, damage);
         _patched(block, patches, start);
-        Assert.Contains("A saved view", _refused<System.IO.InvalidDataException>(() => _read(block)).Message);
+        Assert.Contains("A saved view", _refused<IllegalFileException>(() => _read(block)).Message);
     }
 
     [Theory]
