@@ -29,16 +29,6 @@ public class TownArtPlayerTests
         look(player, device);
     }
 
-    // A game box of the named element in the window's pixels.
-    private static FrameLook.Box _inWindow(string element)
-    {
-        var box = state.PlayerView.Element(element) ?? throw new System.InvalidOperationException("no " + element + " on screen");
-        velmo.framework.ui.VfGameView view = velmo.framework.ui.VfGameView.GetInstance()!;
-        float s = view.GetScaleRatio() / 100f;
-        int left = (int)(view.GetX() + box.X * s), top = (int)(view.GetY() + box.Y * s);
-        return new FrameLook.Box(left, top, left + (int)(box.Width * s), top + (int)(box.Height * s));
-    }
-
     private static float _scale() => velmo.framework.ui.VfGameView.GetInstance()!.GetScaleRatio() / 100f;
 
     // Each boxer card's portrait shows its boxer's head whole inside the portrait's window, which begins a
@@ -51,7 +41,7 @@ public class TownArtPlayerTests
         float s = _scale();
         foreach (string card in new[] { "card_f2", "card_f3", "card_f4" })
         {
-            FrameLook.Box box = _inWindow(card);
+            FrameLook.Box box = HudLooksPlayerTests.InWindow(card);
             var faces = marks.Marks.Where(m => m.Kind == DrawnMarks.KIND.Face && box.Holds((int)m.Left, (int)m.Top) && box.Holds((int)m.Right - 1, (int)m.Bottom - 1)).ToList();
             DrawnMarks.Mark face = Assert.Single(faces);
             // The window's top row is the card's second; a face noted from there on was cut by it.
@@ -94,7 +84,7 @@ public class TownArtPlayerTests
         int row = (state.PlayerView.Rows("content_list") ?? []).ToList().FindIndex(r => r.Contains("外回り練習"));
         Assert.True(row >= 0, "no 外回り練習 among the courses");
         float s = _scale();
-        FrameLook.Box list = _inWindow("content_list");
+        FrameLook.Box list = HudLooksPlayerTests.InWindow("content_list");
         // The row's smile icon, as its layout places it in the row's cell.
         int left = list.Left + (int)(77 * s), top = list.Top + (int)((row * 20 + 3) * s);
         var icon = new FrameLook.Box(left, top, left + (int)(14 * s), top + (int)(14 * s));
