@@ -97,9 +97,20 @@ public class TownArtPlayerTests
 
     // A facility in front of a building stands within the building's ground floor: the pixels its picture
     // changes on the frame lie below the floor's top, leaving the floor above and the feet of its
-    // trainees in view (the drinks machine stood ten pixels into the second floor).
+    // trainees in view (the drinks machine stood ten pixels into the second floor, the stall and the
+    // big screen some twenty).
     [Theory]
+    // Every kind that may stand in front of a building: the bench, the drinks machine, the banner, the
+    // stall, the notice board, the foot bath, the piano, the statue and the big screen.
+    [InlineData(global::data.SidewalkToolData.ID.設備00)]
     [InlineData(global::data.SidewalkToolData.ID.設備01)]
+    [InlineData(global::data.SidewalkToolData.ID.設備03)]
+    [InlineData(global::data.SidewalkToolData.ID.設備06)]
+    [InlineData(global::data.SidewalkToolData.ID.設備07)]
+    [InlineData(global::data.SidewalkToolData.ID.設備08)]
+    [InlineData(global::data.SidewalkToolData.ID.設備09)]
+    [InlineData(global::data.SidewalkToolData.ID.設備11)]
+    [InlineData(global::data.SidewalkToolData.ID.設備12)]
     public void AFacilityInFrontOfTheGymStandsWithinItsGroundFloor(global::data.SidewalkToolData.ID kind) => _prepared((player, device) =>
     {
         global::game.ManagerSidewalkTool spots = global::game.ManagerSidewalkTool.GetInstance();
