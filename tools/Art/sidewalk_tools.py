@@ -149,10 +149,11 @@ def food_stall(c, lit):
         c.rect(x, 41, 3, 38, "e")
         c.vline(x, 41, 38, "o")
         c.frame(x - 1, 40, 5, 40, "k")
+    # The awning ends over the right post: lowered into the ground floor, it keeps off a neighbour's door.
     for i in range(8):
-        c.rect(2 + i * 7, STOREY_TOP + 1, 7, 8, "r" if i % 2 == 0 else "w")
-    c.frame(1, STOREY_TOP, 58, 10, "k")
-    c.pattern(1, STOREY_TOP + 10, ["k" + "".join("rkwk"[(j // 2) % 4] if j % 7 < 6 else "k" for j in range(56)) + "k"])
+        c.rect(2 + i * 7, STOREY_TOP + 1, min(7, 55 - (2 + i * 7)), 8, "r" if i % 2 == 0 else "w")
+    c.frame(1, STOREY_TOP, 55, 10, "k")
+    c.pattern(1, STOREY_TOP + 10, ["k" + "".join("rkwk"[(j // 2) % 4] if j % 7 < 6 else "k" for j in range(53)) + "k"])
     c.bevel(4, 60, 52, 19, "e", "o", "E")
     c.rect(8, 63, 44, 2, "E")
     # the griddle with skewers and steam, a lantern
