@@ -134,4 +134,40 @@ public class TownArtPlayerTests
         float floorTop = view.GetY() + _scale() * (gym.GetBuildingFloor(0)!.OffsetY + camera.CamY) * camera.Scale / 100f;
         Assert.True(changed >= floorTop, "the facility reaches row " + changed + ", the ground floor's top is row " + floorTop);
     });
+
+    // The hundred a drinks machine's customer pays flies from the machine to the money's counter, and a
+    // fitness member's star from past the view's left edge to the gym's star: on no frame of their flights
+    // does an amount stand on the top display's figures or the view's edge cut an icon, as the frame's
+    // look reads them (the hundred came to rest on the money's digits).
+    [Fact]
+    public void AGainsFlightLeavesTheTopDisplaysFiguresReadable() => _prepared((player, device) =>
+    {
+        var tour = new FrameTour("gain");
+        tour.Follow(player);
+        try
+        {
+            global::game.ManagerSidewalkTool spots = global::game.ManagerSidewalkTool.GetInstance();
+            global::game.SidewalkTool spot = Enumerable.Range(0, spots.Count).Select(i => spots[i])
+                .First(t => t.BuildingId == global::data.BuildingData.ID.GYM && t.IsPlaceFor(global::data.SidewalkToolData.ID.設備01));
+            spot.SideWalkToolId = global::data.SidewalkToolData.ID.設備01;
+            // Where the customer stands using it, as the resident's use gives its gains.
+            var icons = global::game.ManagerGettingIcons.GetInstance();
+            icons.AddIcon(ext.util.EnumData.MAIN_ICON_KIND.MONEY, (int)spot.PosX + global::game.SidewalkTool.WIDTH / 2, (int)spot.PosY - 30, 100);
+            icons.AddIcon(ext.util.EnumData.MAIN_ICON_KIND.COMPANY_RANK, (int)spot.PosX - 400, (int)spot.PosY - 30, 3);
+            for (int step = 0; step < global::form.GettingIconSub.FLIGHT_FRAMES - 1; step++)
+            {
+                player.Step(1);
+                if (step % 4 == 0 || step >= 24)
+                {
+                    player.Repaint();
+                    tour.Look("gain step " + step);
+                }
+            }
+        }
+        finally
+        {
+            tour.End();
+        }
+        Assert.True(tour.Findings.Count == 0, tour.Report());
+    });
 }
