@@ -12,8 +12,11 @@ public sealed record BookingVisit(int Row, string? Opponent, string? Weeks, stri
     /// <summary>When the announcement that followed said the bout is held ("4月3週に開催!").</summary>
     public string? Announced { get; init; }
 
-    /// <summary>What the boxer's card behind the announcement said of his plan as the announcement showed.</summary>
-    public string? CardUnderAnnouncement { get; init; }
+    /// <summary>
+    /// What the boxer's card said of his plan in the town the announcement closed into (the cards stand
+    /// only while no screen stands over the town).
+    /// </summary>
+    public string? CardAfterAnnouncement { get; init; }
 
     /// <summary>The month and week a text names: an announcement's "4月3週に開催!" or the town's date " 1年 4月3週".</summary>
     public static (int Month, int Week) MonthWeek(string text)
@@ -108,9 +111,8 @@ public sealed partial class ScriptedPlayer
         string? announced = null;
         WaitUntil(() => (announced = TopName == ANNOUNCEMENT ? PlayerView.TextOf("match_date") : null) is { Length: > 0 } || (InPlay && ScreenNames.Count == 1),
             600, "the bout's announcement");
-        string? card = announced != null ? PlayerView.CardPlan(floor) : null;
         WaitUntil(() => InPlay && ScreenNames.Count == 1, 2000, "the town after the booking", answerOthers: true);
-        return visit with { Announced = announced, CardUnderAnnouncement = card };
+        return visit with { Announced = announced, CardAfterAnnouncement = announced != null ? PlayerView.CardPlan(floor) : null };
     }
 
     /// <summary>

@@ -68,8 +68,8 @@ public class BookingPlayerTests
         Assert.Equal("3週間後", visit.Weeks);
         Assert.NotNull(visit.Announced);
         Assert.EndsWith("に開催!", visit.Announced);
-        // The card behind the announcement counts to the bout just booked.
-        Assert.Equal("試合まで3週間", visit.CardUnderAnnouncement);
+        // Back in the town, the card counts to the bout just booked.
+        Assert.Equal("試合まで3週間", visit.CardAfterAnnouncement);
         (int Month, int Week) announced = BookingVisit.MonthWeek(visit.Announced);
         // The announcement names the week the confirmation's weeks lead to.
         Assert.Equal(3, ScriptedPlayer.WeeksLeft(booked, announced));
@@ -88,11 +88,12 @@ public class BookingPlayerTests
         }
         WeeksRead forecast = Assert.Single(reads, r => r.Where == ScriptedPlayer.AT_FORECAST);
         int ahead = ScriptedPlayer.WeeksLeft(forecast.Date, announced);
-        Assert.True((ahead, forecast.Card, forecast.Said) == (2, "試合まで2週間", "試合まで\nあと2週"), log);
+        // The cards stand only while no screen stands over the town: none shows behind the forecast.
+        Assert.True((ahead, string.IsNullOrEmpty(forecast.Card), forecast.Said) == (2, true, "試合まで\nあと2週"), log);
 
-        // The bout comes with the turn to the week announced, and the card says it is today.
+        // The bout comes with the turn to the week announced; the departure stands over the town, its card unshown.
         WeeksRead day = Assert.Single(reads, r => r.Where == ScriptedPlayer.AT_DEPARTURE);
-        Assert.True((BookingVisit.MonthWeek(day.Date), day.Card) == (announced, "試合当日"), log);
+        Assert.True((BookingVisit.MonthWeek(day.Date), string.IsNullOrEmpty(day.Card)) == (announced, true), log);
 
         // Fought, nothing is planned: the card counts to no bout, and the hint sends him to the next.
         WeeksRead after = reads[^1];
