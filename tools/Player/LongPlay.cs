@@ -41,6 +41,9 @@ public sealed class LongPlayLog
 
     public List<string> Notes { get; } = new();
 
+    /// <summary>The steps the player was to take and gave up (a screen it waited for did not come), as noted.</summary>
+    public List<string> GivenUp { get; } = new();
+
     // What money buys, as against what the gym pays to keep going (salaries, upkeep) and the events' losses.
     private static readonly PlayLedger.KIND[] BOUGHT = [PlayLedger.KIND.BUILD, PlayLedger.KIND.EXTENSION, PlayLedger.KIND.TOOL_CHANGE,
         PlayLedger.KIND.ITEM, PlayLedger.KIND.EQUIPMENT, PlayLedger.KIND.LABO, PlayLedger.KIND.TRY_OUT, PlayLedger.KIND.PR_ACTIVITY,
@@ -248,7 +251,7 @@ public sealed class LongPlay
             }
             catch (Exception e) when (e is TimeoutException or InvalidOperationException)
             {
-                Log.Notes.Add(player_.Date?.Trim() + ": the waiting floor was not fitted: " + e.Message);
+                _givenUp(player_.Date?.Trim() + ": the waiting floor was not fitted: " + e.Message);
             }
         }
         if (Strategy == LongPlayStrategy.Spender)
@@ -282,6 +285,12 @@ public sealed class LongPlay
     // While a bout is lived, from its departure on.
     private bool living_;
 
+    private void _givenUp(string note)
+    {
+        Log.Notes.Add(note);
+        Log.GivenUp.Add(note);
+    }
+
     // Runs a purchase of the spender's; one that gives up is noted, and the play goes on from the town
     // or the departure that came in its way.
     private void _spend(string what, Action purchase)
@@ -296,7 +305,15 @@ public sealed class LongPlay
         }
         catch (Exception e) when (e is TimeoutException or InvalidOperationException)
         {
-            Log.Notes.Add(player_.Date?.Trim() + ": " + what + " given up: " + e.Message);
+            // A match day that comes up on the way is lived first; the purchase waits for another month.
+            if (_departureUp)
+            {
+                Log.Notes.Add(player_.Date?.Trim() + ": " + what + " put off for the match day: " + e.Message);
+            }
+            else
+            {
+                _givenUp(player_.Date?.Trim() + ": " + what + " given up: " + e.Message);
+            }
             player_.WaitUntil(() => _departureUp || (player_.InPlay && player_.ScreenNames.Count == 1), 2 * WEEK, "the town again", answerOthers: true);
             if (!_departureUp)
             {
@@ -414,11 +431,24 @@ public sealed class LongPlay
             // Each of the laboratory's three rooms researches on its own; an idle one is set to work.
             for (int room = 0; room < ROOMS && _budget > 0; room++)
             {
-                player_.WaitForQuietTown();
-                player_.FindBuilding(lab_);
-                if (player_.ResearchInView(_budget, room) is { } research)
+                (string Tool, long Cost)? research;
+                try
                 {
-                    Log.Notes.Add(player_.Date?.Trim() + ": research on " + research.Tool + " for " + research.Cost.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture));
+                    player_.WaitForQuietTown();
+                    player_.FindBuilding(lab_);
+                    research = player_.ResearchInView(_budget, room);
+                }
+                catch (TimeoutException) when (!(player_.InPlay && player_.ScreenNames.Count == 1))
+                {
+                    // A screen came up on the walk in (a research finished, a PR activity's end): it is
+                    // answered and the room visited again.
+                    player_.WaitForQuietTown();
+                    player_.FindBuilding(lab_);
+                    research = player_.ResearchInView(_budget, room);
+                }
+                if (research is { } started)
+                {
+                    Log.Notes.Add(player_.Date?.Trim() + ": research on " + started.Tool + " for " + started.Cost.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture));
                 }
             }
         }
@@ -616,7 +646,7 @@ public sealed class LongPlay
         }
         catch (Exception e) when (e is TimeoutException or InvalidOperationException)
         {
-            Log.Notes.Add(player_.Date?.Trim() + ": the floor's construction did not go: " + e.Message);
+            _givenUp(player_.Date?.Trim() + ": the floor's construction did not go: " + e.Message);
         }
     }
 
@@ -637,7 +667,7 @@ public sealed class LongPlay
             }
             catch (Exception e) when (e is TimeoutException or InvalidOperationException)
             {
-                Log.Notes.Add(player_.Date?.Trim() + ": room floor " + roomFloor + ", room " + room + " right of the middle, not fitted: " + e.Message
+                _givenUp(player_.Date?.Trim() + ": room floor " + roomFloor + ", room " + room + " right of the middle, not fitted: " + e.Message
                     + " (gym tools in stock: " + _toolStock() + ")");
                 player_.WaitUntil(() => _departureUp || (player_.InPlay && player_.ScreenNames.Count == 1), 2 * WEEK, "the town again", answerOthers: true);
                 if (!_departureUp)
@@ -725,7 +755,7 @@ public sealed class LongPlay
             }
             catch (Exception e) when (e is TimeoutException or InvalidOperationException)
             {
-                Log.Notes.Add(player_.Date?.Trim() + ": the try-out given up: " + e.Message);
+                _givenUp(player_.Date?.Trim() + ": the try-out given up: " + e.Message);
             }
             finally
             {

@@ -145,7 +145,8 @@ public sealed partial class ScriptedPlayer
         // later activities yield the most, so they are looked at first.
         for (int r = rows.Count - 1; r >= 0 && done == null; r--)
         {
-            if (rows[r].Contains("Max") || _bringIntoView("pr_list", r) is not { } box)
+            // An activity at its top level reads "Lv.Max"; touched, it only says it can rise no more.
+            if (rows[r].Any(t => t.EndsWith("Max", StringComparison.Ordinal)) || _bringIntoView("pr_list", r) is not { } box)
             {
                 continue;
             }

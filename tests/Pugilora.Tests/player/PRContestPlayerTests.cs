@@ -19,9 +19,7 @@ public class PRContestPlayerTests
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
-        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
-        MainMenuPlayerTests._toTown(player);
-        player.BuildGymOnTheLot();
+        using ScriptedPlayer player = _newGym(install, folder);
         var company = global::state.OwnCompany.GetInstance();
 
         // The story finds the home page in the second month; the head-up display's PR button then shows.
@@ -35,6 +33,34 @@ public class PRContestPlayerTests
         Assert.InRange(frames, 2_700, 2_700 * 3);
         Assert.Equal((1, global::data.PRData.ID.MAX), (global::state.PRLevels.GetInstance().Level(global::data.PRData.ID.ﾎｰﾑﾍﾟｰｼﾞ), company.PRIdLevelUp));
         Assert.True(player.InPlay);
+    }
+
+    // A new game played into the town, its gym built on the lot.
+    private static ScriptedPlayer _newGym(GameInstall install, TempFolder folder)
+    {
+        var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        MainMenuPlayerTests._toTown(player);
+        player.BuildGymOnTheLot();
+        return player;
+    }
+
+    [Fact]
+    public void AnActivityAtItsTopLevelIsPassedOverForOneThatCanRise()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using ScriptedPlayer player = _newGym(install, folder);
+        // The last row of the list at its top level, the first below it: touched, the top one only says
+        // it can rise no more.
+        var levels = global::state.PRLevels.GetInstance();
+        foreach ((global::data.PRData.ID id, int level) in new[] { (global::data.PRData.ID.ﾎｰﾑﾍﾟｰｼﾞ, 1), (global::data.PRData.ID.SNS, global::form.SubFormPRActivitiesSub.MAX_LEVEL) })
+        {
+            levels.SetDiscovery(id, true);
+            levels.SetLevel(id, level);
+        }
+
+        Assert.Equal("ホームページ", player.LevelUpPR(budget: 1_000_000)?.Activity);
+        Assert.Equal(global::data.PRData.ID.ﾎｰﾑﾍﾟｰｼﾞ, global::state.OwnCompany.GetInstance().PRIdLevelUp);
     }
 
     [Fact]

@@ -50,6 +50,8 @@ public class TourPlayerTests(ITestOutputHelper output)
             play.Player.Dispose();
         }
         _assertClear(tour);
+        // A step given up leaves its screens unseen: the tour would pass without looking at them.
+        Assert.True(play.Log.GivenUp.Count == 0, string.Join("\n", play.Log.GivenUp));
     }
 
     private void _assertClear(FrameTour tour)
@@ -76,8 +78,9 @@ public class LaterYearTourPlayerTests(ITestOutputHelper output)
 
     private const string LAST_MONTH = " 6年 4月";
 
-    // What the later years are toured for: the laboratory's research, the shop, a try-out contest and the year's score.
-    private static readonly string[] SCREENS = ["SubFormSettingLaboSub", "SubFormItemShopSub", "SubFormTryOutBaseSub", "SubFormHighScoreSub"];
+    // What the later years are toured for: the laboratory's research, the shop, a PR activity's level-up, a
+    // try-out contest and the year's score.
+    private static readonly string[] SCREENS = ["SubFormSettingLaboSub", "SubFormItemShopSub", "SubFormPRActivitiesExecuteSub", "SubFormTryOutBaseSub", "SubFormHighScoreSub"];
 
     [Fact]
     public void EveryScreenStateOfTheLaterYearsReadsWholeAndClear()
@@ -131,6 +134,7 @@ public class LaterYearTourPlayerTests(ITestOutputHelper output)
         output.WriteLine(string.Join("\n", tour.States));
         Assert.NotNull(play.Log.ContinuedAt);
         Assert.All(SCREENS, screen => Assert.True(met(screen), screen + " was not met"));
+        Assert.True(play.Log.GivenUp.Count == 0, string.Join("\n", play.Log.GivenUp));
         Assert.True(tour.Findings.Count == 0, tour.Report());
     }
 }

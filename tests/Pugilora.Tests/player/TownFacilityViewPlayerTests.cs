@@ -36,6 +36,21 @@ public sealed class TownFacilityViewPlayerTests
         return grass / (double)picture.Pixels.Length;
     }
 
+    /// <summary>
+    /// A new game built up as a player builds it (<see cref="PreparedPlay"/>), its boxers on three floors and
+    /// a vending machine, which stands only in front of the buildings, in stock; the town quiet.
+    /// </summary>
+    internal static ScriptedPlayer BuiltUpWithAFacility(WindowPlay window)
+    {
+        ScriptedPlayer player = window.Player;
+        player.PaintsOnlyWhenLooking = true;
+        player.StartNewGame();
+        PreparedPlay.Start(player);
+        global::state.OwnCompany.GetInstance().SidewalkTools.SetByHand(global::data.SidewalkToolData.ID.設備01, 1);
+        player.WaitForQuietTown();
+        return player;
+    }
+
     // A new game with its gym built on the lot, the town quiet.
     private static ScriptedPlayer _gymBuilt(WindowPlay window)
     {
@@ -94,12 +109,7 @@ public sealed class TownFacilityViewPlayerTests
     {
         WindowPlay.Run(fixture_, 540, 960, window =>
         {
-            ScriptedPlayer player = window.Player;
-            player.PaintsOnlyWhenLooking = true;
-            player.StartNewGame();
-            PreparedPlay.Start(player);
-            global::state.OwnCompany.GetInstance().SidewalkTools.SetByHand(global::data.SidewalkToolData.ID.設備01, 1);
-            player.WaitForQuietTown();
+            ScriptedPlayer player = BuiltUpWithAFacility(window);
             player.OpenPlacingMode();
             player.Step(40);
             double grass = _grass(window.Keep("facility_road_side_placing"));
@@ -142,6 +152,75 @@ public sealed class TownFacilityViewPlayerTests
             player.WaitForQuietTown();
             double after = _grass(window.Keep("facility_view_after"));
             Assert.True(after <= MOST_GRASS, "the view showed " + after.ToString("P0") + " plain grass after the facility was placed, " + before.ToString("P0") + " before");
+            return 0;
+        });
+    }
+
+    // In a built-up town one arrow glides the view along the street to the next building and no lower
+    // than the scenery goes: the glide brought the ground line to the view's middle, and in a tall window
+    // the bank's grass filled two fifths of it from then on.
+    [DisplayTheory]
+    [InlineData(KeyCode.LeftArrow)]
+    [InlineData(KeyCode.RightArrow)]
+    public void OneArrowGlidesAlongTheStreetWithTheViewOverTheBuildings(KeyCode key)
+    {
+        WindowPlay.Run(fixture_, 540, 960, window =>
+        {
+            ScriptedPlayer player = BuiltUpWithAFacility(window);
+            var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+            int restX = camera.CamX;
+            player.Press(key);
+            player.Step(30);
+            double grass = _grass(window.Keep("arrow_" + key));
+            int bottom = camera.GetGameHeight() - camera.CamY;
+            string where = "the view at " + camera.CamX + "," + camera.CamY + " (x " + restX + " before), its bottom at row " + bottom
+                + " of the lowest " + global::game.Camera.LowestInView() + ", " + grass.ToString("P0") + " plain grass";
+            Assert.True(camera.CamX != restX, where);
+            Assert.True(bottom <= global::game.Camera.LowestInView() && grass <= MOST_GRASS, where);
+            return 0;
+        });
+    }
+
+    // A road-side facility's spot in front of the gym takes the tap a player gives where it is marked:
+    // on the pavement under its frame, where the facility will stand, and on the left edge of a frame
+    // whose neighbour's area reaches over it. The pavement lay outside the spot's area, and the neighbour,
+    // first in the list, took the edge.
+    [DisplayTheory]
+    [InlineData("pavement", 15, 9)]
+    [InlineData("frame_edge", 1, -15)]
+    public void ARoadSideSpotTakesATapWhereItIsMarked(string where, int dx, int dy)
+    {
+        WindowPlay.Run(fixture_, 540, 960, window =>
+        {
+            ScriptedPlayer player = BuiltUpWithAFacility(window);
+            player.OpenPlacingMode();
+            player.Step(20);
+            window.Keep("facility_spot_" + where);
+
+            var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+            var spots = global::game.ManagerSidewalkTool.GetInstance();
+            float z = camera.Scale / 100f;
+            // A free spot in view, in front of the gym, whose left neighbour lies closer than a spot's area is wide.
+            global::game.SidewalkTool? spot = null;
+            for (int i = 0; i < spots.Count && spot == null; i++)
+            {
+                global::game.SidewalkTool s = spots[i];
+                int sx = (int)((s.PosX + camera.CamX) * z);
+                bool neighbour = false;
+                for (int k = 0; k < spots.Count; k++)
+                {
+                    neighbour |= spots[k].IsSetEnable() && spots[k].IsEmpty() && spots[k].PosX < s.PosX && spots[k].PosX + global::game.SidewalkTool.WIDTH > s.PosX;
+                }
+                if (s.IsSetEnable() && s.IsEmpty() && neighbour && sx >= 0 && sx + 31 <= camera.GetGameWidth() * z)
+                {
+                    spot = s;
+                }
+            }
+            Assert.NotNull(spot);
+            int x = (int)((spot.PosX + dx + camera.CamX) * z), y = (int)((spot.PosY + dy + camera.CamY) * z);
+            player.TapAt(x, y);
+            player.WaitUntil(() => player.InPlay, 40, "the facility taking the tapped spot");
+            Assert.Contains(global::data.SidewalkToolData.ID.設備01, new[] { spot.SideWalkToolIdNext, spot.SideWalkToolId });
             return 0;
         });
     }

@@ -9,9 +9,11 @@ namespace Pugilora.Tests.support;
 /// <summary>
 /// Looks at one recorded frame as a player reads it, inside the game view: every text that shows stands out
 /// from what lies behind its glyphs (4.5:1, 3:1 for text of 18 game pixels and more); no text lies over
-/// another text or over a figure's face, and no balloon over a face; no text is cut by the box it is drawn
-/// in or by the view's edge, and no balloon by the view's edge; nothing drawn before the top display (the
-/// head-up display's band) hides under it; and every inline picture a text asked for was drawn. The texts
+/// another text, or on a see-through label over another text that shows through it, or over a figure's
+/// face, and no balloon over a face; no text is cut by the box it is drawn in or by the view's edge, and no
+/// balloon by the view's edge; nothing drawn before the top display (the head-up display's band) hides
+/// under it, and no picture drawn after it lies over its texts; and every inline picture a text asked for
+/// was drawn. The texts
 /// are the frame's glyph draws (<see cref="TextContrast"/> folds their copies into lines); the faces, the
 /// balloons and the missed pictures are the marks the paint noted (<see cref="DrawnMarks"/>). A text shows
 /// where its glyphs still colour the picture: one a later panel covers, or a dimming layer darkens to its
@@ -21,6 +23,12 @@ internal static class FrameLook
 {
     public const string CONTRAST = "contrast", OVER_TEXT = "text over text", OVER_FACE = "over a face", CUT = "cut", UNDER_TOP = "under the top display",
         MISSED_PICTURE = "inline picture missing", BROKEN_WORD = "word broken across lines", HIDDEN_FOCUS = "a key focus that does not show";
+
+    /// <summary>A text on a see-through label drawn over another text, which shows through the label and mixes with it.</summary>
+    public const string SEE_THROUGH = "text over text through a see-through label";
+
+    /// <summary>A picture drawn after the top display over its own text.</summary>
+    public const string OVER_TOP = "over the top display's text";
 
     /// <summary>A row's control whose picture its list's clip cuts, or a row's text under its control's picture.</summary>
     public const string CONTROL_CUT = "control cut by its list";
@@ -159,13 +167,40 @@ internal static class FrameLook
             Painting += System.Diagnostics.Stopwatch.GetElapsedTime(from);
             return then;
         }
-        // A pixel as the frame stood once a draw was done, its texts painted.
-        uint asDrawn((int x, int y) p, int draw)
+        // The draws that cover the whole view (a fade, a dimming layer), by their first vertex.
+        var wholeView = new HashSet<int>();
+        for (int d = 0; d < (facts.TopDisplay.Count > 0 ? device.Draws.Count : 0); d++)
+        {
+            RecordedDraw draw = device.Draws[d];
+            if (draw.IsClear || draw.Target != null || draw.VertexCount < 3 || draw.Material == "text")
+            {
+                continue;
+            }
+            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+            for (int v = draw.FirstVertex; v < draw.FirstVertex + draw.VertexCount; v++)
+            {
+                var at = FramePainter.At(device, d, v);
+                (x0, y0, x1, y1) = (Math.Min(x0, at.X), Math.Min(y0, at.Y), Math.Max(x1, at.X), Math.Max(y1, at.Y));
+            }
+            // Within a pixel: the view's corners come through its transform in floats.
+            if (x0 < view.Left + 1 && y0 < view.Top + 1 && x1 > view.Right - 1 && y1 > view.Bottom - 1)
+            {
+                wholeView.Add(draw.FirstVertex);
+            }
+        }
+        PixelBuffer withTexts(Box b, int upTo)
         {
             long from = System.Diagnostics.Stopwatch.GetTimestamp();
-            PixelBuffer then = FramePainter.Paint(device, kept, within: [(p.x, p.y, p.x + 1, p.y + 1)], upTo: draw + 1);
+            PixelBuffer then = FramePainter.Paint(device, kept, within: [(b.Left, b.Top, b.Right, b.Bottom)], upTo: upTo);
             Painting += System.Diagnostics.Stopwatch.GetElapsedTime(from);
-            return then[p.x, p.y];
+            return then;
+        }
+        PixelBuffer wholeViewLeftOut(Box b)
+        {
+            long from = System.Diagnostics.Stopwatch.GetTimestamp();
+            PixelBuffer then = FramePainter.Paint(device, kept, leaveOut: d => d.Material == "text" || wholeView.Contains(d.FirstVertex), within: [(b.Left, b.Top, b.Right, b.Bottom)]);
+            Painting += System.Diagnostics.Stopwatch.GetElapsedTime(from);
+            return then;
         }
         bool coveredLater(int at, Box middle, int until = int.MaxValue)
         {
@@ -202,6 +237,7 @@ internal static class FrameLook
                 continue;
             }
             float tallest = line.Glyphs.Max(g => g.Bottom - g.Top) / facts.Scale;
+            var crossedBy = new HashSet<int>();
             if (visible(i))
             {
                 TextContrast.Reading reading = TextContrast.Read(line, behind, picture);
@@ -233,7 +269,8 @@ internal static class FrameLook
                 }
                 // The town under a screen stands back from it, dimmed on purpose.
                 bool standsBack = reading.Ratio < floor && facts.TownUnderScreen
-                    && _dimmedBelow(line, shown[i], picture, reading.Against, asDrawn, () => _mostOf(paintedUpTo(box, line.Draw), line.Ink));
+                    && _dimmedBelow(line, shown[i], picture, reading.Against, p => withTexts(new Box(p.x, p.y, p.x + 1, p.y + 1), line.Draw + 1)[p.x, p.y],
+                        () => _mostOf(paintedUpTo(box, line.Draw), line.Ink));
                 // A label drawn faded is an inactive control's (a button not to be pressed yet), which is let
                 // stand back as the guidelines let it.
                 bool inactive = line.Colour.W < 0.75f;
@@ -266,6 +303,7 @@ internal static class FrameLook
                     {
                         Box other = bounds[j];
                         findings.Add(new Finding(OVER_TEXT, name(other) + " over " + name(box), box.Intersect(other)));
+                        crossedBy.Add(j);
                     }
                 }
                 foreach (Box head in faces)
@@ -301,6 +339,37 @@ internal static class FrameLook
                     break;
                 }
             }
+            // A later line on a see-through label drawn over this one: where the label covers this line's
+            // glyphs they still show through it, and the two read as one string. An opaque label hides them
+            // (the frame shows the label there, with or without them); a label that leaves them as they were
+            // does not cover them.
+            for (int j = i + 1; j < lines.Count; j++)
+            {
+                Box both = bounds[i].Intersect(bounds[j]);
+                // A text drawn again over itself reads as it did; two that meet only at an edge, or by less
+                // than a letter, read apart (a caption's foot on the top of the row below it).
+                int letter = Math.Min(bounds[i].Height, bounds[j].Height);
+                if (both.IsEmpty || both.Height * 3 < letter || both.Width < letter || crossedBy.Contains(j) || !visible(j) || TextContrast.SameText(line, lines[j]))
+                {
+                    continue;
+                }
+                // Read as the frame stood when the later line began, where no other line's glyphs reach (their
+                // smoothed edges colour the pixels beside their ink): this line's own pixels, not shown as
+                // drawn but changed by a cover.
+                int upTo = lines[j].FirstDraw;
+                int index = i;
+                List<(int x, int y)> candidates = line.Ink.Where(p => both.Holds(p.x, p.y) && !shown[index].Contains(p) && _aloneAt(inkedLater, p, index)).ToList();
+                if (upTo <= line.Draw || candidates.Count < least)
+                {
+                    continue;
+                }
+                PixelBuffer then = paintedUpTo(both, line.Draw + 1), covered = paintedUpTo(both, upTo), shows = withTexts(both, upTo);
+                int through = candidates.Count(p => then[p.x, p.y] != covered[p.x, p.y] && _distance(shows[p.x, p.y], covered[p.x, p.y]) >= THROUGH);
+                if (through >= least)
+                {
+                    findings.Add(new Finding(SEE_THROUGH, name(bounds[j]) + " on a see-through label over " + name(box), both));
+                }
+            }
             // A text drawn before the top display, which covers it there.
             // (A text wholly on the display's plates is the display's own.)
             bool onPlates = line.Ink.All(p => facts.TopDisplay.Any(t => t.Holds(p.x, p.y)));
@@ -310,6 +379,19 @@ internal static class FrameLook
                 if (hidden >= least)
                 {
                     findings.Add(new Finding(UNDER_TOP, name(box) + " under the top display", box.Intersect(top)));
+                }
+            }
+            // The display's own text (the money, the date, a gauge's figure) with a picture drawn over it
+            // after: a gain's amount or its star flown onto it mixes with its figures. What covers the whole
+            // view (the town's fade) is no picture over it.
+            if (onPlates && visible(i) && facts.TopDisplay.Count > 0)
+            {
+                Box b = box.Intersect(view);
+                PixelBuffer then = paintedUpTo(b, line.Draw + 1), now = wholeViewLeftOut(b);
+                int covered = line.Ink.Count(p => b.Holds(p.x, p.y) && inkedLater[p] == i && then[p.x, p.y] != now[p.x, p.y]);
+                if (covered >= least)
+                {
+                    findings.Add(new Finding(OVER_TOP, "a picture drawn over " + name(box) + " on the top display", box));
                 }
             }
         }
@@ -653,6 +735,26 @@ internal static class FrameLook
         }
     }
 
+    // How far a covered glyph's pixel stands from the cover's own colour there, its channels' differences
+    // summed, for the glyph to show through the cover.
+    private const int THROUGH = 48;
+
+    // Whether the line of that index is the last to ink a pixel and no other line inks a pixel beside it.
+    private static bool _aloneAt(Dictionary<(int, int), int> inkedLater, (int x, int y) p, int line)
+    {
+        for (int dy = -1; dy <= 1; dy++)
+        {
+            for (int dx = -1; dx <= 1; dx++)
+            {
+                if (inkedLater.TryGetValue((p.x + dx, p.y + dy), out int by) && by != line)
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
+    }
+
     // How much of the smaller of two glyphs' boxes the other covers, 0 to 1.
     private static float _overlap((float Left, float Top, float Right, float Bottom) a, (float Left, float Top, float Right, float Bottom) b)
     {
@@ -668,7 +770,7 @@ internal static class FrameLook
     private const double DIMMED = 0.6;
 
     private static bool _dimmedBelow(TextContrast.Line line, IReadOnlyCollection<(int x, int y)> shown, PixelBuffer picture, uint against,
-        Func<(int x, int y), int, uint> asDrawn, Func<uint> groundAsDrawn)
+        Func<(int x, int y), uint> asDrawn, Func<uint> groundAsDrawn)
     {
         System.Numerics.Vector4 c = line.Colour;
         uint drawn = (uint)Math.Clamp((int)MathF.Round(c.X * 255), 0, 255) << 16 | (uint)Math.Clamp((int)MathF.Round(c.Y * 255), 0, 255) << 8
@@ -679,7 +781,7 @@ internal static class FrameLook
         }
         // The glyphs' pixel that stands out most from the ground (their core, the edges blending into it).
         (int x, int y) core = shown.MaxBy(p => _distance(picture[p.x, p.y], against));
-        double then = Math.Max(TextContrast.Luminance(asDrawn(core, line.Draw) & 0xFFFFFFu), TextContrast.Luminance(groundAsDrawn() & 0xFFFFFFu));
+        double then = Math.Max(TextContrast.Luminance(asDrawn(core) & 0xFFFFFFu), TextContrast.Luminance(groundAsDrawn() & 0xFFFFFFu));
         double now = Math.Max(TextContrast.Luminance(picture[core.x, core.y] & 0xFFFFFFu), TextContrast.Luminance(against & 0xFFFFFFu));
         return now < DIMMED * then;
     }

@@ -29,7 +29,9 @@ public class FrameLookTests : IDisposable
 
     // A frame: a light panel over the whole device, then what the case draws; the top display's plate (when
     // the case names one) is the band at the top, drawn last.
-    private List<FrameLook.Finding> _look(Action<Graphics> draw, FrameLook.Box? view = null, bool plate = false, bool scrolls = false, FrameLook.Box? keyTarget = null, bool underScreen = false)
+    // A case that draws the band itself, under what it draws over it, names it with band.
+    private List<FrameLook.Finding> _look(Action<Graphics> draw, FrameLook.Box? view = null, bool plate = false, bool scrolls = false, FrameLook.Box? keyTarget = null, bool underScreen = false,
+        bool band = false)
     {
         var device = new RecordingGraphicsDevice(W, H);
         RenderHost.Device = device;
@@ -41,7 +43,7 @@ public class FrameLookTests : IDisposable
         marks_.Clear();
         g.FillRect(0, 0, W, H, PANEL);
         draw(g);
-        var band = new FrameLook.Box(0, 0, W, 20);
+        var top = new FrameLook.Box(0, 0, W, 20);
         if (plate)
         {
             g.FillRect(0, 0, W, 20, INK);
@@ -49,7 +51,7 @@ public class FrameLookTests : IDisposable
         var facts = new FrameLook.Facts
         {
             View = view ?? new FrameLook.Box(0, 0, W, H),
-            TopDisplay = plate ? [band] : [],
+            TopDisplay = plate || band ? [top] : [],
             Scrolls = scrolls,
             Marks = marks_.Marks.ToList(),
             KeyTarget = keyTarget,
@@ -446,5 +448,50 @@ public class FrameLookTests : IDisposable
             }
         }, view: how == "outside the view" ? new FrameLook.Box(0, 0, W, 90) : null, plate: how == "under the top display", keyTarget: at);
         Assert.Equal(found, findings.Any(f => f.Check == FrameLook.HIDDEN_FOCUS));
+    }
+
+    [Theory]
+    // A course's banner, half see-through, over a card's line: the line shows through under the banner's words.
+    [InlineData(unchecked((int)0xA0F8E8A0), 0, true)]
+    // The same banner opaque hides the line.
+    [InlineData(unchecked((int)0xFFF8E8A0), 0, false)]
+    // A caption whose foot only meets the top of the line below it reads apart from it.
+    [InlineData(unchecked((int)0xA0F8E8A0), -9, false)]
+    public void ATextOnASeeThroughLabelOverAnotherTextIsFound(int label, int above, bool found)
+    {
+        List<FrameLook.Finding> findings = _look(g =>
+        {
+            _text(g, "予定なし", 40, 80);
+            g.FillRect(30, 60, 160, 40, label);
+            _text(g, "コース開始！", 44, 80 + above);
+        });
+        Assert.Equal(found, findings.Any(f => f.Check == FrameLook.SEE_THROUGH));
+    }
+
+    [Theory]
+    [InlineData("a gain's amount over the money", true)]
+    [InlineData("a gain's amount beside it on the plate", false)]
+    [InlineData("the town's fade over the whole view", false)]
+    public void APictureDrawnOverTheTopDisplaysTextIsFound(string how, bool found)
+    {
+        // The display's band with the money on it, then what the town draws over the display after it.
+        List<FrameLook.Finding> findings = _look(g =>
+        {
+            g.FillRect(0, 0, W, 20, INK);
+            _text(g, "347,700円", 120, 4, PANEL);
+            switch (how)
+            {
+                case "a gain's amount over the money":
+                    g.FillRect(130, 6, 18, 9, unchecked((int)0xFFE0B030));
+                    break;
+                case "a gain's amount beside it on the plate":
+                    g.FillRect(96, 6, 18, 9, unchecked((int)0xFFE0B030));
+                    break;
+                default:
+                    g.FillRect(0, 0, W, H, 0x40000000);
+                    break;
+            }
+        }, band: true);
+        Assert.Equal(found, findings.Any(f => f.Check == FrameLook.OVER_TOP));
     }
 }

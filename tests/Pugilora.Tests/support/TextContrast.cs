@@ -77,6 +77,9 @@ internal static class TextContrast
         /// <summary>The order of its face among the frame's draws.</summary>
         public int Draw => face_.draw;
 
+        /// <summary>The order of its first copy among the frame's draws (an outline's ring, a shadow, else its face).</summary>
+        public int FirstDraw => first_.draw;
+
         /// <summary>Its ink's bounds.</summary>
         public (int Left, int Top, int Right, int Bottom) Bounds =>
             Ink.Count == 0 ? (0, 0, 0, 0) : (Ink.Min(p => p.x), Ink.Min(p => p.y), Ink.Max(p => p.x) + 1, Ink.Max(p => p.y) + 1);
@@ -84,6 +87,9 @@ internal static class TextContrast
         /// <summary>Whether it was drawn so faint (nearly clear, or no ink) that nothing of it is read.</summary>
         public bool Unseen => face_.ink.Count == 0 || face_.colour.W < 0.25f;
     }
+
+    /// <summary>Whether two lines draw the same glyphs from about the same place: a text drawn again over itself.</summary>
+    public static bool SameText(Line a, Line b) => _sameLine(a.face_, b.face_) || _sameLine(b.face_, a.face_);
 
     /// <summary>Every line of text the frame drew on the window, in drawing order of their first copies.</summary>
     public static List<Line> Lines(RecordingGraphicsDevice device)

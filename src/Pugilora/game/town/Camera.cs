@@ -205,6 +205,28 @@ public partial class Camera
         Ground.GetInstance().BankY + CharaBoxer.ROAD_WORK_LOWER_LANE + LOWEST_FOOT_ROOM + (ITownHost.Current?.GetStreetLift() ?? 0);
 
     /// <summary>
+    /// The y offset <paramref name="y"/>, raised where the view's bottom would pass <paramref name="lowestY"/>
+    /// (a row of the town picture at y offset 0).
+    /// </summary>
+    public float NoLowerThan(float y, int lowestY) => Math.Max(y, GetGameHeight() - lowestY);
+
+    /// <summary>
+    /// The y offset <paramref name="y"/> kept over the town's scenery, the view's bottom no lower than
+    /// <see cref="LowestInView"/>: the floor of every view the town moves to by itself or by the keys.
+    /// </summary>
+    public float InScenery(float y) => NoLowerThan(y, LowestInView());
+
+    /// <summary>
+    /// The stick's or keys' step of the y offset by <paramref name="dy"/>: down to the scenery's floor and no
+    /// further, and a view a drag left below it no further down than it stood.
+    /// </summary>
+    public void AddYInScenery(float dy)
+    {
+        float y = dy + CamY;
+        SetY(dy < 0 ? Math.Max(y, Math.Min(CamY, InScenery(y))) : y);
+    }
+
+    /// <summary>
     /// Follows a figure down to <paramref name="lowestY"/>, the lowest point of the town picture the view
     /// has to show (in the picture's rows at y offset 0): <paramref name="centredY"/> is the y offset that
     /// centres the figure, kept as long as the view's bottom does not pass that point. Below the river
@@ -212,7 +234,7 @@ public partial class Camera
     /// </summary>
     public void FollowY(float centredY, int lowestY)
     {
-        SetY(Math.Max(centredY, GetGameHeight() - lowestY));
+        SetY(NoLowerThan(centredY, lowestY));
     }
 
     /// <summary>Whether a span from screen x with the margin's width is at least partly in the view.</summary>

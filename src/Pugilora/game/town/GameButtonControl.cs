@@ -253,7 +253,7 @@ public partial class GameButtonControl
         {
             Camera camera = _camera;
             camera.AddX(-STICK_SPEED * sx);
-            camera.AddY(-STICK_SPEED * sy);
+            camera.AddYInScenery(-STICK_SPEED * sy);
         }
     }
 
@@ -292,9 +292,11 @@ public partial class GameButtonControl
         }
         int t = state_.Counter;
         // Out of a building the view goes back to where it stood before the keys went in; to a
-        // neighbouring lot it brings the lot's middle and the ground line to the middle of the view.
+        // neighbouring lot it brings the lot's middle and the ground line to the middle of the view, no
+        // lower than the scenery goes: in a tall window the ground line's middle left the view's lower
+        // half the river bank's plain grass after a single arrow.
         int x = isLeaving_ ? entryCamX_ : _targetCamX(camera);
-        int y = isLeaving_ ? entryCamY_ : camera.GetGameHeight() / 2 - Ground.GetInstance().BuildingY - 32;
+        int y = isLeaving_ ? entryCamY_ : (int)camera.InScenery(camera.GetGameHeight() / 2 - Ground.GetInstance().BuildingY - 32);
         camera.SetX(MyMath.GetPosByCos(MOVE_FRAMES, t, oldCamX_, x));
         camera.SetY(MyMath.GetPosByCos(MOVE_FRAMES, t, oldCamY_, y));
         if (state_.Wait(MOVE_FRAMES))
@@ -324,8 +326,9 @@ public partial class GameButtonControl
         }
         int t = state_.Counter;
         camera.SetX(MyMath.GetPosByCos(MOVE_FRAMES, t, oldCamX_, _targetCamX(camera)));
-        // Each floor up lowers the town by a floor's pitch on screen.
-        int y = targetFloorId_ * FLOOR_PITCH + camera.GetGameHeight() / 2 - Ground.GetInstance().BuildingY + 28;
+        // Each floor up lowers the town by a floor's pitch on screen; at a lot's ground floor the view
+        // stops at the scenery's floor.
+        int y = (int)camera.InScenery(targetFloorId_ * FLOOR_PITCH + camera.GetGameHeight() / 2 - Ground.GetInstance().BuildingY + 28);
         camera.SetY(MyMath.GetPosByCos(MOVE_FRAMES, t, oldCamY_, y));
         return state_.Wait(MOVE_FRAMES);
     }

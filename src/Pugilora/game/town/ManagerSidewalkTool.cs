@@ -113,9 +113,15 @@ public class ManagerSidewalkTool : Manager
         }
     }
 
-    /// <summary>The first spot a tap hits; in the setting mode occupied spots and those that may not take the kind are passed over.</summary>
+    /// <summary>
+    /// The first spot a tap hits; in the setting mode occupied spots and those that may not take the kind
+    /// are passed over, and of two neighbours whose areas both hold the tap the one whose mark starts
+    /// nearer left of it takes it: the areas are wider than the spots are apart, and a tap on the left
+    /// edge of a spot's mark chose the spot before it.
+    /// </summary>
     public SidewalkTool? OnTouch(float x, float y, bool isSetting)
     {
+        SidewalkTool? hit = null;
         for (int i = 0; i < listObject_.Count; i++)
         {
             SidewalkTool slot = this[i];
@@ -125,10 +131,17 @@ public class ManagerSidewalkTool : Manager
             }
             if (slot.OnTouch(x, y, isSetting))
             {
-                return slot;
+                if (!isSetting)
+                {
+                    return slot;
+                }
+                if (hit == null || slot.PosX > hit.PosX)
+                {
+                    hit = slot;
+                }
             }
         }
-        return null;
+        return hit;
     }
 
     // ==== the residents ====

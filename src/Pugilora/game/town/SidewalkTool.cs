@@ -174,15 +174,25 @@ public partial class SidewalkTool : Object
         _ => false,
     };
 
-    /// <summary>A tap in the 60 by 50 area over the spot; in the setting mode only a spot that may take the kind answers.</summary>
+    /// <summary>
+    /// A tap in the 60 by 50 area over the spot. In the setting mode only a spot that may take the kind
+    /// answers, and its area reaches down over the pavement it marks.
+    /// </summary>
     public bool OnTouch(float x, float y, bool isSetting)
     {
         if (isSetting && !IsSetEnable())
         {
             return false;
         }
-        return MyMath.IsHit((int)posX_, (int)posY_ - HEIGHT, WIDTH, HEIGHT, (int)x, (int)y, 1, 1);
+        int top = (int)posY_ - HEIGHT;
+        int bottom = isSetting ? _chosenFootY() : (int)posY_;
+        return MyMath.IsHit((int)posX_, top, WIDTH, bottom - top, (int)x, (int)y, 1, 1);
     }
+
+    // Where a spot being chosen takes taps down to: in front of a building its point stands at the
+    // buildings' base and the pavement it marks lies below, down to the curb; a tap there, where the
+    // player sees the facility will stand, missed. The lower road's point lies under its pavement already.
+    private int _chosenFootY() => IsLowRoad() ? (int)posY_ : Math.Max((int)posY_, Ground.GetInstance().CurbY);
 
     public void SetUseChara(int uniqueId) => usingCharaUniqueId_ = uniqueId;
 

@@ -1,4 +1,3 @@
-using System;
 using data;
 using ext.util;
 using MyFormEditor;
@@ -183,7 +182,7 @@ public partial class SidewalkToolButtonControl : ISidewalkToolChooser
             ITownHost host = ITownHost.Required;
             int counter = state_.Counter;
             camera.SetX(MyMath.GetPosByCos(MOVE_FRAMES, counter, oldCamX_, -(int)slot.PosX + (host.GetGameWidth() - 16) / 2));
-            int y = Math.Max(-(int)slot.PosY + (host.GetGameHeight() - 16) / 2, camera.GetGameHeight() - Camera.LowestInView());
+            int y = (int)camera.InScenery(-(int)slot.PosY + (host.GetGameHeight() - 16) / 2);
             camera.SetY(MyMath.GetPosByCos(MOVE_FRAMES, counter, oldCamY_, y));
         }
         if (state_.Wait(MOVE_FRAMES))

@@ -127,8 +127,11 @@ public class GameButtonControlTests : IDisposable
         Assert.NotEqual(_centred(town_[neighbour]), _camera.CamX);
         control_.Update();
         Assert.Equal(STATE.STAY, control_.StateId);
-        // The lot's middle in the middle of the view, the ground line 32 pixels above the view's middle.
-        Assert.Equal((_centred(town_[neighbour]), 160 - (320 - 64) - 32), (_camera.CamX, _camera.CamY));
+        // The lot's middle in the middle of the view; the ground line would come 32 pixels above the view's
+        // middle, but in this view that leaves the scenery's floor, and the view stops on it.
+        int floor = _camera.GetGameHeight() - Camera.LowestInView();
+        Assert.True(floor > 160 - (320 - 64) - 32);
+        Assert.Equal((_centred(town_[neighbour]), floor), (_camera.CamX, _camera.CamY));
         // Back at rest, the arrows tell what lies beside: the gym, where the glide came from.
         control_.Update();
         Assert.Equal(side == SIDE.LEFT, control_.IsShowRightArrow);
@@ -445,6 +448,24 @@ public class GameButtonControlTests : IDisposable
         control_.Update();
         control_.Update();
         Assert.Equal((-100 + 12, y - 6), (_camera.CamX, _camera.CamY));
+    }
+
+    // Held down, the stick took the view on down over the bank's plain grass as far as the camera's own
+    // limit; a view a drag left lower than the floor stays where the player took it until he moves it up.
+    [Fact]
+    public void TheStickHeldDownStopsTheViewOnTheScenerysFloor()
+    {
+        int floor = _camera.GetGameHeight() - Camera.LowestInView();
+        _camera.SetY(floor + 20);
+        keys_.Stick = (0f, 1f);
+        _updates(10);
+        Assert.Equal(floor, _camera.CamY);
+        _camera.SetY(floor - 30);
+        _updates(3);
+        Assert.Equal(floor - 30, _camera.CamY);
+        keys_.Stick = (0f, -1f);
+        control_.Update();
+        Assert.Equal(floor - 24, _camera.CamY);
     }
 
     [Fact]

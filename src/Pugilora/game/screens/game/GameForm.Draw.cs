@@ -633,11 +633,17 @@ public partial class GameForm : ICoversViewFirst
     /// <summary>The camera's drag area over the whole view, then the head-up display's buttons and the photo screen's over it.</summary>
     public override void PlaceInput()
     {
+        _showHudOverTown();
         base.PlaceInput();
         _camera.PlaceTouch();
         parts_.PlaceHud();
         _placeShare();
     }
+
+    // The display's cards, swap button and guide icons are the town's own buttons: a screen over the town
+    // blurs or tiles only what lies under them, so they stood out sharp over its backdrop as if they were
+    // its own. They stand only while no screen does.
+    private void _showHudOverTown() => parts_.ShowHudOverTown(!IsUnderScreen);
 
     public override void Draw(Graphics g)
     {
@@ -647,6 +653,9 @@ public partial class GameForm : ICoversViewFirst
             screenHeight_ = h;
             isUpdateStaticRender_ = true;
         }
+        // A screen pushed by this frame's update stands over the town from its first paint, before any
+        // place pass has run under it.
+        _showHudOverTown();
         base.Draw(g);
         DrawOffscreen(g);
         if (velmo.quarn.graphics.DrawnMarks.Recording)

@@ -37,6 +37,8 @@ public sealed class GameFormParts : IGameFormParts
 
     public void DrawHud(Graphics g) => gameMain_?.Draw(g);
 
+    public void ShowHudOverTown(bool shown) => gameMain_?.SetVisibleAllBoxers(shown);
+
     public void CountHudToNow() => gameMain_?.CountToNow();
 
     public int HudCoveredTopRows() => gameMain_?.CoveredTopRows() ?? 0;

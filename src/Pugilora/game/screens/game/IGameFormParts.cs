@@ -35,6 +35,11 @@ public interface IGameFormParts
     {
     }
 
+    /// <summary>Whether the head-up display's boxer cards, their swap button and its guide icons stand over the town.</summary>
+    void ShowHudOverTown(bool shown)
+    {
+    }
+
     /// <summary>The head-up display's counts stepped on to the program's frame now.</summary>
     void CountHudToNow()
     {

@@ -323,8 +323,30 @@ public partial class SubFormLayout
     }
 
     // Where an element stands at this step, in its parent's rectangle (the buttons' pop-in included):
-    // the one reckoning of the place pass and of the draw. False when it does not show, nor its children.
+    // the one reckoning of the place pass and of the draw. False when it does not show, nor its children;
+    // a screen it embeds then shows nothing either, where its elements kept the marks of its last draw.
     private bool _placeNode(LayoutNode n, out KeyFrame? current, out KeyFramePose pose)
+    {
+        if (_placeShown(n, out current, out pose))
+        {
+            return true;
+        }
+        (n.module as SubFormLayout)?.ForgetDrawn();
+        return false;
+    }
+
+    /// <summary>Nothing of the screen, nor of the screens it embeds, is drawn: the host that draws it left it out.</summary>
+    public void ForgetDrawn()
+    {
+        for (int i = 0; i < nodes_.Length; i++)
+        {
+            LayoutNode n = nodes_[i];
+            n.drawn = false;
+            (n.module as SubFormLayout)?.ForgetDrawn();
+        }
+    }
+
+    private bool _placeShown(LayoutNode n, out KeyFrame? current, out KeyFramePose pose)
     {
         n.drawn = false;
         LayoutNode? parent = n.Parent >= 0 ? nodes_[n.Parent] : null;

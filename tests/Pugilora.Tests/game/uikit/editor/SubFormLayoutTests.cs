@@ -488,6 +488,26 @@ public class SubFormLayoutTests
         Assert.Equal((30, 40), (module.leftX, module.topY));
     }
 
+    // A module left out with its host (the host's parent hidden) drew nothing, yet its elements kept the
+    // drawn marks of its last draw, which rules and the player's reading took for what shows.
+    [Fact]
+    public void AModuleLeftOutWithItsHostKeepsNoMarkOfItsLastDraw()
+    {
+        using var run = new ScreenRun();
+        var screen = new TextScreen(SCREEN + "element 4 rect\n  at 0 0\n  size 200 100\n"
+            + "element 3 module\n  parent 4 left top\n  at 30 40\n  size 100 50\n  screen SubFormMiniMessage\n")
+        {
+            module_ = () => new SubFormMiniMessageSub("やあ"),
+        };
+        run.Push(screen);
+        run.Step(4);
+        var module = (SubFormLayout)screen[3].module!;
+        Assert.Contains(module.Nodes, n => n.drawn);
+        screen[4].isVisible = false;
+        run.Step(2);
+        Assert.DoesNotContain(module.Nodes, n => n.drawn);
+    }
+
     private const string LIST = "variable name_ text\n"
         + "element 3 list\n  at 20 30\n  size 100 150\n  grid 1 10 1 4\n  line 40\n  cell 100 40\n"
         + "element 4 text\n  parent 3\n  at 5 10\n  size 90 20\n  style layout\n  text \"<0>\"\n  fill name_\n";
