@@ -530,7 +530,7 @@ internal static class FrameLook
                 }
             }
         }
-        return new Facts { View = facts.View, Scale = facts.Scale, TopDisplay = facts.TopDisplay, Scrolls = facts.Scrolls, Marks = marks, Name = facts.Name, TownUnderScreen = facts.TownUnderScreen };
+        return new Facts { View = facts.View, Scale = facts.Scale, TopDisplay = facts.TopDisplay, Scrolls = facts.Scrolls, Marks = marks, Name = facts.Name, KeyTarget = facts.KeyTarget, TownUnderScreen = facts.TownUnderScreen };
     }
 
     // The faces drawn before a balloon or a plate (and not hidden by a panel drawn between) that it covers a quarter of and more.
