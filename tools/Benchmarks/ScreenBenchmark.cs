@@ -61,6 +61,9 @@ internal static class ScreenBenchmark
         public double GameFastestMs = double.PositiveInfinity, ContentFastestMs = double.PositiveInfinity;
         // The main thread's CPU of each timed frame and of each replay.
         public readonly List<double> GameCpuMs = new(), ContentCpuMs = new();
+        // Of each timed frame's CPU, what the game's batches took to be drawn out through GL (the vertices
+        // uploaded and the draw calls made): the rest is the frame's update, its painting and the swap.
+        public readonly List<double> BatchCpuMs = new();
         public long Frames, Bytes, Flushes, DrawCalls, Vertices, TextureBytes, ReadBytes;
         // Frames of the screen's own that turned its week or month or came back to the day's step: the
         // turns make what the next steady stretch needs, so their bytes are told apart.
@@ -355,11 +358,15 @@ internal static class ScreenBenchmark
                 long bytes = GC.GetAllocatedBytesForCurrentThread();
                 long flushes = device.FlushCount, draws = device.DrawCalls, vertices = device.VerticesSent, sent = device.TextureBytesSent, read = device.BytesRead;
                 if (tally_ != null) tally_.On = true;
+                double batchCpu = device.BatchCpuMs;
+                device.BatchClock = BATCH_CLOCK;
                 double cpu = ThreadCpu.Ms();
                 long start = Stopwatch.GetTimestamp();
                 Frame();
                 double took = Stopwatch.GetElapsedTime(start).TotalSeconds;
                 cpu = ThreadCpu.Ms() - cpu;
+                device.BatchClock = null;
+                batchCpu = device.BatchCpuMs - batchCpu;
                 bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
                 flushes = device.FlushCount - flushes;
                 draws = device.DrawCalls - draws;
@@ -388,6 +395,7 @@ internal static class ScreenBenchmark
                 seconds += took;
                 screen.GameFastestMs = Math.Min(screen.GameFastestMs, took * 1000);
                 screen.GameCpuMs.Add(cpu);
+                screen.BatchCpuMs.Add(batchCpu);
                 n++;
                 screen.Frames++;
                 screen.Bytes += bytes;
@@ -432,6 +440,8 @@ internal static class ScreenBenchmark
             ?? (pixels == null ? "no frame of the timing could be read for the picture" : null);
         return (screen, pixels);
     }
+
+    private static readonly Func<double> BATCH_CLOCK = ThreadCpu.Ms;
 
     private static void _replay(FrameContent content)
     {
@@ -533,6 +543,8 @@ internal static class ScreenBenchmark
                 double gameCpu = _median(s.GameCpuMs), contentCpu = _median(s.ContentCpuMs);
                 Console.WriteLine($"      the main thread's CPU a frame (median): the game {gameCpu:F3} ms, its content {contentCpu:F3} ms, {gameCpu / contentCpu:F2} ×: {gameCpu - contentCpu:F3} ms beyond it"
                     + $" (fastest {_min(s.GameCpuMs):F3} and {_min(s.ContentCpuMs):F3} ms)");
+                double batchCpu = _median(s.BatchCpuMs);
+                Console.WriteLine($"      of the game's: its batches drawn out through GL {batchCpu:F3} ms (median), the rest (the update, the painting, the states, the swap) {gameCpu - batchCpu:F3} ms");
                 Console.WriteLine($"      the content: {s.ContentDraws} draw calls, {s.ContentVertices} vertices, {s.ContentTextures} textures;"
                     + (s.ContentPixelsOff == 0 ? " its replay paints the frame's window pixel for pixel" : $" its replay paints {s.ContentPixelsOff} of the window's pixels otherwise than the frame"));
             }

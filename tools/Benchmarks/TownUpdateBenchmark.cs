@@ -50,9 +50,10 @@ public static class TownUpdateBenchmark
                 if (allocations != null) allocations.On = true;
                 long allocated = GC.GetAllocatedBytesForCurrentThread();
                 long start = Stopwatch.GetTimestamp();
-                // Kept only with the town in its day's step in every update: a talk or a notice that opens
-                // and closes inside the slice brings play back through its turn, which is no steady frame.
-                bool throughout = true;
+                // Kept only with the town in its day's step before and after every update: a talk or a notice
+                // that opens and closes inside the slice brings play back through its turn, and a slice begun
+                // as play came back runs the step's entry first, neither of which is a steady frame.
+                bool throughout = state.PlayerView.InTownStep;
                 for (int f = 0; f < SLICE; f++)
                 {
                     player.Host.Clock.Advance(frameSeconds);

@@ -495,9 +495,10 @@ public static class YearBenchmark
                 if (Tally != null) Tally.On = true;
                 long allocated = GC.GetAllocatedBytesForCurrentThread();
                 long start = Stopwatch.GetTimestamp();
-                // Kept only with the town in its day's step in every frame: a talk or a notice that opens
-                // and closes inside the slice brings play back through its turn, which is no steady frame.
-                bool throughout = true;
+                // Kept only with the town in its day's step before and after every frame: a talk or a notice
+                // that opens and closes inside the slice brings play back through its turn, and a slice begun
+                // as play came back runs the step's entry first, neither of which is a steady frame.
+                bool throughout = state.PlayerView.InTownStep;
                 for (int f = 0; f < SLICE; f++)
                 {
                     player.Step();

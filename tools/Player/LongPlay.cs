@@ -292,32 +292,34 @@ public sealed class LongPlay
     }
 
     // Runs a purchase of the spender's; one that gives up is noted, and the play goes on from the town
-    // or the departure that came in its way.
+    // or the departure that came in its way. A screen that came up on the walk (a research finished, a PR
+    // activity's end) is answered and the purchase tried once more.
     private void _spend(string what, Action purchase)
     {
-        if (_departureUp)
+        for (int attempt = 0; !_departureUp; attempt++)
         {
-            return;
-        }
-        try
-        {
-            purchase();
-        }
-        catch (Exception e) when (e is TimeoutException or InvalidOperationException)
-        {
-            // A match day that comes up on the way is lived first; the purchase waits for another month.
-            if (_departureUp)
+            try
             {
-                Log.Notes.Add(player_.Date?.Trim() + ": " + what + " put off for the match day: " + e.Message);
+                purchase();
+                return;
             }
-            else
+            catch (Exception e) when (e is TimeoutException or InvalidOperationException)
             {
-                _givenUp(player_.Date?.Trim() + ": " + what + " given up: " + e.Message);
-            }
-            player_.WaitUntil(() => _departureUp || (player_.InPlay && player_.ScreenNames.Count == 1), 2 * WEEK, "the town again", answerOthers: true);
-            if (!_departureUp)
-            {
+                bool screenInWay = !(player_.InPlay && player_.ScreenNames.Count == 1);
+                player_.WaitUntil(() => _departureUp || (player_.InPlay && player_.ScreenNames.Count == 1), 2 * WEEK, "the town again", answerOthers: true);
+                // A match day that comes up on the way is lived first; the purchase waits for another month.
+                if (_departureUp)
+                {
+                    Log.Notes.Add(player_.Date?.Trim() + ": " + what + " put off for the match day: " + e.Message);
+                    return;
+                }
                 player_.LeaveBuilding();
+                if (attempt > 0 || !screenInWay)
+                {
+                    _givenUp(player_.Date?.Trim() + ": " + what + " given up: " + e.Message);
+                    return;
+                }
+                Log.Notes.Add(player_.Date?.Trim() + ": " + what + " tried again after a screen on the way: " + e.Message);
             }
         }
     }
@@ -431,21 +433,9 @@ public sealed class LongPlay
             // Each of the laboratory's three rooms researches on its own; an idle one is set to work.
             for (int room = 0; room < ROOMS && _budget > 0; room++)
             {
-                (string Tool, long Cost)? research;
-                try
-                {
-                    player_.WaitForQuietTown();
-                    player_.FindBuilding(lab_);
-                    research = player_.ResearchInView(_budget, room);
-                }
-                catch (TimeoutException) when (!(player_.InPlay && player_.ScreenNames.Count == 1))
-                {
-                    // A screen came up on the walk in (a research finished, a PR activity's end): it is
-                    // answered and the room visited again.
-                    player_.WaitForQuietTown();
-                    player_.FindBuilding(lab_);
-                    research = player_.ResearchInView(_budget, room);
-                }
+                player_.WaitForQuietTown();
+                player_.FindBuilding(lab_);
+                (string Tool, long Cost)? research = player_.ResearchInView(_budget, room);
                 if (research is { } started)
                 {
                     Log.Notes.Add(player_.Date?.Trim() + ": research on " + started.Tool + " for " + started.Cost.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture));

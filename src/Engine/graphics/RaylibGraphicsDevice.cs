@@ -422,14 +422,26 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDeviceBase
     private protected override bool BackendBatchBounds(out float minX, out float minY, out float maxX, out float maxY, out bool lines) =>
         batch_.Bounds(out minX, out minY, out maxX, out maxY, out lines);
 
+    /// <summary>
+    /// A clock of the calling thread's CPU in milliseconds that the batches drawn out are timed by, into
+    /// <see cref="BatchCpuMs"/>; none by default (a benchmark that splits a frame's cost sets it).
+    /// </summary>
+    internal Func<double>? BatchClock { get; set; }
+
+    /// <summary>The main thread's CPU the batches drawn out took while <see cref="BatchClock"/> was set.</summary>
+    internal double BatchCpuMs { get; private set; }
+
     private void _drawBatch()
     {
         if (batch_.IsEmpty) return;
+        Func<double>? clock = BatchClock;
+        double start = clock?.Invoke() ?? 0;
         fixed (Matrix4x4* m = &mvp_)
         fixed (uint* samplers = samplerTextures_)
         {
             batch_.Draw(program_, locations_, (float*)m, samplers, samplerCount_);
         }
+        if (clock != null) BatchCpuMs += clock() - start;
     }
 
     // A picture's texture reaches GL at its first draw, not as it is made: a start loads whole packs and its

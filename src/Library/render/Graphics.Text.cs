@@ -704,7 +704,9 @@ public partial class Graphics
         float kx = r.Width() / (0.5f * font.GetHeight()), ky = r.Height() / font.GetHeight();
         float s = kx < ky ? kx : ky;
         // The transform maps game pixels to the image's pixels; an offscreen's density is part of its scale already.
-        GetTransPointGUI(x, y, recordPoint_);
+        // The image shows its texts in its own pixels wherever a clip stood as they were drawn: a balloon cut
+        // back from a mask by a clip lower in the picture had its text recorded that far above its box.
+        GetTransPoint(x, y, recordPoint_);
         image.AddTextRenderTask(text, recordPoint_[0], recordPoint_[1], ANCHOR_LEFT | ANCHOR_TOP, argb, font, (int)(font.GetHeight() * s), whole);
     }
 

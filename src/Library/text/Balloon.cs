@@ -584,14 +584,21 @@ public class Balloon : BalloonLook<ITextPicture>
     /// </summary>
     public static void KeepPictureUsed() => _keepUsed(R.Library.Zavurere.Find(R.Library.Zavurere.BALLOON));
 
-    private static void _keepUsed(ITextPicture? picture)
+    /// <summary>
+    /// Loads the pictures of a new balloon now, and keeps them loaded from then on: every balloon of play
+    /// draws them, a screen or a spell of silence over the town would let them expire, and the next balloon
+    /// would load them again in a steady frame of the town (the texture made anew). They are small.
+    /// </summary>
+    public static void LoadPicture() => _keepUsed(R.Library.Zavurere.Find(R.Library.Zavurere.BALLOON), load: true);
+
+    private static void _keepUsed(ITextPicture? picture, bool load = false)
     {
         if (picture is not velmo.quarn.ui.Seb seb)
         {
             return;
         }
         int now = velmo.common.cfg.Config.checkCount_;
-        if (ReferenceEquals(keptPicture_, picture) && keptCount_ == now)
+        if (!load && ReferenceEquals(keptPicture_, picture) && keptCount_ == now)
         {
             return;
         }
@@ -610,6 +617,11 @@ public class Balloon : BalloonLook<ITextPicture>
             Image? image = custom != null && custom.TryGetValue(tex, out Image? c) ? c : images != null && tex < images.Length ? images[tex] : null;
             if (image != null)
             {
+                if (load)
+                {
+                    image.CheckUse();
+                    image.SetExpiration(false, -1);
+                }
                 // What a draw of the image stamps on it.
                 image.checkCount_ = now;
             }

@@ -136,8 +136,11 @@ public static class PlayerView
     /// <summary>The town in play: on top, with its save and menu soft keys shown (the opening shows none).</summary>
     public static bool InPlay => _top is GameForm { SoftState: GameForm.SOFT_STATE.MAIN };
 
-    /// <summary>The town on top in its day's step: not turning a week or a month, nor opening.</summary>
-    public static bool InTownStep => _top is GameForm g && g.GetGameState() == GameForm.STATE.GAME;
+    /// <summary>
+    /// The town on top in its day's step: not turning a week or a month, nor opening, nor about to come back
+    /// into the step (the next frame would run its entry).
+    /// </summary>
+    public static bool InTownStep => _top is GameForm { InDayStep: true };
 
     /// <summary>Every text the top screen drew in its visible elements, rows of lists included.</summary>
     public static IReadOnlyList<string> Texts

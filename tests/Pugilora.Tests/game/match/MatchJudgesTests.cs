@@ -40,7 +40,7 @@ public sealed class MatchJudgesTests : IDisposable
             Assert.Equal(blue, bout_.Blue.GetRoundPoint(2, j));
             Assert.Equal(red, bout_.Red.GetRoundPoint(2, j));
             Assert.True(judges.isVisibleBaloonJudges_[j]);
-            Assert.Equal("<co=0,0,255>" + blue + "</co>対<co=255,0,0>" + red + "</co>", judges.textBaloonJudges_[j]);
+            Assert.Equal("<co=0,0,255>" + blue + "</co>対<co=200,50,60>" + red + "</co>", judges.textBaloonJudges_[j]);
         }
         Assert.Equal(0, bout_.Blue.GettedDamageInRound + bout_.Red.GettedDamageInRound + bout_.Blue.KnockDownNumInRound + bout_.Red.KnockDownNumInRound);
     }
@@ -137,7 +137,7 @@ public sealed class MatchJudgesTests : IDisposable
             bool red = cards[j] > 0;
             Assert.True(judges.isVisibleBaloonJudges_[j]);
             Assert.Equal(red ? "赤" : "青", judges.textBaloonJudges_[j]);
-            Assert.Equal(red ? new[] { 1f, 0f, 0f, 1f } : new[] { 0f, 0f, 1f, 1f }, judges.fontColorJudges_[j]);
+            Assert.Equal(red ? new[] { 200 / 255f, 50 / 255f, 60 / 255f, 1f } : new[] { 0f, 0f, 1f, 1f }, judges.fontColorJudges_[j]);
         }
     }
 

@@ -53,4 +53,23 @@ public sealed class TypingBalloonTests
         Assert.True(balloon.IsFinishedOneByOne);
         Assert.Same(shown, run.Top);
     }
+
+    // A line types with the steps, painted or not: a run that paints now and then (a tour, a slow window)
+    // shows as much of it as one that paints every step.
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void ALineTypesWithTheStepsWhetherTheyArePaintedOrNot(string screen)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        (_, LayoutNode node) = _open(run, screen);
+        MyBalloon balloon = node.balloon!;
+        balloon.ResetFrameCounter();
+        run.Host.Paints = false;
+        run.Step(MyBalloon.WAIT_FRAME * balloon.Text.Length + 2);
+        Assert.True(balloon.IsFinishedOneByOne, "typed unpainted");
+        // The one paint after shows it whole, and goes on with nothing.
+        run.Host.Repaint();
+        Assert.True(balloon.IsFinishedOneByOne);
+    }
 }

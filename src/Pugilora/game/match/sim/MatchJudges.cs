@@ -20,11 +20,13 @@ public sealed class MatchJudges
     /// <summary>A judge's damage noise grows by one point for each whole 35 of damage taken in the round.</summary>
     public const int DAMAGE_PER_NOISE = 35;
 
-    public const string ROUND_POINT_TEXT = "<co=0,0,255><0></co>対<co=255,0,0><1></co>";
+    // Red's number and verdict are written in the palette's red: a pure red on the balloon's white reads
+    // at 4:1, short of what text this small needs.
+    public const string ROUND_POINT_TEXT = "<co=0,0,255><0></co>対<co=200,50,60><1></co>";
     public const string RED_TEXT = "赤";
     public const string BLUE_TEXT = "青";
 
-    private static readonly float[] RED = { 1f, 0f, 0f, 1f };
+    private static readonly float[] RED = { 200 / 255f, 50 / 255f, 60 / 255f, 1f };
     private static readonly float[] BLUE = { 0f, 0f, 1f, 1f };
 
     public readonly bool[] isVisibleBaloonJudges_ = new bool[JUDGE_NUM];

@@ -142,6 +142,8 @@ public partial class GameForm
             Balloon.PrepareText(TALK_DIGITS, size);
         }
         Chara.ForEachTownWord(PREPARE_WORD);
+        // Their frame too: never drawn before the first of them, or let go under a screen.
+        Balloon.LoadPicture();
         if (Data.residentData is not { } rows)
         {
             return;
@@ -273,6 +275,8 @@ public partial class GameForm
             play_.FollowLockOn();
             camera.SetX(camera.MinX);
             softState_ = SOFT_STATE.OPENING;
+            // The opening's people speak before play first comes to the town's step.
+            Balloon.LoadPicture();
         }
         if (play_.Opening == Play.OPENING.LEAD_IN)
         {

@@ -155,6 +155,12 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     public STATE GetGameState() => gameState_.Get();
 
+    /// <summary>
+    /// The town is in its day's step and has entered it: a frame that brings play back to the step (from a
+    /// week's end, a screen, the opening) runs the step's entry, which makes what the next days need.
+    /// </summary>
+    public bool InDayStep => gameState_.Get() == STATE.GAME && !gameState_.IsInit(false);
+
     /// <summary>The gym course the form saw last; MAX_ID before the first town step.</summary>
     public EnumData.GYM_COURSE GymCourse => play_.GymCourse;
 

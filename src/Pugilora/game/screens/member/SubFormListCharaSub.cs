@@ -53,9 +53,11 @@ public class SubFormListCharaSub : SubFormLayout
     private const int COLOR_ROW_SELECTED = unchecked((int)0xFF90E1F2);
     private const int COLOR_ROW_FRAME = unchecked((int)0xFFDEDEDE);
 
-    // The figure's 40-pixel cell stands this far left of and above the row's figure box.
+    // The figure's 40-pixel cell stands this far left of and above the row's figure box: a head that
+    // fills its cell to the top (a trainer's) starts a line below the top of the lit row's bar, which lies
+    // lower than the row's frame; his legs are what the row's bottom cuts.
     private const int FIGURE_LEFT = 6;
-    private const int FIGURE_UP = 5;
+    private const int FIGURE_UP = 3;
     private const int FIGURE_CELL = 40;
     // The row's own 30 pixels stand one pixel above the figure box.
     private const int ROW_TOP = 1;

@@ -38,6 +38,8 @@ public sealed class SubFormEventWeight
     public readonly LayoutNode boxer_figure;
     public readonly LayoutNode boxer_balloon;
     public readonly LayoutNode reporter;
+    public readonly LayoutNode caption_box;
+    public readonly LayoutNode caption_band;
     public readonly LayoutNode clear_caption;
     public readonly LayoutNode failed_caption;
     public readonly LayoutNode noise_area;
@@ -55,6 +57,8 @@ public sealed class SubFormEventWeight
         boxer_figure = screen.Node(11);
         boxer_balloon = screen.Node(12);
         reporter = screen.Node(13);
+        caption_box = screen.Node(14);
+        caption_band = screen.Node(15);
         clear_caption = screen.Node(16);
         failed_caption = screen.Node(17);
         noise_area = screen.Node(18);

@@ -260,7 +260,7 @@ public sealed class LayoutNode
 
     public MyTextLayout? textLayout;
     public string? oldTextLayoutText;
-    /// <summary>The place pass that last laid out and revealed the text: a draw in the same step only shows it.</summary>
+    /// <summary>The place pass that last laid out and revealed the text, or stepped the balloon: a draw in the same step only shows it.</summary>
     internal int laidOutIn = -1;
     /// <summary>For a laid-out text in a list's rows: one layout and its last text per row.</summary>
     public MyTextLayout?[]? rowTextLayouts;

@@ -956,8 +956,13 @@ public partial class SubFormLayout
         {
             return;
         }
-        balloon.Text = text;
-        balloon.Update();
+        // The update placed and stepped it in this step; a balloon of a screen no update placed steps as it is drawn.
+        int pass = _placePass();
+        if (row_ >= 0 || pass < 0 || n.laidOutIn != pass)
+        {
+            balloon.Text = text;
+            balloon.Update();
+        }
         // A long line (an item's explanation) moves the box in beside its tail rather than past the view's edge.
         balloon.KeepAcross(0, GetGameWidth());
         balloon.Draw(g, n.drawX, n.drawY, n.anchor != -1 ? n.anchor : _pointAnchor(n));

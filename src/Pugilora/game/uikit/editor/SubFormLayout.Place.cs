@@ -174,6 +174,9 @@ public partial class SubFormLayout
             case LayoutNode.KIND.Text when n.textLayout != null:
                 _layOutPlaced(n, current);
                 break;
+            case LayoutNode.KIND.Balloon when n.balloon != null:
+                _balloonPlaced(n);
+                break;
             case LayoutNode.KIND.Window:
                 if (!_placeWindow(n))
                 {
@@ -215,6 +218,24 @@ public partial class SubFormLayout
             return;
         }
         _layOut(n, _filled(n, current?.Text ?? n.text), n.drawAlpha);
+        n.laidOutIn = pass;
+    }
+
+    // A balloon takes its text and its reveal's step where it is placed, as a laid-out text does: a line
+    // that types has typed as far in a step whether or not it was painted.
+    private void _balloonPlaced(LayoutNode n)
+    {
+        int pass = _placePass();
+        if (pass < 0 || row_ >= 0 || n.laidOutIn == pass)
+        {
+            return;
+        }
+        string? text = _filled(n, n.text);
+        if (!string.IsNullOrEmpty(text))
+        {
+            n.balloon!.Text = text;
+            n.balloon.Update();
+        }
         n.laidOutIn = pass;
     }
 

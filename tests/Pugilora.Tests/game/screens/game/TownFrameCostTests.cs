@@ -50,16 +50,16 @@ public sealed class TownFrameCostTests
         player.WaitForQuietTown(200);
         player.PaintsOnlyWhenLooking = false;
         player.Step(100);
-        // Frames of the day's step only: a week's turn makes what the next days need. A thing the process meets
-        // for the first time (the first balloon's glyphs, made by a worker or by the frame as their timing falls)
-        // may allocate in one window; garbage a frame makes shows in every window it runs in.
+        // Frames of the day's step only: a week's turn makes what the next days need. None of them allocates,
+        // not even the first balloon's, whose frame picture was never drawn before (or let go under a screen).
         int allocating = 0;
         int frames = 0;
         var seen = new System.Text.StringBuilder();
         for (int window = 0; window < 20; window++)
         {
             long windowBytes = 0;
-            bool steady = true;
+            // A window begun as play came back to the day's step runs the step's entry, which makes room.
+            bool steady = state.PlayerView.InTownStep;
             for (int f = 0; f < 20; f++)
             {
                 long frameBefore = GC.GetAllocatedBytesForCurrentThread();
@@ -74,6 +74,6 @@ public sealed class TownFrameCostTests
             frames += 20;
         }
         Assert.True(frames >= 200, $"only {frames} frames of the day's step: nothing much was checked");
-        Assert.True(allocating <= 1, $"{allocating} of the {frames / 20} steady windows of 20 frames allocated:{seen}");
+        Assert.True(allocating == 0, $"{allocating} of the {frames / 20} steady windows of 20 frames allocated:{seen}");
     }
 }

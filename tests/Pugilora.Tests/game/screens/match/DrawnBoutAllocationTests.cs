@@ -4,9 +4,6 @@ using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
 using state;
 using Xunit;
-using CORNER = ext.util.EnumData.CORNER_ID;
-using MatchInterface = global::game.MatchInterface;
-using PARAM = ext.util.EnumData.BOXER_PARAM;
 using STATE = form.MatchSub.STATE;
 
 namespace Pugilora.Tests.game.screens.match;
@@ -29,18 +26,7 @@ public sealed class DrawnBoutAllocationTests
         player.StartWithBookedBout();
         MatchForm form = MatchForm.Current!;
         // Two boxers who cannot hurt each other: the rounds go their whole length.
-        form.MakeDirector = () =>
-        {
-            MatchInterface record = MatchInterface.GetInstance();
-            for (int c = 0; c < 2; c++)
-            {
-                global::game.MatchFighter f = record.GetFighter((CORNER)c);
-                f.Params[(int)PARAM.POWER] = 1;
-                f.Params[(int)PARAM.TOUGH] = 999;
-                f.SetTough(999, false);
-            }
-            return MatchForm.MakeVenueDirector((int)record.PlaceId);
-        };
+        form.MakeDirector = () => DrawnBout.Director();
         // One bout, every run: a bout rolled from the clock now and then brings a call or a moment for the
         // first time inside the measured frames, which is no steady frame.
         PlayScope.Current.Reseed(BOUT_SEED);

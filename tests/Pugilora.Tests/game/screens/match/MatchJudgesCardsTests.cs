@@ -22,7 +22,7 @@ namespace Pugilora.Tests.game.screens.match;
 [Collection(DisplayCollection.NAME)]
 public sealed class MatchJudgesCardsTests : IDisposable
 {
-    private const int RED = unchecked((int)0xFFFF0000);
+    private const int RED = unchecked((int)0xFFC8323C);
     private const int BLUE = unchecked((int)0xFF0000FF);
 
     private readonly BoutFixture bout_ = new BoutFixture(seed: 7, withDirector: false);

@@ -344,16 +344,23 @@ public sealed class ListCharaTests
     }
 
     [Theory]
-    [InlineData(CharaData.ID.ﾎﾞｸｻｰ0)]
-    [InlineData(CharaData.ID.カンガルー)]
-    [InlineData(CharaData.ID.会長女0)]
-    public void AStandingFigureStaysInItsOwnRow(CharaData.ID id)
+    [InlineData(CharaData.ID.ﾎﾞｸｻｰ0, false)]
+    [InlineData(CharaData.ID.カンガルー, false)]
+    [InlineData(CharaData.ID.会長女0, false)]
+    [InlineData(CharaData.ID.ﾄﾚｰﾅｰ2階, false)]
+    [InlineData(CharaData.ID.ﾄﾚｰﾅｰ2階, true)]
+    public void AStandingFigureStaysInItsOwnRow(CharaData.ID id, bool lit)
     {
         using var f = new Fixture();
         f.Add(id, ROLE.MEMBER);
         var list = f.Run.Open((SubFormListCharaSub)MenuScreens.ListCharaApplicationInfo());
         f.Run.Step(4);
-        Func<int, int, uint> pixel = f.Paint("list_figure_" + (int)id + ".png");
+        if (lit)
+        {
+            f.Run.Press(Key.ID.DOWN, TitleRun.AFTER_INPUT);
+            f.Run.Step(10);
+        }
+        Func<int, int, uint> pixel = f.Paint("list_figure_" + (int)id + (lit ? "_lit" : "") + ".png");
         LayoutNode rows = list.ui_.chara_list;
         // The second row is empty: under the figure it looks as it does far right of it, line by line.
         int inked = -1;
@@ -367,6 +374,12 @@ public sealed class ListCharaTests
         Assert.True(inked < 0, "the figure reaches row " + inked + " of the list, below its own 30");
         // The figure shows whole enough to be told: its head is in its row.
         Assert.Contains(Enumerable.Range(rows.drawX + 3, 33), x => pixel(x, rows.drawY + 6) != pixel(rows.drawX + 150, rows.drawY + 6));
+        // And his head clears the row's top, lit or not: a line of the row's own colour stands over it, under
+        // the row's edge (the lit bar starts lower than the row's frame).
+        uint ground = pixel(rows.drawX + 150, rows.drawY + 15);
+        int fill = Enumerable.Range(rows.drawY, 6).First(y => pixel(rows.drawX + 150, y) == ground);
+        int head = Enumerable.Range(fill, 12).First(y => Enumerable.Range(rows.drawX + 3, 33).Any(x => pixel(x, y) != ground));
+        Assert.True(head > fill, "the figure's head starts on the row's top line, " + (fill - rows.drawY) + " pixels into the list");
     }
 
     [Fact]

@@ -85,6 +85,26 @@ public sealed class WeighInAndPressTests
         Assert.Equal(state, weigh.StateId);
     }
 
+    // A risen caption and its band stand where they hide neither the boxer on the scale nor the reporter:
+    // what it covers of their cells is the floor of the clip box it shows in, nothing.
+    private static void _clearOfTheFigures(SubFormEventWeightSub weigh, LayoutNode caption)
+    {
+        static (float L, float T, float R, float B) box(LayoutNode n) => (n.drawX, n.drawY, n.drawX + n.drawWidth, n.drawY + n.drawHeight);
+        (float L, float T, float R, float B) clip = box(weigh.ui_.caption_box);
+        foreach (LayoutNode shown in new[] { caption, weigh.ui_.caption_band })
+        {
+            Assert.True(shown.drawn, shown.Element!.Name + " is drawn");
+            (float L, float T, float R, float B) b = box(shown);
+            b = (System.Math.Max(b.L, clip.L), System.Math.Max(b.T, clip.T), System.Math.Min(b.R, clip.R), System.Math.Min(b.B, clip.B));
+            foreach (LayoutNode figure in new[] { weigh.ui_.boxer_figure, weigh.ui_.reporter })
+            {
+                (float L, float T, float R, float B) f = box(figure);
+                bool over = b.L < f.R && f.L < b.R && b.T < f.B && f.T < b.B;
+                Assert.False(over, shown.Element!.Name + " at " + b + " over " + figure.Element!.Name + " at " + f);
+            }
+        }
+    }
+
     [Fact]
     public void AWeightAtTheLimitPassesAndGainsTheStagesCharm()
     {
@@ -109,6 +129,7 @@ public sealed class WeighInAndPressTests
         Assert.True(run.StepUntil(() => weigh.fCurrentTimeLineFrameId_ >= 12, 60));
         TitleScreensPictureTests.Paint(run, "weigh_in_clear_caption.png");
         NodeContrast.AtLeastFloor((RecordingGraphicsDevice)RenderHost.Device!, weigh.ui_.clear_caption);
+        _clearOfTheFigures(weigh, weigh.ui_.clear_caption);
         _touchUntil(run, weigh, STATE.CLEAR_RESULT);
         run.Step(30);
         TitleScreensPictureTests.Paint(run, "weigh_in_clear.png");
@@ -158,6 +179,7 @@ public sealed class WeighInAndPressTests
         Assert.True(run.StepUntil(() => weigh.fCurrentTimeLineFrameId_ >= 24, 60));
         TitleScreensPictureTests.Paint(run, "weigh_in_failed_caption.png");
         NodeContrast.AtLeastFloor((RecordingGraphicsDevice)RenderHost.Device!, weigh.ui_.failed_caption);
+        _clearOfTheFigures(weigh, weigh.ui_.failed_caption);
         Assert.Equal((0, -50, -40), (boxer.BoxerParams[PARAM.YARUKI], boxer.BoxerParamsPlusInMatch[PARAM.STAMINA], boxer.BoxerParamsPlusInMatch[PARAM.TOUGH]));
         Assert.Equal((570, charm), (boxer.BoxerParams[PARAM.WEIGHT], boxer.BoxerParams[PARAM.CHARM]));
         _touchUntil(run, weigh, STATE.FAILED_RESULT);
