@@ -2,7 +2,9 @@
 """Draws the sidewalk tools of the building pack as palette grids (.pix) under assets/packs/building/img.
 
 Every tool is a 60 x 80 picture standing on its bottom row: the town draws it with that row on the
-spot's line, and a resident using it stands at its middle (x 30). Each has a day picture and a night
+spot's line, and a resident using it stands at its middle (x 30). A tool that may stand in front of a
+building reaches no higher than STOREY_TOP, inside the building's ground floor; those of the lower road
+by the river bank stand against the sky and may be taller. Each has a day picture and a night
 one, where the colours sink into the dark and what gives light (a machine's panel, a screen, the
 stall's lantern) is lit. The two 31 x 30 frames mark a spot: the plain one where a tool stands, the
 second, brighter one kept for a spot that is picked. Light comes from the top left.
@@ -17,6 +19,10 @@ from pixart import Canvas, ROOT
 OUT = os.path.join(ROOT, "assets", "packs", "building", "img")
 W, H = 60, 80
 BASE = H - 1            # the row standing on the spot's line
+# The highest row a tool in front of a building may reach: the ground floor is 48 rows high and the
+# spot's line lies two rows below the floor's, so the floor's top is row 30; above it are the next
+# floor's boards and the feet of the people on it. A few rows are kept clear under that.
+STOREY_TOP = 34
 
 # At night the colours sink one step; what is lit is painted again afterwards.
 NIGHT = {"w": "m", "h": "m", "W": "g", "m": "g", "g": "s", "s": "n", "r": "R", "R": "d", "o": "O", "O": "E",
@@ -51,24 +57,25 @@ def bench(c, lit):
 
 
 def vending(c, lit):
+    # Within the ground floor it stands in front of, so that it leaves the floor above and its trainees' feet in view.
     shadow(c, 10, 52)
-    c.bevel(12, 20, 36, 59, "r", "P", "R")
-    # the window of drinks
-    c.rect(16, 25, 28, 26, "k")
-    c.rect(17, 26, 26, 24, "y" if lit else "S")
-    for row in range(3):
-        y = 28 + row * 8
+    c.bevel(12, STOREY_TOP, 36, BASE - STOREY_TOP, "r", "P", "R")
+    # the window of drinks, two shelves
+    c.rect(16, 38, 28, 19, "k")
+    c.rect(17, 39, 26, 17, "y" if lit else "S")
+    for row in range(2):
+        y = 41 + row * 8
         c.hline(17, y + 5, 26, "m")
         for i, key in enumerate("bGoubr"):
             c.rect(19 + i * 4, y, 2, 5, key)
             c.put(19 + i * 4, y, "h")
     # price buttons, the slot and the bin
     for i in range(6):
-        c.put(19 + i * 4, 53, "y" if lit else "w")
-    c.rect(38, 56, 4, 6, "k")
-    c.rect(18, 66, 24, 7, "k")
-    c.hline(19, 67, 22, "d")
-    c.rect(44, 22, 2, 2, "h")
+        c.put(19 + i * 4, 59, "y" if lit else "w")
+    c.rect(38, 62, 4, 5, "k")
+    c.rect(18, 69, 24, 6, "k")
+    c.hline(19, 70, 22, "d")
+    c.rect(44, 36, 2, 2, "h")
 
 
 def flower_bed(c, lit):
@@ -90,20 +97,20 @@ def flower_bed(c, lit):
 
 def cheer_banner(c, lit):
     shadow(c, 16, 44)
-    post(c, 18, 6)
+    post(c, 18, STOREY_TOP + 2)
     # the banner hangs from the crossbar
-    c.hline(17, 6, 22, "k")
-    c.hline(18, 7, 20, "Y")
-    c.rect(21, 8, 16, 52, "k")
-    c.rect(22, 9, 14, 50, "r")
-    c.vline(22, 9, 50, "P")
-    c.vline(35, 9, 50, "R")
+    c.hline(17, STOREY_TOP + 2, 22, "k")
+    c.hline(18, STOREY_TOP + 3, 20, "Y")
+    c.rect(21, 38, 16, 37, "k")
+    c.rect(22, 39, 14, 35, "r")
+    c.vline(22, 39, 35, "P")
+    c.vline(35, 39, 35, "R")
     # 必勝 in two rough glyphs and a fist
-    c.pattern(25, 13, ["kkkkkkkk", "....k...", ".kkkkkk.", ".k.k..k.", ".kkkkkk.", "....k...", "kkkkkkkk"])
-    c.pattern(25, 24, ["k..kkkkk", "k.k...k.", "kkkkk.k.", "k.k.kkkk", "k.k...k.", "k.kkkkkk"])
-    c.pattern(24, 37, ["..cccc..", ".cccccc.", "cccccccc", "cqcqcqcc", ".cccccc.", "..qqqq..", "..wwww..", "..wwww.."])
-    c.hline(22, 58, 14, "w")
-    c.pattern(22, 59, ["w.w.w.w.w.w.w."])
+    c.pattern(25, 41, ["kkkkkkkk", "....k...", ".kkkkkk.", ".k.k..k.", ".kkkkkk.", "....k...", "kkkkkkkk"])
+    c.pattern(25, 50, ["k..kkkkk", "k.k...k.", "kkkkk.k.", "k.k.kkkk", "k.k...k.", "k.kkkkkk"])
+    c.pattern(24, 58, ["..cccc..", ".cccccc.", "cccccccc", "cqcqcqcc", ".cccccc.", "..qqqq..", "..wwww..", "..wwww.."])
+    c.hline(22, 72, 14, "w")
+    c.pattern(22, 73, ["w.w.w.w.w.w.w."])
 
 
 def run_sign(c, lit):
@@ -139,60 +146,61 @@ def food_stall(c, lit):
     shadow(c, 2, 58)
     # posts, the striped awning and the counter
     for x in (5, 52):
-        c.rect(x, 14, 3, 65, "e")
-        c.vline(x, 14, 65, "o")
-        c.frame(x - 1, 13, 5, 67, "k")
+        c.rect(x, 41, 3, 38, "e")
+        c.vline(x, 41, 38, "o")
+        c.frame(x - 1, 40, 5, 40, "k")
+    # The awning ends over the right post: lowered into the ground floor, it keeps off a neighbour's door.
     for i in range(8):
-        c.rect(2 + i * 7, 8, 7, 8, "r" if i % 2 == 0 else "w")
-    c.frame(1, 7, 58, 10, "k")
-    c.pattern(1, 17, ["k" + "".join("rkwk"[(j // 2) % 4] if j % 7 < 6 else "k" for j in range(56)) + "k"])
-    c.bevel(4, 50, 52, 29, "e", "o", "E")
-    c.rect(8, 55, 44, 3, "E")
+        c.rect(2 + i * 7, STOREY_TOP + 1, min(7, 55 - (2 + i * 7)), 8, "r" if i % 2 == 0 else "w")
+    c.frame(1, STOREY_TOP, 55, 10, "k")
+    c.pattern(1, STOREY_TOP + 10, ["k" + "".join("rkwk"[(j // 2) % 4] if j % 7 < 6 else "k" for j in range(53)) + "k"])
+    c.bevel(4, 60, 52, 19, "e", "o", "E")
+    c.rect(8, 63, 44, 2, "E")
     # the griddle with skewers and steam, a lantern
-    c.rect(10, 44, 40, 6, "s")
-    c.frame(9, 43, 42, 8, "k")
-    for i in range(6):
-        c.rect(13 + i * 6, 41, 3, 4, "O")
-        c.put(13 + i * 6, 41, "o")
-    c.pattern(20, 32, [".m...m", "m...m.", ".m...m", "m...m."])
-    c.rect(44, 20, 6, 9, "k")
-    c.rect(45, 21, 4, 7, "y" if lit else "o")
-    c.put(45, 21, "h")
-    c.pattern(14, 60, ["kkkkkkkkkkkk", "kwwwwwwwwwwk", "kwrrwwrrwwwk", "kkkkkkkkkkkk"])
+    c.rect(10, 55, 40, 5, "s")
+    c.frame(9, 54, 42, 7, "k")
+    for i in range(5):
+        c.rect(13 + i * 6, 52, 3, 3, "O")
+        c.put(13 + i * 6, 52, "o")
+    c.pattern(20, 47, [".m...m", "m...m.", ".m...m"])
+    c.rect(44, 45, 6, 8, "k")
+    c.rect(45, 46, 4, 6, "y" if lit else "o")
+    c.put(45, 46, "h")
+    c.pattern(14, 67, ["kkkkkkkkkkkk", "kwwwwwwwwwwk", "kwrrwwrrwwwk", "kkkkkkkkkkkk"])
 
 
 def poster_board(c, lit):
     shadow(c, 6, 54)
     for x in (9, 48):
-        post(c, x, 20, "e", "o")
-    c.bevel(5, 14, 50, 40, "e", "o", "E")
-    c.rect(9, 18, 42, 32, "W")
+        post(c, x, 40, "e", "o")
+    c.bevel(5, STOREY_TOP, 50, 32, "e", "o", "E")
+    c.rect(9, 37, 42, 26, "W")
     # two posters: a fight card and a gym notice
-    c.bevel(11, 20, 18, 28, "d", "n", "k", outline=None)
-    c.pattern(13, 23, ["rr....bb", "rrr..bbb", "rr....bb"])
-    c.hline(13, 29, 14, "y")
-    c.hline(13, 32, 14, "w")
-    c.hline(15, 35, 10, "w")
-    c.pattern(17, 39, ["kyyk", "yyyy", "kyyk"])
-    c.bevel(32, 22, 16, 22, "w", "h", "W", outline="g")
-    c.hline(34, 26, 12, "r")
-    for y in range(30, 42, 3):
+    c.bevel(11, 38, 18, 24, "d", "n", "k", outline=None)
+    c.pattern(13, 40, ["rr....bb", "rrr..bbb", "rr....bb"])
+    c.hline(13, 45, 14, "y")
+    c.hline(13, 48, 14, "w")
+    c.hline(15, 51, 10, "w")
+    c.pattern(17, 54, ["kyyk", "yyyy", "kyyk"])
+    c.bevel(32, 39, 16, 20, "w", "h", "W", outline="g")
+    c.hline(34, 42, 12, "r")
+    for y in range(46, 56, 3):
         c.hline(34, y, 11, "s")
-    c.put(40, 21, "r")
-    c.put(20, 19, "r")
+    c.put(40, 38, "r")
+    c.put(20, 37, "r")
 
 
 def foot_bath(c, lit):
     shadow(c, 2, 58)
     # a low wooden tub with a roof on two posts
     for x in (5, 52):
-        c.rect(x, 18, 3, 48, "e")
-        c.vline(x, 18, 48, "o")
-        c.frame(x - 1, 17, 5, 50, "k")
-    c.pattern(0, 10, [".kkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkk.",
-                      "kOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOk",
-                      "koooooooooooooooooooooooooooooooooooooooooooooooooooooooooOk",
-                      "kkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkk"])
+        c.rect(x, 38, 3, 28, "e")
+        c.vline(x, 38, 28, "o")
+        c.frame(x - 1, 37, 5, 30, "k")
+    c.pattern(0, STOREY_TOP, [".kkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkk.",
+                              "kOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOOk",
+                              "koooooooooooooooooooooooooooooooooooooooooooooooooooooooooOk",
+                              "kkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkk"])
     c.bevel(2, 60, 56, 19, "e", "o", "E")
     for x in range(6, 56, 8):
         c.vline(x, 61, 17, "E")
@@ -200,17 +208,17 @@ def foot_bath(c, lit):
     c.hline(4, 60, 52, "S")
     c.hline(3, 59, 54, "k")
     # steam and the sign ゆ
-    c.pattern(14, 44, [".m.....m.....m", "m.....m.....m.", ".m.....m.....m", "..m.....m.....", ".m.....m.....m"])
-    c.bevel(22, 20, 16, 14, "w", "h", "W")
-    c.pattern(25, 23, ["k.kkkk..", "k.k..k.k", "k.k..k.k", "kkkkkkk.", "k.k..k..", "..k.k..."])
+    c.pattern(14, 53, [".m.....m.....m", "m.....m.....m.", ".m.....m.....m"])
+    c.bevel(22, 39, 16, 12, "w", "h", "W")
+    c.pattern(25, 41, ["k.kkkk..", "k.k..k.k", "k.k..k.k", "kkkkkkk.", "k.k..k..", "..k.k..."])
 
 
 def street_piano(c, lit):
     shadow(c, 4, 56)
-    # an upright piano painted in bright colours
-    c.bevel(6, 30, 48, 42, "p", "P", "n")
-    c.rect(9, 33, 42, 10, "n")
-    c.pattern(10, 35, ["y.o.y.o.y.o.y.o.y.o.y.", ".L.L.L.L.L.L.L.L.L.L.L"])
+    # an upright piano painted in bright colours, a note over its lid
+    c.bevel(6, 38, 48, 34, "p", "P", "n")
+    c.rect(9, 40, 42, 7, "n")
+    c.pattern(10, 42, ["y.o.y.o.y.o.y.o.y.o.y.", ".L.L.L.L.L.L.L.L.L.L.L"])
     c.rect(6, 48, 48, 6, "k")
     c.rect(7, 49, 46, 4, "w")
     for x in range(9, 53, 4):
@@ -219,9 +227,7 @@ def street_piano(c, lit):
     for x in (9, 49):
         c.rect(x, 72, 3, 7, "n")
         c.frame(x - 1, 72, 5, 7, "k")
-    # notes over it
-    c.pattern(20, 14, ["..kk", "..k.", "..k.", "kkk.", "kkk."])
-    c.pattern(34, 8, ["...kkk", "...k.k", "...k.k", "kkkk.k", "kkk.kk", "......"])
+    c.pattern(40, STOREY_TOP, ["...kkk", "...k.k", "kkkk.k", "kkk.kk"])
 
 
 def fitness_bar(c, lit):
@@ -245,10 +251,10 @@ def fitness_bar(c, lit):
 def statue(c, lit):
     shadow(c, 6, 54)
     # a stone plinth with a champion raising a belt
-    c.bevel(10, 58, 40, 21, "m", "w", "g")
-    c.bevel(14, 52, 32, 7, "g", "m", "s")
-    c.bevel(18, 64, 24, 8, "Y", "y", "O")
-    c.pattern(22, 66, ["kk.k.kk.k", "k..k.k..k"])
+    c.bevel(10, 72, 40, 7, "m", "w", "g")
+    c.bevel(14, 68, 32, 5, "g", "m", "s")
+    c.bevel(20, 73, 20, 5, "Y", "y", "O")
+    c.pattern(24, 75, ["kk.k.kk.k"])
     fig = ["......kkk.......",
            ".....kYYYk......",
            ".....kYyYk......",
@@ -270,33 +276,33 @@ def statue(c, lit):
         for i in range(16):
             key = big.get(i, j)
             if key != ".":
-                c.rect(14 + i * 2, 22 + j * 2, 2, 2, key)
+                c.rect(14 + i * 2, 38 + j * 2, 2, 2, key)
     # the belt held high
-    c.rect(12, 16, 36, 5, "k")
-    c.rect(13, 17, 34, 3, "y")
-    c.rect(26, 15, 8, 7, "k")
-    c.rect(27, 16, 6, 5, "y")
-    c.put(28, 17, "h")
+    c.rect(12, STOREY_TOP + 1, 36, 5, "k")
+    c.rect(13, STOREY_TOP + 2, 34, 3, "y")
+    c.rect(26, STOREY_TOP, 8, 7, "k")
+    c.rect(27, STOREY_TOP + 1, 6, 5, "y")
+    c.put(28, STOREY_TOP + 2, "h")
 
 
 def big_screen(c, lit):
     shadow(c, 4, 56)
     for x in (14, 43):
-        post(c, x, 50, "s", "m")
-    c.bevel(2, 6, 56, 46, "s", "m", "d")
-    c.rect(5, 9, 50, 38, "k")
+        post(c, x, 68, "s", "m")
+    c.bevel(2, STOREY_TOP, 56, 34, "s", "m", "d")
+    c.rect(5, 37, 50, 27, "k")
     screen = "l" if not lit else "S"
-    c.rect(6, 10, 48, 36, screen)
+    c.rect(6, 38, 48, 25, screen)
     # a ring with two boxers on the screen
-    c.rect(6, 34, 48, 12, "n" if not lit else "b")
-    c.hline(8, 30, 44, "w")
-    c.hline(8, 33, 44, "w")
+    c.rect(6, 53, 48, 10, "n" if not lit else "b")
+    c.hline(8, 49, 44, "w")
+    c.hline(8, 52, 44, "w")
     for x in (8, 51):
-        c.vline(x, 26, 10, "m")
-    c.pattern(18, 18, ["..kk.....kk..", ".kcck...kcck.", "..kk.....kk..", ".kRRk...kbbk.", "rkRRkk.kkbbkb", ".kRRk...kbbk.", ".k..k...k..k."])
-    c.rect(44, 12, 8, 4, "r")
-    c.hline(45, 13, 6, "w")
-    c.pattern(8, 48, ["y.y.y.y.y.y.y.y.y.y.y.y.y.y.y.y.y.y.y.y.y.y.y"])
+        c.vline(x, 46, 10, "m")
+    c.pattern(18, 42, ["..kk.....kk..", ".kcck...kcck.", "..kk.....kk..", ".kRRk...kbbk.", "rkRRkk.kkbbkb", ".kRRk...kbbk.", ".k..k...k..k."])
+    c.rect(44, 39, 8, 4, "r")
+    c.hline(45, 40, 6, "w")
+    c.pattern(8, 65, ["y.y.y.y.y.y.y.y.y.y.y.y.y.y.y.y.y.y.y.y.y.y.y"])
 
 
 TOOLS = [
@@ -317,9 +323,9 @@ TOOLS = [
 
 # Where the light shines at night, in the day picture's keys: a lit panel keeps its day colours.
 LIT_AREAS = {
-    1: (16, 25, 28, 26),
-    6: (44, 20, 6, 9),
-    12: (5, 9, 50, 38),
+    1: (16, 38, 28, 19),
+    6: (44, 45, 6, 8),
+    12: (5, 37, 50, 27),
 }
 
 

@@ -42,12 +42,18 @@ public class HudLooksPlayerTests
     // The lines of text drawn inside the named element's box, in window pixels.
     internal static System.Collections.Generic.List<TextContrast.Reading> TextsIn(RecordingGraphicsDevice device, string element)
     {
+        FrameLook.Box box = InWindow(element);
+        return TextContrast.Measure(device).Where(r => r.Left < box.Right && r.Right > box.Left && r.Top < box.Bottom && r.Bottom > box.Top).ToList();
+    }
+
+    // The named element's box on the screen, in window pixels.
+    internal static FrameLook.Box InWindow(string element)
+    {
         var box = state.PlayerView.Element(element) ?? throw new System.InvalidOperationException("no " + element + " on screen");
         velmo.framework.ui.VfGameView view = velmo.framework.ui.VfGameView.GetInstance()!;
         float s = view.GetScaleRatio() / 100f;
         float left = view.GetX() + box.X * s, top = view.GetY() + box.Y * s;
-        float right = left + box.Width * s, bottom = top + box.Height * s;
-        return TextContrast.Measure(device).Where(r => r.Left < right && r.Right > left && r.Top < bottom && r.Bottom > top).ToList();
+        return new FrameLook.Box((int)left, (int)top, (int)(left + box.Width * s), (int)(top + box.Height * s));
     }
 
     // Tenths of the way to the next star: the fill short of the number's place, its end under the number's

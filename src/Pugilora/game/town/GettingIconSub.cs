@@ -113,7 +113,10 @@ public partial class GettingIconSub
     /// The point of the flight at its counter, eased from the start to the counter of its kind on the
     /// head-up display (a loss the other way); false while the display has not drawn that counter.
     /// </summary>
-    public bool TryGetPoint(out int x, out int y)
+    public bool TryGetPoint(out int x, out int y) => _tryGetPointAt(counter_, out x, out y);
+
+    // The flight's point at a counter, as TryGetPoint gives it for the icon's own.
+    private bool _tryGetPointAt(int counter, out int x, out int y)
     {
         game.ITownHost? host = game.ITownHost.Current;
         if (host == null || !host.TryGetIconTarget(iconKind_, out int targetX, out int targetY))
@@ -124,13 +127,13 @@ public partial class GettingIconSub
         }
         if (value_ < 0)
         {
-            x = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, targetX, startX_);
-            y = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, targetY, startY_);
+            x = MyMath.GetPosByCos(FLIGHT_FRAMES, counter, targetX, startX_);
+            y = MyMath.GetPosByCos(FLIGHT_FRAMES, counter, targetY, startY_);
         }
         else
         {
-            x = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, startX_, targetX);
-            y = MyMath.GetPosByCos(FLIGHT_FRAMES, counter_, startY_, targetY);
+            x = MyMath.GetPosByCos(FLIGHT_FRAMES, counter, startX_, targetX);
+            y = MyMath.GetPosByCos(FLIGHT_FRAMES, counter, startY_, targetY);
         }
         return true;
     }

@@ -8,8 +8,8 @@ namespace game;
 /// </summary>
 public static class TopDisplayPlates
 {
-    // The bar, its four counters, the four boxer cards and the swap button, with room to spare.
-    private const int MOST = 16;
+    /// <summary>The bar, its four counters, the four boxer cards and the swap button, with room to spare.</summary>
+    public const int MOST = 16;
 
     /// <summary>
     /// Whether any part of the box, in the town's points as its owner placed it in the update, lies under a
@@ -17,12 +17,8 @@ public static class TopDisplayPlates
     /// </summary>
     public static bool Cover(float left, float top, float width, float height)
     {
-        if (ITownHost.Current is not ITownHost host)
-        {
-            return false;
-        }
         System.Span<(int X, int Y, int Width, int Height)> plates = stackalloc (int, int, int, int)[MOST];
-        int n = host.GetTopDisplayPlates(plates);
+        int n = Read(plates);
         if (n == 0)
         {
             return false;
@@ -30,11 +26,25 @@ public static class TopDisplayPlates
         // A town point stands at the camera's offset in the town's picture, which the view shows at its zoom.
         Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
         float z = camera.Scale / 100f;
-        float l = (left + camera.CamX) * z, t = (top + camera.CamY) * z, r = l + width * z, b = t + height * z;
-        for (int i = 0; i < n; i++)
+        float l = (left + camera.CamX) * z, t = (top + camera.CamY) * z;
+        return Overlaps(plates[..n], l, t, width * z, height * z);
+    }
+
+    /// <summary>
+    /// The plates as the display's last place pass stood them, in screen pixels, written into
+    /// <paramref name="plates"/> (room for <see cref="MOST"/>); how many. None while no host or display is there.
+    /// </summary>
+    public static int Read(System.Span<(int X, int Y, int Width, int Height)> plates) =>
+        ITownHost.Current is ITownHost host ? host.GetTopDisplayPlates(plates) : 0;
+
+    /// <summary>Whether any part of the box, in screen pixels, lies under one of the plates.</summary>
+    public static bool Overlaps(System.ReadOnlySpan<(int X, int Y, int Width, int Height)> plates, float left, float top, float width, float height)
+    {
+        float right = left + width, bottom = top + height;
+        for (int i = 0; i < plates.Length; i++)
         {
             (int x, int y, int w, int h) = plates[i];
-            if (l < x + w && x < r && t < y + h && y < b)
+            if (left < x + w && x < right && top < y + h && y < bottom)
             {
                 return true;
             }

@@ -160,9 +160,10 @@ public class GainIconTests : IDisposable
         Assert.Equal((200, 160, 349_200L), (icon.StartX, icon.StartY, company_.Money));
 
         _frame();
-        // The counter's point is taken as a town point too: 150 % × (−100 + 150), 150 % × (−60 + 8).
+        // The counter's point is taken as a town point too: 150 % × (−100 + 150), 150 % × (−60 + 8), which
+        // lies above the view; the icon is kept on it, at its top edge.
         var drawn = recorder_.Pictures();
-        Assert.Equal(new DrawRecorder.Pic("MONEY_ICON", 75, -78, 20, 14, 0, 0, 20, 14), drawn[0]);
+        Assert.Equal(new DrawRecorder.Pic("MONEY_ICON", 75, 0, 20, 14, 0, 0, 20, 14), drawn[0]);
         // "-800": the minus, then the digits, from 20 pixels right of the picture.
         Assert.Equal(new[] { 11, 8, 0, 0 }, drawn.Skip(1).Select(p => p.U / 6));
         Assert.Equal(75 + 20, drawn[1].X);
@@ -199,6 +200,74 @@ public class GainIconTests : IDisposable
         // "1,500": the comma is drawn in its place without taking room.
         Assert.Equal(new[] { 1, 14, 5, 0, 0 }, drawn.Skip(1).Select(p => p.U / 6));
         Assert.Equal((drawn[0].X + numberX, drawn[0].Y + numberY), (drawn[1].X, drawn[1].Y));
+    }
+
+    // The pictures of the icons' frames, a step at a time over the whole flight: the picture first, then the amount's digits.
+    private System.Collections.Generic.List<System.Collections.Generic.List<DrawRecorder.Pic>> _flight()
+    {
+        var frames = new System.Collections.Generic.List<System.Collections.Generic.List<DrawRecorder.Pic>>();
+        while (icons_.Icons.Count > 0)
+        {
+            recorder_.Device.ClearRecords();
+            _frame();
+            frames.Add(recorder_.Pictures());
+            icons_.Step();
+        }
+        return frames;
+    }
+
+    // A gain earned past an edge of the view (a building the view shows no longer, the star of a fitness
+    // member at the far left) starts at that edge, and its picture and amount stand wholly on the view
+    // all the way to the counter; so does a loss flying out to such a point.
+    [Theory]
+    [InlineData(MAIN_ICON_KIND.COMPANY_RANK, -40, 160, 3)]
+    [InlineData(MAIN_ICON_KIND.MONEY, 300, 160, 1500)]
+    [InlineData(MAIN_ICON_KIND.SMILE, 200, 400, 2)]
+    [InlineData(MAIN_ICON_KIND.MONEY, -40, 300, -800)]
+    public void AnIconStaysWhollyOnTheViewWhereverItsFlightBegins(MAIN_ICON_KIND kind, int townX, int townY, int amount)
+    {
+        TownOverlayPacks.Load(recorder_);
+        host_.IconTargets = new[] { (2, 24), (MONEY_X, MONEY_Y), (100, 8) };
+        icons_.AddIcon(kind, townX, townY, amount);
+        var frames = _flight();
+        Assert.Equal(GettingIconSub.FLIGHT_FRAMES, frames.Count);
+        foreach (DrawRecorder.Pic p in frames.SelectMany(f => f))
+        {
+            Assert.True(p.X >= 0 && p.Y >= 0 && p.X + p.W <= host_.Width && p.Y + p.H <= host_.Height, p + " leaves the view");
+        }
+    }
+
+    // A gain's amount goes where its flight first meets a plate of the top display (the 100 a drinks
+    // machine took stood on the money's digits as it arrived); the picture flies on to its counter. A
+    // loss's amount shows once its flight has left the plates for good.
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(-800)]
+    public void AnAmountNeverStandsOnTheTopDisplaysPlates(int amount)
+    {
+        TownOverlayPacks.Load(recorder_);
+        camera_.Scale = 100;
+        camera_.SetX(0);
+        camera_.SetY(0);
+        // The bar across the top, the money's counter hanging below it, a boxer card at the right.
+        host_.Plates = [(0, 0, 240, 20), (140, 20, 100, 14), (148, 38, 92, 34)];
+        icons_.AddIcon(MAIN_ICON_KIND.MONEY, 60, 280, amount);
+        var frames = _flight();
+        FrameLook.Box[] plates = host_.Plates.Select(p => new FrameLook.Box(p.X, p.Y, p.X + p.Width, p.Y + p.Height)).ToArray();
+        int shown = 0;
+        foreach (var frame in frames)
+        {
+            foreach (DrawRecorder.Pic digit in frame.Skip(1))
+            {
+                var box = new FrameLook.Box(digit.X, digit.Y, digit.X + digit.W, digit.Y + digit.H);
+                Assert.All(plates, p => Assert.True(p.Intersect(box).IsEmpty, "a digit at " + box + " on the plate at " + p));
+            }
+            shown += frame.Count > 1 ? 1 : 0;
+        }
+        // The amount shows over the town for a good part of the flight, and the picture reaches its counter.
+        Assert.InRange(shown, 10, GettingIconSub.FLIGHT_FRAMES - 1);
+        DrawRecorder.Pic end = amount > 0 ? frames[^1][0] : frames[0][0];
+        Assert.True(System.Math.Abs(end.X - MONEY_X) <= 2 && System.Math.Abs(end.Y - MONEY_Y) <= 2, "the picture ends at " + end);
     }
 
     [Fact]
@@ -323,6 +392,28 @@ public class GainIconTests : IDisposable
         icons_.AddIcon(MAIN_ICON_KIND.SMILE, 200, 160, -12);
         void Frame()
         {
+            _frame();
+            recorder_.Device.ClearRecords();
+        }
+
+        Assert.Equal(0, SteadyState.BytesPerWindow(Frame));
+    }
+
+    // Placed on the view and weighed against the top display's plates, step after step of their flights.
+    [Fact]
+    public void IconsPlacedAgainstThePlatesAllocateNothing()
+    {
+        TownOverlayPacks.Load(recorder_);
+        host_.Plates = [(0, 0, 240, 20), (148, 38, 92, 34)];
+        icons_.AddIcon(MAIN_ICON_KIND.MONEY, 200, 160, 1500);
+        icons_.AddIcon(MAIN_ICON_KIND.SMILE, 200, 160, -12);
+        int steps = 0;
+        void Frame()
+        {
+            if (++steps % 20 == 0)
+            {
+                icons_.Step();
+            }
             _frame();
             recorder_.Device.ClearRecords();
         }

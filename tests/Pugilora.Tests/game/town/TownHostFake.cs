@@ -55,5 +55,15 @@ internal sealed class TownHostFake : ITownHost, IDisposable
 
     public void GetTopDisplayCover(out int barBottom, out int columnLeft, out int columnBottom) => (barBottom, columnLeft, columnBottom) = Cover;
 
+    /// <summary>The head-up display's plates, in screen pixels (none by default).</summary>
+    public (int X, int Y, int Width, int Height)[] Plates = [];
+
+    public int GetTopDisplayPlates(System.Span<(int X, int Y, int Width, int Height)> plates)
+    {
+        int n = System.Math.Min(Plates.Length, plates.Length);
+        Plates.AsSpan(0, n).CopyTo(plates);
+        return n;
+    }
+
     public void Dispose() => scope_?.Dispose();
 }

@@ -490,6 +490,25 @@ public partial class SubFormCharaInfoSub : SubFormLayout
         return true;
     }
 
+    /// <summary>
+    /// The secretary's hint shows only while the information is the screen on top: a screen opened over it
+    /// (the special training's panel, a talk) has its own words, and the hint's balloon stood above that
+    /// panel's top edge, a second balloon under the new one.
+    /// </summary>
+    public override void Draw(Graphics g)
+    {
+        bool onPage = ui_.isVisibleHint_;
+        ui_.isVisibleHint_ = onPage && AppData.IsTopForm(this);
+        try
+        {
+            base.Draw(g);
+        }
+        finally
+        {
+            ui_.isVisibleHint_ = onPage;
+        }
+    }
+
     protected override void DrawScrollList(int list, Graphics g, int x, int y, int index, int width, int height, int alpha)
     {
         g.FillRect(x, y, width, height, COLOR_CELL);

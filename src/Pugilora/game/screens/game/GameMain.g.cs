@@ -33,11 +33,13 @@ public sealed class GameMain
     private readonly SubFormLayout screen_;
 
     public readonly LayoutNode menu_backdrop;
+    public readonly LayoutNode smile_plate;
     public readonly LayoutNode smile_points;
     public readonly LayoutNode money;
     public readonly LayoutNode money_icon;
     public readonly LayoutNode time_gauge;
     public readonly LayoutNode star_plate;
+    public readonly LayoutNode star_plate_end;
     public readonly LayoutNode star_gauge;
     public readonly LayoutNode gym_exp;
     public readonly LayoutNode star_level;
@@ -60,11 +62,13 @@ public sealed class GameMain
     {
         screen_ = screen;
         menu_backdrop = screen.Node(1);
+        smile_plate = screen.Node(2);
         smile_points = screen.Node(5);
         money = screen.Node(7);
         money_icon = screen.Node(8);
         time_gauge = screen.Node(12);
         star_plate = screen.Node(14);
+        star_plate_end = screen.Node(15);
         star_gauge = screen.Node(16);
         gym_exp = screen.Node(17);
         star_level = screen.Node(20);

@@ -49,6 +49,15 @@ public class GameMainBoxerSub : SubFormLayout
     // The portrait's window in the member panel, from the character slot's corner.
     private const int CLIP_X = 6, CLIP_Y = 12, CLIP_W = 24, CLIP_H = 21;
 
+    // The standing figure's head sits this far inside the window's top: the window is placed for a head
+    // low in the figure's cell, and the figures' heads stand near the cell's top, where the window's top
+    // edge cut them off at the brow.
+    private const int HEAD_INSET = 1;
+
+    // How far the figure is lowered in its slot so that its head shows whole; worked out once, from the
+    // standing motion's first frame.
+    private int headDrop_ = -1;
+
     // Where the in-hospital picture stands in the portrait's slot.
     private const int HOSPITAL_X = 8, HOSPITAL_Y = 4;
 
@@ -327,7 +336,12 @@ public class GameMainBoxerSub : SubFormLayout
             }
             else
             {
-                Chara.DrawChara(g, (int)CharaId, (int)CharaAnimData.ID.STAND, x, y, loopCounterEx_ < 0 ? 0 : loopCounterEx_, true, 100, ref look_);
+                if (headDrop_ < 0)
+                {
+                    int headTop = Chara.HeadTop((int)CharaAnimData.ID.STAND);
+                    headDrop_ = headTop < 0 ? 0 : System.Math.Max(0, CLIP_Y + HEAD_INSET - headTop);
+                }
+                Chara.DrawChara(g, (int)CharaId, (int)CharaAnimData.ID.STAND, x, y + headDrop_, loopCounterEx_ < 0 ? 0 : loopCounterEx_, true, 100, ref look_);
             }
         }
         finally

@@ -93,6 +93,11 @@ public partial class GameMainSub
         {
             _plate(node, plates, ref n);
         }
+        // The counters' texts are laid out with no box of their own: their plates' pictures stand for them.
+        foreach (MyFormEditor.LayoutNode node in _counterPlates)
+        {
+            _plate(node, plates, ref n);
+        }
         foreach (MyFormEditor.LayoutNode node in _columnPlates)
         {
             _plate(node, plates, ref n);
@@ -103,7 +108,8 @@ public partial class GameMainSub
     // The top bar's counters, which hang below its band, and the column's cards and swap button.
     private MyFormEditor.LayoutNode[] _barPlates => barPlates_ ??= [ui_.smile_points, ui_.money, ui_.gym_exp, ui_.star_level];
     private MyFormEditor.LayoutNode[] _columnPlates => columnPlates_ ??= [ui_.card_f2, ui_.card_f3, ui_.card_f4, ui_.card_f5, ui_.swap_button];
-    private MyFormEditor.LayoutNode[]? barPlates_, columnPlates_;
+    private MyFormEditor.LayoutNode[] _counterPlates => counterPlates_ ??= [ui_.star_plate, ui_.star_plate_end, ui_.smile_plate];
+    private MyFormEditor.LayoutNode[]? barPlates_, counterPlates_, columnPlates_;
 
     private static void _plate(MyFormEditor.LayoutNode node, System.Span<(int X, int Y, int Width, int Height)> plates, ref int n)
     {
