@@ -15,7 +15,7 @@ namespace Pugilora.Tests.player;
 /// gym built, the first applicant taken from the menu, the first bout booked and fought, a save by the
 /// セーブ soft key, the play ended by the menu's end question, a restart continued by Enter on its slot,
 /// and the second bout booked and fought. Every screen state it meets is looked at as the tour looks at
-/// its own (pictures tour_hand_NNN_SCREEN.png); the play's counts are read where the player reads them.
+/// its own (pictures tour_hand_NNN_SCREEN.png) and holds nothing a player could not read or find; the play's counts are read where the player reads them.
 /// </summary>
 [Collection(TourCollection.NAME)]
 public class HandPlayPlayerTests(ITestOutputHelper output)
@@ -83,5 +83,6 @@ public class HandPlayPlayerTests(ITestOutputHelper output)
             output.WriteLine(tour.Report());
             output.WriteLine(string.Join("\n", tour.States));
         }
+        Assert.True(tour.Findings.Count == 0, tour.Report());
     }
 }

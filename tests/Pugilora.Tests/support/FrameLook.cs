@@ -268,7 +268,9 @@ internal static class FrameLook
                     }
                 }
                 // The town under a screen stands back from it, dimmed on purpose.
-                bool standsBack = reading.Ratio < floor && facts.TownUnderScreen && _dimmedBelow(line, shown[i], picture, reading.Against);
+                bool standsBack = reading.Ratio < floor && facts.TownUnderScreen
+                    && _dimmedBelow(line, shown[i], picture, reading.Against, p => withTexts(new Box(p.x, p.y, p.x + 1, p.y + 1), line.Draw + 1)[p.x, p.y],
+                        () => _mostOf(paintedUpTo(box, line.Draw), line.Ink));
                 // A label drawn faded is an inactive control's (a button not to be pressed yet), which is let
                 // stand back as the guidelines let it.
                 bool inactive = line.Colour.W < 0.75f;
@@ -528,7 +530,7 @@ internal static class FrameLook
                 }
             }
         }
-        return new Facts { View = facts.View, Scale = facts.Scale, TopDisplay = facts.TopDisplay, Scrolls = facts.Scrolls, Marks = marks, Name = facts.Name, TownUnderScreen = facts.TownUnderScreen };
+        return new Facts { View = facts.View, Scale = facts.Scale, TopDisplay = facts.TopDisplay, Scrolls = facts.Scrolls, Marks = marks, Name = facts.Name, KeyTarget = facts.KeyTarget, TownUnderScreen = facts.TownUnderScreen };
     }
 
     // The faces drawn before a balloon or a plate (and not hidden by a panel drawn between) that it covers a quarter of and more.
@@ -761,26 +763,30 @@ internal static class FrameLook
         return w <= 0 || h <= 0 || least <= 0 ? 0 : w * h / least;
     }
 
-    // The colour most of the pixels show, its alpha left out.
-    // A dimming layer halves what lies under it, so the glyphs show well darker than they were drawn; a
-    // screen's own text shows in its own colours. Black text shows no dimming and is read as it is.
+    // A dimming layer (the town's shade under a screen) darkens what lies under it: the brighter of the
+    // glyphs and their ground shows well darker than the line's draw left it. A dark line on a pale card
+    // keeps about its own darkness under a grey shade, and its card dims; a screen's own text shows as it
+    // was drawn. Black text is read as it is.
     private const double DIMMED = 0.6;
 
-    private static bool _dimmedBelow(TextContrast.Line line, IReadOnlyCollection<(int x, int y)> shown, PixelBuffer picture, uint against)
+    private static bool _dimmedBelow(TextContrast.Line line, IReadOnlyCollection<(int x, int y)> shown, PixelBuffer picture, uint against,
+        Func<(int x, int y), uint> asDrawn, Func<uint> groundAsDrawn)
     {
         System.Numerics.Vector4 c = line.Colour;
         uint drawn = (uint)Math.Clamp((int)MathF.Round(c.X * 255), 0, 255) << 16 | (uint)Math.Clamp((int)MathF.Round(c.Y * 255), 0, 255) << 8
             | (uint)Math.Clamp((int)MathF.Round(c.Z * 255), 0, 255);
-        double own = TextContrast.Luminance(drawn);
-        if (shown.Count == 0 || own < 0.005)
+        if (shown.Count == 0 || TextContrast.Luminance(drawn) < 0.005)
         {
             return false;
         }
         // The glyphs' pixel that stands out most from the ground (their core, the edges blending into it).
-        uint core = shown.Select(p => picture[p.x, p.y]).MaxBy(c => _distance(c, against)) & 0xFFFFFFu;
-        return TextContrast.Luminance(core) < DIMMED * own;
+        (int x, int y) core = shown.MaxBy(p => _distance(picture[p.x, p.y], against));
+        double then = Math.Max(TextContrast.Luminance(asDrawn(core) & 0xFFFFFFu), TextContrast.Luminance(groundAsDrawn() & 0xFFFFFFu));
+        double now = Math.Max(TextContrast.Luminance(picture[core.x, core.y] & 0xFFFFFFu), TextContrast.Luminance(against & 0xFFFFFFu));
+        return now < DIMMED * then;
     }
 
+    // The colour most of the pixels show, its alpha left out.
     private static uint _mostOf(PixelBuffer picture, IEnumerable<(int x, int y)> pixels)
     {
         var counts = new Dictionary<uint, int>();

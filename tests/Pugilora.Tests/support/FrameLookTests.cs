@@ -381,17 +381,19 @@ public class FrameLookTests : IDisposable
     [InlineData("town under a screen, dimmed", true, true, false)]
     [InlineData("town alone, dimmed", false, true, true)]
     [InlineData("screen's own faint text", true, false, true)]
-    public void OnlyTheTownUnderAScreenStandsBackDimmed(string how, bool underScreen, bool dimmed, bool found)
+    [InlineData("town under a screen, shaded grey", true, true, false, 120, 57)]
+    public void OnlyTheTownUnderAScreenStandsBackDimmed(string how, bool underScreen, bool dimmed, bool found, int alpha = 0x80, int grey = 0)
     {
         // A brown line on a pale card, halved by a dimming layer, reads at about 3.9:1; a faint line of the
-        // screen's own, at its own colours, reads no better and is still found.
+        // screen's own, at its own colours, reads no better and is still found. A shade of dark grey (the
+        // town's under a menu) leaves the brown about as dark as it was and dims the card, to about 4.1:1.
         List<FrameLook.Finding> findings = _look(g =>
         {
             g.FillRect(20, 70, 200, 30, unchecked((int)0xFFF4F4EA));
             _text(g, "回復中…", 24, 76, dimmed ? unchecked((int)0xFF662D00) : unchecked((int)0xFF9A9890));
             if (dimmed)
             {
-                g.FillRect(0, 0, W, H, unchecked((int)0x80000000));
+                g.FillRect(0, 0, W, H, alpha << 24 | grey << 16 | grey << 8 | grey);
             }
         }, underScreen: underScreen);
         Assert.True(found == findings.Any(f => f.Check == FrameLook.CONTRAST), how);

@@ -81,26 +81,32 @@ internal sealed class FrameTour
     /// <summary>The time the looks took, of the run's.</summary>
     public TimeSpan Looking { get; private set; }
 
-    private void _lookAt(string state, ScriptedPlayer player)
+    /// <summary>What the program's last paint does not tell of itself, as a player's view of it tells: the game view, the top display, where select acts.</summary>
+    public static FrameLook.Facts FactsNow(IEnumerable<DrawnMarks.Mark> marks)
     {
-        // The frame looked at is the one the program painted last, stepped as a window's frame is: a repaint
-        // of it would draw its books a second time (a focus frame's trail, a wipe one step on).
         VfGameView view = VfGameView.GetInstance()!;
         float s = view.GetScaleRatio() / 100f;
         int vx = view.GetX(), vy = view.GetY();
         FrameLook.Box toWindow((int X, int Y, int Width, int Height) b) =>
             new FrameLook.Box((int)(vx + b.X * s), (int)(vy + b.Y * s), (int)(vx + (b.X + b.Width) * s), (int)(vy + (b.Y + b.Height) * s));
-        var facts = new FrameLook.Facts
+        return new FrameLook.Facts
         {
             View = toWindow((0, 0, view.GetGameWidth(), view.GetGameHeight())),
             Scale = s,
             TopDisplay = PlayerView.TopDisplay.Select(toWindow).ToList(),
             Scrolls = PlayerView.InTown,
-            Marks = marks_!.OfLastPaint.ToList(),
+            Marks = marks.ToList(),
             Name = b => PlayerView.TextAt((int)(((b.Left + b.Right) / 2f - vx) / s), (int)(((b.Top + b.Bottom) / 2f - vy) / s)),
             KeyTarget = PlayerView.KeyTarget is { } key ? toWindow(key) : null,
             TownUnderScreen = PlayerView.TownUnderScreen,
         };
+    }
+
+    private void _lookAt(string state, ScriptedPlayer player)
+    {
+        // The frame looked at is the one the program painted last, stepped as a window's frame is: a repaint
+        // of it would draw its books a second time (a focus frame's trail, a wipe one step on).
+        FrameLook.Facts facts = FactsNow(marks_!.OfLastPaint);
         var device = RenderHost.Device as RecordingGraphicsDevice ?? throw new InvalidOperationException("a tour's player draws on a recording device (FrameTour.Host)");
         List<FrameLook.Finding> found = FrameLook.Look(device, facts, out PixelBuffer picture);
         States.Add(state);

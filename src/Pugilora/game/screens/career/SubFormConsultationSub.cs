@@ -154,9 +154,11 @@ public class SubFormConsultationSub : SubFormLayout
             selectedId_ = id;
             GotoTimeLineFrame(timeLineEventId_, true);
             ui_.charaMessage_ = ConsultSelectData.Get(listConsultSelectIds_[id]).answerMessage;
+            // The chosen row goes with the list, and the focus moves to the window, which select presses from
+            // here on to move the steps on: its frame shows there as it did on the worry. The finger would
+            // only linger over the row going away.
             if (keyFocus_ != null)
             {
-                keyFocus_.IsShowRect = false;
                 keyFocus_.IsShowFinger = false;
             }
         }

@@ -88,6 +88,7 @@ public sealed class UIMatch
     public readonly LayoutNode red_param_defense;
     public readonly LayoutNode red_param_footwork;
     public readonly LayoutNode camera;
+    public readonly LayoutNode camera_caption;
     public readonly LayoutNode commentary_face;
     public readonly LayoutNode commentary_balloon;
     public readonly LayoutNode fade;
@@ -154,6 +155,7 @@ public sealed class UIMatch
         red_param_defense = screen.Node(109);
         red_param_footwork = screen.Node(113);
         camera = screen.Node(115);
+        camera_caption = screen.Node(116);
         commentary_face = screen.Node(117);
         commentary_balloon = screen.Node(119);
         fade = screen.Node(120);

@@ -166,6 +166,8 @@ public class UIMatchView : SubFormLayout
         u.isCamera_ = s.isVisibleCamera_;
         u.camera.dx = s.cameraX_;
         u.camera.alpha = s.cameraAlpha_;
+        // A node's alpha is its own: the caption fades out with its band rather than standing on after it.
+        u.camera_caption.alpha = s.cameraAlpha_;
         u.fade.isVisible = s.isVisibleFade_;
         u.fade.alpha = s.fadeAlphaRate_;
         u.isSkipBtn_ = _showsButtons(s);

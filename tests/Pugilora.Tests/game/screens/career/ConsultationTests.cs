@@ -8,6 +8,8 @@ using Pugilora.Tests.game.screens.boot;
 using Pugilora.Tests.game.screens.title;
 using Pugilora.Tests.support;
 using state;
+using velmo.quarn.graphics;
+using Pugilora.Engine;
 using Xunit;
 using static Pugilora.Tests.game.screens.boxer.CharaInfoPlay;
 using CharaBoxer = global::game.CharaBoxer;
@@ -167,6 +169,43 @@ public sealed class ConsultationTests
         run.Close(result, Key.ID.SOFT2);
         Assert.True(result.IsFinished);
         Assert.True(run.StepUntil(() => consult.IsFinished, 100));
+    }
+
+    /// <summary>
+    /// On the keys, select moves the consultation on at every step but the list's by pressing its window,
+    /// and the window's frame shows it there: on the worry, on the answer sent and on its result.
+    /// </summary>
+    [Fact]
+    public void OnTheKeysTheWindowsFrameShowsWhereSelectActsAtEveryStep()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        using DrawnMarks marks = DrawnMarks.Start();
+        CharaBoxer boxer = _boxer(run);
+        var consult = run.Open(new SubFormConsultationSub(boxer, (ConsultData.ID)0));
+        // A player on the keys comes to it with a key.
+        run.Host.Input.KeyTap(KeyCode.DownArrow);
+        var looked = new List<EVENT>();
+        for (int presses = 0; presses < 12 && !consult.IsFinished; presses++)
+        {
+            EVENT step = consult.Step;
+            // Each step's part stops at its end: the worry at 41, the list at 56, the answer at 83, its results at 103 and 124.
+            int end = step switch { EVENT.QUESTION => 41, EVENT.SELECT => 56, EVENT.ANSWER => 83, EVENT.RESULT_SUCCESS => 103, _ => 124 };
+            Assert.True(run.StepUntil(() => consult.fCurrentTimeLineFrameId_ >= end, 200));
+            if (step != EVENT.SELECT && !looked.Contains(step))
+            {
+                marks.Clear();
+                run.Step();
+                Assert.NotNull(PlayerView.KeyTarget);
+                List<FrameLook.Finding> found = FrameLook.Look((RecordingGraphicsDevice)RenderHost.Device!, FrameTour.FactsNow(marks.OfLastPaint), out _);
+                Assert.True(!found.Any(f => f.Check == FrameLook.HIDDEN_FOCUS), step + ": " + string.Join("; ", found));
+                looked.Add(step);
+            }
+            run.Host.Input.KeyTap(KeyCode.Return);
+            run.Step(TitleRun.AFTER_INPUT);
+        }
+        Assert.Equal(3, looked.Count);
+        Assert.Contains(EVENT.ANSWER, looked);
     }
 
     [Fact]

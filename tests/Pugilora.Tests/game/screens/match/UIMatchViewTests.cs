@@ -131,13 +131,28 @@ public sealed class UIMatchViewTests : IDisposable
         Assert.False(ui.clock_board.drawn);
         Assert.False(ui.blue_params.drawn);
         Assert.True(ui.top_bar.drawn);
-        // The photo banner stops at the screen's left edge at the result.
+        // The photo banner stops at the screen's left edge at the result, its caption whole on it.
         Assert.True(ui.camera.drawn);
         Assert.Equal(0, ui.camera.drawX);
+        Assert.Equal((255, 255), (ui.camera.drawAlpha, ui.camera_caption.drawAlpha));
 
         // The next bout's display starts in the bout's layout again.
         view.Draw(new Graphics(), _hud());
         Assert.True(view.ui_.blue_panel.drawn);
+    }
+
+    [Theory]
+    [InlineData(255)]
+    [InlineData(128)]
+    [InlineData(20)]
+    public void ThePhotoBannersCaptionFadesWithTheBanner(int alpha)
+    {
+        UIMatchSub hud = _hud();
+        hud.isVisibleCamera_ = true;
+        hud.cameraAlpha_ = alpha;
+        UIMatch ui = _drawn(hud).ui_;
+        Assert.True(ui.camera_caption.drawn);
+        Assert.Equal((alpha, alpha), (ui.camera.drawAlpha, ui.camera_caption.drawAlpha));
     }
 
     [Fact]
