@@ -291,9 +291,13 @@ public sealed class LongPlay
         Log.GivenUp.Add(note);
     }
 
+    // How often a purchase is tried again after a screen on its way: the laboratory's rooms finish their
+    // research one after another, each with its own screen.
+    private const int RETRIES = 3;
+
     // Runs a purchase of the spender's; one that gives up is noted, and the play goes on from the town
     // or the departure that came in its way. A screen that came up on the walk (a research finished, a PR
-    // activity's end) is answered and the purchase tried once more.
+    // activity's end) is answered and the purchase tried again.
     private void _spend(string what, Action purchase)
     {
         for (int attempt = 0; !_departureUp; attempt++)
@@ -314,7 +318,7 @@ public sealed class LongPlay
                     return;
                 }
                 player_.LeaveBuilding();
-                if (attempt > 0 || !screenInWay)
+                if (attempt == RETRIES || !screenInWay)
                 {
                     _givenUp(player_.Date?.Trim() + ": " + what + " given up: " + e.Message);
                     return;
@@ -601,7 +605,7 @@ public sealed class LongPlay
         {
             return;
         }
-        try
+        _spend("the floor's construction", () =>
         {
             player_.WaitForQuietTown();
             // A bout or a continued play may have left the view elsewhere along the street.
@@ -633,11 +637,7 @@ public sealed class LongPlay
             {
                 Log.Notes.Add(player_.Date?.Trim() + ": no floor added: " + refused);
             }
-        }
-        catch (Exception e) when (e is TimeoutException or InvalidOperationException)
-        {
-            _givenUp(player_.Date?.Trim() + ": the floor's construction did not go: " + e.Message);
-        }
+        });
     }
 
     // Each room of a room floor is fitted with the first facility in stock, so that its boxer, who

@@ -128,15 +128,25 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     public (string Activity, long Cost)? LevelUpPR(long budget)
     {
-        WaitForQuietTown();
         PRPassed = null;
-        // The head-up display's PR button shows while some activity can rise and none is rising.
-        if (PlayerView.Element("pr_guide_icon") is not { Shown: true })
+        for (int taps = 0; TopName != PR_LIST; taps++)
         {
-            PRPassed = "no PR button";
-            return null;
+            if (taps == 3)
+            {
+                throw new TimeoutException("tapped the PR button " + taps + " times for its list; on screen: " + string.Join(" / ", ScreenNames));
+            }
+            WaitForQuietTown();
+            // The head-up display's PR button shows while some activity can rise and none is rising.
+            if (PlayerView.Element("pr_guide_icon") is not { Shown: true })
+            {
+                PRPassed = "no PR button";
+                return null;
+            }
+            Tap("pr_guide_icon", () => TopName != GAME_FORM);
+            // A screen that came up with the tap (a week's end) stood over the button: it is answered,
+            // and the button tapped again.
+            WaitUntil(() => TopName == PR_LIST || (InPlay && ScreenNames.Count == 1), 600, "the PR list", answerOthers: true);
         }
-        Tap("pr_guide_icon", () => TopName != GAME_FORM);
         WaitFor(PR_LIST, 600, answerOthers: true);
         (string, long)? done = null;
         IReadOnlyList<IReadOnlyList<string>> rows = PlayerView.Rows("pr_list") ?? [];

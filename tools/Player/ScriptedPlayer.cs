@@ -587,18 +587,27 @@ public sealed partial class ScriptedPlayer : IDisposable
         }
     }
 
+    // The most glides from lot to lot a walk along the street takes, from one end of the town to the other.
+    private const int GLIDES = 40;
+
+    // Screens that come up on the way (a week's end, a finished research) are answered in their own time:
+    // only the glides count, and a long train of them no longer leaves a walk of two lots short.
     private void _glideUntil(Func<bool> there, bool towardRight, string what)
     {
-        WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
-        WaitUntil(() =>
+        for (int glides = 0; ; glides++)
         {
-            if (InPlay && ScreenNames.Count == 1 && !there())
+            WaitUntil(() => InPlay && ScreenNames.Count == 1, 2000, "the town in play", answerOthers: true);
+            if (there())
             {
-                Press(towardRight ? KeyCode.RightArrow : KeyCode.LeftArrow);
-                host_.Run(2 * game.GameButtonControl.MOVE_FRAMES);
+                return;
             }
-            return there();
-        }, 40, what, answerOthers: true);
+            if (glides == GLIDES)
+            {
+                throw new TimeoutException("glided " + GLIDES + " times for " + what + "; on screen: " + string.Join(" / ", ScreenNames));
+            }
+            Press(towardRight ? KeyCode.RightArrow : KeyCode.LeftArrow);
+            host_.Run(2 * game.GameButtonControl.MOVE_FRAMES);
+        }
     }
 
     // The arrow keys walk the view along the street toward the edge's button until all of it shows.

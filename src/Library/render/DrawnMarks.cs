@@ -47,6 +47,9 @@ public sealed class DrawnMarks : IDisposable
 
         /// <summary>A key focus as drawn: the cursor or frame over what select would press, or the town's hand.</summary>
         KeyFocus,
+
+        /// <summary>The ring a touch leaves where it fell, fading out over a few frames.</summary>
+        Touch,
     }
 
     /// <summary>

@@ -274,7 +274,9 @@ internal static class FrameLook
                 // A label drawn faded is an inactive control's (a button not to be pressed yet), which is let
                 // stand back as the guidelines let it.
                 bool inactive = line.Colour.W < 0.75f;
-                if (reading.Ratio < floor && !inactive && !standsBack)
+                // The ring a touch leaves lightens what it passes over for the few frames it fades in.
+                bool touched = reading.Ratio < floor && facts.Marks.Any(m => m.Kind == DrawnMarks.KIND.Touch && !Box.Of(m).Intersect(box).IsEmpty);
+                if (reading.Ratio < floor && !inactive && !standsBack && !touched)
                 {
                     findings.Add(new Finding(CONTRAST, name(box) + " " + reading.ToString(), box));
                 }

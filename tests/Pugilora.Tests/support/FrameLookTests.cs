@@ -365,6 +365,25 @@ public class FrameLookTests : IDisposable
         Assert.DoesNotContain(found, f => f.Check == FrameLook.CONTRAST);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATextUnderATouchsFadingRingIsNotHeldToTheContrastFloor(bool ringNoted)
+    {
+        // A red card's white line, lightened by the ring a tap leaves for a few frames as it fades.
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            g.FillRect(20, 60, 160, 40, unchecked((int)0xFFC0282E));
+            _text(g, "極上マッサージ券", 24, 72, unchecked((int)0xFFF8F5EF));
+            g.FillRect(60, 64, 60, 30, 0x70FFFFFF);
+            if (ringNoted)
+            {
+                DrawnMarks.Note(g, DrawnMarks.KIND.Touch, 60, 64, 60, 30);
+            }
+        });
+        Assert.Equal(!ringNoted, found.Any(f => f.Check == FrameLook.CONTRAST));
+    }
+
     [Fact]
     public void ATextDimmedWithWhatLiesBehindItReadsAsItShows()
     {

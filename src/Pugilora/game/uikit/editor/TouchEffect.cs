@@ -39,5 +39,6 @@ public class TouchEffect
         int w = (int)(scale * iw), h = (int)(scale * ih);
         g.DrawScaledImage(image, touchX_ - w / 2, touchY_ - h / 2, w, h, 0, 0, iw, ih);
         g.SetRenderMode(Graphics.OP_REPL, 255, 0);
+        velmo.quarn.graphics.DrawnMarks.Note(g, velmo.quarn.graphics.DrawnMarks.KIND.Touch, touchX_ - w / 2, touchY_ - h / 2, w, h);
     }
 }
