@@ -9,6 +9,12 @@ public partial class ManagerChara
     // they grow only if a town ever holds more.
     private int[] speakers_ = new int[CROSS_WALK_LINE_ROOM];
     private float[] gainBoxes_ = new float[4 * CROSS_WALK_LINE_ROOM];
+
+    // How many of the boxes are the gain pop-ups' of the last placing.
+    private int gainCount_;
+
+    /// <summary>Whether a box, in the town's points, lies over a gain pop-up as the balloons were last placed.</summary>
+    public bool GainCovers(float left, float top, float right, float bottom) => _covers(gainBoxes_, gainCount_, left, top, right, bottom);
     private float[] shownBoxes_ = new float[4 * CROSS_WALK_LINE_ROOM];
 
     // Two boxes this close still count as covering each other: the letters' shadows, and the glyphs
@@ -63,6 +69,7 @@ public partial class ManagerChara
             }
             speakers_[j + 1] = s;
         }
+        gainCount_ = gains;
         int shown = 0;
         for (int i = 0; i < speakers; i++)
         {

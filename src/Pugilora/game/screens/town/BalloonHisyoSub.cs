@@ -26,9 +26,12 @@ public class BalloonHisyoSub : SubFormLayout
 
     public void SetEnemyNum(int num) => ui_.enemyNum_ = num;
 
+    /// <summary>Whether the balloon waits unseen, a gain pop-up standing where it would show.</summary>
+    public bool Waits { get; set; }
+
     public override void Draw(Graphics g)
     {
-        if (ui_.enemyNum_ > 0)
+        if (ui_.enemyNum_ > 0 && !Waits)
         {
             base.Draw(g);
         }

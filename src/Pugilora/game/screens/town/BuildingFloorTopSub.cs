@@ -318,6 +318,9 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
         // Never past the view's foot, whatever the display covers above.
         if (y > viewBottom) y = viewBottom;
         (balloonX_, balloonY_) = ((int)Math.Floor(x) - roomX, (int)Math.Ceiling(y) - roomY);
+        // Moved down into the floor below, it may stand where a boxer's gain pops up: it waits unseen
+        // meanwhile, as the figures' balloons do, or its words run through the gain's.
+        balloonHisyo_.Waits = ManagerChara.Instance?.GainCovers(l(), t(), r(), y + picture.dy + picture.height) == true;
     }
 
     /// <summary>The room hook's place: the floor picture's, at the room's offset over it.</summary>
