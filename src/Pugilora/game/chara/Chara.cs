@@ -147,14 +147,10 @@ public partial class Chara : CharaCore
     internal bool balloonHidden_;
 
     /// <summary>
-    /// Whether the figure's balloon is over the town: it has one, it does not wait behind another, no
-    /// screen stands over the town, under which it waits unseen with the town's time, and no gain of the
-    /// figure's own pops up over its head, where the balloon's words would run through the gain's.
+    /// Whether the figure's balloon is over the town: it has one, it does not wait behind another, and no
+    /// screen stands over the town, under which it waits unseen with the town's time.
     /// </summary>
-    public bool BalloonShows => balloon_ != null && !balloonHidden_ && ITownHost.Current?.IsUnderScreen != true && !GainPopsUp;
-
-    /// <summary>Whether a gain of the figure's pops up over its head.</summary>
-    protected virtual bool GainPopsUp => false;
+    public bool BalloonShows => balloon_ != null && !balloonHidden_ && ITownHost.Current?.IsUnderScreen != true;
 
     /// <summary>Where the tip of the balloon's tail points, in the town's points: just above the figure's head.</summary>
     public int BalloonX => (int)posX_;

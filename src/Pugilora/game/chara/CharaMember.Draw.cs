@@ -25,8 +25,6 @@ public abstract partial class CharaMember
         base.Draw(g, ofsX, ofsY);
     }
 
-    protected override bool GainPopsUp => listGetParams_.Count > 0;
-
     /// <summary>
     /// The figure's icons, then the playing gain pop-up over its head; under a screen, which stands the town
     /// still and dims it, the pop-up waits unseen as the balloons do (its black digits read at about 4:1 there).
