@@ -95,11 +95,10 @@ public partial class MatchSub
         if (string.IsNullOrEmpty(text)) return;
         int slot = director.listCharas_.Count == 0 ? -1 : Array.IndexOf(director.charas_, c);
         if (slot < 0) return;
-        // The game's balloon, as the fighters' are: its box and text are drawn together into the ring's
-        // picture, where the plain one leaves its box behind and its text over the whole ring.
-        MyFormEditor.MyBalloon balloon = director.figureBalloons_[slot] ??= new MyFormEditor.MyBalloon(text, MatchFightDrawing.BALLOON_COLOUR);
-        if (balloon.Text != text) balloon.Init(text, MatchFightDrawing.BALLOON_COLOUR);
-        balloon.Update();
+        // Typed where the update placed the scene; a scene no update placed types as it is drawn.
+        MyFormEditor.MyBalloon balloon = director.figuresPlacedIn_ >= 0 && director.figuresPlacedIn_ == director.PlacePassNow
+            ? director._figureBalloon(slot, text)
+            : director._stepFigureBalloon(slot, text);
         // A corner by the picture's edge speaks into it.
         balloon.KeepAcross(0, MatchCamera.GetGameWidth());
         // The tail's tip stops just over the speaker's head: at the fighters' height it reached into a
@@ -108,6 +107,42 @@ public partial class MatchSub
         float tipX = ofsX + c.PosX + 20;
         int toward = tipX < MatchCamera.GetGameWidth() / 2f ? Graphics.ANCHOR_LEFT : 0;
         balloon.Draw(g, tipX, ofsY + c.PosY + CORNER_BALLOON_TIP_Y, toward);
+    }
+
+    // The place pass that last stepped the figures' balloons.
+    private int figuresPlacedIn_ = -1;
+
+    // A figure's balloon with its text: the game's balloon, as the fighters' are, its box and text drawn
+    // together into the ring's picture, where the plain one leaves its box behind and its text over the
+    // whole ring. A new text starts it afresh.
+    private MyFormEditor.MyBalloon _figureBalloon(int slot, string text)
+    {
+        MyFormEditor.MyBalloon balloon = figureBalloons_[slot] ??= new MyFormEditor.MyBalloon(text, MatchFightDrawing.BALLOON_COLOUR);
+        if (balloon.Text != text) balloon.Init(text, MatchFightDrawing.BALLOON_COLOUR);
+        return balloon;
+    }
+
+    private MyFormEditor.MyBalloon _stepFigureBalloon(int slot, string text)
+    {
+        MyFormEditor.MyBalloon balloon = _figureBalloon(slot, text);
+        balloon.Update();
+        return balloon;
+    }
+
+    /// <summary>
+    /// The figures' balloons take their texts and their reveal's step in the update's place pass, each one
+    /// a paint would show: a balloon has typed as far in a step whether or not the step was painted.
+    /// </summary>
+    private void _placeFigureBalloons()
+    {
+        if (listCharas_.Count == 0) return;
+        for (int i = 0; i < charas_.Length; i++)
+        {
+            MatchChara c = charas_[i];
+            string? text = c.BalloonText ?? c.MyBalloonText;
+            if (c.IsDrawn && !string.IsNullOrEmpty(text)) _stepFigureBalloon(i, text);
+        }
+        figuresPlacedIn_ = PlacePassNow;
     }
 
     /// <summary>
@@ -121,6 +156,9 @@ public partial class MatchSub
             figureBalloons_[i] ??= new MyFormEditor.MyBalloon("", MatchFightDrawing.BALLOON_COLOUR);
         }
     }
+
+    /// <summary>The balloon a figure speaks in, as the last paint drew it; none before it first spoke.</summary>
+    internal MyFormEditor.MyBalloon? FigureBalloon(CHARA_ID id) => figureBalloons_[(int)id];
 
     /// <summary>How far below a corner figure's point its balloon's tail ends, over his head.</summary>
     public const int CORNER_BALLOON_TIP_Y = 5;

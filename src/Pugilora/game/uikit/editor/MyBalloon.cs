@@ -76,6 +76,9 @@ public class MyBalloon : BalloonLook<Seb>
 
     public bool IsFinishedOneByOne => isFinishedOneByOne_;
 
+    /// <summary>The characters the reveal has reached, shown or not (a balloon that shows its text whole types it all the same).</summary>
+    public int Typed => frameCounter_ / (WAIT_FRAME * STEP);
+
     /// <summary>The box of the last draw (left, top, right, bottom), in the coordinates it was drawn in, its scale left out.</summary>
     public RectangleF LastBox { get; } = new RectangleF();
 
