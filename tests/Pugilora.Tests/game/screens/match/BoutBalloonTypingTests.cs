@@ -13,7 +13,7 @@ namespace Pugilora.Tests.game.screens.match;
 
 /// <summary>
 /// The bout's balloons type with the bout's steps, painted or not: the commentary's lines in the display,
-/// the ring figures' (the seconds', the referee's, the announcer's) and the boxers' in the fight. A run that
+/// the ring announcer's calls, the ring figures' (the seconds', the referee's) and the boxers' in the fight. A run that
 /// paints now and then (a tour, a slow window) shows each as far typed as one that paints every step.
 /// </summary>
 public sealed class BoutBalloonTypingTests
@@ -32,6 +32,8 @@ public sealed class BoutBalloonTypingTests
         UIMatchView view = UIMatchView.GetInstance();
         if (scene.GetUiMatch()!.isVisibleLiveAnaText_[0]) seen.Append("ana ").Append(_typed(view.ui_.ana_balloon.balloon)).Append(" | ");
         if (scene.GetUiMatch()!.isVisibleLiveAnaText_[1]) seen.Append("commentary ").Append(_typed(view.ui_.commentary_balloon.balloon)).Append(" | ");
+        // The ring announcer's calls, in his shout box.
+        if (scene.AnaCall.IsVisible) seen.Append("call @").Append(scene.AnaCall.TypedLength).Append(" | ");
         for (int i = 0; i < (int)MatchCharaId.MAX; i++)
         {
             global::game.MatchChara c = scene.GetChara((MatchCharaId)i);
@@ -41,7 +43,7 @@ public sealed class BoutBalloonTypingTests
         {
             foreach (global::game.MatchCharaForFighterControl c in fight.Charas)
             {
-                if (c.Balloon != null) seen.Append(c.CornerId).Append(' ').Append(_typed(MatchFightDrawing.FighterBalloon(c.CornerId))).Append(" | ");
+                if (c.Balloon != null) seen.Append("fight ").Append(c.CornerId).Append(' ').Append(_typed(MatchFightDrawing.FighterBalloon(c.CornerId))).Append(" | ");
             }
         }
         return seen.ToString();
@@ -79,6 +81,11 @@ public sealed class BoutBalloonTypingTests
         string all = string.Join("\n", painted);
         Assert.Contains("ana ", all);
         Assert.Contains("REFREE ", all);
+        Assert.Contains("call @", all);
+        // A boxer's call of his blow, and the referee's count over a boxer down, in the fight.
+        Assert.Contains("fight BLUE ", all);
+        Assert.Contains("fight RED ", all);
+        Assert.Contains("fight MAX_ID 1!", all);
         for (int f = 0; f < painted.Count; f++)
         {
             Assert.True(painted[f] == unpainted[f], "step " + f + ":\npainted   " + painted[f] + "\nunpainted " + unpainted[f]);
