@@ -61,7 +61,7 @@ public static class MatchFightDrawing
         for (int i = 0; i < n; i++)
         {
             MatchCharaForFighterControl c = order[i]!;
-            if (c.Fighter == null || OwnCompany.GetInstance().IsShowDetailInMatch) _drawBalloon(g, x, y, c, c.GetDispY(c.PosY + 40));
+            if (_showsBalloon(c)) _drawBalloon(g, x, y, c, c.GetDispY(c.PosY + 40));
         }
     }
 
@@ -318,15 +318,50 @@ public static class MatchFightDrawing
         return f.GetNowParam(PARAM.FOOTWORK) < 350 ? ANIM.MATCH_BASIC : ANIM.MATCH_BASIC_FAST;
     }
 
-    private static void _drawBalloon(Graphics g, int ofsX, int ofsY, MatchCharaForFighterControl c, float dispY)
+    /// <summary>The balloon a corner's boxer speaks in, as the fight last showed it; none before he first spoke.</summary>
+    internal static MyFormEditor.MyBalloon? FighterBalloon(CORNER corner) => balloons_.Value![(int)corner];
+
+    // The place pass that last stepped the fighters' balloons.
+    private static readonly ContextLocal<int[]> balloonsPlacedIn_ = new ContextLocal<int[]>(() => new[] { -1 });
+
+    // A figure's balloon with its text: the same text again goes on as it was; a new one starts afresh.
+    private static MyFormEditor.MyBalloon _balloon(MatchCharaForFighterControl c, string text)
     {
-        if (c.Balloon == null) return;
         MyFormEditor.MyBalloon?[] balloons = balloons_.Value!;
         int i = (int)c.CornerId;
-        MyFormEditor.MyBalloon balloon = balloons[i] ??= new MyFormEditor.MyBalloon(c.Balloon, BALLOON_COLOUR);
-        // The same text again goes on as it was; a new one starts afresh.
-        if (balloon.Text != c.Balloon) balloon.Init(c.Balloon, BALLOON_COLOUR);
-        balloon.Update();
+        MyFormEditor.MyBalloon balloon = balloons[i] ??= new MyFormEditor.MyBalloon(text, BALLOON_COLOUR);
+        if (balloon.Text != text) balloon.Init(text, BALLOON_COLOUR);
+        return balloon;
+    }
+
+    // Whether the fight's figure shows its balloon in a draw of the fight.
+    private static bool _showsBalloon(MatchCharaForFighterControl c) => c.Balloon != null && (c.Fighter == null || OwnCompany.GetInstance().IsShowDetailInMatch);
+
+    /// <summary>
+    /// The balloons a draw of the fight shows take their texts and their reveal's step in the update's place
+    /// pass <paramref name="pass"/>: a balloon has typed as far in a step whether or not the step was painted.
+    /// </summary>
+    public static void PlaceBalloons(MatchFighterControll fight, int pass)
+    {
+        if (fight.IsVisible)
+        {
+            IReadOnlyList<MatchCharaForFighterControl> charas = fight.Charas;
+            for (int i = 0; i < charas.Count; i++)
+            {
+                if (_showsBalloon(charas[i])) _balloon(charas[i], charas[i].Balloon!).Update();
+            }
+        }
+        balloonsPlacedIn_.Value![0] = pass;
+    }
+
+    private static void _drawBalloon(Graphics g, int ofsX, int ofsY, MatchCharaForFighterControl c, float dispY)
+    {
+        if (c.Balloon is not string text) return;
+        MyFormEditor.MyBalloon balloon = _balloon(c, text);
+        // Typed where the update placed the fight; a fight no update placed types as it is drawn.
+        int placed = balloonsPlacedIn_.Value![0];
+        velmo.quarn.ui.FormManagerBase? forms = velmo.quarn.ui.FormManagerBase.GetInstance();
+        if (placed < 0 || forms == null || placed != forms.PlacePass) balloon.Update();
         balloon.KeepAcross(0, Camera.GetInstance(Camera.FORM_ID.MATCH).GetGameWidth());
         // Its tail at the top of the head, so that its body stands over the head, not on the face.
         balloon.Draw(g, c.PosX + ofsX + 20, dispY + ofsY + _headTop(), 0);

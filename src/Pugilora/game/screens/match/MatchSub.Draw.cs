@@ -95,19 +95,116 @@ public partial class MatchSub
         if (string.IsNullOrEmpty(text)) return;
         int slot = director.listCharas_.Count == 0 ? -1 : Array.IndexOf(director.charas_, c);
         if (slot < 0) return;
-        // The game's balloon, as the fighters' are: its box and text are drawn together into the ring's
-        // picture, where the plain one leaves its box behind and its text over the whole ring.
-        MyFormEditor.MyBalloon balloon = director.figureBalloons_[slot] ??= new MyFormEditor.MyBalloon(text, MatchFightDrawing.BALLOON_COLOUR);
-        if (balloon.Text != text) balloon.Init(text, MatchFightDrawing.BALLOON_COLOUR);
-        balloon.Update();
-        // A corner by the picture's edge speaks into it.
-        balloon.KeepAcross(0, MatchCamera.GetGameWidth());
+        // Typed where the update placed the scene; a scene no update placed types as it is drawn.
+        MyFormEditor.MyBalloon balloon = director.figuresPlacedIn_ >= 0 && director.figuresPlacedIn_ == director.PlacePassNow
+            ? director._figureBalloon(slot, text)
+            : director._stepFigureBalloon(slot, text);
         // The tail's tip stops just over the speaker's head: at the fighters' height it reached into a
         // standing second's hair. The box opens toward the ring's middle: from a corner on the left it
         // reached back over the heads of the seconds standing behind the speaker.
-        float tipX = ofsX + c.PosX + 20;
-        int toward = tipX < MatchCamera.GetGameWidth() / 2f ? Graphics.ANCHOR_LEFT : 0;
-        balloon.Draw(g, tipX, ofsY + c.PosY + CORNER_BALLOON_TIP_Y, toward);
+        int width = MatchCamera.GetGameWidth();
+        float tipX = ofsX + c.PosX + 20, tipY = ofsY + c.PosY + CORNER_BALLOON_TIP_Y;
+        int toward = tipX < width / 2f ? Graphics.ANCHOR_LEFT : 0;
+        balloon.Draw(g, tipX, tipY, director._clearOfCards(g, balloon, tipX, tipY, toward, width));
+    }
+
+    // The judges' balloons, which stand where the arena's layout puts them.
+    private LayoutNode[]? cards_;
+
+    // Room kept between a figure's balloon and a judge's card.
+    private const int CARD_GAP = 2;
+
+    private bool _isCardShown(int judge) => judge switch
+    {
+        0 => ui_.isVisibleBaloonJudge0_,
+        1 => ui_.isVisibleBaloonJudge1_,
+        _ => ui_.isVisibleBaloonJudge2_,
+    };
+
+    // A judge's card shown in this paint that the box meets; -1 for none. The cards are drawn before the
+    // figures' front layer, so each holds where this paint set it.
+    private int _cardMet(RectangleF box)
+    {
+        LayoutNode[] cards = cards_ ??= new[] { ui_.judge_balloon_0, ui_.judge_balloon_1, ui_.judge_balloon_2 };
+        for (int j = 0; j < cards.Length; j++)
+        {
+            if (!_isCardShown(j) || cards[j].balloon is not MyFormEditor.MyBalloon card) continue;
+            RectangleF b = card.LastBox;
+            if (box.left < b.right + CARD_GAP && b.left - CARD_GAP < box.right && box.top < b.bottom + CARD_GAP && b.top - CARD_GAP < box.bottom) return j;
+        }
+        return -1;
+    }
+
+    /// <summary>
+    /// The side a figure's balloon opens to with its tip at (tipX, tipY), kept clear of the judges' cards:
+    /// the referee's verdict at the ring's middle stood over the left judge's card. The tip stays over the
+    /// speaker's head and each card where the arena puts it; the box opens toward the ring's middle, else
+    /// to the other side, else about its tip, and failing these it stands in the room between the cards
+    /// either side of its tip, its letters smaller as far as that room needs. Within the picture's width
+    /// always, as a corner by the picture's edge speaks into it.
+    /// </summary>
+    private int _clearOfCards(Graphics g, MyFormEditor.MyBalloon balloon, float tipX, float tipY, int toward, int width)
+    {
+        balloon.WidthMax = 0;
+        balloon.KeepAcross(0, width);
+        if (_cardMet(balloon.Measure(g, tipX, tipY, toward)) < 0) return toward;
+        int other = toward == Graphics.ANCHOR_LEFT ? 0 : Graphics.ANCHOR_LEFT;
+        if (_cardMet(balloon.Measure(g, tipX, tipY, other)) < 0) return other;
+        RectangleF box = balloon.Measure(g, tipX, tipY, Graphics.ANCHOR_CENTER);
+        if (_cardMet(box) < 0) return Graphics.ANCHOR_CENTER;
+        // The room between the cards beside the tip, at the box's height.
+        float left = 0, right = width, top = box.top, bottom = box.bottom, chrome = box.right - box.left - (balloon.LastText.right - balloon.LastText.left);
+        LayoutNode[] cards = cards_!;
+        for (int j = 0; j < cards.Length; j++)
+        {
+            if (!_isCardShown(j) || cards[j].balloon is not MyFormEditor.MyBalloon card) continue;
+            RectangleF b = card.LastBox;
+            if (b.top - CARD_GAP >= bottom || top >= b.bottom + CARD_GAP) continue;
+            if ((b.left + b.right) / 2 < tipX) left = Math.Max(left, b.right + CARD_GAP + 1);
+            else right = Math.Min(right, b.left - CARD_GAP - 1);
+        }
+        if (right - left > chrome)
+        {
+            balloon.KeepAcross(left, right);
+            balloon.WidthMax = (int)(right - left - chrome);
+        }
+        return Graphics.ANCHOR_CENTER;
+    }
+
+    // The place pass that last stepped the figures' balloons.
+    private int figuresPlacedIn_ = -1;
+
+    // A figure's balloon with its text: the game's balloon, as the fighters' are, its box and text drawn
+    // together into the ring's picture, where the plain one leaves its box behind and its text over the
+    // whole ring. A new text starts it afresh.
+    private MyFormEditor.MyBalloon _figureBalloon(int slot, string text)
+    {
+        MyFormEditor.MyBalloon balloon = figureBalloons_[slot] ??= new MyFormEditor.MyBalloon(text, MatchFightDrawing.BALLOON_COLOUR);
+        if (balloon.Text != text) balloon.Init(text, MatchFightDrawing.BALLOON_COLOUR);
+        return balloon;
+    }
+
+    private MyFormEditor.MyBalloon _stepFigureBalloon(int slot, string text)
+    {
+        MyFormEditor.MyBalloon balloon = _figureBalloon(slot, text);
+        balloon.Update();
+        return balloon;
+    }
+
+    /// <summary>
+    /// The figures' balloons take their texts and their reveal's step in the update's place pass, each one
+    /// a paint would show: a balloon has typed as far in a step whether or not the step was painted.
+    /// </summary>
+    private void _placeFigureBalloons()
+    {
+        if (listCharas_.Count == 0) return;
+        for (int i = 0; i < charas_.Length; i++)
+        {
+            MatchChara c = charas_[i];
+            string? text = c.BalloonText ?? c.MyBalloonText;
+            if (c.IsDrawn && !string.IsNullOrEmpty(text)) _stepFigureBalloon(i, text);
+        }
+        figuresPlacedIn_ = PlacePassNow;
     }
 
     /// <summary>
@@ -121,6 +218,9 @@ public partial class MatchSub
             figureBalloons_[i] ??= new MyFormEditor.MyBalloon("", MatchFightDrawing.BALLOON_COLOUR);
         }
     }
+
+    /// <summary>The balloon a figure speaks in, as the last paint drew it; none before it first spoke.</summary>
+    internal MyFormEditor.MyBalloon? FigureBalloon(CHARA_ID id) => figureBalloons_[(int)id];
 
     /// <summary>How far below a corner figure's point its balloon's tail ends, over his head.</summary>
     public const int CORNER_BALLOON_TIP_Y = 5;

@@ -850,6 +850,8 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
     /// </summary>
     public void PlaceUi()
     {
+        _placeFigureBalloons();
+        if (matchPlayerControll_ != null) MatchFightDrawing.PlaceBalloons(matchPlayerControll_, PlacePassNow);
         OnPlaceUi?.Invoke(uiMatch_);
         secondComment_?.PlaceInput();
         chanpionship_?.PlaceInput();

@@ -110,23 +110,21 @@ public class UIMatchView : SubFormLayout
     public void Place(UIMatchSub state)
     {
         _copy(state);
+        // The balloons' step of the display beside the layout's own, which its place pass takes: a balloon
+        // shown types a character a step, as the rules count, whether or not the step is painted. A tap
+        // completes the commentator's line at once.
+        UIMatch u = ui_;
+        u.ana_balloon.balloon?.Update();
+        if (DisplayHost.INSTANCE.IsPointerReleased) u.commentary_balloon.balloon?.Flush();
+        u.commentary_balloon.balloon?.Update();
         PlaceInput();
     }
 
     // Only a debug build's display ever asks for its buttons.
     private static bool _showsButtons(UIMatchSub s) => cfg.MyConfig.DEBUG && s.isVisibleSkipBtn_;
 
-    /// <summary>Copies the state into the layout, as a draw does before it draws, and steps the balloons.</summary>
-    public void Show(UIMatchSub s)
-    {
-        _copy(s);
-        UIMatch u = ui_;
-        // The layout's own step of the balloons, to which a draw adds one more: a balloon shown types a
-        // character a frame, as the rules count. A tap completes the commentator's line at once.
-        u.ana_balloon.balloon?.Update();
-        if (DisplayHost.INSTANCE.IsPointerReleased) u.commentary_balloon.balloon?.Flush();
-        u.commentary_balloon.balloon?.Update();
-    }
+    /// <summary>Copies the state into the layout, as a draw does before it draws; the balloons typed where the update placed them.</summary>
+    public void Show(UIMatchSub s) => _copy(s);
 
     // The state into the layout: the same for the place pass and the draw.
     private void _copy(UIMatchSub s)

@@ -76,6 +76,9 @@ public class MyBalloon : BalloonLook<Seb>
 
     public bool IsFinishedOneByOne => isFinishedOneByOne_;
 
+    /// <summary>The characters the reveal has reached, shown or not (a balloon that shows its text whole types it all the same).</summary>
+    public int Typed => frameCounter_ / (WAIT_FRAME * STEP);
+
     /// <summary>The box of the last draw (left, top, right, bottom), in the coordinates it was drawn in, its scale left out.</summary>
     public RectangleF LastBox { get; } = new RectangleF();
 
@@ -284,6 +287,29 @@ public class MyBalloon : BalloonLook<Seb>
 
     public void Draw(Graphics g, float x, float y, int anchor) => Draw(g, x, y, Matrix4x4.Identity, anchor);
 
+    // A draw that only reckons where the box goes.
+    private bool measuring_;
+
+    /// <summary>
+    /// Where a draw at (x, y) with the anchor bits would set the box, as <see cref="LastBox"/> and
+    /// <see cref="LastText"/> hold it after: nothing is drawn, and a draw after it draws as it would have.
+    /// </summary>
+    public RectangleF Measure(Graphics g, float x, float y, int anchor)
+    {
+        measuring_ = true;
+        int frame = Frame;
+        try
+        {
+            Draw(g, x, y, Matrix4x4.Identity, anchor);
+        }
+        finally
+        {
+            measuring_ = false;
+            Frame = frame;
+        }
+        return LastBox;
+    }
+
     /// <summary>
     /// Draws the balloon with its tail's tip at (x, y), placed by the anchor bits; <paramref name="matrix"/>
     /// brings the clip and the masks, given in the caller's coordinates, to the balloon's.
@@ -390,6 +416,10 @@ public class MyBalloon : BalloonLook<Seb>
         {
             float tx = bx + leftSpace_ + 4, ty = top + topSpace_ + 4;
             LastText.Set(tx, ty, tx + tw, ty + fh * (addLineNum_ + 1));
+        }
+        if (measuring_)
+        {
+            return;
         }
 
         // The tail's cell and where it goes.

@@ -35,6 +35,9 @@ public partial class SubFormLayout
     // Whether the update placed this screen since the last update.
     private bool _placedThisStep() => placedIn_ >= 0 && placedIn_ == _placePass();
 
+    /// <summary>The form stack's last place pass, −1 without a form stack: what a screen's own place pass stepped in it, its draw only shows.</summary>
+    protected int PlacePassNow => _placePass();
+
     // The form stack's last place pass, −1 without a form stack.
     private int _placePass() => (formMan_ as FormManagerBase ?? FormManagerBase.GetInstance())?.PlacePass ?? -1;
 
