@@ -26,9 +26,32 @@ internal sealed class FrameTour
 
     public FrameTour(string name) => name_ = name;
 
-    /// <summary>The device a player of the tour draws on: the window's size, every target's paint kept, so that the town's picture is painted too.</summary>
-    public static HeadlessHost Host(IHostedApplication app, HostOptions options) =>
-        new HeadlessHost(app, options, new RecordingGraphicsDevice(options.Width, options.Height) { KeepsEveryPicture = true });
+    /// <summary>
+    /// The device a player of the tour draws on: the window's size, every target's paint kept, so that the
+    /// town's picture is painted too. <c>PUGILORA_TOUR_WINDOW</c> (such as 1280x720) takes the tour
+    /// through a window of that size instead, where the picture stands at another scale.
+    /// </summary>
+    public static HeadlessHost Host(IHostedApplication app, HostOptions options)
+    {
+        if (Environment.GetEnvironmentVariable("PUGILORA_TOUR_WINDOW") is { Length: > 0 } window)
+        {
+            (options.Width, options.Height) = WindowSize(window);
+        }
+        return new HeadlessHost(app, options, new RecordingGraphicsDevice(options.Width, options.Height) { KeepsEveryPicture = true });
+    }
+
+    /// <summary>A window's size written as WIDTHxHEIGHT, each side from 120 to 8192 as the program's own option takes it.</summary>
+    public static (int Width, int Height) WindowSize(string text)
+    {
+        string[] sides = text.Split('x');
+        if (sides.Length == 2 && int.TryParse(sides[0], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(sides[1], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int h)
+            && w is >= 120 and <= 8192 && h is >= 120 and <= 8192)
+        {
+            return (w, h);
+        }
+        throw new ArgumentException("PUGILORA_TOUR_WINDOW needs a size like 1280x720, each side from 120 to 8192, not \"" + text + "\"");
+    }
 
     /// <summary>The states looked at, in the order they were met.</summary>
     public List<string> States { get; } = new List<string>();

@@ -137,12 +137,17 @@ public class GameViewTouchTests
     [InlineData(720, 1296, 2, VfGamePad.Styles.Full)]
     [InlineData(720, 1380, 3, VfGamePad.Styles.Plain)]
     [InlineData(250, 400, 1, VfGamePad.Styles.Plain)]
+    [InlineData(540, 960, 2, VfGamePad.Styles.Plain)]
+    [InlineData(1080, 1920, 4, VfGamePad.Styles.Plain)]
     // Landscape windows where the pad beside the picture would give no larger scale keep the portrait
     // picture between borders, with the pad's band below it.
     [InlineData(800, 600, 1, VfGamePad.Styles.Full)]
     [InlineData(1000, 500, 1, VfGamePad.Styles.Plain)]
     [InlineData(1400, 1000, 2, VfGamePad.Styles.Plain)]
     [InlineData(1920, 1080, 2, VfGamePad.Styles.Full)]
+    // 720 rows hold the rows the screens need only once: neither the band below nor a column beside
+    // leaves the picture a larger whole scale.
+    [InlineData(1280, 720, 1, VfGamePad.Styles.Full)]
     public void EveryWindowGetsAWholeScaleCentredViewAboveThePadsBand(int width, int height, int scale, VfGamePad.Styles style)
     {
         var (run, form) = _run(width, height);
