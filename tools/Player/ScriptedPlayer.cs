@@ -77,7 +77,8 @@ public sealed partial class ScriptedPlayer : IDisposable
             {
                 throw new TimeoutException("the program did not reach its title; on screen: " + string.Join(" / ", ScreenNames));
             }
-            titleGameFrames_ = GameFrames;
+            titleTicks_ = _ticks();
+            titleGameFrames_ = titleTicks_ / (TICKS_PER_SECOND / cfg.MyConfig.FPS);
             lookBefore_ = PlayerView.BeforeLook;
             PlayerView.BeforeLook = _look;
         }
@@ -141,10 +142,25 @@ public sealed partial class ScriptedPlayer : IDisposable
 
     private readonly Action? lookBefore_;
 
-    /// <summary>Game time a player has lived through, in the game's frames, read off the host's clock.</summary>
-    public long GameFrames => (long)(host_.Clock.Seconds * cfg.MyConfig.FPS);
+    /// <summary>
+    /// Game time a player has lived through, in the game's frames (a frame stepped at a faster rate, as a
+    /// screen's change is, counts as its part of one), read off the host's clock: the boot's time in
+    /// whole frames, then the time since the title.
+    /// </summary>
+    // The clock is a sum of the steps' fractions of a second, each a whole number of ticks; truncated to
+    // frames as it stood, the sum came out a frame short now and then, and where depended on how many
+    // steps at its own rate the boot had taken, which its loading decided: a wait counted in these frames
+    // ended a frame later in one run than in the next, and the play went its own way from there. Counted
+    // in whole ticks from the title on, the same steps make the same count.
+    public long GameFrames => titleGameFrames_ + (_ticks() - titleTicks_) / (TICKS_PER_SECOND / cfg.MyConfig.FPS);
+
+    // A tick divides a step of every rate the host steps at (the game's, a screen change's, the boot's).
+    private const int TICKS_PER_SECOND = 600;
+
+    private long _ticks() => (long)Math.Round(host_.Clock.Seconds * TICKS_PER_SECOND);
 
     private long titleGameFrames_;
+    private long titleTicks_;
 
     /// <summary>The type names of the forms on the stack, bottom first.</summary>
     public IReadOnlyList<string> ScreenNames => PlayerView.ScreenNames;
