@@ -23,8 +23,8 @@ public class RepeatablePlayTests(ITestOutputHelper output)
 
     /// <summary>
     /// A new game by keys alone from the title to its first booking, played twice in one run: each step
-    /// the player took came on the same frame, over the same screens, at the same date and money, and
-    /// the bout was booked in the same week against the same opponent.
+    /// the player took came on the same frame, over the same screens, at the same date and money, the
+    /// bout was booked in the same week against the same opponent, and the rules' rolls stand alike.
     /// </summary>
     [Fact]
     public void ANewGameByKeysToItsFirstBookingPlaysAlikeTwice()
@@ -52,6 +52,11 @@ public class RepeatablePlayTests(ITestOutputHelper output)
         player.RecruitBoxerByKeys(FLOOR.F2);
         player.WaitUntil(() => player.InPlay && EventRecords.GetInstance().IsExecuted(MATCHES_OPEN), 8 * WEEK, "the matches opened", answerOthers: true);
         (BookingVisit booking, _) = player.BookByKeys(FLOOR.F2);
-        return (trail, player.Date + " " + booking.Opponent + " " + booking.Announced + " " + OwnCompany.GetInstance().Money);
+        // Where the rules' rolls stand: a play that drew other numbers on its way stands elsewhere, though
+        // its screens and steps had not parted yet.
+        int[] rolls = new int[java.util.JRandom.STATE_LENGTH];
+        PlayScope.Current.Rolls.CopyState(rolls);
+        return (trail, player.Date + " " + booking.Opponent + " " + booking.Announced + " " + OwnCompany.GetInstance().Money
+            + " rolls " + string.Join(",", rolls));
     }
 }
