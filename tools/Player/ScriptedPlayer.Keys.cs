@@ -354,6 +354,4 @@ public sealed partial class ScriptedPlayer
             _keyTapCode(KeyCode.RightShift);
         }
     }
-
-    private void _keyTapCode(KeyCode key) => host_.Input.KeyTap(key);
 }

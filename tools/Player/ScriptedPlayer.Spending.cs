@@ -291,6 +291,7 @@ public sealed partial class ScriptedPlayer
         float s = view.GetScaleRatio() / 100f;
         float X(int x) => view.GetX() + x * s + s / 2;
         float Y(int y) => view.GetY() + y * s + s / 2;
+        _note("drag " + x0 + "," + y0 + " to " + x1 + "," + y1);
         host_.Input.PointerDown(X(x0), Y(y0));
         host_.Run(1);
         for (int i = 1; i <= steps; i++)

@@ -24,6 +24,7 @@ public sealed partial class ScriptedPlayer
         WaitFor("SubFormTitleSub");
         WaitUntil(() => PlayerView.SiteKey != null, 200, "the site key");
         (float x, float y) = PlayerView.SiteKey!.Value;
+        _note("hold the site key");
         host_.Input.PointerDown(x, y);
         try
         {

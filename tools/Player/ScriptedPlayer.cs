@@ -29,6 +29,9 @@ public sealed partial class ScriptedPlayer : IDisposable
     /// </summary>
     public const int AFTER_INPUT = 8;
 
+    /// <summary>The seed a player's program draws from unless it is given another.</summary>
+    public const long SEED = 1;
+
     private readonly IDisposable scope_;
     private readonly HeadlessHost host_;
     private readonly HashSet<string> seen_ = new HashSet<string>(StringComparer.Ordinal);
@@ -43,7 +46,12 @@ public sealed partial class ScriptedPlayer : IDisposable
     /// Makes the host the program runs in from the application and the options; without one it runs
     /// headless on a recording device. A test that wants the picture itself hands a host over a real device.
     /// </param>
-    public ScriptedPlayer(string dataFolder, string assetsFolder, IDisposable? scope = null, Func<IHostedApplication, HostOptions, HeadlessHost>? host = null)
+    /// <param name="seed">
+    /// The seed of the program's generators (a new game's rolls and the looks' rolls), so that a play
+    /// repeats from run to run; none seeds them from the time of day, as a player's program does.
+    /// </param>
+    public ScriptedPlayer(string dataFolder, string assetsFolder, IDisposable? scope = null, Func<IHostedApplication, HostOptions, HeadlessHost>? host = null,
+        long? seed = SEED)
     {
         // The program names its own libraries before it runs its root; so does a player that is the program.
         velmo.quarn.util.OwnLibraries.Add(typeof(VfMain).Assembly);
@@ -54,6 +62,7 @@ public sealed partial class ScriptedPlayer : IDisposable
         scope_ = scope ?? LibraryContext.Enter(new LibraryContext());
         try
         {
+            LibraryContext.Current.Seed = seed;
             var app = new VfMain(GameTypes.ALL, typeof(cfg.MyConfig));
             var options = new HostOptions { DataFolder = dataFolder, AssetsFolder = assetsFolder, EchoLogToStandardError = false, PreparedPictures = Pictures };
             host_ = host?.Invoke(new HostedApplication(app), options) ?? new HeadlessHost(new HostedApplication(app), options);
@@ -68,6 +77,8 @@ public sealed partial class ScriptedPlayer : IDisposable
             {
                 throw new TimeoutException("the program did not reach its title; on screen: " + string.Join(" / ", ScreenNames));
             }
+            titleTicks_ = _ticks();
+            titleGameFrames_ = titleTicks_ / (TICKS_PER_SECOND / cfg.MyConfig.FPS);
             lookBefore_ = PlayerView.BeforeLook;
             PlayerView.BeforeLook = _look;
         }
@@ -131,8 +142,25 @@ public sealed partial class ScriptedPlayer : IDisposable
 
     private readonly Action? lookBefore_;
 
-    /// <summary>Game time a player has lived through, in the game's frames, read off the host's clock.</summary>
-    public long GameFrames => (long)(host_.Clock.Seconds * cfg.MyConfig.FPS);
+    /// <summary>
+    /// Game time a player has lived through, in the game's frames (a frame stepped at a faster rate, as a
+    /// screen's change is, counts as its part of one), read off the host's clock: the boot's time in
+    /// whole frames, then the time since the title.
+    /// </summary>
+    // The clock is a sum of the steps' fractions of a second, each a whole number of ticks; truncated to
+    // frames as it stood, the sum came out a frame short now and then, and where depended on how many
+    // steps at its own rate the boot had taken, which its loading decided: a wait counted in these frames
+    // ended a frame later in one run than in the next, and the play went its own way from there. Counted
+    // in whole ticks from the title on, the same steps make the same count.
+    public long GameFrames => titleGameFrames_ + (_ticks() - titleTicks_) / (TICKS_PER_SECOND / cfg.MyConfig.FPS);
+
+    // A tick divides a step of every rate the host steps at (the game's, a screen change's, the boot's).
+    private const int TICKS_PER_SECOND = 600;
+
+    private long _ticks() => (long)Math.Round(host_.Clock.Seconds * TICKS_PER_SECOND);
+
+    private long titleGameFrames_;
+    private long titleTicks_;
 
     /// <summary>The type names of the forms on the stack, bottom first.</summary>
     public IReadOnlyList<string> ScreenNames => PlayerView.ScreenNames;
@@ -889,6 +917,7 @@ public sealed partial class ScriptedPlayer : IDisposable
         _look();
         VfGameView view = VfGameView.GetInstance()!;
         float s = view.GetScaleRatio() / 100f;
+        _note("tap " + x + "," + y);
         host_.Input.Click(view.GetX() + x * s + s / 2, view.GetY() + y * s + s / 2);
     }
 
@@ -898,11 +927,48 @@ public sealed partial class ScriptedPlayer : IDisposable
     /// <summary>Presses and lets go of a keyboard key before the next frame, and lets the screens react.</summary>
     public void Press(KeyCode key)
     {
-        host_.Input.KeyTap(key);
+        _keyTapCode(key);
         host_.Run(AFTER_INPUT);
     }
 
-    private void _keyTap(Key.ID key) => host_.Input.KeyTap(KeyOf(key));
+    private void _keyTap(Key.ID key) => _keyTapCode(KeyOf(key));
+
+    private void _keyTapCode(KeyCode key)
+    {
+        _note("key " + key);
+        host_.Input.KeyTap(key);
+    }
+
+    /// <summary>
+    /// Where the player's steps are noted, when set: a line for each tap or key it gives, with the game
+    /// frame it came on, the screens on the stack, and the play's date and money (read from the play, no
+    /// paint asked for), so that two runs of a play can be compared step by step. The frame is counted
+    /// from the title.
+    /// </summary>
+    public List<string>? Trail { get; set; }
+
+    private void _note(string step)
+    {
+        if (Trail == null)
+        {
+            return;
+        }
+        var line = new System.Text.StringBuilder();
+        // Counted from the title: the boot before it takes the time its loading takes.
+        line.Append(GameFrames - titleGameFrames_).Append(' ').Append(string.Join("/", ScreenNames));
+        var forms = velmo.framework.ui.FormManager.GetInstance();
+        for (int i = forms.GetFormsNum() - 1; i >= 0; i--)
+        {
+            if (forms.GetForm(i) is GameForm town)
+            {
+                ManagerTime calendar = ManagerTime.In(town.Play.Scope);
+                line.Append(' ').Append(calendar.Year).Append('/').Append((int)calendar.Month).Append('/').Append(calendar.Week)
+                    .Append('+').Append(calendar.FrameCount).Append(' ').Append(OwnCompany.In(town.Play.Scope).Money).Append('円');
+                break;
+            }
+        }
+        Trail.Add(line.Append(' ').Append(step).ToString());
+    }
 
     // The right soft key, pressed while press() holds (the screen to leave is up and takes it), until done() holds.
     private void _backUntil(Func<bool> press, Func<bool> done, int frames, string what, bool answerOthers = true) =>

@@ -176,7 +176,7 @@ public class LineupManager
             LineupData d = lineupList_[i];
             weight[i] = d.gameId_ == Config.PID ? 0 : d.GetRatio() + (showCount_[d.gameId_] == 0 && d.priority_ >= 1 ? PRIORITY_BONUS : 0);
         }
-        var picked = Pick(weight, num, new JRandom(LibraryContext.WallClockMillis()), k => _loadImage(archive, lineupList_[k]));
+        var picked = Pick(weight, num, new JRandom(LibraryContext.NewSeed()), k => _loadImage(archive, lineupList_[k]));
         if (picked.Count < num)
         {
             UnloadImage();

@@ -28,7 +28,6 @@ public class HandPlayPlayerTests(ITestOutputHelper output)
     private static ScriptedPlayer _keysPlayer(FrameTour tour, string data, GameInstall install)
     {
         var player = tour.Watch(new ScriptedPlayer(data, install.Asset(""), new ProgramScope(), FrameTour.Host));
-        MyFormEditor.CosmeticRandom.random_ = new java.util.JRandom(1);
         player.KeysOnly = true;
         return player;
     }

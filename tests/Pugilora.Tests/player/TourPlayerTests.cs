@@ -30,11 +30,9 @@ public class TourPlayerTests(ITestOutputHelper output)
         var tour = new FrameTour("first");
         var play = new LongPlay(() =>
         {
-            var player = tour.Watch(new ScriptedPlayer(data, install.Asset(""), new ProgramScope(), FrameTour.Host));
             // Who walks the town and what passers-by say come from the looks' rolls as well as the play's:
-            // seeded from the time of day, one run met other states than the next.
-            MyFormEditor.CosmeticRandom.random_ = new java.util.JRandom(SEED);
-            return player;
+            // the player's seed starts both, so that each run meets the states the last one met.
+            return tour.Watch(new ScriptedPlayer(data, install.Asset(""), new ProgramScope(), FrameTour.Host, seed: SEED));
         }) { ContinueAt = " 1年 6月" };
         try
         {
@@ -97,13 +95,12 @@ public class LaterYearTourPlayerTests(ITestOutputHelper output)
         {
             // The years before the restart are not looked at: they play on the plain headless device,
             // painting only what the player reads, which keeps no picture of any target.
+            // Who says what in the town, and how it looks, comes from the drawing's own rolls: seeded by the
+            // player, a run meets the screens the last one met (the play's rolls are seeded by the start
+            // and kept in the save).
             ScriptedPlayer player = restarted
-                ? new ScriptedPlayer(data, install.Asset(""), new ProgramScope(), FrameTour.Host)
-                : new ScriptedPlayer(data, install.Asset(""), new ProgramScope()) { PaintsOnlyWhenLooking = true };
-            // Who says what in the town, and how it looks, comes from the drawing's own rolls: seeded, a
-            // run meets the screens the last one met (the play's rolls are seeded by the start and kept
-            // in the save).
-            MyFormEditor.CosmeticRandom.random_ = new java.util.JRandom(SEED);
+                ? new ScriptedPlayer(data, install.Asset(""), new ProgramScope(), FrameTour.Host, seed: SEED)
+                : new ScriptedPlayer(data, install.Asset(""), new ProgramScope(), seed: SEED) { PaintsOnlyWhenLooking = true };
             if (!restarted)
             {
                 restarted = true;

@@ -66,6 +66,10 @@ public sealed class LibraryContext
     private volatile IGraphicsDevice? graphicsDevice_;
     private volatile IImmediateGui? gui_;
     private volatile IClock clock_ = PROCESS_CLOCK;
+    // The seed's value is written before the flag that says there is one, so a reader on another thread
+    // that sees the flag sees the value.
+    private long seedValue_;
+    private volatile bool seeded_;
     private volatile object?[] slots_ = new object?[slotCount_ + 8];
     // Held while a slot's first value is made, so that two threads asking at once make one.
     internal readonly object makeLock_ = new object();
@@ -175,11 +179,37 @@ public sealed class LibraryContext
 
     /// <summary>
     /// The real time of day in milliseconds since 1970-01-01 00:00 UTC, for what shows the date or the
-    /// time to the player (the pad's clock, dates of saves) and for seeds; never for a timer.
+    /// time to the player (the pad's clock, dates of saves) and for the seeds of a run given none
+    /// (<see cref="NewSeed"/>); never for a timer.
     /// </summary>
     public static long WallClockMillis()
     {
         return java.lang.JSystem.MillisOf(DateTime.UtcNow);
+    }
+
+    /// <summary>
+    /// The seed the program's generators start from when they are made (the play's rolls, the looks'
+    /// rolls): none, the default, seeds each from the time of day, so that two runs never draw alike; a
+    /// run given one (a scripted player's, a test's) draws alike from run to run for the same input.
+    /// </summary>
+    public long? Seed
+    {
+        get => seeded_ ? seedValue_ : null;
+        set
+        {
+            seeded_ = false;
+            if (value is long seed)
+            {
+                seedValue_ = seed;
+                seeded_ = true;
+            }
+        }
+    }
+
+    /// <summary>The seed for a generator made now: the context's <see cref="Seed"/> when it has one, else the time of day.</summary>
+    public static long NewSeed()
+    {
+        return Current.Seed ?? WallClockMillis();
     }
 
     /// <summary>

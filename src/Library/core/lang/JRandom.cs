@@ -77,10 +77,11 @@ public class JRandom
     }
 
     /// <summary>
-    /// Seeded from the time of day in milliseconds, not the game's clock: two runs stepped alike would
-    /// otherwise draw alike.
+    /// Seeded by the program's context (<see cref="velmo.quarn.LibraryContext.NewSeed"/>): the time of day
+    /// in milliseconds, not the game's clock, so that two runs stepped alike do not draw alike, unless
+    /// the run was given a seed.
     /// </summary>
-    public JRandom() : this(velmo.quarn.LibraryContext.WallClockMillis())
+    public JRandom() : this(velmo.quarn.LibraryContext.NewSeed())
     {
     }
 

@@ -224,7 +224,7 @@ public static class ArrayUtil
         {
             return;
         }
-        var random = new System.Random(unchecked((int)LibraryContext.WallClockMillis()));
+        var random = new System.Random(unchecked((int)LibraryContext.NewSeed()));
         for (int i = 0; i < count; i++)
         {
             int j = Math.Abs(random.Next() % count);

@@ -21,9 +21,12 @@ public class PlayScope
     private object?[] slots_ = new object?[Math.Max(32, Volatile.Read(ref slotCount_))];
     private JRandom rolls_;
 
-    /// <summary>A play whose rolls are seeded from the time of day, so that two plays never roll alike.</summary>
+    /// <summary>
+    /// A play whose rolls are seeded from the time of day, so that two plays never roll alike; in a run
+    /// given a seed (<see cref="LibraryContext.Seed"/>), from that seed.
+    /// </summary>
     public PlayScope()
-        : this(LibraryContext.WallClockMillis())
+        : this(LibraryContext.NewSeed())
     {
     }
 

@@ -10,7 +10,8 @@ namespace MyFormEditor;
 /// </summary>
 public static class CosmeticRandom
 {
-    // Seeded from the time of day: how a town looks need not repeat from run to run.
+    // Seeded from the time of day: how a town looks need not repeat from run to run (a run given a seed
+    // starts it from that seed, so that its screens repeat too).
     private static readonly ContextLocal<JRandom> randomSlot_ = new ContextLocal<JRandom>(() => new JRandom());
 
     public static JRandom random_
