@@ -280,15 +280,17 @@ internal static class FrameLook
                 {
                     findings.Add(new Finding(CONTRAST, name(box) + " " + reading.ToString(), box));
                 }
-                // Two texts drawn in one run: glyphs of the line over one another.
-                for (int a = 0; a < line.Glyphs.Count; a++)
+                // Two texts drawn in one run: glyphs of the line over one another, where they show (a glyph its
+                // clip hides is over nothing the player reads).
+                var glyphs = line.ShownGlyphs;
+                for (int a = 0; a < glyphs.Count; a++)
                 {
-                    for (int b = a + 1; b < line.Glyphs.Count; b++)
+                    for (int b = a + 1; b < glyphs.Count; b++)
                     {
-                        if (_overlap(line.Glyphs[a], line.Glyphs[b]) >= 0.4f)
+                        if (_overlap(glyphs[a], glyphs[b]) >= 0.4f)
                         {
                             findings.Add(new Finding(OVER_TEXT, name(box) + " has glyphs over one another", box));
-                            a = b = line.Glyphs.Count;
+                            a = b = glyphs.Count;
                         }
                     }
                 }
@@ -300,7 +302,8 @@ internal static class FrameLook
                         continue;
                     }
                     int shared = lines[j].Ink.Count(inks[i].Contains);
-                    bool crossing = shared >= least || (visible(j) && line.Glyphs.Any(a => lines[j].Glyphs.Any(b => _overlap(a, b) >= 0.4f)));
+                    var later = lines[j].ShownGlyphs;
+                    bool crossing = shared >= least || (visible(j) && glyphs.Any(a => later.Any(b => _overlap(a, b) >= 0.4f)));
                     if (crossing)
                     {
                         Box other = bounds[j];
@@ -333,8 +336,10 @@ internal static class FrameLook
                     continue;
                 }
                 // In a scrolling picture a glyph reaching past the view's edge is cut by the view, whatever box
-                // its label is clipped to there: it shows whole as the street moves on.
-                int cut = line.Glyphs.Count(g => _outside(g, edge) >= 0.25f && _outside(g, edge) < 1f && !(street && _outside(g, view) > 0));
+                // its label is clipped to there: it shows whole as the street moves on. A glyph the edge hides
+                // wholly cuts the line as one it hides in part does, while the rest of the line shows inside it.
+                bool inside = line.Glyphs.Any(g => _outside(g, edge) < 1f);
+                int cut = inside ? line.Glyphs.Count(g => _outside(g, edge) >= 0.25f && !(street && _outside(g, view) > 0)) : 0;
                 if (cut > 0)
                 {
                     findings.Add(new Finding(CUT, name(box) + " cut by " + by + " (" + cut + " of " + line.Glyphs.Count + " glyphs)", box));

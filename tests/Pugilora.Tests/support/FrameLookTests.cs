@@ -307,6 +307,26 @@ public class FrameLookTests : IDisposable
     }
 
     [Theory]
+    // A list's edge in the space between a row's words: the second word hidden whole is cut all the same.
+    [InlineData(false, FrameLook.CUT, true)]
+    // The hidden word lies where another text stands outside the list: the player reads that text alone.
+    [InlineData(true, FrameLook.OVER_TEXT, false)]
+    public void ATextIsJudgedByWhatItsClipLetsShow(bool besideTheList, string check, bool found)
+    {
+        List<FrameLook.Finding> findings = _look(g =>
+        {
+            g.ClipRect(20, 80, 25, 30, true);
+            _text(g, "ジム ボクサー", 20, 84);
+            g.PopClip();
+            if (besideTheList)
+            {
+                _text(g, "会長です", 52, 84);
+            }
+        });
+        Assert.Equal(found, findings.Any(f => f.Check == check));
+    }
+
+    [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
     public void AStreetLabelAtTheViewsEdgeIsCutOnlyWhereThePictureDoesNotScroll(bool scrolls, bool cut)
@@ -328,7 +348,8 @@ public class FrameLookTests : IDisposable
     public void UnderAScreenOnlyWhatTheStreetDrewMayReachPastTheViewsEdge(bool inStreet, bool cut)
     {
         // A label and a balloon at the view's right edge, drawn before the town's picture ended (the street's)
-        // or after it (a screen's over the town).
+        // or after it (a screen's over the town): a screen's label, its balloon and the balloon's line (its
+        // last words wholly past the edge) are cut.
         var view = new FrameLook.Box(0, 0, 200, H);
         void street(Graphics g) => DrawnMarks.Note(g, DrawnMarks.KIND.Street, 0, 0, 200, H);
         List<FrameLook.Finding> found = _look(g =>
@@ -346,7 +367,7 @@ public class FrameLookTests : IDisposable
                 street(g);
             }
         }, view: view);
-        Assert.Equal(cut ? 2 : 0, found.Count(f => f.Check == FrameLook.CUT));
+        Assert.True((cut ? 3 : 0) == found.Count(f => f.Check == FrameLook.CUT), string.Join("; ", found));
     }
 
     [Fact]

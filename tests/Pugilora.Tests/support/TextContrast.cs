@@ -71,6 +71,18 @@ internal static class TextContrast
         /// <summary>The glyphs' boxes in the picture's pixels, as drawn before the clip cut them.</summary>
         public IReadOnlyList<(float Left, float Top, float Right, float Bottom)> Glyphs => face_.glyphs;
 
+        /// <summary>
+        /// The parts of the glyphs' boxes that show: each cut to the clip it was drawn in and the picture, those
+        /// the clip hides wholly left out.
+        /// </summary>
+        public IReadOnlyList<(float Left, float Top, float Right, float Bottom)> ShownGlyphs =>
+            face_.glyphs.Select(g => (Math.Max(g.Item1, Math.Max(Clip.Left, 0)), Math.Max(g.Item2, Math.Max(Clip.Top, 0)),
+                Math.Min(g.Item3, Clip.Right), Math.Min(g.Item4, Clip.Bottom))).Where(g => g.Item1 < g.Item3 && g.Item2 < g.Item4).ToList();
+
+        /// <summary>What of the line shows: the box of its shown glyphs (empty when its clip hides it all).</summary>
+        public (float Left, float Top, float Right, float Bottom) Shows =>
+            ShownGlyphs is { Count: > 0 } shown ? (shown.Min(g => g.Left), shown.Min(g => g.Top), shown.Max(g => g.Right), shown.Max(g => g.Bottom)) : (0, 0, 0, 0);
+
         /// <summary>The box the line was drawn in: its scissor, else the whole picture.</summary>
         public (int Left, int Top, int Right, int Bottom) Clip => face_.clip;
 
