@@ -161,9 +161,9 @@ internal static class FramePainter
                 z[placed[d] + v] = _depth(position, projection);
             }
         }
-        // The depth each pixel holds, as the draws test and write it (the town orders its layers so).
+        // The depth step each pixel holds, as the draws test and write it (the town orders its layers so).
         var depth = new float[w * h];
-        Array.Fill(depth, 1f);
+        Array.Fill(depth, FAR_STEP);
         var plan = new Plan { Picture = picture, Depth = depth, Only = only, Action = action, Texels = texelsOf, Placed = placed, At = at, Z = z };
         Records records = r;
         int bands = Math.Clamp(Math.Min(Environment.ProcessorCount, h / BAND_ROWS), 1, 64);
@@ -194,7 +194,7 @@ internal static class FramePainter
             {
                 for (int y = Math.Max(0, clip.Item2); y < Math.Min(h, clip.Item4); y++)
                 {
-                    Array.Fill(plan.Depth, 1f, y * w + Math.Max(0, clip.Item1), Math.Max(0, Math.Min(w, clip.Item3) - Math.Max(0, clip.Item1)));
+                    Array.Fill(plan.Depth, FAR_STEP, y * w + Math.Max(0, clip.Item1), Math.Max(0, Math.Min(w, clip.Item3) - Math.Max(0, clip.Item1)));
                 }
                 continue;
             }
@@ -239,20 +239,24 @@ internal static class FramePainter
         return clip.Z / w * 0.5f + 0.5f;
     }
 
-    // Two depths this close are one, as a 24-bit depth buffer holds them: the town's layers stand a few
-    // millionths apart (a plate's backing before the street behind it), and a coarser step merged them.
-    private const float DEPTH_STEP = 1f / 16777215f;
+    // The depth buffer holds 24-bit steps, as GL's does: a fragment's depth is rounded to its step before it
+    // is tested and written, and steps compare exactly. Two layers a step or so apart (the arena's, thousands
+    // of units deep) stand as GL stands them, instead of flickering pixel by pixel on a float's last bit.
+    private const double DEPTH_STEPS = 16777215.0;
+    private const float FAR_STEP = 16777215f;
 
-    // Whether a fragment at this depth passes the draw's test; a state that names none (Always, or the
+    private static float _step(float depth) => (float)Math.Round(Math.Clamp((double)depth, 0, 1) * DEPTH_STEPS);
+
+    // Whether a fragment at this step passes the draw's test; a state that names none (Always, or the
     // default Never of a state never set) passes every fragment.
     private static bool _passes(CompareFunction test, float z, float held) => test switch
     {
-        CompareFunction.Less => z < held - DEPTH_STEP,
-        CompareFunction.LessEqual => z <= held + DEPTH_STEP,
-        CompareFunction.Equal => Math.Abs(z - held) <= DEPTH_STEP,
-        CompareFunction.Greater => z > held + DEPTH_STEP,
-        CompareFunction.GreaterEqual => z >= held - DEPTH_STEP,
-        CompareFunction.NotEqual => Math.Abs(z - held) > DEPTH_STEP,
+        CompareFunction.Less => z < held,
+        CompareFunction.LessEqual => z <= held,
+        CompareFunction.Equal => z == held,
+        CompareFunction.Greater => z > held,
+        CompareFunction.GreaterEqual => z >= held,
+        CompareFunction.NotEqual => z != held,
         _ => true,
     };
 
@@ -366,7 +370,9 @@ internal static class FramePainter
                 float wa = ea / area, wb = eb / area, wc = ec / area;
                 if (tests || writes)
                 {
-                    float z = za * wa + zb * wb + zc * wc;
+                    // From one corner's depth, not a sum of three weighted ones: a flat triangle's depth stays
+                    // exactly its corners', as GL's interpolation keeps it, however the weights round.
+                    float z = _step(za + (zb - za) * wb + (zc - za) * wc);
                     int at = y * depthWidth + x;
                     if (tests && !_passes(state.DepthTest, z, depth[at]))
                     {
