@@ -41,8 +41,7 @@ public sealed partial class ScriptedPlayer
             }
             host_.Step();
         }
-        throw new TimeoutException("waited " + frames + " frames for the town after the month end; on screen: " + string.Join(" / ", ScreenNames)
-            + " showing [" + string.Join(", ", Texts) + "], date " + (Date ?? "none"));
+        throw new TimeoutException("waited " + frames + " frames for the town after the month end; " + WhereItStands);
     }
 
     /// <summary>The high score or the ending is on top and has opened.</summary>

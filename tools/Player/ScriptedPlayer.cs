@@ -66,6 +66,7 @@ public sealed partial class ScriptedPlayer : IDisposable
             var app = new VfMain(GameTypes.ALL, typeof(cfg.MyConfig));
             var options = new HostOptions { DataFolder = dataFolder, AssetsFolder = assetsFolder, EchoLogToStandardError = false, PreparedPictures = Pictures };
             host_ = host?.Invoke(new HostedApplication(app), options) ?? new HeadlessHost(new HostedApplication(app), options);
+            host_.Log.MessageLogged += _keepWarning;
             // The boot loads every pack; it paces itself on real time, so the wait is real time too.
             var clock = System.Diagnostics.Stopwatch.StartNew();
             while (clock.ElapsedMilliseconds < 60_000 && !PlayerView.AtTitle)
@@ -91,6 +92,34 @@ public sealed partial class ScriptedPlayer : IDisposable
     }
 
     public HeadlessHost Host => host_;
+
+    // The program's last warnings and errors: a wait that runs out with the stack emptied (an error's
+    // dialog answered, which ends the program) says why from them.
+    private const int WARNINGS_KEPT = 4;
+    private readonly Queue<string> warnings_ = new();
+
+    private void _keepWarning(LogLevel level, string text)
+    {
+        if (level < LogLevel.Warning) return;
+        lock (warnings_)
+        {
+            if (warnings_.Count == WARNINGS_KEPT) warnings_.Dequeue();
+            warnings_.Enqueue(text.Length > 600 ? text[..600] + "…" : text);
+        }
+    }
+
+    /// <summary>What a failed wait reports: the screens, their texts, the date, and the program's last warnings and errors if it logged any.</summary>
+    public string WhereItStands
+    {
+        get
+        {
+            string state = "on screen: " + string.Join(" / ", ScreenNames) + " showing [" + string.Join(", ", Texts) + "], date " + (Date ?? "none");
+            lock (warnings_)
+            {
+                return warnings_.Count == 0 ? state : state + "; the log's last warnings: " + string.Join(" | ", warnings_);
+            }
+        }
+    }
 
     /// <summary>
     /// The decoded pictures every player's program loads its textures from (a keeping store, which a test
@@ -799,8 +828,7 @@ public sealed partial class ScriptedPlayer : IDisposable
         }
         if (!done())
         {
-            throw new TimeoutException("waited " + bound + " for " + what + "; on screen: " + string.Join(" / ", ScreenNames)
-                + " showing [" + string.Join(", ", Texts) + "], date " + (Date ?? "none"));
+            throw new TimeoutException("waited " + bound + " for " + what + "; " + WhereItStands);
         }
     }
 

@@ -133,4 +133,21 @@ public class ScriptedPlayerTests
             Assert.Equal(0, Assert.IsType<velmo.quarn.system.OfflineTransport>(velmo.quarn.system.Http.Transport).Attempts);
         }
     }
+
+    // A wait that runs out says why the program stopped where it did: an error's dialog, once answered,
+    // ends the program and empties the stack, and only the log still tells which error it was.
+    [Fact]
+    public void AWaitThatRunsOutNamesTheProgramsLastWarningsAndErrors()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope());
+        player.Host.Log.Info("an ordinary line");
+        player.Host.Log.Error("an error in the frame", new System.InvalidOperationException("the cause"));
+        var e = Assert.Throws<System.TimeoutException>(() => player.WaitUntil(() => false, 2, "nothing"));
+        Assert.Contains("on screen: ", e.Message);
+        Assert.Contains("an error in the frame", e.Message);
+        Assert.Contains("the cause", e.Message);
+        Assert.DoesNotContain("an ordinary line", e.Message);
+    }
 }
