@@ -41,7 +41,7 @@ public sealed partial class ScriptedPlayer
             }
             host_.Step();
         }
-        throw new TimeoutException("waited " + frames + " frames for the town after the month end; " + WhereItStands);
+        throw new TimeoutException("waited " + frames + " frames for the town after the month end; " + _whereItStands);
     }
 
     /// <summary>The high score or the ending is on top and has opened.</summary>

@@ -237,8 +237,7 @@ public sealed partial class ScriptedPlayer
         }
         if (!_isGameFormCurrent)
         {
-            throw new TimeoutException("the bout did not hand back within " + boutFrames + " frames; on screen: " + string.Join(" / ", ScreenNames)
-                + " showing [" + string.Join(", ", Texts) + "]");
+            throw new TimeoutException("the bout did not hand back within " + boutFrames + " frames; " + _whereItStands);
         }
         return (comment, presses);
     }

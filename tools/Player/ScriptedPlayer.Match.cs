@@ -163,8 +163,7 @@ public sealed partial class ScriptedPlayer
         long frames = GameFrames - start;
         if (!_isGameFormCurrent)
         {
-            throw new TimeoutException("the bout did not hand back within " + boutFrames + " frames; on screen: " + string.Join(" / ", ScreenNames)
-                + " showing [" + string.Join(", ", Texts) + "]");
+            throw new TimeoutException("the bout did not hand back within " + boutFrames + " frames; " + _whereItStands);
         }
         // As the town comes back, before its turn goes on.
         string? dateAfter = Date;

@@ -93,8 +93,8 @@ public sealed partial class ScriptedPlayer : IDisposable
 
     public HeadlessHost Host => host_;
 
-    // The program's last warnings and errors: a wait that runs out with the stack emptied (an error's
-    // dialog answered, which ends the program) says why from them.
+    // The program's last warnings and errors: a wait that runs out with the stack emptied (the program
+    // ended, or a screen left with none under it) says what the log said before it.
     private const int WARNINGS_KEPT = 4;
     private readonly Queue<string> warnings_ = new();
 
@@ -109,7 +109,7 @@ public sealed partial class ScriptedPlayer : IDisposable
     }
 
     /// <summary>What a failed wait reports: the screens, their texts, the date, and the program's last warnings and errors if it logged any.</summary>
-    public string WhereItStands
+    private string _whereItStands
     {
         get
         {
@@ -828,7 +828,7 @@ public sealed partial class ScriptedPlayer : IDisposable
         }
         if (!done())
         {
-            throw new TimeoutException("waited " + bound + " for " + what + "; " + WhereItStands);
+            throw new TimeoutException("waited " + bound + " for " + what + "; " + _whereItStands);
         }
     }
 

@@ -134,8 +134,8 @@ public class ScriptedPlayerTests
         }
     }
 
-    // A wait that runs out says why the program stopped where it did: an error's dialog, once answered,
-    // ends the program and empties the stack, and only the log still tells which error it was.
+    // A wait that runs out says what the program logged before it: where the program ended and emptied
+    // the stack, only the log still tells why.
     [Fact]
     public void AWaitThatRunsOutNamesTheProgramsLastWarningsAndErrors()
     {
