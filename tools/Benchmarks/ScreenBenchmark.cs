@@ -45,6 +45,10 @@ internal static class ScreenBenchmark
     // At most this many warm-up frames wait for a screen to settle; the title's opening takes a few seconds of frames.
     private const int SETTLE_FRAMES = 3000;
     private const int FILL_FRAMES = 9;
+    // Frames of their own, after the timed ones, in which every batch drawn out is timed: the thread's CPU
+    // clock is a system call, two a batch, which would be counted against the game in the frames it is
+    // compared by.
+    private const int BATCH_FRAMES = 24;
 
     /// <summary>One screen's figures.</summary>
     public sealed class Screen(string name)
@@ -61,9 +65,10 @@ internal static class ScreenBenchmark
         public double GameFastestMs = double.PositiveInfinity, ContentFastestMs = double.PositiveInfinity;
         // The main thread's CPU of each timed frame and of each replay.
         public readonly List<double> GameCpuMs = new(), ContentCpuMs = new();
-        // Of each timed frame's CPU, what the game's batches took to be drawn out through GL (the vertices
-        // uploaded and the draw calls made): the rest is the frame's update, its painting and the swap.
-        public readonly List<double> BatchCpuMs = new();
+        // Of the CPU of each frame timed batch by batch (not the timed frames: the clock costs), what the
+        // game's batches took to be drawn out through GL (the vertices uploaded and the draw calls made), and
+        // the rest, the frame's update, its painting and the swap.
+        public readonly List<double> BatchCpuMs = new(), BatchRestCpuMs = new();
         public long Frames, Bytes, Flushes, DrawCalls, Vertices, TextureBytes, ReadBytes;
         // Frames of the screen's own that turned its week or month or came back to the day's step: the
         // turns make what the next steady stretch needs, so their bytes are told apart.
@@ -358,15 +363,11 @@ internal static class ScreenBenchmark
                 long bytes = GC.GetAllocatedBytesForCurrentThread();
                 long flushes = device.FlushCount, draws = device.DrawCalls, vertices = device.VerticesSent, sent = device.TextureBytesSent, read = device.BytesRead;
                 if (tally_ != null) tally_.On = true;
-                double batchCpu = device.BatchCpuMs;
-                device.BatchClock = BATCH_CLOCK;
                 double cpu = ThreadCpu.Ms();
                 long start = Stopwatch.GetTimestamp();
                 Frame();
                 double took = Stopwatch.GetElapsedTime(start).TotalSeconds;
                 cpu = ThreadCpu.Ms() - cpu;
-                device.BatchClock = null;
-                batchCpu = device.BatchCpuMs - batchCpu;
                 bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
                 flushes = device.FlushCount - flushes;
                 draws = device.DrawCalls - draws;
@@ -395,7 +396,6 @@ internal static class ScreenBenchmark
                 seconds += took;
                 screen.GameFastestMs = Math.Min(screen.GameFastestMs, took * 1000);
                 screen.GameCpuMs.Add(cpu);
-                screen.BatchCpuMs.Add(batchCpu);
                 n++;
                 screen.Frames++;
                 screen.Bytes += bytes;
@@ -414,6 +414,27 @@ internal static class ScreenBenchmark
             {
                 screen.ContentMs.Add(contentMs);
                 screen.ContentRatios.Add(gameMs / contentMs);
+            }
+        }
+        for (int i = 0; i < BATCH_FRAMES && !watch.Covered && watch.Look(player.ScreenNames, frame); i++)
+        {
+            bool counted = counts();
+            bool stepping = PlayerView.InTownStep;
+            double batchCpu = device.BatchCpuMs;
+            device.BatchClock = BATCH_CLOCK;
+            double cpu = ThreadCpu.Ms();
+            Frame();
+            cpu = ThreadCpu.Ms() - cpu;
+            device.BatchClock = null;
+            batchCpu = device.BatchCpuMs - batchCpu;
+            frame++;
+            // As the timed frames: steady ones only.
+            bool steady = counted && counts() && (!town || (stepping && PlayerView.InTownStep && steppedBefore));
+            steppedBefore = stepping && PlayerView.InTownStep;
+            if (steady)
+            {
+                screen.BatchCpuMs.Add(batchCpu);
+                screen.BatchRestCpuMs.Add(cpu - batchCpu);
             }
         }
         if (device.CanCountFill && !watch.Covered)
@@ -543,8 +564,8 @@ internal static class ScreenBenchmark
                 double gameCpu = _median(s.GameCpuMs), contentCpu = _median(s.ContentCpuMs);
                 Console.WriteLine($"      the main thread's CPU a frame (median): the game {gameCpu:F3} ms, its content {contentCpu:F3} ms, {gameCpu / contentCpu:F2} ×: {gameCpu - contentCpu:F3} ms beyond it"
                     + $" (fastest {_min(s.GameCpuMs):F3} and {_min(s.ContentCpuMs):F3} ms)");
-                double batchCpu = _median(s.BatchCpuMs);
-                Console.WriteLine($"      of the game's: its batches drawn out through GL {batchCpu:F3} ms (median), the rest (the update, the painting, the states, the swap) {gameCpu - batchCpu:F3} ms");
+                Console.WriteLine($"      in {s.BatchCpuMs.Count} frames of its own timed batch by batch (each batch's clock is a system call): its batches drawn out through GL {_median(s.BatchCpuMs):F3} ms (median),"
+                    + $" the rest (the update, the painting, the states, the swap) {_median(s.BatchRestCpuMs):F3} ms");
                 Console.WriteLine($"      the content: {s.ContentDraws} draw calls, {s.ContentVertices} vertices, {s.ContentTextures} textures;"
                     + (s.ContentPixelsOff == 0 ? " its replay paints the frame's window pixel for pixel" : $" its replay paints {s.ContentPixelsOff} of the window's pixels otherwise than the frame"));
             }
