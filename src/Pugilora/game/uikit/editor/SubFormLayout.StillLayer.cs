@@ -180,13 +180,13 @@ public partial class SubFormLayout
             still[i] = kind && clipsStill && n.hook < 0 && n.valueVariable < 0 && n.inList < 0 && n.randImageIds == null && n.rotRate == 0
                 && (n.Parent < 0 || still[n.Parent]);
         }
-        // The values _look notes: seven of the view's and ten for each still element at most.
+        // The values _look notes: seven of the view's and fifteen for each still element at most.
         look_ = new int[LOOK_HEAD + LOOK_PER_ELEMENT * nodes_.Length];
         keptLook_ = new int[look_.Length];
         return still_ = still;
     }
 
-    private const int LOOK_HEAD = 7, LOOK_PER_ELEMENT = 10;
+    private const int LOOK_HEAD = 7, LOOK_PER_ELEMENT = 15;
 
     // Places every element as the walk will and notes what each still one would draw, with what decides
     // the picture as a whole; answers how many values it noted.
@@ -207,7 +207,7 @@ public partial class SubFormLayout
             {
                 continue;
             }
-            _placeNode(n, out _, out _);
+            _placeNode(n, out KeyFrame? current, out _);
             if (!still[i])
             {
                 continue;
@@ -226,6 +226,13 @@ public partial class SubFormLayout
             _note(ref count, n.imageId);
             _note(ref count, n.touchState);
             _note(ref count, n.text == null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(n.text));
+            // What the rules may set on an element as it stands (a frame's colour, a count's size), and the
+            // key frame in force, whose own picture, colour, text and turn the element takes.
+            _note(ref count, n.red);
+            _note(ref count, n.green);
+            _note(ref count, n.blue);
+            _note(ref count, n.fontSize);
+            _note(ref count, current == null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(current));
         }
         return count;
     }

@@ -85,12 +85,13 @@ public sealed class TitleStillLayerTests
 
     private static int _differing(PixelBuffer a, PixelBuffer b) => a.Pixels.Zip(b.Pixels).Count(p => p.First != p.Second);
 
-    public enum Moment { Settled, Pressed, Resized }
+    public enum Moment { Settled, Pressed, Resized, Recoloured }
 
     [Theory]
     [InlineData(Moment.Settled)]
     [InlineData(Moment.Pressed)]
     [InlineData(Moment.Resized)]
+    [InlineData(Moment.Recoloured)]
     public void TheKeptPictureShowsWhatTheTitlePaintedWholeShows(Moment moment)
     {
         using var install = new GameInstall();
@@ -124,6 +125,14 @@ public sealed class TitleStillLayerTests
                 run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight - 120);
                 run.Step(3);
                 Assert.True(screen.StillLayerPaints > paints, "the picture was not painted again for the new view");
+                break;
+            case Moment.Recoloured:
+                // A still element given another colour by its screen's rules (as a card's frame is when the
+                // camera follows its boxer) shows it the frame it is given.
+                LayoutNode label = screen.NodeOf(8)!;
+                (label.red, label.green, label.blue) = (200, 30, 30);
+                run.Step();
+                Assert.True(screen.StillLayerPaints > paints, "the picture was not painted again for the new colour");
                 break;
         }
         (PixelBuffer kept, PixelBuffer whole) = _both(screen, run.Host.Repaint, () => FramePainter.Paint(device));
