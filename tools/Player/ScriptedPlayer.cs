@@ -833,7 +833,7 @@ public sealed partial class ScriptedPlayer : IDisposable
     }
 
     // Answers the screen on top as a player who wants it gone: a dialog's left button (no, back) where it
-    // shows, else its one button; a join card's OK; any other screen's right soft key; a message's button.
+    // shows, else its one button, else the back key; a join card's OK; any other screen's right soft key; a message's button.
     private void _answerTop()
     {
         // A player answers what he sees: the screen's buttons stand where its last paint put them.
@@ -890,7 +890,13 @@ public sealed partial class ScriptedPlayer : IDisposable
                 // An award card: a touch anywhere on it closes it.
                 TapAt(award.X + award.Width / 2, award.Y + award.Height / 2);
             }
-            else if (asks is PlayerView.TOP.Dialog or PlayerView.TOP.Screen)
+            else if (asks == PlayerView.TOP.Dialog)
+            {
+                // A dialog whose buttons its last paint did not draw: the back key, its no. The right soft
+                // key below is its yes, which on the quit question ended the run.
+                _keyTapCode(KeyCode.Escape);
+            }
+            else if (asks == PlayerView.TOP.Screen)
             {
                 _keyTap(Key.ID.SOFT2);
             }

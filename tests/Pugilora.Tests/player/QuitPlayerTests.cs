@@ -118,4 +118,31 @@ public class QuitPlayerTests
                 break;
         }
     }
+    // A player who clears what stands in his way answers a dialog "いいえ" whether or not its buttons
+    // show yet: the soft key he would otherwise press is its はい, which on the quit question ends the run
+    // (a long play's stack emptied so, on a frame where the question's buttons had not been drawn).
+    [Fact]
+    public void APlayerClearingTheWayAnswersTheQuitQuestionNoEvenBeforeItsButtonsShow()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""));
+        MainMenuPlayerTests._toTown(player);
+        player.WaitForQuietTown();
+
+        bool? quit = null;
+        QuitQuestion.Ask(yes => quit = yes);
+        player.WaitUntil(() => player.TopName == "SubFormDialogSub" && PlayerView.TopOpened, 200, "the quit question");
+        var dialog = Assert.IsType<SubFormDialogSub>(velmo.framework.ui.FormManager.GetInstance().GetTopForm());
+        dialog.ui_.left_button.isVisible = false;
+        dialog.ui_.right_button.isVisible = false;
+        player.Repaint();
+        Assert.False(PlayerView.Element("left_button")!.Value.Shown);
+        Assert.False(PlayerView.Element("right_button")!.Value.Shown);
+
+        player.WaitUntil(() => quit != null || player.Host.IsQuit, 200, "the question answered", answerOthers: true);
+        Assert.False(player.Host.IsQuit);
+        Assert.False(quit);
+        player.WaitUntil(() => player.InPlay, 200, "the town again");
+    }
 }
