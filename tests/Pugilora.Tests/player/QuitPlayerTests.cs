@@ -118,9 +118,10 @@ public class QuitPlayerTests
                 break;
         }
     }
+
     // A player who clears what stands in his way answers a dialog "いいえ" whether or not its buttons
     // show yet: the soft key he would otherwise press is its はい, which on the quit question ends the run
-    // (a long play's stack emptied so, on a frame where the question's buttons had not been drawn).
+    // (one way a long play's form stack could empty under it).
     [Fact]
     public void APlayerClearingTheWayAnswersTheQuitQuestionNoEvenBeforeItsButtonsShow()
     {
