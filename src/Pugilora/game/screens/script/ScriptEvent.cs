@@ -41,6 +41,22 @@ public static partial class ScriptEvent
 
     private static readonly bool[] isCheckSetToolOnly_ = _setToolOnly();
 
+    // The kinds of records whose every write changes their mark, and the rows that read those alone (and
+    // the table their ids are checked against): such a row that failed fails again until its records'
+    // mark changes, and is not read again before.
+    private const int RIVALS = 0, STORY = 1, SKILLS = 2, EQUIPMENT = 3, PHOTOS = 4, PR = 5, RECORDS = 6;
+
+    private static int _recordsRead(int[] row) => row.Length == 0 ? -1 : (T)row[0] switch
+    {
+        T.HAVE_WIN => RIVALS,
+        T.EVENT_FINISHED or T.SCRIPT_FINISHED => STORY,
+        T.SP_SKILL => SKILLS,
+        T.EQUIPMENT => EQUIPMENT,
+        T.GEKSYA => PHOTOS,
+        T.PR_LEVEL => PR,
+        _ => -1,
+    };
+
     private static readonly PlayLocal<Runs> runs_ = new PlayLocal<Runs>(() => new Runs());
 
     private static readonly ContextLocal<IScriptPlay> play_ = new ContextLocal<IScriptPlay>();
@@ -98,6 +114,7 @@ public static partial class ScriptEvent
         List<SubForm> screens = runs.scratch_;
         long date = _dateKey();
         long[] dateFailed = runs.DateFailed(events);
+        long[] marks = runs.ReadMarks();
         bool ran = false;
         for (int id = 0; id < events.Length; id++)
         {
@@ -111,18 +128,28 @@ public static partial class ScriptEvent
             // changes nothing but the time.
             int[][]? terms = e.termsScript_;
             int failed = runs.FailedRow(id, terms);
-            if (failed >= 0 && !_rowHolds(terms![failed], id, isCheckSetTool))
+            if (failed >= 0)
             {
-                if (_isCalendarRow(terms[failed]))
+                // Nor is it read again while the records it reads are as they were when it failed.
+                if (!isCheckSetTool && runs.FailedUnchanged(id, marks))
                 {
-                    dateFailed[id] = date;
+                    continue;
                 }
-                continue;
+                if (!_rowHolds(terms![failed], id, isCheckSetTool))
+                {
+                    if (_isCalendarRow(terms[failed]))
+                    {
+                        dateFailed[id] = date;
+                    }
+                    runs.KeepFailedMarks(id, terms[failed], marks, isCheckSetTool);
+                    continue;
+                }
             }
             failed = _failingRow(e, id, isCheckSetTool);
             runs.SetFailedRow(id, terms, failed);
             if (failed >= 0)
             {
+                runs.KeepFailedMarks(id, terms![failed], marks, isCheckSetTool);
                 // Terms that name another year, month, week or count of months played cannot hold before
                 // the calendar moves.
                 if (_failsOnDate(e.termsScript_))
@@ -138,8 +165,9 @@ public static partial class ScriptEvent
             }
             ran = true;
             _pushAll(screens);
-            // An action may have moved the calendar.
+            // An action may have moved the calendar, and has written the story's records.
             date = _dateKey();
+            marks = runs.ReadMarks();
             if (!isCheckSetTool)
             {
                 break;
@@ -400,6 +428,18 @@ public static partial class ScriptEvent
         private int[] failedRow_ = Array.Empty<int>();
         private int[][]?[] failedRowOf_ = Array.Empty<int[][]?>();
 
+        // Per event of the same table, the records its failed row reads (one more than its kind of
+        // records, 0: none kept) and their mark when it failed: while the mark is the same, so is the row's
+        // answer.
+        private int[] failedReads_ = Array.Empty<int>();
+        private long[] failedMark_ = Array.Empty<long>();
+
+        // The marks of each kind of records as last read, and the table each kind was read against: the
+        // rows check their ids against a table, and a table read anew gives its kind a new mark.
+        private readonly long[] marks_ = new long[RECORDS];
+        private readonly Array?[] tablesRead_ = new Array?[RECORDS];
+        private readonly long[] tableMarks_ = new long[RECORDS];
+
         public long[] DateFailed(EventData?[] events)
         {
             if (!ReferenceEquals(dateFailedFor_, events) || dateFailed_.Length != events.Length)
@@ -409,6 +449,8 @@ public static partial class ScriptEvent
                 onlyOnScreensOf_ = new int[][]?[events.Length];
                 failedRow_ = new int[events.Length];
                 failedRowOf_ = new int[][]?[events.Length];
+                failedReads_ = new int[events.Length];
+                failedMark_ = new long[events.Length];
                 dateFailedFor_ = events;
             }
             return dateFailed_;
@@ -420,10 +462,55 @@ public static partial class ScriptEvent
         public void SetFailedRow(int id, int[][]? terms, int row)
         {
             failedRow_[id] = row;
+            failedReads_[id] = 0;
             if (!ReferenceEquals(failedRowOf_[id], terms))
             {
                 failedRowOf_[id] = terms;
             }
+        }
+
+        /// <summary>
+        /// Whether the failed row of the event at <paramref name="id"/> reads records whose mark in
+        /// <paramref name="marks"/> is the one they had when it failed in the per-frame run.
+        /// </summary>
+        public bool FailedUnchanged(int id, long[] marks)
+        {
+            int reads = failedReads_[id];
+            return reads != 0 && marks[reads - 1] == failedMark_[id];
+        }
+
+        /// <summary>Keeps, for a row that failed in the per-frame run, the mark of the records it reads; a row of other reads keeps none.</summary>
+        public void KeepFailedMarks(int id, int[] row, long[] marks, bool isCheckSetTool)
+        {
+            // A set-tool run reads other rows than the per-frame run does: what fails there says nothing here.
+            int records = isCheckSetTool ? -1 : _recordsRead(row);
+            failedReads_[id] = records + 1;
+            failedMark_[id] = records >= 0 ? marks[records] : 0;
+        }
+
+        /// <summary>The mark of every kind of records of the play in force, as the rows that read them see it.</summary>
+        public long[] ReadMarks()
+        {
+            PlayScope play = PlayScope.Current;
+            _mark(RIVALS, RivalRecords.In(play).Version, Data.enemyCharaData);
+            // The events' table is the one the failures are kept for: another one starts them afresh.
+            _mark(STORY, EventRecords.In(play).Version, Data.execScriptData);
+            _mark(SKILLS, SpecialAttackRecords.In(play).Version, Data.specialAttackData);
+            _mark(EQUIPMENT, EquipmentRecords.In(play).Version, Data.equipmentData);
+            _mark(PHOTOS, ScoopPhotoRecords.In(play).Version, Data.gekisyaData);
+            _mark(PR, PRLevels.In(play).Version, Data.pRData);
+            return marks_;
+        }
+
+        // Both marks come from the one count, so the later of the two changes with either.
+        private void _mark(int records, long version, Array? table)
+        {
+            if (!ReferenceEquals(tablesRead_[records], table))
+            {
+                tablesRead_[records] = table;
+                tableMarks_[records] = StateVersion.Next();
+            }
+            marks_[records] = Math.Max(version, tableMarks_[records]);
         }
 
         /// <summary>Whether the terms of the event at <paramref name="id"/> of the table last given to <see cref="DateFailed"/> hold only on screens.</summary>
