@@ -191,7 +191,8 @@ public class ScriptTermTests : IDisposable
     }
 
     // A row of records that failed is not read again while its records are as they were: each write of
-    // them, through whichever of their operations, must reach the waiting event in the run right after.
+    // them, through whichever of their operations, must reach the waiting event in the run right after;
+    // and so must any change of what a run reads once.
     [Theory]
     [InlineData("rival 0 beaten", new[] { (int)Script.Type.HAVE_WIN, 0 })]
     [InlineData("event 3 run", new[] { (int)Script.Type.EVENT_FINISHED, 3 })]
@@ -202,12 +203,18 @@ public class ScriptTermTests : IDisposable
     [InlineData("PR 0 at level 2", new[] { (int)Script.Type.PR_LEVEL, 0, 2, Script.COMPARA_OVER })]
     [InlineData("rivals loaded with 0 beaten", new[] { (int)Script.Type.HAVE_WIN, 0 })]
     [InlineData("a new play, rival 0 beaten", new[] { (int)Script.Type.HAVE_WIN, 0 })]
+    // What a run reads once is read anew by the next.
+    [InlineData("item 0 given", new[] { (int)Script.Type.ITEM_ALL, 1, Script.COMPARA_OVER })]
+    [InlineData("a light win", new[] { (int)Script.Type.TOTAL_WIN_NUM, 1, Script.COMPARA_OVER })]
     public void AnEventWaitingOnRecordsRunsInTheRunRightAfterTheyChange(string change, int[] row)
     {
         // Event 3 waits for nothing the test gives, and stays unrun unless the test runs it.
         play_.Event(3, new[] { new[] { (int)Script.Type.SMILE_POINT, int.MaxValue, Script.COMPARA_OVER } }, new[] { new[] { 71 } });
         EventRecords.GetInstance().SetScriptExecuted(0, false);
         play_.Event(7, new[] { row }, new[] { new[] { 71 } });
+        // An event that acts first: the runs after it go on from a run that has read.
+        play_.Event(1, Array.Empty<int[]>(), new[] { new[] { 71 } });
+        Assert.True(ScriptEvent.ExecEvent(false));
         Assert.False(ScriptEvent.ExecEvent(false));
         Assert.False(ScriptEvent.ExecEvent(false));
 
@@ -237,11 +244,27 @@ public class ScriptTermTests : IDisposable
                 SaveBytes.Load(SaveBytes.Save(s => beaten.SaveOrLoad(0, s)), s => RivalRecords.GetInstance().SaveOrLoad(0, s));
                 break;
             }
+            case "item 0 given": ItemRecords.Of(0).Receive(1); break;
+            case "a light win": OwnCompany.GetInstance().TotalWinNums[EnumData.MATCH_CLASS.LIGHT] = 1; break;
             case "a new play, rival 0 beaten":
                 RivalRecords.Renew().SetWin(0, true);
                 break;
             default: throw new ArgumentException(change);
         }
+    }
+
+    // A run reads what many rows ask once, until an event of the run acts: a later event of a set-tool
+    // run sees what the earlier one gave.
+    [Fact]
+    public void AnEventOfARunSeesWhatAnEarlierEventOfItGave()
+    {
+        play_.Event(3, new[] { new[] { (int)Script.Type.ITEM_ALL, 0, Script.COMPARA_OVER } }, new[] { new[] { (int)Script.Type.ITEM, 0, 1 } });
+        play_.Event(7, new[] { new[] { (int)Script.Type.ITEM_ALL, 1, Script.COMPARA_OVER } }, new[] { new[] { 71 } });
+
+        Assert.True(ScriptEvent.ExecEvent(true));
+
+        Assert.True(EventRecords.GetInstance().IsExecuted(3));
+        Assert.True(EventRecords.GetInstance().IsExecuted(7));
     }
 
     [Fact]

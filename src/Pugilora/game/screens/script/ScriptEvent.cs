@@ -46,6 +46,28 @@ public static partial class ScriptEvent
     // mark changes, and is not read again before.
     private const int RIVALS = 0, STORY = 1, SKILLS = 2, EQUIPMENT = 3, PHOTOS = 4, PR = 5, RECORDS = 6;
 
+    // What the rows read that many rows of the table ask, by what and whose (a building, a character): a
+    // run of the checks reads each once. The checks only read the play, so until an event of the run acts
+    // what was read stays what the play holds.
+    private const int READ_WINS = 0, READ_BELTS = 1, READ_ITEMS = 2, READ_GYM_BOXERS = 3, READ_FLOORS = 4, READ_LEVEL = 5, READ_BUILT = 6,
+        READ_GROUND = 7, READ_TOOLS = 8, READ_MEMBER = 9, READS = 10;
+
+    private static readonly int[] readFirst_ = _readFirst();
+
+    private static int[] _readFirst()
+    {
+        var whose = new int[READS];
+        whose[READ_WINS] = whose[READ_BELTS] = whose[READ_ITEMS] = whose[READ_GYM_BOXERS] = 1;
+        whose[READ_FLOORS] = whose[READ_LEVEL] = whose[READ_BUILT] = whose[READ_GROUND] = whose[READ_TOOLS] = (int)BuildingData.ID.MAX;
+        whose[READ_MEMBER] = (int)CharaData.ID.MAX;
+        var first = new int[READS + 1];
+        for (int i = 0; i < READS; i++)
+        {
+            first[i + 1] = first[i] + whose[i];
+        }
+        return first;
+    }
+
     private static int _recordsRead(int[] row) => row.Length == 0 ? -1 : (T)row[0] switch
     {
         T.HAVE_WIN => RIVALS,
@@ -115,6 +137,7 @@ public static partial class ScriptEvent
         long date = _dateKey();
         long[] dateFailed = runs.DateFailed(events);
         long[] marks = runs.ReadMarks();
+        runs.NewRun();
         bool ran = false;
         for (int id = 0; id < events.Length; id++)
         {
@@ -135,7 +158,7 @@ public static partial class ScriptEvent
                 {
                     continue;
                 }
-                if (!_rowHolds(terms![failed], id, isCheckSetTool))
+                if (!_rowHolds(terms![failed], id, isCheckSetTool, runs))
                 {
                     if (_isCalendarRow(terms[failed]))
                     {
@@ -145,7 +168,7 @@ public static partial class ScriptEvent
                     continue;
                 }
             }
-            failed = _failingRow(e, id, isCheckSetTool);
+            failed = _failingRow(e, id, isCheckSetTool, runs);
             runs.SetFailedRow(id, terms, failed);
             if (failed >= 0)
             {
@@ -168,6 +191,7 @@ public static partial class ScriptEvent
             // An action may have moved the calendar, and has written the story's records.
             date = _dateKey();
             marks = runs.ReadMarks();
+            runs.NewRun();
             if (!isCheckSetTool)
             {
                 break;
@@ -287,11 +311,11 @@ public static partial class ScriptEvent
 
     private static bool _isCalendarRow(int[] row) => _isDateRow(row) || (row.Length > 0 && row[0] == (int)Script.Type.PASS_MONTH);
 
-    private static bool _checkEventTerm(EventData e, int id, bool isCheckSetTool) => _failingRow(e, id, isCheckSetTool) < 0;
+    private static bool _checkEventTerm(EventData e, int id, bool isCheckSetTool) => _failingRow(e, id, isCheckSetTool, null) < 0;
 
     // The first row of the event's terms that fails, read in order; -1 when every row holds (or there is none).
     // A screen's rows hold only in that screen's check, so no opening count is read here.
-    private static int _failingRow(EventData e, int id, bool isCheckSetTool)
+    private static int _failingRow(EventData e, int id, bool isCheckSetTool, Runs? run)
     {
         int[][]? script = e.termsScript_;
         if (script == null || script.Length == 0)
@@ -302,7 +326,7 @@ public static partial class ScriptEvent
         {
             for (int i = 0; i < script.Length; i++)
             {
-                if (!CheckTerm(script[i], false, 0, isCheckSetTool))
+                if (!_holds(script[i], false, 0, isCheckSetTool, run))
                 {
                     return i;
                 }
@@ -315,11 +339,11 @@ public static partial class ScriptEvent
         }
     }
 
-    private static bool _rowHolds(int[] row, int id, bool isCheckSetTool)
+    private static bool _rowHolds(int[] row, int id, bool isCheckSetTool, Runs run)
     {
         try
         {
-            return CheckTerm(row, false, 0, isCheckSetTool);
+            return _holds(row, false, 0, isCheckSetTool, run);
         }
         catch (ScriptException x)
         {
@@ -439,6 +463,39 @@ public static partial class ScriptEvent
         private readonly long[] marks_ = new long[RECORDS];
         private readonly Array?[] tablesRead_ = new Array?[RECORDS];
         private readonly long[] tableMarks_ = new long[RECORDS];
+
+        // Per value the rows read (readFirst_), the run it was read in and what it was.
+        private readonly long[] readIn_ = new long[readFirst_[READS]];
+        private readonly long[] read_ = new long[readFirst_[READS]];
+        private long run_;
+
+        /// <summary>A run of the checks starts, or goes on after an event acted: nothing read before counts.</summary>
+        public void NewRun() => run_++;
+
+        /// <summary>What a row of this run of <paramref name="run"/> read before of <paramref name="whose"/>; false outside a run and when not read yet.</summary>
+        public static bool Read(Runs? run, int what, int whose, out long value)
+        {
+            int i = readFirst_[what] + whose;
+            if (run != null && run.run_ != 0 && run.readIn_[i] == run.run_)
+            {
+                value = run.read_[i];
+                return true;
+            }
+            value = 0;
+            return false;
+        }
+
+        /// <summary>Keeps what a row read for the rest of the run, and answers it.</summary>
+        public static long Keep(Runs? run, int what, int whose, long value)
+        {
+            if (run != null)
+            {
+                int i = readFirst_[what] + whose;
+                run.readIn_[i] = run.run_;
+                run.read_[i] = value;
+            }
+            return value;
+        }
 
         public long[] DateFailed(EventData?[] events)
         {
