@@ -19,6 +19,11 @@ public sealed class EventRecords : IPlayEventState
     private int[] line_;
     private bool[] isScriptExecuted_;
 
+    private long version_ = StateVersion.Next();
+
+    /// <summary>Changes with every write of these records (<see cref="StateVersion"/>).</summary>
+    public long Version => version_;
+
     // Not saved: what the block read last held records of, until the load has settled the rows beyond it.
     private int eventsRead_ = int.MaxValue;
 
@@ -48,6 +53,7 @@ public sealed class EventRecords : IPlayEventState
         // The row first: taking in a later row of the table gives the flags a new array.
         int i = _event(eventId);
         isExecuted_[i] = value;
+        version_ = StateVersion.Next();
     }
 
     /// <summary>The event's run count, which its actions raise and its terms may ask.</summary>
@@ -62,6 +68,7 @@ public sealed class EventRecords : IPlayEventState
         int i = _event(eventId);
         line_[i] = line;
         execNum_[i] = execNum;
+        version_ = StateVersion.Next();
     }
 
     /// <summary>The fixed script has been run by name in this play.</summary>
@@ -78,6 +85,7 @@ public sealed class EventRecords : IPlayEventState
             Array.Resize(ref isScriptExecuted_, (int)id + 1);
         }
         isScriptExecuted_[(int)id] = value;
+        version_ = StateVersion.Next();
     }
 
     public void SaveOrLoadEvent(int index, object stream, bool line)
@@ -90,6 +98,7 @@ public sealed class EventRecords : IPlayEventState
         {
             _growEvents(index + 1);
         }
+        version_ = StateVersion.Next();
         SL.Set(stream, ref execNum_[index]);
         SL.Set(stream, ref isExecuted_[index]);
         if (line)
@@ -121,6 +130,7 @@ public sealed class EventRecords : IPlayEventState
             // A table read after these records were made may hold more rows than they had room for.
             Array.Resize(ref isScriptExecuted_, index + 1);
         }
+        version_ = StateVersion.Next();
         SL.Set(stream, ref isScriptExecuted_[index]);
     }
 

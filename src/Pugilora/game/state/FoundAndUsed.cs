@@ -14,6 +14,11 @@ public abstract class FoundAndUsed : IPlayTableState
     private bool[] found_;
     private bool[] used_;
 
+    private long version_ = StateVersion.Next();
+
+    /// <summary>Changes with every write of these records (<see cref="StateVersion"/>).</summary>
+    public long Version => version_;
+
     /// <param name="count">The rows: the table's, or at least the id enumeration's.</param>
     /// <param name="foundFirst">Whether the table has a row found at the start of a play.</param>
     protected FoundAndUsed(int count, Func<int, bool> foundFirst)
@@ -39,17 +44,26 @@ public abstract class FoundAndUsed : IPlayTableState
             Array.Resize(ref used_, index + 1);
             _fresh(from);
         }
+        version_ = StateVersion.Next();
         SL.Set(stream, ref found_[index]);
         SL.Set(stream, ref used_[index]);
     }
 
     protected bool IsFound(int row) => (uint)row < (uint)found_.Length && found_[row];
 
-    protected void SetFound(int row, bool value) => found_[_row(row)] = value;
+    protected void SetFound(int row, bool value)
+    {
+        found_[_row(row)] = value;
+        version_ = StateVersion.Next();
+    }
 
     protected bool IsUsed(int row) => (uint)row < (uint)used_.Length && used_[row];
 
-    protected void SetUsed(int row, bool value) => used_[_row(row)] = value;
+    protected void SetUsed(int row, bool value)
+    {
+        used_[_row(row)] = value;
+        version_ = StateVersion.Next();
+    }
 
     /// <summary>Sets the row found and tells whether it was not before.</summary>
     protected bool Find(int row)

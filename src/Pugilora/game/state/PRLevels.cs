@@ -15,6 +15,11 @@ public sealed class PRLevels : IPlayTableState
     private int[] level_;
     private bool[] isDiscovery_;
 
+    private long version_ = StateVersion.Next();
+
+    /// <summary>Changes with every write of these records (<see cref="StateVersion"/>).</summary>
+    public long Version => version_;
+
     public PRLevels()
     {
         int count = Math.Max(Data.pRData?.Length ?? 0, (int)PRData.ID.MAX);
@@ -34,12 +39,20 @@ public sealed class PRLevels : IPlayTableState
     /// <summary>Level steps completed.</summary>
     public int Level(PRData.ID id) => (uint)id < (uint)level_.Length ? level_[(int)id] : 0;
 
-    public void SetLevel(PRData.ID id, int level) => level_[_index(id)] = level;
+    public void SetLevel(PRData.ID id, int level)
+    {
+        level_[_index(id)] = level;
+        version_ = StateVersion.Next();
+    }
 
     /// <summary>The activity is listed.</summary>
     public bool IsDiscovery(PRData.ID id) => (uint)id < (uint)isDiscovery_.Length && isDiscovery_[(int)id];
 
-    public void SetDiscovery(PRData.ID id, bool value) => isDiscovery_[_index(id)] = value;
+    public void SetDiscovery(PRData.ID id, bool value)
+    {
+        isDiscovery_[_index(id)] = value;
+        version_ = StateVersion.Next();
+    }
 
     /// <summary>The activity's level and listing in the order the game save has always held them.</summary>
     public void SaveOrLoad(int index, object stream)
@@ -54,6 +67,7 @@ public sealed class PRLevels : IPlayTableState
             Array.Resize(ref level_, index + 1);
             Array.Resize(ref isDiscovery_, index + 1);
         }
+        version_ = StateVersion.Next();
         SL.Set(stream, ref level_[index]);
         SL.Set(stream, ref isDiscovery_[index]);
     }

@@ -17,6 +17,11 @@ public sealed class RivalRecords : IPlayTableState
     private bool[] isWin_;
     private bool[] isChallenged_;
 
+    private long version_ = StateVersion.Next();
+
+    /// <summary>Changes with every write of these records (<see cref="StateVersion"/>).</summary>
+    public long Version => version_;
+
     /// <summary>The records of a new play: every rival new, found where the table says so, none beaten or challenged.</summary>
     public RivalRecords()
     {
@@ -79,6 +84,7 @@ public sealed class RivalRecords : IPlayTableState
         {
             _grow(index + 1);
         }
+        version_ = StateVersion.Next();
         SL.Set(stream, ref isNew_[index]);
         SL.Set(stream, ref isDiscovery_[index]);
         SL.Set(stream, ref isWin_[index]);
@@ -94,6 +100,7 @@ public sealed class RivalRecords : IPlayTableState
             throw new ArgumentOutOfRangeException(nameof(id), id, "no such rival");
         }
         flags[(int)id] = value;
+        version_ = StateVersion.Next();
     }
 
     // A table read after these records were made may hold more rows than they had room for.

@@ -29,6 +29,7 @@ public sealed class ScoopPhotoRecords : IPlayTableState
     // again only after a cell changed, or against another table.
     private long takenTotal_ = -1;
     private GekisyaData?[]? totalOf_;
+    private long version_ = StateVersion.Next();
 
     public ScoopPhotoRecords()
     {
@@ -39,6 +40,9 @@ public sealed class ScoopPhotoRecords : IPlayTableState
         isNew_ = new bool[rows];
         _fresh(0);
     }
+
+    /// <summary>Changes with every change of which photos are taken against whom (<see cref="StateVersion"/>).</summary>
+    public long Version => version_;
 
     /// <summary>The records of the play in force.</summary>
     public static ScoopPhotoRecords GetInstance() => current_.Value!;
@@ -68,6 +72,7 @@ public sealed class ScoopPhotoRecords : IPlayTableState
         against_[i] = against;
         by_[i] = by;
         takenTotal_ = -1;
+        version_ = StateVersion.Next();
     }
 
     /// <summary>The row is listed in the class's collection.</summary>
@@ -180,6 +185,7 @@ public sealed class ScoopPhotoRecords : IPlayTableState
         }
         int at = index * CELLS;
         takenTotal_ = -1;
+        version_ = StateVersion.Next();
         int count = SL.Set(stream, GekisyaData.CLASSES.Length);
         for (int n = 0; n < count; n++)
         {
@@ -243,6 +249,7 @@ public sealed class ScoopPhotoRecords : IPlayTableState
     private void _fresh(int from)
     {
         takenTotal_ = -1;
+        version_ = StateVersion.Next();
         for (int id = from; id < isNew_.Length; id++)
         {
             bool first = _record(id) is { IsShownFirst: true };

@@ -190,6 +190,83 @@ public class ScriptTermTests : IDisposable
         Assert.True(ScriptEvent.ExecEvent(false));
     }
 
+    // A row of records that failed is not read again while its records are as they were: each write of
+    // them, through whichever of their operations, must reach the waiting event in the run right after;
+    // and so must any change of what a run reads once.
+    [Theory]
+    [InlineData("rival 0 beaten", new[] { (int)Script.Type.HAVE_WIN, 0 })]
+    [InlineData("event 3 run", new[] { (int)Script.Type.EVENT_FINISHED, 3 })]
+    [InlineData("fixed script 0 run", new[] { (int)Script.Type.SCRIPT_FINISHED, 0 })]
+    [InlineData("skill 0 learnt", new[] { (int)Script.Type.SP_SKILL, 0 })]
+    [InlineData("equipment 0 worn", new[] { (int)Script.Type.EQUIPMENT, 0 })]
+    [InlineData("photo 0 taken", new[] { (int)Script.Type.GEKSYA, 1, Script.COMPARA_OVER })]
+    [InlineData("PR 0 at level 2", new[] { (int)Script.Type.PR_LEVEL, 0, 2, Script.COMPARA_OVER })]
+    [InlineData("rivals loaded with 0 beaten", new[] { (int)Script.Type.HAVE_WIN, 0 })]
+    [InlineData("a new play, rival 0 beaten", new[] { (int)Script.Type.HAVE_WIN, 0 })]
+    // What a run reads once is read anew by the next.
+    [InlineData("item 0 given", new[] { (int)Script.Type.ITEM_ALL, 1, Script.COMPARA_OVER })]
+    [InlineData("a light win", new[] { (int)Script.Type.TOTAL_WIN_NUM, 1, Script.COMPARA_OVER })]
+    public void AnEventWaitingOnRecordsRunsInTheRunRightAfterTheyChange(string change, int[] row)
+    {
+        // Event 3 waits for nothing the test gives, and stays unrun unless the test runs it.
+        play_.Event(3, new[] { new[] { (int)Script.Type.SMILE_POINT, int.MaxValue, Script.COMPARA_OVER } }, new[] { new[] { 71 } });
+        EventRecords.GetInstance().SetScriptExecuted(0, false);
+        play_.Event(7, new[] { row }, new[] { new[] { 71 } });
+        // An event that acts first: the runs after it go on from a run that has read.
+        play_.Event(1, Array.Empty<int[]>(), new[] { new[] { 71 } });
+        Assert.True(ScriptEvent.ExecEvent(false));
+        Assert.False(ScriptEvent.ExecEvent(false));
+        Assert.False(ScriptEvent.ExecEvent(false));
+
+        _change(change);
+
+        Assert.True(ScriptEvent.ExecEvent(false));
+        Assert.True(EventRecords.GetInstance().IsExecuted(7));
+    }
+
+    private static void _change(string change)
+    {
+        switch (change)
+        {
+            case "rival 0 beaten": RivalRecords.GetInstance().SetWin(0, true); break;
+            case "event 3 run": EventRecords.GetInstance().SetExecuted(3, true); break;
+            case "fixed script 0 run": EventRecords.GetInstance().SetScriptExecuted(0, true); break;
+            case "skill 0 learnt": SpecialAttackRecords.GetInstance().SetEqupedOnce(0, true); break;
+            case "equipment 0 worn": EquipmentRecords.GetInstance().SetEquiped(0, true); break;
+            case "photo 0 taken":
+                ScoopPhotoRecords.GetInstance().Take(0, EnumData.MATCH_CLASS.LIGHT, 0, CharaData.ID.ﾎﾞｸｻｰ1);
+                break;
+            case "PR 0 at level 2": PRLevels.GetInstance().SetLevel(0, 2); break;
+            case "rivals loaded with 0 beaten":
+            {
+                var beaten = new RivalRecords();
+                beaten.SetWin(0, true);
+                SaveBytes.Load(SaveBytes.Save(s => beaten.SaveOrLoad(0, s)), s => RivalRecords.GetInstance().SaveOrLoad(0, s));
+                break;
+            }
+            case "item 0 given": ItemRecords.Of(0).Receive(1); break;
+            case "a light win": OwnCompany.GetInstance().TotalWinNums[EnumData.MATCH_CLASS.LIGHT] = 1; break;
+            case "a new play, rival 0 beaten":
+                RivalRecords.Renew().SetWin(0, true);
+                break;
+            default: throw new ArgumentException(change);
+        }
+    }
+
+    // A run reads what many rows ask once, until an event of the run acts: a later event of a set-tool
+    // run sees what the earlier one gave.
+    [Fact]
+    public void AnEventOfARunSeesWhatAnEarlierEventOfItGave()
+    {
+        play_.Event(3, new[] { new[] { (int)Script.Type.ITEM_ALL, 0, Script.COMPARA_OVER } }, new[] { new[] { (int)Script.Type.ITEM, 0, 1 } });
+        play_.Event(7, new[] { new[] { (int)Script.Type.ITEM_ALL, 1, Script.COMPARA_OVER } }, new[] { new[] { 71 } });
+
+        Assert.True(ScriptEvent.ExecEvent(true));
+
+        Assert.True(EventRecords.GetInstance().IsExecuted(3));
+        Assert.True(EventRecords.GetInstance().IsExecuted(7));
+    }
+
     [Fact]
     public void TermsPutInAnEventsPlaceAreReadAgainByThePerFrameRun()
     {

@@ -50,7 +50,11 @@ public static partial class ScriptEvent
     /// Whether one term row holds. <paramref name="execNum"/> is the screen's opening count in a
     /// screen-event check; screen rows hold only there.
     /// </summary>
-    public static bool CheckTerm(int[] terms, bool isSubFormEvent, int execNum, bool isCheckSetTool)
+    public static bool CheckTerm(int[] terms, bool isSubFormEvent, int execNum, bool isCheckSetTool) =>
+        _holds(terms, isSubFormEvent, execNum, isCheckSetTool, null);
+
+    // One row, with what the rows of one per-frame run read kept in <paramref name="run"/> for the rows after it.
+    private static bool _holds(int[] terms, bool isSubFormEvent, int execNum, bool isCheckSetTool, Runs? run)
     {
         int t = _at(terms, 0);
         if (!isCheckSetTool && t >= 0 && t < isCheckSetToolOnly_.Length && isCheckSetToolOnly_[t])
@@ -66,13 +70,23 @@ public static partial class ScriptEvent
                 return _compare(company.SmilePoint, terms, 1);
             case T.BUILDING_FLOOR:
             {
-                FLOOR floors = ManagerBuilding.GetInstance().GetFloorNum(_id(terms, 1, BuildingData.ID.MAX, "building"));
-                return floors != FLOOR.MAX_ID && _compare((int)floors, terms, 2);
+                BuildingData.ID building = _id(terms, 1, BuildingData.ID.MAX, "building");
+                if (!Runs.Read(run, READ_FLOORS, (int)building, out long floors))
+                {
+                    floors = Runs.Keep(run, READ_FLOORS, (int)building, (long)ManagerBuilding.GetInstance().GetFloorNum(building));
+                }
+                return floors != (long)FLOOR.MAX_ID && _compare(floors, terms, 2);
             }
             case T.CHARA_MEMBER:
             {
-                CharaBoxer? chara = ManagerChara.GetInstance(false).GetChara(_id(terms, 1, CharaData.ID.MAX, "character"));
-                return chara != null && chara.CharaRole == EnumData.CHARA_ROLE.MEMBER && chara.GetGymFloorNum() != FLOOR.MAX_ID;
+                CharaData.ID id = _id(terms, 1, CharaData.ID.MAX, "character");
+                if (!Runs.Read(run, READ_MEMBER, (int)id, out long member))
+                {
+                    CharaBoxer? chara = ManagerChara.GetInstance(false).GetChara(id);
+                    member = Runs.Keep(run, READ_MEMBER, (int)id,
+                        chara != null && chara.CharaRole == EnumData.CHARA_ROLE.MEMBER && chara.GetGymFloorNum() != FLOOR.MAX_ID ? 1 : 0);
+                }
+                return member != 0;
             }
             case T.EXPANSION_NUM:
                 return _compare(ManagerBuilding.GetInstance().GetTownExpandedNum(), terms, 1);
@@ -90,40 +104,45 @@ public static partial class ScriptEvent
             case T.SCRIPT_FINISHED:
                 return EventRecords.GetInstance().IsScriptExecuted((ExecScriptData.ID)_record(Data.execScriptData, terms, 1, "ExecScript").id);
             case T.BUILDED:
-                return ManagerBuilding.GetInstance().GetBuilding(_id(terms, 1, BuildingData.ID.MAX, "building"))?.IsBuilded ?? false;
+            {
+                BuildingData.ID building = _id(terms, 1, BuildingData.ID.MAX, "building");
+                if (!Runs.Read(run, READ_BUILT, (int)building, out long built))
+                {
+                    built = Runs.Keep(run, READ_BUILT, (int)building, ManagerBuilding.GetInstance().GetBuilding(building)?.IsBuilded ?? false ? 1 : 0);
+                }
+                return built != 0;
+            }
             case T.TOTAL_MATCH_NUM:
                 return _compare(company.GetToalMatchNum(), terms, 1);
             case T.PASS_MONTH:
                 return _compare(ManagerTime.GetInstance().TotalMonth, terms, 1);
             case T.TOWN_EXPAND:
-                return ManagerBuilding.GetInstance().IsExistGround(_id(terms, 1, BuildingData.ID.MAX, "building"));
+            {
+                BuildingData.ID building = _id(terms, 1, BuildingData.ID.MAX, "building");
+                if (!Runs.Read(run, READ_GROUND, (int)building, out long ground))
+                {
+                    ground = Runs.Keep(run, READ_GROUND, (int)building, ManagerBuilding.GetInstance().IsExistGround(building) ? 1 : 0);
+                }
+                return ground != 0;
+            }
             case T.SETTING_TOOL_NUM:
-                return _compare(ManagerBuilding.GetInstance().GetSettingToolNum(_id(terms, 1, BuildingData.ID.MAX, "building")), terms, 2);
+            {
+                BuildingData.ID building = _id(terms, 1, BuildingData.ID.MAX, "building");
+                if (!Runs.Read(run, READ_TOOLS, (int)building, out long tools))
+                {
+                    tools = Runs.Keep(run, READ_TOOLS, (int)building, ManagerBuilding.GetInstance().GetSettingToolNum(building));
+                }
+                return _compare(tools, terms, 2);
+            }
             case T.WIN_NUM:
             case T.LOSE_NUM:
             case T.BELT_NUM:
                 return _anyBoxerHolds((T)t, _at(terms, 1), _at(terms, 2));
             case T.TOTAL_WIN_NUM:
             {
-                long wins = 0;
-                Dictionary<EnumData.MATCH_CLASS, int> byClass = company.TotalWinNums;
-                if (byClass.Count == OwnCompany.CLASSES.Length)
+                if (!Runs.Read(run, READ_WINS, 0, out long wins))
                 {
-                    // The map starts with every class and loses none, so with no more entries than classes
-                    // its values are the classes' counts: read in one pass instead of a look-up per class,
-                    // as the events ask this every frame.
-                    foreach (int n in byClass.Values)
-                    {
-                        wins += n;
-                    }
-                }
-                else
-                {
-                    // A loaded save can add a key that is no class: only the classes count.
-                    for (int i = 0; i < OwnCompany.CLASSES.Length; i++)
-                    {
-                        wins += byClass[OwnCompany.CLASSES[i]];
-                    }
+                    wins = Runs.Keep(run, READ_WINS, 0, _totalWins(company));
                 }
                 return _compare(wins, terms, 1);
             }
@@ -137,8 +156,13 @@ public static partial class ScriptEvent
                 return _anyBoxerHolds(T.APPEAR_SECOND_GENERATION, 0, Script.COMPARA_OVER_UP);
             case T.POPULARITY_POINT_LV:
             {
-                Building? building = ManagerBuilding.GetInstance().GetBuilding(_id(terms, 1, BuildingData.ID.MAX, "building"));
-                return building != null && _compare((int)building.Level + 1, terms, 2);
+                BuildingData.ID id = _id(terms, 1, BuildingData.ID.MAX, "building");
+                if (!Runs.Read(run, READ_LEVEL, (int)id, out long level))
+                {
+                    Building? building = ManagerBuilding.GetInstance().GetBuilding(id);
+                    level = Runs.Keep(run, READ_LEVEL, (int)id, building != null ? (int)building.Level + 1 : long.MinValue);
+                }
+                return level != long.MinValue && _compare(level, terms, 2);
             }
             case T.YEAR:
                 return _compare(ManagerTime.GetInstance().Year + 1, terms, 1);
@@ -147,7 +171,13 @@ public static partial class ScriptEvent
             case T.WEEK:
                 return _compare(ManagerTime.GetInstance().Week + 1, terms, 1);
             case T.TOTAL_BELT_NUM:
-                return _compare(company.GetTotalBeltNum(), terms, 1);
+            {
+                if (!Runs.Read(run, READ_BELTS, 0, out long belts))
+                {
+                    belts = Runs.Keep(run, READ_BELTS, 0, company.GetTotalBeltNum());
+                }
+                return _compare(belts, terms, 1);
+            }
             case T.HOSPITAL_NUM:
                 return _compare(company.TotalInHospitalNum, terms, 1);
             case T.TOOL_SET:
@@ -169,11 +199,15 @@ public static partial class ScriptEvent
                 return _compare(ItemRecords.Of((ItemData.ID)_record(Data.itemData, terms, 1, "Item").id).Having, terms, 2);
             case T.ITEM_ALL:
             {
-                long having = 0;
-                ItemData?[] items = Data.itemData ?? System.Array.Empty<ItemData?>();
-                for (int i = 0; i < items.Length; i++)
+                if (!Runs.Read(run, READ_ITEMS, 0, out long having))
                 {
-                    having += items[i] != null ? ItemRecords.Of((ItemData.ID)i).Having : 0;
+                    having = 0;
+                    ItemData?[] items = Data.itemData ?? System.Array.Empty<ItemData?>();
+                    for (int i = 0; i < items.Length; i++)
+                    {
+                        having += items[i] != null ? ItemRecords.Of((ItemData.ID)i).Having : 0;
+                    }
+                    Runs.Keep(run, READ_ITEMS, 0, having);
                 }
                 return _compare(having, terms, 1);
             }
@@ -190,7 +224,13 @@ public static partial class ScriptEvent
             case T.REWORD_REMAINING:
                 return _compare(RewordRecords.GetInstance().RemainingNum((RewordData.ID)_record(Data.rewordData, terms, 1, "Reword").id), terms, 2);
             case T.BOXER_MEMBER_NUM:
-                return _compare(_gymBoxers(T.BOXER_MEMBER_NUM), terms, 1);
+            {
+                if (!Runs.Read(run, READ_GYM_BOXERS, 0, out long boxers))
+                {
+                    boxers = Runs.Keep(run, READ_GYM_BOXERS, 0, _gymBoxers(T.BOXER_MEMBER_NUM));
+                }
+                return _compare(boxers, terms, 1);
+            }
             case T.MAX_SP_SKILL_EQUIP_NUM:
                 return _compare(_gymBoxers(T.MAX_SP_SKILL_EQUIP_NUM), terms, 1);
             case T.TRYOUT_FIRST_RANK_NUM:
@@ -210,6 +250,31 @@ public static partial class ScriptEvent
             default:
                 return terms.Length < 3 || (terms[2] <= 0 && (terms.Length < 4 || terms[3] >= 0));
         }
+    }
+
+    private static long _totalWins(OwnCompany company)
+    {
+        long wins = 0;
+        Dictionary<EnumData.MATCH_CLASS, int> byClass = company.TotalWinNums;
+        if (byClass.Count == OwnCompany.CLASSES.Length)
+        {
+            // The map starts with every class and loses none, so with no more entries than classes
+            // its values are the classes' counts: read in one pass instead of a look-up per class,
+            // as the events ask this every frame.
+            foreach (int n in byClass.Values)
+            {
+                wins += n;
+            }
+        }
+        else
+        {
+            // A loaded save can add a key that is no class: only the classes count.
+            for (int i = 0; i < OwnCompany.CLASSES.Length; i++)
+            {
+                wins += byClass[OwnCompany.CLASSES[i]];
+            }
+        }
+        return wins;
     }
 
     private static bool _compare(long value, int[] row, int operandIndex) =>

@@ -41,6 +41,44 @@ public static partial class ScriptEvent
 
     private static readonly bool[] isCheckSetToolOnly_ = _setToolOnly();
 
+    // The kinds of records whose every write changes their mark, and the rows that read those alone (and
+    // the table their ids are checked against): such a row that failed fails again until its records'
+    // mark changes, and is not read again before.
+    private const int RIVALS = 0, STORY = 1, SKILLS = 2, EQUIPMENT = 3, PHOTOS = 4, PR = 5, RECORDS = 6;
+
+    // What the rows read that many rows of the table ask, by what and whose (a building, a character): a
+    // run of the checks reads each once. The checks only read the play, so until an event of the run acts
+    // what was read stays what the play holds.
+    private const int READ_WINS = 0, READ_BELTS = 1, READ_ITEMS = 2, READ_GYM_BOXERS = 3, READ_FLOORS = 4, READ_LEVEL = 5, READ_BUILT = 6,
+        READ_GROUND = 7, READ_TOOLS = 8, READ_MEMBER = 9, READS = 10;
+
+    private static readonly int[] readFirst_ = _readFirst();
+
+    private static int[] _readFirst()
+    {
+        var whose = new int[READS];
+        whose[READ_WINS] = whose[READ_BELTS] = whose[READ_ITEMS] = whose[READ_GYM_BOXERS] = 1;
+        whose[READ_FLOORS] = whose[READ_LEVEL] = whose[READ_BUILT] = whose[READ_GROUND] = whose[READ_TOOLS] = (int)BuildingData.ID.MAX;
+        whose[READ_MEMBER] = (int)CharaData.ID.MAX;
+        var first = new int[READS + 1];
+        for (int i = 0; i < READS; i++)
+        {
+            first[i + 1] = first[i] + whose[i];
+        }
+        return first;
+    }
+
+    private static int _recordsRead(int[] row) => row.Length == 0 ? -1 : (T)row[0] switch
+    {
+        T.HAVE_WIN => RIVALS,
+        T.EVENT_FINISHED or T.SCRIPT_FINISHED => STORY,
+        T.SP_SKILL => SKILLS,
+        T.EQUIPMENT => EQUIPMENT,
+        T.GEKSYA => PHOTOS,
+        T.PR_LEVEL => PR,
+        _ => -1,
+    };
+
     private static readonly PlayLocal<Runs> runs_ = new PlayLocal<Runs>(() => new Runs());
 
     private static readonly ContextLocal<IScriptPlay> play_ = new ContextLocal<IScriptPlay>();
@@ -98,6 +136,8 @@ public static partial class ScriptEvent
         List<SubForm> screens = runs.scratch_;
         long date = _dateKey();
         long[] dateFailed = runs.DateFailed(events);
+        long[] marks = runs.ReadMarks();
+        runs.NewRun();
         bool ran = false;
         for (int id = 0; id < events.Length; id++)
         {
@@ -111,18 +151,28 @@ public static partial class ScriptEvent
             // changes nothing but the time.
             int[][]? terms = e.termsScript_;
             int failed = runs.FailedRow(id, terms);
-            if (failed >= 0 && !_rowHolds(terms![failed], id, isCheckSetTool))
+            if (failed >= 0)
             {
-                if (_isCalendarRow(terms[failed]))
+                // Nor is it read again while the records it reads are as they were when it failed.
+                if (!isCheckSetTool && runs.FailedUnchanged(id, marks))
                 {
-                    dateFailed[id] = date;
+                    continue;
                 }
-                continue;
+                if (!_rowHolds(terms![failed], id, isCheckSetTool, runs))
+                {
+                    if (_isCalendarRow(terms[failed]))
+                    {
+                        dateFailed[id] = date;
+                    }
+                    runs.KeepFailedMarks(id, terms[failed], marks, isCheckSetTool);
+                    continue;
+                }
             }
-            failed = _failingRow(e, id, isCheckSetTool);
+            failed = _failingRow(e, id, isCheckSetTool, runs);
             runs.SetFailedRow(id, terms, failed);
             if (failed >= 0)
             {
+                runs.KeepFailedMarks(id, terms![failed], marks, isCheckSetTool);
                 // Terms that name another year, month, week or count of months played cannot hold before
                 // the calendar moves.
                 if (_failsOnDate(e.termsScript_))
@@ -138,8 +188,10 @@ public static partial class ScriptEvent
             }
             ran = true;
             _pushAll(screens);
-            // An action may have moved the calendar.
+            // An action may have moved the calendar, and has written the story's records.
             date = _dateKey();
+            marks = runs.ReadMarks();
+            runs.NewRun();
             if (!isCheckSetTool)
             {
                 break;
@@ -259,11 +311,11 @@ public static partial class ScriptEvent
 
     private static bool _isCalendarRow(int[] row) => _isDateRow(row) || (row.Length > 0 && row[0] == (int)Script.Type.PASS_MONTH);
 
-    private static bool _checkEventTerm(EventData e, int id, bool isCheckSetTool) => _failingRow(e, id, isCheckSetTool) < 0;
+    private static bool _checkEventTerm(EventData e, int id, bool isCheckSetTool) => _failingRow(e, id, isCheckSetTool, null) < 0;
 
     // The first row of the event's terms that fails, read in order; -1 when every row holds (or there is none).
     // A screen's rows hold only in that screen's check, so no opening count is read here.
-    private static int _failingRow(EventData e, int id, bool isCheckSetTool)
+    private static int _failingRow(EventData e, int id, bool isCheckSetTool, Runs? run)
     {
         int[][]? script = e.termsScript_;
         if (script == null || script.Length == 0)
@@ -274,7 +326,7 @@ public static partial class ScriptEvent
         {
             for (int i = 0; i < script.Length; i++)
             {
-                if (!CheckTerm(script[i], false, 0, isCheckSetTool))
+                if (!_holds(script[i], false, 0, isCheckSetTool, run))
                 {
                     return i;
                 }
@@ -287,11 +339,11 @@ public static partial class ScriptEvent
         }
     }
 
-    private static bool _rowHolds(int[] row, int id, bool isCheckSetTool)
+    private static bool _rowHolds(int[] row, int id, bool isCheckSetTool, Runs run)
     {
         try
         {
-            return CheckTerm(row, false, 0, isCheckSetTool);
+            return _holds(row, false, 0, isCheckSetTool, run);
         }
         catch (ScriptException x)
         {
@@ -400,6 +452,51 @@ public static partial class ScriptEvent
         private int[] failedRow_ = Array.Empty<int>();
         private int[][]?[] failedRowOf_ = Array.Empty<int[][]?>();
 
+        // Per event of the same table, the records its failed row reads (one more than its kind of
+        // records, 0: none kept) and their mark when it failed: while the mark is the same, so is the row's
+        // answer.
+        private int[] failedReads_ = Array.Empty<int>();
+        private long[] failedMark_ = Array.Empty<long>();
+
+        // The marks of each kind of records as last read, and the table each kind was read against: the
+        // rows check their ids against a table, and a table read anew gives its kind a new mark.
+        private readonly long[] marks_ = new long[RECORDS];
+        private readonly Array?[] tablesRead_ = new Array?[RECORDS];
+        private readonly long[] tableMarks_ = new long[RECORDS];
+
+        // Per value the rows read (readFirst_), the run it was read in and what it was.
+        private readonly long[] readIn_ = new long[readFirst_[READS]];
+        private readonly long[] read_ = new long[readFirst_[READS]];
+        private long run_;
+
+        /// <summary>A run of the checks starts, or goes on after an event acted: nothing read before counts.</summary>
+        public void NewRun() => run_++;
+
+        /// <summary>What a row of this run of <paramref name="run"/> read before of <paramref name="whose"/>; false outside a run and when not read yet.</summary>
+        public static bool Read(Runs? run, int what, int whose, out long value)
+        {
+            int i = readFirst_[what] + whose;
+            if (run != null && run.run_ != 0 && run.readIn_[i] == run.run_)
+            {
+                value = run.read_[i];
+                return true;
+            }
+            value = 0;
+            return false;
+        }
+
+        /// <summary>Keeps what a row read for the rest of the run, and answers it.</summary>
+        public static long Keep(Runs? run, int what, int whose, long value)
+        {
+            if (run != null)
+            {
+                int i = readFirst_[what] + whose;
+                run.readIn_[i] = run.run_;
+                run.read_[i] = value;
+            }
+            return value;
+        }
+
         public long[] DateFailed(EventData?[] events)
         {
             if (!ReferenceEquals(dateFailedFor_, events) || dateFailed_.Length != events.Length)
@@ -409,6 +506,8 @@ public static partial class ScriptEvent
                 onlyOnScreensOf_ = new int[][]?[events.Length];
                 failedRow_ = new int[events.Length];
                 failedRowOf_ = new int[][]?[events.Length];
+                failedReads_ = new int[events.Length];
+                failedMark_ = new long[events.Length];
                 dateFailedFor_ = events;
             }
             return dateFailed_;
@@ -420,10 +519,55 @@ public static partial class ScriptEvent
         public void SetFailedRow(int id, int[][]? terms, int row)
         {
             failedRow_[id] = row;
+            failedReads_[id] = 0;
             if (!ReferenceEquals(failedRowOf_[id], terms))
             {
                 failedRowOf_[id] = terms;
             }
+        }
+
+        /// <summary>
+        /// Whether the failed row of the event at <paramref name="id"/> reads records whose mark in
+        /// <paramref name="marks"/> is the one they had when it failed in the per-frame run.
+        /// </summary>
+        public bool FailedUnchanged(int id, long[] marks)
+        {
+            int reads = failedReads_[id];
+            return reads != 0 && marks[reads - 1] == failedMark_[id];
+        }
+
+        /// <summary>Keeps, for a row that failed in the per-frame run, the mark of the records it reads; a row of other reads keeps none.</summary>
+        public void KeepFailedMarks(int id, int[] row, long[] marks, bool isCheckSetTool)
+        {
+            // A set-tool run reads other rows than the per-frame run does: what fails there says nothing here.
+            int records = isCheckSetTool ? -1 : _recordsRead(row);
+            failedReads_[id] = records + 1;
+            failedMark_[id] = records >= 0 ? marks[records] : 0;
+        }
+
+        /// <summary>The mark of every kind of records of the play in force, as the rows that read them see it.</summary>
+        public long[] ReadMarks()
+        {
+            PlayScope play = PlayScope.Current;
+            _mark(RIVALS, RivalRecords.In(play).Version, Data.enemyCharaData);
+            // The events' table is the one the failures are kept for: another one starts them afresh.
+            _mark(STORY, EventRecords.In(play).Version, Data.execScriptData);
+            _mark(SKILLS, SpecialAttackRecords.In(play).Version, Data.specialAttackData);
+            _mark(EQUIPMENT, EquipmentRecords.In(play).Version, Data.equipmentData);
+            _mark(PHOTOS, ScoopPhotoRecords.In(play).Version, Data.gekisyaData);
+            _mark(PR, PRLevels.In(play).Version, Data.pRData);
+            return marks_;
+        }
+
+        // Both marks come from the one count, so the later of the two changes with either.
+        private void _mark(int records, long version, Array? table)
+        {
+            if (!ReferenceEquals(tablesRead_[records], table))
+            {
+                tablesRead_[records] = table;
+                tableMarks_[records] = StateVersion.Next();
+            }
+            marks_[records] = Math.Max(version, tableMarks_[records]);
         }
 
         /// <summary>Whether the terms of the event at <paramref name="id"/> of the table last given to <see cref="DateFailed"/> hold only on screens.</summary>
