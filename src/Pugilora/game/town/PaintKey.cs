@@ -40,7 +40,7 @@ public sealed class PaintKey
     public void Picture(Image? image)
     {
         Object(image);
-        Object(image?.GetTexture2D());
+        Object(image?.GetImage());
     }
 
     /// <summary>
