@@ -54,8 +54,23 @@ public partial class Offscreen
         texture.Apply();
     }
 
+    /// <summary>
+    /// Whether the texture (and its copy, where it keeps one) holds the last composed picture: a pass that
+    /// would compose the same may draw nothing and leave it.
+    /// </summary>
+    public bool HoldsLastPicture => KeepsPicture && !composeDue_ && !isEmpty_ && !blur_ && composedWordCount_ >= 0 && (!CopiesPicture || copy_ != null);
+
     /// <summary>Passes that found the texture holding their picture already (for tests and benchmarks).</summary>
     public long KeptPasses { get; private set; }
+
+    // A kept picture's pass that draws nothing keeps it as it was.
+    private void _keptUndrawn()
+    {
+        if (KeepsPicture && !composeDue_)
+        {
+            KeptPasses++;
+        }
+    }
 
     // Set wherever the texture may no longer hold the last composed picture.
     private bool composeDue_ = true;

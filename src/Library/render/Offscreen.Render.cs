@@ -300,6 +300,7 @@ public partial class Offscreen
         }
         if (!painted)
         {
+            _keptUndrawn();
             image.SetRenderTaskCounts(texts, balloons, touches);
             // Nothing is drawn and the texture keeps its picture; the blur stops after a few such passes.
             if (blur_ && blurEnabled_)

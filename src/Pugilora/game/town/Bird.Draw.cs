@@ -23,4 +23,20 @@ public partial class Bird
             Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP, vy_ < 0 ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE);
         g.SetRenderMode();
     }
+
+    /// <summary>What <see cref="Draw"/> would draw, written down: nothing out of view, else its place, frame, kind and facing.</summary>
+    public void NoteDraw(PaintKey key, int ofsX, int ofsY)
+    {
+        int x = ofsX + x_;
+        bool drawn = TownRender.IsInViewArea(x, 30) && Resource.bg != null;
+        key.Word(drawn);
+        if (drawn)
+        {
+            key.Word(x);
+            key.Word(ofsY + y_);
+            key.Word(frame_);
+            key.Word(id_);
+            key.Word(vy_ < 0);
+        }
+    }
 }

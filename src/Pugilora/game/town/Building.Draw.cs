@@ -201,6 +201,27 @@ public partial class Building
         }
     }
 
+    /// <summary>What <see cref="DrawKept"/> would draw, written down floor by floor.</summary>
+    public void NoteKept(PaintKey key, int ofsX, int ofsY)
+    {
+        bool drawn = IsBuilded && IsDrawnInView(ofsX);
+        key.Word(drawn);
+        if (!drawn)
+        {
+            return;
+        }
+        IBuildingFloor[] floors = _floorsNow;
+        key.Word(floors.Length);
+        for (int k = 0; k < floors.Length; k++)
+        {
+            IBuildingFloor floor = _floorAt(floors, k);
+            (int x, int y) = _floorPlace(floor, ofsX, ofsY);
+            (int x, int y) rest = IBuildingFloor.ShowAt(floor, x, y);
+            floor.NoteKeptPicture(key);
+            IBuildingFloor.GiveBack(floor, rest);
+        }
+    }
+
     private void _drawSmoke(Graphics g, int ofsX, int ofsY, int plusX)
     {
         if (Resource.effect == null || roomData_.Count == 0)

@@ -89,6 +89,33 @@ public partial class Ground
     }
 
     /// <summary>
+    /// What <see cref="Draw(Graphics, int, int, int)"/> would draw, written down: the pictures of its season
+    /// and hour, the tiles' size and the birds it keeps; the camera's place and span and the view are the
+    /// caller's to write down.
+    /// </summary>
+    public void NoteBack(PaintKey key, int ofsX, int ofsY, int birdsBefore)
+    {
+        ManagerTime time = ManagerTime.GetInstance();
+        SEASON s = time.Season;
+        _readPictureSize();
+        key.Word(picWidth_);
+        key.Word((int)s);
+        bool night = TownRender.IsNight();
+        key.Picture(Res.GetImage(night ? imageIdBuildingNight_[s] : imageIdBuilding_[s]));
+        key.Word(_isScreenLow());
+        if (!_isScreenLow())
+        {
+            ManagerBird.GetInstance().NoteDraw(key, (int)(ofsX * 0.5), ofsY, 0, birdsBefore);
+        }
+        key.Picture(Res.GetImage(imageIdGround_[s]));
+        key.Object(Resource.bg);
+        key.Word(_floorTileWidth());
+        key.Word((int)imageIdFloor_[s]);
+        key.Picture(Res.GetImage(imageIdFloor_[s]));
+        key.Picture(Res.GetImage(imageIdCrosswalk_[s]));
+    }
+
+    /// <summary>
     /// The highest row <see cref="Draw(Graphics, int, int, int)"/> may paint with the birds before
     /// <paramref name="birdsBefore"/>: its skyline's, else those birds' or the open ground's.
     /// </summary>

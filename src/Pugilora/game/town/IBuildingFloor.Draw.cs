@@ -29,6 +29,11 @@ public partial interface IBuildingFloor
     {
     }
 
+    /// <summary>Writes down what <see cref="DrawKeptPicture"/> would draw; nothing for a floor that draws nothing there.</summary>
+    void NoteKeptPicture(PaintKey key)
+    {
+    }
+
     /// <summary>The floor as a construction shows it: an entrance without its clerk.</summary>
     void DrawWithoutClerk(Graphics g)
     {

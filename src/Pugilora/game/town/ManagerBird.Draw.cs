@@ -21,6 +21,20 @@ public partial class ManagerBird
         }
     }
 
+    /// <summary>What <see cref="Draw(Graphics, int, int, int, int)"/> would draw, written down bird by bird.</summary>
+    public void NoteDraw(PaintKey key, int ofsX, int ofsY, int from, int to)
+    {
+        if (TownRender.IsNight())
+        {
+            return;
+        }
+        to = System.Math.Min(to, listBirds_.Count);
+        for (int i = System.Math.Max(0, from); i < to; i++)
+        {
+            listBirds_[i].NoteDraw(key, ofsX, ofsY);
+        }
+    }
+
     /// <summary>
     /// The first of the last birds that all fly wholly above <paramref name="top"/> (a row of the town's
     /// picture, for a street drawn <paramref name="ofsY"/> lower): nothing the ground paints after the birds

@@ -41,6 +41,22 @@ public partial class ManagerBuilding
         }
     }
 
+    /// <summary>What <see cref="DrawKept"/> would draw, written down in its order.</summary>
+    public void NoteKept(PaintKey key, int ofx, int ofy)
+    {
+        foreach (SIDE side in KEPT_SIDES)
+        {
+            List<Building> list = listBuilding_[side];
+            int n = System.Math.Min(buildingNum_[side], list.Count);
+            key.Word(n);
+            for (int i = 0; i < n; i++)
+            {
+                key.Object(list[i]);
+                list[i].NoteKept(key, ofx, ofy);
+            }
+        }
+    }
+
     private static readonly SIDE[] KEPT_SIDES = [SIDE.LEFT, SIDE.RIGHT];
 
     // Set as play comes back: the next paint lays out the expansion button's label in its own drawing state.

@@ -211,16 +211,25 @@ public partial class GameForm : ICoversViewFirst
     private bool _layerRender(Graphics g, Offscreen o)
     {
         layerPainted_ = false;
-        sunOverLayer_ = false;
         if (offscreen_ is not { } town)
         {
+            sunOverLayer_ = false;
             return false;
         }
         TownPaint paint = _townPaint(town);
         if (paint is TownPaint.NOTHING or TownPaint.KEPT)
         {
+            sunOverLayer_ = false;
+            backKey_.Forget();
             return false;
         }
+        if (_backHeld(o, paint))
+        {
+            // The layer holds this very paint's picture: the town is painted over it as it stands.
+            layerPainted_ = true;
+            return false;
+        }
+        sunOverLayer_ = false;
         splitsBirds_ = true;
         try
         {
@@ -241,6 +250,7 @@ public partial class GameForm : ICoversViewFirst
 
     public bool DynamicRender(Graphics g, Offscreen o)
     {
+        _checkHeldBack();
         TownPaint paint = _townPaint(o);
         // The layer's picture is this frame's only when it painted for this very pass; otherwise (its camera
         // did not render) the town paints its back itself, as the layer would have.
@@ -575,34 +585,25 @@ public partial class GameForm : ICoversViewFirst
             return;
         }
         int w = cloud.GetWidth();
-        if (season == SEASON.SUMMER && !TownRender.IsNight())
+        (bool bigShown, bool rowShown) = _driftClouds(ref plusXCloud_, season, w, out int bigX, out int rowX);
+        if (bigShown)
         {
-            plusXCloud_ += 0.05f;
-            if (plusXCloud_ > w)
-            {
-                plusXCloud_ -= 2 * w;
-            }
             if (_bg(Res.RESBG_IMG.BIGCLOUD_SUMMER) is Image big)
             {
-                int bx = isStaticRender ? -100 : (int)plusXCloud_, by = h + c - cloud.GetHeight() - BIG_CLOUD_RISE;
+                int bx = isStaticRender ? -100 : bigX, by = h + c - cloud.GetHeight() - BIG_CLOUD_RISE;
                 if (isStaticRender || TownRender.ReachesView(bx, by, big.GetWidth(), big.GetHeight()))
                 {
                     g.DrawImage(big, bx, by);
                 }
             }
         }
-        if (season >= SEASON.SPRING && season < SEASON.MAX_ID && EnumData.SEASON_CLOUD[season])
+        if (rowShown)
         {
             SetRenderModeForNight(g);
-            plusXCloud_ += 0.5f;
-            if (plusXCloud_ > w - w / 2)
-            {
-                plusXCloud_ -= w;
-            }
             int y = h + c - cloud.GetHeight() - CLOUD_RISE;
             for (int i = 0; i < 3; i++)
             {
-                int x = i * w + (int)plusXCloud_ - w / 2 - 64;
+                int x = i * w + rowX - w / 2 - 64;
                 if (isStaticRender || TownRender.ReachesView(x, y, w, cloud.GetHeight()))
                 {
                     g.DrawImage(cloud, x, y);
@@ -610,6 +611,34 @@ public partial class GameForm : ICoversViewFirst
             }
             g.SetRenderMode(Graphics.OP_REPL, 255);
         }
+    }
+
+    // The clouds drift on by one paint from drift (clouds of width w): the summer's big cloud by day, then
+    // the season's row, each placed where the drift stands once it moved on for it.
+    private static (bool big, bool row) _driftClouds(ref float drift, SEASON season, int w, out int bigX, out int rowX)
+    {
+        bigX = rowX = 0;
+        bool big = season == SEASON.SUMMER && !TownRender.IsNight();
+        if (big)
+        {
+            drift += 0.05f;
+            if (drift > w)
+            {
+                drift -= 2 * w;
+            }
+            bigX = (int)drift;
+        }
+        bool row = season >= SEASON.SPRING && season < SEASON.MAX_ID && EnumData.SEASON_CLOUD[season];
+        if (row)
+        {
+            drift += 0.5f;
+            if (drift > w - w / 2)
+            {
+                drift -= w;
+            }
+            rowX = (int)drift;
+        }
+        return (big, row);
     }
 
     public void DrawCityScape(Graphics g, bool isStaticRender)

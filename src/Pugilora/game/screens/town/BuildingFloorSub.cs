@@ -252,10 +252,33 @@ public partial class BuildingFloorSub : SubFormLayout, IBuildingFloor
         }
     }
 
+    /// <summary>What <see cref="DrawKeptPicture"/> would draw, written down: whether it draws, its picture and both its rectangles.</summary>
+    public void NoteKeptPicture(PaintKey key)
+    {
+        Image? image = ReachesView() ? _keptImage() : null;
+        key.Picture(image);
+        if (image != null)
+        {
+            LayoutNode n = ui_.floor_picture;
+            (int sw, int sh) = _keptSource(n, image);
+            key.Word(leftX + n.dx);
+            key.Word(topY + n.dy);
+            key.Word(n.width);
+            key.Word(n.height);
+            key.Word(n.u);
+            key.Word(n.v);
+            key.Word(sw);
+            key.Word(sh);
+        }
+    }
+
+    private static (int sw, int sh) _keptSource(LayoutNode n, Image image) =>
+        (n.swidth != -1 ? n.swidth : image.GetWidth(), n.sheight != -1 ? n.sheight : image.GetHeight());
+
     private void _drawKeptPicture(Graphics g, Image image)
     {
         LayoutNode n = ui_.floor_picture;
-        int sw = n.swidth != -1 ? n.swidth : image.GetWidth(), sh = n.sheight != -1 ? n.sheight : image.GetHeight();
+        (int sw, int sh) = _keptSource(n, image);
         g.PushRenderMode(Graphics.OP_ADD, 255, 0);
         try
         {

@@ -81,7 +81,7 @@ public sealed class TownBackLayerPictureTests
             if (moment == Moment.BUSY)
             {
                 // Only a floor that something drawn before it reaches into is drawn again over the layer.
-                (int held, int drawn) = _floorQuads();
+                (int held, int drawn) = _floorQuads(window);
                 Assert.True(held >= 4 && drawn <= held / 2, $"the layer holds {held} of the gym's floor pictures and the town's own paint draws {drawn}");
             }
             _assertPaintedWholeAlike(window, game, layered);
@@ -104,16 +104,109 @@ public sealed class TownBackLayerPictureTests
             player.WaitForQuietTown(3);
             PixelBuffer built = _settled(window);
             Assert.NotEqual(0, _differing(lot, built));
-            (int kept, _) = _floorQuads();
+            (int kept, _) = _floorQuads(window);
             Assert.True(kept >= 3, $"the layer holds {kept} of the gym's floor pictures");
             _assertPaintedWholeAlike(window, game, built);
             return 0;
         });
     }
 
-    // The quads of the gym's floor sheet the kept layer's last pass and the town's own last pass drew.
-    private static (int kept, int town) _floorQuads()
+    public enum Change { CAMERA, ZOOM, BUILT, FLOOR_PICTURE, NIGHT, SCREEN_SIZE }
+
+    // The back's paint is spared while its key holds. Here every back whose key held is painted all the same
+    // and checked against the layer's picture: a change behind the street that its key missed would have
+    // left the old picture on the screen, and counts as a miss. A change made between two frames (not one
+    // of the play's own, which come in the middle of a run of frames) paints the back the very next frame.
+    [DisplayTheory]
+    [InlineData(Change.CAMERA)]
+    [InlineData(Change.ZOOM)]
+    [InlineData(Change.BUILT)]
+    [InlineData(Change.FLOOR_PICTURE)]
+    [InlineData(Change.NIGHT)]
+    [InlineData(Change.SCREEN_SIZE)]
+    public void AChangeBehindTheStreetPaintsTheBackTheFrameItHappens(Change change)
     {
+        WindowPlay.Run(fixture_, 540, 960, window =>
+        {
+            ScriptedPlayer player = window.Player;
+            PlayScope.Current.Reseed(SUN_SEED);
+            CosmeticRandom.random_ = new JRandom(SUN_SEED);
+            player.StartNewGame();
+            var game = (GameForm)AppData.GetInstance()!.frmGame_!;
+            game.ChecksHeldBack = true;
+            try
+            {
+                if (change is Change.FLOOR_PICTURE or Change.NIGHT or Change.BUILT)
+                {
+                    player.BuildGymOnTheLot();
+                }
+                player.WaitForQuietTown(3);
+                long held = game.HeldBacks;
+                player.Step(10);
+                Assert.True(game.HeldBacks > held, "the back was painted again at every quiet frame");
+                global::game.Camera camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+                Action? between = change switch
+                {
+                    Change.CAMERA => () => camera.SetX(camera.CamX - 40),
+                    Change.ZOOM => () => camera.SetScale(80),
+                    // The floor shows another row of its sheet.
+                    Change.FLOOR_PICTURE => () => ((BuildingFloorSub)global::game.ManagerBuilding.GetInstance().GetBuilding(global::data.BuildingData.ID.GYM)!.GetBuildingFloor(1)!).ui_.floor_picture.v += 40,
+                    Change.SCREEN_SIZE => game.OnChangedScreenSize,
+                    _ => null,
+                };
+                if (between != null)
+                {
+                    // Between two frames nothing else moves: the back is held as it stands, and the change
+                    // alone makes the next frame paint it.
+                    player.Host.Repaint();
+                    Assert.True(game.BackHeldNow(), "the back of a frame just painted was not held");
+                    between();
+                    Assert.False(game.BackHeldNow(), "the back was held over the change");
+                    Offscreen layer = GameForm.TownBackLayer!;
+                    held = game.HeldBacks;
+                    long kept = layer.KeptPasses;
+                    player.Step();
+                    Assert.True(game.HeldBacks == held && layer.KeptPasses == kept, $"the back was kept over the frame of the change: {game.HeldBacks - held} held, {layer.KeptPasses - kept} kept");
+                }
+                if (change == Change.NIGHT)
+                {
+                    // The evening comes on painted frames, the last of the day's course first run unpainted.
+                    ManagerTime time = ManagerTime.GetInstance();
+                    player.Unpainted(() => player.WaitUntil(() => !time.IsNight() && time.TimeZoneRate > 0.95f, 6000, "the day's end", answerOthers: true));
+                    player.WaitUntil(() => time.IsNight(), 600, "the night", answerOthers: true);
+                }
+                player.Step(10);
+                Assert.True(game.HeldBackMisses == 0, $"{game.HeldBackMisses} frames held a back that painted otherwise");
+            }
+            finally
+            {
+                game.ChecksHeldBack = false;
+            }
+            // Zoomed out, and in the first frames of the night, the town painted whole differs from the town
+            // over its back by some pixels whether or not the back is held: only the other moments compare.
+            if (change is not (Change.ZOOM or Change.NIGHT))
+            {
+                _assertPaintedWholeAlike(window, game, _settled(window));
+            }
+            return 0;
+        });
+    }
+
+    // The quads of the gym's floor sheet the kept layer's last pass and the town's own last pass drew.
+    private static (int kept, int town) _floorQuads(WindowPlay window)
+    {
+        // A back whose paint was spared left no batches: it is painted once more, and checked, to count them.
+        var game = (GameForm)AppData.GetInstance()!.frmGame_!;
+        game.ChecksHeldBack = true;
+        try
+        {
+            window.Player.Host.Repaint();
+        }
+        finally
+        {
+            game.ChecksHeldBack = false;
+        }
+        Assert.Equal(0, game.HeldBackMisses);
         global::game.Building gym = global::game.ManagerBuilding.GetInstance().GetBuilding(global::data.BuildingData.ID.GYM)!;
         int sheet = gym.GetBuildingFloor(1)!.ImageIdBuilding;
         Texture? texture = global::Resource.building?.GetImage(sheet)?.GetImage();
