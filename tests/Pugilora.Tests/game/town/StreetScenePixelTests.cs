@@ -129,6 +129,9 @@ public sealed class StreetScenePixelTests : IDisposable
         camera.SetY(camY);
         MyFormEditor.Random.random_ = new JRandom(5);
         Lib.random_ = new JRandom(9);
+        // The leaves fall by the cosmetic rolls, which run from the time of day unless seeded: unseeded, an
+        // autumn leaf now and then lies over the sun's centre.
+        MyFormEditor.CosmeticRandom.random_ = new JRandom(3);
         ManagerStreetLamp.GetInstance(true);
         ManagerBird.GetInstance().Init();
         ManagerLeaf leaves = ManagerLeaf.GetInstance();
