@@ -68,7 +68,7 @@ internal static class ScreenBenchmark
         // Of the CPU of each frame timed batch by batch (not the timed frames: the clock costs), what the
         // game's batches took to be drawn out through GL (the vertices uploaded and the draw calls made), and
         // the rest, the frame's update, its painting and the swap.
-        public readonly List<double> BatchCpuMs = new(), BatchRestCpuMs = new();
+        public readonly List<double> BatchCpuMs = new(), UpdateCpuMs = new(), BatchRestCpuMs = new();
         public long Frames, Bytes, Flushes, DrawCalls, Vertices, TextureBytes, ReadBytes;
         // Frames of the screen's own that turned its week or month or came back to the day's step: the
         // turns make what the next steady stretch needs, so their bytes are told apart.
@@ -420,13 +420,16 @@ internal static class ScreenBenchmark
         {
             bool counted = counts();
             bool stepping = PlayerView.InTownStep;
-            double batchCpu = device.BatchCpuMs;
+            double batchCpu = device.BatchCpuMs, updateCpu = player.Host.Driver.UpdateCpuMs;
             device.BatchClock = BATCH_CLOCK;
+            player.Host.Driver.UpdateClock = BATCH_CLOCK;
             double cpu = ThreadCpu.Ms();
             Frame();
             cpu = ThreadCpu.Ms() - cpu;
             device.BatchClock = null;
+            player.Host.Driver.UpdateClock = null;
             batchCpu = device.BatchCpuMs - batchCpu;
+            updateCpu = player.Host.Driver.UpdateCpuMs - updateCpu;
             frame++;
             // As the timed frames: steady ones only.
             bool steady = counted && counts() && (!town || (stepping && PlayerView.InTownStep && steppedBefore));
@@ -434,7 +437,8 @@ internal static class ScreenBenchmark
             if (steady)
             {
                 screen.BatchCpuMs.Add(batchCpu);
-                screen.BatchRestCpuMs.Add(cpu - batchCpu);
+                screen.UpdateCpuMs.Add(updateCpu);
+                screen.BatchRestCpuMs.Add(cpu - batchCpu - updateCpu);
             }
         }
         if (device.CanCountFill && !watch.Covered)
@@ -564,8 +568,8 @@ internal static class ScreenBenchmark
                 double gameCpu = _median(s.GameCpuMs), contentCpu = _median(s.ContentCpuMs);
                 Console.WriteLine($"      the main thread's CPU a frame (median): the game {gameCpu:F3} ms, its content {contentCpu:F3} ms, {gameCpu / contentCpu:F2} ×: {gameCpu - contentCpu:F3} ms beyond it"
                     + $" (fastest {_min(s.GameCpuMs):F3} and {_min(s.ContentCpuMs):F3} ms)");
-                Console.WriteLine($"      in {s.BatchCpuMs.Count} frames of its own timed batch by batch (each batch's clock is a system call): its batches drawn out through GL {_median(s.BatchCpuMs):F3} ms (median),"
-                    + $" the rest (the update, the painting, the states, the swap) {_median(s.BatchRestCpuMs):F3} ms");
+                Console.WriteLine($"      in {s.BatchCpuMs.Count} frames of its own timed batch by batch (each batch's clock is a system call): the update {_median(s.UpdateCpuMs):F3} ms (median),"
+                    + $" the batches drawn out through GL {_median(s.BatchCpuMs):F3} ms, the rest (the painting, the states, the swap) {_median(s.BatchRestCpuMs):F3} ms");
                 Console.WriteLine($"      the content: {s.ContentDraws} draw calls, {s.ContentVertices} vertices, {s.ContentTextures} textures;"
                     + (s.ContentPixelsOff == 0 ? " its replay paints the frame's window pixel for pixel" : $" its replay paints {s.ContentPixelsOff} of the window's pixels otherwise than the frame"));
             }

@@ -89,6 +89,9 @@ public sealed class HeadlessHost : IDisposable
     public long FrameCount => engine_.Time.FrameCount;
     /// <summary>True once the host has quit (the quit callback ran).</summary>
     public bool IsQuit => driver_.IsQuit;
+
+    /// <summary>The driver that runs the frames, for a benchmark that times parts of them.</summary>
+    internal ApplicationDriver Driver => driver_;
     /// <summary>130 or 143 when a SIGINT or SIGTERM made the host quit (see <see cref="HostOptions.HandleQuitSignals"/>), else 0.</summary>
     public int SignalExitCode => signals_?.ExitCode ?? 0;
 

@@ -60,6 +60,15 @@ internal sealed class ApplicationDriver
     public bool PaintOwed { get; private set; }
 
     /// <summary>Runs one whole frame of callbacks.</summary>
+    /// <summary>
+    /// A clock of the calling thread's CPU in milliseconds that the frame's update is timed by, into
+    /// <see cref="UpdateCpuMs"/>; none by default (a benchmark that splits a frame's cost sets it).
+    /// </summary>
+    internal Func<double>? UpdateClock { get; set; }
+
+    /// <summary>The main thread's CPU the frames' updates took while <see cref="UpdateClock"/> was set.</summary>
+    internal double UpdateCpuMs { get; private set; }
+
     public void RunFrame()
     {
         mainThread_.Drain(engine_.Log);
@@ -72,8 +81,11 @@ internal sealed class ApplicationDriver
             if (events_[i].IsKeyChange) _invoke(Call.Gui, events_[i], false);
         }
         _invoke(Call.GraphicsBegin, default, false);
+        Func<double>? clock = UpdateClock;
+        double start = clock?.Invoke() ?? 0;
         _invoke(Call.Update, default, false);
         _invoke(Call.AfterFrame, default, false);
+        if (clock != null) UpdateCpuMs += clock() - start;
         _invoke(Call.PreRender, default, false);
         if (Paints) _invoke(Call.Cameras, default, false);
         for (int i = 0; i < events_.Count; i++)
