@@ -41,6 +41,9 @@ public partial class SubFormLayout
     // no picture is kept), and what they would draw now: both made as long as the layout can note, with
     // its elements, so that an element that shows or goes while the screen stays grows neither.
     private int[] keptLook_ = Array.Empty<int>(), look_ = Array.Empty<int>();
+    // The texts and key frames the look notes, by reference: two texts can share an identity hash.
+    private object?[] keptLookRefs_ = Array.Empty<object?>(), lookRefs_ = Array.Empty<object?>();
+    private int keptLookRefCount_;
     private int keptLooks_ = -1;
     private RenderTarget? stillTarget_;
     private Image? stillImage_;
@@ -70,7 +73,7 @@ public partial class SubFormLayout
                 return false;
             }
             bool[] still = _stillElements();
-            _look(g, view!, device, still);
+            _look(g, view!, device, still, out _);
             promised_ = _movingClearOfStill(still);
             return promised_;
         }
@@ -117,16 +120,23 @@ public partial class SubFormLayout
             return false;
         }
         bool[] still = _stillElements();
-        int looks = _look(g, view!, device, still);
+        int looks = _look(g, view!, device, still, out int refs);
         if (!_movingClearOfStill(still))
         {
             return false;
         }
-        if (_heldStill(device) == null || keptLooks_ != looks || !look_.AsSpan(0, looks).SequenceEqual(keptLook_.AsSpan(0, looks)))
+        if (_heldStill(device) == null || keptLooks_ != looks || !look_.AsSpan(0, looks).SequenceEqual(keptLook_.AsSpan(0, looks))
+            || keptLookRefCount_ != refs || !_sameRefs(refs))
         {
             _paintStill(g, device, still);
             look_.AsSpan(0, looks).CopyTo(keptLook_);
             keptLooks_ = looks;
+            if (keptLookRefs_.Length < refs)
+            {
+                keptLookRefs_ = new object?[lookRefs_.Length];
+            }
+            lookRefs_.AsSpan(0, refs).CopyTo(keptLookRefs_);
+            keptLookRefCount_ = refs;
         }
         // The picture holds the view at the window's pixels (what the view's clip lets the elements paint):
         // copied one texel a pixel, opaquely.
@@ -183,16 +193,19 @@ public partial class SubFormLayout
         // The values _look notes: seven of the view's and fifteen for each still element at most.
         look_ = new int[LOOK_HEAD + LOOK_PER_ELEMENT * nodes_.Length];
         keptLook_ = new int[look_.Length];
+        lookRefs_ = new object?[LOOK_REFS_PER_ELEMENT * nodes_.Length];
+        keptLookRefs_ = new object?[lookRefs_.Length];
         return still_ = still;
     }
 
-    private const int LOOK_HEAD = 7, LOOK_PER_ELEMENT = 15;
+    private const int LOOK_HEAD = 7, LOOK_PER_ELEMENT = 13, LOOK_REFS_PER_ELEMENT = 2;
 
     // Places every element as the walk will and notes what each still one would draw, with what decides
-    // the picture as a whole; answers how many values it noted.
-    private int _look(Graphics g, VfGameView view, IGraphicsDevice device, bool[] still)
+    // the picture as a whole; answers how many values it noted, and in refs how many references.
+    private int _look(Graphics g, VfGameView view, IGraphicsDevice device, bool[] still, out int refs)
     {
         int count = 0;
+        refs = 0;
         _note(ref count, device.ScreenWidth);
         _note(ref count, device.ScreenHeight);
         _note(ref count, view.GetX());
@@ -225,16 +238,37 @@ public partial class SubFormLayout
             _note(ref count, n.frame);
             _note(ref count, n.imageId);
             _note(ref count, n.touchState);
-            _note(ref count, n.text == null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(n.text));
+            _noteRef(ref refs, n.text);
             // What the rules may set on an element as it stands (a frame's colour, a count's size), and the
             // key frame in force, whose own picture, colour, text and turn the element takes.
             _note(ref count, n.red);
             _note(ref count, n.green);
             _note(ref count, n.blue);
             _note(ref count, n.fontSize);
-            _note(ref count, current == null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(current));
+            _noteRef(ref refs, current);
         }
         return count;
+    }
+
+    private void _noteRef(ref int refs, object? value)
+    {
+        if (refs == lookRefs_.Length)
+        {
+            Array.Resize(ref lookRefs_, Math.Max(16, lookRefs_.Length * 2));
+        }
+        lookRefs_[refs++] = value;
+    }
+
+    private bool _sameRefs(int refs)
+    {
+        for (int i = 0; i < refs; i++)
+        {
+            if (!ReferenceEquals(lookRefs_[i], keptLookRefs_[i]))
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private void _note(ref int count, int value)

@@ -83,15 +83,32 @@ public sealed class TitleStillLayerTests
         return (run, device);
     }
 
+    // Two texts that read differently and share an identity hash (some thousands are made before two meet).
+    private static (string, string) _sameIdentityHash()
+    {
+        var seen = new System.Collections.Generic.Dictionary<int, string>();
+        for (int i = 0; ; i++)
+        {
+            string text = (i % 2 == 0 ? "スタート" : "ストップ") + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            int hash = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(text);
+            if (seen.TryGetValue(hash, out string? other) && other[..4] != text[..4])
+            {
+                return (other, text);
+            }
+            seen[hash] = text;
+        }
+    }
+
     private static int _differing(PixelBuffer a, PixelBuffer b) => a.Pixels.Zip(b.Pixels).Count(p => p.First != p.Second);
 
-    public enum Moment { Settled, Pressed, Resized, Recoloured }
+    public enum Moment { Settled, Pressed, Resized, Recoloured, Retexted }
 
     [Theory]
     [InlineData(Moment.Settled)]
     [InlineData(Moment.Pressed)]
     [InlineData(Moment.Resized)]
     [InlineData(Moment.Recoloured)]
+    [InlineData(Moment.Retexted)]
     public void TheKeptPictureShowsWhatTheTitlePaintedWholeShows(Moment moment)
     {
         using var install = new GameInstall();
@@ -133,6 +150,18 @@ public sealed class TitleStillLayerTests
                 (label.red, label.green, label.blue) = (200, 30, 30);
                 run.Step();
                 Assert.True(screen.StillLayerPaints > paints, "the picture was not painted again for the new colour");
+                break;
+            case Moment.Retexted:
+                // The start button's word given another text whose identity hash is the same as the first's:
+                // the two read apart.
+                (string first, string second) = _sameIdentityHash();
+                LayoutNode word = screen.NodeOf(8)!;
+                word.text = first;
+                run.Step();
+                int before = screen.StillLayerPaints;
+                word.text = second;
+                run.Step();
+                Assert.True(screen.StillLayerPaints > before, "the picture was not painted again for the new text");
                 break;
         }
         (PixelBuffer kept, PixelBuffer whole) = _both(screen, run.Host.Repaint, () => FramePainter.Paint(device));
