@@ -247,10 +247,14 @@ internal static class TextContrast
             && Math.Abs(next.origin.X - first.origin.X) <= 4 && Math.Abs(next.origin.Y - first.origin.Y) <= 4;
     }
 
-    // Every copy of a line the frame drew, in drawing order: a run of quads of one colour in one text draw.
+    // Every copy of a line the frame drew, in drawing order: a run of quads of one colour in one text draw,
+    // with the rest of its glyphs where the line was drawn page by page.
     private static List<Copy> _copies(RecordingGraphicsDevice device)
     {
         var copies = new List<Copy>();
+        // The copies of the last draw a following one may continue, and where they begin in the list.
+        int baseFirst = -1, baseCount = 0, lastDraw = -2;
+        Texture? lastTexture = null;
         for (int d = 0; d < device.Draws.Count; d++)
         {
             RecordedDraw draw = device.Draws[d];
@@ -265,6 +269,7 @@ internal static class TextContrast
                 continue;
             }
             var clip = draw.Scissor ? (draw.ScissorX, draw.ScissorY, draw.ScissorX + draw.ScissorWidth, draw.ScissorY + draw.ScissorHeight) : (0, 0, device.ScreenWidth, device.ScreenHeight);
+            int first = copies.Count;
             Copy? copy = null;
             for (int v = draw.FirstVertex; v + 4 <= draw.FirstVertex + draw.VertexCount; v += 4)
             {
@@ -282,8 +287,75 @@ internal static class TextContrast
                 copy.glyphs.Add((MathF.Min(at.X, opposite.X), MathF.Min(at.Y, opposite.Y), MathF.Max(at.X, opposite.X), MathF.Max(at.Y, opposite.Y)));
                 _ink(device, d, v, texels, clip, copy.ink, copy.texels);
             }
+            int count = copies.Count - first;
+            if (lastDraw == d - 1 && !ReferenceEquals(texture, lastTexture) && _continues(copies, baseFirst, baseCount, first, count))
+            {
+                // The line's glyphs on the next page of the atlas: the renderer draws a line page by page, each
+                // page's glyphs in every copy, so each copy of this draw is the rest of the same copy before.
+                for (int i = 0; i < count; i++)
+                {
+                    _join(copies[baseFirst + i], copies[first + i]);
+                }
+                copies.RemoveRange(first, count);
+            }
+            else
+            {
+                baseFirst = first;
+                baseCount = count;
+            }
+            lastDraw = d;
+            lastTexture = texture;
         }
         return copies;
+    }
+
+    // Whether the copies of a draw are the rest of the copies of the draw before, one for one: as many, in
+    // the same colours and clips, each on its copy's row, and no glyph lying where one of its copy's lies
+    // (a copy drawn again a pixel or two off, as a shadow or an outline is, lies over its glyphs).
+    private static bool _continues(List<Copy> copies, int baseFirst, int baseCount, int first, int count)
+    {
+        if (baseFirst < 0 || count == 0 || count != baseCount)
+        {
+            return false;
+        }
+        for (int i = 0; i < count; i++)
+        {
+            Copy before = copies[baseFirst + i], rest = copies[first + i];
+            if (before.colour != rest.colour || before.clip != rest.clip || before.glyphs.Count == 0)
+            {
+                return false;
+            }
+            (float top, float bottom) row = (before.glyphs.Min(g => g.Item2), before.glyphs.Max(g => g.Item4));
+            (float top, float bottom) its = (rest.glyphs.Min(g => g.Item2), rest.glyphs.Max(g => g.Item4));
+            float shared = MathF.Min(row.bottom, its.bottom) - MathF.Max(row.top, its.top);
+            if (shared < 0.5f * MathF.Min(row.bottom - row.top, its.bottom - its.top))
+            {
+                return false;
+            }
+            foreach (var g in rest.glyphs)
+            {
+                foreach (var h in before.glyphs)
+                {
+                    float w = MathF.Min(g.Item3, h.Item3) - MathF.Max(g.Item1, h.Item1), t = MathF.Min(g.Item4, h.Item4) - MathF.Max(g.Item2, h.Item2);
+                    float smaller = MathF.Min((g.Item3 - g.Item1) * (g.Item4 - g.Item2), (h.Item3 - h.Item1) * (h.Item4 - h.Item2));
+                    if (w > 0 && t > 0 && w * t > 0.5f * smaller)
+                    {
+                        return false;
+                    }
+                }
+            }
+        }
+        return true;
+    }
+
+    private static void _join(Copy into, Copy rest)
+    {
+        into.uvs.AddRange(rest.uvs);
+        into.ink.AddRange(rest.ink);
+        into.texels.AddRange(rest.texels);
+        into.glyphs.AddRange(rest.glyphs);
+        // Whatever is drawn after the line's last glyphs lies over it.
+        into.draw = rest.draw;
     }
 
     // The pixels of one glyph quad whose texel is more than half covered, inside the clip and the picture.

@@ -1,0 +1,63 @@
+using System.Linq;
+using System.Numerics;
+using System.Text;
+using Pugilora.Engine;
+using Pugilora.Tests.Engine;
+using Xunit;
+
+namespace Pugilora.Tests.support;
+
+/// <summary>
+/// The contrast measure reads a line as the player sees it, one line however the renderer drew it: a
+/// line whose glyphs lie on two pages of the atlas is drawn page by page, its glyphs interleaved across
+/// the two draws, and is still one line (it read as two lines lying over each other, and a balloon's
+/// two lines as three, whenever a program's atlas happened to begin a page inside a line).
+/// </summary>
+public class TextContrastLineTests
+{
+    private const string LINE = "ホームページ 1,000人";
+
+    // A line some of whose glyphs were packed on the first page and the rest on the next one, as plain or
+    // outlined text, beside a second line of the same colour that does not touch it.
+    private static RecordingGraphicsDevice _split(TextStyle style)
+    {
+        var text = TestAssets.Renderer();
+        var device = new RecordingGraphicsDevice(320, 240);
+        text.DrawString(device, "ホム 1", 0, 0, 16, Vector4.One);
+        // Large kanji fill the first page, so that the line's other glyphs begin the second.
+        var fill = new StringBuilder();
+        for (int c = 0x4E00; c < 0x4E00 + 40; c++) fill.Append((char)c);
+        text.DrawString(device, fill.ToString(), 0, 0, 180, Vector4.One);
+        Assert.True(text.PageSides().Length >= 2, "the fill did not begin a second page");
+        var ink = new Vector4(0.08f, 0.06f, 0.11f, 1);
+        void Frame()
+        {
+            device.ClearRecords();
+            device.SetProjection(Coordinates.PixelMatrix(320, 240));
+            device.Clear(ClearFlags.All, new Vector4(1, 1, 1, 1));
+            text.DrawString(device, LINE, 20, 40, 16, ink, style, 1, new Vector4(1, 1, 0, 1));
+            text.DrawString(device, "レベル", 20, 100, 16, ink, style, 1, new Vector4(1, 1, 0, 1));
+        }
+        // The first frame packs the rest of the line's glyphs on the second page; the second draws from
+        // pages that stand as they are, as a steady frame does.
+        Frame();
+        Frame();
+        return device;
+    }
+
+    [Theory]
+    [InlineData(TextStyle.Plain)]
+    [InlineData(TextStyle.Outlined)]
+    public void ALineDrawnFromTwoPagesOfTheAtlasIsOneLine(TextStyle style)
+    {
+        RecordingGraphicsDevice device = _split(style);
+        Assert.True(device.Draws.Count(d => d.Material == "text") >= 3, "the line was not drawn page by page");
+
+        var lines = TextContrast.Lines(device).Where(l => !l.Unseen).ToList();
+        Assert.Equal(2, lines.Count);
+        var (left, _, right, bottom) = lines[0].Bounds;
+        Assert.True(left < 30 && right >= 20 + 150 && bottom < 100, $"the first line reads {lines[0].Bounds}");
+        Assert.True(lines[1].Bounds.Top >= 95, $"the second line reads {lines[1].Bounds}");
+        Assert.Equal(2, TextContrast.Measure(device).Count);
+    }
+}
