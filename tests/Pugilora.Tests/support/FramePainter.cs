@@ -10,7 +10,9 @@ namespace Pugilora.Tests.support;
 /// window can be looked at: triangles, quads and lines with their vertex colours and textures (nearest
 /// texel), blended by their render state, inside their scissor box. A target that keeps its picture
 /// (<see cref="RenderTarget.KeepsPicture"/>), or a copy of one, is painted from its last paint wherever a
-/// draw reads it;
+/// draw reads it, as far as it was painted when the draw was made (a camera's blur reads its picture before
+/// the blurred copy comes back into it); a pass of the cameras' blur samples its taps as the device's blur
+/// does (<see cref="GraphicsDeviceBase.BlurSample"/>);
 /// other off-screen targets, stencil-only draws and the stencil test are left out; it shows a screen's
 /// layout, not a pixel-exact frame.
 /// </summary>
@@ -88,6 +90,7 @@ internal static class FramePainter
         public required Mask? Only;
         public required byte[] Action;
         public required PixelBuffer?[] Texels;
+        public required TextureFilter[] Filters;
         public required int[] Placed;
         public required Vector2[] At;
         public required float[] Z;
@@ -99,13 +102,17 @@ internal static class FramePainter
     // are worked out first, on the calling thread (textures are read there alone); then the picture's rows
     // are shared among painter threads, each running every draw over its own rows in order, so that every
     // pixel sees the same draws in the same order as one painter would give it.
+    // A kept target's paint (own) tells, draw by draw, how far it has come, so that a draw of another paint
+    // reading it then reads what it held so far (progress).
     private static void _paint(PixelBuffer picture, RecordingGraphicsDevice device, in Records r, bool windowOnly, Func<RecordedDraw, bool>? leaveOut,
-        Dictionary<Texture, PixelBuffer?> kept, Mask? only, int upTo = int.MaxValue)
+        Dictionary<Texture, PixelBuffer?> kept, Mask? only, int upTo = int.MaxValue, Texture? own = null,
+        Dictionary<Texture, (Records Records, int At)>? progress = null)
     {
         int w = r.Width, h = r.Height;
         int count = r.Draws.Count;
         var action = new byte[count];
         var texelsOf = new PixelBuffer?[count];
+        var filters = new TextureFilter[count];
         var placed = new int[count + 1];
         for (int d = 0; d < count; d++)
         {
@@ -125,15 +132,25 @@ internal static class FramePainter
             placed[d + 1] += draw.VertexCount;
             Texture? texture = d < r.Textures.Count ? r.Textures[d] : null;
             PixelBuffer? texels = null;
+            if (own != null)
+            {
+                (progress ??= new Dictionary<Texture, (Records, int)>())[own] = (r, d);
+            }
             if (texture != null && !texture.IsDisposed)
             {
+                filters[d] = texture.Filter;
                 if (!kept.TryGetValue(texture, out texels))
                 {
-                    // A paint that reads its own picture (a target drawn into itself, a chain of copies back
-                    // to it) finds it empty while it is being painted, instead of painting it again forever.
                     kept[texture] = null;
-                    texels = _kept(device, texture, kept);
+                    texels = _kept(device, texture, kept, progress);
                     kept[texture] = texels;
+                }
+                else if (texels == null && progress != null && progress.TryGetValue(texture, out var sofar))
+                {
+                    // A paint that reads a picture being painted (a camera's blur reads its target's picture into
+                    // another, which is copied back) reads what it held so far; a target drawn into itself finds
+                    // it painted up to that draw, and a chain that comes back to it earlier still, never forever.
+                    texels = _soFar(device, texture, sofar.Records, sofar.At, kept, progress);
                 }
                 texels ??= texture.IsRenderTarget ? null : texture.ReadOnlyPixels;
             }
@@ -164,7 +181,7 @@ internal static class FramePainter
         // The depth step each pixel holds, as the draws test and write it (the town orders its layers so).
         var depth = new float[w * h];
         Array.Fill(depth, FAR_STEP);
-        var plan = new Plan { Picture = picture, Depth = depth, Only = only, Action = action, Texels = texelsOf, Placed = placed, At = at, Z = z };
+        var plan = new Plan { Picture = picture, Depth = depth, Only = only, Action = action, Texels = texelsOf, Filters = filters, Placed = placed, At = at, Z = z };
         Records records = r;
         int bands = Math.Clamp(Math.Min(Environment.ProcessorCount, h / BAND_ROWS), 1, 64);
         if (bands == 1)
@@ -211,14 +228,14 @@ internal static class FramePainter
                 case PrimitiveType.Triangles:
                     for (int i = first; i + 3 <= end; i += 3)
                     {
-                        _triangle(plan, r, i, i + 1, i + 2, shift, texels, draw.State, clip);
+                        _triangle(plan, r, i, i + 1, i + 2, shift, texels, draw, plan.Filters[d], clip);
                     }
                     break;
                 case PrimitiveType.Quads:
                     for (int i = first; i + 4 <= end; i += 4)
                     {
-                        _triangle(plan, r, i, i + 1, i + 2, shift, texels, draw.State, clip);
-                        _triangle(plan, r, i, i + 2, i + 3, shift, texels, draw.State, clip);
+                        _triangle(plan, r, i, i + 1, i + 2, shift, texels, draw, plan.Filters[d], clip);
+                        _triangle(plan, r, i, i + 2, i + 3, shift, texels, draw, plan.Filters[d], clip);
                     }
                     break;
                 case PrimitiveType.Lines:
@@ -262,7 +279,8 @@ internal static class FramePainter
 
     // What a kept target (or a copy of one) holds, painted from its last paint (top row first, as its texture
     // is read); none for a texture that keeps no paint.
-    private static PixelBuffer? _kept(RecordingGraphicsDevice device, Texture texture, Dictionary<Texture, PixelBuffer?> kept)
+    private static PixelBuffer? _kept(RecordingGraphicsDevice device, Texture texture, Dictionary<Texture, PixelBuffer?> kept,
+        Dictionary<Texture, (Records Records, int At)>? progress)
     {
         if (device.KeptPaintOf(texture) is not { } paint)
         {
@@ -272,8 +290,10 @@ internal static class FramePainter
         int w = paint.TargetWidth > 0 ? paint.TargetWidth : texture.Width, h = paint.TargetHeight > 0 ? paint.TargetHeight : texture.Height;
         var picture = new PixelBuffer(w, h);
         picture.Fill(0);
+        bool own = paint.TargetWidth == 0;
         _paint(picture, device, new Records(paint.Draws, paint.Positions, paint.TexCoords, paint.Colors, paint.Textures, paint.Projections, w, h, paint.Texels),
-            windowOnly: false, null, kept, null);
+            windowOnly: false, null, kept, null, own: own ? texture : null, progress: progress);
+        progress?.Remove(texture);
         if (paint.X == 0 && paint.Y == 0 && w == texture.Width && h == texture.Height)
         {
             return picture;
@@ -289,6 +309,18 @@ internal static class FramePainter
         return part;
     }
 
+    // A kept target's picture as its paint stood before draw at (of its records).
+    private static PixelBuffer _soFar(RecordingGraphicsDevice device, Texture texture, in Records records, int at, Dictionary<Texture, PixelBuffer?> kept,
+        Dictionary<Texture, (Records Records, int At)> progress)
+    {
+        var picture = new PixelBuffer(records.Width, records.Height);
+        picture.Fill(0);
+        (Records Records, int At) held = progress[texture];
+        _paint(picture, device, records, windowOnly: false, null, kept, null, upTo: at, own: texture, progress: progress);
+        progress[texture] = held;
+        return picture;
+    }
+
     /// <summary>Where vertex <paramref name="vertex"/> of draw <paramref name="draw"/> falls in the painted picture.</summary>
     public static Vector2 At(RecordingGraphicsDevice device, int draw, int vertex) =>
         _at(device.Positions[vertex], draw < device.DrawProjections.Count ? device.DrawProjections[draw] : Matrix4x4.Identity, device.ScreenWidth, device.ScreenHeight);
@@ -301,9 +333,15 @@ internal static class FramePainter
         return new Vector2((clip.X / w + 1) / 2 * width, (1 - clip.Y / w) / 2 * height);
     }
 
-    private static void _triangle(Plan plan, in Records device, int a, int b, int c, int shift, PixelBuffer? texels, RenderState state,
+    private static void _triangle(Plan plan, in Records device, int a, int b, int c, int shift, PixelBuffer? texels, in RecordedDraw draw, TextureFilter filter,
         (int left, int top, int right, int bottom) clip)
     {
+        RenderState state = draw.State;
+        Vector2 blur = draw.BlurOffset;
+        // A blur pass's taps read its texture through the texture's own filter.
+        PixelBuffer? source = texels;
+        bool linear = filter != TextureFilter.Point;
+        Func<Vector2, Vector4>? read = blur != Vector2.Zero && source != null ? p => _sample(source, p, linear) : null;
         PixelBuffer picture = plan.Picture;
         Vector2 pa = plan.At[a + shift], pb = plan.At[b + shift], pc = plan.At[c + shift];
         float area = (pb.X - pa.X) * (pc.Y - pa.Y) - (pb.Y - pa.Y) * (pc.X - pa.X);
@@ -391,6 +429,12 @@ internal static class FramePainter
                 if (texels != null)
                 {
                     Vector2 uv = uvA * wa + uvB * wb + uvC * wc;
+                    if (read != null)
+                    {
+                        colour *= GraphicsDeviceBase.BlurSample(uv, blur, read);
+                        _blend(picture, x, y, colour, state);
+                        continue;
+                    }
                     int tx = Math.Clamp((int)(uv.X * texels.Width), 0, texels.Width - 1);
                     int ty = Math.Clamp((int)(uv.Y * texels.Height), 0, texels.Height - 1);
                     uint texel = texels[tx, ty];
@@ -464,6 +508,21 @@ internal static class FramePainter
             }
             _blend(picture, x, y, device.Colors[a] * (1 - t) + device.Colors[b] * t, state);
         }
+    }
+
+    // A texture read at a place as the device's sampler reads it: the nearest texel, or the four round it
+    // weighed by their distance (texel centres at the halves), clamped to the edges.
+    private static Vector4 _sample(PixelBuffer texels, Vector2 uv, bool linear)
+    {
+        if (!linear)
+        {
+            return _unpack(texels[Math.Clamp((int)MathF.Floor(uv.X * texels.Width), 0, texels.Width - 1), Math.Clamp((int)MathF.Floor(uv.Y * texels.Height), 0, texels.Height - 1)]);
+        }
+        float fx = uv.X * texels.Width - 0.5f, fy = uv.Y * texels.Height - 0.5f;
+        int x0 = (int)MathF.Floor(fx), y0 = (int)MathF.Floor(fy);
+        float tx = fx - x0, ty = fy - y0;
+        Vector4 at(int x, int y) => _unpack(texels[Math.Clamp(x, 0, texels.Width - 1), Math.Clamp(y, 0, texels.Height - 1)]);
+        return Vector4.Lerp(Vector4.Lerp(at(x0, y0), at(x0 + 1, y0), tx), Vector4.Lerp(at(x0, y0 + 1), at(x0 + 1, y0 + 1), tx), ty);
     }
 
     private static Vector4 _unpack(uint argb) =>
