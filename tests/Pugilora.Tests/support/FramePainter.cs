@@ -11,8 +11,8 @@ namespace Pugilora.Tests.support;
 /// texel), blended by their render state, inside their scissor box. A target that keeps its picture
 /// (<see cref="RenderTarget.KeepsPicture"/>), or a copy of one, is painted from its last paint wherever a
 /// draw reads it, as far as it was painted when the draw was made (a camera's blur reads its picture before
-/// the blurred copy comes back into it); a pass of the cameras' blur samples its taps as the device's blur
-/// does (<see cref="GraphicsDeviceBase.BlurSample"/>);
+/// the blurred copy comes back into it), each target painted once a paint however many draws read it; a pass
+/// of the cameras' blur samples its taps as the device's blur does (<see cref="GraphicsDeviceBase.BlurSample"/>);
 /// other off-screen targets, stencil-only draws and the stencil test are left out; it shows a screen's
 /// layout, not a pixel-exact frame.
 /// </summary>
@@ -58,9 +58,13 @@ internal static class FramePainter
                 }
             }
         }
-        _paint(picture, device, _frame(device), windowOnly: true, leaveOut, kept, mask, upTo);
+        _paint(picture, device, _frame(device), windowOnly: true, leaveOut, kept, mask, upTo, progress: new Dictionary<Texture, Underway>());
         return picture;
     }
+
+    /// <summary>How many times the painter began painting a kept target's draws on this thread (for its tests).</summary>
+    [ThreadStatic]
+    public static int TargetPaints;
 
     // The pixels a paint paints, when not all of them, with each row's first and last (a row's span is
     // empty where it paints none), so that a draw's rows and columns outside them cost nothing.
@@ -98,29 +102,82 @@ internal static class FramePainter
 
     private const byte SKIP = 0, CLEAR_DEPTH = 1, DRAW = 2;
 
-    // Each kept target is painted once a picture, however many draws read it. The draws' texels and places
-    // are worked out first, on the calling thread (textures are read there alone); then the picture's rows
-    // are shared among painter threads, each running every draw over its own rows in order, so that every
-    // pixel sees the same draws in the same order as one painter would give it.
-    // A kept target's paint (own) tells, draw by draw, how far it has come, so that a draw of another paint
-    // reading it then reads what it held so far (progress).
+    // A kept target's paint under way: its plan, and how far its draws are painted into its picture. A paint
+    // that reads the target meanwhile (a camera's blur reads its target's picture into another, which is
+    // copied back; a target drawn into itself) reads the picture as it stands at the draw the paint has come
+    // to (At), the draws before it painted then and there: the target is painted once, not again from its
+    // start for every draw that reads it.
+    private sealed class Underway
+    {
+        public required Plan Plan;
+        public required Records Records;
+        public int Painted, At;
+        private PixelBuffer? soFar_;
+        private int soFarAt_ = -1;
+
+        // The draws from the last painted up to (not included) draw to, over the whole picture.
+        public void PaintTo(int to)
+        {
+            if (to <= Painted)
+            {
+                return;
+            }
+            _bands(Plan, Records, Painted, to);
+            Painted = to;
+        }
+
+        // The picture as it stood before draw At; all the draws that read it there share one copy.
+        public PixelBuffer SoFar()
+        {
+            if (soFarAt_ != At || soFar_ == null)
+            {
+                PaintTo(At);
+                soFar_ = new PixelBuffer(Plan.Picture.Width, Plan.Picture.Height);
+                Plan.Picture.Pixels.CopyTo(soFar_.Pixels);
+                soFarAt_ = At;
+            }
+            return soFar_;
+        }
+    }
+
+    // Each kept target is painted once a paint, however many draws read it. The draws' texels and places
+    // are worked out draw by draw, on the calling thread (textures are read there alone); the picture's rows
+    // are shared among painter threads, each running the draws over its own rows in order, so that every
+    // pixel sees the same draws in the same order as one painter would give it. The draws are painted at the
+    // end, or as far as a paint that reads this one's picture while it is under way needs them (progress).
     private static void _paint(PixelBuffer picture, RecordingGraphicsDevice device, in Records r, bool windowOnly, Func<RecordedDraw, bool>? leaveOut,
-        Dictionary<Texture, PixelBuffer?> kept, Mask? only, int upTo = int.MaxValue, Texture? own = null,
-        Dictionary<Texture, (Records Records, int At)>? progress = null)
+        Dictionary<Texture, PixelBuffer?> kept, Mask? only, int upTo, Dictionary<Texture, Underway> progress, Texture? own = null)
     {
         int w = r.Width, h = r.Height;
         int count = r.Draws.Count;
-        var action = new byte[count];
-        var texelsOf = new PixelBuffer?[count];
-        var filters = new TextureFilter[count];
-        var placed = new int[count + 1];
+        int vertices = 0;
+        foreach (RecordedDraw draw in r.Draws)
+        {
+            vertices += draw.VertexCount;
+        }
+        // The depth step each pixel holds, as the draws test and write it (the town orders its layers so).
+        var depth = new float[w * h];
+        Array.Fill(depth, FAR_STEP);
+        var plan = new Plan
+        {
+            Picture = picture, Depth = depth, Only = only, Action = new byte[count], Texels = new PixelBuffer?[count], Filters = new TextureFilter[count],
+            Placed = new int[count + 1], At = new Vector2[vertices], Z = new float[vertices],
+        };
+        Underway? underway = null;
+        if (own != null)
+        {
+            underway = new Underway { Plan = plan, Records = r };
+            progress[own] = underway;
+            TargetPaints++;
+        }
+        int[] placed = plan.Placed;
         for (int d = 0; d < count; d++)
         {
             RecordedDraw draw = r.Draws[d];
             placed[d + 1] = placed[d];
             if (draw.IsClear && (draw.Clear & ClearFlags.Depth) != 0 && (!windowOnly || draw.Target == null))
             {
-                action[d] = CLEAR_DEPTH;
+                plan.Action[d] = CLEAR_DEPTH;
                 continue;
             }
             bool depthOnly = draw.State.ColorMask == ColorWriteMask.None;
@@ -128,29 +185,27 @@ internal static class FramePainter
             {
                 continue;
             }
-            action[d] = DRAW;
-            placed[d + 1] += draw.VertexCount;
+            if (underway != null)
+            {
+                underway.At = d;
+            }
             Texture? texture = d < r.Textures.Count ? r.Textures[d] : null;
             PixelBuffer? texels = null;
-            if (own != null)
-            {
-                (progress ??= new Dictionary<Texture, (Records, int)>())[own] = (r, d);
-            }
             if (texture != null && !texture.IsDisposed)
             {
-                filters[d] = texture.Filter;
+                plan.Filters[d] = texture.Filter;
                 if (!kept.TryGetValue(texture, out texels))
                 {
                     kept[texture] = null;
                     texels = _kept(device, texture, kept, progress);
                     kept[texture] = texels;
                 }
-                else if (texels == null && progress != null && progress.TryGetValue(texture, out var sofar))
+                else if (texels == null && progress.TryGetValue(texture, out Underway? sofar))
                 {
                     // A paint that reads a picture being painted (a camera's blur reads its target's picture into
                     // another, which is copied back) reads what it held so far; a target drawn into itself finds
                     // it painted up to that draw, and a chain that comes back to it earlier still, never forever.
-                    texels = _soFar(device, texture, sofar.Records, sofar.At, kept, progress);
+                    texels = sofar.SoFar();
                 }
                 texels ??= texture.IsRenderTarget ? null : texture.ReadOnlyPixels;
             }
@@ -159,46 +214,48 @@ internal static class FramePainter
                 // A source let go since the kept picture was painted: the texels it held then.
                 texels = held[d];
             }
-            texelsOf[d] = texels;
-        }
-        var at = new Vector2[placed[count]];
-        var z = new float[placed[count]];
-        for (int d = 0; d < count; d++)
-        {
-            if (action[d] != DRAW)
-            {
-                continue;
-            }
-            RecordedDraw draw = r.Draws[d];
+            plan.Texels[d] = texels;
+            plan.Action[d] = DRAW;
+            placed[d + 1] += draw.VertexCount;
             Matrix4x4 projection = d < r.Projections.Count ? r.Projections[d] : Matrix4x4.Identity;
             for (int v = 0; v < draw.VertexCount; v++)
             {
                 Vector3 position = r.Positions[draw.FirstVertex + v];
-                at[placed[d] + v] = _at(position, projection, w, h);
-                z[placed[d] + v] = _depth(position, projection);
+                plan.At[placed[d] + v] = _at(position, projection, w, h);
+                plan.Z[placed[d] + v] = _depth(position, projection);
             }
         }
-        // The depth step each pixel holds, as the draws test and write it (the town orders its layers so).
-        var depth = new float[w * h];
-        Array.Fill(depth, FAR_STEP);
-        var plan = new Plan { Picture = picture, Depth = depth, Only = only, Action = action, Texels = texelsOf, Filters = filters, Placed = placed, At = at, Z = z };
-        Records records = r;
-        int bands = Math.Clamp(Math.Min(Environment.ProcessorCount, h / BAND_ROWS), 1, 64);
-        if (bands == 1)
+        if (underway != null)
         {
-            _band(plan, records, 0, h);
+            underway.PaintTo(count);
+            progress.Remove(own!);
         }
         else
         {
-            System.Threading.Tasks.Parallel.For(0, bands, b => _band(plan, records, h * b / bands, h * (b + 1) / bands));
+            _bands(plan, r, 0, count);
         }
     }
 
-    // Every draw of a plan over the picture's rows from top to bottom (not included).
-    private static void _band(Plan plan, in Records r, int top, int bottom)
+    // The draws from first up to (not included) last of a plan over the whole picture, its rows shared among painter threads.
+    private static void _bands(Plan plan, Records records, int first, int last)
+    {
+        int h = records.Height;
+        int bands = Math.Clamp(Math.Min(Environment.ProcessorCount, h / BAND_ROWS), 1, 64);
+        if (bands == 1)
+        {
+            _band(plan, records, 0, h, first, last);
+        }
+        else
+        {
+            System.Threading.Tasks.Parallel.For(0, bands, b => _band(plan, records, h * b / bands, h * (b + 1) / bands, first, last));
+        }
+    }
+
+    // The draws from first up to (not included) last of a plan over the picture's rows from top to bottom (not included).
+    private static void _band(Plan plan, in Records r, int top, int bottom, int first, int last)
     {
         int w = r.Width, h = r.Height;
-        for (int d = 0; d < r.Draws.Count; d++)
+        for (int d = first; d < last; d++)
         {
             if (plan.Action[d] == SKIP)
             {
@@ -220,26 +277,26 @@ internal static class FramePainter
                 continue;
             }
             PixelBuffer? texels = plan.Texels[d];
-            int first = draw.FirstVertex, end = draw.FirstVertex + draw.VertexCount;
+            int start = draw.FirstVertex, end = draw.FirstVertex + draw.VertexCount;
             // A vertex's place in the plan's arrays, by its index in the records.
-            int shift = plan.Placed[d] - first;
+            int shift = plan.Placed[d] - start;
             switch (draw.Primitive)
             {
                 case PrimitiveType.Triangles:
-                    for (int i = first; i + 3 <= end; i += 3)
+                    for (int i = start; i + 3 <= end; i += 3)
                     {
                         _triangle(plan, r, i, i + 1, i + 2, shift, texels, draw, plan.Filters[d], clip);
                     }
                     break;
                 case PrimitiveType.Quads:
-                    for (int i = first; i + 4 <= end; i += 4)
+                    for (int i = start; i + 4 <= end; i += 4)
                     {
                         _triangle(plan, r, i, i + 1, i + 2, shift, texels, draw, plan.Filters[d], clip);
                         _triangle(plan, r, i, i + 2, i + 3, shift, texels, draw, plan.Filters[d], clip);
                     }
                     break;
                 case PrimitiveType.Lines:
-                    for (int i = first; i + 2 <= end; i += 2)
+                    for (int i = start; i + 2 <= end; i += 2)
                     {
                         _line(plan, r, i, i + 1, shift, draw.State, clip);
                     }
@@ -280,7 +337,7 @@ internal static class FramePainter
     // What a kept target (or a copy of one) holds, painted from its last paint (top row first, as its texture
     // is read); none for a texture that keeps no paint.
     private static PixelBuffer? _kept(RecordingGraphicsDevice device, Texture texture, Dictionary<Texture, PixelBuffer?> kept,
-        Dictionary<Texture, (Records Records, int At)>? progress)
+        Dictionary<Texture, Underway> progress)
     {
         if (device.KeptPaintOf(texture) is not { } paint)
         {
@@ -292,8 +349,7 @@ internal static class FramePainter
         picture.Fill(0);
         bool own = paint.TargetWidth == 0;
         _paint(picture, device, new Records(paint.Draws, paint.Positions, paint.TexCoords, paint.Colors, paint.Textures, paint.Projections, w, h, paint.Texels),
-            windowOnly: false, null, kept, null, own: own ? texture : null, progress: progress);
-        progress?.Remove(texture);
+            windowOnly: false, null, kept, null, int.MaxValue, progress, own: own ? texture : null);
         if (paint.X == 0 && paint.Y == 0 && w == texture.Width && h == texture.Height)
         {
             return picture;
@@ -307,18 +363,6 @@ internal static class FramePainter
             }
         }
         return part;
-    }
-
-    // A kept target's picture as its paint stood before draw at (of its records).
-    private static PixelBuffer _soFar(RecordingGraphicsDevice device, Texture texture, in Records records, int at, Dictionary<Texture, PixelBuffer?> kept,
-        Dictionary<Texture, (Records Records, int At)> progress)
-    {
-        var picture = new PixelBuffer(records.Width, records.Height);
-        picture.Fill(0);
-        (Records Records, int At) held = progress[texture];
-        _paint(picture, device, records, windowOnly: false, null, kept, null, upTo: at, own: texture, progress: progress);
-        progress[texture] = held;
-        return picture;
     }
 
     /// <summary>Where vertex <paramref name="vertex"/> of draw <paramref name="draw"/> falls in the painted picture.</summary>
