@@ -62,9 +62,9 @@ internal static class FramePainter
         return picture;
     }
 
-    /// <summary>How many times the painter began painting a kept target's draws on this thread (for its tests).</summary>
+    /// <summary>How many draws of kept targets' paints the painter painted on this thread (for its tests).</summary>
     [ThreadStatic]
-    public static int TargetPaints;
+    public static int TargetDraws;
 
     // The pixels a paint paints, when not all of them, with each row's first and last (a row's span is
     // empty where it paints none), so that a draw's rows and columns outside them cost nothing.
@@ -106,12 +106,17 @@ internal static class FramePainter
     // that reads the target meanwhile (a camera's blur reads its target's picture into another, which is
     // copied back; a target drawn into itself) reads the picture as it stands at the draw the paint has come
     // to (At), the draws before it painted then and there: the target is painted once, not again from its
-    // start for every draw that reads it.
+    // start for every draw that reads it. Its draws before the one that hides them all (Start) are painted
+    // only for such a read at that draw, on their own.
     private sealed class Underway
     {
         public required Plan Plan;
         public required Records Records;
-        public int Painted, At;
+        public required Texture Target;
+        public required RecordingGraphicsDevice Device;
+        public required Dictionary<Texture, PixelBuffer?> Kept;
+        public required Dictionary<Texture, Underway> Progress;
+        public int Start, Painted, At;
         private PixelBuffer? soFar_;
         private int soFarAt_ = -1;
 
@@ -122,22 +127,115 @@ internal static class FramePainter
             {
                 return;
             }
+            for (int d = Painted; d < to; d++)
+            {
+                TargetDraws += Plan.Action[d] == DRAW ? 1 : 0;
+            }
             _bands(Plan, Records, Painted, to);
             Painted = to;
         }
 
-        // The picture as it stood before draw At; all the draws that read it there share one copy.
+        // The picture as it stood before draw At; all the draws that read it there share one picture.
         public PixelBuffer SoFar()
         {
-            if (soFarAt_ != At || soFar_ == null)
+            if (soFarAt_ == At && soFar_ != null)
+            {
+                return soFar_;
+            }
+            if (At == Start && Start > 0)
+            {
+                // What the draw that hides the ones before it reads of them: they alone, painted as a paint of
+                // their own (which may read this target earlier still), this paint standing again after it.
+                soFar_ = new PixelBuffer(Plan.Picture.Width, Plan.Picture.Height);
+                soFar_.Fill(0);
+                _paint(soFar_, Device, Records, windowOnly: false, null, Kept, null, Start, Progress, Target);
+                Progress[Target] = this;
+            }
+            else
             {
                 PaintTo(At);
                 soFar_ = new PixelBuffer(Plan.Picture.Width, Plan.Picture.Height);
                 Plan.Picture.Pixels.CopyTo(soFar_.Pixels);
-                soFarAt_ = At;
             }
+            soFarAt_ = At;
             return soFar_;
         }
+    }
+
+    // What a paint does with draw d of its records: paints it, clears the depth, or nothing.
+    private static byte _action(in Records r, int d, bool windowOnly, Func<RecordedDraw, bool>? leaveOut, int upTo)
+    {
+        RecordedDraw draw = r.Draws[d];
+        if (draw.IsClear && (draw.Clear & ClearFlags.Depth) != 0 && (!windowOnly || draw.Target == null))
+        {
+            return CLEAR_DEPTH;
+        }
+        bool depthOnly = draw.State.ColorMask == ColorWriteMask.None;
+        if (d >= upTo || draw.IsClear || (windowOnly && draw.Target != null) || (depthOnly && !draw.State.DepthWrite) || (leaveOut != null && leaveOut(draw)))
+        {
+            return SKIP;
+        }
+        return DRAW;
+    }
+
+    // The last draw of a paint that hides every draw before it: an opaque quad over the whole picture, tested
+    // against no depth, that writes the depth itself or is followed by no draw that tests it (a blur pass, the
+    // blurred copy brought back into the camera's target). 0 where none does. The blur's own target, never
+    // cleared, keeps every pass the program made; a picture's paint need not go further back than its last.
+    private static int _start(in Records r, bool windowOnly, Func<RecordedDraw, bool>? leaveOut, int upTo)
+    {
+        bool laterTests = false;
+        for (int d = Math.Min(upTo, r.Draws.Count) - 1; d > 0; d--)
+        {
+            byte action = _action(r, d, windowOnly, leaveOut, upTo);
+            if (action == CLEAR_DEPTH)
+            {
+                laterTests = false;
+                continue;
+            }
+            if (action != DRAW)
+            {
+                continue;
+            }
+            RecordedDraw draw = r.Draws[d];
+            RenderState state = draw.State;
+            bool tests = state.DepthTest is not (CompareFunction.Always or CompareFunction.Never);
+            if (!tests && (state.DepthWrite || !laterTests) && !state.BlendEnabled && state.ColorMask == ColorWriteMask.All
+                && (!draw.Scissor || (draw.ScissorX <= 0 && draw.ScissorY <= 0 && draw.ScissorX + draw.ScissorWidth >= r.Width && draw.ScissorY + draw.ScissorHeight >= r.Height))
+                && _coversAll(r, d))
+            {
+                return d;
+            }
+            laterTests |= tests;
+        }
+        return 0;
+    }
+
+    // Whether draw d is one quad, a rectangle of the picture's axes with every pixel centre inside.
+    private static bool _coversAll(in Records r, int d)
+    {
+        RecordedDraw draw = r.Draws[d];
+        if (draw.Primitive != PrimitiveType.Quads || draw.VertexCount != 4)
+        {
+            return false;
+        }
+        Matrix4x4 projection = d < r.Projections.Count ? r.Projections[d] : Matrix4x4.Identity;
+        Span<Vector2> at = stackalloc Vector2[4];
+        for (int v = 0; v < 4; v++)
+        {
+            at[v] = _at(r.Positions[draw.FirstVertex + v], projection, r.Width, r.Height);
+        }
+        // Corners in turn round the rectangle: each side is along an axis, the opposite corners apart on both.
+        for (int v = 0; v < 4; v++)
+        {
+            Vector2 p = at[v], q = at[(v + 1) % 4];
+            if (p.X != q.X && p.Y != q.Y)
+            {
+                return false;
+            }
+        }
+        float left = MathF.Min(at[0].X, at[2].X), right = MathF.Max(at[0].X, at[2].X), top = MathF.Min(at[0].Y, at[2].Y), bottom = MathF.Max(at[0].Y, at[2].Y);
+        return at[0].X != at[2].X && at[0].Y != at[2].Y && left <= 0 && top <= 0 && right >= r.Width && bottom >= r.Height;
     }
 
     // Each kept target is painted once a paint, however many draws read it. The draws' texels and places
@@ -145,15 +243,17 @@ internal static class FramePainter
     // are shared among painter threads, each running the draws over its own rows in order, so that every
     // pixel sees the same draws in the same order as one painter would give it. The draws are painted at the
     // end, or as far as a paint that reads this one's picture while it is under way needs them (progress).
+    // Draws a later one hides wholly are not painted (nor their textures read).
     private static void _paint(PixelBuffer picture, RecordingGraphicsDevice device, in Records r, bool windowOnly, Func<RecordedDraw, bool>? leaveOut,
         Dictionary<Texture, PixelBuffer?> kept, Mask? only, int upTo, Dictionary<Texture, Underway> progress, Texture? own = null)
     {
         int w = r.Width, h = r.Height;
         int count = r.Draws.Count;
+        int start = _start(r, windowOnly, leaveOut, upTo);
         int vertices = 0;
-        foreach (RecordedDraw draw in r.Draws)
+        for (int d = start; d < count; d++)
         {
-            vertices += draw.VertexCount;
+            vertices += r.Draws[d].VertexCount;
         }
         // The depth step each pixel holds, as the draws test and write it (the town orders its layers so).
         var depth = new float[w * h];
@@ -166,22 +266,16 @@ internal static class FramePainter
         Underway? underway = null;
         if (own != null)
         {
-            underway = new Underway { Plan = plan, Records = r };
+            underway = new Underway { Plan = plan, Records = r, Target = own, Device = device, Kept = kept, Progress = progress, Start = start, Painted = start, At = start };
             progress[own] = underway;
-            TargetPaints++;
         }
         int[] placed = plan.Placed;
-        for (int d = 0; d < count; d++)
+        for (int d = start; d < count; d++)
         {
             RecordedDraw draw = r.Draws[d];
             placed[d + 1] = placed[d];
-            if (draw.IsClear && (draw.Clear & ClearFlags.Depth) != 0 && (!windowOnly || draw.Target == null))
-            {
-                plan.Action[d] = CLEAR_DEPTH;
-                continue;
-            }
-            bool depthOnly = draw.State.ColorMask == ColorWriteMask.None;
-            if (d >= upTo || draw.IsClear || (windowOnly && draw.Target != null) || (depthOnly && !draw.State.DepthWrite) || (leaveOut != null && leaveOut(draw)))
+            plan.Action[d] = _action(r, d, windowOnly, leaveOut, upTo);
+            if (plan.Action[d] != DRAW)
             {
                 continue;
             }
@@ -215,7 +309,6 @@ internal static class FramePainter
                 texels = held[d];
             }
             plan.Texels[d] = texels;
-            plan.Action[d] = DRAW;
             placed[d + 1] += draw.VertexCount;
             Matrix4x4 projection = d < r.Projections.Count ? r.Projections[d] : Matrix4x4.Identity;
             for (int v = 0; v < draw.VertexCount; v++)
@@ -232,7 +325,7 @@ internal static class FramePainter
         }
         else
         {
-            _bands(plan, r, 0, count);
+            _bands(plan, r, start, count);
         }
     }
 

@@ -7,8 +7,9 @@ namespace Pugilora.Tests.support;
 
 /// <summary>
 /// A kept target read by several draws of a frame is painted once that frame: the camera's blur reads its
-/// target's picture as it stood before the blurred copy came back into it, the window then shows the target
-/// twice, and a target drawn into itself reads its picture so far; the pixels are the device's.
+/// target's picture as it stood before the blurred copy came back into it, pass after pass, the window then
+/// shows the target twice, and a target drawn into itself reads its picture so far; the passes an earlier
+/// frame left in the blur's own target are hidden by the last and not painted; the pixels are the device's.
 /// </summary>
 public class FramePainterTargetTests
 {
@@ -31,12 +32,12 @@ public class FramePainterTargetTests
         device.Flush();
     }
 
-    // Paints the frame, counting the kept targets' paints; both halves of the window show the same rows.
-    private static PixelBuffer _paint(RecordingGraphicsDevice device, out int paints)
+    // Paints the frame, counting the kept targets' draws painted; both halves of the window show the same rows.
+    private static PixelBuffer _paint(RecordingGraphicsDevice device, out int draws)
     {
-        int before = FramePainter.TargetPaints;
+        int before = FramePainter.TargetDraws;
         PixelBuffer picture = FramePainter.Paint(device);
-        paints = FramePainter.TargetPaints - before;
+        draws = FramePainter.TargetDraws - before;
         for (int y = 0; y < H / 2; y++)
         {
             for (int x = 0; x < W; x++)
@@ -47,34 +48,78 @@ public class FramePainterTargetTests
         return picture;
     }
 
-    [Fact]
-    public void ABlurredTargetShownTwiceIsPaintedOnceAndShowsTheBlur()
+    // A channel of a column of the halves (dark left of the middle, pale from it) after that many passes of
+    // the blur: its taps half a texel off each way read each pass's picture a quarter, a half and a quarter.
+    private static uint _blurred(int column, int passes)
+    {
+        uint pixel = 0xFF000000;
+        for (int channel = 0; channel < 3; channel++)
+        {
+            var row = new double[W];
+            for (int x = 0; x < W; x++)
+            {
+                row[x] = (x < W / 2 ? DARK : PALE)[channel] * 255;
+            }
+            for (int p = 0; p < passes; p++)
+            {
+                var next = new double[W];
+                for (int x = 0; x < W; x++)
+                {
+                    next[x] = Math.Round((row[Math.Max(0, x - 1)] + 2 * row[x] + row[Math.Min(W - 1, x + 1)]) / 4);
+                }
+                row = next;
+            }
+            pixel |= (uint)row[column] << (16 - 8 * channel);
+        }
+        return pixel;
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 1)]
+    [InlineData(1, 3)]
+    public void ABlurredTargetShownTwiceIsPaintedOnceAndShowsTheBlur(int frames, int passes)
     {
         var device = new RecordingGraphicsDevice(W, H) { KeepsEveryPicture = true };
         RenderTarget town = device.CreateRenderTarget(W, H, TextureFilter.Bilinear, "town");
         OffscreenCamera camera = device.CreateCamera(town, 0);
         camera.Projection = Matrix4x4.CreateOrthographicOffCenter(0, W, 0, H, -1, 1);
         camera.BlurIterations = 1;
+        bool paints = true;
         camera.PostRender = _ =>
         {
-            device.SetPass(device.DefaultMaterial);
-            device.DrawQuad(0, 0, W / 2, H, 0, 0, 1, 1, DARK);
-            device.DrawQuad(W / 2, 0, W / 2, H, 0, 0, 1, 1, PALE);
+            if (paints)
+            {
+                device.SetPass(device.DefaultMaterial);
+                device.DrawQuad(0, 0, W / 2, H, 0, 0, 1, 1, DARK);
+                device.DrawQuad(W / 2, 0, W / 2, H, 0, 0, 1, 1, PALE);
+            }
         };
-        device.RenderCamera(camera);
+        // Each frame the town is painted afresh and blurred; a pass after the first paints nothing and blurs
+        // the picture again, as the town's target does for a few passes once a screen stands over it.
+        for (int f = 0; f < frames; f++)
+        {
+            if (f > 0)
+            {
+                device.BeginFrame();
+            }
+            for (int p = 0; p < passes; p++)
+            {
+                paints = p == 0;
+                camera.ClearFlags = paints ? ClearFlags.Color : ClearFlags.None;
+                device.RenderCamera(camera);
+            }
+        }
         _showTwice(device, town);
 
-        PixelBuffer picture = _paint(device, out int paints);
+        PixelBuffer picture = _paint(device, out int draws);
 
-        // The taps stand half a texel off each way, so the columns at the edge take a quarter of the other side.
-        uint[] row = [0xFF204060, 0xFF506070, 0xFFB0A090, 0xFFE0C0A0];
-        for (int i = 0; i < row.Length; i++)
+        for (int x = W / 2 - 4; x < W / 2 + 4; x++)
         {
-            int x = W / 2 - 2 + i;
-            Assert.True(picture[x, 5] == row[i], $"column {x} is {picture[x, 5]:X8}, not {row[i]:X8}");
+            Assert.True(picture[x, 5] == _blurred(x, passes), $"column {x} is {picture[x, 5]:X8}, not {_blurred(x, passes):X8}");
         }
-        // The town's target and the blur's own, each once.
-        Assert.Equal(2, paints);
+        // The town's two halves and each pass's blur and copy, once.
+        Assert.Equal(2 + 2 * passes, draws);
     }
 
     [Fact]
@@ -94,12 +139,12 @@ public class FramePainterTargetTests
         device.DrawQuad(0, 0, 4, H, 0, 0, 1, 1, PALE);
         _showTwice(device, target);
 
-        PixelBuffer picture = _paint(device, out int paints);
+        PixelBuffer picture = _paint(device, out int draws);
 
         Assert.Equal(0xFFE0C0A0u, picture[1, 5]);
         Assert.Equal(0xFF204060u, picture[8, 5]);
         Assert.Equal(0xFF204060u, picture[W / 2 + 1, 5]);
         Assert.Equal(0xFF204060u, picture[W - 1, 5]);
-        Assert.Equal(1, paints);
+        Assert.Equal(3, draws);
     }
 }
