@@ -1181,20 +1181,49 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
     /// <summary>Name of the blur shader the cameras use.</summary>
     public const string BLUR_SHADER = "Hidden/BlurEffectConeTap";
 
-    private const string BLUR_SOURCE = """
-        #version 330
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
-        uniform sampler2D texture0;
-        uniform vec4 blurOffset;
-        out vec4 finalColor;
-        void main()
+    /// <summary>The blur pass's property: how far its taps stand from a pixel's centre, in texture units (x, y).</summary>
+    public const string BLUR_OFFSET = "blurOffset";
+
+    // The blur's taps, each one the pass's offset turned to a diagonal, weighed alike: the shader is written
+    // from them, and a painter without the GPU reads a pass through them (BlurSample).
+    private static readonly Vector2[] blurTaps_ = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
+
+    /// <summary>The offset of a blur pass's taps at that iteration, for a target of that size (texture units).</summary>
+    public static Vector2 BlurOffset(int iteration, float spread, int width, int height)
+    {
+        float d = 0.5f + iteration * spread;
+        return new Vector2(d / width, d / height);
+    }
+
+    /// <summary>
+    /// What a blur pass gives at texture place <paramref name="uv"/> with its taps <paramref name="offset"/>
+    /// away: the mean of <paramref name="read"/> (the texture sampled through its own filter) at each tap, as
+    /// the shader takes it.
+    /// </summary>
+    public static Vector4 BlurSample(Vector2 uv, Vector2 offset, Func<Vector2, Vector4> read)
+    {
+        Vector4 sum = Vector4.Zero;
+        foreach (Vector2 tap in blurTaps_)
         {
-            vec2 o = blurOffset.xy;
-            finalColor = 0.25 * (texture(texture0, fragTexCoord + vec2(o.x, o.y)) + texture(texture0, fragTexCoord + vec2(-o.x, o.y))
-                + texture(texture0, fragTexCoord + vec2(o.x, -o.y)) + texture(texture0, fragTexCoord + vec2(-o.x, -o.y)));
+            sum += read(uv + tap * offset);
         }
-        """;
+        return sum / blurTaps_.Length;
+    }
+
+    private static readonly string BLUR_SOURCE = _blurSource();
+
+    private static string _blurSource()
+    {
+        var taps = new System.Text.StringBuilder();
+        foreach (Vector2 tap in blurTaps_)
+        {
+            taps.Append(taps.Length == 0 ? "" : "\n            + ").Append("texture(texture0, fragTexCoord + vec2(")
+                .Append(tap.X < 0 ? "-" : "").Append("o.x, ").Append(tap.Y < 0 ? "-" : "").Append("o.y))");
+        }
+        return "#version 330\nin vec2 fragTexCoord;\nin vec4 fragColor;\nuniform sampler2D texture0;\nuniform vec4 " + BLUR_OFFSET
+            + ";\nout vec4 finalColor;\nvoid main()\n{\n    vec2 o = " + BLUR_OFFSET + ".xy;\n    finalColor = (" + taps + ") / "
+            + blurTaps_.Length.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".0;\n}\n";
+    }
 
     private RenderTarget? blurTemp_;
     private Material? blurMaterial_;
@@ -1212,8 +1241,8 @@ public abstract class GraphicsDeviceBase : IGraphicsDevice, IGpuBackend
         copyMaterial_ ??= new Material(DefaultShader) { Name = "blur-copy", State = RenderState.Opaque };
         for (int i = 0; i < iterations; i++)
         {
-            float d = 0.5f + i * spread;
-            blurMaterial_.SetVector("blurOffset", new Vector4(d / target.Width, d / target.Height, 0, 0));
+            Vector2 offset = BlurOffset(i, spread, target.Width, target.Height);
+            blurMaterial_.SetVector(BLUR_OFFSET, new Vector4(offset, 0, 0));
             blurMaterial_.MainTexture = target.Texture;
             SetRenderTarget(blurTemp_);
             SetPass(blurMaterial_);

@@ -367,6 +367,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         note.Name("clear", null, null, BoundTarget?.Texture.Name);
         note.Scissor = false;
         note.ScissorX = note.ScissorY = note.ScissorWidth = note.ScissorHeight = 0;
+        note.BlurOffset = default;
     }
 
     // The next note, with the state and projection in force: the ones of the last note unless they moved on.
@@ -404,7 +405,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
             ref readonly Note n = ref notes_[i];
             ref readonly var states = ref states_[n.State];
             draws_.Add(new RecordedDraw(n.IsClear, n.Primitive, n.Clear, n.FirstVertex, n.VertexCount, n.Material, n.TextureName, n.Target,
-                states.State, n.Scissor, n.ScissorX, n.ScissorY, n.ScissorWidth, n.ScissorHeight, states.Applied));
+                states.State, n.Scissor, n.ScissorX, n.ScissorY, n.ScissorWidth, n.ScissorHeight, states.Applied, n.BlurOffset));
             textures_.Add(n.Texture);
             projections_.Add(projectionList_[n.Projection]);
         }
@@ -421,6 +422,7 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         public int FirstVertex, VertexCount;
         public int State, Projection;
         public int ScissorX, ScissorY, ScissorWidth, ScissorHeight;
+        public Vector2 BlurOffset;
         public string Material;
         public string? TextureName;
         public string? Target;
@@ -658,6 +660,9 @@ public class RecordingGraphicsDevice : GraphicsDeviceBase
         note.VertexCount = vertexCount_ - primitiveStart_;
         var texture = primitiveTexture_;
         note.Name(CurrentMaterial?.Name ?? "", texture?.Name, texture, BoundTarget?.Texture.Name);
+        // A blur pass is told by its taps' offset, which a painter of the records needs to blur as it did.
+        note.BlurOffset = CurrentMaterial is { } pass && pass.Shader.Name == BLUR_SHADER && pass.GetVector(BLUR_OFFSET) is var offset
+            ? new Vector2(offset.X, offset.Y) : default;
         note.Scissor = scissor_;
         note.ScissorX = sx_;
         note.ScissorY = sy_;

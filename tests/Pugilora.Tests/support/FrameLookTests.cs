@@ -31,9 +31,9 @@ public class FrameLookTests : IDisposable
     // the case names one) is the band at the top, drawn last.
     // A case that draws the band itself, under what it draws over it, names it with band.
     private List<FrameLook.Finding> _look(Action<Graphics> draw, FrameLook.Box? view = null, bool plate = false, bool scrolls = false, FrameLook.Box? keyTarget = null, bool underScreen = false,
-        bool band = false)
+        bool band = false, bool keepsPictures = false)
     {
-        var device = new RecordingGraphicsDevice(W, H);
+        var device = new RecordingGraphicsDevice(W, H) { KeepsEveryPicture = keepsPictures };
         RenderHost.Device = device;
         var g = new Graphics();
         g.ResetRender();
@@ -57,8 +57,13 @@ public class FrameLookTests : IDisposable
             KeyTarget = keyTarget,
             TownUnderScreen = underScreen,
         };
-        return FrameLook.Look(device, facts, out _);
+        List<FrameLook.Finding> found = FrameLook.Look(device, facts, out PixelBuffer picture);
+        picture_ = picture;
+        return found;
     }
+
+    // The last look's frame as painted.
+    private PixelBuffer? picture_;
 
     // A face of a few colours (skin, hair, eyes, mouth), noted as a figure's head is.
     private static void _face(Graphics g, int x, int y, int size)
@@ -437,6 +442,44 @@ public class FrameLookTests : IDisposable
             }
         }, underScreen: underScreen);
         Assert.True(found == findings.Any(f => f.Check == FrameLook.CONTRAST), how);
+    }
+
+    // The town's picture under a screen, as its camera blurs it: dark on its left half, pale on its right,
+    // painted into a target of its own and shown over the whole view.
+    private static void _blurredTown(Graphics g)
+    {
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        DrawnMarks.DrawsSoFar();
+        RenderTarget town = device.CreateRenderTarget(W, H, TextureFilter.Bilinear, "town");
+        OffscreenCamera camera = device.CreateCamera(town, 0);
+        camera.Projection = System.Numerics.Matrix4x4.CreateOrthographicOffCenter(0, W, 0, H, -1, 1);
+        camera.BlurIterations = 1;
+        camera.PostRender = _ =>
+        {
+            device.SetPass(device.DefaultMaterial);
+            device.DrawQuad(0, 0, W / 2, H, 0, 0, 1, 1, new System.Numerics.Vector4(0.16f, 0.14f, 0.2f, 1));
+            device.DrawQuad(W / 2, 0, W / 2, H, 0, 0, 1, 1, new System.Numerics.Vector4(0.95f, 0.94f, 0.9f, 1));
+        };
+        device.RenderCamera(camera);
+        device.DestroyCamera(camera);
+        g.DrawImage(new velmo.quarn.ui.Image(town.Texture, "town"), 0, 0);
+    }
+
+    [Fact]
+    public void ATextOverTheBlurredTownIsReadAgainstTheTownAsTheWindowShowsIt()
+    {
+        // A screen's dark line over the town's dark half, where the window shows the town blurred.
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            _blurredTown(g);
+            _text(g, "ジムの人気", 20, 80);
+        }, underScreen: true, keepsPictures: true);
+        Assert.Contains(found, f => f.Check == FrameLook.CONTRAST);
+        // The blur's taps soften the edge between the halves, a column each side.
+        PixelBuffer picture = picture_!;
+        uint dark = picture[W / 2 - 3, 150], left = picture[W / 2 - 1, 150], right = picture[W / 2, 150], pale = picture[W / 2 + 2, 150];
+        Assert.True(dark != left && left != right && right != pale && dark != pale,
+            "the edge is not blurred: " + string.Join(" ", new[] { dark, left, right, pale }.Select(c => c.ToString("X8"))));
     }
 
     [Fact]

@@ -10,7 +10,9 @@ namespace Pugilora.Tests.support;
 /// window can be looked at: triangles, quads and lines with their vertex colours and textures (nearest
 /// texel), blended by their render state, inside their scissor box. A target that keeps its picture
 /// (<see cref="RenderTarget.KeepsPicture"/>), or a copy of one, is painted from its last paint wherever a
-/// draw reads it;
+/// draw reads it, as far as it was painted when the draw was made (a camera's blur reads its picture before
+/// the blurred copy comes back into it), each target painted once a paint however many draws read it; a pass
+/// of the cameras' blur samples its taps as the device's blur does (<see cref="GraphicsDeviceBase.BlurSample"/>);
 /// other off-screen targets, stencil-only draws and the stencil test are left out; it shows a screen's
 /// layout, not a pixel-exact frame.
 /// </summary>
@@ -56,9 +58,13 @@ internal static class FramePainter
                 }
             }
         }
-        _paint(picture, device, _frame(device), windowOnly: true, leaveOut, kept, mask, upTo);
+        _paint(picture, device, _frame(device), windowOnly: true, leaveOut, kept, mask, upTo, progress: new Dictionary<Texture, Underway>());
         return picture;
     }
+
+    /// <summary>How many draws of kept targets' paints the painter painted on this thread (for its tests).</summary>
+    [ThreadStatic]
+    public static int TargetDraws;
 
     // The pixels a paint paints, when not all of them, with each row's first and last (a row's span is
     // empty where it paints none), so that a draw's rows and columns outside them cost nothing.
@@ -88,6 +94,7 @@ internal static class FramePainter
         public required Mask? Only;
         public required byte[] Action;
         public required PixelBuffer?[] Texels;
+        public required TextureFilter[] Filters;
         public required int[] Placed;
         public required Vector2[] At;
         public required float[] Z;
@@ -95,45 +102,204 @@ internal static class FramePainter
 
     private const byte SKIP = 0, CLEAR_DEPTH = 1, DRAW = 2;
 
-    // Each kept target is painted once a picture, however many draws read it. The draws' texels and places
-    // are worked out first, on the calling thread (textures are read there alone); then the picture's rows
-    // are shared among painter threads, each running every draw over its own rows in order, so that every
-    // pixel sees the same draws in the same order as one painter would give it.
+    // A kept target's paint under way: its plan, and how far its draws are painted into its picture. A paint
+    // that reads the target meanwhile (a camera's blur reads its target's picture into another, which is
+    // copied back; a target drawn into itself) reads the picture as it stands at the draw the paint has come
+    // to (At), the draws before it painted then and there: the target is painted once, not again from its
+    // start for every draw that reads it. Its draws before the one that hides them all (Start) are painted
+    // only for such a read at that draw, on their own.
+    private sealed class Underway
+    {
+        public required Plan Plan;
+        public required Records Records;
+        public required Texture Target;
+        public required RecordingGraphicsDevice Device;
+        public required Dictionary<Texture, PixelBuffer?> Kept;
+        public required Dictionary<Texture, Underway> Progress;
+        public int Start, Painted, At;
+        private PixelBuffer? soFar_;
+        private int soFarAt_ = -1;
+
+        // The draws from the last painted up to (not included) draw to, over the whole picture.
+        public void PaintTo(int to)
+        {
+            if (to <= Painted)
+            {
+                return;
+            }
+            for (int d = Painted; d < to; d++)
+            {
+                TargetDraws += Plan.Action[d] == DRAW ? 1 : 0;
+            }
+            _bands(Plan, Records, Painted, to);
+            Painted = to;
+        }
+
+        // The picture as it stood before draw At; all the draws that read it there share one picture.
+        public PixelBuffer SoFar()
+        {
+            if (soFarAt_ == At && soFar_ != null)
+            {
+                return soFar_;
+            }
+            if (At == Start && Start > 0)
+            {
+                // What the draw that hides the ones before it reads of them: they alone, painted as a paint of
+                // their own (which may read this target earlier still), this paint standing again after it.
+                soFar_ = new PixelBuffer(Plan.Picture.Width, Plan.Picture.Height);
+                soFar_.Fill(0);
+                _paint(soFar_, Device, Records, windowOnly: false, null, Kept, null, Start, Progress, Target);
+                Progress[Target] = this;
+            }
+            else
+            {
+                PaintTo(At);
+                soFar_ = new PixelBuffer(Plan.Picture.Width, Plan.Picture.Height);
+                Plan.Picture.Pixels.CopyTo(soFar_.Pixels);
+            }
+            soFarAt_ = At;
+            return soFar_;
+        }
+    }
+
+    // What a paint does with draw d of its records: paints it, clears the depth, or nothing.
+    private static byte _action(in Records r, int d, bool windowOnly, Func<RecordedDraw, bool>? leaveOut, int upTo)
+    {
+        RecordedDraw draw = r.Draws[d];
+        if (draw.IsClear && (draw.Clear & ClearFlags.Depth) != 0 && (!windowOnly || draw.Target == null))
+        {
+            return CLEAR_DEPTH;
+        }
+        bool depthOnly = draw.State.ColorMask == ColorWriteMask.None;
+        if (d >= upTo || draw.IsClear || (windowOnly && draw.Target != null) || (depthOnly && !draw.State.DepthWrite) || (leaveOut != null && leaveOut(draw)))
+        {
+            return SKIP;
+        }
+        return DRAW;
+    }
+
+    // The last draw of a paint that hides every draw before it: an opaque quad over the whole picture, tested
+    // against no depth, that writes the depth itself or is followed by no draw that tests it (a blur pass, the
+    // blurred copy brought back into the camera's target). 0 where none does. The blur's own target, never
+    // cleared, keeps every pass the program made; a picture's paint need not go further back than its last.
+    private static int _start(in Records r, bool windowOnly, Func<RecordedDraw, bool>? leaveOut, int upTo)
+    {
+        bool laterTests = false;
+        for (int d = Math.Min(upTo, r.Draws.Count) - 1; d > 0; d--)
+        {
+            byte action = _action(r, d, windowOnly, leaveOut, upTo);
+            if (action == CLEAR_DEPTH)
+            {
+                laterTests = false;
+                continue;
+            }
+            if (action != DRAW)
+            {
+                continue;
+            }
+            RecordedDraw draw = r.Draws[d];
+            RenderState state = draw.State;
+            bool tests = state.DepthTest is not (CompareFunction.Always or CompareFunction.Never);
+            if (!tests && (state.DepthWrite || !laterTests) && !state.BlendEnabled && state.ColorMask == ColorWriteMask.All
+                && (!draw.Scissor || (draw.ScissorX <= 0 && draw.ScissorY <= 0 && draw.ScissorX + draw.ScissorWidth >= r.Width && draw.ScissorY + draw.ScissorHeight >= r.Height))
+                && _coversAll(r, d))
+            {
+                return d;
+            }
+            laterTests |= tests;
+        }
+        return 0;
+    }
+
+    // Whether draw d is one quad, a rectangle of the picture's axes with every pixel centre inside.
+    private static bool _coversAll(in Records r, int d)
+    {
+        RecordedDraw draw = r.Draws[d];
+        if (draw.Primitive != PrimitiveType.Quads || draw.VertexCount != 4)
+        {
+            return false;
+        }
+        Matrix4x4 projection = d < r.Projections.Count ? r.Projections[d] : Matrix4x4.Identity;
+        Span<Vector2> at = stackalloc Vector2[4];
+        for (int v = 0; v < 4; v++)
+        {
+            at[v] = _at(r.Positions[draw.FirstVertex + v], projection, r.Width, r.Height);
+        }
+        // Corners in turn round the rectangle: each side is along an axis, the opposite corners apart on both.
+        for (int v = 0; v < 4; v++)
+        {
+            Vector2 p = at[v], q = at[(v + 1) % 4];
+            if (p.X != q.X && p.Y != q.Y)
+            {
+                return false;
+            }
+        }
+        float left = MathF.Min(at[0].X, at[2].X), right = MathF.Max(at[0].X, at[2].X), top = MathF.Min(at[0].Y, at[2].Y), bottom = MathF.Max(at[0].Y, at[2].Y);
+        return at[0].X != at[2].X && at[0].Y != at[2].Y && left <= 0 && top <= 0 && right >= r.Width && bottom >= r.Height;
+    }
+
+    // Each kept target is painted once a paint, however many draws read it. The draws' texels and places
+    // are worked out draw by draw, on the calling thread (textures are read there alone); the picture's rows
+    // are shared among painter threads, each running the draws over its own rows in order, so that every
+    // pixel sees the same draws in the same order as one painter would give it. The draws are painted at the
+    // end, or as far as a paint that reads this one's picture while it is under way needs them (progress).
+    // Draws a later one hides wholly are not painted (nor their textures read).
     private static void _paint(PixelBuffer picture, RecordingGraphicsDevice device, in Records r, bool windowOnly, Func<RecordedDraw, bool>? leaveOut,
-        Dictionary<Texture, PixelBuffer?> kept, Mask? only, int upTo = int.MaxValue)
+        Dictionary<Texture, PixelBuffer?> kept, Mask? only, int upTo, Dictionary<Texture, Underway> progress, Texture? own = null)
     {
         int w = r.Width, h = r.Height;
         int count = r.Draws.Count;
-        var action = new byte[count];
-        var texelsOf = new PixelBuffer?[count];
-        var placed = new int[count + 1];
-        for (int d = 0; d < count; d++)
+        int start = _start(r, windowOnly, leaveOut, upTo);
+        int vertices = 0;
+        for (int d = start; d < count; d++)
+        {
+            vertices += r.Draws[d].VertexCount;
+        }
+        // The depth step each pixel holds, as the draws test and write it (the town orders its layers so).
+        var depth = new float[w * h];
+        Array.Fill(depth, FAR_STEP);
+        var plan = new Plan
+        {
+            Picture = picture, Depth = depth, Only = only, Action = new byte[count], Texels = new PixelBuffer?[count], Filters = new TextureFilter[count],
+            Placed = new int[count + 1], At = new Vector2[vertices], Z = new float[vertices],
+        };
+        Underway? underway = null;
+        if (own != null)
+        {
+            underway = new Underway { Plan = plan, Records = r, Target = own, Device = device, Kept = kept, Progress = progress, Start = start, Painted = start, At = start };
+            progress[own] = underway;
+        }
+        int[] placed = plan.Placed;
+        for (int d = start; d < count; d++)
         {
             RecordedDraw draw = r.Draws[d];
             placed[d + 1] = placed[d];
-            if (draw.IsClear && (draw.Clear & ClearFlags.Depth) != 0 && (!windowOnly || draw.Target == null))
-            {
-                action[d] = CLEAR_DEPTH;
-                continue;
-            }
-            bool depthOnly = draw.State.ColorMask == ColorWriteMask.None;
-            if (d >= upTo || draw.IsClear || (windowOnly && draw.Target != null) || (depthOnly && !draw.State.DepthWrite) || (leaveOut != null && leaveOut(draw)))
+            plan.Action[d] = _action(r, d, windowOnly, leaveOut, upTo);
+            if (plan.Action[d] != DRAW)
             {
                 continue;
             }
-            action[d] = DRAW;
-            placed[d + 1] += draw.VertexCount;
+            if (underway != null)
+            {
+                underway.At = d;
+            }
             Texture? texture = d < r.Textures.Count ? r.Textures[d] : null;
             PixelBuffer? texels = null;
             if (texture != null && !texture.IsDisposed)
             {
+                plan.Filters[d] = texture.Filter;
                 if (!kept.TryGetValue(texture, out texels))
                 {
-                    // A paint that reads its own picture (a target drawn into itself, a chain of copies back
-                    // to it) finds it empty while it is being painted, instead of painting it again forever.
                     kept[texture] = null;
-                    texels = _kept(device, texture, kept);
+                    texels = _kept(device, texture, kept, progress);
                     kept[texture] = texels;
+                }
+                else if (texels == null && progress.TryGetValue(texture, out Underway? sofar))
+                {
+                    // A paint that reads a picture being painted (a camera's blur reads its target's picture into
+                    // another, which is copied back) reads what it held so far; a target drawn into itself finds
+                    // it painted up to that draw, and a chain that comes back to it earlier still, never forever.
+                    texels = sofar.SoFar();
                 }
                 texels ??= texture.IsRenderTarget ? null : texture.ReadOnlyPixels;
             }
@@ -142,46 +308,47 @@ internal static class FramePainter
                 // A source let go since the kept picture was painted: the texels it held then.
                 texels = held[d];
             }
-            texelsOf[d] = texels;
-        }
-        var at = new Vector2[placed[count]];
-        var z = new float[placed[count]];
-        for (int d = 0; d < count; d++)
-        {
-            if (action[d] != DRAW)
-            {
-                continue;
-            }
-            RecordedDraw draw = r.Draws[d];
+            plan.Texels[d] = texels;
+            placed[d + 1] += draw.VertexCount;
             Matrix4x4 projection = d < r.Projections.Count ? r.Projections[d] : Matrix4x4.Identity;
             for (int v = 0; v < draw.VertexCount; v++)
             {
                 Vector3 position = r.Positions[draw.FirstVertex + v];
-                at[placed[d] + v] = _at(position, projection, w, h);
-                z[placed[d] + v] = _depth(position, projection);
+                plan.At[placed[d] + v] = _at(position, projection, w, h);
+                plan.Z[placed[d] + v] = _depth(position, projection);
             }
         }
-        // The depth step each pixel holds, as the draws test and write it (the town orders its layers so).
-        var depth = new float[w * h];
-        Array.Fill(depth, FAR_STEP);
-        var plan = new Plan { Picture = picture, Depth = depth, Only = only, Action = action, Texels = texelsOf, Placed = placed, At = at, Z = z };
-        Records records = r;
-        int bands = Math.Clamp(Math.Min(Environment.ProcessorCount, h / BAND_ROWS), 1, 64);
-        if (bands == 1)
+        if (underway != null)
         {
-            _band(plan, records, 0, h);
+            underway.PaintTo(count);
+            progress.Remove(own!);
         }
         else
         {
-            System.Threading.Tasks.Parallel.For(0, bands, b => _band(plan, records, h * b / bands, h * (b + 1) / bands));
+            _bands(plan, r, start, count);
         }
     }
 
-    // Every draw of a plan over the picture's rows from top to bottom (not included).
-    private static void _band(Plan plan, in Records r, int top, int bottom)
+    // The draws from first up to (not included) last of a plan over the whole picture, its rows shared among painter threads.
+    private static void _bands(Plan plan, Records records, int first, int last)
+    {
+        int h = records.Height;
+        int bands = Math.Clamp(Math.Min(Environment.ProcessorCount, h / BAND_ROWS), 1, 64);
+        if (bands == 1)
+        {
+            _band(plan, records, 0, h, first, last);
+        }
+        else
+        {
+            System.Threading.Tasks.Parallel.For(0, bands, b => _band(plan, records, h * b / bands, h * (b + 1) / bands, first, last));
+        }
+    }
+
+    // The draws from first up to (not included) last of a plan over the picture's rows from top to bottom (not included).
+    private static void _band(Plan plan, in Records r, int top, int bottom, int first, int last)
     {
         int w = r.Width, h = r.Height;
-        for (int d = 0; d < r.Draws.Count; d++)
+        for (int d = first; d < last; d++)
         {
             if (plan.Action[d] == SKIP)
             {
@@ -203,26 +370,26 @@ internal static class FramePainter
                 continue;
             }
             PixelBuffer? texels = plan.Texels[d];
-            int first = draw.FirstVertex, end = draw.FirstVertex + draw.VertexCount;
+            int start = draw.FirstVertex, end = draw.FirstVertex + draw.VertexCount;
             // A vertex's place in the plan's arrays, by its index in the records.
-            int shift = plan.Placed[d] - first;
+            int shift = plan.Placed[d] - start;
             switch (draw.Primitive)
             {
                 case PrimitiveType.Triangles:
-                    for (int i = first; i + 3 <= end; i += 3)
+                    for (int i = start; i + 3 <= end; i += 3)
                     {
-                        _triangle(plan, r, i, i + 1, i + 2, shift, texels, draw.State, clip);
+                        _triangle(plan, r, i, i + 1, i + 2, shift, texels, draw, plan.Filters[d], clip);
                     }
                     break;
                 case PrimitiveType.Quads:
-                    for (int i = first; i + 4 <= end; i += 4)
+                    for (int i = start; i + 4 <= end; i += 4)
                     {
-                        _triangle(plan, r, i, i + 1, i + 2, shift, texels, draw.State, clip);
-                        _triangle(plan, r, i, i + 2, i + 3, shift, texels, draw.State, clip);
+                        _triangle(plan, r, i, i + 1, i + 2, shift, texels, draw, plan.Filters[d], clip);
+                        _triangle(plan, r, i, i + 2, i + 3, shift, texels, draw, plan.Filters[d], clip);
                     }
                     break;
                 case PrimitiveType.Lines:
-                    for (int i = first; i + 2 <= end; i += 2)
+                    for (int i = start; i + 2 <= end; i += 2)
                     {
                         _line(plan, r, i, i + 1, shift, draw.State, clip);
                     }
@@ -262,7 +429,8 @@ internal static class FramePainter
 
     // What a kept target (or a copy of one) holds, painted from its last paint (top row first, as its texture
     // is read); none for a texture that keeps no paint.
-    private static PixelBuffer? _kept(RecordingGraphicsDevice device, Texture texture, Dictionary<Texture, PixelBuffer?> kept)
+    private static PixelBuffer? _kept(RecordingGraphicsDevice device, Texture texture, Dictionary<Texture, PixelBuffer?> kept,
+        Dictionary<Texture, Underway> progress)
     {
         if (device.KeptPaintOf(texture) is not { } paint)
         {
@@ -272,8 +440,9 @@ internal static class FramePainter
         int w = paint.TargetWidth > 0 ? paint.TargetWidth : texture.Width, h = paint.TargetHeight > 0 ? paint.TargetHeight : texture.Height;
         var picture = new PixelBuffer(w, h);
         picture.Fill(0);
+        bool own = paint.TargetWidth == 0;
         _paint(picture, device, new Records(paint.Draws, paint.Positions, paint.TexCoords, paint.Colors, paint.Textures, paint.Projections, w, h, paint.Texels),
-            windowOnly: false, null, kept, null);
+            windowOnly: false, null, kept, null, int.MaxValue, progress, own: own ? texture : null);
         if (paint.X == 0 && paint.Y == 0 && w == texture.Width && h == texture.Height)
         {
             return picture;
@@ -301,9 +470,15 @@ internal static class FramePainter
         return new Vector2((clip.X / w + 1) / 2 * width, (1 - clip.Y / w) / 2 * height);
     }
 
-    private static void _triangle(Plan plan, in Records device, int a, int b, int c, int shift, PixelBuffer? texels, RenderState state,
+    private static void _triangle(Plan plan, in Records device, int a, int b, int c, int shift, PixelBuffer? texels, in RecordedDraw draw, TextureFilter filter,
         (int left, int top, int right, int bottom) clip)
     {
+        RenderState state = draw.State;
+        Vector2 blur = draw.BlurOffset;
+        // A blur pass's taps read its texture through the texture's own filter.
+        PixelBuffer? source = texels;
+        bool linear = filter != TextureFilter.Point;
+        Func<Vector2, Vector4>? read = blur != Vector2.Zero && source != null ? p => _sample(source, p, linear) : null;
         PixelBuffer picture = plan.Picture;
         Vector2 pa = plan.At[a + shift], pb = plan.At[b + shift], pc = plan.At[c + shift];
         float area = (pb.X - pa.X) * (pc.Y - pa.Y) - (pb.Y - pa.Y) * (pc.X - pa.X);
@@ -391,6 +566,12 @@ internal static class FramePainter
                 if (texels != null)
                 {
                     Vector2 uv = uvA * wa + uvB * wb + uvC * wc;
+                    if (read != null)
+                    {
+                        colour *= GraphicsDeviceBase.BlurSample(uv, blur, read);
+                        _blend(picture, x, y, colour, state);
+                        continue;
+                    }
                     int tx = Math.Clamp((int)(uv.X * texels.Width), 0, texels.Width - 1);
                     int ty = Math.Clamp((int)(uv.Y * texels.Height), 0, texels.Height - 1);
                     uint texel = texels[tx, ty];
@@ -464,6 +645,21 @@ internal static class FramePainter
             }
             _blend(picture, x, y, device.Colors[a] * (1 - t) + device.Colors[b] * t, state);
         }
+    }
+
+    // A texture read at a place as the device's sampler reads it: the nearest texel, or the four round it
+    // weighed by their distance (texel centres at the halves), clamped to the edges.
+    private static Vector4 _sample(PixelBuffer texels, Vector2 uv, bool linear)
+    {
+        if (!linear)
+        {
+            return _unpack(texels[Math.Clamp((int)MathF.Floor(uv.X * texels.Width), 0, texels.Width - 1), Math.Clamp((int)MathF.Floor(uv.Y * texels.Height), 0, texels.Height - 1)]);
+        }
+        float fx = uv.X * texels.Width - 0.5f, fy = uv.Y * texels.Height - 0.5f;
+        int x0 = (int)MathF.Floor(fx), y0 = (int)MathF.Floor(fy);
+        float tx = fx - x0, ty = fy - y0;
+        Vector4 at(int x, int y) => _unpack(texels[Math.Clamp(x, 0, texels.Width - 1), Math.Clamp(y, 0, texels.Height - 1)]);
+        return Vector4.Lerp(Vector4.Lerp(at(x0, y0), at(x0 + 1, y0), tx), Vector4.Lerp(at(x0, y0 + 1), at(x0 + 1, y0 + 1), tx), ty);
     }
 
     private static Vector4 _unpack(uint argb) =>
