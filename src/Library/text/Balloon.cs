@@ -54,12 +54,17 @@ public class Balloon : BalloonLook<ITextPicture>
 
     // The pixel sizes balloons' texts showed at on the screen, by their font size (font size << 16 | pixel
     // size, the latest last): a picture's balloons are drawn on the screen scaled with the view, and their
-    // glyphs are rasterised at that size, not at the font's.
+    // glyphs are rasterised at that size, not at the font's. They are the running program's, noted and read
+    // on its main thread: a program that ended leaves none to the next one on that thread.
     private const int SCREEN_SIZES = 16;
-    [ThreadStatic] private static int[]? screenSizes_;
-    [ThreadStatic] private static int screenSizeCount_;
 
-    private static int[] _screenSizes() => screenSizes_ ??= new int[SCREEN_SIZES];
+    private sealed class ScreenSizes
+    {
+        public readonly int[] keys = new int[SCREEN_SIZES];
+        public int count;
+    }
+
+    private static readonly ContextLocal<ScreenSizes> screenSizes_ = new ContextLocal<ScreenSizes>(() => new ScreenSizes());
 
     /// <summary>
     /// Notes the pixel size the line just drawn through <paramref name="g"/> showed at on the screen, for a
@@ -82,8 +87,9 @@ public class Balloon : BalloonLook<ITextPicture>
             return;
         }
         int key = fontSize << 16 | pixelSize;
-        int[] sizes = _screenSizes();
-        int n = screenSizeCount_;
+        ScreenSizes noted = screenSizes_.Value!;
+        int[] sizes = noted.keys;
+        int n = noted.count;
         for (int i = 0; i < n; i++)
         {
             if (sizes[i] == key)
@@ -98,7 +104,7 @@ public class Balloon : BalloonLook<ITextPicture>
             n--;
         }
         sizes[n] = key;
-        screenSizeCount_ = n + 1;
+        noted.count = n + 1;
     }
 
     /// <summary>
@@ -115,9 +121,10 @@ public class Balloon : BalloonLook<ITextPicture>
         Font font = prepareFont_ ??= new Font();
         font.SetSize(fontSize, true);
         font.StringWidth(text);
-        int[] sizes = _screenSizes();
+        ScreenSizes noted = screenSizes_.Value!;
+        int[] sizes = noted.keys;
         string? plain = null;
-        for (int i = 0; i < screenSizeCount_; i++)
+        for (int i = 0; i < noted.count; i++)
         {
             if (sizes[i] >> 16 != fontSize)
             {

@@ -11,8 +11,8 @@ namespace velmo.framework.util;
 /// <summary>
 /// The framework's toolbox: clamps, padded columns, integer lists of table cells, isometric views, a
 /// generator with a stack of seeds and weighted choice, grid rotation, display rounding, thousands
-/// separators and the key navigation of a paged grid. The generator, the seed stack and the scratch
-/// arrays belong to the main thread.
+/// separators and the key navigation of a paged grid. The generator and the seed stack belong to the
+/// running program (its context) and its main thread; the scratch arrays to the thread that uses them.
 /// </summary>
 public class VfUtil
 {
@@ -29,9 +29,19 @@ public class VfUtil
         public readonly int this[int index] => index == 0 ? Left : index == 1 ? Right : Center;
     }
 
-    public static JRandom random = new JRandom();
-    private static int seedStackNum_;
-    private static List<long> seedStack_ = new List<long>();
+    // The generator and its stack of seeds are the running program's: programs run side by side in one
+    // process (the tests') would otherwise draw from one sequence and reseed it under each other.
+    private sealed class Rolls
+    {
+        public readonly JRandom random = new JRandom();
+        public int seedStackNum;
+        public readonly List<long> seedStack = new List<long>();
+    }
+
+    private static readonly ContextLocal<Rolls> rolls_ = new ContextLocal<Rolls>(() => new Rolls());
+
+    /// <summary>The running program's generator: seeded from the time of day, or from its context's seed.</summary>
+    public static JRandom random => rolls_.Value!.random;
     // Scratch of the thread that draws: programs side by side draw on threads of their own.
     [ThreadStatic]
     private static int[]? GetDivisionArea_tmpOfThread_;
@@ -175,27 +185,29 @@ public class VfUtil
     /// <summary>Saves a continuation seed drawn from the generator and reseeds it.</summary>
     public static void PushRandomSeed(long seed)
     {
-        long next = random.NextLong();
-        if (seedStackNum_ < seedStack_.Count)
+        Rolls rolls = rolls_.Value!;
+        long next = rolls.random.NextLong();
+        if (rolls.seedStackNum < rolls.seedStack.Count)
         {
-            seedStack_[seedStackNum_] = next;
+            rolls.seedStack[rolls.seedStackNum] = next;
         }
         else
         {
-            seedStack_.Add(next);
+            rolls.seedStack.Add(next);
         }
-        seedStackNum_++;
-        random.SetSeed(seed);
+        rolls.seedStackNum++;
+        rolls.random.SetSeed(seed);
     }
 
     public static void PopRandomSeed()
     {
-        if (seedStackNum_ <= 0)
+        Rolls rolls = rolls_.Value!;
+        if (rolls.seedStackNum <= 0)
         {
             return;
         }
-        seedStackNum_--;
-        random.SetSeed(seedStack_[seedStackNum_]);
+        rolls.seedStackNum--;
+        rolls.random.SetSeed(rolls.seedStack[rolls.seedStackNum]);
     }
 
     public static void SetRandomSeed(long seed) => random.SetSeed(seed);

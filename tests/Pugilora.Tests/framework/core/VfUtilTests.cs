@@ -76,6 +76,28 @@ public class VfUtilTests
         VfUtil.PopRandomSeed();
     }
 
+    // Programs side by side in one process (the tests' own) each draw their own sequence: one's draws and
+    // seeds neither move nor reseed another's.
+    [Fact]
+    public void AnotherProgramsDrawsAndSeedsLeaveTheSequenceAlone()
+    {
+        using var scope = new ProgramScope();
+        VfUtil.SetRandomSeed(7);
+        int[] alone = { VfUtil.Random(1000), VfUtil.Random(1000), VfUtil.Random(1000) };
+        VfUtil.SetRandomSeed(7);
+        int first = VfUtil.Random(1000);
+        using (new ProgramScope())
+        {
+            VfUtil.SetRandomSeed(9);
+            VfUtil.Random(1000);
+            VfUtil.PushRandomSeed(3);
+        }
+        int second = VfUtil.Random(1000);
+        // The other program's pushed seed is not this one's to pop.
+        VfUtil.PopRandomSeed();
+        Assert.Equal(alone, new[] { first, second, VfUtil.Random(1000) });
+    }
+
     private static int[] _stretch()
     {
         VfUtil.PushRandomSeed(42);

@@ -242,6 +242,31 @@ public class TextDrawingTests : IDisposable
         Assert.True(renderer.Holds(shown, '鯖'));
     }
 
+    // The sizes lines showed at are the program's: one that ran before on the same thread (another test)
+    // leaves none behind, else the line above would find its glyphs made ahead of its own showing.
+    [Fact]
+    public void TheSizesAProgramsLinesShowedAtAreNotTheNextProgramsOnTheThread()
+    {
+        RenderHost.Device = new RecordingGraphicsDevice(320, 240);
+        var g = new Graphics();
+        g.ResetRender();
+        g.Scale(450);
+        g.PushFont(Balloon.DEFAULT_FONT_SIZE);
+        g.DrawString("ジャブ", 30, 40, 0);
+        g.PopFont();
+        int shown = g.LastScreenTextSize;
+        Balloon.NoteShown(g, Balloon.DEFAULT_FONT_SIZE);
+
+        using (new ProgramScope())
+        {
+            Balloon.PrepareText("鰈");
+            Assert.False(((Pugilora.Engine.TextRenderer)EngineFont.Current()).Holds(shown, '鰈'));
+        }
+        Balloon.PrepareText("鰈");
+
+        Assert.True(((Pugilora.Engine.TextRenderer)EngineFont.Current()).Holds(shown, '鰈'));
+    }
+
     [Fact]
     public void ThePicturesBalloonRecordsComeWithTheFontsTheirScreenDrawingFills()
     {
