@@ -48,6 +48,8 @@ internal static class TextContrast
         public readonly List<(float, float, float, float)> glyphs = new List<(float, float, float, float)>();
         public (int, int, int, int) clip;
         public int draw;
+        // The draw of its last glyphs: a line drawn page by page ends in a later draw than it begins.
+        public int lastDraw;
     }
 
     /// <summary>
@@ -87,7 +89,7 @@ internal static class TextContrast
         public (int Left, int Top, int Right, int Bottom) Clip => face_.clip;
 
         /// <summary>The order of its face among the frame's draws.</summary>
-        public int Draw => face_.draw;
+        public int Draw => face_.lastDraw;
 
         /// <summary>The order of its first copy among the frame's draws (an outline's ring, a shadow, else its face).</summary>
         public int FirstDraw => first_.draw;
@@ -253,7 +255,7 @@ internal static class TextContrast
     {
         var copies = new List<Copy>();
         // The copies of the last draw a following one may continue, and where they begin in the list.
-        int baseFirst = -1, baseCount = 0, lastDraw = -2;
+        int baseFirst = -1, baseCount = 0, previousDraw = -2;
         Texture? lastTexture = null;
         for (int d = 0; d < device.Draws.Count; d++)
         {
@@ -279,7 +281,7 @@ internal static class TextContrast
                 if (copy == null || copy.colour != colour
                     || (device.TexCoords[v] == copy.uvs[0] && Math.Abs(at.X - copy.origin.X) <= 3 && Math.Abs(at.Y - copy.origin.Y) <= 3))
                 {
-                    copy = new Copy { colour = colour, origin = at, clip = clip, draw = d };
+                    copy = new Copy { colour = colour, origin = at, clip = clip, draw = d, lastDraw = d };
                     copies.Add(copy);
                 }
                 copy.uvs.Add(device.TexCoords[v]);
@@ -288,7 +290,7 @@ internal static class TextContrast
                 _ink(device, d, v, texels, clip, copy.ink, copy.texels);
             }
             int count = copies.Count - first;
-            if (lastDraw == d - 1 && !ReferenceEquals(texture, lastTexture) && _continues(copies, baseFirst, baseCount, first, count))
+            if (previousDraw == d - 1 && !ReferenceEquals(texture, lastTexture) && _continues(copies, baseFirst, baseCount, first, count))
             {
                 // The line's glyphs on the next page of the atlas: the renderer draws a line page by page, each
                 // page's glyphs in every copy, so each copy of this draw is the rest of the same copy before.
@@ -303,7 +305,7 @@ internal static class TextContrast
                 baseFirst = first;
                 baseCount = count;
             }
-            lastDraw = d;
+            previousDraw = d;
             lastTexture = texture;
         }
         return copies;
@@ -354,8 +356,8 @@ internal static class TextContrast
         into.ink.AddRange(rest.ink);
         into.texels.AddRange(rest.texels);
         into.glyphs.AddRange(rest.glyphs);
-        // Whatever is drawn after the line's last glyphs lies over it.
-        into.draw = rest.draw;
+        // Whatever is drawn after the line's last glyphs lies over it; the line began where it began.
+        into.lastDraw = rest.lastDraw;
     }
 
     // The pixels of one glyph quad whose texel is more than half covered, inside the clip and the picture.

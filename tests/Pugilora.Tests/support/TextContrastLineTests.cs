@@ -60,4 +60,33 @@ public class TextContrastLineTests
         Assert.True(lines[1].Bounds.Top >= 95, $"the second line reads {lines[1].Bounds}");
         Assert.Equal(2, TextContrast.Measure(device).Count);
     }
+
+    // A window's title is drawn twice a pixel apart, a light pass under a dark one. Split over two pages,
+    // each pass is two draws, and the line read begins at the first pass's first draw: the checks that read
+    // the frame as it stood when a line began took its own first glyphs for a label over the line below.
+    [Fact]
+    public void ATitleDrawnTwiceAPixelApartFromTwoPagesIsOneLineFromItsFirstDrawToItsLast()
+    {
+        var text = TestAssets.Renderer();
+        var device = new RecordingGraphicsDevice(320, 240);
+        text.DrawString(device, "ホム 1", 0, 0, 16, Vector4.One);
+        var fill = new StringBuilder();
+        for (int c = 0x4E00; c < 0x4E00 + 40; c++) fill.Append((char)c);
+        text.DrawString(device, fill.ToString(), 0, 0, 180, Vector4.One);
+        void Frame()
+        {
+            device.ClearRecords();
+            device.SetProjection(Coordinates.PixelMatrix(320, 240));
+            device.Clear(ClearFlags.All, new Vector4(0.2f, 0.2f, 0.4f, 1));
+            text.DrawString(device, LINE, 21, 41, 16, new Vector4(0.1f, 0.1f, 0.1f, 1));
+            text.DrawString(device, LINE, 20, 40, 16, new Vector4(0.95f, 0.94f, 0.9f, 1));
+        }
+        Frame();
+        Frame();
+        int[] texts = Enumerable.Range(0, device.Draws.Count).Where(d => device.Draws[d].Material == "text").ToArray();
+        Assert.Equal(4, texts.Length);
+        TextContrast.Line line = Assert.Single(TextContrast.Lines(device));
+        Assert.Equal(texts[0], line.FirstDraw);
+        Assert.Equal(texts[^1], line.Draw);
+    }
 }
