@@ -1,3 +1,4 @@
+using System;
 using System.Linq;
 using System.Numerics;
 using System.Text;
@@ -17,9 +18,10 @@ public class TextContrastLineTests
 {
     private const string LINE = "ホームページ 1,000人";
 
-    // A line some of whose glyphs were packed on the first page and the rest on the next one, as plain or
-    // outlined text, beside a second line of the same colour that does not touch it.
-    private static RecordingGraphicsDevice _split(TextStyle style)
+    // A device whose atlas holds some of the line's glyphs on its first page and the rest on the next, with
+    // the frame drawn twice: the first packs the rest of the line's glyphs on the second page, the second
+    // draws from pages that stand as they are, as a steady frame does.
+    private static RecordingGraphicsDevice _split(Vector4 ground, Action<TextRenderer, RecordingGraphicsDevice> draw)
     {
         var text = TestAssets.Renderer();
         var device = new RecordingGraphicsDevice(320, 240);
@@ -29,19 +31,13 @@ public class TextContrastLineTests
         for (int c = 0x4E00; c < 0x4E00 + 40; c++) fill.Append((char)c);
         text.DrawString(device, fill.ToString(), 0, 0, 180, Vector4.One);
         Assert.True(text.PageSides().Length >= 2, "the fill did not begin a second page");
-        var ink = new Vector4(0.08f, 0.06f, 0.11f, 1);
-        void Frame()
+        for (int frame = 0; frame < 2; frame++)
         {
             device.ClearRecords();
             device.SetProjection(Coordinates.PixelMatrix(320, 240));
-            device.Clear(ClearFlags.All, new Vector4(1, 1, 1, 1));
-            text.DrawString(device, LINE, 20, 40, 16, ink, style, 1, new Vector4(1, 1, 0, 1));
-            text.DrawString(device, "レベル", 20, 100, 16, ink, style, 1, new Vector4(1, 1, 0, 1));
+            device.Clear(ClearFlags.All, ground);
+            draw(text, device);
         }
-        // The first frame packs the rest of the line's glyphs on the second page; the second draws from
-        // pages that stand as they are, as a steady frame does.
-        Frame();
-        Frame();
         return device;
     }
 
@@ -50,7 +46,13 @@ public class TextContrastLineTests
     [InlineData(TextStyle.Outlined)]
     public void ALineDrawnFromTwoPagesOfTheAtlasIsOneLine(TextStyle style)
     {
-        RecordingGraphicsDevice device = _split(style);
+        var ink = new Vector4(0.08f, 0.06f, 0.11f, 1);
+        // The line beside a second one of the same colour that does not touch it.
+        RecordingGraphicsDevice device = _split(Vector4.One, (text, d) =>
+        {
+            text.DrawString(d, LINE, 20, 40, 16, ink, style, 1, new Vector4(1, 1, 0, 1));
+            text.DrawString(d, "レベル", 20, 100, 16, ink, style, 1, new Vector4(1, 1, 0, 1));
+        });
         Assert.True(device.Draws.Count(d => d.Material == "text") >= 3, "the line was not drawn page by page");
 
         var lines = TextContrast.Lines(device).Where(l => !l.Unseen).ToList();
@@ -67,22 +69,11 @@ public class TextContrastLineTests
     [Fact]
     public void ATitleDrawnTwiceAPixelApartFromTwoPagesIsOneLineFromItsFirstDrawToItsLast()
     {
-        var text = TestAssets.Renderer();
-        var device = new RecordingGraphicsDevice(320, 240);
-        text.DrawString(device, "ホム 1", 0, 0, 16, Vector4.One);
-        var fill = new StringBuilder();
-        for (int c = 0x4E00; c < 0x4E00 + 40; c++) fill.Append((char)c);
-        text.DrawString(device, fill.ToString(), 0, 0, 180, Vector4.One);
-        void Frame()
+        RecordingGraphicsDevice device = _split(new Vector4(0.2f, 0.2f, 0.4f, 1), (text, d) =>
         {
-            device.ClearRecords();
-            device.SetProjection(Coordinates.PixelMatrix(320, 240));
-            device.Clear(ClearFlags.All, new Vector4(0.2f, 0.2f, 0.4f, 1));
-            text.DrawString(device, LINE, 21, 41, 16, new Vector4(0.1f, 0.1f, 0.1f, 1));
-            text.DrawString(device, LINE, 20, 40, 16, new Vector4(0.95f, 0.94f, 0.9f, 1));
-        }
-        Frame();
-        Frame();
+            text.DrawString(d, LINE, 21, 41, 16, new Vector4(0.1f, 0.1f, 0.1f, 1));
+            text.DrawString(d, LINE, 20, 40, 16, new Vector4(0.95f, 0.94f, 0.9f, 1));
+        });
         int[] texts = Enumerable.Range(0, device.Draws.Count).Where(d => device.Draws[d].Material == "text").ToArray();
         Assert.Equal(4, texts.Length);
         TextContrast.Line line = Assert.Single(TextContrast.Lines(device));
