@@ -295,6 +295,51 @@ public sealed partial class ScriptedPlayer
         WaitUntil(() => InTown && Date != null, 400, "the continued play's town");
     }
 
+    /// <summary>
+    /// In the town in play, by keys: the arrows glide the view to the building named so, and up with select
+    /// opens it, until <paramref name="screen"/> is on top and open.
+    /// </summary>
+    public void OpenBuildingByKeys(string name, string screen)
+    {
+        FindBuilding(name);
+        _openInView(() => ScreenNames.Contains(screen), screen);
+        WaitForByKeys(screen);
+    }
+
+    /// <summary>In the town in play, by keys: M opens the menu, and its button named so is decided until <paramref name="screen"/> is on top.</summary>
+    public void OpenMenuButtonByKeys(string button, string screen)
+    {
+        WaitForQuietTown();
+        PressUntil(KeyCode.M, () => TopName == "PauseSub", "the menu");
+        WaitFor("PauseSub");
+        Decide(button, () => TopName != "PauseSub");
+        WaitForByKeys(screen);
+    }
+
+    /// <summary>
+    /// On a screen whose list has the focus, by keys: Enter takes the row the focus stands on, until
+    /// <paramref name="taken"/> holds (the screen it opens on top, the money paid).
+    /// </summary>
+    public void TakeFocusedRowByKeys(Func<bool> taken, string what) => PressUntil(KeyCode.Return, taken, what, 3);
+
+    /// <summary>
+    /// By keys: Escape on each screen over the town, its talks answered by keys, until the town is in play
+    /// with no screen over it and the hand out of any building.
+    /// </summary>
+    public void BackToTownByKeys()
+    {
+        WaitUntil(() =>
+        {
+            if (TopName != GAME_FORM && PlayerView.TopOpened && !PlayerView.TopClosing)
+            {
+                Press(KeyCode.Escape);
+                host_.Run(KEY_ANSWER);
+            }
+            return InPlay && ScreenNames.Count == 1;
+        }, 1200, "the town in play", answerOthers: true);
+        LeaveBuilding();
+    }
+
     /// <summary>Waits until <paramref name="screen"/> is on top and open, answering by keys whatever else comes first (a talk on it).</summary>
     public void WaitForByKeys(string screen, int frames = 600)
     {

@@ -189,6 +189,41 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     public (string Tool, long Cost)? ResearchInView(long budget, int rightOfMiddle = 0)
     {
+        OpenLaboratoryRoomInView(rightOfMiddle);
+        (string, long)? started = null;
+        if (TopName == LABO_LIST)
+        {
+            IReadOnlyList<IReadOnlyList<string>> rows = PlayerView.Rows("labo_list") ?? [];
+            int best = -1;
+            long bestCost = long.MaxValue;
+            for (int r = 0; r < rows.Count; r++)
+            {
+                if (YenIn(rows[r]) is { } cost && cost < bestCost && cost <= budget)
+                {
+                    (best, bestCost) = (r, cost);
+                }
+            }
+            if (best >= 0 && _bringIntoView("labo_list", best) is { } box)
+            {
+                _touchRow(box.X + box.Width / 2, box.Y + box.Height / 2, () => TopName == LABO_LIST);
+                WaitFor(LABO_DEVELOP, 600, answerOthers: true);
+                string name = PlayerView.TextOf("tool_name") ?? _words(rows[best]);
+                Tap("setting_button", () => TopName != LABO_DEVELOP);
+                started = (name, bestCost);
+            }
+        }
+        _backUntil(() => TopName is LABO_LIST or LABO_INFO or LABO_DEVELOP && PlayerView.TopOpened, () => InPlay && ScreenNames.Count == 1, 2000, "the town after the laboratory");
+        LeaveBuilding();
+        return started;
+    }
+
+    /// <summary>
+    /// At the laboratory in the middle of the view, by keys: up points at its first room floor, right moves
+    /// the hand <paramref name="rightOfMiddle"/> rooms on from the middle one and select opens that room, until
+    /// its research list (an idle room) or its progress (a room at work) is on top and open.
+    /// </summary>
+    public void OpenLaboratoryRoomInView(int rightOfMiddle = 0)
+    {
         WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
         // The hand may point where the last visit left it: the walk in starts from the street.
         LeaveBuilding();
@@ -217,31 +252,6 @@ public sealed partial class ScriptedPlayer
             return TopName is LABO_LIST or LABO_INFO;
         }, 20, "the laboratory's room");
         WaitUntil(() => TopName is LABO_LIST or LABO_INFO && PlayerView.TopOpened, 600, "the laboratory's room open", answerOthers: true);
-        (string, long)? started = null;
-        if (TopName == LABO_LIST)
-        {
-            IReadOnlyList<IReadOnlyList<string>> rows = PlayerView.Rows("labo_list") ?? [];
-            int best = -1;
-            long bestCost = long.MaxValue;
-            for (int r = 0; r < rows.Count; r++)
-            {
-                if (YenIn(rows[r]) is { } cost && cost < bestCost && cost <= budget)
-                {
-                    (best, bestCost) = (r, cost);
-                }
-            }
-            if (best >= 0 && _bringIntoView("labo_list", best) is { } box)
-            {
-                _touchRow(box.X + box.Width / 2, box.Y + box.Height / 2, () => TopName == LABO_LIST);
-                WaitFor(LABO_DEVELOP, 600, answerOthers: true);
-                string name = PlayerView.TextOf("tool_name") ?? _words(rows[best]);
-                Tap("setting_button", () => TopName != LABO_DEVELOP);
-                started = (name, bestCost);
-            }
-        }
-        _backUntil(() => TopName is LABO_LIST or LABO_INFO or LABO_DEVELOP && PlayerView.TopOpened, () => InPlay && ScreenNames.Count == 1, 2000, "the town after the laboratory");
-        LeaveBuilding();
-        return started;
     }
 
     /// <summary>The first of <paramref name="texts"/> that reads as a price ("12,000円", or the digits of a price sprite), as a number; none without one.</summary>

@@ -26,8 +26,8 @@ namespace Pugilora.Tests.player;
 /// </summary>
 public class LateScreensPlayerTests
 {
-    // A prepared gym in the town in play, the laboratory built beside it.
-    private static void _play(Action<ScriptedPlayer, GameForm> body)
+    /// <summary>A prepared gym in the town in play, the laboratory built beside it.</summary>
+    internal static void InPreparedGym(Action<ScriptedPlayer, GameForm> body)
     {
         using var install = new GameInstall();
         using var folder = new TempFolder();
@@ -96,7 +96,7 @@ public class LateScreensPlayerTests
     [Fact]
     public void TheTryOutsRankingReadsBlackOnItsWhiteRowsUnderItsWholeTitle()
     {
-        _play((player, game) =>
+        InPreparedGym((player, game) =>
         {
             CharaBoxer boxer = global::game.ManagerChara.Instance!.GetBoxer(PreparedPlay.BOXERS[0])!;
             var contest = (TryOutData.ID)0;
@@ -113,7 +113,7 @@ public class LateScreensPlayerTests
     [Fact]
     public void ATryOutRunIsHeadedByItsContestsNameWholeWhateverTheBoxersName()
     {
-        _play((player, game) =>
+        InPreparedGym((player, game) =>
         {
             // October's contest, the longest name of the table, for a boxer named as long as the name entry allows.
             ManagerTime.GetInstance().Month = EnumData.MONTH._10;
@@ -130,7 +130,7 @@ public class LateScreensPlayerTests
     [Fact]
     public void TheYearsScoreNamesEachRowInLettersThatReadOnItsBars()
     {
-        _play((player, game) =>
+        InPreparedGym((player, game) =>
         {
             _open(player, game, new SubFormPlayPointSub(YearScore.Settle()));
             // The right soft key skips the count to its end.
@@ -145,7 +145,7 @@ public class LateScreensPlayerTests
     [Fact]
     public void TheLaboratorysTabsDarkenTheChosenOneAndAnEmptyTabSaysWhy()
     {
-        _play((player, game) =>
+        InPreparedGym((player, game) =>
         {
             // The dining hall serves nothing: its tab has nothing to raise.
             var dining = (global::game.BuildingDining)global::game.ManagerBuilding.Existing!.GetBuilding(BuildingData.ID.DINING)!;
@@ -176,7 +176,7 @@ public class LateScreensPlayerTests
     [Fact]
     public void APRActivityAtItsTopLevelShowsItsPictureAndNameUnderAShadeNotAFlatBoxAndNoNameRunsIntoItsLevel()
     {
-        _play((player, game) =>
+        InPreparedGym((player, game) =>
         {
             for (var id = (PRData.ID)0; id < PRData.ID.MAX; id++)
             {
@@ -227,7 +227,7 @@ public class LateScreensPlayerTests
     [Fact]
     public void TheShopsClerkStandsBelowTheListNotOverItsBottomRow()
     {
-        _play((player, game) =>
+        InPreparedGym((player, game) =>
         {
             _open(player, game, MenuScreens.ItemShop());
             var shop = Assert.IsType<SubFormItemShopSub>(FormManager.GetInstance().GetTopForm(), exactMatch: false);
@@ -261,7 +261,7 @@ public class LateScreensPlayerTests
     [Fact]
     public void AfterAPurchaseTheShopsFooterIsItsHintAloneWithNoEffectLeftOverIt()
     {
-        _play((player, game) =>
+        InPreparedGym((player, game) =>
         {
             _open(player, game, MenuScreens.ItemShop());
             player.BuyShopRow(0);

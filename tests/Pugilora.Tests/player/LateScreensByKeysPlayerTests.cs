@@ -1,0 +1,73 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using data;
+using Pugilora.Player;
+using state;
+using Xunit;
+
+namespace Pugilora.Tests.player;
+
+/// <summary>
+/// What a gym years on spends its money on, used by a player without a mouse: the item shop's purchase,
+/// a PR activity begun from the menu and a research started in the laboratory, each by the arrows, Enter
+/// and Escape alone (a tap would throw), each paying what its screen showed, and back to the town.
+/// </summary>
+public class LateScreensByKeysPlayerTests
+{
+    [Fact]
+    public void TheShopThePRActivitiesAndTheLaboratoryAreUsedByKeysAlone() => LateScreensPlayerTests.InPreparedGym((player, _) =>
+    {
+        // The first two activities as the story opens them.
+        PRLevels.GetInstance().SetDiscovery((PRData.ID)0, true);
+        PRLevels.GetInstance().SetDiscovery((PRData.ID)1, true);
+        player.KeysOnly = true;
+        OwnCompany company = OwnCompany.GetInstance();
+
+        // The shop: Enter buys the row the focus stands on. Its count rises by the three sold at a time, or
+        // the item leaves the shelf for the weeks its record gives.
+        player.OpenBuildingByKeys(BuildingData.Get(BuildingData.ID.SHOP).name_, "SubFormItemShopSub");
+        Dictionary<string, IReadOnlyList<string>> shelves = _shelves();
+        long money = company.Money;
+        player.TakeFocusedRowByKeys(() => company.Money != money, "a purchase");
+        Dictionary<string, IReadOnlyList<string>> after = _shelves();
+        string bought = shelves.Keys.Single(n => !after.TryGetValue(n, out var row) || _held(row) == _held(shelves[n]) + ItemData.BUY_UNITS);
+        Assert.Equal(ScriptedPlayer.YenIn(shelves[bought]), money - company.Money);
+        player.BackToTownByKeys();
+
+        // The PR activities from the menu: Enter opens the focused one, and its はじめる pays its cost.
+        player.OpenMenuButtonByKeys("pr_button", "SubFormPRActivitiesSub");
+        player.TakeFocusedRowByKeys(() => player.TopName == "SubFormPRActivitiesExecuteSub", "the activity's screen");
+        player.WaitForByKeys("SubFormPRActivitiesExecuteSub");
+        string activity = PlayerView.TextOf("pr_name")!;
+        long cost = ScriptedPlayer.YenIn([PlayerView.TextOf("pr_cost") ?? ""]) ?? throw new InvalidOperationException("no cost on the activity's screen");
+        money = company.Money;
+        player.Decide("level_up_button", () => player.TopName != "SubFormPRActivitiesExecuteSub");
+        Assert.Equal(cost, money - company.Money);
+        Assert.Equal(activity, PRData.Get(company.PRIdLevelUp).name);
+        player.BackToTownByKeys();
+
+        // The laboratory: up and select open its room, Enter the focused research and 開発 pays for it.
+        player.FindBuilding(BuildingData.Get(BuildingData.ID.LABORATORY).name_);
+        player.OpenLaboratoryRoomInView();
+        Assert.Equal("SubFormToolListLaboSub", player.TopName);
+        IReadOnlyList<IReadOnlyList<string>> research = PlayerView.Rows("labo_list") ?? [];
+        player.TakeFocusedRowByKeys(() => player.TopName == "SubFormSettingLaboSub", "the research's screen");
+        player.WaitForByKeys("SubFormSettingLaboSub");
+        string tool = PlayerView.TextOf("tool_name")!;
+        IReadOnlyList<string> row = research.First(r => r.Contains(tool));
+        money = company.Money;
+        player.Decide("setting_button", () => player.TopName != "SubFormSettingLaboSub");
+        Assert.Equal(ScriptedPlayer.YenIn(row), money - company.Money);
+        player.BackToTownByKeys();
+    });
+
+    // The shop's rows drawn, by the item's name (「おにぎり +3」).
+    private static Dictionary<string, IReadOnlyList<string>> _shelves() =>
+        (PlayerView.Rows("item_list") ?? []).Where(r => r.Any(t => t.EndsWith(" +3", StringComparison.Ordinal)))
+            .ToDictionary(r => r.First(t => t.EndsWith(" +3", StringComparison.Ordinal)));
+
+    // The count a shop row says is held (所持 N).
+    private static int _held(IReadOnlyList<string> row) =>
+        row.Select(t => t.StartsWith("所持 ", StringComparison.Ordinal) && int.TryParse(t.AsSpan(3), out int n) ? n : -1).DefaultIfEmpty(-1).Max();
+}
