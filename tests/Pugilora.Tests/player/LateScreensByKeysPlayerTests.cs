@@ -9,9 +9,10 @@ using Xunit;
 namespace Pugilora.Tests.player;
 
 /// <summary>
-/// What a gym years on spends its money on, used by a player without a mouse: the item shop's purchase,
-/// a PR activity begun from the menu and a research started in the laboratory, each by the arrows, Enter
-/// and Escape alone (a tap would throw), each paying what its screen showed, and back to the town.
+/// What a gym years on spends its money and its months on, used by a player without a mouse: the item
+/// shop's purchase, a PR activity begun from the menu, a research started in the laboratory and a month's
+/// try-out contest, each by the arrows, Enter, Escape and the soft keys alone (a tap would throw), each
+/// paying what its screen showed or keeping the contest's place, and back to the town.
 /// </summary>
 public class LateScreensByKeysPlayerTests
 {
@@ -60,6 +61,25 @@ public class LateScreensByKeysPlayerTests
         player.Decide("setting_button", () => player.TopName != "SubFormSettingLaboSub");
         Assert.Equal(ScriptedPlayer.YenIn(row), money - company.Money);
         player.BackToTownByKeys();
+    });
+
+    [Fact]
+    public void AMonthsTryOutContestIsEnteredWatchedAndLeftByKeysAlone() => LateScreensPlayerTests.InPreparedGym((player, _) =>
+    {
+        // The month of the first contest, whose entry the month's end opens.
+        ManagerTime.GetInstance().Month = TryOutData.Get((TryOutData.ID)0).MONTH;
+        player.KeysOnly = true;
+        OwnCompany company = OwnCompany.GetInstance();
+        bool ranked() => Enumerable.Range(0, (int)TryOutData.ID.MAX).Any(id => Enumerable.Range(1, 99).Any(place => company.IsGetedRankTryOut((TryOutData.ID)id, place)));
+        Assert.False(ranked());
+        state.Play.Current!.StartTryOut();
+        player.WaitForByKeys("SubFormTryOutSelectSub");
+        player.Decide("decide_button", () => player.TopName != "SubFormTryOutSelectSub");
+        // The departure, the performance and its commentary are read through by keys to the ranking.
+        player.WaitUntil(() => player.TopName == "SubFormTryOutRankingSub" && PlayerView.TopOpened
+            && player.Texts.Any(t => t.EndsWith("位", StringComparison.Ordinal)), 3000, "the ranking's places", answerOthers: true);
+        player.BackToTownByKeys();
+        Assert.True(ranked(), "no place of the contest was kept");
     });
 
     // The shop's rows drawn, by the item's name (「おにぎり +3」).
