@@ -13,7 +13,8 @@ namespace Pugilora.Player;
 public sealed partial class ScriptedPlayer
 {
     /// <summary>
-    /// While set, the player touches nothing: a tap throws, and what stands in the way is answered by keys
+    /// While set, the player touches nothing: a tap at a point throws, a tap on an element the layout names
+    /// is made by keys (the focus moved onto it and Enter), and what stands in the way is answered by keys
     /// (Enter on a talk, a message, a card or a result; Escape on a question; the right soft key else).
     /// </summary>
     public bool KeysOnly { get; set; }

@@ -350,6 +350,22 @@ public sealed partial class ScriptedPlayer : IDisposable
         WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
         WaitUntil(() => PlayerView.EdgeButton(right) != null, 200, "the " + (right ? "right" : "left") + " edge's extension button");
         _walkToEdgeButton(right);
+        if (KeysOnly)
+        {
+            // By the fence, its button in view, up opens it; a week's end that comes up on the way is read
+            // through first.
+            WaitUntil(() =>
+            {
+                if (InPlay && ScreenNames.Count == 1 && PlayerView.EdgeButton(right) is { InView: true })
+                {
+                    Press(KeyCode.UpArrow);
+                    host_.Run(AFTER_INPUT);
+                }
+                return TopName == "SubFormExtensionSub";
+            }, 400, "the extension screen", answerOthers: true);
+            WaitFor("SubFormExtensionSub", 200);
+            return;
+        }
         // Someone walking by may take a tap first: a player taps again.
         WaitUntil(() =>
         {
@@ -499,7 +515,15 @@ public sealed partial class ScriptedPlayer : IDisposable
         }
         // The first look at the list brings the secretary's word on facilities; a player reads it through.
         WaitFor("SubFormToolListSub", 600, answerOthers: true);
-        Tap("tool_list", () => TopName == "SubFormSettingChangeSub", dx: 51, dy: 45);
+        // The list's first cell: a player by keys finds the focus on it.
+        if (KeysOnly)
+        {
+            TakeFocusedRowByKeys(() => TopName == "SubFormSettingChangeSub", "the first facility's setting");
+        }
+        else
+        {
+            Tap("tool_list", () => TopName == "SubFormSettingChangeSub", dx: 51, dy: 45);
+        }
         WaitFor("SubFormSettingChangeSub", 600, answerOthers: true);
         string? fee = PlayerView.TextOf(PlayerView.Element("fee_red") is { Shown: true } ? "fee_red" : "fee_white");
         Tap("setting_button", () => TopName != "SubFormSettingChangeSub");
@@ -919,10 +943,16 @@ public sealed partial class ScriptedPlayer : IDisposable
 
     /// <summary>
     /// Taps the element the top screen's layout names so, at an offset into it or its middle, and taps
-    /// again while the screen has not answered (a button may not take touches yet).
+    /// again while the screen has not answered (a button may not take touches yet). A play by keys alone
+    /// decides it by keys instead (<see cref="Decide"/>): the focus moved onto it and Enter.
     /// </summary>
     public void Tap(string name, Func<bool> answered, int dx = -1, int dy = -1, int tries = 40)
     {
+        if (KeysOnly && dx < 0 && dy < 0)
+        {
+            Decide(name, answered);
+            return;
+        }
         // While states are watched, the screen is looked at before it is answered (one that never settles
         // is answered all the same, a while on).
         for (int f = 0; onState_ != null && f < 8 * STATE_SAMPLE * STATE_STEADY && !answered() && !_stateLookedAt(); f++)

@@ -2,7 +2,10 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using data;
+using ext.util;
 using Pugilora.Player;
+using Pugilora.Tests.Engine;
+using Pugilora.Tests.support;
 using state;
 using Xunit;
 
@@ -81,6 +84,34 @@ public class LateScreensByKeysPlayerTests
         player.BackToTownByKeys();
         Assert.True(ranked(), "no place of the contest was kept");
     });
+
+    [Fact]
+    public void ANewGymsTownIsBuiltUpByKeysAlone()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset(""), new ProgramScope()) { KeysOnly = true };
+        player.StartNewGameByKeys();
+        player.BuildGymByKeys();
+        var town = global::game.ManagerBuilding.GetInstance();
+        var gym = town.GetBuilding(BuildingData.ID.GYM)!;
+        OwnCompany company = OwnCompany.GetInstance();
+
+        // A room fitted, the town extended at its right edge as the story opens it, the bath built on the
+        // new lot and, once the gym is popular enough, a floor added to it.
+        long money = company.Money;
+        player.FitRoomInView();
+        Assert.True(company.Money < money, "the room was not paid for");
+        PreparedPlay.OpenEdge(right: true);
+        player.ExtendTownAtEdge(right: true);
+        Assert.Equal(BuildingData.Get(BuildingData.ID.BATH).name_, player.BuildOnEmptyLot(towardRight: false));
+        Assert.True(town.GetBuilding(BuildingData.ID.BATH)!.IsBuilded);
+        player.LookAtBuilding(gym.Name, towardRight: false);
+        int floors = (int)gym.FloorNum;
+        PreparedPlay.GainPopularity(BuildingData.ID.GYM, EnumData.BUILDING_LEVEL.Lv3);
+        Assert.Null(player.AddFloorInView());
+        Assert.Equal(floors + 1, (int)gym.FloorNum);
+    }
 
     // The shop's rows drawn, by the item's name (「おにぎり +3」).
     private static Dictionary<string, IReadOnlyList<string>> _shelves() =>

@@ -104,14 +104,27 @@ public partial class Boundary : Object
     /// <summary>A tap at world (x, y) on the shown button of a side with lots left opens the extension screen with the next lot's price.</summary>
     public virtual bool OnTouch(float x, float y)
     {
-        ManagerBuilding m = ManagerBuilding.GetInstance();
         if (!IsButtonShown || !commandButtonExpansion_.OnTouch(x, y))
         {
             return false;
         }
+        OpenExtension();
+        return true;
+    }
+
+    /// <summary>The extension screen with the next lot's price, as a tap on the shown button opens it (the keys' way to it).</summary>
+    public void OpenExtension()
+    {
+        ManagerBuilding m = ManagerBuilding.GetInstance();
         Building next = m.GetBuilding(m.GetBuildingNum(sideId_), sideId_);
         ITownPlay.Current.OpenScreen(TOWN_SCREEN.TOWN_EXTENSION, next, EnumData.FLOOR_ID.MAX_ID, EnumData.ROOM.MAX_ID, NextLotPrice);
-        return true;
+    }
+
+    /// <summary>The button shows and stands wholly in a view of that camera offset and game width, in the town's pixels.</summary>
+    public bool IsButtonInView(int camX, int gameWidth)
+    {
+        int x = commandButtonExpansion_.RestLeft + camX;
+        return IsButtonShown && x >= 0 && x + ITownButton.SIZE <= gameWidth;
     }
 
     /// <summary>What the side's next lot costs; 0 when the side has none left.</summary>

@@ -14,7 +14,8 @@ namespace game;
 /// glide the view from building to building and send the player figure along, or, where no open lot
 /// lies beside the view, move the view along the street; up enters the building in the middle of the
 /// view with a pointing hand over its floors and rooms (the place above its top floor stands for the
-/// floor-extension button), from which select opens what a touch would open and back leaves, the view
+/// floor-extension button), or, by the fence with its 拡張 button in the view, opens the town's extension;
+/// from the hand select opens what a touch would open and back leaves, the view
 /// gliding back to where it stood; down steps among the sidewalk tools. Select acts only on the hand a
 /// frame has shown: at rest it does nothing. The game form updates it each frame of normal play and
 /// resets it on every touch.
@@ -226,12 +227,21 @@ public partial class GameButtonControl
         }
         else if (keys.CheckKeyPulse(ITownKeys.KEY_UP))
         {
-            targetBuilding_ = buildings.GetHitBuilding();
+            Building? hit = buildings.GetHitBuilding();
+            // A lot beyond the town's fence is not the town's yet: nothing there to point at.
+            targetBuilding_ = hit != null && buildings.IsExistGround(hit.BuildingId) ? hit : null;
             _releaseLockOn();
             Building? b = targetBuilding_;
-            if (b == null || (!b.IsBuilded && b.IsBuild))
+            if (b == null)
             {
-                // Nothing there, or an empty lot whose construction is under way: nothing to point at.
+                // By the fence, its 拡張 button in the view, up opens the town's extension as a tap on the
+                // button does: the town grows by keys too, and the screen asks before it pays.
+                _openExtensionInView();
+                return;
+            }
+            if (!b.IsBuilded && b.IsBuild)
+            {
+                // An empty lot whose construction is under way: nothing to point at.
                 return;
             }
             targetFloorId_ = b.IsBuilded ? b.GetFirstRoomFloor() : 0;
@@ -254,6 +264,21 @@ public partial class GameButtonControl
             Camera camera = _camera;
             camera.AddX(-STICK_SPEED * sx);
             camera.AddYInScenery(-STICK_SPEED * sy);
+        }
+    }
+
+    private static void _openExtensionInView()
+    {
+        Camera camera = _camera;
+        ManagerBoundary edges = ManagerBoundary.GetInstance();
+        foreach (EnumData.TOWN_SIDE side in new[] { EnumData.TOWN_SIDE.LEFT, EnumData.TOWN_SIDE.RIGHT })
+        {
+            if (edges[side].IsButtonInView(camera.CamX, camera.GetGameWidth()))
+            {
+                ITownPlay.Current.PlaySe(SE_BUTTON);
+                edges[side].OpenExtension();
+                return;
+            }
         }
     }
 

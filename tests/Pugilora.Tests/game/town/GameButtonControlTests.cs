@@ -359,6 +359,32 @@ public class GameButtonControlTests : IDisposable
         Assert.Single(town_.Play.Screens);
     }
 
+    // A keyboard player could not grow the town: its 拡張 button took only touches, and up over the lot
+    // beyond the fence showed the hand over a lot the town does not hold, where select did nothing.
+    [Fact]
+    public void UpByTheFenceOpensTheTownsExtensionAndOverTheLotBeyondItPointsAtNothing()
+    {
+        var edge = global::game.ManagerBoundary.GetInstance()[SIDE.RIGHT];
+        edge.IsLockedExtension = false;
+        edge.Update();
+        edge.Place();
+        var button = (FakeButton)edge.Button;
+        // The lot beyond the fence in the middle of the view, the button out of it: nothing to point at.
+        Building beyond = town_[BuildingData.ID.BATH];
+        _camera.SetX(_centred(beyond) - 240);
+        Assert.False(edge.IsButtonInView(_camera.CamX, _camera.GetGameWidth()));
+        _press(ITownKeys.KEY_UP);
+        Assert.Equal((STATE.STAY, false, (Building?)null), (control_.StateId, control_.IsVisibleHand, control_.TargetBuilding));
+        Assert.Empty(town_.Play.Screens);
+        // By the fence, the button in the view: up opens the extension, with the next lot's price.
+        _camera.SetX(120 - button.X - 20);
+        Assert.True(edge.IsButtonInView(_camera.CamX, _camera.GetGameWidth()));
+        _press(ITownKeys.KEY_UP);
+        FakeScreen screen = town_.Play.Screens.Single();
+        Assert.Equal((TOWN_SCREEN.TOWN_EXTENSION, BuildingData.ID.BATH, edge.NextLotPrice), (screen.Kind, screen.Building!.BuildingId, screen.Value));
+        Assert.Equal(STATE.STAY, control_.StateId);
+    }
+
     // The construction screen the hand opened starts the work: the hand goes and the view does not stay
     // at the lot's floor height, which left much of the bank's grass in a tall window.
     [Fact]
