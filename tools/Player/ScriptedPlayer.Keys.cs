@@ -39,19 +39,26 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>
     /// On the screen on top, the arrow keys move its focus onto the element its layout names so (Down, and
-    /// Right and Left on a row), and Enter decides it, until <paramref name="decided"/> holds.
+    /// Right and Left on a row, or toward a grid's column that going down passes by), and Enter decides it,
+    /// until <paramref name="decided"/> holds.
     /// </summary>
     public void Decide(string name, Func<bool> decided, int presses = 12)
     {
         string screen = TopName;
+        int downs = 0;
         for (int i = 0; i < presses && !decided(); i++)
         {
             if (TopName == screen && !_focusOn(name))
             {
                 var box = PlayerView.Element(name);
                 var focus = PlayerView.Focus;
-                // A row of buttons is crossed sideways, the rest downwards.
-                bool sideways = box is { } b && focus is { } f && f.Y < b.Y + b.Height && f.Y + f.Height > b.Y;
+                // A row of buttons is crossed sideways, the rest downwards. In a grid the focus goes down to
+                // the nearest below, which may lie in another column: twice down without reaching the row,
+                // the next press goes sideways toward the element's column.
+                bool row = box is { } b && focus is { } f && f.Y < b.Y + b.Height && f.Y + f.Height > b.Y;
+                bool column = box is { } c && focus is { } g && g.X < c.X + c.Width && g.X + g.Width > c.X;
+                bool sideways = focus != null && box != null && (row || (downs >= 2 && !column));
+                downs = sideways ? 0 : downs + 1;
                 Press(sideways ? (focus!.Value.X < box!.Value.X ? KeyCode.RightArrow : KeyCode.LeftArrow) : KeyCode.DownArrow);
                 host_.Run(KEY_ANSWER);
                 continue;

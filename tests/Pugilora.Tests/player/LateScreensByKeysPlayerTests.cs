@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Linq;
 using data;
 using ext.util;
+using Pugilora.Engine;
 using Pugilora.Player;
 using Pugilora.Tests.Engine;
 using Pugilora.Tests.support;
@@ -13,7 +14,7 @@ namespace Pugilora.Tests.player;
 
 /// <summary>
 /// What a gym years on spends its money and its months on, used by a player without a mouse: the item
-/// shop's purchase, a PR activity begun from the menu, a research started in the laboratory and a month's
+/// shop's purchase and one of its items used on a trainer, a PR activity begun from the menu, a research started in the laboratory and a month's
 /// try-out contest, each by the arrows, Enter, Escape and the soft keys alone (a tap would throw), each
 /// paying what its screen showed or keeping the contest's place, and back to the town.
 /// </summary>
@@ -37,6 +38,19 @@ public class LateScreensByKeysPlayerTests
         Dictionary<string, IReadOnlyList<string>> after = _shelves();
         string bought = shelves.Keys.Single(n => !after.TryGetValue(n, out var row) || _held(row) == _held(shelves[n]) + ItemData.BUY_UNITS);
         Assert.Equal(ScriptedPlayer.YenIn(shelves[bought]), money - company.Money);
+        player.BackToTownByKeys();
+
+        // One of them used on the first trainer from the menu's アイテム: Right and Enter count one on its
+        // row's +, and 使用する throws it.
+        var item = (ItemData.ID)Array.FindIndex(Data.itemData!, d => d != null && bought == d.name + " +3");
+        int held = ItemRecords.Of(item).Having;
+        player.OpenMenuButtonByKeys("item_button", "SubFormGymMemberUseItemSub");
+        player.TakeFocusedRowByKeys(() => player.TopName == "SubFormItemsListTrainerSub", "the trainer's items");
+        player.WaitForByKeys("SubFormItemsListTrainerSub");
+        player.PressUntil(KeyCode.RightArrow, () => PlayerView.Focus is { } f && PlayerView.Element("row_plus") is { } plus && f.X >= plus.X - 4, "the row's +", 3);
+        player.TakeFocusedRowByKeys(() => player.Texts.Contains("1/" + held), "one counted");
+        player.Decide("use_button", () => player.TopName != "SubFormItemsListTrainerSub");
+        Assert.Equal(held - 1, ItemRecords.Of(item).Having);
         player.BackToTownByKeys();
 
         // The PR activities from the menu: Enter opens the focused one, and its はじめる pays its cost.
