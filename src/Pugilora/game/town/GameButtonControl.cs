@@ -267,11 +267,13 @@ public partial class GameButtonControl
         }
     }
 
+    private static readonly EnumData.TOWN_SIDE[] SIDES = { EnumData.TOWN_SIDE.LEFT, EnumData.TOWN_SIDE.RIGHT };
+
     private static void _openExtensionInView()
     {
         Camera camera = _camera;
         ManagerBoundary edges = ManagerBoundary.GetInstance();
-        foreach (EnumData.TOWN_SIDE side in new[] { EnumData.TOWN_SIDE.LEFT, EnumData.TOWN_SIDE.RIGHT })
+        foreach (EnumData.TOWN_SIDE side in SIDES)
         {
             if (edges[side].IsButtonInView(camera.CamX, camera.GetGameWidth()))
             {
