@@ -8,8 +8,8 @@ using Xunit;
 namespace Pugilora.Tests.player;
 
 /// <summary>
-/// A scripted player sets the options of a new game by taps alone and finds them set again in the options
-/// after the program was restarted, with no game save between (the window full screen again from its first
+/// A scripted player sets the options of a new game by taps alone (and, as a player without a mouse does,
+/// by keys alone) and finds them set again in the options after the program was restarted, with no game save between (the window full screen again from its first
 /// frame); the options' support key tells that the
 /// online client is off, in a player's words.
 /// </summary>
@@ -29,11 +29,7 @@ public class OptionsPlayerTests
             Assert.Contains("自動", player.Texts);
             Assert.DoesNotContain("回転", player.Texts);
 
-            player.Tap("text_fast", () => player.OptionMarked("text_fast_mark"));
-            player.Tap("full_screen_on", () => player.OptionMarked("full_screen_on_mark"));
-            Assert.True(player.Host.Screen.IsFullscreen);
-            player.Tap("window_up", () => player.Texts.Contains("×1"));
-            player.Tap("se_down", () => player.Texts.Contains("4"));
+            _setTextWindowAndSound(player);
             player.BackToTown();
         }
 
@@ -55,6 +51,32 @@ public class OptionsPlayerTests
         Assert.Contains("×1", again.Texts);
         Assert.Contains("4", again.Texts);
         // Talk and balloons type at the speed kept, from the title on.
+        Assert.Equal(200, velmo.quarn.TextLayout.RevealPercent);
+    }
+
+    // Fast text, full screen, the window a size up from 自動 and the effects a level down, each choice
+    // taken until the window shows it.
+    private static void _setTextWindowAndSound(ScriptedPlayer player)
+    {
+        player.Tap("text_fast", () => player.OptionMarked("text_fast_mark"));
+        player.Tap("full_screen_on", () => player.OptionMarked("full_screen_on_mark"));
+        Assert.True(player.Host.Screen.IsFullscreen);
+        player.Tap("window_up", () => player.Texts.Contains("×1"));
+        player.Tap("se_down", () => player.Texts.Contains("4"));
+    }
+
+    // A player without a mouse reaches every choice of the window too: the focus moved onto it and Enter.
+    [Fact]
+    public void TheOptionsAreSetByKeysAlone()
+    {
+        using var install = new GameInstall();
+        using var folder = new TempFolder();
+        using var player = new ScriptedPlayer(folder.File("data"), install.Asset("")) { KeysOnly = true };
+        player.StartNewGameByKeys();
+        player.BuildGymByKeys();
+        player.OpenOptions();
+        _setTextWindowAndSound(player);
+        player.BackToTownByKeys();
         Assert.Equal(200, velmo.quarn.TextLayout.RevealPercent);
     }
 
