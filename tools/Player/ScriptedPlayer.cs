@@ -343,39 +343,31 @@ public sealed partial class ScriptedPlayer : IDisposable
 
     /// <summary>
     /// In the town in play, at an edge open to the player's extension: the arrow keys walk the view along the
-    /// street until the edge's 拡張 button shows whole, and a tap on it opens the extension screen.
+    /// street until the edge's 拡張 button shows whole, and a tap on it (by keys, Up) opens the extension screen.
     /// </summary>
     public void OpenTownExtension(bool right = true)
     {
         WaitUntil(() => InPlay, 2000, "the town in play", answerOthers: true);
         WaitUntil(() => PlayerView.EdgeButton(right) != null, 200, "the " + (right ? "right" : "left") + " edge's extension button");
         _walkToEdgeButton(right);
-        if (KeysOnly)
-        {
-            // By the fence, its button in view, up opens it; a week's end that comes up on the way is read
-            // through first.
-            WaitUntil(() =>
-            {
-                if (InPlay && ScreenNames.Count == 1 && PlayerView.EdgeButton(right) is { InView: true })
-                {
-                    Press(KeyCode.UpArrow);
-                    host_.Run(AFTER_INPUT);
-                }
-                return TopName == "SubFormExtensionSub";
-            }, 400, "the extension screen", answerOthers: true);
-            WaitFor("SubFormExtensionSub", 200);
-            return;
-        }
-        // Someone walking by may take a tap first: a player taps again.
+        // Someone walking by may take a tap first: a player taps again. By keys, up by the fence opens it,
+        // a week's end that comes up on the way read through first.
         WaitUntil(() =>
         {
-            if (InPlay && PlayerView.EdgeButton(right) is { InView: true } button)
+            if (InPlay && (!KeysOnly || ScreenNames.Count == 1) && PlayerView.EdgeButton(right) is { InView: true } button)
             {
-                TapAt(button.X + button.Width / 2, button.Y + button.Height / 2);
+                if (KeysOnly)
+                {
+                    Press(KeyCode.UpArrow);
+                }
+                else
+                {
+                    TapAt(button.X + button.Width / 2, button.Y + button.Height / 2);
+                }
                 host_.Run(AFTER_INPUT);
             }
             return TopName == "SubFormExtensionSub";
-        }, 40, "the extension screen");
+        }, KeysOnly ? 400 : 40, "the extension screen", answerOthers: KeysOnly);
         WaitFor("SubFormExtensionSub", 200);
     }
 

@@ -627,7 +627,7 @@ public static class PlayerView
         float zoom = camera.Scale / 100f;
         int x = (int)((edge.Button.RestLeft + camera.CamX) * zoom), y = (int)((edge.Button.RestTop + camera.CamY) * zoom);
         int size = (int)(CommandButtonExpansionSub.SIZE * zoom);
-        return (x, y, size, size, x >= 0 && y >= 0 && x + size <= view.GetGameWidth() && y + size <= view.GetGameHeight());
+        return (x, y, size, size, edge.IsButtonInView(camera));
     }
 
     /// <summary>
@@ -636,7 +636,7 @@ public static class PlayerView
     /// outside the town, between lots and over a lot beyond the town's fence.
     /// </summary>
     public static (string Name, bool Site, int Floors)? BuildingInView =>
-        InTown && game.ManagerBuilding.Existing is { } town && town.GetHitBuilding() is { } b && town.IsExistGround(b.BuildingId)
+        InTown && game.ManagerBuilding.Existing is { } town && town.GetHitTownBuilding() is { } b
             ? (b.Name, b.IsBuild && !b.IsBuilded, b.IsBuilded ? (int)b.FloorNum : 0)
             : null;
 

@@ -120,11 +120,11 @@ public partial class Boundary : Object
         ITownPlay.Current.OpenScreen(TOWN_SCREEN.TOWN_EXTENSION, next, EnumData.FLOOR_ID.MAX_ID, EnumData.ROOM.MAX_ID, NextLotPrice);
     }
 
-    /// <summary>The button shows and stands wholly in a view of that camera offset and game width, in the town's pixels.</summary>
-    public bool IsButtonInView(int camX, int gameWidth)
+    /// <summary>The button shows and stands wholly in the camera's view.</summary>
+    public bool IsButtonInView(Camera camera)
     {
-        int x = commandButtonExpansion_.RestLeft + camX;
-        return IsButtonShown && x >= 0 && x + ITownButton.SIZE <= gameWidth;
+        int x = commandButtonExpansion_.RestLeft + camera.CamX, y = commandButtonExpansion_.RestTop + camera.CamY;
+        return IsButtonShown && x >= 0 && y >= 0 && x + ITownButton.SIZE <= camera.GetGameWidth() && y + ITownButton.SIZE <= camera.GetGameHeight();
     }
 
     /// <summary>What the side's next lot costs; 0 when the side has none left.</summary>

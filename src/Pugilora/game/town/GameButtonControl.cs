@@ -227,9 +227,8 @@ public partial class GameButtonControl
         }
         else if (keys.CheckKeyPulse(ITownKeys.KEY_UP))
         {
-            Building? hit = buildings.GetHitBuilding();
             // A lot beyond the town's fence is not the town's yet: nothing there to point at.
-            targetBuilding_ = hit != null && buildings.IsExistGround(hit.BuildingId) ? hit : null;
+            targetBuilding_ = buildings.GetHitTownBuilding();
             _releaseLockOn();
             Building? b = targetBuilding_;
             if (b == null)
@@ -271,11 +270,10 @@ public partial class GameButtonControl
 
     private static void _openExtensionInView()
     {
-        Camera camera = _camera;
         ManagerBoundary edges = ManagerBoundary.GetInstance();
         foreach (EnumData.TOWN_SIDE side in SIDES)
         {
-            if (edges[side].IsButtonInView(camera.CamX, camera.GetGameWidth()))
+            if (edges[side].IsButtonInView(_camera))
             {
                 ITownPlay.Current.PlaySe(SE_BUTTON);
                 edges[side].OpenExtension();

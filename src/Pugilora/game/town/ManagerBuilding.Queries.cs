@@ -41,6 +41,9 @@ public partial class ManagerBuilding
     /// <summary>The building under the centre of the view.</summary>
     public Building? GetHitBuilding() => GetHitBuilding(GetViewCenterX());
 
+    /// <summary>The building under the centre of the view on a lot the town holds; none over a lot beyond its fence.</summary>
+    public Building? GetHitTownBuilding() => GetHitBuilding() is { } b && IsExistGround(b.BuildingId) ? b : null;
+
     /// <summary>The next open building beside the view's centre: its lot centre lies right (or left) of it by more than 0 and at most 240.</summary>
     public Building? GetHitBuilding(bool isRight) => GetHitBuilding(isRight, GetViewCenterX());
 

@@ -372,13 +372,13 @@ public class GameButtonControlTests : IDisposable
         // The lot beyond the fence in the middle of the view, the button out of it: nothing to point at.
         Building beyond = town_[BuildingData.ID.BATH];
         _camera.SetX(_centred(beyond) - 240);
-        Assert.False(edge.IsButtonInView(_camera.CamX, _camera.GetGameWidth()));
+        Assert.False(edge.IsButtonInView(_camera));
         _press(ITownKeys.KEY_UP);
         Assert.Equal((STATE.STAY, false, (Building?)null), (control_.StateId, control_.IsVisibleHand, control_.TargetBuilding));
         Assert.Empty(town_.Play.Screens);
         // By the fence, the button in the view: up opens the extension, with the next lot's price.
         _camera.SetX(120 - button.X - 20);
-        Assert.True(edge.IsButtonInView(_camera.CamX, _camera.GetGameWidth()));
+        Assert.True(edge.IsButtonInView(_camera));
         _press(ITownKeys.KEY_UP);
         FakeScreen screen = town_.Play.Screens.Single();
         Assert.Equal((TOWN_SCREEN.TOWN_EXTENSION, BuildingData.ID.BATH, edge.NextLotPrice), (screen.Kind, screen.Building!.BuildingId, screen.Value));
