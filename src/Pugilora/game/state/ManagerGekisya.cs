@@ -133,8 +133,9 @@ public class ManagerGekisya
         }
         if (points > 0)
         {
-            PlayLedger.GetInstance().EarnSmile(PlayLedger.KIND.MATCH_SMILE, points);
+            // Untold until the collection says them: the top display leaves them out from the first.
             company.TakingGekisyaSmilePointNum += points;
+            PlayLedger.GetInstance().EarnSmile(PlayLedger.KIND.MATCH_SMILE, points);
         }
         company.ScoreOfYear[EnumData.HIGH_SCORE.TOTAL_GEKISYA] += earned.Count;
     }
@@ -148,6 +149,11 @@ public class ManagerGekisya
         OwnCompany company = OwnCompany.GetInstance();
         int points = company.TakingGekisyaSmilePointNum;
         company.TakingGekisyaSmilePointNum = 0;
+        // Said now, they show on the top display.
+        if (points != 0)
+        {
+            company.OnValueChanged?.Invoke();
+        }
         return points;
     }
 

@@ -26,7 +26,10 @@ public sealed class MatchSettlement
     /// <summary>The company's money before the bout was paid.</summary>
     public long MoneyBefore { get; }
 
-    /// <summary>The company's smile points before the bout was paid.</summary>
+    /// <summary>
+    /// The company's smile points before the bout was paid, less those its photos paid and no screen has
+    /// said yet: the figure the top display stood at, which the photo collection's message then adds to.
+    /// </summary>
     public int SmilePointBefore { get; }
 
     /// <summary>The boxer's charm, with his equipment, before the bout moved it.</summary>
@@ -57,7 +60,7 @@ public sealed class MatchSettlement
         System.ArgumentNullException.ThrowIfNull(company);
         System.ArgumentNullException.ThrowIfNull(boxer);
         System.ArgumentNullException.ThrowIfNull(bout);
-        var s = new MatchSettlement(company.Money, company.SmilePoint, boxer.GetBoxerParam(PARAM.CHARM, true),
+        var s = new MatchSettlement(company.Money, company.SmilePoint - company.TakingGekisyaSmilePointNum, boxer.GetBoxerParam(PARAM.CHARM, true),
             boxer.TotalMatchNum, boxer.TotalWinNum, boxer.TotalKoNum);
         MatchPaid paid = payouts.PayTo(company, boxer);
         s.CharmChange = paid.CharmChange;

@@ -50,6 +50,8 @@ public partial class GameMainSub : SubFormLayout
 
     private long money_;
     private int smilePoint_;
+    // The count running is a gain of one point, shown at once.
+    private bool smileOneAtOnce_;
     private int starPoint_;
     private bool isVisibleStarMax_;
     private int moneyIconX_;
@@ -244,17 +246,19 @@ public partial class GameMainSub : SubFormLayout
             oldGymExp_ = ui_.gymExp_;
             gymExpCounter_ = 0;
         }
-        int smile = company.SmilePoint;
+        int smile = SmileToShow(company);
         if (smilePoint_ != smile)
         {
             oldSmilePoint_ = smilePoint_;
-            if (smile == smilePoint_ + 1)
+            smileOneAtOnce_ = smile == smilePoint_ + 1;
+            if (smileOneAtOnce_)
             {
                 oldSmilePoint_ = smile;
             }
             smilePointCounter_ = 0;
+            // The count starts from the figure on display: the new one shows only as the count reaches it.
+            smilePoint_ = oldSmilePoint_;
         }
-        smilePoint_ = smile;
         _stars(gym);
         _refreshTexts();
     }
@@ -367,6 +371,24 @@ public partial class GameMainSub : SubFormLayout
         countedFrame_ = now;
     }
 
+    /// <summary>
+    /// The smile points the display shows: the company's, less those still to be told of, by the screens
+    /// that will say them (a gain's panel behind a talk's pages) and by the photo collection's message.
+    /// </summary>
+    public static int SmileToShow(OwnCompany company)
+    {
+        int untold = company.TakingGekisyaSmilePointNum;
+        velmo.framework.ui.FormManager forms = velmo.framework.ui.FormManager.GetInstance();
+        for (int i = forms.GetFormsNum() - 1; i >= 0; i--)
+        {
+            if (forms.GetForm(i) is IToldGain gain)
+            {
+                untold += gain.SmileUntold;
+            }
+        }
+        return company.SmilePoint - untold;
+    }
+
     private bool _isCounting => moneyCounter_ != IDLE || gymExpCounter_ != IDLE || smilePointCounter_ != IDLE;
 
     /// <summary>
@@ -389,10 +411,17 @@ public partial class GameMainSub : SubFormLayout
             ui_.gymExp_ = MyMath.GetPosByCos(COUNT_FRAMES, gymExpCounter_, oldGymExp_, _gym()?.Exp ?? 0);
             gymExpCounter_ = _advance(gymExpCounter_);
         }
+        int smile = SmileToShow(company);
+        // A gain credited as its screen is made, before that screen stands over the town, leaves nothing
+        // to count until the screen comes up.
+        if (smilePointCounter_ == 0 && !smileOneAtOnce_ && smile == oldSmilePoint_)
+        {
+            smilePointCounter_ = IDLE;
+        }
         smileNode_.fontSize = smilePointCounter_ == IDLE ? FONT_SMILE : FONT_SMILE_COUNTING;
         if (smilePointCounter_ != IDLE)
         {
-            smilePoint_ = MyMath.GetPosByCos(COUNT_FRAMES, smilePointCounter_, oldSmilePoint_, company.SmilePoint);
+            smilePoint_ = MyMath.GetPosByCos(COUNT_FRAMES, smilePointCounter_, oldSmilePoint_, smile);
             smilePointCounter_ = _advance(smilePointCounter_);
         }
         _refreshTexts();

@@ -20,13 +20,29 @@ public class SubFormGetedMoneySub : SubFormGetedSub
     }
 }
 
-public class SubFormGetedSmilePointSub : SubFormGetedSub
+public class SubFormGetedSmilePointSub : SubFormGetedSub, IToldGain
 {
+    private int untold_;
+
     public SubFormGetedSmilePointSub(int smilePoint)
     {
         SetTitle("スマイルポイントをゲット");
         ShowPicture(ui_.smile_icon);
         ui_.text_ = LT("スマイルポイントを\n<0>ポイント獲得!", smilePoint);
+        untold_ = smilePoint;
+    }
+
+    public int SmileUntold => untold_;
+
+    /// <summary>On its first update on top the gain is told, and the top display counts it in.</summary>
+    public override bool Update()
+    {
+        if (untold_ != 0 && velmo.framework.ui.FormManager.GetInstance().GetTopForm() == this)
+        {
+            untold_ = 0;
+            PlayShown.Company.OnValueChanged?.Invoke();
+        }
+        return base.Update();
     }
 }
 

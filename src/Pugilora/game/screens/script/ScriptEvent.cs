@@ -238,7 +238,7 @@ public static partial class ScriptEvent
         bool ended;
         try
         {
-            ended = ExecuteScript(e.execsScript_, ref line, ref execNum, screens, null);
+            ended = ExecuteScript(e.execsScript_, ref line, ref execNum, screens, _countNamed(e.termsScript_));
         }
         catch (ScriptException x)
         {
@@ -251,6 +251,24 @@ public static partial class ScriptEvent
         }
         story.SetExecuted(eventId, ended);
         return true;
+    }
+
+    // An event that a count of photos brings on says the count the collection shows, which one bout can
+    // carry past the event's mark: its talk fills "<0>" with it. Other events insert nothing.
+    private static string? _countNamed(int[][]? terms)
+    {
+        if (terms == null)
+        {
+            return null;
+        }
+        foreach (int[]? row in terms)
+        {
+            if (row is { Length: > 0 } && row[0] == (int)T.GEKSYA)
+            {
+                return state.ScoopPhotoRecords.GetInstance().TakenTotal().ToString(CultureInfo.InvariantCulture);
+            }
+        }
+        return null;
     }
 
     // The calendar's week and the months played as one number, never 0 (the mark of no failure noted): a
