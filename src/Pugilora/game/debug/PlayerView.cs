@@ -505,6 +505,16 @@ public static class PlayerView
         }
     }
 
+    /// <summary>The smile points as the head-up display drew them last, under a screen too; none outside the game form.</summary>
+    public static string? SmilePoints
+    {
+        get
+        {
+            _look();
+            return _hud?.SmilePointText;
+        }
+    }
+
     /// <summary>Where the view of the town looks: its scroll offsets and zoom.</summary>
     public static (int X, int Y, float Scale) View
     {

@@ -208,6 +208,16 @@ public partial class GameMainSub : SubFormLayout
         }
     }
 
+    /// <summary>The smile points as the display draws them at this frame.</summary>
+    public string? SmilePointText
+    {
+        get
+        {
+            CountToNow();
+            return ui_.smilePointText_;
+        }
+    }
+
     public bool IsSaving => isVisibleSaving_;
 
     public bool IsVisibleStarMax => isVisibleStarMax_;
