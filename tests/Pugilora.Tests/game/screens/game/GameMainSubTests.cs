@@ -153,6 +153,52 @@ public sealed class GameMainSubTests : IDisposable
         Assert.Equal((100L, -1), (hud.DispMoney, hud.MoneyCounter));
     }
 
+    // The rules credit a gain as its panel is made, before the panel stands over the town behind the
+    // screens made with it, and a photo's points as it is taken, before the collection says them: the
+    // display holds each back until it is told, then counts it in.
+    [Fact]
+    public void AGainShowsOnlyOnceItsPanelOrThePhotoCollectionTellsOfIt()
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        company.SmilePoint = 100;
+        var hud = new GameMainSub();
+        hud.SetDispSmilePoint(100);
+        // As the game form has it: a change of the figures, or a gain told, refreshes the display.
+        company.OnValueChanged = hud.UpdateValue;
+        var forms = velmo.framework.ui.FormManager.GetInstance();
+        var panel = new SubFormGetedSmilePointSub(20);
+        var talk = new SubFormGetedMoneySub(5);
+        try
+        {
+            forms.Push(panel);
+            forms.Push(talk);
+            company.SmilePoint = 120;
+            company.TakingGekisyaSmilePointNum = 30;
+            company.SmilePoint = 150;
+            panel.Update();
+            for (int i = 0; i < 2 * GameMainSub.COUNT_FRAMES; i++) _frame(hud);
+            Assert.Equal((100, -1, 11), (hud.DispSmilePoint, hud.SmilePointCounter, hud.FontSizeSmilePoint));
+
+            // The screen over it closed: the panel comes up.
+            forms.MoveToTop(panel);
+            panel.Update();
+            _frame(hud);
+            Assert.InRange(hud.DispSmilePoint, 100, 119);
+            for (int i = 1; i < GameMainSub.COUNT_FRAMES; i++) _frame(hud);
+            Assert.Equal((120, 0), (hud.DispSmilePoint, panel.SmileUntold));
+
+            Assert.Equal(30, ManagerGekisya.TakePointsToAnnounce());
+            for (int i = 0; i < GameMainSub.COUNT_FRAMES; i++) _frame(hud);
+            Assert.Equal((150, -1), (hud.DispSmilePoint, hud.SmilePointCounter));
+        }
+        finally
+        {
+            company.OnValueChanged = null;
+            forms.Pop(talk);
+            forms.Pop(panel);
+        }
+    }
+
     [Theory]
     [InlineData(10, 11, false)]
     [InlineData(10, 12, true)]
