@@ -111,6 +111,49 @@ public class StoryMilestoneTests : IDisposable
     }
 
     /// <summary>
+    /// The photos' milestones: one bout can carry the count past a mark, and the secretary names the count
+    /// the collection shows (the photos taken over the rows and the six classes); the album is whole only
+    /// with every photo of every class, not with one of each row.
+    /// </summary>
+    [Theory]
+    [InlineData(7, "激写数0", "激写の写真が7枚になりました！")]
+    [InlineData(12, "激写数1", "激写の写真が12枚になりました！")]
+    [InlineData(71, null, null)]
+    [InlineData(426, "激写数7", "激写の写真がすべてそろいました！")]
+    public void APhotoMilestoneNamesTheCountTheCollectionShows(int taken, string? row, string? said)
+    {
+        ScoopPhotoRecords photos = ScoopPhotoRecords.GetInstance();
+        for (int n = 0; n < taken; n++)
+        {
+            photos.Take((GekisyaData.ID)(n % (int)GekisyaData.ID.MAX), EnumData.MATCH_CLASS.FLY + n / (int)GekisyaData.ID.MAX, 0, 0);
+        }
+        // Each milestone a count reaches is fresh, the lower ones already told.
+        int[] milestones = Enumerable.Range(0, 8).Select(m => _opening(Enum.Parse<TalkData.ID>("激写数" + m))).ToArray();
+        foreach (int id in milestones)
+        {
+            EventRecords.GetInstance().SetExecuted(id, true);
+        }
+        if (row != null)
+        {
+            EventRecords.GetInstance().SetExecuted(_opening(Enum.Parse<TalkData.ID>(row)), false);
+        }
+        else
+        {
+            EventRecords.GetInstance().SetExecuted(milestones[^1], false);
+        }
+
+        bool ran = ScriptEvent.ExecEvent(false);
+
+        Assert.Equal(row != null, ran);
+        if (ran)
+        {
+            var talk = Assert.IsType<SubFormTalkSub>(Assert.Single(play_.Play.Pushed));
+            talk.UpdateMessage();
+            Assert.Equal(said, talk.ui_.message_);
+        }
+    }
+
+    /// <summary>
     /// A stage reached for the first time: at the end of the bout's result panel its line comes with one
     /// more victory bonus (two at the first belt), and never outside that panel's end.
     /// </summary>
