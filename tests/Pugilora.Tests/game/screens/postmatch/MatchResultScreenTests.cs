@@ -185,6 +185,26 @@ public sealed class MatchResultScreenTests
         Assert.Equal(comment, result.comment_);
     }
 
+    // Photos taken during the bout paid their points at once, yet the collection after the panel says them:
+    // the panel counts from the figure the top display stood at, so that the two add up to what it goes on with.
+    [Fact]
+    public void ThePanelCountsTheBoutsSmilesFromTheFigureTheDisplayStoodAt()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        CharaBoxer b = _boxer(run, Rival(CLASS.FLY, STAGE.AMATEUR_M), STAGE.AMATEUR_S);
+        OwnCompany company = OwnCompany.GetInstance();
+        const int PHOTOS = 40;
+        company.TakingGekisyaSmilePointNum = PHOTOS;
+        company.SmilePoint = SMILE + PHOTOS;
+
+        var result = run.Open(Settled(b, false, false, 0));
+        _skip(run, result);
+
+        Assert.Equal((SMILE, SMILE + BOUT_SMILE), (result.oldSmilePoint_, result.smilePoint_));
+        Assert.Equal((SMILE + BOUT_SMILE + PHOTOS, PHOTOS), (company.SmilePoint, company.TakingGekisyaSmilePointNum));
+    }
+
     [Fact]
     public void ASkipInTheOpeningSlideAppliesEveryEffectOnceAndShowsTheFinalValues()
     {
