@@ -5,8 +5,9 @@
   long table with its cloth and microphones (transparent elsewhere, so the people show through);
 - press_chara00.pix to press_chara02.pix: three more of the press corps (strips of four 32 x 32 frames):
   a reporter writing in a notebook, a photographer with a long lens, a reporter with a recorder;
-- ex_chara_reporter_2.pix and ex_chara_reporter_bat.pix: the weigh-in's reporter in a blue jacket, and in
-  the same jacket holding the microphone up;
+- ex_chara_reporter_2.pix and ex_chara_reporter_bat.pix: the reporter of match day (reporter_art.py) at
+  the weigh-in, in his own brown jacket, and holding the microphone up: the screens change from one strip
+  to another as the weigh-in goes on, so a jacket of another colour would be a second man in his place;
 - weight_bg.pix: the weigh-in room: a backdrop, the platform scale with its column and dial, a table
   for the officials;
 - screen_noise.pix: grey and white noise (the screen draws fresh noise over it every frame);
@@ -110,13 +111,12 @@ def _recorder(c, ox, frame):
     c.hline(ox + 27 + reach, 16, 2, "g")
 
 
-def reporter_strip(jacket, mic_up):
+def reporter_strip(mic_up):
     c = Canvas(reporter_art.CW * reporter_art.CELLS, reporter_art.CH)
     for cell in range(reporter_art.CELLS):
         ox = cell * reporter_art.CW
         up = mic_up or cell >= 2
         reporter_art.reporter(c, ox, blink=cell == 1, mic_up=up, mouth_open=cell in (0, 2) if mic_up else cell == 2)
-    c.remap(jacket)
     return c
 
 
@@ -300,15 +300,14 @@ def _strip(draw):
 
 def main():
     preview = sys.argv[1] if len(sys.argv) > 1 else None
-    blue = {"e": "b", "E": "n"}
     shots = [
         ("press_bg.pix", press_bg(), "the press room: a sponsor backdrop of panels over a red carpet"),
         ("press_cover.pix", press_cover(), "before the people of the press room: the title board and the long table with its microphones"),
         ("press_chara00.pix", _strip(_notebook), "a reporter writing in a notebook, four 32 x 32 frames"),
         ("press_chara01.pix", _strip(_long_lens), "a photographer with a long lens, four 32 x 32 frames, the flash on the second"),
         ("press_chara02.pix", _strip(_recorder), "a reporter holding out a recorder, four 32 x 32 frames, its light blinking"),
-        ("ex_chara_reporter_2.pix", reporter_strip(blue, False), "the weigh-in's reporter in a blue jacket, four 52 x 62 cells"),
-        ("ex_chara_reporter_bat.pix", reporter_strip(blue, True), "the weigh-in's reporter holding the microphone up, four 52 x 62 cells"),
+        ("ex_chara_reporter_2.pix", reporter_strip(False), "the match-day reporter at the weigh-in, four 52 x 62 cells"),
+        ("ex_chara_reporter_bat.pix", reporter_strip(True), "the match-day reporter at the weigh-in, holding the microphone up, four 52 x 62 cells"),
         ("weight_bg.pix", weight_bg(), "the weigh-in room: a backdrop, the platform scale and its dial, the officials' table"),
         ("screen_noise.pix", screen_noise(), "grey and white noise, 240 x 32"),
         ("training_self.pix", training_self(), "the gym's own corner: a mirror, a window, a sandbag and a skipping rope"),
