@@ -169,7 +169,6 @@ def _gym_wall(c, wall, trim):
 # The people of the training pictures, in the secretary's proportions; the screen shows the middle of a
 # picture (about x 35 to 170, y 32 to 96), the boxer himself in front of its centre.
 MATE = Figure(hair="k", hair_light="d", top="r", shirt="r", bottom="d", bottom_dark="k")
-CAMPER = Figure(hair="E", hair_light="e", top="b", shirt="w", bottom="n", bottom_dark="d", stripe="w")
 PARTNER = Figure(hair="r", hair_light="P", top="u", shirt="u", bottom="b", bottom_dark="n")
 COACH = Figure(hair="g", hair_light="m", top="G", shirt="w", bottom="d", bottom_dark="k", stripe="w")
 
@@ -237,8 +236,9 @@ def training_camp():
             c.hline(x - j // 2, y + j, j + 1, "v")
         c.rect(x - 1, y + 12, 2, 4, "E")
     c.rect(150, 3, 10, 8, "y")
-    # Two campers running up the road, the camp's coach by its side with his whistle.
-    _stand(c, CAMPER, 92, 84, "swing", "stride_a", left=True)
+    # A camper running up the road, the camp's coach by its side with his whistle. The middle of the road
+    # is the boxer's: the result screen stands him there, as the other trainings' pictures leave their
+    # middle to him, so nobody painted stands where he is drawn.
     _stand(c, MATE, 66, 96, "swing", "stride_b", left=True)
     _stand(c, COACH, 128, 94, extra=lambda cell: cell.pattern(20, 25, [".k", "kyk", ".k."]))
     return c
