@@ -5,8 +5,9 @@
   long table with its cloth and microphones (transparent elsewhere, so the people show through);
 - press_chara00.pix to press_chara02.pix: three more of the press corps (strips of four 32 x 32 frames):
   a reporter writing in a notebook, a photographer with a long lens, a reporter with a recorder;
-- ex_chara_reporter_2.pix and ex_chara_reporter_bat.pix: the weigh-in's reporter in a blue jacket, and in
-  the same jacket holding the microphone up;
+- ex_chara_reporter_2.pix and ex_chara_reporter_bat.pix: the reporter of match day (reporter_art.py) at
+  the weigh-in, in his own brown jacket, and holding the microphone up: the screens change from one strip
+  to another as the weigh-in goes on, so a jacket of another colour would be a second man in his place;
 - weight_bg.pix: the weigh-in room: a backdrop, the platform scale with its column and dial, a table
   for the officials;
 - screen_noise.pix: grey and white noise (the screen draws fresh noise over it every frame);
@@ -110,13 +111,12 @@ def _recorder(c, ox, frame):
     c.hline(ox + 27 + reach, 16, 2, "g")
 
 
-def reporter_strip(jacket, mic_up):
+def reporter_strip(mic_up):
     c = Canvas(reporter_art.CW * reporter_art.CELLS, reporter_art.CH)
     for cell in range(reporter_art.CELLS):
         ox = cell * reporter_art.CW
         up = mic_up or cell >= 2
         reporter_art.reporter(c, ox, blink=cell == 1, mic_up=up, mouth_open=cell in (0, 2) if mic_up else cell == 2)
-    c.remap(jacket)
     return c
 
 
@@ -169,7 +169,6 @@ def _gym_wall(c, wall, trim):
 # The people of the training pictures, in the secretary's proportions; the screen shows the middle of a
 # picture (about x 35 to 170, y 32 to 96), the boxer himself in front of its centre.
 MATE = Figure(hair="k", hair_light="d", top="r", shirt="r", bottom="d", bottom_dark="k")
-CAMPER = Figure(hair="E", hair_light="e", top="b", shirt="w", bottom="n", bottom_dark="d", stripe="w")
 PARTNER = Figure(hair="r", hair_light="P", top="u", shirt="u", bottom="b", bottom_dark="n")
 COACH = Figure(hair="g", hair_light="m", top="G", shirt="w", bottom="d", bottom_dark="k", stripe="w")
 
@@ -237,8 +236,9 @@ def training_camp():
             c.hline(x - j // 2, y + j, j + 1, "v")
         c.rect(x - 1, y + 12, 2, 4, "E")
     c.rect(150, 3, 10, 8, "y")
-    # Two campers running up the road, the camp's coach by its side with his whistle.
-    _stand(c, CAMPER, 92, 84, "swing", "stride_a", left=True)
+    # A camper running up the road, the camp's coach by its side with his whistle. The middle of the road
+    # is the boxer's: the result screen stands him there, as the other trainings' pictures leave their
+    # middle to him, so nobody painted stands where he is drawn.
     _stand(c, MATE, 66, 96, "swing", "stride_b", left=True)
     _stand(c, COACH, 128, 94, extra=lambda cell: cell.pattern(20, 25, [".k", "kyk", ".k."]))
     return c
@@ -300,15 +300,14 @@ def _strip(draw):
 
 def main():
     preview = sys.argv[1] if len(sys.argv) > 1 else None
-    blue = {"e": "b", "E": "n"}
     shots = [
         ("press_bg.pix", press_bg(), "the press room: a sponsor backdrop of panels over a red carpet"),
         ("press_cover.pix", press_cover(), "before the people of the press room: the title board and the long table with its microphones"),
         ("press_chara00.pix", _strip(_notebook), "a reporter writing in a notebook, four 32 x 32 frames"),
         ("press_chara01.pix", _strip(_long_lens), "a photographer with a long lens, four 32 x 32 frames, the flash on the second"),
         ("press_chara02.pix", _strip(_recorder), "a reporter holding out a recorder, four 32 x 32 frames, its light blinking"),
-        ("ex_chara_reporter_2.pix", reporter_strip(blue, False), "the weigh-in's reporter in a blue jacket, four 52 x 62 cells"),
-        ("ex_chara_reporter_bat.pix", reporter_strip(blue, True), "the weigh-in's reporter holding the microphone up, four 52 x 62 cells"),
+        ("ex_chara_reporter_2.pix", reporter_strip(False), "the match-day reporter at the weigh-in, four 52 x 62 cells"),
+        ("ex_chara_reporter_bat.pix", reporter_strip(True), "the match-day reporter at the weigh-in, holding the microphone up, four 52 x 62 cells"),
         ("weight_bg.pix", weight_bg(), "the weigh-in room: a backdrop, the platform scale and its dial, the officials' table"),
         ("screen_noise.pix", screen_noise(), "grey and white noise, 240 x 32"),
         ("training_self.pix", training_self(), "the gym's own corner: a mirror, a window, a sandbag and a skipping rope"),

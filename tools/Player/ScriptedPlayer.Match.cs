@@ -139,9 +139,11 @@ public sealed partial class ScriptedPlayer
                     answered = GameFrames;
                 }
                 // The photo collection, the waiting room, a talk, and what a result may bring over the match
-                // form: the victory bonus, the notice of what its card gave, the belt celebration, and the
-                // join card of a boxer the gym's new popularity brought.
+                // form: the victory bonus, the notice of what its card gave (or the purchase window the shop's
+                // card opens, left by its 戻る), the belt celebration, and the join card of a boxer the gym's
+                // new popularity brought.
                 else if (TopName is WAITING_ROOM or TALK or nameof(SubFormMatchBonusSub) or nameof(SubFormChampionGetSub) or nameof(SubFormJoinGymSub)
+                    or nameof(SubFormItemShopBuySub)
                     || TopName.StartsWith(OBTAINED_NOTICE, StringComparison.Ordinal)
                     || TopName == PHOTO_COLLECTION || _isPhotoCollectionUp)
                 {

@@ -60,6 +60,10 @@ public class PreMatchPlayerTests
             Assert.InRange(At(nameof(SubFormBroadcastRightSub)), forecast, training);
         }
         Assert.DoesNotContain(nameof(SubFormEventPresentationSub), order);
+        // The secretary's word that the training has borne fruit comes over the result as it starts, before
+        // its window has opened, so it is read before the panel it points at (the panel's start runs the
+        // talk, pushed above it); the panel comes back on top when she has done.
+        Assert.Equal((nameof(SubFormTalkSub), nameof(SubFormBeforeMatchResultSub)), (order[result + 1], order[result + 2]));
         // The free training: motivation up by one to five, and its line on the result.
         Assert.Contains("やる気が", visit.TrainingResult);
         Assert.NotEqual(motivation, boxer.BoxerParams[EnumData.BOXER_PARAM.YARUKI]);

@@ -154,15 +154,17 @@ public class StoryMilestoneTests : IDisposable
     }
 
     /// <summary>
-    /// A stage reached for the first time: at the end of the bout's result panel its line comes with one
-    /// more victory bonus (two at the first belt), and never outside that panel's end.
+    /// A stage reached for the first time brings its line with one more victory bonus (two at the first
+    /// belt). A belt, counted by the bout's result panel, waits for that panel's end and never shows
+    /// outside it; a rival beaten for the first time (an exhibition won) is written by the play after the
+    /// panel has closed, so its bonus comes as soon as the win is written, with that bout.
     /// </summary>
     [Theory]
-    [InlineData("beat the fly amateurs", "talk 報酬1_プロになる", "SubFormMatchBonusSub")]
-    [InlineData("won the first belt", "talk 報酬1_国内タイトル", "SubFormMatchBonusSub", "talk 報酬2", "SubFormMatchBonusSub")]
-    [InlineData("beat the exhibition boxer", "talk 報酬1_ｴｷｼﾋﾞ1", "SubFormMatchBonusSub")]
-    [InlineData("beat the exhibition boxer twice", "talk 報酬1_ｴｷｼﾋﾞ2", "SubFormMatchBonusSub")]
-    public void AStageReachedBringsItsLineAndABonusAtTheResultsEnd(string state, params string[] told)
+    [InlineData("beat the fly amateurs", false, "talk 報酬1_プロになる", "SubFormMatchBonusSub")]
+    [InlineData("won the first belt", true, "talk 報酬1_国内タイトル", "SubFormMatchBonusSub", "talk 報酬2", "SubFormMatchBonusSub")]
+    [InlineData("beat the exhibition boxer", false, "talk 報酬1_ｴｷｼﾋﾞ1", "SubFormMatchBonusSub")]
+    [InlineData("beat the exhibition boxer twice", false, "talk 報酬1_ｴｷｼﾋﾞ2", "SubFormMatchBonusSub")]
+    public void AStageReachedBringsItsLineAndABonus(string state, bool atResultsEnd, params string[] told)
     {
         int id = _opening(Enum.Parse<TalkData.ID>(told[0].Split(' ')[1]));
         EventData e = Data.eventData![id]!;
@@ -176,7 +178,7 @@ public class StoryMilestoneTests : IDisposable
             case "beat the exhibition boxer twice": EventRecords.GetInstance().SetScriptExecuted((ExecScriptData.ID)21, true); break;
         }
         Assert.True(holds());
-        Assert.False(ScriptEvent.CheckTerm(id, false), "the bonus shows outside the result panel's end");
+        Assert.Equal(!atResultsEnd, ScriptEvent.CheckTerm(id, false));
         EventRecords.GetInstance().SetExecuted(id, false);
         Assert.Equal(told, ScriptEvent.ExecEvent(id)!.Select(_said).ToArray());
     }
@@ -190,6 +192,7 @@ public class StoryMilestoneTests : IDisposable
     [InlineData("Reword", 10, "talk 勝利報酬1_特技", "SubFormGetedSpecialSkillSub", "talk 特技21")]
     [InlineData("Reword", 24, "SubFormGetedSpecialSkillSub", "talk 特技19")]
     [InlineData("Reword", 17, "talk 勝利報酬1_階級", "talk フェザー解放")]
+    [InlineData("Reword", 4, "talk 勝利報酬1_お店", "SubFormItemShopBuySub")]
     [InlineData("Reword", 18, "talk お店広がる報酬")]
     [InlineData("Broadcast", 0, "talk 放送局ボーナス1", "SubFormGetedMoneySub", "SubFormGetedSmilePointSub")]
     [InlineData("Broadcast", 5, "talk 放送局ボーナス6", "SubFormGetedMoneySub", "SubFormGetedSmilePointSub", "talk アイテムもあげる", "SubFormGetedItemSub")]

@@ -70,6 +70,12 @@ public class SubFormMonthSub : SubFormLayout
     private readonly int spendingListHeight_;
     private readonly int totalMoneyDy_;
 
+    // Where an income row's name and rule stand: a fee building's after its icon, as the layout has them;
+    // any other income's at the sheet's own lines (the advertising income's name, the rule above the list),
+    // as it is one of the incomes beside them and not a part of a building's.
+    private readonly (int Name, int Rule, int RuleWidth) buildingRow_;
+    private readonly (int Name, int Rule, int RuleWidth) plainRow_;
+
     private readonly MonthReport report_;
 
     /// <summary>The report of the month that has just ended, settled now in the play in force.</summary>
@@ -151,6 +157,8 @@ public class SubFormMonthSub : SubFormLayout
         expensePaperHeight_ = ui_.expense_paper.height;
         spendingListHeight_ = ui_.spending_list.height;
         totalMoneyDy_ = ui_.total_money.dy;
+        buildingRow_ = (ui_.fee_name.dx, ui_.fee_rule.dx, ui_.fee_rule.width);
+        plainRow_ = (ui_.income_sheet.dx + ui_.ad_income_label.dx - ui_.fee_list.dx, ui_.income_rule.dx - ui_.fee_list.dx, ui_.income_rule.width);
     }
 
     /// <summary>How many rows of the income and spending lists stand in view at once.</summary>
@@ -264,7 +272,12 @@ public class SubFormMonthSub : SubFormLayout
         {
             return false;
         }
-        ui_.fee_icon.isVisible = incomeHasIcon_![index];
+        bool building = incomeHasIcon_![index];
+        ui_.fee_icon.isVisible = building;
+        (int name, int rule, int ruleWidth) = building ? buildingRow_ : plainRow_;
+        ui_.fee_name.dx = name;
+        ui_.fee_rule.dx = rule;
+        ui_.fee_rule.width = ruleWidth;
         ui_.fee_icon.u = incomeIconU_![index];
         ui_.fee_icon.v = incomeIconV_![index];
         ui_.rowBuildingName_ = incomeNames_[index];

@@ -157,6 +157,52 @@ public class MonthEndTests
         Assert.Equal(company.Money - 500_000, rows);
     }
 
+    // The income list holds two kinds of row: a fee building's, its name after its icon, and the incomes of
+    // their own (the bouts', the side jobs', the rest), which stand beside the advertising income and not
+    // under it: on the painted frame their names begin where its name begins, a building's further in.
+    [Fact]
+    public void AnIncomeOfItsOwnStandsAtTheSheetsIndentAndABuildingsAfterItsIcon()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        run.Step(3);
+        ManagerTime.GetInstance().Month = MONTH._5;
+        Town();
+        Wallet(500_000);
+        Earns(BuildingData.ID.SHOP, 3_000);
+        PlayLedger.GetInstance().Earn(PlayLedger.KIND.FIGHT_MONEY, 15_000);
+        PlayLedger.GetInstance().Earn(PlayLedger.KIND.SIDE_JOB, 45_000);
+        OwnCompany.GetInstance().Money += 1_200;
+
+        var report = new SubFormMonthSub();
+        run.Title.Push(report);
+        Assert.True(run.StepUntil(() => run.Top == report && report.loopCounterEx_ >= 10));
+        run.Step(4);
+        TitleScreensPictureTests.Paint(run, "month_report_indents.png");
+        Assert.Equal(new[] { "スポーツショップ", "試合の収入", "アルバイト/出演料", "その他の収入" }, report.incomeNames_);
+
+        // The lines the frame drew, in game pixels: the first begun in a band is the name standing there.
+        var view = velmo.framework.ui.VfGameView.GetInstance()!;
+        float k = view.GetScaleRatio() / 100f;
+        var lines = TextContrast.Lines(device).Where(l => !l.Unseen)
+            .Select(l => (Left: (l.Bounds.Left - view.GetX()) / k, Middle: ((l.Bounds.Top + l.Bounds.Bottom) / 2f - view.GetY()) / k)).ToList();
+        float nameIn(float top, float bottom) => lines.Where(l => l.Middle >= top && l.Middle < bottom).Select(l => l.Left).DefaultIfEmpty(float.NaN).Min();
+        LayoutNode label = report.ui_.ad_income_label;
+        float sheet = nameIn(label.drawY, label.drawY + label.drawHeight);
+        Assert.False(float.IsNaN(sheet), "広告収入 is not drawn");
+        var rows = new List<float>();
+        for (int r = 0; r < report.incomeNames_!.Length; r++)
+        {
+            var box = PlayerView.RowBox("fee_list", r)!.Value;
+            Assert.True(box.InView, "row " + r + " stands out of view");
+            rows.Add(nameIn(box.Y, box.Y + box.Height));
+        }
+        Assert.True(rows[0] > sheet + 16, "the shop's name begins at " + rows[0] + ", the sheet's names at " + sheet);
+        Assert.All(rows.Skip(1), left => Assert.InRange(left, sheet - 1.5f, sheet + 1.5f));
+    }
+
     // The profit's orange digits on the painted frame, found as the runs of warm pixels in the window's band
     // around the number: six digits and, between the third and the fourth, a comma that stands on their foot
     // and reaches below it, where a tick under the line read 410000.

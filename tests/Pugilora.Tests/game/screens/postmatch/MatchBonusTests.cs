@@ -264,6 +264,48 @@ public class MatchBonusTests
         Assert.IsType<SubFormGetedSmilePointSub>(run.Top);
     }
 
+    // The shop's purchase, taken, is a purchase the player sees: its line, then the shop's purchase window
+    // over the picker at the shop's own prices, and the picker closes once the shop is left.
+    [Fact]
+    public void TheShopsPurchaseBonusOpensThePurchaseWindowAtTheShopsPrices()
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        _offer(0);
+        const RewordData.ID PURCHASE = RewordData.ID.報酬4;
+        RewordRecords.GetInstance().SetAppear(PURCHASE, true);
+        RewordRecords.GetInstance().SetRemainingNum(PURCHASE, 1);
+        Wallet();
+        SubFormMatchBonusSub picker = run.Open(new SubFormMatchBonusSub());
+        run.Step(12);
+        Assert.Equal(new[] { PURCHASE }, picker.listRewordId_);
+
+        _touchCard(run, picker, 0);
+        _touchCard(run, picker, 0);
+        Assert.True(run.StepUntil(() => run.Top is SubFormTalkSub talk && talk.loopCounterEx_ > 10, 100), "on top: " + run.Top);
+        _shows("勝利報酬で、お店で買い物ができるようになりました！");
+        for (int i = 0; i < 10 && run.Top is SubFormTalkSub; i++)
+        {
+            run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT + 10);
+        }
+        var shop = Assert.IsType<SubFormItemShopBuySub>(run.Top);
+        Assert.True(run.StepUntil(() => shop.loopCounterEx_ > 10, 100));
+        TitleScreensPictureTests.Paint(run, "match_bonus_shop.png");
+        _shows("アイテム購入");
+        Assert.NotEmpty(shop.listItems_);
+        Assert.Equal(shop.listItems_.Select(i => ItemRecords.Of(i).GetCost()), shop.moneys_);
+        Assert.False(picker.IsFinished);
+
+        // Its 戻る leaves it, as it leaves the shop the menu opens.
+        run.Press(Key.ID.SOFT2, TitleRun.AFTER_INPUT);
+        run.StepPast(shop);
+        run.StepPast(picker);
+        Assert.True(picker.IsFinished, "on top: " + run.Top + ", shop finished: " + shop.IsFinished);
+        Assert.Equal(0, RewordRecords.GetInstance().RemainingNum(PURCHASE));
+    }
+
+    private static void Wallet() => OwnCompany.GetInstance().Money = 1_000_000;
+
     [Theory]
     [InlineData("MatchBonus", typeof(SubFormMatchBonusSub))]
     [InlineData("ChampionGet", typeof(SubFormChampionGetSub))]

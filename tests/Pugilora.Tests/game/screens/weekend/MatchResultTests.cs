@@ -124,6 +124,31 @@ public class MatchResultTests
         Assert.Empty(play.Shown());
     }
 
+    // A bonus for beating a stage's opponent the first time comes with that bout, as the play records the
+    // win, its line fitting the bout: not held over to whatever bout's result closes next (a rookie's
+    // amateur bout thanked as a world win).
+    [Theory]
+    [InlineData(2, TalkData.ID.報酬1_プロになる)]
+    [InlineData(19, TalkData.ID.報酬1_世界1)]
+    [InlineData(22, TalkData.ID.報酬1_世界制覇)]
+    public void AStagesBonusComesWithTheBoutThatBeatItsOpponent(int opponent, TalkData.ID line)
+    {
+        using var play = new WeekEndPlay();
+        CharaBoxer b = _booked(play, (ENEMY)opponent);
+        RivalRecords.GetInstance().SetWin((ENEMY)opponent, false);
+        b.IsFightedEnemys[(ENEMY)opponent] = true;
+        b.TotalWinNum = 4;
+
+        play.Game.RequestShowMatchResult(b, RESULT.WIN);
+        play.Game.ShowMatchResult();
+
+        var screens = play.Screens();
+        string[] said = Data.talkData![(int)line]!.text!;
+        int at = screens.FindIndex(f => f is SubFormTalkSub talk && talk.messages_.SequenceEqual(said));
+        Assert.True(at >= 0, "the bonus's line is not said: " + string.Join(" / ", play.Shown()));
+        Assert.IsType<SubFormMatchBonusSub>(screens[at + 1]);
+    }
+
     [Fact]
     public void ABoxerWhoLostToAnOpponentStillBringsOnTheNextOneByBeatingHimLater()
     {

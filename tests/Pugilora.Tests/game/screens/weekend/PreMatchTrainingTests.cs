@@ -180,6 +180,52 @@ public sealed class PreMatchTrainingTests
         Assert.True(result.IsFinished);
     }
 
+    // The result's picture is the training's place with the boxer at it: his figure, standing in the
+    // picture's frame, is what a player looks at to see who trained.
+    [Theory]
+    [InlineData(PreMatchTrainingData.ID._0)]
+    [InlineData(PreMatchTrainingData.ID._1)]
+    [InlineData(PreMatchTrainingData.ID._2)]
+    [InlineData(PreMatchTrainingData.ID._3)]
+    public void TheResultsPictureShowsTheBoxerAtHisTraining(PreMatchTrainingData.ID id)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        var device = (RecordingGraphicsDevice)RenderHost.Device!;
+        run.Host.Screen.SetResolution(device.ScreenWidth, device.ScreenHeight);
+        SkillListScreenTests.Screen(run);
+        var result = run.Open(new SubFormBeforeMatchResultSub(id, _feather(583), new PreMatchChange(PARAM.YARUKI, 4), new PreMatchChange(PARAM.STAMINA, 3)));
+        run.Step(10);
+        LayoutNode figure = result.ui_.boxer_figure, picture = result.ui_.training_picture;
+        int frame = result.loopCounterEx_;
+        PixelBuffer shown = TitleScreensPictureTests.Paint(run, "training_result_" + (int)id + ".png");
+        figure.isVisible = false;
+        result.loopCounterEx_ = frame;
+        PixelBuffer bare = TitleScreensPictureTests.Paint(run, "training_result_" + (int)id + "_bare.png");
+        figure.isVisible = true;
+
+        // The figure's pixels are those his hiding changes; all of them lie in the picture's frame, and
+        // he stands there whole, at double size (his 40-pixel cell holds a figure some 30 high).
+        var view = velmo.framework.ui.VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        int top = int.MaxValue, bottom = -1;
+        for (int y = 0; y < shown.Height; y++)
+        {
+            for (int x = 0; x < shown.Width; x++)
+            {
+                if (shown[x, y] != bare[x, y])
+                {
+                    top = System.Math.Min(top, y);
+                    bottom = System.Math.Max(bottom, y);
+                }
+            }
+        }
+        Assert.True(bottom >= 0, "the boxer is nowhere in the picture");
+        float tall = (bottom - top + 1) / s;
+        Assert.True(tall >= 40, "the boxer shows " + tall + " pixels high");
+        Assert.InRange(top, view.GetY() + picture.drawY * s, view.GetY() + (picture.drawY + picture.drawHeight) * s);
+    }
+
     [Fact]
     public void ALitRowIsBoughtByTheDecideSoftKeyAndBackOnlyPutsItsLightOut()
     {

@@ -143,6 +143,66 @@ public sealed class WeighInAndPressTests
         Assert.Equal((charm + 3, 508), (boxer.BoxerParams[PARAM.CHARM], boxer.BoxerParams[PARAM.WEIGHT]));
     }
 
+    // The colour most of the reporter is drawn in (his jacket), on the frame painted: the pixels of his box
+    // that hiding him changes, painted at one frame of the screen's counter so that he stands alike.
+    private static uint _jacket(TitleRun run, SubFormEventWeightSub weigh, string name)
+    {
+        LayoutNode reporter = weigh.ui_.reporter;
+        int frame = weigh.loopCounterEx_;
+        float timeline = weigh.fCurrentTimeLineFrameId_;
+        PixelBuffer shown = TitleScreensPictureTests.Paint(run, name + ".png");
+        // A key frame in force decides his visibility over his own flag: hidden, he has neither.
+        var track = reporter.listKeyFrames;
+        reporter.isVisible = false;
+        reporter.listKeyFrames = null;
+        weigh.loopCounterEx_ = frame;
+        PixelBuffer bare = TitleScreensPictureTests.Paint(run, name + "_bare.png");
+        reporter.isVisible = true;
+        reporter.listKeyFrames = track;
+        Assert.Equal(timeline, weigh.fCurrentTimeLineFrameId_);
+        var view = velmo.framework.ui.VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        var counts = new System.Collections.Generic.Dictionary<uint, int>();
+        for (int y = (int)(view.GetY() + reporter.drawY * s); y < (int)(view.GetY() + (reporter.drawY + reporter.drawHeight) * s); y++)
+        {
+            for (int x = (int)(view.GetX() + reporter.drawX * s); x < (int)(view.GetX() + (reporter.drawX + reporter.drawWidth) * s); x++)
+            {
+                // His outline, nearly black, runs round every part of him and says nothing of his clothes.
+                uint c = shown[x, y];
+                bool outline = System.Math.Max((c >> 16) & 0xFF, System.Math.Max((c >> 8) & 0xFF, c & 0xFF)) < 0x30;
+                if (c != bare[x, y] && !outline)
+                {
+                    counts[shown[x, y]] = (counts.TryGetValue(shown[x, y], out int n) ? n : 0) + 1;
+                }
+            }
+        }
+        Assert.NotEmpty(counts);
+        return counts.MaxBy(c => c.Value).Key;
+    }
+
+    // The reporter who tells the weigh-in is one man from its start to its end: as the screen moves from
+    // one of his sprites to another (he speaks, he holds up the microphone), his jacket stays his.
+    [Theory]
+    [InlineData(508)]
+    [InlineData(513)]
+    public void TheReporterWearsOneJacketThroughTheWeighIn(int weight)
+    {
+        using var install = new GameInstall();
+        using var run = _run(install);
+        CharaBoxer boxer = _booked(CLASS.FLY, STAGE.C_CLASS_M, weight);
+        bool passes = weight <= 508;
+        var weigh = run.Open(new SubFormEventWeightSub(boxer));
+        run.Step(30);
+        uint start = _jacket(run, weigh, "weigh_in_reporter_" + weight + "_start");
+
+        _touchUntil(run, weigh, passes ? STATE.CLEAR : STATE.FAILED);
+        Assert.True(run.StepUntil(() => weigh.fCurrentTimeLineFrameId_ >= (passes ? 12 : 24), 60));
+        Assert.Equal(start, _jacket(run, weigh, "weigh_in_reporter_" + weight + "_caption"));
+        _touchUntil(run, weigh, passes ? STATE.CLEAR_RESULT : STATE.FAILED_RESULT);
+        run.Step(30);
+        Assert.Equal(start, _jacket(run, weigh, "weigh_in_reporter_" + weight + "_result"));
+    }
+
     // He steps on the scale in his ring kit, vest and trunks: his bare arms and legs show skin well beyond
     // his face and hands (about 87 game pixels of the figure's box; in a suit about 58).
     [Fact]
