@@ -19,13 +19,13 @@ public class ShortClickTests(RenderWindowFixture fixture)
     private const int X = 100, Y = 60;
 
     [OwnXServerTheory]
-    [InlineData(1, 0, true, "0: down 0 at 100,60 | 1: up 0 at 100,60")]     // press and release with nothing between
-    [InlineData(3, 0, true, "0: down 1 at 100,60 | 1: up 1 at 100,60")]     // the right button is the engine's 1
-    [InlineData(2, 0, true, "0: down 2 at 100,60 | 1: up 2 at 100,60")]     // the middle button is the engine's 2
-    [InlineData(1, 150, true, "0: down 0 at 100,60 | 1: up 0 at 100,60")]   // a held click raylib sees itself is not doubled
-    [InlineData(4, 0, true, "")]                                            // a wheel step is no click
-    [InlineData(1, 0, false, "")]                                           // a click beside the window is not the game's
-    public void AClickIsSeenOnceWhateverItsLength(int xButton, int holdMs, bool overWindow, string expected)
+    [InlineData(1, false, true, "0: down 0 at 100,60 | 1: up 0 at 100,60")]     // press and release with nothing between
+    [InlineData(3, false, true, "0: down 1 at 100,60 | 1: up 1 at 100,60")]     // the right button is the engine's 1
+    [InlineData(2, false, true, "0: down 2 at 100,60 | 1: up 2 at 100,60")]     // the middle button is the engine's 2
+    [InlineData(1, true, true, "0: down 0 at 100,60 | 1: up 0 at 100,60")]    // a held click raylib sees itself is not doubled
+    [InlineData(4, false, true, "")]                                            // a wheel step is no click
+    [InlineData(1, false, false, "")]                                           // a click beside the window is not the game's
+    public void AClickIsSeenOnceWhateverItsLength(int xButton, bool held, bool overWindow, string expected)
     {
         fixture.CloseWindow();
         using var server = new OwnXServer();
@@ -45,7 +45,7 @@ public class ShortClickTests(RenderWindowFixture fixture)
                 var events = new GuiEventBuffer();
                 input.BeginFrame(events);
 
-                if (holdMs == 0)
+                if (!held)
                 {
                     pointer.Click(xButton);
                 }
