@@ -231,9 +231,7 @@ public class ProgramTest
             // longer than any fixed number of boot frames to reach: the fresh run lasts until it is there.
             using (var fresh = GameProcess.Start(GameProcess.Prepare("--headless", "--data-dir", data.Path)))
             {
-                var waited = System.Diagnostics.Stopwatch.StartNew();
-                while (!File.Exists(record) && waited.Elapsed < HangBound.Span)
-                    System.Threading.Thread.Sleep(20);
+                Waits.Until(() => File.Exists(record));
                 fresh.Signal(15);
                 fresh.WaitForExit();
                 Assert.True(File.Exists(record), fresh.Errors);

@@ -67,9 +67,10 @@ public sealed partial class ScriptedPlayer : IDisposable
             var options = new HostOptions { DataFolder = dataFolder, AssetsFolder = assetsFolder, EchoLogToStandardError = false, PreparedPictures = Pictures };
             host_ = host?.Invoke(new HostedApplication(app), options) ?? new HeadlessHost(new HostedApplication(app), options);
             host_.Log.MessageLogged += _keepWarning;
-            // The boot loads every pack; it paces itself on real time, so the wait is real time too.
+            // The boot loads every pack; it paces itself on real time, so the wait is real time too, as long
+            // as the tests' hang bound (three minutes): a busy machine makes it longer, never a failure.
             var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (clock.ElapsedMilliseconds < 60_000 && !PlayerView.AtTitle)
+            while (clock.ElapsedMilliseconds < 180_000 && !PlayerView.AtTitle)
             {
                 host_.Step();
                 System.Threading.Thread.Sleep(1);

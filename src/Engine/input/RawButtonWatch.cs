@@ -37,6 +37,7 @@ internal sealed unsafe class RawButtonWatch : IDisposable
     private readonly delegate* unmanaged<IntPtr, byte*, void> freeEventData_;
     private readonly delegate* unmanaged<IntPtr, IntPtr, IntPtr*, IntPtr*, int*, int*, int*, int*, uint*, int> queryPointer_;
     private readonly delegate* unmanaged<IntPtr, int> close_;
+    private readonly delegate* unmanaged<IntPtr, int, int> sync_;
 
     // Per engine button: a press seen here that raylib has not shown; a press and release seen in the
     // last drain; one seen a poll earlier, now due unless raylib shows the button after all.
@@ -54,6 +55,7 @@ internal sealed unsafe class RawButtonWatch : IDisposable
         freeEventData_ = (delegate* unmanaged<IntPtr, byte*, void>)NativeLibrary.GetExport(x11, "XFreeEventData");
         queryPointer_ = (delegate* unmanaged<IntPtr, IntPtr, IntPtr*, IntPtr*, int*, int*, int*, int*, uint*, int>)NativeLibrary.GetExport(x11, "XQueryPointer");
         close_ = (delegate* unmanaged<IntPtr, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
+        sync_ = (delegate* unmanaged<IntPtr, int, int>)NativeLibrary.GetExport(x11, "XSync");
     }
 
     /// <summary>
@@ -95,6 +97,8 @@ internal sealed unsafe class RawButtonWatch : IDisposable
     /// </summary>
     public void Forget()
     {
+        // What the server made before now may still be on its way: a round trip brings all of it in.
+        if (!closed_) sync_(display_, 0);
         Drain();
         Array.Clear(pressed_);
         Array.Clear(fresh_);

@@ -539,9 +539,12 @@ public partial class Image : ILogName
         int comma = file.IndexOf(',');
         string name = comma < 0 ? file : file.Substring(0, comma);
         int dot = name.LastIndexOf('.');
-        if (dot < 0) throw new ArgumentException("the picture name " + name + " has no extension", nameof(file));
+        if (!HasExtension(name)) throw new ArgumentException("the picture name " + name + " has no extension", nameof(file));
         return name.Substring(0, dot) + ".opt";
     }
+
+    /// <summary>Whether a picture's file name has the extension its draw table's name is made from.</summary>
+    public static bool HasExtension(string name) => name.LastIndexOf('.') >= 0;
 
     // ---------------------------------------------------------------- other statics
 

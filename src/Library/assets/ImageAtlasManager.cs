@@ -17,6 +17,10 @@ public class ImageAtlasManager : IDisposable
 {
     public const int DEFAULT_SIZE = 512;
 
+    /// <summary>The highest atlas id: the list of atlases is as long as the highest id made, so an id read
+    /// from a pack's list must not stand for a table of millions of slots.</summary>
+    public const int MAX_ID = 255;
+
     internal static ImageAtlasManager? instance_
     {
         get => instanceSlot_.Value;
@@ -60,7 +64,7 @@ public class ImageAtlasManager : IDisposable
     public void CreateImageAtlas(int id, int width, int height, Image.Format format, Image.Filter filterMode)
     {
         if (!enable_) return;
-        if (id < 0) throw new ArgumentOutOfRangeException(nameof(id), "atlas ids start at 0");
+        if (id < 0 || id > MAX_ID) throw new ArgumentOutOfRangeException(nameof(id), "atlas ids run from 0 to " + MAX_ID);
         LibraryContext.Current.OnMainThread(() =>
         {
             while (imageAtlas_.Count <= id) imageAtlas_.Add(null);

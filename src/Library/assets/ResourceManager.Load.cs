@@ -223,6 +223,7 @@ public partial class ResourceManager
                 lineIndex_[kind] = indices;
             }
             _refuseRepeatedPictures(list_[RES_IMAGE], listFile_[RES_IMAGE]);
+            _refusePicturesWithoutExtension(list_[RES_IMAGE], listFile_[RES_IMAGE]);
             img = new Image?[list_[RES_IMAGE].Length];
             seb = new Seb?[list_[RES_SEB].Length];
             sound = new SoundBase?[list_[RES_SOUND].Length];
@@ -258,6 +259,18 @@ public partial class ResourceManager
         if (FindRepeatedPicture(lines) is (int line, int first, string key))
         {
             throw new IllegalFileException(listFile + " line " + (line + 1) + ": the picture " + key + " is listed already on line " + (first + 1));
+        }
+    }
+
+    // A picture finds its draw table by its name with ".opt" for its extension, so a name without one is
+    // refused with the list rather than at the picture's first use.
+    private static void _refusePicturesWithoutExtension(string[] lines, string listFile)
+    {
+        for (int i = 0; i < lines.Length; i++)
+        {
+            if (lines[i].Length == 0) continue;
+            string file = _trim(lines[i].Split(',')[0]);
+            if (!Image.HasExtension(file)) throw new IllegalFileException(listFile + " line " + (i + 1) + ": the picture " + file + " has no extension");
         }
     }
 
@@ -413,6 +426,10 @@ public partial class ResourceManager
             else if (o.StartsWith('@'))
             {
                 atlas = o.Length == 1 ? 0 : _parseOption(o.Substring(1), file, part);
+                if (atlas < 0 || atlas > ImageAtlasManager.MAX_ID)
+                {
+                    throw new IllegalFileException(file + ": the option \"" + part + "\" names an atlas outside 0 to " + ImageAtlasManager.MAX_ID);
+                }
             }
             else if (o.IndexOf('x') >= 0)
             {

@@ -97,8 +97,7 @@ public class RaylibAudioTests
             var once = audio.CreateChannel();
             once.Clip = blip;
             once.Play();
-            var end = DateTime.UtcNow + HangBound.Span;
-            while (once.IsPlaying && DateTime.UtcNow < end) { audio.Pump(); System.Threading.Thread.Sleep(20); }
+            Waits.Until(() => { audio.Pump(); return !once.IsPlaying; });
             Assert.Equal(AudioChannelState.Stopped, once.State);
         }
     }

@@ -84,13 +84,13 @@ public class ExternalTest : IDisposable
             new[] { KeyValuePair.Create("name", "ジム&1"), KeyValuePair.Create("score", "=99") },
             r => { response = r; calledOn = Environment.CurrentManagedThreadId; });
 
-        Assert.Equal("POST application/x-www-form-urlencoded name=%E3%82%B8%E3%83%A0%261&score=%3D99", await received.WaitAsync(HangBound.Span, TestContext.Current.CancellationToken));
+        Assert.Equal("POST application/x-www-form-urlencoded name=%E3%82%B8%E3%83%A0%261&score=%3D99", await Waits.ForAsync(received, TestContext.Current.CancellationToken));
         var deadline = DateTime.UtcNow + HangBound.Span;
         while (response is null && DateTime.UtcNow < deadline)
         {
             mainThread = Environment.CurrentManagedThreadId;
             host_.Step();
-            await Task.Delay(5, TestContext.Current.CancellationToken);
+            Waits.Nap();
         }
         Assert.NotNull(response);
         // The host's main thread is the one that steps the frames.
@@ -127,7 +127,7 @@ public class ExternalTest : IDisposable
             var deadline = DateTime.UtcNow + HangBound.Span;
             while (!request.IsDone && DateTime.UtcNow < deadline)
             {
-                await Task.Delay(5, TestContext.Current.CancellationToken);
+                Waits.Nap();
             }
             Assert.True(request.IsDone);
             error = request.Error;

@@ -19,13 +19,13 @@ public class ShortClickTests(RenderWindowFixture fixture)
     private const int X = 100, Y = 60;
 
     [OwnXServerTheory]
-    [InlineData(1, 0, true, "0: down 0 at 100,60 | 1: up 0 at 100,60")]     // press and release with nothing between
-    [InlineData(3, 0, true, "0: down 1 at 100,60 | 1: up 1 at 100,60")]     // the right button is the engine's 1
-    [InlineData(2, 0, true, "0: down 2 at 100,60 | 1: up 2 at 100,60")]     // the middle button is the engine's 2
-    [InlineData(1, 150, true, "0: down 0 at 100,60 | 1: up 0 at 100,60")]   // a held click raylib sees itself is not doubled
-    [InlineData(4, 0, true, "")]                                            // a wheel step is no click
-    [InlineData(1, 0, false, "")]                                           // a click beside the window is not the game's
-    public void AClickIsSeenOnceWhateverItsLength(int xButton, int holdMs, bool overWindow, string expected)
+    [InlineData(1, false, true, "0: down 0 at 100,60 | 1: up 0 at 100,60")]     // press and release with nothing between
+    [InlineData(3, false, true, "0: down 1 at 100,60 | 1: up 1 at 100,60")]     // the right button is the engine's 1
+    [InlineData(2, false, true, "0: down 2 at 100,60 | 1: up 2 at 100,60")]     // the middle button is the engine's 2
+    [InlineData(1, true, true, "0: down 0 at 100,60 | 1: up 0 at 100,60")]    // a held click raylib sees itself is not doubled
+    [InlineData(4, false, true, "")]                                            // a wheel step is no click
+    [InlineData(1, false, false, "")]                                           // a click beside the window is not the game's
+    public void AClickIsSeenOnceWhateverItsLength(int xButton, bool held, bool overWindow, string expected)
     {
         fixture.CloseWindow();
         using var server = new OwnXServer();
@@ -40,22 +40,23 @@ public class ShortClickTests(RenderWindowFixture fixture)
                 using var pointer = FakePointer.Open(server.Display);
                 Vector2 origin = Raylib.GetWindowPosition();
                 pointer.MoveTo((int)origin.X + (overWindow ? X : -20), (int)origin.Y + Y);
-                for (int i = 0; i < 200 && overWindow && Raylib.GetMousePosition() != new Vector2(X, Y); i++) _poll(input);
+                if (overWindow) _pollUntil(input, () => Raylib.GetMousePosition() == new Vector2(X, Y));
                 Assert.True(!overWindow || Raylib.IsCursorOnScreen(), "the pointer did not reach the window");
                 var events = new GuiEventBuffer();
                 input.BeginFrame(events);
 
-                if (holdMs == 0)
+                if (!held)
                 {
                     pointer.Click(xButton);
                 }
                 else
                 {
+                    // Held until the window's own poll has seen the button down.
                     pointer.Press(xButton);
-                    for (long end = Environment.TickCount64 + holdMs; Environment.TickCount64 < end;) _poll(input);
+                    _pollUntil(input, () => Raylib.IsMouseButtonDown((MouseButton)RawButtonWatch.ToEngineButton(xButton)));
                     pointer.Release(xButton);
                 }
-                for (int i = 0; i < 40; i++) _poll(input);
+                _settle(input);
 
                 var taps = new List<string>();
                 for (int frame = 0; frame < 4; frame++)
@@ -93,13 +94,12 @@ public class ShortClickTests(RenderWindowFixture fixture)
                 for (int i = 0; i < 200 && Raylib.GetMousePosition() != new Vector2(X, Y); i++) _poll(input);
                 // Made while the window opened, before the input takes the watch: the raw events wait on its connection.
                 pointer.Click(1);
-                Thread.Sleep(50);
                 input.WatchShortClicks(opened);
                 var events = new GuiEventBuffer();
                 var taps = new List<string>();
                 void frames(string when)
                 {
-                    for (int i = 0; i < 40; i++) _poll(input);
+                    _settle(input);
                     for (int frame = 0; frame < 4; frame++)
                     {
                         input.BeginFrame(events);
@@ -149,8 +149,20 @@ public class ShortClickTests(RenderWindowFixture fixture)
 
     private static void _poll(RaylibInput input)
     {
-        Thread.Sleep(5);
         Raylib.PollInputEvents();
         input.Collect();
+    }
+
+    private static void _pollUntil(RaylibInput input, Func<bool> seen) => Assert.True(Waits.Until(() =>
+    {
+        _poll(input);
+        return seen();
+    }), "the window's input never showed what the X server was sent");
+
+    // The fake pointer waits for the X server to have made its events, and the server hands them to every
+    // connection at once, so a few polls read all of them: no span of time is left for them to come in.
+    private static void _settle(RaylibInput input)
+    {
+        for (int i = 0; i < 4; i++) _poll(input);
     }
 }

@@ -8,12 +8,13 @@ namespace Pugilora.Tests.architecture;
 /// <summary>
 /// The game's code reaches the parts of a play through the play it has (a screen's <c>PlayShown</c>, a
 /// play or a scope handed in, <c>play.Company</c> …), not through the global instance of whatever play is
-/// in force: a ratchet on the source keeps the uses of <c>GetInstance()</c> from growing back.
+/// in force: a ratchet on the source keeps the uses of <c>GetInstance()</c> from growing back, its
+/// ceiling the count that stands.
 /// </summary>
 public class GlobalInstanceTests
 {
-    // Lower it as uses go; it never rises.
-    private const int CEILING = 600;
+    // The uses that stand: lowered with each use that goes (the test asks for it), never raised.
+    private const int CEILING = 557;
 
     private static readonly Regex USE = new Regex(@"GetInstance\(\)", RegexOptions.Compiled);
 
@@ -31,5 +32,7 @@ public class GlobalInstanceTests
             "the game's code says GetInstance() " + total + " times, more than its ceiling of " + CEILING +
             ": reach the play instead (a screen's PlayShown, the play or scope the code is handed, play.Company, play.Ledger …)." +
             " Most uses: " + string.Join(", ", counts.Take(8).Select(f => f.file + " " + f.uses)));
+        // A ceiling above the count would let uses come back unseen.
+        Assert.True(total >= CEILING, "the game's code says GetInstance() " + total + " times: lower the ceiling from " + CEILING + " to " + total);
     }
 }

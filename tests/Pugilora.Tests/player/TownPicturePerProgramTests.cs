@@ -20,9 +20,9 @@ public class TownPicturePerProgramTests
             MainMenuPlayerTests._toTown(player);
             var own = form.GameForm.TownOffscreen;
             // Both towns made: each program still sees the picture it made.
-            barrier.SignalAndWait(System.TimeSpan.FromMinutes(2));
+            Waits.For(barrier);
             player.Step(2);
-            barrier.SignalAndWait(System.TimeSpan.FromMinutes(2));
+            Waits.For(barrier);
             Assert.NotNull(own);
             return ReferenceEquals(form.GameForm.TownOffscreen, own) ? own : null;
         }

@@ -39,18 +39,18 @@ internal sealed class FakePointer : IDisposable
 
     public void Release(int button) => _button(button, false);
 
-    /// <summary>A press and its release, sent in one go.</summary>
+    /// <summary>A press and its release, sent in one go; on return the server has made their events.</summary>
     public void Click(int button)
     {
         XTestFakeButtonEvent(display_, (uint)button, true, 0);
         XTestFakeButtonEvent(display_, (uint)button, false, 0);
-        XFlush(display_);
+        XSync(display_, false);
     }
 
     private void _button(int button, bool down)
     {
         XTestFakeButtonEvent(display_, (uint)button, down, 0);
-        XFlush(display_);
+        XSync(display_, false);
     }
 
     public void Dispose()
@@ -65,9 +65,6 @@ internal sealed class FakePointer : IDisposable
 
     [DllImport(XLIB)]
     private static extern int XCloseDisplay(IntPtr display);
-
-    [DllImport(XLIB)]
-    private static extern int XFlush(IntPtr display);
 
     [DllImport(XLIB)]
     private static extern int XSync(IntPtr display, [MarshalAs(UnmanagedType.Bool)] bool discard);

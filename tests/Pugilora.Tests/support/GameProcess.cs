@@ -78,7 +78,7 @@ internal sealed class GameProcess : IDisposable
         {
             if (Errors.Contains(text, StringComparison.Ordinal)) return true;
             if (process_.HasExited) return Errors.Contains(text, StringComparison.Ordinal);
-            Thread.Sleep(20);
+            Waits.Nap();
         }
         return false;
     }
@@ -89,10 +89,10 @@ internal sealed class GameProcess : IDisposable
         if (kill(process_.Id, signal) != 0) throw new InvalidOperationException("kill failed: " + Marshal.GetLastPInvokeError());
     }
 
-    /// <summary>Waits for the end; the game is killed and the test fails when it takes more than a minute.</summary>
+    /// <summary>Waits for the end; the game is killed and the test fails when it has not ended within the hang bound.</summary>
     public void WaitForExit()
     {
-        if (!process_.WaitForExit(60_000))
+        if (!Waits.For(process_))
         {
             process_.Kill();
             throw new TimeoutException("the game did not end; its errors: " + Errors);

@@ -147,6 +147,6 @@ internal sealed class GlTestWindow : IDisposable
     public void Dispose()
     {
         work_.CompleteAdding();
-        thread_.Join(TimeSpan.FromSeconds(10));
+        Waits.For(thread_);
     }
 }

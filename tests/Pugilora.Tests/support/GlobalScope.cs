@@ -33,7 +33,7 @@ namespace Pugilora.Tests.support;
 public sealed class GlobalScope : IDisposable
 {
     /// <summary>How long a scope waits for the one open before it.</summary>
-    public static readonly TimeSpan WAIT = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan WAIT = HangBound.Span;
 
     // Process-lifetime state that a scope leaves as it finds it. The list of own libraries only grows,
     // and caches are keyed by its version.
@@ -72,7 +72,11 @@ public sealed class GlobalScope : IDisposable
                 " has one open; a test opens one scope, and the kit's helpers made inside it share it");
         }
         _checkRunsAlone(testClass, owner_);
-        if (!gate_.Wait(wait))
+        // The scope's own gate, bounded by the hang bound unless its own tests ask for less.
+#pragma warning disable RS0030
+        bool opened = gate_.Wait(wait);
+#pragma warning restore RS0030
+        if (!opened)
         {
             throw new TimeoutException(owner_ + " waited " + wait.TotalSeconds + " s for the global scope that " + holder_ +
                 " opened: a scope that was never disposed, or a test that opens one outside the serial collection");

@@ -48,7 +48,7 @@ internal static partial class NativeHeap
         {
             while (true)
             {
-                Thread.Sleep(TRIM_EVERY);
+                Waits.Spend(TRIM_EVERY);
                 _trim(0);
             }
         }) { IsBackground = true, Name = "native heap trim" }.UnsafeStart();

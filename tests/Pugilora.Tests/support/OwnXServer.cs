@@ -29,7 +29,7 @@ internal sealed class OwnXServer : IDisposable
         process_.ErrorDataReceived += (_, _) => { };
         process_.BeginErrorReadLine();
         var read = process_.StandardOutput.ReadLineAsync();
-        if (!read.Wait(HangBound.Span) || read.Result is not string number || !int.TryParse(number, out _))
+        if (!Waits.For(read) || read.Result is not string number || !int.TryParse(number, out _))
         {
             Dispose();
             throw new InvalidOperationException("Xvfb named no display");

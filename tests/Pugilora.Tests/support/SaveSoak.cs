@@ -98,7 +98,7 @@ public static class SaveSoak
         // Frames a little apart, as real ones are, so that the automatic save's worker gets its turns.
         while (host.Step())
         {
-            System.Threading.Thread.Sleep(2);
+            Waits.Spend(2);
         }
         return 1;
     }

@@ -171,7 +171,7 @@ public sealed class StandInServer : IDisposable
         stopped_ = true;
         stopping_.Set();
         listener_.Stop();
-        thread_.Join(5000);
+        Waits.For(thread_);
     }
 
     private void _serve()
@@ -216,7 +216,10 @@ public sealed class StandInServer : IDisposable
                 }
                 else if (reply.delayMillis_ > 0)
                 {
+                    // The stand-in's own slowness, which its disposal cuts short: it bounds nothing.
+#pragma warning disable RS0030
                     stopping_.Wait(reply.delayMillis_);
+#pragma warning restore RS0030
                 }
                 if (reply.close_ || reply.never_ || reply.body_ == null)
                 {

@@ -26,8 +26,8 @@ public static class TableDerivations
         int start = end;
         while (start > 0 && char.IsAsciiDigit(row[start - 1])) start--;
         if (end < 0 || start == end) throw new FormatException("the row name \"" + row + "\" names no month");
-        int month = int.Parse(row.AsSpan(start, end - start), NumberStyles.None, CultureInfo.InvariantCulture);
-        if (month < 1 || month > 12) throw new FormatException("the row name \"" + row + "\" names no month");
+        // A run of digits past an int is as much no month as 13 is.
+        if (!int.TryParse(row.AsSpan(start, end - start), NumberStyles.None, CultureInfo.InvariantCulture, out int month) || month < 1 || month > 12) throw new FormatException("the row name \"" + row + "\" names no month");
         return _text(month - 1);
     }
 
@@ -38,7 +38,11 @@ public static class TableDerivations
         while (start < row.Length && !char.IsAsciiDigit(row[start])) start++;
         int end = row.IndexOf('_', start);
         if (start == row.Length || end < 0) throw new FormatException("the row name \"" + row + "\" names no worry");
-        return _text(int.Parse(row.AsSpan(start, end - start), NumberStyles.None, CultureInfo.InvariantCulture));
+        if (!int.TryParse(row.AsSpan(start, end - start), NumberStyles.None, CultureInfo.InvariantCulture, out int kind))
+        {
+            throw new FormatException("the row name \"" + row + "\" names a worry past " + int.MaxValue.ToString(CultureInfo.InvariantCulture));
+        }
+        return _text(kind);
     }
 
     private static string _text(int v) => v.ToString(CultureInfo.InvariantCulture);

@@ -14,7 +14,7 @@ namespace Pugilora.Tests.framework.billing;
 public class BillingBlockSweepTests
 {
     // Only a hang: a busy machine may take seconds over an input the reader refuses at once.
-    private static readonly TimeSpan HANG = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan HANG = HangBound.Span;
 
     private static readonly string[][] TABLE =
     {

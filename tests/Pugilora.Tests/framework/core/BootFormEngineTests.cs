@@ -26,7 +26,7 @@ public class BootFormEngineTests
                 engine.AddLoading(_ =>
                 {
                     Interlocked.Increment(ref started_);
-                    if (!go_.Wait(HangBound.Span))
+                    if (!Waits.For(go_))
                     {
                         throw new TimeoutException("the test never let the task go");
                     }
@@ -40,7 +40,7 @@ public class BootFormEngineTests
             go_.Release(done - released_);
             released_ = done;
             int waitFor = Math.Min(done + 1, total);
-            SpinWait.SpinUntil(() => Volatile.Read(ref started_) >= waitFor, HangBound.Span);
+            Waits.Until(() => Volatile.Read(ref started_) >= waitFor);
         }
 
         public void Dispose()
@@ -68,7 +68,7 @@ public class BootFormEngineTests
         bool? background = null;
         engine.AddLoading(_ => background = Thread.CurrentThread.IsBackground, "probe", 0);
         engine.PostInit();
-        Assert.True(SpinWait.SpinUntil(() => engine.CompletionState == 1, HangBound.Span));
+        Assert.True(Waits.Until(() => engine.CompletionState == 1));
         Assert.True(background);
     }
 
@@ -81,7 +81,7 @@ public class BootFormEngineTests
         engine.AddLoading(_ => during = engine.IsLoading, "probe", 0);
         Assert.False(engine.IsLoading);
         engine.PostInit();
-        Assert.True(SpinWait.SpinUntil(() => engine.CompletionState == 1, HangBound.Span));
+        Assert.True(Waits.Until(() => engine.CompletionState == 1));
         Assert.True(during);
         Assert.False(engine.IsLoading);
     }
@@ -116,7 +116,7 @@ public class BootFormEngineTests
 
         engine.PreUpdate();
         Assert.True(VfVelmoService.GetInstance().IsInit());
-        Assert.True(SpinWait.SpinUntil(() => engine.CompletionState == 1, HangBound.Span));
+        Assert.True(Waits.Until(() => engine.CompletionState == 1));
         Assert.True(serviceReady);
     }
 
@@ -145,7 +145,7 @@ public class BootFormEngineTests
 
         engine.PostDraw(null!);
         engine.PreUpdate();
-        Assert.True(SpinWait.SpinUntil(() => engine.CompletionState == 1, HangBound.Span));
+        Assert.True(Waits.Until(() => engine.CompletionState == 1));
         Assert.Equal(100, engine.LoadingProgress);
         Assert.Equal(0, stored);
     }
@@ -166,7 +166,7 @@ public class BootFormEngineTests
         gates.RunUntil(10, 20);
         Assert.Equal(afterTen, engine.LoadingProgress);
         gates.Dispose();
-        Assert.True(SpinWait.SpinUntil(() => engine.CompletionState == 1, HangBound.Span));
+        Assert.True(Waits.Until(() => engine.CompletionState == 1));
         Assert.Equal(100, engine.LoadingProgress);
     }
 
@@ -186,7 +186,7 @@ public class BootFormEngineTests
         public override bool Init()
         {
             var engine = GetEngine<VfBootFormEngine>()!;
-            engine.AddLoading(_ => go_.Wait(HangBound.Span), "held", 0);
+            engine.AddLoading(_ => Waits.For(go_), "held", 0);
             engine.OnLoadComplete = () => progressAtCallback_ = lastDrawnProgress_;
             return true;
         }
@@ -221,7 +221,7 @@ public class BootFormEngineTests
         engine.OnLoadComplete = () => called++;
         engine.AfterLoadWait = 3;
         engine.PostInit();
-        Assert.True(SpinWait.SpinUntil(() => engine.CompletionState == 1, HangBound.Span));
+        Assert.True(Waits.Until(() => engine.CompletionState == 1));
         engine.PreUpdate();
         Assert.Equal(0, called);
         engine.PostDraw(new Graphics());
@@ -251,7 +251,7 @@ public class BootFormEngineTests
         Assert.Equal(5, engine.Tasks[3].Order);
         Assert.True(engine.Tasks[3].IsService);
         engine.PostInit();
-        Assert.True(SpinWait.SpinUntil(() => engine.CompletionState == 1, HangBound.Span));
+        Assert.True(Waits.Until(() => engine.CompletionState == 1));
         Assert.Equal(new[] { "a0", "c0", "b1" }, ran);
         Assert.Equal(3, engine.Tasks[3].Weight);
     }
@@ -284,7 +284,7 @@ public class BootFormEngineTests
         engine.AddLoading(_ => laterRan = true, "later", 0);
         engine.OnLoadComplete = () => called++;
         engine.PostInit();
-        Assert.True(SpinWait.SpinUntil(() => engine.IsFailurePending, HangBound.Span));
+        Assert.True(Waits.Until(() => engine.IsFailurePending));
         // Nothing is loading any more: no one serves a worker that has stopped.
         Assert.False(engine.IsLoading);
         // The worker leaves the dialog to the main thread.
@@ -310,7 +310,7 @@ public class BootFormEngineTests
         engine.AddLoading(_ => throw new Pugilora.Engine.DamagedFileException("/game/assets/Data/chara.dat", "the pack has no img.inf"), "bad", 0);
         engine.AddLoading(_ => laterRan = true, "later", 0);
         engine.PostInit();
-        Assert.True(SpinWait.SpinUntil(() => engine.IsFailurePending, HangBound.Span));
+        Assert.True(Waits.Until(() => engine.IsFailurePending));
         engine.PreUpdate();
 
         Assert.Equal(velmo.quarn.IApplication.DAMAGED_INSTALL_TITLE, root.GetMessageBoxTitle());

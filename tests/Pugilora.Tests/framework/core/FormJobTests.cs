@@ -43,7 +43,7 @@ public class FormJobTests
 
         public object? OnThreadExecute(Id mode, object?[]? args)
         {
-            go_.Wait(HangBound.Span);
+            Waits.For(go_);
             if (args != null && args.Length > 0 && args[0] is Exception e)
             {
                 throw e;
@@ -76,7 +76,7 @@ public class FormJobTests
     private static void _waitEnd(JobForm form)
     {
         form.go_.Release();
-        Assert.True(SpinWait.SpinUntil(() => form.Thread!.State != ThreadController.States.Running, HangBound.Span));
+        Assert.True(Waits.Until(() => form.Thread!.State != ThreadController.States.Running));
     }
 
     [Theory]

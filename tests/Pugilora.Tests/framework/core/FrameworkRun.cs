@@ -72,12 +72,13 @@ public sealed class FrameworkRun : IDisposable
 
     /// <summary>
     /// Steps frames until the condition holds (true) or the frame limit is reached (false). Workers the
-    /// frames wait for get a moment between frames, and at least ten seconds in all.
+    /// frames wait for get a moment between frames, and as long as the hang bound in all: a busy machine
+    /// makes the wait longer, never a failure.
     /// </summary>
     public bool StepUntil(Func<bool> condition, int frames = 400)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        for (int i = 0; i < frames || clock.ElapsedMilliseconds < 10_000; i++)
+        long end = Environment.TickCount64 + HangBound.MILLIS;
+        for (int i = 0; i < frames || Environment.TickCount64 < end; i++)
         {
             if (condition())
             {
@@ -87,7 +88,7 @@ public sealed class FrameworkRun : IDisposable
             {
                 return condition();
             }
-            System.Threading.Thread.Sleep(1);
+            Waits.Nap();
         }
         return condition();
     }

@@ -128,7 +128,7 @@ public class StartUpTests
             host.Step();
             seenFast |= host.Screen.TargetFrameRate == ui.boot.BootForm.LOADING_FPS;
             // The loader's worker needs its moments between the frames.
-            System.Threading.Thread.Sleep(1);
+            Waits.Nap();
         }
         Assert.IsType<ui.boot.TitleForm>(FormManager.GetInstance().GetTopForm());
         Assert.Equal(cfg.MyConfig.APPLI_VERSION, VfAppData.GetInstance()!.GetAppliVersion());

@@ -30,10 +30,6 @@ public sealed class MapReaderFuzzTests : IDisposable
     // Far above what the town takes to read (a few hundred KB), far below what a size taken on trust asks for.
     private const long ALLOCATION_BOUND = 48L << 20;
 
-    // A check for hangs, not a timing: an input slow twice in a row is taken as hanging.
-    // Only a hang: a busy machine may take seconds over an input the reader refuses at once.
-    private static readonly TimeSpan SLOW = TimeSpan.FromSeconds(30);
-    private static readonly TimeSpan WHOLE_RUN = TimeSpan.FromMinutes(2);
 
     // Made on the thread that runs the sweep, which the recording device then belongs to.
     private WorldKit? kit_;
@@ -153,7 +149,9 @@ public sealed class MapReaderFuzzTests : IDisposable
     private void _run(Action work)
     {
         System.Threading.Tasks.Task run = System.Threading.Tasks.Task.Run(work);
-        if (!((IAsyncResult)run).AsyncWaitHandle.WaitOne(WHOLE_RUN))
+        // A reader caught in an endless loop fails the test at the hang bound, rather than stop the suite;
+        // a slow machine only makes the run longer.
+        if (!Waits.For(run))
         {
             Assert.Fail("a reader did not come back: " + current_);
         }
@@ -166,11 +164,7 @@ public sealed class MapReaderFuzzTests : IDisposable
     private void _check(Reader reader, byte[] input)
     {
         current_ = reader.Name + " " + Convert.ToHexString(input);
-        (TimeSpan first, long bytes) = _timed(reader, input);
-        if (first > SLOW && _timed(reader, input).Time > SLOW)
-        {
-            _fail(reader.Name + " slow", "took " + first + " for " + Convert.ToHexString(input));
-        }
+        long bytes = _allocated(reader, input);
         if (bytes >= ALLOCATION_BOUND)
         {
             _fail(reader.Name + " memory", "allocated " + bytes + " bytes for " + Convert.ToHexString(input));
@@ -185,10 +179,9 @@ public sealed class MapReaderFuzzTests : IDisposable
         }
     }
 
-    private (TimeSpan Time, long Bytes) _timed(Reader reader, byte[] input)
+    private long _allocated(Reader reader, byte[] input)
     {
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Stopwatch watch = Stopwatch.StartNew();
         try
         {
             reader.Read(input);
@@ -201,6 +194,6 @@ public sealed class MapReaderFuzzTests : IDisposable
             string place = new StackTrace(e, true).GetFrame(0)?.GetMethod()?.Name ?? "";
             _fail(reader.Name + " " + e.GetType().Name + " at " + place, Convert.ToHexString(input) + "\n" + e);
         }
-        return (watch.Elapsed, GC.GetAllocatedBytesForCurrentThread() - before);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

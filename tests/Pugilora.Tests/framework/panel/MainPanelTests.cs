@@ -127,9 +127,9 @@ public class MainPanelTests : IDisposable
             string? answer = "unset";
             var worker = new System.Threading.Thread(() => answer = panel.Show(Canvas.GetInstance()));
             worker.Start();
-            Assert.True(run.StepUntil(() => run.App.IsGUIOpen(), 50, 2));
+            Assert.True(run.StepUntilWithin(() => run.App.IsGUIOpen()));
             _enter(run, "ピュジローラ");
-            Assert.True(run.StepUntil(() => !worker.IsAlive, 50, 2));
+            Assert.True(run.StepUntilWithin(() => !worker.IsAlive));
             Assert.Equal("ピュジローラ\b", answer);
 
             string? onMain = "unset";

@@ -115,7 +115,7 @@ public sealed class KitSaveManager : VfSaveManager<KitSystem, KitSave>
         while (AutoSaveRunning && Environment.TickCount64 < end)
         {
             pump?.Invoke();
-            Thread.Sleep(1);
+            Waits.Nap();
         }
     }
 }

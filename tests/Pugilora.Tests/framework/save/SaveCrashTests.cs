@@ -31,13 +31,13 @@ public class SaveCrashTests
             {
                 using (Process child = Process.Start(TestProgram.ChildStart(TestProgram.SAVE_SOAK, folder))!)
                 {
-                    string? line = await child.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60));
+                    string? line = await Waits.ForAsync(child.StandardOutput.ReadLineAsync());
                     if (line != "ready")
                     {
                         child.Kill();
                         Assert.Fail("the saving child did not start: " + await child.StandardError.ReadToEndAsync());
                     }
-                    await Task.Delay(2 + random.Next(60));
+                    await Waits.SpendAsync(2 + random.Next(60));
                     child.Kill();
                     await child.WaitForExitAsync();
                 }

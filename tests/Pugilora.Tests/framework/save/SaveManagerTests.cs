@@ -345,7 +345,7 @@ public class SaveManagerTests
             }
         };
         run.Host.Step();
-        Assert.True(run.StepUntil(() => !manager!.AutoSaveRunning, 500, 1));
+        Assert.True(run.StepUntilWithin(() => !manager!.AutoSaveRunning));
 
         Assert.Null(manager!.LastAutoSaveError);
         Assert.True(RecordStore.OpenRecordStore(0).ExistRecord(4));
@@ -418,12 +418,12 @@ public class SaveManagerTests
             }
         };
         run.Host.Step();
-        Assert.False(run.StepUntil(() => RecordStore.OpenRecordStore(0).ExistRecord(1), 20, 20));
+        Assert.False(run.StepUntil(() => RecordStore.OpenRecordStore(0).ExistRecord(1), 20));
         Assert.True(manager!.AutoSaveRunning);
         Assert.False(manager.IsAutoSaving());
 
         dialog.Pop();
-        Assert.True(run.StepUntil(() => !manager.AutoSaveRunning, 500, 1));
+        Assert.True(run.StepUntilWithin(() => !manager.AutoSaveRunning));
         Assert.Null(manager.LastAutoSaveError);
         Assert.True(RecordStore.OpenRecordStore(0).ExistRecord(1));
     }
@@ -456,7 +456,7 @@ public class SaveManagerTests
             }
         };
         run.Host.Step();
-        Assert.True(run.StepUntil(() => !manager!.AutoSaveRunning, 500, 1));
+        Assert.True(run.StepUntilWithin(() => !manager!.AutoSaveRunning));
 
         Assert.Equal(message, manager!.LastAutoSaveError?.Message);
         Assert.False(RecordStore.OpenRecordStore(0).ExistRecord(1));

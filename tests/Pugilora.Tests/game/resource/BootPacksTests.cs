@@ -73,7 +73,7 @@ public class BootPacksTests
         {
             host.Step();
             bootAtOnce ??= Resource.boot;
-            System.Threading.Thread.Sleep(1);
+            Waits.Nap();
         }
         Assert.IsType<ui.boot.TitleForm>(FormManager.GetInstance().GetTopForm());
 
@@ -129,7 +129,7 @@ public class BootPacksTests
             while (clock.ElapsedMilliseconds < HangBound.MILLIS && app.GetMessageBoxTitle() == null)
             {
                 host.Step();
-                System.Threading.Thread.Sleep(1);
+                Waits.Nap();
             }
             host.Run(3);
             Assert.IsNotType<ui.boot.TitleForm>(FormManager.GetInstance()?.GetTopForm());

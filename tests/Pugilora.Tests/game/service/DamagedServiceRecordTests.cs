@@ -19,7 +19,7 @@ namespace Pugilora.Tests.game.service;
 public class DamagedServiceRecordTests
 {
     // Only a hang: a busy machine may take seconds over an input the reader refuses at once.
-    private static readonly TimeSpan HANG = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan HANG = HangBound.Span;
 
     private static global::system.VelmoService _service()
     {

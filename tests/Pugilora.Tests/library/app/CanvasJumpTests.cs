@@ -57,7 +57,7 @@ public class CanvasJumpTests
             using var run = new RootRun(() => new FormBase(1));
             run.Host.Run(2);
             var opening = System.Threading.Tasks.Task.Run(() => Canvas.OpenBrowser("https://a.example/"));
-            Assert.True(run.StepUntil(() => opening.IsCompleted, 200, 5));
+            Assert.True(run.StepUntilWithin(() => opening.IsCompleted));
             Assert.True(await opening);
             Assert.Single(run.Host.OpenedUrls);
         }

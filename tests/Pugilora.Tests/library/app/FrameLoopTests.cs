@@ -37,7 +37,7 @@ public class FrameLoopTests
         var calls = new List<string>();
         using var release = new ManualResetEventSlim(false);
         var first = new ProbeForm(calls, "A");
-        var next = new ProbeForm(calls, "B") { OnInit = () => release.Wait(HangBound.MILLIS) };
+        var next = new ProbeForm(calls, "B") { OnInit = () => Waits.For(release) };
         using var run = new RootRun(() => first);
         run.Host.Step();
         run.Manager.ChangeCurrentForm(next, true);

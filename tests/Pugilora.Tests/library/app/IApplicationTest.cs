@@ -36,11 +36,11 @@ public class IApplicationTest
         });
         worker.Start();
         // The main thread runs the queue as the frame loop would.
-        while (worker.IsAlive)
+        Assert.True(Waits.Until(() =>
         {
             app.ExecuteUIMethods();
-            Thread.Sleep(1);
-        }
+            return !worker.IsAlive;
+        }));
         app.ExecuteUIMethods();
         Assert.Equal("done", result);
         Assert.Equal(Environment.CurrentManagedThreadId, ranOn);

@@ -107,7 +107,7 @@ public class OneClockTests
                 double wait = due - real.Elapsed.TotalSeconds;
                 if (wait > 0)
                 {
-                    Thread.Sleep(TimeSpan.FromSeconds(wait));
+                    Waits.Spend(TimeSpan.FromSeconds(wait));
                 }
             }
             Assert.True(run.Host.Step());

@@ -165,7 +165,7 @@ public class PermissionAndServerCallTests
         run.Host.Run(2);
         Assert.False(run.Host.Engine.External.NetworkEnabled);
         Routine call = run.App.StartRoutine(run.App.DoProcOnSrv("https://srv.example/cgi", new[] { "a" }));
-        Assert.True(run.StepUntil(() => call.IsDone, 20, 5));
+        Assert.True(run.StepUntilWithin(() => call.IsDone));
         Assert.Equal("", IApplication.GetRetOfSrvProc());
     }
 }

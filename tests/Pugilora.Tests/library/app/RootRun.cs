@@ -55,7 +55,7 @@ public sealed class RootRun : IDisposable
     public CountingFormManager Manager => (CountingFormManager)root_.FormManager!;
 
     /// <summary>Steps frames until the condition holds (true) or the frame limit is reached (false).</summary>
-    public bool StepUntil(Func<bool> condition, int frames = 200, int sleepMillis = 0)
+    public bool StepUntil(Func<bool> condition, int frames = 200)
     {
         for (int i = 0; i < frames; i++)
         {
@@ -66,10 +66,6 @@ public sealed class RootRun : IDisposable
             if (!Host.Step())
             {
                 return condition();
-            }
-            if (sleepMillis > 0)
-            {
-                System.Threading.Thread.Sleep(sleepMillis);
             }
         }
         return condition();
@@ -100,7 +96,7 @@ public sealed class RootRun : IDisposable
             {
                 return condition();
             }
-            System.Threading.Thread.Sleep(1);
+            Waits.Nap();
         }
         return true;
     }

@@ -138,7 +138,7 @@ public class TaskQueueTests
         Assert.Equal(main, ranOn);
         Assert.Equal(posted + 60_000, ranAt);
         // The timer's thread ends after its next nap.
-        Assert.True(SpinWait.SpinUntil(() => !handler.IsTimerRunning(), HangBound.MILLIS));
+        Assert.True(Waits.Until(() => !handler.IsTimerRunning()));
         // A time of day that has come runs although the game's clock stands still far behind it.
         bool atTime = false;
         handler.PostAtTime(() => atTime = true, LibraryContext.WallClockMillis());
@@ -174,15 +174,17 @@ public class TaskQueueTests
         using var run = new RootRun(() => first);
         run.Host.Step();
         var pushed = new ProbeForm(calls, "B");
+        Thread main = Thread.CurrentThread;
         Thread worker = _start(() =>
         {
             run.Manager.LockUpdate();
             run.Manager.Push(pushed);
-            Thread.Sleep(50);
+            // Held until the frame loop is seen waiting for the lock.
+            Waits.Until(() => (main.ThreadState & System.Threading.ThreadState.WaitSleepJoin) != 0);
             run.Manager.UnlockUpdate();
         });
         run.Host.Step();
-        Assert.True(worker.Join(HangBound.MILLIS));
+        Assert.True(Waits.For(worker));
         run.Host.Step();
         Assert.Same(pushed, run.Manager.GetTopForm());
     }
@@ -201,14 +203,14 @@ public class TaskQueueTests
         {
             // The worker that runs the change pushes at once: the form is there for this same pass.
             fm!.Push(child);
-            return release.Wait(HangBound.MILLIS);
+            return Waits.For(release);
         };
         using var run = new RootRun(() => first);
         run.Host.Step();
         fm = run.Manager;
         fm.ChangeCurrentForm(next, true);
         run.Host.Step();
-        Assert.True(SpinWait.SpinUntil(() => fm.GetFormIndex(child) >= 0, HangBound.MILLIS));
+        Assert.True(Waits.Until(() => fm.GetFormIndex(child) >= 0));
         _start(() => fm.Push(outsider)).Join();
         run.Host.Run(2);
         Assert.Equal(-1, fm.GetFormIndex(outsider));
@@ -240,13 +242,16 @@ public class TaskQueueTests
         var form = new ProbeForm(new List<string>());
         using var run = new RootRun(() => form);
         run.Host.Step();
-        int updatesSeen = -1;
+        int updatesSeen = -1, updatesParked = -1;
         bool released = false;
+        Thread main = Thread.CurrentThread;
         Thread worker = _start(() =>
         {
             run.Manager.BeginSynchronize();
             updatesSeen = form.Updates;
-            Thread.Sleep(30);
+            // Parked, the frame loop is seen waiting and runs no update until it is let go.
+            Waits.Until(() => (main.ThreadState & System.Threading.ThreadState.WaitSleepJoin) != 0);
+            updatesParked = form.Updates;
             Volatile.Write(ref released, true);
             run.Manager.EndSynchronize();
         });
@@ -257,6 +262,7 @@ public class TaskQueueTests
         }
         Assert.True(Volatile.Read(ref released));
         Assert.True(updatesSeen >= 1);
+        Assert.Equal(updatesSeen, updatesParked);
         Assert.Throws<InvalidOperationException>(() =>
         {
             run.Host.Step();

@@ -221,7 +221,7 @@ public class ImageTests : IDisposable
         Image.asyncImageTime_ = 1000;
         Image target = Image.CreateAsyncImage(() => made = Image.CreateImage(4, 3, Image.Format.ARGB32, Image.Filter.Default));
         Assert.Null(target.GetImage());
-        Assert.True(run.StepUntil(() => target.GetImage() != null, 400, 2));
+        Assert.True(run.StepUntilWithin(() => target.GetImage() != null));
         Texture texture = target.GetImage()!;
         Assert.Equal((4, 3), (target.GetWidth(), target.GetHeight()));
         Assert.True(target.IsListed);

@@ -151,7 +151,8 @@ namespace Pugilora.Tests.library.io.storage
                 secondReturned = true;
             });
             second.Start();
-            Thread.Sleep(50);
+            // The second caller is seen blocked, and not returned, while the first one's task is held.
+            Assert.True(Waits.Until(() => (second.ThreadState & ThreadState.WaitSleepJoin) != 0));
             Assert.False(secondReturned);
             release.Set();
             first.Join();

@@ -116,6 +116,11 @@ public class ResourceManagerTests : IDisposable
     [InlineData("40000\ta.png", "above")]
     [InlineData("a.png,q+z", "holds no number")]
     [InlineData("a.png,12xq", "holds no number")]
+    // The atlases' list grows to the highest id: this one would ask for two gigabytes.
+    [InlineData("a.png,@99999999", "a.png: the option \"@99999999\" names an atlas outside 0 to 255")]
+    [InlineData("a.png,@-3", "names an atlas outside")]
+    // Its draw table's name is made from its extension, at its first use.
+    [InlineData("a.png\n4\ta", "img.inf line 2: the picture a has no extension")]
     [InlineData("a.png\n7\ta.png\na.png", "line 2: the picture a.png is listed already on line 1")] // each line would hold a copy of the picture
     [InlineData("a.png, pt\nA.PNG, bi", "line 2: the picture A.PNG is listed already on line 1")]
     public void AListLineOrOptionThatCannotBeReadStopsTheLoadAndThePackIsListedOnce(string list, string message)

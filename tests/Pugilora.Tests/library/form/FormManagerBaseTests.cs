@@ -177,7 +177,7 @@ public class FormManagerBaseTests : System.IDisposable
         client.SetReserveSave(false);
         run.Host.Step();
         Assert.Equal(1, client.reserveSave);
-        Assert.True(run.StepUntil(() => client.Saved == 1, 400, 10));
+        Assert.True(run.StepUntilWithin(() => client.Saved == 1));
         Assert.Equal(0, client.reserveSave);
         Assert.Contains("disk full", run.LogText());
     }

@@ -95,7 +95,7 @@ public class SaveRecorderTests
             }
         };
         run.Host.Step();
-        Assert.True(run.StepUntil(() => !recorder!.AutoSaveRunning, 500, 1));
+        Assert.True(run.StepUntilWithin(() => !recorder!.AutoSaveRunning));
 
         Assert.Null(recorder!.LastAutoSaveError);
         Assert.NotEmpty(stored);

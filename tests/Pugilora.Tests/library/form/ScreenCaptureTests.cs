@@ -48,7 +48,7 @@ public class ScreenCaptureTests
                 shot.Fill(RED);
                 File.WriteAllBytes(asked[answered++], ImageCodec.EncodePng(shot));
             }
-            Thread.Sleep(1);
+            Waits.Nap();
         }
         return done();
     }

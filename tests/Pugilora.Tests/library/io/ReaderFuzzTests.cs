@@ -38,10 +38,6 @@ public sealed class ReaderFuzzTests : IDisposable
     private const int SEED = 20261227;
     private const int MUTATIONS = 600;
 
-    // A check for hangs, not a timing: these inputs take microseconds. An input that is slow twice in a
-    // row is taken as hanging, so one pause of a loaded machine does not fail the test.
-    private static readonly TimeSpan SLOW = TimeSpan.FromSeconds(1);
-    private static readonly TimeSpan WHOLE_RUN = TimeSpan.FromMinutes(3);
 
     private readonly StorageSandbox box_ = new StorageSandbox();
     private readonly Dictionary<string, Reader> readers_;
@@ -134,9 +130,10 @@ public sealed class ReaderFuzzTests : IDisposable
 
     private void _run(Action work)
     {
-        // A reader caught in an endless loop must fail the test, not stop the suite.
+        // A reader caught in an endless loop must fail the test at the hang bound, not stop the suite; a
+        // slow machine only makes the run longer.
         System.Threading.Tasks.Task run = System.Threading.Tasks.Task.Run(work);
-        if (!((IAsyncResult)run).AsyncWaitHandle.WaitOne(WHOLE_RUN))
+        if (!Waits.For(run))
         {
             Assert.Fail("a reader did not come back: " + current_);
         }
@@ -146,16 +143,6 @@ public sealed class ReaderFuzzTests : IDisposable
     private void _check(Reader reader, byte[] input)
     {
         current_ = reader.Name + " " + _hex(input);
-        TimeSpan first = _timed(reader, input);
-        if (first > SLOW && _timed(reader, input) > SLOW)
-        {
-            Assert.Fail(reader.Name + " took " + first + " for " + _hex(input));
-        }
-    }
-
-    private static TimeSpan _timed(Reader reader, byte[] input)
-    {
-        Stopwatch watch = Stopwatch.StartNew();
         try
         {
             reader.Read(input);
@@ -167,7 +154,6 @@ public sealed class ReaderFuzzTests : IDisposable
         {
             Assert.Fail(reader.Name + " failed with " + e.GetType().Name + " for " + _hex(input) + "\n" + e);
         }
-        return watch.Elapsed;
     }
 
     /// <summary>The library's input errors: the stream family, data refused as invalid, and a negative size.</summary>

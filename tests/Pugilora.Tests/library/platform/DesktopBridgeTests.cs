@@ -98,8 +98,9 @@ public class DesktopBridgeTests
             }
         }) { IsBackground = true };
         worker.Start();
-        // Until the main thread drains its queue the worker's first step waits.
-        Assert.False(asked.Wait(100, TestContext.Current.CancellationToken));
+        // Until the main thread drains its queue the worker's first step waits: it is seen blocked before it asked.
+        Assert.True(Waits.Until(() => (worker.ThreadState & ThreadState.WaitSleepJoin) != 0));
+        Assert.False(asked.IsSet);
         Assert.True(run.StepUntilWithin(() => !worker.IsAlive));
         Assert.Equal(3, filter);
         Assert.StartsWith(PluginBase.NO_JAVA_SIDE, failure?.Message);

@@ -29,7 +29,7 @@ public class AnalyticsTrackerTests
         public void Dispatch()
         {
             AnalyticsTracker.DispatchPageView();
-            Assert.True(Root.StepUntil(() => AnalyticsTracker.WaitSender(0), 2000, 1));
+            Assert.True(Root.StepUntilWithin(() => AnalyticsTracker.WaitSender(0)));
         }
 
         public void Dispose() => Root.Dispose();

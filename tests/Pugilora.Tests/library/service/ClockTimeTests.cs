@@ -64,11 +64,7 @@ public class ClockTimeTests
             GC.WaitForPendingFinalizers();
         }
         // The counter's thread ends at its next tick once stopped, which its real-time nap puts off.
-        long end = Environment.TickCount64 + HangBound.MILLIS;
-        while (counter.Running && Environment.TickCount64 < end)
-        {
-            System.Threading.Thread.Sleep(10);
-        }
+        Waits.Until(() => !counter.Running);
         Assert.False(counter.Running, "the trusted clock still ticks after its program ended");
         Assert.False(program.IsAlive, "the ended program's context is still held");
     }

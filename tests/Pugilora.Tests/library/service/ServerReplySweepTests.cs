@@ -18,7 +18,7 @@ namespace Pugilora.Tests.library.service;
 public class ServerReplySweepTests
 {
     // Only a hang: a busy machine may take seconds over an input the reader refuses at once.
-    private static readonly TimeSpan HANG = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan HANG = HangBound.Span;
 
     private static byte[] _written(Action<OutputStream> write)
     {

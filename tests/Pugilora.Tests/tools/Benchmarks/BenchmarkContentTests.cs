@@ -41,7 +41,7 @@ public class BenchmarkContentTests
         using Process p = Process.Start(start)!;
         var error = p.StandardError.ReadToEndAsync();
         string output = p.StandardOutput.ReadToEnd();
-        Assert.True(p.WaitForExit(120_000), "the benchmark did not end");
+        Assert.True(Waits.For(p), "the benchmark did not end");
         return (p.ExitCode, output, error.Result);
     }
 

@@ -6,6 +6,7 @@ using System.Linq;
 using System.Text;
 using Pugilora.Content;
 using Pugilora.Tests.architecture;
+using Pugilora.Tests.support;
 using Xunit;
 
 namespace Pugilora.Tests.tools.Content;
@@ -21,7 +22,7 @@ public class CatalogueMutationTests
 
     // A check for hangs, not a timing: one input takes well under a millisecond.
     // Only a hang: a busy machine may take seconds over an input the reader refuses at once.
-    private static readonly TimeSpan SLOW = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan SLOW = HangBound.Span;
 
     private static readonly string[] CATALOGUES = Directory.GetFiles(Path.Combine(ReferenceScan.RepositoryRoot, "assets", "packs"), Catalogue.FILE, SearchOption.AllDirectories)
         .OrderBy(f => f, StringComparer.Ordinal).ToArray();

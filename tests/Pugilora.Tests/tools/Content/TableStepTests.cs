@@ -134,6 +134,8 @@ public class TableStepTests
     [InlineData("lostrival", "line 142", "row 140 is the place of ﾍﾋﾞｰ_統一世界戦_弱")]
     [InlineData("template", "line 146", "row 144 is the place of the template MAX_ID")]
     [InlineData("band", "line 2", "table AttackPattern, row _0, column toughRateMax: toughRateMax 40 is below toughRateMin 60")]
+    [InlineData("hugeworry", "line 3", "table ConsultSelect, row 相談選択99999999999_1, column kind: the row name \"相談選択99999999999_1\" names a worry past 2147483647")]
+    [InlineData("hugemonth", "line 2", "table IncomeEvent, row 密着イベント4294967297月, column MONTH: the row name \"密着イベント4294967297月\" names no month")]
     public void RefusesWhatTheGameCouldNotReadOrTheRulesForbid(string fault, string line, string message)
     {
         TableSchema schema;
@@ -258,6 +260,14 @@ public class TableStepTests
             case "eventid1048576":
                 schema = TableSchemas.ALL["Event"];
                 text = _source(schema, (fault == "eventid-1" ? "3" : "1048576") + "\t\tTALK 1", fault == "eventid-1" ? "-1\t\t-" : "4\t\t-");
+                break;
+            case "hugeworry":
+                schema = TableSchemas.ALL["ConsultSelect"];
+                text = _source(schema, _row(schema, "相談選択7_2"), _row(schema, "相談選択99999999999_1"));
+                break;
+            case "hugemonth":
+                schema = TableSchemas.ALL["IncomeEvent"];
+                text = _source(schema, _row(schema, "密着イベント4294967297月"));
                 break;
             case "nofree":
                 schema = TableSchemas.ALL["PreMatchTraining"];

@@ -87,7 +87,7 @@ public class HttpFormTests
         using var run = _start();
         using var release = new ManualResetEventSlim();
         int calls = 0;
-        var http = new HttpForm((form, data) => release.Wait(HangBound.MILLIS), (form, data) => calls++);
+        var http = new HttpForm((form, data) => Waits.For(release), (form, data) => calls++);
         FormManagerBase manager = FormManagerBase.GetInstance()!;
         manager.Push(http);
         run.Host.Run(10);

@@ -42,7 +42,7 @@ public sealed class SupportFormPictureTests
 
             // A server that holds the first part until the picture is taken.
             using var held = new System.Threading.ManualResetEventSlim(false);
-            Http.Transport = new ScriptedTransport { Answer = _ => { held.Wait(10000); return ScriptedTransport.Text(""); } };
+            Http.Transport = new ScriptedTransport { Answer = _ => { Waits.For(held); return ScriptedTransport.Text(""); } };
             VelmoBase.SetOfflineMode(false);
             player.Press(KeyCode.Return);
             player.WaitUntil(() => player.MessageBox == null && player.Support is { Send: null }, 60, "the busy view");

@@ -141,7 +141,7 @@ public sealed class RouteMapSearchTests : RouteFixtureTests
         RouteNode? found = null;
         System.Threading.Thread search = new System.Threading.Thread(() => found = route.Update(new Walker(1, 2), 1, 1, 5, 1, -1)) { IsBackground = true };
         search.Start();
-        Assert.True(search.Join(HangBound.Span), "the search never ends");
+        Assert.True(Waits.For(search), "the search never ends");
         // The walk goes round the closed step, through the rock beside it, at a cost above nothing.
         Assert.Equal("1,1 2,1 2,2 3,2 3,1 4,1 5,1", Cells(route.GetRoute(new Walker(1, 2), 1, 1, 5, 1, -1)));
         Assert.True(found!.Cost > 0);

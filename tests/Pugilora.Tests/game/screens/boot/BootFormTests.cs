@@ -38,7 +38,7 @@ public class BootFormTests
                 {
                     frames.Add((host_.Screen.TargetFrameRate, boot.subFormBoot_.ui_.progress_));
                 }
-                System.Threading.Thread.Sleep(1);
+                Waits.Nap();
             }
             Assert.IsType<TitleForm>(FormManager.GetInstance().GetTopForm());
             return frames;

@@ -11,16 +11,19 @@ namespace Pugilora.Tests.game.screens.boot;
 /// </summary>
 public class DamagedInstallTests
 {
-    public enum Damage { Missing, CutShort, Garbled, PicturesListLeftOut }
+    public enum Damage { Missing, CutShort, Garbled, PicturesListLeftOut, AtlasFarOut, PictureWithoutExtension }
 
     // Garbled: the middle of the file turned round, its length kept. A list left out: the pack rewritten
-    // without its pictures' list, as the program codes its pack files.
+    // without its pictures' list, as the program codes its pack files. A far atlas: the list's first picture
+    // asks for atlas 99999999. Without an extension: the first picture's name loses its own.
     private static void _damage(string file, Damage damage)
     {
         byte[] bytes = File.ReadAllBytes(file);
         switch (damage)
         {
             case Damage.PicturesListLeftOut:
+            case Damage.AtlasFarOut:
+            case Damage.PictureWithoutExtension:
                 byte[] key = velmo.framework.VelmoEngine.ParseSaveKey(File.ReadAllText(Path.Combine(Path.GetDirectoryName(file)!, velmo.framework.VelmoEngine.KEY_ASSET)));
                 velmo.quarn.util.Encrypter.Encode(bytes, key);
                 var pack = new Pugilora.Content.ResourceArchiveWriter();
@@ -29,6 +32,7 @@ public class DamagedInstallTests
                     foreach (string entry in jar.GetFiles()!)
                     {
                         if (entry != velmo.quarn.ui.ResourceManager.LIST_FILE[velmo.quarn.ui.ResourceManager.RES_IMAGE]) pack.Add(entry, jar.GetData(entry)!);
+                        else if (damage != Damage.PicturesListLeftOut) pack.AddText(entry, _damageList(System.Text.Encoding.UTF8.GetString(jar.GetData(entry)!), damage));
                     }
                 }
                 File.Delete(file);
@@ -47,6 +51,14 @@ public class DamagedInstallTests
         }
     }
 
+    private static string _damageList(string list, Damage damage)
+    {
+        string[] lines = list.Split('\n');
+        if (damage == Damage.AtlasFarOut) lines[0] += ",@99999999";
+        else lines[0] = lines[0].Replace(".png", "", System.StringComparison.Ordinal);
+        return string.Join('\n', lines);
+    }
+
     // Without a window nobody reads a dialog: the program ends at once, its words on standard error.
     [Theory]
     [InlineData("xls.dat", Damage.Missing)]
@@ -54,6 +66,8 @@ public class DamagedInstallTests
     [InlineData("chara.dat", Damage.CutShort)]
     [InlineData("chara.dat", Damage.PicturesListLeftOut)]
     [InlineData("boot.dat", Damage.Garbled)]
+    [InlineData("boot.dat", Damage.AtlasFarOut)]
+    [InlineData("boot.dat", Damage.PictureWithoutExtension)]
     public void WithoutAWindowTheGameSaysWhichFileAndEndsWithOne(string asset, Damage damage)
     {
         using var install = new GameInstall();

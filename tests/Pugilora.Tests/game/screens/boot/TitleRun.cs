@@ -91,7 +91,7 @@ internal sealed class TitleRun : IDisposable
             while (clock.ElapsedMilliseconds < HangBound.MILLIS && Forms.GetTopForm() is not TitleForm)
             {
                 host_.Step();
-                System.Threading.Thread.Sleep(1);
+                Waits.Nap();
             }
             Title = (TitleForm)Forms.GetTopForm()!;
             // The screens a test opens over the title show the play of the scope in force.

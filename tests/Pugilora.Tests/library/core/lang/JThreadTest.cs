@@ -22,7 +22,7 @@ public class JThreadTest
         t.SetPriority(5);
         Assert.Equal(5, t.GetPriority());
         gate.Set();
-        Assert.True(finished.Wait(HangBound.MILLIS, TestContext.Current.CancellationToken));
+        Assert.True(Waits.For(finished, TestContext.Current.CancellationToken));
         var empty = new JThread();
         empty.SetPriority(JThread.MIN_PRIORITY);
         empty.Start();
@@ -46,7 +46,7 @@ public class JThreadTest
             done.Set();
         });
         constructed.Start();
-        Assert.True(done.Wait(HangBound.MILLIS, TestContext.Current.CancellationToken));
+        Assert.True(Waits.For(done, TestContext.Current.CancellationToken));
         Assert.Same(first, second);
         Assert.NotSame(constructed, first);
         Assert.True(constructed.Equals(first));
@@ -100,7 +100,7 @@ public class JThreadTest
             done.Set();
         }) { IsBackground = true };
         waiting.Start();
-        Assert.True(registered.Wait(HangBound.MILLIS, TestContext.Current.CancellationToken));
+        Assert.True(Waits.For(registered, TestContext.Current.CancellationToken));
         for (int i = 0; i < 8; i++)
         {
             var t = new Thread(() => JThread.CurrentThread());
@@ -108,7 +108,7 @@ public class JThreadTest
             t.Join();
         }
         pruned.Set();
-        Assert.True(done.Wait(HangBound.MILLIS, TestContext.Current.CancellationToken));
+        Assert.True(Waits.For(done, TestContext.Current.CancellationToken));
         Assert.Same(before, after);
         Assert.Equal(0, bytes);
     }
@@ -133,7 +133,7 @@ public class JThreadTest
         long end = Environment.TickCount64 + HangBound.MILLIS;
         while (caught == null && Environment.TickCount64 < end)
         {
-            Thread.Sleep(1);
+            Waits.Nap();
         }
         Assert.IsType<ThreadInterruptedException>(caught);
     }

@@ -30,7 +30,7 @@ namespace Pugilora.Tests.library.core.profiler
             {
                 if (sleepMs > 0)
                 {
-                    Thread.Sleep(sleepMs);
+                    Waits.Spend(sleepMs);
                 }
                 inside?.Invoke();
             }

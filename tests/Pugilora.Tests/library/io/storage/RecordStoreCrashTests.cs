@@ -20,13 +20,13 @@ public class RecordStoreCrashTests
         {
             using (Process child = Process.Start(TestProgram.ChildStart(TestProgram.RECORD_WRITER, box.DataFolder))!)
             {
-                string? line = await child.StandardOutput.ReadLineAsync(TestContext.Current.CancellationToken).AsTask().WaitAsync(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken);
+                string? line = await Waits.ForAsync(child.StandardOutput.ReadLineAsync(TestContext.Current.CancellationToken).AsTask(), TestContext.Current.CancellationToken);
                 if (line != "ready")
                 {
                     child.Kill(true);
                     Assert.Fail("the writer did not start: " + child.StandardError.ReadToEnd());
                 }
-                await System.Threading.Tasks.Task.Delay(5 + random.Next(80), TestContext.Current.CancellationToken);
+                await Waits.SpendAsync(5 + random.Next(80), TestContext.Current.CancellationToken);
                 child.Kill(true);
                 await child.WaitForExitAsync(TestContext.Current.CancellationToken);
             }
