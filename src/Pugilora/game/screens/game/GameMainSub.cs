@@ -506,7 +506,9 @@ public partial class GameMainSub : SubFormLayout
         }
     }
 
-    private static Building? _gym() => ManagerBuilding.GetInstance().GetBuilding(data.BuildingData.ID.GYM);
+    private static ManagerBuilding _town() => ManagerBuilding.GetInstance();
+
+    private static Building? _gym() => _town().GetBuilding(data.BuildingData.ID.GYM);
 
     /// <summary>Whether the boxer cards are painted plates first, then their pictures and texts (the default), where that shows the same.</summary>
     public bool CardsInParts { get; set; } = true;
@@ -615,7 +617,7 @@ public partial class GameMainSub : SubFormLayout
         }
         Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
         float scale = GetMiniMapScale();
-        ManagerBuilding buildings = ManagerBuilding.GetInstance();
+        ManagerBuilding buildings = _town();
         for (int id = 0; id < (int)global::data.BuildingData.ID.MAX; id++)
         {
             Building? b = buildings.GetBuilding((global::data.BuildingData.ID)id);

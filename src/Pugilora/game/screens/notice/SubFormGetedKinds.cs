@@ -37,7 +37,7 @@ public class SubFormGetedSmilePointSub : SubFormGetedSub, IToldGain
     /// <summary>On its first update on top the gain is told, and the top display counts it in.</summary>
     public override bool Update()
     {
-        if (untold_ != 0 && velmo.framework.ui.FormManager.GetInstance().GetTopForm() == this)
+        if (untold_ != 0 && GetFormManager()?.GetTopForm() == this)
         {
             untold_ = 0;
             PlayShown.Company.OnValueChanged?.Invoke();

@@ -214,7 +214,7 @@ public static partial class ScriptEvent
             case T.CLASS_CHANPION:
                 return _compare(company.MostGettedClassChampionNum, terms, 1);
             case T.GEKSYA:
-                return _compare(ScoopPhotoRecords.GetInstance().TakenTotal(), terms, 1);
+                return _compare(_photosTaken(), terms, 1);
             case T.OTHER_NAME:
                 return _compare(company.MostGettedOtherNameNum, terms, 1);
             case T.PR_LEVEL:
@@ -276,6 +276,9 @@ public static partial class ScriptEvent
         }
         return wins;
     }
+
+    // The photos the collection counts as taken: what a photo term compares and a photo milestone says.
+    private static long _photosTaken() => ScoopPhotoRecords.GetInstance().TakenTotal();
 
     private static bool _compare(long value, int[] row, int operandIndex) =>
         Compare(value, _at(row, operandIndex), _at(row, operandIndex + 1));

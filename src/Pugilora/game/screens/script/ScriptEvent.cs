@@ -265,7 +265,7 @@ public static partial class ScriptEvent
         {
             if (row is { Length: > 0 } && row[0] == (int)T.GEKSYA)
             {
-                return state.ScoopPhotoRecords.GetInstance().TakenTotal().ToString(CultureInfo.InvariantCulture);
+                return _photosTaken().ToString(CultureInfo.InvariantCulture);
             }
         }
         return null;
