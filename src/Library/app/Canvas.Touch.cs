@@ -16,7 +16,9 @@ public partial class Canvas
     private const long DOUBLE_CLICK_MILLIS = 150;
     private const int KEYCODE_KEYPAD4 = (int)KeyCode.Keypad4;
 
+    // The left button held (0) or not (-1), or held since before the screen in front came, which takes nothing of it.
     internal int onMouseButton_ = -1;
+    private const int MOUSE_PRESS_BEFORE_SCREEN = 1;
     // Positions are window pixels with the origin at the top left, as the engine reports them.
     internal readonly float[] onMousePosition_ = new float[3];
     internal readonly float[] onMouseBeginPosition_ = new float[3];
@@ -35,7 +37,7 @@ public partial class Canvas
     private static readonly int[] PINCH_POINTER_IDS = { 0, 1 };
 
     // The mouse plays one finger and its wheel a two-finger pinch; the right button is a key.
-    private void _emulateMouse(IInput input, IScreen screen)
+    private void _emulateMouse(IInput input, IScreen screen, bool screenCame, bool screenComing)
     {
         if (Config.QUARN_EDITOR && IApplication.IsPaintModeEnable()
             && (IsHostKeyHeld(KeyCode.LeftShift) || IsHostKeyHeld(KeyCode.RightShift)))
@@ -60,14 +62,26 @@ public partial class Canvas
         if (left)
         {
             onMousePinch_ = false;
-            if (onMouseButton_ == -1)
+            if (onMouseButton_ == 0 && (screenCame || screenComing))
+            {
+                // The press landed on the screen before: cancelled, and its release is no tap on this one.
+                onMouseButton_ = MOUSE_PRESS_BEFORE_SCREEN;
+                _storeMouse(onMousePosition_, x, y);
+                _sendMouse(MotionEvent.ACTION_CANCEL, x, y);
+            }
+            else if (onMouseButton_ == -1 && screenComing)
+            {
+                // Pressed on a screen that does not show yet: it is no press on it once it shows.
+                onMouseButton_ = MOUSE_PRESS_BEFORE_SCREEN;
+            }
+            else if (onMouseButton_ == -1)
             {
                 onMouseButton_ = 0;
                 _storeMouse(onMousePosition_, x, y);
                 _storeMouse(onMouseBeginPosition_, x, y);
                 _sendMouse(MotionEvent.ACTION_DOWN, x, y);
             }
-            else
+            else if (onMouseButton_ == 0)
             {
                 int dx = (int)(x - onMousePosition_[0]);
                 int dy = (int)(y - onMousePosition_[1]);
@@ -83,6 +97,10 @@ public partial class Canvas
             onMouseButton_ = -1;
             _storeMouse(onMousePosition_, x, y);
             _sendMouse(MotionEvent.ACTION_UP, x, y);
+        }
+        else if (onMouseButton_ == MOUSE_PRESS_BEFORE_SCREEN)
+        {
+            onMouseButton_ = -1;
         }
 
         if (!Config.QUARN_EDITOR)
