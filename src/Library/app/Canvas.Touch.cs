@@ -68,6 +68,7 @@ public partial class Canvas
                 onMouseButton_ = MOUSE_PRESS_BEFORE_SCREEN;
                 _storeMouse(onMousePosition_, x, y);
                 _sendMouse(MotionEvent.ACTION_CANCEL, x, y);
+                _dropPresses();
             }
             else if (onMouseButton_ == -1 && screenComing)
             {
@@ -255,6 +256,22 @@ public partial class Canvas
         {
             _sendPinch(MotionEvent.ACTION_POINTER_2_UP);
             onMousePinch_ = false;
+        }
+    }
+
+    // The surfaces let go of what the press holds, as its cancel alone may come in a frame whose input
+    // is discarded (one in which forms came or went).
+    private void _dropPresses()
+    {
+        SurfaceManagerBase? manager = surfaceManager_;
+        if (manager == null)
+        {
+            return;
+        }
+        var surfaces = manager.GetSurfaceList();
+        for (int i = 0; i < surfaces.Size(); i++)
+        {
+            surfaces.ElementAt(i).DropPress();
         }
     }
 
