@@ -19,6 +19,15 @@ public partial class Canvas
     // The left button held (0) or not (-1), or held since before the screen in front came, which takes nothing of it.
     internal int onMouseButton_ = -1;
     private const int MOUSE_PRESS_BEFORE_SCREEN = 1;
+    // The last release of the left button ended a press of the screen in front (not one begun before it came).
+    private bool ownRelease_;
+
+    /// <summary>
+    /// Whether the left button was let go this frame at the end of a press begun on the screen in front:
+    /// what a screen hurries on a release anywhere (a typing text) asks this, not the engine, so that a
+    /// press begun on the screen before does not hurry the new one's text.
+    /// </summary>
+    public bool IsPointerReleased() => ownRelease_ && (_engine()?.Input.IsButtonReleased(0) ?? false);
     // Positions are window pixels with the origin at the top left, as the engine reports them.
     internal readonly float[] onMousePosition_ = new float[3];
     internal readonly float[] onMouseBeginPosition_ = new float[3];
@@ -53,6 +62,7 @@ public partial class Canvas
             if (onMouseButton_ == 0)
             {
                 onMouseButton_ = -1;
+                ownRelease_ = false;
                 _storeMouse(onMousePosition_, x, y);
                 _sendMouse(MotionEvent.ACTION_CANCEL, x, y);
             }
@@ -96,12 +106,14 @@ public partial class Canvas
         else if (onMouseButton_ == 0)
         {
             onMouseButton_ = -1;
+            ownRelease_ = true;
             _storeMouse(onMousePosition_, x, y);
             _sendMouse(MotionEvent.ACTION_UP, x, y);
         }
         else if (onMouseButton_ == MOUSE_PRESS_BEFORE_SCREEN)
         {
             onMouseButton_ = -1;
+            ownRelease_ = false;
         }
 
         if (!Config.QUARN_EDITOR)

@@ -61,12 +61,6 @@ public class FormBase : TouchValueAccessor, IComponentContainer
         return mode >= FormManagerBase.MODE_PREUPDATE && mode <= FormManagerBase.MODE_DRAW;
     }
 
-    /// <summary>
-    /// Whether the form stands before the player as it is laid out: a screen that first fades or opens in
-    /// answers false until it has, and no press or key begun before then is its (<see cref="FormManagerBase.ShownScreen"/>).
-    /// </summary>
-    public virtual bool IsShown => true;
-
     /// <summary>On a manager's stack and not leaving.</summary>
     public bool CheckUsable()
     {

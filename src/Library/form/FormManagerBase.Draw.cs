@@ -269,17 +269,17 @@ public partial class FormManagerBase
     private FormBase? placedTop_;
 
     /// <summary>
-    /// The screen the player has in front of him: the one the last place pass laid out on top, while it is
-    /// still the top form and shows; none while the top has not been laid out yet (it came since, or is
-    /// starting) or is still coming in.
-    /// Input that began under another screen is not this one's (<see cref="Canvas"/>'s key decision).
+    /// The screen the player has in front of him: the one the last place pass laid out on top (the one the
+    /// next paint shows), while it is still the top form; none while the top has not been laid out yet (it
+    /// came since, or is starting). Input that began under another screen is not this one's (the key
+    /// decision of <see cref="Canvas"/>).
     /// </summary>
     public FormBase? ShownScreen
     {
         get
         {
             FormBase? top = GetTopForm();
-            return top != null && top == placedTop_ && top.IsAlive() && top.IsShown ? top : null;
+            return top != null && top == placedTop_ && top.IsAlive() ? top : null;
         }
     }
 

@@ -440,17 +440,6 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
     // The step of the stay at which the window has finished opening.
     private const int WINDOW_OPENED_STEP = 5;
 
-    /// <summary>
-    /// The screen stands before the player once its fade has come in and its window has opened: a press
-    /// begun while it was still coming, on the screen before or on its opening, is not its to take.
-    /// </summary>
-    public override bool IsShown => subFormState_.Get() switch
-    {
-        STATE.HIDE or STATE.FADE_IN => false,
-        STATE.STAY => finishFrame_ >= 0 || !ShowsWindow || loopCounterEx_ >= WINDOW_OPENED_STEP,
-        _ => true,
-    };
-
     private bool _step()
     {
         if (isSubForm_)

@@ -28,21 +28,8 @@ public class InputBeforeScreenTests
 
     private static TextScreen _open(ScreenRun run, TextScreen? screen = null)
     {
-        screen = run.Push(screen ?? new TextScreen(SCREEN));
+        screen ??= run.Push(new TextScreen(SCREEN));
         DialogTests.Open(run, screen);
-        Assert.True(screen.IsShown);
-        return screen;
-    }
-
-    // Pushes a screen and steps it into its window's opening, where it is laid out but not shown yet.
-    private static TextScreen _opening(ScreenRun run)
-    {
-        var screen = run.Push(new TextScreen(SCREEN));
-        for (int i = 0; i < 60 && screen.loopCounterEx_ < 1; i++)
-        {
-            run.Step();
-        }
-        Assert.False(screen.IsShown);
         return screen;
     }
 
@@ -50,20 +37,19 @@ public class InputBeforeScreenTests
     // Pressed on the screen before, let go a moment after the new one shows or long after.
     [InlineData(false, 0)]
     [InlineData(false, 60)]
-    // Pressed on the new screen's button while its window was still opening.
+    // Pressed as the new screen came, before anything of it was laid out.
     [InlineData(true, 0)]
     [InlineData(true, 60)]
-    public void APressBegunBeforeAScreenShowsIsNoTapOnIt(bool onTheOpening, int heldAfterShown)
+    public void APressBegunBeforeAScreenShowsIsNoTapOnIt(bool asItCame, int heldAfterShown)
     {
         using var run = new ScreenRun(hook: false);
         TextScreen before = _open(run);
         var (x, y) = _button(before);
         TextScreen came;
-        if (onTheOpening)
+        if (asItCame)
         {
-            came = _opening(run);
+            came = run.Push(new TextScreen(SCREEN));
             run.Run.Host.Input.PointerDown(x, y);
-            run.Step(2);
             _open(run, came);
         }
         else
@@ -86,18 +72,43 @@ public class InputBeforeScreenTests
         Assert.Equal(Key.ID._3, came.keyId_);
     }
 
+    // A window whose message types itself out, far longer than the window takes to open.
+    private const string TYPING = "screen SubFormProbe\nform popup\nmessage 5\n"
+        + "element 3 window\n  at 0 0\n  size 200 180\n"
+        + "element 5 text\n  parent 3\n  at 10 40\n  size 180 120\n  style layout\n"
+        + "  reveal 1000\n  text \"会長、遊び方の案内が届きました。ジムの経営の仕方が書いてあります。まずは建物を建ててみましょう。お金が足りなくなったら、選手を試合に出して稼ぎましょう。\"\n  font 10\n";
+
+    [Fact]
+    public void AReleaseOfAPressBegunBeforeATypingMessageShowsDoesNotHurryIt()
+    {
+        using var run = new ScreenRun(hook: false);
+        VfGameView view = VfGameView.GetInstance()!;
+        (float x, float y) = (view.GetX() + 100, view.GetY() + 100);
+        run.Run.Host.Input.PointerDown(x, y);
+        run.Step(2);
+        TextScreen typing = _open(run, run.Push(new TextScreen(TYPING)));
+        Assert.False(typing.IsMessageShown);
+        run.Run.Host.Input.PointerUp(x, y);
+        run.Step(1);
+        Assert.False(typing.IsMessageShown);
+
+        // A tap begun on it shows the message whole.
+        run.Run.Host.Input.Click(x, y);
+        run.Step(2);
+        Assert.True(typing.IsMessageShown);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AKeyHeldFromBeforeAScreenShowsIsNoPressOnItUntilItIsPressedAgain(bool onTheOpening)
+    public void AKeyHeldFromBeforeAScreenShowsIsNoPressOnItUntilItIsPressedAgain(bool asItCame)
     {
         using var run = new ScreenRun(hook: false);
         TextScreen came;
-        if (onTheOpening)
+        if (asItCame)
         {
-            came = _opening(run);
+            came = run.Push(new TextScreen(SCREEN));
             run.Run.Host.Input.KeyDown(KeyCode.Alpha3);
-            run.Step(1);
             _open(run, came);
         }
         else
