@@ -105,8 +105,6 @@ public partial class Canvas
     private readonly Keypad[] focusList_ = new Keypad[1];
     // Per entry of the key table: held while a text field had the keyboard, so not the game's until released.
     private bool[] textFieldHeld_ = Array.Empty<bool>();
-    // Per entry of the key table: held since before the screen in front came, so not its until released.
-    private bool[] heldBeforeScreen_ = Array.Empty<bool>();
     // Per back-handling key (backspace, escape, M): the soft key it pressed, released with it.
     private readonly int[] backSoftKeyPressed_ = { -1, -1, -1 };
     // Per keyboard code: held, as the host's key events left it; and gone down since the last key
@@ -226,7 +224,7 @@ public partial class Canvas
         // A screen on top that does not show yet takes no press at all: the player cannot see it.
         bool screenComing = shown == null && forms?.GetTopForm() != null;
         decidedScreen_ = shown;
-        _decideKeyboard(engine != null && engine.Gui.IsTextFieldFocused, screenCame, screenComing);
+        _decideKeyboard(engine != null && engine.Gui.IsTextFieldFocused);
         if (engine != null && engine.Input.IsButtonPressed(0))
         {
             keyboardInUse_ = false;
@@ -243,8 +241,9 @@ public partial class Canvas
         GetCurrentKeypad().DecideKeyState();
     }
 
-    // The screen in front at the last key decision. A key or the pointer held as another comes in front
-    // was pressed at the screen before: the new one takes neither its holding nor its release.
+    // The screen in front at the last key decision. The pointer held as another comes in front was
+    // pressed on the screen before: the new one takes neither its holding nor its release. (A key held
+    // so needs nothing here: the stack clears the keys' state whenever a form comes or goes.)
     private FormBase? decidedScreen_;
 
     // The key bits the keyboard pressed at the last decision, told apart from the same keys pulsed by a touch.
@@ -262,7 +261,7 @@ public partial class Canvas
     /// </summary>
     public bool IsKeyboardInUse => keyboardInUse_;
 
-    private void _decideKeyboard(bool textFieldFocused, bool screenCame, bool screenComing)
+    private void _decideKeyboard(bool textFieldFocused)
     {
         keyboardPressBits_ = 0;
         // The tables are made with the canvas and never replaced, so one look-up serves the whole pass.
@@ -271,41 +270,23 @@ public partial class Canvas
         if (textFieldHeld_.Length != validKeys.Length)
         {
             textFieldHeld_ = new bool[validKeys.Length];
-            heldBeforeScreen_ = new bool[validKeys.Length];
         }
         for (int i = 0; i < validKeys.Length; i++)
         {
             int[] codes = validKeys[i];
             bool held = false;
-            bool pressedAgain = false;
             for (int c = 0; c < codes.Length; c++)
             {
                 int code = codes[c];
-                held |= hostKeyHeld_[code] || hostKeyWentDown_[code];
-                pressedAgain |= hostKeyWentDown_[code];
+                if (hostKeyHeld_[code] || hostKeyWentDown_[code])
+                {
+                    held = true;
+                    break;
+                }
             }
             if (held)
             {
                 pressKeyboardCount_++;
-            }
-            // Held on from the last decision into a screen that came since, or pressed while the screen on
-            // top is still coming: it was pressed before the screen was shown, so it is let go for the game
-            // until the player lets it go; pressed again once the screen shows, it is new.
-            if (!held)
-            {
-                heldBeforeScreen_[i] = false;
-            }
-            else if (screenComing || (screenCame && !pressedAgain && onValidKeys[i]))
-            {
-                heldBeforeScreen_[i] = true;
-            }
-            else if (pressedAgain)
-            {
-                heldBeforeScreen_[i] = false;
-            }
-            if (heldBeforeScreen_[i])
-            {
-                held = false;
             }
             // While a text field has the keyboard every key is the field's: letters, space and
             // backspace must type and correct a name, not move or go back. A key held then stays the
