@@ -218,6 +218,12 @@ public partial class Canvas
         }
         focusList_[0] = GetFocusKeypad();
         IEngine? engine = _engine();
+        FormManagerBase? forms = FormManagerBase.GetInstance();
+        FormBase? shown = forms?.ShownScreen;
+        bool screenCame = shown != decidedScreen_;
+        // A screen on top that does not show yet takes no press at all: the player cannot see it.
+        bool screenComing = shown == null && forms?.GetTopForm() != null;
+        decidedScreen_ = shown;
         _decideKeyboard(engine != null && engine.Gui.IsTextFieldFocused);
         if (engine != null && engine.Input.IsButtonPressed(0))
         {
@@ -230,10 +236,15 @@ public partial class Canvas
         buttonTypeKeyReleased_ = false;
         if (engine != null)
         {
-            _emulateMouse(engine.Input, engine.Screen);
+            _emulateMouse(engine.Input, engine.Screen, screenCame, screenComing);
         }
         GetCurrentKeypad().DecideKeyState();
     }
+
+    // The screen in front at the last key decision. The pointer held as another comes in front was
+    // pressed on the screen before: the new one takes neither its holding nor its release. (A key held
+    // so needs nothing here: the stack clears the keys' state whenever a form comes or goes.)
+    private FormBase? decidedScreen_;
 
     // The key bits the keyboard pressed at the last decision, told apart from the same keys pulsed by a touch.
     private int keyboardPressBits_;

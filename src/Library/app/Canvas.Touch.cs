@@ -16,7 +16,18 @@ public partial class Canvas
     private const long DOUBLE_CLICK_MILLIS = 150;
     private const int KEYCODE_KEYPAD4 = (int)KeyCode.Keypad4;
 
+    // The left button held (0) or not (-1), or held since before the screen in front came, which takes nothing of it.
     internal int onMouseButton_ = -1;
+    private const int MOUSE_PRESS_BEFORE_SCREEN = 1;
+    // The last release of the left button ended a press of the screen in front (not one begun before it came).
+    private bool ownRelease_;
+
+    /// <summary>
+    /// Whether the left button was let go this frame at the end of a press begun on the screen in front:
+    /// what a screen hurries on a release anywhere (a typing text) asks this, not the engine, so that a
+    /// press begun on the screen before does not hurry the new one's text.
+    /// </summary>
+    public bool IsPointerReleased() => ownRelease_ && (_engine()?.Input.IsButtonReleased(0) ?? false);
     // Positions are window pixels with the origin at the top left, as the engine reports them.
     internal readonly float[] onMousePosition_ = new float[3];
     internal readonly float[] onMouseBeginPosition_ = new float[3];
@@ -35,7 +46,7 @@ public partial class Canvas
     private static readonly int[] PINCH_POINTER_IDS = { 0, 1 };
 
     // The mouse plays one finger and its wheel a two-finger pinch; the right button is a key.
-    private void _emulateMouse(IInput input, IScreen screen)
+    private void _emulateMouse(IInput input, IScreen screen, bool screenCame, bool screenComing)
     {
         if (Config.QUARN_EDITOR && IApplication.IsPaintModeEnable()
             && (IsHostKeyHeld(KeyCode.LeftShift) || IsHostKeyHeld(KeyCode.RightShift)))
@@ -51,6 +62,7 @@ public partial class Canvas
             if (onMouseButton_ == 0)
             {
                 onMouseButton_ = -1;
+                ownRelease_ = false;
                 _storeMouse(onMousePosition_, x, y);
                 _sendMouse(MotionEvent.ACTION_CANCEL, x, y);
             }
@@ -60,14 +72,27 @@ public partial class Canvas
         if (left)
         {
             onMousePinch_ = false;
-            if (onMouseButton_ == -1)
+            if (onMouseButton_ == 0 && (screenCame || screenComing))
+            {
+                // The press landed on the screen before: cancelled, and its release is no tap on this one.
+                onMouseButton_ = MOUSE_PRESS_BEFORE_SCREEN;
+                _storeMouse(onMousePosition_, x, y);
+                _sendMouse(MotionEvent.ACTION_CANCEL, x, y);
+                _dropPresses();
+            }
+            else if (onMouseButton_ == -1 && screenComing)
+            {
+                // Pressed on a screen that does not show yet: it is no press on it once it shows.
+                onMouseButton_ = MOUSE_PRESS_BEFORE_SCREEN;
+            }
+            else if (onMouseButton_ == -1)
             {
                 onMouseButton_ = 0;
                 _storeMouse(onMousePosition_, x, y);
                 _storeMouse(onMouseBeginPosition_, x, y);
                 _sendMouse(MotionEvent.ACTION_DOWN, x, y);
             }
-            else
+            else if (onMouseButton_ == 0)
             {
                 int dx = (int)(x - onMousePosition_[0]);
                 int dy = (int)(y - onMousePosition_[1]);
@@ -81,8 +106,14 @@ public partial class Canvas
         else if (onMouseButton_ == 0)
         {
             onMouseButton_ = -1;
+            ownRelease_ = true;
             _storeMouse(onMousePosition_, x, y);
             _sendMouse(MotionEvent.ACTION_UP, x, y);
+        }
+        else if (onMouseButton_ == MOUSE_PRESS_BEFORE_SCREEN)
+        {
+            onMouseButton_ = -1;
+            ownRelease_ = false;
         }
 
         if (!Config.QUARN_EDITOR)
@@ -237,6 +268,22 @@ public partial class Canvas
         {
             _sendPinch(MotionEvent.ACTION_POINTER_2_UP);
             onMousePinch_ = false;
+        }
+    }
+
+    // The surfaces let go of what the press holds, as its cancel alone may come in a frame whose input
+    // is discarded (one in which forms came or went).
+    private void _dropPresses()
+    {
+        SurfaceManagerBase? manager = surfaceManager_;
+        if (manager == null)
+        {
+            return;
+        }
+        var surfaces = manager.GetSurfaceList();
+        for (int i = 0; i < surfaces.Size(); i++)
+        {
+            surfaces.ElementAt(i).DropPress();
         }
     }
 

@@ -265,6 +265,23 @@ public partial class FormManagerBase
     }
 
     private int placePass_;
+    // The top form the last place pass laid out for input.
+    private FormBase? placedTop_;
+
+    /// <summary>
+    /// The screen the player has in front of him: the one the last place pass laid out on top (the one the
+    /// next paint shows), while it is still the top form; none while the top has not been laid out yet (it
+    /// came since, or is starting). Input that began under another screen is not this one's (the key
+    /// decision of <see cref="Canvas"/>).
+    /// </summary>
+    public FormBase? ShownScreen
+    {
+        get
+        {
+            FormBase? top = GetTopForm();
+            return top != null && top == placedTop_ && top.IsAlive() ? top : null;
+        }
+    }
 
     /// <summary>The number of the last place pass: a form placed in it need not register as it is drawn.</summary>
     public int PlacePass => placePass_;
@@ -279,6 +296,7 @@ public partial class FormManagerBase
         // Without surfaces there is nothing to register with, but the forms still lay out what they show.
         SurfaceManagerBase? sm = _surfaceManager();
         placePass_ = placePass_ == int.MaxValue ? 0 : placePass_ + 1;
+        placedTop_ = null;
         sm?.BeginPlace();
         try
         {
@@ -302,6 +320,10 @@ public partial class FormManagerBase
                 catch (Exception e)
                 {
                     Log.Info("FormManagerBase.PlaceInput", e);
+                }
+                if (i == last)
+                {
+                    placedTop_ = form;
                 }
             }
             _placeFloatingComponents();

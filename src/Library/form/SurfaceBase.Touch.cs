@@ -266,6 +266,13 @@ public abstract partial class SurfaceBase
         touchEventBufferNum_[0] = 0;
         touchEventBufferNum_[1] = 0;
         int cancelled = touchEvents_.Count;
+        if (dropPress_)
+        {
+            dropPress_ = false;
+            _cancelAll(startTouchList_, cancelled);
+            _cancelAll(lastTouchList_, cancelled);
+            touchDownComponentId_ = -1;
+        }
         _cancelVanished(startTouchList_, cancelled);
         _cancelVanished(lastTouchList_, cancelled);
         int n = components_.Count;
@@ -288,6 +295,14 @@ public abstract partial class SurfaceBase
         taskBuffer_.Clear();
     }
 
+    // The press in progress no longer counts (it began under the screen before): what it holds is
+    // cancelled at the next frame's processing, even one whose input is discarded, so that the next press
+    // starts afresh rather than as the old one's continuation.
+    private volatile bool dropPress_;
+
+    /// <summary>Cancels the press in progress at the next frame's processing: its regions are let go, its release is nothing.</summary>
+    public void DropPress() => dropPress_ = true;
+
     // A list none of whose regions is registered any more is cancelled as a whole. A region touched
     // in both lists is cancelled once: the second event would tell the receiver nothing new.
     private void _cancelVanished(List<TouchPoint> list, int firstCancel)
@@ -299,6 +314,11 @@ public abstract partial class SurfaceBase
                 return;
             }
         }
+        _cancelAll(list, firstCancel);
+    }
+
+    private void _cancelAll(List<TouchPoint> list, int firstCancel)
+    {
         for (int i = list.Count - 1; i >= 0; i--)
         {
             TouchPoint p = list[i];

@@ -702,7 +702,13 @@ public partial class GameForm : ICoversViewFirst
         SurfaceManagerBase.CurrentSurface?.MarkPlaced();
         parts_.DrawHud(g);
         ManagerPopup?.Draw(g);
-        GettingIconsManager?.Draw(g, camera.CamX, camera.CamY);
+        // The gain icons fly with the form's update, which stands still while a screen is over the town:
+        // shown there they would hang in mid-flight over the display's money with their amounts, so they
+        // show only while the town is in front, and fly on from where they were when it is again.
+        if (!AppData.IsUnderAnotherForm(this))
+        {
+            GettingIconsManager?.Draw(g, camera.CamX, camera.CamY);
+        }
         AnotherNamePopUpController.GetInstance().Draw(g);
         sidewalkToolSettingExplain_?.Draw(g);
         _drawShare(g);

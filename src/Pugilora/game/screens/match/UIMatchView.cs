@@ -68,7 +68,7 @@ public class UIMatchView : SubFormLayout
             }
         }
 
-        public bool IsPointerReleased => LibraryContext.Current.Engine?.Input?.IsButtonReleased(0) ?? false;
+        public bool IsPointerReleased => velmo.quarn.Canvas.GetInstance().IsPointerReleased();
     }
 
     /// <summary>

@@ -897,7 +897,7 @@ public partial class SubFormLayout : SubFormEx
     /// </summary>
     protected static void CompleteOnRelease(LayoutNode balloon)
     {
-        if (balloon.balloon != null && (LibraryContext.Current.Engine?.Input.IsButtonReleased(0) ?? false))
+        if (balloon.balloon != null && Canvas.GetInstance().IsPointerReleased())
         {
             balloon.balloon.Flush();
         }
@@ -929,9 +929,8 @@ public partial class SubFormLayout : SubFormEx
             // Until the message has shown to its end the screen takes no input; a tap, the right soft
             // key, the decide key or the back key shows it whole, so that no key is lost while it types.
             isTouchEnableEx_ = false;
-            Pugilora.Engine.IEngine? engine = LibraryContext.Current.Engine;
             Canvas canvas = Canvas.GetInstance();
-            if ((engine != null && engine.Input.IsButtonReleased(0)) || canvas.GetKeyPulse(Canvas.KEY_SOFT2)
+            if (canvas.IsPointerReleased() || canvas.GetKeyPulse(Canvas.KEY_SOFT2)
                 || canvas.GetKeyPulse(KEY_SELECT_BIT) || canvas.CheckKeyPulse(Canvas.KEY_BACK))
             {
                 message_!.textLayout!.Flush();

@@ -378,4 +378,25 @@ public class GamePadKeysTests
         int n = VfGamePad.GetWatchFrames(hour, minute, got);
         Assert.Equal(frames, got[..n]);
     }
+
+    [Fact]
+    public void ASoftKeyPressedBeforeAFormCameIsNoSoftKeyOnIt()
+    {
+        // The pad stays through the change of screens, and so does its soft key under the pointer.
+        using var run = new PadRun(540, 960, debug: false, fullPad: false);
+        (float x, float y) = run.At(VfGamePad.ID_SOFT2);
+        run.Run.Host.Input.PointerDown(x, y);
+        run.Run.Host.Run(2);
+        var came = new PadForm();
+        FormManager.GetInstance().Push(came);
+        run.Run.Host.Run(4);
+        Assert.Equal((x, y), run.At(VfGamePad.ID_SOFT2));
+        run.Run.Host.Input.PointerUp(x, y);
+        run.Run.Host.Run(3);
+        Assert.Equal(0, came.pulses_.GetValueOrDefault(VfGamePad.KEY_SOFT2));
+        Assert.Equal(0, run.Form.pulses_.GetValueOrDefault(VfGamePad.KEY_SOFT2));
+
+        run.Click(VfGamePad.ID_SOFT2);
+        Assert.Equal(1, came.pulses_.GetValueOrDefault(VfGamePad.KEY_SOFT2));
+    }
 }
