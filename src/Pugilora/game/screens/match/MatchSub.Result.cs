@@ -312,7 +312,7 @@ public partial class MatchSub
     }
 
     /// <summary>Whether a press of the pointer anywhere on the screen was released in this frame.</summary>
-    protected static bool IsPointerReleased() => velmo.quarn.Canvas.GetInstance().IsPointerReleased();
+    protected static bool IsPointerReleased() => IsOwnPointerReleased();
 
     /// <summary>The bout's result goes to the play; a first win over this opponent opens the waiting room.</summary>
     protected void StateHandOver()

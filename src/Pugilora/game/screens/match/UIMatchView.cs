@@ -68,7 +68,7 @@ public class UIMatchView : SubFormLayout
             }
         }
 
-        public bool IsPointerReleased => velmo.quarn.Canvas.GetInstance().IsPointerReleased();
+        public bool IsPointerReleased => IsOwnPointerReleased();
     }
 
     /// <summary>

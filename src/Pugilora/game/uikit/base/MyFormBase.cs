@@ -55,6 +55,14 @@ public class MyFormBase : VfFormBase
     /// The play this screen shows and asks: its purchases and rules are that play's operations, and the
     /// screen keeps none of them.
     /// </summary>
+    /// <summary>
+    /// Whether the pointer was let go this frame after a press begun on the screen in front: the release
+    /// of a press made before that screen showed is no one's.
+    /// </summary>
+    protected internal static bool IsOwnPointerReleased() => _canvas().IsPointerReleased();
+
+    private static Canvas _canvas() => Canvas.GetInstance();
+
     protected static Play PlayShown => Play.Current ?? throw new InvalidOperationException("a screen of the play is used with no play in force");
 
     public MyFormBase(int id, FormStyles formStyle)
@@ -77,7 +85,7 @@ public class MyFormBase : VfFormBase
         result_ = -1;
         if (ComesOnScreen)
         {
-            Canvas.GetInstance().DecideKeyState();
+            _canvas().DecideKeyState();
             _removeViewEffects();
         }
         return true;
@@ -389,10 +397,10 @@ public class MyFormBase : VfFormBase
         switch (type)
         {
             case VfGameView.VALUE_KEY:
-                Canvas.GetInstance().KeyClick(1 << (value & 31));
+                _canvas().KeyClick(1 << (value & 31));
                 return;
             case VALUE_KEY_CUSTOM:
-                Canvas.GetInstance().KeyClick(value | (1 << 29));
+                _canvas().KeyClick(value | (1 << 29));
                 return;
             case VfGameView.VALUE_BGM_VOLUME:
                 _setLevel(true, value);

@@ -897,7 +897,7 @@ public partial class SubFormLayout : SubFormEx
     /// </summary>
     protected static void CompleteOnRelease(LayoutNode balloon)
     {
-        if (balloon.balloon != null && Canvas.GetInstance().IsPointerReleased())
+        if (balloon.balloon != null && IsOwnPointerReleased())
         {
             balloon.balloon.Flush();
         }
