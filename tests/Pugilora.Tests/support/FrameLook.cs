@@ -117,8 +117,13 @@ internal static class FrameLook
         Box view = facts.View;
         int least = Math.Max(4, (int)(facts.Scale * facts.Scale));
         // What was drawn before the street's end mark is the town's, which scrolls under any screen.
+        // What the town draws after it (the head-up display, its banners) stands still over the street, and
+        // is cut by the view's edge as a screen is.
         int streetEnd = facts.Marks.Where(m => m.Kind == DrawnMarks.KIND.Street && m.Draws >= 0).Select(m => m.Draws).DefaultIfEmpty(-1).Max();
-        bool scrolls(int draw) => facts.Scrolls || (draw >= 0 && draw < streetEnd);
+        bool scrolls(int draw) => streetEnd >= 0 ? draw >= 0 && draw < streetEnd : facts.Scrolls;
+        // The screens' own paints, innermost first where one lies in another.
+        List<DrawnMarks.Mark> screens = facts.Marks.Where(m => m.Kind == DrawnMarks.KIND.Screen && m.From >= 0 && m.Draws > m.From)
+            .OrderBy(m => m.Draws - m.From).ToList();
 
         // Which of each line's pixels show it: no later line inked them, and the picture there is nearer
         // the text's colour than what the frame holds there without texts.
@@ -199,6 +204,27 @@ internal static class FrameLook
         {
             long from = System.Diagnostics.Stopwatch.GetTimestamp();
             PixelBuffer then = FramePainter.Paint(device, kept, leaveOut: d => d.Material == "text" || wholeView.Contains(d.FirstVertex), within: [(b.Left, b.Top, b.Right, b.Bottom)]);
+            Painting += System.Diagnostics.Stopwatch.GetElapsedTime(from);
+            return then;
+        }
+        // The draws of a key focus's cursor, a list's frame round its selected row and a touch's ring, by their
+        // first vertices: they pass over what they mark, and are looked at for themselves.
+        var passing = new HashSet<int>();
+        foreach (DrawnMarks.Mark m in facts.Marks.Where(m => m.Kind is DrawnMarks.KIND.KeyFocus or DrawnMarks.KIND.Selection or DrawnMarks.KIND.Touch && m.From >= 0))
+        {
+            for (int d = m.From; d < Math.Min(m.Draws, device.Draws.Count); d++)
+            {
+                if (!device.Draws[d].IsClear && device.Draws[d].VertexCount > 0)
+                {
+                    passing.Add(device.Draws[d].FirstVertex);
+                }
+            }
+        }
+        PixelBuffer paintedPassingLeftOut(Box b, int upTo)
+        {
+            long from = System.Diagnostics.Stopwatch.GetTimestamp();
+            PixelBuffer then = FramePainter.Paint(device, kept, leaveOut: d => d.Material == "text" || passing.Contains(d.FirstVertex),
+                within: [(b.Left, b.Top, b.Right, b.Bottom)], upTo: upTo);
             Painting += System.Diagnostics.Stopwatch.GetElapsedTime(from);
             return then;
         }
@@ -344,6 +370,22 @@ internal static class FrameLook
                 {
                     findings.Add(new Finding(CUT, name(box) + " cut by " + by + " (" + cut + " of " + line.Glyphs.Count + " glyphs)", box));
                     break;
+                }
+            }
+            // What the text's own screen drew after it over a part of it (a frame over the glyphs' tops, the
+            // next panel over the end of a name too long for its place) cuts it as its clip would: the rest
+            // shows, and reads as the whole. Another screen stacked over it covers it as a panel does.
+            if (!street && shown[i].Count >= least && screens.FirstOrDefault(m => m.From <= line.FirstDraw && line.Draw < m.Draws) is { Kind: DrawnMarks.KIND.Screen } own
+                && own.Draws > line.Draw + 1)
+            {
+                Box b = box.Intersect(view).Intersect(new Box(0, 0, behind.Width, behind.Height));
+                int index = i;
+                List<(int x, int y)> ink = line.Ink.Where(p => b.Holds(p.x, p.y) && inkedLater[p] == index).ToList();
+                PixelBuffer then = paintedPassingLeftOut(b, line.Draw + 1), after = paintedPassingLeftOut(b, own.Draws);
+                int covered = ink.Count(p => then[p.x, p.y] != after[p.x, p.y]);
+                if (covered >= least && covered * 10 < ink.Count * 9)
+                {
+                    findings.Add(new Finding(CUT, name(box) + " cut by what its screen drew over it (" + covered + " of " + ink.Count + " pixels)", box));
                 }
             }
             // A later line on a see-through label drawn over this one: where the label covers this line's
@@ -633,7 +675,10 @@ internal static class FrameLook
         }
     }
 
-    private static readonly string[] SET_PHRASES = ["おめでとうございます", "ありがとうございます", "おつかれさまでした", "ございます", "ください"];
+    // Set phrases, and compounds of a verb's stem and another word, which a reader takes as one word
+    // (組み合わせ parted after 組み reads as 組み and 合わせ).
+    private static readonly string[] SET_PHRASES = ["おめでとうございます", "ありがとうございます", "おつかれさまでした", "ございます", "ください",
+        "組み合わせ", "打ち合わせ", "申し込み", "取り組み", "話し合い", "引き分け", "勝ち抜き", "売り上げ", "見積もり", "払い戻し"];
 
     private static bool _katakana(char c) => (c >= '\u30A1' && c <= '\u30FA') || c == 'ー' || (c >= '\uFF66' && c <= '\uFF9F');
 
