@@ -228,6 +228,40 @@ internal static class FrameLook
             Painting += System.Diagnostics.Stopwatch.GetElapsedTime(from);
             return then;
         }
+        // Whether a draw of the window from one of the frame's calls to another (not a text's, nor a passing
+        // one's) reaches into a box, by its vertices: the box is painted again only where one does.
+        Box?[]? drawBoxes = null;
+        bool drawnOver(Box b, int from, int to)
+        {
+            if (drawBoxes == null)
+            {
+                drawBoxes = new Box?[device.Draws.Count];
+                for (int d = 0; d < device.Draws.Count; d++)
+                {
+                    RecordedDraw draw = device.Draws[d];
+                    if (draw.IsClear || draw.Target != null || draw.VertexCount < 3 || draw.Material == "text" || passing.Contains(draw.FirstVertex))
+                    {
+                        continue;
+                    }
+                    float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+                    for (int v = draw.FirstVertex; v < draw.FirstVertex + draw.VertexCount; v++)
+                    {
+                        var at = FramePainter.At(device, d, v);
+                        (x0, y0, x1, y1) = (Math.Min(x0, at.X), Math.Min(y0, at.Y), Math.Max(x1, at.X), Math.Max(y1, at.Y));
+                    }
+                    var quads = new Box((int)MathF.Floor(x0), (int)MathF.Floor(y0), (int)MathF.Ceiling(x1), (int)MathF.Ceiling(y1));
+                    drawBoxes[d] = draw.Scissor ? quads.Intersect(new Box(draw.ScissorX, draw.ScissorY, draw.ScissorX + draw.ScissorWidth, draw.ScissorY + draw.ScissorHeight)) : quads;
+                }
+            }
+            for (int d = Math.Max(0, from); d < Math.Min(to, drawBoxes.Length); d++)
+            {
+                if (drawBoxes[d] is Box over && !over.Intersect(b).IsEmpty)
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
         bool coveredLater(int at, Box middle, int until = int.MaxValue)
         {
             DrawnMarks.Mark mark = facts.Marks[at];
@@ -376,7 +410,7 @@ internal static class FrameLook
             // next panel over the end of a name too long for its place) cuts it as its clip would: the rest
             // shows, and reads as the whole. Another screen stacked over it covers it as a panel does.
             if (!street && shown[i].Count >= least && screens.FirstOrDefault(m => m.From <= line.FirstDraw && line.Draw < m.Draws) is { Kind: DrawnMarks.KIND.Screen } own
-                && own.Draws > line.Draw + 1)
+                && own.Draws > line.Draw + 1 && drawnOver(box, line.Draw + 1, own.Draws))
             {
                 Box b = box.Intersect(view).Intersect(new Box(0, 0, behind.Width, behind.Height));
                 int index = i;
