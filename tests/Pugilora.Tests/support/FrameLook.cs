@@ -10,7 +10,8 @@ namespace Pugilora.Tests.support;
 /// Looks at one recorded frame as a player reads it, inside the game view: every text that shows stands out
 /// from what lies behind its glyphs (4.5:1, 3:1 for text of 18 game pixels and more); no text lies over
 /// another text, or on a see-through label over another text that shows through it, or over a figure's
-/// face, and no balloon over a face; no text is cut by the box it is drawn in or by the view's edge, and no
+/// face, and no balloon over a face; no text is cut by the box it is drawn in, by what its own screen drew
+/// over a part of it after (a frame, the next panel), or by the view's edge, and no
 /// balloon by the view's edge; nothing drawn before the top display (the head-up display's band) hides
 /// under it, and no picture drawn after it lies over its texts; and every inline picture a text asked for
 /// was drawn. The texts
@@ -513,6 +514,11 @@ internal static class FrameLook
                     }
                     break;
                 case DrawnMarks.KIND.Plate:
+                    // A plate over a figure is placed whole in the view, in the town as in a bout.
+                    if (box.Left < view.Left - 1 || box.Top < view.Top - 1 || box.Right > view.Right + 1 || box.Bottom > view.Bottom + 1)
+                    {
+                        findings.Add(new Finding(CUT, "the plate " + text + " cut by the view's edge", box));
+                    }
                     foreach (Finding f in _overFaces(facts, facesSoFar, box, "the plate " + text, mark.Draws, mark.Target != null, coveredLater))
                     {
                         findings.Add(f);
@@ -594,7 +600,8 @@ internal static class FrameLook
                 marks.Add(m);
                 continue;
             }
-            if (street)
+            // Of the town's picture only its plates over figures are placed, which stand whole in the view.
+            if (street && m.Kind != DrawnMarks.KIND.Plate)
             {
                 continue;
             }
@@ -604,8 +611,12 @@ internal static class FrameLook
                 {
                     continue;
                 }
-                float left = Math.Max(quad.Left, x0 + (m.Left - u0) * sx), right = Math.Min(quad.Right, x0 + (m.Right - u0) * sx);
-                float top = Math.Max(quad.Top, y0 + (m.Top - v0) * sy), bottom = Math.Min(quad.Bottom, y0 + (m.Bottom - v0) * sy);
+                float left = x0 + (m.Left - u0) * sx, right = x0 + (m.Right - u0) * sx, top = y0 + (m.Top - v0) * sy, bottom = y0 + (m.Bottom - v0) * sy;
+                // A plate keeps the parts the quad does not show, which cut it.
+                if (m.Kind != DrawnMarks.KIND.Plate)
+                {
+                    (left, right, top, bottom) = (Math.Max(quad.Left, left), Math.Min(quad.Right, right), Math.Max(quad.Top, top), Math.Min(quad.Bottom, bottom));
+                }
                 if (right > left && bottom > top)
                 {
                     // As drawn with the quad that shows it: what the frame drew over the quad after covers it.

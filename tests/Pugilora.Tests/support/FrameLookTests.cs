@@ -124,6 +124,7 @@ public class FrameLookTests : IDisposable
         { "cut by its box", FrameLook.CUT },
         { "cut by the view", FrameLook.CUT },
         { "balloon cut by the view", FrameLook.CUT },
+        { "plate cut by the view", FrameLook.CUT },
         { "text under the top display", FrameLook.UNDER_TOP },
         { "balloon under the top display", FrameLook.UNDER_TOP },
         { "picture missing", FrameLook.MISSED_PICTURE },
@@ -171,6 +172,12 @@ public class FrameLookTests : IDisposable
             }),
             "cut by the view" => _look(g => _text(g, "赤コーナー", 180, 80), view: new FrameLook.Box(0, 0, 220, H)),
             "balloon cut by the view" => _look(g => _balloon(g, "対戦相手 1人", W - 60, 80)),
+            // A recovering boxer's plate in the town, which scrolls: the plate still stands whole in the view.
+            "plate cut by the view" => _look(g =>
+            {
+                g.FillRect(W - 30, 80, 48, 24, unchecked((int)0xFF23233A));
+                DrawnMarks.Note(g, DrawnMarks.KIND.Plate, W - 30, 72, 48, 32, "回復中");
+            }, scrolls: true),
             "text under the top display" => _look(g => _text(g, "ボクシングジム", 40, 12), plate: true),
             "balloon under the top display" => _look(g => _balloon(g, "スパーリング", 60, 14), plate: true),
             "picture missing" => _look(g =>
