@@ -50,6 +50,16 @@ public sealed class DrawnMarks : IDisposable
 
         /// <summary>The ring a touch leaves where it fell, fading out over a few frames.</summary>
         Touch,
+
+        /// <summary>
+        /// A screen's own paint, from which of the frame's calls it began to which it ended (a screen drawn
+        /// within another lies inside the other's): what a screen drew over its own text after it lies in
+        /// its range, and another screen stacked over it lies after.
+        /// </summary>
+        Screen,
+
+        /// <summary>The frame a list draws round its selected row, and from which of the frame's calls it was drawn.</summary>
+        Selection,
     }
 
     /// <summary>

@@ -237,7 +237,7 @@ public partial class TextLayout
         }
         if (was == SCRIPT_HIRAGANA)
         {
-            return _isPrefix(before, after) ? BREAK_WORD : BREAK_PHRASE;
+            return _isPrefix(before, after) || _isStemCompound(third, beforeThat, before, after, afterThat) ? BREAK_WORD : BREAK_PHRASE;
         }
         if (was != next)
         {
@@ -251,6 +251,14 @@ public partial class TextLayout
         }
         return BREAK_WORD;
     }
+
+    // The kana of a verb's stem after one kanji that a kanji with its own kana follows: a compound of two
+    // verbs' stems (組み|合わせ, 申し|込み, 取り|組み), one word though its kana meet a kanji.
+    private const string STEM_KANA = "りしちみきぎびひ";
+
+    private static bool _isStemCompound(char third, char beforeThat, char before, char after, char afterThat) =>
+        STEM_KANA.IndexOf(before) >= 0 && _script(beforeThat) == SCRIPT_KANJI && _script(third) != SCRIPT_KANJI
+        && _script(after) == SCRIPT_KANJI && _script(afterThat) == SCRIPT_HIRAGANA;
 
     private static bool _isPrefix(char c, char after) => (c == 'お' || c == 'ご') && _script(after) == SCRIPT_KANJI;
 

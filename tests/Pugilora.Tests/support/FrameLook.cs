@@ -10,7 +10,8 @@ namespace Pugilora.Tests.support;
 /// Looks at one recorded frame as a player reads it, inside the game view: every text that shows stands out
 /// from what lies behind its glyphs (4.5:1, 3:1 for text of 18 game pixels and more); no text lies over
 /// another text, or on a see-through label over another text that shows through it, or over a figure's
-/// face, and no balloon over a face; no text is cut by the box it is drawn in or by the view's edge, and no
+/// face, and no balloon over a face; no text is cut by the box it is drawn in, by what its own screen drew
+/// over a part of it after (a frame, the next panel), or by the view's edge, and no
 /// balloon by the view's edge; nothing drawn before the top display (the head-up display's band) hides
 /// under it, and no picture drawn after it lies over its texts; and every inline picture a text asked for
 /// was drawn. The texts
@@ -117,8 +118,13 @@ internal static class FrameLook
         Box view = facts.View;
         int least = Math.Max(4, (int)(facts.Scale * facts.Scale));
         // What was drawn before the street's end mark is the town's, which scrolls under any screen.
+        // What the town draws after it (the head-up display, its banners) stands still over the street, and
+        // is cut by the view's edge as a screen is.
         int streetEnd = facts.Marks.Where(m => m.Kind == DrawnMarks.KIND.Street && m.Draws >= 0).Select(m => m.Draws).DefaultIfEmpty(-1).Max();
-        bool scrolls(int draw) => facts.Scrolls || (draw >= 0 && draw < streetEnd);
+        bool scrolls(int draw) => streetEnd >= 0 ? draw >= 0 && draw < streetEnd : facts.Scrolls;
+        // The screens' own paints, innermost first where one lies in another.
+        List<DrawnMarks.Mark> screens = facts.Marks.Where(m => m.Kind == DrawnMarks.KIND.Screen && m.From >= 0 && m.Draws > m.From)
+            .OrderBy(m => m.Draws - m.From).ToList();
 
         // Which of each line's pixels show it: no later line inked them, and the picture there is nearer
         // the text's colour than what the frame holds there without texts.
@@ -201,6 +207,61 @@ internal static class FrameLook
             PixelBuffer then = FramePainter.Paint(device, kept, leaveOut: d => d.Material == "text" || wholeView.Contains(d.FirstVertex), within: [(b.Left, b.Top, b.Right, b.Bottom)]);
             Painting += System.Diagnostics.Stopwatch.GetElapsedTime(from);
             return then;
+        }
+        // The draws of a key focus's cursor, a list's frame round its selected row and a touch's ring, by their
+        // first vertices: they pass over what they mark, and are looked at for themselves.
+        var passing = new HashSet<int>();
+        foreach (DrawnMarks.Mark m in facts.Marks.Where(m => m.Kind is DrawnMarks.KIND.KeyFocus or DrawnMarks.KIND.Selection or DrawnMarks.KIND.Touch && m.From >= 0))
+        {
+            for (int d = m.From; d < Math.Min(m.Draws, device.Draws.Count); d++)
+            {
+                if (!device.Draws[d].IsClear && device.Draws[d].VertexCount > 0)
+                {
+                    passing.Add(device.Draws[d].FirstVertex);
+                }
+            }
+        }
+        PixelBuffer paintedPassingLeftOut(Box b, int upTo)
+        {
+            long from = System.Diagnostics.Stopwatch.GetTimestamp();
+            PixelBuffer then = FramePainter.Paint(device, kept, leaveOut: d => d.Material == "text" || passing.Contains(d.FirstVertex),
+                within: [(b.Left, b.Top, b.Right, b.Bottom)], upTo: upTo);
+            Painting += System.Diagnostics.Stopwatch.GetElapsedTime(from);
+            return then;
+        }
+        // Whether a draw of the window from one of the frame's calls to another (not a text's, nor a passing
+        // one's) reaches into a box, by its vertices: the box is painted again only where one does.
+        Box?[]? drawBoxes = null;
+        bool drawnOver(Box b, int from, int to)
+        {
+            if (drawBoxes == null)
+            {
+                drawBoxes = new Box?[device.Draws.Count];
+                for (int d = 0; d < device.Draws.Count; d++)
+                {
+                    RecordedDraw draw = device.Draws[d];
+                    if (draw.IsClear || draw.Target != null || draw.VertexCount < 3 || draw.Material == "text" || passing.Contains(draw.FirstVertex))
+                    {
+                        continue;
+                    }
+                    float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+                    for (int v = draw.FirstVertex; v < draw.FirstVertex + draw.VertexCount; v++)
+                    {
+                        var at = FramePainter.At(device, d, v);
+                        (x0, y0, x1, y1) = (Math.Min(x0, at.X), Math.Min(y0, at.Y), Math.Max(x1, at.X), Math.Max(y1, at.Y));
+                    }
+                    var quads = new Box((int)MathF.Floor(x0), (int)MathF.Floor(y0), (int)MathF.Ceiling(x1), (int)MathF.Ceiling(y1));
+                    drawBoxes[d] = draw.Scissor ? quads.Intersect(new Box(draw.ScissorX, draw.ScissorY, draw.ScissorX + draw.ScissorWidth, draw.ScissorY + draw.ScissorHeight)) : quads;
+                }
+            }
+            for (int d = Math.Max(0, from); d < Math.Min(to, drawBoxes.Length); d++)
+            {
+                if (drawBoxes[d] is Box over && !over.Intersect(b).IsEmpty)
+                {
+                    return true;
+                }
+            }
+            return false;
         }
         bool coveredLater(int at, Box middle, int until = int.MaxValue)
         {
@@ -346,6 +407,22 @@ internal static class FrameLook
                     break;
                 }
             }
+            // What the text's own screen drew after it over a part of it (a frame over the glyphs' tops, the
+            // next panel over the end of a name too long for its place) cuts it as its clip would: the rest
+            // shows, and reads as the whole. Another screen stacked over it covers it as a panel does.
+            if (!street && shown[i].Count >= least && screens.FirstOrDefault(m => m.From <= line.FirstDraw && line.Draw < m.Draws) is { Kind: DrawnMarks.KIND.Screen } own
+                && own.Draws > line.Draw + 1 && drawnOver(box, line.Draw + 1, own.Draws))
+            {
+                Box b = box.Intersect(view).Intersect(new Box(0, 0, behind.Width, behind.Height));
+                int index = i;
+                List<(int x, int y)> ink = line.Ink.Where(p => b.Holds(p.x, p.y) && inkedLater[p] == index).ToList();
+                PixelBuffer then = paintedPassingLeftOut(b, line.Draw + 1), after = paintedPassingLeftOut(b, own.Draws);
+                int covered = ink.Count(p => then[p.x, p.y] != after[p.x, p.y]);
+                if (covered >= least && covered * 10 < ink.Count * 9)
+                {
+                    findings.Add(new Finding(CUT, name(box) + " cut by what its screen drew over it (" + covered + " of " + ink.Count + " pixels)", box));
+                }
+            }
             // A later line on a see-through label drawn over this one: where the label covers this line's
             // glyphs they still show through it, and the two read as one string. An opaque label hides them
             // (the frame shows the label there, with or without them); a label that leaves them as they were
@@ -437,6 +514,11 @@ internal static class FrameLook
                     }
                     break;
                 case DrawnMarks.KIND.Plate:
+                    // A plate over a figure is placed whole in the view, in the town as in a bout.
+                    if (box.Left < view.Left - 1 || box.Top < view.Top - 1 || box.Right > view.Right + 1 || box.Bottom > view.Bottom + 1)
+                    {
+                        findings.Add(new Finding(CUT, "the plate " + text + " cut by the view's edge", box));
+                    }
                     foreach (Finding f in _overFaces(facts, facesSoFar, box, "the plate " + text, mark.Draws, mark.Target != null, coveredLater))
                     {
                         findings.Add(f);
@@ -518,7 +600,8 @@ internal static class FrameLook
                 marks.Add(m);
                 continue;
             }
-            if (street)
+            // Of the town's picture only its plates over figures are placed, which stand whole in the view.
+            if (street && m.Kind != DrawnMarks.KIND.Plate)
             {
                 continue;
             }
@@ -528,8 +611,12 @@ internal static class FrameLook
                 {
                     continue;
                 }
-                float left = Math.Max(quad.Left, x0 + (m.Left - u0) * sx), right = Math.Min(quad.Right, x0 + (m.Right - u0) * sx);
-                float top = Math.Max(quad.Top, y0 + (m.Top - v0) * sy), bottom = Math.Min(quad.Bottom, y0 + (m.Bottom - v0) * sy);
+                float left = x0 + (m.Left - u0) * sx, right = x0 + (m.Right - u0) * sx, top = y0 + (m.Top - v0) * sy, bottom = y0 + (m.Bottom - v0) * sy;
+                // A plate keeps the parts the quad does not show, which cut it.
+                if (m.Kind != DrawnMarks.KIND.Plate)
+                {
+                    (left, right, top, bottom) = (Math.Max(quad.Left, left), Math.Min(quad.Right, right), Math.Max(quad.Top, top), Math.Min(quad.Bottom, bottom));
+                }
                 if (right > left && bottom > top)
                 {
                     // As drawn with the quad that shows it: what the frame drew over the quad after covers it.
@@ -633,7 +720,10 @@ internal static class FrameLook
         }
     }
 
-    private static readonly string[] SET_PHRASES = ["おめでとうございます", "ありがとうございます", "おつかれさまでした", "ございます", "ください"];
+    // Set phrases, and compounds of a verb's stem and another word, which a reader takes as one word
+    // (組み合わせ parted after 組み reads as 組み and 合わせ).
+    private static readonly string[] SET_PHRASES = ["おめでとうございます", "ありがとうございます", "おつかれさまでした", "ございます", "ください",
+        "組み合わせ", "打ち合わせ", "申し込み", "取り組み", "話し合い", "引き分け", "勝ち抜き", "売り上げ", "見積もり", "払い戻し"];
 
     private static bool _katakana(char c) => (c >= '\u30A1' && c <= '\u30FA') || c == 'ー' || (c >= '\uFF66' && c <= '\uFF9F');
 

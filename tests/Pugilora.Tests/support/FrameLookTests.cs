@@ -124,12 +124,14 @@ public class FrameLookTests : IDisposable
         { "cut by its box", FrameLook.CUT },
         { "cut by the view", FrameLook.CUT },
         { "balloon cut by the view", FrameLook.CUT },
+        { "plate cut by the view", FrameLook.CUT },
         { "text under the top display", FrameLook.UNDER_TOP },
         { "balloon under the top display", FrameLook.UNDER_TOP },
         { "picture missing", FrameLook.MISSED_PICTURE },
         { "set phrase parted", FrameLook.BROKEN_WORD },
         { "katakana word parted", FrameLook.BROKEN_WORD },
         { "line starting with a closing mark", FrameLook.BROKEN_WORD },
+        { "compound of two stems parted", FrameLook.BROKEN_WORD },
     };
 
     [Theory]
@@ -170,6 +172,12 @@ public class FrameLookTests : IDisposable
             }),
             "cut by the view" => _look(g => _text(g, "赤コーナー", 180, 80), view: new FrameLook.Box(0, 0, 220, H)),
             "balloon cut by the view" => _look(g => _balloon(g, "対戦相手 1人", W - 60, 80)),
+            // A recovering boxer's plate in the town, which scrolls: the plate still stands whole in the view.
+            "plate cut by the view" => _look(g =>
+            {
+                g.FillRect(W - 30, 80, 48, 24, unchecked((int)0xFF23233A));
+                DrawnMarks.Note(g, DrawnMarks.KIND.Plate, W - 30, 72, 48, 32, "回復中");
+            }, scrolls: true),
             "text under the top display" => _look(g => _text(g, "ボクシングジム", 40, 12), plate: true),
             "balloon under the top display" => _look(g => _balloon(g, "スパーリング", 60, 14), plate: true),
             "picture missing" => _look(g =>
@@ -183,6 +191,7 @@ public class FrameLookTests : IDisposable
             "set phrase parted" => _look(g => _lines(g, "初勝利おめでとうござ\nいます！")),
             "katakana word parted" => _look(g => _lines(g, "ジムのトレー\nナーです")),
             "line starting with a closing mark" => _look(g => _lines(g, "がんばりましょう\n。")),
+            "compound of two stems parted" => _look(g => _lines(g, "トーナメントの組み\n合わせです。")),
             _ => throw new ArgumentException(broken),
         };
         Assert.Contains(found, f => f.Check == check);
@@ -348,9 +357,13 @@ public class FrameLookTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void UnderAScreenOnlyWhatTheStreetDrewMayReachPastTheViewsEdge(bool inStreet, bool cut)
+    [InlineData(true, false, false)]
+    [InlineData(false, false, true)]
+    // In the town itself what it draws after its street (a banner over it, the head-up display) stands
+    // still over the scrolling picture, and is cut by the view's edge as a screen's text is.
+    [InlineData(true, true, false)]
+    [InlineData(false, true, true)]
+    public void UnderAScreenOnlyWhatTheStreetDrewMayReachPastTheViewsEdge(bool inStreet, bool inTown, bool cut)
     {
         // A label and a balloon at the view's right edge, drawn before the town's picture ended (the street's)
         // or after it (a screen's over the town): a screen's label, its balloon and the balloon's line (its
@@ -371,8 +384,73 @@ public class FrameLookTests : IDisposable
             {
                 street(g);
             }
-        }, view: view);
+        }, view: view, scrolls: inTown);
         Assert.True((cut ? 3 : 0) == found.Count(f => f.Check == FrameLook.CUT), string.Join("; ", found));
+    }
+
+    // A screen's paint noted round what it draws, as the layout screens note theirs.
+    private static void _screen(Graphics g, Action<Graphics> draw)
+    {
+        int from = DrawnMarks.DrawsSoFar();
+        draw(g);
+        DrawnMarks.Note(g, DrawnMarks.KIND.Screen, 0, 0, W, H, null, from);
+    }
+
+    [Theory]
+    // Its screen's frame drawn after it over the tops of its glyphs, or its next panel over its end: cut.
+    [InlineData("frame over its tops", true)]
+    [InlineData("panel over its end", true)]
+    // Another screen's panel over it covers it as a screen stacked over another does.
+    [InlineData("another screen over it", false)]
+    // A list's frame round its selected row, passing over the row below, marks the row; a veil over the
+    // whole text dims it whole.
+    [InlineData("selection frame over it", false)]
+    [InlineData("veil over all of it", false)]
+    public void ATextItsOwnScreenDrawsOverInPartIsCut(string how, bool cut)
+    {
+        const int NAVY = unchecked((int)0xFF3E3A66);
+        void name(Graphics g) => _text(g, "シャドーボクシング", 40, 84);
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            switch (how)
+            {
+                case "frame over its tops":
+                    _screen(g, s =>
+                    {
+                        name(s);
+                        s.FillRect(30, 82, 160, 4, NAVY);
+                    });
+                    break;
+                case "panel over its end":
+                    _screen(g, s =>
+                    {
+                        name(s);
+                        s.FillRect(110, 70, 100, 40, NAVY);
+                    });
+                    break;
+                case "another screen over it":
+                    _screen(g, name);
+                    _screen(g, s => s.FillRect(110, 70, 100, 40, NAVY));
+                    break;
+                case "selection frame over it":
+                    _screen(g, s =>
+                    {
+                        name(s);
+                        int from = DrawnMarks.DrawsSoFar();
+                        s.FillRect(30, 82, 160, 4, unchecked((int)0xFFEA7A00));
+                        DrawnMarks.Note(s, DrawnMarks.KIND.Selection, 30, 50, 160, 34, null, from);
+                    });
+                    break;
+                case "veil over all of it":
+                    _screen(g, s =>
+                    {
+                        name(s);
+                        s.FillRect(30, 76, 180, 30, unchecked((int)0x96000000));
+                    });
+                    break;
+            }
+        });
+        Assert.True(cut == found.Any(f => f.Check == FrameLook.CUT && f.What.Contains("drew over it")), string.Join("; ", found));
     }
 
     [Fact]

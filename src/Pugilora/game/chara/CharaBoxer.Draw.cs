@@ -30,9 +30,11 @@ public partial class CharaBoxer
 
     /// <summary>
     /// The plate's left edge over a boxer at <paramref name="boxerX"/> on the screen, kept inside a view
-    /// <paramref name="viewWidth"/> wide so that a boxer at either edge shows his whole plate.
+    /// <paramref name="viewWidth"/> wide so that a boxer at either edge shows his whole plate; none once he
+    /// has passed the edge, where a plate kept in the view would stand over nobody.
     /// </summary>
-    public static int PlateLeft(int boxerX, int viewWidth) => System.Math.Max(0, System.Math.Min(boxerX - PLATE_LEFT, viewWidth - PLATE_WIDTH));
+    public static int? PlateLeft(int boxerX, int viewWidth) =>
+        boxerX < 0 || boxerX >= viewWidth ? null : System.Math.Max(0, System.Math.Min(boxerX - PLATE_LEFT, viewWidth - PLATE_WIDTH));
 
     /// <summary>The weight-over tag, 56 wide, stands this far left of the boxer's x.</summary>
     public const int WEIGHT_OVER_LEFT = 28;
@@ -58,9 +60,9 @@ public partial class CharaBoxer
             tag.SetPos(tagX, TownRender.PlaceTag(tagX, ofsY + (int)PosY, WEIGHT_OVER_WIDTH, WEIGHT_OVER_HEIGHT));
             tag.Draw(g);
         }
-        if (charaPlate_ != null)
+        if (charaPlate_ != null && PlateLeft(ofsX + (int)posX_, TownRender.ViewWidth) is int plateLeft)
         {
-            charaPlate_.SetPos(PlateLeft(ofsX + (int)posX_, TownRender.ViewWidth), ofsY + (int)PosY - PLATE_ABOVE);
+            charaPlate_.SetPos(plateLeft, ofsY + (int)PosY - PLATE_ABOVE);
             charaPlate_.Draw(g);
         }
         if (ManagerChara.Instance?.CharaIdLockOn == charaId_ && Res.GetImage(Res.RESGAME_IMG.HAND_ICON_ROT) is { } hand)

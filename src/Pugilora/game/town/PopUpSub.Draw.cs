@@ -12,7 +12,7 @@ public partial class PopUpSub
     private const int FONT_SIZE = 12;
     private const int BAND_WIDTH = 110;
 
-    /// <summary>The banner, added over what lies below at the pop-up's opacity, and its text in black on it.</summary>
+    /// <summary>The banner, added over what lies below at the pop-up's opacity, and its text in black on it once the band is in.</summary>
     public void Draw(Graphics g)
     {
         ResourceManager? pack = Resource.game;
@@ -28,6 +28,12 @@ public partial class PopUpSub
                     Editor.SEB_ORIGIN_KIND.LEFT);
             }
             g.SetRenderMode();
+        }
+        // The band slides in from past the view's left edge; its words show once it has come in whole, as
+        // they would otherwise stand cut at the edge.
+        if (LeftX < 0)
+        {
+            return;
         }
         g.PushFont(FONT_SIZE);
         g.DrawString(message_, LeftX + TEXT_X, TopY + TEXT_Y + TEXT_HEIGHT / 2, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_MIDDLE, Graphics.GetColorOfRGB(0, 0, 0, alpha_));

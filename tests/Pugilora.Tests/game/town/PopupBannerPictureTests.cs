@@ -59,4 +59,29 @@ public class PopupBannerPictureTests
         TextContrast.Reading words = Assert.Single(TextContrast.Measure(device), r => r.Top > 120 && r.Bottom < device.ScreenHeight - 200);
         Assert.True(words.Ratio >= TextContrast.FLOOR, words.ToString());
     }
+
+    [Fact]
+    public void TheCourseBannersWordsShowOnceItsBandHasSlidIn()
+    {
+        using var install = new GameInstall();
+        var street = new Street();
+        using FrameworkRun run = LayoutPreviewTests.Run(install, street, out RecordingGraphicsDevice device);
+        R.Game.Load();
+        using var host = new TownHostFake(ownScope: false);
+        // Halfway in, the band stands past the view's left edge: its words would stand cut there.
+        for (int i = 0; i < 8; i++)
+        {
+            street.banner_.Update();
+        }
+        Assert.True(street.banner_.LeftX < 0, street.banner_.LeftX.ToString());
+        run.Host.Run(2);
+        Assert.DoesNotContain(TextContrast.Measure(device), r => r.Top > 120 && r.Bottom < device.ScreenHeight - 200);
+        // In, they show.
+        while (street.banner_.LeftX < 0)
+        {
+            street.banner_.Update();
+        }
+        run.Host.Run(2);
+        Assert.Single(TextContrast.Measure(device), r => r.Top > 120 && r.Bottom < device.ScreenHeight - 200);
+    }
 }

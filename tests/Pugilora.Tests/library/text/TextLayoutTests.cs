@@ -148,6 +148,9 @@ public class TextLayoutTests : IDisposable
     [InlineData("がんばりましょう。", "がんばりましょ", "がんばりま|しょう。")]
     [InlineData("やる気が戻りました！", "やる気が戻りまし", "やる気が戻り|ました！")]
     [InlineData("ここでお金を使う", "ここでお", "ここで|お金を|使う")]
+    // Two verbs' stems make one word, though the first one's kana meet the second one's kanji.
+    [InlineData("統一世界トーナメントの組み合わせです。", "統一世界トーナメントの組み", "統一世界トーナメントの|組み合わせです。")]
+    [InlineData("大会への申し込みは明日まで", "大会への申し", "大会への|申し込みは|明日まで")]
     // A phrase ends after its particles (には, not に|は).
     [InlineData("部屋にはだれもいない", "部屋にはだれ", "部屋には|だれもいない")]
     // A katakana word too long for its line leaves its last letters together.

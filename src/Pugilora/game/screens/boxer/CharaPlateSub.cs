@@ -47,6 +47,15 @@ public class CharaPlateSub : SubFormLayout, ICharaPlate
         if (isVisible_)
         {
             base.Draw(g);
+            if (DrawnMarks.Recording)
+            {
+                // Noted for the looks at the frames: the plate and its label above it stand whole in the view.
+                LayoutNode plate = ui_.plate, label = ui_.label_backing;
+                int left = System.Math.Min(plate.drawX, label.drawX), top = System.Math.Min(plate.drawY, label.drawY);
+                int right = System.Math.Max(plate.drawX + plate.drawWidth, label.drawX + label.drawWidth);
+                int bottom = System.Math.Max(plate.drawY + plate.drawHeight, label.drawY + label.drawHeight);
+                DrawnMarks.Note(g, DrawnMarks.KIND.Plate, left, top, right - left, bottom - top, "回復中");
+            }
         }
     }
 }

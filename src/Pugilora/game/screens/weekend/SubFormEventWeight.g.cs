@@ -53,7 +53,7 @@ public sealed class SubFormEventWeight
         weight_panel = screen.Node(5);
         weight_limit = screen.Node(7);
         weight_now = screen.Node(8);
-        pass_mark = screen.Node(9);
+        pass_mark = screen.Node(10);
         boxer_figure = screen.Node(11);
         boxer_balloon = screen.Node(12);
         reporter = screen.Node(13);

@@ -652,6 +652,9 @@ public class KeyFocus
         }
         int bob = MyMath.GetPosByCos(ANIM_PHASES, animCounter_, 0, BOB_HEIGHT);
         bool drawn = false;
+        // From which of the frame's calls the cursor was drawn, for the looks at the frames, which tell it
+        // from what the screen drew over its texts.
+        int from = DrawnMarks.Recording ? DrawnMarks.DrawsSoFar() : -1;
         if (isSelectingScrollBar_ && r.ScrollList != null)
         {
             _drawArrows(g, r, r.ScrollList, bob);
@@ -669,7 +672,7 @@ public class KeyFocus
         }
         if (drawn && DrawnMarks.Recording)
         {
-            DrawnMarks.Note(g, DrawnMarks.KIND.KeyFocus, r.X, r.Y, r.Width, r.Height);
+            DrawnMarks.Note(g, DrawnMarks.KIND.KeyFocus, r.X, r.Y, r.Width, r.Height, null, from);
         }
         animCounter_ = (animCounter_ + 1) % ANIM_PHASES;
     }

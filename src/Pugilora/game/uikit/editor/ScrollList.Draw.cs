@@ -140,7 +140,13 @@ public partial class ScrollList
     /// <summary>Draws the selection frame where the last registration put it.</summary>
     public void Draw(Graphics g, bool isTopForm)
     {
+        // Noted for the looks at the frames: the frame marks its row, and passes over what stands by it.
+        int from = effectSelect_.isVisible ? DrawnMarks.DrawsSoFar() : -1;
         effectSelect_.Draw(g);
+        if (from >= 0)
+        {
+            DrawnMarks.Note(g, DrawnMarks.KIND.Selection, effectSelect_.x, effectSelect_.y, _cellWidth(), _cellHeight(), null, from);
+        }
     }
 
     /// <summary>Paints the bar at (x, y) beside the area and makes its touch area, a little larger than the bar; nothing while the bar is off.</summary>

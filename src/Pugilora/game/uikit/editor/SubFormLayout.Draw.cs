@@ -86,6 +86,7 @@ public partial class SubFormLayout
         }
         walking_ = true;
         areaKnown_ = false;
+        int from = DrawnMarks.Recording ? DrawnMarks.DrawsSoFar() : -1;
         try
         {
             _draw(g);
@@ -94,6 +95,12 @@ public partial class SubFormLayout
         {
             walking_ = false;
             areaKnown_ = false;
+        }
+        if (from >= 0)
+        {
+            // Noted for the looks at the frames: what this screen drew over its own texts is told from what
+            // a screen drawn over it later hides of them.
+            DrawnMarks.Note(g, DrawnMarks.KIND.Screen, 0, 0, GetGameWidth(), GetGameHeight(), null, from);
         }
     }
 

@@ -37,8 +37,9 @@ public class TouchEffect
         g.SetRenderMode(Graphics.OP_ADD, opacity, 255 - opacity);
         int iw = image.GetWidth(), ih = image.GetHeight();
         int w = (int)(scale * iw), h = (int)(scale * ih);
+        int from = velmo.quarn.graphics.DrawnMarks.DrawsSoFar();
         g.DrawScaledImage(image, touchX_ - w / 2, touchY_ - h / 2, w, h, 0, 0, iw, ih);
         g.SetRenderMode(Graphics.OP_REPL, 255, 0);
-        velmo.quarn.graphics.DrawnMarks.Note(g, velmo.quarn.graphics.DrawnMarks.KIND.Touch, touchX_ - w / 2, touchY_ - h / 2, w, h);
+        velmo.quarn.graphics.DrawnMarks.Note(g, velmo.quarn.graphics.DrawnMarks.KIND.Touch, touchX_ - w / 2, touchY_ - h / 2, w, h, null, from);
     }
 }

@@ -33,16 +33,24 @@ public sealed class CharaPlateTests : IDisposable
     [Theory]
     // In the middle of the view the plate is centred over him.
     [InlineData(120, 240, 92)]
-    // At the left edge, and past it, the plate keeps its whole width inside the view.
+    // At the left edge the plate keeps its whole width inside the view.
     [InlineData(10, 240, 0)]
-    [InlineData(-5, 240, 0)]
+    [InlineData(0, 240, 0)]
     // At the right edge likewise, in a wider view too.
     [InlineData(235, 240, 192)]
     [InlineData(350, 360, 312)]
-    public void ThePlateStandsWholeInTheViewOverABoxerAtItsEdges(int boxerX, int viewWidth, int left)
+    // Past either edge the boxer is gone from the view, and his plate with him.
+    [InlineData(-1, 240, null)]
+    [InlineData(-40, 240, null)]
+    [InlineData(240, 240, null)]
+    [InlineData(365, 360, null)]
+    public void ThePlateStandsWholeInTheViewOverABoxerAtItsEdges(int boxerX, int viewWidth, int? left)
     {
-        int placed = global::game.CharaBoxer.PlateLeft(boxerX, viewWidth);
+        int? placed = global::game.CharaBoxer.PlateLeft(boxerX, viewWidth);
         Assert.Equal(left, placed);
-        Assert.InRange(placed + global::game.CharaBoxer.PLATE_WIDTH, global::game.CharaBoxer.PLATE_WIDTH, viewWidth);
+        if (placed is int shown)
+        {
+            Assert.InRange(shown + global::game.CharaBoxer.PLATE_WIDTH, global::game.CharaBoxer.PLATE_WIDTH, viewWidth);
+        }
     }
 }
