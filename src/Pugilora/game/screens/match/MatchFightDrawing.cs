@@ -245,9 +245,18 @@ public static class MatchFightDrawing
     /// <summary>A number at its scale, centred on its top: toughness in the sequence's own digits, stamina in the blue ones.</summary>
     public static void DrawNumber(Graphics g, int ofsX, int ofsY, DamageNumber number)
     {
+        if (DrawnMarks.Recording)
+        {
+            (int left, int top, int w, int h) = NumberBox(number);
+            DrawnMarks.Note(g, DrawnMarks.KIND.Label, ofsX + left, ofsY + top, w, h, number.DamagePoint.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
         MyFormEditor.NumImage.Draw(g, R.Num.NUM_5X7, number.DamagePoint, ofsX + number.PosX, ofsY + number.PosY, 0, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_TOP,
             Resource.num, number.Scale, -1, -1, 0, number.IsStamina ? R.Num.Image.NUM_5X7_B : -1, null, null, -1);
     }
+
+    /// <summary>Where a blow's number stands in the display's pixels as it is drawn: its left, top, width and height.</summary>
+    public static (int Left, int Top, int Width, int Height) NumberBox(DamageNumber number) =>
+        MyFormEditor.NumImage.Bounds(R.Num.NUM_5X7, number.DamagePoint, number.PosX, number.PosY, 0, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_TOP, Resource.num, number.Scale);
 
     /// <summary>A figure's tags, one under another, beside its feet.</summary>
     public static void DrawTags(Graphics g, int ofsX, int ofsY, MatchCharaForFighterControl c)
