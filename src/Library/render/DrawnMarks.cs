@@ -56,6 +56,12 @@ public sealed class DrawnMarks : IDisposable
         /// digits, the smile points' counter, a corner's rate row): where it shows, with what it reads.
         /// </summary>
         Label,
+
+        /// <summary>
+        /// A label on its way across the view (a blow's number flying to its gauge): it passes over what lies
+        /// on its way and rests on none of it; only the labels of the display it goes round are weighed with it.
+        /// </summary>
+        Passing,
     }
 
     /// <summary>
@@ -135,7 +141,7 @@ public sealed class DrawnMarks : IDisposable
         Pugilora.Engine.Texture? target = null;
         if (g.GetRenderImage() is { } picture)
         {
-            if (kind is not (KIND.Face or KIND.Plate or KIND.Balloon or KIND.Label) || picture.GetImage() is not { IsRenderTarget: true } texture)
+            if (kind is not (KIND.Face or KIND.Plate or KIND.Balloon or KIND.Label or KIND.Passing) || picture.GetImage() is not { IsRenderTarget: true } texture)
             {
                 return;
             }

@@ -24,6 +24,9 @@ public class BoutLabelsPlayerTests(ITestOutputHelper output)
 {
     private const long SEED = 1;
 
+    // How many frames with something new found are kept as pictures.
+    private const int KEPT = 12;
+
     [Fact]
     public void NoLabelOfTheBoutLiesOverAnotherOrIsCutAtAnyFrame()
     {
@@ -61,7 +64,12 @@ public class BoutLabelsPlayerTests(ITestOutputHelper output)
                     string key = f.Check + ": " + f.What;
                     global::game.UIMatchSub? hud = match.GetUiMatch();
                     string when = match.MatchState + (hud == null ? "" : " R" + (hud.roundNum_ + 1) + " " + hud.minute_ + ":" + hud.second_) + " at " + f.Where;
-                    found[key] = found.TryGetValue(key, out var was) ? (was.When, was.Times + 1) : (when, 1);
+                    if (!found.TryGetValue(key, out var was) && found.Count < KEPT)
+                    {
+                        // The first frames of what was found are kept to be looked at.
+                        Shots.Keep(FramePainter.Paint(device), "bout_labels_" + found.Count.ToString("00", System.Globalization.CultureInfo.InvariantCulture));
+                    }
+                    found[key] = found.ContainsKey(key) ? (was.When, was.Times + 1) : (when, 1);
                 }
             });
         }

@@ -568,7 +568,13 @@ internal static class FrameLook
 
     // A label of a bout: what it draws beside its figures and over its ring (a blow's digits, a caption's
     // plate, the smile points, a rate row, a balloon in the ring's picture).
-    private static bool _isLabel(DrawnMarks.Mark m) => m.Kind is DrawnMarks.KIND.Plate or DrawnMarks.KIND.Label || (m.Kind == DrawnMarks.KIND.Balloon && m.Target != null);
+    private static bool _isLabel(DrawnMarks.Mark m) => m.Kind is DrawnMarks.KIND.Plate or DrawnMarks.KIND.Label or DrawnMarks.KIND.Passing
+        || (m.Kind == DrawnMarks.KIND.Balloon && m.Target != null);
+
+    // Whether two labels are weighed together: one passing by is, only with the display's own.
+    private static bool _weighed(DrawnMarks.Mark a, DrawnMarks.Mark b) =>
+        (a.Kind != DrawnMarks.KIND.Passing || (b.Kind == DrawnMarks.KIND.Label && b.Target == null))
+        && (b.Kind != DrawnMarks.KIND.Passing || (a.Kind == DrawnMarks.KIND.Label && a.Target == null));
 
     // The bout's labels over one another or over the window's texts, and those the view's edge or the part
     // of their picture the window shows cuts. Two that meet by less than a game pixel each way read apart.
@@ -593,7 +599,7 @@ internal static class FrameLook
                 DrawnMarks.Mark second = facts.Marks[labels[b]];
                 Box other = Box.Of(second);
                 // The same label noted again where it was is one label.
-                if (meet(box, other) && !(box == other && first.Text == second.Text))
+                if (_weighed(first, second) && meet(box, other) && !(box == other && first.Text == second.Text))
                 {
                     yield return new Finding(LABEL_OVER, what(second) + " over " + what(first), box.Intersect(other));
                 }

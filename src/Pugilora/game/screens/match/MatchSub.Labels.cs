@@ -1,0 +1,148 @@
+using System;
+using game;
+using MyFormEditor;
+using velmo.quarn.graphics;
+using CORNER = ext.util.EnumData.CORNER_ID;
+
+namespace form;
+
+// Where the labels of the ring's picture stand, worked out in the update's place pass: the smile points by
+// the chief second, inside what the window shows; the seconds' heads, the smile points and the figures'
+// balloons told to the fight, whose captions and balloons keep off them and off the display over the ring.
+// The paint draws each where it was placed.
+public partial class MatchSub
+{
+    // The place pass that last placed the labels, and the smile points' box corner as placed.
+    private int labelsPlacedIn_ = -1;
+    private int smileX_, smileY_;
+
+    // Whether this step's place pass placed the labels the paint is about to draw.
+    private bool _labelsPlacedNow() => labelsPlacedIn_ >= 0 && labelsPlacedIn_ == PlacePassNow;
+
+    /// <summary>Where the arena's hooks draw from in the ring's picture: the backdrop's corner, centred in the layout as the paint centres it.</summary>
+    public (int X, int Y) RingOrigin => (leftX_ + (GameWidth - SCREEN_WIDTH) / 2, topY_ + (GameHeight - SCREEN_HEIGHT) / 2);
+
+    private void _placeLabels()
+    {
+        labelsPlacedIn_ = PlacePassNow;
+        if (listCharas_.Count == 0)
+        {
+            return;
+        }
+        (int x, int y) = RingOrigin;
+        Camera camera = MatchCamera;
+        int shownWidth = camera.GetGameWidth(), shownHeight = camera.GetGameHeight();
+        float scale = camera.Scale > 0 ? camera.Scale / 100f : 1;
+        _tellRingside(x, y, smile: false);
+        // The figures' balloons at the ropes, where the draw opens them, and the fight's, which open to a
+        // side clear of them and of the heads.
+        var balloons = balloons_;
+        balloons[0] = 0;
+        for (int i = 0; i < charas_.Length; i++)
+        {
+            MatchChara c = charas_[i];
+            string? text = c.BalloonText ?? c.MyBalloonText;
+            if (!c.IsDrawn || string.IsNullOrEmpty(text) || figureBalloons_[i] is not MyFormEditor.MyBalloon balloon)
+            {
+                continue;
+            }
+            float tipX = x + c.PosX + 20, tipY = y + c.PosY + CORNER_BALLOON_TIP_Y;
+            RectangleF box = balloon.Measure(tipX, tipY, tipX < shownWidth / 2f ? Graphics.ANCHOR_LEFT : 0);
+            _balloonAt(box.left, box.top, box.right, box.bottom);
+            MatchFightDrawing.KeepClearOf((int)box.left, (int)box.top, (int)MathF.Ceiling(box.right - box.left), (int)MathF.Ceiling(box.bottom - box.top));
+        }
+        if (matchPlayerControll_ != null)
+        {
+            MatchFightDrawing.OpenBalloons(matchPlayerControll_, PlacePassNow, x, y, shownWidth);
+            ReadOnlySpan<int> opened = MatchFightDrawing.OpenedBalloons;
+            for (int k = 0; k < opened[0]; k++)
+            {
+                _balloonAt(opened[1 + 4 * k], opened[2 + 4 * k], opened[3 + 4 * k], opened[4 + 4 * k]);
+            }
+        }
+        // The judges' cards, where the arena's layout keeps them.
+        for (int j = 0; j < 3; j++)
+        {
+            LayoutNode card = j == 0 ? ui_.judge_balloon_0 : j == 1 ? ui_.judge_balloon_1 : ui_.judge_balloon_2;
+            if (_isCardShown(j) && card.balloon is MyFormEditor.MyBalloon shown && shown.LastBox.right > shown.LastBox.left)
+            {
+                _balloonAt(shown.LastBox.left, shown.LastBox.top, shown.LastBox.right, shown.LastBox.bottom);
+            }
+        }
+        int band = (int)MathF.Ceiling(UIMatchSub.BAND_BOTTOM / scale);
+        // What the display shows over the ring beside its bands: the blows' numbers standing over the hit
+        // boxers (they fly off later) and the photo banner, in the view's pixels brought to the picture's.
+        if (matchPlayerControll_ != null)
+        {
+            var numbers = matchPlayerControll_.DamageNumbers;
+            for (int i = 0; i < numbers.Count; i++)
+            {
+                if (numbers[i].Step == DamageNumber.STATE.MOVE_TO_BAR) continue;
+                (int nl, int nt, int nw, int nh) = MatchFightDrawing.NumberBox(numbers[i]);
+                _overRing(nl, nt, nw, nh, scale);
+            }
+        }
+        if (uiMatch_ is UIMatchSub hud && hud.isVisibleCamera_)
+        {
+            _overRing(hud.cameraX_, PHOTO_BANNER_Y, PHOTO_BANNER_W, PHOTO_BANNER_H, scale);
+        }
+        // The smile points stand by the chief second where the scene's rules put them, moved in by the edge
+        // of what the window shows (at the ropes in a round's close-up they stood past it), and lifted over
+        // a balloon they would meet, as over the second's own, or else set under it.
+        MatchSmilePointSub smile = MatchSmilePointSub.GetInstance();
+        MatchChara chief = Second(FriendCorner, 1);
+        (smileX_, smileY_) = MatchSmilePointSub.PlaceBySecond(x, y, chief.PosX, chief.PosY, FriendCorner == CORNER.BLUE, chief.IsShowBalloon());
+        (int _, int shownTop, int width, int _) = smile.Shown(0, 0);
+        smileX_ = Math.Max(0, Math.Min(smileX_, shownWidth - width));
+        int lowest = shownHeight - MatchSmilePointSub.BOX_H;
+        smileY_ = Math.Max(-shownTop, Math.Min(smileY_, lowest));
+        for (int pass = 0; pass <= balloons[0]; pass++)
+        {
+            bool moved = false;
+            for (int k = 0; k < balloons[0]; k++)
+            {
+                int at = 1 + 4 * k;
+                if (smileX_ < balloons[at + 2] && balloons[at] < smileX_ + width && smileY_ + shownTop < balloons[at + 3] && balloons[at + 1] < smileY_ + MatchSmilePointSub.BOX_H)
+                {
+                    int over = balloons[at + 1] - 1 - MatchSmilePointSub.BOX_H;
+                    smileY_ = over + shownTop >= band ? over : Math.Min(lowest, balloons[at + 3] + 1 - shownTop);
+                    moved = true;
+                }
+            }
+            if (!moved) break;
+        }
+        if (smile.IsVisible)
+        {
+            (int left, int top, int w, int h) = smile.Shown(smileX_, smileY_);
+            MatchFightDrawing.KeepClearOf(left, top, w, h);
+        }
+        if (matchPlayerControll_ != null)
+        {
+            MatchFightDrawing.PlaceCaptions(matchPlayerControll_, x, y, shownWidth, shownHeight, band,
+                (int)MathF.Ceiling(UIMatchSub.RATES_WIDTH / scale), (int)MathF.Ceiling(UIMatchSub.RATES_BOTTOM / scale));
+        }
+    }
+
+    /// <summary>The display's photo banner, in the view's pixels: its top and its size.</summary>
+    public const int PHOTO_BANNER_Y = 98, PHOTO_BANNER_W = 40, PHOTO_BANNER_H = 28;
+
+    // A box of the display over the ring, given in the view's pixels: the smile points and the captions
+    // keep off it as off a balloon.
+    private void _overRing(int left, int top, int width, int height, float scale)
+    {
+        float l = left / scale, t = top / scale, r = (left + width) / scale, b = (top + height) / scale;
+        _balloonAt(l, t, r, b);
+        MatchFightDrawing.KeepClearOf((int)l, (int)t, (int)MathF.Ceiling(r - l), (int)MathF.Ceiling(b - t));
+    }
+
+    // The balloons of the ring's picture this pass: a count, then left, top, right, bottom of each.
+    private readonly int[] balloons_ = new int[1 + 4 * 16];
+
+    private void _balloonAt(float left, float top, float right, float bottom)
+    {
+        int[] b = balloons_;
+        if (1 + 4 * (b[0] + 1) > b.Length) return;
+        int at = 1 + 4 * b[0]++;
+        (b[at], b[at + 1], b[at + 2], b[at + 3]) = ((int)left, (int)top, (int)MathF.Ceiling(right), (int)MathF.Ceiling(bottom));
+    }
+}
