@@ -107,6 +107,13 @@ public static class MatchFightDrawing
         }
         IReadOnlyList<MatchCharaForFighterControl> charas = fight.Charas;
         int[] ringside = ringside_.Value!;
+        // Each caption is told its boxer's move first: a boxer's balloon stands over his caption's plate.
+        bool captions = OwnCompany.GetInstance().IsShowDetailInMatch;
+        for (int i = 0; i < charas.Count && captions; i++)
+        {
+            MatchCharaForFighterControl c = charas[i];
+            if (c.Fighter != null && c.FightName is MatchFightName caption) caption.SetAnimId(c.AnimId, c.ComboNum, c.IsCounterPantch);
+        }
         for (int i = 0; i < charas.Count; i++)
         {
             MatchCharaForFighterControl c = charas[i];
@@ -116,15 +123,22 @@ public static class MatchFightDrawing
             }
             MyFormEditor.MyBalloon balloon = _balloon(c, c.Balloon!);
             balloon.KeepAcross(0, shownWidth);
-            float tipX = c.PosX + ofsX + 20, tipY = c.GetDispY(c.PosY + 40) + ofsY + _headTop();
-            int chosen = 0;
+            bool captioned = captions && c.Fighter != null && c.FightName is { IsVisible: true };
+            float tipX = c.PosX + ofsX + 20, tipY = c.GetDispY(c.PosY + 40) + ofsY + _headTop() - (captioned ? FightNameSub.PLATE_H + 1 : 0);
+            tips_.Value![(int)c.CornerId] = tipY - (c.GetDispY(c.PosY + 40) + ofsY);
+            // The first side clear of everything, else the one that covers least of it.
+            int chosen = 0, least = int.MaxValue;
             foreach (int anchor in BALLOON_SIDES)
             {
                 RectangleF box = balloon.Measure(tipX, tipY, anchor);
                 int l = (int)box.left, t = (int)box.top, r = (int)MathF.Ceiling(box.right), btm = (int)MathF.Ceiling(box.bottom);
-                if (!_meetsKept(ringside, l, t, r, btm) && !_meetsKept(opened, l, t, r, btm))
+                int covered = _covered(ringside, l, t, r, btm) + _covered(opened, l, t, r, btm);
+                if (covered < least)
                 {
-                    chosen = anchor;
+                    (chosen, least) = (anchor, covered);
+                }
+                if (covered == 0)
+                {
                     break;
                 }
             }
@@ -139,6 +153,9 @@ public static class MatchFightDrawing
     public static ReadOnlySpan<int> OpenedBalloons => opened_.Value!.AsSpan(0, 1 + 4 * opened_.Value![0]);
 
     private static readonly ContextLocal<int[]> opened_ = new ContextLocal<int[]>(() => new int[1 + 4 * 3]);
+
+    // Where each balloon's tail ends below its figure's display y, as placed.
+    private static readonly ContextLocal<float[]> tips_ = new ContextLocal<float[]>(() => new float[3]);
 
     /// <summary>
     /// The update's place pass of the captions after <see cref="OpenBalloons"/>: each told its boxer's
@@ -172,7 +189,6 @@ public static class MatchFightDrawing
             {
                 continue;
             }
-            caption.SetAnimId(c.AnimId, c.ComboNum, c.IsCounterPantch);
             if (!caption.IsVisible)
             {
                 continue;
@@ -192,14 +208,17 @@ public static class MatchFightDrawing
     // The sides a boxer's balloon tries in turn: over his head to the left, to the right, about the tip.
     private static readonly int[] BALLOON_SIDES = { 0, Graphics.ANCHOR_LEFT, Graphics.ANCHOR_CENTER };
 
-    private static bool _meetsKept(int[] kept, int left, int top, int right, int bottom)
+    // How much of the kept boxes a box covers, in pixels.
+    private static int _covered(int[] kept, int left, int top, int right, int bottom)
     {
+        int covered = 0;
         for (int k = 0; k < kept[0]; k++)
         {
             int at = 1 + 4 * k;
-            if (left < kept[at + 2] && kept[at] < right && top < kept[at + 3] && kept[at + 1] < bottom) return true;
+            int w = Math.Min(right, kept[at + 2]) - Math.Max(left, kept[at]), h = Math.Min(bottom, kept[at + 3]) - Math.Max(top, kept[at + 1]);
+            if (w > 0 && h > 0) covered += w * h;
         }
-        return false;
+        return covered;
     }
 
     private static void _drawPlacedCaptions(Graphics g, IReadOnlyList<MatchCharaForFighterControl> charas)
@@ -247,7 +266,7 @@ public static class MatchFightDrawing
     // What the scene draws in the ring's picture beside the fight that a caption keeps off: the seconds'
     // heads at the ropes and the smile-point plate by the chief second, as left, top, right, bottom, told
     // before each draw of the fight. The plate is drawn after the captions and would cover one.
-    private const int RINGSIDE_MAX = 16;
+    private const int RINGSIDE_MAX = 24;
     private static readonly ContextLocal<int[]> ringside_ = new ContextLocal<int[]>(() => new int[1 + 4 * RINGSIDE_MAX]);
 
     /// <summary>Forgets what the captions kept off at the last draw, before the scene tells this draw's.</summary>
@@ -557,6 +576,7 @@ public static class MatchFightDrawing
         balloon.KeepAcross(0, Camera.GetInstance(Camera.FORM_ID.MATCH).GetGameWidth());
         // Its tail at the top of the head, so that its body stands over the head, not on the face; opened
         // to the side the update chose.
-        balloon.Draw(g, c.PosX + ofsX + 20, dispY + ofsY + _headTop(), _placedNow() ? balloonAnchors_.Value![(int)c.CornerId] : 0);
+        bool opened = _placedNow();
+        balloon.Draw(g, c.PosX + ofsX + 20, dispY + ofsY + (opened ? tips_.Value![(int)c.CornerId] : _headTop()), opened ? balloonAnchors_.Value![(int)c.CornerId] : 0);
     }
 }

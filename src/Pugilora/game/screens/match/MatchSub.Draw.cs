@@ -105,7 +105,8 @@ public partial class MatchSub
         int width = MatchCamera.GetGameWidth();
         float tipX = ofsX + c.PosX + 20, tipY = ofsY + c.PosY + CORNER_BALLOON_TIP_Y;
         int toward = tipX < width / 2f ? Graphics.ANCHOR_LEFT : 0;
-        balloon.Draw(g, tipX, tipY, director._clearOfCards(g, balloon, tipX, tipY, toward, width));
+        int side = director._placedFigureSide(slot);
+        balloon.Draw(g, tipX, tipY, side >= 0 ? side : director._clearOfCards(balloon, tipX, tipY, toward, width));
     }
 
     // The judges' balloons, which stand where the arena's layout puts them.
@@ -143,14 +144,14 @@ public partial class MatchSub
     /// either side of its tip, its letters smaller as far as that room needs. Within the picture's width
     /// always, as a corner by the picture's edge speaks into it.
     /// </summary>
-    private int _clearOfCards(Graphics g, MyFormEditor.MyBalloon balloon, float tipX, float tipY, int toward, int width)
+    private int _clearOfCards(MyFormEditor.MyBalloon balloon, float tipX, float tipY, int toward, int width)
     {
         balloon.WidthMax = 0;
         balloon.KeepAcross(0, width);
-        if (_cardMet(balloon.Measure(g, tipX, tipY, toward)) < 0) return toward;
+        if (_cardMet(balloon.Measure(tipX, tipY, toward)) < 0) return toward;
         int other = toward == Graphics.ANCHOR_LEFT ? 0 : Graphics.ANCHOR_LEFT;
-        if (_cardMet(balloon.Measure(g, tipX, tipY, other)) < 0) return other;
-        RectangleF box = balloon.Measure(g, tipX, tipY, Graphics.ANCHOR_CENTER);
+        if (_cardMet(balloon.Measure(tipX, tipY, other)) < 0) return other;
+        RectangleF box = balloon.Measure(tipX, tipY, Graphics.ANCHOR_CENTER);
         if (_cardMet(box) < 0) return Graphics.ANCHOR_CENTER;
         // The room between the cards beside the tip, at the box's height.
         float left = 0, right = width, top = box.top, bottom = box.bottom, chrome = box.right - box.left - (balloon.LastText.right - balloon.LastText.left);

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using game;
 using MyFormEditor;
 using velmo.quarn.graphics;
@@ -34,23 +35,28 @@ public partial class MatchSub
         int shownWidth = camera.GetGameWidth(), shownHeight = camera.GetGameHeight();
         float scale = camera.Scale > 0 ? camera.Scale / 100f : 1;
         _tellRingside(x, y, smile: false);
-        // The figures' balloons at the ropes, where the draw opens them, and the fight's, which open to a
-        // side clear of them and of the heads.
         var balloons = balloons_;
         balloons[0] = 0;
-        for (int i = 0; i < charas_.Length; i++)
+        // The display's band and rate rows over the picture, which the balloons open away from.
+        int band = (int)MathF.Ceiling(UIMatchSub.BAND_BOTTOM / scale);
+        int rates = (int)MathF.Ceiling(UIMatchSub.RATES_BOTTOM / scale), ratesWidth = (int)MathF.Ceiling(UIMatchSub.RATES_WIDTH / scale);
+        MatchFightDrawing.KeepClearOf(0, 0, shownWidth, band);
+        MatchFightDrawing.KeepClearOf(0, 0, ratesWidth, rates);
+        MatchFightDrawing.KeepClearOf(shownWidth - ratesWidth, 0, ratesWidth, rates);
+        // The judges' cards, where the arena's layout keeps them, with the texts the paint gives them.
+        for (int j = 0; j < 3; j++)
         {
-            MatchChara c = charas_[i];
-            string? text = c.BalloonText ?? c.MyBalloonText;
-            if (!c.IsDrawn || string.IsNullOrEmpty(text) || figureBalloons_[i] is not MyFormEditor.MyBalloon balloon)
+            LayoutNode card = j == 0 ? ui_.judge_balloon_0 : j == 1 ? ui_.judge_balloon_1 : ui_.judge_balloon_2;
+            if (!isVisibleBaloonJudges_[j] || string.IsNullOrEmpty(textBaloonJudges_[j]) || card.balloon is not MyFormEditor.MyBalloon shown)
             {
                 continue;
             }
-            float tipX = x + c.PosX + 20, tipY = y + c.PosY + CORNER_BALLOON_TIP_Y;
-            RectangleF box = balloon.Measure(tipX, tipY, tipX < shownWidth / 2f ? Graphics.ANCHOR_LEFT : 0);
-            _balloonAt(box.left, box.top, box.right, box.bottom);
-            MatchFightDrawing.KeepClearOf((int)box.left, (int)box.top, (int)MathF.Ceiling(box.right - box.left), (int)MathF.Ceiling(box.bottom - box.top));
+            shown.Text = textBaloonJudges_[j];
+            (int cx, int cy) = _fromBackdrop(card);
+            _kept(shown.Measure(x + cx, y + cy, card.anchor));
         }
+        // The fight's balloons over the boxers' heads, each to a side clear of the cards, the heads and the
+        // display; then the figures' at the ropes, each to a side clear of those.
         if (matchPlayerControll_ != null)
         {
             MatchFightDrawing.OpenBalloons(matchPlayerControll_, PlacePassNow, x, y, shownWidth);
@@ -60,16 +66,19 @@ public partial class MatchSub
                 _balloonAt(opened[1 + 4 * k], opened[2 + 4 * k], opened[3 + 4 * k], opened[4 + 4 * k]);
             }
         }
-        // The judges' cards, where the arena's layout keeps them.
-        for (int j = 0; j < 3; j++)
+        for (int i = 0; i < charas_.Length; i++)
         {
-            LayoutNode card = j == 0 ? ui_.judge_balloon_0 : j == 1 ? ui_.judge_balloon_1 : ui_.judge_balloon_2;
-            if (_isCardShown(j) && card.balloon is MyFormEditor.MyBalloon shown && shown.LastBox.right > shown.LastBox.left)
+            MatchChara c = charas_[i];
+            string? text = c.BalloonText ?? c.MyBalloonText;
+            if (!c.IsDrawn || string.IsNullOrEmpty(text) || figureBalloons_[i] is not MyFormEditor.MyBalloon balloon)
             {
-                _balloonAt(shown.LastBox.left, shown.LastBox.top, shown.LastBox.right, shown.LastBox.bottom);
+                continue;
             }
+            float tipX = x + c.PosX + 20, tipY = y + c.PosY + CORNER_BALLOON_TIP_Y;
+            int toward = tipX < shownWidth / 2f ? Graphics.ANCHOR_LEFT : 0;
+            figureSides_[i] = _figureSide(balloon, tipX, tipY, toward, shownWidth);
+            _kept(balloon.Measure(tipX, tipY, figureSides_[i]));
         }
-        int band = (int)MathF.Ceiling(UIMatchSub.BAND_BOTTOM / scale);
         // What the display shows over the ring beside its bands: the blows' numbers standing over the hit
         // boxers (they fly off later) and the photo banner, in the view's pixels brought to the picture's.
         if (matchPlayerControll_ != null)
@@ -95,7 +104,9 @@ public partial class MatchSub
         (int _, int shownTop, int width, int _) = smile.Shown(0, 0);
         smileX_ = Math.Max(0, Math.Min(smileX_, shownWidth - width));
         int lowest = shownHeight - MatchSmilePointSub.BOX_H;
-        smileY_ = Math.Max(-shownTop, Math.Min(smileY_, lowest));
+        // Never under the display's band, nor under its rate rows at the sides.
+        int highest = (smileX_ < ratesWidth || smileX_ + width > shownWidth - ratesWidth ? Math.Max(band, rates) : band) - shownTop;
+        smileY_ = Math.Max(highest, Math.Min(smileY_, lowest));
         for (int pass = 0; pass <= balloons[0]; pass++)
         {
             bool moved = false;
@@ -105,8 +116,10 @@ public partial class MatchSub
                 if (smileX_ < balloons[at + 2] && balloons[at] < smileX_ + width && smileY_ + shownTop < balloons[at + 3] && balloons[at + 1] < smileY_ + MatchSmilePointSub.BOX_H)
                 {
                     int over = balloons[at + 1] - 1 - MatchSmilePointSub.BOX_H;
-                    smileY_ = over + shownTop >= band ? over : Math.Min(lowest, balloons[at + 3] + 1 - shownTop);
-                    moved = true;
+                    int under = balloons[at + 3] + 1 - shownTop;
+                    int was = smileY_;
+                    smileY_ = over >= highest ? over : under <= lowest ? under : smileY_;
+                    moved |= smileY_ != was;
                 }
             }
             if (!moved) break;
@@ -133,6 +146,68 @@ public partial class MatchSub
         float l = left / scale, t = top / scale, r = (left + width) / scale, b = (top + height) / scale;
         _balloonAt(l, t, r, b);
         MatchFightDrawing.KeepClearOf((int)l, (int)t, (int)MathF.Ceiling(r - l), (int)MathF.Ceiling(b - t));
+    }
+
+    // Where an element of the arena stands from the backdrop's corner, its parents hanging from their
+    // parents' corners as the cards' do.
+    private (int X, int Y) _fromBackdrop(LayoutNode node)
+    {
+        int x = 0, y = 0;
+        IReadOnlyList<LayoutNode> nodes = Nodes;
+        for (LayoutNode? n = node; n != null && !ReferenceEquals(n, ui_.backdrop); n = n.Parent >= 0 ? nodes[n.Parent] : null)
+        {
+            x += n.dx;
+            y += n.dy;
+        }
+        return (x, y);
+    }
+
+    // The side each figure's balloon opens to, as placed.
+    private readonly int[] figureSides_ = new int[(int)MatchCharaId.MAX];
+
+    /// <summary>The side a figure's balloon opens to in this step's paint, as the update placed it; −1 when it did not.</summary>
+    private int _placedFigureSide(int slot) => _labelsPlacedNow() ? figureSides_[slot] : -1;
+
+    // A figure's balloon opens toward the ring's middle, else to the other side, else about its tip: the
+    // first that meets none of the balloons placed before it, else the first that meets no card.
+    private int _figureSide(MyFormEditor.MyBalloon balloon, float tipX, float tipY, int toward, int width)
+    {
+        balloon.WidthMax = 0;
+        balloon.KeepAcross(0, width);
+        int other = toward == Graphics.ANCHOR_LEFT ? 0 : Graphics.ANCHOR_LEFT;
+        int chosen = toward;
+        float least = float.MaxValue;
+        foreach (int side in stackalloc int[] { toward, other, Graphics.ANCHOR_CENTER })
+        {
+            RectangleF box = balloon.Measure(tipX, tipY, side);
+            float covered = _coveredBalloons(box);
+            if (covered == 0) return side;
+            if (covered < least) (chosen, least) = (side, covered);
+        }
+        // Met by a card whatever the side: in the room between the cards, its letters smaller as it needs.
+        if (_cardMet(balloon.Measure(tipX, tipY, chosen)) >= 0) return _clearOfCards(balloon, tipX, tipY, toward, width);
+        return chosen;
+    }
+
+    // How much of the balloons placed so far a box covers.
+    private float _coveredBalloons(RectangleF box)
+    {
+        int[] b = balloons_;
+        float covered = 0;
+        for (int k = 0; k < b[0]; k++)
+        {
+            int at = 1 + 4 * k;
+            float w = Math.Min(box.right, b[at + 2]) - Math.Max(box.left, b[at]), h = Math.Min(box.bottom, b[at + 3]) - Math.Max(box.top, b[at + 1]);
+            if (w > 0 && h > 0) covered += w * h;
+        }
+        return covered;
+    }
+
+    // A balloon's box that the labels placed after keep off.
+    private void _kept(RectangleF box)
+    {
+        _balloonAt(box.left, box.top, box.right, box.bottom);
+        MatchFightDrawing.KeepClearOf((int)box.left, (int)box.top, (int)MathF.Ceiling(box.right - box.left), (int)MathF.Ceiling(box.bottom - box.top));
     }
 
     // The balloons of the ring's picture this pass: a count, then left, top, right, bottom of each.
