@@ -95,7 +95,7 @@ public static class MatchFightDrawing
     /// balloons opened before it. Where each then stands is <see cref="OpenedBalloons"/>; the draw opens
     /// each to its side.
     /// </summary>
-    public static void OpenBalloons(MatchFighterControll fight, int pass, int ofsX, int ofsY, int shownWidth)
+    public static void OpenBalloons(MatchFighterControll fight, int pass, int ofsX, int ofsY, int shownWidth, int ratesWidth = 0)
     {
         labelsPlacedIn_.Value![0] = pass;
         int[] anchors = balloonAnchors_.Value!, opened = opened_.Value!;
@@ -123,23 +123,30 @@ public static class MatchFightDrawing
             }
             MyFormEditor.MyBalloon balloon = _balloon(c, c.Balloon!);
             balloon.KeepAcross(0, shownWidth);
+            balloon.WidthMax = 0;
             bool captioned = captions && c.Fighter != null && c.FightName is { IsVisible: true };
             float tipX = c.PosX + ofsX + 20, tipY = c.GetDispY(c.PosY + 40) + ofsY + _headTop() - (captioned ? FightNameSub.PLATE_H + 1 : 0);
             tips_.Value![(int)c.CornerId] = tipY - (c.GetDispY(c.PosY + 40) + ofsY);
-            // The first side clear of everything, else the one that covers least of it.
-            int chosen = 0, least = int.MaxValue;
-            foreach (int anchor in BALLOON_SIDES)
+            // The first side clear of everything, else the one that covers least of it; failing that, between
+            // the display's rate rows.
+            (int chosen, int least) = _side(balloon, tipX, tipY, ringside, opened);
+            if (least > 0 && ratesWidth > 0)
             {
-                RectangleF box = balloon.Measure(tipX, tipY, anchor);
-                int l = (int)box.left, t = (int)box.top, r = (int)MathF.Ceiling(box.right), btm = (int)MathF.Ceiling(box.bottom);
-                int covered = _covered(ringside, l, t, r, btm) + _covered(opened, l, t, r, btm);
-                if (covered < least)
+                // Its letters smaller as far as the room between them needs.
+                RectangleF whole = balloon.Measure(tipX, tipY, chosen);
+                float chrome = whole.right - whole.left - (balloon.LastText.right - balloon.LastText.left);
+                int room = shownWidth - 2 * ratesWidth;
+                balloon.KeepAcross(ratesWidth, shownWidth - ratesWidth);
+                if (whole.right - whole.left > room && room > chrome) balloon.WidthMax = (int)(room - chrome);
+                (int between, int less) = _side(balloon, tipX, tipY, ringside, opened);
+                if (less < least)
                 {
-                    (chosen, least) = (anchor, covered);
+                    chosen = between;
                 }
-                if (covered == 0)
+                else
                 {
-                    break;
+                    balloon.KeepAcross(0, shownWidth);
+                    balloon.WidthMax = 0;
                 }
             }
             anchors[(int)c.CornerId] = chosen;
@@ -194,8 +201,15 @@ public static class MatchFightDrawing
                 continue;
             }
             (int left, int top, bool isRight) = _placeCaption(charas, i, ofsX, ofsY, shownWidth, placed, firstLeft, firstTop, bandBottom, ratesWidth, ratesBottom);
-            // Never past the foot of what the window shows.
+            // Never past the foot of what the window shows; and where no room is clear of the rest (the close-up
+            // of a heavy blow, a balloon over the boxer under the display's band) it waits for room, as the
+            // balloon or the plate in its way says the move too.
             top = Math.Min(top, shownHeight - FightNameSub.PLATE_H);
+            if (_covered(ringside, left, top, left + FightNameSub.PLATE_W, top + FightNameSub.PLATE_H) > 0
+                || (placed > 0 && FightNameSub.PlatesMeet(left, top, firstLeft, firstTop)))
+            {
+                continue;
+            }
             int at = 4 * (c.CornerId == CORNER.RED ? 1 : 0);
             (places[at], places[at + 1], places[at + 2], places[at + 3]) = (left, top, isRight ? 1 : 0, 1);
             (firstLeft, firstTop) = (left, top);
@@ -207,6 +221,27 @@ public static class MatchFightDrawing
 
     // The sides a boxer's balloon tries in turn: over his head to the left, to the right, about the tip.
     private static readonly int[] BALLOON_SIDES = { 0, Graphics.ANCHOR_LEFT, Graphics.ANCHOR_CENTER };
+
+    // The side a balloon opens to: the first that covers none of the kept boxes, else the one covering least.
+    private static (int Side, int Covered) _side(MyFormEditor.MyBalloon balloon, float tipX, float tipY, int[] ringside, int[] opened)
+    {
+        int chosen = 0, least = int.MaxValue;
+        foreach (int anchor in BALLOON_SIDES)
+        {
+            RectangleF box = balloon.Measure(tipX, tipY, anchor);
+            int l = (int)box.left, t = (int)box.top, r = (int)MathF.Ceiling(box.right), btm = (int)MathF.Ceiling(box.bottom);
+            int covered = _covered(ringside, l, t, r, btm) + _covered(opened, l, t, r, btm);
+            if (covered < least)
+            {
+                (chosen, least) = (anchor, covered);
+            }
+            if (covered == 0)
+            {
+                break;
+            }
+        }
+        return (chosen, least);
+    }
 
     // How much of the kept boxes a box covers, in pixels.
     private static int _covered(int[] kept, int left, int top, int right, int bottom)
@@ -573,10 +608,10 @@ public static class MatchFightDrawing
         int placed = balloonsPlacedIn_.Value![0];
         velmo.quarn.ui.FormManagerBase? forms = velmo.quarn.ui.FormManagerBase.GetInstance();
         if (placed < 0 || forms == null || placed != forms.PlacePass) balloon.Update();
-        balloon.KeepAcross(0, Camera.GetInstance(Camera.FORM_ID.MATCH).GetGameWidth());
-        // Its tail at the top of the head, so that its body stands over the head, not on the face; opened
-        // to the side the update chose.
         bool opened = _placedNow();
+        if (!opened) balloon.KeepAcross(0, Camera.GetInstance(Camera.FORM_ID.MATCH).GetGameWidth());
+        // Its tail at the top of the head, so that its body stands over the head, not on the face; opened
+        // to the side the update chose, within the columns it chose.
         balloon.Draw(g, c.PosX + ofsX + 20, dispY + ofsY + (opened ? tips_.Value![(int)c.CornerId] : _headTop()), opened ? balloonAnchors_.Value![(int)c.CornerId] : 0);
     }
 }

@@ -106,7 +106,7 @@ public partial class MatchSub
         float tipX = ofsX + c.PosX + 20, tipY = ofsY + c.PosY + CORNER_BALLOON_TIP_Y;
         int toward = tipX < width / 2f ? Graphics.ANCHOR_LEFT : 0;
         int side = director._placedFigureSide(slot);
-        balloon.Draw(g, tipX, tipY, side >= 0 ? side : director._clearOfCards(balloon, tipX, tipY, toward, width));
+        balloon.Draw(g, tipX, tipY - director.PlacedFigureLift(slot), side >= 0 ? side : director._clearOfCards(balloon, tipX, tipY, toward, width));
     }
 
     // The judges' balloons, which stand where the arena's layout puts them.

@@ -17,6 +17,9 @@ public partial class MatchSub
     private int labelsPlacedIn_ = -1;
     private int smileX_, smileY_;
 
+    /// <summary>The arena's balloons (the judges' cards) keep within the columns of the picture the window shows.</summary>
+    protected override int BalloonRoomWidth => MatchCamera.GetGameWidth();
+
     // Whether this step's place pass placed the labels the paint is about to draw.
     private bool _labelsPlacedNow() => labelsPlacedIn_ >= 0 && labelsPlacedIn_ == PlacePassNow;
 
@@ -52,6 +55,7 @@ public partial class MatchSub
                 continue;
             }
             shown.Text = textBaloonJudges_[j];
+            shown.KeepAcross(0, shownWidth);
             (int cx, int cy) = _fromBackdrop(card);
             _kept(shown.Measure(x + cx, y + cy, card.anchor));
         }
@@ -59,7 +63,7 @@ public partial class MatchSub
         // display; then the figures' at the ropes, each to a side clear of those.
         if (matchPlayerControll_ != null)
         {
-            MatchFightDrawing.OpenBalloons(matchPlayerControll_, PlacePassNow, x, y, shownWidth);
+            MatchFightDrawing.OpenBalloons(matchPlayerControll_, PlacePassNow, x, y, shownWidth, ratesWidth);
             ReadOnlySpan<int> opened = MatchFightDrawing.OpenedBalloons;
             for (int k = 0; k < opened[0]; k++)
             {
@@ -77,7 +81,17 @@ public partial class MatchSub
             float tipX = x + c.PosX + 20, tipY = y + c.PosY + CORNER_BALLOON_TIP_Y;
             int toward = tipX < shownWidth / 2f ? Graphics.ANCHOR_LEFT : 0;
             figureSides_[i] = _figureSide(balloon, tipX, tipY, toward, shownWidth);
-            _kept(balloon.Measure(tipX, tipY, figureSides_[i]));
+            RectangleF box = balloon.Measure(tipX, tipY, figureSides_[i]);
+            // No side clear: it stands over the balloons in its way, its tail longer, while that keeps it
+            // below the display's band.
+            figureLifts_[i] = 0;
+            float lift = _coveredBalloons(box) > 0 ? box.bottom - _topOfMet(box) + 1 : 0;
+            if (lift > 0 && box.top - lift >= band)
+            {
+                figureLifts_[i] = lift;
+                box = balloon.Measure(tipX, tipY - lift, figureSides_[i]);
+            }
+            _kept(box);
         }
         // What the display shows over the ring beside its bands: the blows' numbers standing over the hit
         // boxers (they fly off later) and the photo banner, in the view's pixels brought to the picture's.
@@ -107,22 +121,35 @@ public partial class MatchSub
         // Never under the display's band, nor under its rate rows at the sides.
         int highest = (smileX_ < ratesWidth || smileX_ + width > shownWidth - ratesWidth ? Math.Max(band, rates) : band) - shownTop;
         smileY_ = Math.Max(highest, Math.Min(smileY_, lowest));
-        for (int pass = 0; pass <= balloons[0]; pass++)
+        // Where it stands clear of every balloon: its own place, else over or under one it meets, else the
+        // same by the second's other side; failing all, its own place.
+        int ownX = smileX_, ownY = smileY_;
+        int mirrorX = Math.Max(0, Math.Min(ownX + (FriendCorner == CORNER.BLUE ? -58 : 58), shownWidth - width));
+        bool found = false;
+        foreach (int atX in stackalloc int[] { ownX, mirrorX })
         {
-            bool moved = false;
-            for (int k = 0; k < balloons[0]; k++)
+            int top = (atX < ratesWidth || atX + width > shownWidth - ratesWidth ? Math.Max(band, rates) : band) - shownTop;
+            if (_smileClear(atX, Math.Max(top, Math.Min(ownY, lowest)), width, shownTop, out smileY_))
             {
-                int at = 1 + 4 * k;
-                if (smileX_ < balloons[at + 2] && balloons[at] < smileX_ + width && smileY_ + shownTop < balloons[at + 3] && balloons[at + 1] < smileY_ + MatchSmilePointSub.BOX_H)
+                smileX_ = atX;
+                found = true;
+                break;
+            }
+            for (int k = 0; k < 2 * balloons[0] && !found; k++)
+            {
+                int at = 1 + 4 * (k / 2);
+                int y2 = k % 2 == 0 ? balloons[at + 1] - 1 - MatchSmilePointSub.BOX_H : balloons[at + 3] + 1 - shownTop;
+                if (y2 >= top && y2 <= lowest && _smileClear(atX, y2, width, shownTop, out smileY_))
                 {
-                    int over = balloons[at + 1] - 1 - MatchSmilePointSub.BOX_H;
-                    int under = balloons[at + 3] + 1 - shownTop;
-                    int was = smileY_;
-                    smileY_ = over >= highest ? over : under <= lowest ? under : smileY_;
-                    moved |= smileY_ != was;
+                    smileX_ = atX;
+                    found = true;
                 }
             }
-            if (!moved) break;
+            if (found) break;
+        }
+        if (!found)
+        {
+            (smileX_, smileY_) = (ownX, ownY);
         }
         if (smile.IsVisible)
         {
@@ -148,6 +175,19 @@ public partial class MatchSub
         MatchFightDrawing.KeepClearOf((int)l, (int)t, (int)MathF.Ceiling(r - l), (int)MathF.Ceiling(b - t));
     }
 
+    // Whether the smile points' box at (x, y) meets none of the balloons placed; answers y.
+    private bool _smileClear(int x, int y, int width, int shownTop, out int placedY)
+    {
+        placedY = y;
+        int[] b = balloons_;
+        for (int k = 0; k < b[0]; k++)
+        {
+            int at = 1 + 4 * k;
+            if (x < b[at + 2] && b[at] < x + width && y + shownTop < b[at + 3] && b[at + 1] < y + MatchSmilePointSub.BOX_H) return false;
+        }
+        return true;
+    }
+
     // Where an element of the arena stands from the backdrop's corner, its parents hanging from their
     // parents' corners as the cards' do.
     private (int X, int Y) _fromBackdrop(LayoutNode node)
@@ -162,8 +202,25 @@ public partial class MatchSub
         return (x, y);
     }
 
-    // The side each figure's balloon opens to, as placed.
+    // The side each figure's balloon opens to, as placed, and how far over its speaker it was lifted.
     private readonly int[] figureSides_ = new int[(int)MatchCharaId.MAX];
+    private readonly float[] figureLifts_ = new float[(int)MatchCharaId.MAX];
+
+    /// <summary>How far over its place a figure's balloon stands in this step's paint, as the update placed it.</summary>
+    internal float PlacedFigureLift(int slot) => _labelsPlacedNow() ? figureLifts_[slot] : 0;
+
+    // The highest top of the balloons placed so far that a box meets.
+    private float _topOfMet(RectangleF box)
+    {
+        int[] b = balloons_;
+        float top = box.bottom;
+        for (int k = 0; k < b[0]; k++)
+        {
+            int at = 1 + 4 * k;
+            if (box.left < b[at + 2] && b[at] < box.right && box.top < b[at + 3] && b[at + 1] < box.bottom) top = Math.Min(top, b[at + 1]);
+        }
+        return top;
+    }
 
     /// <summary>The side a figure's balloon opens to in this step's paint, as the update placed it; −1 when it did not.</summary>
     private int _placedFigureSide(int slot) => _labelsPlacedNow() ? figureSides_[slot] : -1;
