@@ -581,7 +581,9 @@ internal static class FrameLook
     private static IEnumerable<Finding> _labels(Facts facts, List<(Box Box, int Draw)> texts, Func<Box, string?> name)
     {
         Box view = facts.View;
-        int least = Math.Max(1, (int)facts.Scale);
+        // A game pixel, and never less than two of the window's: boxes that touch in the ring's picture,
+        // brought to the window at a zoom, round out into a shared column.
+        int least = Math.Max(2, (int)MathF.Ceiling(facts.Scale));
         string what(DrawnMarks.Mark m) => (m.Kind == DrawnMarks.KIND.Balloon ? "the balloon" : m.Kind == DrawnMarks.KIND.Plate ? "the plate" : "the label")
             + " 「" + (m.Text ?? "").Replace("\n", " ") + "」";
         bool meet(Box a, Box b) => a.Intersect(b) is var both && both.Width >= least && both.Height >= least;
