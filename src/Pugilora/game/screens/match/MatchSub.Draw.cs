@@ -115,12 +115,8 @@ public partial class MatchSub
     // Room kept between a figure's balloon and a judge's card.
     private const int CARD_GAP = 2;
 
-    private bool _isCardShown(int judge) => judge switch
-    {
-        0 => ui_.isVisibleBaloonJudge0_,
-        1 => ui_.isVisibleBaloonJudge1_,
-        _ => ui_.isVisibleBaloonJudge2_,
-    };
+    // As the paint shows it: the scene's flag and a text to show (the update asks before the paint copies them).
+    private bool _isCardShown(int judge) => isVisibleBaloonJudges_[judge] && !string.IsNullOrEmpty(textBaloonJudges_[judge]);
 
     // A judge's card shown in this paint that the box meets; -1 for none. The cards are drawn before the
     // figures' front layer, so each holds where this paint set it.
@@ -130,7 +126,7 @@ public partial class MatchSub
         for (int j = 0; j < cards.Length; j++)
         {
             if (!_isCardShown(j) || cards[j].balloon is not MyFormEditor.MyBalloon card) continue;
-            RectangleF b = card.LastBox;
+            RectangleF b = _cardBox(j, card);
             if (box.left < b.right + CARD_GAP && b.left - CARD_GAP < box.right && box.top < b.bottom + CARD_GAP && b.top - CARD_GAP < box.bottom) return j;
         }
         return -1;
@@ -159,7 +155,7 @@ public partial class MatchSub
         for (int j = 0; j < cards.Length; j++)
         {
             if (!_isCardShown(j) || cards[j].balloon is not MyFormEditor.MyBalloon card) continue;
-            RectangleF b = card.LastBox;
+            RectangleF b = _cardBox(j, card);
             if (b.top - CARD_GAP >= bottom || top >= b.bottom + CARD_GAP) continue;
             if ((b.left + b.right) / 2 < tipX) left = Math.Max(left, b.right + CARD_GAP + 1);
             else right = Math.Min(right, b.left - CARD_GAP - 1);

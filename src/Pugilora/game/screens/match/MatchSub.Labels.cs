@@ -28,11 +28,11 @@ public partial class MatchSub
 
     private void _placeLabels()
     {
-        labelsPlacedIn_ = PlacePassNow;
         if (listCharas_.Count == 0)
         {
             return;
         }
+        labelsPlacedIn_ = PlacePassNow;
         (int x, int y) = RingOrigin;
         Camera camera = MatchCamera;
         int shownWidth = camera.GetGameWidth(), shownHeight = camera.GetGameHeight();
@@ -57,7 +57,9 @@ public partial class MatchSub
             shown.Text = textBaloonJudges_[j];
             shown.KeepAcross(0, shownWidth);
             (int cx, int cy) = _fromBackdrop(card);
-            _kept(shown.Measure(x + cx, y + cy, card.anchor));
+            RectangleF measured = shown.Measure(x + cx, y + cy, card.anchor);
+            cardBoxes_[j].Set(measured.left, measured.top, measured.right, measured.bottom);
+            _kept(measured);
         }
         // The fight's balloons over the boxers' heads, each to a side clear of the cards, the heads and the
         // display; then the figures' at the ropes, each to a side clear of those.
@@ -201,6 +203,12 @@ public partial class MatchSub
         }
         return (x, y);
     }
+
+    // Each judge's card as this pass measured it.
+    private readonly RectangleF[] cardBoxes_ = { new RectangleF(), new RectangleF(), new RectangleF() };
+
+    // A judge's card where it stands: as the update measured it, else as the last paint drew it.
+    private RectangleF _cardBox(int judge, MyFormEditor.MyBalloon card) => _labelsPlacedNow() ? cardBoxes_[judge] : card.LastBox;
 
     // The side each figure's balloon opens to, as placed, and how far over its speaker it was lifted.
     private readonly int[] figureSides_ = new int[(int)MatchCharaId.MAX];
