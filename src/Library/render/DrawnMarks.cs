@@ -60,12 +60,24 @@ public sealed class DrawnMarks : IDisposable
 
         /// <summary>The frame a list draws round its selected row, and from which of the frame's calls it was drawn.</summary>
         Selection,
+
+        /// <summary>
+        /// A label a bout shows beside its figures and over the ring that is no text of a layout's (a blow's
+        /// digits, the smile points' counter, a corner's rate row): where it shows, with what it reads.
+        /// </summary>
+        Label,
+
+        /// <summary>
+        /// A label on its way across the view (a blow's number flying to its gauge): it passes over what lies
+        /// on its way and rests on none of it; only the labels of the display it goes round are weighed with it.
+        /// </summary>
+        Passing,
     }
 
     /// <summary>
     /// One mark: its kind, where it lies in the window's pixels, the text it belongs to (a balloon's, a
     /// text's), if any, and, on a recording device, how many of the frame's calls were recorded when it was
-    /// drawn (−1 on another): a look can tell what the frame drew over it after. A face or a plate drawn
+    /// drawn (−1 on another): a look can tell what the frame drew over it after. A mark drawn
     /// into a target of the device (a bout's picture, shown on the window scaled) holds the target's
     /// texture and lies in its pixels; its count is −1, as the target is painted whole before the window
     /// shows it.
@@ -125,8 +137,8 @@ public sealed class DrawnMarks : IDisposable
 
     /// <summary>
     /// Notes a mark drawn through <paramref name="g"/> at (x, y, width, height) in its coordinates. Of a
-    /// mark drawn into a picture only a face or a plate is noted, with the picture's target; a face is
-    /// noted as far as the clip in force lets it show.
+    /// mark drawn into a picture only a face, a plate, a balloon or a label is noted, with the picture's
+    /// target; a face is noted as far as the clip in force lets it show.
     /// </summary>
     public static void Note(Graphics g, KIND kind, float x, float y, float width, float height, string? text = null, int from = -1)
     {
@@ -134,12 +146,12 @@ public sealed class DrawnMarks : IDisposable
         {
             return;
         }
-        // A face or a plate drawn into a target's picture is noted in the picture's pixels, for a look that
-        // finds where the window shows the picture (a bout's).
+        // What a bout draws into its ring's picture is noted in the picture's pixels, for a look that finds
+        // where the window shows the picture.
         Pugilora.Engine.Texture? target = null;
         if (g.GetRenderImage() is { } picture)
         {
-            if (kind is not (KIND.Face or KIND.Plate) || picture.GetImage() is not { IsRenderTarget: true } texture)
+            if (kind is not (KIND.Face or KIND.Plate or KIND.Balloon or KIND.Label or KIND.Passing) || picture.GetImage() is not { IsRenderTarget: true } texture)
             {
                 return;
             }

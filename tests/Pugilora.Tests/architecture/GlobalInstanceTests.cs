@@ -14,7 +14,7 @@ namespace Pugilora.Tests.architecture;
 public class GlobalInstanceTests
 {
     // The uses that stand: lowered with each use that goes (the test asks for it), never raised.
-    private const int CEILING = 555;
+    private const int CEILING = 550;
 
     private static readonly Regex USE = new Regex(@"GetInstance\(\)", RegexOptions.Compiled);
 

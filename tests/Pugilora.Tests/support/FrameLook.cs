@@ -23,7 +23,7 @@ namespace Pugilora.Tests.support;
 internal static class FrameLook
 {
     public const string CONTRAST = "contrast", OVER_TEXT = "text over text", OVER_FACE = "over a face", CUT = "cut", UNDER_TOP = "under the top display",
-        MISSED_PICTURE = "inline picture missing", BROKEN_WORD = "word broken across lines", HIDDEN_FOCUS = "a key focus that does not show";
+        MISSED_PICTURE = "inline picture missing", LABEL_OVER = "label over label", BROKEN_WORD = "word broken across lines", HIDDEN_FOCUS = "a key focus that does not show";
 
     /// <summary>A text on a see-through label drawn over another text, which shows through the label and mixes with it.</summary>
     public const string SEE_THROUGH = "text over text through a see-through label";
@@ -95,6 +95,9 @@ internal static class FrameLook
         /// the dimming darkens stand back from the screen and are not asked to read.
         /// </summary>
         public bool TownUnderScreen;
+
+        /// <summary>The marks of a target's picture (by their place in <see cref="Marks"/>) that reach past what the window shows of it.</summary>
+        public IReadOnlySet<int> CutByPicture = new HashSet<int>();
     }
 
     /// <summary>The time the looks spent painting their frames (for a tour's report).</summary>
@@ -529,6 +532,7 @@ internal static class FrameLook
                     break;
             }
         }
+        findings.AddRange(_labels(facts, lines.Where((_, i) => visible(i)).Select(l => (new Box(l.Bounds.Left, l.Bounds.Top, l.Bounds.Right, l.Bounds.Bottom), l.Draw)).ToList(), name));
         findings.AddRange(_brokenWords(facts));
         findings.AddRange(_keyFocus(facts, paintedUpTo, name));
         findings.AddRange(_cutControls(device, facts, lines, kept, least, name));
@@ -593,6 +597,7 @@ internal static class FrameLook
             return shown[target] = found.Count == 1 ? found : [];
         }
         var marks = new List<DrawnMarks.Mark>();
+        var cut = new HashSet<int>();
         foreach (DrawnMarks.Mark m in facts.Marks)
         {
             if (m.Target == null)
@@ -611,20 +616,98 @@ internal static class FrameLook
                 {
                     continue;
                 }
-                float left = x0 + (m.Left - u0) * sx, right = x0 + (m.Right - u0) * sx, top = y0 + (m.Top - v0) * sy, bottom = y0 + (m.Bottom - v0) * sy;
-                // A plate keeps the parts the quad does not show, which cut it.
-                if (m.Kind != DrawnMarks.KIND.Plate)
-                {
-                    (left, right, top, bottom) = (Math.Max(quad.Left, left), Math.Min(quad.Right, right), Math.Max(quad.Top, top), Math.Min(quad.Bottom, bottom));
-                }
+                float wholeLeft = x0 + (m.Left - u0) * sx, wholeRight = x0 + (m.Right - u0) * sx;
+                float wholeTop = y0 + (m.Top - v0) * sy, wholeBottom = y0 + (m.Bottom - v0) * sy;
+                float left = Math.Max(quad.Left, wholeLeft), right = Math.Min(quad.Right, wholeRight);
+                float top = Math.Max(quad.Top, wholeTop), bottom = Math.Min(quad.Bottom, wholeBottom);
                 if (right > left && bottom > top)
                 {
+                    // What the quad leaves out of a mark by a game pixel and more cuts it.
+                    float least = Math.Max(1, facts.Scale) - 0.5f;
+                    if (left - wholeLeft >= least || wholeRight - right >= least || top - wholeTop >= least || wholeBottom - bottom >= least)
+                    {
+                        cut.Add(marks.Count);
+                    }
+                    // A plate keeps the parts the quad does not show, which cut it.
+                    if (m.Kind == DrawnMarks.KIND.Plate)
+                    {
+                        (left, right, top, bottom) = (wholeLeft, wholeRight, wholeTop, wholeBottom);
+                    }
                     // As drawn with the quad that shows it: what the frame drew over the quad after covers it.
                     marks.Add(m with { Left = left, Top = top, Right = right, Bottom = bottom, Draws = draws });
                 }
             }
         }
-        return new Facts { View = facts.View, Scale = facts.Scale, TopDisplay = facts.TopDisplay, Scrolls = facts.Scrolls, Marks = marks, Name = facts.Name, KeyTarget = facts.KeyTarget, TownUnderScreen = facts.TownUnderScreen };
+        return new Facts { View = facts.View, Scale = facts.Scale, TopDisplay = facts.TopDisplay, Scrolls = facts.Scrolls, Marks = marks, Name = facts.Name, KeyTarget = facts.KeyTarget, TownUnderScreen = facts.TownUnderScreen, CutByPicture = cut };
+    }
+
+    /// <summary>
+    /// The labels of a bout alone, on the frame the device recorded last, painting nothing: which lies over
+    /// another and which is cut (<see cref="LABEL_OVER"/>, <see cref="CUT"/>). Every line of text counts as
+    /// shown.
+    /// </summary>
+    public static List<Finding> Labels(RecordingGraphicsDevice device, Facts facts)
+    {
+        facts = _marksInWindow(device, facts);
+        List<(Box, int)> texts = TextContrast.Lines(device).Where(l => !l.Unseen)
+            .Select(l => (new Box(l.Bounds.Left, l.Bounds.Top, l.Bounds.Right, l.Bounds.Bottom), l.Draw)).ToList();
+        return _labels(facts, texts, b => facts.Name?.Invoke(b)).ToList();
+    }
+
+    // A label of a bout: what it draws beside its figures and over its ring (a blow's digits, a caption's
+    // plate, the smile points, a rate row, a balloon in the ring's picture).
+    private static bool _isLabel(DrawnMarks.Mark m) => m.Kind is DrawnMarks.KIND.Plate or DrawnMarks.KIND.Label or DrawnMarks.KIND.Passing
+        || (m.Kind == DrawnMarks.KIND.Balloon && m.Target != null);
+
+    // Whether two labels are weighed together: one passing by is, only with the display's own.
+    private static bool _weighed(DrawnMarks.Mark a, DrawnMarks.Mark b) =>
+        (a.Kind != DrawnMarks.KIND.Passing || (b.Kind == DrawnMarks.KIND.Label && b.Target == null))
+        && (b.Kind != DrawnMarks.KIND.Passing || (a.Kind == DrawnMarks.KIND.Label && a.Target == null));
+
+    // The bout's labels over one another or over the window's texts, and those the view's edge or the part
+    // of their picture the window shows cuts. Two that meet by less than a game pixel each way read apart.
+    private static IEnumerable<Finding> _labels(Facts facts, List<(Box Box, int Draw)> texts, Func<Box, string?> name)
+    {
+        Box view = facts.View;
+        // A game pixel, and never less than two of the window's: boxes that touch in the ring's picture,
+        // brought to the window at a zoom, round out into a shared column.
+        int least = Math.Max(2, (int)MathF.Ceiling(facts.Scale));
+        string what(DrawnMarks.Mark m) => (m.Kind == DrawnMarks.KIND.Balloon ? "the balloon" : m.Kind == DrawnMarks.KIND.Plate ? "the plate" : "the label")
+            + " 「" + (m.Text ?? "").Replace("\n", " ") + "」";
+        bool meet(Box a, Box b) => a.Intersect(b) is var both && both.Width >= least && both.Height >= least;
+        var labels = Enumerable.Range(0, facts.Marks.Count).Where(i => _isLabel(facts.Marks[i]) && !Box.Of(facts.Marks[i]).Intersect(view).IsEmpty).ToList();
+        for (int a = 0; a < labels.Count; a++)
+        {
+            DrawnMarks.Mark first = facts.Marks[labels[a]];
+            Box box = Box.Of(first);
+            if (facts.CutByPicture.Contains(labels[a]) || box.Left <= view.Left - least || box.Top <= view.Top - least || box.Right >= view.Right + least || box.Bottom >= view.Bottom + least)
+            {
+                yield return new Finding(CUT, what(first) + " cut by the view's edge", box);
+            }
+            for (int b = a + 1; b < labels.Count; b++)
+            {
+                DrawnMarks.Mark second = facts.Marks[labels[b]];
+                Box other = Box.Of(second);
+                // The same label noted again where it was is one label.
+                if (_weighed(first, second) && meet(box, other) && !(box == other && first.Text == second.Text))
+                {
+                    yield return new Finding(LABEL_OVER, what(second) + " over " + what(first), box.Intersect(other));
+                }
+            }
+            // A text the window drew over a label of the ring's picture, which is painted before it: what is
+            // wholly inside a label is its own (a rate row's figure).
+            if (first.Target == null)
+            {
+                continue;
+            }
+            foreach ((Box text, int _) in texts)
+            {
+                if (meet(box, text) && box.Intersect(text) != text)
+                {
+                    yield return new Finding(LABEL_OVER, (name(text) is { } n ? "「" + n + "」" : "a text") + " over " + what(first), box.Intersect(text));
+                }
+            }
+        }
     }
 
     // The faces drawn before a balloon or a plate (and not hidden by a panel drawn between) that it covers a quarter of and more.

@@ -124,9 +124,13 @@ public class FrameLookTests : IDisposable
         { "cut by its box", FrameLook.CUT },
         { "cut by the view", FrameLook.CUT },
         { "balloon cut by the view", FrameLook.CUT },
-        { "plate cut by the view", FrameLook.CUT },
+        { "town plate cut by the view", FrameLook.CUT },
         { "text under the top display", FrameLook.UNDER_TOP },
         { "balloon under the top display", FrameLook.UNDER_TOP },
+        { "plate over a plate", FrameLook.LABEL_OVER },
+        { "number resting on a plate", FrameLook.LABEL_OVER },
+        { "number passing over a rate row", FrameLook.LABEL_OVER },
+        { "plate cut by the view", FrameLook.CUT },
         { "picture missing", FrameLook.MISSED_PICTURE },
         { "set phrase parted", FrameLook.BROKEN_WORD },
         { "katakana word parted", FrameLook.BROKEN_WORD },
@@ -164,6 +168,23 @@ public class FrameLookTests : IDisposable
                 g.FillRect(80, 60, 48, 16, unchecked((int)0xFF2A44A0));
                 _text(g, "2コンボ", 84, 62, unchecked((int)0xFFFFFFFF));
             }),
+            "plate over a plate" => _look(g =>
+            {
+                // The two boxers' captions at close range, the second's corner on the first's name.
+                _plate(g, "ジャブ", 60, 60);
+                _plate(g, "2コンボ", 90, 66);
+            }),
+            "number resting on a plate" => _look(g =>
+            {
+                _plate(g, "ストレート", 60, 60);
+                DrawnMarks.Note(g, DrawnMarks.KIND.Label, 96, 70, 10, 14, "3");
+            }),
+            "number passing over a rate row" => _look(g =>
+            {
+                DrawnMarks.Note(g, DrawnMarks.KIND.Label, 4, 58, 34, 12, "9%");
+                DrawnMarks.Note(g, DrawnMarks.KIND.Passing, 20, 60, 15, 21, "5");
+            }),
+            "plate cut by the view" => _look(g => _plate(g, "2コンボ", 190, 60), view: new FrameLook.Box(0, 0, 220, H)),
             "cut by its box" => _look(g =>
             {
                 g.ClipRect(40, 80, 40, 40, true);
@@ -173,7 +194,7 @@ public class FrameLookTests : IDisposable
             "cut by the view" => _look(g => _text(g, "赤コーナー", 180, 80), view: new FrameLook.Box(0, 0, 220, H)),
             "balloon cut by the view" => _look(g => _balloon(g, "対戦相手 1人", W - 60, 80)),
             // A recovering boxer's plate in the town, which scrolls: the plate still stands whole in the view.
-            "plate cut by the view" => _look(g =>
+            "town plate cut by the view" => _look(g =>
             {
                 g.FillRect(W - 30, 80, 48, 24, unchecked((int)0xFF23233A));
                 DrawnMarks.Note(g, DrawnMarks.KIND.Plate, W - 30, 72, 48, 32, "回復中");
@@ -558,6 +579,28 @@ public class FrameLookTests : IDisposable
         uint dark = picture[W / 2 - 3, 150], left = picture[W / 2 - 1, 150], right = picture[W / 2, 150], pale = picture[W / 2 + 2, 150];
         Assert.True(dark != left && left != right && right != pale && dark != pale,
             "the edge is not blurred: " + string.Join(" ", new[] { dark, left, right, pale }.Select(c => c.ToString("X8"))));
+    }
+
+    // A caption's plate as the bout notes and draws it: its band, its name on it.
+    private static void _plate(Graphics g, string name, int x, int y)
+    {
+        DrawnMarks.Note(g, DrawnMarks.KIND.Plate, x, y, 48, 16, name);
+        g.FillRect(x, y, 48, 16, unchecked((int)0xFF2A44A0));
+        _text(g, name, x + 4, y + 2, unchecked((int)0xFFFFFFFF));
+    }
+
+    [Fact]
+    public void LabelsSideBySideAndANumberFlyingOverAPlateAreNoFindings()
+    {
+        // Two plates edge to edge, a number resting clear of them, and one flying past a plate to its gauge.
+        List<FrameLook.Finding> found = _look(g =>
+        {
+            _plate(g, "ジャブ", 40, 60);
+            _plate(g, "2コンボ", 88, 60);
+            DrawnMarks.Note(g, DrawnMarks.KIND.Label, 150, 60, 10, 14, "3");
+            DrawnMarks.Note(g, DrawnMarks.KIND.Passing, 50, 62, 15, 21, "5");
+        });
+        Assert.DoesNotContain(found, f => f.Check is FrameLook.LABEL_OVER or FrameLook.CUT);
     }
 
     [Fact]

@@ -77,6 +77,38 @@ public sealed class RingEffectsTests : IDisposable
         Assert.Equal((200, 20), (n.PosX, n.PosY));
     }
 
+    // Where the display's rate rows stand: the columns from each edge of the 240 view, the rows from and to.
+    private static bool _overRates(DamageNumber n)
+    {
+        int digits = n.DamagePoint.ToString(System.Globalization.CultureInfo.InvariantCulture).Length;
+        int half = digits * DamageNumber.DIGIT_WIDTH * n.Scale / 200, height = DamageNumber.DIGIT_HEIGHT * n.Scale / 100;
+        bool columns = n.PosX - half < global::game.UIMatchSub.RATES_WIDTH || n.PosX + half > 240 - global::game.UIMatchSub.RATES_WIDTH;
+        return columns && n.PosY + height > global::game.UIMatchSub.RATES_TOP && n.PosY < global::game.UIMatchSub.RATES_BOTTOM;
+    }
+
+    // From the ring's middle and from by the ropes, to each corner's icon over its rate rows.
+    [Theory]
+    [InlineData(120, CORNER.BLUE, true)]
+    [InlineData(120, CORNER.RED, true)]
+    [InlineData(40, CORNER.BLUE, false)]
+    [InlineData(200, CORNER.RED, false)]
+    public void ANumberFlyingToItsIconNeverCrossesTheRateRows(int startX, CORNER corner, bool isCleanHit)
+    {
+        var ui = bout_.Director.Ui;
+        ui.OnDrawHpIconBlue(10, 20);
+        ui.OnDrawHpIconRed(200);
+        var n = new DamageNumber(0, 0, 40, corner, false, isCleanHit);
+        n.Place(startX, 100, 100, 0, 0, 240, 320);
+        bool done = false;
+        for (int step = 0; step < 100 && !done; step++)
+        {
+            done = n.Update(ui);
+            Assert.False(_overRates(n), "at " + n.PosX + "," + n.PosY + " at " + n.Scale + " % in " + n.Step);
+        }
+        Assert.True(done);
+        Assert.Equal((corner == CORNER.BLUE ? 10 : 200, 20), (n.PosX, n.PosY));
+    }
+
     [Fact]
     public void TheTrailingBarFollowsWhenTheNumberArrivesAndNotBefore()
     {

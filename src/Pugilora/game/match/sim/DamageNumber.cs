@@ -77,6 +77,23 @@ public sealed class DamageNumber
     }
 
     // The view the display is drawn over, in game pixels; a bout stepped with no view takes the portrait one.
+    /// <summary>The numbers pack's digits, in game pixels at 100 %.</summary>
+    public const int DIGIT_WIDTH = 5, DIGIT_HEIGHT = 7;
+
+    // Over the columns of a corner's rate rows the number keeps above them, never above its icon's row.
+    private void _overRates(int targetY)
+    {
+        int digits = 1;
+        for (int rest = DamagePoint / 10; rest != 0; rest /= 10) digits++;
+        int half = digits * DIGIT_WIDTH * scale_ / 200, height = DIGIT_HEIGHT * scale_ / 100;
+        int width = _viewWidth();
+        bool overColumns = posX_ - half < UIMatchSub.RATES_WIDTH || posX_ + half > width - UIMatchSub.RATES_WIDTH;
+        if (overColumns && posY_ + height > UIMatchSub.RATES_TOP && posY_ < UIMatchSub.RATES_BOTTOM)
+        {
+            posY_ = System.Math.Max(targetY, UIMatchSub.RATES_TOP - height - 1);
+        }
+    }
+
     private static int _viewWidth() => ITownHost.Current?.GetGameWidth() ?? 240;
 
     private static int _viewHeight() => ITownHost.Current?.GetGameHeight() ?? 320;
@@ -131,7 +148,10 @@ public sealed class DamageNumber
                     ? MyMath.GetPosConstant(MOVE_FRAMES / 2, c, startScale_, FLIGHT_PEAK_SCALE)
                     : MyMath.GetPosConstant(MOVE_FRAMES / 2, c - MOVE_FRAMES / 2, FLIGHT_PEAK_SCALE, 100);
                 posX_ = MyMath.GetPosByCos(MOVE_FRAMES, c, startPosX_, targetX);
-                posY_ = MyMath.GetPosByCos(MOVE_FRAMES, c, startPosY_, targetY);
+                // It rises to its icon's row in the first half of the flight and comes in along it: flown
+                // straight it crossed a corner's rate rows at its largest.
+                posY_ = MyMath.GetPosByCos(MOVE_FRAMES / 2, c, startPosY_, targetY);
+                _overRates(targetY);
                 state_.Counter = c + 1;
                 return c + 1 >= MOVE_FRAMES;
         }

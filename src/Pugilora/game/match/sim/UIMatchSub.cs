@@ -338,6 +338,15 @@ public partial class UIMatchSub
         isVisibleFade_ = alpha > 0;
     }
 
+    /// <summary>
+    /// Where the display's rate rows and their dark ground stand at either side of the view: the columns
+    /// from each edge, and the rows from and to; what flies or stands over the ring keeps off them.
+    /// </summary>
+    public const int RATES_WIDTH = 43, RATES_TOP = 56, RATES_BOTTOM = 101;
+
+    /// <summary>The rows of the display's top band over the ring.</summary>
+    public const int BAND_BOTTOM = 60;
+
     public int GetHpIconX(CORNER corner) => hpIconX_[(int)corner];
 
     public int GetStaminaIconX(CORNER corner) => staminaIconX_[(int)corner];

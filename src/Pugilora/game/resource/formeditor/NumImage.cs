@@ -182,6 +182,41 @@ public static class NumImage
         rm != null && seb >= 0 && seb < rm.seb.Length ? rm.seb[seb] : null;
 
     // Unknown sizes (−1) are those of the cell of frame 0, layer 0.
+    /// <summary>
+    /// Where <see cref="Draw(Graphics, int, long, int, int, int, int, ResourceManager?, int, int, int, int, int, int[], bool[], int)"/>
+    /// puts a whole number in its natural cells, drawing nothing: its left column, top row, width and height.
+    /// </summary>
+    public static (int Left, int Top, int Width, int Height) Bounds(int seb, long value, int x, int y, int padding, int anchor, ResourceManager? rm, int scale)
+    {
+        int characters = value < 0 ? 2 : 1;
+        for (long rest = value / 10; rest != 0; rest /= 10)
+        {
+            characters++;
+        }
+        return _bounds(rm, seb, characters, x, y, padding, anchor, scale);
+    }
+
+    /// <summary>The same for a short text of digits and signs, as <see cref="DrawChars"/> puts it.</summary>
+    public static (int Left, int Top, int Width, int Height) Bounds(int seb, ReadOnlySpan<char> text, int x, int y, int padding, int anchor, ResourceManager? rm, int scale)
+    {
+        Seb? sequence = _sequence(rm, seb);
+        int w = -1, h = -1;
+        _cellSize(sequence, ref w, ref h);
+        int width = _width(text, padding + scale * w / 100, padding);
+        _anchor(anchor, width, scale, h, ref x, ref y);
+        return (x, y, width, scale * h / 100);
+    }
+
+    private static (int Left, int Top, int Width, int Height) _bounds(ResourceManager? rm, int seb, int characters, int x, int y, int padding, int anchor, int scale)
+    {
+        Seb? sequence = _sequence(rm, seb);
+        int w = -1, h = -1;
+        _cellSize(sequence, ref w, ref h);
+        int width = characters * (padding + scale * w / 100) - padding;
+        _anchor(anchor, width, scale, h, ref x, ref y);
+        return (x, y, width, scale * h / 100);
+    }
+
     private static void _cellSize(Seb? sequence, ref int w, ref int h)
     {
         if (w != -1 && h != -1) return;

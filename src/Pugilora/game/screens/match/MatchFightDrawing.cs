@@ -57,11 +57,227 @@ public static class MatchFightDrawing
         for (int i = 0; i < n; i++) DrawFigure(g, x, y, order[i]!);
         DrawHitEffects(g, x, y, fight.HitEffects);
         // Over every figure and spark, so that no boxer's body cuts the other's caption or balloon.
-        _drawCaptions(g, x, y, charas);
+        if (_placedNow())
+        {
+            _drawPlacedCaptions(g, charas);
+        }
+        else
+        {
+            _drawCaptions(g, x, y, charas);
+        }
         for (int i = 0; i < n; i++)
         {
             MatchCharaForFighterControl c = order[i]!;
             if (_showsBalloon(c)) _drawBalloon(g, x, y, c, c.GetDispY(c.PosY + 40));
+        }
+    }
+
+    // ---- the labels' places, worked out in the update
+
+    // Whether the update's place pass of this step placed the fight's labels.
+    private static bool _placedNow()
+    {
+        int placed = labelsPlacedIn_.Value![0];
+        velmo.quarn.ui.FormManagerBase? forms = _forms();
+        return placed >= 0 && forms != null && placed == forms.PlacePass;
+    }
+
+    // The place pass that last placed the labels, and each corner's caption as placed: left, top, the side
+    // it stands on (1 right), whether it shows (1); each balloon's anchor bits.
+    private static readonly ContextLocal<int[]> labelsPlacedIn_ = new ContextLocal<int[]>(() => new[] { -1 });
+    private static readonly ContextLocal<int[]> captionPlaces_ = new ContextLocal<int[]>(() => new int[2 * 4]);
+    private static readonly ContextLocal<int[]> balloonAnchors_ = new ContextLocal<int[]>(() => new int[3]);
+
+    /// <summary>
+    /// The update's place pass of the fight's balloons in the ring's picture drawn from (ofsX, ofsY), of
+    /// which the window shows <paramref name="shownWidth"/> columns: the boxers' and the referee's each open
+    /// to the side that keeps it off the ringside's boxes told so far (<see cref="KeepClearOf"/>) and the
+    /// balloons opened before it. Where each then stands is <see cref="OpenedBalloons"/>; the draw opens
+    /// each to its side.
+    /// </summary>
+    public static void OpenBalloons(MatchFighterControll fight, int pass, int ofsX, int ofsY, int shownWidth, int ratesWidth = 0)
+    {
+        labelsPlacedIn_.Value![0] = pass;
+        int[] anchors = balloonAnchors_.Value!, opened = opened_.Value!;
+        opened[0] = 0;
+        System.Array.Clear(captionPlaces_.Value!);
+        if (!fight.IsVisible)
+        {
+            return;
+        }
+        IReadOnlyList<MatchCharaForFighterControl> charas = fight.Charas;
+        int[] ringside = ringside_.Value!;
+        // Each caption is told its boxer's move first: a boxer's balloon stands over his caption's plate.
+        bool captions = _showsDetail;
+        for (int i = 0; i < charas.Count && captions; i++)
+        {
+            MatchCharaForFighterControl c = charas[i];
+            if (c.Fighter != null && c.FightName is MatchFightName caption) caption.SetAnimId(c.AnimId, c.ComboNum, c.IsCounterPantch);
+        }
+        for (int i = 0; i < charas.Count; i++)
+        {
+            MatchCharaForFighterControl c = charas[i];
+            if (!_showsBalloon(c))
+            {
+                continue;
+            }
+            MyFormEditor.MyBalloon balloon = _balloon(c, c.Balloon!);
+            balloon.KeepAcross(0, shownWidth);
+            balloon.WidthMax = 0;
+            bool captioned = captions && c.Fighter != null && c.FightName is { IsVisible: true };
+            float tipX = c.PosX + ofsX + 20, tipY = c.GetDispY(c.PosY + 40) + ofsY + _headTop() - (captioned ? FightNameSub.PLATE_H + 1 : 0);
+            tips_.Value![(int)c.CornerId] = tipY - (c.GetDispY(c.PosY + 40) + ofsY);
+            // The first side clear of everything, else the one that covers least of it; failing that, between
+            // the display's rate rows.
+            (int chosen, int least) = _side(balloon, tipX, tipY, ringside, opened);
+            if (least > 0 && ratesWidth > 0)
+            {
+                // Its letters smaller as far as the room between them needs.
+                RectangleF whole = balloon.Measure(tipX, tipY, chosen);
+                float chrome = whole.right - whole.left - (balloon.LastText.right - balloon.LastText.left);
+                int room = shownWidth - 2 * ratesWidth;
+                balloon.KeepAcross(ratesWidth, shownWidth - ratesWidth);
+                if (whole.right - whole.left > room && room > chrome) balloon.WidthMax = (int)(room - chrome);
+                (int between, int less) = _side(balloon, tipX, tipY, ringside, opened);
+                if (less < least)
+                {
+                    chosen = between;
+                }
+                else
+                {
+                    balloon.KeepAcross(0, shownWidth);
+                    balloon.WidthMax = 0;
+                }
+            }
+            anchors[(int)c.CornerId] = chosen;
+            RectangleF kept = balloon.Measure(tipX, tipY, chosen);
+            int at = 1 + 4 * opened[0]++;
+            (opened[at], opened[at + 1], opened[at + 2], opened[at + 3]) = ((int)kept.left, (int)kept.top, (int)MathF.Ceiling(kept.right), (int)MathF.Ceiling(kept.bottom));
+        }
+    }
+
+    /// <summary>The fight's balloons as <see cref="OpenBalloons"/> opened them: a count, then left, top, right, bottom of each.</summary>
+    public static ReadOnlySpan<int> OpenedBalloons => opened_.Value!.AsSpan(0, 1 + 4 * opened_.Value![0]);
+
+    private static readonly ContextLocal<int[]> opened_ = new ContextLocal<int[]>(() => new int[1 + 4 * 3]);
+
+    // Where each balloon's tail ends below its figure's display y, as placed.
+    private static readonly ContextLocal<float[]> tips_ = new ContextLocal<float[]>(() => new float[3]);
+
+    /// <summary>
+    /// The update's place pass of the captions after <see cref="OpenBalloons"/>: each told its boxer's
+    /// move, its plate clear of the other plate, the heads, the ringside's boxes and the fight's balloons,
+    /// inside what the window shows (<paramref name="shownWidth"/> × <paramref name="shownHeight"/>) and
+    /// never under the display's top band (its first <paramref name="bandBottom"/> rows) or its rate rows
+    /// (the first <paramref name="ratesBottom"/> rows of <paramref name="ratesWidth"/> columns at either side).
+    /// </summary>
+    public static void PlaceCaptions(MatchFighterControll fight, int ofsX, int ofsY, int shownWidth, int shownHeight, int bandBottom, int ratesWidth, int ratesBottom)
+    {
+        int[] places = captionPlaces_.Value!;
+        System.Array.Clear(places);
+        if (!fight.IsVisible || !_showsDetail)
+        {
+            return;
+        }
+        IReadOnlyList<MatchCharaForFighterControl> charas = fight.Charas;
+        int[] ringside = ringside_.Value!, opened = opened_.Value!;
+        int told = ringside[0];
+        for (int k = 0; k < opened[0]; k++)
+        {
+            int at = 1 + 4 * k;
+            KeepClearOf(opened[at], opened[at + 1], opened[at + 2] - opened[at], opened[at + 3] - opened[at + 1]);
+        }
+        int placed = 0, firstLeft = 0, firstTop = 0;
+        for (int i = 0; i < charas.Count; i++)
+        {
+            MatchCharaForFighterControl c = charas[i];
+            MatchFightName? caption = c.FightName;
+            if (c.Fighter == null || caption == null)
+            {
+                continue;
+            }
+            if (!caption.IsVisible)
+            {
+                continue;
+            }
+            (int left, int top, bool isRight) = _placeCaption(charas, i, ofsX, ofsY, shownWidth, placed, firstLeft, firstTop, bandBottom, ratesWidth, ratesBottom);
+            // Never past the foot of what the window shows; and where no room is clear of the rest (the close-up
+            // of a heavy blow, a balloon over the boxer under the display's band) it waits for room, as the
+            // balloon or the plate in its way says the move too.
+            top = Math.Min(top, shownHeight - FightNameSub.PLATE_H);
+            if (_covered(ringside, left, top, left + FightNameSub.PLATE_W, top + FightNameSub.PLATE_H) > 0
+                || (placed > 0 && FightNameSub.PlatesMeet(left, top, firstLeft, firstTop)))
+            {
+                continue;
+            }
+            int at = 4 * (c.CornerId == CORNER.RED ? 1 : 0);
+            (places[at], places[at + 1], places[at + 2], places[at + 3]) = (left, top, isRight ? 1 : 0, 1);
+            (firstLeft, firstTop) = (left, top);
+            placed++;
+        }
+        // What the balloons added is this pass's alone.
+        ringside[0] = told;
+    }
+
+    // The sides a boxer's balloon tries in turn: over his head to the left, to the right, about the tip.
+    private static readonly int[] BALLOON_SIDES = { 0, Graphics.ANCHOR_LEFT, Graphics.ANCHOR_CENTER };
+
+    // The side a balloon opens to: the first that covers none of the kept boxes, else the one covering least.
+    private static (int Side, int Covered) _side(MyFormEditor.MyBalloon balloon, float tipX, float tipY, int[] ringside, int[] opened)
+    {
+        int chosen = 0, least = int.MaxValue;
+        foreach (int anchor in BALLOON_SIDES)
+        {
+            RectangleF box = balloon.Measure(tipX, tipY, anchor);
+            int l = (int)box.left, t = (int)box.top, r = (int)MathF.Ceiling(box.right), btm = (int)MathF.Ceiling(box.bottom);
+            int covered = _covered(ringside, l, t, r, btm) + _covered(opened, l, t, r, btm);
+            if (covered < least)
+            {
+                (chosen, least) = (anchor, covered);
+            }
+            if (covered == 0)
+            {
+                break;
+            }
+        }
+        return (chosen, least);
+    }
+
+    // How much of the kept boxes a box covers, in pixels.
+    private static int _covered(int[] kept, int left, int top, int right, int bottom)
+    {
+        int covered = 0;
+        for (int k = 0; k < kept[0]; k++)
+        {
+            int at = 1 + 4 * k;
+            int w = Math.Min(right, kept[at + 2]) - Math.Max(left, kept[at]), h = Math.Min(bottom, kept[at + 3]) - Math.Max(top, kept[at + 1]);
+            if (w > 0 && h > 0) covered += w * h;
+        }
+        return covered;
+    }
+
+    private static void _drawPlacedCaptions(Graphics g, IReadOnlyList<MatchCharaForFighterControl> charas)
+    {
+        if (!_showsDetail)
+        {
+            return;
+        }
+        int[] places = captionPlaces_.Value!;
+        for (int i = 0; i < charas.Count; i++)
+        {
+            MatchCharaForFighterControl c = charas[i];
+            if (c.Fighter == null || c.FightName is not MatchFightName caption)
+            {
+                continue;
+            }
+            int at = 4 * (c.CornerId == CORNER.RED ? 1 : 0);
+            if (places[at + 3] == 0)
+            {
+                continue;
+            }
+            FightNameSub?[] plates = captions_.Value!;
+            FightNameSub plate = plates[c.CornerId == CORNER.RED ? 1 : 0] ??= new FightNameSub(c.CornerId);
+            plate.Draw(g, caption, places[at + 2] == 1, places[at], places[at + 1]);
         }
     }
 
@@ -85,7 +301,7 @@ public static class MatchFightDrawing
     // What the scene draws in the ring's picture beside the fight that a caption keeps off: the seconds'
     // heads at the ropes and the smile-point plate by the chief second, as left, top, right, bottom, told
     // before each draw of the fight. The plate is drawn after the captions and would cover one.
-    private const int RINGSIDE_MAX = 8;
+    private const int RINGSIDE_MAX = 24;
     private static readonly ContextLocal<int[]> ringside_ = new ContextLocal<int[]>(() => new int[1 + 4 * RINGSIDE_MAX]);
 
     /// <summary>Forgets what the captions kept off at the last draw, before the scene tells this draw's.</summary>
@@ -113,7 +329,7 @@ public static class MatchFightDrawing
     // up over the chief second's plate at the view's edge it would rise towards the top display.
     private static void _drawCaptions(Graphics g, int ofsX, int ofsY, IReadOnlyList<MatchCharaForFighterControl> charas)
     {
-        if (!OwnCompany.GetInstance().IsShowDetailInMatch)
+        if (!_showsDetail)
         {
             return;
         }
@@ -132,32 +348,40 @@ public static class MatchFightDrawing
             {
                 continue;
             }
-            int X = ofsX + (int)c.PosX, Y = ofsY + (int)c.GetDispY(c.PosY + 40);
-            // What the plate keeps off: the other plate, the other figures' heads, then the ringside's boxes.
-            int[] ringside = ringside_.Value!, keep = keep_.Value!;
-            int n = 0;
-            if (placed > 0)
-            {
-                n = _keep(keep, n, firstLeft, firstTop, firstLeft + FightNameSub.PLATE_W, firstTop + FightNameSub.PLATE_H);
-            }
-            for (int k = 0; k < charas.Count; k++)
-            {
-                MatchCharaForFighterControl other = charas[k];
-                int hx = ofsX + (int)other.PosX + HEAD_LEFT, hy = ofsY + (int)other.GetDispY(other.PosY + 40) + _headTop();
-                if (k != i) n = _keep(keep, n, hx, hy, hx + HEAD_SIZE, hy + HEAD_SIZE);
-            }
-            for (int k = 0; k < ringside[0]; k++)
-            {
-                int at = 1 + 4 * k;
-                n = _keep(keep, n, ringside[at], ringside[at + 1], ringside[at + 2], ringside[at + 3]);
-            }
-            (int left, int top, bool isRight) = PlacePlate(c.IsRight, X + 20, Y + _headTop() - FightNameSub.PLATE_H - 1, width, keep.AsSpan(0, 4 * n));
+            (int left, int top, bool isRight) = _placeCaption(charas, i, ofsX, ofsY, width, placed, firstLeft, firstTop, 0, 0, 0);
             FightNameSub?[] plates = captions_.Value!;
             FightNameSub plate = plates[c.CornerId == CORNER.RED ? 1 : 0] ??= new FightNameSub(c.CornerId);
             plate.Draw(g, caption, isRight, left, top);
             (firstLeft, firstTop) = (left, top);
             placed++;
         }
+    }
+
+    // Where caption i's plate stands: over its boxer's head, clear of the other plate, the other figures'
+    // heads and the ringside's boxes, never above the display's band nor, at the sides, its rate rows.
+    private static (int Left, int Top, bool IsRight) _placeCaption(IReadOnlyList<MatchCharaForFighterControl> charas, int i, int ofsX, int ofsY, int width,
+        int placed, int firstLeft, int firstTop, int bandBottom, int ratesWidth, int ratesBottom)
+    {
+        MatchCharaForFighterControl c = charas[i];
+        int X = ofsX + (int)c.PosX, Y = ofsY + (int)c.GetDispY(c.PosY + 40);
+        int[] ringside = ringside_.Value!, keep = keep_.Value!;
+        int n = 0;
+        if (placed > 0)
+        {
+            n = _keep(keep, n, firstLeft, firstTop, firstLeft + FightNameSub.PLATE_W, firstTop + FightNameSub.PLATE_H);
+        }
+        for (int k = 0; k < charas.Count; k++)
+        {
+            MatchCharaForFighterControl other = charas[k];
+            int hx = ofsX + (int)other.PosX + HEAD_LEFT, hy = ofsY + (int)other.GetDispY(other.PosY + 40) + _headTop();
+            if (k != i) n = _keep(keep, n, hx, hy, hx + HEAD_SIZE, hy + HEAD_SIZE);
+        }
+        for (int k = 0; k < ringside[0]; k++)
+        {
+            int at = 1 + 4 * k;
+            n = _keep(keep, n, ringside[at], ringside[at + 1], ringside[at + 2], ringside[at + 3]);
+        }
+        return PlacePlate(c.IsRight, X + 20, Y + _headTop() - FightNameSub.PLATE_H - 1, width, keep.AsSpan(0, 4 * n), bandBottom, ratesWidth, ratesBottom);
     }
 
     // The boxes a plate keeps off, four numbers each: the other plate, the figures' heads, the ringside's.
@@ -180,22 +404,35 @@ public static class MatchFightDrawing
     /// raise, on the other, raised over each box of <paramref name="keep"/> (left, top, right, bottom) it
     /// would meet, and never above the picture's top. Its left column, its top and the side it stands on.
     /// </summary>
-    public static (int Left, int Top, bool IsRight) PlacePlate(bool isRight, int anchorX, int top, int width, ReadOnlySpan<int> keep)
+    public static (int Left, int Top, bool IsRight) PlacePlate(bool isRight, int anchorX, int top, int width, ReadOnlySpan<int> keep) =>
+        PlacePlate(isRight, anchorX, top, width, keep, 0, 0, 0);
+
+    /// <summary>
+    /// The same under a display that covers the picture's first <paramref name="bandBottom"/> rows and, in
+    /// the <paramref name="ratesWidth"/> columns at either side, its first <paramref name="ratesBottom"/>:
+    /// the plate is never raised into them, and stands below them where its anchor puts it inside them.
+    /// </summary>
+    public static (int Left, int Top, bool IsRight) PlacePlate(bool isRight, int anchorX, int top, int width, ReadOnlySpan<int> keep, int bandBottom, int ratesWidth, int ratesBottom)
     {
         int left = FightNameSub.PlateLeft(isRight, anchorX, width);
-        int raised = _raised(left, top, keep);
+        int raised = _raised(left, top, keep, _floor(left, width, bandBottom, ratesWidth, ratesBottom));
         if (raised == top)
         {
             return (left, raised, isRight);
         }
         int otherLeft = FightNameSub.PlateLeft(!isRight, anchorX, width);
-        int otherRaised = _raised(otherLeft, top, keep);
+        int otherRaised = _raised(otherLeft, top, keep, _floor(otherLeft, width, bandBottom, ratesWidth, ratesBottom));
         return otherRaised > raised ? (otherLeft, otherRaised, !isRight) : (left, raised, isRight);
     }
 
+    // The highest top a plate at this left column may take under the display.
+    private static int _floor(int left, int width, int bandBottom, int ratesWidth, int ratesBottom) =>
+        left < ratesWidth || left + FightNameSub.PLATE_W > width - ratesWidth ? Math.Max(bandBottom, ratesBottom) : bandBottom;
+
     // Raised past one box at a time: a plate raised over a head may then meet the other plate.
-    private static int _raised(int left, int top, ReadOnlySpan<int> keep)
+    private static int _raised(int left, int top, ReadOnlySpan<int> keep, int floor)
     {
+        top = Math.Max(floor, top);
         for (int pass = 0; pass <= keep.Length / 4; pass++)
         {
             int over = int.MaxValue;
@@ -212,7 +449,7 @@ public static class MatchFightDrawing
             }
             top = over - FightNameSub.PLATE_H - 1;
         }
-        return Math.Max(0, top);
+        return Math.Max(floor, top);
     }
 
     /// <summary>Every figure's tags, over the ring; nothing before the first round's figures exist.</summary>
@@ -245,9 +482,18 @@ public static class MatchFightDrawing
     /// <summary>A number at its scale, centred on its top: toughness in the sequence's own digits, stamina in the blue ones.</summary>
     public static void DrawNumber(Graphics g, int ofsX, int ofsY, DamageNumber number)
     {
+        if (DrawnMarks.Recording)
+        {
+            (int left, int top, int w, int h) = NumberBox(number);
+            DrawnMarks.Note(g, number.Step == DamageNumber.STATE.MOVE_TO_BAR ? DrawnMarks.KIND.Passing : DrawnMarks.KIND.Label, ofsX + left, ofsY + top, w, h, number.DamagePoint.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
         MyFormEditor.NumImage.Draw(g, R.Num.NUM_5X7, number.DamagePoint, ofsX + number.PosX, ofsY + number.PosY, 0, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_TOP,
             Resource.num, number.Scale, -1, -1, 0, number.IsStamina ? R.Num.Image.NUM_5X7_B : -1, null, null, -1);
     }
+
+    /// <summary>Where a blow's number stands in the display's pixels as it is drawn: its left, top, width and height.</summary>
+    public static (int Left, int Top, int Width, int Height) NumberBox(DamageNumber number) =>
+        MyFormEditor.NumImage.Bounds(R.Num.NUM_5X7, number.DamagePoint, number.PosX, number.PosY, 0, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_TOP, Resource.num, number.Scale);
 
     /// <summary>A figure's tags, one under another, beside its feet.</summary>
     public static void DrawTags(Graphics g, int ofsX, int ofsY, MatchCharaForFighterControl c)
@@ -335,7 +581,12 @@ public static class MatchFightDrawing
     }
 
     // Whether the fight's figure shows its balloon in a draw of the fight.
-    private static bool _showsBalloon(MatchCharaForFighterControl c) => c.Balloon != null && (c.Fighter == null || OwnCompany.GetInstance().IsShowDetailInMatch);
+    // Whether the player asked for the bout's details (the captions and the boxers' balloons).
+    private static bool _showsDetail => OwnCompany.GetInstance().IsShowDetailInMatch;
+
+    private static velmo.quarn.ui.FormManagerBase? _forms() => velmo.quarn.ui.FormManagerBase.GetInstance();
+
+    private static bool _showsBalloon(MatchCharaForFighterControl c) => c.Balloon != null && (c.Fighter == null || _showsDetail);
 
     /// <summary>
     /// The balloons a draw of the fight shows take their texts and their reveal's step in the update's place
@@ -360,10 +611,12 @@ public static class MatchFightDrawing
         MyFormEditor.MyBalloon balloon = _balloon(c, text);
         // Typed where the update placed the fight; a fight no update placed types as it is drawn.
         int placed = balloonsPlacedIn_.Value![0];
-        velmo.quarn.ui.FormManagerBase? forms = velmo.quarn.ui.FormManagerBase.GetInstance();
+        velmo.quarn.ui.FormManagerBase? forms = _forms();
         if (placed < 0 || forms == null || placed != forms.PlacePass) balloon.Update();
-        balloon.KeepAcross(0, Camera.GetInstance(Camera.FORM_ID.MATCH).GetGameWidth());
-        // Its tail at the top of the head, so that its body stands over the head, not on the face.
-        balloon.Draw(g, c.PosX + ofsX + 20, dispY + ofsY + _headTop(), 0);
+        bool opened = _placedNow();
+        if (!opened) balloon.KeepAcross(0, Camera.GetInstance(Camera.FORM_ID.MATCH).GetGameWidth());
+        // Its tail at the top of the head, so that its body stands over the head, not on the face; opened
+        // to the side the update chose, within the columns it chose.
+        balloon.Draw(g, c.PosX + ofsX + 20, dispY + ofsY + (opened ? tips_.Value![(int)c.CornerId] : _headTop()), opened ? balloonAnchors_.Value![(int)c.CornerId] : 0);
     }
 }

@@ -120,6 +120,29 @@ public class MatchSmilePointSub : SubFormLayout
     {
         SetPos(x, y);
         Draw(g);
+        if (IsVisible && DrawnMarks.Recording)
+        {
+            (int left, int top, int width, int height) = Shown(x, y);
+            if (width > 0 && height > 0)
+            {
+                DrawnMarks.Note(g, DrawnMarks.KIND.Label, left, top, width, height, ui_.totalValue_.ToString(CultureInfo.InvariantCulture) + " +" + ui_.plusValue_.ToString(CultureInfo.InvariantCulture));
+            }
+        }
+    }
+
+    /// <summary>
+    /// What of the plate shows with its box's top-left corner at (x, y): from its left to the end of the
+    /// gain's figures, from where it has risen to the box's foot. Its left, top, width and height.
+    /// </summary>
+    public (int Left, int Top, int Width, int Height) Shown(int x, int y)
+    {
+        MatchSmilePoint u = ui_;
+        // The figures hang from the plate's corner as its layout sets them.
+        int plateRight = u.plate.dx + u.plate.width;
+        (int plusLeft, _, int plusWidth, _) = NumImage.Bounds(u.plus.sebId, System.MemoryExtensions.AsSpan(u.plusText_ ?? ""), u.plus.dx, 0, u.plus.padding, u.plus.anchor, Resource.num, u.plus.scale);
+        int right = System.Math.Min(BOX_W, System.Math.Max(plateRight, plusLeft + plusWidth));
+        int top = System.Math.Max(0, u.allY_);
+        return (x, y + top, right, BOX_H - top);
     }
 
     /// <summary>

@@ -79,7 +79,7 @@ public partial class MatchSub
     /// <summary>A smile-point gain of the bout: to the director's record, and shown on the plate.</summary>
     public void StartSmilePointGet(int total, int gain) => director_.StartSmilePointGet(total, gain);
 
-    public void ShowSmilePoint(int total, int gain) => MatchSmilePointSub.GetInstance().StartGet(total, gain);
+    public void ShowSmilePoint(int total, int gain) => _smilePoints.StartGet(total, gain);
 
     /// <summary>The scene re-centres on a new screen size, at the scale it has.</summary>
     public override void OnChangedScreenSize()

@@ -105,7 +105,8 @@ public partial class MatchSub
         int width = MatchCamera.GetGameWidth();
         float tipX = ofsX + c.PosX + 20, tipY = ofsY + c.PosY + CORNER_BALLOON_TIP_Y;
         int toward = tipX < width / 2f ? Graphics.ANCHOR_LEFT : 0;
-        balloon.Draw(g, tipX, tipY, director._clearOfCards(g, balloon, tipX, tipY, toward, width));
+        int side = director._placedFigureSide(slot);
+        balloon.Draw(g, tipX, tipY - director.PlacedFigureLift(slot), side >= 0 ? side : director._clearOfCards(balloon, tipX, tipY, toward, width));
     }
 
     // The judges' balloons, which stand where the arena's layout puts them.
@@ -114,12 +115,8 @@ public partial class MatchSub
     // Room kept between a figure's balloon and a judge's card.
     private const int CARD_GAP = 2;
 
-    private bool _isCardShown(int judge) => judge switch
-    {
-        0 => ui_.isVisibleBaloonJudge0_,
-        1 => ui_.isVisibleBaloonJudge1_,
-        _ => ui_.isVisibleBaloonJudge2_,
-    };
+    // As the paint shows it: the scene's flag and a text to show (the update asks before the paint copies them).
+    private bool _isCardShown(int judge) => isVisibleBaloonJudges_[judge] && !string.IsNullOrEmpty(textBaloonJudges_[judge]);
 
     // A judge's card shown in this paint that the box meets; -1 for none. The cards are drawn before the
     // figures' front layer, so each holds where this paint set it.
@@ -129,7 +126,7 @@ public partial class MatchSub
         for (int j = 0; j < cards.Length; j++)
         {
             if (!_isCardShown(j) || cards[j].balloon is not MyFormEditor.MyBalloon card) continue;
-            RectangleF b = card.LastBox;
+            RectangleF b = _cardBox(j, card);
             if (box.left < b.right + CARD_GAP && b.left - CARD_GAP < box.right && box.top < b.bottom + CARD_GAP && b.top - CARD_GAP < box.bottom) return j;
         }
         return -1;
@@ -143,14 +140,14 @@ public partial class MatchSub
     /// either side of its tip, its letters smaller as far as that room needs. Within the picture's width
     /// always, as a corner by the picture's edge speaks into it.
     /// </summary>
-    private int _clearOfCards(Graphics g, MyFormEditor.MyBalloon balloon, float tipX, float tipY, int toward, int width)
+    private int _clearOfCards(MyFormEditor.MyBalloon balloon, float tipX, float tipY, int toward, int width)
     {
         balloon.WidthMax = 0;
         balloon.KeepAcross(0, width);
-        if (_cardMet(balloon.Measure(g, tipX, tipY, toward)) < 0) return toward;
+        if (_cardMet(balloon.Measure(tipX, tipY, toward)) < 0) return toward;
         int other = toward == Graphics.ANCHOR_LEFT ? 0 : Graphics.ANCHOR_LEFT;
-        if (_cardMet(balloon.Measure(g, tipX, tipY, other)) < 0) return other;
-        RectangleF box = balloon.Measure(g, tipX, tipY, Graphics.ANCHOR_CENTER);
+        if (_cardMet(balloon.Measure(tipX, tipY, other)) < 0) return other;
+        RectangleF box = balloon.Measure(tipX, tipY, Graphics.ANCHOR_CENTER);
         if (_cardMet(box) < 0) return Graphics.ANCHOR_CENTER;
         // The room between the cards beside the tip, at the box's height.
         float left = 0, right = width, top = box.top, bottom = box.bottom, chrome = box.right - box.left - (balloon.LastText.right - balloon.LastText.left);
@@ -158,7 +155,7 @@ public partial class MatchSub
         for (int j = 0; j < cards.Length; j++)
         {
             if (!_isCardShown(j) || cards[j].balloon is not MyFormEditor.MyBalloon card) continue;
-            RectangleF b = card.LastBox;
+            RectangleF b = _cardBox(j, card);
             if (b.top - CARD_GAP >= bottom || top >= b.bottom + CARD_GAP) continue;
             if ((b.left + b.right) / 2 < tipX) left = Math.Max(left, b.right + CARD_GAP + 1);
             else right = Math.Min(right, b.left - CARD_GAP - 1);

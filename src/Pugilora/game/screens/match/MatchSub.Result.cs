@@ -37,7 +37,7 @@ public partial class MatchSub
     protected void GotoResult(bool isWin)
     {
         MatchForm.IsDebugSkip = false;
-        MatchSmilePointSub.GetInstance().IsVisible = false;
+        _smilePoints.IsVisible = false;
         if (isWin)
         {
             stateMatch_.Set(STATE.FADE_OUT_RESULT);

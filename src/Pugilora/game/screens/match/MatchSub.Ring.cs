@@ -17,13 +17,14 @@ public partial class MatchSub
     private void DrawRingMiddle(OnDrawData data)
     {
         if (data.g_ == null || matchPlayerControll_ == null) return;
-        _tellRingside((int)data.x_, (int)data.y_);
+        // A scene no update placed keeps its captions off what it tells as it draws.
+        if (!_labelsPlacedNow()) _tellRingside((int)data.x_, (int)data.y_);
         OnDrawRing?.Invoke(data.g_, (int)data.x_, (int)data.y_, matchPlayerControll_);
     }
 
     // The seconds' heads at the ropes and the smile-point plate, drawn at the same offsets in this pass and
     // the front one, which the fight's captions keep off.
-    private void _tellRingside(int x, int y)
+    private void _tellRingside(int x, int y, bool smile = true)
     {
         MatchFightDrawing.ClearRingside();
         for (int side = 0; side < 2; side++)
@@ -34,7 +35,7 @@ public partial class MatchSub
                 if (second.IsDrawn) MatchFightDrawing.KeepClearOfHead(x + second.PosX, y + second.PosY);
             }
         }
-        if (!MatchSmilePointSub.GetInstance().IsVisible) return;
+        if (!smile || !_smilePoints.IsVisible) return;
         MatchChara chief = Second(FriendCorner, 1);
         (int px, int py) = MatchSmilePointSub.PlaceBySecond(x, y, chief.PosX, chief.PosY, FriendCorner == CORNER.BLUE, chief.IsShowBalloon());
         MatchFightDrawing.KeepClearOf(px, py, MatchSmilePointSub.BOX_W, MatchSmilePointSub.BOX_H);

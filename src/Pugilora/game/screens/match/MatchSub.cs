@@ -545,7 +545,7 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
                 if (shakeScreenCounter_ == 0) shakeScreenCounter_ = -1;
             }
         }
-        MatchSmilePointSub.GetInstance().Update();
+        _smilePoints.Update();
         _updateRope();
         for (int side = 0; side < 2; side++)
         {
@@ -852,6 +852,7 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
     {
         _placeFigureBalloons();
         if (matchPlayerControll_ != null) MatchFightDrawing.PlaceBalloons(matchPlayerControll_, PlacePassNow);
+        _placeLabels();
         OnPlaceUi?.Invoke(uiMatch_);
         secondComment_?.PlaceInput();
         chanpionship_?.PlaceInput();
@@ -908,8 +909,9 @@ public partial class MatchSub : SubFormLayout, IMatchScene, IMatchDirectorScene,
     {
         if (data.g_ != null) MatchAnaCallView.Draw(data.g_, anaCall_, (int)data.x_, (int)data.y_);
         MatchChara second = Second(FriendCorner, 1);
-        (int x, int y) = MatchSmilePointSub.PlaceBySecond((int)data.x_, (int)data.y_, second.PosX, second.PosY, FriendCorner == CORNER.BLUE, second.IsShowBalloon());
-        if (data.g_ != null) MatchSmilePointSub.GetInstance().Draw(data.g_, x, y);
+        (int x, int y) = _labelsPlacedNow() ? (smileX_, smileY_)
+            : MatchSmilePointSub.PlaceBySecond((int)data.x_, (int)data.y_, second.PosX, second.PosY, FriendCorner == CORNER.BLUE, second.IsShowBalloon());
+        if (data.g_ != null) _smilePoints.Draw(data.g_, x, y);
     }
 
     protected int GameWidth => velmo.framework.ui.VfGameView.GetInstance()?.GetGameWidth() ?? velmo.framework.ui.VfGameView.GAME_WIDTH;

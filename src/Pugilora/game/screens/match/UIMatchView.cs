@@ -101,7 +101,32 @@ public class UIMatchView : SubFormLayout
     {
         Show(state);
         Draw(g);
+        if (DrawnMarks.Recording)
+        {
+            _noteRates(g);
+        }
     }
+
+    // Each corner's rate rows as drawn, the icon and its figure beside it, for a look at what lies over
+    // them: a row is as wide as its layout's icon and figure boxes, and as tall as the rows stand apart.
+    private void _noteRates(Graphics g)
+    {
+        UIMatch u = ui_;
+        foreach (LayoutNode text in new[] { u.blue_audience_rate, u.blue_second_rate, u.blue_aura_rate, u.red_audience_rate, u.red_second_rate, u.red_aura_rate })
+        {
+            if (!text.drawn || text.Parent < 0 || Nodes[text.Parent] is not { drawn: true } icon)
+            {
+                continue;
+            }
+            int width = icon.drawWidth + text.drawWidth;
+            // The blue figures stand right of their icons, the red ones left of theirs.
+            int left = text.dx >= 0 ? icon.drawX : icon.drawX + icon.drawWidth - width;
+            DrawnMarks.Note(g, DrawnMarks.KIND.Label, left, icon.drawY + 1, width, RATE_PITCH - 1, text.fill.text);
+        }
+    }
+
+    /// <summary>How far apart a corner's rate rows stand.</summary>
+    public const int RATE_PITCH = 13;
 
     /// <summary>
     /// Places the display's touch areas (a debug build's buttons) where the next draw of

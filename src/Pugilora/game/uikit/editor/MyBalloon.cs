@@ -338,9 +338,31 @@ public class MyBalloon : BalloonLook<Seb>
         Frame++;
     }
 
-    private void _draw(Graphics g, float x, float y, Matrix4x4 matrix, int anchor, float scale)
+    /// <summary>
+    /// The same reckoned where no paint is at hand (the update's place pass): the balloon's letters in the
+    /// face its last draw took, at its size. The box it answers is the one a draw at (x, y) with the anchor
+    /// bits sets; nothing of the balloon changes.
+    /// </summary>
+    public RectangleF Measure(float x, float y, int anchor)
     {
-        fontBuf_ = g.GetFont(fontBuf_);
+        Text = text_;
+        measuring_ = true;
+        try
+        {
+            float scale = Scale * scale2_;
+            _fitFont(scale);
+            _place(null!, x, y, Matrix4x4.Identity, anchor, scale);
+        }
+        finally
+        {
+            measuring_ = false;
+        }
+        return LastBox;
+    }
+
+    // The letters' size, smaller as far as the width the balloon may take needs.
+    private int _fitFont(float scale)
+    {
         int size = FontSize;
         fontBuf_.SetSize(size, true);
         if (WidthMax > 0)
@@ -352,6 +374,13 @@ public class MyBalloon : BalloonLook<Seb>
                 fontBuf_.SetSize(size, true);
             }
         }
+        return size;
+    }
+
+    private void _draw(Graphics g, float x, float y, Matrix4x4 matrix, int anchor, float scale)
+    {
+        fontBuf_ = g.GetFont(fontBuf_);
+        int size = _fitFont(scale);
         g.PushFont(size);
         try
         {

@@ -955,6 +955,9 @@ public partial class SubFormLayout
 
     // ---- balloons ----
 
+    /// <summary>The columns the screen's balloons keep within: the view's, unless the screen is shown otherwise (a picture the window shows a part of).</summary>
+    protected virtual int BalloonRoomWidth => GetGameWidth();
+
     private void _drawBalloon(Graphics g, LayoutNode n)
     {
         MyBalloon balloon = n.balloon!;
@@ -971,7 +974,7 @@ public partial class SubFormLayout
             balloon.Update();
         }
         // A long line (an item's explanation) moves the box in beside its tail rather than past the view's edge.
-        balloon.KeepAcross(0, GetGameWidth());
+        balloon.KeepAcross(0, BalloonRoomWidth);
         balloon.Draw(g, n.drawX, n.drawY, n.anchor != -1 ? n.anchor : _pointAnchor(n));
     }
 

@@ -34,6 +34,26 @@ public class CaptionPlateTests
         Assert.True((left, top, side) == MatchFightDrawing.PlacePlate(isRight, anchor, TOP, W, keep), why);
     }
 
+    // Under the display over the ring: its band over the first rows, its rate rows at the sides.
+    private const int BAND = 40, RATES_W = 29, RATES_BOTTOM = 68;
+
+    public static TheoryData<string, bool, int, int, int[], int, int, bool> UnderTheDisplay => new()
+    {
+        // Raised over a head below it, it stops at the band's foot rather than rising under the band.
+        { "a head under it near the band", true, 100, 50, [60, 50, 140, 66], 53, BAND, true },
+        // Its anchor at the left ropes puts it under the rate rows: it stands below them.
+        { "under the rate rows", true, 30, 50, [], 0, RATES_BOTTOM, true },
+        // In the middle nothing of the display is in its way.
+        { "clear of the display", false, 100, 50, [], 100, 50, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnderTheDisplay))]
+    public void A_plate_never_stands_under_the_display(string why, bool isRight, int anchor, int top, int[] keep, int left, int placedTop, bool side)
+    {
+        Assert.True((left, placedTop, side) == MatchFightDrawing.PlacePlate(isRight, anchor, top, W, keep, BAND, RATES_W, RATES_BOTTOM), why);
+    }
+
     [Fact]
     public void A_plate_is_never_raised_off_the_picture()
     {
