@@ -24,7 +24,8 @@ public partial class ManagerChara
     /// <summary>
     /// Keeps the figures' balloons from covering each other and the gain pop-ups, as the town steps: of two
     /// balloons that would overlap, the one that began first shows and the other waits unseen, its time
-    /// running on, until the way is clear; a balloon never covers a gain pop-up, its number least of all.
+    /// running on, until the way is clear; a balloon never covers a gain pop-up, its number least of all,
+    /// nor lies under a plate of the head-up display.
     /// Whether a figure has a balloon is left as its rules made it: only what shows is decided here. Each box
     /// is taken where the view shows it: by the view's edge a balloon moves in beside its tail, one that cannot
     /// show whole in the view waits, and a gain pop-up over a head in the view moves in to show whole.
@@ -90,7 +91,9 @@ public partial class ManagerChara
             {
                 continue;
             }
-            if (_covers(gainBoxes_, gains, l, t, r, b) || _covers(shownBoxes_, shown, l, t, r, b))
+            // Nor under the head-up display's see-through plates, where its words would read mixed with the
+            // plate's: a short picture stands the gym's top floors under the boxer cards.
+            if (_covers(gainBoxes_, gains, l, t, r, b) || _covers(shownBoxes_, shown, l, t, r, b) || TopDisplayPlates.Cover(l, t, r - l, b - t))
             {
                 continue;
             }
