@@ -200,12 +200,17 @@ public class TopFloorTests : IDisposable
     [InlineData(160, true, 160 - 20, 10)]
     [InlineData(120, false, 120 - 20, 10)]
     [InlineData(120, true, 184, 150)]
-    public void HerBalloonKeepsOutFromUnderTheCardsAndOffTheRunningPRGauge(int columnLeft, bool gauge, int x, int y)
+    // A short picture's cards end above the gauge (20 rows into the view, which stands 60 down the town): the room by the view's right edge, her balloon moved in
+    // onto the gauge and down below the cards comes down below the gauge too (its foot at 106), rather
+    // than run through it.
+    [InlineData(180, true, 90, 47, 130, 20)]
+    [InlineData(180, false, 90 - 60, 10, 130, 20)]
+    public void HerBalloonKeepsOutFromUnderTheCardsAndOffTheRunningPRGauge(int columnLeft, bool gauge, int x, int y, int roomX = 0, int cardsBottom = 150)
     {
         BuildingFloorTopSub top = _top();
         office_.Gauge = gauge ? (80, 30) : (0, 0);
-        host_.Cover = (0, columnLeft, 150);
-        top.SetPos(0, 100);
+        host_.Cover = (0, columnLeft, cardsBottom);
+        top.SetPos(roomX, 100);
         top.Update();
 
         Assert.Equal((x, y), top.BalloonPlace);
