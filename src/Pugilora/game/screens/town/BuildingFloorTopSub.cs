@@ -315,10 +315,11 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
                 y += cardsBottom - t();
             }
         }
-        // Moved down from under the bar or the cards it may come onto the PR gauge that shows: below that
-        // too, or her words run through the gauge's (a short picture stands the top floor under the bar).
+        // Moved in by the view's edge or down from under the bar or the cards it may come onto the PR gauge
+        // that shows: below that too, or her words run through the gauge's (a short picture stands the top
+        // floor under the bar).
         float gaugeLeft = roomX + GAUGE_X, gaugeTop = roomY + GAUGE_Y;
-        if (y > roomY + BALLOON_Y && !gaugeUnderDisplay_ && gaugeWidth > 0 && l() < gaugeLeft + gaugeWidth && r() > gaugeLeft
+        if (!gaugeUnderDisplay_ && gaugeWidth > 0 && l() < gaugeLeft + gaugeWidth && r() > gaugeLeft
             && t() < gaugeTop + gaugeHeight && y + picture.dy + picture.height > gaugeTop)
         {
             y += gaugeTop + gaugeHeight + 1 - t();

@@ -205,6 +205,8 @@ public class TopFloorTests : IDisposable
     // than run through it.
     [InlineData(180, true, 90, 47, 130, 20)]
     [InlineData(180, false, 90 - 60, 10, 130, 20)]
+    // No cards: moved in by the view's edge alone onto the gauge, it comes down below it too.
+    [InlineData(180, true, 90, 47, 130, 0)]
     public void HerBalloonKeepsOutFromUnderTheCardsAndOffTheRunningPRGauge(int columnLeft, bool gauge, int x, int y, int roomX = 0, int cardsBottom = 150)
     {
         BuildingFloorTopSub top = _top();
