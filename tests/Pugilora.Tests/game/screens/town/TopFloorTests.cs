@@ -218,6 +218,27 @@ public class TopFloorTests : IDisposable
         Assert.Equal((x, y), top.BalloonPlace);
     }
 
+    // A PR started from a screen over the still town: its gauge waits for the town's next step, where her
+    // balloon is placed knowing it, rather than show over the balloon placed before it.
+    [Fact]
+    public void APRGaugeBegunSinceTheTownLastSteppedWaitsForItsNextStep()
+    {
+        BuildingFloorTopSub top = _top();
+        top.OutsideAlpha = 0;
+        top.SetPos(10, 20);
+        top.Update();
+        office_.Gauge = (80, 30);
+        var g = new Graphics();
+        top.Draw(g);
+        top.DrawOuter(g);
+        Assert.Empty(office_.Drawn);
+
+        top.Update();
+        top.Draw(g);
+        top.DrawOuter(g);
+        Assert.Equal(new[] { "gauge 46,-4" }, office_.Drawn.ToArray());
+    }
+
     private sealed class CountingTop : BuildingFloorTopSub
     {
         public int Rooms;
