@@ -212,15 +212,22 @@ public class WindowSizeRenderTests
 }
 /// <summary>
 /// A landscape window whose height holds the picture at a larger whole scale when the pad stands beside
-/// it: 1024 × 768 showed the title at 1× with three quarters of the window plain border. The frame is kept
-/// in "window-sizes" beside the tests for a look.
+/// it: 1024 × 768 showed the title at 1× with three quarters of the window plain border, and a laptop's
+/// 1280 × 720 at 1× in a column a fifth of its width. The frames are kept in "window-sizes" beside the
+/// tests for a look.
 /// </summary>
 public class LandscapeWindowTests
 {
-    [DisplayFact]
-    public void ALandscapeWindowStandsThePadBesideThePictureAtTwiceTheScale()
+    // The title's floor under the boxers' feet.
+    private const uint FLOOR = 0x212430;
+
+    [DisplayTheory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void ALandscapeWindowStandsThePadBesideThePictureAtTwiceTheScale(int width, int height)
     {
-        const int width = 1024, height = 768, side = 480, left = (width - 2 * side) / 2;
+        const int side = 480;
+        int left = (width - 2 * side) / 2;
         PixelBuffer p = WindowSizeRenderTests.TitleFrame(width, height);
         uint border = p[0, 0];
         // Plain border left of the picture and right of the pad's column.
@@ -242,6 +249,10 @@ public class LandscapeWindowTests
                 }
             }
         Assert.True(gold > 40 * 4, gold + " title pixels");
+        // The boxers stand whole: the picture's last game row is the floor from side to side, under their feet.
+        for (int y = height - 2; y < height; y++)
+            for (int x = left; x < left + side; x++)
+                Assert.True((p[x, y] & 0xFFFFFF) == FLOOR, "not the floor at " + x + "," + y + ": " + (p[x, y] & 0xFFFFFF).ToString("X6"));
         // The pad's band stands at the foot of its column, beside the picture.
         int band = 0;
         for (int y = height - 200; y < height; y += 5)
@@ -250,17 +261,26 @@ public class LandscapeWindowTests
         Assert.True(band > 1000, band + " pad pixels");
     }
 
+    // The real title in a window of that size, some frames into its intro.
+    private static Pugilora.Tests.game.screens.boot.TitleRun _titleAt(GameInstall install, int width, int height)
+    {
+        var run = new Pugilora.Tests.game.screens.boot.TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        run.Host.Screen.SetResolution(width, height);
+        run.Step(40);
+        return run;
+    }
+
     // Beside the picture the pad's keys answer where they are drawn: the title's right soft key asks the end question.
-    [Fact]
-    public void ThePadsKeysBesideThePictureAnswerWhereTheyStand()
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void ThePadsKeysBesideThePictureAnswerWhereTheyStand(int width, int height)
     {
         using var install = new GameInstall();
-        using var run = new Pugilora.Tests.game.screens.boot.TitleRun(scripted: false, assetsFolder: install.Asset(""));
-        run.Host.Screen.SetResolution(1024, 768);
-        run.Step(40);
+        using var run = _titleAt(install, width, height);
         velmo.framework.ui.VfGamePad pad = velmo.framework.ui.SurfaceManager.GamePad!;
         velmo.framework.ui.VfGameView view = velmo.framework.ui.SurfaceManager.GameView!;
-        Assert.Equal((200f, 480, 768), (view.GetScaleRatio(), view.GetWidth(), view.GetHeight()));
+        Assert.Equal((200f, 480, height), (view.GetScaleRatio(), view.GetWidth(), view.GetHeight()));
         Assert.Equal(view.GetX() + view.GetWidth(), pad.GetX());
         var soft = pad.RightSoftRect;
         Assert.True(soft.Width > 0);
@@ -268,5 +288,27 @@ public class LandscapeWindowTests
         run.Host.Input.Click(pad.GetX() + (soft.X + soft.Width / 2f) * s, pad.GetY() + (soft.Y + soft.Height / 2f) * s);
         Assert.True(run.StepUntil(() => System.Linq.Enumerable.Any(state.PlayerView.Texts, t => t.EndsWith("ゲームを終了します", StringComparison.Ordinal)), 60),
             string.Join(" / ", state.PlayerView.Texts));
+    }
+
+    // The picture's 360 rows at 720 hold the title whole, its boxers on the floor, and its start button
+    // answers where it is drawn.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void TheTitleStandsWholeInThePictureAndItsStartButtonAnswersWhereItIsDrawn(int width, int height)
+    {
+        using var install = new GameInstall();
+        using var run = _titleAt(install, width, height);
+        form.SubFormTitleSub title = run.TitleScreen;
+        run.StepUntil(() => title.fCurrentTimeLineFrameId_ >= 51);
+        int rows = velmo.framework.ui.SurfaceManager.GameView!.GetGameHeight();
+        Assert.Equal(height / 2, rows);
+        foreach (string name in new[] { "boxers", "boxers_back", "start_button", "logo" })
+        {
+            MyFormEditor.LayoutNode n = title.NodeOf(name);
+            Assert.True(n.drawn && n.drawY >= 0 && n.drawY + n.drawHeight <= rows, name + " at " + n.drawY + " + " + n.drawHeight + " of " + rows + " rows");
+        }
+        run.TapStart();
+        Assert.True(run.StepUntil(() => run.Top is form.SubFormSaveSlotSub, 60), run.Top?.GetType().Name);
     }
 }

@@ -154,7 +154,7 @@ public sealed class TownTalkPlayerTests
         {
             if (c.GainCovers(out int l, out int t, out int r, out int b))
             {
-                gains.Add((l + c.GainShiftX, t, r + c.GainShiftX, b));
+                gains.Add((l + c.GainShiftX, t + c.GainShiftY, r + c.GainShiftX, b + c.GainShiftY));
             }
         }
         return gains;

@@ -135,7 +135,7 @@ public class SurfaceManager : SurfaceManagerBase
     /// Rows of game pixels the picture keeps with the pad standing beside it, where no band lies below:
     /// the title's boxers, whose feet are 190 rows below the picture's middle, still stand on its floor.
     /// </summary>
-    public const int BESIDE_PICTURE_ROWS = 384;
+    public const int BESIDE_PICTURE_ROWS = 360;
 
     // Rows of game pixels the view and the pad's band need together before a larger scale is worth it,
     // and the rows of the phone shape the screens are laid out for.

@@ -171,6 +171,12 @@ public partial class Chara : CharaCore
     /// <summary>How far right of the figure's head its gain pop-up is drawn, to show whole by the view's edge.</summary>
     public int GainShiftX => gainShiftX_;
 
+    // How far up the gain pop-up stands over another's a neighbour close by shows at once.
+    internal int gainShiftY_;
+
+    /// <summary>How far above its place over the head the gain pop-up is drawn (negative is up), clear of a neighbour's.</summary>
+    public int GainShiftY => gainShiftY_;
+
     /// <summary>Whether a gain pop-up shows over the figure, and the box it covers in the town's points over its head, before any shift into the view; a plain figure has none.</summary>
     internal virtual bool GainCovers(out int left, out int top, out int right, out int bottom)
     {

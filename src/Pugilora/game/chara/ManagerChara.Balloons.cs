@@ -24,10 +24,12 @@ public partial class ManagerChara
     /// <summary>
     /// Keeps the figures' balloons from covering each other and the gain pop-ups, as the town steps: of two
     /// balloons that would overlap, the one that began first shows and the other waits unseen, its time
-    /// running on, until the way is clear; a balloon never covers a gain pop-up, its number least of all.
+    /// running on, until the way is clear; a balloon never covers a gain pop-up, its number least of all,
+    /// nor lies under a plate of the head-up display.
     /// Whether a figure has a balloon is left as its rules made it: only what shows is decided here. Each box
     /// is taken where the view shows it: by the view's edge a balloon moves in beside its tail, one that cannot
-    /// show whole in the view waits, and a gain pop-up over a head in the view moves in to show whole.
+    /// show whole in the view waits, and a gain pop-up over a head in the view moves in to show whole, and
+    /// aside from another's it would cover.
     /// </summary>
     public void PlaceBalloons()
     {
@@ -37,12 +39,15 @@ public partial class ManagerChara
         {
             Chara chara = _at(i);
             chara.gainShiftX_ = 0;
+            chara.gainShiftY_ = 0;
             if (chara.GainCovers(out int l, out int t, out int r, out int b))
             {
                 // A pop-up by the view's edge is drawn whole inside it, still over the head it stands for.
                 int shift = (int)velmo.quarn.Balloon.AcrossShift(l, r, chara.BalloonX, viewLeft, viewRight);
+                shift = _besideGains(gains, l, t, r, b, shift, chara.BalloonX, viewLeft, viewRight, out int up);
                 chara.gainShiftX_ = shift;
-                _put(ref gainBoxes_, gains++, l + shift, t, r + shift, b);
+                chara.gainShiftY_ = up;
+                _put(ref gainBoxes_, gains++, l + shift, t + up, r + shift, b + up);
             }
             if (chara.Balloon != null)
             {
@@ -90,12 +95,55 @@ public partial class ManagerChara
             {
                 continue;
             }
-            if (_covers(gainBoxes_, gains, l, t, r, b) || _covers(shownBoxes_, shown, l, t, r, b))
+            // Nor under the head-up display's see-through plates, where its words would read mixed with the
+            // plate's: a short picture stands the gym's top floors under the boxer cards.
+            if (_covers(gainBoxes_, gains, l, t, r, b) || _covers(shownBoxes_, shown, l, t, r, b) || TopDisplayPlates.Cover(l, t, r - l, b - t))
             {
                 continue;
             }
             chara.balloonHidden_ = false;
             _put(ref shownBoxes_, shown++, l, t, r, b);
+        }
+    }
+
+    // Two members side by side gain together: the later pop-up moves aside, as far as clears the earlier
+    // ones, to whichever side needs less while the head it stands for stays under it and it stays in the
+    // view; where neither side does (the two all but on one spot) it stands over the earlier instead, up
+    // as far as clears them (<paramref name="up"/>, negative).
+    private int _besideGains(int gains, int l, int t, int r, int b, int shift, int tip, float viewLeft, float viewRight, out int up)
+    {
+        up = 0;
+        if (!_covers(gainBoxes_, gains, l + shift, t, r + shift, b))
+        {
+            return shift;
+        }
+        int best = shift;
+        bool found = false;
+        for (int i = 0; i < gains; i++)
+        {
+            int k = 4 * i;
+            _tryAside((int)MathF.Ceiling(gainBoxes_[k + 2] + BALLOON_GAP) - l + 1);
+            _tryAside((int)MathF.Floor(gainBoxes_[k] - BALLOON_GAP) - r - 1);
+        }
+        if (found)
+        {
+            return best;
+        }
+        // Over the earlier ones: each rise clears the box in the way, until none is.
+        for (int tries = 0; tries <= gains && _coverAt(gainBoxes_, gains, l + shift, t + up, r + shift, b + up) is int k; tries++)
+        {
+            up = (int)MathF.Floor(gainBoxes_[4 * k + 1] - BALLOON_GAP) - b - 1;
+        }
+        return shift;
+
+        void _tryAside(int to)
+        {
+            bool fits = l + to <= tip && tip <= r + to && l + to >= viewLeft && r + to <= viewRight
+                && !_covers(gainBoxes_, gains, l + to, t, r + to, b);
+            if (fits && (!found || Math.Abs(to - shift) < Math.Abs(best - shift)))
+            {
+                (best, found) = (to, true);
+            }
         }
     }
 
@@ -127,16 +175,19 @@ public partial class ManagerChara
         boxes[4 * at + 3] = b;
     }
 
-    private static bool _covers(float[] boxes, int count, float l, float t, float r, float b)
+    private static bool _covers(float[] boxes, int count, float l, float t, float r, float b) => _coverAt(boxes, count, l, t, r, b) != null;
+
+    // The first of the boxes the box would cover, if any.
+    private static int? _coverAt(float[] boxes, int count, float l, float t, float r, float b)
     {
         for (int i = 0; i < count; i++)
         {
             int k = 4 * i;
             if (l < boxes[k + 2] + BALLOON_GAP && boxes[k] < r + BALLOON_GAP && t < boxes[k + 3] + BALLOON_GAP && boxes[k + 1] < b + BALLOON_GAP)
             {
-                return true;
+                return i;
             }
         }
-        return false;
+        return null;
     }
 }

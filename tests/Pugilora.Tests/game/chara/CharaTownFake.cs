@@ -100,5 +100,8 @@ internal sealed class CharaTownFake : ICharaTown, IDisposable
 
     public int AnimCounter => Counter;
 
+    /// <summary>The town host the figures are placed under.</summary>
+    public TownHostFake Host => host_;
+
     public void Dispose() => host_.Dispose();
 }

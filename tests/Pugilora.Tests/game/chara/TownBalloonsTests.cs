@@ -110,6 +110,55 @@ public class TownBalloonsTests : IDisposable
     }
 
     [Theory]
+    // Two runners side by side gain together: the later pop-up moves aside, to the right or the left of the
+    // earlier, its runner's head still under it; far apart neither moves; too close for a side to keep the
+    // head under it, or on one spot, it stands over the earlier.
+    [InlineData(130, 24, 0)]
+    [InlineData(70, -24, 0)]
+    [InlineData(200, 0, 0)]
+    [InlineData(115, 0, -36)]
+    [InlineData(100, 0, -36)]
+    public void AGainPopUpMovesAsideFromAnotherItWouldCover(int secondX, int shift, int up)
+    {
+        var roster = new ManagerChara();
+        _look(0);
+        TestChara first = _speaker(roster, 100), second = _speaker(roster, secondX);
+        first.Gain = second.Gain = GAIN;
+        roster.PlaceBalloons();
+        Assert.Equal((0, 0, shift, up), (first.GainShiftX, first.GainShiftY, second.GainShiftX, second.GainShiftY));
+        (int left, int top, int width, int height) = GAIN;
+        int l = secondX + left + shift;
+        Assert.InRange(secondX, l, l + width);
+        // Clear of the first's box, one point apart at least.
+        bool beside = l >= 100 + left + width + 1 || l + width <= 100 + left - 1, above = top + up + height <= top - 1;
+        Assert.True(beside || above || (shift, up) == (0, 0) && secondX == 200, (l, top + up).ToString());
+    }
+
+    [Theory]
+    // A plate of the head-up display over the speaker's balloon, one beside it, none.
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ABalloonWaitsRatherThanStandUnderAPlateOfTheDisplay(bool over, bool shows)
+    {
+        var roster = new ManagerChara();
+        _look(0);
+        TestChara speaker = _speaker(roster, 120, 150);
+        speaker.StartBalloon("まだまだやれるよ!");
+        speaker.Balloon!.MeasureBody(out float l, out float t, out float r, out float b);
+        global::game.Camera camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+        float z = camera.Scale / 100f;
+        // The balloon's box where the view shows it, in screen pixels, and a plate over its left half or to its left.
+        int x = (int)((speaker.BalloonX + l + camera.CamX) * z), y = (int)((speaker.BalloonY + t + camera.CamY) * z);
+        int w = (int)((r - l) * z), h = (int)((b - t) * z);
+        town_.Host.Plates = [over ? (x, y, w / 2, h) : (x - 30, y, 20, h)];
+        roster.PlaceBalloons();
+        Assert.Equal(shows, speaker.BalloonShows);
+        town_.Host.Plates = [];
+        roster.PlaceBalloons();
+        Assert.True(speaker.BalloonShows);
+    }
+
+    [Theory]
     // The view from 0: the speaker by its right edge has his balloon moved in, onto his neighbour's; the view
     // from 60 leaves it where it is, clear of it.
     [InlineData(0, false)]

@@ -221,6 +221,15 @@ public class SubFormTitleSub : SubFormLayout
         VfAppData.GetInstance()!.LoadGame((int)slot);
     }
 
+    /// <summary>
+    /// The rows the title is laid out in at the least: the boxers' feet stand 190 rows below the middle,
+    /// so a shorter picture (a window 720 rows high with the pad beside it) shows the foot of 384 rows,
+    /// boxers whole on the floor and the logo under its strips, and the top strip loses the rows lacking.
+    /// </summary>
+    public const int TITLE_ROWS = 384;
+
+    protected override int LeastAreaRows => TITLE_ROWS;
+
     // Once the intro has stopped at its stay, only the logo and the boxers move: the rest is painted once
     // and kept until the window, the view or one of its elements changes.
     protected override bool KeepsStillLayer => timeLineId_ == TimeLineEventId.STAY && !isPlayTimeLine_;

@@ -146,19 +146,19 @@ public sealed class UIMatch
         red_aura_rate = screen.Node(81);
         blue_params = screen.Node(82);
         blue_param_skill = screen.Node(85);
-        blue_param_power = screen.Node(89);
-        blue_param_defense = screen.Node(93);
-        blue_param_footwork = screen.Node(97);
-        red_params = screen.Node(99);
-        red_param_skill = screen.Node(102);
-        red_param_power = screen.Node(106);
-        red_param_defense = screen.Node(110);
-        red_param_footwork = screen.Node(114);
-        camera = screen.Node(116);
-        camera_caption = screen.Node(117);
-        commentary_face = screen.Node(118);
-        commentary_balloon = screen.Node(121);
-        fade = screen.Node(122);
+        blue_param_power = screen.Node(90);
+        blue_param_defense = screen.Node(95);
+        blue_param_footwork = screen.Node(100);
+        red_params = screen.Node(103);
+        red_param_skill = screen.Node(106);
+        red_param_power = screen.Node(111);
+        red_param_defense = screen.Node(116);
+        red_param_footwork = screen.Node(121);
+        camera = screen.Node(124);
+        camera_caption = screen.Node(125);
+        commentary_face = screen.Node(126);
+        commentary_balloon = screen.Node(129);
+        fade = screen.Node(130);
     }
 
     public string? nameBlue_

@@ -44,6 +44,10 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
     // Whether the update found the PR gauge under a plate of the top display.
     private bool gaugeUnderDisplay_;
 
+    // The PR gauge's size as the update last placed her balloon by it: a gauge begun since (a PR started
+    // from a screen over the still town) waits for the town's next step, where her balloon makes way for it.
+    private (int Width, int Height) placedGauge_;
+
     public BuildingFloorTopSub()
     {
         SetPicture(0, 0, 240, 40, 240, 40);
@@ -280,6 +284,7 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
         // The PR gauge stays on the room, scrolling with the town under the display, and is left out while
         // any of it lies under a plate there: its texts would read through a card or be cut by the bar.
         (int gaugeWidth, int gaugeHeight) = SecretaryOffice.Current.PrGaugeSize;
+        placedGauge_ = (gaugeWidth, gaugeHeight);
         gaugeUnderDisplay_ = gaugeWidth > 0 && TopDisplayPlates.Cover(roomX + GAUGE_X, roomY + GAUGE_Y, gaugeWidth, gaugeHeight);
         if (ITownHost.Current is not ITownHost host)
         {
@@ -315,6 +320,15 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
                 y += cardsBottom - t();
             }
         }
+        // Moved in by the view's edge or down from under the bar or the cards it may come onto the PR gauge
+        // that shows: below that too, or her words run through the gauge's (a short picture stands the top
+        // floor under the bar).
+        float gaugeLeft = roomX + GAUGE_X, gaugeTop = roomY + GAUGE_Y;
+        if (!gaugeUnderDisplay_ && gaugeWidth > 0 && l() < gaugeLeft + gaugeWidth && r() > gaugeLeft
+            && t() < gaugeTop + gaugeHeight && y + picture.dy + picture.height > gaugeTop)
+        {
+            y += gaugeTop + gaugeHeight + 1 - t();
+        }
         // Never past the view's foot, whatever the display covers above.
         if (y > viewBottom) y = viewBottom;
         (balloonX_, balloonY_) = ((int)Math.Floor(x) - roomX, (int)Math.Ceiling(y) - roomY);
@@ -346,7 +360,7 @@ public class BuildingFloorTopSub : BuildingFloorSub, ITopFloor
     public override void DrawInfo(Graphics g)
     {
         balloonHisyo_.Draw(g);
-        if (!gaugeUnderDisplay_)
+        if (!gaugeUnderDisplay_ && SecretaryOffice.Current.PrGaugeSize == placedGauge_)
         {
             SecretaryOffice.Current.DrawPrGauge(g, gaugeX_, gaugeY_);
         }

@@ -41,6 +41,25 @@ public partial class SubFormLayout
     private bool areaKnown_;
     private int areaWidth_;
     private int areaHeight_;
+    private int areaLift_;
+
+    /// <summary>
+    /// The fewest game rows this screen is laid out in. A shorter picture shows the foot of an area that
+    /// tall, the rows it lacks standing above the picture's top: what the screen stands at its foot stays
+    /// whole and the top loses those rows instead. 0 lays the screen out in the picture's own rows.
+    /// </summary>
+    protected virtual int LeastAreaRows => 0;
+
+    // The top of the area the elements stand in: the screen's own top, or above it in a picture shorter
+    // than the screen's least rows.
+    private int _areaTop()
+    {
+        if (!areaKnown_)
+        {
+            _knowArea();
+        }
+        return topY_ - areaLift_;
+    }
 
     private int _areaWidth()
     {
@@ -67,7 +86,9 @@ public partial class SubFormLayout
     private void _knowArea()
     {
         areaWidth_ = GetGameWidth();
-        areaHeight_ = GetGameHeight();
+        int rows = GetGameHeight();
+        areaHeight_ = Math.Max(rows, LeastAreaRows);
+        areaLift_ = areaHeight_ - rows;
         // Outside a walk (a row drawn by a rules class on its own) the size is asked afresh each time.
         areaKnown_ = walking_;
     }
@@ -371,7 +392,7 @@ public partial class SubFormLayout
         if (parent == null)
         {
             px = leftX_;
-            py = topY_;
+            py = _areaTop();
             pw = _areaWidth();
             ph = _areaHeight();
         }
@@ -529,7 +550,7 @@ public partial class SubFormLayout
             return false;
         }
         int x = leftX_ + pose.x + _along(n.anchorH, _areaWidth(), pose.width, false);
-        int y = topY_ + pose.y + _along(n.anchorV, _areaHeight(), pose.height, false);
+        int y = _areaTop() + pose.y + _along(n.anchorV, _areaHeight(), pose.height, false);
         Image? image = _image(n, current);
         if (x > leftX_ || x + pose.width < leftX_ + _areaWidth() || image == null || image.GetImage() == null)
         {
@@ -547,7 +568,7 @@ public partial class SubFormLayout
             rows = opaque >= sh ? pose.height : opaque * pose.height / sh - 1;
         }
         top = System.Math.Max(y, topY_);
-        bottom = System.Math.Min(y + rows, topY_ + _areaHeight());
+        bottom = System.Math.Min(y + rows, _areaTop() + _areaHeight());
         return bottom > top;
     }
 
@@ -730,8 +751,8 @@ public partial class SubFormLayout
     // cover fills.
     private bool _hiddenUnderCover(LayoutNode n) =>
         n.Kind is LayoutNode.KIND.Pattern or LayoutNode.KIND.Image or LayoutNode.KIND.Rect or LayoutNode.KIND.Gradient
-        && n.hook < 0 && n.drawX >= leftX_ && n.drawY >= topY_
-        && n.drawX + n.drawWidth <= leftX_ + _areaWidth() && n.drawY + n.drawHeight <= topY_ + _areaHeight();
+        && n.hook < 0 && n.drawX >= leftX_ && n.drawY >= _areaTop()
+        && n.drawX + n.drawWidth <= leftX_ + _areaWidth() && n.drawY + n.drawHeight <= _areaTop() + _areaHeight();
 
     // A pattern moves at its speed once a draw, shown or not, so that it stands where it would have when
     // the cover goes.

@@ -144,10 +144,6 @@ public class GameViewTouchTests
     [InlineData(800, 600, 1, VfGamePad.Styles.Full)]
     [InlineData(1000, 500, 1, VfGamePad.Styles.Plain)]
     [InlineData(1400, 1000, 2, VfGamePad.Styles.Plain)]
-    [InlineData(1920, 1080, 2, VfGamePad.Styles.Full)]
-    // 720 rows hold the rows the screens need only once: neither the band below nor a column beside
-    // leaves the picture a larger whole scale.
-    [InlineData(1280, 720, 1, VfGamePad.Styles.Full)]
     public void EveryWindowGetsAWholeScaleCentredViewAboveThePadsBand(int width, int height, int scale, VfGamePad.Styles style)
     {
         var (run, form) = _run(width, height);
@@ -191,6 +187,10 @@ public class GameViewTouchTests
     [InlineData(1366, 768, 2)]
     [InlineData(1024, 768, 2)]
     [InlineData(2560, 1200, 3)]
+    // A laptop's 1280 × 720 showed the picture at 1× in a column a fifth of the window wide; the picture
+    // alone needs the rows, 360 of them at 2×, and a full-HD screen takes 3× so.
+    [InlineData(1280, 720, 2)]
+    [InlineData(1920, 1080, 3)]
     public void AWideWindowStandsThePadBesideTheWholeHeightPicture(int width, int height, int scale)
     {
         var (run, form) = _run(width, height);
@@ -216,6 +216,12 @@ public class GameViewTouchTests
             Assert.True(r.Width > 0);
             float s = pad.GetScaleRatio() / 100f;
             Assert.True(pad.GetY() + r.Y * s > height / 2, "the band stands at the foot of the column");
+            // Nothing of the picture nor of the band is cut: the whole picture and both soft keys in the window.
+            Assert.True(v.GetY() >= 0 && v.GetHeight() <= height, v.GetY() + " + " + v.GetHeight());
+            foreach (velmo.quarn.type.Rect key in new[] { r, pad.RightSoftRect })
+            {
+                Assert.True(key.Width > 0 && key.X >= 0 && (key.X + key.Width) * s <= pad.GetWidth() && pad.GetY() + (key.Y + key.Height) * s <= height, key.ToString());
+            }
             run.Host.Input.Click(pad.GetX() + (r.X + r.Width / 2f) * s, pad.GetY() + (r.Y + r.Height / 2f) * s);
             run.Host.Run(3);
             Assert.Equal(1, form.soft1_);

@@ -200,15 +200,43 @@ public class TopFloorTests : IDisposable
     [InlineData(160, true, 160 - 20, 10)]
     [InlineData(120, false, 120 - 20, 10)]
     [InlineData(120, true, 184, 150)]
-    public void HerBalloonKeepsOutFromUnderTheCardsAndOffTheRunningPRGauge(int columnLeft, bool gauge, int x, int y)
+    // A short picture's cards end above the gauge (20 rows into the view, which stands 60 down the town): the room by the view's right edge, her balloon moved in
+    // onto the gauge and down below the cards comes down below the gauge too (its foot at 106), rather
+    // than run through it.
+    [InlineData(180, true, 90, 47, 130, 20)]
+    [InlineData(180, false, 90 - 60, 10, 130, 20)]
+    // No cards: moved in by the view's edge alone onto the gauge, it comes down below it too.
+    [InlineData(180, true, 90, 47, 130, 0)]
+    public void HerBalloonKeepsOutFromUnderTheCardsAndOffTheRunningPRGauge(int columnLeft, bool gauge, int x, int y, int roomX = 0, int cardsBottom = 150)
     {
         BuildingFloorTopSub top = _top();
         office_.Gauge = gauge ? (80, 30) : (0, 0);
-        host_.Cover = (0, columnLeft, 150);
-        top.SetPos(0, 100);
+        host_.Cover = (0, columnLeft, cardsBottom);
+        top.SetPos(roomX, 100);
         top.Update();
 
         Assert.Equal((x, y), top.BalloonPlace);
+    }
+
+    // A PR started from a screen over the still town: its gauge waits for the town's next step, where her
+    // balloon is placed knowing it, rather than show over the balloon placed before it.
+    [Fact]
+    public void APRGaugeBegunSinceTheTownLastSteppedWaitsForItsNextStep()
+    {
+        BuildingFloorTopSub top = _top();
+        top.OutsideAlpha = 0;
+        top.SetPos(10, 20);
+        top.Update();
+        office_.Gauge = (80, 30);
+        var g = new Graphics();
+        top.Draw(g);
+        top.DrawOuter(g);
+        Assert.Empty(office_.Drawn);
+
+        top.Update();
+        top.Draw(g);
+        top.DrawOuter(g);
+        Assert.Equal(new[] { "gauge 46,-4" }, office_.Drawn.ToArray());
     }
 
     private sealed class CountingTop : BuildingFloorTopSub
