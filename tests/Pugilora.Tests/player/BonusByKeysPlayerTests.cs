@@ -63,9 +63,11 @@ public class BonusByKeysPlayerTests
         player.Repaint();
         Shots.Keep(FramePainter.Paint(device), "bonus_keys_opened");
         _focusOnCard(picker, 0);
-        // The card under the cursor is lit: its explanation shows and the right soft key takes it.
+        // The card under the cursor is lit: its explanation shows and the right soft key takes it, the
+        // left one saying nothing (two 決定 would not tell which takes the card).
         Assert.Equal(0, picker.SelectedCard);
         Assert.Equal("決定", PlayerView.RightSoftKey);
+        Assert.True(string.IsNullOrWhiteSpace(PlayerView.LeftSoftKey), "the left soft key reads " + PlayerView.LeftSoftKey);
         Assert.Contains("賞金 20,000円を受け取ります。", player.Texts);
 
         // Down has no line to go to: the cursor stays among the cards, never on the window around them.

@@ -135,6 +135,9 @@ public class KeyFocus
     /// <summary>Frames since the focus last changed; the finger shows while it is at most 119.</summary>
     public int FingerCounter => fingerCounter_;
 
+    /// <summary>The pointing finger shows now (for a while after each move, on a screen not under another).</summary>
+    public bool IsFingerShown => isVisible_ && rectFocus_ != null && !isEnterOnly_ && isShowFinger_ && fingerCounter_ <= FINGER_FRAMES && !_isHiddenUnderTopForm();
+
     /// <summary>Phase of the cursor's bob, 0 to 15.</summary>
     public int AnimCounter => animCounter_;
 
@@ -325,6 +328,10 @@ public class KeyFocus
                 KeyFocusRect? first = _findUid(list, firstFocusUid_);
                 if (first != null)
                 {
+                    if (first.IsListElement)
+                    {
+                        first.ScrollList!.KeyFocusId = first.ScrollListElementId;
+                    }
                     SetFocus(out resultClick, first, Key.ID.MAX);
                     if (first.ScrollList != null && resultClick != 0)
                     {
@@ -663,7 +670,7 @@ public class KeyFocus
         }
         if (isShowRect_)
         {
-            effectSelect_.SetPos(r.X, r.Y);
+            effectSelect_.SetRect(r.X, r.Y, r.Width, r.Height);
             effectSelect_.Draw(g);
             drawn = true;
         }
