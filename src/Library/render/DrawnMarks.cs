@@ -50,6 +50,9 @@ public sealed class DrawnMarks : IDisposable
 
         /// <summary>The ring a touch leaves where it fell, fading out over a few frames.</summary>
         Touch,
+
+        /// <summary>A key focus's pointing finger, where it was drawn beside what the focus stands on.</summary>
+        Hand,
     }
 
     /// <summary>

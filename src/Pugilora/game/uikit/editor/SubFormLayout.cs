@@ -1218,6 +1218,8 @@ public partial class SubFormLayout : SubFormEx
     // A key took a list's row: the screen is asked to take it, and a screen that closed on it leaves no focus behind.
     private void _takeRowByKey(int row)
     {
+        // Taken: no soft key goes on offering to take it.
+        litList_ = null;
         PlaySeScrollList();
         if (OnSelectedScrollList(row))
         {
