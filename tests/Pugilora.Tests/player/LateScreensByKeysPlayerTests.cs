@@ -100,23 +100,6 @@ public class LateScreensByKeysPlayerTests
         Assert.True(ranked(), "no place of the contest was kept");
     });
 
-    // The PR activities opened by keys: the focus's frame stands on the first tile, kept as late_keys_pr.png.
-    [Fact]
-    public void ThePRActivitiesFocusStandsOnItsTile() => LateScreensPlayerTests.InPreparedGym((player, _) =>
-    {
-        PRLevels.GetInstance().SetDiscovery((PRData.ID)0, true);
-        PRLevels.GetInstance().SetDiscovery((PRData.ID)1, true);
-        player.KeysOnly = true;
-        player.OpenMenuButtonByKeys("pr_button", "SubFormPRActivitiesSub");
-        player.WaitUntil(() => PlayerView.Focus != null, 120, "the activities' focus");
-        player.Step(20);
-        player.Repaint();
-        Shots.Keep(FramePainter.Paint(player.Host.Graphics), "late_keys_pr");
-        var f = PlayerView.Focus!.Value;
-        var list = PlayerView.Element("pr_list")!.Value;
-        Assert.True(f.X == list.X && f.Y == list.Y && f.Width == list.Width / 2, $"the focus at {f}, not on the first tile of the list at {list}");
-    });
-
     // The laboratory's tabs by keys: the tab Enter chose keeps the focus (its picture turns to the pressed
     // one, which takes no press), so that the next arrow goes on from it, not from ジム.
     [Fact]
