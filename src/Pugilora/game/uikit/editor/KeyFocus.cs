@@ -677,7 +677,7 @@ public class KeyFocus
         }
         if (isShowRect_)
         {
-            effectSelect_.SetRect(r.X, r.Y, r.Width, r.Height);
+            effectSelect_.SetPos(r.X, r.Y);
             effectSelect_.Draw(g);
             drawn = true;
         }
