@@ -34,6 +34,7 @@ public sealed record BookingVisit(int Row, string? Opponent, string? Weeks, stri
 public sealed partial class ScriptedPlayer
 {
     private const string MATCH_LIST = "SubFormMatchMakeSub";
+    private const string NEW_RIVAL = "SubFormNewRivalSub";
     private const string MATCH_DIALOG = "SubFormMatchMakeDialogSub";
     private const string HIDDEN_ROW = "?????";
     private const string ANNOUNCEMENT = "SubFormDecisionMatchSub";

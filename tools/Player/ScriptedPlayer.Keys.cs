@@ -129,16 +129,19 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>
     /// In the town in play with someone waiting for <paramref name="floor"/>, by keys: the candidates'
-    /// list from the menu, the first row's 選択 reached by Right and taken by Enter; a candidate without a
+    /// list from the menu, whose focus opens on the first row's 選択, taken by Enter; a candidate without a
     /// weight class chooses its first open row by Enter; back to the town in play.
     /// </summary>
     public void RecruitBoxerByKeys(EnumData.FLOOR_ID floor)
     {
         const string LIST = "SubFormListCharaApplicationSub";
         OpenFromMenuByKeys(floor, LIST);
-        WaitUntil(() => PlayerView.Focus != null, 60, "the list's focus on its first row");
-        PressUntil(KeyCode.RightArrow, () => PlayerView.Focus is { } f && PlayerView.Element("select_button") is { } b && f.X >= b.X - 2 && f.Width == b.Width,
-            "the first row's 選択", 3);
+        WaitUntil(() => PlayerView.Focus != null, 60, "the list's focus");
+        if (!_focusOn("select_button"))
+        {
+            throw new InvalidOperationException("the candidates' list opened with its focus at " + PlayerView.Focus + ", not on the first row's 選択 "
+                + PlayerView.Element("select_button"));
+        }
         PressUntil(KeyCode.Return, () => TopName != LIST, "the candidate taken", 3);
         if (TopName == "SubFormSelectClassSub" || WaitsFor("SubFormSelectClassSub", 60))
         {
@@ -160,7 +163,21 @@ public sealed partial class ScriptedPlayer
         OpenFromMenuByKeys(floor, HUB);
         Decide("match_button", () => TopName != HUB);
         WaitForByKeys(MATCH_LIST, 1200);
-        WaitUntil(() => PlayerView.Rows("match_list") is { Count: > 0 } && PlayerView.Focus != null, 120, "the opponent list's focus");
+        // A new rival is introduced over the list first: read by Enter, and the list shows its focus
+        // again with no key pressed after it.
+        if (WaitsFor(NEW_RIVAL, 60))
+        {
+            WaitUntil(() =>
+            {
+                if (TopName == NEW_RIVAL && PlayerView.TopOpened && !PlayerView.TopClosing)
+                {
+                    Press(KeyCode.Return);
+                    host_.Run(KEY_ANSWER);
+                }
+                return !ScreenNames.Contains(NEW_RIVAL);
+            }, 600, "the new rival's introduction read");
+        }
+        WaitUntil(() => PlayerView.Rows("match_list") is { Count: > 0 } && PlayerView.Focus != null && PlayerView.FocusHand, 240, "the opponent list's focus and its hand");
         PressUntil(KeyCode.Return, () => ScreenNames.Contains(MATCH_DIALOG), "the confirmation", 4);
         WaitForByKeys(MATCH_DIALOG);
         WaitUntil(() => PlayerView.Element("decide_button") is { Shown: true }, 120, "the confirmation's 決定");

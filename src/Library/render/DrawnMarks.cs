@@ -72,6 +72,9 @@ public sealed class DrawnMarks : IDisposable
         /// on its way and rests on none of it; only the labels of the display it goes round are weighed with it.
         /// </summary>
         Passing,
+
+        /// <summary>A key focus's pointing finger, where it was drawn beside what the focus stands on.</summary>
+        Hand,
     }
 
     /// <summary>

@@ -30,10 +30,51 @@ public partial class Graphics
     /// As <see cref="NotedBoundsMeet(float, float, float, float)"/>, with the part of the rectangle that the
     /// boxes met meet: the box of those meetings, in the paint's coordinates, grown to whole pixels of it.
     /// </summary>
-    public bool NotedBoundsMeet(float x, float y, float width, float height, out (float x, float y, float width, float height) part)
+    public bool NotedBoundsMeet(float x, float y, float width, float height, out (float x, float y, float width, float height) part) =>
+        _meet(boxes_, boxCount_, x, y, width, height, out part);
+
+    // The lines of text drawn while asked, apart from the rest: a pointer placed beside what it points at
+    // looks for a place no text stands in.
+    private readonly float[] textBoxes_ = new float[4 * BOXES];
+    private int textBoxCount_ = -1;
+    private readonly Vector3[] textCorners_ = new Vector3[4];
+
+    /// <summary>Starts noting the box of every line of text drawn from now on; those noted before are let go.</summary>
+    public void BeginTextNote() => textBoxCount_ = 0;
+
+    /// <summary>Stops noting text.</summary>
+    public void EndTextNote() => textBoxCount_ = -1;
+
+    /// <summary>
+    /// Whether the rectangle (in the paint's coordinates, under the transform in force) meets the box of a
+    /// line of text drawn since text noting began; false while nothing is noted.
+    /// </summary>
+    public bool NotedTextMeets(float x, float y, float width, float height) => _meet(textBoxes_, textBoxCount_, x, y, width, height, out _);
+
+    /// <summary>How much of the rectangle the noted lines of text meet: the area of the box of those meetings, 0 for none.</summary>
+    public float NotedTextArea(float x, float y, float width, float height) =>
+        _meet(textBoxes_, textBoxCount_, x, y, width, height, out var part) ? part.width * part.height : 0;
+
+    /// <summary>
+    /// Notes, while text is noted, a reading drawn from pictures (a number of digit frames) as a line of
+    /// text: a pointer keeps off it as it keeps off the lines the text drawing notes itself.
+    /// </summary>
+    public void NoteTextBox(float x, float y, float width, float height) => _noteText(x, y, width, height);
+
+    // A line of text drawn at (x, y), that wide and high in the paint's coordinates.
+    private void _noteText(float x, float y, float width, float height)
+    {
+        if (textBoxCount_ < 0 || width <= 0 || height <= 0)
+        {
+            return;
+        }
+        _note(textBoxes_, ref textBoxCount_, GetTransRectGL(x, y, width, height, textCorners_, true), 4);
+    }
+
+    private bool _meet(float[] b, int count, float x, float y, float width, float height, out (float x, float y, float width, float height) part)
     {
         part = default;
-        if (boxCount_ <= 0 || width <= 0 || height <= 0)
+        if (count <= 0 || width <= 0 || height <= 0)
         {
             return false;
         }
@@ -52,8 +93,7 @@ public partial class Graphics
         }
         int px0 = _firstPixel(lowX), px1 = _lastPixel(highX), py0 = _firstPixel(lowY), py1 = _lastPixel(highY);
         int mx0 = int.MaxValue, my0 = int.MaxValue, mx1 = int.MinValue, my1 = int.MinValue;
-        float[] b = boxes_;
-        for (int i = 0; i < boxCount_; i++)
+        for (int i = 0; i < count; i++)
         {
             int k = 4 * i;
             int x0 = Math.Max(px0, _firstPixel(b[k])), x1 = Math.Min(px1, _lastPixel(b[k + 2]));
@@ -100,9 +140,11 @@ public partial class Graphics
 
     private static int _lastPixel(float high) => (int)MathF.Floor(high - 0.5f);
 
-    private void _noteBounds(Vector3[] v, int n)
+    private void _noteBounds(Vector3[] v, int n) => _note(boxes_, ref boxCount_, v, n);
+
+    private static void _note(float[] b, ref int count, Vector3[] v, int n)
     {
-        if (boxCount_ < 0 || n <= 0)
+        if (count < 0 || n <= 0)
         {
             return;
         }
@@ -114,8 +156,7 @@ public partial class Graphics
             y0 = MathF.Min(y0, v[i].Y);
             y1 = MathF.Max(y1, v[i].Y);
         }
-        float[] b = boxes_;
-        if (boxCount_ == BOXES)
+        if (count == BOXES)
         {
             int k = 4 * (BOXES - 1);
             b[k] = MathF.Min(b[k], x0);
@@ -124,7 +165,7 @@ public partial class Graphics
             b[k + 3] = MathF.Max(b[k + 3], y1);
             return;
         }
-        int j = 4 * boxCount_++;
+        int j = 4 * count++;
         b[j] = x0;
         b[j + 1] = y0;
         b[j + 2] = x1;

@@ -324,11 +324,11 @@ public partial class Graphics
             {
                 return;
             }
+            float width = -1;
             if ((anchor & (ANCHOR_CENTER | ANCHOR_RIGHT)) != 0)
             {
                 // A line from a string is measured as a string is (its own translation and markup rules);
                 // bare characters as they stand.
-                float width;
                 if (ring_.kept && ring_.widthKnown && lf == null && whole != null && ReferenceEquals(whole, ring_.translated))
                 {
                     width = ring_.width;
@@ -350,6 +350,10 @@ public partial class Graphics
             int argb = _renderModeColor(color_);
             if (font.UseFontTexture && isGUI_)
             {
+                if (textBoxCount_ >= 0)
+                {
+                    _noteText(x, y, width >= 0 ? width : whole != null ? font.StringWidthF(lf, whole) : font.MeasureF(text), used);
+                }
                 _drawFontTexture(whole ?? text.ToString(), x, y, argb);
             }
             else
@@ -473,6 +477,10 @@ public partial class Graphics
         if (text.IsEmpty || device == null)
         {
             return;
+        }
+        if (textBoxCount_ >= 0)
+        {
+            _noteText(x, y, font.MeasureF(text), font.GetHeight());
         }
         if (!isGUI_)
         {
@@ -1099,6 +1107,10 @@ public partial class Graphics
                 if (fontScaleOffsetEnable)
                 {
                     cy += font.GetOffset();
+                }
+                if (line && textBoxCount_ >= 0)
+                {
+                    _noteText(cx, cy, width > 0 ? width : font.StringWidthF(null, text), used);
                 }
                 int copySize = _toScreen(ref cx, ref cy, font);
                 if (copySize <= 0 || (size != -1 && copySize != size))

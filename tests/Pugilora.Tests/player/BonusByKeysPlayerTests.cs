@@ -63,9 +63,11 @@ public class BonusByKeysPlayerTests
         player.Repaint();
         Shots.Keep(FramePainter.Paint(device), "bonus_keys_opened");
         _focusOnCard(picker, 0);
-        // The card under the cursor is lit: its explanation shows and the right soft key takes it.
+        // The card under the cursor is lit: its explanation shows and the right soft key takes it, the
+        // left one saying nothing (two 決定 would not tell which takes the card).
         Assert.Equal(0, picker.SelectedCard);
         Assert.Equal("決定", PlayerView.RightSoftKey);
+        Assert.True(string.IsNullOrWhiteSpace(PlayerView.LeftSoftKey), "the left soft key reads " + PlayerView.LeftSoftKey);
         Assert.Contains("賞金 20,000円を受け取ります。", player.Texts);
 
         // Down has no line to go to: the cursor stays among the cards, never on the window around them.
@@ -142,5 +144,30 @@ public class BonusByKeysPlayerTests
             }
         }
         Assert.True(changed == 0, changed + " pixels of 装備 under the finger");
+    });
+
+    // The cursor brought to a tab whose left neighbour's name reaches towards it: a finger on its left lay
+    // over half of 「技」 (on アイテム) or over 「ｱｲﾃﾑ」 (on トレーニング). The frame as the window shows it, its
+    // finger beside the tab and over no text; kept as boxer_keys_finger_NAME.png.
+    [Theory]
+    [InlineData("item_button")]
+    [InlineData("training_button")]
+    public void TheFingerBesideATabCoversNoText(string tab) => _byKeys((player, device) =>
+    {
+        var roster = global::game.ManagerChara.Instance!;
+        player.WaitUntil(() => player.InPlay && roster.GetListCharaApplicant(ext.util.EnumData.CHARA_ROLE.MEMBER).Count > 0, 12 * 675, "a boxer applying", answerOthers: true);
+        player.RecruitBoxerByKeys(ext.util.EnumData.FLOOR_ID.F2);
+        player.OpenFromMenuByKeys(ext.util.EnumData.FLOOR_ID.F2, "SubFormCharaInfoSub");
+        player.Step(15);
+        var box = PlayerView.Element(tab)!.Value;
+        player.PressUntil(KeyCode.RightArrow, () => PlayerView.Focus is { } f && f.X + f.Width / 2 >= box.X && f.X + f.Width / 2 < box.X + box.Width, "the cursor on " + tab, presses: 5);
+        player.Step(10);
+        using DrawnMarks marks = DrawnMarks.Start();
+        player.Repaint();
+        Assert.True(PlayerView.FocusHand, "no finger shown on " + tab);
+        List<FrameLook.Finding> found = FrameLook.Look(device, FrameTour.FactsNow(marks.OfLastPaint), out PixelBuffer picture);
+        Shots.Keep(picture, "boxer_keys_finger_" + tab);
+        Assert.Contains(marks.OfLastPaint, m => m.Kind == DrawnMarks.KIND.Hand);
+        Assert.True(!found.Any(f => f.Check == FrameLook.FOCUS_OVER_TEXT), string.Join("; ", found));
     });
 }

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using data;
+using form;
 using ext.util;
 using Pugilora.Engine;
 using Pugilora.Player;
@@ -97,6 +98,27 @@ public class LateScreensByKeysPlayerTests
             && player.Texts.Any(t => t.EndsWith("位", StringComparison.Ordinal)), 3000, "the ranking's places", answerOthers: true);
         player.BackToTownByKeys();
         Assert.True(ranked(), "no place of the contest was kept");
+    });
+
+    // The laboratory's tabs by keys: the tab Enter chose keeps the focus (its picture turns to the pressed
+    // one, which takes no press), so that the next arrow goes on from it, not from ジム.
+    [Fact]
+    public void TheLaboratorysTabChosenByKeysKeepsTheFocus() => LateScreensPlayerTests.InPreparedGym((player, _) =>
+    {
+        player.KeysOnly = true;
+        player.FindBuilding(BuildingData.Get(BuildingData.ID.LABORATORY).name_);
+        player.OpenLaboratoryRoomInView();
+        var labo = Assert.IsType<SubFormToolListLaboSub>(velmo.framework.ui.FormManager.GetInstance().GetTopForm());
+        foreach ((string tab, BuildingData.ID kind) in new[] { ("tab_dining", BuildingData.ID.DINING), ("tab_bath", BuildingData.ID.BATH) })
+        {
+            player.Decide(tab, () => labo.DispBuildingId == kind);
+            player.Step(30);
+            var f = PlayerView.Focus ?? throw new InvalidOperationException("no focus after " + tab);
+            var box = PlayerView.Element(tab)!.Value;
+            int x = f.X + f.Width / 2, y = f.Y + f.Height / 2;
+            Assert.True(x >= box.X && x < box.X + box.Width && y >= box.Y && y < box.Y + box.Height,
+                $"the focus at {PlayerView.Focus} after {tab} was chosen, not on it {box}");
+        }
     });
 
     [Fact]

@@ -25,6 +25,9 @@ internal static class FrameLook
     public const string CONTRAST = "contrast", OVER_TEXT = "text over text", OVER_FACE = "over a face", CUT = "cut", UNDER_TOP = "under the top display",
         MISSED_PICTURE = "inline picture missing", LABEL_OVER = "label over label", BROKEN_WORD = "word broken across lines", HIDDEN_FOCUS = "a key focus that does not show";
 
+    /// <summary>A key focus's pointing finger drawn over a text, which it hides where it should point beside it.</summary>
+    public const string FOCUS_OVER_TEXT = "a focus over its own text";
+
     /// <summary>A text on a see-through label drawn over another text, which shows through the label and mixes with it.</summary>
     public const string SEE_THROUGH = "text over text through a see-through label";
 
@@ -529,6 +532,26 @@ internal static class FrameLook
                     break;
                 case DrawnMarks.KIND.MissedPicture:
                     findings.Add(new Finding(MISSED_PICTURE, text + " drawn without its inline picture", box));
+                    break;
+                case DrawnMarks.KIND.Hand:
+                    // The finger hides the glyphs of a text drawn before it: pixels of its ink that showed just
+                    // before the finger (a panel hiding the text first, or a text drawn in the colour under it,
+                    // is not the finger's doing) and that the finger's picture changed.
+                    for (int i = 0; i < lines.Count; i++)
+                    {
+                        Box under = bounds[i].Intersect(box).Intersect(view);
+                        if (mark.Draws < 0 || lines[i].Draw >= mark.Draws || under.IsEmpty)
+                        {
+                            continue;
+                        }
+                        PixelBuffer atText = paintedUpTo(under, lines[i].Draw), beforeHand = paintedUpTo(under, mark.Draws), shows = withTexts(under, mark.Draws);
+                        int hidden = lines[i].Ink.Count(p => under.Holds(p.x, p.y) && atText[p.x, p.y] == beforeHand[p.x, p.y] && shows[p.x, p.y] != beforeHand[p.x, p.y]
+                            && beforeHand[p.x, p.y] != behind[p.x, p.y]);
+                        if (hidden >= 3)
+                        {
+                            findings.Add(new Finding(FOCUS_OVER_TEXT, "the focus's finger over " + name(bounds[i]), bounds[i].Intersect(box)));
+                        }
+                    }
                     break;
             }
         }

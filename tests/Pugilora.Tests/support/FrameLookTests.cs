@@ -698,4 +698,36 @@ public class FrameLookTests : IDisposable
         }, band: true);
         Assert.Equal(found, findings.Any(f => f.Check == FrameLook.OVER_TOP));
     }
+
+    // A focus's finger (a blot as wide as the finger's picture), noted before it is drawn as the focus notes it, left of a button
+    // with a label before it: 「費用 2,000 円」 and its button.
+    [Theory]
+    [InlineData("over the label's end", true)]
+    [InlineData("between the label and the button", false)]
+    [InlineData("under the label, drawn before it", false)]
+    public void AFocusFingerOverATextIsFound(string how, bool found)
+    {
+        List<FrameLook.Finding> findings = _look(g =>
+        {
+            int x = how == "over the label's end" ? 84 : 140;
+            if (how == "under the label, drawn before it")
+            {
+                _hand(g, 84, 78);
+            }
+            _text(g, "費用 2,000 円", 20, 80);
+            g.FillRect(170, 74, 60, 24, unchecked((int)0xFFE0B040));
+            if (how != "under the label, drawn before it")
+            {
+                _hand(g, x, 78);
+            }
+        });
+        Assert.True(found == findings.Any(f => f.Check == FrameLook.FOCUS_OVER_TEXT), string.Join("; ", findings.Select(f => f.Check + " " + f.Where))
+            + " marks " + string.Join(",", marks_.Marks.Select(m => m.Kind + " " + m.Left + " " + m.Draws)));
+    }
+
+    private static void _hand(Graphics g, int x, int y)
+    {
+        DrawnMarks.Note(g, DrawnMarks.KIND.Hand, x, y, 20, 14);
+        g.FillRect(x, y, 20, 14, unchecked((int)0xFFF8F0E0));
+    }
 }

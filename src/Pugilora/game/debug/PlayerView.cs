@@ -112,6 +112,9 @@ public static class PlayerView
     /// <summary>The text the right soft key shows now ("次へ" once a screen has something to go on to); none without a form.</summary>
     public static string? RightSoftKey => _top?.GetRightSoftLabel();
 
+    /// <summary>The text the left soft key shows now (empty when it does nothing); none without a form.</summary>
+    public static string? LeftSoftKey => _top?.GetLeftSoftLabel();
+
     /// <summary>The screen on top has run its opening and takes input.</summary>
     public static bool TopOpened => _topScreen is not SubFormEx { loopCounterEx_: < OPENED };
 
@@ -277,6 +280,16 @@ public static class PlayerView
                 return null;
             }
             return (r.X, r.Y, r.Width, r.Height, r.KeyId);
+        }
+    }
+
+    /// <summary>The top screen's focus shows its pointing finger now, as it does for a while after the focus comes or moves.</summary>
+    public static bool FocusHand
+    {
+        get
+        {
+            _look();
+            return _topScreen is SubFormEx { KeyFocus_: { IsFingerShown: true } };
         }
     }
 

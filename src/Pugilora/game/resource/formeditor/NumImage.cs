@@ -59,6 +59,7 @@ public static class NumImage
         {
             return characters;
         }
+        g.NoteTextBox(x, y, width, scale * h / 100);
         Dictionary<int, Image>? swap = null;
         if (imageId != -1)
         {
@@ -113,6 +114,7 @@ public static class NumImage
         {
             return width;
         }
+        g.NoteTextBox(x, y, width, scale * h / 100);
         Image? replacement = imageId != -1 && imageId >= 0 && imageId < rm!.img.Length ? rm.img[imageId] : null;
         Dictionary<int, Image>? swap = replacement != null ? swap_ : null;
         for (int i = 0; i < text.Length; i++)
@@ -148,6 +150,7 @@ public static class NumImage
         {
             return width;
         }
+        g.NoteTextBox(x, y, width, scale * h / 100);
         int cells = w > 0 ? image.GetWidth() / w : 0;
         for (int i = 0; i < text.Length; i++)
         {

@@ -71,6 +71,8 @@ public class SubFormSettingSub : SubFormLayout
         ui_ = new SubFormSetting(this);
         keyIdPageLeft_ = Key.ID._9;
         keyIdPageRight_ = Key.ID._8;
+        // Its one button leaves left and right nothing to move the focus to.
+        isTurnPageBySideKeys_ = true;
         // The rules set the real count.
         maxPage_ = 2;
     }

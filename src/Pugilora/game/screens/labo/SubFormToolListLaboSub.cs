@@ -214,6 +214,16 @@ public class SubFormToolListLaboSub : SubFormToolRowsSub, ITownScreen
         return false;
     }
 
+    // The shown tab draws as pressed and takes no press, but a player on the keys who chose it keeps the
+    // focus there: the next arrow goes on from it rather than from the top of the screen.
+    protected override bool IsFocusOffered(KeyFocusRect rect) =>
+        base.IsFocusOffered(rect) || rect.KeyId == dispBuildingId_ switch
+        {
+            BuildingData.ID.BATH => Key.ID._1,
+            BuildingData.ID.DINING => Key.ID._2,
+            _ => Key.ID._0,
+        };
+
     /// <summary>The tabs answer at once, without the press effect's wait.</summary>
     public override bool OnClick(Key.ID keyId) => keyId is not (Key.ID._0 or Key.ID._1 or Key.ID._2) && base.OnClick(keyId);
 

@@ -437,6 +437,11 @@ public class SubFormMatchMakeSub : SubFormLayout
     {
         listNewEnemyIds_.RemoveAt(0);
         myState_.Set(listNewEnemyIds_.Count == 0 ? STATE.MAIN : STATE.NEW_ENEMY);
+        if (listNewEnemyIds_.Count == 0)
+        {
+            // The grid takes keys from now on: a player on the keys sees where Enter acts at once.
+            KeyFocus_?.ShowFingerAgain();
+        }
     }
 
     private static int _kirariFrames() =>

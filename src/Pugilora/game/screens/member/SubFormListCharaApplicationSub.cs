@@ -37,6 +37,7 @@ public class SubFormListCharaApplicationSub : SubFormListCharaSub
         ui_.title_ = "選手候補一覧";
         ui_.prompt_ = "誰をボクサーとして育てますか";
         ui_.isVisibleSelect_ = true;
+        FocusFirstOnSelectButton();
     }
 
     public override void UpdateCharaKind() => charaKind_ = CHARA_KIND.APPLICANT;

@@ -32,6 +32,7 @@ public class SubFormListCharaSelectTrainerSub : SubFormListCharaSub
         ui_.title_ = "トレーナー選択";
         ui_.prompt_ = "専属トレーナーを選択してください";
         ui_.isVisibleSelect_ = true;
+        FocusFirstOnSelectButton();
     }
 
     private protected SubFormListCharaSelectTrainerSub(bool isChooser)

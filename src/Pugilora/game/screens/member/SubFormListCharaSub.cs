@@ -156,6 +156,18 @@ public class SubFormListCharaSub : SubFormLayout
         ui_.prompt_ = ui_.rowCount_ == 0 ? whenEmpty : whenListed;
     }
 
+    /// <summary>
+    /// The rows' 選択 buttons are what the list is opened for: a player on the keys finds the focus on the
+    /// first row's button, where Enter chooses, not on the row, where Enter only shows the card.
+    /// </summary>
+    protected void FocusFirstOnSelectButton()
+    {
+        if (KeyFocus_ is { } focus)
+        {
+            focus.FirstFocusUid = ui_.select_button.Uid;
+        }
+    }
+
     // Whether the list shows 戻る only while it lists nobody.
     private bool backOnlyWhenEmpty_;
 

@@ -19,6 +19,8 @@ namespace MyFormEditor;
 /// </remarks>
 public class KeyFocus
 {
+    private static VfGameView? _view() => VfGameView.GetInstance();
+
     private const int FINGER_FRAMES = 119;
     private const int ANIM_PHASES = 16;
     private const int BOB_HEIGHT = 4;
@@ -134,6 +136,9 @@ public class KeyFocus
 
     /// <summary>Frames since the focus last changed; the finger shows while it is at most 119.</summary>
     public int FingerCounter => fingerCounter_;
+
+    /// <summary>The pointing finger shows now (for a while after each move, on a screen not under another).</summary>
+    public bool IsFingerShown => isVisible_ && rectFocus_ != null && !isEnterOnly_ && isShowFinger_ && fingerCounter_ <= FINGER_FRAMES && !_isHiddenUnderTopForm();
 
     /// <summary>Phase of the cursor's bob, 0 to 15.</summary>
     public int AnimCounter => animCounter_;
@@ -288,7 +293,8 @@ public class KeyFocus
         {
             isVisible_ = false;
         }
-        fingerCounter_++;
+        // The finger's while counts from when the screen is on top again: it shows to a player who can act.
+        fingerCounter_ = _isHiddenUnderTopForm() ? 0 : fingerCounter_ + 1;
         effectSelect_.Update(true);
 
         List<KeyFocusRect>? list = listKeyFocusRects_;
@@ -325,6 +331,10 @@ public class KeyFocus
                 KeyFocusRect? first = _findUid(list, firstFocusUid_);
                 if (first != null)
                 {
+                    if (first.IsListElement)
+                    {
+                        first.ScrollList!.KeyFocusId = first.ScrollListElementId;
+                    }
                     SetFocus(out resultClick, first, Key.ID.MAX);
                     if (first.ScrollList != null && resultClick != 0)
                     {
@@ -520,7 +530,7 @@ public class KeyFocus
         {
             return null;
         }
-        VfGameView? view = VfGameView.GetInstance();
+        VfGameView? view = _view();
         int gameWidth = view?.GetGameWidth() ?? int.MaxValue;
         int gameHeight = view?.GetGameHeight() ?? int.MaxValue;
         KeyFocusRect? focus = rectFocus_;
@@ -625,6 +635,12 @@ public class KeyFocus
         fingerCounter_++;
     }
 
+    /// <summary>The finger shows again for its while, as after a move: the screen has just begun to take keys.</summary>
+    public void ShowFingerAgain()
+    {
+        fingerCounter_ = 0;
+    }
+
     public bool IsForceNextPageOnTouchRight() => rectFocus_?.IsForcedNextPageOnTouchRight ?? false;
 
     public bool IsForceNextPageOnTouchLeft() => rectFocus_?.IsForceNextPageOnTouchLeft ?? false;
@@ -677,6 +693,17 @@ public class KeyFocus
         animCounter_ = (animCounter_ + 1) % ANIM_PHASES;
     }
 
+    // The finger's room from what it points at.
+    private const int FINGER_GAP = 4;
+
+    [System.ThreadStatic]
+    private static Matrix? fingerMatrix_;
+
+    // The finger beside the focused rectangle: on its left pointing right, else on its right pointing
+    // back, else above pointing down, else below pointing up, sliding along a wide rectangle's edge; the
+    // first place in the game area where it covers no text the screen drew (a label's 「円」 beside its
+    // button, a row's count beside its +). Where every place meets a text, the one that meets the least
+    // of it, if that is a corner of the finger; else the frame alone shows the focus.
     private static bool _drawFinger(Graphics g, KeyFocusRect r, int bob)
     {
         Image? finger = Res.GetImage(Res.RESFORMEDITOR_IMG.FINGER);
@@ -684,16 +711,87 @@ public class KeyFocus
         {
             return false;
         }
-        int y = r.Y + (r.Height - finger.GetHeight()) / 2;
-        int x = r.X + bob - finger.GetWidth() - 4;
-        // With no room on the left the frame alone shows the focus: a finger pointing back from the right
-        // lay over the next button of the row (装備's 「装」 beside 試合).
-        if (x >= 0)
+        int fw = finger.GetWidth(), fh = finger.GetHeight();
+        VfGameView? view = _view();
+        int gameWidth = view?.GetGameWidth() ?? int.MaxValue, gameHeight = view?.GetGameHeight() ?? int.MaxValue;
+        int originX = g.GetOriginX(), originY = g.GetOriginY();
+        int y = r.Y + r.Height / 2 - fh / 2;
+        int bestSide = -1, bestAt = 0;
+        float least = fw * fh / 8f;
+        for (int side = 0; side < 4 && least > 0; side++)
         {
-            g.DrawImage(finger, x, y);
-            return true;
+            // Above and below, the finger's middle from the rectangle's middle out to its ends, both ways.
+            int reach = side < 2 ? 0 : System.Math.Max(0, (r.Width - fh) / 2);
+            for (int i = 0; i <= reach && least > 0; i++)
+            {
+                // 0, +2, -2, +4, -4 … pixels from the middle.
+                int at = r.X + r.Width / 2 + (i + 1) / 2 * 2 * (i % 2 == 1 ? 1 : -1);
+                (int x0, int y0, int w, int h) = _fingerRoom(r, side, fw, fh, at, y);
+                if (x0 + originX < 0 || y0 + originY < 0 || x0 + originX + w > gameWidth || y0 + originY + h > gameHeight)
+                {
+                    continue;
+                }
+                float met = g.NotedTextArea(x0, y0, w, h);
+                if (met < least || (bestSide < 0 && met <= least))
+                {
+                    (bestSide, bestAt, least) = (side, at, met);
+                }
+            }
         }
-        return false;
+        if (bestSide < 0)
+        {
+            return false;
+        }
+        (int bx, int by, _, _) = _fingerRoom(r, bestSide, fw, fh, bestAt, y);
+        Matrix m = fingerMatrix_ ??= new Matrix();
+        switch (bestSide)
+        {
+            case 0:
+                _noteHand(g, bx + BOB_HEIGHT + bob, y, fw, fh);
+                g.DrawImage(finger, bx + BOB_HEIGHT + bob, y);
+                break;
+            case 1:
+                int x = bx + BOB_HEIGHT - bob;
+                m.Reset().PreScale(-1, 1, fw / 2f, fh / 2f);
+                _noteHand(g, x, y, fw, fh);
+                _drawTurned(g, finger, m, x, y);
+                break;
+            default:
+                // Turned a quarter, the finger stands fh wide and fw high about its middle.
+                int c = bestSide == 2 ? by + BOB_HEIGHT + bob + fw / 2 : by + BOB_HEIGHT - bob + fw / 2;
+                m.Reset().PreRotate(bestSide == 2 ? 90 : 270, fw / 2f, fh / 2f);
+                _noteHand(g, bestAt - fh / 2, c - fw / 2, fh, fw);
+                _drawTurned(g, finger, m, bestAt - fw / 2, c - fh / 2);
+                break;
+        }
+        return true;
+    }
+
+    // The room a finger on that side (0 left, 1 right, 2 above, 3 below) takes, its bob included; above
+    // and below, its middle at <paramref name="at"/>.
+    private static (int X, int Y, int Width, int Height) _fingerRoom(KeyFocusRect r, int side, int fw, int fh, int at, int y) => side switch
+    {
+        0 => (r.X - FINGER_GAP - BOB_HEIGHT - fw, y, fw + BOB_HEIGHT, fh),
+        1 => (r.X + r.Width + FINGER_GAP, y, fw + BOB_HEIGHT, fh),
+        2 => (at - fh / 2, r.Y - FINGER_GAP - BOB_HEIGHT - fw, fh, fw + BOB_HEIGHT),
+        _ => (at - fh / 2, r.Y + r.Height + FINGER_GAP, fh, fw + BOB_HEIGHT),
+    };
+
+    // The turn is about the picture's own middle, as the list's arrows turn theirs.
+    private static void _drawTurned(Graphics g, Image finger, Matrix m, int x, int y)
+    {
+        g.PushMatrix(m);
+        g.DrawImage(finger, x, y);
+        g.PopMatrix();
+    }
+
+    // Noted before it is drawn, so that a look can tell what it drew over.
+    private static void _noteHand(Graphics g, int x, int y, int w, int h)
+    {
+        if (DrawnMarks.Recording)
+        {
+            DrawnMarks.Note(g, DrawnMarks.KIND.Hand, x, y, w, h);
+        }
     }
 
     private static void _drawArrows(Graphics g, KeyFocusRect r, IKeyFocusList list, int bob)

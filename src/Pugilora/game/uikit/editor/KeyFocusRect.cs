@@ -17,8 +17,8 @@ public class KeyFocusRect
 
     private int x_;
     private int y_;
-    private readonly int width_;
-    private readonly int height_;
+    private int width_;
+    private int height_;
     private readonly int uId_;
     private readonly IKeyFocusList? scrollList_;
     private readonly Key.ID keyId_;
@@ -59,6 +59,18 @@ public class KeyFocusRect
     {
         get => y_;
         set => y_ = value;
+    }
+
+    /// <summary>
+    /// Moves and sizes the rectangle to where its element now draws (a button growing in, a window sliding
+    /// open): a focus on it shows on the element, not where the element stood when the focus came.
+    /// </summary>
+    public void Stand(int x, int y, int width, int height)
+    {
+        x_ = x;
+        y_ = y;
+        width_ = width;
+        height_ = height;
     }
 
     public int Width => width_;

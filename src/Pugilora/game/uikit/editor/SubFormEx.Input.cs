@@ -306,6 +306,25 @@ public partial class SubFormEx
         }
     }
 
+    // The page key a key turns the page by: the page keys themselves, and left and right on a screen
+    // whose side keys turn its pages; MAX for any other.
+    private Key.ID _pageKeyOf(Key.ID keyId)
+    {
+        if (keyId == Key.ID.MAX)
+        {
+            return Key.ID.MAX;
+        }
+        if (keyId == keyIdPageLeft_ || keyId == keyIdPageRight_)
+        {
+            return keyId;
+        }
+        if (isTurnPageBySideKeys_ && maxPage_ > 1 && keyIdPageLeft_ != Key.ID.MAX && keyIdPageRight_ != Key.ID.MAX)
+        {
+            return keyId == Key.ID.LEFT ? keyIdPageLeft_ : keyId == Key.ID.RIGHT ? keyIdPageRight_ : Key.ID.MAX;
+        }
+        return Key.ID.MAX;
+    }
+
     // ---- the input step ----
 
     private bool _inputStep()
@@ -426,20 +445,22 @@ public partial class SubFormEx
             }
             // A press that comes while the last choice plays its press effect does not choose again: that
             // would start the effect over, and a player pressing select quickly would never see it act.
+            Key.ID pageKey = _pageKeyOf(keyId);
+            if (pageKey != Key.ID.MAX)
+            {
+                // The arrow it stands for flashes and sounds as though it were pressed.
+                _turnPage(pageKey == keyIdPageLeft_ ? -1 : 1);
+                UpdateEffect(pageKey);
+                PlaySe(pageKey);
+                OnClick(pageKey);
+                UpdatePage();
+                continue;
+            }
             if (waitSelectCounter_ == 0 || keyId != Key.ID.SELECT)
             {
                 KeyFocus(keyId);
             }
             keyFocus_?.OnKeyRepeat(keyId);
-            if (keyId == keyIdPageLeft_ || keyId == keyIdPageRight_)
-            {
-                _turnPage(keyId == keyIdPageLeft_ ? -1 : 1);
-                UpdateEffect(keyId);
-                PlaySe(keyId);
-                OnClick(keyId);
-                UpdatePage();
-                continue;
-            }
             if (waitSelectCounter_ != 0)
             {
                 continue;

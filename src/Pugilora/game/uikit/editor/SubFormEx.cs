@@ -122,6 +122,11 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
     public Key.ID keyIdPageLeft_ = Key.ID.MAX;
     public Key.ID keyIdPageRight_ = Key.ID.MAX;
     public bool isChangePageByKeyFocusOut_;
+    /// <summary>
+    /// Left and right turn the page as the page keys do, and move no focus: a screen whose pages are its
+    /// whole content (a room and its neighbours) answers the arrows its ◀ ▶ show.
+    /// </summary>
+    public bool isTurnPageBySideKeys_;
     public bool isModule_;
     public bool isUseScreenFadeOut_;
     public bool isUseScreenFadeIn_;

@@ -125,7 +125,32 @@ public partial class SubFormLayout
         }
     }
 
+    // While the focus shows its finger the screen's texts are noted as they are drawn: the finger goes
+    // beside what it points at where it covers no text.
+    private bool notesTexts_;
+
     private void _draw(Graphics g)
+    {
+        notesTexts_ = !isModule_ && keyFocus_ is { IsFingerShown: true };
+        if (notesTexts_)
+        {
+            g.BeginTextNote();
+        }
+        try
+        {
+            _drawNotingTexts(g);
+        }
+        finally
+        {
+            if (notesTexts_)
+            {
+                g.EndTextNote();
+                notesTexts_ = false;
+            }
+        }
+    }
+
+    private void _drawNotingTexts(Graphics g)
     {
         IsInOffscreen = offscreen_;
         if (isSubForm_)

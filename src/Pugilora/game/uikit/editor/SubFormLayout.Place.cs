@@ -349,6 +349,12 @@ public partial class SubFormLayout
                         {
                             focus.Add(_rowFocusRect(n, index));
                         }
+                        else if (n.focus && n.rowFocusRects is { } rowRects && index < rowRects.Length && rowRects[index] is { } focused
+                            && ReferenceEquals(focused, keyFocus_?.RectFocus))
+                        {
+                            // The focus stays where it is, on the row's button wherever the button now draws.
+                            focused.Stand(n.drawX, n.drawY, n.drawWidth, n.drawHeight);
+                        }
                     }
                 }
             }
@@ -369,14 +375,13 @@ public partial class SubFormLayout
         }
         KeyFocusRect? rect = rects[row];
         // A row's button presses the key its row was given as the row was filled.
-        if (rect == null || rect.Width != n.drawWidth || rect.Height != n.drawHeight || rect.KeyId != n.keyId || rect.CustomKeyId != (surface.CUSTOM_KEY_ID)n.customKeyId)
+        if (rect == null || rect.KeyId != n.keyId || rect.CustomKeyId != (surface.CUSTOM_KEY_ID)n.customKeyId)
         {
             rect = new KeyFocusRect(0, 0, n.drawWidth, n.drawHeight, n.Uid, null, n.keyId, n.customKeyId, -1, false, n.hideFocusAfterSelect,
                 KeyFocusRect.OPTION.NONE, false, false);
             rects[row] = rect;
         }
-        rect.X = n.drawX;
-        rect.Y = n.drawY;
+        rect.Stand(n.drawX, n.drawY, n.drawWidth, n.drawHeight);
         return rect;
     }
 
@@ -436,20 +441,28 @@ public partial class SubFormLayout
         {
             placedFocusRects_++;
         }
-        if (focus == null || !n.focus)
+        if (!n.focus)
         {
+            return;
+        }
+        if (focus == null)
+        {
+            // The focus stays where it is, on the element wherever it now draws.
+            if (focusRects_?[index] is { } kept && ReferenceEquals(kept, keyFocus_?.RectFocus))
+            {
+                kept.Stand(n.drawX, n.drawY, n.drawWidth, n.drawHeight);
+            }
             return;
         }
         focusRects_ ??= new KeyFocusRect?[nodes_.Length];
         KeyFocusRect? rect = focusRects_[index];
-        if (rect == null || rect.Width != n.drawWidth || rect.Height != n.drawHeight)
+        if (rect == null)
         {
             rect = new KeyFocusRect(0, 0, n.drawWidth, n.drawHeight, n.Uid, null, n.keyId, n.customKeyId, -1, false, n.hideFocusAfterSelect,
                 KeyFocusRect.OPTION.NONE, false, false);
             focusRects_[index] = rect;
         }
-        rect.X = n.drawX;
-        rect.Y = n.drawY;
+        rect.Stand(n.drawX, n.drawY, n.drawWidth, n.drawHeight);
         focus.Add(rect);
     }
 }

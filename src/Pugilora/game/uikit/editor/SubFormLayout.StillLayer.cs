@@ -102,6 +102,11 @@ public partial class SubFormLayout
     private bool _drawStillLayer(Graphics g)
     {
         DrewStillLayer = false;
+        if (notesTexts_)
+        {
+            // The texts are noted as they are drawn, for the focus's finger to keep off them.
+            return false;
+        }
         if (RenderHost.Device is not { CurrentTarget: null } device)
         {
             return false;

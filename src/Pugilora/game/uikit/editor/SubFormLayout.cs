@@ -996,7 +996,21 @@ public partial class SubFormLayout : SubFormEx
     private bool _awaitsSecondPress(out ScrollList? list, out int row)
     {
         (list, row) = (litList_, litRow_);
-        return list != null && row != -1 && list.GetSelectId(true) == row;
+        return list != null && row != -1 && list.GetSelectId(true) == row && _isShown(list);
+    }
+
+    // The list's element was drawn by the last pass: a screen gone on to its next part (an answer chosen,
+    // the list hidden) keeps no lit row to take.
+    private bool _isShown(ScrollList list)
+    {
+        foreach (LayoutNode n in nodes_)
+        {
+            if (n.scrollList == list)
+            {
+                return n.drawn;
+            }
+        }
+        return false;
     }
 
     // The row a touch chose carries the focus's finger and frame: the cue that it is chosen and that
@@ -1094,7 +1108,9 @@ public partial class SubFormLayout : SubFormEx
         base.OnUpdateSoftLabel(ref left, ref right);
         // A row a first touch only lit says how it is taken: where the left soft key has nothing of the
         // screen's own, it reads 決定 and takes the row, as a second touch on it would.
-        if (left == velmo.framework.ui.VfSoftLabel.NONE.Id && _awaitsSecondPress(out _, out _))
+        // A right soft key of the screen's own that already takes it leaves the left one empty: two 決定
+        // would tell the player nothing of what each does.
+        if (left == velmo.framework.ui.VfSoftLabel.NONE.Id && right != velmo.framework.ui.VfSoftLabel.KETTEI.Id && _awaitsSecondPress(out _, out _))
         {
             left = velmo.framework.ui.VfSoftLabel.KETTEI.Id;
             decidesLitRow_ = true;
@@ -1201,6 +1217,8 @@ public partial class SubFormLayout : SubFormEx
     // A key took a list's row: the screen is asked to take it, and a screen that closed on it leaves no focus behind.
     private void _takeRowByKey(int row)
     {
+        // Taken: no soft key goes on offering to take it.
+        litList_ = null;
         PlaySeScrollList();
         if (OnSelectedScrollList(row))
         {

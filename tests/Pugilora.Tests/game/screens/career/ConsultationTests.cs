@@ -148,6 +148,9 @@ public sealed class ConsultationTests
         Assert.True(head > 40 && drawn > 0 && covered == 0, "「そうだなぁ…」 covers " + covered + " of the head's " + head + " pixels");
         Assert.True(run.StepUntil(() => consult.fCurrentTimeLineFrameId_ >= 83, 200));
         TitleScreensPictureTests.Paint(run, "consultation_answer.png");
+        // The answer taken, the right soft key goes on and the left one no longer offers to take a row.
+        Assert.Equal("次へ", PlayerView.RightSoftKey);
+        Assert.True(string.IsNullOrWhiteSpace(PlayerView.LeftSoftKey), "the left soft key reads " + PlayerView.LeftSoftKey + " beside 次へ");
         // The reply is the boxer's: its tail points at him, not at the one who advised.
         _headsClear(run, consult, "consultation_answer");
         _tailAtTheBoxer(consult);

@@ -452,7 +452,7 @@ public class KeyFocusTests
     }
 
     [Fact]
-    public void TheFingerBobsFourPixelsOverSixteenDrawsAndIsLeftOutWhenTheLeftHasNoRoom()
+    public void TheFingerBobsFourPixelsOverSixteenDrawsAndGoesWhereNoTextLiesWhenTheLeftHasNoRoom()
     {
         using var painter = new Painter();
         focus_.IsVisible = true;
@@ -472,12 +472,31 @@ public class KeyFocusTests
         // The smooth step over 16 phases from 0 to 4 pixels, then round again.
         Assert.Equal(new[] { 0, 0, 0, 0, 0, 0, 1, 1, 2, 2, 2, 3, 3, 3, 3, 4, 0 }, xs);
 
-        // At x = 10 the finger would leave the screen, and from the right it would lie over the next button of
-        // a row: the frame alone shows the focus.
+        // At x = 10 the finger would leave the screen: it stands on the right, pointing back, where no text lies.
         focus_.SetFocus(out _, _button(10, 50, 2), Key.ID.MAX);
         focus_.Draw(painter.g_);
-        Assert.Empty(painter.Fingers());
+        (int rx, int ry, bool back) = Assert.Single(painter.Fingers());
+        Assert.True(back && rx >= 10 + 40 + 4 && rx <= 10 + 40 + 4 + 4 && ry == 55, $"the finger at {rx},{ry}, mirrored {back}");
         Assert.Equal((10, 50), (focus_.effectSelect.x, focus_.effectSelect.y));
+
+        // Texts on its right (the next button's 「装備」), above and below it: no side is free of them, and the
+        // frame alone shows the focus rather than a finger over a word.
+        painter.g_.BeginTextNote();
+        painter.g_.NoteTextBox(54, 45, 40, 30);
+        painter.g_.NoteTextBox(0, 20, 100, 30);
+        painter.g_.NoteTextBox(0, 70, 100, 30);
+        focus_.Draw(painter.g_);
+        painter.g_.EndTextNote();
+        Assert.Empty(painter.Fingers());
+
+        // Only the right and above taken: the finger stands under the button, pointing up.
+        painter.g_.BeginTextNote();
+        painter.g_.NoteTextBox(54, 45, 40, 30);
+        painter.g_.NoteTextBox(0, 20, 100, 30);
+        focus_.Draw(painter.g_);
+        painter.g_.EndTextNote();
+        (int ux, int uy, _) = Assert.Single(painter.Fingers());
+        Assert.True(uy >= 50 + 20 + 4, $"the finger at {ux},{uy}, not under the button");
     }
 
     [Fact]
