@@ -123,6 +123,7 @@ public partial class Chara
         Balloon = null;
         balloonStamp_ = 0;
         gainShiftX_ = 0;
+        gainShiftY_ = 0;
         buildingId_ = data.BuildingData.ID.MAX;
         isVisible_ = false;
         takingFoodId_ = data.FoodData.ID.MAX;

@@ -171,6 +171,13 @@ public partial class Chara : CharaCore
     /// <summary>How far right of the figure's head its gain pop-up is drawn, to show whole by the view's edge.</summary>
     public int GainShiftX => gainShiftX_;
 
+    // How far above its place the gain pop-up is drawn, clear of the pop-up of a figure placed before it
+    // (two runners side by side gain together); placed with the balloons as the town steps.
+    internal int gainShiftY_;
+
+    /// <summary>How far below the point over the figure's head its gain pop-up is drawn (never more than none).</summary>
+    public int GainShiftY => gainShiftY_;
+
     /// <summary>Whether a gain pop-up shows over the figure, and the box it covers in the town's points over its head, before any shift into the view; a plain figure has none.</summary>
     internal virtual bool GainCovers(out int left, out int top, out int right, out int bottom)
     {

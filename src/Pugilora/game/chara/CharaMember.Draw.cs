@@ -34,7 +34,7 @@ public abstract partial class CharaMember
         base.DrawIcon(g, ofsX, ofsY);
         if (listGetParams_.Count > 0 && ITownHost.Current?.IsUnderScreen != true)
         {
-            listGetParams_[0].Draw(g, ofsX + (int)posX_ + gainShiftX_, ofsY + (int)PosY - 30);
+            listGetParams_[0].Draw(g, ofsX + (int)posX_ + gainShiftX_, ofsY + (int)PosY - 30 + gainShiftY_);
         }
     }
 }
