@@ -22,7 +22,7 @@ namespace Pugilora.Tests.game.chara;
 /// </summary>
 public sealed class TownIconsPlacingTests
 {
-    private static CharaBoxer _runner(ManagerChara roster, CharaData.ID id, int x, int y, PARAM gain)
+    private static CharaBoxer _runner(ManagerChara roster, CharaData.ID id, int x, int y, PARAM? gain, float stamina = 40)
     {
         var boxer = new CharaBoxer();
         boxer.Init(id);
@@ -33,13 +33,16 @@ public sealed class TownIconsPlacingTests
         boxer.IsVisible = true;
         boxer.PosX = x;
         boxer.PosY = y;
-        boxer.NowStamina = 40;
+        boxer.NowStamina = stamina;
         // His frame feeds the plate its values.
         boxer.Update();
-        var popup = new GetParamExpSub();
-        popup.Init(85, 5, gain);
-        while (popup.MyState.Get() != STATE.STAY) popup.Update();
-        boxer.AddGetParam(popup);
+        if (gain is { } param)
+        {
+            var popup = new GetParamExpSub();
+            popup.Init(85, 5, param);
+            while (popup.MyState.Get() != STATE.STAY) popup.Update();
+            boxer.AddGetParam(popup);
+        }
         boxer.PosX = x;
         boxer.PosY = y;
         return boxer;
@@ -64,21 +67,71 @@ public sealed class TownIconsPlacingTests
 
         roster.PlaceBalloons();
 
+        List<FrameLook.Finding> found = _look(out PixelBuffer both, lower, upper);
+        Shots.Keep(both, "town_icons_" + apartX + "_" + apartY);
+        Assert.True(!found.Any(f => f.Check == FrameLook.OVER_TEXT || f.Check == FrameLook.CONTRAST), string.Join("; ", found));
+        // Nothing of one runner lies on the other's pop-up: its box reads as with him alone in the street.
+        _look(out PixelBuffer lowerAlone, lower);
+        _look(out PixelBuffer upperAlone, upper);
+        _sameIn(both, lowerAlone, lower);
+        _sameIn(both, upperAlone, upper);
+        // The first placed keeps his pop-up over his head; the other's stands above it.
+        Assert.Equal(0, lower.GainShiftY);
+        Assert.True(upper.GainShiftY <= 0);
+    }
+
+    [Fact]
+    public void AWeightOverTagOnTheTagOfABoxerPlacedBeforeGoesBelowItAndOneClearStaysAtHisFeet()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
+        global::game.IWeightOverTag.Make = () => new WeightOverSub();
+        ManagerChara roster = ManagerChara.GetInstance(true);
+        // Side by side: the second below the first; a third on both below the second; one clear of them where wanted.
+        CharaBoxer[] boxers =
+        {
+            _runner(roster, CharaData.ID.ﾎﾞｸｻｰ1, 38, 150, null, 100), _runner(roster, CharaData.ID.ﾎﾞｸｻｰ2, 68, 152, null, 100),
+            _runner(roster, CharaData.ID.ﾎﾞｸｻｰ3, 48, 160, null, 100), _runner(roster, CharaData.ID.ﾎﾞｸｻｰ4, 148, 150, null, 100),
+        };
+        roster.PlaceBalloons();
+        Assert.Equal(new[] { 150, 163, 176, 150 }, boxers.Select(b => (int)b.PosY + b.WeightOverDropY));
+        Assert.All(boxers, b => Assert.True(b.WeightOverShows));
+        // Placed afresh at each step: walked apart, each stands at his feet again.
+        boxers[1].PosX = 230;
+        boxers[2].PosX = 300;
+        roster.PlaceBalloons();
+        Assert.Equal(new[] { 0, 0, 0, 0 }, boxers.Select(b => b.WeightOverDropY));
+    }
+
+    // The frame of the boxers' icons drawn as the roster placed them, in the order given.
+    private static List<FrameLook.Finding> _look(out PixelBuffer picture, params CharaBoxer[] boxers)
+    {
         var device = (RecordingGraphicsDevice)RenderHost.Device!;
         using DrawnMarks marks = DrawnMarks.Start();
         device.ClearRecords();
         var g = new Graphics();
         g.ResetRender();
         global::game.TownRender.BeginPaint(240, 320);
-        lower.DrawIcon(g, 0, 0);
-        upper.DrawIcon(g, 0, 0);
+        foreach (CharaBoxer boxer in boxers)
+        {
+            boxer.DrawIcon(g, 0, 0);
+        }
         global::game.TownRender.EndPaint();
         g.FlushGLRender(false);
-        List<FrameLook.Finding> found = FrameLook.Look(device, FrameTour.FactsNow(marks.Marks), out PixelBuffer picture);
-        Shots.Keep(picture, "town_icons_" + apartX + "_" + apartY);
-        Assert.True(!found.Any(f => f.Check == FrameLook.OVER_TEXT || f.Check == FrameLook.CONTRAST), string.Join("; ", found));
-        // Each runner's pop-up still stands over his own head, and the first placed keeps its place.
-        Assert.Equal(0, lower.GainShiftY);
-        Assert.True(upper.GainShiftY <= 0);
+        return FrameLook.Look(device, FrameTour.FactsNow(marks.Marks), out picture);
+    }
+
+    private static void _sameIn(PixelBuffer both, PixelBuffer alone, CharaBoxer boxer)
+    {
+        // The pop-up's frame round the point over his head, as its layout places it.
+        int left = (int)boxer.PosX + boxer.GainShiftX - 26, top = (int)boxer.PosY - 58 + boxer.GainShiftY;
+        for (int y = top; y < top + 34; y++)
+        {
+            for (int x = left; x < left + 52; x++)
+            {
+                Assert.True(both[x, y] == alone[x, y], "something lies on the pop-up at " + (x, y));
+            }
+        }
     }
 }
