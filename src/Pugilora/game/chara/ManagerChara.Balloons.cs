@@ -148,6 +148,11 @@ public partial class ManagerChara
     /// </summary>
     private void _placeIcons(int gains, float viewLeft, float viewRight)
     {
+        // Under a screen the pop-ups wait unseen, and hold no place from the tags and plates.
+        if (ITownHost.Current?.IsUnderScreen == true)
+        {
+            gains = 0;
+        }
         int tags = 0;
         for (int i = 0; i < listObject_.Count; i++)
         {
