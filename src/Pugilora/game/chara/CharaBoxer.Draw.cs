@@ -45,6 +45,24 @@ public partial class CharaBoxer
     // Made with its first showing; not saved, as it holds nothing.
     private IWeightOverTag? weightOver_;
 
+    /// <summary>The plate's height.</summary>
+    public const int PLATE_HEIGHT = 24;
+
+    // Where the roster placed the tag and the plate as the town stepped: how far below his feet the tag
+    // goes, clear of the tags placed before it, and whether either waits unseen, lying on a gain pop-up or
+    // (the plate) on a tag or plate shown before it. None is saved: the next step places them again.
+    internal int tagDropY_;
+    internal bool tagHidden_, plateHidden_;
+
+    /// <summary>Whether his weight-over tag is drawn as the town stands: he shows, is over his limit and the tag lies on no gain pop-up.</summary>
+    public bool WeightOverShows => isVisible_ && !tagHidden_ && IsWeightOver();
+
+    /// <summary>Whether his plate is drawn as the town stands: he shows, is not fully rested and the plate lies on no pop-up, tag or plate before it.</summary>
+    public bool PlateShows => isVisible_ && !plateHidden_ && charaPlate_ is { IsVisible: true };
+
+    /// <summary>How far below his feet his weight-over tag stands, clear of the tags of boxers placed before him.</summary>
+    public int WeightOverDropY => tagDropY_;
+
     /// <summary>While the figure shows: the recovering boxer's plate, the hand over the one the camera follows, then the member's gain pop-up.</summary>
     public override void DrawIcon(Graphics g, int ofsX, int ofsY)
     {
@@ -52,15 +70,14 @@ public partial class CharaBoxer
         {
             return;
         }
-        // The weight-over tag stands at his feet, centred on him, before the plate above his head; below
-        // the tag of a boxer beside him, where the two would lie one on the other.
-        if (IsWeightOver() && (weightOver_ ??= IWeightOverTag.Make?.Invoke()) is { } tag)
+        // The weight-over tag stands at his feet, centred on him, before the plate above his head; where
+        // the roster placed it as the town stepped.
+        if (!tagHidden_ && IsWeightOver() && (weightOver_ ??= IWeightOverTag.Make?.Invoke()) is { } tag)
         {
-            int tagX = ofsX + (int)posX_ - WEIGHT_OVER_LEFT;
-            tag.SetPos(tagX, TownRender.PlaceTag(tagX, ofsY + (int)PosY, WEIGHT_OVER_WIDTH, WEIGHT_OVER_HEIGHT));
+            tag.SetPos(ofsX + (int)posX_ - WEIGHT_OVER_LEFT, ofsY + (int)PosY + tagDropY_);
             tag.Draw(g);
         }
-        if (charaPlate_ != null && PlateLeft(ofsX + (int)posX_, TownRender.ViewWidth) is int plateLeft)
+        if (charaPlate_ != null && !plateHidden_ && PlateLeft(ofsX + (int)posX_, TownRender.ViewWidth) is int plateLeft)
         {
             charaPlate_.SetPos(plateLeft, ofsY + (int)PosY - PLATE_ABOVE);
             charaPlate_.Draw(g);

@@ -14,6 +14,9 @@ public partial interface ICharaPlate
     /// <summary>The boxer's HP and stamina now, 0 to 100 each, 100 being full.</summary>
     void SetValue(float hp, float stamina);
 
+    /// <summary>Whether it is drawn: it has been given values and one of them is below full.</summary>
+    bool IsVisible { get; }
+
     /// <summary>The plate's top-left corner in the town's drawing.</summary>
     void SetPos(int x, int y);
 

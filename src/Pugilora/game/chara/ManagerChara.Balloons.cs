@@ -17,6 +17,9 @@ public partial class ManagerChara
     public bool GainCovers(float left, float top, float right, float bottom) => _covers(gainBoxes_, gainCount_, left, top, right, bottom);
     private float[] shownBoxes_ = new float[4 * CROSS_WALK_LINE_ROOM];
 
+    // The boxes of the boxers' weight-over tags, then of their plates, that show as last placed.
+    private float[] iconBoxes_ = new float[4 * CROSS_WALK_LINE_ROOM];
+
     // Two boxes this close still count as covering each other: the letters' shadows, and the glyphs
     // measured at the screen's size, reach a little past the box worked out here.
     private const float BALLOON_GAP = 1;
@@ -75,6 +78,7 @@ public partial class ManagerChara
             speakers_[j + 1] = s;
         }
         gainCount_ = gains;
+        _placeIcons(gains, viewLeft, viewRight);
         int shown = 0;
         for (int i = 0; i < speakers; i++)
         {
@@ -130,7 +134,7 @@ public partial class ManagerChara
             return best;
         }
         // Over the earlier ones: each rise clears the box in the way, until none is.
-        for (int tries = 0; tries <= gains && _coverAt(gainBoxes_, gains, l + shift, t + up, r + shift, b + up) is int k; tries++)
+        for (int tries = 0, k; tries <= gains && (k = _covering(gainBoxes_, gains, l + shift, t + up, r + shift, b + up, BALLOON_GAP)) >= 0; tries++)
         {
             up = (int)MathF.Floor(gainBoxes_[4 * k + 1] - BALLOON_GAP) - b - 1;
         }
@@ -175,19 +179,83 @@ public partial class ManagerChara
         boxes[4 * at + 3] = b;
     }
 
-    private static bool _covers(float[] boxes, int count, float l, float t, float r, float b) => _coverAt(boxes, count, l, t, r, b) != null;
+    /// <summary>
+    /// Places the boxers' weight-over tags and plates against the gain pop-ups just placed, as the town
+    /// steps: a tag on the tag of a boxer before it in the roster goes below it, as two walking side by side
+    /// both read; a tag or plate that would lie on a gain pop-up, and a plate on a tag or plate shown before
+    /// it, waits unseen until the way is clear. The pop-up's texts are what a gain shows for a moment only.
+    /// </summary>
+    private void _placeIcons(int gains, float viewLeft, float viewRight)
+    {
+        // Under a screen the pop-ups wait unseen, and hold no place from the tags and plates.
+        if (ITownHost.Current?.IsUnderScreen == true)
+        {
+            gains = 0;
+        }
+        int tags = 0;
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (_at(i) is not CharaBoxer boxer)
+            {
+                continue;
+            }
+            (boxer.tagDropY_, boxer.tagHidden_) = (0, false);
+            if (!boxer.IsVisible || !boxer.IsWeightOver())
+            {
+                continue;
+            }
+            int l = (int)boxer.PosX - CharaBoxer.WEIGHT_OVER_LEFT, t = (int)boxer.PosY;
+            int r = l + CharaBoxer.WEIGHT_OVER_WIDTH;
+            int drop = 0;
+            for (int k; (k = _covering(iconBoxes_, tags, l, t + drop, r, t + drop + CharaBoxer.WEIGHT_OVER_HEIGHT, 0)) >= 0;)
+            {
+                drop = (int)iconBoxes_[4 * k + 3] + 1 - t;
+            }
+            boxer.tagDropY_ = drop;
+            int b = t + drop + CharaBoxer.WEIGHT_OVER_HEIGHT;
+            boxer.tagHidden_ = _covers(gainBoxes_, gains, l, t + drop, r, b);
+            if (!boxer.tagHidden_)
+            {
+                _put(ref iconBoxes_, tags++, l, t + drop, r, b);
+            }
+        }
+        int shown = tags;
+        for (int i = 0; i < listObject_.Count; i++)
+        {
+            if (_at(i) is not CharaBoxer boxer)
+            {
+                continue;
+            }
+            boxer.plateHidden_ = false;
+            if (!boxer.IsVisible || boxer.CharaPlate is not { IsVisible: true })
+            {
+                continue;
+            }
+            // Where the draw puts it: over his head, kept inside the view.
+            float l = Math.Max(viewLeft, Math.Min((int)boxer.PosX - CharaBoxer.PLATE_LEFT, viewRight - CharaBoxer.PLATE_WIDTH));
+            float t = (int)boxer.PosY - CharaBoxer.PLATE_ABOVE;
+            float r = l + CharaBoxer.PLATE_WIDTH, b = t + CharaBoxer.PLATE_HEIGHT;
+            boxer.plateHidden_ = _covers(gainBoxes_, gains, l, t, r, b) || _covers(iconBoxes_, shown, l, t, r, b);
+            if (!boxer.plateHidden_)
+            {
+                _put(ref iconBoxes_, shown++, l, t, r, b);
+            }
+        }
+    }
 
-    // The first of the boxes the box would cover, if any.
-    private static int? _coverAt(float[] boxes, int count, float l, float t, float r, float b)
+    private static bool _covers(float[] boxes, int count, float l, float t, float r, float b) => _covering(boxes, count, l, t, r, b, BALLOON_GAP) >= 0;
+
+    // The first of the boxes that the box lies on, or closer to than the gap; -1 for none.
+    private static int _covering(float[] boxes, int count, float l, float t, float r, float b, float gap)
     {
         for (int i = 0; i < count; i++)
         {
             int k = 4 * i;
-            if (l < boxes[k + 2] + BALLOON_GAP && boxes[k] < r + BALLOON_GAP && t < boxes[k + 3] + BALLOON_GAP && boxes[k + 1] < b + BALLOON_GAP)
+            if (l < boxes[k + 2] + gap && boxes[k] < r + gap && t < boxes[k + 3] + gap && boxes[k + 1] < b + gap)
             {
                 return i;
             }
         }
-        return null;
+        return -1;
     }
 }

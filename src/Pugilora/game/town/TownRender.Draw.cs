@@ -31,10 +31,6 @@ public static class TownRender
         public int Night;
 
         public bool OverKeptStreet;
-
-        // The boxes (left, top, right, bottom) of the weight-over tags placed so far in the paint.
-        public int Tags;
-        public int[] TagBoxes = new int[4 * 8];
     }
 
     [ThreadStatic] private static PaintState? state_;
@@ -56,44 +52,7 @@ public static class TownRender
             s.ViewHeight = height;
             s.Night = 0;
             s.OverKeptStreet = false;
-            s.Tags = 0;
         }
-    }
-
-    /// <summary>
-    /// The top of a weight-over tag of <paramref name="width"/> × <paramref name="height"/> wanted at
-    /// (<paramref name="x"/>, <paramref name="y"/>) in the paint in progress: below each tag placed before it
-    /// that it would lie on, so that the tags of two boxers walking side by side both read. Outside a paint,
-    /// where it is wanted.
-    /// </summary>
-    public static int PlaceTag(int x, int y, int width, int height)
-    {
-        if (_paint is not { } s)
-        {
-            return y;
-        }
-        int[] boxes = s.TagBoxes;
-        for (bool moved = true; moved;)
-        {
-            moved = false;
-            for (int i = 0; i < s.Tags; i++)
-            {
-                int k = 4 * i;
-                if (x < boxes[k + 2] && boxes[k] < x + width && y < boxes[k + 3] && boxes[k + 1] < y + height)
-                {
-                    y = boxes[k + 3] + 1;
-                    moved = true;
-                }
-            }
-        }
-        if (4 * s.Tags == boxes.Length)
-        {
-            Array.Resize(ref s.TagBoxes, 2 * boxes.Length);
-            boxes = s.TagBoxes;
-        }
-        int at = 4 * s.Tags++;
-        (boxes[at], boxes[at + 1], boxes[at + 2], boxes[at + 3]) = (x, y, x + width, y + height);
-        return y;
     }
 
     /// <summary>

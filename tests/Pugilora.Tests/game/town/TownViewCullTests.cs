@@ -93,18 +93,4 @@ public class TownViewCullTests : IDisposable
         TownRender.EndPaint();
         Assert.False(TownRender.IsPainting || TownRender.ReachesView(200, 100, 10, 10));
     }
-
-    [Fact]
-    public void AWeightOverTagOnAnotherOfThePaintGoesBelowItAndEachPaintStartsClear()
-    {
-        // Outside a paint, where it is wanted.
-        Assert.Equal(50, TownRender.PlaceTag(10, 50, 56, 12));
-        TownRender.BeginPaint(camera_);
-        // Side by side: the second below the first; a third on both below the second; one clear of them where wanted.
-        Assert.Equal((50, 63, 76, 50), (TownRender.PlaceTag(10, 50, 56, 12), TownRender.PlaceTag(40, 52, 56, 12),
-            TownRender.PlaceTag(20, 60, 56, 12), TownRender.PlaceTag(120, 50, 56, 12)));
-        TownRender.EndPaint();
-        TownRender.BeginPaint(camera_);
-        Assert.Equal(52, TownRender.PlaceTag(40, 52, 56, 12));
-    }
 }
