@@ -78,7 +78,6 @@ public partial class ManagerChara
             speakers_[j + 1] = s;
         }
         gainCount_ = gains;
-        _placeIcons(gains, viewLeft, viewRight);
         int shown = 0;
         for (int i = 0; i < speakers; i++)
         {
@@ -108,6 +107,7 @@ public partial class ManagerChara
             chara.balloonHidden_ = false;
             _put(ref shownBoxes_, shown++, l, t, r, b);
         }
+        _placeIcons(gains, shown, viewLeft, viewRight);
     }
 
     // Two members side by side gain together: the later pop-up moves aside, as far as clears the earlier
@@ -180,12 +180,13 @@ public partial class ManagerChara
     }
 
     /// <summary>
-    /// Places the boxers' weight-over tags and plates against the gain pop-ups just placed, as the town
-    /// steps: a tag on the tag of a boxer before it in the roster goes below it, as two walking side by side
-    /// both read; a tag or plate that would lie on a gain pop-up, and a plate on a tag or plate shown before
-    /// it, waits unseen until the way is clear. The pop-up's texts are what a gain shows for a moment only.
+    /// Places the boxers' weight-over tags and plates against the gain pop-ups and the balloons just placed,
+    /// as the town steps: a tag on the tag of a boxer before it in the roster goes below it, as two walking
+    /// side by side both read; a tag or plate that would lie on a gain pop-up or a balloon that shows, and a
+    /// plate on a tag or plate shown before it, waits unseen until the way is clear. The pop-up's and the
+    /// balloon's texts are what a gain or a word shows for a moment only; the plate stands for weeks.
     /// </summary>
-    private void _placeIcons(int gains, float viewLeft, float viewRight)
+    private void _placeIcons(int gains, int balloons, float viewLeft, float viewRight)
     {
         // Under a screen the pop-ups wait unseen, and hold no place from the tags and plates.
         if (ITownHost.Current?.IsUnderScreen == true)
@@ -213,7 +214,7 @@ public partial class ManagerChara
             }
             boxer.tagDropY_ = drop;
             int b = t + drop + CharaBoxer.WEIGHT_OVER_HEIGHT;
-            boxer.tagHidden_ = _covers(gainBoxes_, gains, l, t + drop, r, b);
+            boxer.tagHidden_ = _covers(gainBoxes_, gains, l, t + drop, r, b) || _covers(shownBoxes_, balloons, l, t + drop, r, b);
             if (!boxer.tagHidden_)
             {
                 _put(ref iconBoxes_, tags++, l, t + drop, r, b);
@@ -235,7 +236,7 @@ public partial class ManagerChara
             float l = Math.Max(viewLeft, Math.Min((int)boxer.PosX - CharaBoxer.PLATE_LEFT, viewRight - CharaBoxer.PLATE_WIDTH));
             float t = (int)boxer.PosY - CharaBoxer.PLATE_ABOVE;
             float r = l + CharaBoxer.PLATE_WIDTH, b = t + CharaBoxer.PLATE_HEIGHT;
-            boxer.plateHidden_ = _covers(gainBoxes_, gains, l, t, r, b) || _covers(iconBoxes_, shown, l, t, r, b);
+            boxer.plateHidden_ = _covers(gainBoxes_, gains, l, t, r, b) || _covers(shownBoxes_, balloons, l, t, r, b) || _covers(iconBoxes_, shown, l, t, r, b);
             if (!boxer.plateHidden_)
             {
                 _put(ref iconBoxes_, shown++, l, t, r, b);

@@ -104,6 +104,31 @@ public sealed class TownIconsPlacingTests
         Assert.Equal(new[] { 0, 0, 0, 0 }, boxers.Select(b => b.WeightOverDropY));
     }
 
+    [Theory]
+    // A boxer beside a tired one says a line whose balloon stands on the other's plate; one far off does not.
+    [InlineData(10, false)]
+    [InlineData(150, true)]
+    public void APlateOnABalloonThatShowsWaitsUnseenUntilTheBalloonHasGone(int apartX, bool plateShows)
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        _ = new Pugilora.Tests.game.town.TownHostFake(ownScope: false);
+        global::game.ICharaPlate.Make = () => new CharaPlateSub();
+        ManagerChara roster = ManagerChara.GetInstance(true);
+        CharaBoxer tired = _runner(roster, CharaData.ID.ﾎﾞｸｻｰ1, 60, 200, null);
+        CharaBoxer speaker = _runner(roster, CharaData.ID.ﾎﾞｸｻｰ2, 60 + apartX, 200, null, 100);
+        speaker.StartBalloon("がんばれー！");
+
+        roster.PlaceBalloons();
+
+        Assert.True(speaker.BalloonShows);
+        Assert.Equal(plateShows, tired.PlateShows);
+        // The words said, the plate stands again.
+        speaker.Balloon = null;
+        roster.PlaceBalloons();
+        Assert.True(tired.PlateShows);
+    }
+
     // The frame of the boxers' icons drawn as the roster placed them, in the order given.
     private static List<FrameLook.Finding> _look(out PixelBuffer picture, params CharaBoxer[] boxers)
     {
