@@ -95,6 +95,12 @@ internal static class FrameLook
         /// the dimming darkens stand back from the screen and are not asked to read.
         /// </summary>
         public bool TownUnderScreen;
+
+        /// <summary>
+        /// The screen in front that shows its window open with nothing in it, and the window in the window's
+        /// pixels (<see cref="EmptyPanels"/>); none when its content stands in it.
+        /// </summary>
+        public (string Screen, Box Window)? EmptyPanel;
     }
 
     /// <summary>The time the looks spent painting their frames (for a tour's report).</summary>
@@ -532,6 +538,10 @@ internal static class FrameLook
         findings.AddRange(_brokenWords(facts));
         findings.AddRange(_keyFocus(facts, paintedUpTo, name));
         findings.AddRange(_cutControls(device, facts, lines, kept, least, name));
+        if (facts.EmptyPanel is { } empty)
+        {
+            findings.Add(new Finding("panel shown empty", empty.Screen + "'s window drawn open with nothing of its body", empty.Window));
+        }
         foreach (Finding f in findings)
         {
             _frame(picture, f.Where);
@@ -624,7 +634,7 @@ internal static class FrameLook
                 }
             }
         }
-        return new Facts { View = facts.View, Scale = facts.Scale, TopDisplay = facts.TopDisplay, Scrolls = facts.Scrolls, Marks = marks, Name = facts.Name, KeyTarget = facts.KeyTarget, TownUnderScreen = facts.TownUnderScreen };
+        return new Facts { View = facts.View, Scale = facts.Scale, TopDisplay = facts.TopDisplay, Scrolls = facts.Scrolls, Marks = marks, Name = facts.Name, KeyTarget = facts.KeyTarget, TownUnderScreen = facts.TownUnderScreen, EmptyPanel = facts.EmptyPanel };
     }
 
     // The faces drawn before a balloon or a plate (and not hidden by a panel drawn between) that it covers a quarter of and more.
