@@ -101,6 +101,12 @@ internal static class FrameLook
 
         /// <summary>The marks of a target's picture (by their place in <see cref="Marks"/>) that reach past what the window shows of it.</summary>
         public IReadOnlySet<int> CutByPicture = new HashSet<int>();
+
+        /// <summary>
+        /// The screen in front that shows its window open with nothing in it, and the window in the window's
+        /// pixels (<see cref="EmptyPanels"/>); none when its content stands in it.
+        /// </summary>
+        public (string Screen, Box Window)? EmptyPanel;
     }
 
     /// <summary>The time the looks spent painting their frames (for a tour's report).</summary>
@@ -559,6 +565,10 @@ internal static class FrameLook
         findings.AddRange(_brokenWords(facts));
         findings.AddRange(_keyFocus(facts, paintedUpTo, name));
         findings.AddRange(_cutControls(device, facts, lines, kept, least, name));
+        if (facts.EmptyPanel is { } empty)
+        {
+            findings.Add(new Finding("panel shown empty", empty.Screen + "'s window drawn open with nothing of its body", empty.Window));
+        }
         foreach (Finding f in findings)
         {
             _frame(picture, f.Where);
@@ -661,7 +671,7 @@ internal static class FrameLook
                 }
             }
         }
-        return new Facts { View = facts.View, Scale = facts.Scale, TopDisplay = facts.TopDisplay, Scrolls = facts.Scrolls, Marks = marks, Name = facts.Name, KeyTarget = facts.KeyTarget, TownUnderScreen = facts.TownUnderScreen, CutByPicture = cut };
+        return new Facts { View = facts.View, Scale = facts.Scale, TopDisplay = facts.TopDisplay, Scrolls = facts.Scrolls, Marks = marks, Name = facts.Name, KeyTarget = facts.KeyTarget, TownUnderScreen = facts.TownUnderScreen, CutByPicture = cut, EmptyPanel = facts.EmptyPanel };
     }
 
     /// <summary>

@@ -122,6 +122,7 @@ internal sealed class FrameTour
             Name = b => PlayerView.TextAt((int)(((b.Left + b.Right) / 2f - vx) / s), (int)(((b.Top + b.Bottom) / 2f - vy) / s)),
             KeyTarget = PlayerView.KeyTarget is { } key ? toWindow(key) : null,
             TownUnderScreen = PlayerView.TownUnderScreen,
+            EmptyPanel = EmptyPanels.InFront() is { } empty ? (empty.Screen, toWindow(empty.Window)) : null,
         };
     }
 

@@ -95,4 +95,54 @@ public sealed class BuildingScreenPictureTests
             return 0;
         });
     }
+
+    [DisplayFact]
+    public void TheConstructionsWindowGrowsIntoPlaceAloneForItsOpenEffectOnlyAndShowsItsContentTheFrameItStands()
+    {
+        WindowPlay.Run(fixture_, 480, 920, window =>
+        {
+            ScriptedPlayer player = window.Player;
+            TownBelowStreetTests.ToQuietTown(player);
+            player.Press(Key.ID.UP);
+            player.Step(3 * GameButtonControl.MOVE_FRAMES);
+            player.Press(Key.ID.SELECT);
+            player.WaitUntil(() => player.TopName == "SubFormBuildingSub", 60, "the gym's construction");
+            var screen = (SubFormBuildingSub)FormManager.GetInstance().GetTopForm()!;
+            LayoutNode panel = screen.ui_.building_window;
+            var alone = new System.Collections.Generic.List<int>();
+            for (int frame = 0; frame < 60 && !screen.IsWindowSettled; frame++)
+            {
+                player.Step();
+                if (panel.drawn && !screen.ui_.building_name.drawn)
+                {
+                    alone.Add(screen.loopCounterEx_);
+                    window.Keep("building_opening_" + alone.Count);
+                }
+            }
+            // The window grows and fades in alone over the effect's frames, and no longer.
+            Assert.True(screen.IsWindowSettled);
+            Assert.InRange(alone.Count, 1, 5);
+            Assert.All(alone, loop => Assert.InRange(loop, -1, 3));
+
+            // The first frame it stands open holds its name, explanation and button, drawn in the picture.
+            PixelBuffer open = window.Keep("building_opened");
+            Assert.Null(EmptyPanels.InFront());
+            LayoutNode name = screen.ui_.building_name;
+            Assert.True(name.drawn && screen.ui_.explain.drawn && screen.ui_.build_button.drawn);
+            screen.ui_.building_name.isVisible = false;
+            player.Repaint();
+            PixelBuffer without = window.GamePicture();
+            screen.ui_.building_name.isVisible = true;
+            int ink = 0;
+            for (int y = name.drawY; y < name.drawY + name.drawHeight; y++)
+            {
+                for (int x = name.drawX; x < name.drawX + name.drawWidth; x++)
+                {
+                    if (open[x, y] != without[x, y]) ink++;
+                }
+            }
+            Assert.True(ink > 20, "the name shows in " + ink + " pixels");
+            return 0;
+        });
+    }
 }
