@@ -728,8 +728,9 @@ internal static class FrameLook
                 }
             }
             // A text the window drew over a label of the ring's picture, which is painted before it: what is
-            // wholly inside a label is its own (a rate row's figure).
-            if (first.Target == null)
+            // wholly inside a label is its own (a rate row's figure). Under a screen the town's plates stand
+            // back with the town, which the screen covers or dims on purpose, as its texts do.
+            if (first.Target == null || facts.TownUnderScreen)
             {
                 continue;
             }
