@@ -17,6 +17,9 @@ public partial class ManagerChara
     public bool GainCovers(float left, float top, float right, float bottom) => _covers(gainBoxes_, gainCount_, left, top, right, bottom);
     private float[] shownBoxes_ = new float[4 * CROSS_WALK_LINE_ROOM];
 
+    // The screen boxes of the town's flying gain icons as the host showed them at the last placing.
+    private (int X, int Y, int Width, int Height)[] iconBoxes_ = new (int, int, int, int)[CROSS_WALK_LINE_ROOM];
+
     // Two boxes this close still count as covering each other: the letters' shadows, and the glyphs
     // measured at the screen's size, reach a little past the box worked out here.
     private const float BALLOON_GAP = 1;
@@ -75,6 +78,7 @@ public partial class ManagerChara
             speakers_[j + 1] = s;
         }
         gainCount_ = gains;
+        int icons = speakers == 0 ? 0 : _readIconBoxes();
         int shown = 0;
         for (int i = 0; i < speakers; i++)
         {
@@ -96,14 +100,32 @@ public partial class ManagerChara
                 continue;
             }
             // Nor under the head-up display's see-through plates, where its words would read mixed with the
-            // plate's: a short picture stands the gym's top floors under the boxer cards.
-            if (_covers(gainBoxes_, gains, l, t, r, b) || _covers(shownBoxes_, shown, l, t, r, b) || TopDisplayPlates.Cover(l, t, r - l, b - t))
+            // plate's: a short picture stands the gym's top floors under the boxer cards. Nor under a gain
+            // icon flying up from the gym's floors, whose coin and amount would cross its words.
+            if (_covers(gainBoxes_, gains, l, t, r, b) || _covers(shownBoxes_, shown, l, t, r, b) || TopDisplayPlates.Cover(l, t, r - l, b - t)
+                || TopDisplayPlates.ScreenCover(iconBoxes_.AsSpan(0, icons), l - BALLOON_GAP, t - BALLOON_GAP, r - l + 2 * BALLOON_GAP, b - t + 2 * BALLOON_GAP))
             {
                 continue;
             }
             chara.balloonHidden_ = false;
             _put(ref shownBoxes_, shown++, l, t, r, b);
         }
+    }
+
+    // The gain icons' boxes where they stand in this step, as the host shows them; how many.
+    private int _readIconBoxes()
+    {
+        if (ITownHost.Current is not ITownHost host)
+        {
+            return 0;
+        }
+        int n = host.GetGainIconBoxes(iconBoxes_);
+        if (n > iconBoxes_.Length)
+        {
+            Array.Resize(ref iconBoxes_, 2 * n);
+            n = host.GetGainIconBoxes(iconBoxes_);
+        }
+        return Math.Min(n, iconBoxes_.Length);
     }
 
     // Two members side by side gain together: the later pop-up moves aside, as far as clears the earlier
