@@ -24,9 +24,12 @@ public sealed class TownTalkPlayerTests
 {
     public enum Road { NEW_GAME_IN_MAY, BUSY_TOWN }
 
-    // The balloon's paper, its letters' shadow.
+    // The balloon's paper, its letters' shadow, and the grey of its frame's shade along the bottom and right
+    // (within the rows read: a short line under a town light, its letters split into lit shades, has fewer
+    // pixels of any one shade than the frame's band).
     private const uint PAPER = 0xF4F0E6;
     private const uint SHADOW = 0xACACAC;
+    private const uint FRAME_SHADE = 0x9A96A8;
 
     // Over its line a balloon is its paper; a line drawn bare over the town shows none.
     private const double MOST_PAPER = 0.8;
@@ -238,7 +241,7 @@ public sealed class TownTalkPlayerTests
         // The letters: the commonest colour that stands apart from the paper at all (the frame's highlight and
         // the letters' soft edges are near it).
         uint under = colours.Where(c => _isPaper(c.Key)).OrderByDescending(c => c.Value).First().Key;
-        var ink = colours.Where(c => !_isPaper(c.Key) && c.Key != SHADOW && TextContrast.Ratio(c.Key, under) >= APART).OrderByDescending(c => c.Value).FirstOrDefault();
+        var ink = colours.Where(c => !_isPaper(c.Key) && c.Key != SHADOW && c.Key != FRAME_SHADE && TextContrast.Ratio(c.Key, under) >= APART).OrderByDescending(c => c.Value).FirstOrDefault();
         double ratio = TextContrast.Ratio(ink.Key, under);
         if (ink.Value == 0 || ratio < TextContrast.FLOOR)
         {

@@ -20,6 +20,9 @@ public partial class ManagerChara
     // The boxes of the boxers' weight-over tags, then of their plates, that show as last placed.
     private float[] iconBoxes_ = new float[4 * CROSS_WALK_LINE_ROOM];
 
+    // The screen boxes of the town's flying gain icons as the host showed them at the last placing.
+    private (int X, int Y, int Width, int Height)[] flyingBoxes_ = new (int, int, int, int)[CROSS_WALK_LINE_ROOM];
+
     // Two boxes this close still count as covering each other: the letters' shadows, and the glyphs
     // measured at the screen's size, reach a little past the box worked out here.
     private const float BALLOON_GAP = 1;
@@ -78,6 +81,7 @@ public partial class ManagerChara
             speakers_[j + 1] = s;
         }
         gainCount_ = gains;
+        int icons = speakers == 0 ? 0 : _readIconBoxes();
         int shown = 0;
         for (int i = 0; i < speakers; i++)
         {
@@ -99,8 +103,10 @@ public partial class ManagerChara
                 continue;
             }
             // Nor under the head-up display's see-through plates, where its words would read mixed with the
-            // plate's: a short picture stands the gym's top floors under the boxer cards.
-            if (_covers(gainBoxes_, gains, l, t, r, b) || _covers(shownBoxes_, shown, l, t, r, b) || TopDisplayPlates.Cover(l, t, r - l, b - t))
+            // plate's: a short picture stands the gym's top floors under the boxer cards. Nor under a gain
+            // icon flying up from the gym's floors, whose coin and amount would cross its words.
+            if (_covers(gainBoxes_, gains, l, t, r, b) || _covers(shownBoxes_, shown, l, t, r, b) || TopDisplayPlates.Cover(l, t, r - l, b - t)
+                || TopDisplayPlates.ScreenCover(flyingBoxes_.AsSpan(0, icons), l - BALLOON_GAP, t - BALLOON_GAP, r - l + 2 * BALLOON_GAP, b - t + 2 * BALLOON_GAP))
             {
                 continue;
             }
@@ -108,6 +114,22 @@ public partial class ManagerChara
             _put(ref shownBoxes_, shown++, l, t, r, b);
         }
         _placeIcons(gains, shown, viewLeft, viewRight);
+    }
+
+    // The gain icons' boxes where they stand in this step, as the host shows them; how many.
+    private int _readIconBoxes()
+    {
+        if (ITownHost.Current is not ITownHost host)
+        {
+            return 0;
+        }
+        int n = host.GetGainIconBoxes(flyingBoxes_);
+        if (n > flyingBoxes_.Length)
+        {
+            Array.Resize(ref flyingBoxes_, 2 * n);
+            n = host.GetGainIconBoxes(flyingBoxes_);
+        }
+        return Math.Min(n, flyingBoxes_.Length);
     }
 
     // Two members side by side gain together: the later pop-up moves aside, as far as clears the earlier

@@ -757,8 +757,13 @@ public static class PlayerView
         LayoutNode.KIND.Balloon => node.drawn ? node.balloon?.Text : null,
         // A window's title, as its bar draws it.
         LayoutNode.KIND.Window => node.valueVariable >= 0 ? screen.VarText(node.valueVariable) : node.text,
-        _ => node.textLayout?.GetText() ?? (node.Kind == LayoutNode.KIND.Text ? node.fill.text : null),
+        // An outlined text is laid out in the outline's marks, which a player does not read.
+        _ => _unoutlined(node.textLayout?.GetText()) ?? (node.Kind == LayoutNode.KIND.Text ? node.fill.text : null),
     };
+
+    private static string? _unoutlined(string? text) =>
+        text == null || !text.Contains("<bo=", System.StringComparison.Ordinal) ? text
+            : System.Text.RegularExpressions.Regex.Replace(text, "</?bo(=[^<>]*)?>", "");
 
     private static void _add(List<string> texts, string? text)
     {

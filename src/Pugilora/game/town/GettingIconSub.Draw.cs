@@ -43,6 +43,24 @@ public partial class GettingIconSub
         g.SetRenderMode();
     }
 
+    /// <summary>
+    /// The box the icon covers on the screen as a draw now would show it, picture and amount, in screen
+    /// pixels; false while the head-up display has not drawn its counter (nothing shows).
+    /// </summary>
+    public bool TryGetBox(int ofsX, int ofsY, out int left, out int top, out int width, out int height)
+    {
+        System.Span<char> amount = stackalloc char[ext.util.Lib.MAX_DIGITS];
+        int digits = ext.util.Lib.WriteDigits(value_, ',', amount);
+        _size(digits, out width, out height);
+        return _placeAt(counter_, ofsX, ofsY, digits, out left, out top);
+    }
+
+    private void _size(int digits, out int width, out int height)
+    {
+        width = System.Math.Max(figureScale_ * SPRITE_WIDTH / 100, _amountX + digits * DIGIT_WIDTH);
+        height = System.Math.Max(figureScale_ * SPRITE_HEIGHT / 100, amountDy_ + DIGIT_HEIGHT);
+    }
+
     // The amount's offset from the icon's left: it starts right of the scaled picture.
     private int _amountX => figureScale_ * SPRITE_WIDTH / 100 + amountDx_;
 
@@ -61,8 +79,7 @@ public partial class GettingIconSub
             top = (int)(scale * (ofsY + top) / 100);
         }
         game.ITownHost host = game.ITownHost.Current!;
-        int width = System.Math.Max(figureScale_ * SPRITE_WIDTH / 100, _amountX + digits * DIGIT_WIDTH);
-        int height = System.Math.Max(figureScale_ * SPRITE_HEIGHT / 100, amountDy_ + DIGIT_HEIGHT);
+        _size(digits, out int width, out int height);
         left = System.Math.Clamp(left, 0, System.Math.Max(0, host.GetGameWidth() - width));
         top = System.Math.Clamp(top, 0, System.Math.Max(0, host.GetGameHeight() - height));
         return true;

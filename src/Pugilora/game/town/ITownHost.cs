@@ -61,6 +61,13 @@ public interface ITownHost
     int GetTopDisplayPlates(System.Span<(int X, int Y, int Width, int Height)> plates) => 0;
 
     /// <summary>
+    /// The boxes of the gain icons that fly or stand over the town where they show now, in screen pixels,
+    /// written into <paramref name="boxes"/> as far as it holds them; how many there are, which may be more.
+    /// A figure's balloon waits under one: the coin and its amount would hide its words.
+    /// </summary>
+    int GetGainIconBoxes(System.Span<(int X, int Y, int Width, int Height)> boxes) => 0;
+
+    /// <summary>
     /// How far the street stands below its first place in the town's points, which a touch turns into: a view
     /// grown taller than the one the town first met keeps the street on its bottom edge. The town's parts are
     /// placed this far down in their update, and drawn at the camera's offset from there.

@@ -115,6 +115,27 @@ public partial class ManagerGettingIcons
     }
 
     /// <summary>
+    /// The screen boxes the icons in flight cover where a draw now would show them, in list order, written
+    /// into <paramref name="boxes"/> as far as it holds them; how many there are, which may be more.
+    /// </summary>
+    public int GetBoxes(int ofsX, int ofsY, System.Span<(int X, int Y, int Width, int Height)> boxes)
+    {
+        int n = 0;
+        for (int i = 0; i < listGettingIcons_.Count; i++)
+        {
+            if (listGettingIcons_[i].TryGetBox(ofsX, ofsY, out int x, out int y, out int w, out int h))
+            {
+                if (n < boxes.Length)
+                {
+                    boxes[n] = (x, y, w, h);
+                }
+                n++;
+            }
+        }
+        return n;
+    }
+
+    /// <summary>
     /// The icons' count and class names, then each icon's record in list order; a load makes the same
     /// classes again. A gain in flight was credited when it was made and is only a picture, so a save
     /// writes none; a body written while gains were credited on arrival may hold some, and a load credits

@@ -18,8 +18,16 @@ public static class TopDisplayPlates
     public static bool Cover(float left, float top, float width, float height)
     {
         System.Span<(int X, int Y, int Width, int Height)> plates = stackalloc (int, int, int, int)[MOST];
-        int n = Read(plates);
-        if (n == 0)
+        return ScreenCover(plates[..Read(plates)], left, top, width, height);
+    }
+
+    /// <summary>
+    /// Whether any part of the box, in the town's points as its owner placed it in the update, lies under one
+    /// of the boxes in screen pixels, with the camera as it stands.
+    /// </summary>
+    public static bool ScreenCover(System.ReadOnlySpan<(int X, int Y, int Width, int Height)> boxes, float left, float top, float width, float height)
+    {
+        if (boxes.Length == 0)
         {
             return false;
         }
@@ -27,7 +35,7 @@ public static class TopDisplayPlates
         Camera camera = Camera.GetInstance(Camera.FORM_ID.GAME);
         float z = camera.Scale / 100f;
         float l = (left + camera.CamX) * z, t = (top + camera.CamY) * z;
-        return Overlaps(plates[..n], l, t, width * z, height * z);
+        return Overlaps(boxes, l, t, width * z, height * z);
     }
 
     /// <summary>

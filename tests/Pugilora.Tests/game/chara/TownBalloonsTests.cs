@@ -135,6 +135,38 @@ public class TownBalloonsTests : IDisposable
     }
 
     [Theory]
+    // A gain of money earned at the balloon's corner, and a bigger one a little left of it (its amount
+    // reaches in); one well below the speaker, one beside the balloon, clear of it.
+    [InlineData(0, 0, 35_000, false)]
+    [InlineData(-60, 4, 150_000, false)]
+    [InlineData(0, 60, 35_000, true)]
+    [InlineData(130, 0, 35_000, true)]
+    public void ABalloonWaitsWhileAFlyingGainIconCoversItAndShowsOnceItHasFlown(int dx, int dy, int amount, bool shows)
+    {
+        var roster = new ManagerChara();
+        _look(0);
+        var icons = new global::game.ManagerGettingIcons();
+        town_.Host.GainIcons = icons;
+        town_.Host.IconTargets = [(200, 20), (150, 8), (100, 8)];
+        TestChara speaker = _speaker(roster, 50, 150);
+        speaker.StartBalloon("チーッス！");
+        speaker.Balloon!.MeasureBody(out float l, out float t, out _, out _);
+        icons.AddIcon(EnumData.MAIN_ICON_KIND.MONEY, (int)(speaker.BalloonX + l) + dx, (int)(speaker.BalloonY + t) + dy, amount);
+        roster.PlaceBalloons();
+        Assert.Equal(shows, speaker.BalloonShows);
+        // Up at the money's counter the icon has left the balloon, and gone once it arrives.
+        for (int i = 0; i < form.GettingIconSub.FLIGHT_FRAMES - 2; i++)
+        {
+            icons.Step();
+        }
+        roster.PlaceBalloons();
+        Assert.True(speaker.BalloonShows);
+        icons.Step();
+        icons.Step();
+        Assert.Empty(icons.Icons);
+    }
+
+    [Theory]
     // A plate of the head-up display over the speaker's balloon, one beside it, none.
     [InlineData(true, false)]
     [InlineData(false, true)]
@@ -283,6 +315,14 @@ public class TownBalloonsTests : IDisposable
             TestChara chara = _speaker(roster, 30 * i, i % 2 * 60);
             chara.StartBalloon(i % 3 == 0 ? "桜が満開ね。" : "ワンツー、ワンツー！");
             chara.Gain = i % 5 == 0 ? GAIN : null;
+        }
+        // And the gym's floors fly their gains up past them.
+        var icons = new global::game.ManagerGettingIcons();
+        town_.Host.GainIcons = icons;
+        town_.Host.IconTargets = [(200, 20), (150, 8), (100, 8)];
+        for (int i = 0; i < 12; i++)
+        {
+            icons.AddIcon(EnumData.MAIN_ICON_KIND.MONEY, 20 * i, 100 + 10 * i, 35_000);
         }
         roster.PlaceBalloons();
         Assert.Equal(0, SteadyState.BytesPerWindow(roster.PlaceBalloons));

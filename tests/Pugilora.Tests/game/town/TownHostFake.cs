@@ -65,5 +65,14 @@ internal sealed class TownHostFake : ITownHost, IDisposable
         return n;
     }
 
+    /// <summary>The gain icons the town shows, as the game form's own flying ones (none by default).</summary>
+    public global::game.ManagerGettingIcons? GainIcons;
+
+    public int GetGainIconBoxes(System.Span<(int X, int Y, int Width, int Height)> boxes)
+    {
+        global::game.Camera camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+        return GainIcons?.GetBoxes(camera.CamX, camera.CamY, boxes) ?? 0;
+    }
+
     public void Dispose() => scope_?.Dispose();
 }

@@ -382,6 +382,10 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
 
     public int GetTopDisplayPlates(System.Span<(int X, int Y, int Width, int Height)> plates) => parts_.GetHudTownPlates(plates);
 
+    // Where the paint shows the icons: none while a screen stands over the town.
+    public int GetGainIconBoxes(System.Span<(int X, int Y, int Width, int Height)> boxes) =>
+        AppData.IsUnderAnotherForm(this) ? 0 : GettingIconsManager?.GetBoxes(_camera.CamX, _camera.CamY, boxes) ?? 0;
+
     public void GetTopDisplayCover(out int barBottom, out int columnLeft, out int columnBottom) => parts_.GetHudTownCover(out barBottom, out columnLeft, out columnBottom);
 
     bool ITownPlay.IsEnableControll() => play_.IsEnableControll;

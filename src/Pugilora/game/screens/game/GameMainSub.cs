@@ -691,7 +691,12 @@ public partial class GameMainSub : SubFormLayout
     }
 
     /// <summary>The boxer cards, the swap button and the guide icons show only while the game form is the top form.</summary>
-    public void SetVisibleAllBoxers(bool isVisible) => (ui_.guide_corner.isVisible, ui_.card_column.isVisible) = (isVisible, isVisible);
+    public void SetVisibleAllBoxers(bool isVisible) => (ui_.guide_corner.isVisible, ui_.card_column.isVisible, overTown_) = (isVisible, isVisible, isVisible);
+
+    // Whether the display stands over the town in front, not under a screen opened over it.
+    private bool overTown_ = true;
+
+    protected override bool DrawsKeyFocus => overTown_;
 
     /// <summary>A town character selected (or the selection dropped).</summary>
     public void StartTargetChara(Chara? chara) => GotoTimeLineFrame(chara != null ? TimeLineEventId.CHARA_INFO : TimeLineEventId.NOT_SELECT, false);

@@ -555,6 +555,12 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
         }
     }
 
+    /// <summary>
+    /// Whether the screen's key focus is drawn: a part of a form that another screen covers (the head-up
+    /// display under a screen opened over the town) takes no keys then, and shows no focus to mislead.
+    /// </summary>
+    protected virtual bool DrawsKeyFocus => true;
+
     /// <summary>Called by the generated class last, after it has drawn its elements.</summary>
     public override void Draw(Graphics g)
     {
@@ -570,7 +576,10 @@ public partial class SubFormEx : SubForm, IKeyFocusForm
         {
             _drawDebug(g);
         }
-        keyFocus_?.Draw(g);
+        if (DrawsKeyFocus)
+        {
+            keyFocus_?.Draw(g);
+        }
         if (isSubForm_)
         {
             switch (subFormState_.Get())
