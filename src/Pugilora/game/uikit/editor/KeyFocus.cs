@@ -718,7 +718,11 @@ public class KeyFocus
         int y = r.Y + r.Height / 2 - fh / 2;
         int bestSide = -1, bestAt = 0;
         float least = fw * fh / 8f;
-        for (int side = 0; side < 4 && least > 0; side++)
+        // A focus as wide as the view (a window touched anywhere to go on) has nothing beside it to point
+        // from, and above or below it the finger would stand on what lies round the screen (the town, the
+        // display): its frame alone shows it.
+        int sides = r.Width + fw >= gameWidth ? 2 : 4;
+        for (int side = 0; side < sides && least > 0; side++)
         {
             // Above and below, the finger's middle from the rectangle's middle out to its ends, both ways.
             int reach = side < 2 ? 0 : System.Math.Max(0, (r.Width - fh) / 2);
