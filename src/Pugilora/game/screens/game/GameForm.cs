@@ -188,6 +188,9 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         return true;
     }
 
+    // The top floor's answers for this form's play: its own, as plays side by side each count their own boxers.
+    private readonly SecretaryOfficeOfPlay office_ = new SecretaryOfficeOfPlay();
+
     // The town, the figures and the calendar ask this form about the play it runs.
     private void _install()
     {
@@ -208,7 +211,7 @@ public partial class GameForm : MyFormBase, IGameForm, IGameFormStart, ITownHost
         IParamGainPopup.Make = NEW_GAIN_POPUP;
         IParamGainPopup.RecordBytes = GetParamExpSub.RECORD_BYTES;
         ITownSidewalkTools.Current = this;
-        SecretaryOffice.Current = SecretaryOfficeOfPlay.INSTANCE;
+        SecretaryOffice.Current = office_;
         TalkCast.Current = PLAY_TALK_CAST;
         // The head-up display counts to the company's money and smile points whenever they change: fees,
         // prizes and the month's income reach the display only through this.

@@ -9,8 +9,6 @@ namespace form;
 /// </summary>
 public sealed class SecretaryOfficeOfPlay : SecretaryOffice
 {
-    public static readonly SecretaryOfficeOfPlay INSTANCE = new SecretaryOfficeOfPlay();
-
     private PRLevelUpRateSub? prGauge_;
     private readonly List<CharaBoxer> boxers_ = new List<CharaBoxer>((int)ext.util.EnumData.FLOOR_ID.MAX_ID);
 

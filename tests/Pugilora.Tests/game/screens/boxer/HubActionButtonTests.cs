@@ -298,9 +298,10 @@ public sealed class HubActionButtonTests : IDisposable
         OwnCompany.GetInstance().GymMemberCharaIds[FLOOR.F3] = other.CharaId;
         other.MatchClassId = CLASS.NOT_DIF;
 
-        Assert.Equal(2 + 1, SecretaryOfficeOfPlay.INSTANCE.CountSelectableOpponents());
+        var office = new SecretaryOfficeOfPlay();
+        Assert.Equal(2 + 1, office.CountSelectableOpponents());
 
         other.StartIncomeEvent((IncomeEventData.ID)0);
-        Assert.Equal(2, SecretaryOfficeOfPlay.INSTANCE.CountSelectableOpponents());
+        Assert.Equal(2, office.CountSelectableOpponents());
     }
 }
