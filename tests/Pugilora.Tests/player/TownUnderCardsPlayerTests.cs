@@ -26,24 +26,7 @@ public class TownUnderCardsPlayerTests
         var town = global::game.ManagerBuilding.GetInstance();
         var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
         float z = camera.Scale / 100f;
-        int width = camera.GetGameWidth();
-        // A building that may get another floor, in the view's middle, so that its button shows.
-        global::game.Building? building = null;
-        foreach (global::data.BuildingData.ID id in Enum.GetValues<global::data.BuildingData.ID>().Where(i => i != global::data.BuildingData.ID.MAX))
-        {
-            if (town.GetBuilding(id) is not { IsBuilded: true } b || !town.IsEnableExpansionBuilding(id))
-            {
-                continue;
-            }
-            camera.SetX(width / 2 - b.GetLeftX() - global::game.ManagerBuilding.LOT_WIDTH / 2);
-            player.Step(3);
-            if (town.IsExistExtensionButton())
-            {
-                building = b;
-                break;
-            }
-        }
-        Assert.True(building != null, "no building of the prepared play shows its extension button");
+        _buttonInViewsMiddle(player);
         global::game.ITownButton button = town.CommandButtonExpansion;
         player.Repaint();
         var card = state.PlayerView.Element("card_f2") is { Shown: true } c ? c : throw new InvalidOperationException("no boxer card shows");
@@ -89,6 +72,50 @@ public class TownUnderCardsPlayerTests
         }
     });
 
+    // A card's weight tag hangs out left of the card over the town: the roof's 増築 button brought under
+    // it leaves its label out, as under the card itself, where it stood half hidden under the tag.
+    [Fact]
+    public void TheExtensionButtonsLabelIsLeftOutUnderACardsWeightTag() => _preparedTown("under_tag", (player, tour, faults) =>
+    {
+        var town = global::game.ManagerBuilding.GetInstance();
+        var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+        float z = camera.Scale / 100f;
+        _buttonInViewsMiddle(player);
+        global::game.ITownButton button = town.CommandButtonExpansion;
+        var hud = ((form.GameFormParts)((form.GameForm)global::state.AppData.GetInstance()!.frmGame_!).Parts).GameMain!;
+        form.GameMainBoxerSub card = hud.GetBoxerCard(ext.util.EnumData.FLOOR_ID.F2) ?? throw new InvalidOperationException("no card for the second floor");
+        global::game.CharaBoxer boxer = card.Boxer ?? throw new InvalidOperationException("no boxer on the second floor");
+        boxer.BoxerParams[ext.util.EnumData.BOXER_PARAM.WEIGHT] = 1200;
+        player.Step(3);
+        player.Repaint();
+        var tag = card.ui_.weight_over;
+        Assert.True(tag.drawn && tag.isVisible, "the weight tag does not show on an overweight boxer's card");
+
+        // The label's middle under the tag's.
+        camera.SetX((tag.drawX + tag.drawWidth / 2f) / z - button.RestLeft - global::game.ITownButton.SIZE / 2f);
+        camera.SetY((tag.drawY + tag.drawHeight / 2f) / z - button.RestTop - 20);
+        player.Step(3);
+        player.Repaint();
+        tour.Look("GameForm the button under the weight tag");
+        Shots.Keep(FramePainter.Paint(_device), "town_under_tag");
+        // Beside the tag's own word, no line of text stands on the tag.
+        velmo.framework.ui.VfGameView view = velmo.framework.ui.VfGameView.GetInstance()!;
+        float s = view.GetScaleRatio() / 100f;
+        (float tl, float tt, float tr, float tb) = (view.GetX() + tag.drawX * s, view.GetY() + tag.drawY * s,
+            view.GetX() + (tag.drawX + tag.drawWidth) * s, view.GetY() + (tag.drawY + tag.drawHeight) * s);
+        var lines = TextContrast.Lines(_device).Where(line => !line.Unseen
+            && line.Bounds.Left < tr && line.Bounds.Right > tl && line.Bounds.Top < tb && line.Bounds.Bottom > tt
+            && !(line.Bounds.Left >= tl && line.Bounds.Right <= tr && line.Bounds.Top >= tt && line.Bounds.Bottom <= tb)).ToList();
+        if (lines.Count > 0)
+        {
+            faults.Add("lines of text on the weight tag at " + (tl, tt, tr, tb) + ": " + string.Join(", ", lines.Select(line => line.Bounds)));
+        }
+        // The town asks the display's plates whether the tag is there.
+        System.Span<(int X, int Y, int Width, int Height)> plates = stackalloc (int, int, int, int)[global::game.TopDisplayPlates.MOST];
+        int n = global::game.TopDisplayPlates.Read(plates);
+        Assert.Contains((tag.drawX, tag.drawY, tag.drawWidth, tag.drawHeight), plates[..n].ToArray());
+    });
+
     [Fact]
     public void ThePRGaugePassesUnderTheTopDisplayUnread() => _preparedTown("under_plates", (player, tour, faults) =>
     {
@@ -120,6 +147,28 @@ public class TownUnderCardsPlayerTests
             faults.Add("the PR gauge never showed over the office");
         }
     });
+
+    // A building that may get another floor brought to the view's middle, so that its button shows.
+    private static void _buttonInViewsMiddle(ScriptedPlayer player)
+    {
+        var town = global::game.ManagerBuilding.GetInstance();
+        var camera = global::game.Camera.GetInstance(global::game.Camera.FORM_ID.GAME);
+        int width = camera.GetGameWidth();
+        foreach (global::data.BuildingData.ID id in Enum.GetValues<global::data.BuildingData.ID>().Where(i => i != global::data.BuildingData.ID.MAX))
+        {
+            if (town.GetBuilding(id) is not { IsBuilded: true } b || !town.IsEnableExpansionBuilding(id))
+            {
+                continue;
+            }
+            camera.SetX(width / 2 - b.GetLeftX() - global::game.ManagerBuilding.LOT_WIDTH / 2);
+            player.Step(3);
+            if (town.IsExistExtensionButton())
+            {
+                return;
+            }
+        }
+        Assert.Fail("no building of the prepared play shows its extension button");
+    }
 
     private static Pugilora.Engine.RecordingGraphicsDevice _device => (Pugilora.Engine.RecordingGraphicsDevice)velmo.quarn.graphics.RenderHost.Device!;
 

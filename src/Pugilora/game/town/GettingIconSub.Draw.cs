@@ -66,9 +66,12 @@ public partial class GettingIconSub
 
     // The icon's top-left on the screen at a counter of its flight, moved in as far as it takes for the
     // picture and its amount to stand wholly on the view.
-    private bool _placeAt(int counter, int ofsX, int ofsY, int digits, out int left, out int top)
+    private bool _placeAt(int counter, int ofsX, int ofsY, int digits, out int left, out int top) =>
+        _placeAt(counter, System.Math.Max(path_, 0), ofsX, ofsY, digits, out left, out top);
+
+    private bool _placeAt(int counter, int path, int ofsX, int ofsY, int digits, out int left, out int top)
     {
-        if (!_tryGetPointAt(counter, out left, out top))
+        if (!_tryGetPointAt(counter, path, out left, out top))
         {
             return false;
         }
@@ -102,5 +105,44 @@ public partial class GettingIconSub
             }
         }
         return true;
+    }
+
+    // The path whose picture lies the fewest frames over the top display's plates other than its own
+    // counter's (the plates its picture covers at the counter, and there only in the counter's own
+    // column, where it comes in from below); straight where none does better. Nothing while the counter
+    // is not drawn: the next step asks again.
+    private void _choosePath(int ofsX, int ofsY)
+    {
+        System.Span<(int X, int Y, int Width, int Height)> plates = stackalloc (int, int, int, int)[game.TopDisplayPlates.MOST];
+        int n = game.TopDisplayPlates.Read(plates);
+        int width = figureScale_ * SPRITE_WIDTH / 100, height = figureScale_ * SPRITE_HEIGHT / 100;
+        if (!_placeAt(value_ < 0 ? 0 : FLIGHT_FRAMES, 0, ofsX, ofsY, 0, out int endLeft, out int endTop))
+        {
+            return;
+        }
+        int best = 0, fewest = int.MaxValue;
+        for (int path = 0; path < PATHS.Length && fewest > 0; path++)
+        {
+            int over = 0;
+            for (int c = 0; c <= FLIGHT_FRAMES; c++)
+            {
+                _placeAt(c, path, ofsX, ofsY, 0, out int left, out int top);
+                for (int i = 0; i < n; i++)
+                {
+                    System.ReadOnlySpan<(int, int, int, int)> plate = plates.Slice(i, 1);
+                    bool own = game.TopDisplayPlates.Overlaps(plate, endLeft, endTop, width, height);
+                    if (game.TopDisplayPlates.Overlaps(plate, left, top, width, height) && !(own && System.Math.Abs(left - endLeft) <= width / 2))
+                    {
+                        over++;
+                        break;
+                    }
+                }
+            }
+            if (over < fewest)
+            {
+                (best, fewest) = (path, over);
+            }
+        }
+        path_ = best;
     }
 }

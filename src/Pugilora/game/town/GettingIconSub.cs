@@ -63,6 +63,7 @@ public partial class GettingIconSub
         ledgerSubject_ = ledgerSubject;
         // An icon that arrived flies again from the start of its flight.
         counter_ = 0;
+        path_ = -1;
         iconKind_ = iconKind;
         value_ = plusValue;
         startX_ = startX;
@@ -102,9 +103,17 @@ public partial class GettingIconSub
         }
     }
 
-    /// <summary>One step of the flight; true when the icon has arrived, on its 30th step.</summary>
+    /// <summary>
+    /// One step of the flight; true when the icon has arrived, on its 30th step. The flight's path is
+    /// chosen on the first step that finds the counter drawn, and kept to the end.
+    /// </summary>
     public bool Step()
     {
+        if (path_ < 0)
+        {
+            game.Camera camera = game.Camera.GetInstance(game.Camera.FORM_ID.GAME);
+            _choosePath(camera.CamX, camera.CamY);
+        }
         counter_++;
         return counter_ >= FLIGHT_FRAMES;
     }
@@ -113,10 +122,25 @@ public partial class GettingIconSub
     /// The point of the flight at its counter, eased from the start to the counter of its kind on the
     /// head-up display (a loss the other way); false while the display has not drawn that counter.
     /// </summary>
-    public bool TryGetPoint(out int x, out int y) => _tryGetPointAt(counter_, out x, out y);
+    public bool TryGetPoint(out int x, out int y) => _tryGetPointAt(counter_, System.Math.Max(path_, 0), out x, out y);
 
-    // The flight's point at a counter, as TryGetPoint gives it for the icon's own.
-    private bool _tryGetPointAt(int counter, out int x, out int y)
+    // The paths a flight can take, by the frames of its 30 in which its x and its y move, as a gain flies
+    // them (a loss flies its path backwards): straight, then rising late, so that it comes up to its
+    // counter from below, then rising first. A straight flight from the town's left to the money crossed
+    // the rank's figures on its way.
+    private static readonly (int XFrom, int XTo, int YFrom, int YTo)[] PATHS =
+    [
+        (0, FLIGHT_FRAMES, 0, FLIGHT_FRAMES),
+        (0, 20, 10, FLIGHT_FRAMES),
+        (0, 15, 15, FLIGHT_FRAMES),
+        (10, FLIGHT_FRAMES, 0, 20),
+    ];
+
+    // Which of them this flight takes; -1 until chosen (a flight loaded from a save chooses again).
+    private int path_ = -1;
+
+    // The flight's point at a counter on a path, as TryGetPoint gives it for the icon's own.
+    private bool _tryGetPointAt(int counter, int path, out int x, out int y)
     {
         game.ITownHost? host = game.ITownHost.Current;
         if (host == null || !host.TryGetIconTarget(iconKind_, out int targetX, out int targetY))
@@ -125,18 +149,23 @@ public partial class GettingIconSub
             y = 0;
             return false;
         }
+        (int xFrom, int xTo, int yFrom, int yTo) = PATHS[path];
         if (value_ < 0)
         {
-            x = MyMath.GetPosByCos(FLIGHT_FRAMES, counter, targetX, startX_);
-            y = MyMath.GetPosByCos(FLIGHT_FRAMES, counter, targetY, startY_);
+            x = _eased(FLIGHT_FRAMES - xTo, FLIGHT_FRAMES - xFrom, counter, targetX, startX_);
+            y = _eased(FLIGHT_FRAMES - yTo, FLIGHT_FRAMES - yFrom, counter, targetY, startY_);
         }
         else
         {
-            x = MyMath.GetPosByCos(FLIGHT_FRAMES, counter, startX_, targetX);
-            y = MyMath.GetPosByCos(FLIGHT_FRAMES, counter, startY_, targetY);
+            x = _eased(xFrom, xTo, counter, startX_, targetX);
+            y = _eased(yFrom, yTo, counter, startY_, targetY);
         }
         return true;
     }
+
+    // From one value to another between two frames of the flight, still before and after them.
+    private static int _eased(int from, int to, int counter, int start, int end) =>
+        counter <= from ? start : MyMath.GetPosByCos(to - from, counter - from, start, end);
 
     /// <summary>Start x, start y, counter, kind and amount, as ints; a load lets the flight go on from the counter.</summary>
     /// <summary>An icon's record: five numbers.</summary>

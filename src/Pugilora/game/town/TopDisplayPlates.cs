@@ -8,8 +8,8 @@ namespace game;
 /// </summary>
 public static class TopDisplayPlates
 {
-    /// <summary>The bar, its four counters, the four boxer cards and the swap button, with room to spare.</summary>
-    public const int MOST = 16;
+    /// <summary>The bar, its four counters and their plates, the four boxer cards with their weight tags and the swap button, with room to spare.</summary>
+    public const int MOST = 24;
 
     /// <summary>
     /// Whether any part of the box, in the town's points as its owner placed it in the update, lies under a

@@ -270,6 +270,37 @@ public class GainIconTests : IDisposable
         Assert.True(System.Math.Abs(end.X - MONEY_X) <= 2 && System.Math.Abs(end.Y - MONEY_Y) <= 2, "the picture ends at " + end);
     }
 
+    // The picture flies to its counter clear of the display's other plates: a gain earned at the town's
+    // left, low under the rank's plate, flew straight over the rank's figures to the money. A loss flies
+    // the same way back. Where no path keeps clear (a start under the boxer cards), the flight still
+    // ends at its counter.
+    [Theory]
+    // kind, the start's screen point, the amount, whether a path clear of the other plates is there
+    [InlineData(MAIN_ICON_KIND.MONEY, 0, 60, 1500, true)]
+    [InlineData(MAIN_ICON_KIND.MONEY, 0, 60, -800, true)]
+    [InlineData(MAIN_ICON_KIND.SMILE, 100, 120, 2, true)]
+    [InlineData(MAIN_ICON_KIND.COMPANY_RANK, 200, 140, 3, true)]
+    [InlineData(MAIN_ICON_KIND.MONEY, 190, 60, 1500, false)]
+    public void APictureFliesToItsCounterClearOfTheOtherPlates(MAIN_ICON_KIND kind, int x, int y, int amount, bool clear)
+    {
+        TownOverlayPacks.Load(recorder_);
+        camera_.Scale = 100;
+        camera_.SetX(0);
+        camera_.SetY(0);
+        // The bar with the money; the rank's plate at the left under it, the smiles' at the right, the cards below that.
+        host_.Plates = [(0, 0, 240, 20), (0, 22, 80, 18), (160, 22, 80, 18), (160, 42, 80, 66)];
+        host_.IconTargets = new[] { (2, 24), (130, 3), (162, 24) };
+        (int X, int Y) target = host_.IconTargets[(int)kind];
+        icons_.AddIcon(kind, x, y, amount);
+        var frames = _flight();
+        var others = host_.Plates.Select(p => new FrameLook.Box(p.X, p.Y, p.X + p.Width, p.Y + p.Height))
+            .Where(p => p.Intersect(new FrameLook.Box(target.X, target.Y, target.X + 14, target.Y + 14)).IsEmpty).ToArray();
+        int over = frames.Count(f => others.Any(p => !p.Intersect(new FrameLook.Box(f[0].X, f[0].Y, f[0].X + f[0].W, f[0].Y + f[0].H)).IsEmpty));
+        Assert.True(clear ? over == 0 : over > 0, over + " frames over the other plates");
+        DrawRecorder.Pic end = amount > 0 ? frames[^1][0] : frames[0][0];
+        Assert.True(System.Math.Abs(end.X - target.X) <= 2 && System.Math.Abs(end.Y - target.Y) <= 2, "the picture ends at " + end);
+    }
+
     [Fact]
     public void SmilePointsAndTheMainGymsRankExperienceAreCreditedToTheirAccountsAtOnce()
     {

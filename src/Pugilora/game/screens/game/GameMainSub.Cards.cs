@@ -79,7 +79,8 @@ public partial class GameMainSub
 
     /// <summary>
     /// The display's plates over the town where its last place pass stood them, in screen pixels: the opaque band of its top bar
-    /// across the whole width, the counters' plates under it, each boxer card and the swap button; as many as
+    /// across the whole width, the counters' plates under it, each boxer card and the swap button, and the cards'
+    /// weight tags; as many as
     /// <paramref name="plates"/> holds, and how many.
     /// </summary>
     public int GetTownPlates(System.Span<(int X, int Y, int Width, int Height)> plates)
@@ -101,6 +102,14 @@ public partial class GameMainSub
         foreach (MyFormEditor.LayoutNode node in _columnPlates)
         {
             _plate(node, plates, ref n);
+        }
+        // A card's weight tag hangs out left of its card, over the town (the roof's 増築 button stood under one).
+        for (int i = 0; i < MAX_FLOOR_NUM; i++)
+        {
+            if (boxerCards_[i] is GameMainBoxerSub card && _columnPlates[i] is { drawn: true, isVisible: true })
+            {
+                _plate(card.ui_.weight_over, plates, ref n);
+            }
         }
         return n;
     }
