@@ -386,11 +386,13 @@ public sealed class BuildingScenePixelTests : IDisposable
     }
 
     /// <summary>
-    /// The shop's bubble from its layout: 12 on sale draws its digits centred 53 right of the bubble's left
-    /// edge, from 11 below its top; with none on sale it draws nothing.
+    /// The shop's bubble from its layout: 12 on sale draws its digits centred 48 right of the bubble's left
+    /// edge, from 6 below its top, level with the bag's picture, so that two digits (38 kinds at most) stay inside its 60-pixel frame
+    /// (centred at 53, the second digit of 30 stood on the building behind and read as 「310」); with none on
+    /// sale it draws nothing.
     /// </summary>
     [DisplayFact]
-    public void TheStockBubbleCentresItsCount53RightOfItsLeftEdgeAndShowsNothingWithNoneOnSale()
+    public void TheStockBubbleKeepsItsCountInsideItsFrameAndShowsNothingWithNoneOnSale()
     {
         _archiveTownPacks();
         const int LEFT = 10, TOP = 5;
@@ -425,10 +427,11 @@ public sealed class BuildingScenePixelTests : IDisposable
             }
         }
         Assert.True(maxX >= 0, "the count drew nothing");
-        // Two digits of 10 pixels each: 20 wide about the centre, their ink within it.
-        Assert.InRange(minX, LEFT + 53 - 10, LEFT + 53 - 6);
-        Assert.InRange(maxX, LEFT + 53 + 5, LEFT + 53 + 9);
-        Assert.InRange(minY, TOP + 11, TOP + 14);
+        // Two digits of 10 pixels each: 20 wide about the centre, their ink within it and within the frame.
+        Assert.InRange(minX, LEFT + 48 - 10, LEFT + 48 - 6);
+        Assert.InRange(maxX, LEFT + 48 + 5, LEFT + 48 + 9);
+        Assert.True(maxX < LEFT + 60, "the count's ink reaches " + maxX + ", past the bubble's frame");
+        Assert.InRange(minY, TOP + 6, TOP + 9);
     }
 
     private static void _setUp(SCENE scene)
