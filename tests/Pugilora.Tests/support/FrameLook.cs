@@ -187,7 +187,7 @@ internal static class FrameLook
         }
         // The draws that cover the whole view (a fade, a dimming layer), by their first vertex.
         var wholeView = new HashSet<int>();
-        for (int d = 0; d < (facts.TopDisplay.Count > 0 ? device.Draws.Count : 0); d++)
+        for (int d = 0; d < device.Draws.Count; d++)
         {
             RecordedDraw draw = device.Draws[d];
             if (draw.IsClear || draw.Target != null || draw.VertexCount < 3 || draw.Material == "text")
@@ -236,7 +236,7 @@ internal static class FrameLook
         PixelBuffer paintedPassingLeftOut(Box b, int upTo)
         {
             long from = System.Diagnostics.Stopwatch.GetTimestamp();
-            PixelBuffer then = FramePainter.Paint(device, kept, leaveOut: d => d.Material == "text" || passing.Contains(d.FirstVertex),
+            PixelBuffer then = FramePainter.Paint(device, kept, leaveOut: d => d.Material == "text" || passing.Contains(d.FirstVertex) || wholeView.Contains(d.FirstVertex),
                 within: [(b.Left, b.Top, b.Right, b.Bottom)], upTo: upTo);
             Painting += System.Diagnostics.Stopwatch.GetElapsedTime(from);
             return then;
@@ -252,7 +252,7 @@ internal static class FrameLook
                 for (int d = 0; d < device.Draws.Count; d++)
                 {
                     RecordedDraw draw = device.Draws[d];
-                    if (draw.IsClear || draw.Target != null || draw.VertexCount < 3 || draw.Material == "text" || passing.Contains(draw.FirstVertex))
+                    if (draw.IsClear || draw.Target != null || draw.VertexCount < 3 || draw.Material == "text" || passing.Contains(draw.FirstVertex) || wholeView.Contains(draw.FirstVertex))
                     {
                         continue;
                     }
@@ -421,7 +421,8 @@ internal static class FrameLook
             }
             // What the text's own screen drew after it over a part of it (a frame over the glyphs' tops, the
             // next panel over the end of a name too long for its place) cuts it as its clip would: the rest
-            // shows, and reads as the whole. Another screen stacked over it covers it as a panel does.
+            // shows, and reads as the whole. Another screen stacked over it covers it as a panel does, and a
+            // fade over the whole view dims it whole (its black outline, unchanged under it, is no part shown).
             if (!street && shown[i].Count >= least && screens.FirstOrDefault(m => m.From <= line.FirstDraw && line.Draw < m.Draws) is { Kind: DrawnMarks.KIND.Screen } own
                 && own.Draws > line.Draw + 1 && drawnOver(box, line.Draw + 1, own.Draws))
             {
