@@ -20,6 +20,7 @@ public static class ActionBenchmark
 {
     public static void Run()
     {
+        _ = BenchmarkPacks.PlayInForce();
         var device = new RecordingGraphicsDevice(240, 320);
         RenderHost.Device = device;
         // The boxer's records and the drills are made from the master tables.

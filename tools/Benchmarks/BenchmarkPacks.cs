@@ -34,6 +34,13 @@ internal static class BenchmarkPacks
     public static string Assets() => BenchmarkContent.Refusal() is string refusal ? throw new DirectoryNotFoundException(refusal) : BenchmarkContent.Folder;
 
     /// <summary>
+    /// A play in force over the scope in force, for the benchmarks that build a screen of the play by hand
+    /// rather than starting a game: the screens read their calendar, company and purchases from the play
+    /// they show, and refuse to run without one.
+    /// </summary>
+    public static state.Play PlayInForce() => state.Play.Current ?? new state.Play(state.PlayScope.Current, state.ScriptsOfPlay.INSTANCE);
+
+    /// <summary>
     /// Runs <paramref name="measure"/> with the pack sources' folder once the master tables are built from
     /// the checkout's sources into a folder of their own and loaded, as the game's build and boot do; says
     /// so and runs nothing outside a checkout. The folder goes again afterwards.

@@ -23,6 +23,7 @@ public static class BoxerCardBenchmark
 {
     public static void Run()
     {
+        _ = BenchmarkPacks.PlayInForce();
         var device = new RecordingGraphicsDevice(240, 320);
         RenderHost.Device = device;
         // The boxers' records are made from the master tables.

@@ -20,6 +20,7 @@ public static class MenuBenchmark
 {
     public static void Run()
     {
+        _ = BenchmarkPacks.PlayInForce();
         var device = new RecordingGraphicsDevice(240, 320);
         RenderHost.Device = device;
         string? packs = BenchmarkPacks.Folder("window");

@@ -53,6 +53,23 @@ public class BenchmarkContentTests
         Assert.Contains("content: the game's archives and sounds from " + Path.Combine(_output(), "assets"), output);
     }
 
+    // The benchmarks of one screen part's frame build their screens by hand, outside a game: each still
+    // runs to its figures (three of them stopped at their first frame once the screens read their play).
+    [Theory]
+    [InlineData("--floors")]
+    [InlineData("--menu")]
+    [InlineData("--pad")]
+    [InlineData("--cards")]
+    [InlineData("--hub")]
+    [InlineData("--matchmake")]
+    [InlineData("--action")]
+    public void EachScreenPartsBenchmarkRunsToItsFigures(string option)
+    {
+        (int code, string output, string error) = _run(_output(), option);
+        Assert.True(code == 0, error);
+        Assert.Contains("bytes allocated per frame", output);
+    }
+
     [Theory]
     [InlineData("--content")]
     [InlineData("--year")]
