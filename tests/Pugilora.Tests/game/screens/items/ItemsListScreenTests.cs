@@ -104,6 +104,31 @@ public sealed class ItemsListScreenTests
     }
 
     [Fact]
+    public void TheExplanationOfARowGoesWithTheUseAndShowsNeitherUnderTheThrowNorAfterIt()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        CharaBoxer boxer = Holding(run, (ITEM.ｱｲﾃﾑ食堂0, 3), (ITEM.ｱｲﾃﾑ食堂2, 2));
+        SubFormItemsListSub list = run.Open(new SubFormItemsListSub(boxer));
+        _tap(run, list.ui_.row_plus);
+        run.Step(2);
+        Assert.True(list.ui_.explain.drawn, "the chosen row is not explained");
+        // The balloon stands below the list's window, where the throw's window does not cover it: it was
+        // left there, cut by the window over it, and after the throw it spoke of a row no longer chosen.
+        run.Touch(list.ui_.use_button);
+        run.Step(SubFormEx.WAIT_SELECT_FRAME);
+        var throwing = Assert.IsType<SubFormCommandItemSub>(run.Top);
+        run.Step(30);
+        Assert.False(list.ui_.explain.drawn, "the list's explanation shows under the throw");
+        Assert.True(run.StepUntil(() => throwing.NowItemState == SubFormCommandItemSub.ITEM_STATE.STAY, 400));
+        run.Close(throwing, Key.ID.SOFT2);
+        Assert.True(run.StepUntil(() => run.Top == list && list.subFormCommandItem_ == null, 100));
+        run.Step(4);
+        Assert.Equal(new[] { 0, 0 }, list.useItemNums_);
+        Assert.False(list.ui_.explain.drawn, "the list explains a row after its counts went back to nothing");
+    }
+
+    [Fact]
     public void UsingTheLastUnitThrowsItAndLeavesTheListOnItsEmptyFace()
     {
         using var install = new GameInstall();
