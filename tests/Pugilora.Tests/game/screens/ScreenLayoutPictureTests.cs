@@ -56,6 +56,11 @@ public class ScreenLayoutPictureTests
                 return new SubFormSubMenuSub(MAIN_MENU.INFO, null, 0, enables);
             case "pending":
                 return (SubFormLayout)MenuScreens.HighScore();
+            case "labo":
+                MonthEndPlay.Town();
+                return new SubFormToolListLaboSub();
+            case "residents":
+                return new SubFormResidentFoundSub(40);
             case "confirm":
                 // A bout's terms for a boxer over his class's weight, with the secretary's word.
                 return new SubFormMatchMakeDialogSub((global::data.EnemyCharaData.ID)0, 375_000, true, 0);
@@ -131,6 +136,8 @@ public class ScreenLayoutPictureTests
     [InlineData("month")]
     [InlineData("info")]
     [InlineData("confirm")]
+    [InlineData("labo")]
+    [InlineData("residents")]
     public void AWindowsTitleStandsInTheMiddleOfItsWindow(string name)
     {
         using var install = new GameInstall();
@@ -142,6 +149,9 @@ public class ScreenLayoutPictureTests
             int anchor = window.Element!.Int("titlebox", 2, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
             Assert.True((anchor & Graphics.ANCHOR_CENTER) != 0 && Math.Abs(window.titleCentreX - middle) <= 3,
                 $"「{window.fill.text}」 is anchored {anchor} at {window.titleCentreX}, its window's middle at {middle}");
+            // Down, it stands on its band's middle as every window's title does (a top anchor left it
+            // low, its foot on the band's lower edge).
+            Assert.True((anchor & Graphics.ANCHOR_MIDDLE) != 0, $"「{window.fill.text}」 is anchored {anchor}, not by its middle");
         }
     }
 
