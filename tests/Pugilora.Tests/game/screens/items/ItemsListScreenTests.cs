@@ -154,7 +154,7 @@ public sealed class ItemsListScreenTests
     }
 
     // What the frame look finds on the frame the program paints next: its controls cut by their list, its texts cut.
-    private static List<FrameLook.Finding> _cuts(TitleRun run, DrawnMarks marks)
+    internal static List<FrameLook.Finding> Cuts(TitleRun run, DrawnMarks marks)
     {
         VfGameView view = VfGameView.GetInstance()!;
         float s = view.GetScaleRatio() / 100f;
@@ -188,7 +188,7 @@ public sealed class ItemsListScreenTests
         SubFormItemsListSub list = run.Open(new SubFormItemsListSub(boxer));
         run.Step(4);
         Assert.Equal(12345, list.itemNums_.Max());
-        Assert.Empty(_cuts(run, marks));
+        Assert.Empty(Cuts(run, marks));
         TitleScreensPictureTests.Paint(run, "items_list_long.png");
 
         run.Close(list, Key.ID.SOFT2);
@@ -198,7 +198,7 @@ public sealed class ItemsListScreenTests
         }
         SubFormItemsListSub empty = run.Open(new SubFormItemsListSub(boxer));
         run.Step(8);
-        Assert.Empty(_cuts(run, marks));
+        Assert.Empty(Cuts(run, marks));
         TitleScreensPictureTests.Paint(run, "items_list_empty.png");
         var said = empty.ui_.empty_balloon.balloon!.LastBox;
         LayoutNode picture = empty.ui_.empty_picture;
