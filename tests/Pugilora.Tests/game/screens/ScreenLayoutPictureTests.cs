@@ -56,6 +56,14 @@ public class ScreenLayoutPictureTests
                 return new SubFormSubMenuSub(MAIN_MENU.INFO, null, 0, enables);
             case "pending":
                 return (SubFormLayout)MenuScreens.HighScore();
+            case "labo":
+                MonthEndPlay.Town();
+                return new SubFormToolListLaboSub();
+            case "residents":
+                return new SubFormResidentFoundSub(40);
+            case "confirm":
+                // A bout's terms for a boxer over his class's weight, with the secretary's word.
+                return new SubFormMatchMakeDialogSub((global::data.EnemyCharaData.ID)0, 375_000, true, 0);
             default:
                 throw new ArgumentException(name);
         }
@@ -93,6 +101,7 @@ public class ScreenLayoutPictureTests
     [InlineData("slots")]
     [InlineData("info")]
     [InlineData("pending")]
+    [InlineData("confirm")]
     public void AWindowsTitleCrossesNothingItsWindowHolds(string name)
     {
         using var install = new GameInstall();
@@ -119,6 +128,47 @@ public class ScreenLayoutPictureTests
                 Assert.False(across && down, "「" + title + "」 (rows " + window.titleTop + " to " + window.titleBottom + ") crosses element " + n.Uid
                     + " at " + n.drawX + "," + n.drawY + " " + n.drawWidth + "×" + n.drawHeight);
             }
+        }
+    }
+
+    [Theory]
+    [InlineData("dialog")]
+    [InlineData("month")]
+    [InlineData("info")]
+    [InlineData("confirm")]
+    [InlineData("labo")]
+    [InlineData("residents")]
+    public void AWindowsTitleStandsInTheMiddleOfItsWindow(string name)
+    {
+        using var install = new GameInstall();
+        (TitleRun run, SubFormLayout screen, _) = _open(install, name);
+        using (run)
+        {
+            LayoutNode window = screen.Nodes.Single(n => n.Kind == LayoutNode.KIND.Window && n.drawn);
+            int middle = window.drawX + window.drawWidth / 2;
+            int anchor = window.Element!.Int("titlebox", 2, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE);
+            Assert.True((anchor & Graphics.ANCHOR_CENTER) != 0 && Math.Abs(window.titleCentreX - middle) <= 3,
+                $"「{window.fill.text}」 is anchored {anchor} at {window.titleCentreX}, its window's middle at {middle}");
+            // Down, it stands on its band's middle as every window's title does (a top anchor left it
+            // low, its foot on the band's lower edge).
+            Assert.True((anchor & Graphics.ANCHOR_MIDDLE) != 0, $"「{window.fill.text}」 is anchored {anchor}, not by its middle");
+        }
+    }
+
+    [Fact]
+    public void TheBoutTermsWeightNoteLiesInTheColumnOfTheTermsRows()
+    {
+        using var install = new GameInstall();
+        (TitleRun run, SubFormLayout screen, _) = _open(install, "confirm");
+        using (run)
+        {
+            // The rows' boxes are the window's children of the terms' width; the white strip under the
+            // secretary's word is drawn in their column, not out past their left edge.
+            LayoutNode note = screen.NodeOf("weight_note");
+            LayoutNode money = screen.NodeOf("fight_money");
+            LayoutNode row = screen.Nodes.Single(n => n.Kind == LayoutNode.KIND.Box && n.drawn && n.drawY < money.drawY && n.drawY + n.drawHeight > money.drawY + money.drawHeight);
+            Assert.True(note.drawn && Math.Abs(note.drawX - row.drawX) <= 1 && Math.Abs(note.drawX + note.drawWidth - (row.drawX + row.drawWidth)) <= 1,
+                $"the note spans {note.drawX} to {note.drawX + note.drawWidth}, the rows {row.drawX} to {row.drawX + row.drawWidth}");
         }
     }
 

@@ -284,6 +284,9 @@ public class SubFormItemsListSub : SubFormLayout
         {
             return done;
         }
+        // The counts go back to nothing with the use: the secretary's word on the row goes with them, and
+        // stands neither below the screens that show the use nor over the rows once they are back.
+        ui_.isVisibleExplain_ = false;
         if (use.ShowsGains)
         {
             SubFormCommandItemSub command = boxer.CharaRole == EnumData.CHARA_ROLE.TRAINER

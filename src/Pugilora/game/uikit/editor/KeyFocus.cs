@@ -682,7 +682,9 @@ public class KeyFocus
         }
         if (isShowRect_)
         {
-            effectSelect_.SetPos(r.X, r.Y);
+            // The element may have been placed again since it took the focus (a screen coming up places
+            // its buttons before their pictures are set): the frame fits it as it now stands.
+            effectSelect_.SetRect(r.X, r.Y, r.Width, r.Height);
             effectSelect_.Draw(g);
             drawn = true;
         }

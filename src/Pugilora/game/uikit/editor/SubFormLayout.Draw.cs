@@ -1787,12 +1787,9 @@ public partial class SubFormLayout
             layout.Prepare(g);
             return;
         }
+        // The text's own spacing is its layout's: the drawing context's stays as every other text expects
+        // it (setting it to nothing here left every plain text of several lines drawn after on one line).
         layout.Draw(g, n.drawX, n.drawY, -1, -1);
-        if (n.lineSpace != 0)
-        {
-            // The text's own spacing leaves the drawing context's as every other text expects it.
-            Graphics.SetLineSpace(0);
-        }
     }
 
     // Sets the element's text (in this row, when a list draws it) into its layout and takes its reveal one

@@ -104,6 +104,31 @@ public sealed class ItemsListScreenTests
     }
 
     [Fact]
+    public void TheExplanationOfARowGoesWithTheUseAndShowsNeitherUnderTheThrowNorAfterIt()
+    {
+        using var install = new GameInstall();
+        using var run = new TitleRun(scripted: false, assetsFolder: install.Asset(""));
+        CharaBoxer boxer = Holding(run, (ITEM.ｱｲﾃﾑ食堂0, 3), (ITEM.ｱｲﾃﾑ食堂2, 2));
+        SubFormItemsListSub list = run.Open(new SubFormItemsListSub(boxer));
+        _tap(run, list.ui_.row_plus);
+        run.Step(2);
+        Assert.True(list.ui_.explain.drawn, "the chosen row is not explained");
+        // The balloon stands below the list's window, where the throw's window does not cover it: it was
+        // left there, cut by the window over it, and after the throw it spoke of a row no longer chosen.
+        run.Touch(list.ui_.use_button);
+        run.Step(SubFormEx.WAIT_SELECT_FRAME);
+        var throwing = Assert.IsType<SubFormCommandItemSub>(run.Top);
+        run.Step(30);
+        Assert.False(list.ui_.explain.drawn, "the list's explanation shows under the throw");
+        Assert.True(run.StepUntil(() => throwing.NowItemState == SubFormCommandItemSub.ITEM_STATE.STAY, 400));
+        run.Close(throwing, Key.ID.SOFT2);
+        Assert.True(run.StepUntil(() => run.Top == list && list.subFormCommandItem_ == null, 100));
+        run.Step(4);
+        Assert.Equal(new[] { 0, 0 }, list.useItemNums_);
+        Assert.False(list.ui_.explain.drawn, "the list explains a row after its counts went back to nothing");
+    }
+
+    [Fact]
     public void UsingTheLastUnitThrowsItAndLeavesTheListOnItsEmptyFace()
     {
         using var install = new GameInstall();
@@ -129,7 +154,7 @@ public sealed class ItemsListScreenTests
     }
 
     // What the frame look finds on the frame the program paints next: its controls cut by their list, its texts cut.
-    private static List<FrameLook.Finding> _cuts(TitleRun run, DrawnMarks marks)
+    internal static List<FrameLook.Finding> Cuts(TitleRun run, DrawnMarks marks)
     {
         VfGameView view = VfGameView.GetInstance()!;
         float s = view.GetScaleRatio() / 100f;
@@ -163,7 +188,7 @@ public sealed class ItemsListScreenTests
         SubFormItemsListSub list = run.Open(new SubFormItemsListSub(boxer));
         run.Step(4);
         Assert.Equal(12345, list.itemNums_.Max());
-        Assert.Empty(_cuts(run, marks));
+        Assert.Empty(Cuts(run, marks));
         TitleScreensPictureTests.Paint(run, "items_list_long.png");
 
         run.Close(list, Key.ID.SOFT2);
@@ -173,7 +198,7 @@ public sealed class ItemsListScreenTests
         }
         SubFormItemsListSub empty = run.Open(new SubFormItemsListSub(boxer));
         run.Step(8);
-        Assert.Empty(_cuts(run, marks));
+        Assert.Empty(Cuts(run, marks));
         TitleScreensPictureTests.Paint(run, "items_list_empty.png");
         var said = empty.ui_.empty_balloon.balloon!.LastBox;
         LayoutNode picture = empty.ui_.empty_picture;

@@ -53,6 +53,29 @@ public class IncomeEventResultTests
     }
 
     [Fact]
+    public void TheResultsThreeLinesStandWholeAfterAScreenWithItsOwnLineSpacingWasDrawn()
+    {
+        using var play = TryOutContestTests.QuietPlay();
+        using velmo.quarn.graphics.DrawnMarks marks = velmo.quarn.graphics.DrawnMarks.Start();
+        CharaBoxer boxer = play.Member((CharaData.ID)4, FLOOR.F2);
+        int spacing = velmo.quarn.graphics.Graphics.GetLineSpace();
+        // The PR list's prompt is laid out with a spacing of its own; drawing it set the context's spacing
+        // to nothing, and every plain text of several lines drawn after it stood on one line, this one
+        // running out of its panel and the view at both ends.
+        PRLevels.GetInstance().SetDiscovery((PRData.ID)0, true);
+        SubFormPRActivitiesSub list = play.Run.Open(new SubFormPRActivitiesSub());
+        play.Run.Step(6);
+        play.Run.Close(list, Key.ID.SOFT2);
+        Assert.Equal(spacing, velmo.quarn.graphics.Graphics.GetLineSpace());
+
+        var screen = play.Run.Open(new SubFormIncomeEventResultSub(boxer, boxer.EndIncomeEvent(MAY)));
+        play.Run.Step(4);
+        var cuts = Pugilora.Tests.game.screens.items.ItemsListScreenTests.Cuts(play.Run, marks);
+        Assert.True(cuts.Count == 0, string.Join("\n", cuts));
+        play.Run.Close(screen, Key.ID.SOFT2);
+    }
+
+    [Fact]
     public void TheWeeksEndingInTheBoxersProgressOpenTheResultForTheEventHeHad()
     {
         using var play = TryOutContestTests.QuietPlay();

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Linq;
 using data;
 using form;
@@ -6,6 +7,7 @@ using Pugilora.Tests.game.screens.boot;
 using Pugilora.Tests.game.screens.weekend;
 using state;
 using Pugilora.Tests.support;
+using velmo.quarn.graphics;
 using Xunit;
 using Building = global::game.Building;
 using BUILDING_LEVEL = ext.util.EnumData.BUILDING_LEVEL;
@@ -84,6 +86,30 @@ public class PRActivityTests
         _found(VIDEO, 3);
         list.OnChangeSelectScrollList(1);
         Assert.Equal((SubFormPRActivities.TimeLineEventId.SELECTED, "12,000", "300"), (list.Face, list.ui_.income_, list.ui_.fanNum_));
+    }
+
+    [Fact]
+    public void EveryActivitysFirstTimeBarHoldsItsWholeName()
+    {
+        using var play = new WeekEndPlay();
+        using DrawnMarks marks = DrawnMarks.Start();
+        _noneFound();
+        // Every activity found and none run yet: each row's lower bar reads its name and 初回, the longest
+        // (ボクシング講演会 初回) ran past the bar's end.
+        for (PRData.ID id = 0; id < PRData.ID.MAX; id++)
+        {
+            _found(id, 0);
+        }
+        SubFormPRActivitiesSub list = play.Run.Open(new SubFormPRActivitiesSub());
+        play.Run.Step(4);
+        foreach (int top in new[] { 0, 2, 4, 6, 8 }.Where(t => t < list.GetExistPRNum()))
+        {
+            list.ui_.pr_list.scrollList!.SetScroll(top / 2);
+            play.Run.Step(2);
+            List<FrameLook.Finding> cuts = Pugilora.Tests.game.screens.items.ItemsListScreenTests.Cuts(play.Run, marks);
+            Assert.True(cuts.Count == 0, string.Join("\n", cuts));
+        }
+        Shot(play.Run, "pr_list_first.png");
     }
 
     [Theory]

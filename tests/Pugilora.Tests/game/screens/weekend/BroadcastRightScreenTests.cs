@@ -54,6 +54,11 @@ public sealed class BroadcastRightScreenTests
         Assert.Contains("次の試合 ファイトマネーが<br>+50,000円<br>アップしました!", PlayerView.Texts);
         Assert.Equal("80,000", notice.ui_.totalFightMoney_);
         Assert.True(notice.ui_.secretary.drawn);
+        // The secretary's word on the new purse stands under the window: its first line lay on the
+        // window's bottom edge, crossed by its frame.
+        var said = notice.ui_.money_balloon.balloon!.LastBox;
+        LayoutNode window = notice.ui_.broadcast_window;
+        Assert.True(said.top >= window.drawY + window.drawHeight, "the balloon's top at " + said.top + ", the window's bottom at " + (window.drawY + window.drawHeight));
 
         run.Close(notice, Key.ID.SOFT2);
         Assert.True(notice.IsFinished);

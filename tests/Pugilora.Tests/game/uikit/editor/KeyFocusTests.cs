@@ -519,6 +519,21 @@ public class KeyFocusTests
         Assert.Equal((60, 100), (focus_.effectSelect.x, focus_.effectSelect.y));
     }
 
+    [Fact]
+    public void TheFrameTakesTheFocusedRectangleAsItNowStandsSizeIncluded()
+    {
+        using var painter = new Painter();
+        focus_.IsVisible = true;
+        // Focused as a screen came up, its button placed before its picture was set (narrower), then
+        // placed again at its full size and further down: the frame fits the button as it now stands.
+        KeyFocusRect button = _button(30, 50, 1, width: 26);
+        focus_.SetFocus(out _, button, Key.ID.MAX);
+        button.Stand(30, 60, 40, 24);
+        focus_.Draw(painter.g_);
+        EffectSelectKeyFocus frame = focus_.effectSelect;
+        Assert.Equal((30, 60, 40, 24), (frame.x, frame.y, frame.width, frame.height));
+    }
+
     [Theory]
     [InlineData("hidden")]
     [InlineData("enter-only")]
