@@ -244,7 +244,7 @@ public partial class GameMainSub : SubFormLayout
     {
         CountToNow();
         OwnCompany company = PlayShown.Company;
-        if (money_ != company.Money)
+        if (money_ != MoneyToShow(company))
         {
             oldDispMoney_ = money_;
             moneyCounter_ = 0;
@@ -385,18 +385,25 @@ public partial class GameMainSub : SubFormLayout
     /// The smile points the display shows: the company's, less those still to be told of, by the screens
     /// that will say them (a gain's panel behind a talk's pages) and by the photo collection's message.
     /// </summary>
-    public static int SmileToShow(OwnCompany company)
+    public static int SmileToShow(OwnCompany company) => company.SmilePoint - company.TakingGekisyaSmilePointNum - _untold().Smile;
+
+    /// <summary>The money the display shows: the company's, less what the screens still to come up will say (a money panel behind a talk).</summary>
+    public static long MoneyToShow(OwnCompany company) => company.Money - _untold().Money;
+
+    // What the screens on the stack have still to tell of.
+    private static (int Smile, long Money) _untold()
     {
-        int untold = company.TakingGekisyaSmilePointNum;
+        (int smile, long money) = (0, 0L);
         velmo.framework.ui.FormManager forms = velmo.framework.ui.FormManager.GetInstance();
         for (int i = forms.GetFormsNum() - 1; i >= 0; i--)
         {
             if (forms.GetForm(i) is IToldGain gain)
             {
-                untold += gain.SmileUntold;
+                smile += gain.SmileUntold;
+                money += gain.MoneyUntold;
             }
         }
-        return company.SmilePoint - untold;
+        return (smile, money);
     }
 
     private bool _isCounting => moneyCounter_ != IDLE || gymExpCounter_ != IDLE || smilePointCounter_ != IDLE;
@@ -409,10 +416,16 @@ public partial class GameMainSub : SubFormLayout
     public void StepCounts()
     {
         OwnCompany company = PlayShown.Company;
+        long money = MoneyToShow(company);
+        // As with the smile points below: a gain credited before its panel stands over the town waits for it.
+        if (moneyCounter_ == 0 && money == oldDispMoney_)
+        {
+            moneyCounter_ = IDLE;
+        }
         moneyNode_.fontSize = moneyCounter_ == IDLE ? FONT_MONEY : FONT_MONEY_COUNTING;
         if (moneyCounter_ != IDLE)
         {
-            money_ = MyMath.GetPosByCos(COUNT_FRAMES, moneyCounter_, oldDispMoney_, company.Money);
+            money_ = MyMath.GetPosByCos(COUNT_FRAMES, moneyCounter_, oldDispMoney_, money);
             moneyCounter_ = _advance(moneyCounter_);
         }
         gymExpNode_.fontSize = gymExpCounter_ == IDLE ? FONT_GYM_EXP : FONT_GYM_EXP_COUNTING;

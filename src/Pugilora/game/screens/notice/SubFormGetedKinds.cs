@@ -10,9 +10,10 @@ namespace form;
 // One kind of obtained notice each: its title, its picture and its message. Counts read in plain decimal,
 // money with thousands separators.
 
-public class SubFormGetedMoneySub : SubFormGetedSub
+public class SubFormGetedMoneySub : SubFormToldGainSub
 {
     public SubFormGetedMoneySub(int money)
+        : base(0, money)
     {
         SetTitle("お金ゲット");
         ShowPicture(ui_.money_icon);
@@ -20,26 +21,35 @@ public class SubFormGetedMoneySub : SubFormGetedSub
     }
 }
 
-public class SubFormGetedSmilePointSub : SubFormGetedSub, IToldGain
+public class SubFormGetedSmilePointSub : SubFormToldGainSub
 {
-    private int untold_;
-
     public SubFormGetedSmilePointSub(int smilePoint)
+        : base(smilePoint, 0)
     {
         SetTitle("スマイルポイントをゲット");
         ShowPicture(ui_.smile_icon);
         ui_.text_ = LT("スマイルポイントを\n<0>ポイント獲得!", smilePoint);
-        untold_ = smilePoint;
     }
+}
 
-    public int SmileUntold => untold_;
+/// <summary>A notice of a gain the play has counted already, which the top display holds back until it comes up.</summary>
+public abstract class SubFormToldGainSub : SubFormGetedSub, IToldGain
+{
+    private int smileUntold_;
+    private long moneyUntold_;
+
+    protected SubFormToldGainSub(int smile, long money) => (smileUntold_, moneyUntold_) = (smile, money);
+
+    public int SmileUntold => smileUntold_;
+
+    public long MoneyUntold => moneyUntold_;
 
     /// <summary>On its first update on top the gain is told, and the top display counts it in.</summary>
     public override bool Update()
     {
-        if (untold_ != 0 && GetFormManager()?.GetTopForm() == this)
+        if ((smileUntold_ != 0 || moneyUntold_ != 0) && GetFormManager()?.GetTopForm() == this)
         {
-            untold_ = 0;
+            (smileUntold_, moneyUntold_) = (0, 0);
             PlayShown.Company.OnValueChanged?.Invoke();
         }
         return base.Update();

@@ -199,6 +199,41 @@ public sealed class GameMainSubTests : IDisposable
         }
     }
 
+    // Money the rules credit with its panel (a television's fee behind the secretary's talk) shows as
+    // the panel comes up, not before it.
+    [Fact]
+    public void MoneyShowsOnlyOnceItsPanelTellsOfIt()
+    {
+        OwnCompany company = OwnCompany.GetInstance();
+        company.Money = 100_000;
+        var hud = new GameMainSub();
+        hud.SetDispMoney(100_000);
+        company.OnValueChanged = hud.UpdateValue;
+        var forms = velmo.framework.ui.FormManager.GetInstance();
+        var panel = new SubFormGetedMoneySub(10_000);
+        var talk = new SubFormGetedSmilePointSub(0);
+        try
+        {
+            forms.Push(panel);
+            forms.Push(talk);
+            company.Money = 110_000;
+            panel.Update();
+            for (int i = 0; i < 2 * GameMainSub.COUNT_FRAMES; i++) _frame(hud);
+            Assert.Equal((100_000L, -1, 10_000L), (hud.DispMoney, hud.MoneyCounter, panel.MoneyUntold));
+
+            forms.MoveToTop(panel);
+            panel.Update();
+            for (int i = 0; i < GameMainSub.COUNT_FRAMES; i++) _frame(hud);
+            Assert.Equal((110_000L, 0L), (hud.DispMoney, panel.MoneyUntold));
+        }
+        finally
+        {
+            company.OnValueChanged = null;
+            forms.Pop(talk);
+            forms.Pop(panel);
+        }
+    }
+
     [Theory]
     [InlineData(10, 11, false)]
     [InlineData(10, 12, true)]
