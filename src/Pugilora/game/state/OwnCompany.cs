@@ -237,6 +237,12 @@ public class OwnCompany
 
     public int TakingGekisyaSmilePointNum { get; set; }
 
+    /// <summary>
+    /// The smile points the player has been told of: the photos taken in a bout pay theirs at once, but
+    /// they are said only by the photo collection after the bout's result.
+    /// </summary>
+    public int SmilePointTold => smilePoint_ - TakingGekisyaSmilePointNum;
+
     public int MostGettedClassChampionNum { get; set; }
 
     public int MostGettedOtherNameNum { get; set; }

@@ -20,7 +20,9 @@ public sealed class MatchAdviceChoice
     /// <summary>
     /// The panel of an interval. The points it offers with are the gym's plus <paramref name="boutSmilePoint"/>,
     /// those gathered in this bout, which reach the gym only after the bout: both are taken now, and a
-    /// choice is tested against that total, though only the gym's own points are paid from.
+    /// choice is tested against that total, though only the gym's own points are paid from. The gym's are
+    /// those the player was told of: a photo taken in this bout has paid its points already, but they are
+    /// said after the result, and offering them here would show a total no screen before it showed.
     /// </summary>
     public MatchAdviceChoice(OwnCompany company, int boutSmilePoint = 0)
     {
@@ -28,7 +30,7 @@ public sealed class MatchAdviceChoice
         // What the panel takes is booked in the ledger of the company's own play.
         ledger_ = company.Play is { } play ? PlayLedger.In(play)
             : throw new ArgumentException("the panel offers the points of a play", nameof(company));
-        SmilePoint = company.SmilePoint + boutSmilePoint;
+        SmilePoint = company.SmilePointTold + boutSmilePoint;
     }
 
     /// <summary>The smile points the panel offers with, fixed when it opened.</summary>

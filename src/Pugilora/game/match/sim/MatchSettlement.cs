@@ -60,7 +60,7 @@ public sealed class MatchSettlement
         System.ArgumentNullException.ThrowIfNull(company);
         System.ArgumentNullException.ThrowIfNull(boxer);
         System.ArgumentNullException.ThrowIfNull(bout);
-        var s = new MatchSettlement(company.Money, company.SmilePoint - company.TakingGekisyaSmilePointNum, boxer.GetBoxerParam(PARAM.CHARM, true),
+        var s = new MatchSettlement(company.Money, company.SmilePointTold, boxer.GetBoxerParam(PARAM.CHARM, true),
             boxer.TotalMatchNum, boxer.TotalWinNum, boxer.TotalKoNum);
         MatchPaid paid = payouts.PayTo(company, boxer);
         s.CharmChange = paid.CharmChange;

@@ -385,7 +385,7 @@ public partial class GameMainSub : SubFormLayout
     /// The smile points the display shows: the company's, less those still to be told of, by the screens
     /// that will say them (a gain's panel behind a talk's pages) and by the photo collection's message.
     /// </summary>
-    public static int SmileToShow(OwnCompany company) => company.SmilePoint - company.TakingGekisyaSmilePointNum - _untold().Smile;
+    public static int SmileToShow(OwnCompany company) => company.SmilePointTold - _untold().Smile;
 
     /// <summary>The money the display shows: the company's, less what the screens still to come up will say (a money panel behind a talk).</summary>
     public static long MoneyToShow(OwnCompany company) => company.Money - _untold().Money;

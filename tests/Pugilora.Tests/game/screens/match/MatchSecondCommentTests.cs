@@ -174,15 +174,23 @@ public class MatchSecondCommentTests
         Assert.False(panel.IsFinished);
     }
 
-    [Fact]
-    public void ThePanelOfTheRunningBoutOffersTheGymsPointsWithThoseGatheredInTheBout()
+    [Theory]
+    [InlineData(8, 0, 5, 13, true, false)]
+    // The photos taken in this bout have paid 40 points into the gym's already, but the player hears of
+    // them only after the result: the panel offers what the town showed and the bout has gathered since
+    // (146 and 8 offered 194 in a real play), and an advice those hidden points alone would cover is shaded.
+    [InlineData(48, 40, 5, 13, true, false)]
+    [InlineData(186, 40, 8, 154, true, true)]
+    public void ThePanelOfTheRunningBoutOffersTheGymsToldPointsWithThoseGatheredInTheBout(int gym, int untoldPhotos, int bout, int offered, bool attack, bool stamina)
     {
         using var run = new Run();
-        OwnCompany.GetInstance().SmilePoint = 8;
-        global::game.MatchInterface.GetInstance().SmilePoint = 5;
+        OwnCompany company = OwnCompany.GetInstance();
+        company.SmilePoint = gym;
+        company.TakingGekisyaSmilePointNum = untoldPhotos;
+        global::game.MatchInterface.GetInstance().SmilePoint = bout;
         var panel = new MatchSecondCommentSub();
-        Assert.Equal((13, true, false), (panel.ui_.smilePoint_, !panel.ui_.isShort0_, !panel.ui_.isShort2_));
-        Assert.Equal((13, ADVICE.MAX_ID, 8), (panel.ui_.smilePoint_, panel.GetSelectedAdvice(), OwnCompany.GetInstance().SmilePoint));
+        Assert.Equal((offered, attack, stamina), (panel.ui_.smilePoint_, !panel.ui_.isShort0_, !panel.ui_.isShort2_));
+        Assert.Equal((ADVICE.MAX_ID, gym), (panel.GetSelectedAdvice(), company.SmilePoint));
     }
 
     [Fact]
