@@ -683,8 +683,17 @@ public class KeyFocus
         if (isShowRect_)
         {
             // The element may have been placed again since it took the focus (a screen coming up places
-            // its buttons before their pictures are set): the frame fits it as it now stands.
-            effectSelect_.SetRect(r.X, r.Y, r.Width, r.Height);
+            // its buttons before their pictures are set): the frame fits it as it now stands. A list's
+            // row keeps the frame it was given, which its list sized to the row: at the row's drawn size
+            // it crossed the next row's title (a photo tile's frame over 「1試合で20発パンチを当てる」).
+            if (r.ScrollList == null)
+            {
+                effectSelect_.SetRect(r.X, r.Y, r.Width, r.Height);
+            }
+            else
+            {
+                effectSelect_.SetPos(r.X, r.Y);
+            }
             effectSelect_.Draw(g);
             drawn = true;
         }

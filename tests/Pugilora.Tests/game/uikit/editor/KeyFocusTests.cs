@@ -534,6 +534,21 @@ public class KeyFocusTests
         Assert.Equal((30, 60, 40, 24), (frame.x, frame.y, frame.width, frame.height));
     }
 
+    [Fact]
+    public void AListsRowKeepsTheFrameItsListGaveItAndOnlyMovesWithIt()
+    {
+        using var painter = new Painter();
+        focus_.IsVisible = true;
+        // A photo tile drawn a little larger than the row its list framed: at the drawn size the frame's
+        // foot crossed the next row's title; it keeps the row's size and follows where the row stands.
+        var row = new KeyFocusRect(20, 40, 100, 20, new List().UId, new List(), Key.ID.MAX, (int)CUSTOM_KEY_ID.MAX, -1, false, false, OPTION.NONE, false, false);
+        focus_.SetFocus(out _, row, Key.ID.MAX);
+        row.Stand(16, 44, 108, 30);
+        focus_.Draw(painter.g_);
+        EffectSelectKeyFocus frame = focus_.effectSelect;
+        Assert.Equal((16, 44, 100, 20), (frame.x, frame.y, frame.width, frame.height));
+    }
+
     [Theory]
     [InlineData("hidden")]
     [InlineData("enter-only")]
