@@ -71,6 +71,8 @@ public class LayoutTextFitTests
         ["SubFormPRActivitiesResult.incomePlus_"] = "40,000",
         // The longest line a newcomer says on his card.
         ["SubFormJoin.balloon_"] = "やる気があります",
+        // The widest contest's title on its departure, as a try-out run names it with its event's number.
+        ["SubFormTryOutDialog.titleName_"] = "9種目 サンドバッグ打ち大会 レベル5に挑戦！",
     };
 
     // Numbers the game's rules bound more tightly than their kind: a facility's level and the levels its
