@@ -253,8 +253,8 @@ public partial class TextLayout
     }
 
     // The kana of a verb's stem after one kanji that a kanji with its own kana follows: a compound of two
-    // verbs' stems (組み|合わせ, 申し|込み, 取り|組み), one word though its kana meet a kanji.
-    private const string STEM_KANA = "りしちみきぎびひ";
+    // verbs' stems (組み|合わせ, 申し|込み, 取り|組み, 受け|取り), one word though its kana meet a kanji.
+    private const string STEM_KANA = "りしちみきぎびひけ";
 
     private static bool _isStemCompound(char third, char beforeThat, char before, char after, char afterThat) =>
         STEM_KANA.IndexOf(before) >= 0 && _script(beforeThat) == SCRIPT_KANJI && _script(third) != SCRIPT_KANJI

@@ -841,7 +841,8 @@ internal static class FrameLook
     // Set phrases, and compounds of a verb's stem and another word, which a reader takes as one word
     // (組み合わせ parted after 組み reads as 組み and 合わせ).
     private static readonly string[] SET_PHRASES = ["おめでとうございます", "ありがとうございます", "おつかれさまでした", "ございます", "ください",
-        "組み合わせ", "打ち合わせ", "申し込み", "取り組み", "話し合い", "引き分け", "勝ち抜き", "売り上げ", "見積もり", "払い戻し"];
+        "組み合わせ", "打ち合わせ", "申し込み", "取り組み", "話し合い", "引き分け", "勝ち抜き", "売り上げ", "見積もり", "払い戻し",
+        "受け取り"];
 
     private static bool _katakana(char c) => (c >= '\u30A1' && c <= '\u30FA') || c == 'ー' || (c >= '\uFF66' && c <= '\uFF9F');
 

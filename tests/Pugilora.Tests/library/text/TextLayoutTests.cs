@@ -151,6 +151,7 @@ public class TextLayoutTests : IDisposable
     // Two verbs' stems make one word, though the first one's kana meet the second one's kanji.
     [InlineData("統一世界トーナメントの組み合わせです。", "統一世界トーナメントの組み", "統一世界トーナメントの|組み合わせです。")]
     [InlineData("大会への申し込みは明日まで", "大会への申し", "大会への|申し込みは|明日まで")]
+    [InlineData("報酬を受け取りました。", "報酬を受け", "報酬を|受け取り|ました。")]
     // A phrase ends after its particles (には, not に|は).
     [InlineData("部屋にはだれもいない", "部屋にはだれ", "部屋には|だれもいない")]
     // A katakana word too long for its line leaves its last letters together.
